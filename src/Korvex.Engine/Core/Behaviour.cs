@@ -1,0 +1,89 @@
+using System.Collections;
+using Korvex.Engine.Routines;
+
+namespace Korvex.Engine.Core;
+
+/// <summary>
+/// A component that takes part in the frame.
+///
+/// Lifecycle, in order: <see cref="Awake"/> when its object is first active in the hierarchy
+/// (for a scene load or a template instantiation: after every object of it exists and has its
+/// authored fields set); <see cref="OnEnable"/> each time it becomes enabled and active;
+/// <see cref="Start"/> once, at the beginning of the first frame after that, so everything created
+/// together has run Awake and OnEnable first; then each frame <see cref="FixedUpdate"/> per physics
+/// step, <see cref="Update"/>, the routines, <see cref="LateUpdate"/>. <see cref="OnDisable"/> runs when
+/// it stops being enabled and active (its routines end there too), <see cref="OnDestroy"/> when it is
+/// destroyed, which takes effect at the end of the frame.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool _enabled = true;
+    internal bool awoken;
+    internal bool started;
+    internal bool startQueued;
+    internal bool isOn;
+    internal int updateSlot = -1;
+    internal int lateSlot = -1;
+    internal int fixedSlot = -1;
+    internal List<Coroutine>? routines;
+
+    public bool enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            Runtime.OnEnabledChanged(this);
+        }
+    }
+
+    /// <summary>Enabled, on an object active in the hierarchy, and past Awake.</summary>
+    public bool isActiveAndEnabled => isOn;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>The application went to the background (true) or came back (false).</summary>
+    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationFocus(bool focused) { }
+    protected internal virtual void OnApplicationQuit() { }
+
+    /// <summary>Starts a routine; it runs at once up to its first yield. Returns null when the object is inactive.</summary>
+    public Coroutine? StartCoroutine(IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        if (destroyed || !gameObject.activeInHierarchy)
+        {
+            Debug.LogWarning($"Routine not started: {gameObject.name} is inactive");
+            return null;
+        }
+        return Runtime.Routines.Start(this, routine);
+    }
+
+    public void StopCoroutine(Coroutine? routine)
+    {
+        if (routine is null || !ReferenceEquals(routine.Owner, this)) return;
+        routine.Stop();
+    }
+
+    public void StopCoroutine(IEnumerator routine)
+    {
+        if (routines is null) return;
+        foreach (var r in routines)
+            if (r.Runs(routine)) r.Stop();
+    }
+
+    public void StopAllCoroutines()
+    {
+        if (routines is null) return;
+        foreach (var r in routines.ToArray()) r.Stop();
+        routines.Clear();
+    }
+}

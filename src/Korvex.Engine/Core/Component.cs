@@ -1,0 +1,39 @@
+namespace Korvex.Engine.Core;
+
+/// <summary>A part of a <see cref="GameObject"/>. Plain components carry data; behaviours also take part in the frame.</summary>
+public abstract class Component : EngineObject
+{
+    private GameObject? _gameObject;
+
+    public GameObject gameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
+
+    public Transform transform => gameObject.transform;
+
+    public string tag
+    {
+        get => gameObject.tag;
+        set => gameObject.tag = value;
+    }
+
+    internal void Attach(GameObject owner)
+    {
+        _gameObject = owner;
+        name = owner.name;
+    }
+
+    internal bool IsAttached => _gameObject is not null;
+
+    public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+    public bool TryGetComponent<T>(out T component) where T : class => gameObject.TryGetComponent(out component);
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);
+    public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();
+
+    public bool CompareTag(string other) => gameObject.tag == other;
+
+    /// <summary>Called by the object when it is torn down (also for non-behaviour components).</summary>
+    internal virtual void OnRemoved()
+    {
+    }
+}

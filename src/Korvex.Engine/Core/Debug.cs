@@ -1,0 +1,55 @@
+using System.Text.RegularExpressions;
+
+namespace Korvex.Engine.Core;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>The engine console: colour tags are stripped, lines go to stdout/stderr and to the log file.</summary>
+public static partial class Debug
+{
+    private static StreamWriter? _file;
+
+    /// <summary>Every line logged, for tests and the development console.</summary>
+    public static event Action<LogLevel, string>? LogReceived;
+
+    /// <summary>Silences the console (tests); the event still fires.</summary>
+    public static bool ConsoleEnabled { get; set; } = true;
+
+    static Debug() => StaticReset.Register(() => LogReceived = null);
+
+    public static void OpenLogFile(string path)
+    {
+        _file?.Dispose();
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        _file = new StreamWriter(path, append: false) { AutoFlush = true };
+    }
+
+    public static void CloseLogFile()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
+
+    public static void Log(object? message) => Write(LogLevel.Info, message);
+    public static void LogWarning(object? message) => Write(LogLevel.Warning, message);
+    public static void LogError(object? message) => Write(LogLevel.Error, message);
+    public static void LogException(Exception e) => Write(LogLevel.Error, e.ToString());
+
+    public static string StripTags(string text) => TagPattern().Replace(text, "");
+
+    private static void Write(LogLevel level, object? message)
+    {
+        var text = StripTags(message?.ToString() ?? "null");
+        LogReceived?.Invoke(level, text);
+        var prefix = level switch { LogLevel.Warning => "[warn] ", LogLevel.Error => "[error] ", _ => "" };
+        if (ConsoleEnabled)
+        {
+            if (level == LogLevel.Info) Console.Out.WriteLine(prefix + text);
+            else Console.Error.WriteLine(prefix + text);
+        }
+        _file?.WriteLine(prefix + text);
+    }
+
+    [GeneratedRegex("</?(color|b|i|size)(=[^>]*)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex TagPattern();
+}

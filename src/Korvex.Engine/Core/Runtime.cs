@@ -1,0 +1,369 @@
+using System.Reflection;
+using Korvex.Engine.Routines;
+
+namespace Korvex.Engine.Core;
+
+/// <summary>
+/// The one engine of the process: it owns the behaviour lists and runs the frame.
+///
+/// A frame, in order: pending Starts; physics steps from the accumulator (FixedUpdate, the physics
+/// hooks, routines waiting for the step); Update; routines; the post-update hooks (scene loads,
+/// tweens); LateUpdate; drawing; end-of-frame routines; then the queued destructions. Lists are
+/// never changed under iteration: additions go to the end and are picked up by the next pass,
+/// removals leave a hole that is compacted once the frame is over.
+/// </summary>
+public static class Runtime
+{
+    private const int MaxFixedStepsPerFrame = 8;
+
+    private static readonly List<Behaviour?> UpdateList = new();
+    private static readonly List<Behaviour?> LateList = new();
+    private static readonly List<Behaviour?> FixedList = new();
+    private static readonly List<Behaviour> StartQueue = new();
+    private static readonly List<Behaviour> StartBatch = new();
+    private static readonly List<Behaviour> PendingAwake = new();
+    private static readonly List<EngineObject> DestroyQueue = new();
+    private static readonly List<(EngineObject obj, double at)> TimedDestroys = new();
+    private static readonly Dictionary<Type, (bool update, bool late, bool fixedStep)> Overrides = new();
+    private static readonly List<Action> FixedHooks = new();
+    private static readonly List<Action> PostUpdateHooks = new();
+    private static readonly List<Action> RenderHooks = new();
+    private static int _batchDepth;
+    private static double _fixedAccumulator;
+    private static bool _holes;
+
+    public static RoutineScheduler Routines { get; private set; } = new();
+
+    /// <summary>True while the application is in the background (window minimised or unfocused).</summary>
+    public static bool IsPaused { get; private set; }
+
+    public static bool QuitRequested { get; private set; }
+
+    public static int BehaviourCount => UpdateList.Count;
+
+    static Runtime() => StaticReset.Register(Reset);
+
+    /// <summary>Engine-level steps that are not behaviours (physics, tweens, loads) hook in here once.</summary>
+    public static void AddFixedStepHook(Action hook) { if (!FixedHooks.Contains(hook)) FixedHooks.Add(hook); }
+    public static void AddPostUpdateHook(Action hook) { if (!PostUpdateHooks.Contains(hook)) PostUpdateHooks.Add(hook); }
+    public static void AddRenderHook(Action hook) { if (!RenderHooks.Contains(hook)) RenderHooks.Add(hook); }
+
+    /// <summary>Drops every object, scene and routine; used between tests and before a fresh start.</summary>
+    public static void Reset()
+    {
+        Routines.Clear();
+        Routines = new RoutineScheduler();
+        UpdateList.Clear();
+        LateList.Clear();
+        FixedList.Clear();
+        StartQueue.Clear();
+        PendingAwake.Clear();
+        DestroyQueue.Clear();
+        TimedDestroys.Clear();
+        _batchDepth = 0;
+        _fixedAccumulator = 0;
+        IsPaused = false;
+        QuitRequested = false;
+        SceneManager.ResetScenes();
+    }
+
+    public static void Frame(float unscaledDelta)
+    {
+        Time.Advance(unscaledDelta);
+        RunStarts();
+
+        _fixedAccumulator += Time.deltaTime;
+        var steps = 0;
+        while (_fixedAccumulator + 1e-7 >= Time.fixedDeltaTime && steps < MaxFixedStepsPerFrame)
+        {
+            _fixedAccumulator -= Time.fixedDeltaTime;
+            steps++;
+            Time.AdvanceFixed();
+            Time.inFixedStep = true;
+            try
+            {
+                Call(FixedList, static b => b.FixedUpdate());
+                foreach (var hook in FixedHooks) hook();
+                Routines.ResumeFixed();
+            }
+            finally
+            {
+                Time.inFixedStep = false;
+            }
+        }
+        if (steps == MaxFixedStepsPerFrame) _fixedAccumulator = 0;
+
+        Call(UpdateList, static b => b.Update());
+        Routines.ResumeFrame();
+        for (var i = 0; i < PostUpdateHooks.Count; i++) PostUpdateHooks[i]();
+        Call(LateList, static b => b.LateUpdate());
+        for (var i = 0; i < RenderHooks.Count; i++) RenderHooks[i]();
+        Routines.ResumeEndOfFrame();
+        EndOfFrame();
+        Time.frameCount++;
+    }
+
+    private static void Call(List<Behaviour?> list, Action<Behaviour> step)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = list[i];
+            if (b is not null && b.isOn && b.started) step(b);
+        }
+    }
+
+    private static void RunStarts()
+    {
+        if (StartQueue.Count == 0) return;
+        StartBatch.AddRange(StartQueue);
+        StartQueue.Clear();
+        foreach (var b in StartBatch)
+        {
+            b.startQueued = false;
+            if (b.started || b.destroyed || !b.isOn) continue;
+            b.started = true;
+            b.Start();
+        }
+        StartBatch.Clear();
+    }
+
+    private static void EndOfFrame()
+    {
+        if (TimedDestroys.Count > 0)
+        {
+            for (var i = TimedDestroys.Count - 1; i >= 0; i--)
+            {
+                if (TimedDestroys[i].at > Time.timeAsDouble) continue;
+                var obj = TimedDestroys[i].obj;
+                TimedDestroys.RemoveAt(i);
+                DestroyNow(obj);
+            }
+        }
+        while (DestroyQueue.Count > 0)
+        {
+            var batch = DestroyQueue.ToArray();
+            DestroyQueue.Clear();
+            foreach (var obj in batch) DestroyNow(obj);
+        }
+        Routines.Compact();
+        if (_holes)
+        {
+            Compact(UpdateList, static (b, i) => b.updateSlot = i);
+            Compact(LateList, static (b, i) => b.lateSlot = i);
+            Compact(FixedList, static (b, i) => b.fixedSlot = i);
+            _holes = false;
+        }
+    }
+
+    private static void Compact(List<Behaviour?> list, Action<Behaviour, int> setSlot)
+    {
+        var write = 0;
+        for (var read = 0; read < list.Count; read++)
+        {
+            var b = list[read];
+            if (b is null) continue;
+            list[write] = b;
+            setSlot(b, write);
+            write++;
+        }
+        if (write < list.Count) list.RemoveRange(write, list.Count - write);
+    }
+
+    /// <summary>Objects created between Begin and End run Awake and OnEnable together, after all of them exist.</summary>
+    public static void BeginBatch() => _batchDepth++;
+
+    public static void EndBatch()
+    {
+        if (_batchDepth == 0) throw new InvalidOperationException("EndBatch without BeginBatch");
+        if (--_batchDepth > 0) return;
+        var pending = PendingAwake.ToArray();
+        PendingAwake.Clear();
+        foreach (var b in pending)
+            if (!b.destroyed && !b.awoken && b.gameObject.activeInHierarchy) Activate(b);
+    }
+
+    internal static void OnBehaviourAdded(Behaviour b)
+    {
+        if (b.gameObject.isPrototype) return;
+        if (_batchDepth > 0) { PendingAwake.Add(b); return; }
+        if (b.gameObject.activeInHierarchy) Activate(b);
+    }
+
+    internal static void OnEnabledChanged(Behaviour b)
+    {
+        if (!b.awoken || b.destroyed) return;
+        if (b.enabled && b.gameObject.activeInHierarchy) TurnOn(b);
+        else TurnOff(b);
+    }
+
+    internal static void OnHierarchyActiveChanged(GameObject go, bool active)
+    {
+        if (go.isPrototype) return;
+        if (_batchDepth > 0 && active)
+        {
+            foreach (var c in go.components)
+                if (c is Behaviour b && !b.awoken && !PendingAwake.Contains(b)) PendingAwake.Add(b);
+        }
+        var comps = go.components.ToArray();
+        foreach (var c in comps)
+        {
+            if (c is not Behaviour b || b.destroyed) continue;
+            if (active)
+            {
+                if (_batchDepth > 0 && !b.awoken) continue;
+                Activate(b);
+            }
+            else TurnOff(b);
+        }
+        foreach (var child in go.transform.children.ToArray())
+            if (child.gameObject.activeSelf) OnHierarchyActiveChanged(child.gameObject, active);
+    }
+
+    private static void Activate(Behaviour b)
+    {
+        if (!b.awoken)
+        {
+            b.awoken = true;
+            Register(b);
+            b.Awake();
+            if (b.destroyed || !b.gameObject.activeInHierarchy) return;
+        }
+        if (b.enabled) TurnOn(b);
+    }
+
+    private static void TurnOn(Behaviour b)
+    {
+        if (b.isOn) return;
+        b.isOn = true;
+        b.OnEnable();
+        if (!b.started && !b.startQueued && b.isOn)
+        {
+            b.startQueued = true;
+            StartQueue.Add(b);
+        }
+    }
+
+    private static void TurnOff(Behaviour b)
+    {
+        if (!b.isOn) return;
+        b.isOn = false;
+        b.StopAllCoroutines();
+        b.OnDisable();
+    }
+
+    private static void Register(Behaviour b)
+    {
+        var (update, late, fixedStep) = OverridesOf(b.GetType());
+        if (update) { b.updateSlot = UpdateList.Count; UpdateList.Add(b); }
+        if (late) { b.lateSlot = LateList.Count; LateList.Add(b); }
+        if (fixedStep) { b.fixedSlot = FixedList.Count; FixedList.Add(b); }
+    }
+
+    private static void Unregister(Behaviour b)
+    {
+        if (b.updateSlot >= 0) { UpdateList[b.updateSlot] = null; b.updateSlot = -1; _holes = true; }
+        if (b.lateSlot >= 0) { LateList[b.lateSlot] = null; b.lateSlot = -1; _holes = true; }
+        if (b.fixedSlot >= 0) { FixedList[b.fixedSlot] = null; b.fixedSlot = -1; _holes = true; }
+    }
+
+    // Only behaviours that override a step are called for it: 10,000 idle behaviours cost nothing.
+    private static (bool, bool, bool) OverridesOf(Type t)
+    {
+        if (Overrides.TryGetValue(t, out var o)) return o;
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
+        bool Has(string method) => t.GetMethod(method, flags, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+        o = (Has("Update"), Has("LateUpdate"), Has("FixedUpdate"));
+        Overrides[t] = o;
+        return o;
+    }
+
+    internal static void QueueDestroy(EngineObject? obj, float seconds)
+    {
+        if (obj is null || obj.destroyed) return;
+        if (obj is Transform)
+            throw new InvalidOperationException("a Transform cannot be destroyed; destroy its GameObject");
+        if (seconds > 0)
+        {
+            TimedDestroys.Add((obj, Time.timeAsDouble + seconds));
+            return;
+        }
+        if (obj.destroyQueued) return;
+        obj.destroyQueued = true;
+        DestroyQueue.Add(obj);
+    }
+
+    internal static void DestroyNow(EngineObject? obj)
+    {
+        switch (obj)
+        {
+            case null:
+                return;
+            case { destroyed: true }:
+                return;
+            case GameObject go:
+                DestroyTree(go, detach: true);
+                break;
+            case Transform:
+                throw new InvalidOperationException("a Transform cannot be destroyed; destroy its GameObject");
+            case Component c:
+                DestroyComponent(c);
+                c.gameObject.RemoveComponent(c);
+                break;
+        }
+    }
+
+    private static void DestroyTree(GameObject go, bool detach)
+    {
+        if (go.destroyed) return;
+        foreach (var c in go.components.ToArray())
+            if (c is Behaviour b) TurnOff(b);
+        foreach (var child in go.transform.children.ToArray()) DestroyTree(child.gameObject, detach: false);
+        foreach (var c in go.components.ToArray())
+            if (c is not Transform) DestroyComponent(c);
+        go.destroyed = true;
+        go.transform.destroyed = true;
+        if (detach)
+        {
+            var parent = go.transform.parent;
+            if (parent is not null) parent.children.Remove(go.transform);
+            else go.scene?.RemoveRoot(go);
+        }
+    }
+
+    private static void DestroyComponent(Component c)
+    {
+        if (c.destroyed) return;
+        if (c is Behaviour b)
+        {
+            TurnOff(b);
+            if (b.awoken) b.OnDestroy();
+            Unregister(b);
+            b.routines?.Clear();
+        }
+        c.OnRemoved();
+        c.destroyed = true;
+    }
+
+    /// <summary>The host reports the window going to the background (minimised, focus lost) and back.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        ForEachLive(b => b.OnApplicationFocus(!paused));
+        ForEachLive(b => b.OnApplicationPause(paused));
+    }
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Called by the host once when the process is about to end.</summary>
+    public static void NotifyQuit() => ForEachLive(b => b.OnApplicationQuit());
+
+    private static void ForEachLive(Action<Behaviour> action)
+    {
+        foreach (var scene in SceneManager.AllScenes())
+            foreach (var root in scene.GetRootGameObjects())
+                foreach (var b in root.GetComponentsInChildren<Behaviour>())
+                    if (b.isOn) action(b);
+    }
+}

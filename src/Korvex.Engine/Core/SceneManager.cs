@@ -1,0 +1,237 @@
+namespace Korvex.Engine.Core;
+
+/// <summary>
+/// Loads scenes by name, single or additive. A scene comes from a registered builder or from
+/// content/scenes/NAME.json. Asynchronous loads are served one after another: the frame after the
+/// request unloads the old scenes (single mode), the next builds the new one; the handle reports
+/// progress and completes when the scene's objects have run Awake and OnEnable.
+/// </summary>
+public static class SceneManager
+{
+    private static readonly Dictionary<string, Action<Scene>> Builders = new(StringComparer.Ordinal);
+    private static readonly List<Scene> Loaded = new();
+    private static readonly Queue<SceneLoad> Pending = new();
+    private static Scene _persistent = new("DontDestroyOnLoad", persistent: true);
+    private static Scene _active = new("Untitled");
+    private static Scene? _building;
+    private static bool _hooked;
+
+    /// <summary>Builds a scene from its name when no builder is registered (the content loader sets this).</summary>
+    public static Func<string, Action<Scene>?>? FallbackSource { get; set; }
+
+    public static event Action<Scene, LoadSceneMode>? sceneLoaded;
+    public static event Action<Scene>? sceneUnloaded;
+
+    static SceneManager()
+    {
+        StaticReset.Register(() =>
+        {
+            Builders.Clear();
+            FallbackSource = null;
+            sceneLoaded = null;
+            sceneUnloaded = null;
+        });
+        Loaded.Add(_active);
+        _active.isLoaded = true;
+    }
+
+    internal static void ResetScenes()
+    {
+        Loaded.Clear();
+        Pending.Clear();
+        _persistent = new Scene("DontDestroyOnLoad", persistent: true);
+        _active = new Scene("Untitled") { isLoaded = true };
+        Loaded.Add(_active);
+        _building = null;
+    }
+
+    public static void RegisterBuilder(string name, Action<Scene> build) => Builders[name] = build;
+
+    public static bool CanLoad(string name) => Builders.ContainsKey(name) || FallbackSource?.Invoke(name) is not null;
+
+    public static Scene GetActiveScene() => _active;
+
+    public static int sceneCount => Loaded.Count;
+
+    public static Scene GetSceneAt(int index) => Loaded[index];
+
+    public static Scene? GetSceneByName(string name) => Loaded.FirstOrDefault(s => s.name == name);
+
+    public static bool IsLoading => Pending.Count > 0;
+
+    internal static Scene SceneForNewObjects => _building ?? _active;
+
+    /// <summary>Loaded scenes, then the persistent one.</summary>
+    internal static IEnumerable<Scene> AllScenes()
+    {
+        foreach (var s in Loaded.ToArray()) yield return s;
+        yield return _persistent;
+    }
+
+    public static void LoadScene(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        var build = Resolve(name);
+        var op = new SceneLoad(name, mode, build);
+        if (mode == LoadSceneMode.Single) UnloadAll();
+        Build(op);
+    }
+
+    public static AsyncOperation LoadSceneAsync(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        var build = Resolve(name);
+        var op = new SceneLoad(name, mode, build);
+        Pending.Enqueue(op);
+        if (!_hooked)
+        {
+            Runtime.AddPostUpdateHook(Tick);
+            _hooked = true;
+        }
+        return op;
+    }
+
+    private static Action<Scene> Resolve(string name)
+    {
+        if (Builders.TryGetValue(name, out var build)) return build;
+        return FallbackSource?.Invoke(name) ?? throw new ArgumentException($"Scene \"{name}\" does not exist (no builder and no content/scenes/{name}.json)");
+    }
+
+    private static void Tick()
+    {
+        if (Pending.Count == 0) return;
+        var op = Pending.Peek();
+        if (op.stage == 0)
+        {
+            if (op.mode == LoadSceneMode.Single) UnloadAll();
+            op.stage = 1;
+            op.progress = 0.5f;
+            return;
+        }
+        Pending.Dequeue();
+        Build(op);
+    }
+
+    private static void Build(SceneLoad op)
+    {
+        var scene = new Scene(op.name);
+        Loaded.Add(scene);
+        if (op.mode == LoadSceneMode.Single) _active = scene;
+        var previous = _building;
+        _building = scene;
+        Runtime.BeginBatch();
+        try
+        {
+            op.build(scene);
+        }
+        finally
+        {
+            _building = previous;
+            Runtime.EndBatch();
+        }
+        scene.isLoaded = true;
+        sceneLoaded?.Invoke(scene, op.mode);
+        op.Finish();
+    }
+
+    private static void UnloadAll()
+    {
+        foreach (var scene in Loaded.ToArray()) Unload(scene);
+        Loaded.Clear();
+    }
+
+    public static void UnloadScene(string name)
+    {
+        var scene = GetSceneByName(name);
+        if (scene is null) return;
+        Unload(scene);
+        Loaded.Remove(scene);
+        if (ReferenceEquals(_active, scene)) _active = Loaded.Count > 0 ? Loaded[^1] : new Scene("Untitled") { isLoaded = true };
+    }
+
+    private static void Unload(Scene scene)
+    {
+        foreach (var root in scene.GetRootGameObjects()) Runtime.DestroyNow(root);
+        scene.rootTransforms.Clear();
+        scene.isLoaded = false;
+        sceneUnloaded?.Invoke(scene);
+    }
+
+    internal static void MakePersistent(EngineObject obj)
+    {
+        var go = obj switch
+        {
+            GameObject g => g,
+            Component c => c.gameObject,
+            _ => throw new ArgumentException("only scene objects can persist"),
+        };
+        if (go.transform.parent is not null) go.transform.SetParent(null, true);
+        go.scene?.RemoveRoot(go);
+        SetScene(go.transform, _persistent);
+        _persistent.AddRoot(go);
+    }
+
+    private static void SetScene(Transform t, Scene scene)
+    {
+        t.gameObject.scene = scene;
+        foreach (var c in t.children) SetScene(c, scene);
+    }
+
+    internal static T? FindFirst<T>() where T : class
+    {
+        foreach (var scene in AllScenes())
+            foreach (var root in scene.rootTransforms.ToArray())
+            {
+                var found = FindIn<T>(root);
+                if (found is not null) return found;
+            }
+        return null;
+    }
+
+    private static T? FindIn<T>(Transform t) where T : class
+    {
+        var go = t.gameObject;
+        if (!go.activeSelf || go.destroyed) return null;
+        foreach (var c in go.components)
+            if (c is T match && !c.destroyed && (c is not Behaviour b || b.enabled)) return match;
+        foreach (var child in t.children)
+        {
+            var found = FindIn<T>(child);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    internal static List<T> FindAll<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var scene in AllScenes())
+            foreach (var root in scene.GetRootGameObjects())
+                if (root.activeSelf)
+                    list.AddRange(root.GetComponentsInChildren<T>());
+        return list;
+    }
+
+    internal static GameObject? FindRootByName(string name)
+    {
+        foreach (var scene in AllScenes())
+            foreach (var root in scene.rootTransforms)
+                if (root.gameObject.name == name && root.gameObject.activeSelf) return root.gameObject;
+        return null;
+    }
+
+    private sealed class SceneLoad : AsyncOperation
+    {
+        public readonly string name;
+        public readonly LoadSceneMode mode;
+        public readonly Action<Scene> build;
+        public int stage;
+
+        public SceneLoad(string name, LoadSceneMode mode, Action<Scene> build)
+        {
+            this.name = name;
+            this.mode = mode;
+            this.build = build;
+        }
+
+        public void Finish() => Complete();
+    }
+}

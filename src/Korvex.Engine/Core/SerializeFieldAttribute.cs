@@ -1,0 +1,7 @@
+namespace Korvex.Engine.Core;
+
+/// <summary>Marks a private field as authored data: templates set it and instantiation copies it.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class SerializeFieldAttribute : Attribute
+{
+}

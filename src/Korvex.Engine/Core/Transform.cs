@@ -1,0 +1,289 @@
+using System.Numerics;
+
+namespace Korvex.Engine.Core;
+
+/// <summary>
+/// Position, z rotation (degrees) and scale relative to the parent, with ordered children.
+/// The z coordinate only orders drawing; all geometry is in the xy plane.
+/// </summary>
+public sealed class Transform : Component
+{
+    internal readonly List<Transform> children = new();
+    private Transform? _parent;
+    private Vector3 _localPosition;
+    private float _localAngle;
+    private Vector3 _localScale = Vector3.One;
+
+    public Transform? parent
+    {
+        get => _parent;
+        set => SetParent(value, true);
+    }
+
+    public Transform root
+    {
+        get
+        {
+            var t = this;
+            while (t._parent is not null) t = t._parent;
+            return t;
+        }
+    }
+
+    public int childCount => children.Count;
+
+    public Transform GetChild(int index) => children[index];
+
+    public IReadOnlyList<Transform> Children => children;
+
+    public Vector3 localPosition
+    {
+        get => _localPosition;
+        set => _localPosition = value;
+    }
+
+    /// <summary>Local z rotation in degrees, read back in [0, 360).</summary>
+    public float localEulerZ
+    {
+        get => Wrap360(_localAngle);
+        set => _localAngle = value;
+    }
+
+    public Vector3 localEulerAngles
+    {
+        get => new(0, 0, localEulerZ);
+        set => _localAngle = value.Z;
+    }
+
+    public Vector3 localScale
+    {
+        get => _localScale;
+        set => _localScale = value;
+    }
+
+    public Vector3 position
+    {
+        get => _parent is null ? _localPosition : _parent.TransformPoint(_localPosition);
+        set => _localPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
+    }
+
+    /// <summary>World z rotation in degrees, read back in [0, 360).</summary>
+    public float eulerZ
+    {
+        get => Wrap360(WorldAngle());
+        set => _localAngle = _parent is null ? value : value - _parent.WorldAngle();
+    }
+
+    public Vector3 eulerAngles
+    {
+        get => new(0, 0, eulerZ);
+        set => eulerZ = value.Z;
+    }
+
+    /// <summary>The world rotation as a quaternion about z, for code that thinks in quaternions.</summary>
+    public Quaternion rotation
+    {
+        get => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, eulerZ * MathF.PI / 180f);
+        set => eulerZ = AngleOf(value);
+    }
+
+    public Quaternion localRotation
+    {
+        get => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _localAngle * MathF.PI / 180f);
+        set => _localAngle = AngleOf(value);
+    }
+
+    public Vector3 lossyScale
+    {
+        get
+        {
+            var s = _localScale;
+            for (var p = _parent; p is not null; p = p._parent) s *= p._localScale;
+            return s;
+        }
+    }
+
+    public Vector3 right => TransformDirection(Vector3.UnitX);
+    public Vector3 up => TransformDirection(Vector3.UnitY);
+
+    public static float AngleOf(Quaternion q)
+    {
+        // z rotation of a quaternion about z (other axes are not used in 2D)
+        var siny = 2f * (q.W * q.Z + q.X * q.Y);
+        var cosy = 1f - 2f * (q.Y * q.Y + q.Z * q.Z);
+        return MathF.Atan2(siny, cosy) * 180f / MathF.PI;
+    }
+
+    internal static float Wrap360(float a)
+    {
+        var r = a % 360f;
+        if (r < 0) r += 360f;
+        return r >= 360f ? 0f : r;
+    }
+
+    private float WorldAngle()
+    {
+        var a = _localAngle;
+        for (var p = _parent; p is not null; p = p._parent) a += p._localAngle;
+        return a;
+    }
+
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var p = LocalToParent(local);
+        return _parent is null ? p : _parent.TransformPoint(p);
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var p = _parent is null ? world : _parent.InverseTransformPoint(world);
+        return ParentToLocal(p);
+    }
+
+    public Vector3 TransformDirection(Vector3 dir)
+    {
+        var a = WorldAngle() * MathF.PI / 180f;
+        var (s, c) = MathF.SinCos(a);
+        return new Vector3(dir.X * c - dir.Y * s, dir.X * s + dir.Y * c, dir.Z);
+    }
+
+    public Vector3 InverseTransformDirection(Vector3 dir)
+    {
+        var a = -WorldAngle() * MathF.PI / 180f;
+        var (s, c) = MathF.SinCos(a);
+        return new Vector3(dir.X * c - dir.Y * s, dir.X * s + dir.Y * c, dir.Z);
+    }
+
+    private Vector3 LocalToParent(Vector3 p)
+    {
+        var x = p.X * _localScale.X;
+        var y = p.Y * _localScale.Y;
+        var a = _localAngle * MathF.PI / 180f;
+        var (s, c) = MathF.SinCos(a);
+        return new Vector3(x * c - y * s + _localPosition.X, x * s + y * c + _localPosition.Y, p.Z + _localPosition.Z);
+    }
+
+    private Vector3 ParentToLocal(Vector3 p)
+    {
+        var x = p.X - _localPosition.X;
+        var y = p.Y - _localPosition.Y;
+        var a = -_localAngle * MathF.PI / 180f;
+        var (s, c) = MathF.SinCos(a);
+        var rx = x * c - y * s;
+        var ry = x * s + y * c;
+        return new Vector3(
+            _localScale.X == 0 ? 0 : rx / _localScale.X,
+            _localScale.Y == 0 ? 0 : ry / _localScale.Y,
+            p.Z - _localPosition.Z);
+    }
+
+    public void Translate(Vector3 delta) => position += delta;
+
+    /// <summary>Moves along the object's own axes.</summary>
+    public void TranslateLocal(Vector3 delta) => position += TransformDirection(delta);
+
+    public void Rotate(float degreesZ) => _localAngle += degreesZ;
+
+    public void SetPositionAndRotation(Vector3 worldPosition, float worldEulerZ)
+    {
+        position = worldPosition;
+        eulerZ = worldEulerZ;
+    }
+
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (ReferenceEquals(newParent, _parent)) return;
+        for (var p = newParent; p is not null; p = p._parent)
+            if (ReferenceEquals(p, this)) throw new InvalidOperationException($"cannot parent {name} under its own child");
+
+        var wasActive = gameObject.activeInHierarchy;
+        var worldPos = position;
+        var worldAngle = WorldAngle();
+        var worldScale = lossyScale;
+
+        if (_parent is null) gameObject.scene?.RemoveRoot(gameObject);
+        else _parent.children.Remove(this);
+
+        _parent = newParent;
+        if (newParent is null)
+        {
+            if (!gameObject.isPrototype)
+            {
+                gameObject.scene ??= SceneManager.SceneForNewObjects;
+                gameObject.scene?.AddRoot(gameObject);
+            }
+        }
+        else
+        {
+            newParent.children.Add(this);
+            if (!newParent.gameObject.isPrototype) MoveToScene(newParent.gameObject.scene);
+        }
+
+        if (worldPositionStays)
+        {
+            position = worldPos;
+            eulerZ = worldAngle;
+            var ps = newParent?.lossyScale ?? Vector3.One;
+            _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+        }
+
+        var nowActive = gameObject.activeInHierarchy;
+        if (wasActive != nowActive) Runtime.OnHierarchyActiveChanged(gameObject, nowActive);
+    }
+
+    private void MoveToScene(Scene? scene)
+    {
+        gameObject.scene = scene;
+        foreach (var c in children) c.MoveToScene(scene);
+    }
+
+    private static float Div(float a, float b) => b == 0 ? a : a / b;
+
+    public int GetSiblingIndex()
+    {
+        if (_parent is not null) return _parent.children.IndexOf(this);
+        return gameObject.scene?.RootIndex(gameObject) ?? 0;
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        var list = _parent?.children ?? gameObject.scene?.rootTransforms;
+        if (list is null) return;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>The child with that name, or a descendant by a slash-separated path ("Body/Gun").</summary>
+    public Transform? Find(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Transform? next = null;
+            foreach (var c in t.children)
+                if (c.gameObject.name == part) { next = c; break; }
+            if (next is null) return null;
+            t = next;
+        }
+        return t;
+    }
+
+    /// <summary>Path from the root, used by templates to refer to objects of the same tree.</summary>
+    public string PathFrom(Transform ancestor)
+    {
+        var parts = new List<string>();
+        for (var t = this; t is not null && !ReferenceEquals(t, ancestor); t = t._parent) parts.Add(t.gameObject.name);
+        parts.Reverse();
+        return string.Join('/', parts);
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t is not null; t = t._parent)
+            if (ReferenceEquals(t, other)) return true;
+        return false;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Collections;
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.Routines;
+
+internal enum WaitKind { NextFrame, GameTime, RealTime, Fixed, EndOfFrame, Custom }
+
+/// <summary>A running routine: a stack of iterators (nested routines run inside their caller) and what it waits on.</summary>
+public sealed class Coroutine : IYieldInstruction
+{
+    private readonly Stack<IEnumerator> _stack = new();
+    private readonly IEnumerator _root;
+    internal WaitKind kind;
+    internal double resumeAt;
+    internal IYieldInstruction? custom;
+    internal long lastStepPass = -1;
+
+    internal Coroutine(Behaviour owner, IEnumerator routine)
+    {
+        Owner = owner;
+        _root = routine;
+        _stack.Push(routine);
+    }
+
+    public Behaviour Owner { get; }
+
+    public bool IsFinished { get; private set; }
+
+    public bool KeepWaiting => !IsFinished;
+
+    internal bool Runs(IEnumerator routine) => ReferenceEquals(_root, routine);
+
+    public void Stop()
+    {
+        IsFinished = true;
+        _stack.Clear();
+        custom = null;
+    }
+
+    /// <summary>Runs the routine until it yields or ends.</summary>
+    internal void Step(long pass)
+    {
+        lastStepPass = pass;
+        while (!IsFinished)
+        {
+            var top = _stack.Peek();
+            var more = top.MoveNext();
+            if (IsFinished) return;
+            if (!more)
+            {
+                _stack.Pop();
+                if (_stack.Count == 0)
+                {
+                    IsFinished = true;
+                    return;
+                }
+                continue;
+            }
+            if (Wait(top.Current)) return;
+        }
+    }
+
+    /// <summary>Sets what the routine waits on; false when it should go on at once (a nested iterator).</summary>
+    private bool Wait(object? yielded)
+    {
+        custom = null;
+        switch (yielded)
+        {
+            case IEnumerator nested:
+                _stack.Push(nested);
+                return false;
+            case WaitForSeconds w:
+                kind = WaitKind.GameTime;
+                resumeAt = Time.timeAsDouble + w.seconds;
+                return true;
+            case WaitForSecondsRealtime w:
+                kind = WaitKind.RealTime;
+                resumeAt = Time.unscaledTimeAsDouble + w.seconds;
+                return true;
+            case WaitForFixedUpdate:
+                kind = WaitKind.Fixed;
+                return true;
+            case WaitForEndOfFrame:
+                kind = WaitKind.EndOfFrame;
+                return true;
+            case IYieldInstruction y:
+                kind = WaitKind.Custom;
+                custom = y;
+                return true;
+            default:
+                // null, a bare number, or anything else: one frame
+                kind = WaitKind.NextFrame;
+                return true;
+        }
+    }
+}

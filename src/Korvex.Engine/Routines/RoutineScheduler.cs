@@ -1,0 +1,83 @@
+using System.Collections;
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.Routines;
+
+/// <summary>Runs every routine of every behaviour at the points of the frame their waits name.</summary>
+public sealed class RoutineScheduler
+{
+    // Half a microsecond of slack so a 1 s wait at 1/60 s frames ends on frame 60, not 61.
+    private const double Epsilon = 5e-7;
+
+    private readonly List<Coroutine> _routines = new();
+    private long _pass;
+
+    public int Count => _routines.Count;
+
+    internal Coroutine Start(Behaviour owner, IEnumerator routine)
+    {
+        var c = new Coroutine(owner, routine);
+        (owner.routines ??= new List<Coroutine>()).Add(c);
+        _routines.Add(c);
+        c.Step(_pass);
+        return c;
+    }
+
+    internal void ResumeFrame()
+    {
+        _pass++;
+        var count = _routines.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = _routines[i];
+            if (c.IsFinished || c.lastStepPass == _pass) continue;
+            var due = c.kind switch
+            {
+                WaitKind.NextFrame => true,
+                WaitKind.GameTime => Time.timeAsDouble + Epsilon >= c.resumeAt,
+                WaitKind.RealTime => Time.unscaledTimeAsDouble + Epsilon >= c.resumeAt,
+                WaitKind.Custom => c.custom is null || !c.custom.KeepWaiting,
+                _ => false,
+            };
+            if (due) c.Step(_pass);
+        }
+    }
+
+    internal void ResumeFixed() => ResumeKind(WaitKind.Fixed);
+
+    internal void ResumeEndOfFrame() => ResumeKind(WaitKind.EndOfFrame);
+
+    private void ResumeKind(WaitKind kind)
+    {
+        _pass++;
+        var count = _routines.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = _routines[i];
+            if (!c.IsFinished && c.kind == kind && c.lastStepPass != _pass) c.Step(_pass);
+        }
+    }
+
+    /// <summary>Drops finished routines; runs once per frame, never during a pass.</summary>
+    internal void Compact()
+    {
+        var write = 0;
+        for (var read = 0; read < _routines.Count; read++)
+        {
+            var c = _routines[read];
+            if (c.IsFinished)
+            {
+                c.Owner.routines?.Remove(c);
+                continue;
+            }
+            _routines[write++] = c;
+        }
+        if (write < _routines.Count) _routines.RemoveRange(write, _routines.Count - write);
+    }
+
+    internal void Clear()
+    {
+        foreach (var c in _routines) c.Stop();
+        _routines.Clear();
+    }
+}

@@ -1,0 +1,45 @@
+namespace Korvex.Engine.Routines;
+
+/// <summary>Anything a routine can wait on that decides for itself when it is over (tweens, loads, custom waits).</summary>
+public interface IYieldInstruction
+{
+    bool KeepWaiting { get; }
+}
+
+/// <summary>Waits that many seconds of game time; stops while the time scale is 0. Reusable.</summary>
+public sealed class WaitForSeconds
+{
+    public readonly float seconds;
+    public WaitForSeconds(float seconds) => this.seconds = seconds;
+}
+
+/// <summary>Waits that many seconds of real time; runs out while the game is paused. Reusable.</summary>
+public sealed class WaitForSecondsRealtime
+{
+    public readonly float seconds;
+    public WaitForSecondsRealtime(float seconds) => this.seconds = seconds;
+}
+
+/// <summary>Resumes right after the next physics step.</summary>
+public sealed class WaitForFixedUpdate
+{
+}
+
+/// <summary>Resumes at the end of the frame, after drawing.</summary>
+public sealed class WaitForEndOfFrame
+{
+}
+
+public sealed class WaitUntil : IYieldInstruction
+{
+    private readonly Func<bool> _predicate;
+    public WaitUntil(Func<bool> predicate) => _predicate = predicate;
+    public bool KeepWaiting => !_predicate();
+}
+
+public sealed class WaitWhile : IYieldInstruction
+{
+    private readonly Func<bool> _predicate;
+    public WaitWhile(Func<bool> predicate) => _predicate = predicate;
+    public bool KeepWaiting => _predicate();
+}
