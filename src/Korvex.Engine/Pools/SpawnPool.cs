@@ -1,0 +1,102 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.Pools;
+
+/// <summary>
+/// A named pool of reusable objects. Spawning takes an idle copy of the template (or makes one),
+/// places and activates it; despawning deactivates it and keeps it under the pool for the next spawn.
+/// </summary>
+public sealed class SpawnPool : Behaviour
+{
+    public string poolName = "";
+    public List<PrefabPool> prefabPools = new();
+
+    private readonly Dictionary<Transform, Stack<Transform>> _idle = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Transform, Transform> _spawnedFrom = new(ReferenceEqualityComparer.Instance);
+
+    public int SpawnedCount => _spawnedFrom.Count;
+
+    protected internal override void Awake()
+    {
+        if (string.IsNullOrEmpty(poolName)) poolName = gameObject.name;
+        PoolManager.Register(this);
+        Preload();
+    }
+
+    protected internal override void OnDestroy() => PoolManager.Unregister(this);
+
+    /// <summary>Makes the idle copies the preload list asks for.</summary>
+    public void Preload()
+    {
+        foreach (var entry in prefabPools)
+        {
+            if (entry.prefab is null) continue;
+            var idle = IdleOf(entry.prefab);
+            while (idle.Count + CountSpawned(entry.prefab) < entry.preloadAmount)
+            {
+                var copy = Make(entry.prefab);
+                copy.gameObject.SetActive(false);
+                idle.Push(copy);
+            }
+        }
+    }
+
+    /// <summary>Replaces the preload list (the run sequencer rebuilds the enemy pool's list) and preloads it.</summary>
+    public void SetPreloadList(IEnumerable<PrefabPool> entries)
+    {
+        prefabPools = entries.ToList();
+        Preload();
+    }
+
+    public Transform Spawn(Transform prefab, Vector3 position, float rotationZ = 0f, Transform? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(prefab);
+        var idle = IdleOf(prefab);
+        Transform instance;
+        do
+        {
+            instance = idle.Count > 0 ? idle.Pop() : Make(prefab);
+        } while (!instance);
+        _spawnedFrom[instance] = prefab;
+        instance.SetParent(parent ?? transform, false);
+        instance.position = position;
+        instance.eulerZ = rotationZ;
+        instance.gameObject.SetActive(true);
+        foreach (var l in instance.GetComponentsInChildren<IPoolListener>()) l.OnSpawned(this);
+        return instance;
+    }
+
+    public bool IsSpawned(Transform? instance) => instance is not null && instance && _spawnedFrom.ContainsKey(instance);
+
+    /// <summary>Returns an object this pool spawned; anything else is left alone.</summary>
+    public bool Despawn(Transform? instance, bool setParentToPool = true)
+    {
+        if (instance is null || !instance || !_spawnedFrom.Remove(instance, out var prefab)) return false;
+        foreach (var l in instance.GetComponentsInChildren<IPoolListener>(true)) l.OnDespawned(this);
+        instance.gameObject.SetActive(false);
+        if (setParentToPool) instance.SetParent(transform, false);
+        IdleOf(prefab).Push(instance);
+        return true;
+    }
+
+    public void DespawnAll()
+    {
+        foreach (var t in _spawnedFrom.Keys.ToArray()) Despawn(t);
+    }
+
+    private Stack<Transform> IdleOf(Transform prefab)
+    {
+        if (!_idle.TryGetValue(prefab, out var stack)) _idle[prefab] = stack = new Stack<Transform>();
+        return stack;
+    }
+
+    private int CountSpawned(Transform prefab)
+    {
+        var n = 0;
+        foreach (var p in _spawnedFrom.Values) if (ReferenceEquals(p, prefab)) n++;
+        return n;
+    }
+
+    private Transform Make(Transform prefab) => EngineObject.Instantiate(prefab.gameObject, transform).transform;
+}

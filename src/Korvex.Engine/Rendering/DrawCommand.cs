@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Korvex.Engine.Rendering;
+
+public enum DrawKind { Rect, RectOutline, Sprite, Text, Line, Circle }
+
+/// <summary>World units through the main camera, or design-view pixels (1280×720, y down).</summary>
+public enum DrawSpace { World, Screen }
+
+public enum TextAlign { Left, Center, Right }
+
+/// <summary>
+/// One thing to draw this frame. Position is where the pivot lands; size is the full extent.
+/// A sprite whose address has no picture is drawn as a placeholder shape with its name.
+/// </summary>
+public struct DrawCommand
+{
+    public DrawKind kind;
+    public DrawSpace space;
+    public Vector2 position;
+    public Vector2 size;
+    public Vector2 pivot;
+    public Vector2 end;
+    public float rotation;
+    public float thickness;
+    public float fontSize;
+    public Color color;
+    public string? text;
+    public TextAlign align;
+    public bool flipX;
+    public bool flipY;
+    /// <summary>Drawing order: lower first. Sorting layer × 65536 + order in layer (+ 32768 offset).</summary>
+    public int sortKey;
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Korvex.Engine.Rendering;
+
+/// <summary>A sprite by address, drawn in world space at its object's transform.</summary>
+public class SpriteRenderer : Renderer
+{
+    public string? sprite;
+    public Color color = Color.white;
+    /// <summary>Size in world units (the sprite's native size once art exists).</summary>
+    public Vector2 size = Vector2.One;
+    public bool flipX;
+    public bool flipY;
+
+    public override void Emit(DrawList list)
+    {
+        var t = transform;
+        var scale = t.lossyScale;
+        list.Add(new DrawCommand
+        {
+            kind = DrawKind.Sprite,
+            space = DrawSpace.World,
+            position = new Vector2(t.position.X, t.position.Y),
+            size = new Vector2(size.X * MathF.Abs(scale.X), size.Y * MathF.Abs(scale.Y)),
+            pivot = new Vector2(0.5f),
+            rotation = t.eulerZ,
+            color = color,
+            text = sprite ?? gameObject.name,
+            flipX = flipX ^ (scale.X < 0),
+            flipY = flipY ^ (scale.Y < 0),
+            sortKey = SortKey,
+        });
+    }
+}
