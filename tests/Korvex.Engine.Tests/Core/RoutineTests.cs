@@ -1,0 +1,131 @@
+using System.Collections;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+
+namespace Korvex.Engine.Tests.Core;
+
+public class RoutineTests : EngineTestBase
+{
+    private readonly Recorder _host;
+
+    public RoutineTests()
+    {
+        Recorder.Log.Clear();
+        _host = new GameObject("host").AddComponent<Recorder>();
+        Frames(1);
+        Recorder.Log.Clear();
+    }
+
+    private int FrameOf(string tag, int nth = 0) =>
+        int.Parse(Recorder.Log.Where(e => e.StartsWith(tag + ":resume@")).ElementAt(nth).Split('@')[1]);
+
+    [Fact]
+    public void A_routine_runs_at_once_up_to_its_first_yield_and_null_or_a_number_waits_one_frame()
+    {
+        var start = Time.frameCount;
+        _host.StartCoroutine(_host.Routine([null, 1, 0.5f], "r"));
+        Assert.Equal($"r:begin@{start}", Recorder.Log.Single());
+        Frames(3);
+        Assert.Equal([start, start + 1, start + 2], new[] { FrameOf("r"), FrameOf("r", 1), FrameOf("r", 2) });
+    }
+
+    [Theory]
+    [InlineData(1f, 60)]
+    [InlineData(0.5f, 30)]
+    [InlineData(0.02f, 2)]
+    public void Wait_for_seconds_ends_on_the_frame_the_game_time_is_reached(float seconds, int frames)
+    {
+        var start = Time.frameCount;
+        _host.StartCoroutine(_host.Routine([new WaitForSeconds(seconds)], "w"));
+        Frames(frames + 2);
+        // the frame counter moves at the end of a frame: frame n has seen n+1 deltas of game time
+        Assert.Equal(start + frames - 1, FrameOf("w"));
+    }
+
+    [Fact]
+    public void Game_time_waits_stop_at_time_scale_zero_and_real_time_waits_do_not()
+    {
+        Time.timeScale = 0;
+        _host.StartCoroutine(_host.Routine([new WaitForSeconds(0.5f)], "game"));
+        _host.StartCoroutine(_host.Routine([new WaitForSecondsRealtime(0.5f)], "real"));
+        Frames(60);
+        Assert.Contains(Recorder.Log, e => e.StartsWith("real:resume"));
+        Assert.DoesNotContain(Recorder.Log, e => e.StartsWith("game:resume"));
+        Time.timeScale = 1;
+        Frames(31);
+        Assert.Contains(Recorder.Log, e => e.StartsWith("game:resume"));
+    }
+
+    [Fact]
+    public void A_reused_wait_object_times_each_yield_afresh()
+    {
+        var wait = new WaitForSeconds(0.25f);
+        _host.StartCoroutine(_host.Routine([wait, wait], "w"));
+        Frames(40);
+        Assert.Equal(15, FrameOf("w", 1) - FrameOf("w"));
+    }
+
+    [Fact]
+    public void Stopping_by_handle_or_disabling_the_owner_ends_the_routine()
+    {
+        var a = _host.StartCoroutine(_host.Routine([null, null, null], "a"));
+        _host.StartCoroutine(_host.Routine([null, null, null], "b"));
+        Frames(1);
+        _host.StopCoroutine(a);
+        Frames(3);
+        Assert.Single(Recorder.Log, e => e.StartsWith("a:resume"));
+        var before = Recorder.Log.Count(e => e.StartsWith("b:resume"));
+        Assert.True(before >= 2);
+
+        _host.StartCoroutine(_host.Routine([null, null], "c"));
+        _host.gameObject.SetActive(false);
+        Frames(3);
+        Assert.DoesNotContain(Recorder.Log, e => e.StartsWith("c:resume"));
+        Assert.Null(_host.StartCoroutine(_host.Routine([null], "d")));
+    }
+
+    [Fact]
+    public void Nested_routines_run_inside_the_caller_and_it_goes_on_when_they_end()
+    {
+        IEnumerator Inner()
+        {
+            Recorder.Log.Add("inner");
+            yield return null;
+            Recorder.Log.Add("inner done");
+        }
+        IEnumerator Outer()
+        {
+            yield return Inner();
+            Recorder.Log.Add("outer after");
+        }
+        _host.StartCoroutine(Outer());
+        Assert.Equal(["inner"], Recorder.Log);
+        Frames(1);
+        Assert.Equal(["inner", "inner done", "outer after"], Recorder.Log.Where(e => !e.StartsWith("host.")));
+    }
+
+    [Fact]
+    public void Wait_until_fixed_update_and_end_of_frame_resume_at_their_points()
+    {
+        var flag = false;
+        _host.StartCoroutine(_host.Routine([new WaitUntil(() => flag)], "until"));
+        _host.StartCoroutine(_host.Routine([new WaitForEndOfFrame()], "eof"));
+        _host.StartCoroutine(_host.Routine([new WaitForFixedUpdate()], "fixed"));
+        Frames(3);
+        Assert.DoesNotContain(Recorder.Log, e => e.StartsWith("until:resume"));
+        Assert.True(Recorder.Log.FindIndex(e => e.StartsWith("eof:resume")) > Recorder.Log.IndexOf("host.LateUpdate"));
+        Assert.True(Recorder.Log.FindIndex(e => e.StartsWith("fixed:resume")) < Recorder.Log.IndexOf("host.Update"));
+        flag = true;
+        Frames(1);
+        Assert.Contains(Recorder.Log, e => e.StartsWith("until:resume"));
+    }
+
+    [Fact]
+    public void A_routine_can_wait_for_another_routine()
+    {
+        var first = _host.StartCoroutine(_host.Routine([new WaitForSeconds(0.1f)], "first"))!;
+        _host.StartCoroutine(_host.Routine([first], "second"));
+        Frames(10);
+        Assert.True(FrameOf("second") >= FrameOf("first"));
+    }
+}

@@ -1,0 +1,93 @@
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.Tests.Core;
+
+public class SceneTests : EngineTestBase
+{
+    public SceneTests() => Recorder.Log.Clear();
+
+    private static void Register(string name, params string[] objects) =>
+        SceneManager.RegisterBuilder(name, _ =>
+        {
+            foreach (var o in objects) new GameObject(o).AddComponent<Recorder>();
+        });
+
+    [Fact]
+    public void A_single_load_replaces_the_scenes_but_persistent_objects_survive()
+    {
+        Register("A", "a");
+        Register("B", "b");
+        SceneManager.LoadScene("A");
+        var keeper = new GameObject("keeper").AddComponent<Recorder>();
+        EngineObject.DontDestroyOnLoad(keeper);
+        var a = EngineObject.FindFirstObjectByType<Recorder>();
+        SceneManager.LoadScene("B");
+        Assert.True(a == null || a == keeper);
+        Assert.False(keeper == null);
+        Assert.Equal("B", SceneManager.GetActiveScene().name);
+        Assert.Contains("a.OnDestroy", Recorder.Log);
+        Assert.DoesNotContain("keeper.OnDestroy", Recorder.Log);
+    }
+
+    [Fact]
+    public void An_async_load_completes_over_frames_and_reports_progress_and_additive_keeps_the_rest()
+    {
+        Register("Base", "base");
+        Register("Level", "level");
+        var op = SceneManager.LoadSceneAsync("Base");
+        Assert.False(op.isDone);
+        var seen = new List<float>();
+        var completed = 0;
+        op.completed += _ => completed++;
+        for (var i = 0; i < 5 && !op.isDone; i++)
+        {
+            seen.Add(op.progress);
+            Frames(1);
+        }
+        Assert.True(op.isDone);
+        Assert.Equal(1, completed);
+        Assert.Equal(1f, op.progress);
+        Assert.All(seen, p => Assert.InRange(p, 0f, 1f));
+        var add = SceneManager.LoadSceneAsync("Level", LoadSceneMode.Additive);
+        Frames(3);
+        Assert.True(add.isDone);
+        Assert.Equal(2, SceneManager.sceneCount);
+        Assert.Contains("base.Awake", Recorder.Log);
+        Assert.DoesNotContain("base.OnDestroy", Recorder.Log);
+    }
+
+    [Fact]
+    public void Loads_are_served_in_order()
+    {
+        Register("A", "a");
+        Register("B", "b");
+        var first = SceneManager.LoadSceneAsync("A");
+        var second = SceneManager.LoadSceneAsync("B");
+        HeadlessHostRunUntil(() => first.isDone);
+        Assert.False(second.isDone);
+        HeadlessHostRunUntil(() => second.isDone);
+        Assert.Equal("B", SceneManager.GetActiveScene().name);
+    }
+
+    [Fact]
+    public void An_unknown_scene_name_is_an_error_naming_it()
+    {
+        var e = Assert.Throws<ArgumentException>(() => SceneManager.LoadSceneAsync("Nowhere"));
+        Assert.Contains("Nowhere", e.Message);
+    }
+
+    [Fact]
+    public void Find_first_skips_inactive_objects_and_disabled_behaviours()
+    {
+        var off = new GameObject("off").AddComponent<Recorder>();
+        off.gameObject.SetActive(false);
+        var disabled = new GameObject("disabled").AddComponent<Recorder>();
+        disabled.enabled = false;
+        Assert.Null(EngineObject.FindFirstObjectByType<Recorder>());
+        var on = new GameObject("on").AddComponent<Recorder>();
+        Assert.Same(on, EngineObject.FindFirstObjectByType<Recorder>());
+    }
+
+    private static void HeadlessHostRunUntil(Func<bool> condition) =>
+        Assert.True(Korvex.Engine.Hosting.HeadlessHost.RunUntil(condition, 10));
+}
