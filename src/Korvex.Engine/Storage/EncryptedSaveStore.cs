@@ -90,8 +90,11 @@ public sealed class EncryptedSaveStore : IDisposable
         using (var reader = _select.ExecuteReader())
         {
             if (!reader.Read()) return false;
-            format = reader.GetInt32(0);
-            data = reader.IsDBNull(1) ? [] : (byte[])reader.GetValue(1);
+            // A row changed outside the program may hold other column types: that is a damaged entry too.
+            if (reader.GetValue(0) is not long f || reader.GetValue(1) is not byte[] d)
+                throw new SaveEntryDamagedException(key, label, "its record is not in the store's format");
+            format = (int)f;
+            data = d;
         }
 
         byte[] plain;

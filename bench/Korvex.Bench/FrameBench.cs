@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+
+namespace Korvex.Bench;
+
+/// <summary>One headless frame with 10,000 live behaviours whose Update is empty: time and allocation.</summary>
+public static class FrameBench
+{
+    private sealed class Idle : Behaviour
+    {
+        protected override void Update()
+        {
+        }
+    }
+
+    public static void Run()
+    {
+        StaticReset.ResetAll();
+        Korvex.Engine.Core.Debug.ConsoleEnabled = false;
+        for (var i = 0; i < 10_000; i++) new GameObject("b" + i).AddComponent<Idle>();
+        for (var i = 0; i < 120; i++) HeadlessHost.Step(); // warm up: starts, JIT, list growth
+
+        const int frames = 2000;
+        var times = new double[frames];
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var sw = new Stopwatch();
+        for (var i = 0; i < frames; i++)
+        {
+            sw.Restart();
+            HeadlessHost.Step();
+            times[i] = sw.Elapsed.TotalMilliseconds;
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Array.Sort(times);
+        Bench.Report("frame, 10,000 idle behaviours", times, allocated / (double)frames, budgetMs: 1.0);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using Korvex.Engine.Core;
+using Korvex.Game.Data;
+
+namespace Korvex.Bench;
+
+/// <summary>
+/// Start-up cost of the design tables: reading the 70 files of content/tables and building the
+/// maps. The first run is the one a player waits for (cold, JIT included); the bar is 200 ms.
+/// </summary>
+public static class TableLoadBench
+{
+    public const double BudgetMilliseconds = 200;
+
+    /// <summary>Runs the load once cold and a few times warm, prints the timings, returns whether the cold load met the bar.</summary>
+    public static bool Run(string? tablesDirectory = null, int warmRuns = 5)
+    {
+        var directory = tablesDirectory ?? AppPaths.Content("tables");
+        var cold = Time(directory);
+        var warm = Enumerable.Range(0, warmRuns).Select(_ => Time(directory)).Order().ToArray();
+        var rows = DesignTableCatalogue.Tables.Sum(t =>
+            ((System.Collections.ICollection)t.RowType.GetMethod("GetDictionary")!.Invoke(null, null)!).Count);
+        var ok = cold <= BudgetMilliseconds;
+        Console.WriteLine($"table load: {DesignTableCatalogue.Tables.Count} tables, {rows} rows; cold {cold:F1} ms, " +
+                          $"warm median {warm[warm.Length / 2]:F1} ms (budget {BudgetMilliseconds} ms) {(ok ? "OK" : "OVER BUDGET")}");
+        return ok;
+    }
+
+    private static double Time(string directory)
+    {
+        var watch = Stopwatch.StartNew();
+        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(directory));
+        return watch.Elapsed.TotalMilliseconds;
+    }
+}

@@ -1,0 +1,26 @@
+using Korvex.Content.Tables;
+using Korvex.Engine.Core;
+using Korvex.Game.Data;
+
+// Content tool: "generate" writes content/tables from the formulas in Tables/, "validate" checks
+// every table through the game's own loader. Either takes an optional tables directory.
+var command = args.Length > 0 ? args[0] : "";
+var directory = args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("tables");
+
+switch (command)
+{
+    case "generate":
+        ContentGenerator.Write(directory);
+        Console.WriteLine($"Wrote {DesignTableCatalogue.Tables.Count} design tables to {directory}");
+        return 0;
+    case "validate":
+        var problems = DesignDataValidator.Run(directory).Problems;
+        foreach (var problem in problems) Console.Error.WriteLine(problem);
+        Console.WriteLine(problems.Count == 0
+            ? $"All {DesignTableCatalogue.Tables.Count} design tables in {directory} are valid."
+            : $"{problems.Count} problem(s) in the design tables of {directory}.");
+        return problems.Count == 0 ? 0 : 1;
+    default:
+        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory]");
+        return 2;
+}

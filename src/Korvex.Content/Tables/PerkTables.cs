@@ -1,0 +1,91 @@
+using Korvex.Game.Data;
+using static Korvex.Content.Tables.Cell;
+
+namespace Korvex.Content.Tables;
+
+/// <summary>
+/// The 91 perk types and the permanent perk level costs. Parameters a to e follow the perk's
+/// family (a = the main strength, b = a duration or count, c = a chance, d = a radius or second
+/// strength, e = a cooldown); each perk's own code gives the letters their exact meaning.
+/// </summary>
+internal static class PerkTables
+{
+    private static readonly string[][] ClassPerks =
+    [
+        ["ShotUpgradeTerminatorHomingShot", "ShotUpgradeTerminatorExplosiveShot", "ShotUpgradeTerminatorBackupShot", "HitEffectTerminatorPanicBullet", "DeathEffectTerminatorKillingInstinct", "JumpTerminatorRelaxedJump", "UltilityTerminatorTurretConstruction", "UltilityTerminatorHoldPosition", "UltimateTerminator"],
+        ["ShotUpgradeBrawlerPointBlankShot", "ShotUpgradeBrawlerChargedShot", "ShotUpgradeBrawlerCombustShot", "HitEffectBrawlerCrumbleBullet", "DeathEffectBrawlerPainfulDeath", "JumpBrawlerBravelyJump", "UltilityBrawlerStrongHeart", "UltilityBrawlerLastStand", "UltimateBrawler"],
+        ["ShotUpgradeEngineerFlameShot", "ShotUpgradeEngineerPressingShot", "ShotUpgradeEngineerStrongShot", "HitEffectEngineerFocusBullet", "DeathEffectEngineerCookingDeath", "JumpEngineerFlamingJump", "UltilityEngineerCompressionGas", "UltilityEngineerEmergencyExplosion", "UltimateEngineer"],
+        ["ShotUpgradeHunterEagleShot", "ShotUpgradeHunterPiercingShot", "ShotUpgradeHunterSurpriseShot", "HitEffectHunterParalyzingBullet", "DeathEffectHunterInstinct", "JumpHunterDecoyJump", "UltilityHunterHawkEyes", "UltilityHunterFlexibleBody", "UltimateHunter"],
+        ["ShotUpgradeSwatSpreadShot", "ShotUpgradeSwatBouncingShot", "ShotUpgradeSwatKnockbackShot", "HitEffectSwatBleedingBullet", "DeathEffectSwatForPeople", "JumpSwatBombardingJump", "UltilitySwatDroneEquipped", "UltilitySwatSmokeBomb", "UltimateSwat"],
+        ["ShotUpgradeGunslingerTwinShot", "ShotUpgradeGunslingerRicochetShot", "ShotUpgradeGunslingerFragmentShot", "HitEffectGunslingerShockingBullet", "DeathEffectGunslingerDynamiteDeath", "JumpGunslingerTrapJump", "UltilityGunslingerCowboyShotgun", "UltilityGunslingerConcentrateMinds", "UltimateGunslinger"],
+    ];
+
+    private static readonly string[] StatNames =
+        ["Damage", "Firerate", "CriticalChanceAndCritDamage", "Health", "HealingEffectiveness", "BlockChanceAndBlockDamage", "SkillEffectiveness", "SkillDuration", "SkillCharging"];
+
+    private static readonly string[] Others = ["ResourceGem", "ResourceGold", "ResourceEnergy", "Healing", "HealingAds", "WeakeningBoss", "Random"];
+
+    private static readonly string[] LaterClassPerks =
+    [
+        "HitEffectTerminatorLifeStealBullet", "UltilityTerminatorInvulnerableShield", "HitEffectBrawlerCompressionBullet", "UltilityBrawlerEmergencyBeer",
+        "HitEffectEngineerBurningBullet", "UltilityEngineerHealingDrone", "HitEffectHunterDeathBullet", "UltilityHunterCloneSpawn",
+        "HitEffectSWATPushingBullet", "UltilitySWATPoliceDog", "HitEffectGunslingerHeadshotBullet", "UltilityGunslingerQuickHand",
+    ];
+
+    /// <summary>(name, classes, family) of every perk type 0 to 90.</summary>
+    public static (string Name, string Classes, string Family)[] Types()
+    {
+        var all = new (string, string, string)[91];
+        for (var c = 0; c < 6; c++)
+            for (var k = 0; k < 9; k++)
+                all[9 * c + k] = (ClassPerks[c][k], Design.Classes[c], Family(ClassPerks[c][k]));
+        for (var s = 0; s < 9; s++)
+        {
+            all[54 + s] = ("BigIncrease" + StatNames[s], "Stats", "BigStat");
+            all[63 + s] = ("SmallIncrease" + StatNames[s], "Stats", "SmallStat");
+        }
+        for (var o = 0; o < Others.Length; o++)
+            all[72 + o] = (Others[o], o < 3 ? "Resource" : "Common", o < 3 ? "Resource" : Others[o]);
+        for (var i = 0; i < LaterClassPerks.Length; i++)
+            all[79 + i] = (LaterClassPerks[i], Design.Classes[i / 2], Family(LaterClassPerks[i]));
+        return all;
+    }
+
+    private static string Family(string name) =>
+        new[] { "ShotUpgrade", "HitEffect", "DeathEffect", "Jump", "Ultility", "Ultimate" }.First(name.StartsWith);
+
+    private static double[] Parameters(string family, string name) => family switch
+    {
+        "ShotUpgrade" => [0.3, 2, 0.25, 1.5, 0],
+        "HitEffect" => [0.2, 3, 0.2, 1, 0],
+        "DeathEffect" => [0.5, 2, 0.3, 2.5, 0],
+        "Jump" => [1.0, 1.5, 1, 2, 0],
+        "Ultility" => [0.3, 8, 0.2, 3, 15],
+        "Ultimate" => [1.0, 10, 0.5, 4, 30],
+        "BigStat" => name.Contains("And") ? [0.1, 0.2, 0, 0, 0] : [0.2, 0, 0, 0, 0],
+        "SmallStat" => name.Contains("And") ? [0.04, 0.08, 0, 0, 0] : [0.08, 0, 0, 0, 0],
+        "Healing" => [0.3, 0, 0, 0, 0],
+        "HealingAds" => [0.5, 0, 0, 0, 0],
+        "WeakeningBoss" => [0.2, 0, 0, 0, 0],
+        _ => [0, 0, 0, 0, 0],
+    };
+
+    public static void Fill(SerializableSet set)
+    {
+        set.PerkDatas = Types().Select((t, id) =>
+        {
+            var p = Parameters(t.Family, t.Name);
+            return new PerkDataSheet
+            {
+                id = id, name = t.Name, classes = t.Classes, type = t.Family,
+                a = F(p[0]), b = F(p[1]), c = F(p[2]), d = F(p[3]), e = F(p[4]),
+                a1 = F(p[0] * 1.5), b1 = F(p[1]), c1 = F(p[2] * 1.5), d1 = F(p[3]), e1 = F(p[4]),
+                statsImprove = t.Family is "Resource" or "Random" ? [] : ["a"],
+            };
+        }).ToArray();
+        set.PerkUpgrades = Enumerable.Range(1, 10).Select(l => new PerkUpgradeSheet
+        {
+            level = l, gold = I(Nice(500 * Math.Pow(1.6, l - 1))), supplyBox = I(l),
+        }).ToArray();
+    }
+}

@@ -1,0 +1,50 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Game.Core;
+
+namespace Korvex.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        HostOptions options;
+        try
+        {
+            options = HostOptions.Parse(args);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine($"Korvex: {e.Message}");
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+
+        try
+        {
+            GameBoot.Configure(options);
+            if (options.Headless)
+            {
+                GameBoot.Start(options);
+                var host = new HeadlessHost();
+                host.Run(options.FrameLimit(HeadlessHost.FrameRate) ?? int.MaxValue);
+                Runtime.NotifyQuit();
+            }
+            else
+            {
+                new WindowHost(options).Run(() => GameBoot.Start(options));
+            }
+            Debug.Log("Korvex: stopped cleanly");
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Korvex: unhandled error: {e}");
+            return 1;
+        }
+        finally
+        {
+            Debug.CloseLogFile();
+        }
+    }
+}

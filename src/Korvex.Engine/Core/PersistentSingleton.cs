@@ -1,0 +1,58 @@
+namespace Korvex.Engine.Core;
+
+/// <summary>
+/// A component that lives from the first scene that holds it to the end of the process. The first
+/// object registers itself, leaves its parent when <see cref="AutomaticallyUnparentOnAwake"/> is set,
+/// and moves to the persistent scene; a later object of the same type destroys its own scene object
+/// (at the end of the frame), so a scene that carries a copy can be loaded again and again.
+/// Subclasses that override Awake or OnDestroy call the base and may test <see cref="Instance"/> == this.
+/// </summary>
+public abstract class PersistentSingleton<T> : Behaviour where T : PersistentSingleton<T>
+{
+    protected static T? _instance;
+
+    /// <summary>A nested object must become a root to survive scene loads.</summary>
+    public bool AutomaticallyUnparentOnAwake = true;
+
+    static PersistentSingleton() => StaticReset.Register(() => _instance = null);
+
+    public static bool HasInstance => _instance != null;
+
+    /// <summary>The registered object, else the first one in the scenes, else a new object carrying the component.</summary>
+    public static T Instance
+    {
+        get
+        {
+            if (_instance == null)
+            {
+                _instance = FindFirstObjectByType<T>();
+                if (_instance == null)
+                {
+                    var go = new GameObject(typeof(T).Name);
+                    _instance = (T)go.AddComponent(typeof(T));
+                }
+            }
+            return _instance;
+        }
+    }
+
+    protected internal override void Awake() => InitializeSingleton();
+
+    protected virtual void InitializeSingleton()
+    {
+        // Instance may have found this object before it woke; it is still the one to keep.
+        if (_instance == null || ReferenceEquals(_instance, this))
+        {
+            _instance = (T)this;
+            if (AutomaticallyUnparentOnAwake) transform.SetParent(null, true);
+            DontDestroyOnLoad(gameObject);
+            return;
+        }
+        Destroy(gameObject);
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (ReferenceEquals(_instance, this)) _instance = null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Korvex.Game.Campaign;
+
+[Serializable]
+public sealed class OperationProgress
+{
+    public int currentOperationId;
+    public int currentZone;
+}

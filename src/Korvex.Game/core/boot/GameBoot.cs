@@ -1,0 +1,37 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Game.Campaign;
+using Korvex.Game.Data;
+
+namespace Korvex.Game.Core;
+
+/// <summary>Sets the engine up for the game from the command line and loads the first scene.</summary>
+public static class GameBoot
+{
+    public static void Configure(HostOptions options)
+    {
+        if (options.DataDirectory is { } dir) AppPaths.DataDirectory = dir;
+        if (options.Seed is { } seed) EngineRandom.Seed(seed);
+        Application.isDevelopment = options.Dev;
+        Debug.OpenLogFile(Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log"));
+        GameScenes.RegisterAll();
+        WireProfile();
+        SceneManager.sceneLoaded += (scene, mode) => Debug.Log($"Scene loaded: {scene.name} ({mode})");
+    }
+
+    /// <summary>Points the profile's hooks at their owners that exist now.</summary>
+    public static void WireProfile()
+    {
+        ProfileHooks.RoutineHost = () => GameController.HasInstance ? GameController.Instance : null;
+        ProfileHooks.SubscribeApplicationPause = handler => GameController.Instance.onGamePause += handler;
+        ProfileHooks.MaxChapterCanPlay = () => ChapterDataController.instance.chapterProgess?.maxChapterCanPlay ?? 0;
+    }
+
+    /// <summary>Loads the start-up scene (or, with --dev, the scene named by --scene).</summary>
+    public static void Start(HostOptions options)
+    {
+        var first = options.Dev && options.StartScene is { } named ? named : SceneNames.Startup;
+        if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
+        SceneManager.LoadScene(first);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
+using Korvex.Game.Data;
+using Korvex.Game.Menus;
+using Korvex.Game.Net;
+using Korvex.Game.Tools;
+
+namespace Korvex.Game.Core;
+
+/// <summary>The game's scenes, built in code until their content exists as data.</summary>
+public static class GameScenes
+{
+    public static void RegisterAll()
+    {
+        SceneManager.RegisterBuilder(SceneNames.Startup, BuildStartup);
+        SceneManager.RegisterBuilder(SceneNames.Menu, BuildMenu);
+        SceneManager.RegisterBuilder(SceneNames.BaseInGame, BuildBaseInGame);
+        SceneManager.RegisterBuilder(SceneNames.Tutorial, s => BuildLevel(s, "The tutorial is not built yet. Press any key for the menu.", anyKey: true));
+        foreach (var name in LevelSceneNames())
+            SceneManager.RegisterBuilder(name, s => BuildLevel(s, "No waves in this level yet. Esc: back to the menu.", anyKey: false));
+        DevMenu.RegisterScenes();
+    }
+
+    public static IEnumerable<string> LevelSceneNames()
+    {
+        for (var i = 1; i <= SceneNames.ChapterCount; i++) yield return string.Format(CultureInfo.InvariantCulture, SceneNames.ChapterFormat, i);
+        for (var i = 1; i <= SceneNames.OperationCount; i++) yield return string.Format(CultureInfo.InvariantCulture, SceneNames.OperationFormat, i);
+        yield return SceneNames.Chapter1Fixed;
+        yield return SceneNames.TryNow;
+        yield return SceneNames.BossTest;
+        yield return SceneNames.BlankLevel;
+    }
+
+    private static void AddCamera()
+    {
+        new GameObject("Main Camera").AddComponent<Camera>();
+    }
+
+    private static void BuildStartup(Scene scene)
+    {
+        AddCamera();
+        new GameObject("GameController").AddComponent<GameController>();
+        new GameObject("FramerateController").AddComponent<FramerateController>();
+        new GameObject("DateTimeController").AddComponent<DateTimeController>();
+        var net = new GameObject("NetMonobehavior").AddComponent<NetMonobehavior>();
+        var loading = new GameObject("LoadingDataController").AddComponent<LoadingDataController>();
+        loading._netMonobehavior = net;
+        var text = new GameObject("Loading").AddComponent<ScreenText>();
+        text.text = "Loading…";
+        text.position = new Vector2(DesignView.Width / 2f, DesignView.Height / 2f);
+        text.align = TextAlign.Center;
+    }
+
+    private static void BuildMenu(Scene scene)
+    {
+        AddCamera();
+        var menu = new GameObject("MenuScreen").AddComponent<PlaceholderButtonList>();
+        menu.title = "KORVEX";
+        menu.subtitle = "Main menu";
+        menu.Add("Campaign", () => SceneController.instance.LoadCurrentChapter());
+        menu.Add("Operations", () => SceneController.instance.LoadCurrentOperation());
+        menu.Add("Try Now", () => SceneController.instance.LoadTryNow());
+        menu.Add("Quit", Application.Quit);
+        if (Application.isDevelopment)
+        {
+            menu.origin = new Vector2(300, 200);
+            DevMenu.Build();
+        }
+    }
+
+    private static void BuildBaseInGame(Scene scene)
+    {
+        AddCamera();
+        var loadingCover = new GameObject("Loading");
+        var text = loadingCover.AddComponent<ScreenText>();
+        text.text = "Loading…";
+        text.position = new Vector2(DesignView.Width / 2f, DesignView.Height - 60);
+        text.align = TextAlign.Center;
+        loadingCover.SetActive(false);
+        var loader = new GameObject("LoadSceneAdditiveFromBaseInGame").AddComponent<LoadSceneAdditiveFromBaseInGame>();
+        loader._loading = loadingCover;
+    }
+
+    private static void BuildLevel(Scene scene, string message, bool anyKey)
+    {
+        var placeholder = new GameObject("LevelPlaceholder").AddComponent<LevelPlaceholder>();
+        placeholder.message = message;
+        placeholder.anyKeyReturns = anyKey;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+using Korvex.Engine.Pools;
+using Transform = Korvex.Engine.Core.Transform;
+
+namespace Korvex.Game.Core;
+
+/// <summary>
+/// The game's one front to the pools, addressed by pool name. A missing pool is not an error:
+/// spawns give null and despawns do nothing, so callers that need the object test the result.
+/// </summary>
+public static class PoolWrapper
+{
+    public static Transform? Spawn(string poolName, Transform template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        if (!PoolManager.TryGet(poolName, out var pool)) return null;
+        return pool.Spawn(template, position, Transform.AngleOf(rotation), parent);
+    }
+
+    /// <summary>Returns the instance to the named pool when that pool spawned it; anything else is left where it is.</summary>
+    public static void Despawn(string poolName, Transform instance, bool setParentToPool = true)
+    {
+        if (!PoolManager.TryGet(poolName, out var pool) || !pool.IsSpawned(instance)) return;
+        pool.Despawn(instance, setParentToPool);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Korvex.Game.Core;
+
+/// <summary>Play time of one scene state not yet reported, saved under "session" while in the background.</summary>
+[Serializable]
+public sealed class SessionScene
+{
+    public int scene;
+    public long session;
+}

@@ -1,0 +1,86 @@
+using Korvex.Game.Core;
+using Korvex.Game.Net;
+
+namespace Korvex.Game.Data;
+
+/// <summary>Owns the profile record: loads or creates it, saves after every change and tells the server.</summary>
+public sealed class UserInfoController : NMSingleton<UserInfoController>
+{
+    public const string KEY_USER_INFO = "userInfo";
+
+    public UserInfo userInfo = null!;
+
+    public override void Init() => LoadData();
+
+    public void LoadData()
+    {
+        if (!SaveLoadHandler.Exist(KEY_USER_INFO))
+        {
+            userInfo = new UserInfo
+            {
+                name = "Player#",
+                idAvatar = 0,
+                idBackground = 0,
+                characters = [0, -1, -1],
+                languageCode = ProfileHooks.GetLanguageCode(),
+            };
+            Save();
+            return;
+        }
+        userInfo = SaveLoadHandler.Load<UserInfo>(KEY_USER_INFO)
+                   ?? throw new InvalidDataException($"Save entry '{KEY_USER_INFO}' holds no profile record.");
+        userInfo.characters ??= [userInfo.idAvatar, -1, -1];
+        userInfo.name ??= "";
+        userInfo.languageCode ??= "";
+    }
+
+    public void Save() => SaveLoadHandler.Save(KEY_USER_INFO, userInfo);
+
+    /// <summary>The player's rank: the highest chapter the player may play.</summary>
+    public int GetRank() => ProfileHooks.MaxChapterCanPlay();
+
+    /// <summary>Takes the server's profile; saved with the next change.</summary>
+    public void UpdateUserInfoFromServer(UserInfo? fromServer)
+    {
+        if (fromServer is null) return;
+        userInfo = fromServer;
+        if (userInfo.characters is null || userInfo.characters.Length == 0)
+            userInfo.characters = [userInfo.idAvatar, -1, -1];
+        if (string.IsNullOrEmpty(userInfo.name))
+            userInfo.name = string.Format("Player #{0}", AccountController.instance.ID);
+    }
+
+    public void UpdateAvatar(int id)
+    {
+        userInfo.idAvatar = id;
+        Save();
+        NetworkController.instance.SendMessage(new CSUpdateAvatar(id));
+    }
+
+    public void UpdateBackground(int id)
+    {
+        userInfo.idBackground = id;
+        Save();
+        NetworkController.instance.SendMessage(new CSUpdateBackground(id));
+    }
+
+    public void UpdateName(string name)
+    {
+        userInfo.name = name;
+        Save();
+        NetworkController.instance.SendMessage(new CSUpdateName(name));
+    }
+
+    public void UpdateCharacter(int id, int index)
+    {
+        userInfo.characters[index] = id;
+        Save();
+        NetworkController.instance.SendMessage(new CSUpdateCharacterPreview(userInfo.characters));
+    }
+
+    public void SelectLanguage(string code)
+    {
+        ProfileHooks.SetLanguageCode(code);
+        NetworkController.instance.SendMessage(new CSUpdateLanguage(code));
+    }
+}

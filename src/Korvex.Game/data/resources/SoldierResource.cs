@@ -1,0 +1,11 @@
+namespace Korvex.Game.Data;
+
+/// <summary>The five material stores without the wallet.</summary>
+public sealed class SoldierResource
+{
+    public ResourceCharacter? resourceCharacter;
+    public ResourceWeapon? resourceWeapon;
+    public ResourceArmor? resourceArmor;
+    public ResourceHelmet? resourceHelmet;
+    public ResourceVehicle? resourceVehicle;
+}

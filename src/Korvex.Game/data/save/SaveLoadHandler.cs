@@ -1,0 +1,93 @@
+using System.Text;
+using Korvex.Engine.Core;
+using Korvex.Engine.Storage;
+using Korvex.Game.Net;
+
+namespace Korvex.Game.Data;
+
+/// <summary>
+/// The game's one door to the save store. Keys are never written as given: each becomes the MD5 of the
+/// key and a device-bound salt, and every entry is sealed under a password made from the same salt, so
+/// entries written under another device id are simply absent. Store errors (a damaged entry) reach the caller.
+/// </summary>
+public static class SaveLoadHandler
+{
+    private static Dictionary<string, string> cache = null!;
+    private static Dictionary<string, string> cacheMD5 = null!;
+    private static SaveStoreSettings eSetting = null!;
+    private static string md5Key = null!;
+    private static string saltTemplate = null!;
+    private static bool initialised;
+
+    static SaveLoadHandler() => StaticReset.Register(() => initialised = false);
+
+    /// <summary>The salt: the template with the device id in place of {0}.</summary>
+    internal static string Salt { get { EnsureInitialised(); return md5Key; } }
+
+    /// <summary>The store password: MD5 of the salt.</summary>
+    internal static string Password { get { EnsureInitialised(); return eSetting.Password!; } }
+
+    internal static IReadOnlyDictionary<string, string> Md5Memo { get { EnsureInitialised(); return cacheMD5; } }
+
+    // The hashed key is worked out before the store is touched: hashing reads the device id, which must
+    // exist before the store file does, or a fresh install would look like one that lost its id.
+    public static void Save<T>(string key, T value)
+    {
+        var hashed = GetEncryptKeyNew(key);
+        SaveStore.Default.Save(hashed, value, eSetting.Copy());
+    }
+
+    /// <summary>The stored record, or the default of <typeparamref name="T"/> when the key was never saved.</summary>
+    public static T Load<T>(string key)
+    {
+        var hashed = GetEncryptKeyNew(key);
+        return SaveStore.Default.TryLoad<T>(hashed, eSetting.Copy(), out var value, key) ? value! : default!;
+    }
+
+    public static bool Exist(string key)
+    {
+        var hashed = GetEncryptKeyNew(key);
+        return SaveStore.Default.Exists(hashed);
+    }
+
+    public static void DeleteKey(string key)
+    {
+        var hashed = GetEncryptKeyNew(key);
+        SaveStore.Default.Delete(hashed);
+    }
+
+    /// <summary>The stored name of <paramref name="key"/>: MD5 of the key followed by the salt.</summary>
+    public static string GetEncryptKeyNew(string key)
+    {
+        EnsureInitialised();
+        var memoKey = key + AccountController.instance.DeviceUniqueId + saltTemplate;
+        if (cache.TryGetValue(memoKey, out var hashed)) return hashed;
+        hashed = MD5(key + md5Key);
+        cache[memoKey] = hashed;
+        return hashed;
+    }
+
+    /// <summary>Lower-case hex MD5 of the UTF-8 bytes of <paramref name="text"/>, memoised.</summary>
+    public static string MD5(string text)
+    {
+        EnsureInitialised();
+        if (cacheMD5.TryGetValue(text, out var result)) return result;
+        var hash = System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(text));
+        result = Convert.ToHexStringLower(hash);
+        cacheMD5[text] = result;
+        return result;
+    }
+
+    // Runs once per process (and again after a test reset), in the order the salt and password depend on.
+    private static void EnsureInitialised()
+    {
+        if (initialised) return;
+        initialised = true;
+        cache = new Dictionary<string, string>();
+        cacheMD5 = new Dictionary<string, string>();
+        saltTemplate = SaveSaltSetting.Template;
+        eSetting = new SaveStoreSettings { Encrypt = true };
+        eSetting.Password = MD5(string.Format(saltTemplate, AccountController.instance.DeviceUniqueId ?? ""));
+        md5Key = string.Format(saltTemplate, AccountController.instance.DeviceUniqueId ?? "");
+    }
+}

@@ -1,0 +1,28 @@
+using Korvex.Engine.Core;
+
+namespace Korvex.Game.Data;
+
+/// <summary>
+/// Start-up component that loads the design tables as soon as it is created, before anything reads
+/// a table. Without an authored set it reads the content folder's tables.
+/// </summary>
+public sealed class Deserialize : Behaviour
+{
+    [SerializeField] private SerializableSet? _set;
+
+    /// <summary>Raised once the tables are loaded; not raised when the load fails.</summary>
+    public event Action? OnDoneSerializationData;
+
+    protected override void Awake()
+    {
+        SerializationData();
+        OnDoneSerializationData?.Invoke();
+    }
+
+    /// <summary>The same load without the done event.</summary>
+    public void SerializationData()
+    {
+        _set ??= SerializableSet.LoadFromDirectory(AppPaths.Content("tables"));
+        Deserializer.Deserialize(_set);
+    }
+}

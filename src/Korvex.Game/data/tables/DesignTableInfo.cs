@@ -1,0 +1,4 @@
+namespace Korvex.Game.Data;
+
+/// <summary>One design table: its place in the load order, its array field and its row type.</summary>
+public sealed record DesignTableInfo(int Order, string ArrayField, Type RowType, string KeyField);

@@ -1,0 +1,28 @@
+namespace Korvex.Game.Data;
+
+/// <summary>Design table 35 (<c>ArmorInfos</c>), keyed by <c>id</c>; read by EquipmentController, EquipmentInf, GachaController, Mileage, ShopMileageController.</summary>
+public sealed class ArmorInfoSheet
+{
+    public int id;
+    public string name = null!;
+    public EncryptedInt rankStart = new(0);
+    public EncryptedInt price = new(0);
+    public string type = null!;
+    public string charClass = null!;
+    public EncryptedFloat health = new(0);
+    public EncryptedInt blockChance = new(0);
+    public EncryptedInt blockDmg = new(0);
+    public EncryptedInt ImprovePerk = new(0);
+    public EncryptedFloat[] valueImprovePerk = null!;
+    public EncryptedInt[] passiveskill = null!;
+    public string[] statsImprove = null!;
+
+    private static Dictionary<int, ArmorInfoSheet> dictionary = new();
+
+    public static ArmorInfoSheet Get(int key) =>
+        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(ArmorInfoSheet), key);
+
+    public static Dictionary<int, ArmorInfoSheet> GetDictionary() => dictionary;
+
+    public static void SetDictionary(Dictionary<int, ArmorInfoSheet> map) => dictionary = map;
+}

@@ -1,0 +1,25 @@
+namespace Korvex.Game.Data;
+
+/// <summary>Design table 32 (<c>CharacterInfos</c>), keyed by <c>id</c>; read by CharacterDataController, CharacterInf, SkillData, GachaController, Mileage, ShopMileageController.</summary>
+public sealed class CharacterInfoSheet
+{
+    public int id;
+    public string name = null!;
+    public EncryptedInt rankStart = new(0);
+    public EncryptedInt price = new(0);
+    public string charClass = null!;
+    public EncryptedFloat dps = new(0);
+    public EncryptedFloat health = new(0);
+    public EncryptedFloat[] skillValue = null!;
+    public EncryptedFloat skillDuration = new(0);
+    public EncryptedInt[] passiveskill = null!;
+
+    private static Dictionary<int, CharacterInfoSheet> dictionary = new();
+
+    public static CharacterInfoSheet Get(int key) =>
+        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(CharacterInfoSheet), key);
+
+    public static Dictionary<int, CharacterInfoSheet> GetDictionary() => dictionary;
+
+    public static void SetDictionary(Dictionary<int, CharacterInfoSheet> map) => dictionary = map;
+}

@@ -1,0 +1,60 @@
+namespace Korvex.Game.Data;
+
+public sealed partial class DesignDataValidator
+{
+    private void CheckShop()
+    {
+        int[] oneToFive = [1, 2, 3, 4, 5];
+        NeedContiguous("AdLuckyWheels", AdLuckyWheelSheet.GetDictionary(), 0, 12);
+        if (AdLuckyWheelSheet.GetDictionary().Count != 12) Fail("AdLuckyWheels", null, null, "the wheel has exactly 12 segments");
+        NeedContiguous("AdLuckyItems", AdLuckyItemSheet.GetDictionary(), 0, 1);
+        NeedRows("AdBanners", AdBannerSheet.GetDictionary(), [0, 1, 2, 3, 4], "each banner kind needs its ad target");
+        NeedContiguous("NewDailyGifts", NewDailyGiftSheet.GetDictionary(), 0, 1);
+        NeedContiguous("AdRewards", AdRewardSheet.GetDictionary(), 0, 4);
+        NeedRows("DuplicatePoints", DuplicatePointSheet.GetDictionary(), oneToFive, "duplicates of each item kind pay mileage");
+        NeedRows("MileageShops", MileageShopSheet.GetDictionary(), oneToFive, "each item kind has a mileage price");
+        NeedRows("BannerPrices", BannerPriceSheet.GetDictionary(), oneToFive, "each banner has a price");
+        NeedRows("RankUpOffers", RankUpOfferSheet.GetDictionary(), [4, 5, 6], "offers raise items to ranks 4 to 6");
+        NeedRows("ShopGems", ShopGemSheet.GetDictionary(), Enumerable.Range(0, 6), "the six gem packs");
+        NeedRows("StarterPacks", StarterPackSheet.GetDictionary(), [1], "the starter pack grants row 1");
+
+        NeedContiguous("CharacterBundles", CharacterBundleSheet.GetDictionary(), 0, 1);
+        NeedContiguous("VehicleBundles", VehicleBundleSheet.GetDictionary(), 0, 1);
+        NeedContiguous("WeaponBundles", WeaponBundleSheet.GetDictionary(), 0, 1);
+        NeedContiguous("ArmorBundles", ArmorBundleSheet.GetDictionary(), 0, 1);
+        NeedContiguous("HelmetBundles", HelmetBundleSheet.GetDictionary(), 0, 1);
+        NeedContiguous("CharacterBanners", CharacterBannerSheet.GetDictionary(), 0, 1);
+        NeedContiguous("WeaponBanners", WeaponBannerSheet.GetDictionary(), 0, 1);
+        NeedContiguous("HelmetBanners", HelmetBannerSheet.GetDictionary(), 0, 1);
+        NeedContiguous("ArmorBanners", ArmorBannerSheet.GetDictionary(), 0, 1);
+        NeedContiguous("VehicleBanners", VehicleBannerSheet.GetDictionary(), 0, 1);
+
+        var materials = Enumerable.Range(2, 60).Concat([80, 81]).ToArray();
+        NeedRows("ExchangeShop_1s", ExchangeShop_1Sheet.GetDictionary(), materials.Prepend(0), "the exchange shop and emergency supplies offer it");
+        NeedRows("ExchangeShop_2s", ExchangeShop_2Sheet.GetDictionary(), materials.Prepend(0), "the exchange shop offers it");
+        NeedRows("ExchangeShop_3s", ExchangeShop_3Sheet.GetDictionary(), materials.Prepend(0), "the exchange shop offers it");
+        NeedRows("ExchangeShop_4s", ExchangeShop_4Sheet.GetDictionary(), [0], "every pack offers gold");
+        NeedRows("ExchangeShop_5s", ExchangeShop_5Sheet.GetDictionary(), [0], "every pack offers gold");
+        NeedRows("ExchangeShop_6s", ExchangeShop_6Sheet.GetDictionary(), [0], "every pack offers gold");
+
+        var quests = BattlePassQuestSheet.GetDictionary();
+        NeedContiguous("BattlePassQuests", quests, -1, 2);
+        foreach (var (id, row) in quests)
+        {
+            NeedLength("BattlePassQuests", id, "valueX", row.valueX, 11);
+            NeedLength("BattlePassQuests", id, "valueY", row.valueY, 11);
+        }
+        NeedContiguous("BattlePassRewards", BattlePassRewardSheet.GetDictionary(), 0, 50);
+        NeedContiguous("BattlePassBuys", BattlePassBuySheet.GetDictionary(), 0, 50);
+        if (BattlePassRewardSheet.GetDictionary().Count != BattlePassBuySheet.GetDictionary().Count)
+            Fail("BattlePassBuys", null, null, "must have as many rows as BattlePassRewards");
+        foreach (var (id, row) in BattlePassRewardSheet.GetDictionary()) NeedLength("BattlePassRewards", id, "amount", row.amount, 11);
+        foreach (var (id, row) in BattlePassBuySheet.GetDictionary()) NeedLength("BattlePassBuys", id, "amount", row.amount, 11);
+
+        var careerRanks = CareerRankSheet.GetDictionary().Count;
+        NeedRows("CareerRankDifficults", CareerRankDifficultSheet.GetDictionary(), Enumerable.Range(0, careerRanks), "one row per career rank");
+        foreach (var (id, row) in CareerRankDifficultSheet.GetDictionary())
+            foreach (var (field, values) in new[] { ("gem_5", row.gem_5), ("gem_10", row.gem_10), ("gem_15", row.gem_15), ("gem_20", row.gem_20) })
+                NeedLength("CareerRankDifficults", id, field, values, 3);
+    }
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Game.Core;
+using Korvex.Game.Menus;
+
+namespace Korvex.Game.Tools;
+
+/// <summary>Development menu (only with --dev): every scene load of the game, one click each.</summary>
+public static class DevMenu
+{
+    public static void RegisterScenes()
+    {
+    }
+
+    public static void Build()
+    {
+        var dev = new GameObject("DevMenu").AddComponent<PlaceholderButtonList>();
+        dev.title = "Development";
+        dev.subtitle = "Test tools; not part of the game";
+        dev.origin = new Vector2(900, 200);
+        dev.columns = 2;
+        dev.buttonSize = new Vector2(250, 36);
+        dev.spacing = 6;
+        dev.keyboard = false;
+        var scenes = SceneController.instance;
+        for (var i = 0; i < SceneNames.ChapterCount; i++)
+        {
+            var chapter = i;
+            dev.Add($"LoadChapter({chapter})", () => scenes.LoadChapter(chapter));
+        }
+        for (var i = 0; i < SceneNames.OperationCount; i++)
+        {
+            var op = i;
+            dev.Add($"LoadOperation({op})", () => scenes.LoadOperation(op));
+        }
+        dev.Add("LoadTutorial", scenes.LoadTutorial);
+        dev.Add("LoadTryNow", scenes.LoadTryNow);
+        dev.Add("LoadBossTest", scenes.LoadBossTest);
+        dev.Add("LoadBlankLevel", scenes.LoadBlankLevel);
+    }
+}

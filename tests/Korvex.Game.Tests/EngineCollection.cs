@@ -1,0 +1,7 @@
+namespace Korvex.Game.Tests;
+
+/// <summary>Tests that touch the engine or other static state run one after another.</summary>
+[CollectionDefinition("Engine", DisableParallelization = true)]
+public sealed class EngineCollection
+{
+}
