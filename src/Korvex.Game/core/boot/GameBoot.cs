@@ -1,3 +1,4 @@
+using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Game.Campaign;
@@ -14,6 +15,7 @@ public static class GameBoot
         if (options.Seed is { } seed) EngineRandom.Seed(seed);
         Application.isDevelopment = options.Dev;
         Debug.OpenLogFile(Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log"));
+        SceneFiles.Install();
         GameScenes.RegisterAll();
         WireProfile();
         SceneManager.sceneLoaded += (scene, mode) => Debug.Log($"Scene loaded: {scene.name} ({mode})");
