@@ -4,7 +4,7 @@ using Korvex.Game.Data;
 namespace Korvex.Game.Campaign;
 
 /// <summary>Owner of the campaign progress, saved under "chapter_progress".</summary>
-public sealed class ChapterDataController : NMSingleton<ChapterDataController>
+public sealed partial class ChapterDataController : NMSingleton<ChapterDataController>
 {
     public const string KEY_CHAPTER_PROGRESS = "chapter_progress";
 

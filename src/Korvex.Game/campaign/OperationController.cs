@@ -4,7 +4,7 @@ using Korvex.Game.Data;
 namespace Korvex.Game.Campaign;
 
 /// <summary>Owner of the weekday operations' progress, saved under "operation_progress".</summary>
-public sealed class OperationController : NMSingleton<OperationController>
+public sealed partial class OperationController : NMSingleton<OperationController>
 {
     public const string KEY_OPERATION_PROGRESS = "operation_progress";
 
