@@ -39,6 +39,9 @@ public static class Runtime
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>True while <see cref="Frame"/> runs.</summary>
+    public static bool InFrame { get; private set; }
+
     public static int BehaviourCount => UpdateList.Count;
 
     static Runtime() => StaticReset.Register(Reset);
@@ -68,6 +71,19 @@ public static class Runtime
     }
 
     public static void Frame(float unscaledDelta)
+    {
+        InFrame = true;
+        try
+        {
+            RunFrame(unscaledDelta);
+        }
+        finally
+        {
+            InFrame = false;
+        }
+    }
+
+    private static void RunFrame(float unscaledDelta)
     {
         Time.Advance(unscaledDelta);
         RunStarts();

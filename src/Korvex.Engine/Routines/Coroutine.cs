@@ -14,6 +14,7 @@ public sealed class Coroutine : IYieldInstruction
     internal double resumeAt;
     internal IYieldInstruction? custom;
     internal long lastStepPass = -1;
+    internal int lastStepFrame = -1;
 
     internal Coroutine(Behaviour owner, IEnumerator routine)
     {
@@ -41,6 +42,8 @@ public sealed class Coroutine : IYieldInstruction
     internal void Step(long pass)
     {
         lastStepPass = pass;
+        // between frames (tests, start-up) the coming frame counts as the next one
+        lastStepFrame = Runtime.InFrame ? Time.frameCount : Time.frameCount - 1;
         while (!IsFinished)
         {
             var top = _stack.Peek();

@@ -30,7 +30,8 @@ public sealed class RoutineScheduler
         for (var i = 0; i < count; i++)
         {
             var c = _routines[i];
-            if (c.IsFinished || c.lastStepPass == _pass) continue;
+            // a routine that already ran this frame (started during Update, say) waits for the next one
+            if (c.IsFinished || c.lastStepFrame == Time.frameCount) continue;
             var due = c.kind switch
             {
                 WaitKind.NextFrame => true,

@@ -129,3 +129,34 @@ public class RoutineTests : EngineTestBase
         Assert.True(FrameOf("second") >= FrameOf("first"));
     }
 }
+
+public class RoutineStartedInUpdateTests : EngineTestBase
+{
+    private sealed class Starter : Behaviour
+    {
+        public readonly List<int> frames = new();
+        private bool _started;
+
+        protected internal override void Update()
+        {
+            if (_started) return;
+            _started = true;
+            StartCoroutine(Run());
+        }
+
+        private System.Collections.IEnumerator Run()
+        {
+            frames.Add(Time.frameCount);
+            yield return null;
+            frames.Add(Time.frameCount);
+        }
+    }
+
+    [Fact]
+    public void A_routine_started_during_update_resumes_on_the_next_frame_not_the_same_one()
+    {
+        var s = new GameObject("s").AddComponent<Starter>();
+        Frames(3);
+        Assert.Equal(s.frames[0] + 1, s.frames[1]);
+    }
+}

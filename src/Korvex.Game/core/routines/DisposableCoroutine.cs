@@ -18,7 +18,6 @@ public class DisposableCoroutine : IDisposable
     /// <summary>Stops the routine; a second call, or one after the action ran, does nothing more.</summary>
     public virtual void Dispose()
     {
-        GC.SuppressFinalize(this);
         if (routine is null) return;
         target.StopCoroutine(routine);
         routine = null;
