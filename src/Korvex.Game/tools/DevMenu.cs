@@ -10,6 +10,7 @@ public static class DevMenu
 {
     public static void RegisterScenes()
     {
+        SceneManager.RegisterBuilder(ProfileDevScene.SceneName, ProfileDevScene.Build);
     }
 
     public static void Build()
@@ -37,5 +38,6 @@ public static class DevMenu
         dev.Add("LoadTryNow", scenes.LoadTryNow);
         dev.Add("LoadBossTest", scenes.LoadBossTest);
         dev.Add("LoadBlankLevel", scenes.LoadBlankLevel);
+        dev.Add("Profile", () => SceneManager.LoadSceneAsync(ProfileDevScene.SceneName));
     }
 }
