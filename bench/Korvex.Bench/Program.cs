@@ -8,6 +8,8 @@ public static class Program
         ["frame"] = FrameBench.Run,
         ["tables"] = () => TableLoadBench.Run(),
         ["save"] = SaveStoreBench.Run,
+        ["presentation"] = PresentationBench.Run,
+        ["ui"] = UiBench.Run,
     };
 
     public static int Main(string[] args)

@@ -42,6 +42,15 @@ public sealed class DrawListPainter : IDisposable
         {
             ref var cmd = ref list[index];
             if (cmd.space == DrawSpace.World && camera is null) continue;
+            if (cmd.clipped)
+            {
+                var min = view.ToWindow(cmd.clipMin);
+                var max = view.ToWindow(cmd.clipMax);
+                Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)MathF.Max(0, max.X - min.X), (int)MathF.Max(0, max.Y - min.Y));
+                Paint(ref cmd, view, camera);
+                Raylib.BeginScissorMode((int)view.Offset.X, (int)view.Offset.Y, (int)(DesignView.Width * view.Scale), (int)(DesignView.Height * view.Scale));
+                continue;
+            }
             Paint(ref cmd, view, camera);
         }
         Raylib.EndScissorMode();
@@ -64,6 +73,8 @@ public sealed class DrawListPainter : IDisposable
                 var size = cmd.size * scale;
                 var at = Place(cmd.position);
                 var pivot = cmd.space == DrawSpace.World ? new Vector2(cmd.pivot.X, 1 - cmd.pivot.Y) : cmd.pivot;
+                // no art yet: a sprite is a shape in a colour of its own name, tinted by the command
+                if (cmd.kind == DrawKind.Sprite) color = ToRaylib(Tint(EColor.FromName(cmd.text ?? ""), cmd.color));
                 Raylib.DrawRectanglePro(new Rectangle(at.X, at.Y, size.X, size.Y), pivot * size, rotation, color);
                 if (cmd.kind == DrawKind.Sprite && cmd.text is { Length: > 0 } label && size.X > 24 && size.Y > 12)
                 {
@@ -100,6 +111,8 @@ public sealed class DrawListPainter : IDisposable
             }
         }
     }
+
+    private static EColor Tint(EColor a, EColor b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);
 
     private static string Shorten(string address)
     {

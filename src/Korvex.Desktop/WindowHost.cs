@@ -1,7 +1,9 @@
+using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Input;
 using Korvex.Engine.Rendering;
+using Korvex.Engine.UI;
 using Raylib_cs;
 
 namespace Korvex.Desktop;
@@ -25,6 +27,9 @@ public sealed class WindowHost
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "close"
         var painter = new DrawListPainter();
+        TextMeasure.Function = painter.MeasureText;
+        using var audio = new RaylibAudioBackend();
+        AudioManager.Backend = audio;
         var input = Input.Source as RaylibInputSource ?? new RaylibInputSource();
         if (Input.Source is NoInputSource) Input.Source = input;
         try
@@ -76,6 +81,7 @@ public sealed class WindowHost
         finally
         {
             painter.Dispose();
+            AudioManager.Backend = new NullAudioBackend();
             Raylib.CloseWindow();
         }
     }

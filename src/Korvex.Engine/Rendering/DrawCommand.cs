@@ -29,6 +29,14 @@ public struct DrawCommand
     public TextAlign align;
     public bool flipX;
     public bool flipY;
+    /// <summary>Texture offset for scrolling sprites (UV units).</summary>
+    public Vector2 uvOffset;
+    /// <summary>Repeat the picture over the size instead of stretching it.</summary>
+    public bool tiled;
+    /// <summary>When set, only the part inside <see cref="clipMin"/>–<see cref="clipMax"/> (design pixels) is drawn.</summary>
+    public bool clipped;
+    public Vector2 clipMin;
+    public Vector2 clipMax;
     /// <summary>Drawing order: lower first. Sorting layer × 65536 + order in layer (+ 32768 offset).</summary>
     public int sortKey;
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Korvex.Engine.Rendering;
 
+public enum SpriteDrawMode { Simple, Tiled }
+
 /// <summary>A sprite by address, drawn in world space at its object's transform.</summary>
 public class SpriteRenderer : Renderer
 {
@@ -11,6 +13,8 @@ public class SpriteRenderer : Renderer
     public Vector2 size = Vector2.One;
     public bool flipX;
     public bool flipY;
+    /// <summary>Tiled repeats the picture over <see cref="size"/>.</summary>
+    public SpriteDrawMode drawMode;
 
     public override void Emit(DrawList list)
     {
@@ -24,11 +28,13 @@ public class SpriteRenderer : Renderer
             size = new Vector2(size.X * MathF.Abs(scale.X), size.Y * MathF.Abs(scale.Y)),
             pivot = new Vector2(0.5f),
             rotation = t.eulerZ,
-            color = color,
+            color = RendererPropertiesStore.Tint(this, color),
             text = sprite ?? gameObject.name,
             flipX = flipX ^ (scale.X < 0),
             flipY = flipY ^ (scale.Y < 0),
             sortKey = SortKey,
+            uvOffset = this.GetTextureOffset(),
+            tiled = drawMode == SpriteDrawMode.Tiled,
         });
     }
 }

@@ -11,6 +11,7 @@ public static class DevMenu
     public static void RegisterScenes()
     {
         SceneManager.RegisterBuilder(ProfileDevScene.SceneName, ProfileDevScene.Build);
+        GalleryScene.Register();
     }
 
     public static void Build()
@@ -39,5 +40,6 @@ public static class DevMenu
         dev.Add("LoadBossTest", scenes.LoadBossTest);
         dev.Add("LoadBlankLevel", scenes.LoadBlankLevel);
         dev.Add("Profile", () => SceneManager.LoadSceneAsync(ProfileDevScene.SceneName));
+        dev.Add("Gallery", () => SceneManager.LoadSceneAsync(GalleryScene.SceneName));
     }
 }

@@ -1,6 +1,7 @@
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
+using Korvex.Engine.Localization;
 using Korvex.Game.Campaign;
 using Korvex.Game.Data;
 
@@ -14,6 +15,7 @@ public static class GameBoot
         if (options.DataDirectory is { } dir) AppPaths.DataDirectory = dir;
         if (options.Seed is { } seed) EngineRandom.Seed(seed);
         Application.isDevelopment = options.Dev;
+        Localization.DevelopmentMode = options.Dev;
         Debug.OpenLogFile(Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log"));
         SceneFiles.Install();
         GameScenes.RegisterAll();

@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Korvex.Engine.Animation;
+
+/// <summary>A bone of a live skeleton: its local pose and, after <see cref="Skeleton.UpdateWorldTransform"/>, its pose in skeleton space.</summary>
+public sealed class Bone
+{
+    internal Bone(BoneData data, Bone? parent)
+    {
+        Data = data;
+        Parent = parent;
+        SetToSetupPose();
+    }
+
+    public BoneData Data { get; }
+    public Bone? Parent { get; }
+    public string Name => Data.Name;
+
+    public float x, y, rotation, scaleX, scaleY;
+
+    /// <summary>Skeleton-space matrix [a b; c d] and origin.</summary>
+    public float a, b, c, d, worldX, worldY;
+
+    public float WorldRotation => MathF.Atan2(c, a) * 180f / MathF.PI;
+    public float WorldScaleX => MathF.Sqrt(a * a + c * c);
+    public float WorldScaleY => MathF.Sqrt(b * b + d * d);
+    public Vector2 WorldPosition => new(worldX, worldY);
+
+    public void SetToSetupPose()
+    {
+        x = Data.x;
+        y = Data.y;
+        rotation = Data.rotation;
+        scaleX = Data.scaleX;
+        scaleY = Data.scaleY;
+    }
+
+    internal void UpdateWorld(float skeletonScaleX, float skeletonScaleY)
+    {
+        var (sin, cos) = MathF.SinCos(rotation * MathF.PI / 180f);
+        var la = cos * scaleX;
+        var lb = -sin * scaleY;
+        var lc = sin * scaleX;
+        var ld = cos * scaleY;
+        if (Parent is null)
+        {
+            a = la * skeletonScaleX;
+            b = lb * skeletonScaleX;
+            c = lc * skeletonScaleY;
+            d = ld * skeletonScaleY;
+            worldX = x * skeletonScaleX;
+            worldY = y * skeletonScaleY;
+            return;
+        }
+        var p = Parent;
+        a = p.a * la + p.b * lc;
+        b = p.a * lb + p.b * ld;
+        c = p.c * la + p.d * lc;
+        d = p.c * lb + p.d * ld;
+        worldX = p.a * x + p.b * y + p.worldX;
+        worldY = p.c * x + p.d * y + p.worldY;
+    }
+
+    /// <summary>A point of this bone's space in skeleton space.</summary>
+    public Vector2 LocalToSkeleton(float lx, float ly) => new(a * lx + b * ly + worldX, c * lx + d * ly + worldY);
+}

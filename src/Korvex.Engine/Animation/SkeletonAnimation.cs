@@ -1,0 +1,120 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
+
+namespace Korvex.Engine.Animation;
+
+/// <summary>
+/// An animated rig on a scene object: it owns a <see cref="Skeleton"/> and an <see cref="AnimationState"/>,
+/// is advanced once a frame by <see cref="SkeletonAnimationSystem"/> (after Update and routines, before
+/// LateUpdate, so bone followers see this frame's pose) and draws each slot's sprite with its sorting
+/// layer and order, tinted by the skeleton colour and the renderer's fill flash.
+/// </summary>
+public class SkeletonAnimation : Renderer
+{
+    /// <summary>Rig name: the file under content/rigs without ".json".</summary>
+    public string rig = "";
+    public string? initialSkinName;
+    public string? AnimationName;
+    public bool loop = true;
+    public float timeScale = 1f;
+    /// <summary>Advance on real time (menus that animate while the game is paused).</summary>
+    public bool unscaledTime;
+
+    public Skeleton? skeleton { get; private set; }
+    public AnimationState? AnimationState { get; private set; }
+    public SkeletonData? SkeletonData => skeleton?.Data;
+    public bool valid => skeleton is not null;
+
+    /// <summary>After each pose update, before drawing; a hook for material swaps.</summary>
+    public event Action<SkeletonAnimation>? UpdateComplete;
+
+    protected internal override void Awake() => Initialize(false);
+
+    /// <summary>Builds the skeleton and state from the rig; with <paramref name="overwrite"/> a live state is replaced.</summary>
+    public void Initialize(bool overwrite)
+    {
+        if (valid && !overwrite) return;
+        if (string.IsNullOrEmpty(rig)) return;
+        Initialize(SkeletonDataCache.Get(rig));
+    }
+
+    /// <summary>Builds from rig data directly (tests and generated rigs).</summary>
+    public void Initialize(SkeletonData data)
+    {
+        var oldState = AnimationState;
+        oldState?.ClearTracks();
+        skeleton = new Skeleton(data);
+        if (!string.IsNullOrEmpty(initialSkinName) && !skeleton.SetSkin(initialSkinName))
+            Debug.LogWarning($"rig \"{data.Name}\" has no skin \"{initialSkinName}\"");
+        skeleton.SetSlotsToSetupPose();
+        AnimationState = new AnimationState(data);
+        if (!string.IsNullOrEmpty(AnimationName) && data.HasAnimation(AnimationName))
+            AnimationState.SetAnimation(0, AnimationName, loop);
+        AnimationState.Apply(skeleton);
+    }
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        SkeletonAnimationSystem.Add(this);
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        SkeletonAnimationSystem.Remove(this);
+    }
+
+    internal void Step(float scaledDelta, float unscaledDelta)
+    {
+        if (skeleton is null || AnimationState is null) return;
+        AnimationState.Update((unscaledTime ? unscaledDelta : scaledDelta) * timeScale);
+        if (skeleton is null || AnimationState is null) return;
+        AnimationState.Apply(skeleton);
+        UpdateComplete?.Invoke(this);
+    }
+
+    /// <summary>A bone's position in the world, or the object's position when the rig has no such bone.</summary>
+    public Vector3 BoneWorldPosition(string boneName)
+    {
+        var bone = skeleton?.FindBone(boneName);
+        if (bone is null) return transform.position;
+        var p = transform.TransformPoint(new Vector3(bone.worldX, bone.worldY, 0));
+        return p with { Z = transform.position.Z };
+    }
+
+    public override void Emit(DrawList list)
+    {
+        if (skeleton is null) return;
+        var t = transform;
+        var scale = t.lossyScale;
+        var objectAngle = t.eulerZ;
+        var key = SortKey;
+        var baseColor = skeleton.color;
+        foreach (var slot in skeleton.Slots)
+        {
+            var a = slot.Attachment;
+            if (a is null) continue;
+            var bone = slot.Bone;
+            var local = bone.LocalToSkeleton(a.x, a.y);
+            var world = t.TransformPoint(new Vector3(local, 0));
+            var mirrored = (bone.a * bone.d - bone.b * bone.c) * scale.X * scale.Y < 0;
+            var c = slot.color;
+            var color = new Color(baseColor.r * c.r, baseColor.g * c.g, baseColor.b * c.b, baseColor.a * c.a);
+            list.Add(new DrawCommand
+            {
+                kind = DrawKind.Sprite,
+                space = DrawSpace.World,
+                position = new Vector2(world.X, world.Y),
+                size = new Vector2(a.width * bone.WorldScaleX * MathF.Abs(scale.X), a.height * bone.WorldScaleY * MathF.Abs(scale.Y)),
+                pivot = new Vector2(0.5f),
+                rotation = objectAngle + bone.WorldRotation + a.rotation,
+                color = RendererPropertiesStore.Tint(this, color),
+                text = a.Sprite,
+                flipX = mirrored,
+                sortKey = key,
+            });
+        }
+    }
+}

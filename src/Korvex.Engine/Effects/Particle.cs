@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace Korvex.Engine.Effects;
+
+/// <summary>One live particle (world space).</summary>
+internal struct Particle
+{
+    public Vector2 position;
+    public Vector2 velocity;
+    public float age;
+    public float lifetime;
+    public float size;
+}

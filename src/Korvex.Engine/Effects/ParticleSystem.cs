@@ -1,0 +1,222 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Pools;
+using Korvex.Engine.Rendering;
+
+namespace Korvex.Engine.Effects;
+
+/// <summary>
+/// A simple emitter: after <see cref="startDelay"/> it emits <see cref="burstCount"/> particles at once and
+/// <see cref="rateOverTime"/> per second for <see cref="duration"/> seconds (for ever when looping); each
+/// lives <see cref="startLifetime"/> seconds, flies out within <see cref="spreadAngle"/> and fades.
+/// Play, stop and clear reach child systems too unless told otherwise. Spawned from a pool it plays on
+/// spawn and, with <see cref="returnToPoolWhenDone"/>, goes back to that pool once it and its children are done.
+/// No allocation while it runs.
+/// </summary>
+public sealed class ParticleSystem : Renderer, IPoolListener
+{
+    public float duration = 1f;
+    public bool loop;
+    public float startDelay;
+    public float startLifetime = 1f;
+    public float startSpeed = 1f;
+    public float startSize = 0.2f;
+    public Color startColor = Color.white;
+    public float rateOverTime = 10f;
+    public int burstCount;
+    public int maxParticles = 50;
+    /// <summary>Degrees around the object's right axis; 360 emits every way.</summary>
+    public float spreadAngle = 360f;
+    public float gravity;
+    public bool fadeOut = true;
+    public string? sprite;
+    public bool playOnAwake = true;
+    public bool returnToPoolWhenDone;
+
+    private Particle[] _particles = [];
+    private int _count;
+    private float _time;
+    private float _emitDebt;
+    private bool _playing;
+    private bool _emitting;
+    private bool _burstDone;
+    private SpawnPool? _pool;
+    private ParticleSystem[]? _tree;
+    private ParticleSystem[]? _self;
+
+    public bool isPlaying => _playing;
+    public bool isEmitting => _emitting;
+    public int particleCount => _count;
+
+    protected internal override void Awake()
+    {
+        _particles = new Particle[Math.Max(1, maxParticles)];
+        if (playOnAwake) PlaySelf();
+    }
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        if (playOnAwake && !_playing && _pool is null) PlaySelf();
+    }
+
+    public void Play(bool withChildren = true)
+    {
+        _tree = null;
+        foreach (var ps in Systems(withChildren)) ps.PlaySelf();
+    }
+
+    /// <summary>Stops emitting; live particles finish unless <paramref name="clear"/>.</summary>
+    public void Stop(bool withChildren = true, bool clear = false)
+    {
+        foreach (var ps in Systems(withChildren))
+        {
+            ps._emitting = false;
+            if (clear) ps._count = 0;
+        }
+    }
+
+    public void Clear(bool withChildren = true)
+    {
+        foreach (var ps in Systems(withChildren)) ps._count = 0;
+    }
+
+    /// <summary>True while emitting or any particle lives (in the children too when asked).</summary>
+    public bool IsAlive(bool withChildren = true)
+    {
+        foreach (var ps in Systems(withChildren))
+            if (ps._emitting || ps._count > 0) return true;
+        return false;
+    }
+
+    /// <summary>The longest start delay of this system and its children.</summary>
+    public float MaxStartDelay(bool withChildren = true)
+    {
+        var max = 0f;
+        foreach (var ps in Systems(withChildren)) max = Math.Max(max, ps.startDelay);
+        return max;
+    }
+
+    // the tree is looked up once per play, not every frame
+    private ParticleSystem[] Systems(bool withChildren) =>
+        withChildren ? _tree ??= GetComponentsInChildren<ParticleSystem>(true) : _self ??= [this];
+
+    private void PlaySelf()
+    {
+        if (_particles.Length != Math.Max(1, maxParticles)) _particles = new Particle[Math.Max(1, maxParticles)];
+        _count = 0;
+        _time = 0;
+        _emitDebt = 0;
+        _burstDone = false;
+        _playing = true;
+        _emitting = true;
+    }
+
+    protected internal override void Update()
+    {
+        if (_playing) Step(Time.deltaTime);
+        // the root waits for its children before going back
+        if (returnToPoolWhenDone && _pool is not null && !IsAlive()) ReturnToPool();
+    }
+
+    private void Step(float dt)
+    {
+        Simulate(dt);
+        if (_emitting)
+        {
+            _time += dt;
+            var t = _time - startDelay;
+            if (t >= 0)
+            {
+                if (!_burstDone)
+                {
+                    _burstDone = true;
+                    for (var i = 0; i < burstCount; i++) Emit();
+                }
+                _emitDebt += rateOverTime * Math.Min(dt, t);
+                while (_emitDebt >= 1f)
+                {
+                    _emitDebt -= 1f;
+                    Emit();
+                }
+                if (!loop && t >= duration) _emitting = false;
+            }
+        }
+        if (!_emitting && _count == 0) _playing = false;
+    }
+
+    private void ReturnToPool()
+    {
+        var pool = _pool;
+        _pool = null;
+        if (pool is not null && pool && pool.IsSpawned(transform)) pool.Despawn(transform);
+    }
+
+    private void Simulate(float dt)
+    {
+        for (var i = 0; i < _count; i++)
+        {
+            ref var p = ref _particles[i];
+            p.age += dt;
+            if (p.age >= p.lifetime)
+            {
+                _particles[i] = _particles[--_count];
+                i--;
+                continue;
+            }
+            p.velocity.Y -= gravity * dt;
+            p.position += p.velocity * dt;
+        }
+    }
+
+    private void Emit()
+    {
+        if (_count >= _particles.Length) return;
+        var angle = transform.eulerZ + EngineRandom.Range(-spreadAngle / 2f, spreadAngle / 2f);
+        var (s, c) = MathF.SinCos(angle * MathF.PI / 180f);
+        var pos = transform.position;
+        _particles[_count++] = new Particle
+        {
+            position = new Vector2(pos.X, pos.Y),
+            velocity = new Vector2(c, s) * startSpeed,
+            lifetime = Math.Max(0.01f, startLifetime),
+            size = startSize,
+        };
+    }
+
+    public override void Emit(DrawList list)
+    {
+        var key = SortKey;
+        for (var i = 0; i < _count; i++)
+        {
+            ref var p = ref _particles[i];
+            var color = fadeOut ? startColor.WithAlpha(startColor.a * (1f - p.age / p.lifetime)) : startColor;
+            list.Add(new DrawCommand
+            {
+                kind = sprite is null ? DrawKind.Circle : DrawKind.Sprite,
+                space = DrawSpace.World,
+                position = p.position,
+                size = new Vector2(p.size),
+                pivot = new Vector2(0.5f),
+                color = RendererPropertiesStore.Tint(this, color),
+                text = sprite,
+                sortKey = key,
+            });
+        }
+    }
+
+    public void OnSpawned(SpawnPool pool)
+    {
+        _pool = pool;
+        _tree = null;
+        if (playOnAwake) PlaySelf();
+    }
+
+    public void OnDespawned(SpawnPool pool)
+    {
+        _pool = null;
+        _emitting = false;
+        _playing = false;
+        _count = 0;
+    }
+}

@@ -1,0 +1,9 @@
+using Korvex.Engine.Rendering;
+
+namespace Korvex.Engine.Tweening;
+
+/// <summary>Something with a colour that tweens can change (images, texts).</summary>
+public interface IColorTarget
+{
+    Color color { get; set; }
+}

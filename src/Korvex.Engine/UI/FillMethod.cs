@@ -1,0 +1,3 @@
+namespace Korvex.Engine.UI;
+
+public enum FillMethod { Horizontal, Vertical, Radial360 }

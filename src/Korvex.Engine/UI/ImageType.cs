@@ -1,0 +1,3 @@
+namespace Korvex.Engine.UI;
+
+public enum ImageType { Simple, Sliced, Tiled, Filled }

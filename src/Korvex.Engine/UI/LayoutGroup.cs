@@ -1,0 +1,49 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.UI;
+
+/// <summary>
+/// Places the active children of its object each layout pass. Children are anchored to the upper-left
+/// corner and keep their pivot; a child with <see cref="LayoutIgnore"/> is left alone.
+/// </summary>
+public abstract class LayoutGroup : Behaviour
+{
+    public float paddingLeft, paddingRight, paddingTop, paddingBottom;
+    public TextAlignment childAlignment = TextAlignment.UpperLeft;
+
+    protected readonly List<UIRect> items = new();
+
+    public UIRect rectTransform => UIRect.Of(gameObject);
+
+    /// <summary>Places the children now (the canvas also does it every frame).</summary>
+    public void Rebuild() => Arrange();
+
+    internal void Arrange()
+    {
+        items.Clear();
+        var children = transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var go = children[i].gameObject;
+            if (!go.activeSelf || go.GetComponent<LayoutIgnore>() is not null) continue;
+            items.Add(UIRect.Of(go));
+        }
+        if (items.Count > 0) Place();
+    }
+
+    protected abstract void Place();
+
+    /// <summary>Puts a child's upper-left corner at (x, y) measured right and down from the parent's upper-left corner.</summary>
+    protected static void SetChild(UIRect child, float x, float y, Vector2 size)
+    {
+        child.SetAnchors(new Vector2(0, 1), new Vector2(0, 1));
+        child.sizeDelta = size;
+        var p = child.pivot;
+        child.anchoredPosition = new Vector2(x + p.X * size.X, -(y + (1 - p.Y) * size.Y));
+    }
+
+    /// <summary>Start offset along an axis for content of that length inside the padded space.</summary>
+    protected static float Align(float space, float content, int where) =>
+        where switch { 0 => 0, 1 => (space - content) / 2, _ => space - content };
+}

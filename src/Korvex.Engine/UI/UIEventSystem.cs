@@ -1,0 +1,200 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
+
+namespace Korvex.Engine.UI;
+
+/// <summary>
+/// Routes the pointer to the top-most UI target once per frame, after Update: the canvases are tested
+/// from the one drawn last, and within a canvas the last graphic drawn under the pointer wins. An
+/// event goes to the first component on the hit object or its parents that handles it.
+/// A drag starts once the pointer has moved <see cref="DragThreshold"/> pixels while held; when the
+/// drag is taken by another object than the press (a scroll view around a button) the press is let go
+/// and no click follows.
+/// </summary>
+public static class UIEventSystem
+{
+    public const float DragThreshold = 10f;
+
+    private static readonly List<Canvas> Canvases = new();
+    private static readonly List<Canvas> Order = new();
+    private static bool _hooked;
+    private static PointerEventData _data = new();
+    private static bool _wasDown;
+
+    public static bool enabled { get; set; } = true;
+
+    /// <summary>The widget that takes keyboard input (an input field being edited), or null.</summary>
+    public static GameObject? currentSelected { get; set; }
+
+    public static PointerEventData Pointer => _data;
+
+    static UIEventSystem() => StaticReset.Register(() =>
+    {
+        Canvases.Clear();
+        _data = new PointerEventData();
+        _wasDown = false;
+        enabled = true;
+        currentSelected = null;
+    });
+
+    internal static void Register(Canvas canvas)
+    {
+        if (!_hooked)
+        {
+            Runtime.AddPostUpdateHook(Process);
+            _hooked = true;
+        }
+        if (!Canvases.Contains(canvas)) Canvases.Add(canvas);
+    }
+
+    internal static void Unregister(Canvas canvas) => Canvases.Remove(canvas);
+
+    /// <summary>The top-most graphic under a design-view point that takes the pointer, or null.</summary>
+    public static Graphic? RaycastTop(Vector2 screen)
+    {
+        SortCanvases();
+        foreach (var c in Order)
+        {
+            if (c.GetComponent<GraphicRaycaster>() is not { enabled: true }) continue;
+            var hit = UICanvasPass.Raycast(c, screen);
+            if (hit is not null) return hit;
+        }
+        return null;
+    }
+
+    /// <summary>True when the pointer is over a UI target, so world input should leave it alone.</summary>
+    public static bool IsPointerOverUI() => RaycastTop(Engine.Input.Input.mousePosition) is not null;
+
+    // drawn last first: higher sort key, then later registration
+    private static void SortCanvases()
+    {
+        Order.Clear();
+        foreach (var c in Canvases)
+            if (c.isActiveAndEnabled && c.IsSortRoot) Order.Add(c);
+        for (var i = 1; i < Order.Count; i++)
+        {
+            var c = Order[i];
+            var j = i - 1;
+            while (j >= 0 && Order[j].SortKey <= c.SortKey) { Order[j + 1] = Order[j]; j--; }
+            Order[j + 1] = c;
+        }
+    }
+
+    private static void Process()
+    {
+        if (!enabled || Canvases.Count == 0) return;
+        foreach (var c in Canvases.ToArray())
+            if (c.isActiveAndEnabled && c.IsSortRoot) c.Layout();
+
+        var d = _data;
+        var pos = Engine.Input.Input.mousePosition;
+        d.delta = pos - d.position;
+        d.position = pos;
+        var hitGraphic = RaycastTop(pos);
+        var hit = hitGraphic?.gameObject;
+        d.pointerCurrentRaycast = hit;
+
+        UpdateHover(d, hit);
+
+        var down = Engine.Input.Input.GetMouseButton(0);
+        if (down && !_wasDown) Press(d, hit);
+        else if (down && _wasDown) Hold(d);
+        else if (!down && _wasDown) Release(d, hit);
+        _wasDown = down;
+
+        var scroll = Engine.Input.Input.mouseScroll;
+        if (scroll != 0 && hit is not null)
+        {
+            d.scrollDelta = scroll;
+            Execute<IScrollHandler>(FindHandler<IScrollHandler>(hit), h => h.OnScroll(d));
+        }
+    }
+
+    private static void UpdateHover(PointerEventData d, GameObject? hit)
+    {
+        var enter = hit is null ? null : FindHandler<IPointerEnterHandler>(hit) ?? FindHandler<IPointerExitHandler>(hit);
+        if (ReferenceEquals(enter, d.pointerEnter)) return;
+        var old = d.pointerEnter;
+        d.pointerEnter = enter;
+        if (old is not null && old) Execute<IPointerExitHandler>(old, h => h.OnPointerExit(d));
+        if (enter is not null) Execute<IPointerEnterHandler>(enter, h => h.OnPointerEnter(d));
+    }
+
+    private static void Press(PointerEventData d, GameObject? hit)
+    {
+        d.pressPosition = d.position;
+        d.delta = Vector2.Zero;
+        d.dragging = false;
+        d.eligibleForClick = true;
+        d.rawPointerPress = hit;
+        d.pointerPress = null;
+        d.pointerDrag = null;
+        if (hit is null) return;
+        var pressTarget = FindHandler<IPointerDownHandler>(hit);
+        if (pressTarget is not null) Execute<IPointerDownHandler>(pressTarget, h => h.OnPointerDown(d));
+        d.pointerPress = pressTarget ?? FindHandler<IPointerClickHandler>(hit);
+        d.pointerDrag = FindHandler<IDragHandler>(hit);
+    }
+
+    private static void Hold(PointerEventData d)
+    {
+        if (d.pointerDrag is null || !d.pointerDrag) return;
+        if (!d.dragging)
+        {
+            if (Vector2.Distance(d.position, d.pressPosition) < DragThreshold) return;
+            d.dragging = true;
+            Execute<IBeginDragHandler>(d.pointerDrag, h => h.OnBeginDrag(d));
+            if (d.pointerPress is not null && !ReferenceEquals(d.pointerPress, d.pointerDrag))
+            {
+                Execute<IPointerUpHandler>(d.pointerPress, h => h.OnPointerUp(d));
+                d.pointerPress = null;
+                d.eligibleForClick = false;
+            }
+        }
+        if (d.delta != Vector2.Zero && d.pointerDrag is not null) Execute<IDragHandler>(d.pointerDrag, h => h.OnDrag(d));
+    }
+
+    private static void Release(PointerEventData d, GameObject? hit)
+    {
+        var press = d.pointerPress;
+        if (press is not null && press) Execute<IPointerUpHandler>(press, h => h.OnPointerUp(d));
+        var clickTarget = hit is null ? null : FindHandler<IPointerClickHandler>(hit);
+        if (press is not null && press && d.eligibleForClick && ReferenceEquals(clickTarget, press))
+        {
+            d.clickCount++;
+            Execute<IPointerClickHandler>(press, h => h.OnPointerClick(d));
+        }
+        if (d.dragging && d.pointerDrag is not null && d.pointerDrag) Execute<IEndDragHandler>(d.pointerDrag, h => h.OnEndDrag(d));
+        d.dragging = false;
+        d.pointerPress = null;
+        d.pointerDrag = null;
+        d.rawPointerPress = null;
+    }
+
+    /// <summary>The hit object or its nearest parent with an active component handling T.</summary>
+    public static GameObject? FindHandler<T>(GameObject? start) where T : class
+    {
+        for (var t = start?.transform; t is not null; t = t.parent)
+            if (Handler<T>(t.gameObject) is not null) return t.gameObject;
+        return null;
+    }
+
+    private static T? Handler<T>(GameObject go) where T : class
+    {
+        var comps = go.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c is T h && !c.IsDestroyed && (c is not Behaviour b || b.isActiveAndEnabled)) return h;
+        }
+        return null;
+    }
+
+    private static void Execute<T>(GameObject? target, Action<T> send) where T : class
+    {
+        if (target is null || !target) return;
+        foreach (var c in target.Components.ToArray())
+            if (c is T h && !c.IsDestroyed && (c is not Behaviour b || b.isActiveAndEnabled)) send(h);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Korvex.Engine.Animation;
+using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
+using Korvex.Engine.Tests.Core;
+
+namespace Korvex.Engine.Tests.Animation;
+
+public class SkeletonTests : EngineTestBase
+{
+    [Fact]
+    public void Bone_world_positions_follow_the_parent_chain_and_the_mirror()
+    {
+        var skeleton = new Skeleton(TestRigs.Timing());
+        var hand = skeleton.FindBone("hand")!;
+        Assert.Equal(1f, hand.worldX, 4); // arm at x 1 turned 90°: the hand's 2 along x points up
+        Assert.Equal(2f, hand.worldY, 4);
+        skeleton.scaleX = -1;
+        skeleton.UpdateWorldTransform();
+        Assert.Equal(-1f, hand.worldX, 4);
+        Assert.Null(skeleton.FindBone("tail"));
+    }
+
+    [Fact]
+    public void Skins_combined_at_run_time_let_later_skins_win_and_fall_back_to_the_default()
+    {
+        var skeleton = new Skeleton(TestRigs.Timing());
+        Assert.Null(skeleton.FindSlot("hat")!.Attachment);
+        skeleton.SetCombinedSkin("mix1", "blue", "red");
+        Assert.Equal("hat_red", skeleton.FindSlot("hat")!.Attachment!.Sprite);
+        Assert.Equal("arm_blue", skeleton.FindSlot("arm")!.Attachment!.Sprite);
+        Assert.False(skeleton.SetSkin("green"));
+        skeleton.SetSkin((Skin?)null);
+        Assert.Equal("arm", skeleton.FindSlot("arm")!.Attachment!.Sprite);
+    }
+
+    [Fact]
+    public void Applying_an_animation_poses_bones_and_the_setup_pose_puts_them_back()
+    {
+        var data = TestRigs.Timing();
+        var skeleton = new Skeleton(data);
+        var state = new AnimationState(data);
+        state.SetAnimation(0, "OneSecond", false);
+        state.Update(0.5f);
+        state.Apply(skeleton);
+        Assert.Equal(135f, skeleton.FindBone("arm")!.rotation, 3);
+        skeleton.SetToSetupPose();
+        Assert.Equal(90f, skeleton.FindBone("arm")!.rotation);
+    }
+
+    [Fact]
+    public void A_skeleton_animation_draws_its_slots_with_sorting_order_and_fill_flash_and_bone_followers_track_bones()
+    {
+        var go = new GameObject("soldier");
+        go.transform.position = new Vector3(10, 0, 0);
+        var anim = go.AddComponent<SkeletonAnimation>();
+        anim.Initialize(TestRigs.Timing());
+        anim.sortingOrder = 5;
+        anim.AnimationState!.SetAnimation(0, "OneSecond", false);
+        var follower = new GameObject("fx").AddComponent<BoneFollower>();
+        follower.skeletonAnimation = anim;
+        follower.boneName = "hand";
+        Frames(30);
+        // arm at 135°: the hand sits 2 units along that direction from (11, 0)
+        Assert.Equal(11f - MathF.Sqrt(2), follower.transform.position.X, 3);
+        Assert.Equal(MathF.Sqrt(2), follower.transform.position.Y, 3);
+
+        var block = new RendererProperties();
+        block.SetColor(RendererProperties.FillColor, Color.red);
+        block.SetFloat(RendererProperties.FillPhase, 1f);
+        anim.SetPropertyBlock(block);
+        var list = new DrawList();
+        anim.Emit(list);
+        var cmd = Assert.Single(list.Items.ToArray());
+        Assert.Equal("arm", cmd.text);
+        Assert.Equal(anim.SortKey, cmd.sortKey);
+        Assert.Equal(Color.red, cmd.color);
+    }
+
+    [Fact]
+    public void The_sample_rig_loads_from_content()
+    {
+        var data = SkeletonDataCache.Get("sample_soldier");
+        Assert.True(data.HasAnimation("Run"));
+        Assert.Equal(0.8f, data.DurationOf("Die"));
+        Assert.NotNull(data.FindEvent("Shoot"));
+        Assert.Throws<ArgumentException>(() => SkeletonDataCache.Get("../secrets"));
+    }
+
+    [Theory]
+    [InlineData("""{ "bones": [] }""", "no bones")]
+    [InlineData("""{ "bones": [ { "name": "a", "parent": "b" } ] }""", "parent \"b\"")]
+    [InlineData("""{ "bones": [ { "name": "a" } ], "slots": [ { "name": "s", "bone": "x" } ] }""", "unknown bone \"x\"")]
+    [InlineData("""{ "bones": [ { "name": "a" } ], "animations": { "Run": { "events": [ { "time": 1, "name": "Boom" } ] } } }""", "undeclared event \"Boom\"")]
+    [InlineData("""{ "bones": [ { "name": "a" } ] ,, }""", "not valid JSON")]
+    public void A_damaged_rig_is_reported_with_what_is_wrong(string json, string expected)
+    {
+        var e = Assert.Throws<InvalidDataException>(() => SkeletonDataLoader.Parse("broken", json));
+        Assert.Contains("broken", e.Message);
+        Assert.Contains(expected, e.Message);
+    }
+}

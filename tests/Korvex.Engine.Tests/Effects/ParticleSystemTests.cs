@@ -1,0 +1,73 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Effects;
+using Korvex.Engine.Pools;
+using Korvex.Engine.Rendering;
+using Korvex.Engine.Tests.Core;
+
+namespace Korvex.Engine.Tests.Effects;
+
+public class ParticleSystemTests : EngineTestBase
+{
+    private static Transform Template()
+    {
+        var proto = GameObject.CreatePrototype("hit_fx");
+        var ps = proto.AddComponent<ParticleSystem>();
+        ps.startDelay = 0.25f;
+        ps.burstCount = 5;
+        ps.rateOverTime = 0;
+        ps.duration = 0.1f;
+        ps.startLifetime = 0.5f;
+        ps.returnToPoolWhenDone = true;
+        var child = GameObject.CreatePrototype("sparks");
+        child.transform.SetParent(proto.transform, false);
+        var sparks = child.AddComponent<ParticleSystem>();
+        sparks.burstCount = 3;
+        sparks.rateOverTime = 0;
+        sparks.duration = 0.1f;
+        sparks.startLifetime = 1f;
+        return proto.transform;
+    }
+
+    [Fact]
+    public void A_spawned_effect_plays_after_its_delay_and_returns_to_its_pool_when_it_and_its_children_are_done()
+    {
+        var pool = new GameObject("FxPool").AddComponent<SpawnPool>();
+        var fx = pool.Spawn(Template(), new Vector3(2, 0, 0));
+        var root = fx.GetComponent<ParticleSystem>()!;
+        Frames(14);
+        Assert.Equal(0, root.particleCount);
+        Frames(2);
+        Assert.Equal(5, root.particleCount);
+        Assert.Equal(0.25f, root.MaxStartDelay());
+        Frames(30); // own particles gone at ~0.75 s; the child's live to ~1 s
+        Assert.Equal(0, root.particleCount);
+        Assert.True(root.IsAlive());
+        Assert.True(pool.IsSpawned(fx));
+        Frames(20);
+        Assert.False(pool.IsSpawned(fx));
+        Assert.False(fx.gameObject.activeSelf);
+
+        var again = pool.Spawn(Template(), Vector3.Zero);
+        Assert.True(again.GetComponent<ParticleSystem>()!.isPlaying);
+    }
+
+    [Fact]
+    public void Stop_with_clear_empties_the_children_too_and_particles_draw_with_the_fill_flash()
+    {
+        var go = EngineObject.Instantiate(Template().gameObject);
+        var root = go.GetComponent<ParticleSystem>()!;
+        Frames(16);
+        var list = new DrawList();
+        var block = new RendererProperties();
+        block.SetColor(RendererProperties.FillColor, Color.red);
+        block.SetFloat(RendererProperties.FillPhase, 1f);
+        root.SetPropertyBlock(block);
+        root.Emit(list);
+        Assert.Equal(5, list.Count);
+        Assert.Equal(1f, list[0].color.r);
+        Assert.Equal(0f, list[0].color.g);
+        root.Stop(withChildren: true, clear: true);
+        Assert.False(root.IsAlive());
+    }
+}
