@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvex.Engine.Effects;
 using Korvex.Engine.Pools;
 using Transform = Korvex.Engine.Core.Transform;
 
@@ -21,5 +22,20 @@ public static class PoolWrapper
     {
         if (!PoolManager.TryGet(poolName, out var pool) || !pool.IsSpawned(instance)) return;
         pool.Despawn(instance, setParentToPool);
+    }
+
+    /// <summary>Spawns a particle effect from "FxPool"; it plays at once and returns itself when it has finished.</summary>
+    public static ParticleSystem? SpawnParticle(ParticleSystem template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        SpawnParticle(InGameConst.POOL_FX, template, position, rotation, parent);
+
+    public static ParticleSystem? SpawnParticle(string poolName, ParticleSystem template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        var spawned = Spawn(poolName, template.transform, position, rotation, parent);
+        if (spawned is null) return null;
+        var particle = spawned.GetComponent<ParticleSystem>();
+        if (particle is null) return null;
+        particle.returnToPoolWhenDone = true;
+        if (!particle.isPlaying) particle.Play();
+        return particle;
     }
 }

@@ -93,4 +93,24 @@ public class PoolWrapperTests
         Assert.Same(coin, again);
         Assert.True(again!.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void A_spawned_particle_plays_at_once_and_returns_itself_to_the_effect_pool_when_done()
+    {
+        var fx = new GameObject(InGameConst.POOL_FX).AddComponent<SpawnPool>();
+        var proto = GameObject.CreatePrototype("Spark");
+        var template = proto.AddComponent<Korvex.Engine.Effects.ParticleSystem>();
+        template.duration = 0.2f;
+        template.startLifetime = 0.2f;
+        template.burstCount = 3;
+        template.rateOverTime = 0;
+
+        var spark = PoolWrapper.SpawnParticle(template, Vector3.Zero, Quaternion.Identity);
+
+        Assert.NotNull(spark);
+        Assert.True(spark!.isPlaying);
+        Assert.True(fx.IsSpawned(spark.transform));
+        Assert.True(Korvex.Engine.Hosting.HeadlessHost.RunUntil(() => !fx.IsSpawned(spark.transform), 120));
+        Assert.Null(PoolWrapper.SpawnParticle(InGameConst.POOL_SKILL, template, Vector3.Zero, Quaternion.Identity));
+    }
 }
