@@ -10,6 +10,7 @@ public static class Program
         ["save"] = SaveStoreBench.Run,
         ["presentation"] = PresentationBench.Run,
         ["ui"] = UiBench.Run,
+        ["physics"] = PhysicsBench.Run,
     };
 
     public static int Main(string[] args)

@@ -18,8 +18,8 @@ public sealed class DrawListPainter : IDisposable
     {
         if (File.Exists(FontPath))
         {
-            // Latin-1 and Latin Extended-A cover the accented letters of the game's languages.
-            var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x17F - 0xA0 + 1)).ToArray();
+            // Latin-1 and Latin Extended-A cover the accented letters of the game's languages; then dashes, quotes, the ellipsis and the euro.
+            var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x17F - 0xA0 + 1)).Concat(Enumerable.Range(0x2010, 0x18)).Append(0x20AC).ToArray();
             _font = Raylib.LoadFontEx(FontPath, FontBaseSize, codepoints, codepoints.Length);
             Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
             _ownFont = true;
@@ -76,7 +76,7 @@ public sealed class DrawListPainter : IDisposable
                 // no art yet: a sprite is a shape in a colour of its own name, tinted by the command
                 if (cmd.kind == DrawKind.Sprite) color = ToRaylib(Tint(EColor.FromName(cmd.text ?? ""), cmd.color));
                 Raylib.DrawRectanglePro(new Rectangle(at.X, at.Y, size.X, size.Y), pivot * size, rotation, color);
-                if (cmd.kind == DrawKind.Sprite && cmd.text is { Length: > 0 } label && size.X > 24 && size.Y > 12)
+                if (cmd.kind == DrawKind.Sprite && cmd.text is { Length: > 0 } label && size.X > 70 && size.Y > 40)
                 {
                     // placeholder art: a coloured shape with its address
                     var fs = MathF.Min(size.Y * 0.3f, 18 * view.Scale);

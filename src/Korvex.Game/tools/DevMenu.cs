@@ -12,6 +12,7 @@ public static class DevMenu
     {
         SceneManager.RegisterBuilder(ProfileDevScene.SceneName, ProfileDevScene.Build);
         GalleryScene.Register();
+        SceneManager.RegisterBuilder(LevelViewScene.SceneName, LevelViewScene.Build);
     }
 
     public static void Build()
@@ -41,5 +42,6 @@ public static class DevMenu
         dev.Add("LoadBlankLevel", scenes.LoadBlankLevel);
         dev.Add("Profile", () => SceneManager.LoadSceneAsync(ProfileDevScene.SceneName));
         dev.Add("Gallery", () => SceneManager.LoadSceneAsync(GalleryScene.SceneName));
+        dev.Add("Level view", () => SceneManager.LoadSceneAsync(LevelViewScene.SceneName));
     }
 }

@@ -1,0 +1,110 @@
+using Stopwatch = System.Diagnostics.Stopwatch;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Tiles;
+
+namespace Korvex.Bench;
+
+/// <summary>
+/// One physics step of the heaviest wave: 2,000 moving trigger bullets, 150 moving bodies and a
+/// 200×20 tile map; and 2,000 ray casts against the same world. Prints median and 99th percentile
+/// times and the bytes allocated per step once warm.
+/// </summary>
+public static class PhysicsBench
+{
+    public static void Run()
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+        var rng = new Random(7);
+        Time.fixedDeltaTime = HeadlessHost.FrameDelta; // one physics step per frame, so a frame times one step
+        BuildWorld(rng);
+        // warm up: pools of the broadphase and contact tables reach their size
+        for (var i = 0; i < 120; i++) HeadlessHost.Step();
+
+        const int runs = 300;
+        var step = new double[runs];
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < runs; i++)
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            HeadlessHost.Step();
+            step[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+        var stepAlloc = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)runs;
+
+        var origins = new Vector2[2000];
+        var dirs = new Vector2[2000];
+        for (var i = 0; i < origins.Length; i++)
+        {
+            origins[i] = new Vector2((float)rng.NextDouble() * 196 + 2, (float)rng.NextDouble() * 14 + 4);
+            var a = rng.NextDouble() * Math.PI * 2;
+            dirs[i] = new Vector2((float)Math.Cos(a), (float)Math.Sin(a));
+        }
+        var mask = LayerMask.GetMask("Platforms", "Enemies");
+        var rays = new double[100];
+        bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (var r = 0; r < rays.Length; r++)
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            for (var i = 0; i < origins.Length; i++) Physics2D.Raycast(origins[i], dirs[i], 10f, mask);
+            rays[r] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+        var rayAlloc = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)rays.Length;
+
+        Console.WriteLine($"physics step (2000 bullets, 150 bodies, 200x20 tiles): median {Pct(step, 50):F3} ms, p99 {Pct(step, 99):F3} ms, {stepAlloc:F0} B/step (bar: 1 ms median, 0 B)");
+        Console.WriteLine($"2000 ray casts: median {Pct(rays, 50):F3} ms, p99 {Pct(rays, 99):F3} ms, {rayAlloc:F0} B (bar: 0.5 ms)");
+        Debug.ConsoleEnabled = true;
+        StaticReset.ResetAll();
+    }
+
+    private static void BuildWorld(Random rng)
+    {
+        var grid = new GameObject("Grid");
+        grid.AddComponent<Grid>();
+        var platforms = new GameObject("Platforms") { layer = LayerMask.NameToLayer("Platforms") };
+        platforms.transform.SetParent(grid.transform, false);
+        var map = platforms.AddComponent<Tilemap>();
+        var ground = new Tile("ground");
+        for (var x = 0; x < 200; x++)
+            for (var y = 0; y < 20; y++)
+                if (y < 2 || x == 0 || x == 199 || (y % 5 == 0 && x % 9 < 4)) map.SetTile(new Vector3Int(x, y), ground);
+        platforms.AddComponent<TilemapCollider2D>();
+
+        var enemies = LayerMask.NameToLayer("Enemies");
+        var bullets = LayerMask.NameToLayer("Projectiles");
+        Physics2D.IgnoreLayerCollision(bullets, bullets);
+        for (var i = 0; i < 150; i++)
+        {
+            var go = new GameObject("enemy") { layer = enemies };
+            go.transform.position = new Vector3((float)rng.NextDouble() * 190 + 5, (float)rng.NextDouble() * 14 + 3, 0);
+            go.AddComponent<BoxCollider2D>().size = new Vector2(0.8f, 1.2f);
+            var b = go.AddComponent<Rigidbody2D>();
+            b.bodyType = RigidbodyType2D.Kinematic;
+            b.velocity = new Vector2((float)rng.NextDouble() * 4 - 2, 0);
+        }
+        var pool = new GameObject("bullets");
+        for (var i = 0; i < 2000; i++)
+        {
+            var go = new GameObject("bullet") { layer = bullets };
+            go.transform.SetParent(pool.transform, false);
+            go.transform.position = new Vector3((float)rng.NextDouble() * 196 + 2, (float)rng.NextDouble() * 16 + 2, 0);
+            var c = go.AddComponent<CircleCollider2D>();
+            c.radius = 0.15f;
+            c.isTrigger = true;
+            var b = go.AddComponent<Rigidbody2D>();
+            b.bodyType = RigidbodyType2D.Kinematic;
+            var a = rng.NextDouble() * Math.PI * 2;
+            b.velocity = new Vector2((float)Math.Cos(a), (float)Math.Sin(a)) * 0.5f;
+        }
+    }
+
+    private static double Pct(double[] v, int p)
+    {
+        var s = (double[])v.Clone();
+        Array.Sort(s);
+        return s[Math.Min(s.Length - 1, s.Length * p / 100)];
+    }
+}

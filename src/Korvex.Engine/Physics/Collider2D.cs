@@ -1,0 +1,149 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.Physics;
+
+/// <summary>
+/// Base of the 2D colliders. A collider takes part in the world while it is enabled on an active
+/// object; switching it off (disable, deactivate, destroy, pool return) ends its contacts at once
+/// with exit events, and switching it on again lets the next step report enter again.
+/// Its world shape is a convex core (one point, a segment, or a polygon, counter-clockwise) grown
+/// by a radius, or a chain of segments for edge colliders.
+/// </summary>
+public abstract class Collider2D : Behaviour
+{
+    private static int _nextUid;
+
+    public bool isTrigger;
+    public Vector2 offset;
+
+    internal readonly int uid = Interlocked.Increment(ref _nextUid);
+    internal int slot = -1;
+    internal int queryStamp;
+    internal Rigidbody2D? body;
+    internal bool bodyResolved;
+    internal readonly List<Collider2D> touching = new(4);
+    internal GameObject? owner;
+
+    // refreshed by every sync: what the step needs many times per collider
+    internal int stepLayer;
+    internal bool stepMoving;
+    internal bool stepDynamic;
+
+    // world shape, refreshed by UpdateShape
+    internal Vector2[] verts = new Vector2[4];
+    internal int vertCount;
+    internal float shapeRadius;
+    internal bool chain;
+    internal bool axisAligned;
+    internal float minX, minY, maxX, maxY;
+
+    /// <summary>The body this collider moves with: one on its own object or on a parent.</summary>
+    public Rigidbody2D? attachedRigidbody
+    {
+        get
+        {
+            if (!bodyResolved || (body is not null && body.destroyed)) ResolveBody();
+            return body;
+        }
+    }
+
+    internal void ResolveBody()
+    {
+        body = IsAttached ? gameObject.GetComponentInParent<Rigidbody2D>() : null;
+        bodyResolved = true;
+    }
+
+    /// <summary>Moves with a kinematic or dynamic body; everything else is part of the static world.</summary>
+    internal bool IsMoving
+    {
+        get
+        {
+            var b = attachedRigidbody;
+            return b is not null && b.isActiveAndEnabled && b.bodyType != RigidbodyType2D.Static;
+        }
+    }
+
+    internal bool IsDynamic
+    {
+        get
+        {
+            var b = attachedRigidbody;
+            return b is not null && b.isActiveAndEnabled && b.bodyType == RigidbodyType2D.Dynamic;
+        }
+    }
+
+    /// <summary>The world box around the collider as it stands now.</summary>
+    public Bounds bounds
+    {
+        get
+        {
+            UpdateShape();
+            var b = new Bounds();
+            b.SetMinMax(new Vector3(minX, minY, transform.position.Z), new Vector3(maxX, maxY, transform.position.Z));
+            return b;
+        }
+    }
+
+    /// <summary>Colliders this one is in contact with since the last physics step.</summary>
+    public IReadOnlyList<Collider2D> Touching => touching;
+
+    public bool IsTouching(Collider2D other) => touching.Contains(other);
+
+    public bool IsTouchingLayers(int layerMask = Physics2D.AllLayers)
+    {
+        foreach (var c in touching)
+            if ((layerMask & (1 << c.gameObject.layer)) != 0) return true;
+        return false;
+    }
+
+    public bool OverlapPoint(Vector2 point)
+    {
+        UpdateShape();
+        return Shapes.ContainsPoint(this, point);
+    }
+
+    protected internal override void OnEnable()
+    {
+        owner = gameObject;
+        PhysicsWorld.Add(this);
+    }
+
+    /// <summary>The collider's layer as it is now.</summary>
+    internal int Layer => owner is not null ? owner.layer : gameObject.layer;
+
+    protected internal override void OnDisable() => PhysicsWorld.Remove(this);
+
+    /// <summary>Recomputes the world shape from the transform.</summary>
+    internal abstract void UpdateShape();
+
+    internal void EnsureVerts(int n)
+    {
+        if (verts.Length < n) verts = new Vector2[n];
+        vertCount = n;
+    }
+
+    internal void ComputeBox()
+    {
+        var n = vertCount;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        for (var i = 0; i < n; i++)
+        {
+            var v = verts[i];
+            if (v.X < x0) x0 = v.X;
+            if (v.Y < y0) y0 = v.Y;
+            if (v.X > x1) x1 = v.X;
+            if (v.Y > y1) y1 = v.Y;
+        }
+        minX = x0 - shapeRadius;
+        minY = y0 - shapeRadius;
+        maxX = x1 + shapeRadius;
+        maxY = y1 + shapeRadius;
+    }
+
+    internal static Vector2 ToWorld(Transform t, Vector2 local)
+    {
+        var w = t.TransformPoint(new Vector3(local, 0));
+        return new Vector2(w.X, w.Y);
+    }
+}

@@ -1,0 +1,163 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.Physics;
+
+/// <summary>
+/// Contact bookkeeping and the enter / stay / exit reports. A pair is "touching" from its enter to its
+/// exit; the touching lists on the colliders are the truth, so a collider switched off in the middle
+/// of a report still gets exactly one exit for each enter.
+/// </summary>
+internal static class ContactEvents
+{
+    private struct Pair
+    {
+        public Collider2D a;
+        public Collider2D b;
+        public bool trigger;
+        public Vector2 normal; // from a to b
+    }
+
+    private static Dictionary<long, Pair> _previous = new(1024);
+    private static Dictionary<long, Pair> _current = new(1024);
+    private static readonly List<long> Order = new(1024);
+    private static readonly List<Pair> Exits = new(64);
+    private static readonly List<Collider2D> Scratch = new(16);
+    private static readonly Collision2D Collision = new();
+
+    internal static void Reset()
+    {
+        _previous.Clear();
+        _current.Clear();
+        Order.Clear();
+        Exits.Clear();
+    }
+
+    private static long Key(Collider2D a, Collider2D b)
+    {
+        int x = a.uid, y = b.uid;
+        if (x > y) (x, y) = (y, x);
+        return ((long)x << 32) | (uint)y;
+    }
+
+    internal static void BeginStep()
+    {
+        _current.Clear();
+        Order.Clear();
+    }
+
+    internal static void Record(Collider2D a, Collider2D b, bool trigger, Vector2 normal)
+    {
+        var key = Key(a, b);
+        if (!_current.TryAdd(key, new Pair { a = a, b = b, trigger = trigger, normal = normal })) return;
+        Order.Add(key);
+    }
+
+    internal static void Dispatch()
+    {
+        for (var i = 0; i < Order.Count; i++)
+        {
+            var key = Order[i];
+            if (!_current.TryGetValue(key, out var p)) continue; // ended during this report
+            if (_previous.Remove(key)) Send(p, Phase.Stay);
+            else
+            {
+                p.a.touching.Add(p.b);
+                p.b.touching.Add(p.a);
+                Send(p, Phase.Enter);
+            }
+        }
+        foreach (var kv in _previous) Exits.Add(kv.Value);
+        _previous.Clear();
+        foreach (var p in Exits)
+        {
+            if (!p.a.touching.Remove(p.b)) continue;
+            p.b.touching.Remove(p.a);
+            Send(p, Phase.Exit);
+        }
+        Exits.Clear();
+        (_previous, _current) = (_current, _previous);
+    }
+
+    /// <summary>The collider left the world: every contact it has ends now.</summary>
+    internal static void EndContacts(Collider2D c)
+    {
+        if (c.touching.Count == 0) return;
+        Scratch.Clear();
+        Scratch.AddRange(c.touching);
+        foreach (var other in Scratch)
+        {
+            if (!c.touching.Remove(other)) continue;
+            other.touching.Remove(c);
+            var key = Key(c, other);
+            Pair p;
+            if (!_previous.Remove(key, out p) && !_current.TryGetValue(key, out p))
+                p = new Pair { a = c, b = other, trigger = c.isTrigger || other.isTrigger };
+            _current.Remove(key);
+            Send(p, Phase.Exit);
+        }
+        Scratch.Clear();
+    }
+
+    private enum Phase { Enter, Stay, Exit }
+
+    private static void Send(in Pair p, Phase phase)
+    {
+        if (p.trigger)
+        {
+            Deliver(p.a, p.b, phase, true, default);
+            Deliver(p.b, p.a, phase, true, default);
+        }
+        else
+        {
+            Deliver(p.a, p.b, phase, false, -p.normal);
+            Deliver(p.b, p.a, phase, false, p.normal);
+        }
+    }
+
+    // to the collider's object, and to its body's object when that is another one
+    private static void Deliver(Collider2D self, Collider2D other, Phase phase, bool trigger, Vector2 normalTowardSelf)
+    {
+        if (!self.IsAttached) return;
+        var go = self.gameObject;
+        DeliverTo(go, self, other, phase, trigger, normalTowardSelf);
+        var body = self.body;
+        if (body is not null && body.IsAttached && !ReferenceEquals(body.gameObject, go))
+            DeliverTo(body.gameObject, self, other, phase, trigger, normalTowardSelf);
+    }
+
+    private static void DeliverTo(GameObject go, Collider2D self, Collider2D other, Phase phase, bool trigger, Vector2 normal)
+    {
+        var comps = go.components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b || b.destroyed) continue;
+            if (phase == Phase.Exit ? !b.awoken : !b.isActiveAndEnabled) continue;
+            if (trigger)
+            {
+                if (b is not ITriggerHandler2D h) continue;
+                switch (phase)
+                {
+                    case Phase.Enter: h.OnTriggerEnter2D(other); break;
+                    case Phase.Stay: h.OnTriggerStay2D(other); break;
+                    default: h.OnTriggerExit2D(other); break;
+                }
+            }
+            else
+            {
+                if (b is not ICollisionHandler2D h) continue;
+                var c = Collision;
+                c.collider = other;
+                c.otherCollider = self;
+                c.normal = normal;
+                c.relativeVelocity = (self.body?.velocity ?? Vector2.Zero) - (other.body?.velocity ?? Vector2.Zero);
+                switch (phase)
+                {
+                    case Phase.Enter: h.OnCollisionEnter2D(c); break;
+                    case Phase.Stay: h.OnCollisionStay2D(c); break;
+                    default: h.OnCollisionExit2D(c); break;
+                }
+            }
+        }
+    }
+}

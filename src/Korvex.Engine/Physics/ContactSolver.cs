@@ -1,0 +1,109 @@
+using System.Numerics;
+
+namespace Korvex.Engine.Physics;
+
+/// <summary>
+/// Finds this step's contacts. Only colliders that move with a kinematic or dynamic body look for
+/// partners, so the static world never tests itself. Triggers meet everything their layers allow;
+/// two solids meet only when one of them is dynamic, which is then pushed out.
+/// </summary>
+internal static class ContactSolver
+{
+    internal static void Detect()
+    {
+        ContactEvents.BeginStep();
+        var list = PhysicsWorld.Colliders;
+        var grid = PhysicsWorld.Broadphase;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var m = list[i];
+            if (!m.stepMoving || m is GridCollider2D) continue;
+            var stamp = PhysicsWorld.NextQueryStamp();
+            m.queryStamp = stamp;
+            var layerMask = Physics2D.GetLayerCollisionMask(m.stepLayer);
+            int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
+            for (var y = y0; y <= y1; y++)
+                for (var x = x0; x <= x1; x++)
+                    for (var e = grid.First(x, y); e >= 0; e = grid.Next(e))
+                    {
+                        if ((grid.LayerBit(e) & layerMask) == 0) continue;
+                        var o = grid.At(e);
+                        if (o.queryStamp == stamp) continue;
+                        o.queryStamp = stamp;
+                        Consider(m, o);
+                    }
+            foreach (var o in grid.Oversized)
+            {
+                if (o.queryStamp == stamp) continue;
+                o.queryStamp = stamp;
+                Consider(m, o);
+            }
+            foreach (var g in PhysicsWorld.Grids) ConsiderGrid(m, g);
+        }
+    }
+
+    private static void Consider(Collider2D m, Collider2D o)
+    {
+        if (!Physics2D.LayersCollide(m.stepLayer, o.stepLayer)) return;
+        if (!Shapes.AabbOverlap(m, o)) return;
+        if (o.stepMoving && o.uid < m.uid) return; // that pair is found from o's side
+        if (m.body is not null && ReferenceEquals(m.body, o.body)) return;
+        var trigger = m.isTrigger || o.isTrigger;
+        if (!trigger && !m.stepDynamic && !o.stepDynamic) return;
+        if (!Shapes.Overlap(m, o, out var n, out var depth)) return;
+        if (!trigger) Resolve(m, o, n, depth);
+        ContactEvents.Record(m, o, trigger, n);
+    }
+
+    private static void ConsiderGrid(Collider2D m, GridCollider2D g)
+    {
+        if (!Shapes.AabbOverlap(m, g)) return;
+        if (!Physics2D.LayersCollide(m.stepLayer, g.stepLayer)) return;
+        var trigger = m.isTrigger || g.isTrigger;
+        if (!trigger && !m.stepDynamic) return;
+        g.CellsIn(m.minX, m.minY, m.maxX, m.maxY, out var x0, out var y0, out var x1, out var y1);
+        var touched = false;
+        var normal = Vector2.Zero;
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                if (!g.IsSolid(x, y)) continue;
+                g.CellBox(x, y, out var min, out var max);
+                if (!Shapes.OverlapCell(min, max, m, out var n, out var depth)) continue;
+                touched = true;
+                normal = n;
+                if (trigger) goto done;
+                if (depth > 0) PushOut(m, n * depth, n);
+            }
+        done:
+        if (touched) ContactEvents.Record(g, m, trigger, normal);
+    }
+
+    // n points from a to b
+    private static void Resolve(Collider2D a, Collider2D b, Vector2 n, float depth)
+    {
+        if (depth <= 0) return;
+        var ad = a.stepDynamic;
+        var bd = b.stepDynamic;
+        if (ad && bd)
+        {
+            var ma = MathF.Max(a.attachedRigidbody!.mass, 1e-4f);
+            var mb = MathF.Max(b.attachedRigidbody!.mass, 1e-4f);
+            var share = mb / (ma + mb);
+            PushOut(a, -n * depth * share, -n);
+            PushOut(b, n * depth * (1 - share), n);
+        }
+        else if (ad) PushOut(a, -n * depth, -n);
+        else if (bd) PushOut(b, n * depth, n);
+    }
+
+    // moves c's body by delta and takes away its speed against the surface normal (pointing out of it)
+    private static void PushOut(Collider2D c, Vector2 delta, Vector2 outward)
+    {
+        var body = c.attachedRigidbody!;
+        body.position += delta;
+        var vn = Vector2.Dot(body.velocity, outward);
+        if (vn < 0) body.velocity -= (1f + body.bounciness) * vn * outward;
+        c.UpdateShape();
+    }
+}

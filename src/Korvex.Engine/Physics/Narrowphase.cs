@@ -1,0 +1,201 @@
+using System.Numerics;
+
+namespace Korvex.Engine.Physics;
+
+/// <summary>
+/// Overlap and separation of two rounded convex shapes: a core (a point, a segment or a
+/// counter-clockwise polygon) grown by a radius. Separated cores are measured by their closest
+/// features; intersecting cores by separating axes. The normal points from A to B and the depth is
+/// how far B must move along it to only touch A. Touching counts as overlapping (depth 0).
+/// </summary>
+internal static class Narrowphase
+{
+    public static bool Overlap(ReadOnlySpan<Vector2> a, float ra, ReadOnlySpan<Vector2> b, float rb, out Vector2 normal, out float depth)
+    {
+        if (a.Length == 1 && b.Length == 1) return Circles(a[0], ra, b[0], rb, out normal, out depth);
+        if (SatCores(a, b, out normal, out depth))
+        {
+            depth += ra + rb;
+            return true;
+        }
+        var dist = Closest(a, b, out var pa, out var pb);
+        var reach = ra + rb;
+        if (dist > reach) { normal = default; depth = 0; return false; }
+        normal = dist > 1e-9f ? (pb - pa) / dist : FallbackNormal(a, b);
+        depth = reach - dist;
+        return true;
+    }
+
+    /// <summary>Axis-aligned box A (min, max) against a shape.</summary>
+    public static bool OverlapBox(Vector2 min, Vector2 max, ReadOnlySpan<Vector2> b, float rb, bool bAxisAligned, out Vector2 normal, out float depth)
+    {
+        if (b.Length == 1) return BoxCircle(min, max, b[0], rb, out normal, out depth);
+        if (bAxisAligned && rb == 0f && b.Length == 4)
+        {
+            var bmin = Vector2.Min(Vector2.Min(b[0], b[1]), Vector2.Min(b[2], b[3]));
+            var bmax = Vector2.Max(Vector2.Max(b[0], b[1]), Vector2.Max(b[2], b[3]));
+            return Boxes(min, max, bmin, bmax, out normal, out depth);
+        }
+        Span<Vector2> box = stackalloc Vector2[4];
+        box[0] = min; box[1] = new Vector2(max.X, min.Y); box[2] = max; box[3] = new Vector2(min.X, max.Y);
+        return Overlap(box, 0f, b, rb, out normal, out depth);
+    }
+
+    public static bool Boxes(Vector2 amin, Vector2 amax, Vector2 bmin, Vector2 bmax, out Vector2 normal, out float depth)
+    {
+        normal = default;
+        depth = 0;
+        var px1 = amax.X - bmin.X; var px2 = bmax.X - amin.X;
+        var py1 = amax.Y - bmin.Y; var py2 = bmax.Y - amin.Y;
+        if (px1 < 0 || px2 < 0 || py1 < 0 || py2 < 0) return false;
+        var px = MathF.Min(px1, px2);
+        var py = MathF.Min(py1, py2);
+        if (px < py) { depth = px; normal = px1 < px2 ? Vector2.UnitX : -Vector2.UnitX; }
+        else { depth = py; normal = py1 < py2 ? Vector2.UnitY : -Vector2.UnitY; }
+        return true;
+    }
+
+    private static bool Circles(Vector2 a, float ra, Vector2 b, float rb, out Vector2 normal, out float depth)
+    {
+        var d = b - a;
+        var l2 = d.LengthSquared();
+        var reach = ra + rb;
+        if (l2 > reach * reach) { normal = default; depth = 0; return false; }
+        var l = MathF.Sqrt(l2);
+        normal = l > 1e-9f ? d / l : Vector2.UnitY;
+        depth = reach - l;
+        return true;
+    }
+
+    private static bool BoxCircle(Vector2 min, Vector2 max, Vector2 c, float r, out Vector2 normal, out float depth)
+    {
+        var q = Vector2.Clamp(c, min, max);
+        if (q != c)
+        {
+            var d = c - q;
+            var l2 = d.LengthSquared();
+            if (l2 > r * r) { normal = default; depth = 0; return false; }
+            var l = MathF.Sqrt(l2);
+            normal = d / l;
+            depth = r - l;
+            return true;
+        }
+        // centre inside: leave by the nearest face
+        var left = c.X - min.X; var right = max.X - c.X; var down = c.Y - min.Y; var up = max.Y - c.Y;
+        var m = MathF.Min(MathF.Min(left, right), MathF.Min(down, up));
+        normal = m == right ? Vector2.UnitX : m == left ? -Vector2.UnitX : m == up ? Vector2.UnitY : -Vector2.UnitY;
+        depth = m + r;
+        return true;
+    }
+
+    /// <summary>True when the cores intersect (or touch), with the least push of B out of A.</summary>
+    private static bool SatCores(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, out Vector2 normal, out float depth)
+    {
+        normal = default;
+        depth = float.MaxValue;
+        var any = false;
+        if (!Axes(a, a, b, ref normal, ref depth, ref any)) return false;
+        if (!Axes(b, a, b, ref normal, ref depth, ref any)) return false;
+        if (!any)
+        {
+            // two points: they intersect only when equal
+            if (a[0] != b[0]) return false;
+            normal = Vector2.UnitY;
+            depth = 0;
+        }
+        return true;
+    }
+
+    private static bool Axes(ReadOnlySpan<Vector2> of, ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, ref Vector2 normal, ref float depth, ref bool any)
+    {
+        var n = of.Length;
+        if (n < 2) return true;
+        var edges = n == 2 ? 1 : n;
+        for (var i = 0; i < edges; i++)
+        {
+            var e = of[(i + 1) % n] - of[i];
+            var l = e.Length();
+            if (l < 1e-9f) continue;
+            var axis = new Vector2(e.Y, -e.X) / l;
+            if (!TestAxis(axis, a, b, ref normal, ref depth)) return false;
+            any = true;
+            if (n == 2 && !TestAxis(e / l, a, b, ref normal, ref depth)) return false;
+        }
+        return true;
+    }
+
+    private static bool TestAxis(Vector2 axis, ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, ref Vector2 normal, ref float depth)
+    {
+        Project(a, axis, out var amin, out var amax);
+        Project(b, axis, out var bmin, out var bmax);
+        var plus = amax - bmin;  // push B along +axis
+        var minus = bmax - amin; // push B along -axis
+        if (plus < 0 || minus < 0) return false;
+        if (plus < depth) { depth = plus; normal = axis; }
+        if (minus < depth) { depth = minus; normal = -axis; }
+        return true;
+    }
+
+    private static void Project(ReadOnlySpan<Vector2> v, Vector2 axis, out float min, out float max)
+    {
+        min = max = Vector2.Dot(v[0], axis);
+        for (var i = 1; i < v.Length; i++)
+        {
+            var p = Vector2.Dot(v[i], axis);
+            if (p < min) min = p;
+            else if (p > max) max = p;
+        }
+    }
+
+    /// <summary>Distance between separated cores and the closest points on each.</summary>
+    public static float Closest(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, out Vector2 pa, out Vector2 pb)
+    {
+        var best = float.MaxValue;
+        pa = a[0];
+        pb = b[0];
+        VertsToEdges(a, b, ref best, ref pa, ref pb, false);
+        VertsToEdges(b, a, ref best, ref pa, ref pb, true);
+        return MathF.Sqrt(best);
+    }
+
+    private static void VertsToEdges(ReadOnlySpan<Vector2> verts, ReadOnlySpan<Vector2> edges, ref float best, ref Vector2 pa, ref Vector2 pb, bool swapped)
+    {
+        var n = edges.Length;
+        var count = n == 1 ? 1 : n == 2 ? 1 : n;
+        foreach (var p in verts)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var q = ClosestOnSegment(p, edges[i], edges[(i + 1) % n]);
+                var d2 = Vector2.DistanceSquared(p, q);
+                if (d2 >= best) continue;
+                best = d2;
+                if (swapped) { pa = q; pb = p; }
+                else { pa = p; pb = q; }
+            }
+        }
+    }
+
+    public static Vector2 ClosestOnSegment(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var e = b - a;
+        var l2 = e.LengthSquared();
+        if (l2 < 1e-12f) return a;
+        var t = Math.Clamp(Vector2.Dot(p - a, e) / l2, 0f, 1f);
+        return a + e * t;
+    }
+
+    private static Vector2 FallbackNormal(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b)
+    {
+        var d = Centre(b) - Centre(a);
+        var l = d.Length();
+        return l > 1e-9f ? d / l : Vector2.UnitY;
+    }
+
+    public static Vector2 Centre(ReadOnlySpan<Vector2> v)
+    {
+        var s = Vector2.Zero;
+        foreach (var p in v) s += p;
+        return s / v.Length;
+    }
+}

@@ -1,0 +1,169 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.Physics;
+
+/// <summary>
+/// The colliders and bodies switched on in the loaded scenes, and the physics step. A step, after the
+/// behaviours' FixedUpdate: move the bodies, refresh every world shape and the broadphase, find the
+/// contacts (pushing dynamic bodies out of solids), then report enter, stay and exit.
+/// Queries between steps use the shapes of the last refresh; the first query of a frame, or one after
+/// a collider was added or removed, refreshes them.
+/// </summary>
+internal static class PhysicsWorld
+{
+    internal static readonly List<Collider2D> Colliders = new(256);
+    internal static readonly List<GridCollider2D> Grids = new();
+    internal static readonly List<Rigidbody2D> Bodies = new(64);
+    internal static readonly UniformGrid Broadphase = new();
+    private static bool _dirty = true;
+    private static int _syncedFrame = -1;
+    private static bool _hooked;
+    private static int _queryStamp;
+
+    static PhysicsWorld() => StaticReset.Register(Reset);
+
+    internal static void Reset()
+    {
+        foreach (var c in Colliders) { c.slot = -1; c.touching.Clear(); }
+        foreach (var b in Bodies) b.slot = -1;
+        Colliders.Clear();
+        Grids.Clear();
+        Bodies.Clear();
+        Broadphase.Clear();
+        ContactEvents.Reset();
+        _dirty = true;
+        _syncedFrame = -1;
+    }
+
+    internal static int NextQueryStamp() => ++_queryStamp;
+
+    private static void Hook()
+    {
+        if (_hooked) return;
+        _hooked = true;
+        Runtime.AddFixedStepHook(Step);
+    }
+
+    internal static void Add(Collider2D c)
+    {
+        if (c.slot >= 0) return;
+        Hook();
+        c.slot = Colliders.Count;
+        c.bodyResolved = false;
+        Colliders.Add(c);
+        if (c is GridCollider2D g) Grids.Add(g);
+        _dirty = true;
+    }
+
+    internal static void Remove(Collider2D c)
+    {
+        if (c.slot < 0) return;
+        var last = Colliders.Count - 1;
+        if (c.slot <= last && ReferenceEquals(Colliders[c.slot], c))
+        {
+            var moved = Colliders[last];
+            Colliders[c.slot] = moved;
+            moved.slot = c.slot;
+            Colliders.RemoveAt(last);
+        }
+        c.slot = -1;
+        if (c is GridCollider2D g) Grids.Remove(g);
+        _dirty = true;
+        ContactEvents.EndContacts(c);
+    }
+
+    internal static void AddBody(Rigidbody2D b)
+    {
+        if (b.slot >= 0) return;
+        Hook();
+        b.slot = Bodies.Count;
+        Bodies.Add(b);
+        BodiesChanged();
+    }
+
+    internal static void RemoveBody(Rigidbody2D b)
+    {
+        if (b.slot < 0) return;
+        var last = Bodies.Count - 1;
+        if (b.slot <= last && ReferenceEquals(Bodies[b.slot], b))
+        {
+            var moved = Bodies[last];
+            Bodies[b.slot] = moved;
+            moved.slot = b.slot;
+            Bodies.RemoveAt(last);
+        }
+        b.slot = -1;
+        BodiesChanged();
+    }
+
+    private static void BodiesChanged()
+    {
+        foreach (var c in Colliders) c.bodyResolved = false;
+    }
+
+    /// <summary>Refreshes the world shapes and the broadphase when a query needs them.</summary>
+    internal static void EnsureSynced()
+    {
+        if (_dirty || _syncedFrame != Time.frameCount) Sync();
+    }
+
+    internal static void Sync()
+    {
+        var list = Colliders;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            c.UpdateShape();
+            c.stepLayer = c.Layer;
+            c.stepMoving = c.IsMoving;
+            c.stepDynamic = c.stepMoving && c.IsDynamic;
+        }
+        Broadphase.Build(list);
+        _dirty = false;
+        _syncedFrame = Time.frameCount;
+    }
+
+    internal static void Step()
+    {
+        if (Colliders.Count == 0 && Bodies.Count == 0) return;
+        Integrate(Time.fixedDeltaTime);
+        Sync();
+        ContactSolver.Detect();
+        ContactEvents.Dispatch();
+    }
+
+    private static void Integrate(float dt)
+    {
+        var g = Physics2D.gravity;
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            var b = Bodies[i];
+            if (b.bodyType == RigidbodyType2D.Static) continue;
+            if (b.hasMoveTarget)
+            {
+                b.hasMoveTarget = false;
+                b.position = b.moveTarget;
+            }
+            else
+            {
+                if (b.bodyType == RigidbodyType2D.Dynamic)
+                {
+                    b.velocity += g * b.gravityScale * dt;
+                    if (b.drag > 0) b.velocity *= 1f / (1f + dt * b.drag);
+                }
+                if (b.velocity != Vector2.Zero) b.position += b.velocity * dt;
+            }
+            if (b.hasRotationTarget)
+            {
+                b.hasRotationTarget = false;
+                b.rotation = b.rotationTarget;
+            }
+            else if (b.angularVelocity != 0 && (b.bodyType == RigidbodyType2D.Kinematic || !b.freezeRotation))
+            {
+                if (b.angularDrag > 0) b.angularVelocity *= 1f / (1f + dt * b.angularDrag);
+                b.rotation += b.angularVelocity * dt;
+            }
+        }
+    }
+}

@@ -1,0 +1,373 @@
+using System.Numerics;
+
+namespace Korvex.Engine.Physics;
+
+/// <summary>
+/// The query engine behind <see cref="Physics2D"/>. Rays walk the broadphase cell by cell (stopping
+/// once the nearest hit is closer than the next cell) and walk tile grids the same way; shape casts
+/// test the colliders under the swept box. Results go to the caller's buffer, nearest first.
+/// </summary>
+internal static class Queries
+{
+    private const float MaxDistance = 100000f;
+
+    internal static void BoxCorners(Vector2 c, Vector2 size, float angle, Span<Vector2> s)
+    {
+        var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180f);
+        var hx = new Vector2(cos, sin) * (size.X * 0.5f);
+        var hy = new Vector2(-sin, cos) * (size.Y * 0.5f);
+        s[0] = c - hx - hy;
+        s[1] = c + hx - hy;
+        s[2] = c + hx + hy;
+        s[3] = c - hx + hy;
+    }
+
+    private static bool Accept(Collider2D c, int mask, Collider2D? ignore) =>
+        (mask & (1 << c.Layer)) != 0 && (Physics2D.queriesHitTriggers || !c.isTrigger) && !ReferenceEquals(c, ignore);
+
+    // Adds a hit: best-only when results is null, else sorted into the buffer (the farthest drops off a full one).
+    private static void AddHit(in RaycastHit2D hit, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
+    {
+        if (results is null)
+        {
+            if (best.collider is null || hit.distance < best.distance) best = hit;
+            count = 1;
+            return;
+        }
+        if (results.Length == 0) return;
+        int i;
+        if (count < results.Length) i = count++;
+        else
+        {
+            if (results[^1].distance <= hit.distance) return;
+            i = results.Length - 1;
+        }
+        while (i > 0 && results[i - 1].distance > hit.distance)
+        {
+            results[i] = results[i - 1];
+            i--;
+        }
+        results[i] = hit;
+        best = results[0];
+    }
+
+    private static bool Slab(Vector2 o, Vector2 d, float minX, float minY, float maxX, float maxY, out float tEnter, out float tExit, out Vector2 enterNormal)
+    {
+        tEnter = float.MinValue;
+        tExit = float.MaxValue;
+        enterNormal = default;
+        if (MathF.Abs(d.X) < 1e-12f) { if (o.X < minX || o.X > maxX) return false; }
+        else
+        {
+            var t1 = (minX - o.X) / d.X;
+            var t2 = (maxX - o.X) / d.X;
+            var n = d.X > 0 ? -Vector2.UnitX : Vector2.UnitX;
+            if (t1 > t2) (t1, t2) = (t2, t1);
+            if (t1 > tEnter) { tEnter = t1; enterNormal = n; }
+            if (t2 < tExit) tExit = t2;
+        }
+        if (MathF.Abs(d.Y) < 1e-12f) { if (o.Y < minY || o.Y > maxY) return false; }
+        else
+        {
+            var t1 = (minY - o.Y) / d.Y;
+            var t2 = (maxY - o.Y) / d.Y;
+            var n = d.Y > 0 ? -Vector2.UnitY : Vector2.UnitY;
+            if (t1 > t2) (t1, t2) = (t2, t1);
+            if (t1 > tEnter) { tEnter = t1; enterNormal = n; }
+            if (t2 < tExit) tExit = t2;
+        }
+        return tExit >= tEnter && tExit >= 0;
+    }
+
+    internal static int Ray(Vector2 o, Vector2 d, float dist, int mask, Collider2D? ignore, RaycastHit2D[]? results, out RaycastHit2D best)
+    {
+        best = default;
+        var count = 0;
+        var l = d.Length();
+        if (l < 1e-9f || !(dist > 0)) return 0;
+        d /= l;
+        if (dist > MaxDistance) dist = MaxDistance;
+        PhysicsWorld.EnsureSynced();
+        var bestOnly = results is null;
+        var inv = new Vector2(1f / d.X, 1f / d.Y);
+        var stamp = PhysicsWorld.NextQueryStamp();
+        var grid = PhysicsWorld.Broadphase;
+
+        foreach (var g in PhysicsWorld.Grids)
+        {
+            if (!Accept(g, mask, ignore)) continue;
+            g.RefreshIfChanged();
+            var limit = bestOnly && best.collider is not null ? best.distance : dist;
+            if (GridRay(g, o, d, limit, out var t, out var n))
+                AddHit(new RaycastHit2D { collider = g, point = o + d * t, normal = n, distance = t, fraction = t / dist, centroid = o + d * t }, results, ref count, ref best);
+        }
+        foreach (var c in grid.Oversized) RayTest(c, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+
+        if (grid.MaxX < grid.MinX || !Slab(o, d, grid.MinX, grid.MinY, grid.MaxX, grid.MaxY, out var te, out var tx, out _)) return Finish(results, count);
+        var t0 = MathF.Max(te, 0f);
+        if (t0 > dist) return Finish(results, count);
+        var cs = grid.CellSize;
+        var p = o + d * t0;
+        int cx = grid.Cell(p.X), cy = grid.Cell(p.Y);
+        int sx = d.X > 0 ? 1 : d.X < 0 ? -1 : 0, sy = d.Y > 0 ? 1 : d.Y < 0 ? -1 : 0;
+        var tMaxX = sx > 0 ? ((cx + 1) * cs - o.X) * inv.X : sx < 0 ? (cx * cs - o.X) * inv.X : float.MaxValue;
+        var tMaxY = sy > 0 ? ((cy + 1) * cs - o.Y) * inv.Y : sy < 0 ? (cy * cs - o.Y) * inv.Y : float.MaxValue;
+        var tdx = sx != 0 ? cs * MathF.Abs(inv.X) : float.MaxValue;
+        var tdy = sy != 0 ? cs * MathF.Abs(inv.Y) : float.MaxValue;
+        var tEnd = MathF.Min(tx, dist);
+        for (var guard = 0; guard < 1_000_000; guard++)
+        {
+            for (var e = grid.First(cx, cy); e >= 0; e = grid.Next(e))
+                if ((grid.LayerBit(e) & mask) != 0) RayTest(grid.At(e), o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+            var tNext = MathF.Min(tMaxX, tMaxY);
+            if (bestOnly && best.collider is not null && best.distance <= tNext) break;
+            if (tNext > tEnd) break;
+            if (tMaxX < tMaxY) { cx += sx; tMaxX += tdx; }
+            else { cy += sy; tMaxY += tdy; }
+        }
+        return Finish(results, count);
+    }
+
+    private static int Finish(RaycastHit2D[]? results, int count) => results is null ? count : Math.Min(count, results.Length);
+
+    private static void RayTest(Collider2D c, Vector2 o, Vector2 d, Vector2 inv, float dist, int mask, Collider2D? ignore, int stamp, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
+    {
+        if (c.queryStamp == stamp) return;
+        c.queryStamp = stamp;
+        if (!Accept(c, mask, ignore)) return;
+        var limit = results is null && best.collider is not null ? best.distance : dist;
+        if (!Shapes.RayHitsBox(c, o, inv, limit, 0f)) return;
+        if (!Shapes.Raycast(c, o, d, limit, 0f, out var t, out var n)) return;
+        AddHit(new RaycastHit2D { collider = c, point = o + d * t, normal = n, distance = t, fraction = t / dist, centroid = o + d * t }, results, ref count, ref best);
+    }
+
+    /// <summary>Walks the grid's cells along the ray to the first solid one.</summary>
+    internal static bool GridRay(GridCollider2D g, Vector2 o, Vector2 d, float limit, out float t, out Vector2 n)
+    {
+        t = 0;
+        n = -d;
+        int x0 = g.syncedX0, y0 = g.syncedY0, x1 = g.syncedX1, y1 = g.syncedY1;
+        if (x1 <= x0 || y1 <= y0) return false;
+        var org = g.syncedOrigin;
+        var cs = g.syncedCellSize;
+        if (!Slab(o, d, org.X + x0 * cs.X, org.Y + y0 * cs.Y, org.X + x1 * cs.X, org.Y + y1 * cs.Y, out var te, out var tx, out var en)) return false;
+        if (te > limit) return false;
+        t = MathF.Max(te, 0f);
+        var p = o + d * t;
+        var cx = Math.Clamp((int)MathF.Floor((p.X - org.X) / cs.X), x0, x1 - 1);
+        var cy = Math.Clamp((int)MathF.Floor((p.Y - org.Y) / cs.Y), y0, y1 - 1);
+        n = te > 0 ? en : -d;
+        if (g.IsSolid(cx, cy)) return true;
+        int sx = d.X > 0 ? 1 : d.X < 0 ? -1 : 0, sy = d.Y > 0 ? 1 : d.Y < 0 ? -1 : 0;
+        var tMaxX = sx > 0 ? (org.X + (cx + 1) * cs.X - o.X) / d.X : sx < 0 ? (org.X + cx * cs.X - o.X) / d.X : float.MaxValue;
+        var tMaxY = sy > 0 ? (org.Y + (cy + 1) * cs.Y - o.Y) / d.Y : sy < 0 ? (org.Y + cy * cs.Y - o.Y) / d.Y : float.MaxValue;
+        var tdx = sx != 0 ? cs.X / MathF.Abs(d.X) : float.MaxValue;
+        var tdy = sy != 0 ? cs.Y / MathF.Abs(d.Y) : float.MaxValue;
+        var end = MathF.Min(limit, tx);
+        while (true)
+        {
+            if (tMaxX < tMaxY) { t = tMaxX; cx += sx; tMaxX += tdx; n = new Vector2(-sx, 0); }
+            else { t = tMaxY; cy += sy; tMaxY += tdy; n = new Vector2(0, -sy); }
+            if (t > end || cx < x0 || cx >= x1 || cy < y0 || cy >= y1) return false;
+            if (g.IsSolid(cx, cy)) return true;
+        }
+    }
+
+    internal static int Overlap(ReadOnlySpan<Vector2> q, float r, bool pointMode, Collider2D[]? results, int mask, out Collider2D? first)
+    {
+        first = null;
+        PhysicsWorld.EnsureSynced();
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var v in q)
+        {
+            minX = MathF.Min(minX, v.X); minY = MathF.Min(minY, v.Y);
+            maxX = MathF.Max(maxX, v.X); maxY = MathF.Max(maxY, v.Y);
+        }
+        minX -= r; minY -= r; maxX += r; maxY += r;
+        var count = 0;
+        var stamp = PhysicsWorld.NextQueryStamp();
+        var grid = PhysicsWorld.Broadphase;
+        foreach (var g in PhysicsWorld.Grids)
+        {
+            if (!Accept(g, mask, null)) continue;
+            g.RefreshIfChanged();
+            if (!Shapes.AabbOverlap(g, minX, minY, maxX, maxY)) continue;
+            if (!GridOverlaps(g, q, r, pointMode, minX, minY, maxX, maxY, out _)) continue;
+            if (Add(g, results, ref count, ref first)) return 1;
+        }
+        foreach (var c in grid.Oversized)
+            if (OverlapTest(c, q, r, pointMode, mask, stamp, minX, minY, maxX, maxY) && Add(c, results, ref count, ref first)) return 1;
+        int x0 = grid.Cell(minX), x1 = grid.Cell(maxX), y0 = grid.Cell(minY), y1 = grid.Cell(maxY);
+        for (var y = y0; y <= y1; y++)
+            for (var x = x0; x <= x1; x++)
+                for (var e = grid.First(x, y); e >= 0; e = grid.Next(e))
+                    if ((grid.LayerBit(e) & mask) != 0 && OverlapTest(grid.At(e), q, r, pointMode, mask, stamp, minX, minY, maxX, maxY) && Add(grid.At(e), results, ref count, ref first)) return 1;
+        return count;
+    }
+
+    // true when the caller may stop (first-only mode found one)
+    private static bool Add(Collider2D c, Collider2D[]? results, ref int count, ref Collider2D? first)
+    {
+        first ??= c;
+        if (results is null) return true;
+        if (count < results.Length) results[count++] = c;
+        return false;
+    }
+
+    private static bool OverlapTest(Collider2D c, ReadOnlySpan<Vector2> q, float r, bool pointMode, int mask, int stamp, float minX, float minY, float maxX, float maxY)
+    {
+        if (c.queryStamp == stamp) return false;
+        c.queryStamp = stamp;
+        if (!Accept(c, mask, null) || !Shapes.AabbOverlap(c, minX, minY, maxX, maxY)) return false;
+        return pointMode ? Shapes.ContainsPoint(c, q[0]) : Shapes.Overlap(q, r, c, out _, out _);
+    }
+
+    internal static bool GridOverlaps(GridCollider2D g, ReadOnlySpan<Vector2> q, float r, bool pointMode, float minX, float minY, float maxX, float maxY, out Vector2 normal)
+    {
+        normal = default;
+        if (pointMode) return g.SolidAt(q[0]);
+        g.CellsIn(minX, minY, maxX, maxY, out var x0, out var y0, out var x1, out var y1);
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                if (!g.IsSolid(x, y)) continue;
+                g.CellBox(x, y, out var min, out var max);
+                if (Narrowphase.OverlapBox(min, max, q, r, false, out normal, out _)) return true;
+            }
+        return false;
+    }
+
+    internal static int Circle(Vector2 o, float radius, Vector2 d, float dist, int mask, RaycastHit2D[]? results, out RaycastHit2D best)
+    {
+        Span<Vector2> shape = [o];
+        return Sweep(shape, radius, o, d, dist, mask, results, out best, exactRay: true);
+    }
+
+    internal static int Box(Vector2 o, Vector2 size, float angle, Vector2 d, float dist, int mask, RaycastHit2D[]? results, out RaycastHit2D best)
+    {
+        Span<Vector2> shape = stackalloc Vector2[4];
+        BoxCorners(o, size, angle, shape);
+        return Sweep(shape, 0f, o, d, dist, mask, results, out best, exactRay: false);
+    }
+
+    // Shape casts: exact for circles against ordinary colliders, sampled and refined by halving otherwise.
+    private static int Sweep(ReadOnlySpan<Vector2> shape, float r, Vector2 o, Vector2 d, float dist, int mask, RaycastHit2D[]? results, out RaycastHit2D best, bool exactRay)
+    {
+        best = default;
+        var count = 0;
+        var l = d.Length();
+        d = l < 1e-9f ? Vector2.Zero : d / l;
+        if (!(dist >= 0)) return 0;
+        PhysicsWorld.EnsureSynced();
+        var grid = PhysicsWorld.Broadphase;
+        if (d == Vector2.Zero) dist = 0;
+        if (dist > MaxDistance) dist = MaxDistance;
+        if (float.IsPositiveInfinity(dist) || dist > 0)
+        {
+            // keep long casts inside the populated world
+            var reach = MathF.Max(MathF.Abs(grid.MaxX - o.X), MathF.Abs(grid.MinX - o.X)) + MathF.Max(MathF.Abs(grid.MaxY - o.Y), MathF.Abs(grid.MinY - o.Y));
+            foreach (var g in PhysicsWorld.Grids) reach = MathF.Max(reach, MathF.Abs(g.maxX - o.X) + MathF.Abs(g.minX - o.X) + MathF.Abs(g.maxY - o.Y) + MathF.Abs(g.minY - o.Y));
+            if (reach < dist) dist = reach + 1f;
+        }
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var v in shape)
+        {
+            minX = MathF.Min(minX, MathF.Min(v.X, v.X + d.X * dist)); minY = MathF.Min(minY, MathF.Min(v.Y, v.Y + d.Y * dist));
+            maxX = MathF.Max(maxX, MathF.Max(v.X, v.X + d.X * dist)); maxY = MathF.Max(maxY, MathF.Max(v.Y, v.Y + d.Y * dist));
+        }
+        minX -= r; minY -= r; maxX += r; maxY += r;
+        var stamp = PhysicsWorld.NextQueryStamp();
+        var step = MathF.Max(0.01f, MathF.Min(maxX - minX, maxY - minY) * 0.25f);
+        step = MathF.Min(step, MathF.Max(0.01f, ShapeSpan(shape, r) * 0.25f));
+        foreach (var g in PhysicsWorld.Grids)
+            if (Accept(g, mask, null) && RefreshedAabbOverlap(g, minX, minY, maxX, maxY))
+                SweepOne(g, shape, r, o, d, dist, step, results, ref count, ref best);
+        foreach (var c in grid.Oversized)
+            SweepCandidate(c, shape, r, o, d, dist, step, mask, stamp, minX, minY, maxX, maxY, exactRay, results, ref count, ref best);
+        int x0 = grid.Cell(minX), x1 = grid.Cell(maxX), y0 = grid.Cell(minY), y1 = grid.Cell(maxY);
+        if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) > 1_000_000) return Finish(results, count);
+        for (var y = y0; y <= y1; y++)
+            for (var x = x0; x <= x1; x++)
+                for (var e = grid.First(x, y); e >= 0; e = grid.Next(e))
+                    SweepCandidate(grid.At(e), shape, r, o, d, dist, step, mask, stamp, minX, minY, maxX, maxY, exactRay, results, ref count, ref best);
+        return Finish(results, count);
+    }
+
+    private static bool RefreshedAabbOverlap(GridCollider2D g, float minX, float minY, float maxX, float maxY)
+    {
+        g.RefreshIfChanged();
+        return Shapes.AabbOverlap(g, minX, minY, maxX, maxY);
+    }
+
+    private static float ShapeSpan(ReadOnlySpan<Vector2> shape, float r)
+    {
+        var s = 2 * r;
+        for (var i = 1; i < shape.Length; i++) s = MathF.Max(s, MathF.Min(MathF.Abs(shape[i].X - shape[0].X) + MathF.Abs(shape[i].Y - shape[0].Y), float.MaxValue));
+        return s > 0 ? s : 1f;
+    }
+
+    private static void SweepCandidate(Collider2D c, ReadOnlySpan<Vector2> shape, float r, Vector2 o, Vector2 d, float dist, float step, int mask, int stamp,
+        float minX, float minY, float maxX, float maxY, bool exactRay, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
+    {
+        if (c.queryStamp == stamp) return;
+        c.queryStamp = stamp;
+        if (!Accept(c, mask, null) || !Shapes.AabbOverlap(c, minX, minY, maxX, maxY)) return;
+        if (exactRay)
+        {
+            if (!Shapes.Raycast(c, o, d == Vector2.Zero ? Vector2.UnitX : d, dist, r, out var t, out var n)) return;
+            if (d == Vector2.Zero && t > 0) return;
+            var centre = o + d * t;
+            AddHit(new RaycastHit2D { collider = c, point = centre - n * r, normal = n, distance = t, fraction = dist > 0 ? t / dist : 0, centroid = centre }, results, ref count, ref best);
+            return;
+        }
+        SweepOne(c, shape, r, o, d, dist, step, results, ref count, ref best);
+    }
+
+    private static void SweepOne(Collider2D c, ReadOnlySpan<Vector2> shape, float r, Vector2 o, Vector2 d, float dist, float step, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
+    {
+        Span<Vector2> moved = stackalloc Vector2[shape.Length];
+        var prev = 0f;
+        var t = 0f;
+        var found = false;
+        Vector2 n = default;
+        while (true)
+        {
+            if (OverlapsAt(c, shape, r, d * t, moved, out n)) { found = true; break; }
+            if (t >= dist) break;
+            prev = t;
+            t = MathF.Min(dist, t + step);
+        }
+        if (!found) return;
+        if (t > 0)
+        {
+            var lo = prev;
+            var hi = t;
+            for (var i = 0; i < 12; i++)
+            {
+                var mid = (lo + hi) * 0.5f;
+                if (OverlapsAt(c, shape, r, d * mid, moved, out var nm)) { hi = mid; n = nm; }
+                else lo = mid;
+            }
+            t = hi;
+        }
+        var centre = o + d * t;
+        var normal = n == Vector2.Zero ? -d : -n;
+        var extent = 0f;
+        foreach (var v in shape) extent = MathF.Max(extent, Vector2.Dot(v - o, -normal));
+        AddHit(new RaycastHit2D { collider = c, point = centre - normal * (extent + r), normal = normal, distance = t, fraction = dist > 0 ? t / dist : 0, centroid = centre }, results, ref count, ref best);
+    }
+
+    private static bool OverlapsAt(Collider2D c, ReadOnlySpan<Vector2> shape, float r, Vector2 offset, Span<Vector2> moved, out Vector2 normal)
+    {
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        for (var i = 0; i < shape.Length; i++)
+        {
+            var v = shape[i] + offset;
+            moved[i] = v;
+            minX = MathF.Min(minX, v.X); minY = MathF.Min(minY, v.Y);
+            maxX = MathF.Max(maxX, v.X); maxY = MathF.Max(maxY, v.Y);
+        }
+        if (c is GridCollider2D g) return GridOverlaps(g, moved, r, false, minX - r, minY - r, maxX + r, maxY + r, out normal);
+        return Shapes.Overlap(moved, r, c, out normal, out _);
+    }
+}

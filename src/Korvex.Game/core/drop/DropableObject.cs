@@ -1,0 +1,484 @@
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Routines;
+
+namespace Korvex.Game.Core;
+
+/// <summary>
+/// The body of everything dropped or thrown into a level. It does not use the rigid-body simulation:
+/// each frame it works out the displacement its speed and gravity ask for, probes the level with short
+/// rays to the sides, below and above its box, shortens the displacement where a ray meets a platform,
+/// moves by the result and takes the new speed from the distance actually travelled.
+/// One-way platforms are passed from below: the probes leave them out while the body rises.
+/// </summary>
+public class DropableObject : Behaviour
+{
+    private const float _smallValue = 0.0001f;
+    private const float _movingPlatformsGravity = -500f;
+    private const float _movementDirectionThreshold = 0.0001f;
+
+    public ControllerState State = new();
+    public ControllerParameters DefaultParameters = new();
+    public LayerMask PlatformMask = LayerMask.GetMask("Platforms", "Pushables");
+    public LayerMask MovingPlatformMask = LayerMask.GetMask("MovingPlatforms");
+    public LayerMask OneWayPlatformMask = LayerMask.GetMask("OneWayPlatforms");
+    public LayerMask MovingOneWayPlatformMask = LayerMask.GetMask("MovingOneWayPlatforms");
+    public LayerMask MidHeightOneWayPlatformMask = LayerMask.GetMask("MidHeightOneWayPlatforms");
+    public LayerMask StairsMask = LayerMask.GetMask("Stairs");
+    public DetachmentMethods DetachmentMethod = DetachmentMethods.Layer;
+    public GameObject? StandingOn;
+    public int NumberOfHorizontalRays = 8;
+    public int NumberOfVerticalRays = 8;
+    public float RayOffsetHorizontal = 0.05f;
+    public float RayOffsetVertical = 0.05f;
+    public bool CastRaysOnBothSides;
+    public float DistanceToTheGroundRayMaximumLength = 100f;
+    public float OnMovingPlatformRaycastLengthMultiplier = 2f;
+    public float ObstacleHeightTolerance = 0.05f;
+
+    private Vector2 _speed;
+    private float _friction;
+    private float _currentGravity;
+    private Vector2 _externalForce;
+    private Vector2 _newPosition;
+    private Transform _transform = null!;
+    private BoxCollider2D _boxCollider = null!;
+    private int _platformMaskSave;
+    private int _raysBelowLayerMaskPlatforms, _raysBelowLayerMaskPlatformsWithoutOneWay, _raysBelowLayerMaskPlatformsWithoutMidHeight;
+    private int _savedBelowLayer;
+    private float _movingPlatformCurrentGravity;
+    private bool _gravityActive = true;
+    private Collider2D? _ignoredCollider;
+    private Vector2 _originalColliderSize, _originalColliderOffset;
+    private RaycastHit2D[] _sideHitsStorage = Array.Empty<RaycastHit2D>();
+    private RaycastHit2D[] _belowHitsStorage = Array.Empty<RaycastHit2D>();
+    private RaycastHit2D[] _aboveHitsStorage = Array.Empty<RaycastHit2D>();
+    private RaycastHit2D _distanceToTheGroundRaycast;
+    private float _movementDirection;
+    private float _storedMovementDirection = 1;
+    private Vector2 _boundsTopLeftCorner, _boundsBottomLeftCorner, _boundsTopRightCorner, _boundsBottomRightCorner, _boundsCenter;
+    private float _boundsWidth, _boundsHeight;
+    private float _distanceToTheGround;
+    private Vector2 _worldSpeed;
+    private readonly List<RaycastHit2D> _contactList = new();
+    private bool _shouldComputeNewSpeed;
+    private bool _isTouchedGround;
+    private Vector3 _colliderBottomCenterPosition;
+
+    /// <summary>Raised the first frame the body is grounded after having been airborne.</summary>
+    public event Action? TouchedGround;
+
+    public ControllerParameters Parameters => DefaultParameters;
+    public GameObject? StandingOnLastFrame { get; private set; }
+    public Collider2D? StandingOnCollider { get; private set; }
+    public GameObject? CurrentWallCollider { get; set; }
+    public object? CurrentSurfaceModifier { get; set; }
+    public Vector2 Speed => _speed;
+    public Vector2 WorldSpeed => _worldSpeed;
+    public float Friction => _friction;
+    public bool IsGravityActive => _gravityActive;
+    public float DistanceToTheGround => _distanceToTheGround;
+    public bool IsTouchedGround { set => _isTouchedGround = value; }
+
+    public Vector3 ColliderSize => new(_transform.localScale.X * _boxCollider.size.X, _transform.localScale.Y * _boxCollider.size.Y, 0);
+    public Vector3 ColliderCenterPosition => _boxCollider.bounds.center;
+
+    public virtual Vector3 ColliderBottomPosition { get { var b = _boxCollider.bounds; return _colliderBottomCenterPosition = new Vector3(b.center.X, b.min.Y, 0); } }
+    public virtual Vector3 ColliderLeftPosition { get { var b = _boxCollider.bounds; return new Vector3(b.min.X, b.center.Y, 0); } }
+    public virtual Vector3 ColliderTopPosition { get { var b = _boxCollider.bounds; return new Vector3(b.center.X, b.max.Y, 0); } }
+    public virtual Vector3 ColliderRightPosition { get { var b = _boxCollider.bounds; return new Vector3(b.max.X, b.center.Y, 0); } }
+    public virtual float DeltaTime => Time.deltaTime;
+    public virtual Vector2 Bounds => new(_boundsWidth, _boundsHeight);
+
+    protected override void Awake() => Initialization();
+
+    public virtual void Initialization()
+    {
+        _transform = transform;
+        _boxCollider = GetComponent<BoxCollider2D>() ?? throw new InvalidOperationException($"{gameObject.name}: a drop body needs a box collider on the same object");
+        _originalColliderSize = _boxCollider.size;
+        _originalColliderOffset = _boxCollider.offset;
+        CurrentSurfaceModifier = null;
+        _contactList.Clear();
+        State = new ControllerState();
+        _platformMaskSave = PlatformMask;
+        PlatformMask = PlatformMask | OneWayPlatformMask | MovingPlatformMask | MovingOneWayPlatformMask | MidHeightOneWayPlatformMask;
+        _sideHitsStorage = new RaycastHit2D[NumberOfHorizontalRays];
+        _belowHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
+        _aboveHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
+        CurrentWallCollider = null;
+        State.Reset();
+        SetRaysParameters();
+    }
+
+    public virtual void AddVerticalForce(float y) { _speed.Y += y; _externalForce.Y += y; ClampSpeed(); ClampExternalForce(); }
+    public virtual void AddForce(Vector2 force) { _speed += force; _externalForce += force; ClampSpeed(); ClampExternalForce(); }
+    public virtual void SetForce(Vector2 force) { _speed = force; _externalForce = force; ClampSpeed(); ClampExternalForce(); }
+    public virtual void SetVerticalForce(float y) { _speed.Y = y; _externalForce.Y = y; ClampSpeed(); ClampExternalForce(); }
+
+    protected override void Update() => EveryFrame();
+
+    public virtual void EveryFrame()
+    {
+        if (Time.timeScale == 0f) return;
+        ApplyGravity();
+        FrameInitialization();
+        DetermineMovementDirection();
+        if (CastRaysOnBothSides) { CastRaysToTheLeft(); CastRaysToTheRight(); }
+        else if (_movementDirection == -1) CastRaysToTheLeft();
+        else CastRaysToTheRight();
+        CastRaysBelow();
+        CastRaysAbove();
+        MoveTransform();
+        SetRaysParameters();
+        ComputeNewSpeed();
+        SetStates();
+        ComputeDistanceToTheGround();
+        _externalForce = Vector2.Zero;
+        FrameExit();
+        _worldSpeed = _speed;
+    }
+
+    public virtual void FrameInitialization()
+    {
+        _contactList.Clear();
+        _newPosition = _speed * DeltaTime;
+        State.WasGroundedLastFrame = State.IsCollidingBelow;
+        StandingOnLastFrame = StandingOn;
+        State.WasTouchingTheCeilingLastFrame = State.IsCollidingAbove;
+        CurrentWallCollider = null;
+        _shouldComputeNewSpeed = true;
+        State.Reset();
+    }
+
+    public virtual void FrameExit()
+    {
+        if (StandingOnLastFrame != null) StandingOnLastFrame.layer = _savedBelowLayer;
+    }
+
+    public virtual void DetermineMovementDirection()
+    {
+        _movementDirection = _storedMovementDirection;
+        if (_speed.X < -_movementDirectionThreshold) _movementDirection = -1;
+        else if (_speed.X > _movementDirectionThreshold) _movementDirection = 1;
+        else if (_externalForce.X < -_movementDirectionThreshold) _movementDirection = -1;
+        else if (_externalForce.X > _movementDirectionThreshold) _movementDirection = 1;
+        _storedMovementDirection = _movementDirection;
+    }
+
+    public virtual void MoveTransform() => _transform.TranslateLocal(new Vector3(_newPosition, 0));
+
+    public virtual void ApplyGravity()
+    {
+        _currentGravity = Parameters.Gravity;
+        if (_speed.Y > 0) _currentGravity /= Parameters.AscentMultiplier;
+        if (_speed.Y < 0) _currentGravity *= Parameters.FallMultiplier;
+        if (_gravityActive) _speed.Y += (_currentGravity + _movingPlatformCurrentGravity) * DeltaTime;
+    }
+
+    /// <summary>Moving platforms carry nothing here: no step attaches one, so their layers act as ground.</summary>
+    public virtual void HandleMovingPlatforms() { }
+
+    public virtual void DetachFromMovingPlatform()
+    {
+        if (!State.OnAMovingPlatform) return;
+        _gravityActive = true;
+        State.OnAMovingPlatform = false;
+        _movingPlatformCurrentGravity = 0;
+    }
+
+    public virtual void CastRaysToTheLeft() => CastRaysToTheSides(-1);
+    public virtual void CastRaysToTheRight() => CastRaysToTheSides(1);
+
+    private Vector2 Up => new(_transform.up.X, _transform.up.Y);
+    private Vector2 Right => new(_transform.right.X, _transform.right.Y);
+
+    public virtual void CastRaysToTheSides(float raysDirection)
+    {
+        var up = Up;
+        var from = (_boundsBottomLeftCorner + _boundsBottomRightCorner) / 2f + up * ObstacleHeightTolerance;
+        var to = (_boundsTopLeftCorner + _boundsTopRightCorner) / 2f - up * ObstacleHeightTolerance;
+        var length = MathF.Abs(_speed.X * DeltaTime) + _boundsWidth / 2f + RayOffsetHorizontal * 2f;
+        if (_sideHitsStorage.Length != NumberOfHorizontalRays) _sideHitsStorage = new RaycastHit2D[NumberOfHorizontalRays];
+        var n = NumberOfHorizontalRays;
+        if (n < 1) return;
+        var dir = Right * raysDirection;
+        var withoutOneWay = PlatformMask & ~OneWayPlatformMask & ~MovingOneWayPlatformMask;
+        for (var i = 0; i < n; i++)
+        {
+            var origin = Vector2.Lerp(from, to, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
+            var mask = State.WasGroundedLastFrame && i == 0 ? (int)PlatformMask : withoutOneWay;
+            var hit = _sideHitsStorage[i] = Physics2D.Raycast(origin, dir, length, mask);
+            if (!hit || !(hit.distance > 0)) continue;
+            if (ReferenceEquals(hit.collider, _ignoredCollider)) break;
+            var angle = Angle(hit.normal, up);
+            if (IsOn(hit.collider!.gameObject.layer, OneWayPlatformMask | MovingOneWayPlatformMask) && angle > 90) break;
+            if (raysDirection == _movementDirection) State.LateralSlopeAngle = angle;
+            if (angle <= Parameters.MaximumSlopeAngle) continue;
+            if (raysDirection < 0) { State.IsCollidingLeft = true; State.DistanceToLeftCollider = hit.distance; }
+            else { State.IsCollidingRight = true; State.DistanceToRightCollider = hit.distance; }
+            if (raysDirection == _movementDirection || (CastRaysOnBothSides && _speed.X == 0f))
+            {
+                CurrentWallCollider = hit.collider.gameObject;
+                State.SlopeAngleOK = false;
+                var d = DistanceToSegment(hit.point, from, to);
+                _newPosition.X = raysDirection <= 0 ? -d + _boundsWidth / 2f + RayOffsetHorizontal * 2f : d - _boundsWidth / 2f - RayOffsetHorizontal * 2f;
+                if (!State.IsGrounded && _speed.Y != 0 && MathF.Abs(angle - 90f) > 1e-4f) _newPosition.X = 0;
+                _contactList.Add(hit);
+                _speed.X = 0;
+                _shouldComputeNewSpeed = true;
+            }
+            break;
+        }
+    }
+
+    public virtual void CastRaysBelow()
+    {
+        _friction = 0;
+        State.IsFalling = _newPosition.Y < -_smallValue;
+        if (Parameters.Gravity > 0 && !State.IsFalling) { State.IsCollidingBelow = false; return; }
+        var length = _boundsHeight / 2f + RayOffsetVertical;
+        if (State.OnAMovingPlatform) length *= OnMovingPlatformRaycastLengthMultiplier;
+        if (_newPosition.Y < 0) length += MathF.Abs(_newPosition.Y);
+        var up = Up;
+        var right = Right;
+        var left = (_boundsBottomLeftCorner + _boundsTopLeftCorner) / 2f + up * RayOffsetVertical + right * _newPosition.X;
+        var rightEnd = (_boundsBottomRightCorner + _boundsTopRightCorner) / 2f + up * RayOffsetVertical + right * _newPosition.X;
+        if (_belowHitsStorage.Length != NumberOfVerticalRays) _belowHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
+
+        _raysBelowLayerMaskPlatforms = PlatformMask;
+        _raysBelowLayerMaskPlatformsWithoutOneWay = PlatformMask & ~MidHeightOneWayPlatformMask & ~OneWayPlatformMask & ~MovingOneWayPlatformMask;
+        _raysBelowLayerMaskPlatformsWithoutMidHeight = _raysBelowLayerMaskPlatforms & ~MidHeightOneWayPlatformMask;
+        if (StandingOnLastFrame != null)
+        {
+            _savedBelowLayer = StandingOnLastFrame.layer;
+            if (IsOn(StandingOnLastFrame.layer, MidHeightOneWayPlatformMask)) StandingOnLastFrame.layer = LayerMask.NameToLayer("Platforms");
+        }
+        if (State.WasGroundedLastFrame && StandingOnLastFrame != null && !IsOn(StandingOnLastFrame.layer, MidHeightOneWayPlatformMask))
+            _raysBelowLayerMaskPlatforms = _raysBelowLayerMaskPlatformsWithoutMidHeight;
+        if (State.WasGroundedLastFrame && StandingOnLastFrame != null && IsOn(StandingOnLastFrame.layer, StairsMask) && StandingOnCollider != null
+            && StandingOnCollider.bounds.Contains(_colliderBottomCenterPosition))
+            _raysBelowLayerMaskPlatforms = (_raysBelowLayerMaskPlatforms & ~OneWayPlatformMask) | StairsMask;
+        if (State.OnAMovingPlatform && _newPosition.Y > 0) _raysBelowLayerMaskPlatforms &= ~OneWayPlatformMask;
+
+        var n = NumberOfVerticalRays;
+        var smallest = 0;
+        var connected = false;
+        for (var i = 0; i < n; i++)
+        {
+            var origin = Vector2.Lerp(left, rightEnd, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
+            var mask = _newPosition.Y > 0 && !State.WasGroundedLastFrame ? _raysBelowLayerMaskPlatformsWithoutOneWay : _raysBelowLayerMaskPlatforms;
+            _belowHitsStorage[i] = Physics2D.Raycast(origin, -up, length, mask);
+            var bestDistance = DistanceToSegment(_belowHitsStorage[smallest].point, left, rightEnd);
+            var hit = _belowHitsStorage[i];
+            if (hit)
+            {
+                if (ReferenceEquals(hit.collider, _ignoredCollider)) continue;
+                connected = true;
+                State.BelowSlopeAngle = Angle(hit.normal, up);
+                if (Cross(up, hit.normal) < 0) State.BelowSlopeAngle = -State.BelowSlopeAngle;
+                var abs = Angle(hit.normal, Vector2.UnitY);
+                State.BelowSlopeAngleAbsolute = Cross(hit.normal, Vector2.UnitY) > 0 ? 360f - abs : abs;
+                if (!_belowHitsStorage[smallest] || hit.distance < _belowHitsStorage[smallest].distance) smallest = i;
+            }
+            if (bestDistance < _smallValue) break;
+        }
+
+        if (!connected)
+        {
+            State.IsCollidingBelow = false;
+            if (State.OnAMovingPlatform) DetachFromMovingPlatform();
+            return;
+        }
+        var best = _belowHitsStorage[smallest];
+        StandingOn = best.collider!.gameObject;
+        StandingOnCollider = best.collider;
+        if (!State.WasGroundedLastFrame && best.distance < _boundsHeight / 2f
+            && (IsOn(StandingOn.layer, OneWayPlatformMask) || (IsOn(StandingOn.layer, MovingOneWayPlatformMask) && _speed.Y > 0)))
+        {
+            State.IsCollidingBelow = false;
+            return;
+        }
+        State.IsFalling = false;
+        State.IsCollidingBelow = true;
+        if (_externalForce.Y > 0 && _speed.Y > 0)
+        {
+            _newPosition.Y = _speed.Y * DeltaTime;
+            State.IsCollidingBelow = false;
+        }
+        else
+        {
+            var d = DistanceToSegment(best.point, left, rightEnd);
+            _newPosition.Y = -d + _boundsHeight / 2f + RayOffsetVertical;
+        }
+        if (!State.WasGroundedLastFrame && _speed.Y > 0) _newPosition.Y += _speed.Y * DeltaTime;
+        if (MathF.Abs(_newPosition.Y) < _smallValue) _newPosition.Y = 0;
+        DetachFromMovingPlatform();
+    }
+
+    public virtual void CastRaysAbove()
+    {
+        var length = (State.IsGrounded ? RayOffsetVertical : _newPosition.Y) + _boundsHeight / 2f;
+        var up = Up;
+        var right = Right;
+        var start = (_boundsBottomLeftCorner + _boundsTopLeftCorner) / 2f + right * _newPosition.X;
+        var end = (_boundsBottomRightCorner + _boundsTopRightCorner) / 2f + right * _newPosition.X;
+        if (_aboveHitsStorage.Length != NumberOfVerticalRays) _aboveHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
+        var mask = PlatformMask & ~OneWayPlatformMask & ~MovingOneWayPlatformMask;
+        var n = NumberOfVerticalRays;
+        var smallest = 0;
+        var connected = false;
+        for (var i = 0; i < n; i++)
+        {
+            var origin = Vector2.Lerp(start, end, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
+            var hit = _aboveHitsStorage[i] = Physics2D.Raycast(origin, up, length, mask);
+            if (!hit) continue;
+            connected = true;
+            if (ReferenceEquals(hit.collider, _ignoredCollider)) break;
+            if (!_aboveHitsStorage[smallest] || hit.distance < _aboveHitsStorage[smallest].distance) smallest = i;
+        }
+        if (!connected) return;
+        _newPosition.Y = _aboveHitsStorage[smallest].distance - _boundsHeight / 2f;
+        if (State.IsGrounded && _newPosition.Y < 0) _newPosition.Y = 0;
+        State.IsCollidingAbove = true;
+        if (!State.WasTouchingTheCeilingLastFrame) _speed.Y = 0;
+        SetVerticalForce(0);
+    }
+
+    public virtual void ComputeNewSpeed()
+    {
+        if (DeltaTime > 0 && _shouldComputeNewSpeed) _speed = _newPosition / DeltaTime;
+        if (State.IsGrounded) _speed.X *= Parameters.EvaluateSlopeSpeedFactor(MathF.Abs(State.BelowSlopeAngle) * (_speed.Y < 0 ? -1f : 1f));
+        if (!State.OnAMovingPlatform) { ClampSpeed(); ClampExternalForce(); }
+    }
+
+    public virtual void ClampSpeed()
+    {
+        var m = Parameters.MaxVelocity;
+        _speed = new Vector2(Math.Clamp(_speed.X, -m.X, m.X), Math.Clamp(_speed.Y, -m.Y, m.Y));
+    }
+
+    public virtual void ClampExternalForce()
+    {
+        var m = Parameters.MaxVelocity;
+        _externalForce = new Vector2(Math.Clamp(_externalForce.X, -m.X, m.X), Math.Clamp(_externalForce.Y, -m.Y, m.Y));
+    }
+
+    public virtual void SetStates()
+    {
+        if (!State.WasGroundedLastFrame && State.IsCollidingBelow) State.JustGotGrounded = true;
+        if (State.HasCollisions) OnBodyColliderHit();
+    }
+
+    public virtual void ComputeDistanceToTheGround()
+    {
+        if (DistanceToTheGroundRayMaximumLength <= 0) return;
+        if (State.IsGrounded)
+        {
+            _distanceToTheGround = 0;
+            if (!_isTouchedGround) { _isTouchedGround = true; TouchedGround?.Invoke(); }
+            return;
+        }
+        _isTouchedGround = false;
+        var origin = new Vector2(State.BelowSlopeAngle < 0 ? _boundsBottomLeftCorner.X : _boundsBottomRightCorner.X, _boundsCenter.Y);
+        _distanceToTheGroundRaycast = Physics2D.Raycast(origin, -Up, DistanceToTheGroundRayMaximumLength, _raysBelowLayerMaskPlatforms);
+        _distanceToTheGround = _distanceToTheGroundRaycast && !ReferenceEquals(_distanceToTheGroundRaycast.collider, _ignoredCollider)
+            ? _distanceToTheGroundRaycast.distance - _boundsHeight / 2f : -1f;
+    }
+
+    public virtual void SetRaysParameters()
+    {
+        var o = _boxCollider.offset;
+        var s = _boxCollider.size;
+        float l = o.X - s.X / 2f, r = o.X + s.X / 2f, b = o.Y - s.Y / 2f, t = o.Y + s.Y / 2f;
+        _boundsTopLeftCorner = World(l, t);
+        _boundsTopRightCorner = World(r, t);
+        _boundsBottomLeftCorner = World(l, b);
+        _boundsBottomRightCorner = World(r, b);
+        var c = _boxCollider.bounds.center;
+        _boundsCenter = new Vector2(c.X, c.Y);
+        _boundsWidth = Vector2.Distance(_boundsBottomLeftCorner, _boundsBottomRightCorner);
+        _boundsHeight = Vector2.Distance(_boundsBottomLeftCorner, _boundsTopLeftCorner);
+    }
+
+    public virtual void SetIgnoreCollider(Collider2D? newIgnoredCollider) => _ignoredCollider = newIgnoredCollider;
+
+    public virtual void CollisionsOn() => PlatformMask = _platformMaskSave | OneWayPlatformMask | MovingPlatformMask | MovingOneWayPlatformMask | MidHeightOneWayPlatformMask;
+
+    public virtual void CollisionsOff() => PlatformMask = 0;
+
+    public virtual IEnumerator DisableCollisionsWithOneWayPlatforms(float duration)
+    {
+        switch (DetachmentMethod)
+        {
+            case DetachmentMethods.Layer:
+                var p = _transform.position;
+                _transform.position = new Vector3(p.X, p.Y - 0.1f, 0);
+                CollisionsOffWithOneWayPlatformsLayer();
+                yield return new WaitForSeconds(duration);
+                CollisionsOn();
+                break;
+            case DetachmentMethods.Object:
+                SetIgnoreCollider(StandingOnCollider);
+                yield return new WaitForSeconds(duration);
+                SetIgnoreCollider(null);
+                break;
+        }
+    }
+
+    public virtual void CollisionsOffWithOneWayPlatformsLayer() => PlatformMask = PlatformMask & ~OneWayPlatformMask & ~MovingOneWayPlatformMask & ~MidHeightOneWayPlatformMask;
+
+    public virtual void CollisionsOffWithMovingPlatformsLayer() => PlatformMask = PlatformMask & ~MovingPlatformMask & ~MovingOneWayPlatformMask;
+
+    public virtual void GravityActive(bool state) => _gravityActive = state;
+
+    public virtual Vector2 GetClosestSafePosition(Vector2 destination)
+    {
+        var size = new Vector2(ColliderSize.X, ColliderSize.Y);
+        var hit = Physics2D.OverlapBox(destination, size, _transform.eulerZ, PlatformMask);
+        if (hit is null) return destination;
+        var here = new Vector2(_transform.position.X, _transform.position.Y);
+        var toward = new Vector2(hit.transform.position.X, hit.transform.position.Y) - here;
+        if (toward != Vector2.Zero) destination -= Vector2.Normalize(toward) * RayOffsetHorizontal;
+        return Physics2D.OverlapBox(destination, size, _transform.eulerZ, PlatformMask) is null ? destination : here;
+    }
+
+    public virtual void OnBodyColliderHit()
+    {
+        if (!Parameters.Physics2DInteraction) return;
+        var push = _externalForce.X == 0 ? Vector2.Zero : Vector2.Normalize(new Vector2(_externalForce.X, 0));
+        foreach (var hit in _contactList)
+        {
+            var body = hit.collider?.attachedRigidbody;
+            if (body is null || body.bodyType != RigidbodyType2D.Dynamic) return;
+            body.velocity = push * Parameters.Physics2DPushForce;
+        }
+    }
+
+    private Vector2 World(float x, float y)
+    {
+        var w = _transform.TransformPoint(new Vector3(x, y, 0));
+        return new Vector2(w.X, w.Y);
+    }
+
+    private static bool IsOn(int layer, int mask) => (mask & (1 << layer)) != 0;
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static float Angle(Vector2 a, Vector2 b)
+    {
+        var denom = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
+        if (denom < 1e-15f) return 0f;
+        return MathF.Acos(Math.Clamp(Vector2.Dot(a, b) / denom, -1f, 1f)) * 57.29578f;
+    }
+
+    private static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var e = b - a;
+        var l2 = e.LengthSquared();
+        var t = l2 < 1e-12f ? 0f : Math.Clamp(Vector2.Dot(p - a, e) / l2, 0f, 1f);
+        return Vector2.Distance(p, a + e * t);
+    }
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Pools;
+using static Korvex.Engine.Tests.Physics.PhysicsFixture;
+
+namespace Korvex.Engine.Tests.Physics;
+
+[Collection("Engine")]
+public class ContactTests
+{
+    public ContactTests() => StaticReset.ResetAll();
+
+    private static (ContactRecorder bullet, ContactRecorder target, BoxCollider2D targetCollider) BulletOnTarget()
+    {
+        var bullet = Make<CircleCollider2D>("bullet", Vector2.Zero, setup: c => c.isTrigger = true);
+        Body(bullet, RigidbodyType2D.Kinematic);
+        var target = Make<BoxCollider2D>("target", new Vector2(0.5f, 0));
+        return (bullet.gameObject.AddComponent<ContactRecorder>(), target.gameObject.AddComponent<ContactRecorder>(), target);
+    }
+
+    [Fact]
+    public void Trigger_reports_enter_once_then_stay_then_exit_when_it_moves_away()
+    {
+        var (bullet, target, _) = BulletOnTarget();
+        bullet.withStay = true;
+
+        Steps(1);
+        Assert.Equal(["enter:target"], bullet.log);
+        Assert.Equal(["enter:bullet"], target.log);
+
+        Steps(2);
+        Assert.Equal(["enter:target", "stay:target", "stay:target"], bullet.log);
+
+        bullet.transform.position = new Vector3(10, 0, 0);
+        Steps(1);
+        Assert.Equal("exit:target", bullet.log[^1]);
+        Assert.Equal(["enter:bullet", "exit:bullet"], target.log);
+    }
+
+    [Theory]
+    [InlineData("disable collider")]
+    [InlineData("deactivate object")]
+    [InlineData("destroy object")]
+    public void Switching_a_collider_off_ends_its_contacts_at_once(string how)
+    {
+        var (bullet, target, targetCollider) = BulletOnTarget();
+        Steps(1);
+
+        switch (how)
+        {
+            case "disable collider": targetCollider.enabled = false; break;
+            case "deactivate object": target.gameObject.SetActive(false); break;
+            default: EngineObject.DestroyImmediate(target.gameObject); break;
+        }
+
+        Assert.Equal(["enter:target", "exit:target"], bullet.log);
+        Assert.Equal(["enter:bullet", "exit:bullet"], target.log);
+        Steps(2);
+        Assert.Equal(2, bullet.log.Count);
+    }
+
+    [Fact]
+    public void Re_enabled_collider_enters_again()
+    {
+        var (bullet, _, targetCollider) = BulletOnTarget();
+        Steps(1);
+        targetCollider.enabled = false;
+        targetCollider.enabled = true;
+        Steps(1);
+
+        Assert.Equal(["enter:target", "exit:target", "enter:target"], bullet.log);
+    }
+
+    [Fact]
+    public void Pool_return_ends_the_contact_and_respawn_starts_it_again()
+    {
+        var poolGo = new GameObject("pool");
+        var pool = poolGo.AddComponent<SpawnPool>();
+        var template = GameObject.CreatePrototype("bullet");
+        template.AddComponent<CircleCollider2D>().isTrigger = true;
+        template.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        template.AddComponent<ContactRecorder>();
+        var target = Make<BoxCollider2D>("target", Vector2.Zero).gameObject.AddComponent<ContactRecorder>();
+
+        var b = pool.Spawn(template.transform, Vector3.Zero);
+        Steps(1);
+        pool.Despawn(b);
+        Assert.Equal(["enter:" + b.gameObject.name, "exit:" + b.gameObject.name], target.log);
+        Assert.Equal(["enter:target", "exit:target"], b.GetComponent<ContactRecorder>()!.log);
+
+        pool.Spawn(template.transform, Vector3.Zero);
+        Steps(1);
+        Assert.Equal(3, target.log.Count);
+        Assert.StartsWith("enter:", target.log[2]);
+    }
+
+    [Fact]
+    public void Static_colliders_never_meet_each_other()
+    {
+        var a = Make<BoxCollider2D>("a", Vector2.Zero, setup: c => c.isTrigger = true).gameObject.AddComponent<ContactRecorder>();
+        Make<BoxCollider2D>("b", Vector2.Zero);
+        Steps(2);
+        Assert.Empty(a.log);
+    }
+
+    [Fact]
+    public void Ignored_layer_pair_forms_no_contact()
+    {
+        var (bullet, _, target) = BulletOnTarget();
+        bullet.gameObject.layer = 12;
+        target.gameObject.layer = 11;
+        Physics2D.IgnoreLayerCollision(11, 12);
+
+        Steps(2);
+
+        Assert.Empty(bullet.log);
+    }
+
+    [Fact]
+    public void Handler_that_disables_the_other_collider_on_enter_gets_its_exit_and_nothing_more()
+    {
+        var (bullet, _, target) = BulletOnTarget();
+        bullet.gameObject.AddComponent<DisableOnEnter>();
+        Steps(2);
+
+        Assert.Equal(["enter:target", "exit:target"], bullet.log);
+        Assert.False(target.enabled);
+    }
+
+    private sealed class DisableOnEnter : Behaviour, ITriggerHandler2D
+    {
+        public void OnTriggerEnter2D(Collider2D other) => other.enabled = false;
+    }
+}
