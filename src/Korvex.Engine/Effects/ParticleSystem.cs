@@ -139,7 +139,16 @@ public sealed class ParticleSystem : Renderer, IPoolListener
                     _emitDebt -= 1f;
                     Emit();
                 }
-                if (!loop && t >= duration) _emitting = false;
+                if (t >= duration)
+                {
+                    // a looping system starts its next cycle, burst included
+                    if (loop)
+                    {
+                        _time -= duration;
+                        _burstDone = false;
+                    }
+                    else _emitting = false;
+                }
             }
         }
         if (!_emitting && _count == 0) _playing = false;

@@ -13,6 +13,7 @@ public static class DevMenu
         SceneManager.RegisterBuilder(ProfileDevScene.SceneName, ProfileDevScene.Build);
         GalleryScene.Register();
         SceneManager.RegisterBuilder(LevelViewScene.SceneName, LevelViewScene.Build);
+        SceneManager.RegisterBuilder(MotionGalleryScene.SceneName, MotionGalleryScene.Build);
     }
 
     public static void Build()
@@ -43,5 +44,6 @@ public static class DevMenu
         dev.Add("Profile", () => SceneManager.LoadSceneAsync(ProfileDevScene.SceneName));
         dev.Add("Gallery", () => SceneManager.LoadSceneAsync(GalleryScene.SceneName));
         dev.Add("Level view", () => SceneManager.LoadSceneAsync(LevelViewScene.SceneName));
+        dev.Add("Motion gallery", () => SceneManager.LoadSceneAsync(MotionGalleryScene.SceneName));
     }
 }

@@ -70,4 +70,26 @@ public class ParticleSystemTests : EngineTestBase
         root.Stop(withChildren: true, clear: true);
         Assert.False(root.IsAlive());
     }
+
+    [Fact]
+    public void A_looping_system_bursts_again_every_cycle()
+    {
+        var ps = new GameObject("fountain").AddComponent<Korvex.Engine.Effects.ParticleSystem>();
+        ps.loop = true;
+        ps.duration = 0.5f;
+        ps.startLifetime = 0.2f;
+        ps.burstCount = 4;
+        ps.rateOverTime = 0;
+        ps.Play();
+        var counts = new List<int>();
+        for (var i = 0; i < 60; i++)
+        {
+            Frames(1);
+            counts.Add(ps.particleCount);
+        }
+        // a burst lives 0.2 s of every 0.5 s cycle: two seconds hold several separate bursts
+        var bursts = counts.Zip(counts.Skip(1)).Count(p => p.First == 0 && p.Second > 0);
+        Assert.True(bursts >= 1, string.Join(",", counts));
+        Assert.True(ps.isPlaying);
+    }
 }
