@@ -23,15 +23,7 @@ public abstract class PersistentSingleton<T> : Behaviour where T : PersistentSin
     {
         get
         {
-            if (_instance == null)
-            {
-                _instance = FindFirstObjectByType<T>();
-                if (_instance == null)
-                {
-                    var go = new GameObject(typeof(T).Name);
-                    _instance = (T)go.AddComponent(typeof(T));
-                }
-            }
+            if (_instance == null) _instance = SingletonLookup.FindOrCreate<T>();
             return _instance;
         }
     }

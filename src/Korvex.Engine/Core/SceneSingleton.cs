@@ -19,15 +19,7 @@ public abstract class SceneSingleton<T> : Behaviour where T : SceneSingleton<T>
     {
         get
         {
-            if (_instance == null)
-            {
-                _instance = FindFirstObjectByType<T>();
-                if (_instance == null)
-                {
-                    var go = new GameObject(typeof(T).Name);
-                    _instance = (T)go.AddComponent(typeof(T));
-                }
-            }
+            if (_instance == null) _instance = SingletonLookup.FindOrCreate<T>();
             return _instance;
         }
     }
