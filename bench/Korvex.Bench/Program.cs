@@ -11,6 +11,7 @@ public static class Program
         ["presentation"] = PresentationBench.Run,
         ["ui"] = UiBench.Run,
         ["physics"] = PhysicsBench.Run,
+        ["items"] = ItemsBench.Run,
     };
 
     public static int Main(string[] args)

@@ -1,3 +1,5 @@
+using Korvex.Game.Data;
+
 namespace Korvex.Game.Net;
 
 /// <summary>Server form of an upgradable item.</summary>
@@ -7,4 +9,16 @@ public class KXObjServer
     public int level;
     public int[]? skillLevels;
     public int rank;
+
+    public KXObjServer()
+    {
+    }
+
+    public KXObjServer(KXObj item)
+    {
+        id = item.id;
+        level = item.level;
+        skillLevels = item.skillLevels is { } s ? (int[])s.Clone() : null;
+        rank = item.rank;
+    }
 }

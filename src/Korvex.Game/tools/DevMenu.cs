@@ -14,6 +14,7 @@ public static class DevMenu
         GalleryScene.Register();
         SceneManager.RegisterBuilder(LevelViewScene.SceneName, LevelViewScene.Build);
         SceneManager.RegisterBuilder(MotionGalleryScene.SceneName, MotionGalleryScene.Build);
+        SceneManager.RegisterBuilder(ItemsDevScene.SceneName, ItemsDevScene.Build);
     }
 
     public static void Build()
@@ -45,5 +46,6 @@ public static class DevMenu
         dev.Add("Gallery", () => SceneManager.LoadSceneAsync(GalleryScene.SceneName));
         dev.Add("Level view", () => SceneManager.LoadSceneAsync(LevelViewScene.SceneName));
         dev.Add("Motion gallery", () => SceneManager.LoadSceneAsync(MotionGalleryScene.SceneName));
+        dev.Add("Items", () => SceneManager.LoadSceneAsync(ItemsDevScene.SceneName));
     }
 }

@@ -36,6 +36,8 @@ public static class GameBoot
     {
         var first = options.Dev && options.StartScene is { } named ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
+        // a development start skips the start-up scene, whose loader fills the design tables
+        if (first != SceneNames.Startup) Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
         SceneManager.LoadScene(first);
     }
 }

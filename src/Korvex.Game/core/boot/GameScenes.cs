@@ -40,6 +40,8 @@ public static class GameScenes
 
     private static void BuildStartup(Scene scene)
     {
+        // first, so the design tables are filled before anything else is created
+        new GameObject("DesignData").AddComponent<Deserialize>();
         AddCamera();
         new GameObject("GameController").AddComponent<GameController>();
         new GameObject("FramerateController").AddComponent<FramerateController>();

@@ -1,0 +1,36 @@
+using Korvex.Game.Data;
+
+namespace Korvex.Game.Campaign;
+
+// The squad and vehicle of the operation zone being played.
+public sealed partial class OperationController
+{
+    // Zones by (operation, zone index), until the operation records own them.
+    private readonly Dictionary<(int operation, int zone), Zone> _zones = new();
+
+    public void SetZone(int operationId, int zoneIndex, Zone zone) => _zones[(operationId, zoneIndex)] = zone;
+
+    public Zone? GetCurrentZone() =>
+        _zones.TryGetValue((operationProgress.currentOperationId, operationProgress.currentZone), out var zone) ? zone : null;
+
+    public VehicleInf? GetCurrentVehicleInf() =>
+        GetCurrentZone() is { vehicle: >= 0 } zone ? VehicleController.instance.GetVehicleInf(zone.vehicle) : null;
+
+    public float GetAttackBonusFromVehicle() => GetCurrentVehicleInf()?.GetAttackBoost() ?? 0f;
+
+    public float GetHelthBonusFromVehicle() => GetCurrentVehicleInf()?.GetHealthBoost() ?? 0f;
+
+    public CharacterInf?[] GetCurrentCharacterSelected() =>
+        GetCurrentZone() is { } zone ? CharacterDataController.instance.GetCharacters(zone.characterPlayings) : new CharacterInf?[Zone.SQUAD_SIZE];
+
+    public float GetDamageAndHealthBounsFromVehiclePassiveSkill() =>
+        ChapterDataController.SquadPassiveBonus(GetCurrentVehicleInf(), GetCurrentCharacterSelected());
+
+    /// <summary>The soldier's slot spends one stamina; nothing when no slot holds it.</summary>
+    public void SelectCharacterInNode(int charId)
+    {
+        if (GetCurrentZone() is not { } zone) return;
+        foreach (var slot in zone.characterPlayings)
+            if (slot.id == charId) { slot.stamina--; return; }
+    }
+}
