@@ -102,6 +102,8 @@ public sealed class EquipmentInventoryTests : ItemsFixture
         var message = (CSUpdateEquipment)Assert.Single(Sent).Message;
         Assert.Equal((true, true, true), (message.weapons is null, message.armors is null, message.currency is not null));
         Assert.Equal(-1, Assert.Single(message.helmets!).characterId);
+        var log = Assert.Single(Korvex.Game.Net.VoranDWHLog.Recorded, r => r.name == "resource-log");
+        Assert.Contains($"itemType=buy_helmet itemId=buy_helmet_8", log.parameters);
     }
 
     [Fact]

@@ -41,6 +41,8 @@ public sealed class VehicleTests : ItemsFixture
         Assert.Equal("ev5.1", message.EventName);
         Assert.Equal(2, Assert.Single(((CSUpdatevehicle)message.Message).vehicleInfs).id);
         Assert.True(SaveLoadHandler.Exist("vehi2"));
+        var log = Assert.Single(Korvex.Game.Net.VoranDWHLog.Recorded, r => r.name == "resource-log");
+        Assert.Contains($"flow=Sink itemType=buy_vehicle itemId=buy_vehicle_2 currency={ResourceConstants.GetResourceName(RESOURCE_TYPE.GEM)} amount={VehicleInfoSheet.Get(2).price}", log.parameters);
         Restart();
         Assert.True(VehicleController.instance.IsUnLockVehicle(2));
     }

@@ -140,10 +140,12 @@ public sealed partial class VehicleController : NMSingleton<VehicleController>
     {
         if (IsUnLockVehicle(vehicleId) || !CanUnLockByGem(vehicleId)) return;
         var rc = ResourceController.instance;
-        rc.currency.MinusGem(GetGemToUnLock(vehicleId));
+        var price = GetGemToUnLock(vehicleId);
+        rc.currency.MinusGem(price);
         rc.UpdateCurrency();
         UnLockVehicle(vehicleId);
         NetworkController.instance.SendMessage(new CSUpdatevehicle(rc.CurrencyServer, _listVehicleServer));
+        VoranDWHLog.ResourceLog(FlowType.Sink, "buy_vehicle", $"buy_vehicle_{vehicleId}", ResourceConstants.GetResourceName(RESOURCE_TYPE.GEM), price);
     }
 
     public VehicleInf? TutorialUnLockVehicle()

@@ -1,4 +1,5 @@
 using Korvex.Engine.Core;
+using Korvex.Game.Data;
 
 namespace Korvex.Game.Net;
 
@@ -20,6 +21,29 @@ public static class VoranDWHLog
         Record("session-log", $"session={sessionTime}");
         Record("session_scene", $"{gameMod}={sessionTime}");
     }
+
+    /// <summary>One resource flow (a source or a sink of one currency); amounts of 0 or less are not logged.</summary>
+    public static void ResourceLog(FlowType flowType, string itemType, string itemId, string currency, long amount) =>
+        ResourceLog(PlayerLevel(), flowType, itemType, itemId, currency, amount);
+
+    public static void ResourceLog(int level, FlowType flowType, string itemType, string itemId, string currency, long amount)
+    {
+        if (amount <= 0) return;
+        Record("resource-log", $"level={level} flow={flowType} itemType={itemType} itemId={itemId} currency={currency} amount={amount}");
+    }
+
+    /// <summary>One entry: its kind's analytics name is the currency.</summary>
+    public static void ResourceLog(FlowType flowType, string itemType, string itemId, ResourceValueSimple entry) =>
+        ResourceLog(flowType, itemType, itemId, ResourceConstants.GetResourceName(entry.type), (long)entry.value);
+
+    /// <summary>Every entry of a list, one log each.</summary>
+    public static void ResourceLog(FlowType flowType, string itemType, string itemId, IEnumerable<ResourceValueSimple> entries)
+    {
+        foreach (var entry in entries) ResourceLog(flowType, itemType, itemId, entry);
+    }
+
+    // the player's level in the logs is the highest chapter they may play
+    private static int PlayerLevel() => ProfileHooks.MaxChapterCanPlay();
 
     private static void Record(string name, string parameters)
     {
