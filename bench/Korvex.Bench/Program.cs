@@ -12,6 +12,7 @@ public static class Program
         ["ui"] = UiBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["items"] = ItemsBench.Run,
+        ["run"] = () => RunBench.Run(),
     };
 
     public static int Main(string[] args)

@@ -1,4 +1,5 @@
 using Korvex.Content.Tables;
+using Korvex.Content.Waves;
 using Korvex.Engine.Core;
 using Korvex.Game.Data;
 
@@ -20,7 +21,11 @@ switch (command)
             ? $"All {DesignTableCatalogue.Tables.Count} design tables in {directory} are valid."
             : $"{problems.Count} problem(s) in the design tables of {directory}.");
         return problems.Count == 0 ? 0 : 1;
+    case "waves":
+        var waves = args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("levels", "waves");
+        Console.WriteLine($"{WaveMapGenerator.Describe(WaveMapGenerator.Write(waves))} to {waves}");
+        return 0;
     default:
-        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory]");
+        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory]");
         return 2;
 }

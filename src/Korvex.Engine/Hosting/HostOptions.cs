@@ -15,10 +15,13 @@ public sealed class HostOptions
     public int? Seed { get; set; }
     public bool Dev { get; set; }
     public string? StartScene { get; set; }
+    /// <summary>Development run of one campaign node: chapter, difficulty, zone, node.</summary>
+    public int[]? Node { get; set; }
 
     public const string Usage =
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay] [--screenshot FILE]\n" +
-        "                      [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]";
+        "                      [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
+        "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -45,6 +48,7 @@ public sealed class HostOptions
                 case "--server": o.ServerUrl = Value(); break;
                 case "--seed": o.Seed = Int(arg, Value()); break;
                 case "--scene": o.StartScene = Value(); break;
+                case "--node": o.Node = NodeOf(arg, Value()); break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -55,6 +59,15 @@ public sealed class HostOptions
     /// <summary>Frames to run at the headless rate, or null to run until quit.</summary>
     public int? FrameLimit(float frameRate) =>
         Frames ?? (Seconds.HasValue ? (int)Math.Ceiling(Seconds.Value * frameRate - 1e-4) : null);
+
+    private static int[] NodeOf(string name, string v)
+    {
+        var parts = v.Split(',');
+        if (parts.Length != 4) throw new ArgumentException($"{name} takes four numbers: chapter,difficulty,zone,node");
+        var node = parts.Select(p => Int(name, p.Trim())).ToArray();
+        if (node.Any(n => n < 0)) throw new ArgumentException($"{name} takes numbers from 0 up");
+        return node;
+    }
 
     private static int Int(string name, string v) =>
         int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException($"{name} takes a whole number, not \"{v}\"");

@@ -1,8 +1,126 @@
+using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Game.Core;
+using Korvex.Game.Data;
+using Korvex.Game.Net;
 
 namespace Korvex.Game.Enemies;
 
-/// <summary>An enemy of a wave; announced by the in-level hub when it dies.</summary>
+/// <summary>
+/// The root of every enemy, trap and boss: its kind flags, level, kill valuation, owning turn and life
+/// state, with the life cycle from spawn to release back to "EnemiesPool".
+/// </summary>
 public class Enemy : Behaviour
 {
+    public enum State
+    {
+        Waiting = 0,
+        Started = 1,
+        Ended = 2,
+    }
+
+    /// <summary>Skill energy one wave's kills give together, until the skill data supplies its own figure.</summary>
+    public const float ENERGY_PER_WAVE = 150f;
+
+    /// <summary>Run-wide power bonus; grows on every supply wave entered and is reset by each node.</summary>
+    public static float powerBonus;
+
+    [SerializeField] private bool _isBoss = false;
+    [SerializeField] private bool _isMultipleBoss = false;
+    [SerializeField] private float _offsetLevelBounds = 0f;
+
+    /// <summary>The enemy id of the design table (1 to N); 0 keeps the template's own figures.</summary>
+    public int enemyId;
+
+    public int level;
+    public float valuationEnemy = 1f;
+    public Turn? motherTurn;
+    public bool isCountInTurn = true;
+    public State state;
+    public Action? beforeRemoveFromList;
+
+    static Enemy() => StaticReset.Register(() => powerBonus = 0f);
+
+    public bool isBoss => _isBoss;
+    public bool isMultipleBoss => _isMultipleBoss;
+
+    public Turn? MotherTurn
+    {
+        get => motherTurn;
+        set => motherTurn = value;
+    }
+
+    public static void IncreasePowerBonusWhenLoadSupplyWave() =>
+        powerBonus += (float)RemoteConfigManager.Config.ratioPowerBonusWhenLoadSupplyWave;
+
+    public static void ResetPowerBonus() => powerBonus = 0f;
+
+    /// <summary>Level and power for this life; then the enemy starts, and dies at once when it stands outside the level.</summary>
+    public virtual void Spawn()
+    {
+        SetupPower();
+        state = State.Started;
+        var bounds = KorvexLevelManager.Instance;
+        if (bounds.OutsideLevelBounds(gameObject, _offsetLevelBounds, _offsetLevelBounds)) Die();
+    }
+
+    /// <summary>The enemy level: the sequencer's current one for an enemy of a wave part, else 1.</summary>
+    public void SetupPower()
+    {
+        var sequencer = KorvexChapManager.Instance;
+        level = sequencer != null && motherTurn is not null && motherTurn.MotherWave is not null
+            ? sequencer.GetCurrentEnemyLevel()
+            : 1;
+        GetComponent<EnemyHealth>()?.SetupHealth(EnemyDataWrapper.GetHealth(enemyId, level), powerBonus + 1f);
+    }
+
+    /// <summary>Leaves the turn once per life: kill accounting for counted enemies, then the turn's bookkeeping.</summary>
+    public void RemoveFromList()
+    {
+        if (state == State.Ended) return;
+        state = State.Ended;
+        beforeRemoveFromList?.Invoke();
+        if (isCountInTurn)
+        {
+            InGameEvent.OnEnemyDead?.Invoke(this);
+            if (!_isBoss && InGameEvent.OnIncreaseSkillEnergyByKillEnemy is { } energy)
+            {
+                var total = Level.HasInstance ? Level.Instance.GetTotalValuation() : 0f;
+                // With nothing to share the energy by, a kill gives none rather than an infinite share.
+                if (total > 0f) energy(ENERGY_PER_WAVE / total * valuationEnemy);
+            }
+        }
+        if (motherTurn is null)
+        {
+            if (Level.HasInstance && this is BaseEnemy listed) Level.Instance.ListEnemies.Remove(listed);
+            return;
+        }
+        motherTurn.RemoveEnemyFromList(this);
+        motherTurn.CheckEndTurn();
+    }
+
+    /// <summary>Release: leaves the turn if not done yet, returns to the pool, drops the wiring.</summary>
+    public virtual void Die()
+    {
+        RemoveFromList();
+        motherTurn?.DespawnEnemy(this);
+        ClearData();
+    }
+
+    public virtual void ClearData() => beforeRemoveFromList = null;
+
+    public virtual Transform EnemyCore() => transform;
+
+    /// <summary>Stands the enemy at the point facing right, or left when flipped.</summary>
+    public void RespawnAt(Transform point, bool isFlip)
+    {
+        transform.position = point.position;
+        var s = transform.localScale;
+        transform.localScale = new Vector3(isFlip ? -MathF.Abs(s.X) : MathF.Abs(s.X), s.Y, s.Z);
+    }
+
+    /// <summary>Puts the enemy's character back to its resting form before it returns to the pool.</summary>
+    public virtual void ResetCharacter()
+    {
+    }
 }

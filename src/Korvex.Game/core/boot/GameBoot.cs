@@ -4,6 +4,7 @@ using Korvex.Engine.Hosting;
 using Korvex.Engine.Localization;
 using Korvex.Game.Campaign;
 using Korvex.Game.Data;
+using Korvex.Game.Tools;
 
 namespace Korvex.Game.Core;
 
@@ -34,6 +35,13 @@ public static class GameBoot
     /// <summary>Loads the start-up scene (or, with --dev, the scene named by --scene).</summary>
     public static void Start(HostOptions options)
     {
+        if (options.Node is { } node)
+        {
+            // development run of one node: straight into the run, quitting when it ends
+            Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+            NodeRunDriver.Play(node[0], node[1], node[2], node[3]).quitWhenFinished = true;
+            return;
+        }
         var first = options.Dev && options.StartScene is { } named ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables

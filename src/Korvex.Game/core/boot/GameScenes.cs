@@ -20,6 +20,7 @@ public static class GameScenes
         SceneManager.RegisterBuilder(SceneNames.Tutorial, s => BuildLevel(s, "The tutorial is not built yet. Press any key for the menu.", anyKey: true));
         foreach (var name in LevelSceneNames())
             SceneManager.RegisterBuilder(name, s => BuildLevel(s, "No waves in this level yet. Esc: back to the menu.", anyKey: false));
+        RunScenes.RegisterAll();
         DevMenu.RegisterScenes();
     }
 
@@ -81,6 +82,9 @@ public static class GameScenes
         text.position = new Vector2(DesignView.Width / 2f, DesignView.Height - 60);
         text.align = TextAlign.Center;
         loadingCover.SetActive(false);
+        var colliders = new GameObject(nameof(TilemapColliderManager)).AddComponent<TilemapColliderManager>();
+        OneWayColliderTable.AddChapterTiles(colliders);
+        RunScenes.PopulateBaseInGame();
         var loader = new GameObject("LoadSceneAdditiveFromBaseInGame").AddComponent<LoadSceneAdditiveFromBaseInGame>();
         loader._loading = loadingCover;
     }

@@ -1,0 +1,168 @@
+using System.Globalization;
+using Korvex.Game.Core;
+
+namespace Korvex.Content.Waves;
+
+/// <summary>
+/// Writes the wave maps of every level scene under content/levels/waves/SCENE/: per chapter and
+/// operation a start wave, a boss wave and the five lists with their Extra lists, enough that a Level20
+/// build never draws a template twice; plus the fixed tutorial chapter and the two test levels.
+/// Layouts and enemy mixes vary by a seed of scene and file. Maps without the "generated" property
+/// were made by hand and are never overwritten.
+/// </summary>
+public static class WaveMapGenerator
+{
+    private static readonly (string list, string prefix, int count)[] Lists =
+    [
+        (WaveLibrary.ListStart, "start", 1), (WaveLibrary.ListBoss, "boss", 1),
+        (nameof(WaveType.WavePower0), "p00", 11), (nameof(WaveType.WavePower25), "p25", 8), (nameof(WaveType.WavePower50), "p50", 3),
+        (nameof(WaveType.WaveSupply), "supply", 4), (nameof(WaveType.WaveMiniBoss), "miniboss", 4),
+        (nameof(WaveType.WavePower0Extra), "p00x", 2), (nameof(WaveType.WavePower25Extra), "p25x", 2), (nameof(WaveType.WavePower50Extra), "p50x", 1),
+        (nameof(WaveType.WaveSupplyExtra), "supplyx", 1), (nameof(WaveType.WaveMiniBossExtra), "minibossx", 1),
+    ];
+
+    private static readonly string[] Weak = ["Rifleman", "Hound", "Grenadier"];
+    private static readonly string[] Strong = ["Sniper", "Brute", "Drone", "Grenadier"];
+
+    /// <summary>Writes every scene's maps into the waves folder; returns how many maps were written.</summary>
+    public static int Write(string wavesDirectory)
+    {
+        var written = 0;
+        for (var c = 1; c <= 10; c++) written += WriteScene(wavesDirectory, $"Chap{c}", c);
+        for (var o = 1; o <= 7; o++) written += WriteScene(wavesDirectory, $"Operation_{o}", (o - 1) % 10 + 1);
+        written += WriteFixed(wavesDirectory);
+        written += Save(wavesDirectory, "BossTest", "boss_test", 1, Map(WaveLibrary.ListBoss, new Random(1)));
+        var blank = Map(WaveLibrary.ListStart, new Random(2));
+        blank.Property("isBlankScene", true);
+        written += Save(wavesDirectory, "BlankLevel", "blank", 1, blank);
+        return written;
+    }
+
+    private static int WriteScene(string root, string scene, int chapter)
+    {
+        var written = 0;
+        foreach (var (list, prefix, count) in Lists)
+            for (var i = 1; i <= count; i++)
+            {
+                var name = count == 1 ? prefix : $"{prefix}_{i:00}";
+                var rng = new Random(StableSeed(scene + "/" + name));
+                written += Save(root, scene, name, chapter, Map(list, rng));
+            }
+        return written;
+    }
+
+    // The tutorial's chapter plays a fixed order: the 13 waves of a Level10 node ending in the boss.
+    private static int WriteFixed(string root)
+    {
+        string[] order = ["WaveStart", "WavePower0", "WavePower25", "WavePower25", "WavePower0", "WaveSupply", "WaveMiniBoss",
+                          "WavePower0", "WavePower50", "WavePower25", "WavePower0", "WaveSupply", "WaveBoss"];
+        var written = 0;
+        for (var i = 0; i < order.Length; i++)
+        {
+            var map = Map(order[i], new Random(100 + i));
+            map.Property("list", WaveLibrary.ListForce);
+            written += Save(root, SceneNames.Chapter1Fixed, $"fixed_{i:00}_{order[i]}", 1, map);
+        }
+        return written;
+    }
+
+    private static int Save(string root, string scene, string name, int chapter, WaveMapWriter map)
+    {
+        var path = Path.Combine(root, scene, name + ".tmj");
+        if (File.Exists(path) && !File.ReadAllText(path).Contains("\"generated\"", StringComparison.Ordinal)) return 0;
+        map.Property("generated", true);
+        map.Write(path, $"../../../tilesets/chapter{chapter}.tsj");
+        return 1;
+    }
+
+    private static int StableSeed(string text)
+    {
+        var h = 17;
+        foreach (var ch in text) h = unchecked(h * 31 + ch);
+        return h & 0x7fffffff;
+    }
+
+    private static WaveMapWriter Map(string list, Random rng)
+    {
+        var map = new WaveMapWriter();
+        map.Property("list", list);
+        map.Markers(2.5f, 2.5f, 37f, 3.5f);
+        var platforms = Layout(map, rng);
+        switch (list)
+        {
+            case WaveLibrary.ListStart:
+            case nameof(WaveType.WaveSupply):
+            case nameof(WaveType.WaveSupplyExtra):
+                map.Property("delayEndLevel", 0.5f);
+                break;
+            case WaveLibrary.ListBoss:
+                map.Turn("WaveSpawn", "WaveSpawn_1", "Boss", "enemies/Boss", [(28f, 3.5f)], new() { ["timeToBegin"] = 1f });
+                break;
+            case nameof(WaveType.WaveMiniBoss):
+            case nameof(WaveType.WaveMiniBossExtra):
+                map.Turn("WaveSpawn", "WaveSpawn_1", "MiniBoss", "enemies/MiniBoss", [(27f, 3.2f)], new() { ["timeToBegin"] = 0.5f });
+                map.Turn("WaveSpawn", "WaveSpawn_1", "Guards", Pick(rng, Weak), Points(rng, platforms, 2), new() { ["timeEach"] = 1f, ["timeToBegin"] = 2f });
+                break;
+            default:
+                Fighting(map, list, rng, platforms);
+                break;
+        }
+        return map;
+    }
+
+    private static void Fighting(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms)
+    {
+        var power = list.Contains("50", StringComparison.Ordinal) ? 2 : list.Contains("25", StringComparison.Ordinal) ? 1 : 0;
+        if (rng.Next(3) == 0 || power > 0)
+            map.Turn("WaveDecor", "WaveDecor", "Traps", "enemies/Turret", Points(rng, platforms, 1 + power), new() { ["turnType"] = "Decor" });
+        var parts = power == 2 ? 2 : 1 + rng.Next(2);
+        for (var p = 1; p <= parts; p++)
+        {
+            var turns = 1 + Math.Min(2, power + rng.Next(2));
+            for (var t = 1; t <= turns; t++)
+            {
+                var enemy = t == 1 || power == 0 ? Pick(rng, Weak) : Pick(rng, Strong);
+                var count = 2 + rng.Next(2) + power;
+                map.Turn("WaveSpawn", $"WaveSpawn_{p}", $"Turn_{t}", enemy, Points(rng, platforms, count, flying: enemy == "enemies/Drone"),
+                    new() { ["timeEach"] = (float)Math.Round(0.4 + rng.NextDouble(), 1), ["timeToBegin"] = (float)(t - 1) * 1.5f });
+            }
+        }
+    }
+
+    /// <summary>Some one-way platforms and blocks; returns the standing places above the ground.</summary>
+    private static List<(int x, int y, int len)> Layout(WaveMapWriter map, Random rng)
+    {
+        var places = new List<(int x, int y, int len)> { (8, 2, 26) };
+        var n = 1 + rng.Next(3);
+        for (var i = 0; i < n; i++)
+        {
+            var x = 6 + i * 10 + rng.Next(4);
+            var y = 4 + rng.Next(3);
+            var len = 4 + rng.Next(4);
+            map.OneWayPlatform(x, y, len);
+            places.Add((x, y + 1, len));
+        }
+        if (rng.Next(2) == 0)
+        {
+            var bx = 16 + rng.Next(8);
+            map.Block(bx, 2, 2, 1 + rng.Next(2));
+        }
+        return places;
+    }
+
+    private static List<(float x, float y)> Points(Random rng, List<(int x, int y, int len)> places, int count, bool flying = false)
+    {
+        var list = new List<(float x, float y)>();
+        for (var i = 0; i < count; i++)
+        {
+            var (x, y, len) = places[rng.Next(places.Count)];
+            var px = x + 0.5f + rng.Next(Math.Max(1, len));
+            list.Add((px, flying ? 7.5f + rng.Next(2) : y + 0.8f));
+        }
+        return list;
+    }
+
+    private static string Pick(Random rng, string[] names) => "enemies/" + names[rng.Next(names.Length)];
+
+    public static string Describe(int written) => string.Format(CultureInfo.InvariantCulture, "Wrote {0} wave maps", written);
+}

@@ -1,0 +1,14 @@
+using Korvex.Game.Core;
+
+namespace Korvex.Game.Campaign;
+
+/// <summary>The mid-node checkpoint: the soldier played, its health and where in the wave list the run stood.</summary>
+[Serializable]
+public sealed class NodeProgress
+{
+    public int charId;
+    public long currentHp;
+    public int currentWave;
+    public int currentWaveWithoutSupply;
+    public List<WaveInfo> waves = new();
+}

@@ -1,0 +1,27 @@
+using System.Numerics;
+using Korvex.Game.Enemies;
+
+namespace Korvex.Game.Core;
+
+/// <summary>A turn of a free part: enemies and bosses spawn its enemy on demand at a position of their choosing.</summary>
+public sealed class TurnFree : Turn
+{
+    /// <summary>The part's start: the turn is done at once and spawns nothing.</summary>
+    public override void StartTurn()
+    {
+        state = State.Ended;
+        OnEnded?.Invoke();
+    }
+
+    public Enemy? SpawnEnemyFromFreeTurn(Vector3 position, float rotateAngle, bool isFlip)
+    {
+        spawnPos.Clear();
+        spawnPos.Add(new SpawnPos(position, rotateAngle, isFlip));
+        base.StartTurn();
+        var spawned = SpawnEnemy(position, rotateAngle, isFlip, false);
+        spawnPos.Clear();
+        return spawned;
+    }
+
+    public Enemy? StartTurn(Vector3 position, float rotateAngle, bool isFlip) => SpawnEnemyFromFreeTurn(position, rotateAngle, isFlip);
+}

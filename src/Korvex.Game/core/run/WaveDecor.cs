@@ -1,0 +1,6 @@
+namespace Korvex.Game.Core;
+
+/// <summary>The decor part of a wave: enemies placed at once when the wave starts.</summary>
+public sealed class WaveDecor : Wave
+{
+}

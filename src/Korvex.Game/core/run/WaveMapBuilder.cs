@@ -1,0 +1,164 @@
+using System.Globalization;
+using System.Numerics;
+using Korvex.Engine.Assets;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Rendering;
+using Korvex.Engine.Tiles;
+using Korvex.Game.Enemies;
+
+namespace Korvex.Game.Core;
+
+/// <summary>
+/// Turns a wave map (.tmj) into a wave template: the root with its <see cref="WorldLevelManager"/>, the
+/// grid with one tile map per tile layer, the decor holder, and the level with its parts and turns.
+/// An object layer with a "part" property (WaveDecor, WaveSpawn, WaveFree) is one turn: its layer
+/// properties are the turn's settings (enemy, turnType, timeToBegin, timeEach, timeToEnd, portal,
+/// timeDelayToSpawnEnemy, timePortalDuration), its point objects the spawn positions (with optional
+/// rotateAngle and isFlip). Layers with the same "partName" form one part, in order of appearance.
+/// The "Markers" layer gives the soldier's "spawn" point and the "gate". Map properties: "list" (the
+/// template's list), "delayEndLevel", "delayReady", "waveSpawnRunAtStart", "isBlankScene".
+/// </summary>
+public static class WaveMapBuilder
+{
+    public const string DefaultPortal = "enemies/Portal";
+
+    public static GameObject Build(TiledMap map, string name)
+    {
+        var where = $"Wave map \"{map.source}\"";
+        var root = GameObject.CreatePrototype(name);
+        root.AddComponent<WorldLevelManager>();
+        var grid = Child("Grid", root);
+        grid.AddComponent<Grid>();
+        var order = 0;
+        foreach (var layer in map.layers)
+            if (layer.kind == TiledLayerKind.Tiles) BuildTiles(layer, grid, order++, where);
+        Child("ThemeDecor", root).AddComponent<ThemeDecor>();
+
+        var holder = Child("LevelHolder", root);
+        var level = Child("Level", holder).AddComponent<Level>();
+        SetupLevel(level, map, where);
+        var parts = new Dictionary<string, GameObject>(StringComparer.Ordinal);
+        foreach (var layer in map.layers)
+        {
+            if (layer.kind != TiledLayerKind.Objects) continue;
+            if (layer.name == "Markers") ReadMarkers(layer, level);
+            else if (layer.Property("part") is { } part) BuildTurn(layer, part, level.gameObject, parts, where);
+        }
+        return root;
+    }
+
+    private static GameObject Child(string name, GameObject parent)
+    {
+        var go = GameObject.CreatePrototype(name);
+        go.transform.SetParent(parent.transform, false);
+        return go;
+    }
+
+    private static void BuildTiles(TiledLayer layer, GameObject grid, int order, string where)
+    {
+        var go = Child(layer.name, grid);
+        var layerName = layer.Property("layer") ?? layer.name;
+        var physicsLayer = LayerMask.NameToLayer(layerName);
+        if (physicsLayer < 0 && layer.Property("layer") is not null)
+            throw new TiledFormatException($"{where}: layer \"{layer.name}\" names an unknown physics layer \"{layerName}\"");
+        go.layer = Math.Max(0, physicsLayer);
+        var cells = go.AddComponent<WaveTileLayer>();
+        cells.cells = layer.tiles;
+        cells.width = layer.width;
+        cells.height = layer.height;
+        go.AddComponent<Tilemap>();
+        var renderer = go.AddComponent<TilemapRenderer>();
+        renderer.sortingLayerName = layer.Property("sortingLayer") ?? "Tiles";
+        renderer.sortingOrder = order;
+        renderer.enabled = layer.visible;
+        if (layer.PropertyBool("collider", false)) go.AddComponent<TilemapCollider2D>();
+    }
+
+    private static void SetupLevel(Level level, TiledMap map, string where)
+    {
+        level.DelayEndLevel = Float(map.properties, "delayEndLevel", 0f, where);
+        if (map.properties.ContainsKey("delayReady")) level.SetDelayReadyInTurn(true, Float(map.properties, "delayReady", 1f, where));
+        level.waveSpawnRunAtStart = Bool(map.properties, "waveSpawnRunAtStart", true, where);
+        level.isBlankScene = Bool(map.properties, "isBlankScene", false, where);
+    }
+
+    private static void ReadMarkers(TiledLayer layer, Level level)
+    {
+        foreach (var obj in layer.objects)
+        {
+            var kind = obj.type.Length > 0 ? obj.type : obj.name;
+            if (kind == "spawn") level.spawnPosition = new Vector3(obj.position, 0);
+            else if (kind == "gate") level.gatePosition = new Vector3(obj.position, 0);
+        }
+    }
+
+    private static void BuildTurn(TiledLayer layer, string part, GameObject levelGo, Dictionary<string, GameObject> parts, string where)
+    {
+        var at = $"{where} layer \"{layer.name}\"";
+        var partName = layer.Property("partName") ?? (layer.name.Contains('/') ? layer.name[..layer.name.IndexOf('/')] : part);
+        if (!parts.TryGetValue(partName, out var partGo))
+        {
+            partGo = Child(partName, levelGo);
+            switch (part)
+            {
+                case nameof(WaveDecor): partGo.AddComponent<WaveDecor>(); break;
+                case nameof(WaveSpawn): partGo.AddComponent<WaveSpawn>(); break;
+                case nameof(WaveFree): partGo.AddComponent<WaveFree>(); break;
+                default: throw new TiledFormatException($"{at}: part \"{part}\" is none of WaveDecor, WaveSpawn, WaveFree");
+            }
+            parts[partName] = partGo;
+        }
+        var partType = partGo.GetComponent<Wave>()!.GetType();
+        if (partType.Name != part) throw new TiledFormatException($"{at}: part \"{partName}\" is a {partType.Name}, not a {part}");
+
+        var address = layer.Property("enemy") ?? throw new TiledFormatException($"{at}: a turn needs an \"enemy\" template address");
+        var template = LoadTemplate(address, at).GetComponent<Enemy>()
+            ?? throw new TiledFormatException($"{at}: template \"{address}\" carries no Enemy");
+        var index = partGo.transform.childCount + 1;
+        var turnGo = Child($"Turn_{index}_{template.gameObject.name}", partGo);
+        Turn turn = part switch
+        {
+            nameof(WaveDecor) => turnGo.AddComponent<TurnDecor>(),
+            nameof(WaveFree) => turnGo.AddComponent<TurnFree>(),
+            _ => turnGo.AddComponent<TurnSpawn>(),
+        };
+        turnGo.AddComponent<TurnReflection>();
+        turn.enemy = template;
+        var defaultType = part == nameof(WaveSpawn) ? Turn.Type.Spawn : Turn.Type.Decor;
+        var typeText = layer.Property("turnType");
+        if (typeText is null) turn.turnType = defaultType;
+        else if (!Enum.TryParse(typeText, false, out turn.turnType))
+            throw new TiledFormatException($"{at}: turnType \"{typeText}\" is neither Decor nor Spawn");
+        turn.timeToBegin = Float(layer.properties, "timeToBegin", 0f, at);
+        turn.timeEach = Float(layer.properties, "timeEach", 0f, at);
+        turn.timeToEnd = Float(layer.properties, "timeToEnd", 0f, at);
+        turn.timeDelayToSpawnEnemy = Float(layer.properties, "timeDelayToSpawnEnemy", 0.2f, at);
+        turn.timePortalDuration = Float(layer.properties, "timePortalDuration", 1f, at);
+        if (turn.turnType == Turn.Type.Spawn) turn.portal = LoadTemplate(layer.Property("portal") ?? DefaultPortal, at);
+        foreach (var obj in layer.objects)
+        {
+            var angle = obj.properties.ContainsKey("rotateAngle") ? Float(obj.properties, "rotateAngle", 0f, at) : obj.rotation;
+            turn.spawnPos.Add(new Turn.SpawnPos(new Vector3(obj.position, 0), angle, Bool(obj.properties, "isFlip", false, at)));
+        }
+    }
+
+    private static GameObject LoadTemplate(string address, string at)
+    {
+        if (!Templates.Exists(address)) throw new TiledFormatException($"{at}: template \"{address}\" does not exist");
+        return Templates.Get(address);
+    }
+
+    private static float Float(Dictionary<string, string> props, string key, float fallback, string at)
+    {
+        if (!props.TryGetValue(key, out var text)) return fallback;
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v)
+            ? v : throw new TiledFormatException($"{at}: \"{key}\" = \"{text}\" is not a number");
+    }
+
+    private static bool Bool(Dictionary<string, string> props, string key, bool fallback, string at)
+    {
+        if (!props.TryGetValue(key, out var text)) return fallback;
+        return bool.TryParse(text, out var v) ? v : throw new TiledFormatException($"{at}: \"{key}\" = \"{text}\" is not true or false");
+    }
+}

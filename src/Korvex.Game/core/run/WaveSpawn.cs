@@ -1,0 +1,11 @@
+namespace Korvex.Game.Core;
+
+/// <summary>A spawn part; the spawn parts of a wave play one after another.</summary>
+public sealed class WaveSpawn : Wave
+{
+    public override void EndWave()
+    {
+        base.EndWave();
+        CurrentLevel?.CheckNextWaveSpawn();
+    }
+}

@@ -1,0 +1,11 @@
+using Korvex.Engine.Core;
+
+namespace Korvex.Game.Net;
+
+/// <summary>Holder of the remote configuration; until the server pushes one, the defaults of <see cref="RemoteConfig"/>.</summary>
+public static class RemoteConfigManager
+{
+    public static RemoteConfig Config { get; set; } = new();
+
+    static RemoteConfigManager() => StaticReset.Register(() => Config = new RemoteConfig());
+}
