@@ -9,14 +9,25 @@ using Korvex.Game.Tools;
 namespace Korvex.Game.Tests.Level;
 
 [Collection("Engine")]
-public class LevelViewSceneTests
+public class LevelViewSceneTests : IDisposable
 {
+    // The theme manager reads the campaign record, so the view runs on a data folder of its own.
+    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "korvex-levelview-" + Guid.NewGuid().ToString("N"));
+
     public LevelViewSceneTests()
     {
         StaticReset.ResetAll();
+        AppPaths.DataDirectory = _dataDir;
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         while (dir is not null && !Directory.Exists(Path.Combine(dir.FullName, "content", "levels"))) dir = dir.Parent;
         if (dir is not null) AppPaths.ContentDirectory = Path.Combine(dir.FullName, "content");
+    }
+
+    public void Dispose()
+    {
+        StaticReset.ResetAll();
+        try { Directory.Delete(_dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        GC.SuppressFinalize(this);
     }
 
     [Theory]

@@ -82,9 +82,8 @@ public static class GameScenes
         text.position = new Vector2(DesignView.Width / 2f, DesignView.Height - 60);
         text.align = TextAlign.Center;
         loadingCover.SetActive(false);
-        var colliders = new GameObject(nameof(TilemapColliderManager)).AddComponent<TilemapColliderManager>();
-        OneWayColliderTable.AddChapterTiles(colliders);
         RunScenes.PopulateBaseInGame();
+        ThemeManagerSetup.AddSceneryManagers();
         var loader = new GameObject("LoadSceneAdditiveFromBaseInGame").AddComponent<LoadSceneAdditiveFromBaseInGame>();
         loader._loading = loadingCover;
     }
