@@ -171,7 +171,7 @@ public static class TemplateReader
         IList list = type.IsArray ? Array.CreateInstance(element, items.Count) : (IList)Activator.CreateInstance(type)!;
         for (var i = 0; i < items.Count; i++)
         {
-            if (!type.IsArray) list.Add(null);
+            if (!type.IsArray) list.Add(element.IsValueType ? Activator.CreateInstance(element) : null);
             if (refs is not null && IsReference(items[i], element)) refs.Add(Ref(list, null, list, i, element, items[i]));
             else list[i] = Convert(items[i], element, source, $"{where}[{i}]", refs);
         }

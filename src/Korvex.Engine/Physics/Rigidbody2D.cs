@@ -10,7 +10,7 @@ namespace Korvex.Engine.Physics;
 /// </summary>
 public sealed class Rigidbody2D : Behaviour
 {
-    private RigidbodyType2D _bodyType = RigidbodyType2D.Dynamic;
+    [SerializeField] private RigidbodyType2D _bodyType = RigidbodyType2D.Dynamic;
     internal int slot = -1;
     internal bool hasMoveTarget;
     internal Vector2 moveTarget;

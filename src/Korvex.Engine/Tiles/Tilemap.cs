@@ -11,8 +11,8 @@ namespace Korvex.Engine.Tiles;
 /// </summary>
 public sealed class Tilemap : Behaviour
 {
-    private TileBase?[] _cells = Array.Empty<TileBase?>();
-    private int _x0, _y0, _w, _h;
+    [SerializeField] private TileBase?[] _cells = Array.Empty<TileBase?>();
+    [SerializeField] private int _x0, _y0, _w, _h;
 
     public Color color = Color.white;
 

@@ -124,3 +124,22 @@ public class TemplateTests : EngineTestBase, IDisposable
         GC.SuppressFinalize(this);
     }
 }
+
+public sealed class Waypoints : Behaviour
+{
+    public List<Faction> factions = new();
+    public List<int> counts = new();
+}
+
+public class TemplateValueListTests : EngineTestBase
+{
+    [Fact]
+    public void Lists_of_values_and_enums_can_be_authored()
+    {
+        var proto = TemplateReader.Read(System.Text.Json.JsonDocument.Parse(
+            """{ "name": "W", "components": [ { "type": "Waypoints", "fields": { "factions": ["Blue", "Red"], "counts": [3, 4] } } ] }""").RootElement, "test");
+        var w = proto.GetComponent<Waypoints>()!;
+        Assert.Equal([Faction.Blue, Faction.Red], w.factions);
+        Assert.Equal([3, 4], w.counts);
+    }
+}
