@@ -13,6 +13,7 @@ public static class Program
         ["physics"] = PhysicsBench.Run,
         ["items"] = ItemsBench.Run,
         ["run"] = () => RunBench.Run(),
+        ["wave"] = WaveFrameBench.Run,
     };
 
     public static int Main(string[] args)

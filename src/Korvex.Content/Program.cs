@@ -25,7 +25,8 @@ switch (command)
         var waves = args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("levels", "waves");
         Console.WriteLine($"{WaveMapGenerator.Describe(WaveMapGenerator.Write(waves))} to {waves}");
         return 0;
+    case "sounds": Console.WriteLine(Korvex.Content.Sounds.SoundGenerator.Write(args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("audio"))); return 0;
     default:
-        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory]");
+        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory] | sounds [audio-directory]");
         return 2;
 }

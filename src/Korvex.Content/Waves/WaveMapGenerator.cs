@@ -91,9 +91,16 @@ public static class WaveMapGenerator
         switch (list)
         {
             case WaveLibrary.ListStart:
+                map.Property("delayEndLevel", 0.5f);
+                break;
             case nameof(WaveType.WaveSupply):
+                map.Property("delayEndLevel", 0.5f);
+                map.Truck(6.5f, 2f);
+                break;
+            // the Extra supply waves bring the truck whose perks are paid for with an ad
             case nameof(WaveType.WaveSupplyExtra):
                 map.Property("delayEndLevel", 0.5f);
+                map.Truck(6.5f, 2f, "supply/SupplyTruckAds");
                 break;
             case WaveLibrary.ListBoss:
                 map.Turn("WaveSpawn", "WaveSpawn_1", "Boss", "enemies/Boss", [(28f, 3.5f)], new() { ["timeToBegin"] = 1f });

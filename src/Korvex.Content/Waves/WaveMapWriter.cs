@@ -50,10 +50,21 @@ public sealed class WaveMapWriter
             for (var j = 0; j < h; j++) SetCell(_platforms, x + i, y + j, j == h - 1 ? GroundTop : Ground);
     }
 
+    private JsonArray? _markers;
+
     public void Markers(float spawnX, float spawnY, float gateX, float gateY)
     {
-        var objects = new JsonArray { Point("spawn", "spawn", spawnX, spawnY), Rect("gate", "gate", gateX, gateY, 2, 3) };
-        _layers.Add(ObjectLayer("Markers", new JsonObject(), objects));
+        _markers = new JsonArray { Point("spawn", "spawn", spawnX, spawnY), Rect("gate", "gate", gateX, gateY, 2, 3) };
+        _layers.Add(ObjectLayer("Markers", new JsonObject(), _markers));
+    }
+
+    /// <summary>A supply truck standing on the ground at x; its template when not the default one.</summary>
+    public void Truck(float x, float groundY, string? template = null)
+    {
+        if (_markers is null) throw new InvalidOperationException("the markers layer comes first");
+        var truck = Rect("truck", "truck", x, groundY + 0.9f, 3, 1.8f);
+        if (template is not null) truck["properties"] = Props(new JsonObject { ["template"] = template });
+        _markers.Add(truck);
     }
 
     /// <summary>One turn: an object layer of spawn points with the turn's settings as layer properties.</summary>

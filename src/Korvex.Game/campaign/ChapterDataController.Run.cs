@@ -23,12 +23,15 @@ public sealed partial class ChapterDataController
     }
 
     /// <summary>
-    /// Takes a run's result and announces the node rewards on the hub. The reward amounts and the
-    /// unlocking of the next node belong to the campaign screens; a run only needs the announcement.
+    /// Takes a run's result: counts the play, claims the node rewards and announces them on the hub.
+    /// The unlocking of the next node belongs to the campaign screens.
     /// </summary>
     public void CompleteNode(int charId, bool isComplete, int waveStart, int waveEnd, List<PerkResource> perkResources)
     {
         lastNodeResult = new NodeResult(charId, isComplete, waveStart, waveEnd, perkResources.ToArray());
-        InGameEvent.onCompleteNode?.Invoke(new List<ResourceValueSimple>());
+        var chapter = Math.Max(0, chapterProgess?.currentChapterPlaying ?? 0);
+        var rewards = NodeRewards.Compute(waveStart, waveEnd, chapter, perkResources);
+        NodeRewards.Claim(rewards);
+        InGameEvent.onCompleteNode?.Invoke(rewards);
     }
 }

@@ -14,8 +14,31 @@ public sealed partial class ChapterDataController
     /// <summary>Puts a zone in place (the campaign's generation and its snapshot fill these).</summary>
     public void SetZone(int chapId, int difficult, int zoneIndex, Zone zone) => _zones[(chapId, difficult, zoneIndex)] = zone;
 
-    public Zone? GetCurrentZone() =>
-        chapterProgess is { } p ? GetZone(p.currentChapterPlaying, p.currentDifficult, p.currentZonePlaying) : null;
+    /// <summary>
+    /// The zone being played. A zone the campaign has not filled yet gets a squad of the first unlocked
+    /// soldiers, one stamina each, so a node can always be played with what the player owns.
+    /// </summary>
+    public Zone? GetCurrentZone()
+    {
+        if (chapterProgess is not { } p) return null;
+        var key = (p.currentChapterPlaying, p.currentDifficult, p.currentZonePlaying);
+        if (GetZone(key.currentChapterPlaying, key.currentDifficult, key.currentZonePlaying) is { } zone) return zone;
+        zone = DefaultZone();
+        SetZone(key.currentChapterPlaying, key.currentDifficult, key.currentZonePlaying, zone);
+        return zone;
+    }
+
+    private static Zone DefaultZone()
+    {
+        var zone = new Zone();
+        var roster = CharacterDataController.instance;
+        // before the tutorial has granted a soldier, the classes' default soldiers stand in
+        var ids = roster.ListCharacterUnLocked.Count > 0
+            ? roster.ListCharacterUnLocked.Select(c => c.id).ToList()
+            : CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.ToList();
+        for (var i = 0; i < Zone.SQUAD_SIZE && i < ids.Count; i++) zone.characterPlayings[i] = new CharacterPlaying(ids[i], 1);
+        return zone;
+    }
 
     public VehicleInf? GetVehicleInf(int chapId, int difficult, int zoneIndex)
     {

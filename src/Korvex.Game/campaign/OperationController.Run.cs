@@ -21,6 +21,8 @@ public sealed partial class OperationController
     public void CompleteLevel(int charId, bool isComplete, int waveStart, int waveEnd, List<PerkResource> perkResources)
     {
         lastNodeResult = new NodeResult(charId, isComplete, waveStart, waveEnd, perkResources.ToArray());
-        InGameEvent.onCompleteNode?.Invoke(new List<ResourceValueSimple>());
+        var rewards = NodeRewards.Compute(waveStart, waveEnd, 0, perkResources);
+        NodeRewards.Claim(rewards);
+        InGameEvent.onCompleteNode?.Invoke(rewards);
     }
 }

@@ -20,6 +20,7 @@ public static class GameBoot
         Debug.OpenLogFile(Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log"));
         SceneFiles.Install();
         GameScenes.RegisterAll();
+        PropTemplates.Register();
         WireProfile();
         SceneManager.sceneLoaded += (scene, mode) => Debug.Log($"Scene loaded: {scene.name} ({mode})");
     }
@@ -35,6 +36,8 @@ public static class GameBoot
     /// <summary>Loads the start-up scene (or, with --dev, the scene named by --scene).</summary>
     public static void Start(HostOptions options)
     {
+        // the general sound groups live for the whole process, whatever scene comes first
+        EngineObject.DontDestroyOnLoad(GameSoundLibrary.CreateGeneralSounds().gameObject);
         if (options.Node is { } node)
         {
             // development run of one node: straight into the run, quitting when it ends
@@ -42,6 +45,7 @@ public static class GameBoot
             NodeRunDriver.Play(node[0], node[1], node[2], node[3]).quitWhenFinished = true;
             return;
         }
+        if (options.Autoplay) AutoplayDriver.Begin();
         var first = options.Dev && options.StartScene is { } named ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables

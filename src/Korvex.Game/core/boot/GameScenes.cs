@@ -59,6 +59,7 @@ public static class GameScenes
     private static void BuildMenu(Scene scene)
     {
         AddCamera();
+        new GameObject(nameof(SOMenuController)).AddComponent<SOMenuController>();
         var menu = new GameObject("MenuScreen").AddComponent<PlaceholderButtonList>();
         menu.title = "KORVEX";
         menu.subtitle = "Main menu";
@@ -84,6 +85,8 @@ public static class GameScenes
         loadingCover.SetActive(false);
         RunScenes.PopulateBaseInGame();
         ThemeManagerSetup.AddSceneryManagers();
+        GameSoundLibrary.CreateGameSoundManager();
+        new GameObject(nameof(SOInGameController)).AddComponent<SOInGameController>();
         var loader = new GameObject("LoadSceneAdditiveFromBaseInGame").AddComponent<LoadSceneAdditiveFromBaseInGame>();
         loader._loading = loadingCover;
     }

@@ -1,7 +1,9 @@
 using System.Globalization;
+using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Pools;
 using Korvex.Game.Abilities;
+using Korvex.Game.Menus;
 
 namespace Korvex.Game.Core;
 
@@ -15,6 +17,9 @@ public static class RunScenes
         InGameConst.POOL_BACKGROUNDS, InGameConst.POOL_HITDAMAGE, InGameConst.POOL_SKILL, InGameConst.POOL_OTHERS, "PerkPool",
     ];
 
+    public const string SupplyManagerTemplate = "supply/SupplyManager";
+    public const string ResourceDropManagerTemplate = "pickups/ResourceDropManager";
+
     public static void RegisterAll()
     {
         for (var i = 1; i <= SceneNames.ChapterCount; i++) RegisterRunLevel(string.Format(CultureInfo.InvariantCulture, SceneNames.ChapterFormat, i));
@@ -22,6 +27,39 @@ public static class RunScenes
         SceneManager.RegisterBuilder(SceneNames.Chapter1Fixed, _ => BuildFixedLevel(SceneNames.Chapter1Fixed));
         SceneManager.RegisterBuilder(SceneNames.BossTest, _ => BuildTestLevel(SceneNames.BossTest));
         SceneManager.RegisterBuilder(SceneNames.BlankLevel, _ => BuildTestLevel(SceneNames.BlankLevel));
+        SceneManager.RegisterBuilder(SceneNames.TryNow, _ => BuildTryNowLevel());
+        SceneManager.RegisterBuilder(SceneNames.Tutorial, _ => BuildTutorialLevel());
+    }
+
+    /// <summary>The maps the try-now and tutorial levels play: the first chapter's start wave and its first fights.</summary>
+    public const string FixedLevelSource = "Chap1";
+
+    private static List<WorldLevelManager> FixedLevelWaves()
+    {
+        var set = WaveLibrary.Get(FixedLevelSource);
+        var list = new List<WorldLevelManager>();
+        if (set.waveStart?.GetComponent<WorldLevelManager>() is { } start) list.Add(start);
+        foreach (var t in set.power0.Take(2))
+            if (t.GetComponent<WorldLevelManager>() is { } w) list.Add(w);
+        return list;
+    }
+
+    /// <summary>The try-now level: the trial soldier's setup, then its sequencer with a fixed list of waves.</summary>
+    public static KorvexChapManagerTryNow BuildTryNowLevel()
+    {
+        new GameObject(nameof(TryItNowController)).AddComponent<TryItNowController>().Setup(TryItNowController.TrialClass);
+        var sequencer = new GameObject(nameof(KorvexChapManagerTryNow));
+        var component = sequencer.AddComponent<KorvexChapManagerTryNow>();
+        component._waves = FixedLevelWaves();
+        return component;
+    }
+
+    public static KorvexChapManagerTutorial BuildTutorialLevel()
+    {
+        var go = new GameObject(nameof(KorvexChapManagerTutorial));
+        var sequencer = go.AddComponent<KorvexChapManagerTutorial>();
+        sequencer._listLevels = FixedLevelWaves().ConvertAll(w => new KorvexChapManagerTutorial.WaveTutorial(w));
+        return sequencer;
     }
 
     private static void RegisterRunLevel(string name) => SceneManager.RegisterBuilder(name, _ => BuildRunLevel(name));
@@ -61,7 +99,10 @@ public static class RunScenes
         new GameObject(nameof(KorvexLevelManager)).AddComponent<KorvexLevelManager>();
         new GameObject(nameof(TimeController)).AddComponent<TimeController>();
         new GameObject(nameof(PerkGenerate)).AddComponent<PerkGenerate>();
-        new GameObject(nameof(FadeStandIn)).AddComponent<FadeStandIn>();
+        InGameEntrySetup.Populate();
+        Templates.Instantiate(SupplyManagerTemplate);
+        Templates.Instantiate(ResourceDropManagerTemplate);
+        UIInGameSelectPerkSlot.Create();
         foreach (var pool in PoolNames)
         {
             if (PoolInScene(pool)) continue;

@@ -22,6 +22,8 @@ namespace Korvex.Game.Core;
 public static class WaveMapBuilder
 {
     public const string DefaultPortal = "enemies/Portal";
+    public const string DefaultGate = "gates/Gate";
+    public const string DefaultTruck = "supply/SupplyTruck";
 
     public static GameObject Build(TiledMap map, string name)
     {
@@ -42,7 +44,7 @@ public static class WaveMapBuilder
         foreach (var layer in map.layers)
         {
             if (layer.kind != TiledLayerKind.Objects) continue;
-            if (layer.name == "Markers") ReadMarkers(layer, level);
+            if (layer.name == "Markers") ReadMarkers(layer, level, holder, where);
             else if (layer.Property("part") is { } part) BuildTurn(layer, part, level.gameObject, parts, where);
         }
         return root;
@@ -83,14 +85,31 @@ public static class WaveMapBuilder
         level.isBlankScene = Bool(map.properties, "isBlankScene", false, where);
     }
 
-    private static void ReadMarkers(TiledLayer layer, Level level)
+    // The gate and a supply truck stand on the bottom edge of their marker, their template named by
+    // the marker's "template" property or the default one.
+    private static void ReadMarkers(TiledLayer layer, Level level, GameObject holder, string where)
     {
         foreach (var obj in layer.objects)
         {
             var kind = obj.type.Length > 0 ? obj.type : obj.name;
             if (kind == "spawn") level.spawnPosition = new Vector3(obj.position, 0);
-            else if (kind == "gate") level.gatePosition = new Vector3(obj.position, 0);
+            else if (kind == "gate")
+            {
+                level.gatePosition = Base(obj);
+                Place(holder, "Gate", obj.Property("template") ?? DefaultGate, level.gatePosition, where);
+            }
+            else if (kind == "truck") Place(holder, "SupplyTruck", obj.Property("template") ?? DefaultTruck, Base(obj), where);
         }
+    }
+
+    private static Vector3 Base(TiledObject obj) => new(obj.position.X, obj.position.Y - obj.size.Y / 2f, 0);
+
+    private static void Place(GameObject holder, string name, string address, Vector3 position, string where)
+    {
+        LoadTemplate(address, $"{where} marker \"{name}\"");
+        var go = Child(name, holder);
+        go.transform.localPosition = position;
+        go.AddComponent<WaveObjectPlacer>().address = address;
     }
 
     private static void BuildTurn(TiledLayer layer, string part, GameObject levelGo, Dictionary<string, GameObject> parts, string where)

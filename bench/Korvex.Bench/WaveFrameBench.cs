@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using System.Numerics;
+using Korvex.Engine.Assets;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
+using Korvex.Game.Core;
+using Korvex.Game.Data;
+using Korvex.Game.Enemies;
+using Korvex.Game.Soldier;
+
+namespace Korvex.Bench;
+
+/// <summary>
+/// One frame of a fighting wave: 60 placeholder enemies in the level's list, a pickup by each, and the
+/// soldier's gun firing at the nearest of them with its bullets in flight. Bar: 2 ms at the 99th percentile.
+/// </summary>
+public static class WaveFrameBench
+{
+    public const double BudgetMilliseconds = 2;
+    private const int Enemies = 60;
+    private const int Frames = 600;
+
+    public static void Run()
+    {
+        StaticReset.ResetAll();
+        Korvex.Engine.Core.Debug.ConsoleEnabled = false;
+        AppPaths.DataDirectory = Path.Combine(Path.GetTempPath(), "korvex-wavebench-" + Environment.ProcessId);
+        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        SceneController.instance.SetSceneState(SceneState.Campaign);
+        new GameObject(nameof(KorvexLevelManager)).AddComponent<KorvexLevelManager>().LevelBounds = new Bounds(new Vector3(40, 10, 0), new Vector3(100, 40, 0));
+        new GameObject(nameof(JoxObjectPool)).AddComponent<JoxObjectPool>();
+        var level = new GameObject("Level").AddComponent<Level>();
+        var pickup = PickupTemplate();
+
+        for (var i = 0; i < Enemies; i++)
+        {
+            var at = new Vector3(8 + (i % 20) * 1.5f, 1 + (i / 20) * 2f, 0);
+            var enemy = Templates.Instantiate("enemies/Rifleman", at).GetComponent<BaseEnemy>()!;
+            enemy.GetComponent<EnemyHealth>()!.SetupHealth(long.MaxValue / 4, 1f);
+            level.ListEnemies.Add(enemy);
+            if (pickup is not null) EngineObject.Instantiate(pickup, at + new Vector3(0.5f, 0, 0));
+        }
+
+        var soldier = Templates.Instantiate("soldiers/Soldier", new Vector3(2, 1, 0));
+        // no platforms here: the soldier holds its place instead of falling
+        soldier.GetComponent<SoldierController>()!.enabled = false;
+        var gun = Templates.Instantiate("soldiers/guns/Rifle", soldier.transform);
+        var jox = soldier.GetComponent<PlayerJox>()!;
+        jox.shotsPerSecond = 30f;
+        jox.SetJoxShotMain(gun.GetComponent<Weapon>()!._joxGun!);
+        jox.MainShot!.StartShotRoutine();
+
+        for (var i = 0; i < 120; i++) HeadlessHost.Step();
+        var times = new double[Frames];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Frames; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            HeadlessHost.Step();
+            times[i] = watch.Elapsed.TotalMilliseconds;
+        }
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
+        Array.Sort(times);
+        Console.WriteLine($"wave: {Enemies} enemies, {(pickup is null ? 0 : Enemies)} pickups, {JoxObjectPool.Instance.CountActive()} bullets in flight");
+        Bench.Report("wave", times, bytes, BudgetMilliseconds);
+        StaticReset.ResetAll();
+    }
+
+    private static GameObject? PickupTemplate()
+    {
+        foreach (var address in new[] { "pickups/Gold", "pickups/ResourceItem", "pickups/Coin" })
+            if (Templates.Exists(address)) return Templates.Get(address);
+        return null;
+    }
+}
+

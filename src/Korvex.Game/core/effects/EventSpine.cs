@@ -1,0 +1,11 @@
+using Korvex.Engine.UI;
+
+namespace Korvex.Game.Core;
+
+/// <summary>A named animation event and the response it fires.</summary>
+[Serializable]
+public class EventSpine
+{
+    public string eventName = "";
+    public UIEvent OnMatch = new();
+}

@@ -1,0 +1,7 @@
+namespace Korvex.Game.Core;
+
+/// <summary>Whether a character is dead; a hit on a dead character blinks nothing.</summary>
+public interface ICharacterLife
+{
+    bool IsDead { get; }
+}

@@ -1,0 +1,8 @@
+using Korvex.Engine.Core;
+
+namespace Korvex.Game.Core;
+
+/// <summary>A marker on particle objects that flip with their owner; it does nothing itself.</summary>
+public class ParticleFlip : Behaviour
+{
+}

@@ -1,0 +1,16 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+
+namespace Korvex.Game.Core;
+
+/// <summary>An older spawner kept for its scene data; the run does not use it.</summary>
+public sealed class SpawnManager : Behaviour
+{
+    public Vector3 startPos;
+    public GameObject? playerPrefab;
+    public GameObject? instancePlayer;
+
+    public void SpawnPlayer() { }
+
+    public GameObject? GetPlayer() => instancePlayer;
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+using Korvex.Engine.Assets;
+using Korvex.Engine.Core;
+
+namespace Korvex.Game.Core;
+
+/// <summary>Hands out the gun object of a weapon id from "OthersPool"; the list index is the weapon id.</summary>
+public sealed class WeaponContainer : SceneSingleton<WeaponContainer>
+{
+    /// <summary>The gun of a weapon without a template of its own.</summary>
+    public const string DEFAULT_GUN = "soldiers/guns/Rifle";
+
+    public List<GameObject> _guns = new();
+
+    /// <summary>One gun template per weapon id of the design table; ids without their own template share the default gun.</summary>
+    public void SetupDefaultGuns(int count)
+    {
+        _guns.Clear();
+        for (var id = 0; id < count; id++)
+        {
+            var own = $"soldiers/guns/Gun{id}";
+            _guns.Add(Templates.Get(Templates.Exists(own) ? own : DEFAULT_GUN));
+        }
+    }
+
+    public Transform? GetGun(int id)
+    {
+        if (id < 0 || id >= _guns.Count) throw new ArgumentOutOfRangeException(nameof(id), $"No gun template for weapon {id} (the container holds {_guns.Count})");
+        return PoolWrapper.Spawn(InGameConst.POOL_OTHERS, _guns[id].transform, Vector3.Zero, Quaternion.Identity);
+    }
+}

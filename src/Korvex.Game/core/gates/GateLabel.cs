@@ -1,0 +1,18 @@
+using System.Numerics;
+using Korvex.Engine.Rendering;
+
+namespace Korvex.Game.Core;
+
+/// <summary>A door's caption, drawn in the world above the door (size in world units).</summary>
+public sealed class GateLabel : Renderer
+{
+    public string text = "";
+    public float fontSize = 0.45f;
+    public Color color = Color.white;
+
+    public override void Emit(DrawList list)
+    {
+        var p = transform.position;
+        list.Text(DrawSpace.World, new Vector2(p.X, p.Y), text, fontSize, color, TextAlign.Center, SortKey);
+    }
+}

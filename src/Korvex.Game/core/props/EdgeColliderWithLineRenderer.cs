@@ -1,0 +1,45 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Rendering;
+
+namespace Korvex.Game.Core;
+
+/// <summary>Keeps an edge collider on the points of a line drawn on the same object; collapses it when switched off.</summary>
+public class EdgeColliderWithLineRenderer : Behaviour
+{
+    public LineRenderer? _lineRenderer;
+    public EdgeCollider2D? _edgeCollider2D;
+
+    private Vector2[]? _colliderPoints;
+
+    public IReadOnlyList<Vector2>? ColliderPoints => _colliderPoints;
+
+    protected override void Awake()
+    {
+        _lineRenderer ??= GetComponent<LineRenderer>();
+        _edgeCollider2D ??= GetComponent<EdgeCollider2D>();
+    }
+
+    public void UpdateEdgeCollider()
+    {
+        if (_lineRenderer is null || _edgeCollider2D is null) return;
+        var points = new Vector2[_lineRenderer.positionCount];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var local = transform.InverseTransformPoint(_lineRenderer.GetPosition(i));
+            points[i] = new Vector2(local.X, local.Y);
+        }
+        _colliderPoints = points;
+        _edgeCollider2D.points = points;
+    }
+
+    protected override void OnDisable() => ResetEdgeCollider();
+
+    public void ResetEdgeCollider()
+    {
+        if (_colliderPoints is null || _edgeCollider2D is null) return;
+        for (var i = 0; i < _colliderPoints.Length; i++) _colliderPoints[i] = Vector2.Zero;
+        _edgeCollider2D.points = _colliderPoints;
+    }
+}

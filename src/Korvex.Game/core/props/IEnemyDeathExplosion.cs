@@ -1,0 +1,11 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Effects;
+
+namespace Korvex.Game.Core;
+
+/// <summary>An enemy's own death explosion and where it goes off; its animation companion offers it.</summary>
+public interface IEnemyDeathExplosion
+{
+    ParticleSystem? dieExplosion { get; }
+    Transform? bodyExpodePoint { get; }
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+
+namespace Korvex.Game.Core;
+
+/// <summary>
+/// Something a character can push: it knows its pusher, its collider and whether it stands on ground
+/// (a ray down from its bottom). The character attaches itself while pushing and detaches when it stops.
+/// </summary>
+public class Pushable : Behaviour
+{
+    public LayerMask GroundLayerMask = LayerMask.GetMask("Platforms", "OneWayPlatforms", "Pushables");
+    /// <summary>Height above the bottom edge where ground rays start, so they begin inside the box.</summary>
+    public float GroundRaycastOffset = 0.05f;
+    public float GroundRaycastLength = 0.15f;
+
+    protected Collider2D? _collider;
+
+    public IPlatformerController? Pusher { get; protected set; }
+    public bool Grounded { get; protected set; }
+
+    protected override void Awake() => Initialization();
+
+    protected virtual void Initialization() => _collider = GetComponent<Collider2D>();
+
+    public virtual void Attach(IPlatformerController pusher) => Pusher = pusher;
+
+    public virtual void Detach(IPlatformerController pusher)
+    {
+        if (ReferenceEquals(Pusher, pusher)) Pusher = null;
+    }
+
+    protected override void Update() => CheckIfGrounded();
+
+    public virtual void CheckIfGrounded()
+    {
+        if (_collider is null) return;
+        var b = _collider.bounds;
+        var origin = new Vector2(b.center.X, b.min.Y + GroundRaycastOffset);
+        Grounded = Physics2D.Raycast(origin, -Vector2.UnitY, GroundRaycastLength, GroundLayerMask, _collider);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Korvex.Game.Core;
+
+/// <summary>Which typed list a sound call picks its group name from.</summary>
+public enum AudioType
+{
+    Enemy,
+    Player,
+    Others,
+    UIIngame,
+}

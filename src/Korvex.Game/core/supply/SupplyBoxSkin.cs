@@ -1,0 +1,13 @@
+using Korvex.Engine.Core;
+using Korvex.Game.Abilities;
+
+namespace Korvex.Game.Core;
+
+/// <summary>The box skin and decor per chosen offer.</summary>
+[Serializable]
+public sealed class SupplyBoxSkin
+{
+    public string skin = "";
+    public PerkDistributionDetail perkDistributionDetail;
+    public GameObject? fxDecor;
+}

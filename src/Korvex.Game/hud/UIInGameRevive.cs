@@ -1,0 +1,101 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Tweening;
+using Korvex.Engine.UI;
+using Korvex.Game.Core;
+
+namespace Korvex.Game.Hud;
+
+/// <summary>
+/// The revive offer: opens when the run offers a revive and pauses the game; gems or a rewarded ad
+/// revive, closing it is a defeat. The revive controller fills its texts and counts it down.
+/// </summary>
+public sealed class UIInGameRevive : Behaviour
+{
+    public GameObject? _panel;
+    public Button? _buttonGem;
+    public Button? _buttonAds;
+    public Button? _buttonClose;
+    public Text? _textCountDown;
+    public Text? _textGem;
+    public Text? _textHpGem;
+    public Text? _textHpAds;
+
+    public bool IsOpen => _panel is not null && _panel.activeSelf;
+
+    protected override void Awake() => InGameEvent.OnCharacterShowPopupRevive += Open;
+
+    protected override void OnDestroy() => InGameEvent.OnCharacterShowPopupRevive -= Open;
+
+    public void Open()
+    {
+        if (_panel is null) return;
+        _panel.transform.localScale = Vector3.One;
+        _panel.SetActive(true);
+        RefreshButtons();
+        TimeController.Instance.Pause(true);
+    }
+
+    public void OnClickGem()
+    {
+        if (!IsOpen || !ReviveController.Instance.CanReviveByGem()) return;
+        // the revive controller closes the popup once the gems are paid; an unpaid revive leaves the offer open without the gem choice
+        InGameEvent.OnCharacterRevivedByGem?.Invoke();
+        RefreshButtons();
+    }
+
+    public void RefreshButtons()
+    {
+        var revive = ReviveController.Instance;
+        if (_buttonGem is not null) _buttonGem.interactable = revive.CanReviveByGem();
+        if (_buttonAds is not null) _buttonAds.interactable = revive.CanReviveByWatchAds();
+    }
+
+    public void OnClickAds()
+    {
+        if (!IsOpen || !ReviveController.Instance.CanReviveByWatchAds()) return;
+        InGameEvent.OnCharacterRevivedByWatchAds?.Invoke();
+    }
+
+    public void OnClickClose()
+    {
+        if (!IsOpen) return;
+        ClosePanel(true);
+        InGameEvent.OnCharacterRevivedClosed?.Invoke();
+        TimeController.Instance.UnPause(true);
+    }
+
+    public void ClosePanel(bool isDefeated)
+    {
+        if (_panel is null || !_panel.activeSelf) return;
+        StartCoroutine(CoroutineClose(isDefeated));
+    }
+
+    private IEnumerator CoroutineClose(bool isDefeated)
+    {
+        yield return _panel!.transform.ScaleTo(0f, 0.2f).WithEase(Ease.InBack).InRealTime();
+        _panel.SetActive(false);
+        if (isDefeated) InGameEvent.OnLevelDefeated?.Invoke();
+    }
+
+    public void UpdateTextCountDown(float value)
+    {
+        if (_textCountDown is not null) _textCountDown.text = value.ToString("0", CultureInfo.InvariantCulture);
+    }
+
+    public void UpdateUIGem(int price)
+    {
+        if (_textGem is not null) _textGem.text = string.Format(CultureInfo.InvariantCulture, "{0} <sprite=0>", price);
+    }
+
+    public void UpdateUITexts()
+    {
+        var revive = ReviveController.Instance;
+        if (_textHpAds is not null) _textHpAds.text = revive.GetTextHpPercentByWatchedAds(Math.Min(revive.ReviveTimes, ReviveController.MAX_REVIVE_TIMES - 1));
+        if (_textHpGem is not null) _textHpGem.text = revive.GetTextHpPercentByGems();
+        if (_buttonGem is not null) HudWidgets.CaptionOf(_buttonGem).text = UIInGameText.GetText("UI/ui_emergency_aids") + " <sprite=0>";
+        if (_buttonAds is not null) HudWidgets.CaptionOf(_buttonAds).text = UIInGameText.GetText("UI/ui_watch_ads") + " <sprite=0>";
+    }
+}
