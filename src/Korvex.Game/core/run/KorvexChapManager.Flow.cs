@@ -26,10 +26,7 @@ public sealed partial class KorvexChapManager
     /// <summary>Takes the current wave down. It is switched off at once, so nothing of it reacts to the next wave, and destroyed at the end of the frame.</summary>
     public void DestroyLastWave()
     {
-        if (_currentWave is null || !_currentWave) return;
-        InGameEvent.OnWaveDestroyed?.Invoke(_currentWave);
-        _currentWave.SetActive(false);
-        Destroy(_currentWave);
+        WaveTakedown.Destroy(_currentWave);
         _currentWave = null;
     }
 

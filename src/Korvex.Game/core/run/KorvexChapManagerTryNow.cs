@@ -47,9 +47,7 @@ public sealed class KorvexChapManagerTryNow : Behaviour
     public void DestroyLastWave()
     {
         if (_currentWave is null || !_currentWave) return;
-        InGameEvent.OnWaveDestroyed?.Invoke(_currentWave.gameObject);
-        _currentWave.gameObject.SetActive(false);
-        Destroy(_currentWave.gameObject);
+        WaveTakedown.Destroy(_currentWave.gameObject);
         _currentWave = null;
     }
 

@@ -65,10 +65,7 @@ public sealed partial class KorvexChapManagerTutorial : Behaviour
 
     public void DestroyLastWave()
     {
-        if (_lastWave is null || !_lastWave) return;
-        InGameEvent.OnWaveDestroyed?.Invoke(_lastWave);
-        _lastWave.SetActive(false);
-        Destroy(_lastWave);
+        WaveTakedown.Destroy(_lastWave);
         _lastWave = null;
     }
 
