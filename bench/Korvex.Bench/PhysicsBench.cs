@@ -21,8 +21,10 @@ public static class PhysicsBench
         var rng = new Random(7);
         Time.fixedDeltaTime = HeadlessHost.FrameDelta; // one physics step per frame, so a frame times one step
         BuildWorld(rng);
-        // warm up: pools of the broadphase and contact tables reach their size
-        for (var i = 0; i < 120; i++) HeadlessHost.Step();
+        // warm up: pools of the broadphase and contact tables reach their size, and the step's code is
+        // past the runtime's first, unoptimised tier
+        // (counted in steps, not seconds: the bullets move, and the world must stay as dense as it was built)
+        for (var i = 0; i < 400; i++) HeadlessHost.Step();
 
         const int runs = 300;
         var step = new double[runs];
@@ -45,6 +47,10 @@ public static class PhysicsBench
         }
         var mask = LayerMask.GetMask("Platforms", "Enemies");
         var rays = new double[100];
+        // untimed batches first: the ray code must be past the runtime's first, unoptimised tier
+        var warm = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(warm).TotalMilliseconds < 1000)
+            for (var i = 0; i < origins.Length; i++) Physics2D.Raycast(origins[i], dirs[i], 10f, mask);
         bytes = GC.GetAllocatedBytesForCurrentThread();
         for (var r = 0; r < rays.Length; r++)
         {

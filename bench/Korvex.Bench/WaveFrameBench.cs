@@ -56,9 +56,9 @@ public static class WaveFrameBench
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
         {
-            var watch = Stopwatch.StartNew();
+            var t0 = Stopwatch.GetTimestamp();
             HeadlessHost.Step();
-            times[i] = watch.Elapsed.TotalMilliseconds;
+            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
         Array.Sort(times);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using Korvex.Engine.Routines;
 
@@ -221,19 +222,45 @@ public static class Runtime
             foreach (var c in go.components)
                 if (c is Behaviour b && !b.awoken && !PendingAwake.Contains(b)) PendingAwake.Add(b);
         }
-        var comps = go.components.ToArray();
-        foreach (var c in comps)
+        // snapshots from the shared pool: pooled objects switch on and off every frame, and the
+        // callbacks may add or remove components and children under us
+        var comps = Snapshot(go.components, out var compCount);
+        try
         {
-            if (c is not Behaviour b || b.destroyed) continue;
-            if (active)
+            for (var i = 0; i < compCount; i++)
             {
-                if (_batchDepth > 0 && !b.awoken) continue;
-                Activate(b);
+                if (comps[i] is not Behaviour b || b.destroyed) continue;
+                if (active)
+                {
+                    if (_batchDepth > 0 && !b.awoken) continue;
+                    Activate(b);
+                }
+                else TurnOff(b);
             }
-            else TurnOff(b);
         }
-        foreach (var child in go.transform.children.ToArray())
-            if (child.gameObject.activeSelf) OnHierarchyActiveChanged(child.gameObject, active);
+        finally { Release(comps); }
+        if (go.transform.children.Count == 0) return;
+        var children = Snapshot(go.transform.children, out var childCount);
+        try
+        {
+            for (var i = 0; i < childCount; i++)
+                if (children[i].gameObject.activeSelf) OnHierarchyActiveChanged(children[i].gameObject, active);
+        }
+        finally { Release(children); }
+    }
+
+    private static T[] Snapshot<T>(List<T> list, out int count)
+    {
+        count = list.Count;
+        if (count == 0) return [];
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        list.CopyTo(copy);
+        return copy;
+    }
+
+    private static void Release<T>(T[] copy)
+    {
+        if (copy.Length > 0) ArrayPool<T>.Shared.Return(copy, clearArray: true);
     }
 
     private static void Activate(Behaviour b)

@@ -22,7 +22,7 @@ public abstract class Collider2D : Behaviour
     internal int queryStamp;
     internal Rigidbody2D? body;
     internal bool bodyResolved;
-    internal readonly List<Collider2D> touching = new(4);
+    internal readonly List<Collider2D> touching = new(8); // room for a crowd of bullets on one body: contacts grow it rarely
     internal GameObject? owner;
 
     // refreshed by every sync: what the step needs many times per collider

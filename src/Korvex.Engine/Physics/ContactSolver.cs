@@ -24,7 +24,7 @@ internal static class ContactSolver
             int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
             for (var y = y0; y <= y1; y++)
                 for (var x = x0; x <= x1; x++)
-                    for (var e = grid.First(x, y); e >= 0; e = grid.Next(e))
+                    for (var e = grid.First(x, y, layerMask); e >= 0; e = grid.Next(e))
                     {
                         if ((grid.LayerBit(e) & layerMask) == 0) continue;
                         var o = grid.At(e);
@@ -67,7 +67,7 @@ internal static class ContactSolver
         for (var y = y0; y < y1; y++)
             for (var x = x0; x < x1; x++)
             {
-                if (!g.IsSolid(x, y)) continue;
+                if (!g.SolidCell(x, y)) continue;
                 g.CellBox(x, y, out var min, out var max);
                 if (!Shapes.OverlapCell(min, max, m, out var n, out var depth)) continue;
                 touched = true;

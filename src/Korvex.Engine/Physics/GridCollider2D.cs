@@ -6,6 +6,8 @@ namespace Korvex.Engine.Physics;
 /// A collider made of the solid cells of a grid (the tile collider). The world never puts it in the
 /// broadphase: shapes are tested against the cells they cover and rays walk the grid cell by cell.
 /// The grid is axis-aligned: its object may be moved, not turned.
+/// Contacts and queries read a packed copy of the solid cells (one bit a cell, rows of 64-bit words),
+/// rebuilt only when the cells change: a ray crosses empty cells in a few instructions each.
 /// </summary>
 public abstract class GridCollider2D : Collider2D
 {
@@ -24,6 +26,12 @@ public abstract class GridCollider2D : Collider2D
     internal Vector2 syncedCellSize = Vector2.One;
     internal int syncedX0, syncedY0, syncedX1, syncedY1;
 
+    // the packed solid cells over the synced range: row-major, bit x - syncedX0 of row y - syncedY0
+    internal ulong[] solidBits = [];
+    internal int solidStride; // words per row
+    private bool _solidBuilt;
+    private int _solidX0, _solidY0, _solidX1, _solidY1;
+
     /// <summary>True when the cells changed since the last sync (tiles set or cleared mid-frame).</summary>
     internal virtual bool CellsChanged => false;
 
@@ -32,7 +40,10 @@ public abstract class GridCollider2D : Collider2D
         if (CellsChanged) UpdateShape();
     }
 
-    internal override void UpdateShape()
+    internal override void UpdateShape() => UpdateShape(cellsChanged: true);
+
+    /// <summary>Refreshes the placement; the packed cells are rebuilt when they changed or the range moved.</summary>
+    internal void UpdateShape(bool cellsChanged)
     {
         EnsureVerts(1);
         chain = false;
@@ -44,12 +55,41 @@ public abstract class GridCollider2D : Collider2D
         syncedOrigin = o;
         syncedCellSize = s;
         syncedX0 = x0; syncedY0 = y0; syncedX1 = x1; syncedY1 = y1;
+        if (cellsChanged || !_solidBuilt || x0 != _solidX0 || y0 != _solidY0 || x1 != _solidX1 || y1 != _solidY1) PackSolidCells();
         if (x1 <= x0 || y1 <= y0) { minX = maxX = o.X; minY = maxY = o.Y; verts[0] = o; return; }
         minX = o.X + x0 * s.X;
         minY = o.Y + y0 * s.Y;
         maxX = o.X + x1 * s.X;
         maxY = o.Y + y1 * s.Y;
         verts[0] = new Vector2((minX + maxX) * 0.5f, (minY + maxY) * 0.5f);
+    }
+
+    private void PackSolidCells()
+    {
+        int x0 = syncedX0, y0 = syncedY0, x1 = syncedX1, y1 = syncedY1;
+        _solidX0 = x0; _solidY0 = y0; _solidX1 = x1; _solidY1 = y1;
+        _solidBuilt = true;
+        if (x1 <= x0 || y1 <= y0) { solidStride = 0; return; }
+        var stride = (x1 - x0 + 63) >> 6;
+        var words = stride * (y1 - y0);
+        if (solidBits.Length < words) solidBits = new ulong[words];
+        else Array.Clear(solidBits, 0, words);
+        solidStride = stride;
+        for (var y = y0; y < y1; y++)
+        {
+            var row = (y - y0) * stride;
+            for (var x = x0; x < x1; x++)
+                if (IsSolid(x, y)) solidBits[row + ((x - x0) >> 6)] |= 1UL << ((x - x0) & 63);
+        }
+    }
+
+    /// <summary>Whether the cell was solid at the last sync; cells outside the synced range are empty.</summary>
+    internal bool SolidCell(int x, int y)
+    {
+        var lx = x - syncedX0;
+        var ly = y - syncedY0;
+        if ((uint)lx >= (uint)(syncedX1 - syncedX0) || (uint)ly >= (uint)(syncedY1 - syncedY0)) return false;
+        return (solidBits[ly * solidStride + (lx >> 6)] & (1UL << (lx & 63))) != 0;
     }
 
     internal void CellsIn(float wx0, float wy0, float wx1, float wy1, out int x0, out int y0, out int x1, out int y1)

@@ -117,7 +117,7 @@ internal static class Queries
         var tEnd = MathF.Min(tx, dist);
         for (var guard = 0; guard < 1_000_000; guard++)
         {
-            for (var e = grid.First(cx, cy); e >= 0; e = grid.Next(e))
+            for (var e = grid.First(cx, cy, mask); e >= 0; e = grid.Next(e))
                 if ((grid.LayerBit(e) & mask) != 0) RayTest(grid.At(e), o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
             var tNext = MathF.Min(tMaxX, tMaxY);
             if (bestOnly && best.collider is not null && best.distance <= tNext) break;
@@ -157,19 +157,38 @@ internal static class Queries
         var cx = Math.Clamp((int)MathF.Floor((p.X - org.X) / cs.X), x0, x1 - 1);
         var cy = Math.Clamp((int)MathF.Floor((p.Y - org.Y) / cs.Y), y0, y1 - 1);
         n = te > 0 ? en : -d;
-        if (g.IsSolid(cx, cy)) return true;
+        var bits = g.solidBits;
+        var stride = g.solidStride;
+        int w = x1 - x0, h = y1 - y0, lx = cx - x0, ly = cy - y0;
+        if ((bits[ly * stride + (lx >> 6)] & (1UL << (lx & 63))) != 0) return true;
         int sx = d.X > 0 ? 1 : d.X < 0 ? -1 : 0, sy = d.Y > 0 ? 1 : d.Y < 0 ? -1 : 0;
         var tMaxX = sx > 0 ? (org.X + (cx + 1) * cs.X - o.X) / d.X : sx < 0 ? (org.X + cx * cs.X - o.X) / d.X : float.MaxValue;
         var tMaxY = sy > 0 ? (org.Y + (cy + 1) * cs.Y - o.Y) / d.Y : sy < 0 ? (org.Y + cy * cs.Y - o.Y) / d.Y : float.MaxValue;
         var tdx = sx != 0 ? cs.X / MathF.Abs(d.X) : float.MaxValue;
         var tdy = sy != 0 ? cs.Y / MathF.Abs(d.Y) : float.MaxValue;
         var end = MathF.Min(limit, tx);
+        // the packed cells, walked with the row offset carried along: a cell costs a few instructions
+        var row = ly * stride;
+        var rowStep = sy * stride;
         while (true)
         {
-            if (tMaxX < tMaxY) { t = tMaxX; cx += sx; tMaxX += tdx; n = new Vector2(-sx, 0); }
-            else { t = tMaxY; cy += sy; tMaxY += tdy; n = new Vector2(0, -sy); }
-            if (t > end || cx < x0 || cx >= x1 || cy < y0 || cy >= y1) return false;
-            if (g.IsSolid(cx, cy)) return true;
+            if (tMaxX < tMaxY)
+            {
+                t = tMaxX;
+                lx += sx;
+                tMaxX += tdx;
+                if (t > end || (uint)lx >= (uint)w) return false;
+                if ((bits[row + (lx >> 6)] & (1UL << (lx & 63))) != 0) { n = new Vector2(-sx, 0); return true; }
+            }
+            else
+            {
+                t = tMaxY;
+                ly += sy;
+                row += rowStep;
+                tMaxY += tdy;
+                if (t > end || (uint)ly >= (uint)h) return false;
+                if ((bits[row + (lx >> 6)] & (1UL << (lx & 63))) != 0) { n = new Vector2(0, -sy); return true; }
+            }
         }
     }
 
@@ -200,7 +219,7 @@ internal static class Queries
         int x0 = grid.Cell(minX), x1 = grid.Cell(maxX), y0 = grid.Cell(minY), y1 = grid.Cell(maxY);
         for (var y = y0; y <= y1; y++)
             for (var x = x0; x <= x1; x++)
-                for (var e = grid.First(x, y); e >= 0; e = grid.Next(e))
+                for (var e = grid.First(x, y, mask); e >= 0; e = grid.Next(e))
                     if ((grid.LayerBit(e) & mask) != 0 && OverlapTest(grid.At(e), q, r, pointMode, mask, stamp, minX, minY, maxX, maxY) && Add(grid.At(e), results, ref count, ref first)) return 1;
         return count;
     }
@@ -230,7 +249,7 @@ internal static class Queries
         for (var y = y0; y < y1; y++)
             for (var x = x0; x < x1; x++)
             {
-                if (!g.IsSolid(x, y)) continue;
+                if (!g.SolidCell(x, y)) continue;
                 g.CellBox(x, y, out var min, out var max);
                 if (Narrowphase.OverlapBox(min, max, q, r, false, out normal, out _)) return true;
             }

@@ -2,21 +2,32 @@ namespace Korvex.Engine.Physics;
 
 /// <summary>
 /// The broadphase: colliders bucketed by the square cells their boxes cover, rebuilt from scratch
-/// each time (cheaper than tracking moves for thousands of bullets). Open-addressed cell table and
-/// linked entry arrays; it grows to the largest world seen and then allocates nothing.
+/// each time (cheaper than tracking moves for thousands of bullets). When the populated area is small
+/// enough the cells are a dense array over it (no hashing: the usual case, a wave's level); a world
+/// spread far apart falls back to an open-addressed cell table. Every cell keeps the union of its
+/// entries' layer bits, so a query skips cells holding only layers it does not want. It grows to the
+/// largest world seen and then allocates nothing.
 /// </summary>
 internal sealed class UniformGrid
 {
     private const int MaxCellsPerCollider = 256;
+    private const int MinDenseCells = 4096;
 
     private float _cellSize = 2f;
     private float _inv = 0.5f;
+
+    // cells: dense over [_denseX0, _denseX0 + _denseW) × [_denseY0, _denseY0 + _denseH), else hashed
+    private bool _dense;
+    private int _denseX0, _denseY0, _denseW, _denseH;
+    private int[] _head = new int[1024];
+    private int[] _cellBits = new int[1024];
     private int[] _keyX = new int[1024];
     private int[] _keyY = new int[1024];
-    private int[] _head = new int[1024];
     private int[] _stamp = new int[1024];
     private int _mask = 1023;
     private int _buildStamp;
+
+    // entries, linked per cell
     private int[] _next = new int[1024];
     private Collider2D[] _entries = new Collider2D[1024];
     private int[] _bits = new int[1024];
@@ -39,13 +50,28 @@ internal sealed class UniformGrid
     public void Build(List<Collider2D> colliders)
     {
         var cells = 0;
-        foreach (var c in colliders)
+        var bucketed = 0;
+        int cx0 = int.MaxValue, cy0 = int.MaxValue, cx1 = int.MinValue, cy1 = int.MinValue;
+        MinX = MinY = float.MaxValue;
+        MaxX = MaxY = float.MinValue;
+        for (var i = 0; i < colliders.Count; i++)
         {
+            var c = colliders[i];
             if (c is GridCollider2D) continue;
-            var n = (Cell(c.maxX) - Cell(c.minX) + 1) * (Cell(c.maxY) - Cell(c.minY) + 1);
-            if (n > 0 && n <= MaxCellsPerCollider) cells += n;
+            if (c.minX < MinX) MinX = c.minX;
+            if (c.minY < MinY) MinY = c.minY;
+            if (c.maxX > MaxX) MaxX = c.maxX;
+            if (c.maxY > MaxY) MaxY = c.maxY;
+            int x0 = Cell(c.minX), x1 = Cell(c.maxX), y0 = Cell(c.minY), y1 = Cell(c.maxY);
+            var n = (x1 - x0 + 1) * (y1 - y0 + 1);
+            if (n <= 0 || n > MaxCellsPerCollider) continue;
+            cells += n;
+            bucketed++;
+            if (x0 < cx0) cx0 = x0;
+            if (y0 < cy0) cy0 = y0;
+            if (x1 > cx1) cx1 = x1;
+            if (y1 > cy1) cy1 = y1;
         }
-        EnsureTable(cells * 2);
         if (_entries.Length < cells)
         {
             var size = _entries.Length;
@@ -54,29 +80,26 @@ internal sealed class UniformGrid
             _next = new int[size];
             _bits = new int[size];
         }
-        _buildStamp++;
+        PrepareCells(cells, bucketed, cx0, cy0, cx1, cy1);
         _count = 0;
         Oversized.Clear();
-        MinX = MinY = float.MaxValue;
-        MaxX = MaxY = float.MinValue;
-        foreach (var c in colliders)
+        for (var i = 0; i < colliders.Count; i++)
         {
+            var c = colliders[i];
             if (c is GridCollider2D) continue;
-            if (c.minX < MinX) MinX = c.minX;
-            if (c.minY < MinY) MinY = c.minY;
-            if (c.maxX > MaxX) MaxX = c.maxX;
-            if (c.maxY > MaxY) MaxY = c.maxY;
             int x0 = Cell(c.minX), x1 = Cell(c.maxX), y0 = Cell(c.minY), y1 = Cell(c.maxY);
             var n = (x1 - x0 + 1) * (y1 - y0 + 1);
             if (n <= 0 || n > MaxCellsPerCollider) { Oversized.Add(c); continue; }
+            var bit = 1 << c.stepLayer;
             for (var y = y0; y <= y1; y++)
                 for (var x = x0; x <= x1; x++)
                 {
-                    var slot = FindOrAdd(x, y);
+                    var slot = _dense ? (y - _denseY0) * _denseW + (x - _denseX0) : FindOrAdd(x, y);
                     _entries[_count] = c;
-                    _bits[_count] = 1 << c.stepLayer;
+                    _bits[_count] = bit;
                     _next[_count] = _head[slot];
                     _head[slot] = _count;
+                    _cellBits[slot] |= bit;
                     _count++;
                 }
         }
@@ -85,13 +108,15 @@ internal sealed class UniformGrid
     /// <summary>Index of the first entry in the cell, -1 when empty; follow with <see cref="Next"/>.</summary>
     public int First(int x, int y)
     {
-        var i = Hash(x, y);
-        while (true)
-        {
-            if (_stamp[i] != _buildStamp) return -1;
-            if (_keyX[i] == x && _keyY[i] == y) return _head[i];
-            i = (i + 1) & _mask;
-        }
+        var slot = Slot(x, y);
+        return slot < 0 ? -1 : _head[slot];
+    }
+
+    /// <summary>Like <see cref="First"/>, but -1 at once when no entry of the cell is on a layer of the mask.</summary>
+    public int First(int x, int y, int layerMask)
+    {
+        var slot = Slot(x, y);
+        return slot < 0 || (_cellBits[slot] & layerMask) == 0 ? -1 : _head[slot];
     }
 
     public int Next(int entry) => _next[entry];
@@ -106,10 +131,54 @@ internal sealed class UniformGrid
     {
         Array.Clear(_entries);
         _count = 0;
+        _dense = false;
         _buildStamp++;
         Oversized.Clear();
         MinX = MinY = float.MaxValue;
         MaxX = MaxY = float.MinValue;
+    }
+
+    private int Slot(int x, int y)
+    {
+        if (_dense)
+        {
+            var lx = x - _denseX0;
+            var ly = y - _denseY0;
+            return (uint)lx < (uint)_denseW && (uint)ly < (uint)_denseH ? ly * _denseW + lx : -1;
+        }
+        var i = Hash(x, y);
+        while (true)
+        {
+            if (_stamp[i] != _buildStamp) return -1;
+            if (_keyX[i] == x && _keyY[i] == y) return i;
+            i = (i + 1) & _mask;
+        }
+    }
+
+    // Dense when the populated cells span at most a few cells per collider, else hashed.
+    private void PrepareCells(int entries, int colliders, int cx0, int cy0, int cx1, int cy1)
+    {
+        _buildStamp++;
+        if (entries > 0)
+        {
+            long w = (long)cx1 - cx0 + 1, h = (long)cy1 - cy0 + 1;
+            var limit = Math.Max(MinDenseCells, 4L * colliders);
+            if (w * h <= limit)
+            {
+                _dense = true;
+                _denseX0 = cx0;
+                _denseY0 = cy0;
+                _denseW = (int)w;
+                _denseH = (int)h;
+                var n = _denseW * _denseH;
+                if (_head.Length < limit) Grow((int)limit); // room for the largest dense box: a crowd spreading out does not grow it again
+                Array.Fill(_head, -1, 0, n);
+                Array.Clear(_cellBits, 0, n);
+                return;
+            }
+        }
+        _dense = false;
+        if (_keyX.Length < entries * 2) Grow(entries * 2);
     }
 
     private int FindOrAdd(int x, int y)
@@ -123,6 +192,7 @@ internal sealed class UniformGrid
                 _keyX[i] = x;
                 _keyY[i] = y;
                 _head[i] = -1;
+                _cellBits[i] = 0;
                 return i;
             }
             if (_keyX[i] == x && _keyY[i] == y) return i;
@@ -132,16 +202,16 @@ internal sealed class UniformGrid
 
     private int Hash(int x, int y) => (int)(((uint)x * 73856093u) ^ ((uint)y * 19349663u)) & _mask;
 
-    private void EnsureTable(int needed)
+    private void Grow(int needed)
     {
-        if (_keyX.Length >= needed) return;
         var size = _keyX.Length;
         while (size < needed) size *= 2;
         _keyX = new int[size];
         _keyY = new int[size];
         _head = new int[size];
+        _cellBits = new int[size];
         _stamp = new int[size];
         _mask = size - 1;
-        _buildStamp = 0;
+        _buildStamp = 1; // the new stamps are 0: every hashed cell reads as empty
     }
 }

@@ -8,13 +8,18 @@ public sealed class TilemapCollider2D : GridCollider2D
 {
     private Tilemap? _map;
     private int _syncedVersion = -1;
+    private Tilemap? _syncedMap;
 
-    internal override bool CellsChanged => Map is { } m && m.version != _syncedVersion;
+    internal override bool CellsChanged => Map is { } m && (m.version != _syncedVersion || !ReferenceEquals(m, _syncedMap));
 
     internal override void UpdateShape()
     {
-        _syncedVersion = Map?.version ?? -1;
-        base.UpdateShape();
+        var map = Map;
+        var version = map?.version ?? -1;
+        var changed = version != _syncedVersion || !ReferenceEquals(map, _syncedMap);
+        _syncedVersion = version;
+        _syncedMap = map;
+        UpdateShape(changed);
     }
 
     private Tilemap? Map => _map is not null && !_map.IsDestroyed ? _map : _map = GetComponent<Tilemap>();
