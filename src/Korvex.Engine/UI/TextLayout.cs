@@ -44,7 +44,7 @@ public sealed class TextLayout
                 var w = run.size;
                 if (maxWidth > 0 && line.pieces.Count > 0 && line.width + w > maxWidth) EndLine();
                 justWrapped = false;
-                line.pieces.Add(new TextPiece("", line.width, w, run.size, run.color, run.bold, run.spriteIndex, run.spriteName, chars));
+                line.pieces.Add(new TextFragment("", line.width, w, run.size, run.color, run.bold, run.spriteIndex, run.spriteName, chars));
                 line.width += w;
                 line.maxSize = MathF.Max(line.maxSize, run.size);
                 chars++;
@@ -89,7 +89,7 @@ public sealed class TextLayout
     {
         if (sb.Length == 0) return;
         var text = sb.ToString();
-        line.pieces.Add(new TextPiece(text, start, line.width - start, run.size, run.color, run.bold, -1, null, first));
+        line.pieces.Add(new TextFragment(text, start, line.width - start, run.size, run.color, run.bold, -1, null, first));
         line.maxSize = MathF.Max(line.maxSize, run.size);
         sb.Clear();
     }
