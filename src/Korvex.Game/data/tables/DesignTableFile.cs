@@ -39,17 +39,18 @@ public static class DesignTableFile
     }
 
     /// <summary>
-    /// Runs every table read, then throws the failure of the first bad table in load order, so that
-    /// one run names the first fault whatever order the reads take.
+    /// Runs every table read (in parallel), then throws the failure of the first bad table in load
+    /// order, so that one run names the first fault whatever order the reads finish in.
     /// </summary>
     public static void ReadAll(params Action[] reads)
     {
+        // the tables are independent files: reading them side by side shortens the start-up
         var errors = new Exception?[reads.Length];
-        for (var i = 0; i < reads.Length; i++)
+        Parallel.For(0, reads.Length, i =>
         {
             try { reads[i](); }
             catch (Exception e) { errors[i] = e; }
-        }
+        });
         var first = Array.Find(errors, e => e != null);
         if (first != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(first);
     }
