@@ -25,8 +25,12 @@ switch (command)
         var waves = args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("levels", "waves");
         Console.WriteLine($"{WaveMapGenerator.Describe(WaveMapGenerator.Write(waves))} to {waves}");
         return 0;
+    case "art":
+        Console.WriteLine(Korvex.Content.Art.ArtGenerator.Write(args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("art"),
+            Path.GetFullPath(Path.Combine(AppPaths.ContentDirectory, "..", "src", "Korvex.Content", "icons"))));
+        return 0;
     case "sounds": Console.WriteLine(Korvex.Content.Sounds.SoundGenerator.Write(args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("audio"))); return 0;
     default:
-        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory] | sounds [audio-directory]");
+        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory] | sounds [audio-directory] | art [art-directory]");
         return 2;
 }
