@@ -6,7 +6,7 @@ using Korvex.Engine.UI.Screens;
 
 using Korvex.Game.Data;
 
-namespace Korvex.Game.Abilities;
+namespace Korvex.Game.Abilities.UI;
 
 // The popup's canvas, built in code: a dimmed screen, a window with three offers and a skip button.
 public sealed partial class UIInGameSelectPerkSlot
