@@ -25,10 +25,7 @@ public static class Program
             GameBoot.Configure(options);
             if (options.Headless)
             {
-                GameBoot.Start(options);
-                var host = new HeadlessHost();
-                host.Run(options.FrameLimit(HeadlessHost.FrameRate) ?? int.MaxValue);
-                Runtime.NotifyQuit();
+                new HeadlessHost().RunSession(() => GameBoot.Start(options), options);
             }
             else
             {

@@ -16,7 +16,8 @@ public static class UIEventSystem
 {
     public const float DragThreshold = 10f;
 
-    private static readonly List<Canvas> Canvases = new();
+    // in enable order: among canvases of one sort key the later one takes the pointer first
+    private static readonly SlotList<Canvas> Canvases = new(static c => c.canvasSlot, static (c, s) => c.canvasSlot = s);
     private static readonly List<Canvas> Order = new();
     private static bool _hooked;
     private static PointerEventData _data = new();
@@ -45,10 +46,13 @@ public static class UIEventSystem
             Runtime.AddPostUpdateHook(Process);
             _hooked = true;
         }
-        if (!Canvases.Contains(canvas)) Canvases.Add(canvas);
+        Canvases.Add(canvas);
     }
 
     internal static void Unregister(Canvas canvas) => Canvases.Remove(canvas);
+
+    /// <summary>Canvases enabled now.</summary>
+    public static int CanvasCount => Canvases.LiveCount;
 
     /// <summary>The top-most graphic under a design-view point that takes the pointer, or null.</summary>
     public static Graphic? RaycastTop(Vector2 screen)
@@ -70,8 +74,9 @@ public static class UIEventSystem
     private static void SortCanvases()
     {
         Order.Clear();
-        foreach (var c in Canvases)
-            if (c.isActiveAndEnabled && c.IsSortRoot) Order.Add(c);
+        var count = Canvases.Count;
+        for (var i = 0; i < count; i++)
+            if (Canvases[i] is { isActiveAndEnabled: true, IsSortRoot: true } c) Order.Add(c);
         for (var i = 1; i < Order.Count; i++)
         {
             var c = Order[i];
@@ -83,9 +88,13 @@ public static class UIEventSystem
 
     private static void Process()
     {
-        if (!enabled || Canvases.Count == 0) return;
-        foreach (var c in Canvases.ToArray())
-            if (c.isActiveAndEnabled && c.IsSortRoot) c.Layout();
+        if (!enabled) return;
+        // a layout pass may switch canvases on or off: those added now wait for the next frame
+        Canvases.Compact();
+        var count = Canvases.Count;
+        if (count == 0) return;
+        for (var i = 0; i < count; i++)
+            if (Canvases[i] is { isActiveAndEnabled: true, IsSortRoot: true } c) c.Layout();
 
         var d = _data;
         var pos = Engine.Input.Input.mousePosition;
