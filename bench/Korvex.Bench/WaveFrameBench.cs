@@ -21,7 +21,7 @@ public static class WaveFrameBench
     private const int Enemies = 60;
     private const int Frames = 600;
 
-    public static void Run()
+    public static bool Run()
     {
         StaticReset.ResetAll();
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
@@ -61,10 +61,10 @@ public static class WaveFrameBench
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
-        Array.Sort(times);
-        Console.WriteLine($"wave: {Enemies} enemies, {(pickup is null ? 0 : Enemies)} pickups, {JoxObjectPool.Instance.CountActive()} bullets in flight");
-        Bench.Report("wave", times, bytes, BudgetMilliseconds);
+        var bullets = JoxObjectPool.Instance.CountActive();
         StaticReset.ResetAll();
+        return Bench.Report("wave", times, bytes, BudgetMilliseconds, maxBytes: 0,
+            counts: [("enemies", Enemies), ("pickups", pickup is null ? 0 : Enemies), ("bullets", bullets)]);
     }
 
     private static GameObject? PickupTemplate()
