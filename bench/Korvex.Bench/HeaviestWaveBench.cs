@@ -80,15 +80,13 @@ public static class HeaviestWaveBench
             }
         }
 
-        // warm: pools at size, the code past the runtime's first tier
-        for (var i = 0; i < 900; i++) { TopUp(); HeadlessHost.Step(); }
-        Thread.Sleep(200);
-        for (var i = 0; i < 300; i++) { TopUp(); HeadlessHost.Step(); }
+        WaveFrameBench.WarmUp(TopUp);
 
         FrameProfile.Enabled = true;
         var times = new double[Frames];
         var parts = new double[(int)FramePart.Count][];
         for (var p = 0; p < parts.Length; p++) parts[p] = new double[Frames];
+        var partBytes = new long[parts.Length];
         var inFlight = int.MaxValue;
         var bytes = 0L;
         for (var i = 0; i < Frames; i++)
@@ -100,12 +98,16 @@ public static class HeaviestWaveBench
             HeadlessHost.Step();
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            for (var p = 0; p < parts.Length; p++) parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
+            for (var p = 0; p < parts.Length; p++)
+            {
+                parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
+                partBytes[p] += FrameProfile.Bytes((FramePart)p);
+            }
         }
         FrameProfile.Enabled = false;
         var drawCommands = RenderSystem.Frame.Count;
         Console.WriteLine("heaviest-wave parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, parts.Length).Select(p =>
-            string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3}"))));
+            string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3} ({partBytes[p] / (double)Frames:F0} B)"))));
         var perFrame = bytes / (double)Frames;
         return Bench.Report("heaviest-wave", times, perFrame, BudgetMilliseconds, maxBytes: 0,
             counts: [("bullets", inFlight), ("enemies", enemies), ("enemies_added", added), ("draw_commands", drawCommands)]);

@@ -51,7 +51,7 @@ public static class WaveFrameBench
         jox.SetJoxShotMain(gun.GetComponent<Weapon>()!._joxGun!);
         jox.MainShot!.StartShotRoutine();
 
-        for (var i = 0; i < 120; i++) HeadlessHost.Step();
+        WarmUp();
         var times = new double[Frames];
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
@@ -65,6 +65,19 @@ public static class WaveFrameBench
         StaticReset.ResetAll();
         return Bench.Report("wave", times, bytes, BudgetMilliseconds, maxBytes: 0,
             counts: [("enemies", Enemies), ("pickups", pickup is null ? 0 : Enemies), ("bullets", bullets)]);
+    }
+
+    /// <summary>
+    /// Runs frames until the runtime has recompiled the frame's code at full speed. Fresh code runs a
+    /// quick first version, and the switch to the optimised one (in the background, and for long loops
+    /// on the game thread) costs 5–9 ms frames and a few boxed bytes for the first seconds: timed too
+    /// early, those read as the frame's own p99 spikes.
+    /// </summary>
+    internal static void WarmUp(Action? beforeFrame = null)
+    {
+        for (var i = 0; i < 900; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
+        Thread.Sleep(300);
+        for (var i = 0; i < 300; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
     }
 
     private static GameObject? PickupTemplate()
