@@ -5,14 +5,6 @@ using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Rendering;
-using Korvex.Game.Campaign;
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-using Korvex.Game.Enemies;
-using Korvex.Game.Hud;
-using Korvex.Game.LiveOps;
-using Korvex.Game.Soldier;
-using Korvex.Game.Tools;
 
 namespace Korvex.Bench;
 
@@ -126,7 +118,8 @@ public static class HeaviestWaveBench
         var chapters = ChapterDataController.instance;
         var progress = chapters.chapterProgess ??= new ChapterProgress();
         progress.currentChapterPlaying = 0;
-        chapters.currentLevelNode = NodeRunDriver.NodeFor(0, 0, 0, 0);
+        // the first node of chapter 1 at the first difficulty, as the campaign map offers it
+        chapters.currentLevelNode = new LevelNode(LevelNode.TYPE_NORMAL, (int)ChapterDataGenerateSheet.Get(0).power[0], LevelLengthType.Level10);
         SceneController.instance.LoadSceneChapter(1);
         Until(() => EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>() is { IsChoosing: true }, "the soldier choice");
         if (!EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>()!.PickFirst()) throw new InvalidOperationException("no soldier to pick");

@@ -1,8 +1,6 @@
 using Korvex.Content.Tables;
 using Korvex.Content.Waves;
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-
 // Content tool: "generate" writes content/tables from the formulas in Tables/, "validate" checks
 // every table through the game's own loader. Either takes an optional tables directory.
 var command = args.Length > 0 ? args[0] : "";

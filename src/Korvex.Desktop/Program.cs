@@ -1,7 +1,5 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Game.Core;
-
 namespace Korvex.Desktop;
 
 public static class Program
@@ -22,7 +20,7 @@ public static class Program
 
         try
         {
-            GameBoot.Configure(options);
+            GameBoot.Configure(options, new DevToolsProvider());
             if (options.Headless)
             {
                 new HeadlessHost().RunSession(() => GameBoot.Start(options), options);

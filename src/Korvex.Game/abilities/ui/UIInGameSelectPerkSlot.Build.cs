@@ -4,7 +4,7 @@ using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
 
-namespace Korvex.Game.Abilities;
+namespace Korvex.Game.Abilities.UI;
 
 // The popup's canvas, built in code: a dimmed screen, a window with three offers and a skip button.
 public sealed partial class UIInGameSelectPerkSlot

@@ -1,8 +1,6 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-using Korvex.Game.Data;
-
-namespace Korvex.Game.Abilities;
+namespace Korvex.Game.Abilities.UI;
 
 /// <summary>One offer of the perk pick popup: the perk's icon and name; a click picks it.</summary>
 public sealed class UIInGameSelectPerkSlotItem : Behaviour
