@@ -3,10 +3,15 @@ using Korvex.Game.Data;
 
 namespace Korvex.Game.Campaign;
 
-/// <summary>Which chapter, difficulty, zone and node exist in the campaign, as the generation table lays it out.</summary>
+/// <summary>
+/// Which chapter, difficulty, zone and node a run may name: chapters of the campaign, its three
+/// difficulties, the zones of the generation table's row, and the three nodes of a zone (10, 15 and
+/// 20 waves; the last of the final zone is the boss).
+/// </summary>
 public static class CampaignBounds
 {
     public const int DifficultyCount = 3;
+    public const int NodesPerZone = 3;
 
     /// <summary>Throws <see cref="ArgumentException"/> naming the first value outside the campaign.</summary>
     public static void Check(int chapter, int difficulty, int zone, int node)
@@ -20,12 +25,7 @@ public static class CampaignBounds
         var zones = (int)row.numZone;
         if (zone >= zones)
             throw new ArgumentException($"--node: chapter {chapter} at difficulty {difficulty} has zones 0 to {zones - 1}, not {zone}");
-        var nodes = NodesPerZone(row);
-        if (node >= nodes)
-            throw new ArgumentException($"--node: a zone of chapter {chapter} at difficulty {difficulty} has nodes 0 to {nodes - 1}, not {node}");
+        if (node >= NodesPerZone)
+            throw new ArgumentException($"--node: a zone has nodes 0 to {NodesPerZone - 1}, not {node}");
     }
-
-    /// <summary>The node powers spread evenly over the zones.</summary>
-    public static int NodesPerZone(ChapterDataGenerateSheet row) =>
-        row.numZone < 1 ? 0 : row.numPower.Sum(n => (int)n) / (int)row.numZone;
 }

@@ -44,7 +44,7 @@ public static class GameBoot
             throw new ArgumentException($"--scene: there is no scene \"{named}\"");
         if (options.Node is { } node)
         {
-            Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+            DesignTableStartup.Load(AppPaths.Content("tables"));
             CampaignBounds.Check(node[0], node[1], node[2], node[3]);
         }
     }
@@ -72,7 +72,7 @@ public static class GameBoot
         if (options.Node is { } node)
         {
             // development run of one node: straight into the run, quitting when it ends
-            Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+            DesignTableStartup.Load(AppPaths.Content("tables"));
             NodeRunDriver.Play(node[0], node[1], node[2], node[3]).quitWhenFinished = true;
             return;
         }
@@ -80,7 +80,7 @@ public static class GameBoot
         var first = options.Dev && options.StartScene is { } named ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables
-        if (first != SceneNames.Startup) Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        if (first != SceneNames.Startup) DesignTableStartup.Load(AppPaths.Content("tables"));
         SceneManager.LoadScene(first);
     }
 }

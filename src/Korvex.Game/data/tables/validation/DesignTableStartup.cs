@@ -1,0 +1,27 @@
+namespace Korvex.Game.Data;
+
+/// <summary>
+/// The game's load of its design tables: read, filled into the maps, then the rows the game looks up are
+/// checked, so a table that would fail later (an empty table, a missing row) stops the start in one line.
+/// </summary>
+public static class DesignTableStartup
+{
+    /// <summary>Loads the tables of <paramref name="directory"/>; throws <see cref="DesignTableException"/> naming the first fault.</summary>
+    public static void Load(string directory)
+    {
+        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(directory));
+        Check(directory);
+    }
+
+    /// <summary>Checks the maps now loaded against what the game looks up.</summary>
+    public static void Check(string directory)
+    {
+        var problems = DesignDataValidator.CheckLoaded();
+        if (problems.Count == 0) return;
+        var first = problems[0];
+        var table = first.Split(',', ':')[0];
+        var more = problems.Count > 1 ? $" ({problems.Count - 1} more; the content tool's validate lists them all)" : "";
+        throw new DesignTableException(table, null,
+            $"Design table {DesignTableFile.PathOf(directory, table)}: {first[table.Length..].TrimStart(',', ' ')}{more}.");
+    }
+}
