@@ -107,6 +107,31 @@ public sealed class EncryptedSaveStore : IDisposable
         Committed?.Invoke();
     }
 
+    /// <summary>Writes several entries in one transaction: after a kill either all of them are on disk or none.</summary>
+    public void SaveAll<T>(IEnumerable<KeyValuePair<string, T>> entries, SaveStoreSettings settings)
+    {
+        using var tx = _connection.BeginTransaction();
+        _upsert.Transaction = tx;
+        try
+        {
+            foreach (var (key, value) in entries)
+            {
+                ArgumentNullException.ThrowIfNull(key);
+                var plain = SaveEntryCodec.Encode(value);
+                _upsert.Parameters["$key"].Value = key;
+                _upsert.Parameters["$format"].Value = settings.Encrypt ? FormatAesGcm : FormatPlain;
+                _upsert.Parameters["$data"].Value = settings.Encrypt ? SaveCipher.Seal(RequirePassword(settings), key, plain) : plain;
+                _upsert.ExecuteNonQuery();
+            }
+            tx.Commit();
+        }
+        finally
+        {
+            _upsert.Transaction = null;
+        }
+        Committed?.Invoke();
+    }
+
     /// <summary>
     /// Reads the entry under <paramref name="key"/>; false when there is none.
     /// Throws <see cref="SaveEntryDamagedException"/> naming the key (and <paramref name="label"/>) when the row is unreadable.
