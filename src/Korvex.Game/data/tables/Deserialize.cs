@@ -31,6 +31,6 @@ public sealed class Deserialize : Behaviour
         var directory = AppPaths.Content("tables");
         _set = SerializableSet.LoadFromDirectory(directory);
         Deserializer.Deserialize(_set);
-        DesignTableStartup.Check(directory);
+        DesignTableStartup.Check(_set, directory);
     }
 }

@@ -9,13 +9,19 @@ public static class DesignTableStartup
     /// <summary>Loads the tables of <paramref name="directory"/>; throws <see cref="DesignTableException"/> naming the first fault.</summary>
     public static void Load(string directory)
     {
-        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(directory));
-        Check(directory);
+        var set = SerializableSet.LoadFromDirectory(directory);
+        Deserializer.Deserialize(set);
+        Check(set, directory);
     }
 
-    /// <summary>Checks the maps now loaded against what the game looks up.</summary>
-    public static void Check(string directory)
+    /// <summary>Checks <paramref name="set"/>, now loaded, against what the game looks up: no table empty, every row a lookup needs.</summary>
+    public static void Check(SerializableSet set, string directory)
     {
+        foreach (var info in DesignTableCatalogue.Tables)
+            if (typeof(SerializableSet).GetField(info.ArrayField)?.GetValue(set) is Array { Length: 0 })
+                throw new DesignTableException(info.ArrayField, null,
+                    $"Design table {DesignTableFile.PathOf(directory, info.ArrayField)} has no rows; the game reads rows of every table, so fill it again (the content tool's generate writes it).");
+
         var problems = DesignDataValidator.CheckLoaded();
         if (problems.Count == 0) return;
         var first = problems[0];
