@@ -25,8 +25,23 @@ switch (command)
         var waves = args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("levels", "waves");
         Console.WriteLine($"{WaveMapGenerator.Describe(WaveMapGenerator.Write(waves))} to {waves}");
         return 0;
+    case "profile":
+        // reads the profile of a data folder as the game would; used to check that save.db alone holds it
+        if (args.Length < 2) { Console.Error.WriteLine("usage: Korvex.Content profile DATA-DIRECTORY"); return 2; }
+        AppPaths.DataDirectory = directory;
+        var hasProfile = SaveLoadHandler.Exist(UserInfoController.KEY_USER_INFO);
+        var entries = Korvex.Engine.Storage.SaveStore.Default.Count;
+        var recovered = Korvex.Engine.Storage.SaveStore.TakeRecovery();
+        Korvex.Engine.Storage.SaveStore.Close();
+        if (recovered != null || !hasProfile)
+        {
+            Console.Error.WriteLine(recovered?.Message ?? $"no profile in {Path.Combine(directory, Korvex.Engine.Storage.SaveStore.FileName)}");
+            return 1;
+        }
+        Console.WriteLine($"profile: {entries} entries in {Path.Combine(directory, Korvex.Engine.Storage.SaveStore.FileName)}");
+        return 0;
     case "sounds": Console.WriteLine(Korvex.Content.Sounds.SoundGenerator.Write(args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("audio"))); return 0;
     default:
-        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory] | sounds [audio-directory]");
+        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory] | sounds [audio-directory] | profile data-directory");
         return 2;
 }
