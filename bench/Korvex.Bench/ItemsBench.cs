@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Bench;
 
 /// <summary>

@@ -2,10 +2,6 @@ using System.Diagnostics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Pools;
-using Korvex.Game.Campaign;
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Bench;
 
 /// <summary>

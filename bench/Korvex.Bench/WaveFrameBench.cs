@@ -4,11 +4,6 @@ using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-using Korvex.Game.Enemies;
-using Korvex.Game.Soldier;
-
 namespace Korvex.Bench;
 
 /// <summary>

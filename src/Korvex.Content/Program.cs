@@ -1,8 +1,6 @@
 using Korvex.Content.Tables;
 using Korvex.Content.Waves;
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-
 // Content tool: "generate" writes content/tables from the formulas in Tables/, "validate" checks
 // every table through the game's own loader. Either takes an optional tables directory.
 var command = args.Length > 0 ? args[0] : "";
@@ -15,7 +13,9 @@ switch (command)
         Console.WriteLine($"Wrote {DesignTableCatalogue.Tables.Count} design tables to {directory}");
         return 0;
     case "validate":
-        var problems = DesignDataValidator.Run(directory).Problems;
+        var problems = DesignDataValidator.Run(directory).Problems.ToList();
+        var art = Korvex.Engine.Rendering.ArtIndex.Parse(File.ReadAllText(AppPaths.Content("art", Korvex.Engine.Rendering.ArtIndex.FileName)));
+        problems.AddRange(ArtReferences.Missing(ArtReferences.Collect(), art.Contains));
         foreach (var problem in problems) Console.Error.WriteLine(problem);
         Console.WriteLine(problems.Count == 0
             ? $"All {DesignTableCatalogue.Tables.Count} design tables in {directory} are valid."
@@ -25,6 +25,19 @@ switch (command)
         var waves = args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("levels", "waves");
         Console.WriteLine($"{WaveMapGenerator.Describe(WaveMapGenerator.Write(waves))} to {waves}");
         return 0;
+    case "art":
+        Console.WriteLine(Korvex.Content.Art.ArtGenerator.Write(args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("art"),
+            Path.GetFullPath(Path.Combine(AppPaths.ContentDirectory, "..", "src", "Korvex.Content", "icons"))));
+        return 0;
+    case "shotcheck":
+        var allGood = true;
+        foreach (var shot in args.Skip(1))
+        {
+            var (ok, report) = Korvex.Content.Art.ShotCheck.Run(shot);
+            Console.WriteLine(report);
+            allGood &= ok;
+        }
+        return allGood && args.Length > 1 ? 0 : 1;
     case "profile":
         // reads the profile of a data folder as the game would; used to check that save.db alone holds it
         if (args.Length < 2) { Console.Error.WriteLine("usage: Korvex.Content profile DATA-DIRECTORY"); return 2; }
@@ -42,6 +55,6 @@ switch (command)
         return 0;
     case "sounds": Console.WriteLine(Korvex.Content.Sounds.SoundGenerator.Write(args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("audio"))); return 0;
     default:
-        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory] | sounds [audio-directory] | profile data-directory");
+        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory] | sounds [audio-directory] | art [art-directory] | shotcheck PNG... | profile DATA-DIRECTORY");
         return 2;
 }

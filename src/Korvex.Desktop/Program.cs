@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Storage;
-using Korvex.Game.Core;
 
 namespace Korvex.Desktop;
 
@@ -48,7 +47,7 @@ public static class Program
         var stage = "start-up";
         try
         {
-            GameBoot.Configure(options);
+            GameBoot.Configure(options, new DevToolsProvider());
             try
             {
                 GameBoot.CheckCommandLine(options);

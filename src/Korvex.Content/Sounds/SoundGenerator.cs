@@ -1,4 +1,3 @@
-using Korvex.Game.Core;
 using static Korvex.Content.Sounds.Synth;
 
 namespace Korvex.Content.Sounds;

@@ -1,5 +1,3 @@
-using Korvex.Game.Data;
-
 namespace Korvex.Content.Tables;
 
 /// <summary>Short builders for scrambled cells, so the table formulas read like a spreadsheet.</summary>

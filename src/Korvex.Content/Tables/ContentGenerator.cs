@@ -1,5 +1,3 @@
-using Korvex.Game.Data;
-
 namespace Korvex.Content.Tables;
 
 /// <summary>Builds all 70 design tables from the formulas of this folder.</summary>

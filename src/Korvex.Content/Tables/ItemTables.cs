@@ -1,4 +1,3 @@
-using Korvex.Game.Data;
 using static Korvex.Content.Tables.Cell;
 
 namespace Korvex.Content.Tables;

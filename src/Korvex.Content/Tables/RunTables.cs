@@ -1,5 +1,4 @@
 using System.Reflection;
-using Korvex.Game.Data;
 using static Korvex.Content.Tables.Cell;
 
 namespace Korvex.Content.Tables;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Korvex.Game.Core;
-
 namespace Korvex.Content.Waves;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Abilities;
 
 /// <summary>The energy resource perk: raises the run's energy counter by its power value.</summary>

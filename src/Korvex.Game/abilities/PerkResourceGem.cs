@@ -1,6 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Abilities;
 
 /// <summary>The gem resource perk: raises the run's gem counter by its power value.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Abilities;
 
 /// <summary>The gold resource perk: raises the run's gold counter by its power value.</summary>

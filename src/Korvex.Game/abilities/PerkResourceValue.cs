@@ -1,7 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Campaign;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Abilities;
 
 /// <summary>

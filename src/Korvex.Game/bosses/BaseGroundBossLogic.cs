@@ -1,6 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Enemies;
-
 namespace Korvex.Game.Bosses;
 
 /// <summary>

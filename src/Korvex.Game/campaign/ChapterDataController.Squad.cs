@@ -1,5 +1,3 @@
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Campaign;
 
 // The squad and vehicle of the zone being played, as the soldier roster and the run's stat bonuses read them.

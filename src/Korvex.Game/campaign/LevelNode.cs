@@ -1,4 +1,3 @@
-using Korvex.Game.Data;
 using Korvex.Engine.Core;
 
 namespace Korvex.Game.Campaign;

@@ -1,5 +1,3 @@
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Campaign;
 
 /// <summary>The mid-node checkpoint: the soldier played, its health and where in the wave list the run stood.</summary>

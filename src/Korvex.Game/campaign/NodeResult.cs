@@ -1,5 +1,3 @@
-using Korvex.Game.Abilities;
-
 namespace Korvex.Game.Campaign;
 
 /// <summary>What a finished node reported: who played, whether it was won, and the enemy levels it spanned.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Game.Abilities;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Campaign;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Korvex.Game.Abilities;
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Campaign;
 
 // The part of the operation controller that a run talks to: the node being played and its result.

@@ -1,5 +1,3 @@
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Campaign;
 
 // The squad and vehicle of the operation zone being played.

@@ -1,6 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Campaign;
 
 /// <summary>Keeper of the mid-node checkpoint, saved under "key_node_progress".</summary>

@@ -29,5 +29,5 @@ public class BaseEnemy : Enemy
 
     public bool IsSpawnFromTurn() => motherTurn is not null;
 
-    public bool IsSpawnFromTurnFree() => motherTurn is null || motherTurn is not Core.TurnFree;
+    public bool IsSpawnFromTurnFree() => motherTurn is null || motherTurn is not TurnFree;
 }

@@ -1,7 +1,5 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Enemies;
 
 /// <summary>

@@ -1,9 +1,5 @@
 using System.Numerics;
 using Korvex.Engine.Core;
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-using Korvex.Game.Net;
-
 namespace Korvex.Game.Enemies;
 
 /// <summary>

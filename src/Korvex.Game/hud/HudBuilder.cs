@@ -2,7 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Game.Soldier;
 using static Korvex.Game.Hud.HudWidgets;
 
 namespace Korvex.Game.Hud;

@@ -1,6 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Hud;
 
 /// <summary>Keeps the tutorial record under "tut".</summary>

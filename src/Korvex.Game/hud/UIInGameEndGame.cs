@@ -2,10 +2,6 @@ using System.Globalization;
 using System.Text;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-using Korvex.Game.Menus;
-
 namespace Korvex.Game.Hud;
 
 /// <summary>The end-of-level panel: the soldier, the story line of the result, the rewards, and the way back to the menu.</summary>

@@ -3,8 +3,6 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Hud;
 
 /// <summary>

@@ -3,8 +3,6 @@ using System.Globalization;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Hud;
 
 /// <summary>The level's pause panel, as far as a run needs it: the wave counter and the resume countdown after a revive.</summary>

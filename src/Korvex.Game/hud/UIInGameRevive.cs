@@ -4,8 +4,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Hud;
 
 /// <summary>

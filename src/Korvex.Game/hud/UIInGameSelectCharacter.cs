@@ -5,9 +5,6 @@ using Korvex.Engine.Rendering;
 using Korvex.Engine.Routines;
 using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Hud;
 
 /// <summary>

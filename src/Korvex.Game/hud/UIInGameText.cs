@@ -1,7 +1,4 @@
 using Korvex.Engine.Localization;
-using Korvex.Game.Abilities;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Hud;
 
 /// <summary>Texts of the level interface in the current language.</summary>

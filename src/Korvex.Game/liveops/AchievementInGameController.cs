@@ -1,7 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-using Korvex.Game.Enemies;
-
 namespace Korvex.Game.LiveOps;
 
 /// <summary>

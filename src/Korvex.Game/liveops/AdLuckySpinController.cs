@@ -1,6 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.LiveOps;
 
 /// <summary>Lucky-wheel tickets count play time from the start of the session.</summary>

@@ -4,9 +4,6 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
-using Korvex.Game.Core;
-using Korvex.Game.Hud;
-
 namespace Korvex.Game.LiveOps;
 
 /// <summary>

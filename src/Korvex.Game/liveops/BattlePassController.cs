@@ -1,6 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.LiveOps;
 
 /// <summary>The battle pass, as far as the run's stat bonuses read it so far.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Menus;
 
 /// <summary>The try-it-now level's setup: the trial soldier, weapon and vehicle.</summary>

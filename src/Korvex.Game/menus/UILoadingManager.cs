@@ -1,8 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Menus;
 
 /// <summary>The loading screen: covers the window while a scene loads and shows how far it has come.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Net;
 
 /// <summary>The player's account: device id, server account id and the sequence of profile updates.</summary>

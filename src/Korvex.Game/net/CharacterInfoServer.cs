@@ -1,5 +1,3 @@
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Net;
 
 /// <summary>Server form of a soldier.</summary>

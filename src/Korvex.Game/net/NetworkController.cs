@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Net;
 
 /// <summary>

@@ -16,7 +16,7 @@ public sealed class ResourceArmorServer
     public long exceptionalArmorBlueprint;
     public long eliteArmorBlueprint;
 
-    public void UpdateData(Korvex.Game.Data.ResourceArmor store)
+    public void UpdateData(Korvex.Game.Data.Resources.ResourceArmor store)
     {
         sewingKit = store.sewingKit;
         basicArmorMaterial = store.basicArmorMaterial;

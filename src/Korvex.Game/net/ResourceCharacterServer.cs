@@ -16,7 +16,7 @@ public sealed class ResourceCharacterServer
     public long exceptionalTrainingTicket;
     public long eliteTrainingTicket;
 
-    public void UpdateData(Korvex.Game.Data.ResourceCharacter store)
+    public void UpdateData(Korvex.Game.Data.Resources.ResourceCharacter store)
     {
         promoteBook = store.promoteBook;
         basicTacticsBook = store.basicTacticsBook;

@@ -16,7 +16,7 @@ public sealed class ResourceHelmetServer
     public long exceptionalHelmetBlueprint;
     public long eliteHelmetBlueprint;
 
-    public void UpdateData(Korvex.Game.Data.ResourceHelmet store)
+    public void UpdateData(Korvex.Game.Data.Resources.ResourceHelmet store)
     {
         ductTape = store.ductTape;
         basicHelmetMaterial = store.basicHelmetMaterial;

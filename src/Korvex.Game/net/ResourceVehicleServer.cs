@@ -16,7 +16,7 @@ public sealed class ResourceVehicleServer
     public long exceptionalVehicleBlueprint;
     public long eliteVehicleBlueprint;
 
-    public void UpdateData(Korvex.Game.Data.ResourceVehicle store)
+    public void UpdateData(Korvex.Game.Data.Resources.ResourceVehicle store)
     {
         mechanicalPart = store.mechanicalPart;
         basicElectricalPart = store.basicElectricalPart;

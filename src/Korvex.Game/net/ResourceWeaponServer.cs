@@ -16,7 +16,7 @@ public sealed class ResourceWeaponServer
     public long exceptionalGunBlueprint;
     public long eliteGunBlueprint;
 
-    public void UpdateData(Korvex.Game.Data.ResourceWeapon store)
+    public void UpdateData(Korvex.Game.Data.Resources.ResourceWeapon store)
     {
         refinedAmmo = store.refinedAmmo;
         basicGunMaterial = store.basicGunMaterial;

@@ -1,6 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Shop;
 
 /// <summary>Bundle draws: one row of a bundle table, with probability proportional to its ratio.</summary>

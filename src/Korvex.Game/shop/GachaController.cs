@@ -1,6 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Shop;
 
 /// <summary>Draws owned items: a new item is unlocked, a duplicate turns into mileage points.</summary>

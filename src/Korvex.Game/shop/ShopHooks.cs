@@ -1,7 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-using Korvex.Game.Net;
-
 namespace Korvex.Game.Shop;
 
 /// <summary>

@@ -2,8 +2,6 @@ using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Routines;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Soldier;
 
 /// <summary>

@@ -1,8 +1,5 @@
 using System.Numerics;
 using Korvex.Engine.Core;
-using Korvex.Game.Core;
-using Korvex.Game.Enemies;
-
 namespace Korvex.Game.Soldier;
 
 /// <summary>

@@ -1,8 +1,6 @@
 using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Soldier;
 
 /// <summary>The soldier's health: death raises the hub's death event and marks the run state; immunity for a while after a hit or a revive.</summary>

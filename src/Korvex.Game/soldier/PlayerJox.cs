@@ -1,6 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Soldier;
 
 /// <summary>The soldier's gun controller: its main shot controller, aimed at the nearest enemy, with the soldier's attack figures.</summary>

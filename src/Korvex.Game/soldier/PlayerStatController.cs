@@ -1,7 +1,3 @@
-using Korvex.Game.Core;
-using Korvex.Game.Data;
-using Korvex.Game.Menus;
-
 namespace Korvex.Game.Soldier;
 
 /// <summary>The soldier's attack and defence figures in a level: roster stats, equipment, vehicle and run bonuses.</summary>

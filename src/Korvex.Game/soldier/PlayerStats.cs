@@ -1,6 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Soldier;
 
 /// <summary>The soldier's figures in the level, handed over from the profile when it spawns.</summary>

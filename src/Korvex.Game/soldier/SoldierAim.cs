@@ -1,6 +1,4 @@
 using System.Numerics;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Soldier;
 
 /// <summary>Target choice of the soldier's gun: the nearest counted enemy within range.</summary>

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Soldier;
 
 /// <summary>

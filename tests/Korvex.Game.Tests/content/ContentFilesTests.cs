@@ -1,7 +1,5 @@
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Tests.Content;
 
 /// <summary>Every authored template and scene file reads: no unknown types or fields, no dangling references.</summary>

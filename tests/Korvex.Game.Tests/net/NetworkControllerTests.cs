@@ -1,6 +1,3 @@
-using Korvex.Game.Net;
-using Korvex.Game.Tests.Profile;
-
 namespace Korvex.Game.Tests.Net;
 
 [Collection("Engine")]

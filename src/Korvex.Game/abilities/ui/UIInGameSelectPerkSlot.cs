@@ -2,9 +2,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Input;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
-using Korvex.Game.Core;
-
-namespace Korvex.Game.Abilities;
+namespace Korvex.Game.Abilities.UI;
 
 /// <summary>
 /// The perk pick popup of supply boxes and trucks. A pick applies the perk and announces it, then the

@@ -1,8 +1,6 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-using Korvex.Game.Data;
-
-namespace Korvex.Game.Abilities;
+namespace Korvex.Game.Abilities.UI;
 
 /// <summary>One offer of the perk pick popup: the perk's icon and name; a click picks it.</summary>
 public sealed class UIInGameSelectPerkSlotItem : Behaviour
@@ -20,7 +18,7 @@ public sealed class UIInGameSelectPerkSlotItem : Behaviour
     public void Setup(PerkType perk, bool isAd)
     {
         _perkType = perk;
-        if (icon is not null) icon.sprite = $"perks/{(int)perk}";
+        if (icon is not null) icon.sprite = ScreenSprites.PerkIcon(perk);
         if (perkName is not null) perkName.text = NameOf(perk);
         if (adMark is not null) adMark.gameObject.SetActive(isAd);
     }

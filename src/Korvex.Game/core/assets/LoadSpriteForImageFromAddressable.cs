@@ -2,7 +2,7 @@ using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Assets;
 
 /// <summary>Loads its image's sprite by address while enabled; clears and releases it when disabled.</summary>
 public sealed class LoadSpriteForImageFromAddressable : Behaviour

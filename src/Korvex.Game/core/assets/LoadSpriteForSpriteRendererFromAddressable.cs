@@ -2,7 +2,7 @@ using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Assets;
 
 /// <summary>Loads its renderer's sprite by address while enabled; clears and releases it when disabled.</summary>
 public sealed class LoadSpriteForSpriteRendererFromAddressable : Behaviour

@@ -2,7 +2,7 @@ using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Assets;
 
 /// <summary>Like the image sprite loader, always loading asynchronously.</summary>
 public sealed class LoadSpriteFromImageFromAddressable : Behaviour

@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Assets;
 
 /// <summary>Releases its object as an instance made by address when the object is destroyed.</summary>
 public sealed class ReleaseOnDetroy : Behaviour

@@ -3,16 +3,17 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Localization;
 using Korvex.Engine.Storage;
-using Korvex.Game.Campaign;
-using Korvex.Game.Data;
-using Korvex.Game.Tools;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Boot;
 
 /// <summary>Sets the engine up for the game from the command line and loads the first scene.</summary>
 public static class GameBoot
 {
-    public static void Configure(HostOptions options)
+    private static IDevTools? devTools;
+
+    static GameBoot() => StaticReset.Register(() => devTools = null);
+
+    public static void Configure(HostOptions options, IDevTools? dev = null)
     {
         if (options.DataDirectory is { } dir) AppPaths.DataDirectory = dir;
         if (options.Seed is { } seed) EngineRandom.Seed(seed);
@@ -20,7 +21,8 @@ public static class GameBoot
         Localization.DevelopmentMode = options.Dev;
         Debug.OpenLogFile(Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log"));
         SceneFiles.Install();
-        GameScenes.RegisterAll();
+        devTools = dev;
+        GameScenes.RegisterAll(dev);
         PropTemplates.Register();
         WireProfile();
         SceneManager.sceneLoaded += (scene, mode) => Debug.Log($"Scene loaded: {scene.name} ({mode})");
@@ -73,14 +75,17 @@ public static class GameBoot
         {
             // development run of one node: straight into the run, quitting when it ends
             DesignTableStartup.Load(AppPaths.Content("tables"));
-            NodeRunDriver.Play(node[0], node[1], node[2], node[3]).quitWhenFinished = true;
+            Dev("--node").PlayNode(node[0], node[1], node[2], node[3]);
             return;
         }
-        if (options.Autoplay) AutoplayDriver.Begin();
+        if (options.Autoplay) Dev("--autoplay").BeginAutoplay();
         var first = options.Dev && options.StartScene is { } named ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables
         if (first != SceneNames.Startup) DesignTableStartup.Load(AppPaths.Content("tables"));
         SceneManager.LoadScene(first);
     }
+
+    private static IDevTools Dev(string option) =>
+        devTools ?? throw new InvalidOperationException($"{option} needs the development tools, which this build was started without");
 }

@@ -2,18 +2,18 @@ using System.Globalization;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
-using Korvex.Game.Data;
-using Korvex.Game.Menus;
-using Korvex.Game.Net;
-using Korvex.Game.Tools;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Boot;
 
 /// <summary>The game's scenes, built in code until their content exists as data.</summary>
 public static class GameScenes
 {
-    public static void RegisterAll()
+    private static IDevTools? devTools;
+
+    static GameScenes() => StaticReset.Register(() => devTools = null);
+
+    public static void RegisterAll(IDevTools? dev = null)
     {
+        devTools = dev;
         SceneManager.RegisterBuilder(SceneNames.Startup, BuildStartup);
         SceneManager.RegisterBuilder(SceneNames.Menu, BuildMenu);
         SceneManager.RegisterBuilder(SceneNames.BaseInGame, BuildBaseInGame);
@@ -21,7 +21,7 @@ public static class GameScenes
         foreach (var name in LevelSceneNames())
             SceneManager.RegisterBuilder(name, s => BuildLevel(s, "No waves in this level yet. Esc: back to the menu.", anyKey: false));
         RunScenes.RegisterAll();
-        DevMenu.RegisterScenes();
+        dev?.RegisterScenes();
     }
 
     public static IEnumerable<string> LevelSceneNames()
@@ -70,7 +70,7 @@ public static class GameScenes
         if (Application.isDevelopment)
         {
             menu.origin = new Vector2(300, 200);
-            DevMenu.Build();
+            devTools?.BuildMenu();
         }
     }
 

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Drop;
 
 /// <summary>Collision and grounding flags of a ray-cast body for the current frame.</summary>
 [Serializable]

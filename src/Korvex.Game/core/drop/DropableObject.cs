@@ -4,7 +4,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Drop;
 
 /// <summary>
 /// The body of everything dropped or thrown into a level. It does not use the rigid-body simulation:

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Drop;
 
 /// <summary>Launches its drop body with a random force each time it is enabled, and can stop the body when it lands.</summary>
 public sealed class DropableObjectExtend : Behaviour

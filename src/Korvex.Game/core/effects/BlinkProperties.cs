@@ -1,6 +1,6 @@
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>The property block shared by the blink helpers: the fill colour once, the fill phase per toggle.</summary>
 internal static class BlinkProperties

@@ -2,7 +2,7 @@ using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>
 /// Draws a rig with hologram materials (decoy clones, the eagle decoy, the police dog): after every pose

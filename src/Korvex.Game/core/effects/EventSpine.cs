@@ -1,6 +1,6 @@
 using Korvex.Engine.UI;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>A named animation event and the response it fires.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>Whether a character is dead; a hit on a dead character blinks nothing.</summary>
 public interface ICharacterLife

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>The hit notifications of a health component that a blink listens to.</summary>
 public interface IHitNotifier

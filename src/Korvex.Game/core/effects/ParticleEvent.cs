@@ -4,7 +4,7 @@ using Korvex.Engine.Effects;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>
 /// Responses when a particle effect starts and when it has played out. The wait restarts every time the

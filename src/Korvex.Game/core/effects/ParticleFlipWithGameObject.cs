@@ -1,7 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>Turns (or mirrors) a particle effect to face the way the followed object faces.</summary>
 public class ParticleFlipWithGameObject : Behaviour

@@ -1,7 +1,7 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>Shows one of its sprites, drawn at random each time it is enabled.</summary>
 public class RandomSprite : Behaviour

@@ -1,7 +1,7 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>Shows the sprite of the current wave's small-theme variant; keeps its own when it has none for it.</summary>
 public class RandomSpriteFollowTheme : Behaviour

@@ -1,8 +1,6 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
-using Korvex.Game.Enemies;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>
 /// Flashes renderers with the fill colour when their character is hit: the fill toggles every

@@ -1,7 +1,7 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>A blink that never ends: the fill toggles every tenth of a second until the object is switched off.</summary>
 public class RendererFlicker : Behaviour

@@ -1,7 +1,7 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Tweening;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>Spins an object endlessly, one turn every <see cref="timePerRound"/> seconds.</summary>
 public class SpinRotate : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>One fading copy of a flying icon: it shrinks or grows toward the end scale, fades, and goes back to its pool.</summary>
 public class SpriteTrailObject : Behaviour

@@ -3,7 +3,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Pools;
 using Korvex.Engine.UI;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>
 /// A UI icon that leaves fading copies of itself behind as it flies (the menus' flying resource icons).

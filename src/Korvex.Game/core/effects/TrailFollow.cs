@@ -2,7 +2,7 @@ using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>A trail left in the world by its target: once the target is gone, the trail lingers a moment and is destroyed.</summary>
 public class TrailFollow : Behaviour

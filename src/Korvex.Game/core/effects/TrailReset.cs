@@ -1,7 +1,7 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Effects;
 
 /// <summary>Clears its trail whenever the object comes back, so a reused object draws no streak from its old place.</summary>
 public class TrailReset : Behaviour

@@ -1,8 +1,5 @@
 using System.Globalization;
-using Korvex.Game.Data;
-using Korvex.Game.Hud;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Endgame;
 
 // Figures the end panel shows: soldier experience, level-up costs and the rewards.
 public sealed partial class EndGameController

@@ -1,12 +1,7 @@
 using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
-using Korvex.Game.Data;
-using Korvex.Game.Hud;
-using Korvex.Game.Menus;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Endgame;
 
 /// <summary>
 /// Turns the end of a run into the end panel: 3 s of real time after the victory or defeat the panel

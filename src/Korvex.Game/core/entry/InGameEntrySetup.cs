@@ -1,12 +1,6 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
-using Korvex.Game.Data;
-using Korvex.Game.Hud;
-using Korvex.Game.LiveOps;
-using Korvex.Game.Menus;
-using Korvex.Game.Soldier;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 /// <summary>
 /// The soldier's side of "BaseInGame": the in-game camera, the soldier owner with one template per

@@ -1,7 +1,5 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Soldier;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 // The soldier's bullet template and its pooled copies, as perks change them.
 public sealed partial class ObjectInGameManager
@@ -26,10 +24,10 @@ public sealed partial class ObjectInGameManager
 
     public int GetIdWeaponUse()
     {
-        var roster = Data.CharacterDataController.instance;
+        var roster = CharacterDataController.instance;
         if (roster.CurrentCharacter is not { } soldier) return -1;
         foreach (var item in roster.GetListEquipment(soldier))
-            if (item.eType == (int)Data.EquipmentType.Weapon) return item.id;
+            if (item.eType == (int)EquipmentType.Weapon) return item.id;
         return -1;
     }
 

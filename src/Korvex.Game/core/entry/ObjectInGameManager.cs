@@ -1,12 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
-using Korvex.Game.Abilities;
-using Korvex.Game.Campaign;
-using Korvex.Game.Data;
-using Korvex.Game.Soldier;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 /// <summary>
 /// Owns the soldier during a level: creates the chosen soldier with its gun, bullet templates,

@@ -5,10 +5,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Routines;
 using Korvex.Engine.Tweening;
-using Korvex.Game.Campaign;
-using Korvex.Game.Data;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 /// <summary>
 /// Brings the run's helicopter down from above the screen at the start of a level, shakes the camera

@@ -3,7 +3,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 /// <summary>The landing helicopter's view: body and door animations, the floor the soldier stands on, its spawn point.</summary>
 public sealed class SpawnAirportHelicopter : Behaviour

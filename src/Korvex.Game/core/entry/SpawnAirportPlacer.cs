@@ -1,7 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 /// <summary>
 /// Puts the landing airport into the first wave of a level, at the wave's soldier spawn point: the

@@ -1,7 +1,4 @@
-using Korvex.Game.Data;
-using Korvex.Game.Menus;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 /// <summary>The try-now landing: helicopter 0, and the trial soldier steps out at once.</summary>
 public sealed class SpawnAirportTryNow : SpawnAirport

@@ -1,6 +1,4 @@
-using Korvex.Game.Data;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 /// <summary>The tutorial's landing: helicopter 0 and the tutorial's soldiers to choose from.</summary>
 public sealed class SpawnAirportTutorial : SpawnAirport

@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 /// <summary>Marks where the soldier stands when its wave starts.</summary>
 public sealed class SpawnController : Behaviour

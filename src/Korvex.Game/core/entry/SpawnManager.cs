@@ -1,7 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 /// <summary>An older spawner kept for its scene data; the run does not use it.</summary>
 public sealed class SpawnManager : Behaviour

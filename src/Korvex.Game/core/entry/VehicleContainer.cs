@@ -2,7 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 /// <summary>Hands out the helicopter of a vehicle id and the landing effect from "OthersPool"; the list index is the vehicle id.</summary>
 public sealed class VehicleContainer : SceneSingleton<VehicleContainer>

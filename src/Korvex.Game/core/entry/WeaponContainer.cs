@@ -2,7 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Entry;
 
 /// <summary>Hands out the gun object of a weapon id from "OthersPool"; the list index is the weapon id.</summary>
 public sealed class WeaponContainer : SceneSingleton<WeaponContainer>

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Events;
 
 /// <summary>Physics layer names, pool names and the boss warning time shared by the in-level code.</summary>
 public static class InGameConst

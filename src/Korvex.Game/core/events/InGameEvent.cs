@@ -1,11 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
-using Korvex.Game.Abilities;
-using Korvex.Game.Data;
-using Korvex.Game.Enemies;
-using Korvex.Game.Hud;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Events;
 
 /// <summary>
 /// The in-level event hub. A component adds its handlers when it is created or enabled and removes

@@ -3,9 +3,7 @@ using System.Numerics;
 using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
-using Korvex.Game.Abilities;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Gates;
 
 // Waiting for the gate to be on screen, opening it, and its animations.
 public sealed partial class Gate

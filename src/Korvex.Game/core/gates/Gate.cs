@@ -4,10 +4,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Localization;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Routines;
-using Korvex.Game.Abilities;
-using Korvex.Game.Data;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Gates;
 
 /// <summary>
 /// A wave's exit gate. It shows from the wave's start what the supply manager chose to offer (one or

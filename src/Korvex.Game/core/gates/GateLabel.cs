@@ -1,7 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Gates;
 
 /// <summary>A door's caption, drawn in the world above the door (size in world units).</summary>
 public sealed class GateLabel : Renderer

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Gates;
 
 /// <summary>A stand-alone gate spawner; the run places its gates with the waves instead.</summary>
 public sealed class GateManager : Behaviour

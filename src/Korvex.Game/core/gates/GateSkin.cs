@@ -1,6 +1,4 @@
-using Korvex.Game.Abilities;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Gates;
 
 /// <summary>The door skin of one offer.</summary>
 [Serializable]

@@ -1,7 +1,5 @@
 using Korvex.Engine.Localization;
-using Korvex.Game.Abilities;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Gates;
 
 /// <summary>Door captions: the class for a class door, the stats or resource exchange term otherwise.</summary>
 public static class GateTexts

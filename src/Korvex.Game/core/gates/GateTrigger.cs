@@ -1,8 +1,6 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
-using Korvex.Game.Abilities;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Gates;
 
 /// <summary>One door of a gate: once open, the soldier walking in chooses its offer and enters the gate.</summary>
 public sealed class GateTrigger : Behaviour, ITriggerHandler2D

@@ -1,7 +1,7 @@
 using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Gates;
 
 /// <summary>
 /// Skin switches and track-0 plays of the gate, box, icon and truck rigs. A rig without the named

@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Gates;
 
 /// <summary>A wall that stands until the gate opens.</summary>
 public sealed class WallGate : Behaviour

@@ -1,7 +1,7 @@
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Gates;
 
 /// <summary>
 /// Stands in a wave template for an object template placed on the wave map (the exit gate, a supply

@@ -3,11 +3,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Pools;
 using Korvex.Engine.Routines;
-using Korvex.Game.Abilities;
-using Korvex.Game.Data;
-using Korvex.Game.Enemies;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Pickups;
 
 /// <summary>
 /// Scatters pickups: coins from killed enemies, coins, gems or energy from a resource perk's box. They

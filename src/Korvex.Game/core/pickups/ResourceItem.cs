@@ -5,9 +5,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
-using Korvex.Game.Data;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Pickups;
 
 /// <summary>
 /// One pooled pickup: jumps out when spawned, falls with its drop body and lies still once landed;

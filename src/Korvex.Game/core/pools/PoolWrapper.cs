@@ -3,7 +3,7 @@ using Korvex.Engine.Effects;
 using Korvex.Engine.Pools;
 using Transform = Korvex.Engine.Core.Transform;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Pools;
 
 /// <summary>
 /// The game's one front to the pools, addressed by pool name. A missing pool is not an error:

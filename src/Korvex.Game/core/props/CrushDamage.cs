@@ -1,7 +1,5 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Enemies;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Props;
 
 /// <summary>Kills a crushed object through whichever health component it carries.</summary>
 public static class CrushDamage

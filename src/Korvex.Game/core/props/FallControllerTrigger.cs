@@ -1,7 +1,7 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Props;
 
 /// <summary>
 /// A crusher carried by a character (a falling enemy, say): it kills what it comes down on from above

@@ -2,9 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
-using Korvex.Game.Enemies;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Props;
 
 /// <summary>
 /// A falling object that crushes what it lands on: while it falls, or whenever it is tipped off a

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Props;
 
 /// <summary>
 /// What a crusher needs of a character's health component: its full health, the four invulnerability

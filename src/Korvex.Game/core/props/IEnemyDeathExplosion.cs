@@ -1,7 +1,7 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Props;
 
 /// <summary>An enemy's own death explosion and where it goes off; its animation companion offers it.</summary>
 public interface IEnemyDeathExplosion

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Props;
 
 /// <summary>
 /// What the props need of a platformer character's controller: its speed and a way to set it. The

@@ -3,7 +3,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Props;
 
 /// <summary>A wall that buttons switch on and off; its collider and tiled sprite take its size in cells.</summary>
 public class InvisibleWall : Behaviour

@@ -6,7 +6,7 @@ using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Props;
 
 /// <summary>
 /// Throws a soldier that steps on it upward at once and again every <see cref="_timeToReactive"/>

@@ -5,7 +5,7 @@ using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Props;
 
 /// <summary>
 /// The level props as templates, placed by wave maps through their "template" property. Each stands

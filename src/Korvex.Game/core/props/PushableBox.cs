@@ -3,7 +3,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.UI;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Props;
 
 /// <summary>
 /// A crate the soldier pushes. It rests frozen (kinematic) on the ground, squared to the nearest quarter

@@ -2,13 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
-using Korvex.Game.Data;
-using Korvex.Game.Hud;
-using Korvex.Game.LiveOps;
-using Korvex.Game.Net;
-using Korvex.Game.Soldier;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Revive;
 
 /// <summary>
 /// Decides on a death whether a revive is offered: in a campaign or operation run at most two, one for

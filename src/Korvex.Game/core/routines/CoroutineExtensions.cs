@@ -2,7 +2,7 @@ using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Routines;
 
 public static class CoroutineExtensions
 {

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Routines;
 
 /// <summary>One entry of a <see cref="DelayActions"/>: what to run and after how long.</summary>
 [Serializable]

@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Routines;
 
 /// <summary>
 /// Fires its entries, each after its own fixed or random delay, whenever the object is enabled.

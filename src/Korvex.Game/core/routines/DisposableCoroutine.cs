@@ -1,7 +1,7 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Routines;
 
 /// <summary>Handle of a delayed action: disposing it stops the wait so the action never runs.</summary>
 public class DisposableCoroutine : IDisposable

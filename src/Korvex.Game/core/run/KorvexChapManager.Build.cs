@@ -1,7 +1,5 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Campaign;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 // Building the node's wave list, and rebuilding it from a checkpoint.
 public sealed partial class KorvexChapManager

@@ -1,11 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
-using Korvex.Game.Abilities;
-using Korvex.Game.Campaign;
-using Korvex.Game.Data;
-using Korvex.Game.Enemies;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 // Loading waves, the gate, the test steps and the end of the run.
 public sealed partial class KorvexChapManager

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 // What the rest of the run asks about the current wave.
 public sealed partial class KorvexChapManager

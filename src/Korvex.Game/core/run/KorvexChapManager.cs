@@ -1,10 +1,6 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Pools;
-using Korvex.Game.Campaign;
-using Korvex.Game.Enemies;
-using Korvex.Game.LiveOps;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>
 /// Runs one node of a campaign chapter or an operation: builds the node's wave list (or rebuilds the

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 public sealed partial class KorvexChapManagerTutorial
 {

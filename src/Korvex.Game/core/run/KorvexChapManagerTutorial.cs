@@ -1,8 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>
 /// The tutorial level's sequencer: plays its fixed list of wave templates (shuffled when asked), the

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
-using Korvex.Game.Enemies;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 // Nearest-enemy queries for skills and perks, and the bulk operations of boss deaths.
 public sealed partial class Level

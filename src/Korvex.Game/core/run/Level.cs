@@ -2,9 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
-using Korvex.Game.Enemies;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>
 /// The playing part of a wave template: starts its parts when the sequencer announces the wave, readies

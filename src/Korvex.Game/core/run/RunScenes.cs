@@ -2,10 +2,7 @@ using System.Globalization;
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Pools;
-using Korvex.Game.Abilities;
-using Korvex.Game.Menus;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>The level scenes of chapters, operations and the test levels, and the run's managers of "BaseInGame".</summary>
 public static class RunScenes

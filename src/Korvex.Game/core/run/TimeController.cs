@@ -2,7 +2,7 @@ using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>
 /// Pause and resume of the game time, and a time scale held for a span of real time (the slow motion

@@ -2,9 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
-using Korvex.Game.Enemies;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>
 /// One spawn step of a wave part: an enemy template, spawn positions and timing. Enemies come from the

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>A turn of the decor part: its enemies stand in place when the wave starts.</summary>
 public sealed class TurnDecor : Turn

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Korvex.Game.Enemies;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>A turn of a free part: enemies and bosses spawn its enemy on demand at a position of their choosing.</summary>
 public sealed class TurnFree : Turn

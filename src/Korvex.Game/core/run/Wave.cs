@@ -1,8 +1,6 @@
 using System.Collections;
 using Korvex.Engine.Core;
-using Korvex.Game.Enemies;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>
 /// A part of a wave: the turns under it, started together when the part starts. It ends once, when

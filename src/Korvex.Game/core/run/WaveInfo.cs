@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>
 /// One drawn wave of a node: the template's position in the full list of its kind and the kind.

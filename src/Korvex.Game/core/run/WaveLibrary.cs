@@ -3,7 +3,7 @@ using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Tiles;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>
 /// The wave templates of each level scene: the maps under content/levels/waves/SCENE/, read once per

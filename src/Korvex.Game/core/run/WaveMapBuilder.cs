@@ -5,9 +5,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Tiles;
-using Korvex.Game.Enemies;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>
 /// Turns a wave map (.tmj) into a wave template: the root with its <see cref="WorldLevelManager"/>, the

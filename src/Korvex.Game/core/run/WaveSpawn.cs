@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>A spawn part; the spawn parts of a wave play one after another.</summary>
 public sealed class WaveSpawn : Wave

@@ -1,7 +1,7 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Tiles;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>
 /// The authored cells of one tile map of a wave template. A tile map's own cells are not part of what a

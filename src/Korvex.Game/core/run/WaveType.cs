@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Run;
 
 /// <summary>The kind of a drawn wave as the node checkpoint stores it; the numbers must never change.</summary>
 public enum WaveType

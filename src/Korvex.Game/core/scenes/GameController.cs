@@ -1,10 +1,6 @@
 using System.Collections;
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-using Korvex.Game.LiveOps;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Scenes;
 
 /// <summary>
 /// Persistent start-up object: runs the scene loads' routines and measures play time per scene state

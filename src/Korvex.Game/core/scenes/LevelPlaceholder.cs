@@ -2,7 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Input;
 using Korvex.Engine.Rendering;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Scenes;
 
 /// <summary>Stands in a level scene whose waves are not built yet: names it, and the back key returns to the menu.</summary>
 public sealed class LevelPlaceholder : Renderer

@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Scenes;
 
 /// <summary>Loads the named scene, single, when first started.</summary>
 public sealed class LoadScenes : Behaviour

@@ -1,8 +1,5 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Hud;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Scenes;
 
 /// <summary>Opens the game-server session and, without waiting for it, loads the tutorial on a fresh install or the menu.</summary>
 public sealed class LoadingDataController : Behaviour

@@ -1,11 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Korvex.Engine.Core;
-using Korvex.Game.Campaign;
-using Korvex.Game.Hud;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Scenes;
 
 /// <summary>
 /// The scene state machine and the one owner of scene loads. Every in-game mode loads "BaseInGame",

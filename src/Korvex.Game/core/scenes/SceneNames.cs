@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Scenes;
 
 /// <summary>The scenes of the game by name.</summary>
 public static class SceneNames

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Scenes;
 
 /// <summary>Play time of one scene state not yet reported, saved under "session" while in the background.</summary>
 [Serializable]

@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Singletons;
 
 /// <summary>
 /// A scene component reached through a static cache that is filled on first access by looking the

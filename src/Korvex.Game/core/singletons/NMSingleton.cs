@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Singletons;
 
 /// <summary>
 /// A plain controller created on first use and kept for the whole process. The constructor runs

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Sound;
 
 /// <summary>Level sound groups (perk boxes, gate, helicopter); each value's name is the group played.</summary>
 public enum AudioOthers

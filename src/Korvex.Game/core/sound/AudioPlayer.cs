@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Sound;
 
 /// <summary>Soldier sound groups; each value's name is the group played.</summary>
 public enum AudioPlayer

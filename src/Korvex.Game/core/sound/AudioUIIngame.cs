@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Sound;
 
 /// <summary>In-level interface sound groups; each value's name is the group played.</summary>
 public enum AudioUIIngame

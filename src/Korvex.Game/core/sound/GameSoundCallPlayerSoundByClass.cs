@@ -1,9 +1,6 @@
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-using Korvex.Game.Soldier;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Sound;
 
 /// <summary>Plays the soldier's attack sound, picked by the class of the gun controller above it.</summary>
 public class GameSoundCallPlayerSoundByClass : Behaviour

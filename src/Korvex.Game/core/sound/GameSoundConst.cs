@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Sound;
 
 /// <summary>Sound-group and music names used across the game. The footstep name is lower case, unlike <see cref="AudioPlayer.Character_FootStep"/>; both are groups.</summary>
 public static class GameSoundConst

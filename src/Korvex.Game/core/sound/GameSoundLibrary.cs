@@ -1,9 +1,7 @@
 using System.Reflection;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Sound;
 
 /// <summary>
 /// The game's sound groups and playlists: every name the game plays, each with one clip of the same

@@ -1,8 +1,6 @@
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Sound;
 
 /// <summary>
 /// The in-level sound manager: starts the level music with the run, plays the gate sound at each gate

@@ -1,7 +1,4 @@
-using Korvex.Game.Abilities;
-using Korvex.Game.Data;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Supply;
 
 /// <summary>The perks of a new player's first box, per soldier class.</summary>
 [Serializable]

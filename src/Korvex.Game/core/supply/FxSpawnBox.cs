@@ -1,7 +1,5 @@
 using Korvex.Engine.Effects;
-using Korvex.Game.Abilities;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Supply;
 
 /// <summary>The spawn effect of a box per chosen offer.</summary>
 [Serializable]

@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Supply;
 
 /// <summary>
 /// Where the level objects of a run find the soldier: its object and its body core, the point boxes

@@ -4,9 +4,7 @@ using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
-using Korvex.Game.Abilities;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Supply;
 
 /// <summary>
 /// A dropped perk box: falls through one-way platforms for a moment, may bounce once off the soldier,

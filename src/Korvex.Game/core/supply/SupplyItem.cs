@@ -6,9 +6,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
-using Korvex.Game.Abilities;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Supply;
 
 /// <summary>The perk icon a box lets out: it waits half a second, then flies to the soldier and is taken on contact.</summary>
 public sealed class SupplyItem : Behaviour, ITriggerHandler2D

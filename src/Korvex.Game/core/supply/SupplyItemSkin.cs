@@ -1,7 +1,5 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Abilities;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Supply;
 
 /// <summary>The perk icon skin and decor per chosen offer.</summary>
 [Serializable]

@@ -3,7 +3,7 @@ using System.Numerics;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Physics;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Supply;
 
 // Where and how a box drops.
 public sealed partial class SupplyManager

@@ -2,11 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
-using Korvex.Game.Abilities;
-using Korvex.Game.Campaign;
-using Korvex.Game.Data;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Supply;
 
 /// <summary>
 /// Decides what each wave's gate offers and which perks the wave's supply box holds, and drops the

@@ -5,9 +5,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
-using Korvex.Game.Abilities;
-
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Supply;
 
 /// <summary>
 /// The truck of a supply wave: it opens once when the soldier walks into it and half a second later

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Transform = Korvex.Engine.Core.Transform;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Utils;
 
 /// <summary>2D angle arithmetic in degrees.</summary>
 public static class AngleUtilities

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Utils;
 
 /// <summary>Random picks, shuffles and weighted draws over lists and arrays. Drawing from an empty collection is the caller's error.</summary>
 public static class CollectionUtils

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Utils;
 
 /// <summary>
 /// Short number texts with K, M and B suffixes. Each comma left of the point in the formats divides

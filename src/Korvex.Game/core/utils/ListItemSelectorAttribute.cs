@@ -1,4 +1,4 @@
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Utils;
 
 /// <summary>Editor annotation: the field is picked from a list, and the editor calls the named method on a pick. The run ignores it.</summary>
 [AttributeUsage(AttributeTargets.Field)]

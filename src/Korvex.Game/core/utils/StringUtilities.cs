@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Utils;
 
 public static class StringUtilities
 {

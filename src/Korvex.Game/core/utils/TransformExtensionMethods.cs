@@ -1,7 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Utils;
 
 public static class TransformExtensionMethods
 {

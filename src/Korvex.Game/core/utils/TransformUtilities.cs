@@ -3,7 +3,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 
-namespace Korvex.Game.Core;
+namespace Korvex.Game.Core.Utils;
 
 /// <summary>
 /// Timed scaling of a transform in game time (it stops while the time scale is 0). Each routine applies

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Art;
 
 /// <summary>
 /// Reads the art catalogues from content/art: resources, perks, exchange packs, equipment and soldier

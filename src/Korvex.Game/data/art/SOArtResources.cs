@@ -1,7 +1,5 @@
 using Korvex.Engine.UI;
-using Korvex.Game.Core;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Art;
 
 /// <summary>The icons of resource kinds, in eight arrays searched in declaration order; the first match wins.</summary>
 [Serializable]

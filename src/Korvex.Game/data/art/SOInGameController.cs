@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Art;
 
 /// <summary>The in-game scene's art catalogues; releases every sprite they loaded when the scene ends.</summary>
 public class SOInGameController : SceneSingleton<SOInGameController>

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Art;
 
 /// <summary>Equipment pictures held directly, indexed by equipment id.</summary>
 [Serializable]

@@ -1,8 +1,6 @@
 using Korvex.Engine.Assets;
 using Korvex.Engine.UI;
-using Korvex.Game.Core;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Art;
 
 /// <summary>The exchange shop's pack pictures: per resource kind, one picture per pack index.</summary>
 [Serializable]

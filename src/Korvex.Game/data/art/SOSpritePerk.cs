@@ -1,9 +1,6 @@
 using Korvex.Engine.Assets;
 using Korvex.Engine.UI;
-using Korvex.Game.Abilities;
-using Korvex.Game.Core;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Art;
 
 /// <summary>The icons of perk types and of gate door details; the first entry of a value wins.</summary>
 [Serializable]

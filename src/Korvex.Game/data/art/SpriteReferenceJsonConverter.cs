@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Korvex.Engine.Assets;
 
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Art;
 
 /// <summary>A sprite reference written as its address alone.</summary>
 internal sealed class SpriteReferenceJsonConverter : JsonConverter<AssetReferenceSprite>

@@ -1,6 +1,6 @@
 using Korvex.Engine.Assets;
 
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Art;
 
 /// <summary>One catalogue entry: a resource kind and its icon by address.</summary>
 [Serializable]

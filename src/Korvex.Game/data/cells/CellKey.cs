@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Cells;
 
 /// <summary>
 /// The scramble constant of the design-table cells. It is obfuscation, not protection: it only

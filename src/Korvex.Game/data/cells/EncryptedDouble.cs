@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Cells;
 
 /// <summary>A double held as its IEEE 754 bit pattern XOR <see cref="KEY"/>.</summary>
 public readonly struct EncryptedDouble : IEncryptedType, IEquatable<EncryptedDouble>

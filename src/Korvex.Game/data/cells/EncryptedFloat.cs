@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Cells;
 
 /// <summary>
 /// A single-precision float held as its IEEE 754 bit pattern XOR <see cref="KEY"/>. Every pattern

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Cells;
 
 /// <summary>
 /// A 32-bit integer held as its bit pattern XOR <see cref="KEY"/>, so the plain number never

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Cells;
 
 /// <summary>A 64-bit integer held as its bit pattern XOR <see cref="KEY"/>.</summary>
 public readonly struct EncryptedLong : IEncryptedType, IEquatable<EncryptedLong>

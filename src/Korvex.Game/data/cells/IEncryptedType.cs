@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Cells;
 
 /// <summary>A scrambled numeric design-table cell that can hand out its plain value.</summary>
 public interface IEncryptedType

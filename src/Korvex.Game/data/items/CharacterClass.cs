@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Items;
 
 /// <summary>A soldier's class, named by its design row; equipment ids 0 to 5 are the classes' training items.</summary>
 public enum CharacterClass

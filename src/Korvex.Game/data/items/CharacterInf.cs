@@ -1,6 +1,4 @@
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Items;
 
 /// <summary>
 /// A soldier: the item record plus banked experience. Everything else comes from its CharacterInfoSheet row.

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Items;
 
 /// <summary>Defence figures of a soldier or an item; added up into the soldier's in-level stats.</summary>
 public struct DefensiveStat

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Items;
 
 // Attack and defence figures, with and without passive skills, and the item's texts.
 public partial class EquipmentInf

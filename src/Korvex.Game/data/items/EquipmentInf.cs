@@ -1,7 +1,4 @@
-using Korvex.Game.Abilities;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Items;
 
 /// <summary>
 /// A weapon, armor or helmet. Training items (ids 0 to 5, one per class) have no skill slots; specials

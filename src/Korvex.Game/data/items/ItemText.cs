@@ -1,7 +1,7 @@
 using System.Globalization;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Items;
 
 /// <summary>
 /// Texts of the item screens. Terms go through <see cref="Translate"/>, which the localisation owner sets;

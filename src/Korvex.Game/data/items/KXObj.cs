@@ -1,7 +1,4 @@
-using Korvex.Game.Core;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Items;
 
 /// <summary>
 /// An owned or catalogue item of the profile: design id, level, four skill slots (-1 closed, 0 to 5 open),

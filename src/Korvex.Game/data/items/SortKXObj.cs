@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Items;
 
 /// <summary>The one order of item lists: owned first, then higher rank, then lower design id.</summary>
 public sealed class SortKXObj : IComparer<KXObj>

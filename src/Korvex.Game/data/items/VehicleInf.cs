@@ -1,6 +1,4 @@
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Items;
 
 /// <summary>
 /// A vehicle: boosts its squad's damage and health by level + 1 steps of its row's figures, scaled by rank.

@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Profile;
 
 /// <summary>
 /// Where the profile reaches services owned elsewhere (campaign progress, localisation, the game

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Profile;
 
 /// <summary>The player's public profile; saved whole under "userInfo" and exchanged with the server under these names.</summary>
 public sealed class UserInfo

@@ -1,7 +1,4 @@
-using Korvex.Game.Core;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Profile;
 
 /// <summary>Owns the profile record: loads or creates it, saves after every change and tells the server.</summary>
 public sealed class UserInfoController : NMSingleton<UserInfoController>

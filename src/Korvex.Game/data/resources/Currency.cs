@@ -1,7 +1,5 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>The wallet. Subtractions clamp at 0; affordability is the caller's test. Saves nothing itself.</summary>
 public sealed class Currency

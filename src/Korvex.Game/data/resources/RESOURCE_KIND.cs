@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>The holder of a kind, with the owned-item kinds that star items yield.</summary>
 public enum RESOURCE_KIND

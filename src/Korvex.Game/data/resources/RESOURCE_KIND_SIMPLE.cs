@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>Which holder keeps a kind's counter; also the item kind of a gacha pull.</summary>
 public enum RESOURCE_KIND_SIMPLE

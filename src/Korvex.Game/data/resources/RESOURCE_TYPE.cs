@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>Every good of the game: wallet money, the five stores' materials, boosts, star items, bundles and single counters.</summary>
 public enum RESOURCE_TYPE

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>The whole profile of goods: the five stores and the wallet.</summary>
 public sealed class Resource

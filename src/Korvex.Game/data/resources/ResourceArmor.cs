@@ -1,6 +1,4 @@
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>Materials for armor upgrades: twelve counters, kinds 2 to 13 in field order. Saves and announces nothing itself.</summary>
 public sealed class ResourceArmor : IMaterialStore

@@ -1,6 +1,4 @@
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>Materials for soldier upgrades: twelve counters, kinds 14 to 25 in field order. Saves and announces nothing itself.</summary>
 public sealed class ResourceCharacter : IMaterialStore

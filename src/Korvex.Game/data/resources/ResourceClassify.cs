@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>The kinds each holder keeps; built once, only read afterwards.</summary>
 public static class ResourceClassify

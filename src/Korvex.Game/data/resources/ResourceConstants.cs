@@ -1,6 +1,4 @@
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>Analytics names of the resource kinds and the item-type tags of the resource-flow log.</summary>
 public static class ResourceConstants

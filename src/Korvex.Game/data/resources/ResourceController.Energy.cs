@@ -1,9 +1,7 @@
 using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 // Energy: one point per five minutes up to a cap that grows with rank. The catch-up counts real time from
 // the stored time of the last point, so points earned while the game was closed arrive on the next start.

@@ -1,7 +1,4 @@
-using Korvex.Game.Net;
-using Korvex.Game.Shop;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 // Goods by kind: add, subtract and read any counter by its RESOURCE_TYPE, claim reward entries, and save
 // and announce whatever a list of entries changed. Nothing here sends a message; the caller does.

@@ -1,7 +1,4 @@
-using Korvex.Game.Net;
-using Korvex.Game.Shop;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 // Classification of kinds, and the save-and-announce step after a change, handing back the server forms.
 public sealed partial class ResourceController

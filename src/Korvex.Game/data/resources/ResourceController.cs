@@ -1,8 +1,5 @@
 using Korvex.Engine.Routines;
-using Korvex.Game.Core;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>
 /// Owner of the player's goods: the wallet and the five material stores. Changes go: test, change the

@@ -1,6 +1,4 @@
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>Materials for helmet upgrades: twelve counters, kinds 26 to 37 in field order. Saves and announces nothing itself.</summary>
 public sealed class ResourceHelmet : IMaterialStore

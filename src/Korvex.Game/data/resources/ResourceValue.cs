@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>
 /// A reward entry: kind, amount and a detail (-1 when none). The amount is a double, not a single

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>
 /// A plain entry of kind and amount (node rewards, bundle draws, quest rewards). The amount is a double

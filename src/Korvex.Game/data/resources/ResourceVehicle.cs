@@ -1,6 +1,4 @@
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>Materials for vehicle upgrades: twelve counters, kinds 38 to 49 in field order. Saves and announces nothing itself.</summary>
 public sealed class ResourceVehicle : IMaterialStore

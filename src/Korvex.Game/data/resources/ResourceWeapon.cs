@@ -1,6 +1,4 @@
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>Materials for weapon upgrades: twelve counters, kinds 50 to 61 in field order. Saves and announces nothing itself.</summary>
 public sealed class ResourceWeapon : IMaterialStore

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Resources;
 
 /// <summary>The five material stores without the wallet.</summary>
 public sealed class SoldierResource

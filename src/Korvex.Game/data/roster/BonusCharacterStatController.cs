@@ -1,9 +1,5 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Campaign;
-using Korvex.Game.Core;
-using Korvex.Game.LiveOps;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 /// <summary>
 /// The bonuses on top of a soldier's own figures for one run: battle-pass boosts and the zone vehicle's.

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 // Costs of soldier upgrades, their affordability, the missing resources and the payment.
 public sealed partial class CharacterDataController

@@ -1,7 +1,4 @@
-using Korvex.Game.Campaign;
-using Korvex.Game.Core;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 // Soldier figures with items, and power: the one number screens, squads and the run compare soldiers by.
 public sealed partial class CharacterDataController

@@ -1,7 +1,4 @@
-using Korvex.Game.Campaign;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 // Read-only questions about soldiers, in roster order.
 public sealed partial class CharacterDataController

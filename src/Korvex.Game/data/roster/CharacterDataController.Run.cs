@@ -1,7 +1,4 @@
-using Korvex.Game.Campaign;
-using Korvex.Game.Core;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 // The soldier of the current run and the squad's stamina, by run mode.
 public sealed partial class CharacterDataController

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 // Paid level, skill and rank upgrades, the free ones, and levels bought with experience.
 public sealed partial class CharacterDataController

@@ -1,9 +1,6 @@
 using System.Globalization;
 using Korvex.Engine.Core;
-using Korvex.Game.Core;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 /// <summary>
 /// Owner of every soldier: one record per CharacterInfoSheet row, kept in SortKXObj order. Unlocked

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 /// <summary>The cells of every cost table, in the fixed order they are tested, reported and paid.</summary>
 public static class CostCells

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 // The cost rows of each kind as the equipment screens read them, with their tests, missing lists and payment.
 public sealed partial class EquipmentController

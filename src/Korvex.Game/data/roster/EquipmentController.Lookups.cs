@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 // Records from design rows, and the lookups in the shown and owned lists.
 public sealed partial class EquipmentController

@@ -1,7 +1,4 @@
-using Korvex.Game.Hud;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 // Unlocking (for soldiers, rewards, gacha and gems), the tutorial weapon, and moving an item between soldiers.
 public sealed partial class EquipmentController

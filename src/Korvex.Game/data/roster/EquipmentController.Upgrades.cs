@@ -1,6 +1,4 @@
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 // Level, skill and rank upgrades of owned items, and the save-and-sync step after each.
 public sealed partial class EquipmentController

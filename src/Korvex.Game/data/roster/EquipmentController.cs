@@ -1,7 +1,4 @@
-using Korvex.Game.Core;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 /// <summary>
 /// Owner of every weapon, armor and helmet. Per kind: the owned items (saved as one list), their server

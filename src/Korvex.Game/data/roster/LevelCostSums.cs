@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 /// <summary>Multi-level costs: a new row of the level table holding the sums of the rows passed (its key stays 0).</summary>
 public static class LevelCostSums

@@ -1,6 +1,4 @@
-using Korvex.Game.Core;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 /// <summary>
 /// The mode of the run being played, as the item owners need it. It follows the scene state, which is

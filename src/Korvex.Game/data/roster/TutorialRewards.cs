@@ -1,7 +1,4 @@
-using Korvex.Game.Campaign;
-using Korvex.Game.Hud;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 /// <summary>
 /// The tutorial's rewards, read off its record. Stand-ins until the tutorial owner has these as its own

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 /// <summary>
 /// Affordability, missing resources and payment over a cost's cells. Each table lists its cells in the

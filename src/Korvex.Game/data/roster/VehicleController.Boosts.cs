@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 // Vehicle boosts and rankings, and the screens' in-place record replacement.
 public sealed partial class VehicleController

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 // Paid and free upgrades of vehicles, mirroring the soldiers' (no experience, no tutorial level).
 public sealed partial class VehicleController

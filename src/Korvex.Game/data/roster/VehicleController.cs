@@ -1,11 +1,6 @@
 using System.Globalization;
 using Korvex.Engine.Core;
-using Korvex.Game.Core;
-using Korvex.Game.Hud;
-using Korvex.Game.Menus;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Roster;
 
 /// <summary>
 /// Owner of every vehicle, the same way the roster owns soldiers: one record per VehicleInfoSheet row in

@@ -1,9 +1,7 @@
 using System.Text;
 using Korvex.Engine.Core;
 using Korvex.Engine.Storage;
-using Korvex.Game.Net;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Save;
 
 /// <summary>
 /// The game's one door to the save store. Keys are never written as given: each becomes the MD5 of the

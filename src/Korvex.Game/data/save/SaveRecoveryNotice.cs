@@ -3,10 +3,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Localization;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Storage;
-using Korvex.Game.Core;
-using Korvex.Game.Tools;
-
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Save;
 
 /// <summary>
 /// Tells the player once, on screen, that the save file was found damaged: where it was kept and whether
@@ -49,10 +46,27 @@ public sealed class SaveRecoveryNotice : Renderer
         if (_left > 0) _left -= Time.unscaledDeltaTime;
     }
 
+    private static List<string> Wrap(string text, int width)
+    {
+        var lines = new List<string>();
+        var current = "";
+        foreach (var word in text.Split(' '))
+        {
+            if (current.Length > 0 && current.Length + 1 + word.Length > width)
+            {
+                lines.Add(current);
+                current = word;
+            }
+            else current = current.Length == 0 ? word : current + " " + word;
+        }
+        if (current.Length > 0) lines.Add(current);
+        return lines;
+    }
+
     public override void Emit(DrawList list)
     {
         if (Text == null || _left <= 0) return;
-        var lines = DevTextPanel.Wrap(Text, 100).ToList();
+        var lines = Wrap(Text, 100);
         var height = 24 + lines.Count * 26;
         list.Rect(DrawSpace.Screen, new Vector2(DesignView.Width / 2f, height / 2f), new Vector2(DesignView.Width, height), new Color(0.45f, 0.1f, 0.08f, 0.92f), SortKey);
         for (var i = 0; i < lines.Count; i++)

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Save;
 
 /// <summary>
 /// The salt template that binds save keys to the device. It used to be built into the program; it is

@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables;
 
 /// <summary>
 /// Start-up component that loads the design tables as soon as it is created, before anything reads

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables;
 
 /// <summary>Turns the design data into the lookup maps of the row types.</summary>
 public static class Deserializer

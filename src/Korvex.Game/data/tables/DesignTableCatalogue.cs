@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables;
 
 /// <summary>The 70 design tables in load order: array field of the set and row type.</summary>
 public static class DesignTableCatalogue

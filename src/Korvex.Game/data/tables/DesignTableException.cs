@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables;
 
 /// <summary>
 /// A design table that cannot be loaded or a row that is not there. The message names the table,

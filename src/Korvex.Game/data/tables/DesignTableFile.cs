@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables;
 
 /// <summary>
 /// One table as a JSON file: an array of row objects holding plain numbers, one row per line.

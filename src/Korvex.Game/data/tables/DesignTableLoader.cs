@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables;
 
 /// <summary>Builds one table's map from its array of rows, refusing what would make lookups lie.</summary>
 internal static class DesignTableLoader

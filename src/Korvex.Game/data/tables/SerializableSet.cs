@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables;
 
 /// <summary>
 /// The design data: one array of rows per table, in load order. Built from content/tables by

@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Net;
+namespace Korvex.Game.Net.Sdk;
 
 /// <summary>Tutorial-phase log message "e0.02".</summary>
 public sealed class CSLogPhase : CSMessage

@@ -1,7 +1,5 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-
-namespace Korvex.Game.Net;
+namespace Korvex.Game.Net.Sdk;
 
 /// <summary>The analytics facade. Until the SDK's senders exist, logs go to the local analytics log.</summary>
 public static class VoranDWHLog

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Net;
+namespace Korvex.Game.Net.Sdk;
 
 /// <summary>
 /// The publisher SDK's start. Until the SDK is built it has nothing to set up, so initialisation

@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Net;
+namespace Korvex.Game.Net.Session;
 
 /// <summary>
 /// Starts the game-server session. The session layer is not built yet, so the game runs offline:

@@ -1,8 +1,5 @@
 using System.Reflection;
 using Korvex.Engine.Core;
-using Korvex.Game.Abilities;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Tests.Core.Events;
 
 [Collection("Engine")]

@@ -1,7 +1,5 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Tests.Core.Singletons;
 
 [Collection("Engine")]

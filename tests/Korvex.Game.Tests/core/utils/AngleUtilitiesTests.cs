@@ -1,7 +1,5 @@
 using System.Numerics;
 using Korvex.Engine.Core;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Tests.Core.Utils;
 
 [Collection("Engine")]

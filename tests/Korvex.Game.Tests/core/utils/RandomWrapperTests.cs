@@ -1,6 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Tests.Core.Utils;
 
 [Collection("Engine")]

@@ -1,5 +1,3 @@
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Tests.Core.Utils;
 
 public class TextUtilitiesTests

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Game.Core;
-
 namespace Korvex.Game.Tests.Core.Utils;
 
 [Collection("Engine")]

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 5 (<c>AdBanners</c>), keyed by <c>id</c>; read by BannerAdController.</summary>
 public sealed class AdBannerSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 4 (<c>AdLuckyItems</c>), keyed by <c>id</c>; read by AdLuckySpinController.</summary>
 public sealed class AdLuckyItemSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 11 (<c>AdRewards</c>), keyed by <c>id</c>; read by AdGiftItem.</summary>
 public sealed class AdRewardSheet

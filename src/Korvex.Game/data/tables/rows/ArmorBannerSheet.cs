@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 50 (<c>ArmorBanners</c>), keyed by <c>id</c>; read by ShopArmorController.</summary>
 public sealed class ArmorBannerSheet

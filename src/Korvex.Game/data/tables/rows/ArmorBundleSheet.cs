@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 45 (<c>ArmorBundles</c>), keyed by <c>id</c>; read by BundleController.</summary>
 public sealed class ArmorBundleSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 63 (<c>ArmorSkillsUpgrades</c>), keyed by <c>skillLevel</c>; read by EquipmentController.</summary>
 public sealed class ArmorSkillsUpgradeSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 52 (<c>BannerPrices</c>), keyed by <c>id</c>; read by the five banner shop controllers.</summary>
 public sealed class BannerPriceSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 39 (<c>BattlePassQuests</c>), keyed by <c>id</c>; read by BattlePassController, BattlePassQuest, BattlePassQuestContainer.</summary>
 public sealed class BattlePassQuestSheet

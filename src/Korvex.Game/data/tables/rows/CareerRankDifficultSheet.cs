@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 10 (<c>CareerRankDifficults</c>), keyed by <c>id</c>; read by CareerRankController.</summary>
 public sealed class CareerRankDifficultSheet

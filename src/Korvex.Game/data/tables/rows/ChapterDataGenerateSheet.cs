@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 17 (<c>ChapterDataGenerates</c>), keyed by <c>chapterId</c>; read by ChapterDataController.</summary>
 public sealed class ChapterDataGenerateSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 47 (<c>CharacterBanners</c>), keyed by <c>id</c>; read by ShopCharacterController.</summary>
 public sealed class CharacterBannerSheet

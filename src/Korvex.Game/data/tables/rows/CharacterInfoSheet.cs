@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 32 (<c>CharacterInfos</c>), keyed by <c>id</c>; read by CharacterDataController, CharacterInf, SkillData, GachaController, Mileage, ShopMileageController.</summary>
 public sealed class CharacterInfoSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 53 (<c>CharacterLevelUpgrades</c>), keyed by <c>level</c>; read by CharacterDataController, EndGameController.</summary>
 public sealed class CharacterLevelUpgradeSheet

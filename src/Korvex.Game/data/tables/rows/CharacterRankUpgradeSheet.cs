@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 55 (<c>CharacterRankUpgrades</c>), keyed by <c>level</c>; read by CharacterDataController.</summary>
 public sealed class CharacterRankUpgradeSheet

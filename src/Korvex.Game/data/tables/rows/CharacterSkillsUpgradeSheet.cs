@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 54 (<c>CharacterSkillsUpgrades</c>), keyed by <c>skillLevel</c>; read by CharacterDataController.</summary>
 public sealed class CharacterSkillsUpgradeSheet

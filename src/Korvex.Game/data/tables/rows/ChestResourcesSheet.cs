@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 22 (<c>ChestResourcess</c>), keyed by <c>Chapter</c>; read by no game code.</summary>
 public sealed class ChestResourcesSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 14 (<c>DuplicatePoints</c>), keyed by <c>id</c>; read by GachaController.</summary>
 public sealed class DuplicatePointSheet

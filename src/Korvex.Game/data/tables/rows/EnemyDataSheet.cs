@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 18 (<c>EnemyDatas</c>), keyed by <c>id</c>; read by EnemyDataWrapper.</summary>
 public sealed class EnemyDataSheet

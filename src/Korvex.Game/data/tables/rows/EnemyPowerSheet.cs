@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 19 (<c>EnemyPowers</c>), keyed by <c>waveLevel</c>; read by LevelNode.</summary>
 public sealed class EnemyPowerSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 20 (<c>EnemyResourcess</c>), keyed by <c>waveLevel</c>; read by ResourceChapterController, ResourceOperationController.</summary>
 public sealed class EnemyResourcesSheet

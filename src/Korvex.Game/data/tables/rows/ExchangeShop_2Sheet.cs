@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 27 (<c>ExchangeShop_2s</c>), keyed by <c>type</c>; read by ShopExchangeController.</summary>
 public sealed class ExchangeShop_2Sheet

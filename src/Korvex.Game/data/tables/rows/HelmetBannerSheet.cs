@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 49 (<c>HelmetBanners</c>), keyed by <c>id</c>; read by ShopHelmetController.</summary>
 public sealed class HelmetBannerSheet

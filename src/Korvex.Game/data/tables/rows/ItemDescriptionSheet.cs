@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 12 (<c>ItemDescriptions</c>), keyed by <c>id</c>; read by no game code.</summary>
 public sealed class ItemDescriptionSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 15 (<c>MileageShops</c>), keyed by <c>id</c>; read by Mileage.</summary>
 public sealed class MileageShopSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 6 (<c>NewDailyGifts</c>), keyed by <c>day</c>; read by CommanderSupllyController.</summary>
 public sealed class NewDailyGiftSheet

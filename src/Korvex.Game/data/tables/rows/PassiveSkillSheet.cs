@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 38 (<c>PassiveSkills</c>), keyed by <c>id</c>; read by CharacterInf, EquipmentInf, VehicleInf, ChapterDataController, OperationController.</summary>
 public sealed class PassiveSkillSheet

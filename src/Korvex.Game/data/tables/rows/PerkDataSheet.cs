@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 2 (<c>PerkDatas</c>), keyed by <c>id</c>; read by PerkDataController.</summary>
 public sealed class PerkDataSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 21 (<c>PerkResourcess</c>), keyed by <c>chapter</c>; read by PerkDataController, ResourceChapterController, ResourceOperationController.</summary>
 public sealed class PerkResourcesSheet

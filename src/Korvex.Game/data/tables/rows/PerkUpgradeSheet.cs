@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 16 (<c>PerkUpgrades</c>), keyed by <c>level</c>; read by PerkDataController.</summary>
 public sealed class PerkUpgradeSheet

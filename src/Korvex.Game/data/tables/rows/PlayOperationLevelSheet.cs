@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 7 (<c>PlayOperationLevels</c>), keyed by <c>careerRank</c>; read by OperationController.</summary>
 public sealed class PlayOperationLevelSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 37 (<c>PowerRatios</c>), keyed by <c>name</c>; read by CharacterDataController.</summary>
 public sealed class PowerRatioSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 23 (<c>RankBonuss</c>), keyed by <c>rank</c>; read by KXObj.</summary>
 public sealed class RankBonusSheet

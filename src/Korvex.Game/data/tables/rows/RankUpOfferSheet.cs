@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 1 (<c>RankUpOffers</c>), keyed by <c>rank</c>; read by RankUpOfferController.</summary>
 public sealed class RankUpOfferSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 68 (<c>ScriptDialogueCharacters</c>), keyed by <c>id</c>; read by ScriptDialogueExtension.</summary>
 public sealed class ScriptDialogueCharacterSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 69 (<c>ShopGems</c>), keyed by <c>id</c>; read by ShopGemController.</summary>
 public sealed class ShopGemSheet

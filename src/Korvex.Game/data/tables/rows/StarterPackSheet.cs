@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 70 (<c>StarterPacks</c>), keyed by <c>id</c>; read by StarterPackController.</summary>
 public sealed class StarterPackSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 51 (<c>VehicleBanners</c>), keyed by <c>id</c>; read by ShopVehicleController.</summary>
 public sealed class VehicleBannerSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 36 (<c>VehicleInfos</c>), keyed by <c>id</c>; read by VehicleController, VehicleInf, ChapterDataController, OperationController, GachaController, Mileage, ShopMileageController.</summary>
 public sealed class VehicleInfoSheet

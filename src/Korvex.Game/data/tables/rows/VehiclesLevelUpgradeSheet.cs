@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 56 (<c>VehiclesLevelUpgrades</c>), keyed by <c>level</c>; read by VehicleController.</summary>
 public sealed class VehiclesLevelUpgradeSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 58 (<c>VehiclesRankUpgrades</c>), keyed by <c>level</c>; read by VehicleController.</summary>
 public sealed class VehiclesRankUpgradeSheet

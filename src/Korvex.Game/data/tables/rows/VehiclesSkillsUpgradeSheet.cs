@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 57 (<c>VehiclesSkillsUpgrades</c>), keyed by <c>skillLevel</c>; read by VehicleController.</summary>
 public sealed class VehiclesSkillsUpgradeSheet

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 48 (<c>WeaponBanners</c>), keyed by <c>id</c>; read by ShopWeaponController.</summary>
 public sealed class WeaponBannerSheet

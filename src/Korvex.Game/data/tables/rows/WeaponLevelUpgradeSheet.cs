@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 59 (<c>WeaponLevelUpgrades</c>), keyed by <c>level</c>; read by EquipmentController.</summary>
 public sealed class WeaponLevelUpgradeSheet

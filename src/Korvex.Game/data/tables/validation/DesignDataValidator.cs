@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Validation;
 
 /// <summary>
 /// Checks a folder of design tables the way the game will use them: loads it through the game's

@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Validation;
 
 /// <summary>
 /// The game's load of its design tables: read, filled into the maps, then the rows the game looks up are

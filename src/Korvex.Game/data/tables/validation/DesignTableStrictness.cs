@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization.Metadata;
 
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Tables.Validation;
 
 /// <summary>
 /// The validator's every-field rule applied while a table is read: each field of a row type must be
@@ -13,9 +13,11 @@ public static class DesignTableStrictness
         Modifiers = { RequireEveryField },
     };
 
+    private static readonly HashSet<Type> RowTypes = DesignTableCatalogue.Tables.Select(t => t.RowType).ToHashSet();
+
     private static void RequireEveryField(JsonTypeInfo info)
     {
-        if (info.Kind != JsonTypeInfoKind.Object || info.Type.Namespace != typeof(DesignTableStrictness).Namespace) return;
+        if (info.Kind != JsonTypeInfoKind.Object || !RowTypes.Contains(info.Type)) return;
         foreach (var property in info.Properties) property.IsRequired = true;
     }
 }

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+namespace Korvex.Dev;
+
+/// <summary>Development menu (only with --dev): every scene load of the game, one click each.</summary>
+public static class DevMenu
+{
+    public static void RegisterScenes()
+    {
+        SceneManager.RegisterBuilder(ProfileDevScene.SceneName, ProfileDevScene.Build);
+        GalleryScene.Register();
+        SceneManager.RegisterBuilder(LevelViewScene.SceneName, LevelViewScene.Build);
+        SceneManager.RegisterBuilder(MotionGalleryScene.SceneName, MotionGalleryScene.Build);
+        SceneManager.RegisterBuilder(ItemsDevScene.SceneName, ItemsDevScene.Build);
+        SceneManager.RegisterBuilder(PropGalleryScene.SceneName, PropGalleryScene.Build);
+    }
+
+    public static void Build()
+    {
+        var dev = new GameObject("DevMenu").AddComponent<PlaceholderButtonList>();
+        dev.title = "Development";
+        dev.subtitle = "Test tools; not part of the game";
+        dev.origin = new Vector2(900, 200);
+        dev.columns = 2;
+        dev.buttonSize = new Vector2(250, 36);
+        dev.spacing = 6;
+        dev.keyboard = false;
+        var scenes = SceneController.instance;
+        for (var i = 0; i < SceneNames.ChapterCount; i++)
+        {
+            var chapter = i;
+            dev.Add($"LoadChapter({chapter})", () => scenes.LoadChapter(chapter));
+        }
+        for (var i = 0; i < SceneNames.OperationCount; i++)
+        {
+            var op = i;
+            dev.Add($"LoadOperation({op})", () => scenes.LoadOperation(op));
+        }
+        dev.Add("LoadTutorial", scenes.LoadTutorial);
+        dev.Add("LoadTryNow", scenes.LoadTryNow);
+        dev.Add("LoadBossTest", scenes.LoadBossTest);
+        dev.Add("LoadBlankLevel", scenes.LoadBlankLevel);
+        dev.Add("Profile", () => SceneManager.LoadSceneAsync(ProfileDevScene.SceneName));
+        dev.Add("Gallery", () => SceneManager.LoadSceneAsync(GalleryScene.SceneName));
+        dev.Add("Level view", () => SceneManager.LoadSceneAsync(LevelViewScene.SceneName));
+        dev.Add("Motion gallery", () => SceneManager.LoadSceneAsync(MotionGalleryScene.SceneName));
+        dev.Add("Items", () => SceneManager.LoadSceneAsync(ItemsDevScene.SceneName));
+        dev.Add("Prop gallery", () => SceneManager.LoadSceneAsync(PropGalleryScene.SceneName));
+        dev.Add("Play node 1-1 (test driver)", () => NodeRunDriver.Play(0, 0, 0, 0, autoKill: false));
+        dev.Add("Auto-play node 5-3", () => NodeRunDriver.Play(4, 0, 2, 2));
+    }
+}

@@ -1,0 +1,42 @@
+using Korvex.Engine.Core;
+namespace Korvex.Dev;
+
+/// <summary>
+/// Development command: plays one campaign node with the test driver. The node's power and kind come
+/// from the chapter generation table (row chapter + difficulty): the zone's power plus the node index;
+/// the last node of the last zone is the boss node; the length grows with the node index.
+/// </summary>
+public static class NodeRunDriver
+{
+    public static NodeRunTestDriver Play(int chapter, int difficulty, int zone, int node, bool autoKill = true)
+    {
+        var chapters = ChapterDataController.instance;
+        var progress = chapters.chapterProgess ??= new ChapterProgress();
+        progress.currentChapterPlaying = chapter;
+        progress.currentDifficult = difficulty;
+        progress.currentZonePlaying = zone;
+        chapters.currentLevelNode = NodeFor(chapter, difficulty, zone, node);
+
+        var go = new GameObject(nameof(NodeRunTestDriver));
+        EngineObject.DontDestroyOnLoad(go);
+        var driver = go.AddComponent<NodeRunTestDriver>();
+        driver.autoKill = autoKill;
+        SceneController.instance.LoadSceneChapter(chapter + 1);
+        return driver;
+    }
+
+    public static LevelNode NodeFor(int chapter, int difficulty, int zone, int node)
+    {
+        var row = ChapterDataGenerateSheet.Get(chapter + difficulty);
+        var powers = row.power;
+        var zonePower = (int)powers[Math.Clamp(zone, 0, powers.Length - 1)];
+        var finalZone = zone >= row.numZone - 1;
+        var type = finalZone && node >= 2 ? LevelNode.TYPE_BOSS : LevelNode.TYPE_NORMAL;
+        var length = (LevelLengthType)Math.Clamp(node, 0, 2);
+        // A node may not start below wave level 1.
+        while (length > LevelLengthType.Level10 && zonePower + node - LengthOf(length) < 0) length--;
+        return new LevelNode(type, zonePower + node, length);
+    }
+
+    private static int LengthOf(LevelLengthType t) => t switch { LevelLengthType.Level10 => 10, LevelLengthType.Level15 => 15, _ => 20 };
+}

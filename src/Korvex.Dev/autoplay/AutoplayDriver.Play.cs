@@ -1,0 +1,149 @@
+using System.Globalization;
+using Korvex.Engine.Core;
+using Korvex.Engine.Input;
+namespace Korvex.Dev.Autoplay;
+
+// The in-level part: choices on screen first, then the soldier's walk.
+public sealed partial class AutoplayDriver
+{
+    // the tutorial's gates open through the tutorial's own script; without it the run goes on by itself
+    private const float GATE_FALLBACK_SECONDS = 5f;
+
+    private bool DriveEndPanel()
+    {
+        if (FindFirstObjectByType<UIInGameEndGame>() is not { IsAcceptShown: true } panel) return false;
+        ReleaseMovement();
+        if (_endSeen) return true;
+        _endSeen = true;
+        var level = KorvexLevelManager.Instance;
+        var node = ChapterDataController.instance.lastNodeResult;
+        var line = node is null || level.CurrentMode == KorvexLevelManager.Mode.Tutorial
+            ? $"result {level.CurrentState} ({level.CurrentMode})"
+            : string.Format(CultureInfo.InvariantCulture, "result {0} waves {1}..{2} rewards {3}", level.CurrentState, node.waveStart, node.waveEnd, panel.Rewards.Count);
+        Write(line);
+        if (level.CurrentMode == KorvexLevelManager.Mode.Tutorial)
+        {
+            Write("end panel: accept");
+            panel.OnClickAccept();
+            return true;
+        }
+        Result = level.CurrentState.ToString();
+        IsFinished = true;
+        if (quitWhenFinished) Application.Quit();
+        return true;
+    }
+
+    private bool DrivePopups(float dt)
+    {
+        var select = FindFirstObjectByType<UIInGameSelectCharacter>();
+        var revive = FindFirstObjectByType<UIInGameRevive>();
+        var perk = UIInGameSelectPerkSlot.Current is { IsOpen: true };
+        var open = select is { IsChoosing: true } || revive is { IsOpen: true } || perk;
+        if (!open)
+        {
+            _offerSeen = -1f;
+            return false;
+        }
+        if (_offerSeen < 0f) _offerSeen = 0f;
+        _offerSeen += dt;
+        if (_offerSeen < offerDelay) return true;
+        _offerSeen = -1f;
+        if (select is { IsChoosing: true })
+        {
+            if (select.Offered.Count == 0) throw new InvalidOperationException("Autoplay: the soldier choice offers no soldier");
+            Write($"soldier {select.Offered[0].id}");
+            select.PickFirst();
+        }
+        else if (revive is { IsOpen: true })
+        {
+            var byAd = ReviveController.Instance.CanReviveByWatchAds();
+            Write(byAd ? "revive: ad" : "revive: gems");
+            if (byAd) revive.OnClickAds();
+            else revive.OnClickGem();
+        }
+        else
+        {
+            Write("perk: first offer");
+            PerkPickAutomation.PickFirstOffer();
+        }
+        return true;
+    }
+
+    private void DriveSoldier(float dt)
+    {
+        var player = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.CurrentPlayer : null;
+        if (player is null || !player || Time.timeScale == 0f)
+        {
+            ReleaseMovement();
+            return;
+        }
+        var x = player.transform.position.X;
+        var target = TargetX(x, out var enterGate);
+        if (enterGate)
+        {
+            Write("gate: enter");
+            PerkPickAutomation.PickFirstOffer();
+        }
+        if (_clearedTime > GATE_FALLBACK_SECONDS && !AnyGateOpening() && !PerkPickAutomation.HasOpenOffer)
+        {
+            _clearedTime = -1f;
+            Write("gate: none opened, going on");
+            InGameEvent.OnGateEntered?.Invoke();
+        }
+        Steer(x, target, dt);
+    }
+
+    /// <summary>An opened gate or a box first, then in a cleared wave the gate, else the nearest enemy (stopping short of it).</summary>
+    private float? TargetX(float x, out bool enterGate)
+    {
+        enterGate = false;
+        foreach (var gate in FindObjectsByType<Gate>())
+        {
+            if (!gate.IsGateOpened || !gate.isActiveAndEnabled) continue;
+            var gx = gate.transform.position.X;
+            enterGate = MathF.Abs(gx - x) < 1.2f && _clearedTime > 1f;
+            return gx;
+        }
+        if (FindFirstObjectByType<SupplyBox>() is { } box && box.isActiveAndEnabled) return box.transform.position.X;
+        // a cleared wave's gate opens once it is on screen: walk up to it
+        if (_clearedTime >= 0f) return Level.HasInstance ? Level.Instance.gatePosition.X - 2f : null;
+        if (Level.HasInstance && Level.Instance.GetEnemyNearly(PlayerPosition()) is { } enemy)
+        {
+            var ex = enemy.transform.position.X;
+            var side = ex >= x ? -1f : 1f;
+            return MathF.Abs(ex - x) > 7f ? ex + side * 6f : null;
+        }
+        return null;
+    }
+
+    private static bool AnyGateOpening() => FindObjectsByType<Gate>().Exists(g => g.isActiveAndEnabled && (g.IsGateOpened || g.IsWaitingToOpen));
+
+    private static System.Numerics.Vector3 PlayerPosition() =>
+        ObjectInGameManager.Instance.CurrentPlayerCore?.position ?? System.Numerics.Vector3.Zero;
+
+    private void Steer(float x, float? target, float dt)
+    {
+        if (target is not { } tx || MathF.Abs(tx - x) < 0.4f)
+        {
+            ReleaseMovement();
+            _stuckTime = 0f;
+            return;
+        }
+        var right = tx > x;
+        _input.Release(right ? Key.Left : Key.Right);
+        _input.Hold(right ? Key.Right : Key.Left);
+        _stuckTime = MathF.Abs(x - _lastX) < 0.01f ? _stuckTime + dt : 0f;
+        _lastX = x;
+        if (_stuckTime > 0.25f)
+        {
+            _input.Tap(Key.Space, 8);
+            _stuckTime = 0f;
+        }
+    }
+
+    private void ReleaseMovement()
+    {
+        _input.Release(Key.Left);
+        _input.Release(Key.Right);
+    }
+}

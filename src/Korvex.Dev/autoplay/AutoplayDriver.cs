@@ -1,0 +1,141 @@
+using System.Globalization;
+using Korvex.Engine.Core;
+using Korvex.Engine.Input;
+namespace Korvex.Dev.Autoplay;
+
+/// <summary>
+/// Plays the game from start-up with scripted input: the tutorial when the record asks for it, the
+/// menu, a node of the first chapter, the soldier choice, every wave (walking to the enemies, jumping
+/// over steps, taking the first offer of every box and gate, reviving when offered) and the end panel.
+/// It writes one line per milestone and quits after the node's result; a wave that does not end in
+/// <see cref="waveTimeout"/> seconds of game time fails the run with an exception.
+/// </summary>
+public sealed partial class AutoplayDriver : Behaviour
+{
+    public const string PREFIX = "autoplay:";
+
+    public float waveTimeout = 180f;
+    public float offerDelay = 0.4f;
+    public bool quitWhenFinished = true;
+
+    private readonly ScriptedInputSource _input = new();
+    private readonly List<string> _lines = new();
+    private string _scene = "";
+    private float _waveTime;
+    private float _offerSeen = -1f;
+    private float _stuckTime;
+    private float _lastX;
+    private float _clearedTime = -1f;
+    private bool _menuDone;
+    private bool _endSeen;
+
+    public IReadOnlyList<string> Lines => _lines;
+    public bool IsFinished { get; private set; }
+    public string? Result { get; private set; }
+    public ScriptedInputSource InputSource => _input;
+
+    public static AutoplayDriver Begin()
+    {
+        var go = new GameObject(nameof(AutoplayDriver));
+        DontDestroyOnLoad(go);
+        return go.AddComponent<AutoplayDriver>();
+    }
+
+    protected override void Awake()
+    {
+        Input.Source = _input;
+        SceneManager.sceneLoaded += OnSceneLoaded;
+    }
+
+    protected override void OnDestroy()
+    {
+        SceneManager.sceneLoaded -= OnSceneLoaded;
+        UnhookRun();
+    }
+
+    private void Write(string line)
+    {
+        _lines.Add(line);
+        Debug.Log($"{PREFIX} {line}");
+    }
+
+    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        Write($"scene {scene.name}");
+        _scene = scene.name;
+        if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame) HookRun();
+        if (scene.name == SceneNames.Menu) _menuDone = false;
+    }
+
+    private void HookRun()
+    {
+        UnhookRun();
+        _endSeen = false;
+        InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;
+        InGameEvent.OnWaveEnemiesCleared += OnWaveEnemiesCleared;
+        InGameEvent.OnCharacterShowPopupRevive += OnRevivePopup;
+    }
+
+    private void UnhookRun()
+    {
+        InGameEvent.OnWaveStartedLoad -= OnWaveStartedLoad;
+        InGameEvent.OnWaveEnemiesCleared -= OnWaveEnemiesCleared;
+        InGameEvent.OnCharacterShowPopupRevive -= OnRevivePopup;
+    }
+
+    private void OnWaveStartedLoad(GameObject wave)
+    {
+        _waveTime = 0f;
+        _clearedTime = -1f;
+        Write($"wave {WaveNumber()}");
+    }
+
+    private static string WaveNumber()
+    {
+        if (KorvexChapManager.Instance is { } run) return string.Format(CultureInfo.InvariantCulture, "{0} of {1}", run.CurrentWaveIndex, run.ListCurrentWave.Count);
+        if (FindFirstObjectByType<KorvexChapManagerTutorial>() is { } tut) return string.Format(CultureInfo.InvariantCulture, "{0} (tutorial)", tut.CurrentLevelIndex);
+        return string.Format(CultureInfo.InvariantCulture, "{0} (try now)", KorvexChapManagerTryNow.CurrentWaveIndex);
+    }
+
+    private void OnWaveEnemiesCleared()
+    {
+        _clearedTime = 0f;
+        Write("wave cleared");
+    }
+
+    private void OnRevivePopup() => Write("revive offered");
+
+    protected override void Update()
+    {
+        var dt = Time.unscaledDeltaTime;
+        if (_scene == SceneNames.Menu) { DriveMenu(); return; }
+        if (!KorvexLevelManager.HasInstance) return;
+        _waveTime += Time.deltaTime;
+        if (_clearedTime >= 0f) _clearedTime += Time.deltaTime;
+        if (_waveTime > waveTimeout && !_endSeen)
+            throw new TimeoutException($"Autoplay: wave {WaveNumber()} did not end within {waveTimeout} s of game time");
+        if (DriveEndPanel()) return;
+        if (DrivePopups(dt)) { ReleaseMovement(); return; }
+        DriveSoldier(dt);
+    }
+
+    private void DriveMenu()
+    {
+        if (_menuDone || FindFirstObjectByType<PlaceholderButtonList>() is not { } menu) return;
+        _menuDone = true;
+        PrepareCampaignNode();
+        Write("menu: Campaign");
+        menu.Press("Campaign");
+    }
+
+    /// <summary>The first node of the first zone of chapter 1: a ten-wave node.</summary>
+    private static void PrepareCampaignNode()
+    {
+        var chapters = ChapterDataController.instance;
+        var progress = chapters.chapterProgess ??= new ChapterProgress();
+        progress.currentChapterPlaying = 0;
+        progress.currentDifficult = 0;
+        progress.currentZonePlaying = 0;
+        chapters.currentLevelNode = NodeRunDriver.NodeFor(0, 0, 0, 0);
+    }
+}

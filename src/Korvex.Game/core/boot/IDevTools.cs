@@ -1,0 +1,20 @@
+namespace Korvex.Game.Core.Boot;
+
+/// <summary>
+/// The development aids (galleries, the development menu, the test drivers) live in their own project, which
+/// the game does not reference; the executable hands them in through this seam.
+/// </summary>
+public interface IDevTools
+{
+    /// <summary>Registers the development scenes (galleries, views).</summary>
+    void RegisterScenes();
+
+    /// <summary>Adds the development menu to the menu scene being built.</summary>
+    void BuildMenu();
+
+    /// <summary>Plays one node straight away and quits when it ends (`--node`).</summary>
+    void PlayNode(int chapter, int difficulty, int zone, int node);
+
+    /// <summary>Starts the scripted autoplay run (`--autoplay`).</summary>
+    void BeginAutoplay();
+}

@@ -1,8 +1,0 @@
-using Korvex.Engine.Core;
-
-namespace Korvex.Game.Core;
-
-/// <summary>Marks a decor tile: the object that holds grid-placed decor objects.</summary>
-public sealed class DecorTile : Behaviour
-{
-}

@@ -1,9 +1,0 @@
-namespace Korvex.Game.Core;
-
-/// <summary>One sprite swap of a theme, by sprite address.</summary>
-[Serializable]
-public sealed class ReplaceSprite
-{
-    public string? oldSprite;
-    public string? newSprite;
-}

@@ -1,0 +1,12 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Tiles;
+
+namespace Korvex.Game.Core.Levels;
+
+/// <summary>Which collider template goes on which one-way tile.</summary>
+[Serializable]
+public sealed class InstantiateCollider
+{
+    public TileBase? tileBase;
+    public GameObject? collider;
+}

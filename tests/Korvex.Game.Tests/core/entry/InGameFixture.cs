@@ -1,0 +1,58 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+namespace Korvex.Game.Tests.Core.Entry;
+
+/// <summary>The game's real scenes on the headless host, from an empty data folder, with instant ads.</summary>
+public sealed class InGameFixture : IDisposable
+{
+    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "korvex-entry-" + Guid.NewGuid().ToString("N"));
+
+    public InGameFixture()
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+        AppPaths.DataDirectory = _dataDir;
+        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        GameScenes.RegisterAll();
+        new GameObject("GameController").AddComponent<GameController>();
+        var ads = new GameObject(nameof(AdsManager)).AddComponent<AdsManager>();
+        ads.adSeconds = 0f;
+    }
+
+    public void Dispose()
+    {
+        StaticReset.ResetAll();
+        try { Directory.Delete(_dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+
+    public static void Run(Func<bool> until, string what, int maxFrames = 60 * 60)
+    {
+        if (!HeadlessHost.RunUntil(until, maxFrames)) throw new Xunit.Sdk.XunitException($"timed out waiting for: {what}");
+    }
+
+    public static void RunSeconds(float seconds)
+    {
+        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
+    }
+
+    /// <summary>Starts the first node of chapter 1 and plays up to the soldier standing in the first wave.</summary>
+    public static PlayerHealth StartCampaignSoldier(long gems)
+    {
+        ResourceController.instance.currency.gem = gems;
+        var chapters = ChapterDataController.instance;
+        var progress = chapters.chapterProgess ??= new ChapterProgress();
+        progress.currentChapterPlaying = 0;
+        chapters.currentLevelNode = NodeRunDriver.NodeFor(0, 0, 0, 0);
+        SceneController.instance.LoadSceneChapter(1);
+        Run(() => EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>() is { IsChoosing: true }, "the soldier choice", 60 * 20);
+        Assert.True(EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>()!.PickFirst());
+        Run(() => ObjectInGameManager.Instance.CurrentPlayer is not null && Time.timeScale == 1f, "the soldier", 60 * 5);
+        return ObjectInGameManager.Instance.CurrentPlayer!.GetComponent<PlayerHealth>()!;
+    }
+
+    public static void Kill(PlayerHealth health)
+    {
+        health.PostDamageInvulnerable = false;
+        health.Damage(health.CurrentHealth);
+    }
+}

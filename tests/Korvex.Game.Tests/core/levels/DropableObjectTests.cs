@@ -1,0 +1,162 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Tiles;
+namespace Korvex.Game.Tests.Core.Levels;
+
+[Collection("Engine")]
+public class DropableObjectTests
+{
+    public DropableObjectTests() => StaticReset.ResetAll();
+
+    private static DropableObject Body(Vector2 at, ControllerParameters? p = null)
+    {
+        var go = new GameObject("drop") { layer = LayerMask.NameToLayer("Pickups") };
+        go.transform.position = new Vector3(at, 0);
+        go.AddComponent<BoxCollider2D>().size = new Vector2(0.5f, 0.5f);
+        var d = go.AddComponent<DropableObject>();
+        if (p is not null) d.DefaultParameters = p;
+        return d;
+    }
+
+    private static void Floor(float top, string layer = "Platforms", float width = 20f, float x = 0f)
+    {
+        var go = new GameObject(layer + "Floor") { layer = LayerMask.NameToLayer(layer) };
+        go.transform.position = new Vector3(x, top - 0.5f, 0);
+        go.AddComponent<BoxCollider2D>().size = new Vector2(width, 1f);
+    }
+
+    private static float Bottom(DropableObject d) => d.ColliderBottomPosition.Y;
+
+    [Fact]
+    public void Dropped_body_lands_on_the_platform_and_reports_the_landing_once()
+    {
+        Floor(0f);
+        var d = Body(new Vector2(0, 3));
+        var landings = 0;
+        var justGrounded = 0;
+        d.TouchedGround += () => landings++;
+
+        for (var i = 0; i < 120; i++)
+        {
+            HeadlessHost.Step();
+            if (d.State.JustGotGrounded) justGrounded++;
+        }
+
+        Assert.Equal(0f, Bottom(d), 3);
+        Assert.True(d.State.IsCollidingBelow);
+        Assert.Equal(0f, d.Speed.Y, 3);
+        Assert.Equal(1, landings);
+        Assert.Equal(1, justGrounded);
+    }
+
+    [Fact]
+    public void Body_launched_up_passes_through_a_one_way_platform_and_rests_on_it()
+    {
+        Floor(0f);
+        Floor(2f, "OneWayPlatforms", width: 4f);
+        var d = Body(new Vector2(0, 0.3f));
+        HeadlessHost.Step();
+        d.SetForce(new Vector2(0, 14));
+
+        var highest = 0f;
+        for (var i = 0; i < 180; i++) { HeadlessHost.Step(); highest = MathF.Max(highest, Bottom(d)); }
+
+        Assert.True(highest > 2.5f);
+        Assert.Equal(2f, Bottom(d), 3);
+        Assert.True(d.State.IsGrounded);
+        Assert.Equal("OneWayPlatformsFloor", d.StandingOn!.name);
+    }
+
+    [Fact]
+    public void Body_moving_along_a_slope_follows_it_and_stays_grounded()
+    {
+        var slope = new GameObject("slope") { layer = LayerMask.NameToLayer("Platforms") };
+        slope.transform.eulerZ = 20f;
+        slope.AddComponent<BoxCollider2D>().size = new Vector2(30, 1);
+        var surfaceAt = (float x) => MathF.Tan(20f * MathF.PI / 180f) * x + 0.5f / MathF.Cos(20f * MathF.PI / 180f);
+        var d = Body(new Vector2(-3, surfaceAt(-3) + 0.5f));
+        for (var i = 0; i < 30; i++) HeadlessHost.Step();
+        Assert.True(d.State.IsGrounded);
+        Assert.Equal(surfaceAt(d.transform.position.X + 0.25f), Bottom(d), 2);
+        Assert.Equal(20f, MathF.Abs(d.State.BelowSlopeAngle), 1);
+
+        var startX = d.transform.position.X;
+        d.SetForce(new Vector2(3, 0)); // one push: nothing brakes a body on the ground but walls
+        for (var i = 0; i < 30; i++) HeadlessHost.Step();
+
+        Assert.True(d.transform.position.X > startX + 1f);
+        Assert.True(d.transform.position.Y > -0.2f); // it climbed
+        Assert.True(d.State.IsGrounded);
+        Assert.Equal(surfaceAt(d.transform.position.X + 0.25f), Bottom(d), 2); // resting on its uphill corner
+    }
+
+    [Fact]
+    public void Body_drops_through_a_one_way_platform_on_request_and_gets_its_mask_back()
+    {
+        Floor(0f);
+        Floor(3f, "OneWayPlatforms", width: 4f);
+        var d = Body(new Vector2(0, 3.5f));
+        for (var i = 0; i < 30; i++) HeadlessHost.Step();
+        Assert.Equal(3f, Bottom(d), 3);
+        var fullMask = d.PlatformMask.value;
+
+        var before = d.transform.position.Y;
+        d.StartCoroutine(d.DisableCollisionsWithOneWayPlatforms(0.5f));
+        Assert.Equal(before - 0.1f, d.transform.position.Y, 4);
+        Assert.Equal(0, d.PlatformMask.value & LayerMask.GetMask("OneWayPlatforms"));
+
+        for (var i = 0; i < 60; i++) HeadlessHost.Step();
+        Assert.Equal(0f, Bottom(d), 3);
+        Assert.Equal(fullMask, d.PlatformMask.value);
+    }
+
+    [Fact]
+    public void Body_moving_into_a_wall_stops_at_its_face()
+    {
+        Floor(0f);
+        var wall = new GameObject("wall") { layer = LayerMask.NameToLayer("Platforms") };
+        wall.transform.position = new Vector3(3, 2, 0);
+        wall.AddComponent<BoxCollider2D>().size = new Vector2(1, 4);
+        var d = Body(new Vector2(0, 0.25f));
+        HeadlessHost.Step();
+
+        for (var i = 0; i < 60; i++) { d.SetForce(new Vector2(5, d.Speed.Y)); HeadlessHost.Step(); }
+
+        Assert.Equal(2.5f - 0.25f - 0.1f, d.transform.position.X, 2);
+        Assert.Equal(0f, d.Speed.X, 3);
+        Assert.True(d.State.IsCollidingRight);
+    }
+
+    [Fact]
+    public void Frozen_time_moves_nothing_and_launch_force_is_cut_to_the_limit()
+    {
+        var d = Body(new Vector2(0, 3), new ControllerParameters { MaxVelocity = new Vector2(4, 6) });
+        d.SetForce(new Vector2(10, -20));
+        Assert.Equal(new Vector2(4, -6), d.Speed);
+
+        Time.timeScale = 0;
+        for (var i = 0; i < 10; i++) HeadlessHost.Step();
+        Assert.Equal(new Vector3(0, 3, 0), d.transform.position);
+    }
+
+    [Fact]
+    public void Body_lands_on_tiles_of_a_tile_map()
+    {
+        var grid = new GameObject("Grid");
+        grid.AddComponent<Grid>();
+        var platforms = new GameObject("Platforms") { layer = LayerMask.NameToLayer("Platforms") };
+        platforms.transform.SetParent(grid.transform, false);
+        var map = platforms.AddComponent<Tilemap>();
+        var ground = new Tile("ground");
+        for (var x = -5; x < 5; x++) map.SetTile(new Vector3Int(x, 0), ground);
+        platforms.AddComponent<TilemapCollider2D>();
+        var d = Body(new Vector2(0.3f, 5));
+
+        for (var i = 0; i < 120; i++) HeadlessHost.Step();
+
+        Assert.Equal(1f, Bottom(d), 3);
+        Assert.True(d.State.IsGrounded);
+    }
+}
