@@ -13,7 +13,7 @@ switch (command)
         Console.WriteLine($"Wrote {DesignTableCatalogue.Tables.Count} design tables to {directory}");
         return 0;
     case "validate":
-        var problems = DesignDataValidator.Run(directory).Problems;
+        var problems = DesignDataValidator.Run(directory, EnemyPowerDemands.OfContent()).Problems;
         foreach (var problem in problems) Console.Error.WriteLine(problem);
         Console.WriteLine(problems.Count == 0
             ? $"All {DesignTableCatalogue.Tables.Count} design tables in {directory} are valid."

@@ -15,14 +15,17 @@ public sealed partial class DesignDataValidator
     public IReadOnlyList<string> Problems => _problems;
 
     /// <summary>Validates <paramref name="directory"/>; the tables stay loaded when the load succeeded.</summary>
-    public static DesignDataValidator Run(string directory)
+    public static DesignDataValidator Run(string directory) => Run(directory, []);
+
+    /// <summary>As <see cref="Run(string)"/>, and every enemy row entry the wave maps' templates read at every wave level a run can reach.</summary>
+    public static DesignDataValidator Run(string directory, IReadOnlyList<EnemyPowerDemand> enemyDemands)
     {
         var validator = new DesignDataValidator();
-        validator.Validate(directory);
+        if (validator.Validate(directory)) validator.CheckEnemyDemands(enemyDemands);
         return validator;
     }
 
-    private void Validate(string directory)
+    private bool Validate(string directory)
     {
         SerializableSet set;
         try
@@ -33,7 +36,7 @@ public sealed partial class DesignDataValidator
         catch (DesignTableException e)
         {
             _problems.Add(e.Message);
-            return;
+            return false;
         }
         foreach (var table in DesignTableCatalogue.Tables)
             CheckFieldsPresent(directory, table);
@@ -41,6 +44,7 @@ public sealed partial class DesignDataValidator
         CheckCosts();
         CheckRun();
         CheckShop();
+        return true;
     }
 
     private void Fail(string table, object? row, string? field, string message) =>
