@@ -23,6 +23,9 @@ public sealed class NodeRunTestDriver : Behaviour
     public IReadOnlyList<string> Lines => _lines;
     public bool IsFinished { get; private set; }
 
+    /// <summary>Why the scripted run failed, once it has.</summary>
+    public string? Failure => _failure;
+
     protected override void Awake()
     {
         InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;

@@ -59,6 +59,9 @@ public partial class BaseEnemyLogic : BaseEnemy
     {
         if (_firstRunDone) return;
         _firstRunDone = true;
+        // components added after this one in code were not there at creation
+        enemyHealth ??= GetComponent<EnemyHealth>();
+        enemyPower ??= GetComponent<EnemyPower>();
         FirstRun();
     }
 
