@@ -14,7 +14,7 @@ public class BaseEnemy : Enemy
     public DropableObject? enemyController;
     public EnemyHealth? enemyHealth;
     public EnemyPower? enemyPower;
-    public IEnemyAnimationCompanion? enemyBaseSpine;
+    public EnemyBaseSpine? enemyBaseSpine;
 
     [SerializeField] private bool _immuneToKnockback = false;
     [SerializeField] private bool _immuneToPanic = false;
@@ -27,7 +27,7 @@ public class BaseEnemy : Enemy
         enemyController = GetComponent<DropableObject>();
         enemyHealth = GetComponent<EnemyHealth>();
         enemyPower = GetComponent<EnemyPower>();
-        enemyBaseSpine = GetComponentInChildren<IEnemyAnimationCompanion>();
+        enemyBaseSpine = GetComponent<EnemyBaseSpine>();
     }
 
     protected override void OnEnable() => _currentState = EnemyState.Normal;

@@ -18,10 +18,10 @@ public partial class BaseEnemyLogic : BaseEnemy
     public Vector2 JumpForce = new(2f, 10f);
 
     /// <summary>Designer-wired; invoked at every spawn.</summary>
-    public Action? started;
+    [EnemyEventCustom("BaseEnemy/Started")] public EnemyEvent? started;
 
     /// <summary>Designer-wired; invoked at every release.</summary>
-    public Action? killedByPlayer;
+    [EnemyEventCustom("BaseEnemy/KilledByPlayer")] public EnemyEvent? killedByPlayer;
 
     private bool _firstRunDone;
 
@@ -47,9 +47,8 @@ public partial class BaseEnemyLogic : BaseEnemy
         base.Spawn();
         // Dead at once outside the level: the object is back in the pool, its wiring emptied.
         if (DiedAtSpawn) return;
-        GetComponentInChildren<IEnemyBrain>()?.ResetBrain();
         isDying = false;
-        enemyBaseSpine?.ResetSpineToDefault();
+        EnemyCompanions.ResetAtSpawn(this);
         started?.Invoke();
         WaitToSetCanDetectEvent();
         StartCoroutineCheckEvent();
@@ -101,13 +100,7 @@ public partial class BaseEnemyLogic : BaseEnemy
     public virtual void DieSequence()
     {
         FreezeCustom(true);
-        if (enemyBaseSpine is null)
-        {
-            Die();
-            return;
-        }
-        enemyBaseSpine.ClearAnimTracks(0f);
-        enemyBaseSpine.RunAnimDie("Die", Die);
+        if (!EnemyCompanions.RunDeath(this, Die)) Die();
     }
 
     public virtual void FreezeCustom(bool setForceZero)
@@ -130,24 +123,16 @@ public partial class BaseEnemyLogic : BaseEnemy
         if (collider is not null) collider.enabled = true;
     }
 
-    public override void ClearData()
-    {
-        base.ClearData();
-        started = null;
-        killedByPlayer = null;
-        FallingEvent = null;
-        NearGroundEvent = null;
-    }
 
-    /// <summary>Designer action "BaseMovement/SetTurnLeftRight": faces right unless told left.</summary>
+    /// <summary>Faces right unless told left.</summary>
+    [EnemyAction("BaseMovement/SetTurnLeftRight")]
     public void SetTurnLeftRight(bool isLeft)
     {
-        if (isLeft) return;
-        var s = transform.localScale;
-        transform.localScale = new Vector3(MathF.Abs(s.X), s.Y, s.Z);
+        if (!isLeft) GetComponent<Character>()?.Face(true);
     }
 
-    /// <summary>Designer action "Boss/ClearEnemiesAtTurn": every enemy of the turn goes through its death sequence, then the turn ends.</summary>
+    [EnemyAction("Boss/ClearEnemiesAtTurn")]
+    /// <summary>Every enemy of the turn goes through its death sequence, then the turn ends.</summary>
     public void ClearEnemiesAtTurn(Turn turn)
     {
         var enemies = turn.Enemies;
@@ -160,8 +145,8 @@ public partial class BaseEnemyLogic : BaseEnemy
     }
 
     // Designer actions: a new ratio for one kind of power, replacing 1 + the run bonus.
-    public void SetRatioHealth(float ratio) => SetupHealth(ratio);
-    public void SetRatioJOX(float ratio) => SetupJox(ratio);
-    public void SetRatioDamageOnTouch(float ratio) => SetupDamageOnTouch(ratio);
-    public void SetRatioDamageOverTime(float ratio) => SetupDamageOverTime(ratio);
+    [EnemyAction("Enemies/SetRatioHealth")] public void SetRatioHealth(float ratio) => SetupHealth(ratio);
+    [EnemyAction("Enemies/SetRatioJOX")] public void SetRatioJOX(float ratio) => SetupJox(ratio);
+    [EnemyAction("Enemies/SetRatioDamageOnTouch")] public void SetRatioDamageOnTouch(float ratio) => SetupDamageOnTouch(ratio);
+    [EnemyAction("Enemies/SetRatioDamageOverTime")] public void SetRatioDamageOverTime(float ratio) => SetupDamageOverTime(ratio);
 }

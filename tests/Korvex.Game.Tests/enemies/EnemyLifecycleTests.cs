@@ -9,17 +9,15 @@ public sealed class EnemyLifecycleTests : RunFixture
     private readonly List<string> _log = new();
 
     /// <summary>Records the model's calls and holds the death animation until the test lets it end.</summary>
-    private sealed class FakeCompanion : Behaviour, IEnemyAnimationCompanion, IEnemyBrain
+    private sealed class FakeCompanion : Korvex.Game.Enemies.Spine.EnemyBaseSpine
     {
         public List<string>? log;
         public Action? pendingDeath;
         public int resets;
 
-        public void ResetSpineToDefault() => resets++;
-        public void ResetBrain() => log?.Add("brain");
-        public void ClearAnimTracks(float mixDuration) => log?.Add("clear tracks");
+        public override void ResetSpineToDefault() => resets++;
 
-        public void RunAnimDie(string animationName, Action onDone)
+        public override void RunAnimDie(string animationName, Action? onDone)
         {
             log?.Add($"anim {animationName}");
             pendingDeath = onDone;
@@ -60,7 +58,7 @@ public sealed class EnemyLifecycleTests : RunFixture
 
         enemy.enemyHealth!.Damage(enemy.enemyHealth.CurrentHealth);
 
-        Assert.Equal(["clear tracks", "anim Die", "removed", "dead event", "energy 75"], _log);
+        Assert.Equal(["anim Die", "removed", "dead event", "energy 75"], _log);
         Assert.True(enemy.isDying);
         Assert.Equal(Enemy.State.Ended, enemy.state);
         Assert.False(enemy.GetComponent<Collider2D>()!.enabled);
@@ -69,7 +67,7 @@ public sealed class EnemyLifecycleTests : RunFixture
 
         enemy.enemyHealth.Damage(50L);
         enemy.enemyHealth.Kill();
-        Assert.Equal(5, _log.Count);
+        Assert.Equal(4, _log.Count);
 
         fx.pendingDeath!();
         Assert.Equal("killed", _log[^1]);
@@ -85,7 +83,7 @@ public sealed class EnemyLifecycleTests : RunFixture
         var (_, enemy, _) = Place(Template(boss: true), count: 1);
         _log.Clear();
         enemy.enemyHealth!.Kill();
-        Assert.Equal(["clear tracks", "anim Die", "dead event"], _log);
+        Assert.Equal(["anim Die", "dead event"], _log);
     }
 
     [Fact]
@@ -95,7 +93,7 @@ public sealed class EnemyLifecycleTests : RunFixture
         Assert.DoesNotContain("created", _log);
         _log.Clear();
         enemy.enemyHealth!.Kill();
-        Assert.Equal(["clear tracks", "anim Die"], _log);
+        Assert.Equal(["anim Die"], _log);
     }
 
     [Fact]
@@ -104,7 +102,7 @@ public sealed class EnemyLifecycleTests : RunFixture
         var (_, enemy, _) = Place(Template(valuation: 0f), count: 1);
         _log.Clear();
         enemy.enemyHealth!.Kill();
-        Assert.Equal(["clear tracks", "anim Die", "dead event"], _log);
+        Assert.Equal(["anim Die", "dead event"], _log);
     }
 
     [Fact]
