@@ -28,6 +28,10 @@ public sealed partial class AutoplayDriver : Behaviour
     private float _clearedTime = -1f;
     private bool _menuDone;
     private bool _endSeen;
+    private string? _lastCovered;
+    private bool _endClicked;
+    private int _pointerUpFrame;
+    private bool _gateWritten;
 
     public IReadOnlyList<string> Lines => _lines;
     public bool IsFinished { get; private set; }
@@ -71,6 +75,7 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         UnhookRun();
         _endSeen = false;
+        _endClicked = false;
         InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;
         InGameEvent.OnWaveEnemiesCleared += OnWaveEnemiesCleared;
         InGameEvent.OnCharacterShowPopupRevive += OnRevivePopup;
@@ -87,6 +92,7 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         _waveTime = 0f;
         _clearedTime = -1f;
+        _gateWritten = false;
         Write($"wave {WaveNumber()}");
     }
 
@@ -108,6 +114,7 @@ public sealed partial class AutoplayDriver : Behaviour
     protected override void Update()
     {
         var dt = Time.unscaledDeltaTime;
+        ReleasePointerWhenDue();
         if (_scene == SceneNames.Menu) { DriveMenu(); return; }
         if (!KorvexLevelManager.HasInstance) return;
         _waveTime += Time.deltaTime;
