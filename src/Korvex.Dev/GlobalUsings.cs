@@ -38,6 +38,7 @@ global using Korvex.Game.Data.Tables.Rows;
 global using Korvex.Game.Data.Tables.Validation;
 global using Korvex.Game.Enemies;
 global using Korvex.Game.Hud;
+global using Korvex.Game.Hud.Tutorials;
 global using Korvex.Game.LiveOps;
 global using Korvex.Game.Menus;
 global using Korvex.Game.Net;

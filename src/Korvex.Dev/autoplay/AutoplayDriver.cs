@@ -122,6 +122,7 @@ public sealed partial class AutoplayDriver : Behaviour
         if (_waveTime > waveTimeout && !_endSeen)
             throw new TimeoutException($"Autoplay: wave {WaveNumber()} did not end within {waveTimeout} s of game time");
         if (DriveEndPanel()) return;
+        if (DriveTutorialPanels(dt)) { ReleaseMovement(); return; }
         if (DrivePopups(dt)) { ReleaseMovement(); return; }
         DriveSoldier(dt);
     }

@@ -27,7 +27,7 @@ public sealed class ButtonSkill : Behaviour
 
     protected override void OnDestroy() => InGameEvent.OnTutorialActiveSkill -= Highlight;
 
-    private void Highlight() => IsHighlighted = true;
+    public void Highlight() => IsHighlighted = true;
 
     /// <summary>The press: after the tutorial's highlight it resumes the time it stopped.</summary>
     public void OnPress()

@@ -26,6 +26,7 @@ public static class TutorialScene
     {
         var controller = new GameObject(nameof(TutorialController)).AddComponent<TutorialController>();
         controller._perkToSelects = DefaultPerkToSelects();
+        TutorialCanvas.Build(controller);
         var sequencer = new GameObject(nameof(KorvexChapManagerTutorial)).AddComponent<KorvexChapManagerTutorial>();
         sequencer._listLevels = Waves().ConvertAll(w => new KorvexChapManagerTutorial.WaveTutorial(w));
         return controller;
