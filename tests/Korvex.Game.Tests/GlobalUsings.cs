@@ -43,6 +43,7 @@ global using Korvex.Game.Enemies.Kit;
 global using Korvex.Game.Enemies.Spine;
 global using Korvex.Game.Enemies.Wiring;
 global using Korvex.Game.Hud;
+global using Korvex.Game.Hud.Tutorials;
 global using Korvex.Game.LiveOps;
 global using Korvex.Game.Menus;
 global using Korvex.Game.Net;
