@@ -42,7 +42,7 @@ public static class GameBoot
         if (options.Node is { } node)
         {
             // development run of one node: straight into the run, quitting when it ends
-            Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+            DesignSheets.LoadContent();
             Dev("--node").PlayNode(node[0], node[1], node[2], node[3]);
             return;
         }
@@ -50,7 +50,7 @@ public static class GameBoot
         var first = options.Dev && options.StartScene is { } named ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables
-        if (first != SceneNames.Startup) Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        if (first != SceneNames.Startup) DesignSheets.LoadContent();
         SceneManager.LoadScene(first);
     }
 
