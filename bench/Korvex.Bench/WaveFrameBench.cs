@@ -16,7 +16,7 @@ public static class WaveFrameBench
     private const int Enemies = 60;
     private const int Frames = 600;
 
-    public static void Run()
+    public static bool Run()
     {
         StaticReset.ResetAll();
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
@@ -46,7 +46,7 @@ public static class WaveFrameBench
         jox.SetJoxShotMain(gun.GetComponent<Weapon>()!._joxGun!);
         jox.MainShot!.StartShotRoutine();
 
-        for (var i = 0; i < 120; i++) HeadlessHost.Step();
+        WarmUp();
         var times = new double[Frames];
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
@@ -56,10 +56,23 @@ public static class WaveFrameBench
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
-        Array.Sort(times);
-        Console.WriteLine($"wave: {Enemies} enemies, {(pickup is null ? 0 : Enemies)} pickups, {JoxObjectPool.Instance.CountActive()} bullets in flight");
-        Bench.Report("wave", times, bytes, BudgetMilliseconds);
+        var bullets = JoxObjectPool.Instance.CountActive();
         StaticReset.ResetAll();
+        return Bench.Report("wave", times, bytes, BudgetMilliseconds, maxBytes: 0,
+            counts: [("enemies", Enemies), ("pickups", pickup is null ? 0 : Enemies), ("bullets", bullets)]);
+    }
+
+    /// <summary>
+    /// Runs frames until the runtime has recompiled the frame's code at full speed. Fresh code runs a
+    /// quick first version, and the switch to the optimised one (in the background, and for long loops
+    /// on the game thread) costs 5–9 ms frames and a few boxed bytes for the first seconds: timed too
+    /// early, those read as the frame's own p99 spikes.
+    /// </summary>
+    internal static void WarmUp(Action? beforeFrame = null)
+    {
+        for (var i = 0; i < 900; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
+        Thread.Sleep(300);
+        for (var i = 0; i < 300; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
     }
 
     private static GameObject? PickupTemplate()

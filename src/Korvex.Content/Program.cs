@@ -13,7 +13,9 @@ switch (command)
         Console.WriteLine($"Wrote {DesignTableCatalogue.Tables.Count} design tables to {directory}");
         return 0;
     case "validate":
-        var problems = DesignDataValidator.Run(directory).Problems;
+        var problems = DesignDataValidator.Run(directory).Problems.ToList();
+        var art = Korvex.Engine.Rendering.ArtIndex.Parse(File.ReadAllText(AppPaths.Content("art", Korvex.Engine.Rendering.ArtIndex.FileName)));
+        problems.AddRange(ArtReferences.Missing(ArtReferences.Collect(), art.Contains));
         foreach (var problem in problems) Console.Error.WriteLine(problem);
         Console.WriteLine(problems.Count == 0
             ? $"All {DesignTableCatalogue.Tables.Count} design tables in {directory} are valid."
@@ -23,8 +25,21 @@ switch (command)
         var waves = args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("levels", "waves");
         Console.WriteLine($"{WaveMapGenerator.Describe(WaveMapGenerator.Write(waves))} to {waves}");
         return 0;
+    case "art":
+        Console.WriteLine(Korvex.Content.Art.ArtGenerator.Write(args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("art"),
+            Path.GetFullPath(Path.Combine(AppPaths.ContentDirectory, "..", "src", "Korvex.Content", "icons"))));
+        return 0;
+    case "shotcheck":
+        var allGood = true;
+        foreach (var shot in args.Skip(1))
+        {
+            var (ok, report) = Korvex.Content.Art.ShotCheck.Run(shot);
+            Console.WriteLine(report);
+            allGood &= ok;
+        }
+        return allGood && args.Length > 1 ? 0 : 1;
     case "sounds": Console.WriteLine(Korvex.Content.Sounds.SoundGenerator.Write(args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("audio"))); return 0;
     default:
-        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory] | sounds [audio-directory]");
+        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory] | sounds [audio-directory] | art [art-directory] | shotcheck PNG...");
         return 2;
 }

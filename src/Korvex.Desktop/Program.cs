@@ -23,10 +23,7 @@ public static class Program
             GameBoot.Configure(options, new DevToolsProvider());
             if (options.Headless)
             {
-                GameBoot.Start(options);
-                var host = new HeadlessHost();
-                host.Run(options.FrameLimit(HeadlessHost.FrameRate) ?? int.MaxValue);
-                Runtime.NotifyQuit();
+                new HeadlessHost().RunSession(() => GameBoot.Start(options), options);
             }
             else
             {
