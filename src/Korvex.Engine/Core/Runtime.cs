@@ -74,6 +74,7 @@ public static class Runtime
         TimedDestroys.Clear();
         _batchDepth = 0;
         _fixedAccumulator = 0;
+        _holes = false;
         IsPaused = false;
         QuitRequested = false;
         SceneManager.ResetScenes();
