@@ -13,6 +13,7 @@ public static class DevMenu
         SceneManager.RegisterBuilder(MotionGalleryScene.SceneName, MotionGalleryScene.Build);
         SceneManager.RegisterBuilder(ItemsDevScene.SceneName, ItemsDevScene.Build);
         SceneManager.RegisterBuilder(PropGalleryScene.SceneName, PropGalleryScene.Build);
+        if (Application.isDevelopment) BrainView.Install();
     }
 
     public static void Build()

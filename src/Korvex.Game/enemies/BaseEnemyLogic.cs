@@ -9,8 +9,8 @@ namespace Korvex.Game.Enemies;
 public class BaseEnemyLogic : BaseEnemy
 {
     public Transform? aimTarget;
-    public Action? started;
-    public Action? killedByPlayer;
+    [EnemyEventCustom("BaseEnemy/Started")] public EnemyEvent? started;
+    [EnemyEventCustom("BaseEnemy/KilledByPlayer")] public EnemyEvent? killedByPlayer;
 
     private bool _firstRunDone;
 
@@ -29,6 +29,7 @@ public class BaseEnemyLogic : BaseEnemy
         if (!_firstRunDone) FirstRun();
         base.Spawn();
         isDying = false;
+        EnemyCompanions.ResetAtSpawn(this);
         var collider = GetComponent<Collider2D>();
         if (collider is not null) collider.enabled = true;
         started?.Invoke();
@@ -61,7 +62,13 @@ public class BaseEnemyLogic : BaseEnemy
     public virtual void DieSequence()
     {
         FreezeCustom(true);
-        Die();
+        if (!EnemyCompanions.RunDeath(this, Die)) Die();
+    }
+
+    [EnemyAction("BaseMovement/SetTurnLeftRight")]
+    public void SetTurnLeftRight(bool isLeft)
+    {
+        if (!isLeft) GetComponent<Character>()?.Face(true);
     }
 
     public virtual void FreezeCustom(bool setForceZero)

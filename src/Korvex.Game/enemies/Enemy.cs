@@ -33,7 +33,7 @@ public class Enemy : Behaviour
     public Turn? motherTurn;
     public bool isCountInTurn = true;
     public State state;
-    public Action? beforeRemoveFromList;
+    [EnemyEventCustom("BaseEnemy/BeforeRemoveFromList")] public EnemyEvent? beforeRemoveFromList;
 
     static Enemy() => StaticReset.Register(() => powerBonus = 0f);
 
@@ -103,7 +103,12 @@ public class Enemy : Behaviour
         ClearData();
     }
 
-    public virtual void ClearData() => beforeRemoveFromList = null;
+    public virtual void SetField(List<EnemyFinalField>? finalFields) => EnemyWiring.SetField(this, finalFields);
+    public virtual void SetAction(Dictionary<System.Reflection.FieldInfo, List<EnemyFinalEvent>>? finalEvents) => EnemyWiring.SetAction(this, finalEvents);
+    public virtual List<System.Reflection.FieldInfo> GetFields() => EnemyWiring.GetFields(GetType());
+    public virtual List<System.Reflection.MethodInfo> GetMethods() => EnemyWiring.GetMethods(GetType());
+    public virtual List<System.Reflection.FieldInfo> GetEvents() => EnemyWiring.GetEvents(GetType());
+    public virtual void ClearData() => EnemyWiring.ClearData(this);
 
     public virtual Transform EnemyCore() => transform;
 
