@@ -2,7 +2,6 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Korvex.Engine.Core;
-using Korvex.Game.Tests.Core.Entry;
 namespace Korvex.Game.Tests.Core.Reset;
 
 /// <summary>
