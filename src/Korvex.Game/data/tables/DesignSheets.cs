@@ -23,7 +23,7 @@ public static class DesignSheets
         lock (Entries) Entries.Add(new Entry(rowType, keep, restore));
     }
 
-    /// <summary>Fills all 70 maps from <c>content/tables</c>; a bad table fails as <see cref="Deserializer.Deserialize"/> does.</summary>
+    /// <summary>Fills all 70 maps from <c>content/tables</c>; a bad table fails as <see cref="DesignTableStartup.Load"/> does.</summary>
     public static void LoadContent()
     {
         var directory = Path.GetFullPath(AppPaths.Content("tables"));
@@ -31,7 +31,8 @@ public static class DesignSheets
         {
             if (loadedFrom == directory && RestoreAll()) return;
             loadedFrom = null;
-            Deserializer.Deserialize(SerializableSet.LoadFromDirectory(directory));
+            // the game's own load: read, filled, then checked for the rows the game looks up
+            DesignTableStartup.Load(directory);
             foreach (var e in Snapshot()) e.Keep();
             loadedFrom = directory;
         }

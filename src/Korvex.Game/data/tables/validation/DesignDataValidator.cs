@@ -22,6 +22,25 @@ public sealed partial class DesignDataValidator
         return validator;
     }
 
+    /// <summary>
+    /// The checks on the loaded maps alone (no second read of the files): every row a lookup needs and
+    /// every id another table names. The game runs them at start-up.
+    /// </summary>
+    public static IReadOnlyList<string> CheckLoaded()
+    {
+        var validator = new DesignDataValidator();
+        validator.CheckMaps();
+        return validator.Problems;
+    }
+
+    private void CheckMaps()
+    {
+        CheckItems();
+        CheckCosts();
+        CheckRun();
+        CheckShop();
+    }
+
     private void Validate(string directory)
     {
         SerializableSet set;
@@ -37,10 +56,7 @@ public sealed partial class DesignDataValidator
         }
         foreach (var table in DesignTableCatalogue.Tables)
             CheckFieldsPresent(directory, table);
-        CheckItems();
-        CheckCosts();
-        CheckRun();
-        CheckShop();
+        CheckMaps();
     }
 
     private void Fail(string table, object? row, string? field, string message) =>
