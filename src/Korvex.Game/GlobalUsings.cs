@@ -20,6 +20,7 @@ global using Korvex.Game.Core.Revive;
 global using Korvex.Game.Core.Routines;
 global using Korvex.Game.Core.Run;
 global using Korvex.Game.Core.Scenes;
+global using Korvex.Game.Core.Services;
 global using Korvex.Game.Core.Singletons;
 global using Korvex.Game.Core.Sound;
 global using Korvex.Game.Core.Supply;

@@ -10,25 +10,15 @@ public static class HudWidgets
 {
     public static Image Panel(Transform parent, string name, Vector2 center, Vector2 size, Color color)
     {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        var r = go.AddComponent<UIRect>();
-        r.sizeDelta = size;
-        go.transform.position = new Vector3(UIScreen.ToWorld(center), 0);
-        var image = go.AddComponent<Image>();
-        image.color = color;
+        var image = UIWidgets.Panel(parent, name, center, size, color);
+        UIWidgets.MoveTo(image, center);
         return image;
     }
 
     public static Text Label(Transform parent, string name, Vector2 center, Vector2 size, string text, float fontSize)
     {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.AddComponent<UIRect>().sizeDelta = size;
-        go.transform.position = new Vector3(UIScreen.ToWorld(center), 0);
-        var t = go.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = fontSize;
+        var t = UIWidgets.Label(parent, name, center, size, text, fontSize);
+        UIWidgets.MoveTo(t, center);
         t.alignment = TextAlignment.MiddleCenter;
         t.raycastTarget = false;
         return t;

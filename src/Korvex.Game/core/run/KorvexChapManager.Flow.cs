@@ -36,6 +36,8 @@ public sealed partial class KorvexChapManager
     /// <summary>The perk offer chosen at the last gate; the supply manager keeps it once it is in the scene.</summary>
     public static PerkDistributionDetail LastSelectedPerkDistributionDetail { get; set; }
 
+    static KorvexChapManager() => StaticReset.Register(() => LastSelectedPerkDistributionDetail = default);
+
     /// <summary>
     /// The gate was entered: the next wave, or the victory after the last one. The wave number only
     /// advances onto a wave that exists, so a victory at the last gate reports the node's power as the
