@@ -14,6 +14,7 @@ public static class Program
         ["items"] = ItemsBench.Run,
         ["run"] = () => RunBench.Run(),
         ["wave"] = WaveFrameBench.Run,
+        ["pattern-bullets"] = PatternBulletsBench.Run,
     };
 
     public static int Main(string[] args)
