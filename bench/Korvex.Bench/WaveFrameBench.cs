@@ -50,7 +50,7 @@ public static class WaveFrameBench
         jox.MainShot!.UpdateFirerate(30f / 4f); // 30 shots a second from the rifle's 4
         jox.MainShot!.StartShotRoutine();
 
-        for (var i = 0; i < 120; i++) HeadlessHost.Step();
+        for (var i = 0; i < 480; i++) HeadlessHost.Step(); // past the enemies' first volleys, so their bullet pools have their size
         var times = new double[Frames];
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)

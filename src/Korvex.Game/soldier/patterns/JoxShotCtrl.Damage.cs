@@ -56,6 +56,14 @@ public partial class JoxShotCtrl
         return sum;
     }
 
+    /// <summary>What an authored list lacks for the damage model (a bullet in a loop, a positive loop time); none when sound.</summary>
+    public string? ValidateList()
+    {
+        if (GetNumBulletInAShotLoop() <= 0) return $"shot controller \"{name}\" fires no bullet in a loop";
+        if (!(GetTimeToCompleteAShotLoop() > 0f)) return $"shot controller \"{name}\" has no positive wait in its list";
+        return null;
+    }
+
     private int BulletsInLoopOrThrow()
     {
         var bullets = GetNumBulletInAShotLoop();

@@ -67,6 +67,9 @@ public class JoxShotCtrlDamageTests
         var noWaits = Linear((3, 0f));
         Assert.Contains("no positive wait", Assert.Throws<InvalidOperationException>(() => noWaits.GetDPS()).Message);
         Assert.Equal(0f, Power(noBullets).damage);
+        Assert.Contains("no bullet", noBullets.ValidateList());
+        Assert.Contains("no positive wait", noWaits.ValidateList());
+        Assert.Null(Linear((1, 0.1f)).ValidateList());
     }
 
     [Fact]
