@@ -1,14 +1,59 @@
+using System.Globalization;
+using System.Text;
+
 namespace Korvex.Bench;
 
 public static class Bench
 {
-    /// <summary>Prints median and p99 of sorted timings, bytes allocated per iteration, and the verdict against the budget.</summary>
-    public static void Report(string name, double[] sortedMs, double bytesPerIteration, double budgetMs, bool budgetIsP99 = true)
+    /// <summary>Cases over their budget in this process; the program exits 1 when there is any.</summary>
+    public static readonly List<string> Failures = new();
+
+    /// <summary>
+    /// Prints the case's summary line, <c>bench NAME key=value …</c>, ending with <c>budget_ms</c> and
+    /// <c>ok</c>; a case over budget is remembered for the exit code. Returns whether it met the budget.
+    /// </summary>
+    public static bool Line(string name, bool ok, params (string key, object value)[] values)
     {
-        var median = sortedMs[sortedMs.Length / 2];
-        var p99 = sortedMs[(int)Math.Min(sortedMs.Length - 1, Math.Ceiling(sortedMs.Length * 0.99) - 1)];
-        var measured = budgetIsP99 ? p99 : median;
-        var verdict = measured <= budgetMs ? "ok" : "OVER BUDGET";
-        Console.WriteLine($"{name}: median {median:F4} ms, p99 {p99:F4} ms, {bytesPerIteration:F1} B/iteration, budget {budgetMs} ms ({(budgetIsP99 ? "p99" : "median")}): {verdict}");
+        var line = new StringBuilder("bench ").Append(name);
+        foreach (var (key, value) in values)
+            line.Append(' ').Append(key).Append('=').Append(Format(value));
+        line.Append(" ok=").Append(ok ? "true" : "false");
+        Console.WriteLine(line.ToString());
+        if (!ok) Failures.Add(name);
+        return ok;
     }
+
+    /// <summary>
+    /// Median and p99 of the timings and bytes allocated per iteration, against a time budget (on p99 or
+    /// the median) and an allocation budget.
+    /// </summary>
+    public static bool Report(string name, double[] ms, double bytesPerIteration, double budgetMs, bool budgetIsP99 = true,
+        double maxBytes = double.PositiveInfinity, params (string key, object value)[] counts)
+    {
+        var p50 = Percentile(ms, 50);
+        var p99 = Percentile(ms, 99);
+        var ok = (budgetIsP99 ? p99 : p50) <= budgetMs && bytesPerIteration <= maxBytes;
+        var values = new List<(string, object)>(counts)
+        {
+            ("p50_ms", p50), ("p99_ms", p99), ("bytes_per_frame", bytesPerIteration),
+            (budgetIsP99 ? "budget_p99_ms" : "budget_p50_ms", budgetMs),
+        };
+        return Line(name, ok, values.ToArray());
+    }
+
+    public static double Percentile(double[] values, double p)
+    {
+        var s = (double[])values.Clone();
+        Array.Sort(s);
+        return s[(int)Math.Clamp(Math.Ceiling(s.Length * p / 100.0) - 1, 0, s.Length - 1)];
+    }
+
+    private static string Format(object v) => v switch
+    {
+        double d => d.ToString(Math.Abs(d) >= 100 ? "F1" : "F4", CultureInfo.InvariantCulture).TrimEnd('0').TrimEnd('.') is { Length: > 0 } t ? t : "0",
+        float f => Format((double)f),
+        bool b => b ? "true" : "false",
+        IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),
+        _ => v.ToString() ?? "",
+    };
 }

@@ -14,7 +14,7 @@ public static class FrameBench
         }
     }
 
-    public static void Run()
+    public static bool Run()
     {
         StaticReset.ResetAll();
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
@@ -32,7 +32,6 @@ public static class FrameBench
             times[i] = sw.Elapsed.TotalMilliseconds;
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        Array.Sort(times);
-        Bench.Report("frame, 10,000 idle behaviours", times, allocated / (double)frames, budgetMs: 1.0);
+        return Bench.Report("frame", times, allocated / (double)frames, budgetMs: 1.0, maxBytes: 0, counts: ("behaviours", 10_000));
     }
 }

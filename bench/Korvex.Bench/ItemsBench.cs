@@ -10,7 +10,7 @@ public static class ItemsBench
 {
     public const double BudgetMilliseconds = 1;
 
-    public static void Run()
+    public static bool Run()
     {
         var dataDir = Path.Combine(Path.GetTempPath(), "korvex-items-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);
@@ -37,8 +37,8 @@ public static class ItemsBench
                 samples[i] = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
             }
             var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)samples.Length;
-            Array.Sort(samples);
-            Bench.Report($"items: figures of {roster.ListCharacterInf.Count} soldiers (check {sink % 10})", samples, bytes, BudgetMilliseconds);
+            GC.KeepAlive(sink);
+            return Bench.Report("items", samples, bytes, BudgetMilliseconds, counts: ("soldiers", roster.ListCharacterInf.Count));
         }
         finally
         {

@@ -8,7 +8,7 @@ namespace Korvex.Bench;
 /// <summary>
 /// 2,000 pattern bullets in flight, moved by the bullet manager and refilled by 40 controllers of
 /// linear shots, each bullet with a lifetime, half of them turning or weaving; timed through the
-/// pattern timer's frame step alone. Exits 1 over budget.
+/// pattern timer's frame step alone.
 /// </summary>
 public static class PatternBulletsBench
 {
@@ -16,7 +16,7 @@ public static class PatternBulletsBench
     private const int Controllers = 40;
     private const double BudgetMs = 0.5;
 
-    public static void Run()
+    public static bool Run()
     {
         StaticReset.ResetAll();
         Debug.ConsoleEnabled = false;
@@ -77,16 +77,11 @@ public static class PatternBulletsBench
             live += JoxBulletManager.Instance!.activeBulletCount;
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
-        Array.Sort(times);
-        var p50 = times[frames / 2];
-        var p99 = times[(int)Math.Ceiling(frames * 0.99) - 1];
         var inFlight = live / frames;
-        Console.WriteLine(FormattableString.Invariant($"bench pattern-bullets bullets={inFlight} p50_ms={p50:F4} p99_ms={p99:F4} bytes_per_frame={perFrame:F1}"));
         StaticReset.ResetAll();
-        if (p99 > BudgetMs || perFrame > 0 || inFlight < Bullets)
-        {
-            Console.Error.WriteLine($"pattern-bullets: over budget (p99 {p99:F4} ms against {BudgetMs} ms, {perFrame:F1} B a frame, {inFlight} bullets in flight)");
-            Environment.Exit(1);
-        }
+        // fewer bullets than asked would flatter the time
+        var ok = Bench.Report("pattern-bullets", times, perFrame, BudgetMs, maxBytes: 0, counts: [("bullets", inFlight)]);
+        if (inFlight >= Bullets) return ok;
+        return Bench.Line("pattern-bullets-population", false, ("bullets", inFlight), ("wanted", Bullets));
     }
 }

@@ -14,7 +14,7 @@ namespace Korvex.Bench;
 /// </summary>
 public static class PhysicsBench
 {
-    public static void Run()
+    public static bool Run()
     {
         StaticReset.ResetAll();
         Debug.ConsoleEnabled = false;
@@ -60,10 +60,12 @@ public static class PhysicsBench
         }
         var rayAlloc = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)rays.Length;
 
-        Console.WriteLine($"physics step (2000 bullets, 150 bodies, 200x20 tiles): median {Pct(step, 50):F3} ms, p99 {Pct(step, 99):F3} ms, {stepAlloc:F0} B/step (bar: 1 ms median, 0 B)");
-        Console.WriteLine($"2000 ray casts: median {Pct(rays, 50):F3} ms, p99 {Pct(rays, 99):F3} ms, {rayAlloc:F0} B (bar: 0.5 ms)");
         Debug.ConsoleEnabled = true;
         StaticReset.ResetAll();
+        var stepOk = Bench.Report("physics-step", step, stepAlloc, 1.0, budgetIsP99: false, maxBytes: 0,
+            counts: [("bullets", 2000), ("bodies", 150)]);
+        var rayOk = Bench.Report("raycasts", rays, rayAlloc, 0.5, budgetIsP99: false, maxBytes: 0, counts: ("rays", 2000));
+        return stepOk && rayOk;
     }
 
     private static void BuildWorld(Random rng)
@@ -105,12 +107,5 @@ public static class PhysicsBench
             var a = rng.NextDouble() * Math.PI * 2;
             b.velocity = new Vector2((float)Math.Cos(a), (float)Math.Sin(a)) * 0.5f;
         }
-    }
-
-    private static double Pct(double[] v, int p)
-    {
-        var s = (double[])v.Clone();
-        Array.Sort(s);
-        return s[Math.Min(s.Length - 1, s.Length * p / 100)];
     }
 }

@@ -21,7 +21,7 @@ public static class PresentationBench
     private const int Rigs = 100;
     private const float Dt = 1f / 60f;
 
-    public static void Run()
+    public static bool Run()
     {
         StaticReset.ResetAll();
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
@@ -45,10 +45,9 @@ public static class PresentationBench
             times[i] = sw.Elapsed.TotalMilliseconds;
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames;
-        Array.Sort(times);
-        Console.WriteLine($"presentation: {TweenRunner.ActiveCount} live tweens (of {tweenCount} made), {SkeletonAnimationSystem.Count} animated rigs");
-        Bench.Report("presentation update", times, perFrame, BudgetMilliseconds);
         Korvex.Engine.Core.Debug.ConsoleEnabled = true;
+        return Bench.Report("presentation", times, perFrame, BudgetMilliseconds, maxBytes: 0,
+            counts: [("tweens", TweenRunner.ActiveCount), ("tweens_made", tweenCount), ("rigs", SkeletonAnimationSystem.Count)]);
     }
 
     private static void Step()

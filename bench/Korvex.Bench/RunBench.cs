@@ -53,9 +53,9 @@ public static class RunBench
         double P(List<double> v, double q) => v.Order().ElementAt((int)Math.Min(v.Count - 1, Math.Floor(q * v.Count)));
         var worst = Math.Max(P(builds, 0.95), P(loads, 0.95));
         var ok = worst <= BudgetMilliseconds;
-        Console.WriteLine($"run: {set.Count} wave maps read in {mapsMs:F1} ms; first node start (cold) {cold:F1} ms; node start (list + first wave) median {P(builds, 0.5):F2} ms, p95 {P(builds, 0.95):F2} ms; " +
-                          $"next wave median {P(loads, 0.5):F2} ms, p95 {P(loads, 0.95):F2} ms (budget {BudgetMilliseconds} ms) {(ok ? "OK" : "OVER BUDGET")}");
         StaticReset.ResetAll();
-        return ok;
+        return Bench.Line("run", ok, ("wave_maps", set.Count), ("maps_ms", mapsMs), ("cold_start_ms", cold),
+            ("start_p50_ms", P(builds, 0.5)), ("start_p95_ms", P(builds, 0.95)),
+            ("next_wave_p50_ms", P(loads, 0.5)), ("next_wave_p95_ms", P(loads, 0.95)), ("budget_p95_ms", BudgetMilliseconds));
     }
 }

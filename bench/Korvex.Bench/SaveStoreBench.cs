@@ -14,7 +14,7 @@ public static class SaveStoreBench
         public long counter;
     }
 
-    public static void Run()
+    public static bool Run()
     {
         var dir = Path.Combine(Path.GetTempPath(), "korvex-bench-" + Guid.NewGuid().ToString("N"));
         try
@@ -32,7 +32,7 @@ public static class SaveStoreBench
             }
             watch.Stop();
             var total = watch.Elapsed.TotalMilliseconds;
-            Console.WriteLine($"save store: {Saves} saves of 1 KB in {total:F1} ms ({total / Saves:F3} ms each) — {(total < 1000 ? "within" : "OVER")} the 1 s bar");
+            return Bench.Line("save", total < 1000, ("saves", Saves), ("total_ms", total), ("each_ms", total / Saves), ("budget_total_ms", 1000));
         }
         finally
         {

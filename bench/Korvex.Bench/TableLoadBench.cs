@@ -19,9 +19,8 @@ public static class TableLoadBench
         var rows = DesignTableCatalogue.Tables.Sum(t =>
             ((System.Collections.ICollection)t.RowType.GetMethod("GetDictionary")!.Invoke(null, null)!).Count);
         var ok = cold <= BudgetMilliseconds;
-        Console.WriteLine($"table load: {DesignTableCatalogue.Tables.Count} tables, {rows} rows; cold {cold:F1} ms, " +
-                          $"warm median {warm[warm.Length / 2]:F1} ms (budget {BudgetMilliseconds} ms) {(ok ? "OK" : "OVER BUDGET")}");
-        return ok;
+        return Bench.Line("tables", ok, ("tables", DesignTableCatalogue.Tables.Count), ("rows", rows), ("cold_ms", cold),
+            ("warm_p50_ms", warm[warm.Length / 2]), ("budget_cold_ms", BudgetMilliseconds));
     }
 
     private static double Time(string directory)

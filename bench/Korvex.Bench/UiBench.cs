@@ -15,7 +15,7 @@ public static class UiBench
     public const double BudgetMilliseconds = 1.0;
     private const int Widgets = 300;
 
-    public static void Run()
+    public static bool Run()
     {
         const int frames = 2000;
         StaticReset.ResetAll();
@@ -37,9 +37,9 @@ public static class UiBench
             times[i] = sw.Elapsed.TotalMilliseconds;
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames;
-        Array.Sort(times);
-        Bench.Report($"ui screen ({count} widgets, {list.Count} draw commands) layout+draw list", times, perFrame, BudgetMilliseconds);
+        var commands = list.Count;
         StaticReset.ResetAll();
+        return Bench.Report("ui", times, perFrame, BudgetMilliseconds, maxBytes: 0, counts: [("widgets", count), ("draw_commands", commands)]);
     }
 
     private static Canvas BuildScreen(out int count)

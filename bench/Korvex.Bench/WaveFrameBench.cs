@@ -16,7 +16,7 @@ public static class WaveFrameBench
     private const int Enemies = 60;
     private const int Frames = 600;
 
-    public static void Run()
+    public static bool Run()
     {
         StaticReset.ResetAll();
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
@@ -36,7 +36,7 @@ public static class WaveFrameBench
         {
             var at = new Vector3(8 + (i % 20) * 1.5f, 1 + (i / 20) * 2f, 0);
             var enemy = Templates.Instantiate("enemies/Rifleman", at).GetComponent<BaseEnemy>()!;
-            enemy.GetComponent<EnemyHealth>()!.SetupHealth(long.MaxValue / 4, 1f);
+            enemy.GetComponent<EnemyHealth>()!.SetAllHealth(long.MaxValue / 4);
             level.ListEnemies.Add(enemy);
             if (pickup is not null) EngineObject.Instantiate(pickup, at + new Vector3(0.5f, 0, 0));
         }
@@ -50,7 +50,7 @@ public static class WaveFrameBench
         jox.MainShot!.UpdateFirerate(30f / 4f); // 30 shots a second from the rifle's 4
         jox.MainShot!.StartShotRoutine();
 
-        for (var i = 0; i < 480; i++) HeadlessHost.Step(); // past the enemies' first volleys, so their bullet pools have their size
+        WarmUp();
         var times = new double[Frames];
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
@@ -60,10 +60,23 @@ public static class WaveFrameBench
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
-        Array.Sort(times);
-        Console.WriteLine($"wave: {Enemies} enemies, {(pickup is null ? 0 : Enemies)} pickups, {JoxObjectPool.instance!.CountLive()} bullets in flight");
-        Bench.Report("wave", times, bytes, BudgetMilliseconds);
+        var bullets = JoxObjectPool.instance!.CountLive();
         StaticReset.ResetAll();
+        return Bench.Report("wave", times, bytes, BudgetMilliseconds, maxBytes: 0,
+            counts: [("enemies", Enemies), ("pickups", pickup is null ? 0 : Enemies), ("bullets", bullets)]);
+    }
+
+    /// <summary>
+    /// Runs frames until the runtime has recompiled the frame's code at full speed. Fresh code runs a
+    /// quick first version, and the switch to the optimised one (in the background, and for long loops
+    /// on the game thread) costs 5–9 ms frames and a few boxed bytes for the first seconds: timed too
+    /// early, those read as the frame's own p99 spikes.
+    /// </summary>
+    internal static void WarmUp(Action? beforeFrame = null)
+    {
+        for (var i = 0; i < 900; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
+        Thread.Sleep(300);
+        for (var i = 0; i < 300; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
     }
 
     private static GameObject? PickupTemplate()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Raylib_cs;
 using EColor = Korvex.Engine.Rendering.Color;
@@ -6,28 +7,70 @@ using RColor = Raylib_cs.Color;
 
 namespace Korvex.Desktop;
 
-/// <summary>Turns the frame's draw list into Raylib calls, in sort order, through the letterbox.</summary>
+/// <summary>
+/// Turns the frame's draw list into Raylib calls through the letterbox, following the engine's batch
+/// plan: one texture and one clip per batch, so Raylib's batch breaks only where the plan says.
+/// Sprites come from the atlas pages; a name the index lacks draws as a shape (logged once).
+/// </summary>
 public sealed class DrawListPainter : IDisposable
 {
-    private const string FontPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
     private const int FontBaseSize = 48;
+    /// <summary>Pixels per world unit of a sprite's own picture, for tiled sprites.</summary>
+    private const float SpritePixelsPerUnit = 100f;
     private Font _font;
     private readonly bool _ownFont;
+    private readonly ArtIndex _art;
+    private readonly Texture2D[] _pages;
+    private readonly BatchPlan _plan = new();
+    private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
 
     public DrawListPainter()
     {
-        if (File.Exists(FontPath))
+        _art = ArtIndex.Current;
+        _pages = new Texture2D[_art.Pages.Count];
+        for (var i = 0; i < _pages.Length; i++)
         {
-            // Latin-1 and Latin Extended-A cover the accented letters of the game's languages; then dashes, quotes, the ellipsis and the euro.
-            var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x17F - 0xA0 + 1)).Concat(Enumerable.Range(0x2010, 0x18)).Append(0x20AC).ToArray();
-            _font = Raylib.LoadFontEx(FontPath, FontBaseSize, codepoints, codepoints.Length);
+            var path = AppPaths.Content("art", _art.Pages[i]);
+            _pages[i] = Raylib.LoadTexture(path);
+            if (_pages[i].Id == 0) Debug.LogError($"atlas page {path} did not load: its sprites draw as shapes");
+            Raylib.SetTextureFilter(_pages[i], TextureFilter.Bilinear);
+        }
+        var fontPath = AppPaths.Content("fonts", "DejaVuSans.ttf");
+        if (File.Exists(fontPath))
+        {
+            var codepoints = FontCharacters();
+            _font = Raylib.LoadFontEx(fontPath, FontBaseSize, codepoints, codepoints.Length);
             Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
             _ownFont = true;
         }
         else
         {
+            Debug.LogError($"no font at {fontPath}: text draws with the small built-in font");
             _font = Raylib.GetFontDefault();
         }
+    }
+
+    /// <summary>Draw calls and texture switches of the last painted frame.</summary>
+    public int DrawCalls => _plan.DrawCalls;
+    public int TextureSwitches => _plan.TextureSwitches;
+
+    /// <summary>Printable ASCII, Latin-1, dashes and quotes, and every character the language files hold.</summary>
+    private static int[] FontCharacters()
+    {
+        var set = new SortedSet<int>(Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x17F - 0xA0 + 1)).Concat(Enumerable.Range(0x2010, 0x18)).Append(0x20AC));
+        var lang = AppPaths.Content("lang");
+        if (Directory.Exists(lang))
+            foreach (var file in Directory.GetFiles(lang, "*.csv"))
+            {
+                var text = File.ReadAllText(file);
+                for (var i = 0; i < text.Length; i++)
+                {
+                    var cp = char.ConvertToUtf32(text, i);
+                    if (char.IsSurrogatePair(text, i)) i++;
+                    if (cp >= 32) set.Add(cp);
+                }
+            }
+        return set.ToArray();
     }
 
     public float MeasureText(string text, float fontSize) => Raylib.MeasureTextEx(_font, text, fontSize, fontSize / 20f).X;
@@ -37,24 +80,30 @@ public sealed class DrawListPainter : IDisposable
         Raylib.ClearBackground(RColor.Black);
         Raylib.DrawRectangleV(view.Offset, new Vector2(DesignView.Width, DesignView.Height) * view.Scale, ToRaylib(background));
         var camera = Camera.main;
-        Raylib.BeginScissorMode((int)view.Offset.X, (int)view.Offset.Y, (int)(DesignView.Width * view.Scale), (int)(DesignView.Height * view.Scale));
-        foreach (var index in list.SortedOrder())
+        _plan.Build(list, _art, camera);
+        var order = _plan.Order;
+        BeginViewScissor(view);
+        foreach (var batch in _plan.Batches)
         {
-            ref var cmd = ref list[index];
-            if (cmd.space == DrawSpace.World && camera is null) continue;
-            if (cmd.clipped)
+            var page = batch.Page >= 0 && batch.Page < _pages.Length ? batch.Page : 0;
+            // shapes draw from the page's white corner, so they stay in the page's batch
+            if (_pages.Length > 0) Raylib.SetShapesTexture(_pages[page], new Rectangle(1, 1, 2, 2));
+            if (batch.Clipped)
             {
-                var min = view.ToWindow(cmd.clipMin);
-                var max = view.ToWindow(cmd.clipMax);
+                var min = view.ToWindow(batch.ClipMin);
+                var max = view.ToWindow(batch.ClipMax);
                 Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)MathF.Max(0, max.X - min.X), (int)MathF.Max(0, max.Y - min.Y));
-                Paint(ref cmd, view, camera);
-                Raylib.BeginScissorMode((int)view.Offset.X, (int)view.Offset.Y, (int)(DesignView.Width * view.Scale), (int)(DesignView.Height * view.Scale));
-                continue;
             }
-            Paint(ref cmd, view, camera);
+            for (var i = batch.Start; i < batch.Start + batch.Count; i++) Paint(ref list[order[i]], view, camera);
+            if (batch.Clipped) BeginViewScissor(view);
         }
         Raylib.EndScissorMode();
+        if (Application.isDevelopment)
+            Raylib.DrawTextEx(_font, $"draw calls {_plan.DrawCalls}  texture switches {_plan.TextureSwitches}", view.Offset + new Vector2(6, DesignView.Height * view.Scale - 20), 14, 0.7f, new RColor(255, 255, 255, 200));
     }
+
+    private static void BeginViewScissor(Letterbox view) =>
+        Raylib.BeginScissorMode((int)view.Offset.X, (int)view.Offset.Y, (int)(DesignView.Width * view.Scale), (int)(DesignView.Height * view.Scale));
 
     private void Paint(ref DrawCommand cmd, Letterbox view, Camera? camera)
     {
@@ -64,26 +113,38 @@ public sealed class DrawListPainter : IDisposable
         var color = ToRaylib(cmd.color);
         var scale = view.Scale * toDesign;
         // world y points up, the screen's down: a world rotation turns the other way on screen
-        var rotation = cmd.space == DrawSpace.World ? -cmd.rotation : cmd.rotation;
+        var rotation = world ? -cmd.rotation : cmd.rotation;
         switch (cmd.kind)
         {
+            case DrawKind.Sprite when _art.TryGet(cmd.text, out var region) && region.Page < _pages.Length:
+            {
+                var size = cmd.size * scale;
+                var at = Place(cmd.position);
+                var pivot = world ? new Vector2(cmd.pivot.X, 1 - cmd.pivot.Y) : cmd.pivot;
+                var texture = _pages[region.Page];
+                if (region.Sliced && rotation == 0) NineSlice(texture, region, at - pivot * size, size, world ? scale / SpritePixelsPerUnit : view.Scale, color);
+                else if (cmd.tiled && rotation == 0) Tiled(texture, region, at - pivot * size, size, scale / SpritePixelsPerUnit, cmd.uvOffset, color);
+                else
+                {
+                    var source = new Rectangle(region.X, region.Y, cmd.flipX ? -region.Width : region.Width, cmd.flipY ? -region.Height : region.Height);
+                    Raylib.DrawTexturePro(texture, source, new Rectangle(at.X, at.Y, size.X, size.Y), pivot * size, rotation, color);
+                }
+                break;
+            }
             case DrawKind.Rect:
             case DrawKind.Sprite:
             {
                 var size = cmd.size * scale;
                 var at = Place(cmd.position);
-                var pivot = cmd.space == DrawSpace.World ? new Vector2(cmd.pivot.X, 1 - cmd.pivot.Y) : cmd.pivot;
-                // no art yet: a sprite is a shape in a colour of its own name, tinted by the command
-                if (cmd.kind == DrawKind.Sprite) color = ToRaylib(Tint(EColor.FromName(cmd.text ?? ""), cmd.color));
-                Raylib.DrawRectanglePro(new Rectangle(at.X, at.Y, size.X, size.Y), pivot * size, rotation, color);
-                if (cmd.kind == DrawKind.Sprite && cmd.text is { Length: > 0 } label && size.X > 70 && size.Y > 40)
+                var pivot = world ? new Vector2(cmd.pivot.X, 1 - cmd.pivot.Y) : cmd.pivot;
+                if (cmd.kind == DrawKind.Sprite)
                 {
-                    // placeholder art: a coloured shape with its address
-                    var fs = MathF.Min(size.Y * 0.3f, 18 * view.Scale);
-                    var topLeft = at - pivot * size;
-                    Raylib.DrawRectangleLinesEx(new Rectangle(topLeft.X, topLeft.Y, size.X, size.Y), 1, new RColor(0, 0, 0, 120));
-                    Raylib.DrawTextEx(_font, Shorten(label), topLeft + new Vector2(3, 2), fs, fs / 10f, new RColor(0, 0, 0, 200));
+                    // a name without a picture: a shape in a colour of its own name, tinted by the command
+                    var name = cmd.text ?? "";
+                    if (_missing.Add(name)) Debug.LogWarning($"sprite \"{name}\" is not in the art index: drawn as a placeholder");
+                    color = ToRaylib(Tint(EColor.FromName(name), cmd.color));
                 }
+                Raylib.DrawRectanglePro(new Rectangle(at.X, at.Y, size.X, size.Y), pivot * size, rotation, color);
                 break;
             }
             case DrawKind.RectOutline:
@@ -112,13 +173,50 @@ public sealed class DrawListPainter : IDisposable
         }
     }
 
-    private static EColor Tint(EColor a, EColor b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);
-
-    private static string Shorten(string address)
+    /// <summary>Corners keep their size (scaled with the view), edges stretch one way, the centre both; borders shrink to fit a small target.</summary>
+    private static void NineSlice(Texture2D texture, SpriteRegion r, Vector2 topLeft, Vector2 size, float borderScale, RColor color)
     {
-        var slash = address.LastIndexOf('/');
-        return slash >= 0 ? address[(slash + 1)..] : address;
+        float l = r.Left * borderScale, t = r.Top * borderScale, rt = r.Right * borderScale, b = r.Bottom * borderScale;
+        var fitX = l + rt > size.X ? size.X / (l + rt) : 1f;
+        var fitY = t + b > size.Y ? size.Y / (t + b) : 1f;
+        l *= fitX; rt *= fitX; t *= fitY; b *= fitY;
+        float[] sx = [r.X, r.X + r.Left, r.X + r.Width - r.Right, r.X + r.Width];
+        float[] sy = [r.Y, r.Y + r.Top, r.Y + r.Height - r.Bottom, r.Y + r.Height];
+        float[] dx = [topLeft.X, topLeft.X + l, topLeft.X + size.X - rt, topLeft.X + size.X];
+        float[] dy = [topLeft.Y, topLeft.Y + t, topLeft.Y + size.Y - b, topLeft.Y + size.Y];
+        for (var row = 0; row < 3; row++)
+            for (var col = 0; col < 3; col++)
+            {
+                var dw = dx[col + 1] - dx[col];
+                var dh = dy[row + 1] - dy[row];
+                if (dw <= 0 || dh <= 0) continue;
+                Raylib.DrawTexturePro(texture, new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]),
+                    new Rectangle(dx[col], dy[row], dw, dh), Vector2.Zero, 0, color);
+            }
     }
+
+    /// <summary>Repeats the picture over the target at its own size, cropping the last row and column; the offset scrolls it.</summary>
+    private static void Tiled(Texture2D texture, SpriteRegion r, Vector2 topLeft, Vector2 size, float pixelScale, Vector2 uvOffset, RColor color)
+    {
+        var tw = MathF.Max(4, r.Width * pixelScale);
+        var th = MathF.Max(4, r.Height * pixelScale);
+        var ox = (uvOffset.X - MathF.Floor(uvOffset.X)) * tw;
+        for (var y = 0f; y < size.Y; y += th)
+        {
+            var h = MathF.Min(th, size.Y - y);
+            for (var x = -ox; x < size.X; x += tw)
+            {
+                var x0 = MathF.Max(0, x);
+                var w = MathF.Min(x + tw, size.X) - x0;
+                if (w <= 0) continue;
+                var sx = (x0 - x) / tw * r.Width;
+                Raylib.DrawTexturePro(texture, new Rectangle(r.X + sx, r.Y, w / tw * r.Width, h / th * r.Height),
+                    new Rectangle(topLeft.X + x0, topLeft.Y + y, w, h), Vector2.Zero, 0, color);
+            }
+        }
+    }
+
+    private static EColor Tint(EColor a, EColor b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);
 
     private static RColor ToRaylib(EColor c) =>
         new((byte)(Math.Clamp(c.r, 0, 1) * 255), (byte)(Math.Clamp(c.g, 0, 1) * 255), (byte)(Math.Clamp(c.b, 0, 1) * 255), (byte)(Math.Clamp(c.a, 0, 1) * 255));
@@ -126,5 +224,6 @@ public sealed class DrawListPainter : IDisposable
     public void Dispose()
     {
         if (_ownFont) Raylib.UnloadFont(_font);
+        foreach (var page in _pages) Raylib.UnloadTexture(page);
     }
 }

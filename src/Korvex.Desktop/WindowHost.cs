@@ -9,81 +9,89 @@ using Raylib_cs;
 namespace Korvex.Desktop;
 
 /// <summary>
-/// The window: a resizable 1280×720 Raylib window around the letterboxed design view.
-/// Each frame: measure the frame time (clamped to 0.1 s), report pause on minimise or lost focus,
-/// take the input snapshot, run the engine frame, paint its draw list.
+/// The window: a resizable 1280×720 Raylib window around the letterboxed design view. It supplies the
+/// window (its state, pause on minimise or lost focus), the painter and the input source; the frame
+/// loop and its order are the <see cref="GameHost"/>'s.
 /// </summary>
-public sealed class WindowHost
+public sealed class WindowHost : GameHost
 {
     private readonly HostOptions _options;
+    private DrawListPainter? _painter;
+    private RaylibAudioBackend? _audio;
+    private RaylibInputSource? _input;
+    private Letterbox _view = Letterbox.For(1280, 720);
+    private bool _hadFocus;
+    private int _lastTarget;
 
-    public WindowHost(HostOptions options) => _options = options;
+    public WindowHost(HostOptions options) : base(new MeasuredFrameClock(Raylib.GetFrameTime)) => _options = options;
 
-    public void Run(Action start)
+    public void Run(Action start) => RunSession(start, _options);
+
+    protected override bool StopRequested => Raylib.WindowShouldClose();
+
+    // the window counts seconds on its own clamped clock: frames are not a fixed length here
+    protected override (int? frames, float? seconds) LimitsOf(HostOptions options) =>
+        options.Seconds.HasValue ? (null, options.Seconds) : (options.Frames, null);
+
+    protected override void Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(1280, 720, "Korvex");
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "close"
-        var painter = new DrawListPainter();
-        TextMeasure.Function = painter.MeasureText;
-        using var audio = new RaylibAudioBackend();
-        AudioManager.Backend = audio;
-        var input = Input.Source as RaylibInputSource ?? new RaylibInputSource();
-        if (Input.Source is NoInputSource) Input.Source = input;
-        try
+        _painter = new DrawListPainter();
+        TextMeasure.Function = _painter.MeasureText;
+        _audio = new RaylibAudioBackend();
+        AudioManager.Backend = _audio;
+        _input = Input.Source as RaylibInputSource ?? new RaylibInputSource();
+        if (Input.Source is NoInputSource) Input.Source = _input;
+        // virtual displays (Xvfb) report 0 or 1 Hz: take 60 rather than crawl at one frame a second
+        var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        Application.displayRefreshRate = refresh >= 24 ? refresh : 60;
+    }
+
+    protected override void Started()
+    {
+        ApplyFrameRate();
+        _lastTarget = Application.targetFrameRate;
+    }
+
+    protected override void ReportWindow()
+    {
+        var focused = Raylib.IsWindowFocused();
+        _hadFocus |= focused;
+        Runtime.SetPaused(Raylib.IsWindowMinimized() || (_hadFocus && !focused));
+
+        _view = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Application.screenWidth = Raylib.GetScreenWidth();
+        Application.screenHeight = Raylib.GetScreenHeight();
+        _input!.View = _view;
+    }
+
+    protected override void Present()
+    {
+        if (Application.targetFrameRate != _lastTarget)
         {
-            // virtual displays (Xvfb) report 0 or 1 Hz: take 60 rather than crawl at one frame a second
-            var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-            Application.displayRefreshRate = refresh >= 24 ? refresh : 60;
-            start();
+            _lastTarget = Application.targetFrameRate;
             ApplyFrameRate();
-            var frameLimit = _options.FrameLimit(HeadlessHost.FrameRate);
-            var secondsLimit = _options.Seconds;
-            var frames = 0;
-            var elapsed = 0f;
-            var hadFocus = false;
-            var lastTarget = Application.targetFrameRate;
-            while (!Raylib.WindowShouldClose() && !Runtime.QuitRequested)
-            {
-                var dt = Raylib.GetFrameTime();
-                if (dt <= 0) dt = 1f / 60f;
-                dt = MathF.Min(dt, Time.MaxFrameDelta);
-
-                var focused = Raylib.IsWindowFocused();
-                hadFocus |= focused;
-                Runtime.SetPaused(Raylib.IsWindowMinimized() || (hadFocus && !focused));
-
-                var view = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                Application.screenWidth = Raylib.GetScreenWidth();
-                Application.screenHeight = Raylib.GetScreenHeight();
-                input.View = view;
-                Input.BeginFrame();
-                Runtime.Frame(dt);
-                if (Application.targetFrameRate != lastTarget)
-                {
-                    lastTarget = Application.targetFrameRate;
-                    ApplyFrameRate();
-                }
-
-                Raylib.BeginDrawing();
-                painter.Paint(RenderSystem.Frame, view, Camera.main?.backgroundColor ?? new Korvex.Engine.Rendering.Color(0.1f, 0.1f, 0.12f));
-                Raylib.EndDrawing();
-
-                frames++;
-                elapsed += dt;
-                if (secondsLimit.HasValue ? elapsed >= secondsLimit.Value : frameLimit.HasValue && frames >= frameLimit.Value) break;
-            }
-            if (_options.ScreenshotPath is { } shot) SaveScreenshot(shot);
-            Runtime.NotifyQuit();
         }
-        finally
-        {
-            painter.Dispose();
-            AudioManager.Backend = new NullAudioBackend();
-            Raylib.CloseWindow();
-        }
+        Raylib.BeginDrawing();
+        _painter!.Paint(RenderSystem.Frame, _view, Camera.main?.backgroundColor ?? new Korvex.Engine.Rendering.Color(0.1f, 0.1f, 0.12f));
+        Raylib.EndDrawing();
+    }
+
+    protected override void Stopping(HostOptions options)
+    {
+        if (options.ScreenshotPath is { } shot) SaveScreenshot(shot);
+    }
+
+    protected override void Close()
+    {
+        _painter?.Dispose();
+        AudioManager.Backend = new NullAudioBackend();
+        Raylib.CloseWindow();
+        _audio?.Dispose();
     }
 
     private static void ApplyFrameRate()

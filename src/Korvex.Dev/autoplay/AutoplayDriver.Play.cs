@@ -29,6 +29,9 @@ public sealed partial class AutoplayDriver
         }
         Result = level.CurrentState.ToString();
         IsFinished = true;
+        ReleaseMovement();
+        if (level.CurrentState != KorvexLevelManager.State.Victory)
+            throw new InvalidOperationException($"Autoplay: the node ended in {level.CurrentState}, not in victory");
         if (quitWhenFinished) Application.Quit();
         return true;
     }
@@ -110,10 +113,11 @@ public sealed partial class AutoplayDriver
         // the gun's own choice: walls stop bullets, so with no enemy in clear sight walk on (jumping when stuck)
         if (Level.HasInstance && Level.Instance.GetEnemyNearly(PlayerPosition()) is { } enemy)
         {
-            var aim = SoldierAim.NearestEnemy(PlayerPosition());
-            var ex = aim is { } a && SoldierAim.InClearSight(PlayerPosition(), a) ? a.X : enemy.transform.position.X;
+            var muzzle = MuzzlePosition();
+            var aim = SoldierAim.NearestEnemy(muzzle);
+            var ex = aim is { } a && SoldierAim.InClearSight(muzzle, a) ? a.X : enemy.transform.position.X;
             // right above or below it, a floor is between: step past it to find a way round
-            if (aim is null || !SoldierAim.InClearSight(PlayerPosition(), aim.Value)) return MathF.Abs(ex - x) < 1.5f ? ex + 3f : ex;
+            if (aim is null || !SoldierAim.InClearSight(muzzle, aim.Value)) return MathF.Abs(ex - x) < 1.5f ? ex + 3f : ex;
             var side = ex >= x ? -1f : 1f;
             return MathF.Abs(ex - x) > 7f ? ex + side * 6f : null;
         }
@@ -130,7 +134,11 @@ public sealed partial class AutoplayDriver
         return string.Format(CultureInfo.InvariantCulture, "soldier at ({0:F1}, {1:F1}); enemies left: {2}", p.X, p.Y, string.Join(", ", enemies));
     }
 
-    private static bool ClearShot(System.Numerics.Vector3 at) => SoldierAim.InClearSight(PlayerPosition(), at);
+    private static bool ClearShot(System.Numerics.Vector3 at) => SoldierAim.InClearSight(MuzzlePosition(), at);
+
+    /// <summary>Where the gun's bullets start: the line that matters for a clear shot.</summary>
+    private static System.Numerics.Vector3 MuzzlePosition() =>
+        ObjectInGameManager.Instance.CurrentPlayer?.GetComponentInChildren<JoxPlayerBaseShoot>()?.transform.position ?? PlayerPosition();
 
     private static bool AnyGateOpening() => FindObjectsByType<Gate>().Exists(g => g.isActiveAndEnabled && (g.IsGateOpened || g.IsWaitingToOpen));
 

@@ -87,8 +87,11 @@ public static class Runtime
     private static void RunFrame(float unscaledDelta)
     {
         Time.Advance(unscaledDelta);
+        var t = FrameProfile.Begin();
         RunStarts();
+        FrameProfile.End(FramePart.Starts, t);
 
+        t = FrameProfile.Begin();
         _fixedAccumulator += Time.deltaTime;
         var steps = 0;
         while (_fixedAccumulator + 1e-7 >= Time.fixedDeltaTime && steps < MaxFixedStepsPerFrame)
@@ -109,14 +112,27 @@ public static class Runtime
             }
         }
         if (steps == MaxFixedStepsPerFrame) _fixedAccumulator = 0;
+        FrameProfile.End(FramePart.FixedSteps, t);
 
+        t = FrameProfile.Begin();
         Call(UpdateList, static b => b.Update());
+        FrameProfile.End(FramePart.Update, t);
+        t = FrameProfile.Begin();
         Routines.ResumeFrame();
+        FrameProfile.End(FramePart.Routines, t);
+        t = FrameProfile.Begin();
         for (var i = 0; i < PostUpdateHooks.Count; i++) PostUpdateHooks[i]();
+        FrameProfile.End(FramePart.PostUpdate, t);
+        t = FrameProfile.Begin();
         Call(LateList, static b => b.LateUpdate());
+        FrameProfile.End(FramePart.LateUpdate, t);
+        t = FrameProfile.Begin();
         for (var i = 0; i < RenderHooks.Count; i++) RenderHooks[i]();
+        FrameProfile.End(FramePart.Render, t);
+        t = FrameProfile.Begin();
         Routines.ResumeEndOfFrame();
         EndOfFrame();
+        FrameProfile.End(FramePart.EndOfFrame, t);
         Time.frameCount++;
     }
 

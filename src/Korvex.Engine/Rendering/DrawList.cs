@@ -8,6 +8,7 @@ public sealed class DrawList
     private DrawCommand[] _items = new DrawCommand[256];
     private int _count;
     private int[] _order = new int[256];
+    private long[] _keys = new long[256];
 
     public int Count => _count;
 
@@ -32,24 +33,26 @@ public sealed class DrawList
     public void Line(DrawSpace space, Vector2 from, Vector2 to, float thickness, Color color, int sortKey = 0) =>
         Add(new DrawCommand { kind = DrawKind.Line, space = space, position = from, end = to, thickness = thickness, color = color, sortKey = sortKey });
 
-    /// <summary>Indices of the commands in drawing order (stable by sort key). Allocation-free once warmed.</summary>
+    /// <summary>
+    /// Indices of the commands in drawing order: by sort key, and in the order they were added where
+    /// keys are equal (so equal keys never swap from one frame to the next). Allocation-free once warmed.
+    /// </summary>
     public ReadOnlySpan<int> SortedOrder()
     {
         if (_order.Length < _count) _order = new int[_items.Length];
-        for (var i = 0; i < _count; i++) _order[i] = i;
-        // insertion sort: lists are mostly in order already, and it is stable
-        for (var i = 1; i < _count; i++)
+        var sorted = true;
+        for (var i = 0; i < _count; i++)
         {
-            var idx = _order[i];
-            var key = _items[idx].sortKey;
-            var j = i - 1;
-            while (j >= 0 && _items[_order[j]].sortKey > key)
-            {
-                _order[j + 1] = _order[j];
-                j--;
-            }
-            _order[j + 1] = idx;
+            _order[i] = i;
+            if (i > 0 && _items[i].sortKey < _items[i - 1].sortKey) sorted = false;
         }
+        if (sorted) return new ReadOnlySpan<int>(_order, 0, _count);
+        // the key carries the index in its low half: an unstable n log n sort of unique keys is stable
+        if (_keys.Length < _count) _keys = new long[_items.Length];
+        for (var i = 0; i < _count; i++) _keys[i] = ((long)_items[i].sortKey << 32) | (uint)i;
+        var keys = _keys.AsSpan(0, _count);
+        keys.Sort();
+        for (var i = 0; i < _count; i++) _order[i] = (int)(keys[i] & 0xFFFFFFFF);
         return new ReadOnlySpan<int>(_order, 0, _count);
     }
 

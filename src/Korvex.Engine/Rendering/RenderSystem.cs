@@ -5,11 +5,14 @@ namespace Korvex.Engine.Rendering;
 /// <summary>Collects every enabled renderer's commands into the frame's draw list once per frame.</summary>
 public static class RenderSystem
 {
-    private static readonly List<Renderer?> Active = new();
+    // in enable order: equal sort keys draw in this order, so it must not be shuffled
+    private static readonly SlotList<Renderer> Active = new(static r => r.renderSlot, static (r, s) => r.renderSlot = s, 256);
     private static bool _hooked;
-    private static bool _holes;
 
     public static DrawList Frame { get; private set; } = new();
+
+    /// <summary>Renderers enabled now.</summary>
+    public static int Count => Active.LiveCount;
 
     static RenderSystem() => StaticReset.Register(() =>
     {
@@ -24,25 +27,15 @@ public static class RenderSystem
             Runtime.AddRenderHook(Render);
             _hooked = true;
         }
-        if (!Active.Contains(r)) Active.Add(r);
+        Active.Add(r);
     }
 
-    internal static void Remove(Renderer r)
-    {
-        var i = Active.IndexOf(r);
-        if (i < 0) return;
-        Active[i] = null;
-        _holes = true;
-    }
+    internal static void Remove(Renderer r) => Active.Remove(r);
 
     /// <summary>Builds the draw list; the Runtime calls it after LateUpdate.</summary>
     public static void Render()
     {
-        if (_holes)
-        {
-            Active.RemoveAll(r => r is null);
-            _holes = false;
-        }
+        Active.Compact();
         Frame.Clear();
         var count = Active.Count;
         for (var i = 0; i < count; i++)

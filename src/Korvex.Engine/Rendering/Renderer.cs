@@ -7,6 +7,7 @@ public abstract class Renderer : Behaviour
 {
     public string sortingLayerName = "Default";
     public int sortingOrder;
+    internal int renderSlot = -1;
 
     /// <summary>Sort key from the sorting layer and order: later layers and higher orders draw on top.</summary>
     public int SortKey => SortingLayers.IndexOf(sortingLayerName) * 65536 + Math.Clamp(sortingOrder, -32768, 32767) + 32768;

@@ -19,6 +19,7 @@ public sealed class Canvas : Renderer
     public bool overrideSorting;
     /// <summary>Kept for screens that bind a canvas to a camera; screen-space drawing does not use it.</summary>
     public Camera? worldCamera;
+    internal int canvasSlot = -1;
 
     public Canvas() => sortingLayerName = "UI";
 

@@ -16,7 +16,8 @@ public static class UIEventSystem
 {
     public const float DragThreshold = 10f;
 
-    private static readonly List<Canvas> Canvases = new();
+    // in enable order: among canvases of one sort key the later one takes the pointer first
+    private static readonly SlotList<Canvas> Canvases = new(static c => c.canvasSlot, static (c, s) => c.canvasSlot = s);
     private static readonly List<Canvas> Order = new();
     private static bool _hooked;
     private static PointerEventData _data = new();
@@ -45,10 +46,13 @@ public static class UIEventSystem
             Runtime.AddPostUpdateHook(Process);
             _hooked = true;
         }
-        if (!Canvases.Contains(canvas)) Canvases.Add(canvas);
+        Canvases.Add(canvas);
     }
 
     internal static void Unregister(Canvas canvas) => Canvases.Remove(canvas);
+
+    /// <summary>Canvases enabled now.</summary>
+    public static int CanvasCount => Canvases.LiveCount;
 
     /// <summary>The top-most graphic under a design-view point that takes the pointer, or null.</summary>
     public static Graphic? RaycastTop(Vector2 screen)
@@ -70,8 +74,9 @@ public static class UIEventSystem
     private static void SortCanvases()
     {
         Order.Clear();
-        foreach (var c in Canvases)
-            if (c.isActiveAndEnabled && c.IsSortRoot) Order.Add(c);
+        var count = Canvases.Count;
+        for (var i = 0; i < count; i++)
+            if (Canvases[i] is { isActiveAndEnabled: true, IsSortRoot: true } c) Order.Add(c);
         for (var i = 1; i < Order.Count; i++)
         {
             var c = Order[i];
@@ -83,9 +88,13 @@ public static class UIEventSystem
 
     private static void Process()
     {
-        if (!enabled || Canvases.Count == 0) return;
-        foreach (var c in Canvases.ToArray())
-            if (c.isActiveAndEnabled && c.IsSortRoot) c.Layout();
+        if (!enabled) return;
+        // a layout pass may switch canvases on or off: those added now wait for the next frame
+        Canvases.Compact();
+        var count = Canvases.Count;
+        if (count == 0) return;
+        for (var i = 0; i < count; i++)
+            if (Canvases[i] is { isActiveAndEnabled: true, IsSortRoot: true } c) c.Layout();
 
         var d = _data;
         var pos = Engine.Input.Input.mousePosition;
@@ -107,7 +116,7 @@ public static class UIEventSystem
         if (scroll != 0 && hit is not null)
         {
             d.scrollDelta = scroll;
-            Execute<IScrollHandler>(FindHandler<IScrollHandler>(hit), h => h.OnScroll(d));
+            Execute<IScrollHandler>(FindHandler<IScrollHandler>(hit), d, static (h, e) => h.OnScroll(e));
         }
     }
 
@@ -117,8 +126,8 @@ public static class UIEventSystem
         if (ReferenceEquals(enter, d.pointerEnter)) return;
         var old = d.pointerEnter;
         d.pointerEnter = enter;
-        if (old is not null && old) Execute<IPointerExitHandler>(old, h => h.OnPointerExit(d));
-        if (enter is not null) Execute<IPointerEnterHandler>(enter, h => h.OnPointerEnter(d));
+        if (old is not null && old) Execute<IPointerExitHandler>(old, d, static (h, e) => h.OnPointerExit(e));
+        if (enter is not null) Execute<IPointerEnterHandler>(enter, d, static (h, e) => h.OnPointerEnter(e));
     }
 
     private static void Press(PointerEventData d, GameObject? hit)
@@ -132,7 +141,7 @@ public static class UIEventSystem
         d.pointerDrag = null;
         if (hit is null) return;
         var pressTarget = FindHandler<IPointerDownHandler>(hit);
-        if (pressTarget is not null) Execute<IPointerDownHandler>(pressTarget, h => h.OnPointerDown(d));
+        if (pressTarget is not null) Execute<IPointerDownHandler>(pressTarget, d, static (h, e) => h.OnPointerDown(e));
         d.pointerPress = pressTarget ?? FindHandler<IPointerClickHandler>(hit);
         d.pointerDrag = FindHandler<IDragHandler>(hit);
     }
@@ -144,28 +153,28 @@ public static class UIEventSystem
         {
             if (Vector2.Distance(d.position, d.pressPosition) < DragThreshold) return;
             d.dragging = true;
-            Execute<IBeginDragHandler>(d.pointerDrag, h => h.OnBeginDrag(d));
+            Execute<IBeginDragHandler>(d.pointerDrag, d, static (h, e) => h.OnBeginDrag(e));
             if (d.pointerPress is not null && !ReferenceEquals(d.pointerPress, d.pointerDrag))
             {
-                Execute<IPointerUpHandler>(d.pointerPress, h => h.OnPointerUp(d));
+                Execute<IPointerUpHandler>(d.pointerPress, d, static (h, e) => h.OnPointerUp(e));
                 d.pointerPress = null;
                 d.eligibleForClick = false;
             }
         }
-        if (d.delta != Vector2.Zero && d.pointerDrag is not null) Execute<IDragHandler>(d.pointerDrag, h => h.OnDrag(d));
+        if (d.delta != Vector2.Zero && d.pointerDrag is not null) Execute<IDragHandler>(d.pointerDrag, d, static (h, e) => h.OnDrag(e));
     }
 
     private static void Release(PointerEventData d, GameObject? hit)
     {
         var press = d.pointerPress;
-        if (press is not null && press) Execute<IPointerUpHandler>(press, h => h.OnPointerUp(d));
+        if (press is not null && press) Execute<IPointerUpHandler>(press, d, static (h, e) => h.OnPointerUp(e));
         var clickTarget = hit is null ? null : FindHandler<IPointerClickHandler>(hit);
         if (press is not null && press && d.eligibleForClick && ReferenceEquals(clickTarget, press))
         {
             d.clickCount++;
-            Execute<IPointerClickHandler>(press, h => h.OnPointerClick(d));
+            Execute<IPointerClickHandler>(press, d, static (h, e) => h.OnPointerClick(e));
         }
-        if (d.dragging && d.pointerDrag is not null && d.pointerDrag) Execute<IEndDragHandler>(d.pointerDrag, h => h.OnEndDrag(d));
+        if (d.dragging && d.pointerDrag is not null && d.pointerDrag) Execute<IEndDragHandler>(d.pointerDrag, d, static (h, e) => h.OnEndDrag(e));
         d.dragging = false;
         d.pointerPress = null;
         d.pointerDrag = null;
@@ -191,10 +200,12 @@ public static class UIEventSystem
         return null;
     }
 
-    private static void Execute<T>(GameObject? target, Action<T> send) where T : class
+    // the handlers take the event as an argument: a lambda capturing it would be allocated on every
+    // frame's pass through its method, events or not
+    private static void Execute<T>(GameObject? target, PointerEventData d, Action<T, PointerEventData> send) where T : class
     {
         if (target is null || !target) return;
         foreach (var c in target.Components.ToArray())
-            if (c is T h && !c.IsDestroyed && (c is not Behaviour b || b.isActiveAndEnabled)) send(h);
+            if (c is T h && !c.IsDestroyed && (c is not Behaviour b || b.isActiveAndEnabled)) send(h, d);
     }
 }

@@ -36,7 +36,8 @@ public static class HudWidgets
 
     public static Button Button(Transform parent, string name, Vector2 center, Vector2 size, string caption, Action onClick)
     {
-        var image = Panel(parent, name, center, size, new Color(0.25f, 0.45f, 0.8f));
+        var image = Panel(parent, name, center, size, new Color(0.3f, 0.52f, 0.9f));
+        image.sprite = Korvex.Game.Data.ScreenSprites.Button;
         Label(image.transform, "Label", center, size, caption, 22);
         var button = image.gameObject.AddComponent<Button>();
         button.onClick.AddListener(onClick);

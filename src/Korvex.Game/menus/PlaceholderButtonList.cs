@@ -2,6 +2,8 @@ using System.Numerics;
 using Korvex.Engine.Input;
 using Korvex.Engine.Rendering;
 
+using Korvex.Game.Data;
+
 namespace Korvex.Game.Menus;
 
 /// <summary>
@@ -80,7 +82,11 @@ public sealed class PlaceholderButtonList : Renderer
         {
             var c = CenterOf(i);
             var selected = i == _selected;
-            list.Rect(DrawSpace.Screen, c, buttonSize, selected ? new Color(0.95f, 0.62f, 0.15f) : new Color(0.22f, 0.25f, 0.3f), key + 1);
+            list.Add(new DrawCommand
+            {
+                kind = DrawKind.Sprite, space = DrawSpace.Screen, position = c, size = buttonSize, pivot = new Vector2(0.5f), text = ScreenSprites.Button,
+                color = selected ? new Color(0.95f, 0.62f, 0.15f) : new Color(0.3f, 0.34f, 0.42f), sortKey = key + 1,
+            });
             list.Text(DrawSpace.Screen, new Vector2(c.X, c.Y - 12), _buttons[i].label, 22, selected ? Color.black : Color.white, TextAlign.Center, key + 2);
         }
     }

@@ -19,7 +19,7 @@ public static class SoldierAim
         for (var i = 0; i < enemies.Count; i++)
         {
             var e = enemies[i];
-            if (e == null || !e.gameObject.activeInHierarchy || e.enemyHealth is not { IsAlive: true }) continue;
+            if (e == null || !e.gameObject.activeInHierarchy || e.enemyHealth is not { } eh || !eh.IsAlive()) continue;
             var at = e.EnemyCore().position;
             var d = Vector3.Distance(from, at);
             if (d > RANGE) continue;
@@ -29,6 +29,15 @@ public static class SoldierAim
         return clear ?? any;
     }
 
-    public static bool InClearSight(Vector3 from, Vector3 to) =>
-        Physics2D.Linecast(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y), LayerContainer.layerPlatform.layerMask).collider is null;
+    /// <summary>Half the width a bullet sweeps: its box, turned along any heading, reaches this far from its path.</summary>
+    public const float BULLET_RADIUS = 0.22f;
+
+    /// <summary>A bullet's sweep from one point to the other meets no platform.</summary>
+    public static bool InClearSight(Vector3 from, Vector3 to)
+    {
+        var d = new Vector2(to.X - from.X, to.Y - from.Y);
+        var length = d.Length();
+        if (length < 1e-4f) return true;
+        return Physics2D.CircleCast(new Vector2(from.X, from.Y), BULLET_RADIUS, d / length, length, LayerContainer.layerPlatform.layerMask).collider is null;
+    }
 }

@@ -82,12 +82,12 @@ public class PointerRoutingTests
         var panel = UiFixture.Box(canvas.transform, "Panel", new Vector2(640, 360), new Vector2(400, 400));
         panel.AddComponent<CanvasGroup>().alpha = 0.5f;
         var b = UiFixture.NewButton(panel.transform, "Inner", new Vector2(640, 360), new Vector2(100, 100), _log);
-        b.GetComponent<Image>()!.color = new Rendering.Color(1, 0, 0, 0.8f);
+        b.GetComponent<Image>()!.color = new Korvex.Engine.Rendering.Color(1, 0, 0, 0.8f);
 
         _ui.Click(new Vector2(640, 360));
 
         Assert.Equal(["Inner"], _log);
-        var drawn = Rendering.RenderSystem.Frame.Items.ToArray().Last(c => c.kind == Rendering.DrawKind.Rect);
+        var drawn = Korvex.Engine.Rendering.RenderSystem.Frame.Items.ToArray().Last(c => c.kind == Korvex.Engine.Rendering.DrawKind.Rect);
         Assert.Equal(0.4f, drawn.color.a, 3);
     }
 

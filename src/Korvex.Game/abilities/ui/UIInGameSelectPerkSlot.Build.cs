@@ -4,6 +4,8 @@ using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
 
+using Korvex.Game.Data;
+
 namespace Korvex.Game.Abilities.UI;
 
 // The popup's canvas, built in code: a dimmed screen, a window with three offers and a skip button.
@@ -33,7 +35,8 @@ public sealed partial class UIInGameSelectPerkSlot
         var slot = root.AddComponent<UIInGameSelectPerkSlot>();
         slot.popup = popup;
         for (var i = 0; i < PerkGenerate.NUM_PERK_OFFER; i++) slot.items.Add(Item(window.transform, i, slot));
-        var skip = Panel(window.transform, "Skip", new Vector2(0, -160), new Vector2(200, 40), new Color(0.4f, 0.4f, 0.45f));
+        var skip = Panel(window.transform, "Skip", new Vector2(0, -160), new Vector2(200, 40), new Color(0.55f, 0.55f, 0.6f));
+        skip.sprite = ScreenSprites.Button;
         Label(skip.transform, "Label", Vector2.Zero, new Vector2(200, 40), "Skip", 22).alignment = TextAlignment.MiddleCenter;
         slot.skipButton = skip.gameObject.AddComponent<Button>();
         slot.skipButton.onClick.AddListener(slot.ClosePanelSelectPerk);
@@ -44,7 +47,8 @@ public sealed partial class UIInGameSelectPerkSlot
 
     private static UIInGameSelectPerkSlotItem Item(Transform parent, int index, UIInGameSelectPerkSlot owner)
     {
-        var box = Panel(parent, $"Perk_{index}", new Vector2((index - 1) * 300f, -10f), new Vector2(270, 250), new Color(0.27f, 0.42f, 0.72f));
+        var box = Panel(parent, $"Perk_{index}", new Vector2((index - 1) * 300f, -10f), new Vector2(270, 250), new Color(0.55f, 0.7f, 1f));
+        box.sprite = ScreenSprites.PerkCard;
         var item = box.gameObject.AddComponent<UIInGameSelectPerkSlotItem>();
         item.owner = owner;
         item.icon = Panel(box.transform, "Icon", new Vector2(0, 40), new Vector2(120, 120), Color.white);

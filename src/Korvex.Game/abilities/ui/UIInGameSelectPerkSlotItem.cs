@@ -18,7 +18,7 @@ public sealed class UIInGameSelectPerkSlotItem : Behaviour
     public void Setup(PerkType perk, bool isAd)
     {
         _perkType = perk;
-        if (icon is not null) icon.sprite = $"perks/{(int)perk}";
+        if (icon is not null) icon.sprite = ScreenSprites.PerkIcon(perk);
         if (perkName is not null) perkName.text = NameOf(perk);
         if (adMark is not null) adMark.gameObject.SetActive(isAd);
     }

@@ -22,7 +22,15 @@ public sealed class Deserialize : Behaviour
     /// <summary>The same load without the done event.</summary>
     public void SerializationData()
     {
-        _set ??= SerializableSet.LoadFromDirectory(AppPaths.Content("tables"));
+        if (_set != null)
+        {
+            Deserializer.Deserialize(_set);
+            return;
+        }
+        // the content folder's tables are also checked for the rows the game looks up
+        var directory = AppPaths.Content("tables");
+        _set = SerializableSet.LoadFromDirectory(directory);
         Deserializer.Deserialize(_set);
+        DesignTableStartup.Check(_set, directory);
     }
 }

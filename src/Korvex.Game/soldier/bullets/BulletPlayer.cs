@@ -20,7 +20,7 @@ public class BulletPlayer : BulletBase, ITriggerHandler2D
         if (layer == LayerContainer.layerEnemy.layerInt || layer == LayerContainer.layerBulletPlayerCollision.layerInt)
         {
             var enemy = other.GetComponentInParent<BaseEnemy>();
-            if (enemy == null || enemy.enemyHealth is not { IsAlive: true } health) return;
+            if (enemy == null || enemy.enemyHealth is not { } health || !health.IsAlive()) return;
             onBeforeHitEnemy?.Invoke(enemy);
             BulletHits.HitEnemy(health, _bulletPower);
             SetDamage(_defaultDamage);

@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Korvex.Engine.Assets;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Rendering;
+
+namespace Korvex.Bench;
+
+/// <summary>
+/// The heaviest wave through the game's own code: the first node of chapter 1 started from the menu's
+/// path ("BaseInGame" with its HUD, pools and managers, the chapter scene, the soldier picked), then 150
+/// enemies with their renderers and a pickup each, and 2,000 of the soldier's bullets in flight, fired by
+/// its own shot pattern through the bullet pool. Bullets that hit are fired again between the timed frames.
+/// Bar: 2 ms at the 99th percentile and no allocation per frame once warm.
+/// </summary>
+public static class HeaviestWaveBench
+{
+    public const double BudgetMilliseconds = 2;
+    private const int Enemies = 150;
+    private const int Bullets = 2000;
+    private const int Frames = 600;
+
+    public static bool Run()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), "korvex-heaviest-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            return Measure(dataDir);
+        }
+        finally
+        {
+            StaticReset.ResetAll();
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static bool Measure(string dataDir)
+    {
+        var player = StartWave(dataDir);
+        var level = Level.Instance;
+        var origin = player.transform.position;
+        var pickup = Templates.Exists("pickups/Gold") ? Templates.Get("pickups/Gold") : null;
+        foreach (var e in level.ListEnemies)
+            if (e) e.GetComponent<EnemyHealth>()?.SetAllHealth(long.MaxValue / 4);
+        var added = 0;
+        for (var i = 0; level.ListEnemies.Count(e => e && e.enemyHealth is { } h && h.IsAlive()) < Enemies; i++)
+        {
+            var at = origin + new Vector3(4 + (i % 25) * 1.2f, 0.5f + (i / 25) * 1.5f, 0);
+            var enemy = Templates.Instantiate("enemies/Rifleman", at).GetComponent<BaseEnemy>()!;
+            enemy.GetComponent<EnemyHealth>()!.SetAllHealth(long.MaxValue / 4);
+            level.ListEnemies.Add(enemy);
+            if (pickup is not null) EngineObject.Instantiate(pickup, at + new Vector3(0.5f, 0, 0));
+            added++;
+        }
+        var enemies = level.ListEnemies.Count(e => e && e.enemyHealth is { } h && h.IsAlive());
+
+        var jox = player.GetComponent<PlayerJox>()!;
+        var ctrl = jox.MainShot!;
+        var shot = ctrl.m_shotList[0].m_shotObj!;
+        shot.SetShotCtrl(ctrl);
+        var rng = new Random(11);
+        void TopUp()
+        {
+            var pool = JoxObjectPool.instance!;
+            for (var n = pool.CountLive(); n < Bullets; n++)
+            {
+                var from = origin + new Vector3((float)rng.NextDouble() * 34 - 2, (float)rng.NextDouble() * 12, 0);
+                shot.ShotBullet(shot.GetBullet(from), 18f, (float)rng.NextDouble() * 360f);
+            }
+        }
+
+        WaveFrameBench.WarmUp(TopUp);
+
+        FrameProfile.Enabled = true;
+        var times = new double[Frames];
+        var parts = new double[(int)FramePart.Count][];
+        for (var p = 0; p < parts.Length; p++) parts[p] = new double[Frames];
+        var partBytes = new long[parts.Length];
+        var inFlight = int.MaxValue;
+        var bytes = 0L;
+        for (var i = 0; i < Frames; i++)
+        {
+            TopUp();
+            inFlight = Math.Min(inFlight, JoxObjectPool.instance!.CountLive());
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var t0 = Stopwatch.GetTimestamp();
+            HeadlessHost.Step();
+            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var p = 0; p < parts.Length; p++)
+            {
+                parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
+                partBytes[p] += FrameProfile.Bytes((FramePart)p);
+            }
+        }
+        FrameProfile.Enabled = false;
+        var drawCommands = RenderSystem.Frame.Count;
+        Console.WriteLine("heaviest-wave parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, parts.Length).Select(p =>
+            string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3} ({partBytes[p] / (double)Frames:F0} B)"))));
+        var perFrame = bytes / (double)Frames;
+        return Bench.Report("heaviest-wave", times, perFrame, BudgetMilliseconds, maxBytes: 0,
+            counts: [("bullets", inFlight), ("enemies", enemies), ("enemies_added", added), ("draw_commands", drawCommands)]);
+    }
+
+    /// <summary>The first node of chapter 1 as a player reaches it, up to the soldier standing in the first wave.</summary>
+    private static GameObject StartWave(string dataDir)
+    {
+        StaticReset.ResetAll();
+        Korvex.Engine.Core.Debug.ConsoleEnabled = false;
+        AppPaths.DataDirectory = dataDir;
+        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        GameScenes.RegisterAll();
+        new GameObject("GameController").AddComponent<GameController>();
+        new GameObject(nameof(AdsManager)).AddComponent<AdsManager>().adSeconds = 0f;
+        var chapters = ChapterDataController.instance;
+        var progress = chapters.chapterProgess ??= new ChapterProgress();
+        progress.currentChapterPlaying = 0;
+        // the first node of chapter 1 at the first difficulty, as the campaign map offers it
+        chapters.currentLevelNode = new LevelNode(LevelNode.TYPE_NORMAL, (int)ChapterDataGenerateSheet.Get(0).power[0], LevelLengthType.Level10);
+        SceneController.instance.LoadSceneChapter(1);
+        Until(() => EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>() is { IsChoosing: true }, "the soldier choice");
+        if (!EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>()!.PickFirst()) throw new InvalidOperationException("no soldier to pick");
+        Until(() => ObjectInGameManager.Instance.CurrentPlayer is not null && Time.timeScale == 1f && Level.HasInstance, "the soldier in the wave");
+        return ObjectInGameManager.Instance.CurrentPlayer!;
+    }
+
+    private static void Until(Func<bool> condition, string what)
+    {
+        if (!HeadlessHost.RunUntil(condition, 60 * 30)) throw new InvalidOperationException($"the run never reached {what}");
+    }
+}

@@ -1,0 +1,300 @@
+using SkiaSharp;
+using static Korvex.Content.Art.Paint;
+
+namespace Korvex.Content.Art;
+
+/// <summary>
+/// Rig parts, enemies, tiles, decor, backgrounds, props and pickups. World art is drawn in light tones
+/// with a dark outline: the templates tint it (chapter colours, enemy families, hit flashes).
+/// </summary>
+public static class WorldArt
+{
+    private static readonly SKColor Light = new(232, 232, 226);
+    private static readonly SKColor Mid = new(178, 180, 176);
+    private static readonly SKColor Skin = new(240, 200, 160);
+    private static readonly SKColor Olive = new(120, 150, 90);
+    private static readonly SKColor Steel = new(150, 160, 172);
+
+    public static ArtSprite? Make(string name)
+    {
+        var parts = name.Split('/');
+        var last = parts[^1];
+        var r = Seeded(name);
+        switch (parts[0])
+        {
+            case "rigs": return RigPart(name, last, parts.Length > 3 ? SkinColor(parts[2]) : Olive);
+            case "soldiers" when last == "soldier": return new ArtSprite(name, 64, 96, c => Soldier(c, Olive));
+            case "soldiers" when last == "rifle": return Gun(name, "rifle");
+            case "enemies": return Enemy(name, parts);
+            case "tiles": return Tile(name, parts[1], last);
+            case "decor": return new ArtSprite(name, last == "block1x1" ? 64 : 128, last == "block2x2" ? 128 : 64, c => Crate(c, last == "block1x1" ? 64 : 128, last == "block2x2" ? 128 : 64, ChapterStyle(parts[1])));
+            case "backgrounds": return Background(name, parts[1], last);
+            case "pickups": return null; // icons
+            case "gates": return new ArtSprite(name, 64, 128, c => { Box(c, 4, 4, 56, 120, 6, Steel); Box(c, 14, 14, 36, 100, 3, Mid); for (var y = 24; y < 110; y += 14) Line(c, 16, y, 48, y, Outline.WithAlpha(120), 2); });
+            case "helicopter" when last == "body": return new ArtSprite(name, 192, 96, Helicopter);
+            case "helicopter" when last == "door": return new ArtSprite(name, 48, 48, c => Box(c, 4, 4, 40, 40, 4, Olive));
+            case "supply" when last.StartsWith("truck"): return new ArtSprite(name, 192, 112, c => Truck(c, last != "truck"));
+            case "supply" when last is "box" or "lid" or "hatch": return new ArtSprite(name, 64, last == "box" ? 64 : 24, c => Crate(c, 64, last == "box" ? 64 : 24, 0));
+            case "supply" when last.Contains("bubble"): return new ArtSprite(name, 64, 64, c => { Ellipse(c, 32, 30, 28, 24, Light); Poly(c, Light, 0, 24, 48, 34, 62, 38, 48); });
+            case "supply" when last == "smoke": return new ArtSprite(name, 64, 64, c => { for (var i = 0; i < 5; i++) Glow(c, 18 + r.Next(28), 18 + r.Next(28), 16 + r.Next(10), SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(0)); });
+            case "supply": return new ArtSprite(name, 48, 48, c => { Box(c, 4, 8, 40, 34, 5, Light); Line(c, 8, 24, 40, 24, Outline, 2); });
+            case "props" when last.StartsWith("button"): return new ArtSprite(name, 64, 24, c => { Box(c, 2, 10, 60, 12, 3, Steel); Box(c, 16, last.EndsWith("on") ? 6 : 2, 32, 10, 3, Light); });
+            case "props" when last == "spring": return new ArtSprite(name, 64, 32, c => { Box(c, 2, 22, 60, 8, 2, Steel); for (var i = 0; i < 4; i++) Line(c, 10, 20 - i * 5, 54, 18 - i * 5, Mid, 3); Box(c, 4, 0, 56, 6, 2, Light); });
+            case "props" when last is "walker" or "dummy": return new ArtSprite(name, 48, 96, c => Soldier(c, Light, 0.75f));
+            case "props": return new ArtSprite(name, 48, 96, c => { Box(c, 4, 4, 40, 88, 8, Light.WithAlpha(200)); Line(c, 24, 12, 24, 84, Outline.WithAlpha(80), 3); });
+            default: return null;
+        }
+    }
+
+    private static SKColor SkinColor(string skin)
+    {
+        var hues = new[] { Olive, new SKColor(90, 120, 170), new SKColor(170, 90, 80), new SKColor(150, 140, 100), new SKColor(80, 80, 90), new SKColor(180, 150, 60) };
+        return int.TryParse(skin.Replace("skin_", ""), out var i) ? hues[i % hues.Length] : Olive;
+    }
+
+    public static IEnumerable<string> RigExtras()
+    {
+        string[] parts = ["head", "torso", "arm_upper", "arm_lower", "leg_upper", "leg_lower", "boot"];
+        foreach (var p in parts) yield return $"rigs/soldier/{p}";
+        for (var s = 0; s < 18; s++)
+            foreach (var p in parts) yield return $"rigs/soldier/skin_{s}/{p}";
+        foreach (var g in GunClasses) yield return $"rigs/guns/{g}";
+        foreach (var e in new[] { "rifleman", "sniper", "grenadier", "brute" })
+            foreach (var p in new[] { "head", "torso", "arm", "leg", "gun" }) yield return $"enemies/{e}/{p}";
+        foreach (var p in new[] { "hull", "turret", "barrel", "track" }) yield return $"enemies/miniboss/{p}";
+        foreach (var p in new[] { "body", "head", "arm", "cannon" }) yield return $"enemies/boss/{p}";
+        yield return "enemies/bullet";
+        yield return "enemies/grenade";
+        yield return "enemies/rocket";
+    }
+
+    public static readonly string[] GunClasses = ["rifle", "pistol", "shotgun", "smg", "sniper", "launcher", "flamethrower", "minigun"];
+
+    private static ArtSprite RigPart(string name, string part, SKColor cloth) => part switch
+    {
+        var h when h.StartsWith("head") => new ArtSprite(name, 48, 48, c =>
+        {
+            Ellipse(c, 24, 27, 15, 16, Skin);
+            var helmet = h.EndsWith("red") ? new SKColor(200, 60, 50) : cloth;
+            using var p = new SKPath();
+            p.AddArc(new SKRect(7, 6, 41, 38), 180, 180);
+            p.Close();
+            Shaded(c, p, helmet);
+            Flat(c, new SKRect(26, 26, 30, 30), Outline);
+        }),
+        "body" or "torso" => new ArtSprite(name, 48, 64, c => { Box(c, 6, 4, 36, 56, 9, cloth); Box(c, 10, 14, 28, 18, 4, Shade(cloth, 0.8f), 1.5f); Line(c, 8, 44, 40, 44, Outline, 3); }),
+        "arm" or "arm_upper" or "arm_lower" => new ArtSprite(name, 48, 16, c => { Box(c, 2, 2, 44, 12, 6, cloth); Ellipse(c, 41, 8, 6, 6, Skin, 1.5f); }),
+        "leg_upper" or "leg_lower" => new ArtSprite(name, 20, 44, c => Box(c, 2, 2, 16, 40, 6, Shade(cloth, 0.85f))),
+        "boot" => new ArtSprite(name, 28, 16, c => Box(c, 2, 2, 24, 12, 4, new SKColor(70, 60, 50))),
+        _ => Gun(name, part == "gun" ? "rifle" : part),
+    };
+
+    private static ArtSprite Gun(string name, string kind)
+    {
+        var (w, h) = kind switch { "pistol" => (40, 24), "sniper" => (96, 24), "launcher" => (88, 32), "minigun" => (88, 32), "shotgun" => (80, 24), _ => (72, 24) };
+        return new ArtSprite(name, w, h, c =>
+        {
+            var metal = new SKColor(90, 96, 104);
+            Box(c, 2, h * 0.25f, w * 0.75f, h * 0.4f, 3, metal);
+            Box(c, w * 0.6f, h * 0.3f, w * 0.38f, h * 0.2f, 2, Shade(metal, 0.8f), 1.5f);
+            Poly(c, new SKColor(110, 80, 50), 1.5f, 4, h * 0.6f, 14, h * 0.6f, 10, h - 2f, 2, h - 2f);
+            if (kind is "rifle" or "smg" or "sniper") Box(c, w * 0.3f, h * 0.6f, 8, h * 0.35f, 2, Shade(metal, 0.7f), 1.5f);
+            if (kind == "sniper") Box(c, w * 0.25f, 1, w * 0.3f, h * 0.22f, 2, Outline, 1);
+            if (kind == "flamethrower") Ellipse(c, w * 0.35f, h * 0.75f, 8, 6, new SKColor(220, 80, 40), 1.5f);
+            if (kind == "minigun") for (var i = 0; i < 3; i++) Line(c, w * 0.55f, h * 0.3f + i * 4, w - 2, h * 0.3f + i * 4, Shade(metal, 1.2f), 2);
+        });
+    }
+
+    private static void Soldier(SKCanvas c, SKColor cloth, float alpha = 1)
+    {
+        Box(c, 18, 62, 12, 30, 5, Shade(cloth, 0.8f));
+        Box(c, 34, 62, 12, 30, 5, Shade(cloth, 0.8f));
+        Box(c, 14, 28, 36, 40, 9, cloth);
+        Ellipse(c, 32, 18, 13, 14, Skin);
+        using var p = new SKPath();
+        p.AddArc(new SKRect(18, 2, 46, 30), 180, 180);
+        p.Close();
+        Shaded(c, p, cloth);
+        Box(c, 30, 38, 30, 9, 4, cloth, 1.5f);
+    }
+
+    private static ArtSprite Enemy(string name, string[] parts)
+    {
+        var family = parts[1];
+        if (parts.Length > 2) return RigPart(name, parts[2] switch { "leg" => "leg_upper", "hull" => "body", "turret" => "head", "barrel" or "cannon" => "launcher", "track" => "boot", var p => p }, Mid);
+        return family switch
+        {
+            "bullet" => new ArtSprite(name, 32, 12, c => { Glow(c, 20, 6, 10, SKColors.White, new SKColor(255, 120, 80, 0)); Box(c, 8, 3, 20, 6, 3, Light, 1); }),
+            "grenade" => new ArtSprite(name, 24, 24, c => { Ellipse(c, 12, 13, 9, 9, Olive); Box(c, 9, 1, 6, 5, 1, Steel, 1); }),
+            "rocket" => new ArtSprite(name, 48, 16, c => { Box(c, 6, 4, 34, 8, 4, Light); Poly(c, new SKColor(200, 60, 50), 1.5f, 40, 2, 47, 8, 40, 14); Poly(c, Mid, 1.5f, 6, 4, 0, 0, 0, 16, 6, 12); }),
+            "drone" => new ArtSprite(name, 96, 64, c => { Line(c, 10, 14, 86, 14, Outline, 3); Ellipse(c, 16, 12, 12, 4, Mid, 1.5f); Ellipse(c, 80, 12, 12, 4, Mid, 1.5f); Box(c, 26, 18, 44, 28, 10, Light); Ellipse(c, 48, 44, 9, 9, new SKColor(230, 70, 60)); }),
+            "hound" => new ArtSprite(name, 96, 64, c => { Box(c, 14, 20, 60, 26, 12, Light); Ellipse(c, 78, 22, 14, 12, Light); Poly(c, Light, 2, 84, 12, 92, 2, 88, 16); for (var x = 18; x < 72; x += 18) Box(c, x, 40, 9, 22, 4, Mid); Ellipse(c, 84, 20, 2.5f, 2.5f, new SKColor(230, 40, 40), 0); }),
+            "turret" => new ArtSprite(name, 96, 96, c => { Box(c, 14, 60, 68, 32, 6, Mid); Ellipse(c, 48, 56, 24, 20, Light); Box(c, 48, 46, 46, 12, 4, Steel); }),
+            "portal" => new ArtSprite(name, 96, 128, c => { Glow(c, 48, 64, 46, new SKColor(255, 255, 255, 240), new SKColor(160, 120, 255, 0)); Ellipse(c, 48, 64, 30, 52, SKColors.White.WithAlpha(120), 3); }),
+            "miniboss" => new ArtSprite(name, 256, 160, c =>
+            {
+                Box(c, 10, 110, 236, 44, 22, new SKColor(80, 84, 80));
+                for (var x = 34; x < 236; x += 38) Ellipse(c, x, 132, 15, 15, Mid);
+                Poly(c, Light, 3, 20, 110, 40, 70, 216, 70, 236, 110);
+                Box(c, 80, 34, 100, 44, 14, Light);
+                Box(c, 170, 44, 84, 16, 5, Steel);
+                Flat(c, new SKRect(96, 46, 120, 56), Outline.WithAlpha(160));
+            }),
+            "boss" => new ArtSprite(name, 192, 224, c =>
+            {
+                Box(c, 50, 150, 34, 70, 10, Mid);
+                Box(c, 108, 150, 34, 70, 10, Mid);
+                Box(c, 30, 60, 132, 100, 26, Light);
+                Box(c, 44, 84, 104, 30, 8, new SKColor(200, 70, 60));
+                Ellipse(c, 96, 40, 30, 30, Skin);
+                Box(c, 64, 12, 64, 18, 6, new SKColor(200, 70, 60));
+                Box(c, 120, 96, 72, 26, 8, Steel);
+                Box(c, 0, 96, 40, 26, 8, Steel);
+            }),
+            _ => new ArtSprite(name, 64, 96, c =>
+            {
+                var bulk = family == "brute" ? 1.25f : 1f;
+                c.Save();
+                c.Translate(32, 48);
+                c.Scale(bulk, 1);
+                c.Translate(-32, -48);
+                Soldier(c, Light);
+                c.Restore();
+                if (family == "sniper") Box(c, 22, 36, 42, 7, 2, Steel, 1.5f);
+                if (family == "grenadier") Ellipse(c, 52, 36, 7, 7, Olive, 1.5f);
+            }),
+        };
+    }
+
+    /// <summary>Chapters cycle through five surface styles: bricks, rocks, metal plates, sand, planks.</summary>
+    public static int ChapterStyle(string chapter) => int.TryParse(chapter.Replace("chapter", ""), out var n) ? (n - 1) % 5 : 0;
+
+    public static readonly string[] TilePieces = ["ground", "ground_top", "oneway", "blank", "top_left", "top_right", "edge_left", "edge_right", "corner_left", "corner_right", "bottom"];
+
+    public static ArtSprite Tile(string name, string chapter, string piece)
+    {
+        var style = ChapterStyle(chapter);
+        return new ArtSprite(name, 32, 32, c => DrawTile(c, style, piece, Seeded(name)));
+    }
+
+    public static void DrawTile(SKCanvas c, int style, string piece, Random r)
+    {
+        if (piece == "oneway")
+        {
+            Box(c, 0, 2, 32, 10, 2, Light, 1.5f);
+            for (var x = 4; x < 32; x += 8) Line(c, x, 12, x + 2, 22, Mid, 2);
+            return;
+        }
+        var body = piece == "blank" ? Shade(Mid, 0.7f) : Mid;
+        Flat(c, new SKRect(0, 0, 32, 32), body);
+        using var dark = new SKPaint { IsAntialias = true, Color = Outline.WithAlpha(90), Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f };
+        using var lite = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(70) };
+        switch (style)
+        {
+            case 0:
+                for (var row = 0; row < 4; row++)
+                {
+                    c.DrawLine(0, row * 8, 32, row * 8, dark);
+                    for (var x = (row % 2) * 8; x < 32; x += 16) c.DrawLine(x, row * 8, x, row * 8 + 8, dark);
+                }
+                break;
+            case 1:
+                for (var i = 0; i < 5; i++) { var x = r.Next(4, 28); var y = r.Next(4, 28); c.DrawOval(new SKRect(x - 5, y - 4, x + 5, y + 4), dark); c.DrawCircle(x - 1, y - 1, 2, lite); }
+                break;
+            case 2:
+                c.DrawRect(new SKRect(1, 1, 31, 31), dark);
+                foreach (var (x, y) in new[] { (5, 5), (27, 5), (5, 27), (27, 27) }) c.DrawCircle(x, y, 1.8f, lite);
+                break;
+            case 3:
+                for (var i = 0; i < 14; i++) c.DrawCircle(r.Next(32), r.Next(32), 1 + (float)r.NextDouble(), i % 2 == 0 ? lite : new SKPaint { Color = Outline.WithAlpha(60) });
+                break;
+            default:
+                for (var y = 0; y < 32; y += 8) c.DrawLine(0, y, 32, y, dark);
+                for (var i = 0; i < 3; i++) c.DrawCircle(r.Next(32), r.Next(32), 1.2f, dark);
+                break;
+        }
+        var top = piece is "ground_top" or "top_left" or "top_right";
+        if (top)
+        {
+            using var grass = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 10), [Shade(Light, 1.2f), Light], SKShaderTileMode.Clamp);
+            using var gp = new SKPaint { IsAntialias = true, Shader = grass };
+            c.DrawRect(new SKRect(0, 0, 32, 9), gp);
+            for (var x = 2; x < 32; x += 5) c.DrawRect(new SKRect(x, 9, x + 2, 11 + r.Next(3)), gp);
+            Line(c, 0, 0.5f, 32, 0.5f, Outline.WithAlpha(160), 1.5f);
+        }
+        if (piece is "top_left" or "edge_left" or "corner_left") Line(c, 0.8f, 0, 0.8f, 32, Outline.WithAlpha(170), 2);
+        if (piece is "top_right" or "edge_right" or "corner_right") Line(c, 31.2f, 0, 31.2f, 32, Outline.WithAlpha(170), 2);
+        if (piece is "bottom" or "corner_left" or "corner_right") Line(c, 0, 31.2f, 32, 31.2f, Outline.WithAlpha(170), 2);
+    }
+
+    private static void Crate(SKCanvas c, int w, int h, int style)
+    {
+        Box(c, 2, 2, w - 4, h - 4, 4, style == 2 ? Steel : Light);
+        using var p = new SKPaint { IsAntialias = true, Color = Outline.WithAlpha(110), Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
+        c.DrawRect(new SKRect(8, 8, w - 8, h - 8), p);
+        c.DrawLine(8, 8, w - 8, h - 8, p);
+    }
+
+    private static ArtSprite Background(string name, string chapter, string layer)
+    {
+        var style = ChapterStyle(chapter);
+        if (layer.StartsWith("fx_"))
+            return new ArtSprite(name, 256, 24, c =>
+            {
+                var r = Seeded(name);
+                for (var i = 0; i < 40; i++) Glow(c, r.Next(256), r.Next(6, 20), 4 + r.Next(8), SKColors.White.WithAlpha((byte)(layer == "fx_haze" ? 60 : 120)), SKColors.White.WithAlpha(0));
+            });
+        if (layer == "base_camp")
+            return new ArtSprite(name, 256, 128, c => { for (var x = 10; x < 240; x += 70) Poly(c, Light, 2, x, 120, x + 30, 70, x + 60, 120); Box(c, 0, 118, 256, 10, 0, Mid, 0); });
+        return new ArtSprite(name, 384, 192, c =>
+        {
+            var r = Seeded(name);
+            var far = layer.EndsWith("_a");
+            using var sky = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 192), [Shade(Light, 1.3f), Light], SKShaderTileMode.Clamp);
+            using var sp = new SKPaint { Shader = sky };
+            if (far) c.DrawRect(new SKRect(0, 0, 384, 192), sp);
+            var shade = far ? Shade(Mid, 1.1f) : Shade(Mid, 0.8f);
+            using var path = new SKPath();
+            path.MoveTo(0, 192);
+            var baseY = far ? 120 : 150;
+            for (var x = 0; x <= 384; x += 24)
+            {
+                var y = style switch
+                {
+                    0 or 4 => baseY - r.Next(10, 60),
+                    1 => baseY - (int)(40 * Math.Abs(Math.Sin(x / 50.0))) - r.Next(10),
+                    2 => baseY - (x / 24 % 3 == 0 ? r.Next(40, 80) : r.Next(10, 30)),
+                    _ => baseY - r.Next(4, 24),
+                };
+                if (style is 0 or 2) { path.LineTo(x, y); path.LineTo(x + 20, y); } else path.LineTo(x, y);
+            }
+            path.LineTo(384, 192);
+            path.Close();
+            using var fill = new SKPaint { IsAntialias = true, Color = shade };
+            c.DrawPath(path, fill);
+            if (!far) for (var i = 0; i < 30; i++) Flat(c, SKRect.Create(r.Next(384), r.Next(160, 190), 3, 8), Shade(shade, 0.7f));
+        });
+    }
+
+    private static void Helicopter(SKCanvas c)
+    {
+        Line(c, 20, 8, 172, 8, Outline, 4);
+        Box(c, 92, 8, 8, 16, 2, Steel, 1.5f);
+        Box(c, 40, 22, 110, 52, 24, Olive);
+        Box(c, 120, 30, 28, 20, 8, new SKColor(150, 200, 230), 1.5f);
+        Box(c, 2, 36, 60, 12, 5, Olive);
+        Box(c, 0, 24, 12, 26, 3, Olive, 1.5f);
+        Line(c, 60, 84, 140, 84, Outline, 4);
+        Line(c, 74, 74, 70, 84, Outline, 3);
+        Line(c, 126, 74, 130, 84, Outline, 3);
+    }
+
+    private static void Truck(SKCanvas c, bool open)
+    {
+        Box(c, 4, 20, 120, 64, 6, Olive);
+        if (open) Flat(c, new SKRect(12, 28, 116, 76), Shade(Olive, 0.45f));
+        Box(c, 124, 38, 60, 46, 10, Olive);
+        Box(c, 150, 44, 26, 18, 4, new SKColor(150, 200, 230), 1.5f);
+        foreach (var x in new[] { 34, 96, 156 }) { Ellipse(c, x, 92, 16, 16, new SKColor(50, 50, 55)); Ellipse(c, x, 92, 6, 6, Mid, 1.5f); }
+    }
+}

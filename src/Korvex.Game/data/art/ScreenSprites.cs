@@ -1,0 +1,33 @@
+namespace Korvex.Game.Data;
+
+/// <summary>
+/// Sprite addresses that screens and tools name in code rather than in content files, so the art
+/// index can be checked against them too. The UI skin's names live here.
+/// </summary>
+public static class ScreenSprites
+{
+    public const string Panel = "ui/panel";
+    public const string PanelDark = "ui/panel_dark";
+    public const string Button = "ui/button";
+    public const string ButtonPressed = "ui/button_pressed";
+    public const string ButtonDisabled = "ui/button_disabled";
+    public const string BarBack = "ui/bar_back";
+    public const string BarFill = "ui/bar_fill";
+    public const string JoystickBase = "ui/joystick_base";
+    public const string JoystickKnob = "ui/joystick_knob";
+    public const string Banner = "ui/banner";
+    public const string PerkCard = "ui/perk_card";
+
+    public static string PerkIcon(Korvex.Game.Abilities.PerkType perk) => $"icons/perks/{perk}";
+
+    public static IEnumerable<string> All()
+    {
+        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard];
+        foreach (var s in skin) yield return s;
+        foreach (var perk in Enum.GetValues<Korvex.Game.Abilities.PerkType>()) yield return PerkIcon(perk);
+        // development galleries
+        string[] tools = ["icons/soldier", "icons/banner", "icons/gem", "props/walker", "props/dummy", "props/gate", "props/spring", "props/invisible_wall",
+            "props/button_on", "props/button_off", "fx/flicker", "fx/spin", "fx/rotate", "fx/scroll", "fx/random_a", "fx/random_b", "fx/random_c"];
+        foreach (var s in tools) yield return s;
+    }
+}

@@ -1,0 +1,36 @@
+using Korvex.Engine.Rendering;
+
+namespace Korvex.Engine.Tests.Rendering;
+
+public class DrawListSortTests
+{
+    private static DrawList ListOf(IEnumerable<int> keys)
+    {
+        var list = new DrawList();
+        foreach (var k in keys) list.Rect(DrawSpace.World, default, default, Color.white, sortKey: k);
+        return list;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(5000)]
+    public void Commands_come_out_by_key_and_in_insertion_order_among_equal_keys(int count)
+    {
+        var rng = new Random(count);
+        var keys = Enumerable.Range(0, count).Select(_ => rng.Next(-5, 6) * 65536 + rng.Next(0, 4)).ToArray();
+        var list = ListOf(keys);
+
+        var expected = Enumerable.Range(0, count).OrderBy(i => keys[i]).ToArray(); // LINQ's order is stable
+        Assert.Equal(expected, list.SortedOrder().ToArray());
+    }
+
+    [Fact]
+    public void An_ordered_list_keeps_its_order_and_a_reversed_one_is_turned_round()
+    {
+        Assert.Equal([0, 1, 2, 3], ListOf([1, 1, 2, 3]).SortedOrder().ToArray());
+        Assert.Equal([3, 2, 1, 0], ListOf([4, 3, 2, 1]).SortedOrder().ToArray());
+        Assert.Equal([1, 2, 0], ListOf([int.MaxValue, int.MinValue, 0]).SortedOrder().ToArray());
+    }
+}

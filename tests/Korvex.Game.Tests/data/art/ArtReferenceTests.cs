@@ -1,0 +1,37 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
+using Korvex.Game.Data;
+
+namespace Korvex.Game.Tests.Data.Art;
+
+[Collection("Engine")]
+public class ArtReferenceTests
+{
+    public ArtReferenceTests()
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+    }
+
+    [Fact]
+    public void Every_sprite_a_template_rig_theme_catalogue_or_screen_names_is_in_the_art_index()
+    {
+        var art = ArtIndex.Parse(File.ReadAllText(AppPaths.Content("art", ArtIndex.FileName)));
+        var references = ArtReferences.Collect();
+        Assert.Contains(references, r => r.Referrer.StartsWith("templates/") && r.Sprite == "soldiers/bullet");
+        Assert.Contains(references, r => r.Referrer.StartsWith("rigs/") && r.Sprite == "rigs/soldier/head");
+        Assert.Contains(references, r => r.Referrer.StartsWith("tilesets/") && r.Sprite == "tiles/chapter1/ground_top");
+        Assert.Contains(references, r => r.Referrer.StartsWith("art/") && r.Sprite.StartsWith("icons/perks/"));
+        Assert.Contains(references, r => r.Referrer == "screens" && r.Sprite == ScreenSprites.PerkCard);
+        Assert.Empty(ArtReferences.Missing(references, art.Contains));
+        foreach (var page in art.Pages) Assert.True(File.Exists(AppPaths.Content("art", page)), $"no atlas page {page}");
+    }
+
+    [Fact]
+    public void A_missing_sprite_is_one_error_naming_the_first_file_that_refers_to_it()
+    {
+        var problems = ArtReferences.Missing(
+            [new("enemies/x", "templates/enemies/X.json"), new("enemies/x", "rigs/x.json"), new("ok", "screens")], s => s == "ok");
+        Assert.Equal(["templates/enemies/X.json: sprite \"enemies/x\" is not in the art index"], problems);
+    }
+}
