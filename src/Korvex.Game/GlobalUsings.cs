@@ -50,3 +50,5 @@ global using Korvex.Game.Net.Sdk;
 global using Korvex.Game.Net.Session;
 global using Korvex.Game.Shop;
 global using Korvex.Game.Soldier;
+global using Korvex.Game.Soldier.Effects;
+global using Korvex.Game.Soldier.Hazards;

@@ -50,6 +50,8 @@ global using Korvex.Game.Net.Sdk;
 global using Korvex.Game.Net.Session;
 global using Korvex.Game.Shop;
 global using Korvex.Game.Soldier;
+global using Korvex.Game.Soldier.Effects;
+global using Korvex.Game.Soldier.Hazards;
 global using Korvex.Dev;
 global using Korvex.Dev.Autoplay;
 global using Korvex.Dev.Run;
