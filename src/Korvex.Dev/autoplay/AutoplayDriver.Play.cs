@@ -29,6 +29,9 @@ public sealed partial class AutoplayDriver
         }
         Result = level.CurrentState.ToString();
         IsFinished = true;
+        ReleaseMovement();
+        if (level.CurrentState != KorvexLevelManager.State.Victory)
+            throw new InvalidOperationException($"Autoplay: the node ended in {level.CurrentState}, not in victory");
         if (quitWhenFinished) Application.Quit();
         return true;
     }

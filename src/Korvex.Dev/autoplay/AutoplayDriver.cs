@@ -18,6 +18,9 @@ public sealed partial class AutoplayDriver : Behaviour
     public float offerDelay = 0.4f;
     public bool quitWhenFinished = true;
 
+    /// <summary>False when a node was started directly (`--node`): the driver plays the level only.</summary>
+    public bool driveMenu = true;
+
     private readonly ScriptedInputSource _input = new();
     private readonly List<string> _lines = new();
     private string _scene = "";
@@ -108,7 +111,8 @@ public sealed partial class AutoplayDriver : Behaviour
     protected override void Update()
     {
         var dt = Time.unscaledDeltaTime;
-        if (_scene == SceneNames.Menu) { DriveMenu(); return; }
+        if (IsFinished) return;
+        if (_scene == SceneNames.Menu) { if (driveMenu) DriveMenu(); return; }
         if (!KorvexLevelManager.HasInstance) return;
         _waveTime += Time.deltaTime;
         if (_clearedTime >= 0f) _clearedTime += Time.deltaTime;

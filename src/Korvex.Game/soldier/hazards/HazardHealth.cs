@@ -10,7 +10,7 @@ internal static class HazardHealth
     public static bool InMask(Collider2D other, LayerMask mask) => LayerUtilities.CompareLayer(other.gameObject.layer, mask);
 
     /// <summary>The fractional entry: truncated toward zero to whole hit points, so 0.9 deals nothing.</summary>
-    public static void Hurt(CharacterHealth health, float damage) => health.Damage((long)damage);
+    public static void Hurt(CharacterHealth health, float damage) => health.Damage(damage);
 
-    public static bool IsLiving(CharacterHealth health) => health.CurrentHealth > 0;
+    public static bool IsLiving(CharacterHealth health) => health.IsAlive();
 }

@@ -52,7 +52,9 @@ public sealed class InGameFixture : IDisposable
 
     public static void Kill(PlayerHealth health)
     {
+        // the revive's immunity would turn the next death away
         health.PostDamageInvulnerable = false;
+        health.ImmuneToDamage = false;
         health.Damage(health.CurrentHealth);
     }
 }

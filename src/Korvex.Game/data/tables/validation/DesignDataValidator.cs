@@ -15,10 +15,13 @@ public sealed partial class DesignDataValidator
     public IReadOnlyList<string> Problems => _problems;
 
     /// <summary>Validates <paramref name="directory"/>; the tables stay loaded when the load succeeded.</summary>
-    public static DesignDataValidator Run(string directory)
+    public static DesignDataValidator Run(string directory) => Run(directory, []);
+
+    /// <summary>As <see cref="Run(string)"/>, and every enemy row entry the wave maps' templates read at every wave level a run can reach.</summary>
+    public static DesignDataValidator Run(string directory, IReadOnlyList<EnemyPowerDemand> enemyDemands)
     {
         var validator = new DesignDataValidator();
-        validator.Validate(directory);
+        if (validator.Validate(directory)) validator.CheckEnemyDemands(enemyDemands);
         return validator;
     }
 
@@ -41,7 +44,7 @@ public sealed partial class DesignDataValidator
         CheckShop();
     }
 
-    private void Validate(string directory)
+    private bool Validate(string directory)
     {
         SerializableSet set;
         try
@@ -52,11 +55,12 @@ public sealed partial class DesignDataValidator
         catch (DesignTableException e)
         {
             _problems.Add(e.Message);
-            return;
+            return false;
         }
         foreach (var table in DesignTableCatalogue.Tables)
             CheckFieldsPresent(directory, table);
         CheckMaps();
+        return true;
     }
 
     private void Fail(string table, object? row, string? field, string message) =>
