@@ -37,6 +37,7 @@ global using Korvex.Game.Data.Tables;
 global using Korvex.Game.Data.Tables.Rows;
 global using Korvex.Game.Data.Tables.Validation;
 global using Korvex.Game.Enemies;
+global using Korvex.Game.Enemies.Effects;
 global using Korvex.Game.Enemies.Ai;
 global using Korvex.Game.Enemies.Aim;
 global using Korvex.Game.Enemies.Kit;
