@@ -126,8 +126,7 @@ public abstract partial class SetEffectByHit<T> : Behaviour where T : struct, En
             catch (Exception e)
             {
                 // the failed instance still leaves the record and its handler, so nothing counts it again
-                effect.effectStats.Remove(stat);
-                effect.currentStack--;
+                if (effect.effectStats.Remove(stat)) effect.currentStack--;
                 if (effect.effectStats.Count == 0) _listEffect.Remove(effect);
                 Unsubscribe(stat);
                 EffectLog.RemovalFailed(this, effect.type, e);
