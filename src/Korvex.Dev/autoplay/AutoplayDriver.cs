@@ -31,6 +31,10 @@ public sealed partial class AutoplayDriver : Behaviour
     private float _clearedTime = -1f;
     private bool _menuDone;
     private bool _endSeen;
+    private string? _lastCovered;
+    private bool _endClicked;
+    private int _pointerUpFrame;
+    private bool _gateWritten;
 
     public IReadOnlyList<string> Lines => _lines;
     public bool IsFinished { get; private set; }
@@ -74,6 +78,7 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         UnhookRun();
         _endSeen = false;
+        _endClicked = false;
         InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;
         InGameEvent.OnWaveEnemiesCleared += OnWaveEnemiesCleared;
         InGameEvent.OnCharacterShowPopupRevive += OnRevivePopup;
@@ -90,6 +95,7 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         _waveTime = 0f;
         _clearedTime = -1f;
+        _gateWritten = false;
         Write($"wave {WaveNumber()}");
     }
 
@@ -112,6 +118,7 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         var dt = Time.unscaledDeltaTime;
         if (IsFinished) return;
+        ReleasePointerWhenDue();
         if (_scene == SceneNames.Menu) { if (driveMenu) DriveMenu(); return; }
         if (!KorvexLevelManager.HasInstance) return;
         _waveTime += Time.deltaTime;
@@ -119,6 +126,7 @@ public sealed partial class AutoplayDriver : Behaviour
         if (_waveTime > waveTimeout && !_endSeen)
             throw new TimeoutException($"Autoplay: wave {WaveNumber()} did not end within {waveTimeout} s of game time");
         if (DriveEndPanel()) return;
+        if (DriveTutorialPanels(dt)) { ReleaseMovement(); return; }
         if (DrivePopups(dt)) { ReleaseMovement(); return; }
         DriveSoldier(dt);
     }

@@ -26,6 +26,8 @@ public static class SaveStore
         Close();
         _recovery = null;
         BackupInterval = TimeSpan.FromMinutes(5);
+        _lastBackup = default;
+        _changedSinceBackup = false;
     });
 
     /// <summary>The store in <see cref="AppPaths.DataDirectory"/>; reopened if the data folder has changed.</summary>

@@ -46,7 +46,7 @@ public static class GameBoot
             throw new ArgumentException($"--scene: there is no scene \"{named}\"");
         if (options.Node is { } node)
         {
-            DesignTableStartup.Load(AppPaths.Content("tables"));
+            DesignSheets.LoadContent();
             CampaignBounds.Check(node[0], node[1], node[2], node[3]);
         }
     }
@@ -74,7 +74,7 @@ public static class GameBoot
         if (options.Node is { } node)
         {
             // development run of one node: straight into the run, quitting when it ends
-            DesignTableStartup.Load(AppPaths.Content("tables"));
+            DesignSheets.LoadContent();
             Dev("--node").PlayNode(node[0], node[1], node[2], node[3]);
             return;
         }
@@ -82,7 +82,7 @@ public static class GameBoot
         var first = options.Dev && options.StartScene is { } named ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables
-        if (first != SceneNames.Startup) DesignTableStartup.Load(AppPaths.Content("tables"));
+        if (first != SceneNames.Startup) DesignSheets.LoadContent();
         SceneManager.LoadScene(first);
     }
 

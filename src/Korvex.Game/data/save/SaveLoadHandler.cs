@@ -19,7 +19,16 @@ public static class SaveLoadHandler
     private static string saltTemplate = null!;
     private static bool initialised;
 
-    static SaveLoadHandler() => StaticReset.Register(() => initialised = false);
+    // the next use initialises again; the old device's key material and saves are dropped now, not kept until then
+    static SaveLoadHandler() => StaticReset.Register(() =>
+    {
+        initialised = false;
+        cache = null!;
+        cacheMD5 = null!;
+        eSetting = null!;
+        md5Key = null!;
+        saltTemplate = null!;
+    });
 
     /// <summary>The salt: the template with the device id in place of {0}.</summary>
     internal static string Salt { get { EnsureInitialised(); return md5Key; } }

@@ -8,7 +8,7 @@ namespace Korvex.Game.Data.Tables;
 /// </summary>
 public sealed class Deserialize : Behaviour
 {
-    [SerializeField] private SerializableSet? _set;
+    [SerializeField] private SerializableSet? _set = null;
 
     /// <summary>Raised once the tables are loaded; not raised when the load fails.</summary>
     public event Action? OnDoneSerializationData;
@@ -22,15 +22,7 @@ public sealed class Deserialize : Behaviour
     /// <summary>The same load without the done event.</summary>
     public void SerializationData()
     {
-        if (_set != null)
-        {
-            Deserializer.Deserialize(_set);
-            return;
-        }
-        // the content folder's tables are also checked for the rows the game looks up
-        var directory = AppPaths.Content("tables");
-        _set = SerializableSet.LoadFromDirectory(directory);
-        Deserializer.Deserialize(_set);
-        DesignTableStartup.Check(_set, directory);
+        if (_set is null) DesignSheets.LoadContent();
+        else Deserializer.Deserialize(_set);
     }
 }

@@ -12,7 +12,7 @@ public sealed class InGameFixture : IDisposable
         StaticReset.ResetAll();
         Debug.ConsoleEnabled = false;
         AppPaths.DataDirectory = _dataDir;
-        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        DesignSheets.LoadContent();
         GameScenes.RegisterAll();
         new GameObject("GameController").AddComponent<GameController>();
         var ads = new GameObject(nameof(AdsManager)).AddComponent<AdsManager>();

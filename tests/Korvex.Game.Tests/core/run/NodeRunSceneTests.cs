@@ -14,11 +14,10 @@ public sealed class NodeRunSceneTests : IDisposable
         StaticReset.ResetAll();
         Debug.ConsoleEnabled = false;
         AppPaths.DataDirectory = _dataDir;
-        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        DesignSheets.LoadContent();
         GameScenes.RegisterAll();
-        RunScenes.RegisterAll();
         // The in-game scene as the run needs it: the level loader, the run's managers and the tile colliders that set the bounds.
-        SceneManager.RegisterBuilder(SceneNames.BaseInGame, _ =>
+        SceneManager.ReplaceBuilder(SceneNames.BaseInGame, _ =>
         {
             new GameObject("Main Camera").AddComponent<Camera>();
             new GameObject(nameof(LoadSceneAdditiveFromBaseInGame)).AddComponent<LoadSceneAdditiveFromBaseInGame>();
