@@ -52,4 +52,7 @@ global using Korvex.Game.Net.Sdk;
 global using Korvex.Game.Net.Session;
 global using Korvex.Game.Shop;
 global using Korvex.Game.Soldier;
+global using Korvex.Game.Soldier.Body;
+global using Korvex.Game.Soldier.Debuffs;
 global using Korvex.Game.Soldier.Hazards;
+global using Korvex.Game.Soldier.Movement;
