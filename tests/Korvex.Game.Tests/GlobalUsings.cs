@@ -94,3 +94,6 @@ global using Korvex.Game.Tests.Enemies.Wiring;
 global using Korvex.Game.Tests.Hud.Tutorials;
 global using Korvex.Game.Tests.Net;
 global using Korvex.Game.Tests.Soldier;
+global using Korvex.Game.Tests.Soldier.Body;
+global using Korvex.Game.Tests.Soldier.Debuffs;
+global using Korvex.Game.Tests.Soldier.Movement;

@@ -37,10 +37,12 @@ public class SoldierController : PlatformerBody
         if (clamped != p.X) transform.position = new Vector3(clamped, p.Y, p.Z);
     }
 
+    /// <summary>The health's death: the character is dead at once, so the body stops steering its animation.</summary>
     public void OnDeath()
     {
         _dead = true;
         SetForce(Vector2.Zero);
+        PlatformerCharacter?.ConditionState.ChangeState(CharacterConditions.Dead);
     }
 
     /// <summary>Back to life where it stands, facing right, with its abilities ready.</summary>

@@ -134,8 +134,9 @@ public class CharacterJumpCustom : CharacterJump
         for (var i = 0; i < n; i++)
         {
             var x = bottom.X - half + 2f * half * i / (n - 1);
-            var hit = Physics2D.Raycast(new Vector2(x, bottom.Y + lift), -Vector2.UnitY, lift + 0.1f, _controller.PlatformMask);
-            if (hit && !InMask(hit.collider!.gameObject.layer, oneWay)) return false;
+            // every collider along the ray: a one-way platform over solid ground must not hide it
+            foreach (var hit in Physics2D.RaycastAll(new Vector2(x, bottom.Y + lift), -Vector2.UnitY, lift + 0.1f, _controller.PlatformMask))
+                if (!InMask(hit.collider!.gameObject.layer, oneWay)) return false;
         }
         return true;
     }

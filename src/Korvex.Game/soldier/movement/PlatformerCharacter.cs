@@ -62,11 +62,10 @@ public class PlatformerCharacter : Behaviour
         MovementState.ChangeState(MathF.Abs(_controller.Speed.X) > 0f ? MovementStates.Walking : MovementStates.Idle);
     }
 
-    /// <summary>Back to a standing, living character (a revive).</summary>
+    /// <summary>Back to a standing pose with fresh abilities; the condition is left as it is (a dead body stays dead).</summary>
     public virtual void Reset()
     {
         MovementState.ChangeState(MovementStates.Idle);
-        ConditionState.ChangeState(CharacterConditions.Normal);
         foreach (var a in _abilities) a.ResetAbility();
     }
 }
