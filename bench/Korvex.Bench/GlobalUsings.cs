@@ -53,6 +53,8 @@ global using Korvex.Game.Net.Session;
 global using Korvex.Game.Shop;
 global using Korvex.Game.Soldier;
 global using Korvex.Game.Soldier.Body;
+global using Korvex.Game.Soldier.Bullets;
 global using Korvex.Game.Soldier.Debuffs;
 global using Korvex.Game.Soldier.Hazards;
 global using Korvex.Game.Soldier.Movement;
+global using Korvex.Game.Soldier.Patterns;
