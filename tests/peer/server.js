@@ -197,7 +197,11 @@ async function control(req, res) {
       return reply(200, { sent: targets.length });
     case '/control/drop':
       // the transport goes away as on a network loss; the client is expected to come back
-      for (const s of targets) s.conn.close();
+      for (const s of targets) {
+        const ws = s.conn.transport && s.conn.transport.socket;
+        if (ws && typeof ws.terminate === 'function') ws.terminate();
+        else s.conn.close();
+      }
       return reply(200, { dropped: targets.length });
     default:
       return reply(404, { error: 'not found' });

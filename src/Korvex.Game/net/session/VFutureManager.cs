@@ -80,15 +80,21 @@ public sealed class VFutureManager
 
     private IEnumerator Sweep()
     {
+        var shortWait = new WaitForSeconds(0.01f);
         while (true)
         {
+            if (timeout2Futures.Count == 0)
+            {
+                yield return shortWait;
+                continue;
+            }
             foreach (var second in timeout2Futures.Keys.ToList())
             {
                 if (second >= VTime.CurrentTimeSec()) break;
                 ExpireDue(second);
                 yield return new WaitForSeconds(SweepStepSeconds);
             }
-            yield return new WaitForSeconds(0.01f);
+            yield return shortWait;
         }
     }
 }

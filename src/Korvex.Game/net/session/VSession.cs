@@ -55,6 +55,8 @@ public class VSession
     /// <summary>True once the server has closed the session.</summary>
     public bool IsClosed => forceDisconnected;
 
+    public bool KeepAliveRunning => _keepAlive is { IsAlive: true };
+
     public int ImportantQueueCount => importantQueue.Count;
 
     public VChannel Channel => channel;

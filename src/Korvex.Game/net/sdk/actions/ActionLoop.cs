@@ -22,6 +22,8 @@ public static class ActionLoop
 
     public static void Pass()
     {
+        // nothing queued is the common case: no list is made for it
+        if (VAction.ActionQueue.Count == 0) return;
         foreach (var action in VAction.ActionQueue.Clear())
         {
             if (action.CanInvoke()) ThreadPool.QueueUserWorkItem(static a => a.Invoke(), action, preferLocal: false);
