@@ -21,6 +21,7 @@ public abstract class PeerFixture : ProfileFixture
     protected PeerFixture()
     {
         Peer = new PeerProcess();
+        GameScenes.RegisterAll();
         VSession.PingIntervalMs = 150;
         Game = new GameObject("GameController").AddComponent<GameController>();
         Frames(2);
