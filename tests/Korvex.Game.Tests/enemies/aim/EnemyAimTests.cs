@@ -13,7 +13,7 @@ public class EnemyAimTests
         StaticReset.ResetAll();
         Debug.ConsoleEnabled = false;
         _soldier = new GameObject("Soldier").transform;
-        PlayerLocator.CoreSource = () => _soldier;
+        GameServices.Players = new StandInPlayers(null, () => _soldier);
     }
 
     private static (EnemyAim aim, Transform bone, Character character) Aimer()
