@@ -5,7 +5,7 @@
 # sequence the game reported and carrying the node's rewards.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
-work=$(mktemp -d)
+work=${KORVEX_MIRROR_DIR:-$(mktemp -d)}
 peer_pid=""
 stop_peer() { if [ -n "$peer_pid" ]; then kill "$peer_pid" 2>/dev/null || true; wait "$peer_pid" 2>/dev/null || true; peer_pid=""; fi; }
 trap stop_peer EXIT

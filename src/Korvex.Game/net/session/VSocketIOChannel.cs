@@ -145,7 +145,15 @@ public sealed class VSocketIOChannel : VChannel
         socket.OnError += (_, error) => Post(() => Debug.LogWarning($"Game server: {error}"));
         socket.OnAny((evt, context) =>
         {
-            Receive(generation, evt, context);
+            try
+            {
+                Receive(generation, evt, context);
+            }
+            catch (Exception e)
+            {
+                // nothing the server sends may take the receive loop down
+                Post(() => Debug.LogWarning($"{Short(evt)}: message dropped: {e.GetBaseException().Message}"));
+            }
             return Task.CompletedTask;
         });
         socket.ConnectAsync().ContinueWith(t =>
