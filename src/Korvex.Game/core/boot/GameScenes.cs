@@ -56,8 +56,20 @@ public static class GameScenes
     private static void BuildMenu(Scene scene)
     {
         AddCamera();
+        AddMenuBackdrop();
         new GameObject(nameof(SOMenuController)).AddComponent<SOMenuController>();
         MenuScene.Build(Application.isDevelopment && devTools is { } dev ? dev.BuildMenu : null);
+    }
+
+    /// <summary>The base camp behind the menu, filling the camera's view.</summary>
+    private static void AddMenuBackdrop()
+    {
+        var backdrop = new GameObject("MenuBackdrop").AddComponent<SpriteRenderer>();
+        backdrop.sprite = ScreenSprites.MenuBackdrop;
+        var height = 2f * Camera.main!.orthographicSize;
+        backdrop.size = new Vector2(height * DesignView.Width / DesignView.Height, height);
+        backdrop.color = new Color(0.42f, 0.47f, 0.33f, 1f);
+        backdrop.sortingLayerName = "Background";
     }
 
     private static void BuildBaseInGame(Scene scene)

@@ -26,7 +26,7 @@ public static class MenuScene
     public static UIManager Build(Action? buildDevMenu)
     {
         var canvas = MenuWidgets.RootCanvas(CanvasName, 10);
-        MenuWidgets.Box(canvas.transform, "Background", Center, FullSize, new Color(0.12f, 0.14f, 0.19f), ScreenSprites.PanelDark).raycastTarget = false;
+        MenuWidgets.Box(canvas.transform, "Background", Center, FullSize, new Color(0.12f, 0.14f, 0.19f, 0.45f), ScreenSprites.PanelDark).raycastTarget = false;
         var managerObject = new GameObject(nameof(UIManager));
         managerObject.transform.SetParent(canvas.transform, false);
         UIRect.Of(managerObject).FillParent();
