@@ -56,4 +56,6 @@ global using Korvex.Game.Net.Sdk;
 global using Korvex.Game.Net.Session;
 global using Korvex.Game.Shop;
 global using Korvex.Game.Soldier;
+global using Korvex.Game.Soldier.Bullets;
 global using Korvex.Game.Soldier.Hazards;
+global using Korvex.Game.Soldier.Patterns;
