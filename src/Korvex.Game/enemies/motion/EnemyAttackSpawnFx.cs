@@ -1,6 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
+using Korvex.Engine.Pools;
 using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Motion;
 
