@@ -42,6 +42,7 @@ global using Korvex.Game.Enemies.Ai;
 global using Korvex.Game.Enemies.Ai.Actions;
 global using Korvex.Game.Enemies.Ai.Decisions;
 global using Korvex.Game.Enemies.Aim;
+global using Korvex.Game.Enemies.Effects;
 global using Korvex.Game.Enemies.Kit;
 global using Korvex.Game.Enemies.Marines;
 global using Korvex.Game.Enemies.Motion;
