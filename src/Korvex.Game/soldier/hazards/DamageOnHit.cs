@@ -2,10 +2,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 namespace Korvex.Game.Soldier.Hazards;
 
-/// <summary>
-/// Hurts what enters it on a target layer once per contact (explosions, blasts).
-/// Stand-in until the damage zones land: the same fields, hurting the health found on the contact.
-/// </summary>
+/// <summary>Hurts what enters it on a target layer once per contact (explosions, blasts).</summary>
 public class DamageOnHit : Behaviour, ITriggerHandler2D
 {
     public LayerMask _targetLayerMask;
@@ -15,8 +12,8 @@ public class DamageOnHit : Behaviour, ITriggerHandler2D
 
     public virtual void OnTriggerEnter2D(Collider2D other)
     {
-        if ((_targetLayerMask.value & (1 << other.gameObject.layer)) == 0) return;
-        other.GetComponentInParent<CharacterHealth>()?.Damage(damage);
+        if (!HazardHealth.InMask(other, _targetLayerMask)) return;
+        if (HazardHealth.Of(other) is { } health) HazardHealth.Hurt(health, damage);
         onHitTarget?.Invoke();
         onHitTargetTransform?.Invoke(other.transform);
     }
