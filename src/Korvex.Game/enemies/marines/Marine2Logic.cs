@@ -16,7 +16,7 @@ public class Marine2Logic : BaseEnemyLogic
     public GameObject? _shield;
     public AIActionPatrolWithinBounds? patrol;
     public AIDecisionTimeInStateJumpCustom? jumpCustom;
-    public CharacterHorizontalMovement? _characterHorizontalMovement;
+    public EnemyHorizontalMovement? _characterHorizontalMovement;
     public LayerMask _layerMask;
     public float _dmgOfExplosion;
 
@@ -26,7 +26,7 @@ public class Marine2Logic : BaseEnemyLogic
         patrol ??= GetComponentInChildren<AIActionPatrolWithinBounds>(true);
         jumpCustom ??= GetComponentInChildren<AIDecisionTimeInStateJumpCustom>(true);
         if (patrol is not null) _layerMask = patrol.ObstacleLayerMask;
-        _characterHorizontalMovement = GetComponent<CharacterHorizontalMovement>();
+        _characterHorizontalMovement = GetComponent<EnemyHorizontalMovement>();
     }
 
     public override void Spawn()

@@ -8,7 +8,7 @@ namespace Korvex.Game.Enemies.Motion;
 public static partial class MoveObject
 {
     public static IEnumerator CoroutineMoveHorizontalToPointX(Transform transform, float positionX, float duration, DropableObject? controller,
-        CharacterHorizontalMovement walk, Character? character, Ease ease, Action? OnStart, Action? OnComplete, int loop, int loopType)
+        EnemyHorizontalMovement walk, Character? character, Ease ease, Action? OnStart, Action? OnComplete, int loop, int loopType)
     {
         var legStartX = transform.position.X;
         var legTargetX = positionX;

@@ -10,14 +10,14 @@ public class AIActionChangeSpeedHorizontal : AIAction
     public bool _changeSpdOverTime;
     public float _timeChangeSpd = 2f;
     public Character? _character;
-    public CharacterHorizontalMovement? _characterHorizontalMovement;
+    public EnemyHorizontalMovement? _characterHorizontalMovement;
     public bool _isChanged;
     public float _currentSpd;
 
     public override void Initialization()
     {
         _character = GetComponentInParent<Character>() ?? GetComponent<Character>();
-        _characterHorizontalMovement = _character?.GetComponent<CharacterHorizontalMovement>();
+        _characterHorizontalMovement = _character?.GetComponent<EnemyHorizontalMovement>();
     }
 
     public override void OnEnterState()

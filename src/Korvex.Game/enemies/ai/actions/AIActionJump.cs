@@ -5,12 +5,12 @@ public class AIActionJump : AIAction
 {
     public int NumberOfJumps = 1;
 
-    protected CharacterJump? _characterJump;
+    protected EnemyJump? _characterJump;
     protected int _numberOfJumps;
 
     public override void Initialization()
     {
-        _characterJump = GetComponentInParent<Character>()?.GetComponent<CharacterJump>();
+        _characterJump = GetComponentInParent<Character>()?.GetComponent<EnemyJump>();
         _numberOfJumps = 0;
     }
 

@@ -4,10 +4,10 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 public class AIActionMoveHorizontalLeftRight : AIAction
 {
     public int _valueLeftRight;
-    public CharacterHorizontalMovement? _characterHorizontalMovement;
+    public EnemyHorizontalMovement? _characterHorizontalMovement;
 
     public override void Initialization() =>
-        _characterHorizontalMovement = GetComponentInParent<Character>()?.GetComponent<CharacterHorizontalMovement>();
+        _characterHorizontalMovement = GetComponentInParent<Character>()?.GetComponent<EnemyHorizontalMovement>();
 
     public override void PerformAction() => _characterHorizontalMovement?.SetHorizontalMove(_valueLeftRight);
 }

@@ -19,13 +19,13 @@ public class AIActionMoveTowardsTargetCustom : AIActionMoveTowardsTarget
     public Vector3 _boundsLeft;
     public Vector3 _boundsRight;
 
-    protected CharacterHorizontalMovement? _characterHorizontalMovement;
+    protected EnemyHorizontalMovement? _characterHorizontalMovement;
 
     public override void Initialization()
     {
         character ??= GetComponentInParent<Character>();
         controller ??= character?.Controller;
-        _characterHorizontalMovement = character?.GetComponent<CharacterHorizontalMovement>();
+        _characterHorizontalMovement = character?.GetComponent<EnemyHorizontalMovement>();
         _actionPatrol = GetComponent<AIActionPatrolWithinBounds>();
     }
 

@@ -16,7 +16,7 @@ public class AIActionPatrol : AIAction
     public LayerMask ObstacleLayerMask = LayerMask.GetMask("Platforms");
 
     protected Character? _character;
-    protected CharacterHorizontalMovement? _characterHorizontalMovement;
+    protected EnemyHorizontalMovement? _characterHorizontalMovement;
     protected DropableObject? _controller;
     protected Vector2 _direction = Vector2.UnitX;
 
@@ -25,7 +25,7 @@ public class AIActionPatrol : AIAction
     public override void Initialization()
     {
         _character = GetComponentInParent<Character>();
-        _characterHorizontalMovement = _character?.GetComponent<CharacterHorizontalMovement>();
+        _characterHorizontalMovement = _character?.GetComponent<EnemyHorizontalMovement>();
         _controller = _character?.Controller;
         _direction = _character is null || _character.IsFacingRight ? Vector2.UnitX : -Vector2.UnitX;
     }

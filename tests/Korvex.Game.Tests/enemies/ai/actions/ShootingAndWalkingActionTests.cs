@@ -26,7 +26,7 @@ public class ShootingAndWalkingActionTests
     {
         var soldier = AiFixtures.Soldier(new Vector3(-6f, 0f, 0));
         var (character, brain, move) = AiFixtures.Enemy<AIActionMoveTowardsTargetCustom>(Vector3.Zero);
-        var walk = character.gameObject.AddComponent<CharacterHorizontalMovement>();
+        var walk = character.gameObject.AddComponent<EnemyHorizontalMovement>();
         var patrol = move.gameObject.AddComponent<AIActionPatrolWithinBounds>();
         patrol.LeftBound = left;
         patrol.RightBound = right;

@@ -2,7 +2,7 @@ using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Kit;
 
 /// <summary>The jump ability: a jump from the ground to <see cref="JumpHeight"/>, and a drop through a one-way platform.</summary>
-public class CharacterJump : Behaviour
+public class EnemyJump : Behaviour
 {
     public float JumpHeight = 3f;
     public float DropThroughDuration = 0.3f;

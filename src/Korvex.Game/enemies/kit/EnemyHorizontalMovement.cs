@@ -6,7 +6,7 @@ namespace Korvex.Game.Enemies.Kit;
 /// The walk ability: a horizontal input in [-1, 1] times the current movement speed moves the body,
 /// through its controller when it has one. Facing follows the input.
 /// </summary>
-public class CharacterHorizontalMovement : Behaviour
+public class EnemyHorizontalMovement : Behaviour
 {
     public float WalkSpeed = 3f;
     public float MovementSpeed = 3f;
