@@ -6,7 +6,6 @@ using Korvex.Engine.Localization;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus;
 
 /// <summary>

@@ -3,9 +3,6 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
-using Korvex.Game.Menus.Screens;
-using Korvex.Game.Menus.Toasts;
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.Rewards;
 
 /// <summary>The reward popup's layout: a window with the title, a line, the 7-column grid and a close button.</summary>

@@ -3,8 +3,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
-using Korvex.Game.Menus.Topbar;
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.Rewards;
 
 /// <summary>

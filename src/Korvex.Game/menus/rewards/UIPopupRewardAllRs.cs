@@ -5,7 +5,6 @@ using Korvex.Engine.Localization;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
-using Korvex.Game.Menus.Screens;
 namespace Korvex.Game.Menus.Rewards;
 
 /// <summary>The shared congratulation popup: a title, an optional line typed in, and the reward grid.</summary>

@@ -5,8 +5,6 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
-using Korvex.Game.Menus.Screens;
-using Korvex.Game.Menus.Toasts;
 namespace Korvex.Game.Menus.Rewards;
 
 /// <summary>One cell of the reward grid: an ordinary icon with its amount, or a star item's own icon.</summary>

@@ -4,7 +4,6 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>

@@ -4,10 +4,6 @@ using Korvex.Engine.Localization;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
-using Korvex.Game.Menus.Rewards;
-using Korvex.Game.Menus.Toasts;
-using Korvex.Game.Menus.Topbar;
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.Toasts;
 
 /// <summary>The item toast's layout: a bubble with a title and a body, and its arrow.</summary>

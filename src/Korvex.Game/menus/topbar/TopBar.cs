@@ -2,7 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.Topbar;
 
 /// <summary>The top bar's layout: wallet entries with the energy countdown, lock overlays over the shop shortcuts, inventory and settings.</summary>

@@ -3,8 +3,6 @@ using System.Numerics;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-using Korvex.Game.Menus.Screens;
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.Topbar;
 
 /// <summary>

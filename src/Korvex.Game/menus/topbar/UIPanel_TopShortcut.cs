@@ -1,7 +1,6 @@
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-using Korvex.Game.Menus.Screens;
 namespace Korvex.Game.Menus.Topbar;
 
 /// <summary>The top bar's inventory and settings shortcuts; its inventory button is the fly-to target of items.</summary>

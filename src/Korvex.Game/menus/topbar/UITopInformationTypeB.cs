@@ -1,6 +1,5 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-using Korvex.Game.Menus.Screens;
 namespace Korvex.Game.Menus.Topbar;
 
 /// <summary>The top bar variant with only a back button.</summary>
