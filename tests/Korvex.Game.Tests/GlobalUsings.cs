@@ -2,6 +2,9 @@
 global using Korvex.Game.Abilities;
 global using Korvex.Game.Abilities.UI;
 global using Korvex.Game.Bosses;
+global using Korvex.Game.Bosses.Families.Rebel;
+global using Korvex.Game.Bosses.Families.Tank;
+global using Korvex.Game.Bosses.Framework;
 global using Korvex.Game.Campaign;
 global using Korvex.Game.Core.Assets;
 global using Korvex.Game.Core.Boot;
@@ -77,6 +80,7 @@ global using Korvex.Dev.Autoplay;
 global using Korvex.Dev.Run;
 global using Korvex.Game.Tests;
 global using Korvex.Game.Tests.Abilities;
+global using Korvex.Game.Tests.Bosses.Framework;
 global using Korvex.Game.Tests.Content;
 global using Korvex.Game.Tests.Core.Effects;
 global using Korvex.Game.Tests.Core.Endgame;
