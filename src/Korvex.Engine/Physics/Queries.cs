@@ -51,6 +51,7 @@ internal static class Queries
         best = results[0];
     }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private static bool Slab(Vector2 o, Vector2 d, float minX, float minY, float maxX, float maxY, out float tEnter, out float tExit, out Vector2 enterNormal)
     {
         tEnter = float.MinValue;
@@ -103,9 +104,12 @@ internal static class Queries
         }
         foreach (var c in grid.Oversized) RayTest(c, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
 
-        if (grid.MaxX < grid.MinX || !Slab(o, d, grid.MinX, grid.MinY, grid.MaxX, grid.MaxY, out var te, out var tx, out _)) return Finish(results, count);
+        if ((grid.LayerUnion & mask) == 0 || grid.MaxX < grid.MinX) return Finish(results, count);
+        if (!Slab(o, d, grid.MinX, grid.MinY, grid.MaxX, grid.MaxY, out var te, out var tx, out _)) return Finish(results, count);
         var t0 = MathF.Max(te, 0f);
-        if (t0 > dist) return Finish(results, count);
+        var tEnd = MathF.Min(tx, dist);
+        if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
+        if (t0 > tEnd) return Finish(results, count);
         var cs = grid.CellSize;
         var p = o + d * t0;
         int cx = grid.Cell(p.X), cy = grid.Cell(p.Y);
@@ -114,7 +118,27 @@ internal static class Queries
         var tMaxY = sy > 0 ? ((cy + 1) * cs - o.Y) * inv.Y : sy < 0 ? (cy * cs - o.Y) * inv.Y : float.MaxValue;
         var tdx = sx != 0 ? cs * MathF.Abs(inv.X) : float.MaxValue;
         var tdy = sy != 0 ? cs * MathF.Abs(inv.Y) : float.MaxValue;
-        var tEnd = MathF.Min(tx, dist);
+        if (grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var heads, out var cellBits, out var next, out var entries, out var bits))
+        {
+            // dense cells: step by index, a cell whose layers miss the mask costs a load and a test
+            int lx = cx - gx0, ly = cy - gy0;
+            while (true)
+            {
+                if ((uint)lx < (uint)w && (uint)ly < (uint)h)
+                {
+                    var slot = ly * w + lx;
+                    if ((cellBits[slot] & mask) != 0)
+                        for (var e = heads[slot]; e >= 0; e = next[e])
+                            if ((bits[e] & mask) != 0) RayTest(entries[e], o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                }
+                var tNext = MathF.Min(tMaxX, tMaxY);
+                if (bestOnly && best.collider is not null && best.distance <= tNext) break;
+                if (tNext > tEnd) break;
+                if (tMaxX < tMaxY) { lx += sx; tMaxX += tdx; }
+                else { ly += sy; tMaxY += tdy; }
+            }
+            return Finish(results, count);
+        }
         for (var guard = 0; guard < 1_000_000; guard++)
         {
             for (var e = grid.First(cx, cy, mask); e >= 0; e = grid.Next(e))
@@ -136,8 +160,20 @@ internal static class Queries
         c.queryStamp = stamp;
         if (!Accept(c, mask, ignore)) return;
         var limit = results is null && best.collider is not null ? best.distance : dist;
-        if (!Shapes.RayHitsBox(c, o, inv, limit, 0f)) return;
-        if (!Shapes.Raycast(c, o, d, limit, 0f, out var t, out var n)) return;
+        float t;
+        Vector2 n;
+        if (c.axisAligned && c.shapeRadius == 0 && !c.chain)
+        {
+            // an unturned box is its own bounding box: the slab test is the exact hit
+            if (!Slab(o, d, c.minX, c.minY, c.maxX, c.maxY, out var te, out _, out n) || te > limit) return;
+            if (te <= 0) { t = 0; n = -d; }
+            else t = te;
+        }
+        else
+        {
+            if (!Shapes.RayHitsBox(c, o, inv, limit, 0f)) return;
+            if (!Shapes.Raycast(c, o, d, limit, 0f, out t, out n)) return;
+        }
         AddHit(new RaycastHit2D { collider = c, point = o + d * t, normal = n, distance = t, fraction = t / dist, centroid = o + d * t }, results, ref count, ref best);
     }
 
@@ -167,27 +203,25 @@ internal static class Queries
         var tdx = sx != 0 ? cs.X / MathF.Abs(d.X) : float.MaxValue;
         var tdy = sy != 0 ? cs.Y / MathF.Abs(d.Y) : float.MaxValue;
         var end = MathF.Min(limit, tx);
-        // the packed cells, walked with the row offset carried along: a cell costs a few instructions
+        // the packed cells, walked with the row offset carried along: a cell costs a few instructions,
+        // and the step is chosen without a branch (random directions would mispredict half the steps)
         var row = ly * stride;
         var rowStep = sy * stride;
         while (true)
         {
-            if (tMaxX < tMaxY)
+            var ix = tMaxX < tMaxY ? 1 : 0;
+            var iy = 1 - ix;
+            t = MathF.Min(tMaxX, tMaxY);
+            lx += sx * ix;
+            ly += sy * iy;
+            row += rowStep * iy;
+            tMaxX += tdx * ix;
+            tMaxY += tdy * iy;
+            if (t > end || (uint)lx >= (uint)w || (uint)ly >= (uint)h) return false;
+            if ((bits[row + (lx >> 6)] & (1UL << (lx & 63))) != 0)
             {
-                t = tMaxX;
-                lx += sx;
-                tMaxX += tdx;
-                if (t > end || (uint)lx >= (uint)w) return false;
-                if ((bits[row + (lx >> 6)] & (1UL << (lx & 63))) != 0) { n = new Vector2(-sx, 0); return true; }
-            }
-            else
-            {
-                t = tMaxY;
-                ly += sy;
-                row += rowStep;
-                tMaxY += tdy;
-                if (t > end || (uint)ly >= (uint)h) return false;
-                if ((bits[row + (lx >> 6)] & (1UL << (lx & 63))) != 0) { n = new Vector2(0, -sy); return true; }
+                n = ix != 0 ? new Vector2(-sx, 0) : new Vector2(0, -sy);
+                return true;
             }
         }
     }
