@@ -19,6 +19,7 @@ public static class Program
         ["wave"] = WaveFrameBench.Run,
         ["renderer-churn"] = RendererChurnBench.Run,
         ["heaviest-wave"] = HeaviestWaveBench.Run,
+        ["draw-batches"] = HeaviestWaveBench.RunDrawBatches,
     };
 
     public static int Main(string[] args)
