@@ -67,8 +67,10 @@ public static class HudBuilder
 
     private static void BuildControls(Transform t, float h)
     {
-        var bg = Panel(t, "Joystick", new Vector2(150, h - 150), new Vector2(180, 180), new Color(1, 1, 1, 0.12f));
-        var knob = Panel(bg.transform, "Knob", new Vector2(150, h - 150), new Vector2(70, 70), new Color(1, 1, 1, 0.45f));
+        var bg = Panel(t, "Joystick", new Vector2(150, h - 150), new Vector2(180, 180), new Color(1, 1, 1, 0.7f));
+        bg.sprite = ScreenSprites.JoystickBase;
+        var knob = Panel(bg.transform, "Knob", new Vector2(150, h - 150), new Vector2(70, 70), new Color(1, 1, 1, 0.9f));
+        knob.sprite = ScreenSprites.JoystickKnob;
         knob.raycastTarget = false;
         var stick = bg.gameObject.AddComponent<Joystick>();
         stick.handle = knob.rectTransform;
