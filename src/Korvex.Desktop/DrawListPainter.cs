@@ -48,6 +48,8 @@ public sealed class DrawListPainter : IDisposable
             Debug.LogError($"no font at {fontPath}: text draws with the small built-in font");
             _font = Raylib.GetFontDefault();
         }
+        // the plan keeps text apart from what it does not cover by the font's real widths
+        _plan.MeasureText = MeasureText;
     }
 
     /// <summary>Draw calls and texture switches of the last painted frame.</summary>

@@ -41,6 +41,13 @@ public sealed class BatchPlan
     /// <summary>Times the bound texture changes from one batch to the next.</summary>
     public int TextureSwitches { get; private set; }
 
+    /// <summary>
+    /// The width of a text at a font size, both in design pixels, when the real font is at hand (the
+    /// window's painter sets it). Without it a text is given a generous estimated width, so a headless
+    /// count never undercounts what the window draws.
+    /// </summary>
+    public Func<string, float, float>? MeasureText { get; set; }
+
     /// <summary>Plans the frame. World commands are skipped when there is no camera (nothing would show them).</summary>
     public void Build(DrawList list, ArtIndex art, Camera? camera)
     {
@@ -55,7 +62,7 @@ public sealed class BatchPlan
             if (cmd.space == DrawSpace.World && camera is null) continue;
             if (cmd.kind == DrawKind.Text && string.IsNullOrEmpty(cmd.text)) continue;
             var page = PageOf(in cmd, art);
-            Bounds(in cmd, camera, out var min, out var max);
+            Bounds(in cmd, camera, MeasureText, out var min, out var max);
             var quads = QuadsOf(in cmd, art);
             var b = FindBatch(page, in cmd, min, max);
             if (b < 0)
@@ -168,7 +175,7 @@ public sealed class BatchPlan
     }
 
     /// <summary>Where a command lands, in design-view pixels, generously (rotation and text width are over-estimated).</summary>
-    private static void Bounds(in DrawCommand cmd, Camera? camera, out Vector2 min, out Vector2 max)
+    private static void Bounds(in DrawCommand cmd, Camera? camera, Func<string, float, float>? measure, out Vector2 min, out Vector2 max)
     {
         var world = cmd.space == DrawSpace.World;
         var ppu = world ? camera!.PixelsPerUnit : 1f;
@@ -188,10 +195,20 @@ public sealed class BatchPlan
             case DrawKind.Text:
             {
                 var size = cmd.fontSize * ppu;
-                var width = cmd.text!.Length * size * 0.75f + size;
-                var left = cmd.align switch { TextAlign.Center => at.X - width / 2, TextAlign.Right => at.X - width, _ => at.X - size * 0.25f };
+                var text = cmd.text!;
+                // measured: the glyphs' own width and a margin for their overhang; else a wide guess per character
+                var pad = size * 0.25f + 1;
+                var width = measure is not null ? measure(text, size) + 2 * pad : text.Length * size * 0.75f + size;
+                var left = cmd.align switch
+                {
+                    TextAlign.Center => at.X - width / 2,
+                    TextAlign.Right => at.X - width + (measure is not null ? pad : 0),
+                    _ => at.X - (measure is not null ? pad : size * 0.25f),
+                };
+                // every line below the first goes a font size and a little further down
+                var lines = 1 + text.AsSpan().Count('\n');
                 min = new Vector2(left, at.Y - size * 0.5f);
-                max = new Vector2(left + width, at.Y + size * 1.5f);
+                max = new Vector2(left + width, at.Y + size * 1.5f + (lines - 1) * (size * 1.25f + 2));
                 return;
             }
             case DrawKind.Circle:
