@@ -51,34 +51,50 @@ internal static class Queries
         best = results[0];
     }
 
+    // Rays come from every direction, so the tests below choose by arithmetic and compare-to-flag
+    // rather than by branches on the ray's signs, which would mispredict about half of the time.
+    // inv is 1 / d per axis: multiplies in place of divisions (a ray makes several of these tests).
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    private static bool Slab(Vector2 o, Vector2 d, float minX, float minY, float maxX, float maxY, out float tEnter, out float tExit, out Vector2 enterNormal)
+    private static bool Slab(Vector2 o, Vector2 d, Vector2 inv, float minX, float minY, float maxX, float maxY, out float tEnter, out float tExit, out Vector2 enterNormal)
     {
-        tEnter = float.MinValue;
-        tExit = float.MaxValue;
-        enterNormal = default;
-        if (MathF.Abs(d.X) < 1e-12f) { if (o.X < minX || o.X > maxX) return false; }
+        float nearX, farX, nearY, farY;
+        if (MathF.Abs(d.X) < 1e-12f)
+        {
+            if (o.X < minX || o.X > maxX) { tEnter = tExit = 0; enterNormal = default; return false; }
+            nearX = float.MinValue;
+            farX = float.MaxValue;
+        }
         else
         {
-            var t1 = (minX - o.X) / d.X;
-            var t2 = (maxX - o.X) / d.X;
-            var n = d.X > 0 ? -Vector2.UnitX : Vector2.UnitX;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            if (t1 > tEnter) { tEnter = t1; enterNormal = n; }
-            if (t2 < tExit) tExit = t2;
+            var t1 = (minX - o.X) * inv.X;
+            var t2 = (maxX - o.X) * inv.X;
+            nearX = float.MinNative(t1, t2);
+            farX = float.MaxNative(t1, t2);
         }
-        if (MathF.Abs(d.Y) < 1e-12f) { if (o.Y < minY || o.Y > maxY) return false; }
+        if (MathF.Abs(d.Y) < 1e-12f)
+        {
+            if (o.Y < minY || o.Y > maxY) { tEnter = tExit = 0; enterNormal = default; return false; }
+            nearY = float.MinValue;
+            farY = float.MaxValue;
+        }
         else
         {
-            var t1 = (minY - o.Y) / d.Y;
-            var t2 = (maxY - o.Y) / d.Y;
-            var n = d.Y > 0 ? -Vector2.UnitY : Vector2.UnitY;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            if (t1 > tEnter) { tEnter = t1; enterNormal = n; }
-            if (t2 < tExit) tExit = t2;
+            var t1 = (minY - o.Y) * inv.Y;
+            var t2 = (maxY - o.Y) * inv.Y;
+            nearY = float.MinNative(t1, t2);
+            farY = float.MaxNative(t1, t2);
         }
+        tEnter = float.MaxNative(nearX, nearY);
+        tExit = float.MinNative(farX, farY);
+        // entered through an x face when that slab is entered last (x on a tie), facing back along the ray
+        var ix = nearX >= nearY ? 1 : 0;
+        enterNormal = new Vector2(-Sign(d.X) * ix, -Sign(d.Y) * (1 - ix));
         return tExit >= tEnter && tExit >= 0;
     }
+
+    private static int Sign(float v) => (v > 0 ? 1 : 0) - (v < 0 ? 1 : 0);
+
+    private static int Positive(float v) => v > 0 ? 1 : 0;
 
     internal static int Ray(Vector2 o, Vector2 d, float dist, int mask, Collider2D? ignore, RaycastHit2D[]? results, out RaycastHit2D best)
     {
@@ -99,13 +115,13 @@ internal static class Queries
             if (!Accept(g, mask, ignore)) continue;
             g.RefreshIfChanged();
             var limit = bestOnly && best.collider is not null ? best.distance : dist;
-            if (GridRay(g, o, d, limit, out var t, out var n))
+            if (GridRay(g, o, d, inv, limit, out var t, out var n))
                 AddHit(new RaycastHit2D { collider = g, point = o + d * t, normal = n, distance = t, fraction = t / dist, centroid = o + d * t }, results, ref count, ref best);
         }
         foreach (var c in grid.Oversized) RayTest(c, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
 
         if ((grid.LayerUnion & mask) == 0 || grid.MaxX < grid.MinX) return Finish(results, count);
-        if (!Slab(o, d, grid.MinX, grid.MinY, grid.MaxX, grid.MaxY, out var te, out var tx, out _)) return Finish(results, count);
+        if (!Slab(o, d, inv, grid.MinX, grid.MinY, grid.MaxX, grid.MaxY, out var te, out var tx, out _)) return Finish(results, count);
         var t0 = MathF.Max(te, 0f);
         var tEnd = MathF.Min(tx, dist);
         if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
@@ -113,30 +129,14 @@ internal static class Queries
         var cs = grid.CellSize;
         var p = o + d * t0;
         int cx = grid.Cell(p.X), cy = grid.Cell(p.Y);
-        int sx = d.X > 0 ? 1 : d.X < 0 ? -1 : 0, sy = d.Y > 0 ? 1 : d.Y < 0 ? -1 : 0;
-        var tMaxX = sx > 0 ? ((cx + 1) * cs - o.X) * inv.X : sx < 0 ? (cx * cs - o.X) * inv.X : float.MaxValue;
-        var tMaxY = sy > 0 ? ((cy + 1) * cs - o.Y) * inv.Y : sy < 0 ? (cy * cs - o.Y) * inv.Y : float.MaxValue;
+        int sx = Sign(d.X), sy = Sign(d.Y);
+        var tMaxX = sx != 0 ? ((cx + Positive(d.X)) * cs - o.X) * inv.X : float.MaxValue;
+        var tMaxY = sy != 0 ? ((cy + Positive(d.Y)) * cs - o.Y) * inv.Y : float.MaxValue;
         var tdx = sx != 0 ? cs * MathF.Abs(inv.X) : float.MaxValue;
         var tdy = sy != 0 ? cs * MathF.Abs(inv.Y) : float.MaxValue;
-        if (grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var heads, out var cellBits, out var next, out var entries, out var bits))
+        if (grid.IsDense)
         {
-            // dense cells: step by index, a cell whose layers miss the mask costs a load and a test
-            int lx = cx - gx0, ly = cy - gy0;
-            while (true)
-            {
-                if ((uint)lx < (uint)w && (uint)ly < (uint)h)
-                {
-                    var slot = ly * w + lx;
-                    if ((cellBits[slot] & mask) != 0)
-                        for (var e = heads[slot]; e >= 0; e = next[e])
-                            if ((bits[e] & mask) != 0) RayTest(entries[e], o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
-                }
-                var tNext = MathF.Min(tMaxX, tMaxY);
-                if (bestOnly && best.collider is not null && best.distance <= tNext) break;
-                if (tNext > tEnd) break;
-                if (tMaxX < tMaxY) { lx += sx; tMaxX += tdx; }
-                else { ly += sy; tMaxY += tdy; }
-            }
+            WalkDense(grid, cx, cy, sx, sy, tMaxX, tMaxY, tdx, tdy, tEnd, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
             return Finish(results, count);
         }
         for (var guard = 0; guard < 1_000_000; guard++)
@@ -152,8 +152,43 @@ internal static class Queries
         return Finish(results, count);
     }
 
+    // Dense cells: stepped by index, a cell whose layers miss the mask costs a load and a test.
+    // Out of Ray for the same reason as GridRay: its loop keeps its values in registers.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void WalkDense(UniformGrid grid, int cx, int cy, int sx, int sy, float tMaxX, float tMaxY, float tdx, float tdy, float tEnd,
+        Vector2 o, Vector2 d, Vector2 inv, float dist, int mask, Collider2D? ignore, int stamp, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
+    {
+        grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var heads, out var cellBits, out var next, out var entries, out var bits);
+        var bestOnly = results is null;
+        int lx = cx - gx0, ly = cy - gy0;
+        while (true)
+        {
+            if ((uint)lx < (uint)w && (uint)ly < (uint)h)
+            {
+                var slot = ly * w + lx;
+                if ((cellBits[slot] & mask) != 0)
+                {
+                    for (var e = heads[slot]; e >= 0; e = next[e])
+                        if ((bits[e] & mask) != 0) RayTest(entries[e], o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                    // nothing past the nearest hit can be nearer
+                    if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
+                }
+            }
+            if (tMaxX > tEnd & tMaxY > tEnd) return;
+            // stepped without a branch, as the tile walk
+            var ix = tMaxX < tMaxY ? 1 : 0;
+            var iy = 1 - ix;
+            lx += sx * ix;
+            ly += sy * iy;
+            tMaxX += tdx * ix;
+            tMaxY += tdy * iy;
+        }
+    }
+
     private static int Finish(RaycastHit2D[]? results, int count) => results is null ? count : Math.Min(count, results.Length);
 
+    // not inlined into the walks: a hit's setup would take the registers their loops keep values in
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static void RayTest(Collider2D c, Vector2 o, Vector2 d, Vector2 inv, float dist, int mask, Collider2D? ignore, int stamp, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
     {
         if (c.queryStamp == stamp) return;
@@ -165,7 +200,7 @@ internal static class Queries
         if (c.axisAligned && c.shapeRadius == 0 && !c.chain)
         {
             // an unturned box is its own bounding box: the slab test is the exact hit
-            if (!Slab(o, d, c.minX, c.minY, c.maxX, c.maxY, out var te, out _, out n) || te > limit) return;
+            if (!Slab(o, d, inv, c.minX, c.minY, c.maxX, c.maxY, out var te, out _, out n) || te > limit) return;
             if (te <= 0) { t = 0; n = -d; }
             else t = te;
         }
@@ -178,7 +213,9 @@ internal static class Queries
     }
 
     /// <summary>Walks the grid's cells along the ray to the first solid one.</summary>
-    internal static bool GridRay(GridCollider2D g, Vector2 o, Vector2 d, float limit, out float t, out Vector2 n)
+    // kept out of Ray: inlined there, its loop's values spill to the stack for want of registers
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    internal static bool GridRay(GridCollider2D g, Vector2 o, Vector2 d, Vector2 inv, float limit, out float t, out Vector2 n)
     {
         t = 0;
         n = -d;
@@ -186,7 +223,7 @@ internal static class Queries
         if (x1 <= x0 || y1 <= y0) return false;
         var org = g.syncedOrigin;
         var cs = g.syncedCellSize;
-        if (!Slab(o, d, org.X + x0 * cs.X, org.Y + y0 * cs.Y, org.X + x1 * cs.X, org.Y + y1 * cs.Y, out var te, out var tx, out var en)) return false;
+        if (!Slab(o, d, inv, org.X + x0 * cs.X, org.Y + y0 * cs.Y, org.X + x1 * cs.X, org.Y + y1 * cs.Y, out var te, out var tx, out var en)) return false;
         if (te > limit) return false;
         t = MathF.Max(te, 0f);
         var p = o + d * t;
@@ -197,11 +234,11 @@ internal static class Queries
         var stride = g.solidStride;
         int w = x1 - x0, h = y1 - y0, lx = cx - x0, ly = cy - y0;
         if ((bits[ly * stride + (lx >> 6)] & (1UL << (lx & 63))) != 0) return true;
-        int sx = d.X > 0 ? 1 : d.X < 0 ? -1 : 0, sy = d.Y > 0 ? 1 : d.Y < 0 ? -1 : 0;
-        var tMaxX = sx > 0 ? (org.X + (cx + 1) * cs.X - o.X) / d.X : sx < 0 ? (org.X + cx * cs.X - o.X) / d.X : float.MaxValue;
-        var tMaxY = sy > 0 ? (org.Y + (cy + 1) * cs.Y - o.Y) / d.Y : sy < 0 ? (org.Y + cy * cs.Y - o.Y) / d.Y : float.MaxValue;
-        var tdx = sx != 0 ? cs.X / MathF.Abs(d.X) : float.MaxValue;
-        var tdy = sy != 0 ? cs.Y / MathF.Abs(d.Y) : float.MaxValue;
+        int sx = Sign(d.X), sy = Sign(d.Y);
+        var tMaxX = sx != 0 ? (org.X + (cx + Positive(d.X)) * cs.X - o.X) * inv.X : float.MaxValue;
+        var tMaxY = sy != 0 ? (org.Y + (cy + Positive(d.Y)) * cs.Y - o.Y) * inv.Y : float.MaxValue;
+        var tdx = sx != 0 ? cs.X * MathF.Abs(inv.X) : float.MaxValue;
+        var tdy = sy != 0 ? cs.Y * MathF.Abs(inv.Y) : float.MaxValue;
         var end = MathF.Min(limit, tx);
         // the packed cells, walked with the row offset carried along: a cell costs a few instructions,
         // and the step is chosen without a branch (random directions would mispredict half the steps)
@@ -209,20 +246,22 @@ internal static class Queries
         var rowStep = sy * stride;
         while (true)
         {
+            // the next cell begins at the nearer of the two crossings: past the end when both are
+            if (tMaxX > end & tMaxY > end) return false;
             var ix = tMaxX < tMaxY ? 1 : 0;
             var iy = 1 - ix;
-            t = MathF.Min(tMaxX, tMaxY);
             lx += sx * ix;
             ly += sy * iy;
             row += rowStep * iy;
-            tMaxX += tdx * ix;
-            tMaxY += tdy * iy;
-            if (t > end || (uint)lx >= (uint)w || (uint)ly >= (uint)h) return false;
+            if ((uint)lx >= (uint)w | (uint)ly >= (uint)h) return false;
             if ((bits[row + (lx >> 6)] & (1UL << (lx & 63))) != 0)
             {
+                t = ix != 0 ? tMaxX : tMaxY;
                 n = ix != 0 ? new Vector2(-sx, 0) : new Vector2(0, -sy);
                 return true;
             }
+            tMaxX += tdx * ix;
+            tMaxY += tdy * iy;
         }
     }
 

@@ -132,6 +132,8 @@ internal sealed class UniformGrid
     /// cells are hashed. Cell (x, y) is slot (y - y0) * w + (x - x0); heads, per-cell layer bits,
     /// and per-entry next, collider and layer bit.
     /// </summary>
+    public bool IsDense => _dense;
+
     public bool TryDense(out int x0, out int y0, out int w, out int h, out int[] heads, out int[] cellBits, out int[] next, out Collider2D[] entries, out int[] bits)
     {
         x0 = _denseX0; y0 = _denseY0; w = _denseW; h = _denseH;
