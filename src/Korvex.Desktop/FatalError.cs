@@ -1,6 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
-
 namespace Korvex.Desktop;
 
 /// <summary>

@@ -52,6 +52,7 @@ global using Korvex.Game.Net.Sdk;
 global using Korvex.Game.Net.Session;
 global using Korvex.Game.Shop;
 global using Korvex.Game.Soldier;
+global using Korvex.Game.Soldier.Hazards;
 global using Korvex.Dev;
 global using Korvex.Dev.Autoplay;
 global using Korvex.Dev.Run;

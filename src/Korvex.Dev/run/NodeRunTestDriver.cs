@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Korvex.Dev.Autoplay;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 namespace Korvex.Dev.Run;

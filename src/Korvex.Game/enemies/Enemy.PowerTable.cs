@@ -1,4 +1,3 @@
-using Korvex.Game.Soldier.Hazards;
 namespace Korvex.Game.Enemies;
 
 // The power table authored with each enemy template: its enemy id, and which entry of the row's arrays

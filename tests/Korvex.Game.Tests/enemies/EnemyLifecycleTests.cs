@@ -1,7 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
-using Korvex.Game.Tests.Core.Run;
 namespace Korvex.Game.Tests.Enemies;
 
 public sealed class EnemyLifecycleTests : RunFixture

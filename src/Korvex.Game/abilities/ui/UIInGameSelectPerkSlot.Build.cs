@@ -4,8 +4,6 @@ using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
 
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Abilities.UI;
 
 // The popup's canvas, built in code: a dimmed screen, a window with three offers and a skip button.

@@ -1,5 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Enemies.Ai;
 namespace Korvex.Game.Enemies.Kit;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Game.Enemies.Ai;
-using Korvex.Game.Enemies.Spine;
 namespace Korvex.Game.Enemies.Kit;
 
 /// <summary>What a spawn resets besides the logic: the brain back to phase 0, the character to rest, the skeleton to its default.</summary>

@@ -1,5 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Tests.Data.Items;
 namespace Korvex.Game.Tests.Hud.Tutorials;
 
 [Collection("Engine")]

@@ -1,7 +1,6 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.UI;
-using Korvex.Game.Tests.Core.Entry;
 namespace Korvex.Game.Tests.Hud.Tutorials;
 
 [Collection("Engine")]
