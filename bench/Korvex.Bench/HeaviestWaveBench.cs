@@ -55,18 +55,18 @@ public static class HeaviestWaveBench
         var origin = player.transform.position;
         var pickup = Templates.Exists("pickups/Gold") ? Templates.Get("pickups/Gold") : null;
         foreach (var e in level.ListEnemies)
-            if (e) e.GetComponent<EnemyHealth>()?.SetupHealth(long.MaxValue / 4, 1f);
+            if (e) e.GetComponent<EnemyHealth>()?.SetAllHealth(long.MaxValue / 4);
         var added = 0;
-        for (var i = 0; level.ListEnemies.Count(e => e && e.enemyHealth is { IsAlive: true }) < Enemies; i++)
+        for (var i = 0; level.ListEnemies.Count(e => e && e.enemyHealth is { } h && h.IsAlive()) < Enemies; i++)
         {
             var at = origin + new Vector3(4 + (i % 25) * 1.2f, 0.5f + (i / 25) * 1.5f, 0);
             var enemy = Templates.Instantiate("enemies/Rifleman", at).GetComponent<BaseEnemy>()!;
-            enemy.GetComponent<EnemyHealth>()!.SetupHealth(long.MaxValue / 4, 1f);
+            enemy.GetComponent<EnemyHealth>()!.SetAllHealth(long.MaxValue / 4);
             level.ListEnemies.Add(enemy);
             if (pickup is not null) EngineObject.Instantiate(pickup, at + new Vector3(0.5f, 0, 0));
             added++;
         }
-        var enemies = level.ListEnemies.Count(e => e && e.enemyHealth is { IsAlive: true });
+        var enemies = level.ListEnemies.Count(e => e && e.enemyHealth is { } h && h.IsAlive());
 
         var jox = player.GetComponent<PlayerJox>()!;
         var shot = jox.MainShot!.Shots[0];

@@ -32,7 +32,7 @@ public static class WaveFrameBench
         {
             var at = new Vector3(8 + (i % 20) * 1.5f, 1 + (i / 20) * 2f, 0);
             var enemy = Templates.Instantiate("enemies/Rifleman", at).GetComponent<BaseEnemy>()!;
-            enemy.GetComponent<EnemyHealth>()!.SetupHealth(long.MaxValue / 4, 1f);
+            enemy.GetComponent<EnemyHealth>()!.SetAllHealth(long.MaxValue / 4);
             level.ListEnemies.Add(enemy);
             if (pickup is not null) EngineObject.Instantiate(pickup, at + new Vector3(0.5f, 0, 0));
         }

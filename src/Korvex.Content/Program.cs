@@ -13,7 +13,7 @@ switch (command)
         Console.WriteLine($"Wrote {DesignTableCatalogue.Tables.Count} design tables to {directory}");
         return 0;
     case "validate":
-        var problems = DesignDataValidator.Run(directory).Problems.ToList();
+        var problems = DesignDataValidator.Run(directory, EnemyPowerDemands.OfContent()).Problems.Concat(EnemyContentValidator.Run()).ToList();
         var art = Korvex.Engine.Rendering.ArtIndex.Parse(File.ReadAllText(AppPaths.Content("art", Korvex.Engine.Rendering.ArtIndex.FileName)));
         problems.AddRange(ArtReferences.Missing(ArtReferences.Collect(), art.Contains));
         foreach (var problem in problems) Console.Error.WriteLine(problem);
@@ -38,8 +38,23 @@ switch (command)
             allGood &= ok;
         }
         return allGood && args.Length > 1 ? 0 : 1;
+    case "profile":
+        // reads the profile of a data folder as the game would; used to check that save.db alone holds it
+        if (args.Length < 2) { Console.Error.WriteLine("usage: Korvex.Content profile DATA-DIRECTORY"); return 2; }
+        AppPaths.DataDirectory = directory;
+        var hasProfile = SaveLoadHandler.Exist(UserInfoController.KEY_USER_INFO);
+        var entries = Korvex.Engine.Storage.SaveStore.Default.Count;
+        var recovered = Korvex.Engine.Storage.SaveStore.TakeRecovery();
+        Korvex.Engine.Storage.SaveStore.Close();
+        if (recovered != null || !hasProfile)
+        {
+            Console.Error.WriteLine(recovered?.Message ?? $"no profile in {Path.Combine(directory, Korvex.Engine.Storage.SaveStore.FileName)}");
+            return 1;
+        }
+        Console.WriteLine($"profile: {entries} entries in {Path.Combine(directory, Korvex.Engine.Storage.SaveStore.FileName)}");
+        return 0;
     case "sounds": Console.WriteLine(Korvex.Content.Sounds.SoundGenerator.Write(args.Length > 1 ? Path.GetFullPath(args[1]) : AppPaths.Content("audio"))); return 0;
     default:
-        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory] | sounds [audio-directory] | art [art-directory] | shotcheck PNG...");
+        Console.Error.WriteLine("usage: Korvex.Content generate|validate [tables-directory] | waves [waves-directory] | sounds [audio-directory] | art [art-directory] | shotcheck PNG... | profile DATA-DIRECTORY");
         return 2;
 }

@@ -1,26 +1,63 @@
+using System.Runtime.InteropServices;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
+using Korvex.Engine.Storage;
+
 namespace Korvex.Desktop;
 
 public static class Program
 {
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+    public const int ExitBadCommandLine = 2;
+
     public static int Main(string[] args)
     {
         HostOptions options;
         try
         {
             options = HostOptions.Parse(args);
+            options.Validate();
         }
         catch (ArgumentException e)
         {
             Console.Error.WriteLine($"Korvex: {e.Message}");
-            Console.Error.WriteLine(HostOptions.Usage);
-            return 2;
+            return ExitBadCommandLine;
         }
 
+        var dataDir = options.DataDirectory is { } given ? Path.GetFullPath(given) : AppPaths.DataDirectory;
+        using var folderLock = DataFolderLock.TryAcquire(dataDir);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"Korvex: the data folder {dataDir} is in use by another Korvex; close that game first, or start with another --data-dir");
+            return ExitFailed;
+        }
+
+        // the first Ctrl+C or SIGTERM ends the run at the end of its frame, so the store closes cleanly; a second one kills at once
+        var stopping = 0;
+        void Stop(PosixSignalContext ctx)
+        {
+            if (Interlocked.Exchange(ref stopping, 1) == 1) return;
+            ctx.Cancel = true;
+            Runtime.RequestQuit();
+        }
+        using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+
+        var stage = "start-up";
         try
         {
             GameBoot.Configure(options, new DevToolsProvider());
+            try
+            {
+                GameBoot.CheckCommandLine(options);
+            }
+            catch (ArgumentException e)
+            {
+                Console.Error.WriteLine($"Korvex: {e.Message}");
+                return ExitBadCommandLine;
+            }
+            stage = "the game";
             if (options.Headless)
             {
                 new HeadlessHost().RunSession(() => GameBoot.Start(options), options);
@@ -29,16 +66,19 @@ public static class Program
             {
                 new WindowHost(options).Run(() => GameBoot.Start(options));
             }
+            stage = "closing";
+            GameBoot.CloseStores();
             Debug.Log("Korvex: stopped cleanly");
-            return 0;
+            return ExitOk;
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"Korvex: unhandled error: {e}");
-            return 1;
+            FatalError.Report(e, stage);
+            return ExitFailed;
         }
         finally
         {
+            GameBoot.CloseStoresAfterFailure();
             Debug.CloseLogFile();
         }
     }

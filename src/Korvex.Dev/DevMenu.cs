@@ -13,6 +13,7 @@ public static class DevMenu
         SceneManager.RegisterBuilder(MotionGalleryScene.SceneName, MotionGalleryScene.Build);
         SceneManager.RegisterBuilder(ItemsDevScene.SceneName, ItemsDevScene.Build);
         SceneManager.RegisterBuilder(PropGalleryScene.SceneName, PropGalleryScene.Build);
+        if (Application.isDevelopment) BrainView.Install();
     }
 
     public static void Build()
@@ -46,7 +47,7 @@ public static class DevMenu
         dev.Add("Motion gallery", () => SceneManager.LoadSceneAsync(MotionGalleryScene.SceneName));
         dev.Add("Items", () => SceneManager.LoadSceneAsync(ItemsDevScene.SceneName));
         dev.Add("Prop gallery", () => SceneManager.LoadSceneAsync(PropGalleryScene.SceneName));
-        dev.Add("Play node 1-1 (test driver)", () => NodeRunDriver.Play(0, 0, 0, 0, autoKill: false));
+        dev.Add("Play node 1-1 (test driver)", () => NodeRunDriver.Play(0, 0, 0, 0, autoPlay: false));
         dev.Add("Auto-play node 5-3", () => NodeRunDriver.Play(4, 0, 2, 2));
     }
 }

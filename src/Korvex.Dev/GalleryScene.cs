@@ -22,11 +22,11 @@ public static class GalleryScene
         // placed now, so the widgets below can be put at design-view points
         root.AddComponent<Canvas>().Layout();
         root.AddComponent<GraphicRaycaster>();
-        Panel(root.transform, "Background", new Vector2(640, 360), new Vector2(1280, 720), new Color(0.1f, 0.11f, 0.14f));
-        var log = Label(root.transform, "Log", new Vector2(640, 700), new Vector2(1240, 30), "events show here", 18);
+        UIWidgets.Panel(root.transform, "Background", new Vector2(640, 360), new Vector2(1280, 720), new Color(0.1f, 0.11f, 0.14f));
+        var log = UIWidgets.Label(root.transform, "Log", new Vector2(640, 700), new Vector2(1240, 30), "events show here", 18);
         void Print(string line) { log.text = line; Debug.Log($"gallery: {line}"); }
 
-        Label(root.transform, "Title", new Vector2(640, 24), new Vector2(1240, 40),
+        UIWidgets.Label(root.transform, "Title", new Vector2(640, 24), new Vector2(1240, 40),
             "<b>UI gallery</b> <size=0.8em><color=#9ad>every widget; events print below</color></size> <sprite name=icons/star>", 28)
             .alignment = TextAlignment.UpperCenter;
 
@@ -46,41 +46,41 @@ public static class GalleryScene
         input.onEndEdit.AddListener(s => Print($"input \"{s}\""));
 
         // rich text with typing and scramble
-        var rich = Label(root.transform, "RichText", new Vector2(130, 420), new Vector2(230, 110),
+        var rich = UIWidgets.Label(root.transform, "RichText", new Vector2(130, 420), new Vector2(230, 110),
             "<b>Bold</b>, <color=#ff6060>red</color>, <color=yellow>yellow</color>, <size=30>big</size> <size=0.7em>small</size> <sprite=0> gem", 18);
         rich.spriteSheet.Add("icons/gem");
         var typeButton = Button(root.transform, "TypeButton", new Vector2(70, 500), "Type");
         typeButton.rectTransform.sizeDelta = new Vector2(110, 36);
         typeButton.onClick.AddListener(() => rich.StartCoroutine(TextEffects.Type(rich, rich.text, 1.5f)));
-        var number = Label(root.transform, "Scramble", new Vector2(190, 500), new Vector2(110, 36), "12345", 22);
+        var number = UIWidgets.Label(root.transform, "Scramble", new Vector2(190, 500), new Vector2(110, 36), "12345", 22);
         var scramble = Button(root.transform, "ScrambleButton", new Vector2(130, 545), "Scramble");
         scramble.onClick.AddListener(() => number.StartCoroutine(TextEffects.Scramble(number, "98765", 1f)));
 
         // column 2: images (fill, grey, mirror), layout groups
-        var fill = Panel(root.transform, "Filled", new Vector2(340, 80), new Vector2(160, 24), new Color(0.3f, 0.8f, 0.4f));
+        var fill = UIWidgets.Panel(root.transform, "Filled", new Vector2(340, 80), new Vector2(160, 24), new Color(0.3f, 0.8f, 0.4f));
         fill.type = ImageType.Filled;
         slider.onValueChanged.AddListener(v => fill.fillAmount = v);
         fill.fillAmount = 0.5f;
-        var sprite = Panel(root.transform, "Sprite", new Vector2(300, 140), new Vector2(70, 70), Color.white);
+        var sprite = UIWidgets.Panel(root.transform, "Sprite", new Vector2(300, 140), new Vector2(70, 70), Color.white);
         sprite.sprite = "icons/soldier";
-        var grey = Panel(root.transform, "Grey", new Vector2(380, 140), new Vector2(70, 70), new Color(1, 0.5f, 0.2f));
+        var grey = UIWidgets.Panel(root.transform, "Grey", new Vector2(380, 140), new Vector2(70, 70), new Color(1, 0.5f, 0.2f));
         grey.sprite = "icons/soldier";
         grey.gameObject.AddComponent<UIGrayscale>();
-        var mirrored = Panel(root.transform, "Mirror", new Vector2(340, 215), new Vector2(150, 50), new Color(0.5f, 0.6f, 1f));
+        var mirrored = UIWidgets.Panel(root.transform, "Mirror", new Vector2(340, 215), new Vector2(150, 50), new Color(0.5f, 0.6f, 1f));
         mirrored.sprite = "icons/banner";
         mirrored.gameObject.AddComponent<UIMirror>();
-        var row = Panel(root.transform, "HorizontalLayout", new Vector2(340, 280), new Vector2(200, 50), new Color(0.2f, 0.2f, 0.25f));
+        var row = UIWidgets.Panel(root.transform, "HorizontalLayout", new Vector2(340, 280), new Vector2(200, 50), new Color(0.2f, 0.2f, 0.25f));
         var h = row.gameObject.AddComponent<HorizontalLayoutGroup>();
         h.spacing = 6; h.paddingLeft = 6; h.childAlignment = TextAlignment.MiddleLeft;
-        for (var i = 0; i < 4; i++) Panel(row.transform, $"H{i}", Vector2.Zero, new Vector2(40, 36), Color.FromName($"h{i}"));
-        var grid = Panel(root.transform, "GridLayout", new Vector2(340, 390), new Vector2(200, 150), new Color(0.2f, 0.2f, 0.25f));
+        for (var i = 0; i < 4; i++) UIWidgets.Panel(row.transform, $"H{i}", Vector2.Zero, new Vector2(40, 36), Color.FromName($"h{i}"));
+        var grid = UIWidgets.Panel(root.transform, "GridLayout", new Vector2(340, 390), new Vector2(200, 150), new Color(0.2f, 0.2f, 0.25f));
         var g = grid.gameObject.AddComponent<GridLayoutGroup>();
         g.cellSize = new Vector2(44, 44); g.spacing = new Vector2(4, 4); g.fixedColumnCount = 4; g.childAlignment = TextAlignment.MiddleCenter;
-        for (var i = 0; i < 10; i++) Panel(grid.transform, $"G{i}", Vector2.Zero, Vector2.One, Color.FromName($"g{i}"));
-        var column = Panel(root.transform, "VerticalLayout", new Vector2(340, 550), new Vector2(200, 130), new Color(0.2f, 0.2f, 0.25f));
+        for (var i = 0; i < 10; i++) UIWidgets.Panel(grid.transform, $"G{i}", Vector2.Zero, Vector2.One, Color.FromName($"g{i}"));
+        var column = UIWidgets.Panel(root.transform, "VerticalLayout", new Vector2(340, 550), new Vector2(200, 130), new Color(0.2f, 0.2f, 0.25f));
         var v = column.gameObject.AddComponent<VerticalLayoutGroup>();
         v.spacing = 4; v.paddingTop = 4; v.childControlWidth = true; v.paddingLeft = v.paddingRight = 6;
-        for (var i = 0; i < 4; i++) Label(Panel(column.transform, $"V{i}", Vector2.Zero, new Vector2(10, 26), Color.FromName($"v{i}")).transform, "Label", Vector2.Zero, Vector2.Zero, $"row {i}", 16).rectTransform.FillParent();
+        for (var i = 0; i < 4; i++) UIWidgets.Label(UIWidgets.Panel(column.transform, $"V{i}", Vector2.Zero, new Vector2(10, 26), Color.FromName($"v{i}")).transform, "Label", Vector2.Zero, Vector2.Zero, $"row {i}", 16).rectTransform.FillParent();
 
         // column 3: scroll view list, recycling grid
         var list = ScrollList(root.transform, new Vector2(560, 200), new Vector2(200, 300), 20, Print);
@@ -90,11 +90,11 @@ public static class GalleryScene
         // column 4: pager with pagination, joystick, masks
         Pager(root.transform, new Vector2(820, 150), new Vector2(240, 160), Print);
         var stick = Joystick(root.transform, new Vector2(770, 380));
-        var stickLabel = Label(root.transform, "StickValue", new Vector2(900, 380), new Vector2(120, 30), "0.00, 0.00", 18);
+        var stickLabel = UIWidgets.Label(root.transform, "StickValue", new Vector2(900, 380), new Vector2(120, 30), "0.00, 0.00", 18);
         stick.gameObject.AddComponent<GalleryJoystickReadout>().Bind(stick, stickLabel);
-        var masked = Panel(root.transform, "Mask", new Vector2(820, 540), new Vector2(220, 80), new Color(0.25f, 0.25f, 0.3f));
+        var masked = UIWidgets.Panel(root.transform, "Mask", new Vector2(820, 540), new Vector2(220, 80), new Color(0.25f, 0.25f, 0.3f));
         masked.gameObject.AddComponent<Mask>();
-        Label(masked.transform, "Clipped", Vector2.Zero, new Vector2(400, 120), "A mask clips this long text to its box, line after line after line.", 24).rectTransform.anchoredPosition = new Vector2(80, -10);
+        UIWidgets.Label(masked.transform, "Clipped", Vector2.Zero, new Vector2(400, 120), "A mask clips this long text to its box, line after line after line.", 24).rectTransform.anchoredPosition = new Vector2(80, -10);
 
         // column 5: screens (menu, side menu, popup) and the cut-out highlight
         var popup = ScreenPopup(root.transform, Print);
@@ -106,38 +106,14 @@ public static class GalleryScene
         var highlight = Button(root.transform, "Highlight", new Vector2(1100, 180), "Cut-out");
         var cut = CutOut(root.transform, highlight.rectTransform, Print);
         highlight.onClick.AddListener(() => cut.gameObject.SetActive(!cut.gameObject.activeSelf));
-        Label(root.transform, "Hint", new Vector2(1100, 300), new Vector2(200, 150),
+        UIWidgets.Label(root.transform, "Hint", new Vector2(1100, 300), new Vector2(200, 150),
             "Cut-out dims the screen; only the highlighted button takes touches. Click it again to close.", 15);
-    }
-
-    private static Image Panel(Transform parent, string name, Vector2 screenCenter, Vector2 size, Color color)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        var r = go.AddComponent<UIRect>();
-        r.sizeDelta = size;
-        if (parent.gameObject.GetComponent<Canvas>() is not null) go.transform.position = new Vector3(UIScreen.ToWorld(screenCenter), 0);
-        var image = go.AddComponent<Image>();
-        image.color = color;
-        return image;
-    }
-
-    private static Text Label(Transform parent, string name, Vector2 screenCenter, Vector2 size, string text, float fontSize)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.AddComponent<UIRect>().sizeDelta = size;
-        if (parent.gameObject.GetComponent<Canvas>() is not null) go.transform.position = new Vector3(UIScreen.ToWorld(screenCenter), 0);
-        var t = go.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = fontSize;
-        return t;
     }
 
     private static Button Button(Transform parent, string name, Vector2 at, string caption)
     {
-        var image = Panel(parent, name, at, new Vector2(230, 40), new Color(0.25f, 0.45f, 0.8f));
-        var label = Label(image.transform, "Label", Vector2.Zero, Vector2.Zero, caption, 20);
+        var image = UIWidgets.Panel(parent, name, at, new Vector2(230, 40), new Color(0.25f, 0.45f, 0.8f));
+        var label = UIWidgets.Label(image.transform, "Label", Vector2.Zero, Vector2.Zero, caption, 20);
         label.rectTransform.FillParent();
         label.alignment = TextAlignment.MiddleCenter;
         return image.gameObject.AddComponent<Button>();
@@ -145,11 +121,11 @@ public static class GalleryScene
 
     private static Toggle Toggle(Transform parent, Vector2 at)
     {
-        var box = Panel(parent, "Toggle", at, new Vector2(230, 36), new Color(0.2f, 0.2f, 0.25f));
-        var check = Panel(box.transform, "Check", Vector2.Zero, new Vector2(26, 26), new Color(0.4f, 0.9f, 0.4f));
+        var box = UIWidgets.Panel(parent, "Toggle", at, new Vector2(230, 36), new Color(0.2f, 0.2f, 0.25f));
+        var check = UIWidgets.Panel(box.transform, "Check", Vector2.Zero, new Vector2(26, 26), new Color(0.4f, 0.9f, 0.4f));
         check.rectTransform.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
         check.rectTransform.anchoredPosition = new Vector2(20, 0);
-        var label = Label(box.transform, "Label", Vector2.Zero, new Vector2(180, 30), "Toggle", 20);
+        var label = UIWidgets.Label(box.transform, "Label", Vector2.Zero, new Vector2(180, 30), "Toggle", 20);
         label.alignment = TextAlignment.MiddleLeft;
         label.rectTransform.anchoredPosition = new Vector2(30, 0);
         var toggle = box.gameObject.AddComponent<Toggle>();
@@ -160,10 +136,10 @@ public static class GalleryScene
 
     private static Slider Slider(Transform parent, Vector2 at)
     {
-        var track = Panel(parent, "Slider", at, new Vector2(230, 16), new Color(0.2f, 0.2f, 0.25f));
-        var fill = Panel(track.transform, "Fill", Vector2.Zero, Vector2.Zero, new Color(0.3f, 0.8f, 0.4f));
+        var track = UIWidgets.Panel(parent, "Slider", at, new Vector2(230, 16), new Color(0.2f, 0.2f, 0.25f));
+        var fill = UIWidgets.Panel(track.transform, "Fill", Vector2.Zero, Vector2.Zero, new Color(0.3f, 0.8f, 0.4f));
         fill.raycastTarget = false;
-        var knob = Panel(track.transform, "Handle", Vector2.Zero, new Vector2(20, 12), Color.white);
+        var knob = UIWidgets.Panel(track.transform, "Handle", Vector2.Zero, new Vector2(20, 12), Color.white);
         knob.raycastTarget = false;
         var s = track.gameObject.AddComponent<Slider>();
         s.fillRect = fill.rectTransform;
@@ -174,8 +150,8 @@ public static class GalleryScene
 
     private static Dropdown Dropdown(Transform parent, Vector2 at)
     {
-        var box = Panel(parent, "Dropdown", at, new Vector2(230, 40), new Color(0.3f, 0.3f, 0.36f));
-        var caption = Label(box.transform, "Caption", Vector2.Zero, Vector2.Zero, "", 20);
+        var box = UIWidgets.Panel(parent, "Dropdown", at, new Vector2(230, 40), new Color(0.3f, 0.3f, 0.36f));
+        var caption = UIWidgets.Label(box.transform, "Caption", Vector2.Zero, Vector2.Zero, "", 20);
         caption.rectTransform.FillParent();
         caption.alignment = TextAlignment.MiddleCenter;
         var d = box.gameObject.AddComponent<Dropdown>();
@@ -186,12 +162,12 @@ public static class GalleryScene
 
     private static InputField InputField(Transform parent, Vector2 at)
     {
-        var box = Panel(parent, "InputField", at, new Vector2(230, 40), new Color(0.9f, 0.9f, 0.92f));
-        var text = Label(box.transform, "Text", Vector2.Zero, Vector2.Zero, "", 20);
+        var box = UIWidgets.Panel(parent, "InputField", at, new Vector2(230, 40), new Color(0.9f, 0.9f, 0.92f));
+        var text = UIWidgets.Label(box.transform, "Text", Vector2.Zero, Vector2.Zero, "", 20);
         text.rectTransform.FillParent();
         text.color = Color.black;
         text.alignment = TextAlignment.MiddleLeft;
-        var hint = Label(box.transform, "Placeholder", Vector2.Zero, Vector2.Zero, "type a name…", 20);
+        var hint = UIWidgets.Label(box.transform, "Placeholder", Vector2.Zero, Vector2.Zero, "type a name…", 20);
         hint.rectTransform.FillParent();
         hint.color = Color.gray;
         hint.alignment = TextAlignment.MiddleLeft;
@@ -204,7 +180,7 @@ public static class GalleryScene
 
     private static ScrollView ScrollList(Transform parent, Vector2 at, Vector2 size, int rows, Action<string> print)
     {
-        var view = Panel(parent, "ScrollView", at, size, new Color(0.16f, 0.16f, 0.2f));
+        var view = UIWidgets.Panel(parent, "ScrollView", at, size, new Color(0.16f, 0.16f, 0.2f));
         view.gameObject.AddComponent<Mask>();
         var scroll = view.gameObject.AddComponent<ScrollView>();
         var content = new GameObject("Content");
@@ -228,7 +204,7 @@ public static class GalleryScene
 
     private static void RecyclingGrid(Transform parent, Vector2 at, Vector2 size, Action<string> print)
     {
-        var view = Panel(parent, "RecyclingGrid", at, size, new Color(0.16f, 0.16f, 0.2f));
+        var view = UIWidgets.Panel(parent, "RecyclingGrid", at, size, new Color(0.16f, 0.16f, 0.2f));
         view.gameObject.AddComponent<Mask>();
         var scroll = view.gameObject.AddComponent<ScrollView>();
         var content = new GameObject("Content");
@@ -264,7 +240,7 @@ public static class GalleryScene
 
     private static void Pager(Transform parent, Vector2 at, Vector2 size, Action<string> print)
     {
-        var view = Panel(parent, "Pager", at, size, new Color(0.16f, 0.16f, 0.2f));
+        var view = UIWidgets.Panel(parent, "Pager", at, size, new Color(0.16f, 0.16f, 0.2f));
         view.gameObject.AddComponent<Mask>();
         var scroll = view.gameObject.AddComponent<ScrollView>();
         scroll.horizontal = true;
@@ -280,13 +256,13 @@ public static class GalleryScene
         var pager = view.gameObject.AddComponent<ScrollSnapPager>();
         for (var i = 0; i < 4; i++)
         {
-            var page = Panel(content.transform, $"Page{i}", Vector2.Zero, new Vector2(size.X, size.Y), Color.FromName($"page{i}"));
-            var label = Label(page.transform, "Label", Vector2.Zero, Vector2.Zero, $"Page {i + 1}", 30);
+            var page = UIWidgets.Panel(content.transform, $"Page{i}", Vector2.Zero, new Vector2(size.X, size.Y), Color.FromName($"page{i}"));
+            var label = UIWidgets.Label(page.transform, "Label", Vector2.Zero, Vector2.Zero, $"Page {i + 1}", 30);
             label.rectTransform.FillParent();
             label.alignment = TextAlignment.MiddleCenter;
             label.color = Color.black;
-            var dot = Panel(parent, $"Dot{i}", at + new Vector2((i - 1.5f) * 24, size.Y / 2 + 16), new Vector2(14, 14), Color.gray);
-            var check = Panel(dot.transform, "On", Vector2.Zero, new Vector2(10, 10), Color.white);
+            var dot = UIWidgets.Panel(parent, $"Dot{i}", at + new Vector2((i - 1.5f) * 24, size.Y / 2 + 16), new Vector2(14, 14), Color.gray);
+            var check = UIWidgets.Panel(dot.transform, "On", Vector2.Zero, new Vector2(10, 10), Color.white);
             var toggle = dot.gameObject.AddComponent<Toggle>();
             toggle.graphic = check;
             var n = i;
@@ -298,9 +274,9 @@ public static class GalleryScene
 
     private static Joystick Joystick(Transform parent, Vector2 at)
     {
-        var bg = Panel(parent, "Joystick", at, new Vector2(140, 140), new Color(1, 1, 1, 0.7f));
+        var bg = UIWidgets.Panel(parent, "Joystick", at, new Vector2(140, 140), new Color(1, 1, 1, 0.7f));
         bg.sprite = ScreenSprites.JoystickBase;
-        var knob = Panel(bg.transform, "Knob", Vector2.Zero, new Vector2(56, 56), new Color(1, 1, 1, 0.9f));
+        var knob = UIWidgets.Panel(bg.transform, "Knob", Vector2.Zero, new Vector2(56, 56), new Color(1, 1, 1, 0.9f));
         knob.sprite = ScreenSprites.JoystickKnob;
         knob.raycastTarget = false;
         var stick = bg.gameObject.AddComponent<Joystick>();
@@ -310,13 +286,13 @@ public static class GalleryScene
 
     private static Popup ScreenPopup(Transform parent, Action<string> print)
     {
-        var shade = Panel(parent, "UIPopup_Gallery", new Vector2(640, 360), new Vector2(1280, 720), new Color(0, 0, 0, 0.5f));
+        var shade = UIWidgets.Panel(parent, "UIPopup_Gallery", new Vector2(640, 360), new Vector2(1280, 720), new Color(0, 0, 0, 0.5f));
         var popup = shade.gameObject.AddComponent<Popup>();
-        var window = Panel(shade.transform, "Window", Vector2.Zero, new Vector2(420, 260), new Color(0.22f, 0.24f, 0.3f));
+        var window = UIWidgets.Panel(shade.transform, "Window", Vector2.Zero, new Vector2(420, 260), new Color(0.22f, 0.24f, 0.3f));
         var anim = window.gameObject.AddComponent<UIAnimatedElement>();
         anim.show = new UITransition { scale = true, duration = 0.3f, ease = UIEase.OutBack };
         anim.hide = new UITransition { scale = true, duration = 0.2f, ease = UIEase.InBack };
-        var text = Label(window.transform, "Text", Vector2.Zero, new Vector2(380, 120), "A popup: scales in with out-back, out with in-back.", 22);
+        var text = UIWidgets.Label(window.transform, "Text", Vector2.Zero, new Vector2(380, 120), "A popup: scales in with out-back, out with in-back.", 22);
         text.alignment = TextAlignment.MiddleCenter;
         text.rectTransform.anchoredPosition = new Vector2(0, 40);
         var close = Button(window.transform, "Close", Vector2.Zero, "Close");
@@ -330,12 +306,12 @@ public static class GalleryScene
 
     private static SideMenu SideMenuDemo(Transform parent, Action<string> print)
     {
-        var panel = Panel(parent, "SideMenu", new Vector2(1180, 360), new Vector2(200, 720), new Color(0.18f, 0.2f, 0.26f));
+        var panel = UIWidgets.Panel(parent, "SideMenu", new Vector2(1180, 360), new Vector2(200, 720), new Color(0.18f, 0.2f, 0.26f));
         var side = panel.gameObject.AddComponent<SideMenu>();
         var anim = panel.gameObject.AddComponent<UIAnimatedElement>();
         anim.show = new UITransition { move = true, hiddenOffset = new Vector2(220, 0), duration = 0.3f, ease = UIEase.InOutSine };
         anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(220, 0), duration = 0.3f, ease = UIEase.Linear };
-        Label(panel.transform, "Text", Vector2.Zero, new Vector2(180, 100), "Side menu: slides with in-out sine, leaves linearly.", 18);
+        UIWidgets.Label(panel.transform, "Text", Vector2.Zero, new Vector2(180, 100), "Side menu: slides with in-out sine, leaves linearly.", 18);
         side.OnShow.AddListener(() => print("side menu shown"));
         side.OnHide.AddListener(() => print("side menu hidden"));
         panel.gameObject.SetActive(false);

@@ -2,13 +2,13 @@ using Korvex.Engine.Core;
 namespace Korvex.Dev;
 
 /// <summary>
-/// Development command: plays one campaign node with the test driver. The node's power and kind come
+/// Development command: plays one campaign node with the test driver (scripted input, or the player's). The node's power and kind come
 /// from the chapter generation table (row chapter + difficulty): the zone's power plus the node index;
 /// the last node of the last zone is the boss node; the length grows with the node index.
 /// </summary>
 public static class NodeRunDriver
 {
-    public static NodeRunTestDriver Play(int chapter, int difficulty, int zone, int node, bool autoKill = true)
+    public static NodeRunTestDriver Play(int chapter, int difficulty, int zone, int node, bool autoPlay = true)
     {
         var chapters = ChapterDataController.instance;
         var progress = chapters.chapterProgess ??= new ChapterProgress();
@@ -20,7 +20,7 @@ public static class NodeRunDriver
         var go = new GameObject(nameof(NodeRunTestDriver));
         EngineObject.DontDestroyOnLoad(go);
         var driver = go.AddComponent<NodeRunTestDriver>();
-        driver.autoKill = autoKill;
+        driver.autoPlay = autoPlay;
         SceneController.instance.LoadSceneChapter(chapter + 1);
         return driver;
     }

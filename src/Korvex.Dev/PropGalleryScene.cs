@@ -120,7 +120,7 @@ public static class PropGalleryScene
     {
         AudioManager.PlaySound(nameof(AudioPlayer.Gun_player_1));
         foreach (var d in EngineObject.FindObjectsByType<EnemyHealth>())
-            if (Vector3.Distance(d.transform.position, from) < 8f && d.IsAlive) d.Damage(1);
+            if (Vector3.Distance(d.transform.position, from) < 8f && d.IsAlive()) d.Damage(1L);
     }
 
     private static GameObject Dummy(Vector3 at, Action<string> print)
@@ -129,8 +129,7 @@ public static class PropGalleryScene
         go.AddComponent<BoxCollider2D>().size = new Vector2(0.8f, 1.4f);
         go.GetComponent<BoxCollider2D>()!.offset = new Vector2(0, 0.7f);
         var health = go.AddComponent<EnemyHealth>();
-        health.initialHealth = 50;
-        health.SetupHealth(null, 1f);
+        health.SetAllHealth(50);
         go.AddComponent<BaseEnemyLogic>();
         var look = Thing("Look", at);
         look.transform.SetParent(go.transform, false);
@@ -308,7 +307,7 @@ public static class PropGalleryScene
 
         protected override void Update()
         {
-            if (_health.IsAlive) return;
+            if (_health.IsAlive()) return;
             if (_deadFor < 0)
             {
                 _deadFor = 0;
@@ -318,7 +317,7 @@ public static class PropGalleryScene
             _deadFor += Time.deltaTime;
             if (_deadFor < 2f) return;
             _deadFor = -1;
-            _health.SetupHealth(null, 1f);
+            _health.SetAllHealth(50);
         }
     }
 

@@ -3,7 +3,6 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Korvex.Engine.Core;
-using Korvex.Game.Data;
 using SkiaSharp;
 
 namespace Korvex.Content.Art;

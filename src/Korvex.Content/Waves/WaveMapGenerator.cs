@@ -106,7 +106,7 @@ public static class WaveMapGenerator
             case nameof(WaveType.WaveMiniBoss):
             case nameof(WaveType.WaveMiniBossExtra):
                 map.Turn("WaveSpawn", "WaveSpawn_1", "MiniBoss", "enemies/MiniBoss", [(27f, 3.2f)], new() { ["timeToBegin"] = 0.5f });
-                map.Turn("WaveSpawn", "WaveSpawn_1", "Guards", Pick(rng, Weak), Points(rng, platforms, 2), new() { ["timeEach"] = 1f, ["timeToBegin"] = 2f });
+                map.Turn("WaveSpawn", "WaveSpawn_1", "Guards", Pick(rng, Weak), Points(rng, platforms, 2), new() { ["timeEach"] = 1f, ["timeToBegin"] = 2f, ["wiring"] = Wiring });
                 break;
             default:
                 Fighting(map, list, rng, platforms);
@@ -119,7 +119,7 @@ public static class WaveMapGenerator
     {
         var power = list.Contains("50", StringComparison.Ordinal) ? 2 : list.Contains("25", StringComparison.Ordinal) ? 1 : 0;
         if (rng.Next(3) == 0 || power > 0)
-            map.Turn("WaveDecor", "WaveDecor", "Traps", "enemies/Turret", Points(rng, platforms, 1 + power), new() { ["turnType"] = "Decor" });
+            map.Turn("WaveDecor", "WaveDecor", "Traps", "enemies/Turret", Points(rng, platforms, 1 + power), new() { ["turnType"] = "Decor", ["wiring"] = Wiring });
         var parts = power == 2 ? 2 : 1 + rng.Next(2);
         for (var p = 1; p <= parts; p++)
         {
@@ -129,7 +129,7 @@ public static class WaveMapGenerator
                 var enemy = t == 1 || power == 0 ? Pick(rng, Weak) : Pick(rng, Strong);
                 var count = 2 + rng.Next(2) + power;
                 map.Turn("WaveSpawn", $"WaveSpawn_{p}", $"Turn_{t}", enemy, Points(rng, platforms, count, flying: enemy == "enemies/Drone"),
-                    new() { ["timeEach"] = (float)Math.Round(0.4 + rng.NextDouble(), 1), ["timeToBegin"] = (float)(t - 1) * 1.5f });
+                    new() { ["timeEach"] = (float)Math.Round(0.4 + rng.NextDouble(), 1), ["timeToBegin"] = (float)(t - 1) * 1.5f, ["wiring"] = Wiring });
             }
         }
     }
@@ -166,6 +166,9 @@ public static class WaveMapGenerator
         }
         return list;
     }
+
+    /// <summary>The turn wiring every generated fighting turn carries.</summary>
+    public const string Wiring = "wirings/Grunt";
 
     private static string Pick(Random rng, string[] names) => "enemies/" + names[rng.Next(names.Length)];
 

@@ -6,16 +6,17 @@ namespace Korvex.Dev.Autoplay;
 // The in-level part: choices on screen first, then the soldier's walk.
 public sealed partial class AutoplayDriver
 {
-    // the tutorial's gates open through the tutorial's own script; without it the run goes on by itself
-    private const float GATE_FALLBACK_SECONDS = 5f;
-
     private bool DriveEndPanel()
     {
         if (FindFirstObjectByType<UIInGameEndGame>() is not { IsAcceptShown: true } panel) return false;
         ReleaseMovement();
-        if (_endSeen) return true;
-        _endSeen = true;
         var level = KorvexLevelManager.Instance;
+        if (_endSeen)
+        {
+            if (!_endClicked && level.CurrentMode == KorvexLevelManager.Mode.Tutorial && panel._buttonAccept is { } again && ClickButton(again, "end panel: accept")) _endClicked = true;
+            return true;
+        }
+        _endSeen = true;
         var node = ChapterDataController.instance.lastNodeResult;
         var line = node is null || level.CurrentMode == KorvexLevelManager.Mode.Tutorial
             ? $"result {level.CurrentState} ({level.CurrentMode})"
@@ -23,12 +24,14 @@ public sealed partial class AutoplayDriver
         Write(line);
         if (level.CurrentMode == KorvexLevelManager.Mode.Tutorial)
         {
-            Write("end panel: accept");
-            panel.OnClickAccept();
+            if (panel._buttonAccept is { } accept && ClickButton(accept, "end panel: accept")) _endClicked = true;
             return true;
         }
         Result = level.CurrentState.ToString();
         IsFinished = true;
+        ReleaseMovement();
+        if (level.CurrentState != KorvexLevelManager.State.Victory)
+            throw new InvalidOperationException($"Autoplay: the node ended in {level.CurrentState}, not in victory");
         if (quitWhenFinished) Application.Quit();
         return true;
     }
@@ -51,8 +54,8 @@ public sealed partial class AutoplayDriver
         if (select is { IsChoosing: true })
         {
             if (select.Offered.Count == 0) throw new InvalidOperationException("Autoplay: the soldier choice offers no soldier");
-            Write($"soldier {select.Offered[0].id}");
-            select.PickFirst();
+            if (select.FirstPickable() is not { } pick) throw new InvalidOperationException("Autoplay: no soldier of the choice can be picked");
+            if (!ClickButton(pick.button, $"soldier {pick.soldier.id}")) _offerSeen = 0f;
         }
         else if (revive is { IsOpen: true })
         {
@@ -63,8 +66,9 @@ public sealed partial class AutoplayDriver
         }
         else
         {
-            Write("perk: first offer");
-            PerkPickAutomation.PickFirstOffer();
+            var offer = UIInGameSelectPerkSlot.Current!.items.Find(i => i.isActiveAndEnabled && i.button is not null);
+            if (offer?.button is null) throw new InvalidOperationException("Autoplay: the perk popup shows no offer");
+            if (!ClickButton(offer.button, "perk: first offer")) _offerSeen = 0f;
         }
         return true;
     }
@@ -78,17 +82,12 @@ public sealed partial class AutoplayDriver
             return;
         }
         var x = player.transform.position.X;
-        var target = TargetX(x, out var enterGate);
-        if (enterGate)
+        var target = TargetX(x, out var atGate);
+        // the soldier walks into the open door itself; the door's own trigger takes it through
+        if (atGate && !_gateWritten)
         {
-            Write("gate: enter");
-            PerkPickAutomation.PickFirstOffer();
-        }
-        if (_clearedTime > GATE_FALLBACK_SECONDS && !AnyGateOpening() && !PerkPickAutomation.HasOpenOffer)
-        {
-            _clearedTime = -1f;
-            Write("gate: none opened, going on");
-            InGameEvent.OnGateEntered?.Invoke();
+            _gateWritten = true;
+            Write("gate: walk in");
         }
         Steer(x, target, dt);
     }
@@ -101,7 +100,7 @@ public sealed partial class AutoplayDriver
         {
             if (!gate.IsGateOpened || !gate.isActiveAndEnabled) continue;
             var gx = gate.transform.position.X;
-            enterGate = MathF.Abs(gx - x) < 1.2f && _clearedTime > 1f;
+            enterGate = MathF.Abs(gx - x) < 1.2f;
             return gx;
         }
         if (FindFirstObjectByType<SupplyBox>() is { } box && box.isActiveAndEnabled) return box.transform.position.X;
@@ -115,8 +114,6 @@ public sealed partial class AutoplayDriver
         }
         return null;
     }
-
-    private static bool AnyGateOpening() => FindObjectsByType<Gate>().Exists(g => g.isActiveAndEnabled && (g.IsGateOpened || g.IsWaitingToOpen));
 
     private static System.Numerics.Vector3 PlayerPosition() =>
         ObjectInGameManager.Instance.CurrentPlayerCore?.position ?? System.Numerics.Vector3.Zero;

@@ -18,6 +18,9 @@ public sealed partial class AutoplayDriver : Behaviour
     public float offerDelay = 0.4f;
     public bool quitWhenFinished = true;
 
+    /// <summary>False when a node was started directly (`--node`): the driver plays the level only.</summary>
+    public bool driveMenu = true;
+
     private readonly ScriptedInputSource _input = new();
     private readonly List<string> _lines = new();
     private string _scene = "";
@@ -28,6 +31,10 @@ public sealed partial class AutoplayDriver : Behaviour
     private float _clearedTime = -1f;
     private bool _menuDone;
     private bool _endSeen;
+    private string? _lastCovered;
+    private bool _endClicked;
+    private int _pointerUpFrame;
+    private bool _gateWritten;
 
     public IReadOnlyList<string> Lines => _lines;
     public bool IsFinished { get; private set; }
@@ -71,6 +78,7 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         UnhookRun();
         _endSeen = false;
+        _endClicked = false;
         InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;
         InGameEvent.OnWaveEnemiesCleared += OnWaveEnemiesCleared;
         InGameEvent.OnCharacterShowPopupRevive += OnRevivePopup;
@@ -87,6 +95,7 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         _waveTime = 0f;
         _clearedTime = -1f;
+        _gateWritten = false;
         Write($"wave {WaveNumber()}");
     }
 
@@ -108,13 +117,16 @@ public sealed partial class AutoplayDriver : Behaviour
     protected override void Update()
     {
         var dt = Time.unscaledDeltaTime;
-        if (_scene == SceneNames.Menu) { DriveMenu(); return; }
+        if (IsFinished) return;
+        ReleasePointerWhenDue();
+        if (_scene == SceneNames.Menu) { if (driveMenu) DriveMenu(); return; }
         if (!KorvexLevelManager.HasInstance) return;
         _waveTime += Time.deltaTime;
         if (_clearedTime >= 0f) _clearedTime += Time.deltaTime;
         if (_waveTime > waveTimeout && !_endSeen)
             throw new TimeoutException($"Autoplay: wave {WaveNumber()} did not end within {waveTimeout} s of game time");
         if (DriveEndPanel()) return;
+        if (DriveTutorialPanels(dt)) { ReleaseMovement(); return; }
         if (DrivePopups(dt)) { ReleaseMovement(); return; }
         DriveSoldier(dt);
     }

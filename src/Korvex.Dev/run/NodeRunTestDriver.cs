@@ -1,42 +1,47 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Korvex.Engine.Core;
-using Korvex.Engine.Input;
 using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
 namespace Korvex.Dev.Run;
 
 /// <summary>
-/// Test aid that plays a run without a soldier: kills each wave's counted enemies after a delay (or
-/// when clicked), enters the gate once the wave is cleared (or on G), and writes one line per wave
-/// (index, kind, enemy level) and one for the result. It survives the scene loads of the run.
+/// Test aid that plays one node: with <see cref="autoPlay"/> the autoplay's scripted input plays the
+/// level (walk, jump, let the soldier's gun fire, take the first offer, walk into the gates), else the
+/// player does. It writes one line per wave (index, kind, enemy level) and one for the result, and
+/// survives the scene loads of the run. A node that ends in anything but victory fails the run.
 /// </summary>
 public sealed class NodeRunTestDriver : Behaviour
 {
-    public bool autoKill = true;
-    public float killDelay = 1.5f;
-    public float gateDelay = 0.5f;
+    public bool autoPlay = true;
     public bool quitWhenFinished;
 
     private readonly List<string> _lines = new();
-    private bool _waveCleared;
-    private Coroutine? _killing;
+    private AutoplayDriver? _player;
+    private string? _failure;
 
     public IReadOnlyList<string> Lines => _lines;
     public bool IsFinished { get; private set; }
 
+    /// <summary>Why the scripted run failed, once it has.</summary>
+    public string? Failure => _failure;
+
     protected override void Awake()
     {
         InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;
-        InGameEvent.OnWaveEnemiesCleared += OnWaveEnemiesCleared;
         InGameEvent.OnEndGame += OnEndGame;
+    }
+
+    protected override void Start()
+    {
+        if (!autoPlay) return;
+        _player = gameObject.AddComponent<AutoplayDriver>();
+        _player.driveMenu = false;
+        _player.quitWhenFinished = false;
     }
 
     protected override void OnDestroy()
     {
         InGameEvent.OnWaveStartedLoad -= OnWaveStartedLoad;
-        InGameEvent.OnWaveEnemiesCleared -= OnWaveEnemiesCleared;
         InGameEvent.OnEndGame -= OnEndGame;
     }
 
@@ -48,7 +53,6 @@ public sealed class NodeRunTestDriver : Behaviour
 
     private void OnWaveStartedLoad(GameObject wave)
     {
-        _waveCleared = false;
         var sequencer = KorvexChapManager.Instance;
         if (sequencer != null)
         {
@@ -57,29 +61,7 @@ public sealed class NodeRunTestDriver : Behaviour
             Write(string.Format(CultureInfo.InvariantCulture, "wave {0} {1} level {2}", index, kind, sequencer.GetCurrentEnemyLevel()));
         }
         FrameCamera();
-        if (_killing is not null) StopCoroutine(_killing);
-        if (autoKill) _killing = StartCoroutine(CoroutineKill());
     }
-
-    private IEnumerator CoroutineKill()
-    {
-        yield return new WaitForSeconds(killDelay);
-        while (!_waveCleared)
-        {
-            if (Level.HasInstance)
-                foreach (var enemy in Level.Instance.ListEnemies.ToArray())
-                    if (enemy != null && enemy.isCountInTurn) enemy.GetComponent<EnemyHealth>()?.Kill();
-            yield return new WaitForSeconds(0.5f);
-        }
-    }
-
-    private void OnWaveEnemiesCleared()
-    {
-        _waveCleared = true;
-        if (autoKill) this.Delay(gateDelay, EnterGate);
-    }
-
-    private static void EnterGate() => InGameEvent.OnGateEntered?.Invoke();
 
     private void OnEndGame()
     {
@@ -89,16 +71,14 @@ public sealed class NodeRunTestDriver : Behaviour
             ? $"result {state}"
             : string.Format(CultureInfo.InvariantCulture, "result {0} waves {1}..{2}", state, result.waveStart, result.waveEnd));
         IsFinished = true;
-        if (quitWhenFinished) Application.Quit();
+        if (autoPlay && state != KorvexLevelManager.State.Victory) _failure = $"Node run: the node ended in {state}, not in victory";
+        else if (quitWhenFinished) Application.Quit();
     }
 
+    // The failure is raised from the frame, not from inside the game's end-of-run event.
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.G) && _waveCleared) EnterGate();
-        if (!Input.GetMouseButtonDown(0) || Camera.main is not { } cam || !Level.HasInstance) return;
-        var point = cam.ViewToWorld(Input.mousePosition);
-        var target = Level.Instance.GetEnemyNearly(point, 1.5f);
-        if (target.Count > 0) target.Peek().GetComponent<EnemyHealth>()?.Kill();
+        if (_failure is not null) throw new InvalidOperationException(_failure);
     }
 
     // Until the in-game camera follows a soldier, show the whole wave.

@@ -15,7 +15,11 @@ public static partial class Debug
     /// <summary>Silences the console (tests); the event still fires.</summary>
     public static bool ConsoleEnabled { get; set; } = true;
 
-    static Debug() => StaticReset.Register(() => LogReceived = null);
+    static Debug() => StaticReset.Register(() =>
+    {
+        LogReceived = null;
+        ConsoleEnabled = true;
+    });
 
     public static void OpenLogFile(string path)
     {

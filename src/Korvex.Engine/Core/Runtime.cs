@@ -45,14 +45,22 @@ public static class Runtime
 
     public static int BehaviourCount => UpdateList.Count;
 
-    static Runtime() => StaticReset.Register(Reset);
+    static Runtime()
+    {
+        // objects go first, while the statics their OnDestroy reads are still in place
+        StaticReset.RegisterTeardown(SceneManager.DestroyAllObjects);
+        StaticReset.Register(Reset);
+    }
 
     /// <summary>Engine-level steps that are not behaviours (physics, tweens, loads) hook in here once.</summary>
     public static void AddFixedStepHook(Action hook) { if (!FixedHooks.Contains(hook)) FixedHooks.Add(hook); }
     public static void AddPostUpdateHook(Action hook) { if (!PostUpdateHooks.Contains(hook)) PostUpdateHooks.Add(hook); }
     public static void AddRenderHook(Action hook) { if (!RenderHooks.Contains(hook)) RenderHooks.Add(hook); }
 
-    /// <summary>Drops every object, scene and routine; used between tests and before a fresh start.</summary>
+    /// <summary>
+    /// Drops every scene and routine; used between tests and before a fresh start. Through
+    /// <see cref="StaticReset.ResetAll"/> the objects have been destroyed (OnDestroy run) before this.
+    /// </summary>
     public static void Reset()
     {
         Routines.Clear();
@@ -66,6 +74,7 @@ public static class Runtime
         TimedDestroys.Clear();
         _batchDepth = 0;
         _fixedAccumulator = 0;
+        _holes = false;
         IsPaused = false;
         QuitRequested = false;
         SceneManager.ResetScenes();

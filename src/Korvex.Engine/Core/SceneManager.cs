@@ -35,6 +35,20 @@ public static class SceneManager
         _active.isLoaded = true;
     }
 
+    /// <summary>Destroys every object of every scene through the normal path (OnDisable, OnDestroy), so the handlers they added come off.</summary>
+    internal static void DestroyAllObjects()
+    {
+        // one object failing its OnDestroy does not keep the others alive; the first fault is raised at the end
+        Exception? fault = null;
+        foreach (var scene in AllScenes())
+            foreach (var root in scene.GetRootGameObjects())
+            {
+                try { Runtime.DestroyNow(root); }
+                catch (Exception e) { fault ??= e; }
+            }
+        if (fault is not null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(fault);
+    }
+
     internal static void ResetScenes()
     {
         Loaded.Clear();
@@ -45,7 +59,21 @@ public static class SceneManager
         _building = null;
     }
 
-    public static void RegisterBuilder(string name, Action<Scene> build) => Builders[name] = build;
+    /// <summary>Adds the builder of a scene; a name already registered fails, so two scenes never share a name by accident.</summary>
+    public static void RegisterBuilder(string name, Action<Scene> build)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        if (!Builders.TryAdd(name, build))
+            throw new InvalidOperationException($"Scene \"{name}\" is already registered; a scene name may be registered once");
+    }
+
+    /// <summary>Puts a stand-in in place of a registered builder (tests and development starts).</summary>
+    public static void ReplaceBuilder(string name, Action<Scene> build)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        if (!Builders.ContainsKey(name)) throw new InvalidOperationException($"Scene \"{name}\" is not registered, so it cannot be replaced");
+        Builders[name] = build;
+    }
 
     public static bool CanLoad(string name) => Builders.ContainsKey(name) || FallbackSource?.Invoke(name) is not null;
 

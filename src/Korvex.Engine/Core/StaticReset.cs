@@ -8,6 +8,19 @@ namespace Korvex.Engine.Core;
 public static class StaticReset
 {
     private static readonly List<Action> Actions = new();
+    private static readonly List<Action> Teardowns = new();
+
+    /// <summary>
+    /// A step that runs before every reset, while the other statics still hold their values
+    /// (the engine destroys the objects of the scenes here, through their OnDestroy).
+    /// </summary>
+    public static void RegisterTeardown(Action teardown)
+    {
+        lock (Actions)
+        {
+            if (!Teardowns.Contains(teardown)) Teardowns.Add(teardown);
+        }
+    }
 
     public static void Register(Action reset)
     {
@@ -19,8 +32,20 @@ public static class StaticReset
 
     public static void ResetAll()
     {
-        Action[] copy;
-        lock (Actions) copy = Actions.ToArray();
-        foreach (var reset in copy) reset();
+        Action[] teardowns, resets;
+        lock (Actions)
+        {
+            teardowns = Teardowns.ToArray();
+            resets = Actions.ToArray();
+        }
+        // a failing teardown must not leave the statics half reset: every reset runs, then the fault is raised
+        Exception? fault = null;
+        foreach (var teardown in teardowns)
+        {
+            try { teardown(); }
+            catch (Exception e) { fault ??= e; }
+        }
+        foreach (var reset in resets) reset();
+        if (fault is not null) throw new InvalidOperationException("An object failed while being destroyed by the reset: " + fault.Message, fault);
     }
 }

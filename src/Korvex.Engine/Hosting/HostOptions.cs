@@ -45,7 +45,7 @@ public sealed class HostOptions
                 case "--seconds": o.Seconds = PositiveFloat(arg, Value()); break;
                 case "--screenshot": o.ScreenshotPath = Value(); break;
                 case "--data-dir": o.DataDirectory = Value(); break;
-                case "--server": o.ServerUrl = Value(); break;
+                case "--server": o.ServerUrl = ServerUrlOf(arg, Value()); break;
                 case "--seed": o.Seed = Int(arg, Value()); break;
                 case "--scene": o.StartScene = Value(); break;
                 case "--node": o.Node = NodeOf(arg, Value()); break;
@@ -56,9 +56,76 @@ public sealed class HostOptions
         return o;
     }
 
+    /// <summary>
+    /// Checks what the parser cannot see alone: options that need or exclude another, a data folder that
+    /// can be used and a screenshot path that can be written. Throws <see cref="ArgumentException"/>.
+    /// </summary>
+    public void Validate()
+    {
+        if (StartScene != null && !Dev) throw new ArgumentException("--scene needs --dev (it is a development option)");
+        if (ScreenshotPath != null && Headless) throw new ArgumentException("--screenshot needs the window: leave out --headless");
+        if (Node != null && Autoplay) throw new ArgumentException("give --node or --autoplay, not both");
+        if (DataDirectory != null) CheckDataDirectory(DataDirectory);
+        if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
+    }
+
     /// <summary>Frames to run at the headless rate, or null to run until quit.</summary>
     public int? FrameLimit(float frameRate) =>
         Frames ?? (Seconds.HasValue ? (int)Math.Ceiling(Seconds.Value * frameRate - 1e-4) : null);
+
+    private static string ServerUrlOf(string name, string v) =>
+        Uri.TryCreate(v, UriKind.Absolute, out var uri) && uri.Scheme is "ws" or "wss" or "http" or "https" && uri.Host.Length > 0
+            ? v
+            : throw new ArgumentException($"{name} takes a ws://, wss://, http:// or https:// address, not \"{v}\"");
+
+    private static void CheckDataDirectory(string dir)
+    {
+        string full;
+        try { full = Path.GetFullPath(dir); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new ArgumentException($"--data-dir \"{dir}\" is not a usable folder name");
+        }
+        if (File.Exists(full)) throw new ArgumentException($"--data-dir {full} is a file, not a folder");
+        try
+        {
+            Directory.CreateDirectory(full);
+            ProbeWrite(full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ArgumentException($"--data-dir {full} cannot be used: {e.Message}");
+        }
+    }
+
+    private static void CheckScreenshotPath(string path)
+    {
+        string full;
+        try { full = Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new ArgumentException($"--screenshot \"{path}\" is not a usable file name");
+        }
+        if (Directory.Exists(full)) throw new ArgumentException($"--screenshot {full} is a folder; give a file name ending in .png");
+        if (!full.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) throw new ArgumentException($"--screenshot {full} must end in .png");
+        var dir = Path.GetDirectoryName(full)!;
+        try
+        {
+            Directory.CreateDirectory(dir);
+            ProbeWrite(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ArgumentException($"--screenshot {full} cannot be written: {e.Message}");
+        }
+    }
+
+    // Creating and removing a file is the only sure test that a folder takes writes.
+    private static void ProbeWrite(string dir)
+    {
+        var probe = Path.Combine(dir, $".korvex-probe-{Guid.NewGuid():N}");
+        using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+    }
 
     private static int[] NodeOf(string name, string v)
     {

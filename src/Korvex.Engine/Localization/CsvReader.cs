@@ -1,85 +1,80 @@
 using System.Text;
+using nietras.SeparatedValues;
 
 namespace Korvex.Engine.Localization;
 
 /// <summary>
-/// A small RFC 4180 reader: fields split by commas, records by CRLF or LF; a quoted field may hold
-/// commas, line breaks and doubled quotes. A leading byte-order mark is skipped. Faults give the line.
+/// Reads the terms CSV (RFC 4180: fields split by commas, records by CRLF or LF; a quoted field may
+/// hold commas, line breaks and doubled quotes) with Sep. Sep splits the records; the quoted fields are
+/// checked and unescaped here, because Sep takes a malformed quote as it comes and a broken terms file
+/// must fail naming its line. A leading byte-order mark is skipped; blank lines carry no record.
 /// </summary>
 public static class CsvReader
 {
+    private static readonly SepReaderOptions Options = Sep.Reader(o => o with
+    {
+        Sep = new Sep(','),
+        HasHeader = false,
+        // the terms table checks its own cell counts, and blank lines are one-cell records
+        DisableColCountCheck = true,
+    });
+
     public static List<string[]> Parse(string text, string sourceName = "csv")
     {
+        if (text.Length > 0 && text[0] == '\uFEFF') text = text[1..];
         var rows = new List<string[]>();
-        var row = new List<string>();
-        var field = new StringBuilder();
-        var i = text.Length > 0 && text[0] == '\uFEFF' ? 1 : 0;
         var line = 1;
-        var quoted = false;
-        var fieldStarted = false;
-        var quoteLine = 1;
-        while (i < text.Length)
+        using var reader = Options.FromText(text);
+        foreach (var row in reader)
         {
-            var c = text[i];
-            if (quoted)
+            var fields = new string[row.ColCount];
+            var at = line;
+            for (var c = 0; c < fields.Length; c++)
             {
-                if (c == '"')
-                {
-                    if (i + 1 < text.Length && text[i + 1] == '"')
-                    {
-                        field.Append('"');
-                        i += 2;
-                        continue;
-                    }
-                    quoted = false;
-                    i++;
-                    if (i < text.Length && text[i] is not (',' or '\r' or '\n'))
-                        throw new InvalidDataException($"{sourceName}: line {line}: text after a closing quote");
-                    continue;
-                }
-                if (c == '\n') line++;
-                field.Append(c);
+                var raw = row[c].Span;
+                fields[c] = Field(raw, sourceName, at);
+                at += LineBreaks(raw);
+            }
+            line += 1 + LineBreaks(row.Span);
+            if (fields.Length == 1 && fields[0].Length == 0) continue;
+            rows.Add(fields);
+        }
+        return rows;
+    }
+
+    private static string Field(ReadOnlySpan<char> raw, string sourceName, int line)
+    {
+        if (raw.Length == 0 || raw[0] != '"') return raw.ToString();
+        var field = new StringBuilder(raw.Length);
+        for (var i = 1; i < raw.Length; i++)
+        {
+            if (raw[i] != '"')
+            {
+                field.Append(raw[i]);
+                continue;
+            }
+            if (i + 1 < raw.Length && raw[i + 1] == '"')
+            {
+                field.Append('"');
                 i++;
                 continue;
             }
-            switch (c)
-            {
-                case '"' when !fieldStarted:
-                    quoted = true;
-                    quoteLine = line;
-                    fieldStarted = true;
-                    i++;
-                    break;
-                case ',':
-                    row.Add(field.ToString());
-                    field.Clear();
-                    fieldStarted = false;
-                    i++;
-                    break;
-                case '\r' or '\n':
-                    row.Add(field.ToString());
-                    field.Clear();
-                    fieldStarted = false;
-                    rows.Add(row.ToArray());
-                    row.Clear();
-                    i += c == '\r' && i + 1 < text.Length && text[i + 1] == '\n' ? 2 : 1;
-                    line++;
-                    break;
-                default:
-                    field.Append(c);
-                    fieldStarted = true;
-                    i++;
-                    break;
-            }
+            if (i + 1 < raw.Length)
+                throw new InvalidDataException($"{sourceName}: line {line + LineBreaks(raw[..i])}: text after a closing quote");
+            return field.ToString();
         }
-        if (quoted) throw new InvalidDataException($"{sourceName}: line {quoteLine}: a quoted field is not closed");
-        if (fieldStarted || row.Count > 0)
+        throw new InvalidDataException($"{sourceName}: line {line}: a quoted field is not closed");
+    }
+
+    // CRLF, LF and a lone CR each end one line
+    private static int LineBreaks(ReadOnlySpan<char> text)
+    {
+        var count = 0;
+        for (var i = 0; i < text.Length; i++)
         {
-            row.Add(field.ToString());
-            rows.Add(row.ToArray());
+            if (text[i] == '\n') count++;
+            else if (text[i] == '\r' && (i + 1 >= text.Length || text[i + 1] != '\n')) count++;
         }
-        // blank lines carry no record
-        rows.RemoveAll(r => r.Length == 1 && r[0].Length == 0);
-        return rows;
+        return count;
     }
 }

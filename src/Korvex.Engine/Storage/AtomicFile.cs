@@ -1,6 +1,9 @@
 namespace Korvex.Engine.Storage;
 
-/// <summary>Small files written whole or not at all: a temp file beside the target, flushed to disk, then renamed.</summary>
+/// <summary>
+/// Small files written whole or not at all: a temp file beside the target, flushed to disk, renamed,
+/// then the folder synced so the rename itself survives a power cut.
+/// </summary>
 public static class AtomicFile
 {
     /// <summary>Writes <paramref name="text"/> to <paramref name="path"/>, replacing it when <paramref name="overwrite"/>.
@@ -27,6 +30,7 @@ public static class AtomicFile
             {
                 return false;
             }
+            FileSync.Directory(dir);
             return true;
         }
         finally

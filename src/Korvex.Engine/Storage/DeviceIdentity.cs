@@ -14,12 +14,15 @@ public static class DeviceIdentity
 
     private static string? _deviceId;
 
-    static DeviceIdentity() => StaticReset.Register(() => _deviceId = null);
+    static DeviceIdentity() => StaticReset.Register(() => { _deviceId = null; MadeThisProcess = false; });
 
     public static string FilePath => Path.Combine(AppPaths.DataDirectory, FileName);
 
     /// <summary>Set when this process had to make a new id although saves already existed.</summary>
     public static bool LostEarlierId { get; private set; }
+
+    /// <summary>Set when the id was made by this process: no profile can have existed before it.</summary>
+    public static bool MadeThisProcess { get; private set; }
 
     public static string DeviceId => _deviceId ??= ReadOrCreate();
 
@@ -32,6 +35,7 @@ public static class DeviceIdentity
         var id = Guid.NewGuid().ToString("N");
         if (!AtomicFile.WriteAllText(path, id, overwrite: false))
             return ReadExisting(path); // another process made it first
+        MadeThisProcess = true;
 
         var saves = Path.Combine(AppPaths.DataDirectory, SaveStore.FileName);
         if (File.Exists(saves) && new FileInfo(saves).Length > 0)

@@ -8,7 +8,9 @@ namespace Korvex.Engine.Storage;
 /// The save-file store: one SQLite row per key, the value JSON-encoded and, when the settings ask,
 /// sealed with AES-256-GCM. Every save is its own transaction in a write-ahead log with full sync,
 /// so a save is on disk when it returns and a killed process leaves each row old or new, never half.
-/// A row that fails its seal or does not decode is reported and left alone, never replaced by a default.
+/// A row that fails its seal or does not decode is reported; its owner may set it aside into the
+/// "damaged" table (<see cref="SetAside"/>) and write a rebuilt record. Closing checkpoints the log into
+/// the main file, so after a clean close save.db alone holds everything.
 /// </summary>
 public sealed class EncryptedSaveStore : IDisposable
 {
@@ -21,23 +23,37 @@ public sealed class EncryptedSaveStore : IDisposable
     private readonly SqliteCommand _exists;
     private readonly SqliteCommand _delete;
 
-    public EncryptedSaveStore(string path)
+    private readonly bool _readOnly;
+    private bool _disposed;
+
+    public EncryptedSaveStore(string path) : this(path, readOnly: false) { }
+
+    private EncryptedSaveStore(string path, bool readOnly)
     {
+        _readOnly = readOnly;
         Path = System.IO.Path.GetFullPath(path);
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-        var builder = new SqliteConnectionStringBuilder
+        if (!readOnly) Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        _connection = new SqliteConnection(ConnectionString(Path, readOnly));
+        try
         {
-            DataSource = Path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-            DefaultTimeout = 5,
-        };
-        _connection = new SqliteConnection(builder.ToString());
-        _connection.Open();
-        Execute("PRAGMA journal_mode=WAL;");
-        Execute("PRAGMA synchronous=FULL;");
-        Execute("PRAGMA busy_timeout=5000;");
-        Execute("CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY NOT NULL, format INTEGER NOT NULL, data BLOB NOT NULL) WITHOUT ROWID;");
+            _connection.Open();
+            if (!readOnly)
+            {
+                Execute("PRAGMA journal_mode=WAL;");
+                Execute("PRAGMA synchronous=FULL;");
+            }
+            Execute("PRAGMA busy_timeout=5000;");
+            if (!readOnly)
+            {
+                Execute("CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY NOT NULL, format INTEGER NOT NULL, data BLOB NOT NULL) WITHOUT ROWID;");
+                Execute("CREATE TABLE IF NOT EXISTS damaged (id INTEGER PRIMARY KEY, key TEXT NOT NULL, time TEXT NOT NULL, reason TEXT NOT NULL, format INTEGER, data BLOB);");
+            }
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
 
         _upsert = Prepare("INSERT INTO entries (key, format, data) VALUES ($key, $format, $data) ON CONFLICT(key) DO UPDATE SET format = excluded.format, data = excluded.data;", "$key", "$format", "$data");
         _select = Prepare("SELECT format, data FROM entries WHERE key = $key;", "$key");
@@ -46,6 +62,20 @@ public sealed class EncryptedSaveStore : IDisposable
     }
 
     public string Path { get; }
+
+    /// <summary>Opens a store file without changing it (a backup being read).</summary>
+    public static EncryptedSaveStore OpenReadOnly(string path) => new(path, readOnly: true);
+
+    internal static string ConnectionString(string path, bool readOnly) => new SqliteConnectionStringBuilder
+    {
+        DataSource = path,
+        Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+        Pooling = false,
+        DefaultTimeout = 5,
+    }.ToString();
+
+    /// <summary>Raised after each save or delete has committed (the backup schedule listens).</summary>
+    public event Action? Committed;
 
     /// <summary>Number of rows, whatever their seal.</summary>
     public long Count
@@ -74,6 +104,32 @@ public sealed class EncryptedSaveStore : IDisposable
         _upsert.ExecuteNonQuery();
         tx.Commit();
         _upsert.Transaction = null;
+        Committed?.Invoke();
+    }
+
+    /// <summary>Writes several entries in one transaction: after a kill either all of them are on disk or none.</summary>
+    public void SaveAll<T>(IEnumerable<KeyValuePair<string, T>> entries, SaveStoreSettings settings)
+    {
+        using var tx = _connection.BeginTransaction();
+        _upsert.Transaction = tx;
+        try
+        {
+            foreach (var (key, value) in entries)
+            {
+                ArgumentNullException.ThrowIfNull(key);
+                var plain = SaveEntryCodec.Encode(value);
+                _upsert.Parameters["$key"].Value = key;
+                _upsert.Parameters["$format"].Value = settings.Encrypt ? FormatAesGcm : FormatPlain;
+                _upsert.Parameters["$data"].Value = settings.Encrypt ? SaveCipher.Seal(RequirePassword(settings), key, plain) : plain;
+                _upsert.ExecuteNonQuery();
+            }
+            tx.Commit();
+        }
+        finally
+        {
+            _upsert.Transaction = null;
+        }
+        Committed?.Invoke();
     }
 
     /// <summary>
@@ -145,10 +201,62 @@ public sealed class EncryptedSaveStore : IDisposable
         _delete.ExecuteNonQuery();
         tx.Commit();
         _delete.Transaction = null;
+        Committed?.Invoke();
     }
 
+    /// <summary>
+    /// Moves the row under <paramref name="key"/> into the "damaged" table with the time and the reason,
+    /// in one transaction, so its bytes are kept for inspection and the key reads as absent.
+    /// </summary>
+    public void SetAside(string key, string reason, DateTime utcNow)
+    {
+        using var tx = _connection.BeginTransaction();
+        using (var cmd = _connection.CreateCommand())
+        {
+            cmd.Transaction = tx;
+            cmd.CommandText = "INSERT INTO damaged (key, time, reason, format, data) SELECT key, $time, $reason, format, data FROM entries WHERE key = $key;" +
+                              "DELETE FROM entries WHERE key = $key;";
+            cmd.Parameters.AddWithValue("$key", key);
+            cmd.Parameters.AddWithValue("$time", utcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture));
+            cmd.Parameters.AddWithValue("$reason", reason);
+            cmd.ExecuteNonQuery();
+        }
+        tx.Commit();
+        Committed?.Invoke();
+    }
+
+    /// <summary>Keys of the rows set aside, oldest first.</summary>
+    public IReadOnlyList<string> DamagedKeys()
+    {
+        using var cmd = _connection.CreateCommand();
+        cmd.CommandText = "SELECT key FROM damaged ORDER BY id;";
+        var keys = new List<string>();
+        using var reader = cmd.ExecuteReader();
+        while (reader.Read()) keys.Add(reader.GetString(0));
+        return keys;
+    }
+
+    /// <summary>Copies the whole store, consistent as of now, into <paramref name="path"/> (an online backup).</summary>
+    public void BackupTo(string path)
+    {
+        using var target = new SqliteConnection(ConnectionString(path, readOnly: false));
+        target.Open();
+        _connection.BackupDatabase(target);
+    }
+
+    /// <summary>Writes the log into the main file and empties it, so save.db alone holds every commit.</summary>
+    public void Checkpoint()
+    {
+        if (!_readOnly) Execute("PRAGMA wal_checkpoint(TRUNCATE);");
+    }
+
+    /// <summary>Checkpoints, then closes. A failed checkpoint loses nothing: the log is replayed on the next open.</summary>
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
+        try { Checkpoint(); }
+        catch (SqliteException e) { Engine.Core.Debug.LogWarning($"save store: could not checkpoint {Path}: {e.Message}"); }
         _upsert.Dispose();
         _select.Dispose();
         _exists.Dispose();

@@ -8,8 +8,9 @@ namespace Korvex.Engine.Storage;
 /// <summary>
 /// Small key-value settings (music and effect volumes, one-off flags) in "preferences.json" in the data
 /// folder. Changes are written at the end of the frame they were made in (or by <see cref="Save"/>),
-/// whole or not at all: temp file, flush to disk, rename. A damaged file is reported and set aside
-/// beside the original, never overwritten.
+/// whole or not at all: temp file, flush to disk, rename. A value of the wrong type, or a number that is
+/// not finite, falls back to the caller's default for that key alone, with a logged line; a file that is
+/// not JSON at all is reported and set aside beside the original, never overwritten.
 /// </summary>
 public static class Preferences
 {
@@ -17,12 +18,14 @@ public static class Preferences
 
     private static readonly Dictionary<string, JsonNode?> Values = new(StringComparer.Ordinal);
     private static readonly Action Hook = FlushIfDirty;
+    private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
     private static bool _loaded;
     private static bool _dirty;
 
     static Preferences() => StaticReset.Register(() =>
     {
         Values.Clear();
+        Reported.Clear();
         _loaded = false;
         _dirty = false;
     });
@@ -38,24 +41,40 @@ public static class Preferences
     public static float GetFloat(string key, float defaultValue = 0f)
     {
         EnsureLoaded();
-        return Values.TryGetValue(key, out var n) && n is JsonValue v && v.TryGetValue<double>(out var d) ? (float)d : defaultValue;
+        if (!Values.TryGetValue(key, out var n)) return defaultValue;
+        if (n is JsonValue v && v.TryGetValue<double>(out var d) && float.IsFinite((float)d)) return (float)d;
+        return WrongType(key, n, "a finite number", defaultValue);
     }
 
     public static int GetInt(string key, int defaultValue = 0)
     {
         EnsureLoaded();
-        if (!Values.TryGetValue(key, out var n) || n is not JsonValue v) return defaultValue;
-        if (v.TryGetValue<int>(out var i)) return i;
-        return v.TryGetValue<double>(out var d) ? (int)d : defaultValue;
+        if (!Values.TryGetValue(key, out var n)) return defaultValue;
+        if (n is JsonValue v)
+        {
+            if (v.TryGetValue<int>(out var i)) return i;
+            if (v.TryGetValue<double>(out var d) && d >= int.MinValue && d <= int.MaxValue) return (int)d;
+        }
+        return WrongType(key, n, "a whole number", defaultValue);
     }
 
     public static string GetString(string key, string defaultValue = "")
     {
         EnsureLoaded();
-        return Values.TryGetValue(key, out var n) && n is JsonValue v && v.TryGetValue<string>(out var s) ? s : defaultValue;
+        if (!Values.TryGetValue(key, out var n)) return defaultValue;
+        return n is JsonValue v && v.TryGetValue<string>(out var s) ? s : WrongType(key, n, "a text", defaultValue);
     }
 
-    public static void SetFloat(string key, float value) => Set(key, JsonValue.Create((double)value));
+    /// <summary>Stores a finite number; NaN or an infinity cannot be written as JSON, so it is refused (logged) and the key keeps its value.</summary>
+    public static void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            Debug.LogError($"preferences: {key} was not set to {value}: only finite numbers can be kept");
+            return;
+        }
+        Set(key, JsonValue.Create((double)value));
+    }
     public static void SetInt(string key, int value) => Set(key, JsonValue.Create(value));
     public static void SetString(string key, string value) => Set(key, JsonValue.Create(value ?? ""));
 
@@ -90,6 +109,13 @@ public static class Preferences
         _dirty = false;
     }
 
+    private static T WrongType<T>(string key, JsonNode? found, string wanted, T defaultValue)
+    {
+        if (Reported.Add(key))
+            Debug.LogWarning($"preferences: {key} holds {found?.ToJsonString() ?? "null"} where {wanted} was expected; using its default {defaultValue}");
+        return defaultValue;
+    }
+
     private static void Set(string key, JsonNode value)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
@@ -117,16 +143,37 @@ public static class Preferences
         }
     }
 
+    // a bare NaN, Infinity or -Infinity standing as a value (after a colon), never inside a string
+    private static readonly System.Text.RegularExpressions.Regex NonFiniteLiterals =
+        new(@"(?<=:\s*)-?(NaN|Infinity)(?=\s*[,}])", System.Text.RegularExpressions.RegexOptions.CultureInvariant);
+
+    private static JsonObject ParseObject(string text) =>
+        JsonNode.Parse(text) as JsonObject ?? throw new JsonException("the top level is not an object");
+
     private static void EnsureLoaded()
     {
         if (_loaded) return;
         _loaded = true;
         var path = FilePath;
         if (!File.Exists(path)) return;
+        var text = File.ReadAllText(path);
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(path)) is not JsonObject obj) throw new JsonException("the top level is not an object");
-            foreach (var (k, v) in obj) Values[k] = v?.DeepClone();
+            JsonObject obj;
+            try
+            {
+                obj = ParseObject(text);
+            }
+            catch (JsonException) when (NonFiniteLiterals.IsMatch(text))
+            {
+                // NaN and infinities are not JSON: read them as absent so the other keys survive
+                obj = ParseObject(NonFiniteLiterals.Replace(text, "null"));
+            }
+            foreach (var (k, v) in obj)
+            {
+                if (v is null) Debug.LogWarning($"preferences: {k} in {path} holds no usable value; it falls back to its default");
+                else Values[k] = v.DeepClone();
+            }
         }
         catch (JsonException e)
         {

@@ -33,6 +33,7 @@ public static class UIEventSystem
     static UIEventSystem() => StaticReset.Register(() =>
     {
         Canvases.Clear();
+        Order.Clear();
         _data = new PointerEventData();
         _wasDown = false;
         enabled = true;

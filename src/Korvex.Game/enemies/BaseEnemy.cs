@@ -1,15 +1,34 @@
+using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies;
 
-/// <summary>An enemy with a visibility state and its health looked up once at creation.</summary>
+/// <summary>
+/// An enemy with a visibility state and the components it works with, looked up once at creation:
+/// body controller, health, outgoing power and animation companion (either of the last may be absent).
+/// </summary>
 public class BaseEnemy : Enemy
 {
     private EnemyState _currentState;
 
     public Action<EnemyState>? OnChangeState;
 
+    public DropableObject? enemyController;
     public EnemyHealth? enemyHealth;
+    public EnemyPower? enemyPower;
+    public EnemyBaseSpine? enemyBaseSpine;
 
-    protected override void Awake() => enemyHealth = GetComponent<EnemyHealth>();
+    [SerializeField] private bool _immuneToKnockback = false;
+    [SerializeField] private bool _immuneToPanic = false;
+
+    public bool ImmuneToKnockback => _immuneToKnockback;
+    public bool ImmuneToPanic => _immuneToPanic;
+
+    protected override void Awake()
+    {
+        enemyController = GetComponent<DropableObject>();
+        enemyHealth = GetComponent<EnemyHealth>();
+        enemyPower = GetComponent<EnemyPower>();
+        enemyBaseSpine = GetComponent<EnemyBaseSpine>();
+    }
 
     protected override void OnEnable() => _currentState = EnemyState.Normal;
 

@@ -4,9 +4,10 @@ namespace Korvex.Game.Enemies;
 
 /// <summary>
 /// The root of every enemy, trap and boss: its kind flags, level, kill valuation, owning turn and life
-/// state, with the life cycle from spawn to release back to "EnemiesPool".
+/// state, with the life cycle from spawn to release back to "EnemiesPool". A life runs
+/// Waiting/Ended → Started (<see cref="Spawn"/>) → Ended (<see cref="RemoveFromList"/>, once) → released (<see cref="Die"/>).
 /// </summary>
-public class Enemy : Behaviour
+public partial class Enemy : Behaviour
 {
     public enum State
     {
@@ -15,28 +16,34 @@ public class Enemy : Behaviour
         Ended = 2,
     }
 
-    /// <summary>Skill energy one wave's kills give together, until the skill data supplies its own figure.</summary>
-    public const float ENERGY_PER_WAVE = 150f;
-
-    /// <summary>Run-wide power bonus; grows on every supply wave entered and is reset by each node.</summary>
-    public static float powerBonus;
-
+    [SerializeField] private EnemyType _type = EnemyType.None;
     [SerializeField] private bool _isBoss = false;
     [SerializeField] private bool _isMultipleBoss = false;
+
+    /// <summary>Run-wide power bonus; grows on every supply wave entered and is reset by each run.</summary>
+    public static float powerBonus;
+
     [SerializeField] private float _offsetLevelBounds = 0f;
 
-    /// <summary>The enemy id of the design table (1 to N); 0 keeps the template's own figures.</summary>
-    public int enemyId;
+    /// <summary>The enemy id of the design table and which row entries power which component.</summary>
+    public PowerEnemyEditor? powerEnemyEditor;
 
     public int level;
     public float valuationEnemy = 1f;
+
+    private List<long>? _valueHpEnemies;
+    private List<long>? _valueDamageEnemies;
+    private List<long>? _valueDamageCrashEnemies;
+    private List<long>? _valueDamageStayEnemies;
+
     public Turn? motherTurn;
     public bool isCountInTurn = true;
     public State state;
-    public Action? beforeRemoveFromList;
+    [EnemyEventCustom("BaseEnemy/BeforeRemoveFromList")] public EnemyEvent? beforeRemoveFromList;
 
     static Enemy() => StaticReset.Register(() => powerBonus = 0f);
 
+    public EnemyType Type => _type;
     public bool isBoss => _isBoss;
     public bool isMultipleBoss => _isMultipleBoss;
 
@@ -46,32 +53,19 @@ public class Enemy : Behaviour
         set => motherTurn = value;
     }
 
-    public static void IncreasePowerBonusWhenLoadSupplyWave() =>
-        powerBonus += (float)RemoteConfigManager.Config.ratioPowerBonusWhenLoadSupplyWave;
-
-    public static void ResetPowerBonus() => powerBonus = 0f;
-
     /// <summary>Level and power for this life; then the enemy starts, and dies at once when it stands outside the level.</summary>
     public virtual void Spawn()
     {
         SetupPower();
         state = State.Started;
-        var bounds = KorvexLevelManager.Instance;
-        if (bounds.OutsideLevelBounds(gameObject, _offsetLevelBounds, _offsetLevelBounds)) Die();
+        if (KorvexLevelManager.Instance.OutsideLevelBounds(gameObject, _offsetLevelBounds, _offsetLevelBounds)) Die();
     }
 
-    /// <summary>The enemy level: the sequencer's current one for an enemy of a wave part, else 1.</summary>
-    public void SetupPower()
-    {
-        var sequencer = KorvexChapManager.Instance;
-        level = sequencer != null && motherTurn is not null && motherTurn.MotherWave is not null
-            ? sequencer.GetCurrentEnemyLevel()
-            : 1;
-        GetComponent<EnemyHealth>()?.SetupHealth(EnemyDataWrapper.GetHealth(enemyId, level), powerBonus + 1f);
-    }
+    /// <summary>True when the spawn ended this life at once (outside the level): the rest of a spawn must not run on the released object.</summary>
+    protected bool DiedAtSpawn => state == State.Ended;
 
     /// <summary>Leaves the turn once per life: kill accounting for counted enemies, then the turn's bookkeeping.</summary>
-    public void RemoveFromList()
+    public virtual void RemoveFromList()
     {
         if (state == State.Ended) return;
         state = State.Ended;
@@ -83,7 +77,7 @@ public class Enemy : Behaviour
             {
                 var total = Level.HasInstance ? Level.Instance.GetTotalValuation() : 0f;
                 // With nothing to share the energy by, a kill gives none rather than an infinite share.
-                if (total > 0f) energy(ENERGY_PER_WAVE / total * valuationEnemy);
+                if (total > 0f) energy(SkillData.Instance.GetEnergyPerWave() / total * valuationEnemy);
             }
         }
         if (motherTurn is null)
@@ -99,13 +93,22 @@ public class Enemy : Behaviour
     public virtual void Die()
     {
         RemoveFromList();
-        motherTurn?.DespawnEnemy(this);
+        if (motherTurn is not null) motherTurn.DespawnEnemy(this);
         ClearData();
     }
 
-    public virtual void ClearData() => beforeRemoveFromList = null;
+    public virtual void SetField(List<EnemyFinalField>? finalFields) => EnemyWiring.SetField(this, finalFields);
+    public virtual void SetAction(Dictionary<System.Reflection.FieldInfo, List<EnemyFinalEvent>>? finalEvents) => EnemyWiring.SetAction(this, finalEvents);
+    public virtual List<System.Reflection.FieldInfo> GetFields() => EnemyWiring.GetFields(GetType());
+    public virtual List<System.Reflection.MethodInfo> GetMethods() => EnemyWiring.GetMethods(GetType());
+    public virtual List<System.Reflection.FieldInfo> GetEvents() => EnemyWiring.GetEvents(GetType());
+
+    /// <summary>Empties every designer-wired event.</summary>
+    public virtual void ClearData() => EnemyWiring.ClearData(this);
 
     public virtual Transform EnemyCore() => transform;
+
+    public virtual Transform HeadTarget() => transform;
 
     /// <summary>Stands the enemy at the point facing right, or left when flipped.</summary>
     public void RespawnAt(Transform point, bool isFlip)

@@ -7,42 +7,68 @@ namespace Korvex.Game.Enemies;
 /// </summary>
 public static class EnemyDataWrapper
 {
-    private static Dictionary<int, EnemyDataSheet>? _counted;
-    private static int _enemyCount;
+    public static List<int> enemyIds;
+    private static Dictionary<int, EnemyDataSheet>? _scanned;
 
-    static EnemyDataWrapper() => StaticReset.Register(() => _counted = null);
-
-    public static int EnemyCount
+    static EnemyDataWrapper()
     {
-        get
+        enemyIds = new List<int>();
+        StaticReset.Register(() =>
         {
-            var rows = EnemyDataSheet.GetDictionary();
-            if (!ReferenceEquals(rows, _counted))
-            {
-                _counted = rows;
-                _enemyCount = 0;
-                while (rows.TryGetValue(_enemyCount + 1, out var row) && row.level == 1f) _enemyCount++;
-            }
-            return _enemyCount;
-        }
+            enemyIds = new List<int>();
+            _scanned = null;
+        });
     }
 
-    /// <summary>The row of that enemy at that level; a level below 1 reads level 1.</summary>
-    public static EnemyDataSheet GetRow(int enemyId, int level) => EnemyDataSheet.Get(enemyId + EnemyCount * (Math.Max(1, level) - 1));
-
-    /// <summary>The health of that enemy at that level, or null when the enemy has no table id or the table lacks the row.</summary>
-    public static long? GetHealth(int enemyId, int level)
+    /// <summary>The level-1 enemy ids, scanned once per loaded table.</summary>
+    public static List<int> GetEnemyIDs()
     {
-        if (enemyId <= 0) return null;
-        try
-        {
-            var row = GetRow(enemyId, level);
-            return row.hp is { Length: > 0 } ? (long)row.hp[0] : null;
-        }
-        catch (DesignTableException e)
-        {
-            Debug.LogError($"Enemy {enemyId} at level {level}: {e.Message}; it keeps its template health");
-            return null;
-        }
+        var rows = EnemyDataSheet.GetDictionary();
+        // A reloaded table (tests, the content tool) is scanned again.
+        if (ReferenceEquals(rows, _scanned)) return enemyIds;
+        _scanned = rows;
+        enemyIds = new List<int>();
+        for (var id = 1; rows.Count >= id && rows.TryGetValue(id, out var row) && row.level == 1f; id++) enemyIds.Add(id);
+        return enemyIds;
+    }
+
+    /// <summary>The table key of that enemy at that level.</summary>
+    public static int KeyOf(int id, int level) => id + GetEnemyIDs().Count * (level - 1);
+
+    public static List<long>? GetEnemyHPs(int id, int level) => Values(id, level, r => r.hp);
+    public static List<long>? GetEnemyDmgHits(int id, int level) => Values(id, level, r => r.dmgHit);
+    public static List<long>? GetEnemyDmgShots(int id, int level) => Values(id, level, r => r.dmgShot);
+    public static List<long>? GetEnemyDmgStays(int id, int level) => Values(id, level, r => r.dmgStay);
+
+    public static long GetEnemyHPs(int id, int indexHp, int level) => Value(id, indexHp, level, r => r.hp);
+    public static long GetEnemyDmgHit(int id, int indexCrash, int level) => Value(id, indexCrash, level, r => r.dmgHit);
+    public static long GetEnemyDmgShots(int id, int indexDmg, int level) => Value(id, indexDmg, level, r => r.dmgShot);
+
+    /// <summary>No list for an id beyond the table's ids; a missing row is an error naming id and level.</summary>
+    private static List<long>? Values(int id, int level, Func<EnemyDataSheet, EncryptedLong[]> field)
+    {
+        if (id > GetEnemyIDs().Count) return null;
+        var values = field(Row(id, level));
+        var list = new List<long>(values?.Length ?? 0);
+        if (values is not null)
+            foreach (var v in values) list.Add(v);
+        return list;
+    }
+
+    private static long Value(int id, int index, int level, Func<EnemyDataSheet, EncryptedLong[]> field)
+    {
+        if (id > GetEnemyIDs().Count) return -1;
+        var values = field(Row(id, level));
+        if (values is null || index < 0 || index >= values.Length)
+            throw new EnemyPowerException(id, level, $"entry {index} is outside its {values?.Length ?? 0} values");
+        return values[index];
+    }
+
+    private static EnemyDataSheet Row(int id, int level)
+    {
+        var key = KeyOf(id, level);
+        if (id < 1 || !EnemyDataSheet.GetDictionary().TryGetValue(key, out var row))
+            throw new EnemyPowerException(id, level, $"no row (key {key})");
+        return row;
     }
 }

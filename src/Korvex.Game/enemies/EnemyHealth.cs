@@ -1,41 +1,59 @@
 using Korvex.Engine.Core;
-
 namespace Korvex.Game.Enemies;
 
-/// <summary>An enemy's health: damage above 0 lowers it, and reaching 0 reports the death once per life.</summary>
-public class EnemyHealth : Behaviour
+/// <summary>
+/// The health of every enemy and boss. Bullets roll their critical hit here; every damage is raised by
+/// the damage-taken bonus of status effects; damage to a boss charges the soldier's skill energy.
+/// </summary>
+public class EnemyHealth : CharacterHealth
 {
-    /// <summary>The template's health, used when the design table gives none.</summary>
-    public long initialHealth = 100;
+    private BaseEnemy? _baseEnemy;
+    private float _damageTakenBonus;
 
-    private long _maxHealth;
-    private long _currentHealth;
-    private long _lastDamage;
-
-    public Action? OnDeath;
-    public Action? OnHit;
-
-    public long MaxHealth => _maxHealth;
-    public long CurrentHealth => _currentHealth;
-    public long LastDamage => _lastDamage;
-    public bool IsAlive => _currentHealth > 0;
-
-    /// <summary>Full health for a new life: the table figure (or the template's) times the power factor.</summary>
-    public void SetupHealth(long? tableHealth, float powerFactor)
+    public float damageTakenBonus
     {
-        var baseHealth = tableHealth ?? initialHealth;
-        _maxHealth = Math.Max(1, (long)(baseHealth * (double)powerFactor));
-        _currentHealth = _maxHealth;
+        get => _damageTakenBonus;
+        set => _damageTakenBonus = value;
     }
 
-    public void Damage(long damage)
+    protected override void Initialization()
     {
-        if (damage <= 0 || !IsAlive) return;
-        _lastDamage = damage;
-        _currentHealth = Math.Max(0, _currentHealth - damage);
-        OnHit?.Invoke();
-        if (_currentHealth == 0) OnDeath?.Invoke();
+        base.Initialization();
+        _baseEnemy = GetComponent<BaseEnemy>();
     }
 
-    public void Kill() => Damage(Math.Max(1, _currentHealth));
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _damageTakenBonus = 0f;
+    }
+
+    /// <summary>The bullet entry: a critical roll per hit (no roll without a chance), then the float damage.</summary>
+    public override void HitBullet(BulletPower bulletPower)
+    {
+        var damage = bulletPower.damage;
+        if (bulletPower.criticalRatio > 0f && bulletPower.criticalRatio > RandomWrapper.Range(0f, 1f))
+            damage *= bulletPower.criticalDamageRatio;
+        Damage(damage);
+    }
+
+    public override void Damage(long damage)
+    {
+        if (_damageTakenBonus > 0f) damage = (long)((1f + _damageTakenBonus) * damage);
+        base.Damage(damage);
+        if (_baseEnemy is null || !_baseEnemy.isBoss) return;
+        var max = MaximumHealth;
+        // A boss with no health to lose is worth no energy (and no division by zero).
+        if (max <= 0 || InGameEvent.OnIncreaseSkillEnergyByDecreaseHpBoss is not { } energy) return;
+        var lost = (float)(max - CurrentHealth) / max * 100f;
+        var skills = SkillData.Instance;
+        energy(lost < 30f
+            ? skills.GetEnergyPerBossEarly() * damage / (max * 30f / 100f)
+            : skills.GetEnergyPerBossLast() * damage / (max * 70f / 100f));
+    }
+
+    /// <summary>Raises the touch-of-player event.</summary>
+    public void HitPlayer(GameObject character) => OnHitPlayer?.Invoke(character);
+
+    public bool IsFullHp() => CurrentHealth == MaximumHealth;
 }

@@ -2,10 +2,52 @@ using Korvex.Engine.Core;
 
 namespace Korvex.Game.Enemies;
 
-/// <summary>The outgoing power of an enemy; the run-wide slow-down of enemy bullets is reset by each run.</summary>
+/// <summary>
+/// Scales an enemy's outgoing fire: bullet speed (a perk slows every enemy's bullets, once per pooled
+/// enemy), damage and fire rate (status effects), over every shot controller it carries.
+/// </summary>
 public class EnemyPower : Behaviour
 {
+    /// <summary>Share by which enemy bullet speed is reduced; 0 = off. Reset by each level manager.</summary>
     public static float bulletSpeedDecreaseRatio;
 
+    private JoxShotCtrl[]? _joxShotCtrls;
+    private bool _isDecreaseBulletSpeed;
+
     static EnemyPower() => StaticReset.Register(() => bulletSpeedDecreaseRatio = 0f);
+
+    protected override void Awake() => _joxShotCtrls = GetComponentsInChildren<JoxShotCtrl>(true).ToArray();
+
+    protected override void OnEnable() => CheckDecreaseBulletSpeed();
+
+    public void CheckDecreaseBulletSpeed()
+    {
+        if (bulletSpeedDecreaseRatio <= 0f || _isDecreaseBulletSpeed) return;
+        _isDecreaseBulletSpeed = true;
+        DecreaseBulletSpeed();
+    }
+
+    public void DecreaseBulletSpeed() => UpdateBulletSpeed(1f - bulletSpeedDecreaseRatio);
+
+    public void DecreaseBulletSpeed(float ratio) => UpdateBulletSpeed(1f - ratio);
+
+    public void IncreaseBulletSpeed(float ratio) => UpdateBulletSpeed(1f + ratio);
+
+    public void UpdateBulletSpeed(float ratio)
+    {
+        if (_joxShotCtrls is null) return;
+        foreach (var c in _joxShotCtrls) c.UpdateBulletSpeed(ratio);
+    }
+
+    public void UpdateJoxDamage(float ratio)
+    {
+        if (_joxShotCtrls is null) return;
+        foreach (var c in _joxShotCtrls) c.UpdateDamage(ratio);
+    }
+
+    public void UpdateJoxFirerate(float ratio)
+    {
+        if (_joxShotCtrls is null) return;
+        foreach (var c in _joxShotCtrls) c.UpdateFirerate(ratio);
+    }
 }

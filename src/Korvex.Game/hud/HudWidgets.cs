@@ -10,25 +10,15 @@ public static class HudWidgets
 {
     public static Image Panel(Transform parent, string name, Vector2 center, Vector2 size, Color color)
     {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        var r = go.AddComponent<UIRect>();
-        r.sizeDelta = size;
-        go.transform.position = new Vector3(UIScreen.ToWorld(center), 0);
-        var image = go.AddComponent<Image>();
-        image.color = color;
+        var image = UIWidgets.Panel(parent, name, center, size, color);
+        UIWidgets.MoveTo(image, center);
         return image;
     }
 
     public static Text Label(Transform parent, string name, Vector2 center, Vector2 size, string text, float fontSize)
     {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.AddComponent<UIRect>().sizeDelta = size;
-        go.transform.position = new Vector3(UIScreen.ToWorld(center), 0);
-        var t = go.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = fontSize;
+        var t = UIWidgets.Label(parent, name, center, size, text, fontSize);
+        UIWidgets.MoveTo(t, center);
         t.alignment = TextAlignment.MiddleCenter;
         t.raycastTarget = false;
         return t;
@@ -37,7 +27,7 @@ public static class HudWidgets
     public static Button Button(Transform parent, string name, Vector2 center, Vector2 size, string caption, Action onClick)
     {
         var image = Panel(parent, name, center, size, new Color(0.3f, 0.52f, 0.9f));
-        image.sprite = Korvex.Game.Data.ScreenSprites.Button;
+        image.sprite = ScreenSprites.Button;
         Label(image.transform, "Label", center, size, caption, 22);
         var button = image.gameObject.AddComponent<Button>();
         button.onClick.AddListener(onClick);

@@ -1,8 +1,11 @@
+using System.Globalization;
+using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
 
 namespace Korvex.Game.Hud;
 
-/// <summary>Shows the floating damage and healing numbers of a run.</summary>
+/// <summary>Shows the floating damage numbers of enemy hits, taken from the pool "HitDamagePool".</summary>
 public class JumpNumberHitManager : Behaviour
 {
     /// <summary>Colour of a floating number.</summary>
@@ -11,5 +14,52 @@ public class JumpNumberHitManager : Behaviour
         White = 0,
         Red = 1,
         Green = 2,
+    }
+
+    private readonly Dictionary<Color, HitNumberText> _templates = new();
+
+    protected override void Awake()
+    {
+        MakeTemplate(Color.White, Engine.Rendering.Color.white);
+        MakeTemplate(Color.Red, new Engine.Rendering.Color(1f, 0.3f, 0.3f));
+        MakeTemplate(Color.Green, new Engine.Rendering.Color(0.3f, 1f, 0.4f));
+        InGameEvent.OnHitTextEnemyHit += ShowNumber;
+    }
+
+    protected override void OnDestroy() => InGameEvent.OnHitTextEnemyHit -= ShowNumber;
+
+    private void MakeTemplate(Color kind, Engine.Rendering.Color color)
+    {
+        var go = new GameObject($"HitText{kind}");
+        go.transform.SetParent(transform, false);
+        var text = go.AddComponent<HitNumberText>();
+        text.color = color;
+        text.sortingLayerName = "Effects";
+        go.SetActive(false);
+        _templates[kind] = text;
+    }
+
+    public void ShowNumber(Transform at, long number, Color color, float size)
+    {
+        if (number <= 0 || at is null || !_templates.TryGetValue(color, out var template)) return;
+        var spawned = PoolWrapper.Spawn(InGameConst.POOL_HITDAMAGE, template.transform, at.position, Quaternion.Identity);
+        if (spawned?.GetComponent<HitNumberText>() is not { } text) return;
+        var jump = new Vector2(RandomWrapper.Range(-0.6f, 0.6f), RandomWrapper.Range(0.6f, 1f));
+        text.Play(ShortThousands(number), size, jump);
+    }
+
+    /// <summary>999, 1.2K, 3.4M, 5.6B: one decimal from a thousand up.</summary>
+    public static string ShortThousands(long n)
+    {
+        if (n < 1000) return n.ToString(CultureInfo.InvariantCulture);
+        string[] units = ["K", "M", "B", "T"];
+        double v = n;
+        var u = -1;
+        while (v >= 1000 && u < units.Length - 1)
+        {
+            v /= 1000;
+            u++;
+        }
+        return (Math.Floor(v * 10) / 10).ToString("0.#", CultureInfo.InvariantCulture) + units[u];
     }
 }

@@ -8,4 +8,15 @@ public sealed class Tutorial
     public bool complete;
     public bool canActivePhase;
     public int charId = -1;
+
+    public Tutorial() { }
+
+    // canActivePhase comes before complete here, unlike the fields
+    public Tutorial(int phase, bool canActivePhase, bool complete, int charId)
+    {
+        this.phase = phase;
+        this.canActivePhase = canActivePhase;
+        this.complete = complete;
+        this.charId = charId;
+    }
 }

@@ -61,6 +61,14 @@ public sealed class UIInGameSelectCharacter : Behaviour
         return true;
     }
 
+    /// <summary>The first soldier that can be picked, with its button; null when none can.</summary>
+    public (CharacterInf soldier, Button button)? FirstPickable()
+    {
+        foreach (var entry in _buttons)
+            if (entry.button.interactable) return entry;
+        return null;
+    }
+
     public bool PickFirst()
     {
         foreach (var (soldier, button) in _buttons)

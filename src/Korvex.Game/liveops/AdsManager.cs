@@ -11,7 +11,7 @@ namespace Korvex.Game.LiveOps;
 /// real time and reports a reward, unless its close button ends it early (no reward, then the
 /// rewarded-closed listener). With <see cref="adSeconds"/> at 0 it answers at once (tests).
 /// </summary>
-public sealed class AdsManager : PersistentSingleton<AdsManager>
+public sealed class AdsManager : PersistentSingleton<AdsManager>, IAdsService
 {
     public const int AD_TYPE_IN_GAME_REVIVE = 8;
     public const int AD_TYPE_IN_GAME_REWARD_LEVEL = 13;
@@ -31,7 +31,7 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
     protected override void Awake()
     {
         base.Awake();
-        KorvexLevelManager.ShowRewardedAds = ShowRewardedAds;
+        GameServices.Ads = this;
     }
 
     public void ShowRewardedAds(Action<bool> callback, int adType, string placement)

@@ -2,8 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Input;
 using Korvex.Engine.Rendering;
 
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Menus;
 
 /// <summary>

@@ -3,14 +3,14 @@ namespace Korvex.Game.Soldier;
 /// <summary>What a shot carries: damage, and the chance and multiplier of a critical hit.</summary>
 public struct BulletPower
 {
-    public long damage;
-    public float critRatio;
-    public float critDamageRatio;
+    public float damage;
+    public float criticalRatio;
+    public float criticalDamageRatio;
 
-    public BulletPower(long damage, float critRatio, float critDamageRatio)
+    public BulletPower(float damage, float criticalRatio, float criticalDamageRatio)
     {
         this.damage = damage;
-        this.critRatio = critRatio;
-        this.critDamageRatio = critDamageRatio;
+        this.criticalRatio = criticalRatio;
+        this.criticalDamageRatio = criticalDamageRatio;
     }
 }

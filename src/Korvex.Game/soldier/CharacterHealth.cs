@@ -1,49 +1,193 @@
+using System.Collections;
 using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier;
 
 /// <summary>
-/// Health with 64-bit hit points. Damage of 0 or less, or while any invulnerability flag is set, does
-/// nothing; otherwise, while enabled and alive, it lowers the health and runs the hit and death steps.
+/// The health of the soldier and of every enemy: 64-bit hit points, four invulnerability flags, the
+/// hit, heal, death and no-effect events. Damage of 0 or less, while invulnerable, while disabled or
+/// once dead raises at most the no-effect event; otherwise it lowers the health and kills at 0.
 /// </summary>
 public class CharacterHealth : Behaviour, ICharacterHealth
 {
-    public long initialHealth = 100;
+    [SerializeField] private long _initialHealth = 10;
+    [SerializeField] private long _maximumHealth = 10;
 
-    protected long _maximumHealth = 100;
-    protected long _currentHealth = 100;
+    private long _currentHealth = 10;
 
     public bool Invulnerable { get; set; }
     public bool ImmuneToDamage { get; set; }
     public bool TemporarilyInvulnerable { get; set; }
     public bool PostDamageInvulnerable { get; set; }
+    public bool ImmuneToKnockback { get; set; }
 
-    public long InitialHealth => initialHealth;
-    public long MaximumHealth => _maximumHealth;
-    public long CurrentHealth => _currentHealth;
-    public bool IsAlive => _currentHealth > 0;
+    /// <summary>Raised when damage is applied.</summary>
+    public Action? OnHit;
+    public Action<long>? OnHeal;
+    public Action? OnDeath;
+    /// <summary>Raised when a damage has no effect (0 or less, or invulnerable).</summary>
+    public Action? OnHitZero;
+    /// <summary>Raised with the touched player's object (enemies).</summary>
+    public Action<GameObject>? OnHitPlayer;
 
-    public bool IsAnyInvulnerable => Invulnerable || ImmuneToDamage || TemporarilyInvulnerable || PostDamageInvulnerable;
+    public long InitialHealth
+    {
+        get => _initialHealth;
+        set => _initialHealth = value;
+    }
+
+    public long MaximumHealth
+    {
+        get => _maximumHealth;
+        set => _maximumHealth = value;
+    }
+
+    public long CurrentHealth
+    {
+        get => _currentHealth;
+        set => _currentHealth = value;
+    }
+
+    /// <summary>The amount of the last damage applied; 0 after a damage of 0 or less.</summary>
+    public long LastDamage { get; protected set; }
+
+    protected override void Awake() => Initialization();
+
+    /// <summary>First-run work; subclasses subscribe their handlers here.</summary>
+    protected virtual void Initialization() => _currentHealth = _initialHealth;
+
+    protected override void OnEnable()
+    {
+        _currentHealth = _initialHealth;
+        DamageEnabled();
+        DisablePostDamageInvulnerability();
+        UpdateHealthBar(false);
+    }
+
+    protected override void OnDisable()
+    {
+    }
+
+    public bool IsAlive() => _currentHealth > 0;
+
+    public bool IsDeath() => _currentHealth < 1;
+
+    public void SetCurrentHp(long value) => _currentHealth = value;
+
+    /// <summary>Sets initial, maximum and current health to one figure and refreshes the bar without showing it.</summary>
+    public void SetAllHealth(long value)
+    {
+        _initialHealth = value;
+        _maximumHealth = value;
+        _currentHealth = value;
+        UpdateHealthBar(false);
+    }
+
+    public float GetHpRatioRemain() => _maximumHealth == 0 ? 0f : (float)_currentHealth / _maximumHealth;
+
+    /// <summary>Bullet entry; the soldier and enemies roll their own dodge, block or critical hit.</summary>
+    public virtual void HitBullet(BulletPower bulletPower)
+    {
+    }
+
+    /// <summary>Truncates toward zero to whole hit points.</summary>
+    public virtual void Damage(float damage) => Damage((long)damage);
 
     public virtual void Damage(long damage)
     {
-        if (damage <= 0 || IsAnyInvulnerable || !enabled || _currentHealth <= 0) return;
-        _currentHealth = Math.Max(0, _currentHealth - damage);
-        OnHit(damage);
-        if (_currentHealth == 0) Kill();
+        if (damage <= 0)
+        {
+            LastDamage = 0;
+            OnHitZero?.Invoke();
+            return;
+        }
+        if (TemporarilyInvulnerable || Invulnerable || ImmuneToDamage || PostDamageInvulnerable)
+        {
+            OnHitZero?.Invoke();
+            return;
+        }
+        if (!enabled) return;
+        if (_currentHealth <= 0 && _initialHealth != 0) return;
+        _currentHealth -= damage;
+        LastDamage = damage;
+        OnHit?.Invoke();
+        if (_currentHealth < 0) _currentHealth = 0;
+        UpdateHealthBar(true);
+        if (_currentHealth <= 0)
+        {
+            _currentHealth = 0;
+            Kill();
+        }
     }
 
-    /// <summary>Sets the figures of a new life: initial, maximum and current health.</summary>
-    public void SetupHealth(long health)
+    public virtual void Kill()
     {
-        initialHealth = Math.Max(1, health);
-        _maximumHealth = initialHealth;
-        _currentHealth = initialHealth;
+        _currentHealth = 0;
+        OnDeath?.Invoke();
+    }
+
+    /// <summary>Back to full initial health with damage enabled.</summary>
+    public virtual void Revive()
+    {
+        _currentHealth = _initialHealth;
+        DamageEnabled();
+        UpdateHealthBar(false);
+    }
+
+    public virtual long GetHealth() => _currentHealth;
+
+    /// <summary>Sets the current health within 0 and the maximum (a resumed node's saved figure, or a revive).</summary>
+    public virtual void SetHealth(long value, GameObject? instigator)
+    {
+        _currentHealth = Math.Clamp(value, 0, Math.Max(0, _maximumHealth));
         UpdateHealthBar(true);
     }
 
-    protected virtual void OnHit(long damage) => UpdateHealthBar(true);
+    public virtual void ResetHealthToMaxHealth()
+    {
+        _currentHealth = _maximumHealth;
+        UpdateHealthBar(false);
+    }
 
-    protected virtual void Kill() { }
+    public virtual void UpdateHealthBar(bool show)
+    {
+    }
 
-    public virtual void UpdateHealthBar(bool show) { }
+    public virtual void DamageDisabled() => Invulnerable = true;
+
+    public virtual void DamageEnabled() => Invulnerable = false;
+
+    public virtual void EnablePostDamageInvulnerability() => PostDamageInvulnerable = true;
+
+    public virtual void DisablePostDamageInvulnerability() => PostDamageInvulnerable = false;
+
+    public virtual IEnumerator DisablePostDamageInvulnerability(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        PostDamageInvulnerable = false;
+    }
+
+    public virtual IEnumerator DamageEnabled(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        Invulnerable = false;
+    }
+
+    public virtual void HealByAmountHP(long amount)
+    {
+        _currentHealth = Math.Min(_currentHealth + amount, _maximumHealth);
+        UpdateHealthBar(true);
+        OnHeal?.Invoke(amount);
+    }
+
+    /// <summary>Heals a share of the maximum; the raised amount is that share before the cap.</summary>
+    public virtual void HealByPercentOfMaxHP(float ratio) => HealByAmountHP((long)(_maximumHealth * ratio));
+
+    /// <summary>Grows maximum and current health by a share of the initial health.</summary>
+    public void IncreaseHealth(float ratio)
+    {
+        var amount = (long)(_initialHealth * ratio);
+        _maximumHealth += amount;
+        _currentHealth += amount;
+    }
 }

@@ -4,7 +4,7 @@ namespace Korvex.Game.Soldier;
 
 /// <summary>
 /// A pattern bullet: flies straight, hits the first live enemy within <see cref="hitRadius"/> of its
-/// path, deals its power (a critical hit by chance) and goes back to its pool; it also returns when its
+/// path, hands its power to the enemy's health (which rolls the critical hit) and goes back to its pool; it also returns when its
 /// range is spent.
 /// </summary>
 public class JoxBullet : Behaviour
@@ -48,21 +48,13 @@ public class JoxBullet : Behaviour
         for (var i = 0; i < enemies.Count; i++)
         {
             var e = enemies[i];
-            if (e == null || e.enemyHealth is not { IsAlive: true } health) continue;
+            if (e == null || e.enemyHealth is not { } health || !health.IsAlive()) continue;
             var d = e.EnemyCore().position - at;
             if (d.X * d.X + d.Y * d.Y > r2) continue;
-            health.Damage(RollDamage());
+            health.HitBullet(_power);
             return true;
         }
         return false;
-    }
-
-    private long RollDamage()
-    {
-        var damage = Math.Max(1, _power.damage);
-        if (_power.critRatio > 0f && RandomWrapper.Range(0f, 1f) < _power.critRatio)
-            damage = (long)(damage * Math.Max(1f, _power.critDamageRatio));
-        return damage;
     }
 
     public void Release() => gameObject.SetActive(false);

@@ -38,6 +38,19 @@ public class JoxShotCtrl : Behaviour
 
     public void StartShotRoutine() => IsShooting = true;
 
+    // Enemy power and status effects scale an emitter's fire by ratios.
+    public void UpdateDamage(float ratio) => power.damage *= ratio;
+
+    public void UpdateBulletSpeed(float ratio)
+    {
+        foreach (var shot in _shots) shot.bulletSpeed *= ratio;
+    }
+
+    public void UpdateFirerate(float ratio)
+    {
+        if (ratio > 0f) fireInterval /= ratio;
+    }
+
     public void StopShotRoutine()
     {
         IsShooting = false;

@@ -1,46 +1,187 @@
 using System.Collections;
+using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier;
 
-/// <summary>The soldier's health: death raises the hub's death event and marks the run state; immunity for a while after a hit or a revive.</summary>
+/// <summary>
+/// The soldier's health. Enemy bullets roll a dodge, then a block; every damage then loses its defence
+/// share, wears the armour down and reaches the health. A hit that costs health gives its hit number,
+/// sound, a short immunity and skill energy. At zero the soldier dies and the run goes to the revive offer.
+/// </summary>
 public class PlayerHealth : CharacterHealth
 {
-    private Coroutine? _immunity;
+    /// <summary>What the player's death damage is: more than any health.</summary>
+    public const long DEATH_DAMAGE = 99999999;
 
+    [SerializeField] private float _invincibilityDuration = 0.5f;
+    [SerializeField] private float _defenseRatio;
+    [SerializeField] private float _dodgeRatio;
+    [SerializeField] private float _healingEffect;
+    [SerializeField] private float _blockRatio;
+    [SerializeField] private float _blockDamageRatio;
+    [SerializeField] private long _maxArmor;
+    [SerializeField] private long _currentArmor;
+
+    private Coroutine? _disableImmune;
+
+    public Action? onTriggerDamage;
+    public Action? onDodge;
     public Action? onHealthChanged;
 
-    /// <summary>Sets the current health (a resumed node's saved figure, or a revive).</summary>
-    public void SetHealth(long value, GameObject? instigator)
+    public float InvicibilityDuration => _invincibilityDuration;
+    public float DefenseRatio => _defenseRatio;
+    public float DodgeRatio => _dodgeRatio;
+    public float HealingEffect => _healingEffect;
+    public float BlockRatio => _blockRatio;
+    public float BlockDamageRatio => _blockDamageRatio;
+    public long CurrentArmor => _currentArmor;
+    public long MaxArmor => _maxArmor;
+
+    protected override void Initialization()
     {
-        _currentHealth = Math.Clamp(value, 0, _maximumHealth);
-        UpdateHealthBar(true);
+        base.Initialization();
+        OnHeal += OnPlayerHeal;
+        OnDeath += OnPlayerDie;
+        InGameEvent.OnWaveStartedLoad += DeactiveInvulnerable;
+        InGameEvent.OnWaveEnemiesCleared += ActiveInvulnerable;
     }
+
+    protected override void OnDestroy()
+    {
+        OnHeal -= OnPlayerHeal;
+        OnDeath -= OnPlayerDie;
+        InGameEvent.OnWaveStartedLoad -= DeactiveInvulnerable;
+        InGameEvent.OnWaveEnemiesCleared -= ActiveInvulnerable;
+    }
+
+    public void InitDefensiveStat(DefensiveStat stat)
+    {
+        InitialHealth = MaximumHealth = stat.health;
+        CurrentHealth = stat.health;
+        _blockRatio = stat.blockChance;
+        _blockDamageRatio = stat.blockDamage;
+        UpdateHealthBar(false);
+    }
+
+    // Perks and skills move these; nothing clamps them.
+    public void SetDefense(float v) => _defenseRatio = v;
+    public void IncreaseDefense(float v) => _defenseRatio += v;
+    public void DecreaseDefense(float v) => _defenseRatio -= v;
+    public void SetDodgeRatio(float v) => _dodgeRatio = v;
+    public void IncreaseDodgeRatio(float v) => _dodgeRatio += v;
+    public void DecreaseDodgeRatio(float v) => _dodgeRatio -= v;
+    public void SetHealingEffect(float v) => _healingEffect = v;
+    public void IncreaseHealingEffect(float v) => _healingEffect += v;
+    public void DecreaseHealingEffect(float v) => _healingEffect -= v;
+    public void SetBlockRatio(float v) => _blockRatio = v;
+    public void IncreaseBlockRatio(float v) => _blockRatio += v;
+    public void DecreaseBlockRatio(float v) => _blockRatio -= v;
+    public void SetBlockDamageRatio(float v) => _blockDamageRatio = v;
+    public void IncreaseBlockDamageRatio(float v) => _blockDamageRatio += v;
+    public void DecreaseBlockDamageRatio(float v) => _blockDamageRatio -= v;
+
+    /// <summary>An enemy bullet: dodged when the roll is at most the dodge ratio, else taken; either way it counts as a hit taken.</summary>
+    public override void HitBullet(BulletPower bulletPower)
+    {
+        if (RandomWrapper.Range(0f, 1f) > _dodgeRatio) Damage(bulletPower);
+        else onDodge?.Invoke();
+        onTriggerDamage?.Invoke();
+    }
+
+    /// <summary>The block roll, then the damage.</summary>
+    public void Damage(BulletPower bulletPower)
+    {
+        var damage = bulletPower.damage;
+        if (RandomWrapper.Range(0f, 1f) < _blockRatio) damage *= 1f - _blockDamageRatio;
+        Damage(damage);
+    }
+
+    public override void Damage(long damage)
+    {
+        // A defence above 1 would turn the damage negative and grow the armour.
+        var taken = Math.Max(0L, (long)((1f - _defenseRatio) * damage));
+        if (_currentArmor >= 1)
+        {
+            if (_currentArmor > taken)
+            {
+                _currentArmor -= taken;
+                taken = 0;
+            }
+            else
+            {
+                taken -= _currentArmor;
+                _currentArmor = 0;
+            }
+            InGameEvent.OnCharacterUpdateArmor?.Invoke(_currentArmor, _maxArmor);
+        }
+        base.Damage(taken);
+        if (!IsAlive() || _invincibilityDuration <= 0f || Invulnerable || ImmuneToDamage || taken < 1 || PostDamageInvulnerable) return;
+        if (KorvexLevelManager.HasInstance && KorvexLevelManager.Instance.CurrentState == KorvexLevelManager.State.Victory) return;
+        InGameEvent.OnHitTextPlayerHit?.Invoke(transform, LastDamage, JumpNumberHitManager.Color.Red, 0f);
+        AudioManager.PlaySound(GameSoundConst.AUDIO_PLAYER_GENERAL_GOTHIT);
+        InvulnerabilityInAboutTime(_invincibilityDuration);
+        if (InGameEvent.OnIncreaseSkillEnergyByDecreaseHp is { } energy && MaximumHealth > 0)
+            energy(SkillData.Instance.GetEnergyByDecreasePlayerHp() * taken / MaximumHealth);
+    }
+
+    /// <summary>Immune now, ending after that many seconds of game time.</summary>
+    public void InvulnerabilityInAboutTime(float seconds)
+    {
+        EnablePostDamageImmune();
+        if (_disableImmune is not null) StopCoroutine(_disableImmune);
+        _disableImmune = isActiveAndEnabled ? StartCoroutine(DisablePostDamageImmune(seconds)) : null;
+    }
+
+    public void EnablePostDamageImmune()
+    {
+        ImmuneToDamage = true;
+        ImmuneToKnockback = true;
+    }
+
+    public void DisablePostDamageImmune()
+    {
+        ImmuneToDamage = false;
+        if (_disableImmune is not null) StopCoroutine(_disableImmune);
+        _disableImmune = null;
+    }
+
+    public IEnumerator DisablePostDamageImmune(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        ImmuneToDamage = false;
+        ImmuneToKnockback = false;
+        _disableImmune = null;
+    }
+
+    public void HitEnemy() => onTriggerDamage?.Invoke();
+
+    public void SetArmor(long currentArmor, long maxArmor)
+    {
+        _currentArmor = currentArmor;
+        _maxArmor = maxArmor;
+        InGameEvent.OnCharacterUpdateArmor?.Invoke(currentArmor, maxArmor);
+    }
+
+    public void PlayerDie() => Damage(DEATH_DAMAGE);
 
     public override void UpdateHealthBar(bool show) => onHealthChanged?.Invoke();
 
-    /// <summary>Post-damage immunity for that many seconds of game time; a new call restarts the timer.</summary>
-    public void InvulnerabilityInAboutTime(float seconds)
+    public void OnPlayerHeal(long amount)
     {
-        StopCoroutine(_immunity);
-        PostDamageInvulnerable = true;
-        _immunity = StartCoroutine(CoroutineImmunity(seconds));
+        UpdateHealthBar(false);
+        InGameEvent.OnHitTextPlayerHealing?.Invoke(transform, amount, JumpNumberHitManager.Color.Green, 0f);
     }
-
-    private IEnumerator CoroutineImmunity(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        PostDamageInvulnerable = false;
-        _immunity = null;
-    }
-
-    protected override void Kill() => OnPlayerDie();
 
     public void OnPlayerDie()
     {
         GetComponent<SoldierController>()?.OnDeath();
         InGameEvent.OnCharacterDie?.Invoke();
-        KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.PlayerDied;
+        if (KorvexLevelManager.HasInstance) KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.PlayerDied;
         GetComponent<CharacterSpine>()?.PlayDeath();
     }
+
+    public void ActiveInvulnerable() => Invulnerable = true;
+
+    public void DeactiveInvulnerable(GameObject wave) => Invulnerable = false;
 }

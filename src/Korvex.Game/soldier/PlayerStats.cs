@@ -12,7 +12,7 @@ public class PlayerStats : Behaviour
     {
         attackStat = attack;
         defensiveStat = defence;
-        GetComponent<PlayerHealth>()?.SetupHealth(defence.health);
+        GetComponent<PlayerHealth>()?.InitDefensiveStat(defence);
         GetComponent<PlayerJox>()?.SetAttackStat(attack);
     }
 }

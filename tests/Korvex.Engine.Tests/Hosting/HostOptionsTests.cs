@@ -30,4 +30,36 @@ public class HostOptionsTests
         var e = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
         Assert.Contains(expected, e.Message);
     }
+
+    [Theory]
+    [InlineData(new[] { "--server", "garbage://x" }, "ws://, wss://, http:// or https://")]
+    [InlineData(new[] { "--server", "not a url" }, "--server takes")]
+    [InlineData(new[] { "--scene", "Gallery" }, "--scene needs --dev")]
+    [InlineData(new[] { "--headless", "--screenshot", "/tmp/a.png" }, "--screenshot needs the window")]
+    [InlineData(new[] { "--node", "1,0,0,0", "--autoplay" }, "not both")]
+    [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
+    [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]
+    [InlineData(new[] { "--screenshot", "/proc/korvex-no/a.png" }, "cannot be written")]
+    [InlineData(new[] { "--screenshot", "/tmp" }, "is a folder")]
+    public void A_value_that_cannot_work_is_refused_before_the_game_starts(string[] args, string expected)
+    {
+        var e = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args).Validate());
+        Assert.Contains(expected, e.Message);
+    }
+
+    [Fact]
+    public void Usable_values_pass_the_checks()
+    {
+        var dir = Directory.CreateTempSubdirectory("korvex-options-").FullName;
+        try
+        {
+            HostOptions.Parse(["--server", "wss://game.example/socket", "--dev", "--scene", "Gallery",
+                "--data-dir", Path.Combine(dir, "data"), "--screenshot", Path.Combine(dir, "shots", "a.png")]).Validate();
+            Assert.Empty(Directory.GetFiles(dir, "*", SearchOption.AllDirectories));
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
 }

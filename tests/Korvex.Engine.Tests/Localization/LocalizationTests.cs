@@ -26,6 +26,15 @@ public class LocalizationTests : EngineTestBase
     }
 
     [Fact]
+    public void A_fault_after_a_field_over_two_lines_names_its_own_line()
+    {
+        var csv = "\uFEFFTerm,en-US\r\n\r\na,\"x\r\ny\"\r\nb,\"z\"q\r\n";
+        var e = Assert.Throws<InvalidDataException>(() => CsvReader.Parse(csv, "t.csv"));
+        Assert.Contains("t.csv: line 5: text after a closing quote", e.Message);
+        Assert.Equal(["Term", "en-US"], CsvReader.Parse("\uFEFFTerm,en-US\r\n")[0]);
+    }
+
+    [Fact]
     public void Terms_come_in_the_current_language_with_placeholders_left_to_fill()
     {
         L.LoadTable("t.csv", "Term,en-US,vi-VN\nUI/ui_wave,Wave %{0},Đợt %{0}\nUI/ui_hi,\"Hi, %{player_name}\",\n");

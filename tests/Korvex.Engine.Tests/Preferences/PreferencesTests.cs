@@ -55,4 +55,34 @@ public class PreferencesTests : EngineTestBase, IDisposable
         var aside = Assert.Single(Directory.GetFiles(_dir, "preferences.json.damaged-*"));
         Assert.Equal("{ not json", File.ReadAllText(aside));
     }
+
+    [Theory]
+    [InlineData("{\"vol\": \"loud\", \"n\": 4, \"name\": \"a\"}")]   // a text where a number is read
+    [InlineData("{\"vol\": NaN, \"n\": 4, \"name\": \"a\"}")]        // not JSON at all, yet the other keys survive
+    [InlineData("{\"vol\": -Infinity, \"n\": 4, \"name\": \"a\"}")]
+    [InlineData("{\"vol\": [1], \"n\": 4, \"name\": \"a\"}")]
+    public void A_wrong_typed_or_non_finite_value_falls_back_for_its_key_only_with_a_logged_line(string file)
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(Prefs.FilePath, file);
+        var warnings = new List<string>();
+        Debug.LogReceived += (level, text) => { if (level != LogLevel.Info) warnings.Add(text); };
+
+        Assert.Equal(0.7f, Prefs.GetFloat("vol", 0.7f));
+        Assert.Equal(4, Prefs.GetInt("n"));
+        Assert.Equal("a", Prefs.GetString("name"));
+        Assert.Equal(0.7f, Prefs.GetFloat("vol", 0.7f));
+        Assert.Single(warnings, w => w.Contains("vol"));
+        Assert.Empty(Directory.GetFiles(_dir, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_non_finite_number_is_refused_and_the_file_stays_writable()
+    {
+        Prefs.SetFloat("vol", 0.5f);
+        Prefs.SetFloat("vol", float.NaN);
+        Prefs.Save();
+        Prefs.Reload();
+        Assert.Equal(0.5f, Prefs.GetFloat("vol"));
+    }
 }

@@ -38,7 +38,45 @@ public sealed class SaveStoreKillTests : IDisposable
         }
     }
 
-    private long RunAndKill(string assembly, int roundsBeforeKill)
+    [Fact]
+    public void Kills_at_random_moments_lose_no_acknowledged_burst_and_roll_back_open_ones()
+    {
+        var assembly = typeof(SaveStoreKillTests).Assembly.Location;
+        var seed = Environment.TickCount;
+        var random = new Random(seed);
+        var rolledBack = 0;
+        var kills = 0;
+        var clock = Stopwatch.StartNew();
+        // keep killing until an open transaction was caught a few times, within a time budget
+        while (kills < 6 || (rolledBack < 2 && clock.Elapsed < TimeSpan.FromSeconds(15)))
+        {
+            var acked = RunAndKill(assembly, roundsBeforeKill: 1, killAfter: TimeSpan.FromMilliseconds(random.Next(0, 250)));
+            kills++;
+            var open = WalTail.UncommittedFrames(_dir.File(SaveStore.FileName) + "-wal");
+
+            using var store = new EncryptedSaveStore(_dir.File(SaveStore.FileName));
+            var rounds = new HashSet<long>();
+            for (var i = 0; i < SaveBurst.KeyCount; i++)
+            {
+                var record = store.Load<SaveBurst.Record>(SaveBurst.Key(i), SaveBurst.Settings)!;
+                var expected = SaveBurst.Make(i, record.round);
+                Assert.Equal(expected.key, record.key);
+                Assert.Equal(expected.payload, record.payload);
+                rounds.Add(record.round);
+            }
+            // a burst is one transaction: all keys hold one round, the acknowledged one or the one being written
+            var round = Assert.Single(rounds);
+            Assert.True(round == acked || round == acked + 1, $"seed {seed}: acknowledged round {acked}, the store holds {round}");
+            if (open > 0)
+            {
+                Assert.Equal(acked, round); // the open burst was rolled back
+                rolledBack++;
+            }
+        }
+        Assert.True(rolledBack > 0, $"seed {seed}: none of {kills} kills landed in an open transaction");
+    }
+
+    private long RunAndKill(string assembly, int roundsBeforeKill, TimeSpan? killAfter = null)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -62,6 +100,19 @@ public sealed class SaveStoreKillTests : IDisposable
                 if (line == null) break;
                 if (line.StartsWith("round ")) last = long.Parse(line[6..]);
                 if (last >= roundsBeforeKill) break;
+            }
+            if (killAfter is { } wait)
+            {
+                // acknowledged rounds keep arriving while we wait; read them so none is missed
+                var reader = Task.Run(() =>
+                {
+                    while (child.StandardOutput.ReadLine() is { } line)
+                        if (line.StartsWith("round ")) Interlocked.Exchange(ref last, long.Parse(line[6..]));
+                });
+                Thread.Sleep(wait);
+                child.Kill();
+                child.WaitForExit();
+                reader.Wait(TimeSpan.FromSeconds(5));
             }
         }
         finally

@@ -62,7 +62,7 @@ public sealed class PerkPopupTests : InGameRunFixture
     [InlineData(false, "")]
     public void Ad_offers_are_taken_only_when_the_ad_rewards(bool rewarded, string expected)
     {
-        KorvexLevelManager.ShowRewardedAds = (done, _, _) => done(rewarded);
+        GameServices.Ads = new StandInAds((done, _, _) => done(rewarded));
         InGameEvent.OnSupplyOpenPopupSelectPerksRewardAds?.Invoke(PerkGenerate.Instance.GetPerkTypesForSupplyOrAd());
         Frames(2);
         PerkPickAutomation.PickFirstOffer();

@@ -25,5 +25,32 @@ public sealed class AutoplayTests : IDisposable
         Assert.Contains("wave 12 of 13", lines);
         Assert.StartsWith("result Victory waves 6..15", lines[^1]);
         Assert.Contains(lines, l => l.StartsWith("perk: first offer", StringComparison.Ordinal));
+        Assert.Contains("tutorial: press the skill button", lines);
+        Assert.Contains("tutorial: close the dialog", lines);
+        Assert.Equal(0, TutorialDataController.instance.tutorial.phase);
+    }
+
+    [Fact]
+    public void After_the_tutorial_the_next_start_opens_the_menu()
+    {
+        var driver = AutoplayDriver.Begin();
+        driver.quitWhenFinished = false;
+        SceneManager.LoadScene(SceneNames.Startup);
+        Assert.True(HeadlessHost.RunUntil(() => driver.Lines.Contains("scene Menu"), 60 * 60 * 5), "stalled after:\n" + string.Join("\n", driver.Lines));
+        Assert.DoesNotContain(driver.Lines, l => l.Contains("OnGateEntered", StringComparison.Ordinal));
+
+        // a new process on the same data folder
+        var data = AppPaths.DataDirectory;
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+        AppPaths.DataDirectory = data;
+        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        GameScenes.RegisterAll();
+        new GameObject("GameController").AddComponent<GameController>();
+        var loaded = new List<string>();
+        SceneManager.sceneLoaded += (s, _) => loaded.Add(s.name);
+        SceneManager.LoadScene(SceneNames.Startup);
+        Assert.True(HeadlessHost.RunUntil(() => loaded.Contains(SceneNames.Menu), 60 * 10), "loaded: " + string.Join(", ", loaded));
+        Assert.DoesNotContain(SceneNames.Tutorial, loaded);
     }
 }

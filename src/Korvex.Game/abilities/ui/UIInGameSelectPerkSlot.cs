@@ -92,7 +92,7 @@ public sealed partial class UIInGameSelectPerkSlot : Behaviour
             WaitToSelectedPerk(perk);
             return;
         }
-        var show = KorvexLevelManager.ShowRewardedAds;
+        var show = GameServices.Ads;
         if (show is null)
         {
             Debug.LogWarning($"No rewarded ad can be shown for {perk}; the offer is skipped");
@@ -100,7 +100,7 @@ public sealed partial class UIInGameSelectPerkSlot : Behaviour
             return;
         }
         _waitingForAd = true;
-        show(rewarded => OnShowRewardAds(perk, rewarded), AD_TYPE_SUPPLY_PERK, "supply_perk");
+        show.ShowRewardedAds(rewarded => OnShowRewardAds(perk, rewarded), AD_TYPE_SUPPLY_PERK, "supply_perk");
     }
 
     private void OnShowRewardAds(PerkType perk, bool rewarded)

@@ -2,6 +2,8 @@ using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Localization;
+using Korvex.Engine.Storage;
+
 namespace Korvex.Game.Core.Boot;
 
 /// <summary>Sets the engine up for the game from the command line and loads the first scene.</summary>
@@ -34,15 +36,45 @@ public static class GameBoot
         ProfileHooks.MaxChapterCanPlay = () => ChapterDataController.instance.chapterProgess?.maxChapterCanPlay ?? 0;
     }
 
+    /// <summary>
+    /// Checks the command-line values that need the game's own data, before anything starts: the scene
+    /// named by --scene, and a --node within the campaign. Throws <see cref="ArgumentException"/>.
+    /// </summary>
+    public static void CheckCommandLine(HostOptions options)
+    {
+        if (options.Dev && options.StartScene is { } named && !SceneManager.CanLoad(named))
+            throw new ArgumentException($"--scene: there is no scene \"{named}\"");
+        if (options.Node is { } node)
+        {
+            DesignSheets.LoadContent();
+            CampaignBounds.Check(node[0], node[1], node[2], node[3]);
+        }
+    }
+
+    /// <summary>The clean end of a run: preferences written, the save store backed up, checkpointed and closed.</summary>
+    public static void CloseStores()
+    {
+        Preferences.Save();
+        SaveStore.CloseCleanly();
+    }
+
+    /// <summary>After a failed run: the store is checkpointed and closed, but no backup is taken of it.</summary>
+    public static void CloseStoresAfterFailure()
+    {
+        try { SaveStore.Close(); }
+        catch (Exception e) { Debug.LogWarning($"save store: could not close: {e.Message}"); }
+    }
+
     /// <summary>Loads the start-up scene (or, with --dev, the scene named by --scene).</summary>
     public static void Start(HostOptions options)
     {
         // the general sound groups live for the whole process, whatever scene comes first
         EngineObject.DontDestroyOnLoad(GameSoundLibrary.CreateGeneralSounds().gameObject);
+        SaveRecoveryNotice.Create();
         if (options.Node is { } node)
         {
             // development run of one node: straight into the run, quitting when it ends
-            Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+            DesignSheets.LoadContent();
             Dev("--node").PlayNode(node[0], node[1], node[2], node[3]);
             return;
         }
@@ -50,7 +82,7 @@ public static class GameBoot
         var first = options.Dev && options.StartScene is { } named ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables
-        if (first != SceneNames.Startup) Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        if (first != SceneNames.Startup) DesignSheets.LoadContent();
         SceneManager.LoadScene(first);
     }
 

@@ -17,9 +17,6 @@ public static class GameScenes
         SceneManager.RegisterBuilder(SceneNames.Startup, BuildStartup);
         SceneManager.RegisterBuilder(SceneNames.Menu, BuildMenu);
         SceneManager.RegisterBuilder(SceneNames.BaseInGame, BuildBaseInGame);
-        SceneManager.RegisterBuilder(SceneNames.Tutorial, s => BuildLevel(s, "The tutorial is not built yet. Press any key for the menu.", anyKey: true));
-        foreach (var name in LevelSceneNames())
-            SceneManager.RegisterBuilder(name, s => BuildLevel(s, "No waves in this level yet. Esc: back to the menu.", anyKey: false));
         RunScenes.RegisterAll();
         dev?.RegisterScenes();
     }
@@ -89,12 +86,5 @@ public static class GameScenes
         new GameObject(nameof(SOInGameController)).AddComponent<SOInGameController>();
         var loader = new GameObject("LoadSceneAdditiveFromBaseInGame").AddComponent<LoadSceneAdditiveFromBaseInGame>();
         loader._loading = loadingCover;
-    }
-
-    private static void BuildLevel(Scene scene, string message, bool anyKey)
-    {
-        var placeholder = new GameObject("LevelPlaceholder").AddComponent<LevelPlaceholder>();
-        placeholder.message = message;
-        placeholder.anyKeyReturns = anyKey;
     }
 }

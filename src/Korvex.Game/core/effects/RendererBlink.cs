@@ -1,41 +1,24 @@
 using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>
 /// Flashes renderers with the fill colour when their character is hit: the fill toggles every
-/// <see cref="spriteBlinkingMiniDuration"/> until <see cref="spriteBlinkingTotalDuration"/> has passed.
-/// The toggle state carries over from one blink to the next.
+/// <see cref="RendererFillBlink.spriteBlinkingMiniDuration"/> until
+/// <see cref="RendererFillBlink.spriteBlinkingTotalDuration"/> has passed. The toggle state carries over
+/// from one blink to the next.
 /// </summary>
-public class RendererBlink : Behaviour
+public class RendererBlink : RendererFillBlink
 {
     public bool isActiveByHit;
-    public Renderer?[]? renderAvatars;
-    public Color colorBlink = new(255, 255, 255, 255);
-    public float fillPhase = 0.8f;
-    public float spriteBlinkingMiniDuration = 0.1f;
-    public float spriteBlinkingTotalDuration = 0.301f;
-    public float spriteBlinkingTimer;
-    public float spriteBlinkingTotalTimer;
-    public float cacheFillPhase;
-    public bool startBlinking;
-    public string? fillPhaseShader;
-    public Color customColor;
     /// <summary>The health component: one offering <see cref="IHitNotifier"/>, or an enemy's health.</summary>
     public Behaviour? health;
 
-    private RendererProperties mpb = new();
+    public RendererBlink() => spriteBlinkingTotalDuration = 0.301f;
 
     protected override void Awake()
     {
-        SetUpMPB();
+        base.Awake();
         health ??= GetComponentInParent<IHitNotifier>() as Behaviour ?? GetComponentInParent<EnemyHealth>();
-    }
-
-    public void SetUpMPB()
-    {
-        customColor = BlinkProperties.RoundTrip(colorBlink);
-        mpb = BlinkProperties.Create(customColor);
     }
 
     protected override void OnEnable()
@@ -64,7 +47,7 @@ public class RendererBlink : Behaviour
                 e.OnHit -= ActiveBlinkRenderer;
                 break;
         }
-        ApplyPhase(0f);
+        base.OnDisable();
     }
 
     public virtual void ActiveBlinkRenderer(ICharacterLife character)
@@ -75,37 +58,6 @@ public class RendererBlink : Behaviour
 
     public virtual void ActiveBlinkRenderer() => startBlinking = true;
 
-    protected override void Update()
-    {
-        if (!startBlinking) return;
-        var dt = Time.deltaTime;
-        spriteBlinkingTotalTimer += dt;
-        if (spriteBlinkingTotalTimer >= spriteBlinkingTotalDuration)
-        {
-            startBlinking = false;
-            spriteBlinkingTotalTimer = 0f;
-            ApplyPhase(0f);
-            return;
-        }
-        spriteBlinkingTimer += dt;
-        if (spriteBlinkingTimer < spriteBlinkingMiniDuration) return;
-        spriteBlinkingTimer = 0f;
-        cacheFillPhase = cacheFillPhase != 0f ? 0f : fillPhase;
-        ApplyPhase(cacheFillPhase);
-    }
-
-    public void ResetBlink()
-    {
-        spriteBlinkingTimer = 0f;
-        spriteBlinkingTotalTimer = 0f;
-        cacheFillPhase = 0f;
-    }
-
-    public static bool IsNullOrEmpty<T>(T[]? array) => array is null || array.Length == 0;
-
-    private void ApplyPhase(float phase)
-    {
-        if (IsNullOrEmpty(renderAvatars)) return;
-        BlinkProperties.Apply(mpb, renderAvatars, phase);
-    }
+    // one cycle per hit
+    protected override bool EndCycle() => false;
 }

@@ -8,7 +8,7 @@ namespace Korvex.Game.Core.Entry;
 /// equipment perk improvements and stats, moves it to the spawn point of every wave, restores the
 /// soldier of a node saved mid-run, and silences the shots of a cleared wave.
 /// </summary>
-public sealed partial class ObjectInGameManager : SceneSingleton<ObjectInGameManager>
+public sealed partial class ObjectInGameManager : SceneSingleton<ObjectInGameManager>, IPlayerLookup
 {
     public CharacterSelect[] _characterSelects = [];
     public Transform? parrentCurrentPlayer;
@@ -39,8 +39,7 @@ public sealed partial class ObjectInGameManager : SceneSingleton<ObjectInGameMan
         InGameEvent.OnWaveStartedLoad += SetupPlayerPosition;
         InGameEvent.OnWaveEnemiesCleared += ClearAllBullet;
         LoadSceneAdditiveFromBaseInGame.onLoadSceneDone += ResumeNodeProgress;
-        PlayerLocator.PlayerSource = () => _currentPlayer;
-        PlayerLocator.CoreSource = () => _currentPlayerCore;
+        GameServices.Players = this;
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Events;
 
@@ -20,8 +21,8 @@ public static class InGameEvent
     public static Action? OnCharacterRevivedClosed;
 
     // Perks and supply boxes
-    public static Action<PerkDistributionDetail>? OnSelectPerkDistributionDetail;
-    public static Action<PerkType>? OnActivePerk;
+    [KeptByOwner] public static Action<PerkDistributionDetail>? OnSelectPerkDistributionDetail;
+    [KeptByOwner] public static Action<PerkType>? OnActivePerk;
     public static Action<List<PerkType>>? OnSupplySetupPerksInPopup;
     public static Action<List<PerkType>>? OnSupplyOpenPopupSelectPerks;
     public static Action<PerkType>? OnSupplySelectedPerk;
@@ -46,8 +47,8 @@ public static class InGameEvent
     public static Action? OnClearNotify;
     public static Action? OnLevelLoadPreviousWave;
     public static Action? OnLevelLoadNextWave;
-    public static Action? OnStartGame;
-    public static Action? OnEndGame;
+    [KeptByOwner] public static Action? OnStartGame;
+    [KeptByOwner] public static Action? OnEndGame;
     public static Action? OnLevelVictory;
     public static Action? OnLevelDefeated;
     public static Action? OnLevelPaused;
@@ -93,7 +94,7 @@ public static class InGameEvent
     public static Action<float>? OnIncreaseSkillEnergyByDecreaseHpBoss;
     public static Action<float>? OnSkillStartFillDuration;
     public static Action? OnProgressMaxRatioSkill;
-    public static Action<bool>? OnSetSkillActive;
+    [KeptByOwner] public static Action<bool>? OnSetSkillActive;
 
     // Tutorial
     public static Action? OnShowFirstTutorial;
@@ -105,110 +106,40 @@ public static class InGameEvent
 
     // Interface
     public static Action<int, int>? OnUpdateUIWave;
-    public static Action? OnTUtorialDeactiveAllButtons;
-    public static Action? OnTutorialDeactiveJoystick;
-    public static Action? OnTutorialDeactiveJump;
-    public static Action? OnTutorialDeactiveSkill;
-    public static Action? OnTutorialActiveJoystick;
-    public static Action? OnTutorialActiveJump;
-    public static Action? OnTutorialActiveSkill;
+    [KeptByOwner] public static Action? OnTUtorialDeactiveAllButtons;
+    [KeptByOwner] public static Action? OnTutorialDeactiveJoystick;
+    [KeptByOwner] public static Action? OnTutorialDeactiveJump;
+    [KeptByOwner] public static Action? OnTutorialDeactiveSkill;
+    [KeptByOwner] public static Action? OnTutorialActiveJoystick;
+    [KeptByOwner] public static Action? OnTutorialActiveJump;
+    [KeptByOwner] public static Action? OnTutorialActiveSkill;
     public static Action<List<ResourceValueSimple>>? onGetResourceAdReward;
+
+    // the fields of each kind, read once from the declarations (a function of this type alone)
+    private static readonly FieldInfo[] RunEvents = Events(kept: false);
+    private static readonly FieldInfo[] OwnerEvents = Events(kept: true);
 
     static InGameEvent() => StaticReset.Register(ClearEverything);
 
     /// <summary>
-    /// Empties the handler lists of a finished run. Perk activation, start and end of game, the skill
-    /// switch and the tutorial button events are left to their owners, who remove their own handlers.
+    /// Empties the handler lists of a finished run: every event not marked <see cref="KeptByOwnerAttribute"/>.
+    /// Perk activation, start and end of game, the skill switch and the tutorial button events are left to
+    /// their owners, who remove their own handlers.
     /// </summary>
     public static void ClearAllEvent()
     {
-        OnCharacterOpennedPopupSelect = null;
-        OnCharacterShowPopupRevive = null;
-        OnCharacterRevivedByGem = null;
-        OnCharacterRevivedByWatchAds = null;
-        OnCharacterRevivedClosed = null;
-        OnSupplySetupPerksInPopup = null;
-        OnSupplyOpenPopupSelectPerks = null;
-        OnSupplySelectedPerk = null;
-        OnSupplyClosedPopupSelectPerk = null;
-        OnSupplyOpenPopupSelectPerksReward = null;
-        OnSupplyOpenPopupSelectPerksRewardAds = null;
-        OnSupplySelectedPerkReward = null;
-        OnSupplySelectedPerkRewardAds = null;
-        OnSupplyClosedPopupSelectPerkRewardAds = null;
-        OnSupplyBoxOpened = null;
-        OnHitTextPlayerHealing = null;
-        OnHitTextPlayerHit = null;
-        OnHitTextEnemyHit = null;
-        StartFadeEndWave = null;
-        StartFadeStartWave = null;
-        DoneFadeEndWave = null;
-        DoneFadeStartWave = null;
-        OnClearNotify = null;
-        OnLevelLoadPreviousWave = null;
-        OnLevelLoadNextWave = null;
-        OnLevelVictory = null;
-        OnLevelDefeated = null;
-        OnLevelPaused = null;
-        OnLevelResumed = null;
-        OnStartLevelBoss = null;
-        onCompleteNode = null;
-        OnWaveStartedLoad = null;
-        OnWaveEndedLoad = null;
-        OnWaveDoneCalculatedLevelBound = null;
-        OnWaveSetPlayerReady = null;
-        OnWaveEnemiesCleared = null;
-        OnWaveDestroyed = null;
-        OnCharacterDie = null;
-        OnCharacterInstantiated = null;
-        OnCharacterCheckToRevive = null;
-        OnCharacterRevived = null;
-        OnCharacterUpdateArmor = null;
-        OnSupplyBoxSpawned = null;
-        OnEnemyCreated = null;
-        OnEnemyDead = null;
-        OnGateInstantiated = null;
-        OnGateSetupPerkDistributionDetail = null;
-        OnGateSetupSupplyReward = null;
-        OnGateSetupGateBoss = null;
-        OnGateWaitToOpen = null;
-        OnGateStopToOpen = null;
-        OnGateOpen = null;
-        OnGateOpened = null;
-        OnGateSelectedPerkDistributionDetail = null;
-        OnGateEntered = null;
-        OnActiveSkill = null;
-        OnSkillChangedEnergy = null;
-        OnIncreaseSkillEnergyByDecreaseHp = null;
-        OnIncreaseSkillEnergyByKillEnemy = null;
-        OnIncreaseSkillEnergyByDecreaseHpBoss = null;
-        OnSkillStartFillDuration = null;
-        OnProgressMaxRatioSkill = null;
-        OnShowFirstTutorial = null;
-        OnHideFirstTutorial = null;
-        OnTutorialShowText = null;
-        OnTutorialHideText = null;
-        OnTutorialShowAnimationDemo = null;
-        OnTutorialHideAnimationDemo = null;
-        OnUpdateUIWave = null;
-        onGetResourceAdReward = null;
+        foreach (var field in RunEvents) field.SetValue(null, null);
     }
 
-    // Tests and a fresh start drop every handler, the twelve kept ones too.
+    // Tests and a fresh start drop every handler, the kept ones too.
     private static void ClearEverything()
     {
         ClearAllEvent();
-        OnSelectPerkDistributionDetail = null;
-        OnActivePerk = null;
-        OnStartGame = null;
-        OnEndGame = null;
-        OnSetSkillActive = null;
-        OnTUtorialDeactiveAllButtons = null;
-        OnTutorialDeactiveJoystick = null;
-        OnTutorialDeactiveJump = null;
-        OnTutorialDeactiveSkill = null;
-        OnTutorialActiveJoystick = null;
-        OnTutorialActiveJump = null;
-        OnTutorialActiveSkill = null;
+        foreach (var field in OwnerEvents) field.SetValue(null, null);
     }
+
+    private static FieldInfo[] Events(bool kept) =>
+        typeof(InGameEvent).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => typeof(Delegate).IsAssignableFrom(f.FieldType) && f.IsDefined(typeof(KeptByOwnerAttribute)) == kept)
+            .ToArray();
 }

@@ -30,12 +30,6 @@ public sealed class KorvexLevelManager : SceneSingleton<KorvexLevelManager>
     /// <summary>The ad kind of the doubled node reward.</summary>
     public const int AD_TYPE_IN_GAME_REWARD_LEVEL = 13;
 
-    /// <summary>
-    /// The rewarded-ad service: shows an ad of the given kind and placement and calls back whether it was
-    /// watched to the end. Null until the ad service is in the scene; then the button does nothing.
-    /// </summary>
-    public static Action<Action<bool>, int, string>? ShowRewardedAds;
-
     public Bounds LevelBounds = new(Vector3.Zero, new Vector3(10, 10, 10));
 
     private State _currentState = State.Running;
@@ -43,8 +37,6 @@ public sealed class KorvexLevelManager : SceneSingleton<KorvexLevelManager>
     private List<ResourceValueSimple>? _resourceValues;
 
     public Action<State>? OnStateChange;
-
-    static KorvexLevelManager() => StaticReset.Register(() => ShowRewardedAds = null);
 
     /// <summary>True when a live instance is registered; never creates one.</summary>
     public static bool HaveInstance() => HasInstance;
@@ -112,7 +104,8 @@ public sealed class KorvexLevelManager : SceneSingleton<KorvexLevelManager>
     public void OnComplete(List<ResourceValueSimple> rewards) => _resourceValues = rewards;
 
     /// <summary>Asks the ad service for the ad that doubles one node reward (the end panel's bonus button).</summary>
-    public void GetResourceAdRewardLevel() => ShowRewardedAds?.Invoke(OnRewardedAdLevel, AD_TYPE_IN_GAME_REWARD_LEVEL, "");
+    // without an ad service (see GameServices.Ads) the button does nothing
+    public void GetResourceAdRewardLevel() => GameServices.Ads?.ShowRewardedAds(OnRewardedAdLevel, AD_TYPE_IN_GAME_REWARD_LEVEL, "");
 
     /// <summary>The ad service's answer: multiplies one reward other than soldier experience and grants the extra.</summary>
     public void OnRewardedAdLevel(bool isReward)

@@ -5,7 +5,7 @@ namespace Korvex.Game.Core.Props;
 public static class CrushDamage
 {
     /// <summary>
-    /// Damages the object's health by its full health; false when it has none. With <paramref name="force"/>
+    /// Damages the object's health (the soldier's or an enemy's) by its full health; false when it has none. With <paramref name="force"/>
     /// the invulnerability flags go first: all four, or only invulnerable and immune when <paramref name="allFlags"/> is false.
     /// </summary>
     public static bool Crush(GameObject target, bool force, bool allFlags)
@@ -23,12 +23,6 @@ public static class CrushDamage
                 }
             }
             health.Damage(health.InitialHealth);
-            return true;
-        }
-        if (target.GetComponent<EnemyHealth>() is { } enemy)
-        {
-            // enemy health has no invulnerability of its own
-            enemy.Damage(enemy.MaxHealth > 0 ? enemy.MaxHealth : enemy.initialHealth);
             return true;
         }
         return false;

@@ -27,12 +27,16 @@ public sealed partial class KorvexChapManager
 
     public void WaveEnemiesCleared()
     {
+        // the last wave drops no box, so nothing else would open the gate that wins the run
+        if (IsLastWave() && _currentWaveIndex > 0) InGameEvent.OnGateWaitToOpen?.Invoke();
         if (_currentWaveIndex == 0 || IsLastWave()) return;
         InGameEvent.OnSupplyBoxSpawned?.Invoke(LastSelectedPerkDistributionDetail);
     }
 
     /// <summary>The perk offer chosen at the last gate; the supply manager keeps it once it is in the scene.</summary>
     public static PerkDistributionDetail LastSelectedPerkDistributionDetail { get; set; }
+
+    static KorvexChapManager() => StaticReset.Register(() => LastSelectedPerkDistributionDetail = default);
 
     /// <summary>
     /// The gate was entered: the next wave, or the victory after the last one. The wave number only

@@ -15,6 +15,8 @@ public sealed class KorvexChapManagerTryNow : Behaviour
 
     public static int CurrentWaveIndex;
 
+    static KorvexChapManagerTryNow() => StaticReset.Register(() => CurrentWaveIndex = 0);
+
     public WorldLevelManager? CurrentWave => _currentWave;
 
     protected override void Awake()

@@ -25,7 +25,7 @@ public static class RunScenes
         SceneManager.RegisterBuilder(SceneNames.BossTest, _ => BuildTestLevel(SceneNames.BossTest));
         SceneManager.RegisterBuilder(SceneNames.BlankLevel, _ => BuildTestLevel(SceneNames.BlankLevel));
         SceneManager.RegisterBuilder(SceneNames.TryNow, _ => BuildTryNowLevel());
-        SceneManager.RegisterBuilder(SceneNames.Tutorial, _ => BuildTutorialLevel());
+        SceneManager.RegisterBuilder(SceneNames.Tutorial, _ => TutorialScene.Build());
     }
 
     /// <summary>The maps the try-now and tutorial levels play: the first chapter's start wave and its first fights.</summary>
@@ -100,6 +100,7 @@ public static class RunScenes
         Templates.Instantiate(SupplyManagerTemplate);
         Templates.Instantiate(ResourceDropManagerTemplate);
         UIInGameSelectPerkSlot.Create();
+        new GameObject(nameof(JumpNumberHitManager)).AddComponent<JumpNumberHitManager>();
         foreach (var pool in PoolNames)
         {
             if (PoolInScene(pool)) continue;

@@ -12,7 +12,7 @@ namespace Korvex.Game.Core.Run;
 /// grid with one tile map per tile layer, the decor holder, and the level with its parts and turns.
 /// An object layer with a "part" property (WaveDecor, WaveSpawn, WaveFree) is one turn: its layer
 /// properties are the turn's settings (enemy, turnType, timeToBegin, timeEach, timeToEnd, portal,
-/// timeDelayToSpawnEnemy, timePortalDuration), its point objects the spawn positions (with optional
+/// timeDelayToSpawnEnemy, timePortalDuration, wiring: a template of turn wiring), its point objects the spawn positions (with optional
 /// rotateAngle and isFlip). Layers with the same "partName" form one part, in order of appearance.
 /// The "Markers" layer gives the soldier's "spawn" point and the "gate". Map properties: "list" (the
 /// template's list), "delayEndLevel", "delayReady", "waveSpawnRunAtStart", "isBlankScene".
@@ -140,8 +140,12 @@ public static class WaveMapBuilder
             nameof(WaveFree) => turnGo.AddComponent<TurnFree>(),
             _ => turnGo.AddComponent<TurnSpawn>(),
         };
-        turnGo.AddComponent<TurnReflection>();
+        var reflection = turnGo.AddComponent<TurnReflection>();
         turn.enemy = template;
+        reflection.UpdateTurnReflection(template);
+        if (layer.Property("wiring") is { } wiring)
+            reflection.CopySettings(LoadTemplate(wiring, at).GetComponent<TurnReflection>()
+                ?? throw new TiledFormatException($"{at}: wiring \"{wiring}\" carries no TurnReflection"));
         var defaultType = part == nameof(WaveSpawn) ? Turn.Type.Spawn : Turn.Type.Decor;
         var typeText = layer.Property("turnType");
         if (typeText is null) turn.turnType = defaultType;

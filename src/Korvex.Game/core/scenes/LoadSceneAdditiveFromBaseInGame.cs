@@ -10,6 +10,8 @@ public sealed class LoadSceneAdditiveFromBaseInGame : Behaviour
 
     public static Action? onLoadSceneDone;
 
+    static LoadSceneAdditiveFromBaseInGame() => StaticReset.Register(() => onLoadSceneDone = null);
+
     protected override void Start()
     {
         var scenes = SceneController.instance;

@@ -4,25 +4,16 @@ namespace Korvex.Game.Core.Supply;
 
 /// <summary>
 /// Where the level objects of a run find the soldier: its object and its body core, the point boxes
-/// drop by and pickups and perk icons fly to. The soldier's owner installs the two lookups when it
-/// comes into the scene; tests install stand-ins. Without them there is no soldier.
+/// drop by and pickups and perk icons fly to, through <see cref="GameServices.Players"/>, which the soldier's
+/// owner fills when it comes into the scene. Without it there is no soldier.
 /// </summary>
 public static class PlayerLocator
 {
-    public static Func<GameObject?>? PlayerSource;
-    public static Func<Transform?>? CoreSource;
-
-    static PlayerLocator() => StaticReset.Register(() =>
-    {
-        PlayerSource = null;
-        CoreSource = null;
-    });
-
     public static GameObject? CurrentPlayer
     {
         get
         {
-            var p = PlayerSource?.Invoke();
+            var p = GameServices.Players?.CurrentPlayer;
             return p != null ? p : null;
         }
     }
@@ -31,7 +22,7 @@ public static class PlayerLocator
     {
         get
         {
-            var c = CoreSource?.Invoke();
+            var c = GameServices.Players?.CurrentPlayerCore;
             return c != null ? c : null;
         }
     }

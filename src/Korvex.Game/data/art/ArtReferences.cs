@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
 
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Art;
 
 /// <summary>One sprite address and the file (or screen) that names it.</summary>
 public readonly record struct ArtReference(string Sprite, string Referrer);

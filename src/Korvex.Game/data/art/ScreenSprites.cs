@@ -1,4 +1,4 @@
-namespace Korvex.Game.Data;
+namespace Korvex.Game.Data.Art;
 
 /// <summary>
 /// Sprite addresses that screens and tools name in code rather than in content files, so the art

@@ -4,14 +4,12 @@ using Korvex.Engine.Core;
 namespace Korvex.Game.Data.Items;
 
 /// <summary>
-/// Texts of the item screens. Terms go through <see cref="Translate"/>, which the localisation owner sets;
+/// Texts of the item screens. Terms go through <see cref="GameServices.Texts"/>, which the localisation owner sets;
 /// until then every term reads as missing (empty), which the texts below treat as the Parts' "no translation".
 /// </summary>
 public static class ItemText
 {
-    public static Func<string, string> Translate = _ => "";
-
-    static ItemText() => StaticReset.Register(() => Translate = _ => "");
+    public static string Translate(string term) => GameServices.Texts.Translate(term);
 
     public static string Term(string format, int id) => Translate(string.Format(CultureInfo.InvariantCulture, format, id));
 

@@ -6,7 +6,9 @@ namespace Korvex.Game.Data.Save;
 /// <summary>
 /// The game's one door to the save store. Keys are never written as given: each becomes the MD5 of the
 /// key and a device-bound salt, and every entry is sealed under a password made from the same salt, so
-/// entries written under another device id are simply absent. Store errors (a damaged entry) reach the caller.
+/// entries written under another device id are simply absent. An entry whose seal fails is set aside in the
+/// store's "damaged" table and only that record is rebuilt: from the newest backup's copy when one opens,
+/// else it reads as never saved (its owner's default), with a warning naming the record.
 /// </summary>
 public static class SaveLoadHandler
 {
@@ -17,7 +19,16 @@ public static class SaveLoadHandler
     private static string saltTemplate = null!;
     private static bool initialised;
 
-    static SaveLoadHandler() => StaticReset.Register(() => initialised = false);
+    // the next use initialises again; the old device's key material and saves are dropped now, not kept until then
+    static SaveLoadHandler() => StaticReset.Register(() =>
+    {
+        initialised = false;
+        cache = null!;
+        cacheMD5 = null!;
+        eSetting = null!;
+        md5Key = null!;
+        saltTemplate = null!;
+    });
 
     /// <summary>The salt: the template with the device id in place of {0}.</summary>
     internal static string Salt { get { EnsureInitialised(); return md5Key; } }
@@ -39,13 +50,44 @@ public static class SaveLoadHandler
     public static T Load<T>(string key)
     {
         var hashed = GetEncryptKeyNew(key);
-        return SaveStore.Default.TryLoad<T>(hashed, eSetting.Copy(), out var value, key) ? value! : default!;
+        try
+        {
+            return SaveStore.Default.TryLoad<T>(hashed, eSetting.Copy(), out var value, key) ? value! : default!;
+        }
+        catch (SaveEntryDamagedException e)
+        {
+            return Rebuild<T>(key, hashed, e);
+        }
     }
 
+    /// <summary>Whether the entry exists and opens; a damaged one is rebuilt first, so it may then read as absent.</summary>
     public static bool Exist(string key)
     {
         var hashed = GetEncryptKeyNew(key);
+        if (!SaveStore.Default.Exists(hashed)) return false;
+        try
+        {
+            SaveStore.Default.TryLoad<System.Text.Json.JsonElement>(hashed, eSetting.Copy(), out _, key);
+        }
+        catch (SaveEntryDamagedException e)
+        {
+            Rebuild<System.Text.Json.JsonElement>(key, hashed, e);
+        }
         return SaveStore.Default.Exists(hashed);
+    }
+
+    private static T Rebuild<T>(string key, string hashed, SaveEntryDamagedException damage)
+    {
+        var store = SaveStore.Default;
+        store.SetAside(hashed, damage.Message, Clock.UtcNow);
+        if (SaveStore.TryLoadFromBackup<System.Text.Json.JsonElement>(hashed, eSetting.Copy(), out var copy))
+        {
+            store.Save(hashed, copy, eSetting.Copy());
+            Debug.LogWarning($"save store: {damage.Message}; it was kept in the store's damaged table and rebuilt from the backup's copy");
+            return store.TryLoad<T>(hashed, eSetting.Copy(), out var value, key) ? value! : default!;
+        }
+        Debug.LogWarning($"save store: {damage.Message}; it was kept in the store's damaged table and starts again from its default (no backup holds it)");
+        return default!;
     }
 
     public static void DeleteKey(string key)

@@ -8,7 +8,7 @@ namespace Korvex.Game.Data.Tables;
 /// </summary>
 public sealed class Deserialize : Behaviour
 {
-    [SerializeField] private SerializableSet? _set;
+    [SerializeField] private SerializableSet? _set = null;
 
     /// <summary>Raised once the tables are loaded; not raised when the load fails.</summary>
     public event Action? OnDoneSerializationData;
@@ -22,7 +22,7 @@ public sealed class Deserialize : Behaviour
     /// <summary>The same load without the done event.</summary>
     public void SerializationData()
     {
-        _set ??= SerializableSet.LoadFromDirectory(AppPaths.Content("tables"));
-        Deserializer.Deserialize(_set);
+        if (_set is null) DesignSheets.LoadContent();
+        else Deserializer.Deserialize(_set);
     }
 }

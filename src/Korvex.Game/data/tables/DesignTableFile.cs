@@ -15,6 +15,7 @@ public static class DesignTableFile
         IncludeFields = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new EncryptedTypeJsonConverter() },
+        TypeInfoResolver = DesignTableStrictness.Resolver,
     };
 
     public static string PathOf(string directory, string table) => Path.Combine(directory, table + ".json");

@@ -12,7 +12,7 @@ public sealed class InGameFixture : IDisposable
         StaticReset.ResetAll();
         Debug.ConsoleEnabled = false;
         AppPaths.DataDirectory = _dataDir;
-        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        DesignSheets.LoadContent();
         GameScenes.RegisterAll();
         new GameObject("GameController").AddComponent<GameController>();
         var ads = new GameObject(nameof(AdsManager)).AddComponent<AdsManager>();
@@ -52,7 +52,9 @@ public sealed class InGameFixture : IDisposable
 
     public static void Kill(PlayerHealth health)
     {
+        // the revive's immunity would turn the next death away
         health.PostDamageInvulnerable = false;
+        health.ImmuneToDamage = false;
         health.Damage(health.CurrentHealth);
     }
 }

@@ -106,7 +106,7 @@ public sealed class GateTests : InGameRunFixture
     [Fact]
     public void A_gate_that_starts_before_the_soldier_is_announced_when_the_soldier_arrives()
     {
-        PlayerLocator.PlayerSource = null;
+        GameServices.Players = new StandInPlayers(null, () => Player.transform);
         var gates = new List<GameObject>();
         InGameEvent.OnGateInstantiated += g => gates.Add(g);
         var gate = AssetTemplates.Instantiate(WaveMapBuilder.DefaultGate, Vector3.Zero);

@@ -65,13 +65,13 @@ public class CrusherTests
         var (trigger, _) = Crate(0, -3);
         var enemy = new GameObject("Enemy") { layer = LayerMask.NameToLayer("Enemies") };
         var health = enemy.AddComponent<EnemyHealth>();
-        health.SetupHealth(250, 1f);
+        health.SetAllHealth(250);
         var (bystander, bystanderCollider) = Victim(Vector3.Zero, layer: "Default");
 
         trigger.OnTriggerEnter2D(enemy.AddComponent<BoxCollider2D>());
         trigger.OnTriggerEnter2D(bystanderCollider);
 
-        Assert.False(health.IsAlive);
+        Assert.False(health.IsAlive());
         Assert.Equal(300, bystander.current);
     }
 

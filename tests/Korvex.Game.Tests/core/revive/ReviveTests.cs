@@ -71,7 +71,7 @@ public sealed class ReviveTests : IDisposable
         Popup.OnClickAds();
         WaitForResume();
         Assert.Equal((long)(health.MaximumHealth * 0.3333f), health.CurrentHealth);
-        Assert.True(health.PostDamageInvulnerable);
+        Assert.True(health.ImmuneToDamage);
     }
 
     [Fact]

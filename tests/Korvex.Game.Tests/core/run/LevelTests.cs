@@ -27,7 +27,7 @@ public class LevelTests : RunFixture
         Frames(2);
         Assert.Equal(new[] { Wave.State.Ended, Wave.State.Started, Wave.State.Waiting }, parts.Select(p => p.state));
         // The trap of the first part dies late: its turn ends again, but the first part must not end twice.
-        level.ListEnemies.First(e => !e.isCountInTurn).GetComponent<EnemyHealth>()!.SetupHealth(1, 1);
+        level.ListEnemies.First(e => !e.isCountInTurn).GetComponent<EnemyHealth>()!.SetAllHealth(1);
         ((BaseEnemyLogic)level.ListEnemies.First(e => !e.isCountInTurn)).DieSequence();
         Assert.Equal(Wave.State.Waiting, parts[2].state);
 

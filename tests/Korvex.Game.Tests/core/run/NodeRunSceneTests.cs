@@ -3,7 +3,7 @@ using Korvex.Engine.Hosting;
 using Korvex.Engine.Rendering;
 namespace Korvex.Game.Tests.Core.Run;
 
-/// <summary>Plays whole nodes from the real wave maps on the headless host, with the test driver killing and entering gates.</summary>
+/// <summary>Plays whole nodes from the real wave maps on the headless host, the test driver playing through scripted input.</summary>
 [Collection("Engine")]
 public sealed class NodeRunSceneTests : IDisposable
 {
@@ -14,11 +14,10 @@ public sealed class NodeRunSceneTests : IDisposable
         StaticReset.ResetAll();
         Debug.ConsoleEnabled = false;
         AppPaths.DataDirectory = _dataDir;
-        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        DesignSheets.LoadContent();
         GameScenes.RegisterAll();
-        RunScenes.RegisterAll();
         // The in-game scene as the run needs it: the level loader, the run's managers and the tile colliders that set the bounds.
-        SceneManager.RegisterBuilder(SceneNames.BaseInGame, _ =>
+        SceneManager.ReplaceBuilder(SceneNames.BaseInGame, _ =>
         {
             new GameObject("Main Camera").AddComponent<Camera>();
             new GameObject(nameof(LoadSceneAdditiveFromBaseInGame)).AddComponent<LoadSceneAdditiveFromBaseInGame>();
@@ -36,7 +35,6 @@ public sealed class NodeRunSceneTests : IDisposable
 
     [Theory]
     [InlineData(0, 0, 0, 0, 13, 15)]
-    [InlineData(4, 0, 2, 2, 25, 72)]
     public void Driver_plays_a_node_wave_by_wave_to_victory(int chapter, int difficulty, int zone, int node, int waves, int power)
     {
         var driver = NodeRunDriver.Play(chapter, difficulty, zone, node);

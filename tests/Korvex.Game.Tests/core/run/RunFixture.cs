@@ -31,7 +31,7 @@ public abstract class RunFixture : IDisposable
     }
 
     /// <summary>The design tables, for the steps that read the roster or the enemy rows.</summary>
-    protected static void LoadTables() => Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+    protected static void LoadTables() => DesignSheets.LoadContent();
 
     protected static void Frames(int count)
     {

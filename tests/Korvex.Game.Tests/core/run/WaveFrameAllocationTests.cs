@@ -1,7 +1,5 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Core.Entry;
-
 namespace Korvex.Game.Tests.Core.Run;
 
 /// <summary>A running wave with the HUD on screen, frame by frame, once everything has been used once.</summary>

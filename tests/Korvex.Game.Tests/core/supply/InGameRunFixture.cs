@@ -24,8 +24,7 @@ public abstract class InGameRunFixture : RunFixture
         Player.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         Player.AddComponent<BoxCollider2D>().size = new Vector2(0.8f, 1.6f);
         Player.transform.position = new Vector3(-50, -50, 0);
-        PlayerLocator.PlayerSource = () => Player;
-        PlayerLocator.CoreSource = () => Player.transform;
+        GameServices.Players = new StandInPlayers(() => Player, () => Player.transform);
     }
 
     protected static CharacterInf SoldierOfClass(CharacterClass characterClass) =>

@@ -1,7 +1,5 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
-using Korvex.Game.Data;
-
 namespace Korvex.Game.Tests.Data.Art;
 
 [Collection("Engine")]

@@ -82,7 +82,7 @@ public sealed class ItemModelTests : ItemsFixture
     public void The_next_rank_bonus_is_that_of_the_record_s_next_rank(int rank, float expected, string text)
     {
         Assert.Equal(expected, new KXObj(1, rank).GetBonusFromNextRank(), 5);
-        ItemText.Translate = t => t == KXObj.KEY_RANK_BONUS_DAMAGE ? "+%{0}% damage" : "";
+        GameServices.Texts = new StandInTexts(t => t == KXObj.KEY_RANK_BONUS_DAMAGE ? "+%{0}% damage" : "");
         Assert.StartsWith(text, new KXObj(1, rank).GetBonusDamageInfo());
         Assert.Equal("", new KXObj(1, rank).GetHealthDamageInfo()); // a missing translation stays as it is
     }

@@ -5,6 +5,13 @@ public abstract class ItemsFixture : ProfileFixture
 {
     protected ItemsFixture() => TestSets.LoadContent();
 
+    /// <summary>The profile's restart; the reset empties the tables, which a restarted game loads again.</summary>
+    protected new void Restart(string? deviceId = null)
+    {
+        base.Restart(deviceId);
+        TestSets.LoadContent();
+    }
+
     protected static CharacterDataController Roster => CharacterDataController.instance;
     protected static EquipmentController Equipment => EquipmentController.instance;
     protected static VehicleController Vehicles => VehicleController.instance;

@@ -71,8 +71,13 @@ public sealed class SaveLoadHandlerTests : ProfileFixture
             Assert.Equal(1, cmd.ExecuteNonQuery());
         }
         Restart();
-        var error = Assert.Throws<SaveEntryDamagedException>(() => SaveLoadHandler.Load<UserInfo>("userInfo"));
-        Assert.Equal("userInfo", error.Label);
+        var warnings = new List<string>();
+        Korvex.Engine.Core.Debug.LogReceived += (level, text) => { if (level == Korvex.Engine.Core.LogLevel.Warning) warnings.Add(text); };
+        // no backup holds it: the record is set aside and reads as never saved, named by its owner's key
+        Assert.Null(SaveLoadHandler.Load<UserInfo>("userInfo"));
+        Assert.Contains(warnings, w => w.Contains("'userInfo'") && w.Contains("damaged table"));
+        Assert.Equal([hashed], SaveStore.Default.DamagedKeys());
+        Assert.False(SaveLoadHandler.Exist("userInfo"));
         Assert.Equal(9, SaveLoadHandler.Load<Currency>("currency")!.gold);
     }
 

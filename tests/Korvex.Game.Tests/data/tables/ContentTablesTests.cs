@@ -83,4 +83,56 @@ public sealed class ContentTablesTests : IDisposable
         // The tables before it were replaced, the bad one and those after it were not.
         Assert.Equal(18, CharacterInfoSheet.GetDictionary().Count);
     }
+
+    [Theory]
+    [InlineData("EnemyDatas", "hp")]
+    [InlineData("CharacterInfos", "dps")]
+    public void A_missing_column_stops_the_game_load_naming_file_row_and_field(string table, string field)
+    {
+        var dir = CopyWith(table, text => DropFirst(text, $"\"{field}\":"));
+
+        var error = Assert.Throws<DesignTableException>(() => DesignTableStartup.Load(dir));
+
+        Assert.Contains(table + ".json", error.Message);
+        Assert.Contains("row 0", error.Message);
+        Assert.Contains($"'{field}'", error.Message);
+    }
+
+    [Fact]
+    public void A_row_a_lookup_needs_stops_the_game_load_naming_file_and_row()
+    {
+        var dir = CopyWith("PerkDatas", text => string.Join('\n', text.Split('\n').Where(l => !l.StartsWith("{\"id\":40,"))));
+
+        var error = Assert.Throws<DesignTableException>(() => DesignTableStartup.Load(dir));
+
+        Assert.Contains(Path.Combine(dir, "PerkDatas.json") + ": row 40", error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Theory]
+    [InlineData("PerkDatas", "PerkDatas")]
+    [InlineData("EnergyChapterDifficults", "EnergyChapterDifficults")]
+    public void An_empty_table_stops_the_game_load_in_one_line_naming_the_file(string table, string named)
+    {
+        var dir = CopyWith(table, _ => "[]\n");
+
+        var error = Assert.Throws<DesignTableException>(() => DesignTableStartup.Load(dir));
+
+        Assert.Contains(Path.Combine(dir, named + ".json") + " has no rows", error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+    }
+
+    // Removes the first "field": value pair (a number, a string or a flat array) from the text.
+    private static string DropFirst(string text, string fieldWithColon)
+    {
+        var at = text.IndexOf(fieldWithColon, StringComparison.Ordinal);
+        var end = at + fieldWithColon.Length;
+        if (text[end] == '[') end = text.IndexOf(']', end) + 1;
+        else if (text[end] == '"') end = text.IndexOf('"', end + 1) + 1;
+        else while (end < text.Length && text[end] != ',' && text[end] != '}') end++;
+        var start = at;
+        if (text[end] == ',') end++;
+        else if (text[start - 1] == ',') start--;
+        return text[..start] + text[end..];
+    }
 }

@@ -32,10 +32,10 @@ internal static class TestSets
 
     /// <summary>The map object currently held by a table's row type.</summary>
     public static object CurrentMap(DesignTableInfo table) =>
-        table.RowType.GetMethod("GetDictionary")!.Invoke(null, null)!;
+        table.RowType.GetMethod("GetDictionary", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!.Invoke(null, null)!;
 
     public static int CurrentCount(DesignTableInfo table) => ((System.Collections.ICollection)CurrentMap(table)).Count;
 
     /// <summary>Puts the real content tables back, for the tests that follow.</summary>
-    public static void LoadContent() => Deserializer.Deserialize(ContentTables.Set);
+    public static void LoadContent() => DesignSheets.LoadContent();
 }

@@ -1,7 +1,7 @@
 namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 35 (<c>ArmorInfos</c>), keyed by <c>id</c>; read by EquipmentController, EquipmentInf, GachaController, Mileage, ShopMileageController.</summary>
-public sealed class ArmorInfoSheet
+public sealed class ArmorInfoSheet : DesignSheet<ArmorInfoSheet, int>
 {
     public int id;
     public string name = null!;
@@ -16,13 +16,4 @@ public sealed class ArmorInfoSheet
     public EncryptedFloat[] valueImprovePerk = null!;
     public EncryptedInt[] passiveskill = null!;
     public string[] statsImprove = null!;
-
-    private static Dictionary<int, ArmorInfoSheet> dictionary = new();
-
-    public static ArmorInfoSheet Get(int key) =>
-        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(ArmorInfoSheet), key);
-
-    public static Dictionary<int, ArmorInfoSheet> GetDictionary() => dictionary;
-
-    public static void SetDictionary(Dictionary<int, ArmorInfoSheet> map) => dictionary = map;
 }

@@ -1,7 +1,7 @@
 namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 62 (<c>ArmorLevelUpgrades</c>), keyed by <c>level</c>; read by EquipmentController.</summary>
-public sealed class ArmorLevelUpgradeSheet
+public sealed class ArmorLevelUpgradeSheet : DesignSheet<ArmorLevelUpgradeSheet, int>
 {
     public int level;
     public EncryptedInt gold = new(0);
@@ -10,13 +10,4 @@ public sealed class ArmorLevelUpgradeSheet
     public EncryptedInt advancedArmorMaterial = new(0);
     public EncryptedInt exceptionalArmorMaterial = new(0);
     public EncryptedInt eliteArmorMaterial = new(0);
-
-    private static Dictionary<int, ArmorLevelUpgradeSheet> dictionary = new();
-
-    public static ArmorLevelUpgradeSheet Get(int key) =>
-        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(ArmorLevelUpgradeSheet), key);
-
-    public static Dictionary<int, ArmorLevelUpgradeSheet> GetDictionary() => dictionary;
-
-    public static void SetDictionary(Dictionary<int, ArmorLevelUpgradeSheet> map) => dictionary = map;
 }

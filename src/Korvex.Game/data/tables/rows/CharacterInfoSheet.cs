@@ -1,7 +1,7 @@
 namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 32 (<c>CharacterInfos</c>), keyed by <c>id</c>; read by CharacterDataController, CharacterInf, SkillData, GachaController, Mileage, ShopMileageController.</summary>
-public sealed class CharacterInfoSheet
+public sealed class CharacterInfoSheet : DesignSheet<CharacterInfoSheet, int>
 {
     public int id;
     public string name = null!;
@@ -13,13 +13,4 @@ public sealed class CharacterInfoSheet
     public EncryptedFloat[] skillValue = null!;
     public EncryptedFloat skillDuration = new(0);
     public EncryptedInt[] passiveskill = null!;
-
-    private static Dictionary<int, CharacterInfoSheet> dictionary = new();
-
-    public static CharacterInfoSheet Get(int key) =>
-        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(CharacterInfoSheet), key);
-
-    public static Dictionary<int, CharacterInfoSheet> GetDictionary() => dictionary;
-
-    public static void SetDictionary(Dictionary<int, CharacterInfoSheet> map) => dictionary = map;
 }

@@ -1,7 +1,7 @@
 namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 22 (<c>ChestResourcess</c>), keyed by <c>Chapter</c>; read by no game code.</summary>
-public sealed class ChestResourcesSheet
+public sealed class ChestResourcesSheet : DesignSheet<ChestResourcesSheet, int>
 {
     public int Chapter;
     public EncryptedFloat gold = new(0);
@@ -68,13 +68,4 @@ public sealed class ChestResourcesSheet
     public EncryptedFloat advancedVehicleBlueprint = new(0);
     public EncryptedFloat exceptionalVehicleBlueprint = new(0);
     public EncryptedFloat eliteVehicleBlueprint = new(0);
-
-    private static Dictionary<int, ChestResourcesSheet> dictionary = new();
-
-    public static ChestResourcesSheet Get(int key) =>
-        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(ChestResourcesSheet), key);
-
-    public static Dictionary<int, ChestResourcesSheet> GetDictionary() => dictionary;
-
-    public static void SetDictionary(Dictionary<int, ChestResourcesSheet> map) => dictionary = map;
 }

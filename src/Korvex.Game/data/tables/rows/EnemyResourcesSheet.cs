@@ -1,7 +1,7 @@
 namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 20 (<c>EnemyResourcess</c>), keyed by <c>waveLevel</c>; read by ResourceChapterController, ResourceOperationController.</summary>
-public sealed class EnemyResourcesSheet
+public sealed class EnemyResourcesSheet : DesignSheet<EnemyResourcesSheet, int>
 {
     public int waveLevel;
     public EncryptedInt gold = new(0);
@@ -68,13 +68,4 @@ public sealed class EnemyResourcesSheet
     public EncryptedFloat advancedVehicleBlueprint = new(0);
     public EncryptedFloat exceptionalVehicleBlueprint = new(0);
     public EncryptedFloat eliteVehicleBlueprint = new(0);
-
-    private static Dictionary<int, EnemyResourcesSheet> dictionary = new();
-
-    public static EnemyResourcesSheet Get(int key) =>
-        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(EnemyResourcesSheet), key);
-
-    public static Dictionary<int, EnemyResourcesSheet> GetDictionary() => dictionary;
-
-    public static void SetDictionary(Dictionary<int, EnemyResourcesSheet> map) => dictionary = map;
 }

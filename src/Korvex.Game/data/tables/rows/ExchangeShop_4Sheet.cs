@@ -1,7 +1,7 @@
 namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 29 (<c>ExchangeShop_4s</c>), keyed by <c>type</c>; read by ShopExchangeController.</summary>
-public sealed class ExchangeShop_4Sheet
+public sealed class ExchangeShop_4Sheet : DesignSheet<ExchangeShop_4Sheet, int>
 {
     public int type;
     public string name = null!;
@@ -9,13 +9,4 @@ public sealed class ExchangeShop_4Sheet
     public EncryptedFloat price = new(0);
     public EncryptedInt gold = new(0);
     public EncryptedInt gem = new(0);
-
-    private static Dictionary<int, ExchangeShop_4Sheet> dictionary = new();
-
-    public static ExchangeShop_4Sheet Get(int key) =>
-        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(ExchangeShop_4Sheet), key);
-
-    public static Dictionary<int, ExchangeShop_4Sheet> GetDictionary() => dictionary;
-
-    public static void SetDictionary(Dictionary<int, ExchangeShop_4Sheet> map) => dictionary = map;
 }

@@ -1,7 +1,7 @@
 namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 30 (<c>ExchangeShop_5s</c>), keyed by <c>type</c>; read by ShopExchangeController.</summary>
-public sealed class ExchangeShop_5Sheet
+public sealed class ExchangeShop_5Sheet : DesignSheet<ExchangeShop_5Sheet, int>
 {
     public int type;
     public string name = null!;
@@ -9,13 +9,4 @@ public sealed class ExchangeShop_5Sheet
     public EncryptedFloat price = new(0);
     public EncryptedInt gold = new(0);
     public EncryptedInt gem = new(0);
-
-    private static Dictionary<int, ExchangeShop_5Sheet> dictionary = new();
-
-    public static ExchangeShop_5Sheet Get(int key) =>
-        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(ExchangeShop_5Sheet), key);
-
-    public static Dictionary<int, ExchangeShop_5Sheet> GetDictionary() => dictionary;
-
-    public static void SetDictionary(Dictionary<int, ExchangeShop_5Sheet> map) => dictionary = map;
 }

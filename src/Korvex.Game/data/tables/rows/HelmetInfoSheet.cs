@@ -1,7 +1,7 @@
 namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 34 (<c>HelmetInfos</c>), keyed by <c>id</c>; read by EquipmentController, EquipmentInf, GachaController, Mileage, ShopMileageController.</summary>
-public sealed class HelmetInfoSheet
+public sealed class HelmetInfoSheet : DesignSheet<HelmetInfoSheet, int>
 {
     public int id;
     public string name = null!;
@@ -16,13 +16,4 @@ public sealed class HelmetInfoSheet
     public EncryptedFloat[] valueImprovePerk = null!;
     public EncryptedInt[] passiveskill = null!;
     public string[] statsImprove = null!;
-
-    private static Dictionary<int, HelmetInfoSheet> dictionary = new();
-
-    public static HelmetInfoSheet Get(int key) =>
-        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(HelmetInfoSheet), key);
-
-    public static Dictionary<int, HelmetInfoSheet> GetDictionary() => dictionary;
-
-    public static void SetDictionary(Dictionary<int, HelmetInfoSheet> map) => dictionary = map;
 }

@@ -1,7 +1,7 @@
 namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 2 (<c>PerkDatas</c>), keyed by <c>id</c>; read by PerkDataController.</summary>
-public sealed class PerkDataSheet
+public sealed class PerkDataSheet : DesignSheet<PerkDataSheet, int>
 {
     public int id;
     public string name = null!;
@@ -18,13 +18,4 @@ public sealed class PerkDataSheet
     public EncryptedFloat d1 = new(0);
     public EncryptedFloat e1 = new(0);
     public string[] statsImprove = null!;
-
-    private static Dictionary<int, PerkDataSheet> dictionary = new();
-
-    public static PerkDataSheet Get(int key) =>
-        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(PerkDataSheet), key);
-
-    public static Dictionary<int, PerkDataSheet> GetDictionary() => dictionary;
-
-    public static void SetDictionary(Dictionary<int, PerkDataSheet> map) => dictionary = map;
 }

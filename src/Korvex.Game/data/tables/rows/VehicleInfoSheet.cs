@@ -1,7 +1,7 @@
 namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 36 (<c>VehicleInfos</c>), keyed by <c>id</c>; read by VehicleController, VehicleInf, ChapterDataController, OperationController, GachaController, Mileage, ShopMileageController.</summary>
-public sealed class VehicleInfoSheet
+public sealed class VehicleInfoSheet : DesignSheet<VehicleInfoSheet, int>
 {
     public int id;
     public string name = null!;
@@ -10,13 +10,4 @@ public sealed class VehicleInfoSheet
     public EncryptedFloat bonusHealth = new(0);
     public EncryptedFloat BonusDmg = new(0);
     public EncryptedInt[] passiveskill = null!;
-
-    private static Dictionary<int, VehicleInfoSheet> dictionary = new();
-
-    public static VehicleInfoSheet Get(int key) =>
-        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(VehicleInfoSheet), key);
-
-    public static Dictionary<int, VehicleInfoSheet> GetDictionary() => dictionary;
-
-    public static void SetDictionary(Dictionary<int, VehicleInfoSheet> map) => dictionary = map;
 }

@@ -1,7 +1,7 @@
 namespace Korvex.Game.Data.Tables.Rows;
 
 /// <summary>Design table 33 (<c>WeaponInfos</c>), keyed by <c>id</c>; read by EquipmentController, EquipmentInf, GachaController, Mileage, ShopMileageController.</summary>
-public sealed class WeaponInfoSheet
+public sealed class WeaponInfoSheet : DesignSheet<WeaponInfoSheet, int>
 {
     public int id;
     public string name = null!;
@@ -16,13 +16,4 @@ public sealed class WeaponInfoSheet
     public EncryptedFloat[] valueImprovePerk = null!;
     public EncryptedInt[] passiveskill = null!;
     public string[] statsImprove = null!;
-
-    private static Dictionary<int, WeaponInfoSheet> dictionary = new();
-
-    public static WeaponInfoSheet Get(int key) =>
-        dictionary.TryGetValue(key, out var row) ? row : throw DesignTableException.MissingRow(nameof(WeaponInfoSheet), key);
-
-    public static Dictionary<int, WeaponInfoSheet> GetDictionary() => dictionary;
-
-    public static void SetDictionary(Dictionary<int, WeaponInfoSheet> map) => dictionary = map;
 }

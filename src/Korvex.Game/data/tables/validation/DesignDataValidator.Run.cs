@@ -65,7 +65,38 @@ public sealed partial class DesignDataValidator
 
         NeedRows("EnemyPowers", EnemyPowerSheet.GetDictionary(), waveLevels, "a node's first wave level reads it");
         NeedRows("EnemyResourcess", EnemyResourcesSheet.GetDictionary(), waveLevels, "every wave level reached pays its row");
+        _waveLevels = waveLevels;
         CheckEnemies(waveLevels.Count == 0 ? 1 : waveLevels.Max);
+    }
+
+    private SortedSet<int> _waveLevels = new();
+
+    /// <summary>
+    /// Each template's id and entries at level 1 (tutorial, test and try-now levels start there), every
+    /// try-now wave level and every wave level a node can reach; each (id, level) without its row, and
+    /// each entry outside its row's array, is reported once.
+    /// </summary>
+    private void CheckEnemyDemands(IReadOnlyList<EnemyPowerDemand> demands)
+    {
+        if (demands.Count == 0) return;
+        var enemies = EnemyDataSheet.GetDictionary();
+        var n = EnemyDataWrapper.GetEnemyIDs().Count;
+        var levels = new SortedSet<int>(_waveLevels) { 1 };
+        var reported = new HashSet<(int, int, string, int)>();
+        foreach (var d in demands)
+            foreach (var level in levels)
+            {
+                var key = d.Id + n * (level - 1);
+                if (d.Id < 1 || d.Id > n || !enemies.TryGetValue(key, out var row))
+                {
+                    if (reported.Add((d.Id, level, "", 0)))
+                        Fail("EnemyDatas", key, null, $"missing; enemy {d.Id} (template {d.Template}) at level {level} reads it (ids run 1 to {n})");
+                    continue;
+                }
+                var values = d.Field switch { "hp" => row.hp, "dmgHit" => row.dmgHit, "dmgShot" => row.dmgShot, _ => row.dmgStay };
+                if ((d.Index < 0 || values is null || d.Index >= values.Length) && reported.Add((d.Id, level, d.Field, d.Index)))
+                    Fail("EnemyDatas", key, d.Field, $"has {values?.Length ?? 0} entries; template {d.Template} reads entry {d.Index} of enemy {d.Id} at level {level}");
+            }
     }
 
     private void AddNode(string table, int key, int power, int longest, ISet<int> levels)

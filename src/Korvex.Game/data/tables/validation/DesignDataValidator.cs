@@ -15,14 +15,36 @@ public sealed partial class DesignDataValidator
     public IReadOnlyList<string> Problems => _problems;
 
     /// <summary>Validates <paramref name="directory"/>; the tables stay loaded when the load succeeded.</summary>
-    public static DesignDataValidator Run(string directory)
+    public static DesignDataValidator Run(string directory) => Run(directory, []);
+
+    /// <summary>As <see cref="Run(string)"/>, and every enemy row entry the wave maps' templates read at every wave level a run can reach.</summary>
+    public static DesignDataValidator Run(string directory, IReadOnlyList<EnemyPowerDemand> enemyDemands)
     {
         var validator = new DesignDataValidator();
-        validator.Validate(directory);
+        if (validator.Validate(directory)) validator.CheckEnemyDemands(enemyDemands);
         return validator;
     }
 
-    private void Validate(string directory)
+    /// <summary>
+    /// The checks on the loaded maps alone (no second read of the files): every row a lookup needs and
+    /// every id another table names. The game runs them at start-up.
+    /// </summary>
+    public static IReadOnlyList<string> CheckLoaded()
+    {
+        var validator = new DesignDataValidator();
+        validator.CheckMaps();
+        return validator.Problems;
+    }
+
+    private void CheckMaps()
+    {
+        CheckItems();
+        CheckCosts();
+        CheckRun();
+        CheckShop();
+    }
+
+    private bool Validate(string directory)
     {
         SerializableSet set;
         try
@@ -33,14 +55,12 @@ public sealed partial class DesignDataValidator
         catch (DesignTableException e)
         {
             _problems.Add(e.Message);
-            return;
+            return false;
         }
         foreach (var table in DesignTableCatalogue.Tables)
             CheckFieldsPresent(directory, table);
-        CheckItems();
-        CheckCosts();
-        CheckRun();
-        CheckShop();
+        CheckMaps();
+        return true;
     }
 
     private void Fail(string table, object? row, string? field, string message) =>

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+namespace Korvex.Game.Enemies;
+
+/// <summary>
+/// Body-contact damage: each physics step, while its object's collider is on, a player overlapping it
+/// takes <see cref="DamageCaused"/> through the player's health. A player who is immune or
+/// invulnerable is not touched at all, so a contact that lasts wears nothing down during the immunity.
+/// </summary>
+public class DamageOnTouch : Behaviour
+{
+    public long DamageCaused = 10;
+    public Vector2 DamageCausedKnockbackForce = new(12f, 3f);
+    public LayerMask TargetLayerMask = LayerMask.GetMask("Player");
+
+    private readonly Collider2D[] _hits = new Collider2D[4];
+    private Collider2D? _collider;
+    private CharacterHealth? _ownHealth;
+
+    protected override void Awake()
+    {
+        _collider = GetComponent<Collider2D>();
+        _ownHealth = GetComponent<CharacterHealth>();
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (_collider is not { enabled: true } || DamageCaused <= 0) return;
+        if (_ownHealth is not null && !_ownHealth.IsAlive()) return;
+        var b = _collider.bounds;
+        var count = Physics2D.OverlapBoxNonAlloc(new Vector2(b.center.X, b.center.Y), new Vector2(b.extents.X * 2f, b.extents.Y * 2f), 0f, _hits, TargetLayerMask);
+        for (var i = 0; i < count; i++)
+        {
+            var target = _hits[i].GetComponentInParent<PlayerHealth>();
+            _hits[i] = null!;
+            if (target is null || !target.IsAlive()) continue;
+            if (target.Invulnerable || target.ImmuneToDamage || target.PostDamageInvulnerable || target.TemporarilyInvulnerable) continue;
+            (_ownHealth as EnemyHealth)?.HitPlayer(target.gameObject);
+            target.Damage(DamageCaused);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Enemies.Ai;
+
+/// <summary>
+/// The base of every brain action. Hooks: creation (finds the brain), <see cref="Initialization"/> at
+/// every brain reset, enter and exit of a state holding it, <see cref="PerformAction"/> at each action
+/// pass of that state.
+/// </summary>
+public abstract class AIAction : Behaviour
+{
+    /// <summary>The name states refer to this action by.</summary>
+    public string Label = "";
+    public bool ActionInProgress { get; set; }
+
+    protected AIBrain? _brain;
+
+    public AIBrain? Brain => _brain;
+
+    public abstract void PerformAction();
+
+    protected override void Awake() => _brain = GetComponentInParent<AIBrain>();
+
+    public virtual void Initialization()
+    {
+    }
+
+    public virtual void OnEnterState() => ActionInProgress = true;
+
+    public virtual void OnExitState() => ActionInProgress = false;
+}

@@ -1,0 +1,206 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Enemies.Ai;
+
+/// <summary>
+/// A brain: a list of states, each running its actions at every action pass and asking its transitions
+/// at every decision pass (frequencies in seconds; 0 is every frame). Actions and decisions are the
+/// components of the brain's object and its children, referred to by label. Nothing runs while the
+/// brain is inactive or paused, or while the time scale is 0.
+/// </summary>
+public class AIBrain : Behaviour
+{
+    public const int DecisionHistory = 8;
+
+    public List<AIState> States = new();
+    public bool BrainActive = true;
+    public float ActionsFrequency;
+    public float DecisionFrequency;
+
+    public Transform? Target;
+    public GameObject? Owner;
+
+    public AIState? CurrentState { get; private set; }
+    public float TimeInThisState { get; private set; }
+    public bool IsPaused { get; private set; }
+
+    public event Action? OnPause;
+    public event Action? OnResume;
+
+    private readonly List<AIAction> _actions = new();
+    private readonly List<AIDecision> _decisions = new();
+    private readonly AIDecisionRecord[] _history = new AIDecisionRecord[DecisionHistory];
+    private int _historyCount;
+    private int _historyNext;
+    private float _lastActionsUpdate = float.NegativeInfinity;
+    private float _lastDecisionsUpdate = float.NegativeInfinity;
+    private bool _resolved;
+
+    protected override void Awake() => ResolveLabels();
+
+    /// <summary>The last decisions asked, oldest first.</summary>
+    public IEnumerable<AIDecisionRecord> LastDecisions()
+    {
+        for (var i = 0; i < _historyCount; i++)
+            yield return _history[(_historyNext - _historyCount + i + DecisionHistory) % DecisionHistory];
+    }
+
+    /// <summary>Names every label a state refers to that this brain's components do not carry (empty when all bind).</summary>
+    public List<string> ResolveLabels()
+    {
+        var problems = new List<string>();
+        _resolved = true;
+        _actions.Clear();
+        _decisions.Clear();
+        _actions.AddRange(GetComponentsInChildren<AIAction>(true));
+        _decisions.AddRange(GetComponentsInChildren<AIDecision>(true));
+        foreach (var state in States)
+        {
+            state.actions = new List<AIAction>();
+            foreach (var label in state.Actions)
+            {
+                var action = _actions.Find(a => a.Label == label);
+                if (action is null) problems.Add($"state \"{state.StateName}\" names no action \"{label}\"");
+                else state.actions.Add(action);
+            }
+            foreach (var transition in state.Transitions)
+            {
+                transition.decisions = new List<AIDecision>();
+                transition.inverted = new List<bool>();
+                foreach (var entry in transition.Decisions)
+                {
+                    var (label, invert) = AITransition.ParseEntry(entry);
+                    var decision = _decisions.Find(d => d.Label == label);
+                    if (decision is null) { problems.Add($"state \"{state.StateName}\" names no decision \"{label}\""); continue; }
+                    transition.decisions.Add(decision);
+                    transition.inverted.Add(invert);
+                }
+                foreach (var target in new[] { transition.TrueState, transition.FalseState })
+                    if (target.Length > 0 && FindState(target) is null)
+                        problems.Add($"state \"{state.StateName}\" goes to a state \"{target}\" the brain lacks");
+            }
+        }
+        if (States.Count == 0) problems.Add("the brain has no state");
+        foreach (var p in problems) Debug.LogError($"Brain \"{name}\": {p}");
+        return problems;
+    }
+
+    public AIState? FindState(string stateName) => States.Find(s => s.StateName == stateName);
+
+    protected override void Update()
+    {
+        if (!BrainActive || IsPaused || CurrentState is null || Time.timeScale == 0f) return;
+        var now = Time.time;
+        if (ActionsFrequency >= 0f && now - _lastActionsUpdate > ActionsFrequency)
+        {
+            _lastActionsUpdate = now;
+            PerformActions();
+        }
+        if (DecisionFrequency >= 0f && now - _lastDecisionsUpdate > DecisionFrequency)
+        {
+            _lastDecisionsUpdate = now;
+            EvaluateTransitions();
+        }
+        TimeInThisState += Time.deltaTime;
+    }
+
+    private void PerformActions()
+    {
+        var state = CurrentState!;
+        foreach (var action in state.actions) action.PerformAction();
+        state.OnPerform?.Invoke();
+    }
+
+    private void EvaluateTransitions()
+    {
+        var state = CurrentState!;
+        foreach (var transition in state.Transitions)
+        {
+            if (transition.decisions.Count == 0) continue;
+            var answer = true;
+            for (var i = 0; i < transition.decisions.Count; i++)
+            {
+                var decision = transition.decisions[i];
+                var entry = decision.Decide() != transition.inverted[i];
+                Remember(state.StateName, transition.Decisions[i], entry);
+                if (!entry) { answer = false; break; }
+            }
+            if (answer) transition.OnTrue?.Invoke();
+            else transition.OnFalse?.Invoke();
+            var next = answer ? transition.TrueState : transition.FalseState;
+            if (next.Length > 0)
+            {
+                TransitionToState(next);
+                break;
+            }
+        }
+        state.OnEvaluate?.Invoke();
+    }
+
+    private void Remember(string state, string decision, bool answer)
+    {
+        _history[_historyNext] = new AIDecisionRecord(Time.time, state, decision, answer);
+        _historyNext = (_historyNext + 1) % DecisionHistory;
+        if (_historyCount < DecisionHistory) _historyCount++;
+    }
+
+    /// <summary>Leaves the current state for the named one; the state already current changes nothing.</summary>
+    public void TransitionToState(string stateName)
+    {
+        var next = FindState(stateName);
+        if (next is null)
+        {
+            Debug.LogError($"Brain \"{name}\" has no state \"{stateName}\"");
+            return;
+        }
+        if (ReferenceEquals(next, CurrentState)) return;
+        if (CurrentState is not null) ExitState(CurrentState);
+        CurrentState = next;
+        EnterState(next);
+    }
+
+    private void EnterState(AIState state)
+    {
+        TimeInThisState = 0f;
+        foreach (var action in state.actions) action.OnEnterState();
+        foreach (var transition in state.Transitions)
+            foreach (var decision in transition.decisions) decision.OnEnterState();
+        state.OnEnter?.Invoke();
+    }
+
+    private static void ExitState(AIState state)
+    {
+        foreach (var action in state.actions) action.OnExitState();
+        foreach (var transition in state.Transitions)
+            foreach (var decision in transition.decisions) decision.OnExitState();
+        state.OnExit?.Invoke();
+    }
+
+    /// <summary>Initialises every action and decision, then enters the first state anew.</summary>
+    public void ResetBrain()
+    {
+        if (!_resolved) ResolveLabels();
+        foreach (var decision in _decisions) decision.Initialization();
+        foreach (var action in _actions) action.Initialization();
+        BrainActive = true;
+        enabled = true;
+        IsPaused = false;
+        _lastActionsUpdate = float.NegativeInfinity;
+        _lastDecisionsUpdate = float.NegativeInfinity;
+        if (CurrentState is not null) ExitState(CurrentState);
+        CurrentState = States.Count > 0 ? States[0] : null;
+        if (CurrentState is not null) EnterState(CurrentState);
+    }
+
+    public void PauseBrain()
+    {
+        IsPaused = true;
+        OnPause?.Invoke();
+        if (CurrentState is not null) ExitState(CurrentState);
+    }
+
+    public void ResumeBrain()
+    {
+        IsPaused = false;
+        OnResume?.Invoke();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Korvex.Game.Enemies.Ai;
+
+/// <summary>
+/// A named brain state: the labels of its actions in order and its transitions in order. The labels
+/// are resolved to the brain's action components when the brain is created.
+/// </summary>
+[Serializable]
+public class AIState
+{
+    public string StateName = "";
+    public List<string> Actions = new();
+    public List<AITransition> Transitions = new();
+
+    [NonSerialized] internal List<AIAction> actions = new();
+
+    public Action? OnEnter;
+    public Action? OnExit;
+    public Action? OnPerform;
+    public Action? OnEvaluate;
+
+    public IReadOnlyList<AIAction> ResolvedActions => actions;
+}

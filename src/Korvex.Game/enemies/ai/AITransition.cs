@@ -1,0 +1,24 @@
+namespace Korvex.Game.Enemies.Ai;
+
+/// <summary>
+/// A transition: decision labels in order ("!label" inverts that entry's answer), the state to go to
+/// when all of them answer true and the one when any answers false; either may be empty.
+/// </summary>
+[Serializable]
+public class AITransition
+{
+    public List<string> Decisions = new();
+    public string TrueState = "";
+    public string FalseState = "";
+
+    [NonSerialized] internal List<AIDecision> decisions = new();
+    [NonSerialized] internal List<bool> inverted = new();
+
+    public Action? OnTrue;
+    public Action? OnFalse;
+
+    public IReadOnlyList<AIDecision> ResolvedDecisions => decisions;
+
+    public static (string label, bool invert) ParseEntry(string entry) =>
+        entry.StartsWith('!') ? (entry[1..].Trim(), true) : (entry.Trim(), false);
+}

@@ -1,0 +1,172 @@
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Rendering;
+using Korvex.Engine.Routines;
+using Korvex.Engine.Tweening;
+namespace Korvex.Game.Enemies.Aim;
+
+/// <summary>
+/// Points an enemy's aim bone at the soldier, turning the enemy toward him, and draws an optional
+/// sight line from the gun tip that stops at the first obstacle. Started and stopped by logics and actions.
+/// </summary>
+public class EnemyAim : Behaviour
+{
+    public const float ClampedReach = 1.5f;
+
+    public Transform? bone;
+    public LineRenderer? lineRenderer;
+    public Transform? enemyGunTip;
+    public float speedAim = 0.5f;
+    public float lineMaxLengthX = 30f;
+    public float _lineMaxLengthY;
+    public bool isAimBoneClamped;
+    public bool blockTurning;
+    public LayerMask checkingLayerMask = LayerMask.GetMask("Platforms");
+
+    private EnemyBaseSpine? _baseSpine;
+    private BaseEnemyLogic? _enemyLogic;
+    private Character? _character;
+    private Vector3 _boneOriginalPos;
+    private Coroutine? _coroutineAim;
+    private Coroutine? _coroutineLineRenderer;
+    private Vector2 _directionToPlayer;
+    private bool _firstRunDone;
+
+    public bool isAiming { get; set; }
+
+    protected override void Awake()
+    {
+        _baseSpine = GetComponentInParent<EnemyBaseSpine>();
+        _enemyLogic = GetComponentInParent<BaseEnemyLogic>();
+        _character = GetComponentInParent<Character>();
+        if (bone is not null) _boneOriginalPos = bone.localPosition;
+    }
+
+    protected override void OnEnable()
+    {
+        isAiming = false;
+        StartCheckLine();
+    }
+
+    protected override void Start()
+    {
+        if (_firstRunDone) return;
+        _firstRunDone = true;
+        if (_enemyLogic?.enemyHealth is { } health) health.OnDeath += DeActiveLinerender;
+    }
+
+    public void StartAim(bool lineRendererActive)
+    {
+        if (_coroutineAim is not null) StopCoroutine(_coroutineAim);
+        _coroutineAim = StartCoroutine(CoroutineAim(lineRendererActive));
+    }
+
+    public void StopAim(bool isResetBone)
+    {
+        if (isResetBone) ResetBonePos();
+        isAiming = false;
+        if (_coroutineAim is not null) StopCoroutine(_coroutineAim);
+        _coroutineAim = null;
+    }
+
+    private IEnumerator CoroutineAim(bool lineRendererActive)
+    {
+        isAiming = true;
+        if (lineRendererActive) ActiveLinerender(true);
+        while (true)
+        {
+            AimStep();
+            yield return null;
+        }
+    }
+
+    /// <summary>One frame of aiming: turn toward the soldier, start the aim overlay, move the bone.</summary>
+    public void AimStep()
+    {
+        var target = EnemyTargets.PlayerCore();
+        if (target is null || bone is null) return;
+        var soldier = target.position;
+        if (!blockTurning && _character is not null)
+        {
+            var left = soldier.X < transform.position.X;
+            if (left && _character.IsFacingRight) _character.Face(false);
+            else if (!left && !_character.IsFacingRight) _character.Face(true);
+        }
+        _baseSpine?.PlayAim();
+        if (isAimBoneClamped)
+        {
+            var core = (_enemyLogic is not null ? _enemyLogic.EnemyCore() : transform).position;
+            var offset = soldier - core;
+            if (offset.Length() > ClampedReach) offset = Vector3.Normalize(offset) * ClampedReach;
+            bone.position = core + offset;
+        }
+        else
+        {
+            var share = Math.Clamp(speedAim, 0f, 1f);
+            bone.position += (soldier - bone.position) * share;
+        }
+    }
+
+    public void AimToTarGet()
+    {
+        if (EnemyTargets.PlayerCore() is { } target && bone is not null) bone.position = target.position;
+        _baseSpine?.PlayAim();
+    }
+
+    public void StartCheckLine()
+    {
+        if (_coroutineLineRenderer is not null) StopCoroutine(_coroutineLineRenderer);
+        _coroutineLineRenderer = gameObject.activeInHierarchy ? StartCoroutine(CoroutineCheckLine()) : null;
+    }
+
+    public void StopLineRenderer(bool disableLine)
+    {
+        if (_coroutineLineRenderer is not null) StopCoroutine(_coroutineLineRenderer);
+        _coroutineLineRenderer = null;
+        if (disableLine) DeActiveLinerender();
+    }
+
+    private IEnumerator CoroutineCheckLine()
+    {
+        var free = new Vector3(lineMaxLengthX, _lineMaxLengthY, 0f);
+        if (lineRenderer is null || enemyGunTip is null || bone is null) yield break;
+        while (true)
+        {
+            var tip = enemyGunTip.position;
+            _directionToPlayer = new Vector2(bone.position.X - tip.X, bone.position.Y - tip.Y);
+            var hit = Physics2D.Raycast(new Vector2(tip.X, tip.Y), _directionToPlayer, lineMaxLengthX, checkingLayerMask);
+            lineRenderer.SetPosition(1, hit ? new Vector3(hit.distance * 0.5f, 0f, 0f) : free);
+            yield return null;
+        }
+    }
+
+    public void ResetBonePos()
+    {
+        if (bone is not null) bone.localPosition = _boneOriginalPos;
+    }
+
+    public void ChangeBonePos(float posX, float posY, bool isLocal)
+    {
+        if (bone is null) return;
+        if (isLocal) bone.localPosition = new Vector3(posX, posY, 0f);
+        else bone.position = new Vector3(posX, posY, 0f);
+    }
+
+    public void ActiveLinerender(bool active)
+    {
+        if (lineRenderer is not null) lineRenderer.gameObject.SetActive(active);
+    }
+
+    public void DeActiveLinerender()
+    {
+        if (lineRenderer is not null) ActiveLinerender(false);
+    }
+
+    public void TweeenMoveBone(Vector3 posToMove, float duration, Ease ease, int isLoop, LoopType loopType, Action? actionAfterDone)
+    {
+        if (bone is null) return;
+        bone.MoveTo(posToMove, duration).WithEase(ease).WithLoops(isLoop, loopType).WhenComplete(actionAfterDone);
+    }
+}

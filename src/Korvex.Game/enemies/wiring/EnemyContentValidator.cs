@@ -1,0 +1,63 @@
+using System.Text.Json;
+using Korvex.Engine.Assets;
+using Korvex.Engine.Core;
+namespace Korvex.Game.Enemies.Wiring;
+
+/// <summary>
+/// Checks before play every name enemy content refers to: each brain's action, decision and state
+/// labels in the enemy templates, and each turn wiring a wave map names against its turn's enemy class.
+/// </summary>
+public static class EnemyContentValidator
+{
+    public static List<string> Run()
+    {
+        var problems = new List<string>();
+        var templates = AppPaths.Content("templates");
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(templates, "enemies"), "*.json", SearchOption.AllDirectories))
+        {
+            var address = Path.ChangeExtension(Path.GetRelativePath(templates, file), null).Replace('\\', '/');
+            foreach (var brain in Templates.Get(address).GetComponentsInChildren<AIBrain>(true))
+                foreach (var p in brain.ResolveLabels()) problems.Add($"template \"{address}\" brain \"{brain.name}\": {p}");
+        }
+        var checkedPairs = new HashSet<(string, string)>();
+        foreach (var map in Directory.EnumerateFiles(AppPaths.Content("levels"), "*.tmj", SearchOption.AllDirectories))
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(map));
+            foreach (var layer in doc.RootElement.GetProperty("layers").EnumerateArray())
+            {
+                if (!layer.TryGetProperty("properties", out var props)) continue;
+                string? enemy = null, wiring = null;
+                foreach (var p in props.EnumerateArray())
+                {
+                    var name = p.GetProperty("name").GetString();
+                    if (name == "enemy") enemy = p.GetProperty("value").GetString();
+                    else if (name == "wiring") wiring = p.GetProperty("value").GetString();
+                }
+                if (enemy is null || wiring is null || !checkedPairs.Add((enemy, wiring))) continue;
+                var where = $"{Path.GetRelativePath(AppPaths.Content(), map)} layer \"{layer.GetProperty("name").GetString()}\"";
+                problems.AddRange(CheckWiring(enemy, wiring).Select(p => $"{where}: {p}"));
+            }
+        }
+        return problems;
+    }
+
+    /// <summary>Every report the wiring's resolution against the enemy template's class would log.</summary>
+    public static List<string> CheckWiring(string enemyAddress, string wiringAddress)
+    {
+        var reports = new List<string>();
+        if (!Templates.Exists(enemyAddress) || !Templates.Exists(wiringAddress))
+            return [$"template \"{(Templates.Exists(enemyAddress) ? wiringAddress : enemyAddress)}\" does not exist"];
+        var enemy = Templates.Get(enemyAddress).GetComponent<Enemy>();
+        var source = Templates.Get(wiringAddress).GetComponent<TurnReflection>();
+        if (enemy is null || source is null) return [$"\"{enemyAddress}\" carries no Enemy or \"{wiringAddress}\" no TurnReflection"];
+        var probe = GameObject.CreatePrototype(wiringAddress).AddComponent<TurnReflection>();
+        probe.CopySettings(source);
+        probe.enemy = enemy;
+        using (QmrLog.Capture(reports))
+        {
+            var step = probe.CalculateReflectionParam(false);
+            while (step.MoveNext()) { }
+        }
+        return reports;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Collections;
+namespace Korvex.Game.Enemies.Wiring;
+
+/// <summary>
+/// A designer-wired event whose settings each carry a parameter (a boss's health thresholds): one unit
+/// per setting, appended at spawn and emptied at release. The owning class creates it in its constructor.
+/// </summary>
+public class EnemyEvent<T> : IEnumerable<EnemyEventUnit<T>>, IEnemyParameterEvent
+{
+    public List<EnemyEventUnit<T>> events = new();
+
+    public void AddEvent(EnemyFinalEvent eventInfo, Enemy enemy)
+    {
+        if (eventInfo.param is not T param)
+        {
+            QmrLog.ReflectionLogError($"Parameter \"{eventInfo.param}\" is not a {typeof(T).Name}; the setting is left out");
+            return;
+        }
+        var unit = new EnemyEventUnit<T> { param = param };
+        if (eventInfo.FinalAction is { } action) unit.action = () => action(enemy);
+        else QmrLog.ReflectionLogError($"An event setting with parameter {param} has no action");
+        events.Add(unit);
+    }
+
+    public void ClearEvent() => events.Clear();
+
+    public void ForEach(Action<EnemyEventUnit<T>> callback)
+    {
+        foreach (var unit in events) callback(unit);
+    }
+
+    public virtual IEnumerator<EnemyEventUnit<T>> GetEnumerator() => events.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}
