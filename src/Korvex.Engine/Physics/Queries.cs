@@ -121,9 +121,19 @@ internal static class Queries
         foreach (var c in grid.Oversized) RayTest(c, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
 
         if ((grid.LayerUnion & mask) == 0 || grid.MaxX < grid.MinX) return Finish(results, count);
-        if (!Slab(o, d, inv, grid.MinX, grid.MinY, grid.MaxX, grid.MaxY, out var te, out var tx, out _)) return Finish(results, count);
-        var t0 = MathF.Max(te, 0f);
-        var tEnd = MathF.Min(tx, dist);
+        float t0, tEnd;
+        if (grid.IsDense && o.X >= grid.MinX && o.X <= grid.MaxX && o.Y >= grid.MinY && o.Y <= grid.MaxY)
+        {
+            // starting among the colliders (the usual ray): the walk stops where it leaves the dense cells
+            t0 = 0;
+            tEnd = dist;
+        }
+        else
+        {
+            if (!Slab(o, d, inv, grid.MinX, grid.MinY, grid.MaxX, grid.MaxY, out var te, out var tx, out _)) return Finish(results, count);
+            t0 = MathF.Max(te, 0f);
+            tEnd = MathF.Min(tx, dist);
+        }
         if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
         if (t0 > tEnd) return Finish(results, count);
         var cs = grid.CellSize;
@@ -161,10 +171,17 @@ internal static class Queries
         grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var heads, out var cellBits, out var next, out var entries, out var bits);
         var bestOnly = results is null;
         int lx = cx - gx0, ly = cy - gy0;
+        var entered = false;
         while (true)
         {
-            if ((uint)lx < (uint)w && (uint)ly < (uint)h)
+            if ((uint)lx >= (uint)w || (uint)ly >= (uint)h)
             {
+                // a ray leaves the box of the cells once and for all (the first cell may lie just outside it by rounding)
+                if (entered) return;
+            }
+            else
+            {
+                entered = true;
                 var slot = ly * w + lx;
                 if ((cellBits[slot] & mask) != 0)
                 {
@@ -223,13 +240,26 @@ internal static class Queries
         if (x1 <= x0 || y1 <= y0) return false;
         var org = g.syncedOrigin;
         var cs = g.syncedCellSize;
-        if (!Slab(o, d, inv, org.X + x0 * cs.X, org.Y + y0 * cs.Y, org.X + x1 * cs.X, org.Y + y1 * cs.Y, out var te, out var tx, out var en)) return false;
-        if (te > limit) return false;
-        t = MathF.Max(te, 0f);
-        var p = o + d * t;
+        float minX = org.X + x0 * cs.X, minY = org.Y + y0 * cs.Y, maxX = org.X + x1 * cs.X, maxY = org.Y + y1 * cs.Y;
+        float end;
+        Vector2 p;
+        if (o.X >= minX && o.X < maxX && o.Y >= minY && o.Y < maxY)
+        {
+            // starting over the grid (the usual ray): the walk stops where it leaves the cells
+            p = o;
+            end = limit;
+        }
+        else
+        {
+            if (!Slab(o, d, inv, minX, minY, maxX, maxY, out var te, out var tx, out var en)) return false;
+            if (te > limit) return false;
+            t = MathF.Max(te, 0f);
+            p = o + d * t;
+            if (te > 0) n = en;
+            end = MathF.Min(limit, tx);
+        }
         var cx = Math.Clamp((int)MathF.Floor((p.X - org.X) / cs.X), x0, x1 - 1);
         var cy = Math.Clamp((int)MathF.Floor((p.Y - org.Y) / cs.Y), y0, y1 - 1);
-        n = te > 0 ? en : -d;
         var bits = g.solidBits;
         var stride = g.solidStride;
         int w = x1 - x0, h = y1 - y0, lx = cx - x0, ly = cy - y0;
@@ -239,7 +269,6 @@ internal static class Queries
         var tMaxY = sy != 0 ? (org.Y + (cy + Positive(d.Y)) * cs.Y - o.Y) * inv.Y : float.MaxValue;
         var tdx = sx != 0 ? cs.X * MathF.Abs(inv.X) : float.MaxValue;
         var tdy = sy != 0 ? cs.Y * MathF.Abs(inv.Y) : float.MaxValue;
-        var end = MathF.Min(limit, tx);
         // the packed cells, walked with the row offset carried along: a cell costs a few instructions,
         // and the step is chosen without a branch (random directions would mispredict half the steps)
         var row = ly * stride;
