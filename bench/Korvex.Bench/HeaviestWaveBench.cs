@@ -69,17 +69,17 @@ public static class HeaviestWaveBench
         var enemies = level.ListEnemies.Count(e => e && e.enemyHealth is { } h && h.IsAlive());
 
         var jox = player.GetComponent<PlayerJox>()!;
-        var shot = jox.MainShot!.Shots[0];
-        var power = new BulletPower(1, 0f, 1f);
+        var ctrl = jox.MainShot!;
+        var shot = ctrl.m_shotList[0].m_shotObj!;
+        shot.SetShotCtrl(ctrl);
         var rng = new Random(11);
         void TopUp()
         {
-            var pool = JoxObjectPool.Instance;
-            for (var n = pool.CountActive(); n < Bullets; n++)
+            var pool = JoxObjectPool.instance!;
+            for (var n = pool.CountLive(); n < Bullets; n++)
             {
                 var from = origin + new Vector3((float)rng.NextDouble() * 34 - 2, (float)rng.NextDouble() * 12, 0);
-                var a = rng.NextDouble() * Math.PI * 2;
-                shot.Shot(from, new Vector2((float)Math.Cos(a), (float)Math.Sin(a)), power);
+                shot.ShotBullet(shot.GetBullet(from), 18f, (float)rng.NextDouble() * 360f);
             }
         }
 
@@ -101,7 +101,7 @@ public static class HeaviestWaveBench
         for (var i = 0; i < Frames; i++)
         {
             TopUp();
-            inFlight = Math.Min(inFlight, JoxObjectPool.Instance.CountActive());
+            inFlight = Math.Min(inFlight, JoxObjectPool.instance!.CountLive());
             var before = GC.GetAllocatedBytesForCurrentThread();
             var t0 = Stopwatch.GetTimestamp();
             HeadlessHost.Step();

@@ -17,6 +17,7 @@ public static class Program
         ["items"] = ItemsBench.Run,
         ["run"] = () => RunBench.Run(),
         ["wave"] = WaveFrameBench.Run,
+        ["pattern-bullets"] = PatternBulletsBench.Run,
         ["renderer-churn"] = RendererChurnBench.Run,
         ["heaviest-wave"] = HeaviestWaveBench.Run,
         ["draw-batches"] = HeaviestWaveBench.RunDrawBatches,

@@ -25,6 +25,10 @@ public static class WaveFrameBench
         SceneController.instance.SetSceneState(SceneState.Campaign);
         new GameObject(nameof(KorvexLevelManager)).AddComponent<KorvexLevelManager>().LevelBounds = new Bounds(new Vector3(40, 10, 0), new Vector3(100, 40, 0));
         new GameObject(nameof(JoxObjectPool)).AddComponent<JoxObjectPool>();
+        new GameObject(nameof(JoxBulletManager)).AddComponent<JoxBulletManager>();
+        new GameObject(nameof(JoxShotManager)).AddComponent<JoxShotManager>();
+        new GameObject(nameof(JoxTimer)).AddComponent<JoxTimer>();
+        BulletLayers.Apply();
         var level = new GameObject("Level").AddComponent<Level>();
         var pickup = PickupTemplate();
 
@@ -42,8 +46,8 @@ public static class WaveFrameBench
         soldier.GetComponent<SoldierController>()!.enabled = false;
         var gun = Templates.Instantiate("soldiers/guns/Rifle", soldier.transform);
         var jox = soldier.GetComponent<PlayerJox>()!;
-        jox.shotsPerSecond = 30f;
         jox.SetJoxShotMain(gun.GetComponent<Weapon>()!._joxGun!);
+        jox.MainShot!.UpdateFirerate(30f / 4f); // 30 shots a second from the rifle's 4
         jox.MainShot!.StartShotRoutine();
 
         WarmUp();
@@ -56,7 +60,7 @@ public static class WaveFrameBench
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
-        var bullets = JoxObjectPool.Instance.CountActive();
+        var bullets = JoxObjectPool.instance!.CountLive();
         StaticReset.ResetAll();
         return Bench.Report("wave", times, bytes, BudgetMilliseconds, maxBytes: 0,
             counts: [("enemies", Enemies), ("pickups", pickup is null ? 0 : Enemies), ("bullets", bullets)]);

@@ -13,6 +13,7 @@ public static class DevMenu
         SceneManager.RegisterBuilder(MotionGalleryScene.SceneName, MotionGalleryScene.Build);
         SceneManager.RegisterBuilder(ItemsDevScene.SceneName, ItemsDevScene.Build);
         SceneManager.RegisterBuilder(PropGalleryScene.SceneName, PropGalleryScene.Build);
+        SceneManager.RegisterBuilder(EffectsDevScene.SceneName, EffectsDevScene.Build);
         if (Application.isDevelopment) BrainView.Install();
     }
 
@@ -47,6 +48,7 @@ public static class DevMenu
         dev.Add("Motion gallery", () => SceneManager.LoadSceneAsync(MotionGalleryScene.SceneName));
         dev.Add("Items", () => SceneManager.LoadSceneAsync(ItemsDevScene.SceneName));
         dev.Add("Prop gallery", () => SceneManager.LoadSceneAsync(PropGalleryScene.SceneName));
+        dev.Add("Status effects", () => SceneManager.LoadSceneAsync(EffectsDevScene.SceneName));
         dev.Add("Play node 1-1 (test driver)", () => NodeRunDriver.Play(0, 0, 0, 0, autoPlay: false));
         dev.Add("Auto-play node 5-3", () => NodeRunDriver.Play(4, 0, 2, 2));
     }

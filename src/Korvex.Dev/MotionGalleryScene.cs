@@ -9,7 +9,8 @@ namespace Korvex.Dev;
 
 /// <summary>
 /// Development gallery of everything that moves: a tween of each kind, a rig playing and queuing
-/// animations with its events printed, a particle burst, a line and a trail.
+/// animations with its events printed, a particle burst, a line and a trail, and pattern bullets
+/// with each motion setting.
 /// </summary>
 public static class MotionGalleryScene
 {
@@ -59,6 +60,7 @@ public static class MotionGalleryScene
         BuildRig(Print);
         BuildParticles();
         BuildLineAndTrail();
+        MotionGalleryPatterns.Build();
     }
 
     private static SpriteRenderer Box(string name, float x, float y)

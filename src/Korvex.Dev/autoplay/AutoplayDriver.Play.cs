@@ -106,14 +106,37 @@ public sealed partial class AutoplayDriver
         if (FindFirstObjectByType<SupplyBox>() is { } box && box.isActiveAndEnabled) return box.transform.position.X;
         // a cleared wave's gate opens once it is on screen: walk up to it
         if (_clearedTime >= 0f) return Level.HasInstance ? Level.Instance.gatePosition.X - 2f : null;
+        // the gun's own choice: walls stop bullets, so with no enemy in clear sight walk on (jumping when stuck)
         if (Level.HasInstance && Level.Instance.GetEnemyNearly(PlayerPosition()) is { } enemy)
         {
-            var ex = enemy.transform.position.X;
+            var muzzle = MuzzlePosition();
+            var aim = SoldierAim.NearestEnemy(muzzle);
+            var ex = aim is { } a && SoldierAim.InClearSight(muzzle, a) ? a.X : enemy.transform.position.X;
+            // right above or below it, a floor is between: step past it to find a way round
+            if (aim is null || !SoldierAim.InClearSight(muzzle, aim.Value)) return MathF.Abs(ex - x) < 1.5f ? ex + 3f : ex;
             var side = ex >= x ? -1f : 1f;
             return MathF.Abs(ex - x) > 7f ? ex + side * 6f : null;
         }
         return null;
     }
+
+    /// <summary>Where the soldier and the enemies left stand, for the message of a run that cannot go on.</summary>
+    private static string StandOff()
+    {
+        if (!Level.HasInstance || !ObjectInGameManager.HasInstance) return "no level";
+        var enemies = Level.Instance.ListEnemies.Where(e => e != null).Select(e =>
+            string.Format(CultureInfo.InvariantCulture, "{0} at ({1:F1}, {2:F1}){3}", e.name, e.transform.position.X, e.transform.position.Y, ClearShot(e.EnemyCore().position) ? "" : " behind a wall"));
+        var p = PlayerPosition();
+        return string.Format(CultureInfo.InvariantCulture, "soldier at ({0:F1}, {1:F1}); enemies left: {2}", p.X, p.Y, string.Join(", ", enemies));
+    }
+
+    private static bool ClearShot(System.Numerics.Vector3 at) => SoldierAim.InClearSight(MuzzlePosition(), at);
+
+    /// <summary>Where the gun's bullets start: the line that matters for a clear shot.</summary>
+    private static System.Numerics.Vector3 MuzzlePosition() =>
+        ObjectInGameManager.Instance.CurrentPlayer?.GetComponentInChildren<JoxPlayerBaseShoot>()?.transform.position ?? PlayerPosition();
+
+    private static bool AnyGateOpening() => FindObjectsByType<Gate>().Exists(g => g.isActiveAndEnabled && (g.IsGateOpened || g.IsWaitingToOpen));
 
     private static System.Numerics.Vector3 PlayerPosition() =>
         ObjectInGameManager.Instance.CurrentPlayerCore?.position ?? System.Numerics.Vector3.Zero;

@@ -124,7 +124,7 @@ public sealed partial class AutoplayDriver : Behaviour
         _waveTime += Time.deltaTime;
         if (_clearedTime >= 0f) _clearedTime += Time.deltaTime;
         if (_waveTime > waveTimeout && !_endSeen)
-            throw new TimeoutException($"Autoplay: wave {WaveNumber()} did not end within {waveTimeout} s of game time");
+            throw new TimeoutException($"Autoplay: wave {WaveNumber()} did not end within {waveTimeout} s of game time ({StandOff()})");
         if (DriveEndPanel()) return;
         if (DriveTutorialPanels(dt)) { ReleaseMovement(); return; }
         if (DrivePopups(dt)) { ReleaseMovement(); return; }

@@ -127,6 +127,21 @@ public static class TemplateReader
         return target.GetComponent(wanted) ?? throw new TemplateException(source, $"\"{target.name}\" has no {wanted.Name} for the reference \"{r.Path}\"");
     }
 
+    /// <summary>A layer mask as its number or as a list of layer names; an unknown name is an error, not a silent gap.</summary>
+    private static Korvex.Engine.Physics.LayerMask LayerMaskOf(JsonElement v)
+    {
+        if (v.ValueKind == JsonValueKind.Number) return new Korvex.Engine.Physics.LayerMask(v.GetInt32());
+        var mask = 0;
+        foreach (var n in v.EnumerateArray())
+        {
+            var name = n.GetString();
+            var index = Korvex.Engine.Physics.LayerTable.IndexOf(name);
+            if (index < 0) throw new ArgumentException($"no layer named \"{name}\"");
+            mask |= 1 << index;
+        }
+        return new Korvex.Engine.Physics.LayerMask(mask);
+    }
+
     private static object? Convert(JsonElement v, Type type, string source, string where, List<PendingRef>? refs = null)
     {
         try
@@ -140,6 +155,7 @@ public static class TemplateReader
             if (type == typeof(bool)) return v.GetBoolean();
             if (type.IsEnum)
                 return v.ValueKind == JsonValueKind.String ? Enum.Parse(type, v.GetString()!, ignoreCase: false) : Enum.ToObject(type, v.GetInt32());
+            if (type == typeof(Korvex.Engine.Physics.LayerMask)) return LayerMaskOf(v);
             if (type == typeof(Vector2)) { var a = Floats(v, 2); return new Vector2(a[0], a[1]); }
             if (type == typeof(Vector3)) { var a = Floats(v, 3); return new Vector3(a[0], a[1], a.Length > 2 ? a[2] : 0); }
             if (type == typeof(Color))

@@ -5,7 +5,7 @@ namespace Korvex.Game.Enemies;
 /// An enemy with a visibility state and the components it works with, looked up once at creation:
 /// body controller, health, outgoing power and animation companion (either of the last may be absent).
 /// </summary>
-public class BaseEnemy : Enemy
+public partial class BaseEnemy : Enemy
 {
     private EnemyState _currentState;
 

@@ -5,7 +5,7 @@ namespace Korvex.Game.Enemies;
 /// The health of every enemy and boss. Bullets roll their critical hit here; every damage is raised by
 /// the damage-taken bonus of status effects; damage to a boss charges the soldier's skill energy.
 /// </summary>
-public class EnemyHealth : CharacterHealth
+public partial class EnemyHealth : CharacterHealth
 {
     private BaseEnemy? _baseEnemy;
     private float _damageTakenBonus;

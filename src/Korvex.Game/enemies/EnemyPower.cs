@@ -6,7 +6,7 @@ namespace Korvex.Game.Enemies;
 /// Scales an enemy's outgoing fire: bullet speed (a perk slows every enemy's bullets, once per pooled
 /// enemy), damage and fire rate (status effects), over every shot controller it carries.
 /// </summary>
-public class EnemyPower : Behaviour
+public partial class EnemyPower : Behaviour
 {
     /// <summary>Share by which enemy bullet speed is reduced; 0 = off. Reset by each level manager.</summary>
     public static float bulletSpeedDecreaseRatio;

@@ -1,22 +1,21 @@
 using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier;
 
-/// <summary>The soldier's gun controller: its main shot controller, aimed at the nearest enemy, with the soldier's attack figures.</summary>
+/// <summary>The soldier's gun: its main shot controller, with the soldier's attack figures.</summary>
 public class PlayerJox : Behaviour
 {
     public CharacterClass playerClass;
-    public float shotsPerSecond = 4f;
 
     private JoxShotCtrl? _main;
     private AttackStat _attack = new(40, 0f, 1f);
+    private float _appliedFirerateBonus;
 
     public JoxShotCtrl? MainShot => _main;
 
     public void SetJoxShotMain(JoxShotCtrl ctrl)
     {
         _main = ctrl;
-        ctrl.aim = SoldierAim.NearestEnemy;
-        ctrl.RefreshShots();
+        _appliedFirerateBonus = 0f;
         ApplyStat();
     }
 
@@ -26,12 +25,16 @@ public class PlayerJox : Behaviour
         ApplyStat();
     }
 
-    /// <summary>The damage per second is shared by the shots of one second; the fire-rate bonus adds shots.</summary>
+    public void SetPower(AttackStat attack) => SetAttackStat(attack);
+
+    /// <summary>Damage per bullet from the soldier's DPS and the list's timing; the fire-rate bonus as a change of the multiplier.</summary>
     private void ApplyStat()
     {
         if (_main is null) return;
-        var rate = Math.Max(0.1f, shotsPerSecond * (1f + _attack.firerateBonus));
-        _main.fireInterval = 1f / rate;
-        _main.power = new BulletPower(Math.Max(1, (long)(_attack.dps / rate)), _attack.critRate, _attack.critMul);
+        _main.SetPower(_attack);
+        // additive on the multiplier: only the difference to what is already applied
+        var change = _attack.firerateBonus - _appliedFirerateBonus;
+        if (change != 0f) _main.UpdateFirerate(1f + change);
+        _appliedFirerateBonus = _attack.firerateBonus;
     }
 }

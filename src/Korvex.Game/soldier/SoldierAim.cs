@@ -1,7 +1,11 @@
 using System.Numerics;
+using Korvex.Engine.Physics;
 namespace Korvex.Game.Soldier;
 
-/// <summary>Target choice of the soldier's gun: the nearest counted enemy within range.</summary>
+/// <summary>
+/// Target choice of the soldier's gun: the nearest enemy within range that a bullet can reach without
+/// meeting a platform, else the nearest enemy within range at all.
+/// </summary>
 public static class SoldierAim
 {
     public const float RANGE = 14f;
@@ -9,9 +13,31 @@ public static class SoldierAim
     public static Vector3? NearestEnemy(Vector3 from)
     {
         if (!Level.HasInstance) return null;
-        var enemy = Level.Instance.GetEnemyNearly(from);
-        if (enemy is null) return null;
-        var at = enemy.EnemyCore().position;
-        return Vector3.Distance(from, at) <= RANGE ? at : null;
+        var enemies = Level.Instance.ListEnemies;
+        Vector3? clear = null, any = null;
+        float clearD = float.MaxValue, anyD = float.MaxValue;
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            var e = enemies[i];
+            if (e == null || !e.gameObject.activeInHierarchy || e.enemyHealth is not { } eh || !eh.IsAlive()) continue;
+            var at = e.EnemyCore().position;
+            var d = Vector3.Distance(from, at);
+            if (d > RANGE) continue;
+            if (d < anyD) { anyD = d; any = at; }
+            if (d < clearD && InClearSight(from, at)) { clearD = d; clear = at; }
+        }
+        return clear ?? any;
+    }
+
+    /// <summary>Half the width a bullet sweeps: its box, turned along any heading, reaches this far from its path.</summary>
+    public const float BULLET_RADIUS = 0.22f;
+
+    /// <summary>A bullet's sweep from one point to the other meets no platform.</summary>
+    public static bool InClearSight(Vector3 from, Vector3 to)
+    {
+        var d = new Vector2(to.X - from.X, to.Y - from.Y);
+        var length = d.Length();
+        if (length < 1e-4f) return true;
+        return Physics2D.CircleCast(new Vector2(from.X, from.Y), BULLET_RADIUS, d / length, length, LayerContainer.layerPlatform.layerMask).collider is null;
     }
 }

@@ -34,6 +34,20 @@ public class ContentFilesTests
     }
 
     [Fact]
+    public void Every_authored_shot_controller_list_fires_bullets_over_a_positive_loop_time()
+    {
+        var root = AppPaths.Content("templates");
+        var errors = new List<string>();
+        foreach (var file in Files("templates"))
+        {
+            var address = Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/');
+            foreach (var ctrl in Templates.Get(address).GetComponentsInChildren<JoxShotCtrl>(true))
+                if (ctrl.ValidateList() is { } problem) errors.Add($"{address}: {problem}");
+        }
+        Assert.True(errors.Count == 0, string.Join("\n", errors));
+    }
+
+    [Fact]
     public void Every_scene_file_builds()
     {
         SceneFiles.Install();

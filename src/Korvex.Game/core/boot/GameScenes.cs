@@ -56,6 +56,7 @@ public static class GameScenes
     private static void BuildMenu(Scene scene)
     {
         AddCamera();
+        AddMenuBackdrop();
         new GameObject(nameof(SOMenuController)).AddComponent<SOMenuController>();
         var menu = new GameObject("MenuScreen").AddComponent<PlaceholderButtonList>();
         menu.title = "KORVEX";
@@ -69,6 +70,17 @@ public static class GameScenes
             menu.origin = new Vector2(300, 200);
             devTools?.BuildMenu();
         }
+    }
+
+    /// <summary>The base camp behind the menu, filling the camera's view.</summary>
+    private static void AddMenuBackdrop()
+    {
+        var backdrop = new GameObject("MenuBackdrop").AddComponent<SpriteRenderer>();
+        backdrop.sprite = ScreenSprites.MenuBackdrop;
+        var height = 2f * Camera.main!.orthographicSize;
+        backdrop.size = new Vector2(height * DesignView.Width / DesignView.Height, height);
+        backdrop.color = new Color(0.42f, 0.47f, 0.33f, 1f);
+        backdrop.sortingLayerName = "Background";
     }
 
     private static void BuildBaseInGame(Scene scene)

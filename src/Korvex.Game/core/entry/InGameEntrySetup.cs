@@ -26,6 +26,10 @@ public static class InGameEntrySetup
         new GameObject(nameof(WeaponContainer)).AddComponent<WeaponContainer>().SetupDefaultGuns(WeaponInfoSheet.GetDictionary().Keys.DefaultIfEmpty(-1).Max() + 1);
         new GameObject(nameof(VehicleContainer)).AddComponent<VehicleContainer>().SetupDefaultVehicles(VehicleInfoSheet.GetDictionary().Keys.DefaultIfEmpty(-1).Max() + 1);
         new GameObject(nameof(JoxObjectPool)).AddComponent<JoxObjectPool>();
+        new GameObject(nameof(JoxBulletManager)).AddComponent<JoxBulletManager>();
+        new GameObject(nameof(JoxShotManager)).AddComponent<JoxShotManager>();
+        new GameObject(nameof(JoxTimer)).AddComponent<JoxTimer>();
+        BulletLayers.Apply();
         new GameObject(nameof(SpawnAirportPlacer)).AddComponent<SpawnAirportPlacer>();
 
         var hud = HudBuilder.Build();

@@ -32,7 +32,7 @@ public sealed partial class ObjectInGameManager
     }
 
     public List<JoxBullet>? GetAllBulletsList(GameObject bulletTemplate) =>
-        JoxObjectPool.HasInstance ? JoxObjectPool.Instance.GetAllBulletsList(bulletTemplate) : null;
+        JoxObjectPool.instance?.GetAllBulletsList(bulletTemplate);
 
     public List<JoxBullet> GetAllBulletInPoolAndCurrentBullet()
     {

@@ -149,9 +149,9 @@ public sealed partial class ObjectInGameManager : SceneSingleton<ObjectInGameMan
 
     private static IEnumerator ClearBullet()
     {
-        JoxShotManager.StopAllShots();
+        JoxShotManager.Instance?.StopAllShots();
         yield return null;
-        if (JoxObjectPool.HasInstance) JoxObjectPool.Instance.ReleaseAllBullet(false);
+        JoxObjectPool.instance?.ReleaseAllBullet(false);
     }
 
     public void StartLoadWaveTest()

@@ -8,6 +8,7 @@ public static class ScreenSprites
 {
     public const string Panel = "ui/panel";
     public const string PanelDark = "ui/panel_dark";
+    public const string MenuBackdrop = "backgrounds/chapter1/base_camp";
     public const string Button = "ui/button";
     public const string ButtonPressed = "ui/button_pressed";
     public const string ButtonDisabled = "ui/button_disabled";
@@ -22,7 +23,7 @@ public static class ScreenSprites
 
     public static IEnumerable<string> All()
     {
-        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard];
+        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop];
         foreach (var s in skin) yield return s;
         foreach (var perk in Enum.GetValues<Korvex.Game.Abilities.PerkType>()) yield return PerkIcon(perk);
         // development galleries

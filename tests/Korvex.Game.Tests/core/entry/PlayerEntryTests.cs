@@ -74,11 +74,13 @@ public sealed class PlayerEntryTests : IDisposable
         var manager = ObjectInGameManager.Instance;
         var shot = manager.CurrentPlayer!.GetComponent<PlayerJox>()!.MainShot!;
         shot.StartShotRoutine();
-        var bullet = JoxObjectPool.Instance.GetBullet(manager.CurrentBullet!)!;
-        bullet.Fire(new Vector3(0, 50, 0), new System.Numerics.Vector2(1, 0), new BulletPower(1, 0, 1));
+        var bullet = JoxObjectPool.instance!.GetBullet(manager.CurrentBullet!, new Vector3(0, 50, 0))!;
+        var pattern = manager.CurrentPlayer!.GetComponentInChildren<JoxPlayerBaseShoot>()!;
+        pattern.SetShotCtrl(shot);
+        pattern.ShotBullet(bullet, 1f, 270f);
 
         InGameEvent.OnWaveEnemiesCleared?.Invoke();
-        Assert.False(shot.IsShooting);
+        Assert.False(shot.shooting);
         Assert.True(bullet.gameObject.activeSelf);
         Korvex.Engine.Hosting.HeadlessHost.Step();
         Korvex.Engine.Hosting.HeadlessHost.Step();

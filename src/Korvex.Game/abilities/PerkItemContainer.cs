@@ -1,0 +1,56 @@
+using System.Numerics;
+using Korvex.Engine.Assets;
+using Korvex.Engine.Core;
+using Korvex.Engine.Effects;
+using Korvex.Engine.Pools;
+namespace Korvex.Game.Abilities;
+
+/// <summary>
+/// The perk effect templates, found on demand in the scene (or made from its template); spawns come from
+/// "PerkPool" with no rotation. A missing template or pool spawns nothing.
+/// </summary>
+public class PerkItemContainer : Behaviour
+{
+    public const string POOL_PERK = "PerkPool";
+    public const string TemplateAddress = "perks/PerkItemContainer";
+
+    public Transform? fxBleeding;
+    public Transform? fxPanic;
+    public Transform? fxHunterParalyzing;
+    public Transform? fxGunslingerShockingBullet;
+    public Transform? fxHunterInstinct;
+    public ParticleSystem? fxGunslingerHeadShot;
+
+    private static PerkItemContainer? _found;
+
+    static PerkItemContainer() => StaticReset.Register(() => _found = null);
+
+    public static PerkItemContainer? Instance
+    {
+        get
+        {
+            if (_found) return _found;
+            _found = EngineObject.FindFirstObjectByType<PerkItemContainer>();
+            if (_found is null && Templates.Exists(TemplateAddress)) _found = Templates.Instantiate(TemplateAddress).GetComponent<PerkItemContainer>();
+            return _found;
+        }
+    }
+
+    public Transform? GetFxBleeding(Vector3 position) => Spawn(fxBleeding, position);
+    public Transform? GetFxPanic(Vector3 position) => Spawn(fxPanic, position);
+    public Transform? GetFxHunterParalyzing(Vector3 position) => Spawn(fxHunterParalyzing, position);
+    public Transform? GetFxGunslingerShockingBullet(Vector3 position) => Spawn(fxGunslingerShockingBullet, position);
+    public DeathEffectHunterInstinctEffect? GetFxHunterInstict(Vector3 position) => Spawn(fxHunterInstinct, position)?.GetComponent<DeathEffectHunterInstinctEffect>();
+
+    public ParticleSystem? GetFxGunslingerHeadShot(Vector3 position) =>
+        fxGunslingerHeadShot is null ? null : PoolWrapper.SpawnParticle(POOL_PERK, fxGunslingerHeadShot, position, Quaternion.Identity);
+
+    public void DeSpawn(Transform? instance)
+    {
+        if (instance is null || !instance) return;
+        PoolWrapper.Despawn(POOL_PERK, instance);
+    }
+
+    private static Transform? Spawn(Transform? template, Vector3 position) =>
+        template is null ? null : PoolWrapper.Spawn(POOL_PERK, template, position, Quaternion.Identity);
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+namespace Korvex.Game.Enemies.Effects;
+
+/// <summary>
+/// Stun: the kit's stun for the instance's time, with one shock effect above the head. A refresh only
+/// rearms the instance; the kit's stun keeps the duration of the first add.
+/// </summary>
+public class EnemyStun : SetEffectByTime<StunType>
+{
+    private BaseEnemy? _baseEnemy;
+    private CharacterStun? _characterStun;
+    private Transform? _fxGunslingerShockingBullet;
+
+    public Transform? Fx => _fxGunslingerShockingBullet;
+
+    protected override void Awake()
+    {
+        _baseEnemy = GetComponent<BaseEnemy>();
+        _characterStun = _baseEnemy?.characterStun;
+    }
+
+    public override void OnAddEffect(Effect effect, EffectStat stat)
+    {
+        _characterStun?.StunFor(stat.time);
+        CheckActiveFx(effect);
+    }
+
+    public override void OnRemoveEffect(Effect effect, EffectStat stat) => CheckRemoveFx(effect);
+
+    public override void CheckActiveFx(Effect effect)
+    {
+        if (_fxGunslingerShockingBullet is not null || _baseEnemy is null) return;
+        // as far above the head target as the head target is above the enemy's origin
+        var at = 2f * _baseEnemy.HeadTarget().position - _baseEnemy.transform.position;
+        _fxGunslingerShockingBullet = PerkItemContainer.Instance?.GetFxGunslingerShockingBullet(at);
+        _fxGunslingerShockingBullet?.SetParent(_baseEnemy.transform, true);
+    }
+
+    public override void CheckRemoveFx(Effect effect)
+    {
+        if (_fxGunslingerShockingBullet is null) return;
+        if (HasEffectOfType(StunType.HitEffectGunslingerShockingBullet)) return;
+        if (effect.type == StunType.Common && _listEffect.Count > 0) return;
+        PerkItemContainer.Instance?.DeSpawn(_fxGunslingerShockingBullet);
+        _fxGunslingerShockingBullet = null;
+    }
+}

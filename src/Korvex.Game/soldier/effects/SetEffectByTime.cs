@@ -1,0 +1,132 @@
+using System.Collections;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Soldier.Effects;
+
+/// <summary>
+/// Effects that end after a time, grouped per (kind, source) into records that may hold several running
+/// instances. An ended instance can open an immunity window during which its kind is refused from every
+/// source. Disabling the holder removes every instance (each undoing its change) and opens no window.
+/// </summary>
+public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, Enum
+{
+    protected readonly List<Effect> _listEffect = new();
+    protected readonly List<T> _listEffectIgnore = new();
+
+    public IReadOnlyList<Effect> Effects => _listEffect;
+    public bool IsIgnored(T type) => _listEffectIgnore.Contains(type);
+
+    protected override void OnEnable() => _listEffectIgnore.Clear();
+
+    protected override void OnDisable() => RemoveAllEffect();
+
+    public virtual void CheckActiveFx(Effect effect) { }
+    public virtual void CheckRemoveFx(Effect effect) { }
+    public virtual void OnAddEffect(Effect effect, EffectStat stat) { }
+    public virtual void OnRemoveEffect(Effect effect, EffectStat stat) { }
+
+    public void AddEffect(T type, GameObject? owner, float time, float stat, float immune, Action? onAddEffect = null,
+        Action? onRemoveEffect = null, bool isStack = false, int maxStack = -1) =>
+        AddEffect(type, owner, time, new[] { stat }, immune, onAddEffect, onRemoveEffect, isStack, maxStack);
+
+    public void AddEffect(T type, GameObject? owner, float time, float[] stats, float immune, Action? onAddEffect = null,
+        Action? onRemoveEffect = null, bool isStack = false, int maxStack = -1)
+    {
+        if (!gameObject.activeInHierarchy || _listEffectIgnore.Contains(type)) return;
+        var index = CheckEffectContained(type, owner);
+        if (index >= 0 && !isStack)
+        {
+            // a refresh only rearms the oldest instance; its values and callbacks stay
+            _listEffect[index].effectStats[0].time = time;
+            return;
+        }
+        if (index >= 0 && maxStack >= 0 && _listEffect[index].currentStack >= maxStack) return;
+        var stat = new EffectStat(time, stats);
+        StartCoroutine(CountDown(type, owner, stat, immune, onAddEffect, onRemoveEffect, isStack, maxStack));
+    }
+
+    /// <summary>Attaches an instance already built: record made if missing, then the add callback and hook.</summary>
+    public void AddEffect(T type, GameObject? owner, EffectStat effectStat, Action? onAddEffect, Action? onRemoveEffect, bool isStack, int maxStack)
+    {
+        var index = CheckEffectContained(type, owner);
+        Effect effect;
+        if (index < 0)
+        {
+            effect = new Effect(type, owner, isStack, onAddEffect, onRemoveEffect);
+            _listEffect.Add(effect);
+        }
+        else effect = _listEffect[index];
+        effect.effectStats.Add(effectStat);
+        effect.currentStack++;
+        effect.onAddEffect?.Invoke();
+        OnAddEffect(effect, effectStat);
+    }
+
+    public void RemoveEffect(T type, GameObject? owner, EffectStat effectStat, float immune, Action? onRemoveEffect = null)
+    {
+        var index = CheckEffectContained(type, owner);
+        if (index < 0) return;
+        var effect = _listEffect[index];
+        if (!effect.effectStats.Remove(effectStat)) return;
+        effect.currentStack--;
+        if (effect.effectStats.Count == 0) _listEffect.Remove(effect);
+        if (immune > 0f && gameObject.activeInHierarchy) StartCoroutine(IgnoreFor(type, immune));
+        effect.onRemoveEffect?.Invoke();
+        OnRemoveEffect(effect, effectStat);
+    }
+
+    /// <summary>Every instance, newest record and newest instance first, with no window; one failing undo does not stop the rest.</summary>
+    public void RemoveAllEffect()
+    {
+        for (var r = _listEffect.Count - 1; r >= 0; r--)
+        {
+            if (r >= _listEffect.Count) continue;
+            var effect = _listEffect[r];
+            for (var i = effect.effectStats.Count - 1; i >= 0; i--)
+            {
+                if (i >= effect.effectStats.Count) continue;
+                var stat = effect.effectStats[i];
+                try { RemoveEffect(effect.type, effect.owner, stat, -1f); }
+                catch (Exception e) { EffectLog.RemovalFailed(this, effect.type, e); }
+            }
+        }
+    }
+
+    public int CheckEffectContained(T type, GameObject? owner)
+    {
+        for (var i = 0; i < _listEffect.Count; i++)
+        {
+            var e = _listEffect[i];
+            if (e.effectStats.Count > 0 && EqualityComparer<T>.Default.Equals(e.type, type) && e.owner == owner) return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Any record of the kind, from any source, still in the list.</summary>
+    protected bool HasEffectOfType(T type)
+    {
+        foreach (var e in _listEffect)
+            if (EqualityComparer<T>.Default.Equals(e.type, type)) return true;
+        return false;
+    }
+
+    protected static bool IsKind(T type, int value) => Convert.ToInt32(type, System.Globalization.CultureInfo.InvariantCulture) == value;
+
+    private IEnumerator CountDown(T type, GameObject? owner, EffectStat stat, float immune, Action? onAddEffect, Action? onRemoveEffect, bool isStack, int maxStack)
+    {
+        AddEffect(type, owner, stat, onAddEffect, onRemoveEffect, isStack, maxStack);
+        while (stat.time > 0f)
+        {
+            stat.time -= Time.deltaTime;
+            yield return null;
+        }
+        RemoveEffect(type, owner, stat, immune, onRemoveEffect);
+    }
+
+    private IEnumerator IgnoreFor(T type, float immune)
+    {
+        _listEffectIgnore.Add(type);
+        yield return new WaitForSeconds(immune);
+        _listEffectIgnore.Remove(type);
+    }
+}

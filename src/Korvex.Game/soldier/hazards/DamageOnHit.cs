@@ -1,0 +1,20 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+namespace Korvex.Game.Soldier.Hazards;
+
+/// <summary>Hurts what enters it on a target layer once per contact (explosions, blasts).</summary>
+public class DamageOnHit : Behaviour, ITriggerHandler2D
+{
+    public LayerMask _targetLayerMask;
+    public Action? onHitTarget;
+    public Action<Transform>? onHitTargetTransform;
+    public float damage;
+
+    public virtual void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!HazardHealth.InMask(other, _targetLayerMask)) return;
+        if (HazardHealth.Of(other) is { } health) HazardHealth.Hurt(health, damage);
+        onHitTarget?.Invoke();
+        onHitTargetTransform?.Invoke(other.transform);
+    }
+}

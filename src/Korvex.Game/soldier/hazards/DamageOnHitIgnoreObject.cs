@@ -1,0 +1,17 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+namespace Korvex.Game.Soldier.Hazards;
+
+/// <summary>A one-contact zone that spares the objects its owner lists (such as what set it off).</summary>
+public class DamageOnHitIgnoreObject : DamageOnHit
+{
+    public List<GameObject> listGameobjectIgnore = new();
+
+    protected override void OnDisable() => listGameobjectIgnore.Clear();
+
+    public override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (listGameobjectIgnore.Contains(other.gameObject)) return;
+        base.OnTriggerEnter2D(other);
+    }
+}

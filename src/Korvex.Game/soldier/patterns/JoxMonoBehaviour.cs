@@ -1,0 +1,8 @@
+using Korvex.Engine.Core;
+
+namespace Korvex.Game.Soldier.Patterns;
+
+/// <summary>Base of the pattern package's components.</summary>
+public abstract class JoxMonoBehaviour : Behaviour
+{
+}

@@ -1,0 +1,164 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+
+namespace Korvex.Game.Soldier.Patterns;
+
+/// <summary>
+/// Pattern bullets by template: an idle stack per template (a free bullet in constant time, the last
+/// released first) and the list of every bullet made from it, for the perks that equip them all.
+/// </summary>
+public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
+{
+    [Serializable]
+    public class InitializePool
+    {
+        public GameObject? m_bulletPrefab;
+        public int m_initialPoolNum;
+    }
+
+    public sealed class PoolingParam
+    {
+        public readonly Stack<JoxBullet> m_bulletPool = new(256);
+        public readonly List<JoxBullet> m_bulletList = new(1024);
+    }
+
+    public List<InitializePool> m_initializePoolList = new();
+
+    private readonly Dictionary<int, PoolingParam> m_pooledBulletDic = new(256);
+    private readonly Dictionary<GameObject, int> _templateKeys = new(256, ReferenceEqualityComparer.Instance);
+
+    protected override void Awake()
+    {
+        // a later pool hands its lists to the first one and goes
+        if (instance is { } first && !ReferenceEquals(first, this))
+        {
+            foreach (var entry in m_initializePoolList) first.CreatePool(entry.m_bulletPrefab, entry.m_initialPoolNum);
+            Destroy(gameObject);
+            return;
+        }
+        base.Awake();
+    }
+
+    protected override void DoAwake()
+    {
+        foreach (var entry in m_initializePoolList) CreatePool(entry.m_bulletPrefab, entry.m_initialPoolNum);
+    }
+
+    /// <summary>The pool key of a template: its identity for as long as this pool lives.</summary>
+    private int KeyOf(GameObject template)
+    {
+        if (_templateKeys.TryGetValue(template, out var key)) return key;
+        key = _templateKeys.Count + 1;
+        _templateKeys[template] = key;
+        m_pooledBulletDic[key] = new PoolingParam();
+        return key;
+    }
+
+    /// <summary>A bullet of the template at the position, active and registered with the manager, not yet shot.</summary>
+    public JoxBullet? GetBullet(GameObject? bulletPrefab, Vector3 position, bool forceInstantiate = false)
+    {
+        if (bulletPrefab == null) return null;
+        var key = KeyOf(bulletPrefab);
+        var param = m_pooledBulletDic[key];
+        JoxBullet? bullet = null;
+        if (!forceInstantiate)
+        {
+            // bullets destroyed while idle are dropped on the way
+            while (param.m_bulletPool.Count > 0 && bullet == null)
+            {
+                var popped = param.m_bulletPool.Pop();
+                if (!popped.IsDestroyed) bullet = popped;
+            }
+        }
+        bullet ??= Create(bulletPrefab, key, param);
+        bullet.inPool = false;
+        var t = bullet.transform;
+        t.SetPositionAndRotation(position, 0f);
+        bullet.SetActive(true);
+        JoxBulletManager.Instance?.AddBullet(bullet);
+        return bullet;
+    }
+
+    private JoxBullet Create(GameObject template, int key, PoolingParam param)
+    {
+        var copy = Instantiate(template, transform, false);
+        var bullet = copy.GetComponent<JoxBullet>() ?? copy.AddComponent<JoxBullet>();
+        bullet.key = key;
+        param.m_bulletList.Add(bullet);
+        return bullet;
+    }
+
+    /// <summary>Back to its template's idle stack. A bullet already there is left alone.</summary>
+    public void ReleaseBullet(JoxBullet? bullet, bool destroy = false)
+    {
+        if (bullet == null || bullet.gameObject == null) return;
+        if (bullet.inPool) return;
+        if (bullet.m_shooting)
+        {
+            bullet.m_shooting = false;
+            bullet.m_reserveReleaseOnShot = false;
+            bullet.m_reserveReleaseOnShotIsDestroy = false;
+            bullet.m_parentBaseShot = null;
+            bullet.m_homingTarget = null;
+        }
+        JoxBulletManager.Instance?.RemoveBullet(bullet, destroy);
+        bullet.inPool = true;
+        if (m_pooledBulletDic.TryGetValue(bullet.key, out var param)) param.m_bulletPool.Push(bullet);
+        if (destroy) Destroy(bullet.gameObject);
+        else bullet.SetActive(false);
+    }
+
+    /// <summary>Every live bullet of every template goes back, last made first.</summary>
+    public void ReleaseAllBullet(bool destroy)
+    {
+        foreach (var param in m_pooledBulletDic.Values)
+        {
+            var list = param.m_bulletList;
+            for (var i = list.Count - 1; i >= 0; i--)
+            {
+                var b = list[i];
+                if (b.IsDestroyed || b.inPool || !b.isActive) continue;
+                ReleaseBullet(b, destroy);
+            }
+        }
+    }
+
+    /// <summary>Every bullet made from the template, live or idle, in creation order; none when it has none.</summary>
+    public List<JoxBullet>? GetAllBulletsList(GameObject? bulletPrefab) => Collect(bulletPrefab, activeOnly: false);
+
+    public List<JoxBullet>? GetActiveBulletsList(GameObject? bulletPrefab) => Collect(bulletPrefab, activeOnly: true);
+
+    private List<JoxBullet>? Collect(GameObject? bulletPrefab, bool activeOnly)
+    {
+        if (bulletPrefab == null || !_templateKeys.TryGetValue(bulletPrefab, out var key)) return null;
+        var result = new List<JoxBullet>(1024);
+        foreach (var b in m_pooledBulletDic[key].m_bulletList)
+            if (!b.IsDestroyed && (!activeOnly || b.isActive)) result.Add(b);
+        return result.Count > 0 ? result : null;
+    }
+
+    /// <summary>Makes bullets of the template ahead of need and puts them straight into the idle stack.</summary>
+    public void CreatePool(GameObject? bulletPrefab, int createNum)
+    {
+        if (bulletPrefab == null) return;
+        var key = KeyOf(bulletPrefab);
+        var param = m_pooledBulletDic[key];
+        for (var i = 0; i < createNum; i++)
+        {
+            var bullet = Create(bulletPrefab, key, param);
+            bullet.inPool = true;
+            param.m_bulletPool.Push(bullet);
+            bullet.SetActive(false);
+        }
+    }
+
+    /// <summary>Bullets taken and not yet released, over every template.</summary>
+    public int CountLive()
+    {
+        var n = 0;
+        foreach (var param in m_pooledBulletDic.Values)
+            foreach (var b in param.m_bulletList)
+                if (!b.IsDestroyed && !b.inPool) n++;
+        return n;
+    }
+}

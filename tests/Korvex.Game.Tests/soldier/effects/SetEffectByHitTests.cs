@@ -1,0 +1,96 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Tests.Soldier.Effects;
+
+[Collection("Engine")]
+public sealed class SetEffectByHitTests : IDisposable
+{
+    private readonly List<string> _errors = new();
+
+    public SetEffectByHitTests()
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+        Debug.LogReceived += OnLog;
+    }
+
+    public void Dispose()
+    {
+        Debug.LogReceived -= OnLog;
+        StaticReset.ResetAll();
+    }
+
+    private void OnLog(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error) _errors.Add(text);
+    }
+
+    private static (BonusByHit holder, CharacterHealth health) Holder()
+    {
+        var go = new GameObject("Holder");
+        var health = go.AddComponent<CharacterHealth>();
+        health.SetAllHealth(1000);
+        return (go.AddComponent<BonusByHit>(), health);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void An_instance_of_one_hit_or_fewer_ends_at_the_first_hit(int hits)
+    {
+        var (h, health) = Holder();
+        h.AddEffect(TestKind.A, null, hits, 0.5f);
+        health.Damage(0L);   // no effect, no hit
+        Assert.Equal(0.5f, h.bonus);
+        health.Damage(10L);
+        Assert.Equal(0f, h.bonus);
+        Assert.Equal(0, h.SubscribedHandlers);
+    }
+
+    [Fact]
+    public void Removing_a_whole_record_undoes_every_instance_and_unsubscribes_their_handlers()
+    {
+        var (h, health) = Holder();
+        h.AddEffect(TestKind.A, null, 5, 0.25f, isStack: true);
+        h.AddEffect(TestKind.A, null, 5, 0.5f, isStack: true);
+        h.AddEffect(TestKind.A, null, 5, 1f, isStack: true);
+
+        h.RemoveEffect(TestKind.A, null);
+
+        Assert.Equal(0f, h.bonus);
+        Assert.Empty(h.Effects);
+        Assert.Equal(0, h.SubscribedHandlers);
+        for (var i = 0; i < 6; i++) health.Damage(1L);
+        Assert.Equal(0f, h.bonus);
+    }
+
+    [Fact]
+    public void A_failing_undo_is_logged_and_does_not_stop_the_other_instances()
+    {
+        var (h, _) = Holder();
+        h.AddEffect(TestKind.A, null, 5, 0.5f, isStack: true);
+        h.AddEffect(TestKind.A, null, 5, 99f, isStack: true);
+        h.AddEffect(TestKind.A, null, 5, 1f, isStack: true);
+
+        h.RemoveEffect(TestKind.A, null);
+
+        Assert.Equal(99f, h.bonus);   // the broken undo left its share; the others were undone
+        Assert.Empty(h.Effects);
+        Assert.Equal(0, h.SubscribedHandlers);
+        Assert.Contains(_errors, e => e.Contains("broken undo", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Disabling_the_holder_undoes_every_instance_and_unsubscribes()
+    {
+        var (h, health) = Holder();
+        var gun = new GameObject("Gun");
+        h.AddEffect(TestKind.A, null, 3, 0.5f, isStack: true);
+        h.AddEffect(TestKind.B, gun, 3, 0.25f);
+        h.enabled = false;
+        Assert.Equal(0f, h.bonus);
+        Assert.Equal(0, h.SubscribedHandlers);
+        health.Damage(5L);
+        Assert.Equal(0f, h.bonus);
+    }
+}

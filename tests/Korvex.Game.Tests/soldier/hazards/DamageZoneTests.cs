@@ -1,0 +1,131 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
+namespace Korvex.Game.Tests.Soldier.Hazards;
+
+[Collection("Engine")]
+public sealed class DamageZoneTests : IDisposable
+{
+    public DamageZoneTests()
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+    }
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    internal static (CharacterHealth health, Collider2D collider) Victim(long hp = 1000, string layer = "Player")
+    {
+        var go = new GameObject("Victim") { layer = LayerMask.NameToLayer(layer) };
+        go.transform.position = new Vector3(100, 100, 0);   // away from any real contact
+        var c = go.AddComponent<BoxCollider2D>();
+        var h = go.AddComponent<CharacterHealth>();
+        h.SetAllHealth(hp);
+        return (h, c);
+    }
+
+    private static T Zone<T>() where T : Behaviour, new() => new GameObject("Zone").AddComponent<T>();
+
+    private static void RunPhysics(float seconds)
+    {
+        var end = Time.fixedTime + seconds;
+        while (Time.fixedTime < end - 1e-4f) HeadlessHost.Step();
+    }
+
+    [Fact]
+    public void Damage_over_time_hits_on_entry_and_then_once_per_period_while_inside()
+    {
+        var zone = Zone<DamageOverTime>();
+        zone._targetLayerMask = LayerMask.GetMask("Player");
+        zone.damage = 10.7f;
+        var (h, c) = Victim();
+
+        zone.OnTriggerEnter2D(c);
+        Assert.Equal(990, h.CurrentHealth);
+        RunPhysics(0.26f);
+        Assert.Equal(990, h.CurrentHealth);
+        RunPhysics(0.06f);
+        Assert.Equal(980, h.CurrentHealth);
+        RunPhysics(0.3f);
+        Assert.Equal(970, h.CurrentHealth);
+
+        zone.OnTriggerExit2D(c);
+        RunPhysics(0.6f);
+        Assert.Equal(970, h.CurrentHealth);
+    }
+
+    [Fact]
+    public void Damage_on_stay_ticks_every_tenth_of_a_second_and_a_shorter_contact_deals_nothing()
+    {
+        var zone = Zone<DamageOnStay>();
+        zone._targetLayerMask = LayerMask.GetMask("Player");
+        zone.DPS = 100;
+        var ticks = 0;
+        zone.OnDamage = _ => ticks++;
+        var (h, c) = Victim();
+
+        zone.OnTriggerEnter2D(c);
+        RunPhysics(0.06f);
+        Assert.Equal(1000, h.CurrentHealth);
+        RunPhysics(0.06f);
+        Assert.Equal(990, h.CurrentHealth);
+        RunPhysics(0.4f);
+        Assert.Equal(950, h.CurrentHealth);
+        Assert.Equal(5, ticks);
+
+        zone.OnTriggerExit2D(c);
+        var (h2, c2) = Victim();
+        zone.OnTriggerEnter2D(c2);
+        RunPhysics(0.06f);
+        zone.OnTriggerExit2D(c2);
+        RunPhysics(0.3f);
+        Assert.Equal(1000, h2.CurrentHealth);
+    }
+
+    [Theory]
+    [InlineData(0.9f, 1000L)]
+    [InlineData(12.7f, 988L)]
+    public void Damage_on_hit_truncates_to_whole_hit_points(float damage, long left)
+    {
+        var zone = Zone<DamageOnHit>();
+        zone._targetLayerMask = LayerMask.GetMask("Player");
+        zone.damage = damage;
+        var raised = 0;
+        zone.onHitTarget = () => raised++;
+        var (h, c) = Victim();
+        zone.OnTriggerEnter2D(c);
+        Assert.Equal(left, h.CurrentHealth);
+        Assert.Equal(1, raised);
+    }
+
+    [Fact]
+    public void Damage_on_hit_skips_other_layers_and_the_ignored_objects()
+    {
+        var zone = Zone<DamageOnHitIgnoreObject>();
+        zone._targetLayerMask = LayerMask.GetMask("Enemies");
+        zone.damage = 50;
+        var (player, pc) = Victim();
+        var (enemy, ec) = Victim(layer: "Enemies");
+        var (spared, sc) = Victim(layer: "Enemies");
+        zone.listGameobjectIgnore.Add(spared.gameObject);
+        zone.OnTriggerEnter2D(pc);
+        zone.OnTriggerEnter2D(ec);
+        zone.OnTriggerEnter2D(sc);
+        Assert.Equal((1000L, 950L, 1000L), (player.CurrentHealth, enemy.CurrentHealth, spared.CurrentHealth));
+    }
+
+    [Theory]
+    [InlineData(true, 0L)]
+    [InlineData(false, 1000L)]
+    public void One_hit_zone_kills_through_protections_only_when_forced(bool force, long left)
+    {
+        var zone = Zone<DamageOneHit>();
+        zone._targetLayerMask = LayerMask.GetMask("Player");
+        zone._isForceDie = force;
+        var (h, c) = Victim();
+        h.Invulnerable = h.PostDamageInvulnerable = true;
+        zone.OnTriggerEnter2D(c);
+        Assert.Equal(left, h.CurrentHealth);
+    }
+}

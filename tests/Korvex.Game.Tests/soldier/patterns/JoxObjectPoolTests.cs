@@ -1,0 +1,136 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+
+namespace Korvex.Game.Tests.Soldier.Patterns;
+
+[Collection("Engine")]
+public class JoxObjectPoolTests
+{
+    private readonly GameObject _template;
+
+    public JoxObjectPoolTests()
+    {
+        PatternScene.Build();
+        _template = PatternScene.BulletTemplate();
+    }
+
+    private static JoxObjectPool Pool => JoxObjectPool.instance!;
+
+    [Fact]
+    public void A_released_bullet_is_inactive_and_the_next_one_handed_out()
+    {
+        var a = Pool.GetBullet(_template, Vector3.Zero)!;
+        var b = Pool.GetBullet(_template, Vector3.Zero)!;
+        Assert.True(a.isActive);
+        Assert.Equal(2, JoxBulletManager.Instance!.activeBulletCount);
+        Pool.ReleaseBullet(a);
+        Pool.ReleaseBullet(b);
+        Assert.False(a.isActive);
+        Assert.Equal(0, JoxBulletManager.Instance!.activeBulletCount);
+        Assert.Same(b, Pool.GetBullet(_template, new Vector3(3, 4, 0)));
+        Assert.Same(a, Pool.GetBullet(_template, Vector3.Zero));
+        Assert.Equal(new Vector3(3, 4, 0), b.transform.position);
+    }
+
+    [Fact]
+    public void A_second_release_does_nothing_so_no_bullet_is_ever_live_twice()
+    {
+        var a = Pool.GetBullet(_template, Vector3.Zero)!;
+        Pool.ReleaseBullet(a);
+        Pool.ReleaseBullet(a);
+        var first = Pool.GetBullet(_template, Vector3.Zero)!;
+        var second = Pool.GetBullet(_template, Vector3.Zero)!;
+        Assert.NotSame(first, second);
+        Assert.Equal(2, Pool.CountLive());
+        Assert.Equal(2, JoxBulletManager.Instance!.activeBulletCount);
+    }
+
+    [Fact]
+    public void A_bullet_taken_but_not_yet_shot_is_live_and_goes_back_on_release()
+    {
+        var a = Pool.GetBullet(_template, Vector3.Zero)!;
+        Assert.True(a.IsLive);
+        Assert.False(a.IsShooting);
+        Pool.ReleaseBullet(a);
+        Assert.False(a.IsLive);
+        Assert.Same(a, Pool.GetBullet(_template, Vector3.Zero));
+    }
+
+    [Fact]
+    public void Many_takes_and_releases_never_hand_out_a_live_bullet()
+    {
+        var live = new HashSet<JoxBullet>();
+        var rng = new Random(3);
+        for (var i = 0; i < 2000; i++)
+        {
+            if (live.Count > 0 && rng.Next(3) == 0)
+            {
+                var b = live.ElementAt(rng.Next(live.Count));
+                Pool.ReleaseBullet(b);
+                if (rng.Next(4) == 0) Pool.ReleaseBullet(b); // a stray second release
+                live.Remove(b);
+            }
+            else Assert.True(live.Add(Pool.GetBullet(_template, Vector3.Zero)!));
+        }
+        Assert.Equal(live.Count, Pool.CountLive());
+        Assert.Equal(live.Count, JoxBulletManager.Instance!.activeBulletCount);
+    }
+
+    [Fact]
+    public void Forced_instantiation_makes_a_new_bullet_even_when_idle_ones_wait()
+    {
+        Pool.CreatePool(_template, 2);
+        Assert.Equal(2, Pool.GetAllBulletsList(_template)!.Count);
+        Assert.Null(Pool.GetActiveBulletsList(_template));
+        Pool.GetBullet(_template, Vector3.Zero, forceInstantiate: true);
+        Assert.Equal(3, Pool.GetAllBulletsList(_template)!.Count);
+        Assert.Single(Pool.GetActiveBulletsList(_template)!);
+    }
+
+    [Fact]
+    public void Lists_of_an_unknown_template_are_none_and_one_bullet_after_one_take()
+    {
+        Assert.Null(Pool.GetAllBulletsList(_template));
+        Pool.GetBullet(_template, Vector3.Zero);
+        Assert.Single(Pool.GetAllBulletsList(_template)!);
+    }
+
+    [Fact]
+    public void Release_all_returns_every_live_bullet_and_a_bullet_switched_off_in_flight_returns_itself()
+    {
+        var a = PatternScene.Fire(_template, Vector3.Zero, 1f, 0f);
+        var b = PatternScene.Fire(_template, Vector3.Zero, 1f, 0f);
+        Pool.GetBullet(_template, Vector3.Zero);
+        b.gameObject.SetActive(false);
+        Assert.False(b.IsLive);
+        Assert.False(b.IsShooting);
+        Pool.ReleaseAllBullet(false);
+        Assert.Equal(0, Pool.CountLive());
+        Assert.False(a.isActive);
+        Assert.Equal(0, JoxBulletManager.Instance!.activeBulletCount);
+    }
+
+    [Fact]
+    public void A_bullet_released_with_destroy_is_replaced_by_a_new_one()
+    {
+        var a = Pool.GetBullet(_template, Vector3.Zero)!;
+        Pool.ReleaseBullet(a, destroy: true);
+        PatternScene.Frames(1);
+        var b = Pool.GetBullet(_template, Vector3.Zero)!;
+        Assert.NotSame(a, b);
+        Assert.True(b.isActive);
+    }
+
+    [Fact]
+    public void A_second_pool_hands_its_lists_to_the_first_and_goes()
+    {
+        var go = new GameObject("Pool2");
+        go.SetActive(false);
+        var second = go.AddComponent<JoxObjectPool>();
+        second.m_initializePoolList.Add(new JoxObjectPool.InitializePool { m_bulletPrefab = _template, m_initialPoolNum = 3 });
+        go.SetActive(true);
+        PatternScene.Frames(1);
+        Assert.True(second.IsDestroyed);
+        Assert.Equal(3, Pool.GetAllBulletsList(_template)!.Count);
+    }
+}
