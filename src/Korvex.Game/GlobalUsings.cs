@@ -50,10 +50,15 @@ global using Korvex.Game.LiveOps;
 global using Korvex.Game.Menus;
 global using Korvex.Game.Net;
 global using Korvex.Game.Net.Sdk;
+// Korvex.Game.Net.Sdk.Actions is left out: its DelayAction would clash with the routines' one
 global using Korvex.Game.Net.Session;
+global using Korvex.Game.Net.Snapshot;
 global using Korvex.Game.Shop;
 global using Korvex.Game.Soldier;
+global using Korvex.Game.Soldier.Body;
 global using Korvex.Game.Soldier.Bullets;
+global using Korvex.Game.Soldier.Debuffs;
 global using Korvex.Game.Soldier.Effects;
 global using Korvex.Game.Soldier.Hazards;
+global using Korvex.Game.Soldier.Movement;
 global using Korvex.Game.Soldier.Patterns;

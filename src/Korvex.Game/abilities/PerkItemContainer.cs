@@ -20,6 +20,7 @@ public class PerkItemContainer : Behaviour
     public Transform? fxGunslingerShockingBullet;
     public Transform? fxHunterInstinct;
     public ParticleSystem? fxGunslingerHeadShot;
+    public GameObject? chargeItemTemplate;
 
     private static PerkItemContainer? _found;
 
@@ -44,6 +45,14 @@ public class PerkItemContainer : Behaviour
 
     public ParticleSystem? GetFxGunslingerHeadShot(Vector3 position) =>
         fxGunslingerHeadShot is null ? null : PoolWrapper.SpawnParticle(POOL_PERK, fxGunslingerHeadShot, position, Quaternion.Identity);
+
+    /// <summary>A new copy of the charge item template (the position is not used: the item follows its target).</summary>
+    public ChargeItem GetChargetItem(Vector3 position)
+    {
+        if (chargeItemTemplate is null) throw new InvalidOperationException("The perk item container has no charge item template");
+        var item = Instantiate(chargeItemTemplate);
+        return item.GetComponent<ChargeItem>() ?? item.AddComponent<ChargeItem>();
+    }
 
     public void DeSpawn(Transform? instance)
     {

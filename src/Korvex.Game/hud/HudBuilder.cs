@@ -67,14 +67,7 @@ public static class HudBuilder
 
     private static void BuildControls(Transform t, float h)
     {
-        var bg = Panel(t, "Joystick", new Vector2(150, h - 150), new Vector2(180, 180), new Color(1, 1, 1, 0.7f));
-        bg.sprite = ScreenSprites.JoystickBase;
-        var knob = Panel(bg.transform, "Knob", new Vector2(150, h - 150), new Vector2(70, 70), new Color(1, 1, 1, 0.9f));
-        knob.sprite = ScreenSprites.JoystickKnob;
-        knob.raycastTarget = false;
-        var stick = bg.gameObject.AddComponent<Joystick>();
-        stick.handle = knob.rectTransform;
-        SoldierInput.Joystick = () => stick ? stick.Horizontal : 0f;
+        JoystickBuilder.Build(t, new Vector2(170, h - 170));
         Button(t, "Jump", new Vector2(DesignView.Width - 130, h - 130), new Vector2(130, 130), "Jump", () => SoldierInput.JumpButtonPressed = true);
     }
 }

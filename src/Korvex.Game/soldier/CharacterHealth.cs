@@ -1,5 +1,6 @@
 using System.Collections;
 using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier;
 
@@ -8,7 +9,7 @@ namespace Korvex.Game.Soldier;
 /// hit, heal, death and no-effect events. Damage of 0 or less, while invulnerable, while disabled or
 /// once dead raises at most the no-effect event; otherwise it lowers the health and kills at 0.
 /// </summary>
-public class CharacterHealth : Behaviour, ICharacterHealth
+public class CharacterHealth : Behaviour, ICharacterHealth, IHitNotifier, ICharacterLife
 {
     [SerializeField] private long _initialHealth = 10;
     [SerializeField] private long _maximumHealth = 10;
@@ -29,6 +30,12 @@ public class CharacterHealth : Behaviour, ICharacterHealth
     public Action? OnHitZero;
     /// <summary>Raised with the touched player's object (enemies).</summary>
     public Action<GameObject>? OnHitPlayer;
+    /// <summary>Raised after a damage to the soldier (a health on the "Player" layer) has been applied.</summary>
+    public Action<ICharacterLife>? OnPlayerHit;
+
+    event Action<ICharacterLife>? IHitNotifier.OnPlayerHit { add => OnPlayerHit += value; remove => OnPlayerHit -= value; }
+    event Action? IHitNotifier.OnHit { add => OnHit += value; remove => OnHit -= value; }
+    bool ICharacterLife.IsDead => IsDeath();
 
     public long InitialHealth
     {
@@ -118,6 +125,7 @@ public class CharacterHealth : Behaviour, ICharacterHealth
             _currentHealth = 0;
             Kill();
         }
+        if (gameObject.layer == LayerMask.NameToLayer(InGameConst.LAYER_PLAYER)) OnPlayerHit?.Invoke(this);
     }
 
     public virtual void Kill()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 namespace Korvex.Game.Soldier;
 
@@ -10,11 +11,14 @@ public static class SoldierAim
 {
     public const float RANGE = 14f;
 
-    public static Vector3? NearestEnemy(Vector3 from)
+    public static Vector3? NearestEnemy(Vector3 from) => NearestEnemyCore(from)?.position;
+
+    /// <summary>The core point of the chosen enemy, or null.</summary>
+    public static Transform? NearestEnemyCore(Vector3 from)
     {
         if (!Level.HasInstance) return null;
         var enemies = Level.Instance.ListEnemies;
-        Vector3? clear = null, any = null;
+        Transform? clear = null, any = null;
         float clearD = float.MaxValue, anyD = float.MaxValue;
         for (var i = 0; i < enemies.Count; i++)
         {
@@ -23,8 +27,8 @@ public static class SoldierAim
             var at = e.EnemyCore().position;
             var d = Vector3.Distance(from, at);
             if (d > RANGE) continue;
-            if (d < anyD) { anyD = d; any = at; }
-            if (d < clearD && InClearSight(from, at)) { clearD = d; clear = at; }
+            if (d < anyD) { anyD = d; any = e.EnemyCore(); }
+            if (d < clearD && InClearSight(from, at)) { clearD = d; clear = e.EnemyCore(); }
         }
         return clear ?? any;
     }

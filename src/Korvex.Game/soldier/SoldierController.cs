@@ -1,46 +1,31 @@
 using System.Numerics;
 using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Soldier;
 
 /// <summary>
-/// The soldier's platformer body: the ray-cast drop body steered by the controls, walking at
-/// <see cref="moveSpeed"/> and jumping from the ground, kept inside the level's bounds sideways.
+/// The soldier's platformer controller: the ray-cast body moved by the soldier's abilities (walk,
+/// jump, cling, jetpack, push), kept inside the level's bounds sideways. A dead soldier's abilities
+/// stop until it is brought back.
 /// </summary>
-public class SoldierController : DropableObject
+public class SoldierController : PlatformerBody
 {
-    public float moveSpeed = 6f;
-    public float jumpSpeed = 13f;
-
     private bool _dead;
-    private SpriteRenderer? _body;
 
     public bool IsDead => _dead;
     public bool IsGrounded => State.IsCollidingBelow;
-    public bool FacingRight { get; private set; } = true;
-
-    public override void Initialization()
-    {
-        base.Initialization();
-        _body = GetComponentInChildren<SpriteRenderer>();
-    }
+    public bool FacingRight => PlatformerCharacter?.IsFacingRight ?? true;
 
     public override void EveryFrame()
     {
         if (Time.timeScale == 0f) return;
-        var x = _dead ? 0f : SoldierInput.Horizontal() * moveSpeed;
-        var y = Speed.Y;
-        if (!_dead && SoldierInput.JumpPressed() && State.IsCollidingBelow) y = jumpSpeed;
-        SetForce(new Vector2(x, y));
-        if (x != 0f) Face(x > 0f);
-        base.EveryFrame();
+        if (_dead)
+        {
+            // a dead soldier still falls to the ground
+            SetHorizontalForce(0f);
+            DropOnlyFrame();
+        }
+        else base.EveryFrame();
         KeepInsideLevel();
-    }
-
-    public void Face(bool right)
-    {
-        FacingRight = right;
-        if (_body is not null) _body.flipX = !right;
     }
 
     private void KeepInsideLevel()
@@ -52,18 +37,24 @@ public class SoldierController : DropableObject
         if (clamped != p.X) transform.position = new Vector3(clamped, p.Y, p.Z);
     }
 
+    /// <summary>The health's death: the character is dead at once, so the body stops steering its animation.</summary>
     public void OnDeath()
     {
         _dead = true;
         SetForce(Vector2.Zero);
+        PlatformerCharacter?.ConditionState.ChangeState(CharacterConditions.Dead);
     }
 
-    /// <summary>Back to life where it stands, facing right.</summary>
+    /// <summary>Back to life where it stands, facing right, with its abilities ready.</summary>
     public void RespawnAt(Transform point, bool facingRight)
     {
         _dead = false;
         transform.position = point.position;
         SetForce(Vector2.Zero);
-        Face(facingRight);
+        var character = PlatformerCharacter;
+        if (character is null) return;
+        character.ConditionState.ChangeState(CharacterConditions.Normal);
+        character.Reset();
+        GetComponent<CharacterSpine>()?.TurnCharacterFacingRight(facingRight);
     }
 }

@@ -1,39 +1,34 @@
+using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Input;
 
 namespace Korvex.Game.Soldier;
 
 /// <summary>
-/// The soldier's controls: the "Left"/"Right"/"Jump" actions of the keyboard and the on-screen joystick
-/// and jump button of the level's interface, which register themselves here.
+/// The soldier's keys: the "Left"/"Right"/"Down"/"Jump" actions of the keyboard and the on-screen jump
+/// button of the level's interface. The on-screen stick writes into the platformer input directly.
 /// </summary>
 public static class SoldierInput
 {
-    /// <summary>Horizontal axis of the on-screen joystick, -1..1; null when there is none.</summary>
-    public static Func<float>? Joystick;
-
-    /// <summary>Set for one frame by the on-screen jump button.</summary>
+    /// <summary>Set by the on-screen jump button; read as a held jump for one frame.</summary>
     public static bool JumpButtonPressed;
 
-    static SoldierInput() => StaticReset.Register(() =>
-    {
-        Joystick = null;
-        JumpButtonPressed = false;
-    });
+    static SoldierInput() => StaticReset.Register(() => JumpButtonPressed = false);
 
-    public static float Horizontal()
+    /// <summary>Movement keys as axes: x -1..1, y -1 while "Down" is held.</summary>
+    public static Vector2 KeyboardMovement()
     {
         var x = 0f;
         if (InputActions.IsHeld("Left")) x -= 1f;
         if (InputActions.IsHeld("Right")) x += 1f;
-        if (x == 0f && Joystick is { } stick) x = stick();
-        return Math.Clamp(x, -1f, 1f);
+        var y = InputActions.IsHeld("Down") ? -1f : 0f;
+        return new Vector2(x, y);
     }
 
-    public static bool JumpPressed()
+    public static bool JumpHeld()
     {
-        var pressed = InputActions.WasPressed("Jump") || JumpButtonPressed;
+        var held = InputActions.IsHeld("Jump") || JumpButtonPressed;
         JumpButtonPressed = false;
-        return pressed;
+        return held;
     }
 }

@@ -17,6 +17,7 @@ public static class GameBoot
     {
         if (options.DataDirectory is { } dir) AppPaths.DataDirectory = dir;
         if (options.Seed is { } seed) EngineRandom.Seed(seed);
+        NetSettings.Configure(options.ServerUrl);
         Application.isDevelopment = options.Dev;
         Localization.DevelopmentMode = options.Dev;
         Debug.OpenLogFile(Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log"));

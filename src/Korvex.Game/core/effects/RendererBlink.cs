@@ -29,9 +29,6 @@ public class RendererBlink : RendererFillBlink
                 n.OnPlayerHit += ActiveBlinkRenderer;
                 if (isActiveByHit) n.OnHit += ActiveBlinkRenderer;
                 break;
-            case EnemyHealth e when isActiveByHit:
-                e.OnHit += ActiveBlinkRenderer;
-                break;
         }
     }
 
@@ -42,9 +39,6 @@ public class RendererBlink : RendererFillBlink
             case IHitNotifier n:
                 n.OnPlayerHit -= ActiveBlinkRenderer;
                 n.OnHit -= ActiveBlinkRenderer;
-                break;
-            case EnemyHealth e:
-                e.OnHit -= ActiveBlinkRenderer;
                 break;
         }
         base.OnDisable();

@@ -14,6 +14,8 @@ public class Pushable : Behaviour
     /// <summary>Height above the bottom edge where ground rays start, so they begin inside the box.</summary>
     public float GroundRaycastOffset = 0.05f;
     public float GroundRaycastLength = 0.15f;
+    /// <summary>The walk's speed multiplier while a character pushes this.</summary>
+    public float PushSpeed = 0.5f;
 
     protected Collider2D? _collider;
 
