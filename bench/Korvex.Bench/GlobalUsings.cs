@@ -51,6 +51,7 @@ global using Korvex.Game.Menus;
 global using Korvex.Game.Net;
 global using Korvex.Game.Net.Sdk;
 global using Korvex.Game.Net.Session;
+global using Korvex.Game.Net.Snapshot;
 global using Korvex.Game.Shop;
 global using Korvex.Game.Soldier;
 global using Korvex.Game.Soldier.Body;

@@ -50,7 +50,6 @@ global using Korvex.Game.LiveOps;
 global using Korvex.Game.Menus;
 global using Korvex.Game.Net;
 global using Korvex.Game.Net.Sdk;
-// Korvex.Game.Net.Sdk.Actions is left out: its DelayAction would clash with the routines' one
 global using Korvex.Game.Net.Session;
 global using Korvex.Game.Net.Snapshot;
 global using Korvex.Game.Shop;

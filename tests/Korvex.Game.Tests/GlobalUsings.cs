@@ -50,7 +50,6 @@ global using Korvex.Game.LiveOps;
 global using Korvex.Game.Menus;
 global using Korvex.Game.Net;
 global using Korvex.Game.Net.Sdk;
-// Korvex.Game.Net.Sdk.Actions is left out: its DelayAction would clash with the routines' one
 global using Korvex.Game.Net.Session;
 global using Korvex.Game.Net.Snapshot;
 global using Korvex.Game.Shop;
@@ -100,6 +99,8 @@ global using Korvex.Game.Tests.Enemies.Spine;
 global using Korvex.Game.Tests.Enemies.Wiring;
 global using Korvex.Game.Tests.Hud.Tutorials;
 global using Korvex.Game.Tests.Net;
+global using Korvex.Game.Tests.Net.Peer;
+global using Korvex.Game.Tests.Net.Sdk;
 global using Korvex.Game.Tests.Soldier;
 global using Korvex.Game.Tests.Soldier.Body;
 global using Korvex.Game.Tests.Soldier.Debuffs;

@@ -1,6 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Tests.Net.Peer;
-
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>Whatever the server sends, the game does not crash, the session goes on and the profile stays as it was.</summary>

@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Korvex.Game.Tests.Net.Peer;
-
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>The sequence rule, the init reply and the snapshot, against the real peer.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Game.Tests.Net.Peer;
-
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>The session against the real peer: handshake, sends, the important queue, reconnection and close.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Game.Tests.Net.Peer;
-
 namespace Korvex.Game.Tests.Net;
 
 public sealed class SessionSmokeTests : PeerFixture

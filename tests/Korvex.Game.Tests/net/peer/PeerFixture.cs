@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Data.Profile;
-
 namespace Korvex.Game.Tests.Net.Peer;
 
 /// <summary>

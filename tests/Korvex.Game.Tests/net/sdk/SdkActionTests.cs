@@ -2,8 +2,6 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Game.Net.Sdk.Actions;
 using DelayAction = Korvex.Game.Net.Sdk.Actions.DelayAction;
-using Korvex.Game.Tests.Data.Profile;
-
 namespace Korvex.Game.Tests.Net.Sdk;
 
 [Collection("Engine")]

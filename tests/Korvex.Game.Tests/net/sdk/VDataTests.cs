@@ -1,5 +1,3 @@
-using Korvex.Game.Tests.Data.Profile;
-
 namespace Korvex.Game.Tests.Net.Sdk;
 
 [Collection("Engine")]
