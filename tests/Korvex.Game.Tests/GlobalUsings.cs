@@ -115,6 +115,7 @@ global using Korvex.Game.Tests.Enemies.Effects;
 global using Korvex.Game.Tests.Enemies.Motion;
 global using Korvex.Game.Tests.Enemies.Spine;
 global using Korvex.Game.Tests.Enemies.Wiring;
+global using Korvex.Game.Tests.Hud;
 global using Korvex.Game.Tests.Hud.Tutorials;
 global using Korvex.Game.Tests.Menus;
 global using Korvex.Game.Tests.Net;
