@@ -137,19 +137,7 @@ public sealed partial class AutoplayDriver : Behaviour
         if (_menuDone || UIManager.Instance is not { } manager || manager.CurActiveMenu is not { } home || !home.Visible) return;
         if (UILoadingManager.HasInstance && UILoadingManager.Instance.IsShowing) return;
         if (home.GetComponentsInChildren<Korvex.Engine.UI.Button>().FirstOrDefault(b => b.gameObject.name == HomeMenu.BUTTON_CAMPAIGN) is not { } button) return;
-        PrepareCampaignNode();
         if (!ClickButton(button, "menu: Campaign")) return;
         _menuDone = true;
-    }
-
-    /// <summary>The first node of the first zone of chapter 1: a ten-wave node.</summary>
-    private static void PrepareCampaignNode()
-    {
-        var chapters = ChapterDataController.instance;
-        var progress = chapters.chapterProgess ??= new ChapterProgress();
-        progress.currentChapterPlaying = 0;
-        progress.currentDifficult = 0;
-        progress.currentZonePlaying = 0;
-        chapters.currentLevelNode = NodeRunDriver.NodeFor(0, 0, 0, 0);
     }
 }
