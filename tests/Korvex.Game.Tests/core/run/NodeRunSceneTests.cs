@@ -37,6 +37,8 @@ public sealed class NodeRunSceneTests : IDisposable
     [InlineData(0, 0, 0, 0, 19, 15)]
     public void Driver_plays_a_node_wave_by_wave_to_victory(int chapter, int difficulty, int zone, int node, int waves, int power)
     {
+        // one fixed draw of the run's chances, so the test repeats
+        EngineRandom.Seed(1);
         var driver = NodeRunDriver.Play(chapter, difficulty, zone, node);
         Assert.True(HeadlessHost.RunUntil(() => driver.IsFinished, 60 * 60 * 8), "run stalled after:\n" + string.Join("\n", driver.Lines));
 
