@@ -25,6 +25,36 @@ public static class NodeRunDriver
         return driver;
     }
 
+    /// <summary>
+    /// Plays the node of an operation's zone: its power from the first career rank's row of the
+    /// operation level table (one column per zone), the final zone's node the boss node; the length
+    /// grows with the zone.
+    /// </summary>
+    public static NodeRunTestDriver PlayOperation(int operation, int zone, bool autoPlay = true)
+    {
+        var operations = OperationController.instance;
+        operations.operationProgress.currentOperationId = operation;
+        operations.operationProgress.currentZone = zone;
+        operations.currentLevelNode = OperationNodeFor(zone);
+
+        var go = new GameObject(nameof(NodeRunTestDriver));
+        EngineObject.DontDestroyOnLoad(go);
+        var driver = go.AddComponent<NodeRunTestDriver>();
+        driver.autoPlay = autoPlay;
+        SceneController.instance.LoadOperation(operation);
+        return driver;
+    }
+
+    public static LevelNode OperationNodeFor(int zone)
+    {
+        var row = PlayOperationLevelSheet.Get(0);
+        int power = zone switch { 0 => row.level1, 1 => row.level2, _ => row.level3 };
+        var type = zone >= OperationController.DEFAULT_ZONE_COUNT - 1 ? LevelNode.TYPE_BOSS : LevelNode.TYPE_NORMAL;
+        var length = (LevelLengthType)Math.Clamp(zone, 0, 2);
+        while (length > LevelLengthType.Level10 && power - LengthOf(length) < 0) length--;
+        return new LevelNode(type, power, length);
+    }
+
     public static LevelNode NodeFor(int chapter, int difficulty, int zone, int node)
     {
         var row = ChapterDataGenerateSheet.Get(chapter + difficulty);

@@ -25,4 +25,13 @@ public static class CampaignBounds
         if (node >= NodesPerZone)
             throw new ArgumentException($"--node: a zone has nodes 0 to {NodesPerZone - 1}, not {node}");
     }
+
+    /// <summary>Throws <see cref="ArgumentException"/> naming an operation or zone that does not exist.</summary>
+    public static void CheckOperation(int operation, int zone)
+    {
+        if (operation >= SceneNames.OperationCount)
+            throw new ArgumentException($"--operation: operation {operation} does not exist (0 to {SceneNames.OperationCount - 1})");
+        if (zone >= OperationController.DEFAULT_ZONE_COUNT)
+            throw new ArgumentException($"--operation: an operation has zones 0 to {OperationController.DEFAULT_ZONE_COUNT - 1}, not {zone}");
+    }
 }

@@ -26,7 +26,7 @@ public sealed partial class ChapterDataController
         return zone;
     }
 
-    private static Zone DefaultZone()
+    internal static Zone DefaultZone()
     {
         var zone = new Zone();
         var roster = CharacterDataController.instance;

@@ -8,8 +8,15 @@ public sealed partial class OperationController
 
     public void SetZone(int operationId, int zoneIndex, Zone zone) => _zones[(operationId, zoneIndex)] = zone;
 
-    public Zone? GetCurrentZone() =>
-        _zones.TryGetValue((operationProgress.currentOperationId, operationProgress.currentZone), out var zone) ? zone : null;
+    /// <summary>The zone being played; one not filled yet gets the campaign's default squad, so it can be played.</summary>
+    public Zone? GetCurrentZone()
+    {
+        var key = (operationProgress.currentOperationId, operationProgress.currentZone);
+        if (_zones.TryGetValue(key, out var zone)) return zone;
+        zone = ChapterDataController.DefaultZone();
+        _zones[key] = zone;
+        return zone;
+    }
 
     public VehicleInf? GetCurrentVehicleInf() =>
         GetCurrentZone() is { vehicle: >= 0 } zone ? VehicleController.instance.GetVehicleInf(zone.vehicle) : null;
