@@ -49,4 +49,38 @@ public sealed class NodeRunSceneTests : IDisposable
         Assert.Equal(SceneState.Campaign, SceneController.instance.CurrentSceneState);
         Assert.True(ChapterDataController.instance.lastNodeResult!.isComplete);
     }
+
+    // Each length of a chapter-1 node, ending on the boss (the final zone's last node) or the tank;
+    // seeded so the scripted soldier's fight repeats.
+    [Theory]
+    [InlineData(0, 0, 0, 0, "WaveMiniBoss", 15)]
+    [InlineData(0, 0, 0, 1, "WaveMiniBoss", 16)]
+    [InlineData(0, 1, 0, 2, "WaveBoss", 27)]
+    public void Driver_wins_each_node_length_on_the_last_wave_boss(int chapter, int difficulty, int zone, int node, string last, int power)
+    {
+        EngineRandom.Seed(4);
+        var driver = NodeRunDriver.Play(chapter, difficulty, zone, node);
+        AssertWonOn(driver, last, power);
+        Assert.True(ChapterDataController.instance.lastNodeResult!.isComplete);
+    }
+
+    [Fact]
+    public void Driver_wins_an_operation_node_on_its_tank()
+    {
+        EngineRandom.Seed(1);
+        var driver = NodeRunDriver.PlayOperation(0, 0);
+        AssertWonOn(driver, "WaveMiniBoss", 25);
+        Assert.Equal(SceneState.Operation, SceneController.instance.CurrentSceneState);
+        Assert.True(OperationController.instance.lastNodeResult!.isComplete);
+    }
+
+    private static void AssertWonOn(NodeRunTestDriver driver, string last, int power)
+    {
+        Assert.True(HeadlessHost.RunUntil(() => driver.IsFinished, 60 * 60 * 12), "run stalled after:\n" + string.Join("\n", driver.Lines));
+        Assert.Null(driver.Failure);
+        var waveLines = driver.Lines.Where(l => l.StartsWith("wave ", StringComparison.Ordinal)).ToList();
+        Assert.Contains($" {last}", waveLines[^1]);
+        Assert.EndsWith($" level {power}", waveLines[^1]);
+        Assert.StartsWith("result Victory", driver.Lines[^1]);
+    }
 }
