@@ -71,7 +71,7 @@ public static class GameBoot
     {
         // the general sound groups live for the whole process, whatever scene comes first
         EngineObject.DontDestroyOnLoad(GameSoundLibrary.CreateGeneralSounds().gameObject);
-        SaveRecoveryNotice.Create();
+        GameServices.Texts = LocalizationTexts.Instance;
         if (options.Node is { } node)
         {
             // development run of one node: straight into the run, quitting when it ends
