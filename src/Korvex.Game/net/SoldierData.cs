@@ -1,8 +1,10 @@
 namespace Korvex.Game.Net;
 
-/// <summary>The collection part of the server snapshot: soldiers, vehicles and the three equipment lists.</summary>
+/// <summary>The collection part of the server snapshot: perk levels, soldiers, vehicles and the three equipment lists.</summary>
 public sealed class SoldierData
 {
+    /// <summary>Permanent perk levels; the JSON they came in until the perk owner takes part.</summary>
+    public System.Text.Json.JsonElement? perkLevelsData;
     public List<CharacterInfoServer>? charactersInfo;
     public List<VehicleInfoServer>? vehiclesInfo;
     public List<EquipmentInfoServer>? weapons;
