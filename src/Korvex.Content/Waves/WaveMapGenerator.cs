@@ -103,11 +103,11 @@ public static class WaveMapGenerator
                 map.Truck(6.5f, 2f, "supply/SupplyTruckAds");
                 break;
             case WaveLibrary.ListBoss:
-                map.Turn("WaveSpawn", "WaveSpawn_1", "Boss", "enemies/Boss", [(28f, 3.5f)], new() { ["timeToBegin"] = 1f });
+                map.Turn("WaveSpawn", "WaveSpawn_1", "Boss", "enemies/Rebel", [(28f, 7f)], new() { ["timeToBegin"] = 1f });
                 break;
             case nameof(WaveType.WaveMiniBoss):
             case nameof(WaveType.WaveMiniBossExtra):
-                map.Turn("WaveSpawn", "WaveSpawn_1", "MiniBoss", "enemies/MiniBoss", [(27f, 3.2f)], new() { ["timeToBegin"] = 0.5f });
+                map.Turn("WaveSpawn", "WaveSpawn_1", "MiniBoss", "enemies/Tank", [(30f, 3.3f)], new() { ["timeToBegin"] = 0.5f, ["wiring"] = TankWiring });
                 map.Turn("WaveSpawn", "WaveSpawn_1", "Guards", Pick(rng, Weak), Points(rng, platforms, 2), new() { ["timeEach"] = 1f, ["timeToBegin"] = 2f, ["wiring"] = Wiring });
                 break;
             default:
@@ -171,6 +171,9 @@ public static class WaveMapGenerator
 
     /// <summary>The turn wiring every generated fighting turn carries.</summary>
     public const string Wiring = "wirings/Grunt";
+
+    /// <summary>The tank's phase change at half health.</summary>
+    public const string TankWiring = "wirings/Tank";
 
     private static string Pick(Random rng, string[] names) => "enemies/" + names[rng.Next(names.Length)];
 
