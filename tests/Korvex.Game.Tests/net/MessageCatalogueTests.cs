@@ -83,8 +83,8 @@ public sealed class MessageCatalogueTests
         .Where(t => t.IsSubclassOf(typeof(CSMessage)) && !t.IsAbstract)
         .ToDictionary(t => t.Name);
 
-    // the node result carries only its goods until the campaign's full class lands: its members so far keep the order
-    private static readonly HashSet<string> Pending = ["CSCompleteNode"];
+    // classes still carrying only part of their members: those they have keep the order
+    private static readonly HashSet<string> Pending = [];
 
     /// <summary>The message made with its members' constructor, every argument left at its default.</summary>
     public static CSMessage Make(Type type)

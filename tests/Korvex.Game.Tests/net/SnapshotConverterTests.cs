@@ -4,6 +4,8 @@ namespace Korvex.Game.Tests.Net;
 [Collection("Engine")]
 public sealed class SnapshotConverterTests : ProfileFixture
 {
+    public SnapshotConverterTests() => DesignSheets.LoadContent();
+
     private static UserData Snapshot(long gold, int phase) => new()
     {
         id = 42,

@@ -80,6 +80,8 @@ public sealed class SnapshotRoundTripTests : IDisposable
     public void A_played_node_uploaded_then_the_save_store_deleted_comes_back_whole_from_the_server()
     {
         Boot();
+        // seeded like the CI's headless runs, so the played node repeats
+        EngineRandom.Seed(7);
         NetSettings.ServerUrl = _peer.Url;
         var driver = AutoplayDriver.Begin();
         driver.quitWhenFinished = false;
