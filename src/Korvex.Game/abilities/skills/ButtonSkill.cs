@@ -171,6 +171,6 @@ public sealed partial class ButtonSkill : Behaviour
     private void SetSkillRunning(bool running)
     {
         _skillRunning = running;
-        if (!running) UpdateProgressRatio(EnergyRatio);
+        UpdateProgressRatio(EnergyRatio);
     }
 }
