@@ -97,6 +97,7 @@ public static class RunScenes
         new GameObject(nameof(TimeController)).AddComponent<TimeController>();
         new GameObject(nameof(PerkGenerate)).AddComponent<PerkGenerate>();
         new GameObject(nameof(SkillController)).AddComponent<SkillController>();
+        new GameObject(nameof(SaveNodeProgressInGame)).AddComponent<SaveNodeProgressInGame>();
         InGameEntrySetup.Populate();
         Templates.Instantiate(SupplyManagerTemplate);
         Templates.Instantiate(ResourceDropManagerTemplate);
