@@ -81,6 +81,7 @@ global using Korvex.Dev.Autoplay;
 global using Korvex.Dev.Run;
 global using Korvex.Game.Tests;
 global using Korvex.Game.Tests.Abilities;
+global using Korvex.Game.Tests.Abilities.Skills;
 global using Korvex.Game.Tests.Bosses.Framework;
 global using Korvex.Game.Tests.Campaign;
 global using Korvex.Game.Tests.Content;
