@@ -85,7 +85,8 @@ public sealed partial class PerkGenerate : SceneSingleton<PerkGenerate>
     {
         var isUpgrade = PerkClassify.IsClassPerk(type) && listPerkActive.Contains(type);
         var objects = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance : null;
-        PerkActive.ActivePerk(type, objects?.CurrentPlayer, objects?.GetAllBulletInPoolAndCurrentBullet() ?? new List<JoxBullet>(), isUpgrade);
+        var player = objects?.CurrentPlayer ?? GameServices.Players?.CurrentPlayer;
+        PerkActive.ActivePerk(type, player, objects?.GetAllBulletInPoolAndCurrentBullet() ?? new List<JoxBullet>(), isUpgrade);
         listPerkActive.Add(type);
         CheckAddUltimatePerkInPool(type);
         if (PerkClassify.IsClassPerk(type))
