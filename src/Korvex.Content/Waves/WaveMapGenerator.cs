@@ -19,8 +19,10 @@ public static class WaveMapGenerator
         (nameof(WaveType.WaveSupplyExtra), "supplyx", 1), (nameof(WaveType.WaveMiniBossExtra), "minibossx", 1),
     ];
 
-    private static readonly string[] Weak = ["Rifleman", "Hound", "Grenadier"];
-    private static readonly string[] Strong = ["Sniper", "Brute", "Drone", "Grenadier"];
+    // the first turn of every fighting wave draws from enemies that patrol, detect, aim and shoot
+    private static readonly string[] Weak = ["Marine", "Marine3", "Gunner"];
+    private static readonly string[] Strong = ["MarineShield", "FlyingGunner", "GunTurret", "Marine", "Sniper", "Brute", "Drone", "Grenadier"];
+    private static readonly HashSet<string> Flying = ["enemies/Drone", "enemies/FlyingGunner"];
 
     /// <summary>Writes every scene's maps into the waves folder; returns how many maps were written.</summary>
     public static int Write(string wavesDirectory)
@@ -128,7 +130,7 @@ public static class WaveMapGenerator
             {
                 var enemy = t == 1 || power == 0 ? Pick(rng, Weak) : Pick(rng, Strong);
                 var count = 2 + rng.Next(2) + power;
-                map.Turn("WaveSpawn", $"WaveSpawn_{p}", $"Turn_{t}", enemy, Points(rng, platforms, count, flying: enemy == "enemies/Drone"),
+                map.Turn("WaveSpawn", $"WaveSpawn_{p}", $"Turn_{t}", enemy, Points(rng, platforms, count, flying: Flying.Contains(enemy)),
                     new() { ["timeEach"] = (float)Math.Round(0.4 + rng.NextDouble(), 1), ["timeToBegin"] = (float)(t - 1) * 1.5f, ["wiring"] = Wiring });
             }
         }
