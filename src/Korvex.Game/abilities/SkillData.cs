@@ -16,6 +16,16 @@ public sealed class SkillData
 
     /// <summary>Extra share of every skill energy gain; perks and skills raise it.</summary>
     public float chargingIncreaseRatio;
+    /// <summary>Extra share of every skill's value; perks raise it.</summary>
+    public float effectivenessIncreaseRatio;
+    /// <summary>Extra share of every skill's duration; perks raise it.</summary>
+    public float durationIncreaseRatio;
+
+    public void IncreaseEffectiveness(float ratio) => effectivenessIncreaseRatio += ratio;
+
+    public void IncreaseDuration(float ratio) => durationIncreaseRatio += ratio;
+
+    public void IncreaseCharging(float ratio) => chargingIncreaseRatio += ratio;
 
     public float GetEnergyPerWave() => (1f + chargingIncreaseRatio) * 150f;
 
