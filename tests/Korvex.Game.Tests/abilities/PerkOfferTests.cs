@@ -34,6 +34,7 @@ public sealed class PerkOfferTests : InGameRunFixture
     public void With_every_pool_empty_a_class_door_turns_stat_and_no_second_stat_door_joins_it()
     {
         StartRun(CharacterClass.SWAT);
+        Player.AddComponent<PlayerJox>();
         for (var slot = 0; slot < 3; slot++)
             foreach (var p in Perks.Pool(slot).ToList()) { Perks.ActivePerk(p); Perks.ActivePerk(p); }
         Assert.All(Enumerable.Range(0, 3), s => Assert.Empty(Perks.Pool(s)));
