@@ -10,6 +10,8 @@ public sealed partial class PerkGenerate
             ? jox.playerClass : character.GetCharClass();
         listPerkActive.Clear();
         numShotUpgradePerk = 0;
+        if (ObjectInGameManager.HasInstance && ObjectInGameManager.Instance.CurrentPlayer is { } player && player.GetComponent<PerkBuffTracking>() is null)
+            player.AddComponent<PerkBuffTracking>();
         if (CheckpointToRestore() is { } progress) Restore(progress);
         else
         {
