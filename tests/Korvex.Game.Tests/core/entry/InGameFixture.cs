@@ -54,7 +54,10 @@ public sealed class InGameFixture : IDisposable
     /// Waits for the perk pick popup (the run's first supply opens one) and takes its first card with
     /// pointer clicks, as a player would; the level stays paused until then.
     /// </summary>
-    public static void TakePerkOffer(int maxFrames = 60 * 5)
+    public static void TakePerkOffer(int maxFrames = 60 * 5) => TakePerkOffer(null, maxFrames);
+
+    /// <summary>As above, taking the card of <paramref name="perk"/> (the first card when null).</summary>
+    public static void TakePerkOffer(PerkType? perk, int maxFrames = 60 * 5)
     {
         Run(() => UIInGameSelectPerkSlot.Current is { IsOpen: true }, "the perk popup", maxFrames);
         var popup = UIInGameSelectPerkSlot.Current!;
@@ -64,7 +67,8 @@ public sealed class InGameFixture : IDisposable
         try
         {
             Run(() => popup.AllDone, "the perk reels", 60 * 3);
-            var card = popup.items.Find(i => i.isActiveAndEnabled && i.CanSelect) ?? throw new Xunit.Sdk.XunitException("the perk popup shows no card that can be taken");
+            var card = popup.items.Find(i => i.isActiveAndEnabled && i.CanSelect && (perk is null || i.PerkType == perk))
+                ?? throw new Xunit.Sdk.XunitException($"the perk popup shows no card of {perk?.ToString() ?? "any perk"} that can be taken");
             Click(pointer, card.button!);
             Run(() => !popup.IsOpen && Time.timeScale == 1f, "the perk popup to close", 60 * 3);
         }
