@@ -81,7 +81,7 @@ public sealed partial class AutoplayDriver
                 if (slot.skipButton is { } close && close.isActiveAndEnabled && ClickButton(close, "perk: close")) return true;
                 throw new InvalidOperationException("Autoplay: the perk popup shows no offer it can take");
             }
-            if (!ClickButton(offer.button, "perk: first offer")) _offerSeen = 0f;
+            if (!ClickButton(offer.button, $"perk: first offer {offer.PerkType}")) _offerSeen = 0f;
         }
         return true;
     }
