@@ -102,6 +102,7 @@ public static class RunScenes
         Templates.Instantiate(SupplyManagerTemplate);
         Templates.Instantiate(ResourceDropManagerTemplate);
         UIInGameSelectPerkSlot.Create();
+        PlayerHealthPerkTracking.Create();
         new GameObject(nameof(JumpNumberHitManager)).AddComponent<JumpNumberHitManager>();
         foreach (var pool in PoolNames)
         {

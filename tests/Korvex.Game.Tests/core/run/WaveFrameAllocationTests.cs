@@ -15,6 +15,7 @@ public sealed class WaveFrameAllocationTests : IDisposable
     {
         InGameFixture.StartCampaignSoldier(gems: 0);
         Assert.True(Level.HasInstance);
+        InGameFixture.TakePerkOffer();
         InGameFixture.RunSeconds(3); // pools, lists and caches reach their size
 
         const int frames = 120;
