@@ -4,6 +4,7 @@ using System.Numerics;
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
 using Korvex.Engine.Rendering;
 
 namespace Korvex.Bench;
@@ -89,6 +90,8 @@ public static class HeaviestWaveBench
         WaveFrameBench.WarmUp(() => { TopUp(); plan.Build(RenderSystem.Frame, art, Camera.main); });
 
         FrameProfile.Enabled = true;
+        PhysicsProfile.Enabled = true;
+        PhysicsProfile.Clear();
         var times = new double[Frames];
         var parts = new double[(int)FramePart.Count][];
         for (var p = 0; p < parts.Length; p++) parts[p] = new double[Frames];
@@ -121,6 +124,8 @@ public static class HeaviestWaveBench
             if (plan.DrawCalls > drawCalls) (drawCalls, switches, batches) = (plan.DrawCalls, plan.TextureSwitches, plan.Batches.Length);
         }
         FrameProfile.Enabled = false;
+        PhysicsProfile.Enabled = false;
+        if (reportFrame) WaveFrameBench.PrintPhysics("heaviest-wave", Frames);
         var drawCommands = RenderSystem.Frame.Count;
         var callsOk = drawCalls < MaxDrawCalls;
         var planP50 = Bench.Percentile(planTimes, 50);

@@ -227,6 +227,8 @@ public sealed class Transform : Component
             _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
         }
 
+        // colliders below may now move with another body
+        Physics.PhysicsWorld.BodyMayHaveChanged(this);
         var nowActive = gameObject.activeInHierarchy;
         if (wasActive != nowActive) Runtime.OnHierarchyActiveChanged(gameObject, nowActive);
     }
