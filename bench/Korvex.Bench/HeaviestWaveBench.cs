@@ -89,6 +89,18 @@ public static class HeaviestWaveBench
         if (art.Count == 0) throw new InvalidOperationException($"no art index under {AppPaths.Content("art")}: draw calls would count placeholders");
         WaveFrameBench.WarmUp(() => { TopUp(); plan.Build(RenderSystem.Frame, art, Camera.main); });
 
+        if (Environment.GetEnvironmentVariable("KX_DEPTHS") is not null)
+        {
+            var hist = new SortedDictionary<string, int>();
+            foreach (var c in EngineObject.FindObjectsByType<Korvex.Engine.Physics.Collider2D>())
+            {
+                var d = 0;
+                for (var p = c.transform.parent; p is not null; p = p.parent) d++;
+                var k = c.GetType().Name + " d" + d + " body=" + (c.attachedRigidbody is not null) + " trig=" + c.isTrigger;
+                hist[k] = hist.GetValueOrDefault(k) + 1;
+            }
+            foreach (var kv in hist) Console.WriteLine($"{kv.Key}: {kv.Value}");
+        }
         FrameProfile.Enabled = true;
         PhysicsProfile.Enabled = true;
         PhysicsProfile.Clear();

@@ -9,7 +9,7 @@ namespace Korvex.Engine.Physics;
 /// </summary>
 public static class PhysicsProfile
 {
-    public enum Part { Sync, Detect, Dispatch, Integrate, Count }
+    public enum Part { Sync, Shapes, Broadphase, Detect, Dispatch, Integrate, Count }
 
     private static readonly long[] Ticks = new long[(int)Part.Count];
     private static readonly int[] Calls = new int[(int)Part.Count];

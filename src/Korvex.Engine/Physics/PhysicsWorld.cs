@@ -137,7 +137,10 @@ internal static class PhysicsWorld
             c.UpdateShape();
             RefreshStepState(c);
         }
+        PhysicsProfile.End(PhysicsProfile.Part.Shapes, t);
+        var tb = PhysicsProfile.Begin();
         Broadphase.Build(list);
+        PhysicsProfile.End(PhysicsProfile.Part.Broadphase, tb);
         _dirty = false;
         _syncedFrame = Time.frameCount;
         PhysicsProfile.End(PhysicsProfile.Part.Sync, t);

@@ -27,6 +27,7 @@ internal sealed class UniformGrid
     private int[] _stamp = new int[1024];
     private int _mask = 1023;
     private int _buildStamp;
+    private int _hashedCells; // cells claimed in the hashed table since its build
     // counts every build and clear, never restarts: a collider's entries belong to the build of this number
     private int _buildId;
 
@@ -134,7 +135,8 @@ internal sealed class UniformGrid
             c.gridBuild = -1;
             return true;
         }
-        if (!_dense || x0 < _denseX0 || y0 < _denseY0 || x1 >= _denseX0 + _denseW || y1 >= _denseY0 + _denseH) return false;
+        if (_dense ? x0 < _denseX0 || y0 < _denseY0 || x1 >= _denseX0 + _denseW || y1 >= _denseY0 + _denseH
+                   : (_hashedCells + n) * 2 > _keyX.Length) return false;
         if (_count + n > _entries.Length)
         {
             var size = _entries.Length * 2;
@@ -241,6 +243,7 @@ internal sealed class UniformGrid
     private void PrepareCells(int entries, int colliders, int cx0, int cy0, int cx1, int cy1)
     {
         _buildStamp++;
+        _hashedCells = 0;
         if (entries > 0)
         {
             long w = (long)cx1 - cx0 + 1, h = (long)cy1 - cy0 + 1;
@@ -270,6 +273,7 @@ internal sealed class UniformGrid
         {
             if (_stamp[i] != _buildStamp)
             {
+                _hashedCells++;
                 _stamp[i] = _buildStamp;
                 _keyX[i] = x;
                 _keyY[i] = y;
