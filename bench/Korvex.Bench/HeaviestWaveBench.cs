@@ -101,6 +101,8 @@ public static class HeaviestWaveBench
             }
             foreach (var kv in hist) Console.WriteLine($"{kv.Key}: {kv.Value}");
         }
+        using var sampler = AllocationSampler.StartIfAsked();
+        if (sampler is not null) sampler.Recording = true;
         FrameProfile.Enabled = true;
         PhysicsProfile.Enabled = true;
         PhysicsProfile.Clear();
@@ -138,6 +140,7 @@ public static class HeaviestWaveBench
         FrameProfile.Enabled = false;
         PhysicsProfile.Enabled = false;
         if (reportFrame) WaveFrameBench.PrintPhysics("heaviest-wave", Frames);
+        if (sampler is not null) { sampler.Recording = false; sampler.Print("heaviest-wave"); }
         var drawCommands = RenderSystem.Frame.Count;
         var callsOk = drawCalls < MaxDrawCalls;
         var planP50 = Bench.Percentile(planTimes, 50);
