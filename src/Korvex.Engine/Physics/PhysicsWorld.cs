@@ -149,8 +149,9 @@ internal static class PhysicsWorld
     private static void RefreshStepState(Collider2D c)
     {
         c.stepLayer = c.Layer;
-        c.stepMoving = c.IsMoving;
-        c.stepDynamic = c.stepMoving && c.IsDynamic;
+        var b = c.attachedRigidbody; // once: IsMoving and IsDynamic would each look it up
+        c.stepMoving = b is not null && b.isActiveAndEnabled && b.bodyType != RigidbodyType2D.Static;
+        c.stepDynamic = c.stepMoving && b!.bodyType == RigidbodyType2D.Dynamic;
     }
 
     internal static void Step()
