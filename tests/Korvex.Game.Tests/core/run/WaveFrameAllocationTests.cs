@@ -31,6 +31,7 @@ public sealed class WaveFrameAllocationTests : IDisposable
     public void A_frame_with_two_thousand_bullets_in_flight_allocates_nothing_once_warm()
     {
         InGameFixture.StartCampaignSoldier(gems: 0);
+        InGameFixture.TakePerkOffer(); // the first supply's popup pauses the wave until a pick
         var player = ObjectInGameManager.Instance.CurrentPlayer!;
         foreach (var e in Level.Instance.ListEnemies)
             if (e) e.GetComponent<EnemyHealth>()?.SetAllHealth(long.MaxValue / 4); // the wave keeps running
