@@ -78,3 +78,6 @@ global using Korvex.Game.Soldier.Effects;
 global using Korvex.Game.Soldier.Hazards;
 global using Korvex.Game.Soldier.Movement;
 global using Korvex.Game.Soldier.Patterns;
+global using Korvex.Dev;
+global using Korvex.Dev.Autoplay;
+global using Korvex.Dev.Run;
