@@ -3,8 +3,7 @@ namespace Korvex.Game.Net;
 /// <summary>The collection part of the server snapshot: perk levels, soldiers, vehicles and the three equipment lists.</summary>
 public sealed class SoldierData
 {
-    /// <summary>Permanent perk levels; the JSON they came in until the perk owner takes part.</summary>
-    public System.Text.Json.JsonElement? perkLevelsData;
+    public List<PerkLevelServer>? perkLevelsData;
     public List<CharacterInfoServer>? charactersInfo;
     public List<VehicleInfoServer>? vehiclesInfo;
     public List<EquipmentInfoServer>? weapons;

@@ -8,8 +8,8 @@ namespace Korvex.Game.Tests.Net;
 /// <summary>
 /// The whole profile through the server and back: a played node is uploaded to the real peer, the
 /// local save store is deleted, and a start with the same device id restores the profile from the
-/// server's snapshot, field by field. Campaign records and perk levels are compared through the
-/// snapshot members they travel in (null on both sides until their owners take part).
+/// server's snapshot, field by field: wallet, materials, roster, equipment, vehicles, perk levels,
+/// tutorial, campaign and operations.
 /// </summary>
 [Collection("Engine")]
 public sealed class SnapshotRoundTripTests : IDisposable
@@ -89,6 +89,9 @@ public sealed class SnapshotRoundTripTests : IDisposable
         Assert.True(HeadlessHost.RunUntil(() => driver.IsFinished, 60 * 60 * 10), "stalled after:\n" + string.Join("\n", driver.Lines));
         Assert.Equal("Victory", driver.Result);
         WaitFor(() => NetworkController.instance.ConnectState != ConnectState.DisConnect && AccountController.instance.ID != 0, "the session");
+        // a node grants no permanent perk level: one bought in the menu is stood in for by its owner's own setter
+        var perk = Enum.GetValues<PerkType>()[1];
+        PerkDataController.instance.UpdateDataFromServer([new PerkLevelServer((int)perk, 3)]);
         AccountController.instance.ForceUpdateDataToServer();
         WaitFor(() => AccountController.instance.Sequence > 0 && AccountController.instance.SequenceServer == AccountController.instance.Sequence, "the upload");
         var sequence = AccountController.instance.Sequence;
@@ -111,6 +114,8 @@ public sealed class SnapshotRoundTripTests : IDisposable
         WaitFor(() => AccountController.instance.Sequence == sequence, "the server's snapshot");
 
         var after = Fields();
+        Assert.Equal(3, PerkDataController.instance.GetPerkLevel(perk));
+        Assert.Contains("soldier.perkLevelsData[0].level", before.Keys);
         Assert.Equal(before, after);
         Assert.Equal(gold, ResourceController.instance.currency.gold);
         Assert.Equal(before["tutorial.phase"], TutorialDataController.instance.tutorial.phase.ToString());
