@@ -36,7 +36,7 @@ public sealed class Indicator : Behaviour
         if (indicator is null) return;
         var camera = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.cameraController : null;
         var offScreen = _target is not null && camera is not null && _target.gameObject.activeInHierarchy
-            && !camera.IsInsideViewPoint(_target.position, _offsetEnemyOutside);
+            && IsOffScreen(camera.GetLeftBottom(), camera.GetRightTop(), _target.position, _offsetEnemyOutside);
         var show = offScreen && (_indicatorType == IndicatorType.Character
             || Level.HasInstance && Level.Instance.state == Level.State.Ended);
         if (indicator.activeSelf != show) indicator.SetActive(show);
@@ -44,6 +44,10 @@ public sealed class Indicator : Behaviour
         Place(camera!.GetLeftBottom(), camera.GetRightTop(), _target!.position,
             ObjectInGameManager.Instance.CurrentPlayerCore?.position);
     }
+
+    /// <summary>Outside the view grown by <paramref name="offset"/> on every side.</summary>
+    public static bool IsOffScreen(Vector2 leftBottom, Vector2 rightTop, Vector3 p, float offset) =>
+        p.X < leftBottom.X - offset || p.X > rightTop.X + offset || p.Y < leftBottom.Y - offset || p.Y > rightTop.Y + offset;
 
     /// <summary>Puts the arrow on the view's edge nearest the target and turns it toward the target.</summary>
     public void Place(Vector2 leftBottom, Vector2 rightTop, Vector3 target, Vector3? playerCore)

@@ -60,7 +60,7 @@ public sealed class UIInGameManager : Behaviour
     {
         joystick ??= GetComponentInChildren<CustomJoystick>(true);
         buttonJump ??= transform.Find("Jump")?.GetComponent<Button>();
-        buttonSkill ??= GameObject.Find(BUTTON_SKILL)?.GetComponent<Button>();
+        buttonSkill ??= FindObjectsByType<Button>().Find(b => b.gameObject.name == BUTTON_SKILL);
     }
 
     private void DeactiveAll()
