@@ -81,6 +81,7 @@ global using Korvex.Dev.Run;
 global using Korvex.Game.Tests;
 global using Korvex.Game.Tests.Abilities;
 global using Korvex.Game.Tests.Bosses.Framework;
+global using Korvex.Game.Tests.Campaign;
 global using Korvex.Game.Tests.Content;
 global using Korvex.Game.Tests.Core.Effects;
 global using Korvex.Game.Tests.Core.Endgame;

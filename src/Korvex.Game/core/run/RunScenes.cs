@@ -96,6 +96,7 @@ public static class RunScenes
         new GameObject(nameof(KorvexLevelManager)).AddComponent<KorvexLevelManager>();
         new GameObject(nameof(TimeController)).AddComponent<TimeController>();
         new GameObject(nameof(PerkGenerate)).AddComponent<PerkGenerate>();
+        new GameObject(nameof(SaveNodeProgressInGame)).AddComponent<SaveNodeProgressInGame>();
         InGameEntrySetup.Populate();
         Templates.Instantiate(SupplyManagerTemplate);
         Templates.Instantiate(ResourceDropManagerTemplate);

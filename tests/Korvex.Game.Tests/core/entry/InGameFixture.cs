@@ -39,10 +39,7 @@ public sealed class InGameFixture : IDisposable
     public static PlayerHealth StartCampaignSoldier(long gems)
     {
         ResourceController.instance.currency.gem = gems;
-        var chapters = ChapterDataController.instance;
-        var progress = chapters.chapterProgess ??= new ChapterProgress();
-        progress.currentChapterPlaying = 0;
-        chapters.currentLevelNode = NodeRunDriver.NodeFor(0, 0, 0, 0);
+        NodeRunDriver.Prepare(0, 0, 0, 0);
         SceneController.instance.LoadSceneChapter(1);
         Run(() => EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>() is { IsChoosing: true }, "the soldier choice", 60 * 20);
         Assert.True(EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>()!.PickFirst());
