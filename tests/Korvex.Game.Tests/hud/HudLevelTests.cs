@@ -15,10 +15,7 @@ public sealed class HudLevelTests : IDisposable
     private static UIInGameSelectCharacter OpenPick()
     {
         ResourceController.instance.currency.gem = 0;
-        var chapters = ChapterDataController.instance;
-        var progress = chapters.chapterProgess ??= new ChapterProgress();
-        progress.currentChapterPlaying = 0;
-        chapters.currentLevelNode = NodeRunDriver.NodeFor(0, 0, 0, 0);
+        NodeRunDriver.Prepare(0, 0, 0, 0);
         SceneController.instance.LoadSceneChapter(1);
         InGameFixture.Run(() => EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>() is { IsChoosing: true }, "the soldier choice", 60 * 20);
         return Find<UIInGameSelectCharacter>();
