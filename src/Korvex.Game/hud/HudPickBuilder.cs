@@ -21,8 +21,14 @@ public static class HudPickBuilder
         select._textSelectCharacter = Label(pt, "Title", new Vector2(w / 2f, 150), new Vector2(700, 50), "", 36);
         select._textSelectCharacterTut = Label(pt, "TitleTutorial", new Vector2(w / 2f, 150), new Vector2(900, 50), "", 32);
         select._textPower = Label(pt, "Power", new Vector2(w / 2f, 200), new Vector2(600, 34), "", 22);
+        var row = Panel(pt, "Cards", new Vector2(w / 2f, 400), new Vector2(960, 300), new Color(0, 0, 0, 0));
+        row.raycastTarget = false;
+        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.spacing = 40f;
+        layout.childAlignment = TextAlignment.MiddleCenter;
+        select._horizontalLayout = layout;
         var cards = new Button[CARD_SLOTS];
-        for (var i = 0; i < CARD_SLOTS; i++) cards[i] = Card(pt, i, new Vector2(w / 2f + (i - 1) * 290f, 400));
+        for (var i = 0; i < CARD_SLOTS; i++) cards[i] = Card(row.transform, i, new Vector2(w / 2f + (i - 1) * 290f, 400));
         select.buttonSelectCharacters = cards;
         panel.gameObject.SetActive(false);
     }

@@ -57,6 +57,8 @@ public sealed class UIInGameSelectCharacter : Behaviour
         }
         _panelSelectCharacter.SetActive(true);
         SetupCards(soldiers);
+        // laid out once the empty slots are hidden, so the squad's cards sit centred
+        _horizontalLayout?.Rebuild();
         TimeController.Instance.Pause(true);
     }
 
