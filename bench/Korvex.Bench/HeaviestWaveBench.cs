@@ -4,6 +4,7 @@ using System.Numerics;
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
 using Korvex.Engine.Rendering;
 
 namespace Korvex.Bench;
@@ -88,7 +89,23 @@ public static class HeaviestWaveBench
         if (art.Count == 0) throw new InvalidOperationException($"no art index under {AppPaths.Content("art")}: draw calls would count placeholders");
         WaveFrameBench.WarmUp(() => { TopUp(); plan.Build(RenderSystem.Frame, art, Camera.main); });
 
+        if (Environment.GetEnvironmentVariable("KX_DEPTHS") is not null)
+        {
+            var hist = new SortedDictionary<string, int>();
+            foreach (var c in EngineObject.FindObjectsByType<Korvex.Engine.Physics.Collider2D>())
+            {
+                var d = 0;
+                for (var p = c.transform.parent; p is not null; p = p.parent) d++;
+                var k = c.GetType().Name + " d" + d + " body=" + (c.attachedRigidbody is not null) + " trig=" + c.isTrigger;
+                hist[k] = hist.GetValueOrDefault(k) + 1;
+            }
+            foreach (var kv in hist) Console.WriteLine($"{kv.Key}: {kv.Value}");
+        }
+        using var sampler = AllocationSampler.StartIfAsked();
+        if (sampler is not null) sampler.Recording = true;
         FrameProfile.Enabled = true;
+        PhysicsProfile.Enabled = true;
+        PhysicsProfile.Clear();
         var times = new double[Frames];
         var parts = new double[(int)FramePart.Count][];
         for (var p = 0; p < parts.Length; p++) parts[p] = new double[Frames];
@@ -121,6 +138,9 @@ public static class HeaviestWaveBench
             if (plan.DrawCalls > drawCalls) (drawCalls, switches, batches) = (plan.DrawCalls, plan.TextureSwitches, plan.Batches.Length);
         }
         FrameProfile.Enabled = false;
+        PhysicsProfile.Enabled = false;
+        if (reportFrame) WaveFrameBench.PrintPhysics("heaviest-wave", Frames);
+        if (sampler is not null) { sampler.Recording = false; sampler.Print("heaviest-wave"); }
         var drawCommands = RenderSystem.Frame.Count;
         var callsOk = drawCalls < MaxDrawCalls;
         var planP50 = Bench.Percentile(planTimes, 50);

@@ -45,6 +45,7 @@ public static class HudBuilder
     {
         JoystickBuilder.Build(t, new Vector2(170, h - 170));
         Button(t, "Jump", new Vector2(DesignView.Width - 130, h - 130), new Vector2(130, 130), UIInGameText.GetText("UI/ui_jump"), () => SoldierInput.JumpButtonPressed = true);
+        ButtonSkillBuilder.Build(t, new Vector2(DesignView.Width - 130, h - 300));
     }
 
     private static void BuildIndicators(GameObject root)

@@ -39,7 +39,7 @@ public sealed partial class UIInGamePause
     private void ApplyPerk(PerkType taken)
     {
         var perk = BigCounterpart(taken);
-        if (Array.IndexOf(PerkClassify.resources, perk) >= 0)
+        if (PerkClassify.resources.Contains(perk))
         {
             UpdateUIResource();
             return;
@@ -52,7 +52,7 @@ public sealed partial class UIInGamePause
     /// <summary>A small stat perk shows under its big counterpart.</summary>
     public static PerkType BigCounterpart(PerkType perk)
     {
-        var k = Array.IndexOf(PerkClassify.smallIncreaseStats, perk);
+        var k = PerkClassify.smallIncreaseStats.IndexOf(perk);
         return k < 0 ? perk : PerkType.BigIncreaseDamage + k;
     }
 
