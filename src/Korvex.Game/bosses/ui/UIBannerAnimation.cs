@@ -1,6 +1,6 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-namespace Korvex.Game.Bosses.Ui;
+namespace Korvex.Game.Bosses.UI;
 
 /// <summary>
 /// A banner's animation player with one track: named clips (scale and fade over a duration) played one

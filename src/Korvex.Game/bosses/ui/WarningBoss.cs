@@ -2,7 +2,7 @@ using System.Collections;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
-namespace Korvex.Game.Bosses.Ui;
+namespace Korvex.Game.Bosses.UI;
 
 /// <summary>
 /// Announces a boss or miniboss wave when its objects first run. On a campaign boss node's last wave

@@ -3,7 +3,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Localization;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-namespace Korvex.Game.Bosses.Ui;
+namespace Korvex.Game.Bosses.UI;
 
 /// <summary>
 /// Builds the two banners of <see cref="WarningBoss"/> on a canvas of their own above the level's

@@ -1,5 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Tests.Core.Run;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Bosses.Framework;
 

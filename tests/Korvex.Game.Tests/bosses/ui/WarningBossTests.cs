@@ -1,9 +1,8 @@
 using System.Numerics;
 using System.Reflection;
 using Korvex.Engine.Core;
-using Korvex.Game.Tests.Core.Run;
 using WaveLevel = Korvex.Game.Core.Run.Level;
-namespace Korvex.Game.Tests.Bosses.Ui;
+namespace Korvex.Game.Tests.Bosses.UI;
 
 public sealed class WarningBossTests : RunFixture
 {
