@@ -57,11 +57,11 @@ internal static class ShopTables
         set.ExchangeShop_6s = Exchange<ExchangeShop_6Sheet>(6, (r, n, a, p, g, m) => new() { type = r, name = n, amount = a, price = p, gold = g, gem = m });
 
         // Bundles in RESOURCE_KIND order (soldier, vehicle, weapon, armor, helmet tables).
-        set.CharacterBundles = Pool(Kinds[0], (i, n, t, c, w) => new CharacterBundleSheet { id = i, type = n, typeInt = I(t), num = I(c), ratio = F(w) });
-        set.VehicleBundles = Pool(Kinds[4], (i, n, t, c, w) => new VehicleBundleSheet { id = i, type = n, typeInt = I(t), num = I(c), ratio = F(w) });
-        set.WeaponBundles = Pool(Kinds[1], (i, n, t, c, w) => new WeaponBundleSheet { id = i, type = n, typeInt = I(t), num = I(c), ratio = F(w) });
-        set.ArmorBundles = Pool(Kinds[2], (i, n, t, c, w) => new ArmorBundleSheet { id = i, type = n, typeInt = I(t), num = I(c), ratio = F(w) });
-        set.HelmetBundles = Pool(Kinds[3], (i, n, t, c, w) => new HelmetBundleSheet { id = i, type = n, typeInt = I(t), num = I(c), ratio = F(w) });
+        set.CharacterBundles = BundlePool(Kinds[0], (i, n, t, c, w) => new CharacterBundleSheet { id = i, type = n, typeInt = I(t), num = I(c), ratio = F(w) });
+        set.VehicleBundles = BundlePool(Kinds[4], (i, n, t, c, w) => new VehicleBundleSheet { id = i, type = n, typeInt = I(t), num = I(c), ratio = F(w) });
+        set.WeaponBundles = BundlePool(Kinds[1], (i, n, t, c, w) => new WeaponBundleSheet { id = i, type = n, typeInt = I(t), num = I(c), ratio = F(w) });
+        set.ArmorBundles = BundlePool(Kinds[2], (i, n, t, c, w) => new ArmorBundleSheet { id = i, type = n, typeInt = I(t), num = I(c), ratio = F(w) });
+        set.HelmetBundles = BundlePool(Kinds[3], (i, n, t, c, w) => new HelmetBundleSheet { id = i, type = n, typeInt = I(t), num = I(c), ratio = F(w) });
 
         set.CharacterBanners = Pool(Kinds[0], (i, n, t, c, w) => new CharacterBannerSheet { id = i, itemName = n, type = I(t), number = F(c), chance = F(w) });
         set.WeaponBanners = Pool(Kinds[1], (i, n, t, c, w) => new WeaponBannerSheet { id = i, itemName = n, type = I(t), number = F(c), chance = F(w) });
@@ -94,6 +94,20 @@ internal static class ShopTables
             var rare = ((t - 2) % 12) switch { 0 => 0, <= 4 => (t - 2) % 12 - 1, <= 8 => (t - 2) % 12 - 5, _ => (t - 2) % 12 - 8 };
             rows.Add(make(t, $"material {t}", F(Math.Max(1, 10 * size / (1 << rare))), F(0), I(500 * size), I(2 * size * (1 + rare))));
         }
+        return rows.ToArray();
+    }
+
+    /// <summary>
+    /// A bundle's 13 rows: gold, then the kind's twelve store materials in kind order (the order its
+    /// odds toast shows them in), with chances as fractions summing to 1.
+    /// </summary>
+    private static T[] BundlePool<T>((string Kind, int FirstMaterial, int ThreeStar) kind, Func<int, string, int, int, double, T> make)
+    {
+        int[] nums = [20, 10, 5, 3, 1, 10, 5, 3, 1, 3, 2, 1];
+        double[] chances = [0.12, 0.1, 0.08, 0.05, 0.02, 0.1, 0.08, 0.05, 0.02, 0.09, 0.06, 0.03];
+        var rows = new List<T> { make(0, "gold", Gold, 5000, 0.2) };
+        for (var m = 0; m < 12; m++)
+            rows.Add(make(m + 1, $"{kind.Kind} material {m + 1}", kind.FirstMaterial + m, nums[m], chances[m]));
         return rows.ToArray();
     }
 

@@ -141,4 +141,56 @@ public sealed class MenuWidgetsTests : IDisposable
         InGameFixture.RunSeconds(1f);
         Assert.Equal(flown + 4, flyer.SpawnedIcons);
     }
+
+    [Theory]
+    // text 200 wide in a 300 window: never moves
+    [InlineData(200f, 0.5f, 0f)]
+    [InlineData(200f, 3f, 0f)]
+    // text 550 wide: offset -250 at 125 per second, so 2 s of travel after a 1 s pause
+    [InlineData(550f, 0.9f, 0f)]
+    [InlineData(550f, 2f, -125f)]
+    [InlineData(550f, 3.5f, -250f)]
+    [InlineData(550f, 4.5f, 0f)]
+    [InlineData(550f, 6f, -125f)]
+    public void The_marquee_scrolls_only_a_text_wider_than_its_window_and_pauses_a_second_at_each_end(float textWidth, float seconds, float offset)
+    {
+        var go = new GameObject("Marquee");
+        go.SetActive(false);
+        UIRect.Of(go).sizeDelta = new System.Numerics.Vector2(300, 30);
+        var textObject = new GameObject("Text");
+        textObject.transform.SetParent(go.transform, false);
+        var rect = UIRect.Of(textObject);
+        rect.sizeDelta = new System.Numerics.Vector2(textWidth, 30);
+        rect.anchoredPosition = new System.Numerics.Vector2(40, 0);
+        go.AddComponent<ScrollingText>().text = rect;
+        go.SetActive(true);
+        InGameFixture.RunSeconds(seconds);
+        Assert.Equal(40f + offset, rect.anchoredPosition.X, 0.5f);
+    }
+
+    [Fact]
+    public void The_menu_places_a_tap_effect_that_returns_to_its_pool()
+    {
+        MenuScene.Build(null);
+        HeadlessHost.Step();
+        var fx = EngineObject.FindFirstObjectByType<UITapScreenFx>()!;
+        var previous = Korvex.Engine.Input.Input.Source;
+        var pointer = new Korvex.Engine.Input.ScriptedInputSource();
+        Korvex.Engine.Input.Input.Source = pointer;
+        try
+        {
+            pointer.MovePointer(new System.Numerics.Vector2(100, 100));
+            HeadlessHost.Step();
+            pointer.PointerDown();
+            HeadlessHost.Step();
+            pointer.PointerUp();
+            HeadlessHost.Step();
+        }
+        finally { Korvex.Engine.Input.Input.Source = previous; }
+        Assert.Equal(1, fx.SpawnedCount);
+        Assert.True(Korvex.Engine.Pools.PoolManager.TryGet(UITapScreenFx.POOL, out var pool));
+        Assert.Equal(1, pool.SpawnedCount);
+        InGameFixture.RunSeconds(1.4f);
+        Assert.Equal(0, pool.SpawnedCount);
+    }
 }

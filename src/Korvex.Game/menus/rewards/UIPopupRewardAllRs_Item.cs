@@ -70,7 +70,9 @@ public sealed class UIPopupRewardAllRs_Item : Behaviour
             SetAmount("1");
             return;
         }
-        btnToastDescription?.UpdateUI((RESOURCE_TYPE)type);
+        if (UIHomeUtilities.IsRsBundleSEV(type))
+            btnToastDescription?.UpdateUI(() => UIToast_ItemRs_BundleSEV.Instance?.Emit_ShowToast((RESOURCE_TYPE)type));
+        else btnToastDescription?.UpdateUI((RESOURCE_TYPE)type);
         SetAmount(string.Format(CultureInfo.InvariantCulture, "{0}", value));
     }
 

@@ -37,6 +37,7 @@ public static class MenuScene
         var confirm = ConfirmPopupBuilder.Build(store.transform);
         var reward = RewardPopupBuilder.Build(store.transform);
         UIToastBuilder.BuildItemToasts(canvas.transform);
+        UIToastBuilder.BuildBundleToast(canvas.transform);
 
         managerObject.AddComponent<UIManagerBack>();
         var manager = managerObject.AddComponent<UIManager>();
@@ -52,6 +53,7 @@ public static class MenuScene
         FlyingIcons.Build(canvas.transform);
         managerObject.AddComponent<SaveRecoveryPrompt>();
         _ = UIToast_Text.Instance;
+        TapEffect.Build();
         return manager;
     }
 

@@ -25,5 +25,10 @@ public sealed class UIToastItemDescriptionHandler : Behaviour, IPointerDownHandl
         if (isActive) _press?.Invoke();
     }
 
-    public void OnPointerUp(PointerEventData eventData) => UIToast_ItemRs.Instance?.Emit_HideToast();
+    // a bundle icon's press shows the bundle toast, so the release hides that one too
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        UIToast_ItemRs.Instance?.Emit_HideToast();
+        UIToast_ItemRs_BundleSEV.Instance?.Emit_HideToast();
+    }
 }

@@ -15,13 +15,18 @@ public sealed class UITapScreenFx : Behaviour
     public Transform? fx;
     private WaitForSeconds? wait;
 
+    /// <summary>Effects spawned so far (tests read it).</summary>
+    public int SpawnedCount { get; private set; }
+
     protected override void Awake() => wait = new WaitForSeconds(1.25f);
 
     protected override void Update()
     {
         if (!Input.GetMouseButtonDown(0) || fx is null || !PoolManager.TryGet(POOL, out var pool)) return;
         var at = UIScreen.ToWorld(Input.mousePosition);
-        var spawned = pool.Spawn(fx, new Vector3(at, 100));
+        // spawned under this canvas so the effect draws over the screens
+        var spawned = pool.Spawn(fx, new Vector3(at, 100), 0f, transform);
+        SpawnedCount++;
         StartCoroutine(Return(pool, spawned));
     }
 

@@ -1,0 +1,29 @@
+using System.Globalization;
+using Korvex.Engine.Core;
+using Korvex.Engine.UI;
+namespace Korvex.Game.Menus.Toasts;
+
+/// <summary>One row of the bundle toast: what the bundle may turn into, how many and how likely.</summary>
+public sealed class UIToast_BundleRewardItem : Behaviour
+{
+    public const float IconScale = 0.6f;
+
+    public Image? icon;
+    public Text? txtValue;
+    public Text? txtRatio;
+
+    public void SetItemData(int value, float ratio)
+    {
+        if (txtValue is not null) txtValue.text = string.Format(CultureInfo.InvariantCulture, "{0}", value);
+        // through decimal so 0.05 reads 5% and not 5.000000074505806%
+        if (txtRatio is not null) txtRatio.text = string.Format(CultureInfo.InvariantCulture, "{0}%", (double)((decimal)ratio * 100m));
+    }
+
+    public void SetItemIcon(RESOURCE_TYPE type)
+    {
+        if (icon is null) return;
+        icon.sprite = SOMenuController.HasInstance ? SOMenuController.Instance.sOGeneralResourceTraining?.GetSprite(type) : null;
+        icon.SetNativeSize();
+        icon.rectTransform.sizeDelta *= IconScale;
+    }
+}
