@@ -2,9 +2,15 @@ using System.Numerics;
 using Korvex.Engine.Physics;
 namespace Korvex.Game.Soldier.Bullets;
 
-/// <summary>The nearest enemy whose line from a point crosses no enemy collider, else the nearest other one (homing bullets' target choice).</summary>
+/// <summary>
+/// The nearest enemy whose line from a point crosses no other enemy's collider, else the nearest other
+/// one (homing bullets' target choice). The enemy's own hit box always lies on its line, so it does not
+/// block it.
+/// </summary>
 public static class FindNearestEnemy
 {
+    private static readonly RaycastHit2D[] Hits = new RaycastHit2D[16];
+
     public static BaseEnemy? GetNearestEnemy(Vector3 centerPoint, List<BaseEnemy> enemies)
     {
         BaseEnemy? best = null;
@@ -17,7 +23,7 @@ public static class FindNearestEnemy
             var core = enemy.EnemyCore().position;
             var to = new Vector2(core.X, core.Y) - origin;
             var distance = to.Length();
-            var clear = distance < 1e-5f || Physics2D.Raycast(origin, to / distance, distance, LayerContainer.layerEnemy.layerMask).collider is null;
+            var clear = distance < 1e-5f || !BlockedByAnother(enemy, origin, to / distance, distance);
             if (clear)
             {
                 if (!clearFound || distance < bestDistance) { best = enemy; bestDistance = distance; }
@@ -26,5 +32,13 @@ public static class FindNearestEnemy
             else if (!clearFound && distance < bestDistance) { best = enemy; bestDistance = distance; }
         }
         return best;
+    }
+
+    private static bool BlockedByAnother(BaseEnemy enemy, Vector2 origin, Vector2 direction, float distance)
+    {
+        var n = Physics2D.RaycastNonAlloc(origin, direction, Hits, distance, LayerContainer.layerEnemy.layerMask);
+        for (var i = 0; i < n; i++)
+            if (Hits[i].collider is { } c && c.GetComponentInParent<BaseEnemy>() != enemy) return true;
+        return false;
     }
 }

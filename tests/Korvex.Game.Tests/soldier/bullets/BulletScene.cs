@@ -36,10 +36,10 @@ public static class BulletScene
         return go;
     }
 
-    public static (JoxBullet bullet, T part) Fire<T>(GameObject template, float damage = 10f) where T : BulletBase
+    public static (JoxBullet bullet, T part) Fire<T>(GameObject template, float damage = 10f, float speed = 1f) where T : BulletBase
     {
         var bullet = JoxObjectPool.instance!.GetBullet(template, Vector3.Zero)!;
-        bullet.Shot(null, 1f, 0f, 0f, 0f, false, null, 0f, false, 0f, 0f, false, false, 0f, 0f, false, 0f,
+        bullet.Shot(null, speed, 0f, 0f, 0f, false, null, 0f, false, 0f, 0f, false, false, 0f, 0f, false, 0f,
             JoxUtil.AXIS.X_AND_Y, false, false, 0f, false, 0f, new BulletPower(damage));
         return (bullet, bullet.GetComponent<T>()!);
     }
