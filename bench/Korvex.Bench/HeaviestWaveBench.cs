@@ -13,7 +13,9 @@ namespace Korvex.Bench;
 /// path ("BaseInGame" with its HUD, pools and managers, the chapter scene, the soldier picked), then 150
 /// enemies with their renderers and a pickup each, and 2,000 of the soldier's bullets in flight, fired by
 /// its own shot pattern through the bullet pool. Bullets that hit are fired again between the timed frames.
-/// Bar: 2 ms at the 99th percentile and no allocation per frame once warm.
+/// Bar: 2 ms at the 99th percentile and no allocation per frame once warm. After each frame the
+/// engine's batch plan is built from the frame's draw list (as the window's painter does, untimed by the
+/// frame): the most draw calls of any frame must stay under 100 (<c>draw-batches</c> reports the plan alone).
 /// </summary>
 public static class HeaviestWaveBench
 {
@@ -21,13 +23,22 @@ public static class HeaviestWaveBench
     private const int Enemies = 150;
     private const int Bullets = 2000;
     private const int Frames = 600;
+    /// <summary>Draw calls a frame of this wave must stay under.</summary>
+    public const int MaxDrawCalls = 100;
+    /// <summary>CPU time of the batch plan at the 99th percentile.</summary>
+    public const double PlanBudgetMilliseconds = 1;
 
-    public static bool Run()
+    public static bool Run() => Run(reportFrame: true);
+
+    /// <summary>The same wave, reporting only the batch plan (<c>bench draw-batches</c>).</summary>
+    public static bool RunDrawBatches() => Run(reportFrame: false);
+
+    private static bool Run(bool reportFrame)
     {
         var dataDir = Path.Combine(Path.GetTempPath(), "korvex-heaviest-" + Guid.NewGuid().ToString("N"));
         try
         {
-            return Measure(dataDir);
+            return Measure(dataDir, reportFrame);
         }
         finally
         {
@@ -37,7 +48,7 @@ public static class HeaviestWaveBench
         }
     }
 
-    private static bool Measure(string dataDir)
+    private static bool Measure(string dataDir, bool reportFrame)
     {
         var player = StartWave(dataDir);
         var level = Level.Instance;
@@ -72,13 +83,19 @@ public static class HeaviestWaveBench
             }
         }
 
-        WaveFrameBench.WarmUp(TopUp);
+        var plan = new BatchPlan();
+        var art = ArtIndex.Current;
+        if (art.Count == 0) throw new InvalidOperationException($"no art index under {AppPaths.Content("art")}: draw calls would count placeholders");
+        WaveFrameBench.WarmUp(() => { TopUp(); plan.Build(RenderSystem.Frame, art, Camera.main); });
 
         FrameProfile.Enabled = true;
         var times = new double[Frames];
         var parts = new double[(int)FramePart.Count][];
         for (var p = 0; p < parts.Length; p++) parts[p] = new double[Frames];
         var partBytes = new long[parts.Length];
+        var planTimes = new double[Frames];
+        var planBytes = 0L;
+        int drawCalls = 0, switches = 0, batches = 0;
         var inFlight = int.MaxValue;
         var bytes = 0L;
         for (var i = 0; i < Frames; i++)
@@ -95,14 +112,36 @@ public static class HeaviestWaveBench
                 parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
                 partBytes[p] += FrameProfile.Bytes((FramePart)p);
             }
+            before = GC.GetAllocatedBytesForCurrentThread();
+            t0 = Stopwatch.GetTimestamp();
+            plan.Build(RenderSystem.Frame, art, Camera.main);
+            planTimes[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            planBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            // the worst frame is the one that counts
+            if (plan.DrawCalls > drawCalls) (drawCalls, switches, batches) = (plan.DrawCalls, plan.TextureSwitches, plan.Batches.Length);
         }
         FrameProfile.Enabled = false;
         var drawCommands = RenderSystem.Frame.Count;
+        var callsOk = drawCalls < MaxDrawCalls;
+        var planP50 = Bench.Percentile(planTimes, 50);
+        var planP99 = Bench.Percentile(planTimes, 99);
+        if (!reportFrame)
+            return Bench.Line("draw-batches", callsOk && planP99 <= PlanBudgetMilliseconds,
+                ("commands", drawCommands), ("batches", batches), ("draw_calls", drawCalls), ("texture_switches", switches),
+                ("p50_ms", planP50), ("p99_ms", planP99), ("bytes_per_frame", planBytes / (double)Frames),
+                ("max_draw_calls", MaxDrawCalls), ("budget_p99_ms", PlanBudgetMilliseconds));
         Console.WriteLine("heaviest-wave parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, parts.Length).Select(p =>
             string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3} ({partBytes[p] / (double)Frames:F0} B)"))));
         var perFrame = bytes / (double)Frames;
-        return Bench.Report("heaviest-wave", times, perFrame, BudgetMilliseconds, maxBytes: 0,
-            counts: [("bullets", inFlight), ("enemies", enemies), ("enemies_added", added), ("draw_commands", drawCommands)]);
+        var frameOk = Bench.Report("heaviest-wave", times, perFrame, BudgetMilliseconds, maxBytes: 0,
+            counts: [("bullets", inFlight), ("enemies", enemies), ("enemies_added", added), ("draw_commands", drawCommands),
+                ("draw_calls", drawCalls), ("texture_switches", switches), ("plan_p50_ms", planP50), ("plan_p99_ms", planP99)]);
+        if (!callsOk)
+        {
+            Console.Error.WriteLine($"heaviest-wave: {drawCalls} draw calls in a frame, the bar is under {MaxDrawCalls}");
+            Bench.Failures.Add("heaviest-wave draw calls");
+        }
+        return frameOk && callsOk;
     }
 
     /// <summary>The first node of chapter 1 as a player reaches it, up to the soldier standing in the first wave.</summary>

@@ -46,26 +46,29 @@ public static class PhysicsBench
             dirs[i] = new Vector2((float)Math.Cos(a), (float)Math.Sin(a));
         }
         var mask = LayerMask.GetMask("Platforms", "Enemies");
-        var rays = new double[100];
+        var rays = new double[200];
         // untimed batches first: the ray code must be past the runtime's first, unoptimised tier
         var warm = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(warm).TotalMilliseconds < 1000)
-            for (var i = 0; i < origins.Length; i++) Physics2D.Raycast(origins[i], dirs[i], 10f, mask);
+        while (Stopwatch.GetElapsedTime(warm).TotalMilliseconds < 1000) CastBatch(origins, dirs, mask);
         bytes = GC.GetAllocatedBytesForCurrentThread();
-        for (var r = 0; r < rays.Length; r++)
-        {
-            var t0 = Stopwatch.GetTimestamp();
-            for (var i = 0; i < origins.Length; i++) Physics2D.Raycast(origins[i], dirs[i], 10f, mask);
-            rays[r] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-        }
+        for (var r = 0; r < rays.Length; r++) rays[r] = CastBatch(origins, dirs, mask);
         var rayAlloc = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)rays.Length;
-
         Debug.ConsoleEnabled = true;
         StaticReset.ResetAll();
         var stepOk = Bench.Report("physics-step", step, stepAlloc, 1.0, budgetIsP99: false, maxBytes: 0,
             counts: [("bullets", 2000), ("bodies", 150)]);
-        var rayOk = Bench.Report("raycasts", rays, rayAlloc, 0.5, budgetIsP99: false, maxBytes: 0, counts: ("rays", 2000));
+        var rayOk = Bench.Report("raycasts", rays, rayAlloc, 0.5, budgetIsP99: true, maxBytes: 0, counts: ("rays", 2000));
         return stepOk && rayOk;
+    }
+
+    // One timed batch in a method of its own: the runtime compiles it fully, where a loop inside Run
+    // would run in the on-stack-replacement code of a method entered once, which times the harness.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static double CastBatch(Vector2[] origins, Vector2[] dirs, int mask)
+    {
+        var t0 = Stopwatch.GetTimestamp();
+        for (var i = 0; i < origins.Length; i++) Physics2D.Raycast(origins[i], dirs[i], 10f, mask);
+        return Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
     }
 
     private static void BuildWorld(Random rng)

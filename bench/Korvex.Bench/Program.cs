@@ -20,6 +20,7 @@ public static class Program
         ["pattern-bullets"] = PatternBulletsBench.Run,
         ["renderer-churn"] = RendererChurnBench.Run,
         ["heaviest-wave"] = HeaviestWaveBench.Run,
+        ["draw-batches"] = HeaviestWaveBench.RunDrawBatches,
         ["gun"] = GunBench.Run,
     };
 

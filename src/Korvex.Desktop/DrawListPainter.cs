@@ -48,6 +48,8 @@ public sealed class DrawListPainter : IDisposable
             Debug.LogError($"no font at {fontPath}: text draws with the small built-in font");
             _font = Raylib.GetFontDefault();
         }
+        // the plan keeps text apart from what it does not cover by the font's real widths
+        _plan.MeasureText = MeasureText;
     }
 
     /// <summary>Draw calls and texture switches of the last painted frame.</summary>
@@ -85,9 +87,12 @@ public sealed class DrawListPainter : IDisposable
         BeginViewScissor(view);
         foreach (var batch in _plan.Batches)
         {
-            var page = batch.Page >= 0 && batch.Page < _pages.Length ? batch.Page : 0;
-            // shapes draw from the page's white corner, so they stay in the page's batch
-            if (_pages.Length > 0) Raylib.SetShapesTexture(_pages[page], new Rectangle(1, 1, 2, 2));
+            // shapes draw from the bound texture's white texels, so they stay in its batch: the page's
+            // white corner, or in a text batch the white square raylib puts in the corner of a generated font atlas
+            if (batch.Page == BatchPlan.FontPage && _ownFont)
+                Raylib.SetShapesTexture(_font.Texture, new Rectangle(_font.Texture.Width - 2, _font.Texture.Height - 2, 1, 1));
+            else if (_pages.Length > 0)
+                Raylib.SetShapesTexture(_pages[batch.Page >= 0 && batch.Page < _pages.Length ? batch.Page : 0], new Rectangle(1, 1, 2, 2));
             if (batch.Clipped)
             {
                 var min = view.ToWindow(batch.ClipMin);

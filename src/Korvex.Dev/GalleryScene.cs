@@ -274,8 +274,10 @@ public static class GalleryScene
 
     private static Joystick Joystick(Transform parent, Vector2 at)
     {
-        var bg = UIWidgets.Panel(parent, "Joystick", at, new Vector2(140, 140), new Color(1, 1, 1, 0.15f));
-        var knob = UIWidgets.Panel(bg.transform, "Knob", Vector2.Zero, new Vector2(56, 56), new Color(1, 1, 1, 0.6f));
+        var bg = UIWidgets.Panel(parent, "Joystick", at, new Vector2(140, 140), new Color(1, 1, 1, 0.7f));
+        bg.sprite = ScreenSprites.JoystickBase;
+        var knob = UIWidgets.Panel(bg.transform, "Knob", Vector2.Zero, new Vector2(56, 56), new Color(1, 1, 1, 0.9f));
+        knob.sprite = ScreenSprites.JoystickKnob;
         knob.raycastTarget = false;
         var stick = bg.gameObject.AddComponent<Joystick>();
         stick.handle = knob.rectTransform;

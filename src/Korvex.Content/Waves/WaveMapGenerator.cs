@@ -19,8 +19,10 @@ public static class WaveMapGenerator
         (nameof(WaveType.WaveSupplyExtra), "supplyx", 1), (nameof(WaveType.WaveMiniBossExtra), "minibossx", 1),
     ];
 
-    private static readonly string[] Weak = ["Rifleman", "Hound", "Grenadier"];
-    private static readonly string[] Strong = ["Sniper", "Brute", "Drone", "Grenadier"];
+    // the first turn of every fighting wave draws from enemies that patrol, detect, aim and shoot
+    private static readonly string[] Weak = ["Marine", "Marine3", "Gunner"];
+    private static readonly string[] Strong = ["MarineShield", "FlyingGunner", "GunTurret", "Marine", "Sniper", "Brute", "Drone", "Grenadier"];
+    private static readonly HashSet<string> Flying = ["enemies/Drone", "enemies/FlyingGunner"];
 
     /// <summary>Writes every scene's maps into the waves folder; returns how many maps were written.</summary>
     public static int Write(string wavesDirectory)
@@ -101,11 +103,11 @@ public static class WaveMapGenerator
                 map.Truck(6.5f, 2f, "supply/SupplyTruckAds");
                 break;
             case WaveLibrary.ListBoss:
-                map.Turn("WaveSpawn", "WaveSpawn_1", "Boss", "enemies/Boss", [(28f, 3.5f)], new() { ["timeToBegin"] = 1f });
+                map.Turn("WaveSpawn", "WaveSpawn_1", "Boss", "enemies/Rebel", [(28f, 7f)], new() { ["timeToBegin"] = 1f });
                 break;
             case nameof(WaveType.WaveMiniBoss):
             case nameof(WaveType.WaveMiniBossExtra):
-                map.Turn("WaveSpawn", "WaveSpawn_1", "MiniBoss", "enemies/MiniBoss", [(27f, 3.2f)], new() { ["timeToBegin"] = 0.5f });
+                map.Turn("WaveSpawn", "WaveSpawn_1", "MiniBoss", "enemies/Tank", [(30f, 3.3f)], new() { ["timeToBegin"] = 0.5f, ["wiring"] = TankWiring });
                 map.Turn("WaveSpawn", "WaveSpawn_1", "Guards", Pick(rng, Weak), Points(rng, platforms, 2), new() { ["timeEach"] = 1f, ["timeToBegin"] = 2f, ["wiring"] = Wiring });
                 break;
             default:
@@ -128,7 +130,7 @@ public static class WaveMapGenerator
             {
                 var enemy = t == 1 || power == 0 ? Pick(rng, Weak) : Pick(rng, Strong);
                 var count = 2 + rng.Next(2) + power;
-                map.Turn("WaveSpawn", $"WaveSpawn_{p}", $"Turn_{t}", enemy, Points(rng, platforms, count, flying: enemy == "enemies/Drone"),
+                map.Turn("WaveSpawn", $"WaveSpawn_{p}", $"Turn_{t}", enemy, Points(rng, platforms, count, flying: Flying.Contains(enemy)),
                     new() { ["timeEach"] = (float)Math.Round(0.4 + rng.NextDouble(), 1), ["timeToBegin"] = (float)(t - 1) * 1.5f, ["wiring"] = Wiring });
             }
         }
@@ -169,6 +171,9 @@ public static class WaveMapGenerator
 
     /// <summary>The turn wiring every generated fighting turn carries.</summary>
     public const string Wiring = "wirings/Grunt";
+
+    /// <summary>The tank's phase change at half health.</summary>
+    public const string TankWiring = "wirings/Tank";
 
     private static string Pick(Random rng, string[] names) => "enemies/" + names[rng.Next(names.Length)];
 

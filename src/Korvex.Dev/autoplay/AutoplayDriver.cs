@@ -131,13 +131,15 @@ public sealed partial class AutoplayDriver : Behaviour
         DriveSoldier(dt);
     }
 
+    // the home menu's campaign entry, clicked once the screen manager has it on screen
     private void DriveMenu()
     {
-        if (_menuDone || FindFirstObjectByType<PlaceholderButtonList>() is not { } menu) return;
-        _menuDone = true;
+        if (_menuDone || UIManager.Instance is not { } manager || manager.CurActiveMenu is not { } home || !home.Visible) return;
+        if (UILoadingManager.HasInstance && UILoadingManager.Instance.IsShowing) return;
+        if (home.GetComponentsInChildren<Korvex.Engine.UI.Button>().FirstOrDefault(b => b.gameObject.name == HomeMenu.BUTTON_CAMPAIGN) is not { } button) return;
         PrepareCampaignNode();
-        Write("menu: Campaign");
-        menu.Press("Campaign");
+        if (!ClickButton(button, "menu: Campaign")) return;
+        _menuDone = true;
     }
 
     /// <summary>The first node of the first zone of chapter 1: a ten-wave node.</summary>

@@ -11,6 +11,9 @@ public static class EngineRandom
 
     public static void Seed(int seed) => _rng = new System.Random(seed);
 
+    /// <summary>Draws from the given source from now on (tests script their draws this way).</summary>
+    public static void UseSource(System.Random source) => _rng = source;
+
     public static int Range(int minInclusive, int maxExclusive) =>
         maxExclusive <= minInclusive ? minInclusive : _rng.Next(minInclusive, maxExclusive);
 

@@ -96,6 +96,7 @@ public static class Runtime
     private static void RunFrame(float unscaledDelta)
     {
         Time.Advance(unscaledDelta);
+        MainThreadQueue.Drain();
         var t = FrameProfile.Begin();
         RunStarts();
         FrameProfile.End(FramePart.Starts, t);

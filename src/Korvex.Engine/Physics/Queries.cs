@@ -51,33 +51,50 @@ internal static class Queries
         best = results[0];
     }
 
-    private static bool Slab(Vector2 o, Vector2 d, float minX, float minY, float maxX, float maxY, out float tEnter, out float tExit, out Vector2 enterNormal)
+    // Rays come from every direction, so the tests below choose by arithmetic and compare-to-flag
+    // rather than by branches on the ray's signs, which would mispredict about half of the time.
+    // inv is 1 / d per axis: multiplies in place of divisions (a ray makes several of these tests).
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private static bool Slab(Vector2 o, Vector2 d, Vector2 inv, float minX, float minY, float maxX, float maxY, out float tEnter, out float tExit, out Vector2 enterNormal)
     {
-        tEnter = float.MinValue;
-        tExit = float.MaxValue;
-        enterNormal = default;
-        if (MathF.Abs(d.X) < 1e-12f) { if (o.X < minX || o.X > maxX) return false; }
+        float nearX, farX, nearY, farY;
+        if (MathF.Abs(d.X) < 1e-12f)
+        {
+            if (o.X < minX || o.X > maxX) { tEnter = tExit = 0; enterNormal = default; return false; }
+            nearX = float.MinValue;
+            farX = float.MaxValue;
+        }
         else
         {
-            var t1 = (minX - o.X) / d.X;
-            var t2 = (maxX - o.X) / d.X;
-            var n = d.X > 0 ? -Vector2.UnitX : Vector2.UnitX;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            if (t1 > tEnter) { tEnter = t1; enterNormal = n; }
-            if (t2 < tExit) tExit = t2;
+            var t1 = (minX - o.X) * inv.X;
+            var t2 = (maxX - o.X) * inv.X;
+            nearX = float.MinNative(t1, t2);
+            farX = float.MaxNative(t1, t2);
         }
-        if (MathF.Abs(d.Y) < 1e-12f) { if (o.Y < minY || o.Y > maxY) return false; }
+        if (MathF.Abs(d.Y) < 1e-12f)
+        {
+            if (o.Y < minY || o.Y > maxY) { tEnter = tExit = 0; enterNormal = default; return false; }
+            nearY = float.MinValue;
+            farY = float.MaxValue;
+        }
         else
         {
-            var t1 = (minY - o.Y) / d.Y;
-            var t2 = (maxY - o.Y) / d.Y;
-            var n = d.Y > 0 ? -Vector2.UnitY : Vector2.UnitY;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            if (t1 > tEnter) { tEnter = t1; enterNormal = n; }
-            if (t2 < tExit) tExit = t2;
+            var t1 = (minY - o.Y) * inv.Y;
+            var t2 = (maxY - o.Y) * inv.Y;
+            nearY = float.MinNative(t1, t2);
+            farY = float.MaxNative(t1, t2);
         }
+        tEnter = float.MaxNative(nearX, nearY);
+        tExit = float.MinNative(farX, farY);
+        // entered through an x face when that slab is entered last (x on a tie), facing back along the ray
+        var ix = nearX >= nearY ? 1 : 0;
+        enterNormal = new Vector2(-Sign(d.X) * ix, -Sign(d.Y) * (1 - ix));
         return tExit >= tEnter && tExit >= 0;
     }
+
+    private static int Sign(float v) => (v > 0 ? 1 : 0) - (v < 0 ? 1 : 0);
+
+    private static int Positive(float v) => v > 0 ? 1 : 0;
 
     internal static int Ray(Vector2 o, Vector2 d, float dist, int mask, Collider2D? ignore, RaycastHit2D[]? results, out RaycastHit2D best)
     {
@@ -98,23 +115,40 @@ internal static class Queries
             if (!Accept(g, mask, ignore)) continue;
             g.RefreshIfChanged();
             var limit = bestOnly && best.collider is not null ? best.distance : dist;
-            if (GridRay(g, o, d, limit, out var t, out var n))
+            if (GridRay(g, o, d, inv, limit, out var t, out var n))
                 AddHit(new RaycastHit2D { collider = g, point = o + d * t, normal = n, distance = t, fraction = t / dist, centroid = o + d * t }, results, ref count, ref best);
         }
         foreach (var c in grid.Oversized) RayTest(c, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
 
-        if (grid.MaxX < grid.MinX || !Slab(o, d, grid.MinX, grid.MinY, grid.MaxX, grid.MaxY, out var te, out var tx, out _)) return Finish(results, count);
-        var t0 = MathF.Max(te, 0f);
-        if (t0 > dist) return Finish(results, count);
+        if ((grid.LayerUnion & mask) == 0 || grid.MaxX < grid.MinX) return Finish(results, count);
+        float t0, tEnd;
+        if (grid.IsDense && o.X >= grid.MinX && o.X <= grid.MaxX && o.Y >= grid.MinY && o.Y <= grid.MaxY)
+        {
+            // starting among the colliders (the usual ray): the walk stops where it leaves the dense cells
+            t0 = 0;
+            tEnd = dist;
+        }
+        else
+        {
+            if (!Slab(o, d, inv, grid.MinX, grid.MinY, grid.MaxX, grid.MaxY, out var te, out var tx, out _)) return Finish(results, count);
+            t0 = MathF.Max(te, 0f);
+            tEnd = MathF.Min(tx, dist);
+        }
+        if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
+        if (t0 > tEnd) return Finish(results, count);
         var cs = grid.CellSize;
         var p = o + d * t0;
         int cx = grid.Cell(p.X), cy = grid.Cell(p.Y);
-        int sx = d.X > 0 ? 1 : d.X < 0 ? -1 : 0, sy = d.Y > 0 ? 1 : d.Y < 0 ? -1 : 0;
-        var tMaxX = sx > 0 ? ((cx + 1) * cs - o.X) * inv.X : sx < 0 ? (cx * cs - o.X) * inv.X : float.MaxValue;
-        var tMaxY = sy > 0 ? ((cy + 1) * cs - o.Y) * inv.Y : sy < 0 ? (cy * cs - o.Y) * inv.Y : float.MaxValue;
+        int sx = Sign(d.X), sy = Sign(d.Y);
+        var tMaxX = sx != 0 ? ((cx + Positive(d.X)) * cs - o.X) * inv.X : float.MaxValue;
+        var tMaxY = sy != 0 ? ((cy + Positive(d.Y)) * cs - o.Y) * inv.Y : float.MaxValue;
         var tdx = sx != 0 ? cs * MathF.Abs(inv.X) : float.MaxValue;
         var tdy = sy != 0 ? cs * MathF.Abs(inv.Y) : float.MaxValue;
-        var tEnd = MathF.Min(tx, dist);
+        if (grid.IsDense)
+        {
+            WalkDense(grid, cx, cy, sx, sy, tMaxX, tMaxY, tdx, tdy, tEnd, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+            return Finish(results, count);
+        }
         for (var guard = 0; guard < 1_000_000; guard++)
         {
             for (var e = grid.First(cx, cy, mask); e >= 0; e = grid.Next(e))
@@ -128,21 +162,77 @@ internal static class Queries
         return Finish(results, count);
     }
 
+    // Dense cells: stepped by index, a cell whose layers miss the mask costs a load and a test.
+    // Out of Ray for the same reason as GridRay: its loop keeps its values in registers.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void WalkDense(UniformGrid grid, int cx, int cy, int sx, int sy, float tMaxX, float tMaxY, float tdx, float tdy, float tEnd,
+        Vector2 o, Vector2 d, Vector2 inv, float dist, int mask, Collider2D? ignore, int stamp, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
+    {
+        grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var heads, out var cellBits, out var next, out var entries, out var bits);
+        var bestOnly = results is null;
+        int lx = cx - gx0, ly = cy - gy0;
+        var entered = false;
+        while (true)
+        {
+            if ((uint)lx >= (uint)w || (uint)ly >= (uint)h)
+            {
+                // a ray leaves the box of the cells once and for all (the first cell may lie just outside it by rounding)
+                if (entered) return;
+            }
+            else
+            {
+                entered = true;
+                var slot = ly * w + lx;
+                if ((cellBits[slot] & mask) != 0)
+                {
+                    for (var e = heads[slot]; e >= 0; e = next[e])
+                        if ((bits[e] & mask) != 0) RayTest(entries[e], o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                    // nothing past the nearest hit can be nearer
+                    if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
+                }
+            }
+            if (tMaxX > tEnd & tMaxY > tEnd) return;
+            // stepped without a branch, as the tile walk
+            var ix = tMaxX < tMaxY ? 1 : 0;
+            var iy = 1 - ix;
+            lx += sx * ix;
+            ly += sy * iy;
+            tMaxX += tdx * ix;
+            tMaxY += tdy * iy;
+        }
+    }
+
     private static int Finish(RaycastHit2D[]? results, int count) => results is null ? count : Math.Min(count, results.Length);
 
+    // not inlined into the walks: a hit's setup would take the registers their loops keep values in
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static void RayTest(Collider2D c, Vector2 o, Vector2 d, Vector2 inv, float dist, int mask, Collider2D? ignore, int stamp, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
     {
         if (c.queryStamp == stamp) return;
         c.queryStamp = stamp;
         if (!Accept(c, mask, ignore)) return;
         var limit = results is null && best.collider is not null ? best.distance : dist;
-        if (!Shapes.RayHitsBox(c, o, inv, limit, 0f)) return;
-        if (!Shapes.Raycast(c, o, d, limit, 0f, out var t, out var n)) return;
+        float t;
+        Vector2 n;
+        if (c.axisAligned && c.shapeRadius == 0 && !c.chain)
+        {
+            // an unturned box is its own bounding box: the slab test is the exact hit
+            if (!Slab(o, d, inv, c.minX, c.minY, c.maxX, c.maxY, out var te, out _, out n) || te > limit) return;
+            if (te <= 0) { t = 0; n = -d; }
+            else t = te;
+        }
+        else
+        {
+            if (!Shapes.RayHitsBox(c, o, inv, limit, 0f)) return;
+            if (!Shapes.Raycast(c, o, d, limit, 0f, out t, out n)) return;
+        }
         AddHit(new RaycastHit2D { collider = c, point = o + d * t, normal = n, distance = t, fraction = t / dist, centroid = o + d * t }, results, ref count, ref best);
     }
 
     /// <summary>Walks the grid's cells along the ray to the first solid one.</summary>
-    internal static bool GridRay(GridCollider2D g, Vector2 o, Vector2 d, float limit, out float t, out Vector2 n)
+    // kept out of Ray: inlined there, its loop's values spill to the stack for want of registers
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    internal static bool GridRay(GridCollider2D g, Vector2 o, Vector2 d, Vector2 inv, float limit, out float t, out Vector2 n)
     {
         t = 0;
         n = -d;
@@ -150,45 +240,57 @@ internal static class Queries
         if (x1 <= x0 || y1 <= y0) return false;
         var org = g.syncedOrigin;
         var cs = g.syncedCellSize;
-        if (!Slab(o, d, org.X + x0 * cs.X, org.Y + y0 * cs.Y, org.X + x1 * cs.X, org.Y + y1 * cs.Y, out var te, out var tx, out var en)) return false;
-        if (te > limit) return false;
-        t = MathF.Max(te, 0f);
-        var p = o + d * t;
+        float minX = org.X + x0 * cs.X, minY = org.Y + y0 * cs.Y, maxX = org.X + x1 * cs.X, maxY = org.Y + y1 * cs.Y;
+        float end;
+        Vector2 p;
+        if (o.X >= minX && o.X < maxX && o.Y >= minY && o.Y < maxY)
+        {
+            // starting over the grid (the usual ray): the walk stops where it leaves the cells
+            p = o;
+            end = limit;
+        }
+        else
+        {
+            if (!Slab(o, d, inv, minX, minY, maxX, maxY, out var te, out var tx, out var en)) return false;
+            if (te > limit) return false;
+            t = MathF.Max(te, 0f);
+            p = o + d * t;
+            if (te > 0) n = en;
+            end = MathF.Min(limit, tx);
+        }
         var cx = Math.Clamp((int)MathF.Floor((p.X - org.X) / cs.X), x0, x1 - 1);
         var cy = Math.Clamp((int)MathF.Floor((p.Y - org.Y) / cs.Y), y0, y1 - 1);
-        n = te > 0 ? en : -d;
         var bits = g.solidBits;
         var stride = g.solidStride;
         int w = x1 - x0, h = y1 - y0, lx = cx - x0, ly = cy - y0;
         if ((bits[ly * stride + (lx >> 6)] & (1UL << (lx & 63))) != 0) return true;
-        int sx = d.X > 0 ? 1 : d.X < 0 ? -1 : 0, sy = d.Y > 0 ? 1 : d.Y < 0 ? -1 : 0;
-        var tMaxX = sx > 0 ? (org.X + (cx + 1) * cs.X - o.X) / d.X : sx < 0 ? (org.X + cx * cs.X - o.X) / d.X : float.MaxValue;
-        var tMaxY = sy > 0 ? (org.Y + (cy + 1) * cs.Y - o.Y) / d.Y : sy < 0 ? (org.Y + cy * cs.Y - o.Y) / d.Y : float.MaxValue;
-        var tdx = sx != 0 ? cs.X / MathF.Abs(d.X) : float.MaxValue;
-        var tdy = sy != 0 ? cs.Y / MathF.Abs(d.Y) : float.MaxValue;
-        var end = MathF.Min(limit, tx);
-        // the packed cells, walked with the row offset carried along: a cell costs a few instructions
+        int sx = Sign(d.X), sy = Sign(d.Y);
+        var tMaxX = sx != 0 ? (org.X + (cx + Positive(d.X)) * cs.X - o.X) * inv.X : float.MaxValue;
+        var tMaxY = sy != 0 ? (org.Y + (cy + Positive(d.Y)) * cs.Y - o.Y) * inv.Y : float.MaxValue;
+        var tdx = sx != 0 ? cs.X * MathF.Abs(inv.X) : float.MaxValue;
+        var tdy = sy != 0 ? cs.Y * MathF.Abs(inv.Y) : float.MaxValue;
+        // the packed cells, walked with the row offset carried along: a cell costs a few instructions,
+        // and the step is chosen without a branch (random directions would mispredict half the steps)
         var row = ly * stride;
         var rowStep = sy * stride;
         while (true)
         {
-            if (tMaxX < tMaxY)
+            // the next cell begins at the nearer of the two crossings: past the end when both are
+            if (tMaxX > end & tMaxY > end) return false;
+            var ix = tMaxX < tMaxY ? 1 : 0;
+            var iy = 1 - ix;
+            lx += sx * ix;
+            ly += sy * iy;
+            row += rowStep * iy;
+            if ((uint)lx >= (uint)w | (uint)ly >= (uint)h) return false;
+            if ((bits[row + (lx >> 6)] & (1UL << (lx & 63))) != 0)
             {
-                t = tMaxX;
-                lx += sx;
-                tMaxX += tdx;
-                if (t > end || (uint)lx >= (uint)w) return false;
-                if ((bits[row + (lx >> 6)] & (1UL << (lx & 63))) != 0) { n = new Vector2(-sx, 0); return true; }
+                t = ix != 0 ? tMaxX : tMaxY;
+                n = ix != 0 ? new Vector2(-sx, 0) : new Vector2(0, -sy);
+                return true;
             }
-            else
-            {
-                t = tMaxY;
-                ly += sy;
-                row += rowStep;
-                tMaxY += tdy;
-                if (t > end || (uint)ly >= (uint)h) return false;
-                if ((bits[row + (lx >> 6)] & (1UL << (lx & 63))) != 0) { n = new Vector2(0, -sy); return true; }
-            }
+            tMaxX += tdx * ix;
+            tMaxY += tdy * iy;
         }
     }
 

@@ -83,6 +83,7 @@ internal sealed class UniformGrid
         PrepareCells(cells, bucketed, cx0, cy0, cx1, cy1);
         _count = 0;
         Oversized.Clear();
+        var union = 0;
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
@@ -91,6 +92,7 @@ internal sealed class UniformGrid
             var n = (x1 - x0 + 1) * (y1 - y0 + 1);
             if (n <= 0 || n > MaxCellsPerCollider) { Oversized.Add(c); continue; }
             var bit = 1 << c.stepLayer;
+            union |= bit;
             for (var y = y0; y <= y1; y++)
                 for (var x = x0; x <= x1; x++)
                 {
@@ -103,6 +105,7 @@ internal sealed class UniformGrid
                     _count++;
                 }
         }
+        LayerUnion = union;
     }
 
     /// <summary>Index of the first entry in the cell, -1 when empty; follow with <see cref="Next"/>.</summary>
@@ -121,6 +124,23 @@ internal sealed class UniformGrid
 
     public int Next(int entry) => _next[entry];
 
+    /// <summary>The union of every bucketed entry's layer bit: a query whose mask misses it skips the cells.</summary>
+    public int LayerUnion { get; private set; }
+
+    /// <summary>
+    /// The dense cell arrays, for walks that step from cell to cell by index (a ray): false when the
+    /// cells are hashed. Cell (x, y) is slot (y - y0) * w + (x - x0); heads, per-cell layer bits,
+    /// and per-entry next, collider and layer bit.
+    /// </summary>
+    public bool IsDense => _dense;
+
+    public bool TryDense(out int x0, out int y0, out int w, out int h, out int[] heads, out int[] cellBits, out int[] next, out Collider2D[] entries, out int[] bits)
+    {
+        x0 = _denseX0; y0 = _denseY0; w = _denseW; h = _denseH;
+        heads = _head; cellBits = _cellBits; next = _next; entries = _entries; bits = _bits;
+        return _dense;
+    }
+
     public Collider2D At(int entry) => _entries[entry];
 
     /// <summary>The layer bit of the entry's collider as of the last build: a mask test that does not touch the collider.</summary>
@@ -131,6 +151,7 @@ internal sealed class UniformGrid
     {
         Array.Clear(_entries);
         _count = 0;
+        LayerUnion = 0;
         _dense = false;
         _buildStamp++;
         Oversized.Clear();

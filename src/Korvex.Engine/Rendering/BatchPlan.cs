@@ -41,6 +41,13 @@ public sealed class BatchPlan
     /// <summary>Times the bound texture changes from one batch to the next.</summary>
     public int TextureSwitches { get; private set; }
 
+    /// <summary>
+    /// The width of a text at a font size, both in design pixels, when the real font is at hand (the
+    /// window's painter sets it). Without it a text is given a generous estimated width, so a headless
+    /// count never undercounts what the window draws.
+    /// </summary>
+    public Func<string, float, float>? MeasureText { get; set; }
+
     /// <summary>Plans the frame. World commands are skipped when there is no camera (nothing would show them).</summary>
     public void Build(DrawList list, ArtIndex art, Camera? camera)
     {
@@ -49,14 +56,30 @@ public sealed class BatchPlan
         _count = 0;
         _batchCount = 0;
         Array.Fill(_cells, -1);
+        // the camera's placement read once: its world position walks the transform hierarchy
+        var view = camera is null ? default : new ViewMapping(camera);
+        string? lastName = null;
+        var lastKnown = false;
+        SpriteRegion lastRegion = default;
         foreach (var idx in sorted)
         {
             ref var cmd = ref list[idx];
             if (cmd.space == DrawSpace.World && camera is null) continue;
             if (cmd.kind == DrawKind.Text && string.IsNullOrEmpty(cmd.text)) continue;
-            var page = PageOf(in cmd, art);
-            Bounds(in cmd, camera, out var min, out var max);
-            var quads = QuadsOf(in cmd, art);
+            // one look-up a sprite, none for a run of the same name (a crowd of bullets shares its string)
+            var known = false;
+            if (cmd.kind == DrawKind.Sprite)
+            {
+                if (!ReferenceEquals(cmd.text, lastName))
+                {
+                    lastName = cmd.text;
+                    lastKnown = art.TryGet(cmd.text, out lastRegion);
+                }
+                known = lastKnown;
+            }
+            var page = cmd.kind == DrawKind.Text ? FontPage : known ? lastRegion.Page : AnyPage;
+            Bounds(in cmd, in view, MeasureText, out var min, out var max);
+            var quads = QuadsOf(in cmd, known, in lastRegion);
             var b = FindBatch(page, in cmd, min, max);
             if (b < 0)
             {
@@ -151,14 +174,14 @@ public sealed class BatchPlan
         _ => AnyPage,
     };
 
-    private static int QuadsOf(in DrawCommand cmd, ArtIndex art)
+    private static int QuadsOf(in DrawCommand cmd, bool known, in SpriteRegion r)
     {
         switch (cmd.kind)
         {
             case DrawKind.Text: return cmd.text!.Length;
             case DrawKind.RectOutline: return 4;
             case DrawKind.Circle: return 9;
-            case DrawKind.Sprite when art.TryGet(cmd.text, out var r):
+            case DrawKind.Sprite when known:
                 if (r.Sliced) return 9;
                 if (!cmd.tiled) return 1;
                 var tiles = MathF.Ceiling(cmd.size.X * 100 / r.Width + 1) * MathF.Ceiling(cmd.size.Y * 100 / r.Height + 1);
@@ -168,11 +191,12 @@ public sealed class BatchPlan
     }
 
     /// <summary>Where a command lands, in design-view pixels, generously (rotation and text width are over-estimated).</summary>
-    private static void Bounds(in DrawCommand cmd, Camera? camera, out Vector2 min, out Vector2 max)
+    private static void Bounds(in DrawCommand cmd, in ViewMapping view, Func<string, float, float>? measure, out Vector2 min, out Vector2 max)
     {
         var world = cmd.space == DrawSpace.World;
-        var ppu = world ? camera!.PixelsPerUnit : 1f;
-        Vector2 At(Vector2 p) => world ? camera!.WorldToView(new Vector3(p, 0)) : p;
+        var ppu = world ? view.PixelsPerUnit : 1f;
+        var camera = view;
+        Vector2 At(Vector2 p) => world ? camera.ToView(p) : p;
         var at = At(cmd.position);
         Vector2 half;
         switch (cmd.kind)
@@ -188,10 +212,20 @@ public sealed class BatchPlan
             case DrawKind.Text:
             {
                 var size = cmd.fontSize * ppu;
-                var width = cmd.text!.Length * size * 0.75f + size;
-                var left = cmd.align switch { TextAlign.Center => at.X - width / 2, TextAlign.Right => at.X - width, _ => at.X - size * 0.25f };
+                var text = cmd.text!;
+                // measured: the glyphs' own width and a margin for their overhang; else a wide guess per character
+                var pad = size * 0.25f + 1;
+                var width = measure is not null ? measure(text, size) + 2 * pad : text.Length * size * 0.75f + size;
+                var left = cmd.align switch
+                {
+                    TextAlign.Center => at.X - width / 2,
+                    TextAlign.Right => at.X - width + (measure is not null ? pad : 0),
+                    _ => at.X - (measure is not null ? pad : size * 0.25f),
+                };
+                // every line below the first goes a font size and a little further down
+                var lines = 1 + text.AsSpan().Count('\n');
                 min = new Vector2(left, at.Y - size * 0.5f);
-                max = new Vector2(left + width, at.Y + size * 1.5f);
+                max = new Vector2(left + width, at.Y + size * 1.5f + (lines - 1) * (size * 1.25f + 2));
                 return;
             }
             case DrawKind.Circle:
@@ -213,6 +247,23 @@ public sealed class BatchPlan
         }
         min = at - half;
         max = at + half;
+    }
+
+    /// <summary>The main camera's world-to-view mapping (as <see cref="Camera.WorldToView"/>), taken once a frame.</summary>
+    private readonly struct ViewMapping
+    {
+        private readonly Vector2 _at;
+        public readonly float PixelsPerUnit;
+
+        public ViewMapping(Camera camera)
+        {
+            var p = camera.transform.position;
+            _at = new Vector2(p.X, p.Y);
+            PixelsPerUnit = camera.PixelsPerUnit;
+        }
+
+        public Vector2 ToView(Vector2 world) =>
+            new(DesignView.Width / 2f + (world.X - _at.X) * PixelsPerUnit, DesignView.Height / 2f - (world.Y - _at.Y) * PixelsPerUnit);
     }
 
     private void Grow(int n)

@@ -43,5 +43,6 @@ public static class NodeRewards
         rc.AddResource(goods);
         var server = new Net.ResourceServer();
         rc.UpdateResource(goods, ref server);
+        NetworkController.instance.SendMessage(new CSCompleteNode(server));
     }
 }

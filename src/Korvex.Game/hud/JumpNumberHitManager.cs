@@ -16,6 +16,9 @@ public class JumpNumberHitManager : Behaviour
         Green = 2,
     }
 
+    /// <summary>Order of the numbers within the "Effects" layer.</summary>
+    public const int NumberSortingOrder = 100;
+
     private readonly Dictionary<Color, HitNumberText> _templates = new();
 
     protected override void Awake()
@@ -35,6 +38,9 @@ public class JumpNumberHitManager : Behaviour
         var text = go.AddComponent<HitNumberText>();
         text.color = color;
         text.sortingLayerName = "Effects";
+        // above the bullets and sparks of the same layer: a number reads on top of the hit it reports,
+        // and the numbers draw together instead of breaking the bullets' batch one by one
+        text.sortingOrder = NumberSortingOrder;
         go.SetActive(false);
         _templates[kind] = text;
     }

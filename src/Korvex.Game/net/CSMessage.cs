@@ -1,12 +1,36 @@
 using System.Text.Json.Serialization;
+using Korvex.Engine.Core;
 
 namespace Korvex.Game.Net;
 
 /// <summary>A client message: emitted under its event name with its public fields as the JSON payload.</summary>
-public abstract class CSMessage
+public abstract class CSMessage : VMessage
 {
+    public enum TransportType
+    {
+        TCP = 0,
+        UDP = 1,
+    }
+
     protected CSMessage(string eventName) => EventName = eventName;
 
     [JsonIgnore]
     public string EventName { get; }
+
+    public override string GetEvent() => EventName;
+
+    public virtual void Send() => SocketClient.Send(this);
+
+    public virtual void Send(bool important) => SocketClient.Send(this, important);
+
+    public VFuture? Send(VFuture future, int timeOut) => SocketClient.Send(this, future, timeOut);
+
+    public VFuture? Send(VFuture future) => SocketClient.Send(this, future);
+
+    public void Send(TransportType transportType)
+    {
+        if (transportType == TransportType.TCP) Send();
+        // the UDP test transport is not part of this build
+        else Debug.LogWarning($"{EventName}: no UDP transport, message dropped");
+    }
 }

@@ -68,6 +68,34 @@ public class BatchPlanTests
     }
 
     [Fact]
+    public void Measured_text_lets_cards_side_by_side_share_batches_and_every_line_of_a_text_blocks()
+    {
+        // three cards, each a frame, an icon and a caption wider than a guess would allow
+        var cards = new List<DrawCommand>();
+        foreach (var x in new[] { 150f, 450f, 750f })
+        {
+            cards.Add(Sprite("a", x, 300, size: 250));
+            cards.Add(Sprite("b", x, 280, size: 100));
+            cards.Add(new DrawCommand { kind = DrawKind.Text, space = DrawSpace.Screen, position = new Vector2(x - 110, 400), text = "ShotUpgradeBrawlerPointBlankShot", fontSize = 16 });
+        }
+        var list = new DrawList();
+        foreach (var c in cards) list.Add(c);
+        var plan = new BatchPlan();
+        plan.Build(list, Art, null);
+        Assert.Equal(9, plan.DrawCalls); // the estimate reaches into the next card
+        plan.MeasureText = (t, size) => t.Length * size * 0.45f;
+        plan.Build(list, Art, null);
+        Assert.Equal(3, plan.DrawCalls);
+        Assert.Equal("a a a b b b", string.Join(" ", plan.Order.ToArray().Where(i => list[i].kind == DrawKind.Sprite).Select(i => list[i].text)));
+
+        // a sprite over the third line of a text stays above it, though it could join an earlier batch of its page
+        var lines = new DrawCommand { kind = DrawKind.Text, space = DrawSpace.Screen, position = new Vector2(100, 100), text = "one\ntwo\nthree\nfour", fontSize = 20 };
+        var (p2, l2) = Plan(Sprite("a", 600, 600), lines, Sprite("a", 110, 160, size: 10));
+        Assert.Equal(3, p2.DrawCalls);
+        Assert.Equal(DrawKind.Text, l2[p2.Order[1]].kind);
+    }
+
+    [Fact]
     public void World_commands_are_left_out_without_a_camera_and_a_full_buffer_costs_a_flush()
     {
         var world = Sprite("a", 0, 0) with { space = DrawSpace.World };

@@ -17,6 +17,7 @@ public static class GameBoot
     {
         if (options.DataDirectory is { } dir) AppPaths.DataDirectory = dir;
         if (options.Seed is { } seed) EngineRandom.Seed(seed);
+        NetSettings.Configure(options.ServerUrl);
         Application.isDevelopment = options.Dev;
         Localization.DevelopmentMode = options.Dev;
         Debug.OpenLogFile(Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log"));
@@ -70,7 +71,7 @@ public static class GameBoot
     {
         // the general sound groups live for the whole process, whatever scene comes first
         EngineObject.DontDestroyOnLoad(GameSoundLibrary.CreateGeneralSounds().gameObject);
-        SaveRecoveryNotice.Create();
+        GameServices.Texts = LocalizationTexts.Instance;
         if (options.Node is { } node)
         {
             // development run of one node: straight into the run, quitting when it ends

@@ -58,18 +58,7 @@ public static class GameScenes
         AddCamera();
         AddMenuBackdrop();
         new GameObject(nameof(SOMenuController)).AddComponent<SOMenuController>();
-        var menu = new GameObject("MenuScreen").AddComponent<PlaceholderButtonList>();
-        menu.title = "KORVEX";
-        menu.subtitle = "Main menu";
-        menu.Add("Campaign", () => SceneController.instance.LoadCurrentChapter());
-        menu.Add("Operations", () => SceneController.instance.LoadCurrentOperation());
-        menu.Add("Try Now", () => SceneController.instance.LoadTryNow());
-        menu.Add("Quit", Application.Quit);
-        if (Application.isDevelopment)
-        {
-            menu.origin = new Vector2(300, 200);
-            devTools?.BuildMenu();
-        }
+        MenuScene.Build(Application.isDevelopment && devTools is { } dev ? dev.BuildMenu : null);
     }
 
     /// <summary>The base camp behind the menu, filling the camera's view.</summary>

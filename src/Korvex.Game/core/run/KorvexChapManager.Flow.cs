@@ -27,8 +27,6 @@ public sealed partial class KorvexChapManager
 
     public void WaveEnemiesCleared()
     {
-        // the last wave drops no box, so nothing else would open the gate that wins the run
-        if (IsLastWave() && _currentWaveIndex > 0) InGameEvent.OnGateWaitToOpen?.Invoke();
         if (_currentWaveIndex == 0 || IsLastWave()) return;
         InGameEvent.OnSupplyBoxSpawned?.Invoke(LastSelectedPerkDistributionDetail);
     }

@@ -18,12 +18,15 @@ public static class ScreenSprites
     public const string JoystickKnob = "ui/joystick_knob";
     public const string Banner = "ui/banner";
     public const string PerkCard = "ui/perk_card";
+    public const string IconGold = "icons/resources/gold";
+    public const string IconGem = "icons/resources/gem";
+    public const string IconEnergy = "icons/resources/energy";
 
     public static string PerkIcon(Korvex.Game.Abilities.PerkType perk) => $"icons/perks/{perk}";
 
     public static IEnumerable<string> All()
     {
-        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop];
+        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop, IconGold, IconGem, IconEnergy];
         foreach (var s in skin) yield return s;
         foreach (var perk in Enum.GetValues<Korvex.Game.Abilities.PerkType>()) yield return PerkIcon(perk);
         // development galleries

@@ -6,6 +6,7 @@ public static class EnemyCompanions
     public static void ResetAtSpawn(BaseEnemyLogic enemy)
     {
         var character = enemy.GetComponent<Character>();
+        foreach (var part in enemy.GetComponentsInChildren<ISpawnReset>(true)) part.OnEnemySpawn();
         enemy.GetComponentInChildren<AIBrainController>()?.ResetBrain();
         character?.CharacterBrain?.ResetBrain();
         character?.ResetState();

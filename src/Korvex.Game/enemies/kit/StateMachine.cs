@@ -18,4 +18,7 @@ public sealed class StateMachine<T> where T : struct, Enum
     }
 
     public void RestorePreviousState() => ChangeState(PreviousState);
+
+    /// <summary>Raises the change event for the current state without changing it.</summary>
+    public void RaiseChange() => OnStateChange?.Invoke(CurrentState);
 }

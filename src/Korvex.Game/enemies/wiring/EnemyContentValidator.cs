@@ -16,8 +16,10 @@ public static class EnemyContentValidator
         foreach (var file in Directory.EnumerateFiles(Path.Combine(templates, "enemies"), "*.json", SearchOption.AllDirectories))
         {
             var address = Path.ChangeExtension(Path.GetRelativePath(templates, file), null).Replace('\\', '/');
-            foreach (var brain in Templates.Get(address).GetComponentsInChildren<AIBrain>(true))
+            var root = Templates.Get(address);
+            foreach (var brain in root.GetComponentsInChildren<AIBrain>(true))
                 foreach (var p in brain.ResolveLabels()) problems.Add($"template \"{address}\" brain \"{brain.name}\": {p}");
+            foreach (var p in BrainTemplateChecks.Check(root)) problems.Add($"template \"{address}\": {p}");
         }
         var checkedPairs = new HashSet<(string, string)>();
         foreach (var map in Directory.EnumerateFiles(AppPaths.Content("levels"), "*.tmj", SearchOption.AllDirectories))

@@ -3,17 +3,56 @@ using Korvex.Engine.Core;
 namespace Korvex.Game.Net.Session;
 
 /// <summary>
-/// Starts the game-server session. The session layer is not built yet, so the game runs offline:
-/// messages wait in the network controller's outbox. Returns at once either way.
+/// Opens the game-server session when the loading scene starts, and returns at once: the game never
+/// waits for the server. Without a configured server the game plays offline.
 /// </summary>
 public sealed class NetMonobehavior : Behaviour
 {
     public bool SessionStarted { get; private set; }
 
+    /// <summary>The session this opened, if any.</summary>
+    public static VSession? Session { get; private set; }
+
+    static NetMonobehavior() => StaticReset.Register(() => Session = null);
+
     public void StartSession()
+    {
+        if (NetSettings.ServerUrl is null)
+        {
+            if (!SessionStarted) Debug.Log("Game server session: offline (no --server given)");
+            SessionStarted = true;
+            return;
+        }
+        Open(NetSettings.ServerUrl);
+    }
+
+    public void StartSession(int type)
+    {
+        if (type is < 0 or > 2 || type >= NetSettings.AlternativeUrls.Length) return;
+        Open(NetSettings.AlternativeUrls[type]);
+    }
+
+    private void Open(string url)
     {
         if (SessionStarted) return;
         SessionStarted = true;
-        Debug.Log("Game server session: offline (no session layer yet)");
+        try
+        {
+            Session = Connect(url);
+            Debug.Log($"Game server session: connecting to {url}");
+        }
+        catch (ArgumentException e)
+        {
+            Debug.LogError($"Game server session not opened: {e.Message}");
+        }
+    }
+
+    /// <summary>A session over Socket.IO to <paramref name="url"/> with the network controller listening, started.</summary>
+    public static VSession Connect(string url, ReconnectPolicy? policy = null, bool? allowInsecure = null)
+    {
+        var session = new VSession(new VSocketIOChannel(url, policy, allowInsecure));
+        session.AddListener(NetworkController.instance);
+        session.Start();
+        return session;
     }
 }

@@ -3,7 +3,8 @@ namespace Korvex.Game.Tests.Data.Profile;
 [Collection("Engine")]
 public sealed class GoodsByKindTests : ProfileFixture
 {
-    private readonly ResourceController _rc = ResourceController.instance;
+    // read after the fixture has pointed the store at its own folder (field initialisers run before the base constructor)
+    private static ResourceController _rc => ResourceController.instance;
 
     [Theory]
     [InlineData(RESOURCE_TYPE.GOLD, 5, 1005)]

@@ -75,7 +75,7 @@ public sealed class SaveRecoveryTests : ProfileFixture
         Assert.StartsWith(StorePath + ".damaged-", recovery.KeptAs);
         Assert.EndsWith(damage == Damage.DamagedBackup ? "backup-2" : "backup-1", recovery.RestoredFrom);
         Assert.Contains(log, l => l.Item1 == LogLevel.Error && l.Item2.Contains(recovery.KeptAs) && l.Item2.Contains("restored"));
-        Assert.Contains(recovery.KeptAs, SaveRecoveryNotice.TextFor(recovery));
+        Assert.Contains(recovery.KeptAs, SaveRecoveryPrompt.TextFor(recovery));
         Assert.Null(SaveStore.TakeRecovery()); // told once
     }
 
@@ -91,7 +91,7 @@ public sealed class SaveRecoveryTests : ProfileFixture
         var recovery = SaveStore.TakeRecovery()!;
         Assert.False(recovery.Restored);
         Assert.Equal(new byte[4096], File.ReadAllBytes(recovery.KeptAs));
-        Assert.Contains(recovery.KeptAs, SaveRecoveryNotice.TextFor(recovery));
+        Assert.Contains(recovery.KeptAs, SaveRecoveryPrompt.TextFor(recovery));
     }
 
     [Fact]

@@ -1,0 +1,128 @@
+using Korvex.Engine.Routines;
+using Korvex.Engine.Audio;
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Core;
+namespace Korvex.Game.Bosses.Families.Tank;
+
+// The timed routines that move and fire the tank.
+public partial class MinibossTankLogic
+{
+    private IEnumerator DelayShootJox(BossPhase phase)
+    {
+        yield return new WaitForSeconds(_delayJox);
+        if (phase == BossPhase.Phase1)
+        {
+            _JoxP1?.StartShotRoutine(0f);
+            _JoxP1TopGun?.StartShotRoutine(0f);
+            yield break;
+        }
+        if (phase != BossPhase.Phase2) yield break;
+        TankShoot(Jox.JoxSideGunP2);
+        while (true)
+        {
+            _Jox1P2?.StartShotRoutine(0f);
+            yield return new WaitForSeconds(_timeShootGun1P2);
+            StopAllGuns();
+            _Jox2P2?.StartShotRoutine(0f);
+            yield return new WaitForSeconds(_timeShootGun2P2);
+            StopAllGuns();
+        }
+    }
+
+    private IEnumerator LoopCheckPlayerSide()
+    {
+        var player = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.CurrentPlayer?.transform : null;
+        var pattern = _JoxSideGunP2 != null && _JoxSideGunP2.m_shotList.Count > 0 ? _JoxSideGunP2.m_shotList[0].m_shotObj as JoxLinearShot : null;
+        while (true)
+        {
+            if (player != null && pattern != null) pattern.m_angle = transform.position.X > player.position.X ? 90f : 270f;
+            yield return null;
+        }
+    }
+
+    private IEnumerator TankMovementP1()
+    {
+        var p = transform.position;
+        var target = new Vector3(p.X - _distanceMoveP1, p.Y, 0f);
+        yield return MoveToOnePoint(target, 1f, null);
+        StopTankMovement();
+        _movementLoop = StartCoroutine(LoopMovement(new Vector3(_originalPos, 0f), target));
+    }
+
+    private IEnumerator TankMovementP2(Action? actionAfterDone)
+    {
+        _pointMiddleP2 = new Vector3(_posXMoveP2, transform.position.Y, 0f);
+        yield return MoveToOnePoint(_pointMiddleP2, 2f, actionAfterDone);
+        var p = transform.position;
+        var start = new Vector3(p.X - _distanceMoveP2Left, p.Y, 0f);
+        var end = new Vector3(p.X + _distanceMoveP2Right, p.Y, 0f);
+        StopTankMovement();
+        _movementLoop = StartCoroutine(LoopMovement(start, end));
+    }
+
+    private IEnumerator LoopMovement(Vector3 start, Vector3 end)
+    {
+        while (true)
+        {
+            var speed = RandomWrapper.Range(_speedMin, _speedMax);
+            var to = _currentPhase == BossPhase.Phase2
+                ? new Vector3(_pointMiddleP2.X + RandomWrapper.Range(0f, _distanceMoveP2Right), transform.position.Y, 0f)
+                : end;
+            yield return MoveToOnePoint(to, speed, null);
+            yield return new WaitForSeconds(_timeStopP1);
+            speed = RandomWrapper.Range(0.3f, 1f);
+            to = _currentPhase == BossPhase.Phase2
+                ? new Vector3(_pointMiddleP2.X - RandomWrapper.Range(0f, _distanceMoveP2Left), transform.position.Y, 0f)
+                : start;
+            yield return MoveToOnePoint(to, speed, null);
+            yield return new WaitForSeconds(_timeStopP1);
+        }
+    }
+
+    private IEnumerator MoveToOnePoint(Vector3 point, float speed, Action? actionAfterDone)
+    {
+        while (MathF.Abs(transform.position.X - point.X) > _offsetMoveTarget)
+        {
+            var dx = point.X - transform.position.X;
+            _horizontalInput = dx > 0f ? speed : -speed;
+            // the last step lands on the point rather than past it
+            var step = MathF.Abs(_horizontalInput) * _rollSpeed * Time.deltaTime;
+            if (step >= MathF.Abs(dx))
+            {
+                transform.position = transform.position with { X = point.X };
+                break;
+            }
+            yield return null;
+        }
+        _horizontalInput = 0f;
+        actionAfterDone?.Invoke();
+    }
+
+    private IEnumerator SpawnHeadDoorP2()
+    {
+        if (_headDoor == null) yield break;
+        var door = PoolWrapper.Spawn(InGameConst.POOL_ENEMIES, _headDoor, transform.position, Quaternion.Identity);
+        yield return new WaitForSeconds(1.7f);
+        if (door != null) PoolWrapper.Despawn(InGameConst.POOL_ENEMIES, door);
+    }
+
+    // a variant of the boss death template: no clearing of the other enemies, the wreck left behind
+    private IEnumerator WaitToDie()
+    {
+        BossDeath.SlowMotion();
+        AudioManager.PlaySound(_sound_die);
+        var p = transform.position;
+        BossDeath.Fx(_fxStartExplosion, p + new Vector3(0f, 0.5f, 0f));
+        yield return new WaitForSeconds(1f);
+        BossDeath.Fx(_fxBigExplosion, transform.position);
+        yield return new WaitForSeconds(0.5f);
+        BossDeath.ShakeCamera();
+        if (_deadBody != null)
+        {
+            _deadBody.SetActive(true);
+            _deadBody.transform.SetParent(transform.parent, true);
+        }
+        Die();
+    }
+}

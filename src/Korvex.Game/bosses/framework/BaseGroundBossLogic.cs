@@ -1,0 +1,134 @@
+using Korvex.Engine.Routines;
+using Korvex.Engine.Audio;
+using System.Collections;
+using Korvex.Engine.Core;
+namespace Korvex.Game.Bosses.Framework;
+
+/// <summary>
+/// The base of every boss and miniboss: wired phase events switched after a delay, health-ratio
+/// thresholds tested on every hit, a delayed brain change, the intro (waiting, then opening animation,
+/// then the first action), a health cut, and the victory rule: the death of the single boss of the
+/// node's last wave wins the run.
+/// </summary>
+public partial class BaseGroundBossLogic : BaseEnemyLogic
+{
+    public AIBrainController? brainController;
+
+    [EnemyEventCustom("Boss/Phase0")] public EnemyEvent? phase0;
+    [EnemyEventCustom("Boss/Phase1")] public EnemyEvent? phase1;
+    [EnemyEventCustom("Boss/Phase2")] public EnemyEvent? phase2;
+    [EnemyEventCustom("Boss/Phase3")] public EnemyEvent? phase3;
+    [EnemyEventCustom("Boss/Phase4")] public EnemyEvent? phase4;
+    [EnemyEventCustom("Boss/Phase5")] public EnemyEvent? phase5;
+    [EnemyEventCustom("Boss/Phase6")] public EnemyEvent? phase6;
+    [EnemyEventCustom("Boss/Phase7")] public EnemyEvent? phase7;
+    [EnemyEventCustom("Boss/Phase8")] public EnemyEvent? phase8;
+    [EnemyEventCustom("Boss/Phase9")] public EnemyEvent? phase9;
+    [EnemyEventCustom("Boss/Phase10")] public EnemyEvent? phase10;
+
+    // not reset at spawn: the phase stays until the next change
+    protected BossPhase _currentPhase = BossPhase.Phase0;
+
+    [EnemyEventCustom("Boss/Check HP ratio", "Ratio HP")] public EnemyEvent<float> eventCheckHP;
+
+    public BaseGroundBossLogic()
+    {
+        eventCheckHP = new EnemyEvent<float>();
+        pushBackForce = new(12f, 3f);
+        JumpForce = new(2f, 10f);
+    }
+
+    public BossPhase GetCurrentPhase() => _currentPhase;
+
+    protected override void FirstRun()
+    {
+        base.FirstRun();
+        brainController ??= GetComponentInChildren<AIBrainController>(true);
+        if (enemyHealth is not null) enemyHealth.OnHit += OnBossHit;
+    }
+
+    private void OnBossHit()
+    {
+        if (enemyHealth is null) return;
+        var current = (float)enemyHealth.CurrentHealth;
+        var max = (float)enemyHealth.MaximumHealth;
+        EventCheckHP(current / max);
+    }
+
+    /// <summary>Fires every threshold at or above the ratio, in list order; each fires once per spawn.</summary>
+    public void EventCheckHP(float value)
+    {
+        if (eventCheckHP is null) return;
+        foreach (var unit in eventCheckHP.events.ToList())
+        {
+            if (unit.param < value) continue;
+            unit.param = -1f;
+            unit.Invoke();
+        }
+    }
+
+    /// <summary>After that many seconds of game time stores the phase and runs its event; a negative delay does nothing.</summary>
+    [EnemyAction("Boss/ChangePhase")]
+    public virtual void ChangePhase(float delay, BossPhase phase) => this.Delay(delay, () => PhaseStep(phase));
+
+    private void PhaseStep(BossPhase phase)
+    {
+        _currentPhase = phase;
+        PhaseEvent(phase)?.Invoke();
+    }
+
+    private EnemyEvent? PhaseEvent(BossPhase phase) => (int)phase switch
+    {
+        0 => phase0, 1 => phase1, 2 => phase2, 3 => phase3, 4 => phase4, 5 => phase5,
+        6 => phase6, 7 => phase7, 8 => phase8, 9 => phase9, 10 => phase10, _ => null,
+    };
+
+    /// <summary>After that many seconds of game time makes that brain the active one.</summary>
+    [EnemyAction("Boss/ChangeAIBrain")]
+    public virtual void ChangeAIBrain(int brainIndex, float delay) => this.Delay(delay, () => brainController?.ChangePhase(brainIndex));
+
+    /// <summary>The intro: the waiting animation for the warning time, the opening animation, then the action.</summary>
+    public virtual void CallDelayActionAtStart(string animWaiting, string animOpen, string animOpenIdle, Action? actionAfterDelay,
+        int track, bool emptyTrackAfter, float timeWarning) =>
+        StartCoroutine(DelayActionAtStart(animWaiting, animOpen, animOpenIdle, actionAfterDelay, track, emptyTrackAfter, timeWarning));
+
+    private IEnumerator DelayActionAtStart(string animWaiting, string animOpen, string animOpenIdle, Action? actionAfterDelay,
+        int track, bool emptyTrackAfter, float timeWarning)
+    {
+        var spine = enemyBaseSpine;
+        spine?.SetAnimationMovement(animWaiting, true, null, track, false);
+        yield return new WaitForSeconds(timeWarning);
+        spine?.SetAnimationMovement(animOpen, false, null, track, false);
+        spine?.AddAnimationMovement(animOpenIdle, true, 0f, null, track, false);
+        if (emptyTrackAfter) spine?.AddEmptyAnimation(track, 0f, 0f);
+        var open = spine?.GetAnimDurationFromBaseSpine(animOpen) ?? 0f;
+        if (open > 0f) yield return new WaitForSeconds(open);
+        actionAfterDelay?.Invoke();
+    }
+
+    /// <summary>
+    /// Removes a share of the maximum health as a hit would. At 0 or below the health is clamped to 0 and
+    /// the boss dies through its health's death path: left at 0 alive, no later hit could reach it.
+    /// </summary>
+    [EnemyAction("Boss/DecreaseBossHP")]
+    public void DecreaseBossHP(float ratio)
+    {
+        if (enemyHealth is null || enemyHealth.IsDeath()) return;
+        var cut = (long)((float)enemyHealth.MaximumHealth * ratio);
+        enemyHealth.CurrentHealth -= cut;
+        enemyHealth.OnHit?.Invoke();
+        enemyHealth.UpdateHealthBar(true);
+        if (enemyHealth.CurrentHealth <= 0 && !isDying) enemyHealth.Kill();
+    }
+
+    public void Test_PauseBrain() => GetComponent<Character>()?.CharacterBrain?.PauseBrain();
+
+    public void Test_ResumeBrain() => GetComponent<Character>()?.CharacterBrain?.ResumeBrain();
+
+    public override void Die()
+    {
+        base.Die();
+        var sequencer = KorvexChapManager.Instance;
+        if (sequencer != null && sequencer.IsLastWave() && isBoss && !isMultipleBoss) sequencer.Victory();
+    }
+}

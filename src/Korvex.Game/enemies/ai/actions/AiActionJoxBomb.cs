@@ -1,0 +1,40 @@
+using System.Collections;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Enemies.Ai.Actions;
+
+/// <summary>Throws a grenade pattern every <see cref="timeDelayShot"/> seconds: the throw animation, then the pattern 0.35 s later. Leaving lets a started pattern finish.</summary>
+public class AiActionJoxBomb : AIActionJoxShootBase
+{
+    public EnemyBaseSpine? baseSpine;
+    public float timeDelayShot = 2.5f;
+    public Coroutine? _IEThrowBomb;
+
+    public override void OnEnterState()
+    {
+        ActionInProgress = true;
+        if (_IEThrowBomb is not null) StopCoroutine(_IEThrowBomb);
+        _IEThrowBomb = gameObject.activeInHierarchy ? StartCoroutine(ThrowBomb()) : null;
+    }
+
+    private IEnumerator ThrowBomb()
+    {
+        var windUp = new WaitForSeconds(0.35f);
+        var delay = new WaitForSeconds(timeDelayShot);
+        while (ActionInProgress)
+        {
+            _enemyAim?.StartAim(true);
+            baseSpine?.PlayShoot();
+            yield return windUp;
+            StartShot();
+            yield return delay;
+        }
+    }
+
+    public override void OnExitState()
+    {
+        ActionInProgress = false;
+        if (_IEThrowBomb is not null) StopCoroutine(_IEThrowBomb);
+        _IEThrowBomb = null;
+    }
+}

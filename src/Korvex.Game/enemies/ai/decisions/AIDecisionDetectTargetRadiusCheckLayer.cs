@@ -1,0 +1,36 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+namespace Korvex.Game.Enemies.Ai.Decisions;
+
+/// <summary>The target within the radius, seen from the enemy's core unless it may aim through layers.</summary>
+public class AIDecisionDetectTargetRadiusCheckLayer : AIDecisionDetectTargetRadius
+{
+    public bool canAimThroughLayer { get; set; }
+    public BaseEnemyLogic? enemyLogic;
+    public Vector2 _directionToPlayer;
+    public float _distanceToPlayer;
+    public LayerMask checkingLayerMask = LayerMask.GetMask("Platforms");
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        enemyLogic ??= GetComponentInParent<BaseEnemyLogic>();
+    }
+
+    public override bool DetectTarget()
+    {
+        var found = Physics2D.OverlapCircle(Origin(transform.position), Radius, TargetLayer);
+        if (found is null) return false;
+        if (!canAimThroughLayer && EnemyTargets.PlayerCore() is { } player)
+        {
+            var core = (enemyLogic is not null ? enemyLogic.EnemyCore() : transform).position;
+            _directionToPlayer = new Vector2(player.position.X - core.X, player.position.Y - core.Y);
+            _distanceToPlayer = _directionToPlayer.Length();
+            if (Physics2D.Raycast(new Vector2(core.X, core.Y), _directionToPlayer, _distanceToPlayer, checkingLayerMask)) return false;
+        }
+        _detectionCollider = found;
+        if (_brain is not null) _brain.Target = found.transform;
+        return true;
+    }
+}

@@ -1,0 +1,118 @@
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Tweening;
+namespace Korvex.Game.Enemies.Motion;
+
+/// <summary>
+/// Resumable motions shared by enemies and bosses: to a point, walking or flying to a point, along a
+/// cubic Bezier path, and a limited turn toward a target. Each advances once per frame along an eased
+/// fraction of its duration and stops early when the body's controller reports a collision.
+/// Repeats (loop &gt; 0 counts down, -1 forever) run inside the same routine, leg after leg, so a
+/// long or endless repeat holds one routine, not one per finished leg.
+/// </summary>
+public static partial class MoveObject
+{
+    public const int LoopRestart = 0;
+    public const int LoopBackAndForth = 1;
+    public const int LoopIncremental = 2;
+
+    /// <summary>True while another leg is due; counts a positive loop down.</summary>
+    private static bool NextRepeat(ref int loop)
+    {
+        if (loop > 0) { loop--; return true; }
+        return loop == -1;
+    }
+
+    public static IEnumerator CoroutineMoveToPoint(Transform transform, Vector3 position, float duration, DropableObject? controller,
+        Ease ease, Action? OnStart, Action? OnComplete, int loop, int loopType, bool isGroundUnit)
+    {
+        var legStart = transform.position;
+        var legTarget = position;
+        var ground = isGroundUnit;
+        while (true)
+        {
+            var startFrame = Time.frameCount;
+            var start = transform.position;
+            var last = start;
+            float t = 0f, timer = 0f, progress = 0f;
+            ResetState(controller);
+            OnStart?.Invoke();
+            while (timer < duration && !IsControllerColliding(controller, ground))
+            {
+                last = transform.position;
+                transform.position = start + (legTarget - start) * Math.Clamp(progress, 0f, 1f);
+                yield return null;
+                t += Time.deltaTime / duration;
+                timer += Time.deltaTime;
+                progress = EaseFunctions.Evaluate(ease, Math.Clamp(t, 0f, 1f));
+            }
+            transform.position = last;
+            OnComplete?.Invoke();
+            if (!NextRepeat(ref loop)) yield break;
+            ground = false;
+            var displacement = legTarget - legStart;
+            switch (loopType)
+            {
+                case LoopBackAndForth:
+                    (legStart, legTarget) = (transform.position, legStart);
+                    break;
+                case LoopIncremental:
+                    legStart = transform.position;
+                    legTarget = legStart + displacement;
+                    break;
+                default:
+                    transform.position = legStart;
+                    break;
+            }
+            // a leg that took no frame (zero duration, or blocked at once) must not spin the repeats in one frame
+            if (Time.frameCount == startFrame) yield return null;
+        }
+    }
+
+    public static IEnumerator CoroutineMoveToPointWithSpeed(Transform transform, Vector3 position, float speed, DropableObject? controller,
+        Ease ease, Action? OnStart, Action? OnComplete, int loop, int loopType)
+    {
+        if (speed <= 0f)
+        {
+            Debug.LogError("CoroutineMoveToPointWithSpeed - speed < 0 set = 1");
+            speed = 1f;
+        }
+        var duration = Vector2.Distance(Flat(transform.position), Flat(position)) / speed;
+        return CoroutineMoveToPoint(transform, position, duration, controller, ease, OnStart, OnComplete, loop, loopType, false);
+    }
+
+    public static IEnumerator CoroutineMovePathCubicBezier(Transform transform, float duration, IReadOnlyList<Vector3> points, DropableObject? controller,
+        Ease ease, Action? OnStart, Action? OnComplete, int loop, int loopType)
+    {
+        if (points.Count != 3) Debug.LogError("Error points != 3");
+        if (points.Count < 3) yield break;
+        while (true)
+        {
+            var startFrame = Time.frameCount;
+            Vector3 p0 = transform.position, p1 = points[0], p2 = points[1], p3 = points[2];
+            var t = 0f;
+            ResetState(controller);
+            OnStart?.Invoke();
+            while (t < 1f && !IsControllerColliding(controller, false))
+            {
+                t += duration > 0f ? Time.deltaTime / duration : 1f;
+                var b = EaseFunctions.Evaluate(ease, Math.Clamp(t, 0f, 1f));
+                transform.position = Bezier(p0, p1, p2, p3, b);
+                yield return null;
+            }
+            OnComplete?.Invoke();
+            // repeats are unused by callers: each runs the same path again from where the body stands
+            if (!NextRepeat(ref loop)) yield break;
+            if (Time.frameCount == startFrame) yield return null;
+        }
+    }
+
+    public static Vector3 Bezier(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float b)
+    {
+        var u = 1f - b;
+        return u * u * u * p0 + 3f * u * u * b * p1 + 3f * u * b * b * p2 + b * b * b * p3;
+    }
+
+    internal static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+}

@@ -1,0 +1,52 @@
+using Korvex.Engine.Assets;
+using Korvex.Engine.Core;
+namespace Korvex.Game.Menus.Loading;
+
+/// <summary>
+/// Shows one of several preview objects by index, loaded asynchronously under this component. Only the
+/// latest request is kept: an answer to an older request is released when it arrives.
+/// </summary>
+public sealed class UILoadObjectPreview : Behaviour
+{
+    public AssetReference[] assetReferenceTemplates = [];
+    public GameObject? _previewInstance;
+    public int _currentId = -1;
+
+    public void LoadObject(int id, Action<GameObject>? onLoaded = null)
+    {
+        _currentId = id;
+        ReleasePreview();
+        if (id < 0 || id >= assetReferenceTemplates.Length)
+        {
+            Debug.LogError($"{name}: there is no preview {id} (it has {assetReferenceTemplates.Length})");
+            return;
+        }
+        AddressableUtilities.LoadGameobjectAsync(assetReferenceTemplates[id], transform, instance =>
+        {
+            if (id != _currentId || !this)
+            {
+                Release(instance);
+                return;
+            }
+            _previewInstance = instance;
+            onLoaded?.Invoke(instance);
+        });
+    }
+
+    public void TestLoadObject(int id) => LoadObject(id);
+
+    public void ReleasePreview()
+    {
+        Release(_previewInstance);
+        _previewInstance = null;
+    }
+
+    private static void Release(GameObject? instance)
+    {
+        AddressableUtilities.ReleaseInstance(instance);
+    }
+
+    protected override void OnDisable() => ReleasePreview();
+
+    protected override void OnDestroy() => ReleasePreview();
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Korvex.Engine.Audio;
+using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
+using Korvex.Engine.UI;
+using Korvex.Engine.UI.Screens;
+namespace Korvex.Game.Menus.Screens;
+
+/// <summary>
+/// The home menu as far as the menu needs it today: the campaign, operations and try-now entries load
+/// their level behind the loading cover; quitting (the button or Escape) asks first.
+/// </summary>
+public static class HomeMenu
+{
+    public const string TERM_CAMPAIGN = "UI/ui_campaign";
+    public const string TERM_OPERATIONS = "UI/ui_operations";
+    public const string TERM_TRY_NOW = "UI/ui_try_now";
+    public const string TERM_QUIT = "UI/ui_quit";
+    public const string TERM_DEVELOPMENT = "UI/ui_development";
+    public const string TERM_EXIT_GAME = "UIText/ui_text_exit_game";
+
+    public const string BUTTON_CAMPAIGN = "Btn_Campaign";
+    public const string BUTTON_OPERATIONS = "Btn_Operations";
+    public const string BUTTON_TRY_NOW = "Btn_TryNow";
+    public const string BUTTON_QUIT = "Btn_Quit";
+    public const string BUTTON_DEVELOPMENT = "Btn_Development";
+
+    public static Menu Build(Transform canvas, bool withDevelopment)
+    {
+        var go = new GameObject(UIElementNameConst.MENU_HOME);
+        go.transform.SetParent(canvas, false);
+        UIRect.Of(go).FillParent();
+        var menu = go.AddComponent<Menu>();
+        menu.OverrideBack = true;
+        menu.MyBack.AddListener(ShowQuitGame);
+
+        var column = MenuWidgets.Box(go.transform, "Column", new Vector2(330, 400), new Vector2(460, 520), new Color(0.2f, 0.23f, 0.3f, 0.9f), ScreenSprites.Panel);
+        column.raycastTarget = false;
+        var anim = column.gameObject.AddComponent<UIAnimatedElement>();
+        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(-500, 0), duration = 0.3f, ease = UIEase.OutBack };
+        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(-500, 0), duration = 0.2f, ease = UIEase.InBack };
+        MenuWidgets.Label(column.transform, "Title", new Vector2(330, 190), new Vector2(420, 70), "<b>KORVEX</b>", 56);
+
+        var y = 280f;
+        Button Entry(string name, string term, Action action)
+        {
+            var b = MenuWidgets.Button(column.transform, name, new Vector2(330, y), new Vector2(360, 50), MenuScene.Text(term), 24);
+            b.onClick.AddListener(() =>
+            {
+                AudioManager.PlaySound("Sound_UI_Click");
+                action();
+            });
+            y += 64;
+            return b;
+        }
+        Entry(BUTTON_CAMPAIGN, TERM_CAMPAIGN, () => UILoadingManager.Instance.LoadPlayCampaign());
+        Entry(BUTTON_OPERATIONS, TERM_OPERATIONS, () => UILoadingManager.Instance.LoadOperation());
+        Entry(BUTTON_TRY_NOW, TERM_TRY_NOW, () => UILoadingManager.Instance.LoadTryNow());
+        Entry(BUTTON_QUIT, TERM_QUIT, ShowQuitGame);
+        if (withDevelopment) Entry(BUTTON_DEVELOPMENT, TERM_DEVELOPMENT, () => UIManager.Instance?.OpenSideMenu(MenuScene.DEV_SIDE_MENU));
+        return menu;
+    }
+
+    /// <summary>The quit question: yes quits, no just closes.</summary>
+    public static void ShowQuitGame() =>
+        UIHomeUtilities.Emit_PopupNotify_Custom(Application.Quit, "<size=34>" + MenuScene.Text(TERM_EXIT_GAME) + "</size>", null);
+}

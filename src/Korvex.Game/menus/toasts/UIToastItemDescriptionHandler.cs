@@ -1,0 +1,29 @@
+using Korvex.Engine.Audio;
+using Korvex.Engine.Core;
+using Korvex.Engine.UI;
+namespace Korvex.Game.Menus.Toasts;
+
+/// <summary>Press and hold on a resource icon: the item toast shows while the pointer is down.</summary>
+public sealed class UIToastItemDescriptionHandler : Behaviour, IPointerDownHandler, IPointerUpHandler
+{
+    public bool isActive = true;
+
+    private Action? _press;
+
+    public void UpdateUI(RESOURCE_TYPE type) => _press = () =>
+    {
+        UIToast_ItemRs.Instance?.Emit_ShowToast_Item(gameObject, type);
+        AudioManager.PlaySound("Sound_UI_Click");
+    };
+
+    public void UpdateUI(Action? callback) => _press = () => callback?.Invoke();
+
+    public void SetActivatePress(bool active) => isActive = active;
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (isActive) _press?.Invoke();
+    }
+
+    public void OnPointerUp(PointerEventData eventData) => UIToast_ItemRs.Instance?.Emit_HideToast();
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
+using Korvex.Engine.UI;
+namespace Korvex.Game.Menus.Topbar;
+
+/// <summary>The top bar's layout: wallet entries with the energy countdown, lock overlays over the shop shortcuts, inventory and settings.</summary>
+public static class TopBar
+{
+    public const string TERM_INVENTORY = "UI/ui_inventory";
+    public const string TERM_SETTING = "UI/ui_setting";
+
+    public static GameObject Build(Transform canvas)
+    {
+        var bar = MenuWidgets.Box(canvas, "UIPanel_TopInformationRs", new Vector2(DesignView.Width / 2f, 34), new Vector2(DesignView.Width, 68),
+            new Color(0.07f, 0.08f, 0.11f, 0.92f), ScreenSprites.PanelDark);
+        var info = bar.gameObject.AddComponent<UIPanel_TopInformationRs>();
+        info.viewport = bar.gameObject.AddComponent<CanvasGroup>();
+        (info.btnEnergy, info.txtEnergy) = Entry(bar.transform, "Btn_Energy", new Vector2(380, 30), ScreenSprites.IconEnergy);
+        (info.btnGold, info.txtGold) = Entry(bar.transform, "Btn_Gold", new Vector2(600, 30), ScreenSprites.IconGold);
+        (info.btnGem, info.txtGem) = Entry(bar.transform, "Btn_Gem", new Vector2(820, 30), ScreenSprites.IconGem);
+
+        var timerText = MenuWidgets.Label(bar.transform, "TimerEnergy", new Vector2(395, 60), new Vector2(200, 18), "", 15);
+        timerText.spriteSheet.Add(ScreenSprites.IconEnergy);
+        info.timerEnergy = timerText.gameObject.AddComponent<TimerTMP>();
+        info.timerEnergy.timeText = timerText;
+        timerText.gameObject.SetActive(false);
+
+        var locks = bar.gameObject.AddComponent<UILockButtonManager>();
+        foreach (var button in new[] { info.btnEnergy!, info.btnGold!, info.btnGem! })
+        {
+            var rect = button.GetComponent<UIRect>()!;
+            var overlay = MenuWidgets.Box(bar.transform, button.gameObject.name + "_Lock", UIScreenPoint(button), rect.Size,
+                new Color(0.05f, 0.05f, 0.07f, 0.55f), ScreenSprites.PanelDark);
+            overlay.gameObject.AddComponent<Button>();
+            overlay.gameObject.AddComponent<UIBox_OverlayLockButtonBase>();
+            locks.lsButtonCanLocks.Add(rect);
+            locks.lstRectOverlay.Add(overlay.rectTransform);
+        }
+        info.uiLockManager = locks;
+
+        var shortcut = bar.gameObject.AddComponent<UIPanel_TopShortcut>();
+        shortcut.viewport = info.viewport;
+        shortcut.btnInventory = MenuWidgets.Button(bar.transform, "Btn_Inventory", new Vector2(1148, 30), new Vector2(110, 40), Korvex.Game.Menus.Screens.MenuScene.Text(TERM_INVENTORY), 16);
+        shortcut.btnSetting = MenuWidgets.Button(bar.transform, "Btn_Setting", new Vector2(1236, 30), new Vector2(84, 40), Korvex.Game.Menus.Screens.MenuScene.Text(TERM_SETTING), 16);
+        return bar.gameObject;
+    }
+
+    private static Vector2 UIScreenPoint(Component c) => UIScreen.ToScreen(c.transform.position);
+
+    private static (Button, Text) Entry(Transform bar, string name, Vector2 center, string icon)
+    {
+        var box = MenuWidgets.Box(bar, name, center, new Vector2(200, 40), new Color(0.2f, 0.23f, 0.3f), ScreenSprites.Button);
+        var image = MenuWidgets.Box(box.transform, "Icon", center - new Vector2(78, 0), new Vector2(34, 34), Color.white, icon);
+        image.raycastTarget = false;
+        var text = MenuWidgets.Label(box.transform, "Value", center + new Vector2(16, 0), new Vector2(150, 36), "", 22);
+        return (box.gameObject.AddComponent<Button>(), text);
+    }
+}

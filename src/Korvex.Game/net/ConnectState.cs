@@ -1,0 +1,7 @@
+namespace Korvex.Game.Net;
+
+public enum ConnectState
+{
+    DisConnect = 0,
+    Connected = 1,
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using static Korvex.Engine.Tests.Physics.PhysicsFixture;
+
+namespace Korvex.Engine.Tests.Physics;
+
+/// <summary>Rays through a crowd of boxes against a test of every box: the cell walk may skip nothing and stop no early.</summary>
+[Collection("Engine")]
+public class RayCrowdTests
+{
+    public RayCrowdTests() => StaticReset.ResetAll();
+
+    [Theory]
+    [InlineData(false)] // a compact world: dense broadphase cells
+    [InlineData(true)]  // one box far away: hashed cells
+    public void Nearest_hit_matches_a_test_of_every_box(bool spreadOut)
+    {
+        var rng = new Random(3);
+        var boxes = new List<BoxCollider2D>();
+        for (var i = 0; i < 80; i++)
+        {
+            var b = Make<BoxCollider2D>("box", new Vector2((float)rng.NextDouble() * 40, (float)rng.NextDouble() * 20), layer: i % 3 == 0 ? 9 : 0,
+                setup: c => c.size = new Vector2(0.3f + (float)rng.NextDouble() * 2, 0.3f + (float)rng.NextDouble() * 2));
+            if (i % 7 == 0) b.transform.eulerZ = 90; // turned a quarter: still its own bounding box
+            boxes.Add(b);
+        }
+        if (spreadOut) boxes.Add(Make<BoxCollider2D>("far", new Vector2(9000, -7000)));
+        var mask = 1 << 0;
+
+        for (var r = 0; r < 300; r++)
+        {
+            var o = new Vector2((float)rng.NextDouble() * 44 - 2, (float)rng.NextDouble() * 24 - 2);
+            var a = rng.NextDouble() * Math.PI * 2;
+            var d = new Vector2((float)Math.Cos(a), (float)Math.Sin(a));
+            var dist = 1f + (float)rng.NextDouble() * 30;
+
+            var hit = Physics2D.Raycast(o, d, dist, mask);
+
+            var (expected, at) = Nearest(boxes, o, d, dist, mask);
+            if (expected is null) { Assert.False(hit, $"ray {r} hit {hit.collider?.name} at {hit.distance}"); continue; }
+            Assert.True(hit, $"ray {r} missed a box at {at}");
+            Assert.Equal(at, hit.distance, 3);
+        }
+    }
+
+    private static (BoxCollider2D?, float) Nearest(List<BoxCollider2D> boxes, Vector2 o, Vector2 d, float dist, int mask)
+    {
+        BoxCollider2D? best = null;
+        var bestT = float.MaxValue;
+        foreach (var b in boxes)
+        {
+            if ((mask & (1 << b.gameObject.layer)) == 0) continue;
+            var p = b.transform.position;
+            var h = b.transform.eulerZ == 90 ? new Vector2(b.size.Y, b.size.X) * 0.5f : b.size * 0.5f;
+            if (!Enter(o.X, d.X, p.X - h.X, p.X + h.X, out var x0, out var x1) || !Enter(o.Y, d.Y, p.Y - h.Y, p.Y + h.Y, out var y0, out var y1)) continue;
+            var tIn = MathF.Max(x0, y0);
+            var tOut = MathF.Min(x1, y1);
+            if (tOut < MathF.Max(tIn, 0) || tIn > dist) continue;
+            var t = MathF.Max(tIn, 0);
+            if (t < bestT) { bestT = t; best = b; }
+        }
+        return (best, bestT);
+    }
+
+    private static bool Enter(float o, float d, float min, float max, out float t0, out float t1)
+    {
+        if (MathF.Abs(d) < 1e-9f) { t0 = float.MinValue; t1 = float.MaxValue; return o >= min && o <= max; }
+        t0 = (min - o) / d;
+        t1 = (max - o) / d;
+        if (t0 > t1) (t0, t1) = (t1, t0);
+        return true;
+    }
+}

@@ -1,0 +1,125 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+namespace Korvex.Game.Tests.Bosses.Framework;
+
+[Collection("Engine")]
+public sealed class BaseGroundBossLogicTests : IDisposable
+{
+    public BaseGroundBossLogicTests()
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+    }
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    private static (BaseGroundBossLogic boss, EnemyHealth health) Boss(long hp = 1000)
+    {
+        var go = new GameObject("Boss");
+        var health = go.AddComponent<EnemyHealth>();
+        var boss = go.AddComponent<BaseGroundBossLogic>();
+        health.SetAllHealth(hp);
+        HeadlessHost.Step();
+        return (boss, health);
+    }
+
+    private static void Unit(BaseGroundBossLogic boss, float threshold, Action action) =>
+        boss.eventCheckHP.events.Add(new EnemyEventUnit<float> { param = threshold, action = () => action() });
+
+    private static void RunFor(float seconds)
+    {
+        var end = Time.time + seconds;
+        while (Time.time < end - 1e-4f) HeadlessHost.Step();
+    }
+
+    [Fact]
+    public void One_hit_past_three_thresholds_fires_all_in_list_order_and_none_again()
+    {
+        var (boss, health) = Boss();
+        var fired = new List<string>();
+        Unit(boss, 0.7f, () => fired.Add("0.7"));
+        Unit(boss, 0.5f, () => fired.Add("0.5"));
+        Unit(boss, 0.3f, () => fired.Add("0.3"));
+
+        health.Damage(200L);
+        Assert.Empty(fired);
+        health.Damage(600L);
+        Assert.Equal(["0.7", "0.5", "0.3"], fired);
+
+        health.Damage(100L);
+        Assert.Equal(3, fired.Count);
+    }
+
+    [Fact]
+    public void A_threshold_at_exactly_the_ratio_reached_fires()
+    {
+        var (boss, health) = Boss();
+        var fired = 0;
+        Unit(boss, 0.75f, () => fired++);
+        boss.DecreaseBossHP(0.25f);
+        Assert.Equal(1, fired);
+        Assert.Equal(750, health.CurrentHealth);
+    }
+
+    [Fact]
+    public void ChangePhase_at_once_runs_before_returning_a_negative_delay_never_and_a_delay_in_game_time()
+    {
+        var (boss, _) = Boss();
+        var runs = 0;
+        boss.phase3 = () => runs++;
+
+        boss.ChangePhase(-1f, BossPhase.Phase3);
+        RunFor(0.5f);
+        Assert.Equal(0, runs);
+        Assert.Equal(BossPhase.Phase0, boss.GetCurrentPhase());
+
+        boss.ChangePhase(0f, BossPhase.Phase3);
+        Assert.Equal(1, runs);
+        Assert.Equal(BossPhase.Phase3, boss.GetCurrentPhase());
+
+        boss.phase2 = () => runs += 10;
+        Time.timeScale = 0.5f;
+        boss.ChangePhase(1.5f, BossPhase.Phase2);
+        for (var i = 0; i < 60 * 2.9; i++) HeadlessHost.Step();
+        Assert.Equal(1, runs);
+        for (var i = 0; i < 12; i++) HeadlessHost.Step();
+        Assert.Equal(11, runs);
+        Time.timeScale = 1f;
+    }
+
+    [Fact]
+    public void A_phase_above_ten_is_stored_and_runs_nothing()
+    {
+        var (boss, _) = Boss();
+        boss.ChangePhase(0f, (BossPhase)11);
+        Assert.Equal((BossPhase)11, boss.GetCurrentPhase());
+    }
+
+    [Fact]
+    public void Intro_runs_its_action_after_the_warning_in_game_time()
+    {
+        var (boss, _) = Boss();
+        var done = false;
+        boss.CallDelayActionAtStart("Wait", "Open", "Idle", () => done = true, 8, true, 0.8f);
+        Time.timeScale = 0.5f;
+        for (var i = 0; i < 90; i++) HeadlessHost.Step();
+        Assert.False(done);
+        for (var i = 0; i < 12; i++) HeadlessHost.Step();
+        Assert.True(done);
+        Time.timeScale = 1f;
+    }
+
+    [Fact]
+    public void A_health_cut_to_zero_kills_the_boss_through_its_death_path()
+    {
+        var (boss, health) = Boss();
+        var deaths = 0;
+        health.OnDeath += () => deaths++;
+        boss.DecreaseBossHP(1.5f);
+        Assert.Equal(0, health.CurrentHealth);
+        Assert.Equal(1, deaths);
+        Assert.True(boss.isDying);
+        boss.DecreaseBossHP(0.5f);
+        Assert.Equal(1, deaths);
+    }
+}
