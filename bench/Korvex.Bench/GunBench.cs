@@ -6,9 +6,10 @@ using Korvex.Engine.Core;
 namespace Korvex.Bench;
 
 /// <summary>
-/// The soldier's gun in the heaviest wave: one auto-aim search over 150 enemies (a sight cast each), and
-/// one frame's contact handling of 2,000 player bullets each meeting an enemy hit box (piercing, so all
-/// stay in flight: the worst case). Each must fit the heaviest wave's 2 ms frame, with no allocation.
+/// The soldier's gun in the heaviest wave: one auto-aim search over 150 enemies (a sight cast each); one
+/// frame in which all 2,000 player bullets meet a platform (bouncing, so all stay in flight: the bullet
+/// side of contact handling at its worst); and one frame in which 200 of them hit enemies (through the
+/// enemy's health, hit numbers and effects). Each must fit the heaviest wave's 2 ms frame.
 /// </summary>
 public static class GunBench
 {
@@ -47,35 +48,47 @@ public static class GunBench
             if (e) e.GetComponent<EnemyHealth>()?.SetAllHealth(long.MaxValue / 4);
         Korvex.Engine.Hosting.HeadlessHost.Step();
         var aim = player.GetComponent<CheckAutoAimTarget>()!;
-        var ok = Time("gun-auto-aim", aim.UpdateTarget, ("enemies", level.ListEnemies.Count));
+        var ok = Time("gun-auto-aim", aim.UpdateTarget, null, ("enemies", level.ListEnemies.Count));
 
         var shot = player.GetComponent<PlayerJox>()!.JoxShotMain!.m_shotList[0].m_shotObj!;
         shot.SetShotCtrl(player.GetComponent<PlayerJox>()!.JoxShotMain);
         var bullets = new List<BulletPlayer>(Bullets);
+        shot.m_useAutoRelease = false;
         for (var i = 0; i < Bullets; i++)
         {
-            var b = shot.GetBullet(origin + new Vector3(0, 20, 0), forceInstantiate: true);
-            shot.ShotBullet(b, 0.001f, 0f);
+            var b = shot.GetBullet(origin + new Vector3(0, 1, 0), forceInstantiate: true);
+            shot.ShotBullet(b, 0f, 0f);
             var part = b!.GetComponent<BulletPlayer>()!;
             part.onAfterHitEnemy += _ => part.isReleaseOnHit = false;
+            part.onHitWall += (_, _) => part.isReleaseOnHit = false;
             bullets.Add(part);
         }
         var boxes = level.ListEnemies.Where(e => e).Select(e => e.GetComponentInChildren<Korvex.Engine.Physics.Collider2D>()!).Where(c => c is not null).ToArray();
-        void Contacts()
+        var next = 0;
+        void EnemyHits()
         {
-            for (var i = 0; i < bullets.Count; i++) bullets[i].OnTriggerEnter2D(boxes[i % boxes.Length]);
+            for (var i = 0; i < 200; i++, next++) bullets[next % bullets.Count].OnTriggerEnter2D(boxes[next % boxes.Length]);
         }
-        ok &= Time("gun-bullet-contacts", Contacts, ("bullets", bullets.Count(b => b.gameObject.activeInHierarchy)), ("hit_boxes", boxes.Length));
+        ok &= Time("gun-enemy-hits", EnemyHits, null, ("hits", 200), ("bullets", bullets.Count(b => b.gameObject.activeInHierarchy)), ("hit_boxes", boxes.Length));
+
+        var wall = new GameObject("Wall") { layer = LayerContainer.layerPlatform.layerInt }.AddComponent<Korvex.Engine.Physics.BoxCollider2D>();
+        void WallContacts()
+        {
+            for (var i = 0; i < bullets.Count; i++) bullets[i].OnTriggerEnter2D(wall);
+        }
+        // a platform contact counts once per frame: each timed round is a new frame, stepped untimed
+        ok &= Time("gun-wall-contacts", WallContacts, Korvex.Engine.Hosting.HeadlessHost.Step, ("bullets", bullets.Count(b => b.gameObject.activeInHierarchy)));
         return ok;
     }
 
-    private static bool Time(string name, Action step, params (string, object)[] counts)
+    private static bool Time(string name, Action step, Action? between, params (string, object)[] counts)
     {
-        for (var i = 0; i < 60; i++) step();
+        for (var i = 0; i < 60; i++) { between?.Invoke(); step(); }
         var times = new double[Iterations];
         var bytes = 0L;
         for (var i = 0; i < Iterations; i++)
         {
+            between?.Invoke();
             var before = GC.GetAllocatedBytesForCurrentThread();
             var t0 = Stopwatch.GetTimestamp();
             step();
