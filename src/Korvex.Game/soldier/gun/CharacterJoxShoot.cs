@@ -98,9 +98,9 @@ public class CharacterJoxShoot : Behaviour
     }
 
     /// <summary>The end of a disarm: the gun comes back only when there is something to shoot at.</summary>
-    public void EndDisarm()
+    public void EndDisarm(bool restart = true)
     {
         _isDisarmed = false;
-        if (aimTarget?.Target is not null) StartShoot();
+        if (restart && aimTarget?.Target is not null) StartShoot();
     }
 }
