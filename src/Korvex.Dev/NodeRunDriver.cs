@@ -2,21 +2,17 @@ using Korvex.Engine.Core;
 namespace Korvex.Dev;
 
 /// <summary>
-/// Development command: plays one campaign node with the test driver (scripted input, or the player's). The node's power and kind come
-/// from the chapter generation table (row chapter + difficulty): the zone's power plus the node index;
-/// the last node of the last zone is the boss node; the length grows with the node index.
+/// Development command: plays one node of the campaign's own records with the test driver (scripted
+/// input, or the player's). A profile that owns no soldier or vehicle is given the first class
+/// soldier and the first vehicle through the roster, as the tutorial's choice would; the zone's squad
+/// is auto-filled, or the owned soldier and vehicle are moved into it, through the squad selection.
+/// The progress then jumps to the named zone (a development aid: no energy is spent).
 /// </summary>
 public static class NodeRunDriver
 {
     public static NodeRunTestDriver Play(int chapter, int difficulty, int zone, int node, bool autoPlay = true)
     {
-        var chapters = ChapterDataController.instance;
-        var progress = chapters.chapterProgess ??= new ChapterProgress();
-        progress.currentChapterPlaying = chapter;
-        progress.currentDifficult = difficulty;
-        progress.currentZonePlaying = zone;
-        chapters.currentLevelNode = NodeFor(chapter, difficulty, zone, node);
-
+        Prepare(chapter, difficulty, zone, node);
         var go = new GameObject(nameof(NodeRunTestDriver));
         EngineObject.DontDestroyOnLoad(go);
         var driver = go.AddComponent<NodeRunTestDriver>();
@@ -25,18 +21,32 @@ public static class NodeRunDriver
         return driver;
     }
 
-    public static LevelNode NodeFor(int chapter, int difficulty, int zone, int node)
+    /// <summary>Makes node <paramref name="node"/> of the zone the one in play, with an owned squad and vehicle in the zone.</summary>
+    public static LevelNode Prepare(int chapter, int difficulty, int zone, int node)
     {
-        var row = ChapterDataGenerateSheet.Get(chapter + difficulty);
-        var powers = row.power;
-        var zonePower = (int)powers[Math.Clamp(zone, 0, powers.Length - 1)];
-        var finalZone = zone >= row.numZone - 1;
-        var type = finalZone && node >= 2 ? LevelNode.TYPE_BOSS : LevelNode.TYPE_NORMAL;
-        var length = (LevelLengthType)Math.Clamp(node, 0, 2);
-        // A node may not start below wave level 1.
-        while (length > LevelLengthType.Level10 && zonePower + node - LengthOf(length) < 0) length--;
-        return new LevelNode(type, zonePower + node, length);
+        CampaignBounds.Check(chapter, difficulty, zone, node);
+        OwnASoldierAndAVehicle();
+        var campaign = ChapterDataController.instance;
+        var zones = campaign.GetChapterDifficult(chapter, difficulty).zones;
+        if (!zones[zone].HaveCharacter() || !zones[zone].HaveVehicle()) campaign.AutoFill(chapter, difficulty, false);
+        if (!zones[zone].HaveVehicle())
+            campaign.SelectVehicleForChapter(VehicleController.instance.GetVehicleInfsSortByPower()[0].id, chapter, zone, difficulty);
+        if (!zones[zone].HaveCharacter())
+            campaign.SelectCharacterForZone(chapter, zone, CharacterDataController.instance.GetCharacterInfsSortByPower()[0].id, 0, difficulty);
+        var progress = campaign.ChapterProgress;
+        progress.currentChapterPlaying = chapter;
+        progress.currentDifficult = difficulty;
+        progress.currentZonePlaying = zone;
+        campaign.SaveProgress();
+        campaign.StartNode(node);
+        return campaign.currentLevelNode!;
     }
 
-    private static int LengthOf(LevelLengthType t) => t switch { LevelLengthType.Level10 => 10, LevelLengthType.Level15 => 15, _ => 20 };
+    private static void OwnASoldierAndAVehicle()
+    {
+        var roster = CharacterDataController.instance;
+        if (roster.ListCharacterUnLocked.Count == 0) roster.UnLockCharacter(CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First());
+        var vehicles = VehicleController.instance;
+        if (vehicles.ListVehicleUnLocked.Count == 0) vehicles.UnLockVehicle(0);
+    }
 }

@@ -1,78 +1,72 @@
 namespace Korvex.Game.Campaign;
 
-// The squad and vehicle of the zone being played, as the soldier roster and the run's stat bonuses read them.
+// Squads and vehicles of the chapter zones, the auto-fill, and the power and bonus queries.
 public sealed partial class ChapterDataController
 {
-    // Zones by (chapter, difficulty, zone index), until the chapter records own them.
-    private readonly Dictionary<(int chapter, int difficult, int zone), Zone> _zones = new();
+    public event Action? onSelectVehicleForChapter;
 
-    public Zone? GetZone(int chapId, int difficult, int zoneIndex) =>
-        _zones.TryGetValue((chapId, difficult, zoneIndex), out var zone) ? zone : null;
-
-    /// <summary>Puts a zone in place (the campaign's generation and its snapshot fill these).</summary>
-    public void SetZone(int chapId, int difficult, int zoneIndex, Zone zone) => _zones[(chapId, difficult, zoneIndex)] = zone;
-
-    /// <summary>
-    /// The zone being played. A zone the campaign has not filled yet gets a squad of the first unlocked
-    /// soldiers, one stamina each, so a node can always be played with what the player owns.
-    /// </summary>
-    public Zone? GetCurrentZone()
+    public ChapterDifficult SelectCharacterForZone(int chapter, int zone, int charId, int index, int difficult)
     {
-        if (chapterProgess is not { } p) return null;
-        var key = (p.currentChapterPlaying, p.currentDifficult, p.currentZonePlaying);
-        if (GetZone(key.currentChapterPlaying, key.currentDifficult, key.currentZonePlaying) is { } zone) return zone;
-        zone = DefaultZone();
-        SetZone(key.currentChapterPlaying, key.currentDifficult, key.currentZonePlaying, zone);
-        return zone;
+        var data = GetChapterDifficult(chapter, difficult);
+        SquadRules.SelectCharacter(data.zones, zone, charId, index);
+        Save(chapter);
+        NetworkController.instance.SendMessage(new CSUpdateChapter(GetChapter(chapter)));
+        return data;
     }
 
-    private static Zone DefaultZone()
+    public ChapterDifficult SelectVehicleForChapter(int vehiId, int chapId, int zoneId, int difficult)
     {
-        var zone = new Zone();
-        var roster = CharacterDataController.instance;
-        // before the tutorial has granted a soldier, the classes' default soldiers stand in
-        var ids = roster.ListCharacterUnLocked.Count > 0
-            ? roster.ListCharacterUnLocked.Select(c => c.id).ToList()
-            : CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.ToList();
-        for (var i = 0; i < Zone.SQUAD_SIZE && i < ids.Count; i++) zone.characterPlayings[i] = new CharacterPlaying(ids[i], 1);
-        return zone;
+        var data = GetChapterDifficult(chapId, difficult);
+        SquadRules.SelectVehicle(data.zones, zoneId, vehiId);
+        onSelectVehicleForChapter?.Invoke();
+        Save(chapId);
+        NetworkController.instance.SendMessage(new CSUpdateChapter(GetChapter(chapId)));
+        return data;
     }
+
+    public void AutoFill(int chapterId, int difficult, bool updateToServer)
+    {
+        SquadRules.AutoFill(GetChapterDifficult(chapterId, difficult).zones);
+        Save(chapterId);
+        onSelectVehicleForChapter?.Invoke();
+        if (updateToServer) NetworkController.instance.SendMessage(new CSAutoFill(GetChapter(chapterId)));
+    }
+
+    /// <summary>Fills an unplayed, unlocked difficulty whose first zone has no soldier yet.</summary>
+    public void AutoFill(int chapterId, int difficult)
+    {
+        var p = ChapterProgress;
+        if (chapterId == p.currentChapterPlaying || chapterId < 0 || chapterId > p.maxChapterCanPlay || chapterId >= MAX_CHAPTER) return;
+        if (GetChapterDifficult(chapterId, difficult).HaveCharacterInFirstZone()) return;
+        AutoFill(chapterId, difficult, true);
+    }
+
+    public CharacterInf?[] GetCharacterSelected(int chapter, int difficult, int zoneIndex) =>
+        SquadRules.Characters(chapter < 0 || zoneIndex < 0 ? null : GetZone(chapter, difficult, zoneIndex));
+
+    public CharacterInf?[] GetCurrentCharacterSelected() => SquadRules.Characters(GetCurrentZone());
 
     public VehicleInf? GetVehicleInf(int chapId, int difficult, int zoneIndex)
     {
         if (chapId < 0 || zoneIndex < 0) return null;
-        var zone = GetZone(chapId, difficult, zoneIndex);
-        return zone is { vehicle: >= 0 } ? VehicleController.instance.GetVehicleInf(zone.vehicle) : null;
+        return GetZone(chapId, difficult, zoneIndex) is { vehicle: >= 0 } zone ? VehicleController.instance.GetVehicleInf(zone.vehicle) : null;
     }
 
-    public VehicleInf? GetCurrentVehicleInf() =>
-        chapterProgess is { } p ? GetVehicleInf(p.currentChapterPlaying, p.currentDifficult, p.currentZonePlaying) : null;
+    public VehicleInf? GetCurrentVehicleInf() => GetCurrentZone() is { vehicle: >= 0 } zone ? VehicleController.instance.GetVehicleInf(zone.vehicle) : null;
+
+    public long GetZonePower(int chapId, int difficult, int zoneId) => GetZone(chapId, difficult, zoneId)?.GetPower() ?? 0;
+
+    public long GetTotalPower(int chapId, int difficult, int zoneId) => SquadRules.TotalPower(GetZone(chapId, difficult, zoneId));
+
+    public long GetCharacterPower(int chapId, int difficult, int zoneId, int index) => SquadRules.CharacterPower(GetZone(chapId, difficult, zoneId), index);
+
+    public long GetCurrentCharacterPower(int index) => SquadRules.CharacterPower(GetCurrentZone(), index);
 
     public float GetAttackBonusFromVehicle() => GetCurrentVehicleInf()?.GetAttackBoost() ?? 0f;
 
     public float GetHelthBonusFromVehicle() => GetCurrentVehicleInf()?.GetHealthBoost() ?? 0f;
 
-    public CharacterInf?[] GetCurrentCharacterSelected() =>
-        GetCurrentZone() is { } zone ? CharacterDataController.instance.GetCharacters(zone.characterPlayings) : new CharacterInf?[Zone.SQUAD_SIZE];
+    public float GetDamageAndHealthBounsFromVehiclePassiveSkill() => SquadRules.PassiveBonus(GetCurrentZone(), GetCurrentVehicleInf());
 
-    public float GetDamageAndHealthBounsFromVehiclePassiveSkill() =>
-        SquadPassiveBonus(GetCurrentVehicleInf(), GetCurrentCharacterSelected());
-
-    /// <summary>The vehicle's class passive counts only for a full squad of the class it favours.</summary>
-    internal static float SquadPassiveBonus(VehicleInf? vehicle, CharacterInf?[] squad)
-    {
-        if (vehicle is null || squad.Length == 0) return 0f;
-        var favoured = vehicle.GetImproveClass();
-        foreach (var soldier in squad)
-            if (soldier is null || soldier.GetCharClass() != favoured) return 0f;
-        return vehicle.GetPassiveSkillValue(0);
-    }
-
-    /// <summary>The soldier's slot in the current zone spends one stamina.</summary>
-    public void SelectCharacterInNode(int charId)
-    {
-        if (GetCurrentZone() is not { } zone) return;
-        foreach (var slot in zone.characterPlayings)
-            if (slot.id == charId) { slot.stamina--; return; }
-    }
+    public bool IsCharacterInZoneSameClass(Zone zone, CharacterClass characterClass) => SquadRules.IsCharacterInZoneSameClass(zone, characterClass);
 }

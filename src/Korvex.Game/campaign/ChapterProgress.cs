@@ -1,11 +1,21 @@
 namespace Korvex.Game.Campaign;
 
-/// <summary>Where the player stands in the campaign (the least the scene flow reads so far).</summary>
+/// <summary>What is being played: -1 marks "none" for the chapter, zone and difficulty.</summary>
 [Serializable]
 public sealed class ChapterProgress
 {
-    public int currentChapterPlaying = -1;
     public int maxChapterCanPlay;
-    public int currentDifficult;
-    public int currentZonePlaying;
+    public int currentChapterPlaying = -1;
+    public int currentZonePlaying = -1;
+    public int currentDifficult = -1;
+    public bool playManual;
+
+    /// <summary>Nothing in play any more; the unlocked chapter count stays.</summary>
+    public void Reset()
+    {
+        currentChapterPlaying = -1;
+        currentZonePlaying = -1;
+        currentDifficult = -1;
+        playManual = false;
+    }
 }

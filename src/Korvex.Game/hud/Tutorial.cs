@@ -1,13 +1,13 @@
 namespace Korvex.Game.Hud;
 
-/// <summary>The saved tutorial record. A fresh install has phase -1.</summary>
+/// <summary>The saved tutorial record: phase -1 to 5, whether all is done, whether the phase's menu tutorial is still to show, and the chosen soldier.</summary>
 [Serializable]
 public sealed class Tutorial
 {
-    public int phase = -1;
+    public int phase;
     public bool complete;
     public bool canActivePhase;
-    public int charId = -1;
+    public int charId;
 
     public Tutorial() { }
 

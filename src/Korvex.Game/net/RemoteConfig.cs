@@ -9,4 +9,7 @@ public sealed class RemoteConfig
 
     /// <summary>The vehicle the tutorial grants.</summary>
     public int vehicleIdRewardTut = 5;
+
+    /// <summary>Gems for one stamina refill of a squad soldier.</summary>
+    public int gemToReFill = 500;
 }

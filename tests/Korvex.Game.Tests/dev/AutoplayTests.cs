@@ -10,7 +10,7 @@ public sealed class AutoplayTests : IDisposable
     public void Dispose() => _fixture.Dispose();
 
     [Fact]
-    public void Autoplay_from_an_empty_profile_plays_the_tutorial_the_menu_and_a_ten_wave_node_to_victory()
+    public void Autoplay_from_an_empty_profile_plays_the_tutorial_the_menu_and_the_first_campaign_node_to_victory()
     {
         var driver = AutoplayDriver.Begin();
         driver.quitWhenFinished = false;
@@ -22,8 +22,8 @@ public sealed class AutoplayTests : IDisposable
         Assert.Contains("scene Tutorial", lines);
         Assert.Contains("result Victory (Tutorial)", lines);
         Assert.Contains("menu: Campaign", lines);
-        Assert.Contains("wave 12 of 13", lines);
-        Assert.StartsWith("result Victory waves 6..15", lines[^1]);
+        Assert.Contains("wave 18 of 19", lines);
+        Assert.StartsWith("result Victory waves 1..15", lines[^1]);
         Assert.Contains(lines, l => l.StartsWith("perk: first offer", StringComparison.Ordinal));
         Assert.Contains("tutorial: press the skill button", lines);
         Assert.Contains("tutorial: close the dialog", lines);

@@ -30,7 +30,12 @@ public sealed class ReviveController : SceneSingleton<ReviveController>
     private Coroutine? _coroutineReviveInTry;
     private bool _setupDone;
 
-    public int ReviveTimes => _reviveTimes;
+    /// <summary>Revives used in the run; a resumed node restores the count from its checkpoint.</summary>
+    public int ReviveTimes
+    {
+        get => _reviveTimes;
+        set => _reviveTimes = Math.Clamp(value, 0, MAX_REVIVE_TIMES);
+    }
 
     protected override void Awake()
     {

@@ -108,6 +108,7 @@ public sealed partial class KorvexChapManager
                 break;
             case KorvexLevelManager.Mode.Campaign:
                 ChapterDataController.instance.CompleteNode(charId, isComplete, waveStart, waveEnd, GetPerkResources());
+                RatingController.isWinChapter = isComplete;
                 break;
         }
         InGameEvent.OnEndGame?.Invoke();

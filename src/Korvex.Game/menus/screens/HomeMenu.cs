@@ -53,7 +53,7 @@ public static class HomeMenu
             y += 64;
             return b;
         }
-        Entry(BUTTON_CAMPAIGN, TERM_CAMPAIGN, () => UILoadingManager.Instance.LoadPlayCampaign());
+        Entry(BUTTON_CAMPAIGN, TERM_CAMPAIGN, () => CampaignMenuPlay.Play());
         Entry(BUTTON_OPERATIONS, TERM_OPERATIONS, () => UILoadingManager.Instance.LoadOperation());
         Entry(BUTTON_TRY_NOW, TERM_TRY_NOW, () => UILoadingManager.Instance.LoadTryNow());
         Entry(BUTTON_QUIT, TERM_QUIT, ShowQuitGame);

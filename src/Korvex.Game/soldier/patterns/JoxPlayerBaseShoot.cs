@@ -12,6 +12,8 @@ public class JoxPlayerBaseShoot : JoxBaseShot
     public float m_betweenDelay = 0.1f;
     public bool m_isHoming;
     public float m_homingAngleSpeed = 20f;
+    /// <summary>Turn added to the pattern's angle (degrees), for callers that offset a barrel without touching its angle.</summary>
+    public float m_angleOffset;
 
     [NonSerialized] protected CheckAutoAimTarget? _checkAutoAimTarget;
     [NonSerialized] protected int m_nowIndex;
@@ -39,7 +41,7 @@ public class JoxPlayerBaseShoot : JoxBaseShot
     protected JoxBullet? ShotOne(JoxBullet? bullet, float speed, Vector2 direction)
     {
         if (bullet == null) return null;
-        ShotBullet(bullet, speed, m_angle, false, m_homingTarget, m_homingAngleSpeed);
+        ShotBullet(bullet, speed, m_angle + m_angleOffset, false, m_homingTarget, m_homingAngleSpeed);
         if (direction.LengthSquared() > 0f)
             bullet.transform.eulerZ = JoxUtil.GetNormalizedAngle(MathF.Atan2(direction.Y, direction.X) * (180f / MathF.PI) - 90f);
         return bullet;
@@ -71,7 +73,7 @@ public class JoxPlayerBaseShoot : JoxBaseShot
                 FinishedShot();
                 return;
             }
-            ShotBullet(bullet, m_bulletSpeed, m_angle, m_isHoming, m_homingTarget, m_homingAngleSpeed);
+            ShotBullet(bullet, m_bulletSpeed, m_angle + m_angleOffset, m_isHoming, m_homingTarget, m_homingAngleSpeed);
             FiredShot();
             m_nowIndex++;
             if (m_nowIndex >= m_bulletNum)

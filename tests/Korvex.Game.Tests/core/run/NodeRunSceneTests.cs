@@ -34,9 +34,11 @@ public sealed class NodeRunSceneTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, 0, 0, 13, 15)]
+    [InlineData(0, 0, 0, 0, 19, 15)]
     public void Driver_plays_a_node_wave_by_wave_to_victory(int chapter, int difficulty, int zone, int node, int waves, int power)
     {
+        // one fixed draw of the run's chances, so the test repeats
+        EngineRandom.Seed(1);
         var driver = NodeRunDriver.Play(chapter, difficulty, zone, node);
         Assert.True(HeadlessHost.RunUntil(() => driver.IsFinished, 60 * 60 * 8), "run stalled after:\n" + string.Join("\n", driver.Lines));
 
@@ -45,7 +47,7 @@ public sealed class NodeRunSceneTests : IDisposable
         Assert.StartsWith("wave 0 WaveStart level", waveLines[0]);
         Assert.Contains("WaveSupply", waveLines[5]);
         Assert.EndsWith($"level {power}", waveLines[^1]);
-        Assert.Equal($"result Victory waves {power - (waves == 13 ? 10 : 20) + 1}..{power}", driver.Lines[^1]);
+        Assert.Equal($"result Victory waves {power - waves switch { 13 => 10, 19 => 15, _ => 20 } + 1}..{power}", driver.Lines[^1]);
         Assert.Equal(SceneState.Campaign, SceneController.instance.CurrentSceneState);
         Assert.True(ChapterDataController.instance.lastNodeResult!.isComplete);
     }

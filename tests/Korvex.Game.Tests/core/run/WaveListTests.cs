@@ -103,7 +103,9 @@ public class WaveListTests : RunFixture
     {
         ChapterDataGenerateSheet.SetDictionary(new()
         {
+            [2] = new ChapterDataGenerateSheet { chapterId = 2, numZone = new(3), numPower = [new(3)], power = [new(40)] },
             [3] = new ChapterDataGenerateSheet { chapterId = 3, numZone = new(3), numPower = [new(3)], power = [new(40)] },
+            [4] = new ChapterDataGenerateSheet { chapterId = 4, numZone = new(3), numPower = [new(3)], power = [new(40)] },
         });
         ChapterDataController.instance.chapterProgess = new ChapterProgress { currentChapterPlaying = 2, currentDifficult = 1, currentZonePlaying = finalZone ? 2 : 1 };
         CampaignNode(40, LevelLengthType.Level10, LevelNode.TYPE_BOSS);

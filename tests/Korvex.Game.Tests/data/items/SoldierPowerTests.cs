@@ -67,7 +67,7 @@ public sealed class SoldierPowerTests : ItemsFixture
         ChapterDataController.instance.chapterProgess = new ChapterProgress { currentChapterPlaying = 0, currentDifficult = 0, currentZonePlaying = 0 };
         var zone = new Zone { vehicle = 1 };
         zone.characterPlayings = [new(0, 1), new(3, 1), new(6, 1)];
-        ChapterDataController.instance.SetZone(0, 0, 0, zone);
+        ChapterDataController.instance.GetChapterDifficult(0, 0).zones[0] = zone;
         var soldier = Roster.GetCharacter(0)!;
 
         SetMode(SceneState.TryNow);

@@ -1,0 +1,7 @@
+namespace Korvex.Game.Campaign;
+
+public enum OperationFinishState
+{
+    WIN = 0,
+    DEFEAT = 1,
+}

@@ -1,0 +1,150 @@
+using Korvex.Engine.Core;
+
+namespace Korvex.Game.Campaign;
+
+/// <summary>
+/// Follows a campaign run and writes its checkpoint when the application loses focus, comes back
+/// from a pause or quits; the checkpoint goes as soon as the run leaves its running state. On a
+/// resumed run it gives back the perks taken before the saved wave and the revives used.
+/// </summary>
+public sealed class SaveNodeProgressInGame : Behaviour
+{
+    public const int PERK_HEALING = 75;
+
+    private SaveNodeProgressController? _keeper;
+    private KorvexLevelManager? _levelManager;
+    private KorvexChapManager? _chapManager;
+    private PlayerHealth? _health;
+    private long _hpByWave;
+    private bool _campaign;
+    private bool _restoring;
+    private readonly SortedDictionary<int, List<PerkType>> _dicPerkActive = new();
+
+    public IReadOnlyDictionary<int, List<PerkType>> PerksByWave => _dicPerkActive;
+
+    protected override void Awake()
+    {
+        _keeper = SaveNodeProgressController.instance;
+        InGameEvent.OnCharacterInstantiated += OnCharacterInstantiated;
+        InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;
+        LoadSceneAdditiveFromBaseInGame.onLoadSceneDone += InitData;
+    }
+
+    protected override void OnDestroy()
+    {
+        InGameEvent.OnCharacterInstantiated -= OnCharacterInstantiated;
+        InGameEvent.OnWaveStartedLoad -= OnWaveStartedLoad;
+        InGameEvent.OnActivePerk -= OnActivePerk;
+        LoadSceneAdditiveFromBaseInGame.onLoadSceneDone -= InitData;
+        if (_levelManager is not null) _levelManager.OnStateChange -= OnStateChange;
+    }
+
+    private static bool IsCampaignRun => KorvexLevelManager.Instance is { CurrentMode: KorvexLevelManager.Mode.Campaign };
+
+    private NodeProgress? Checkpoint => IsCampaignRun && _keeper!.IsContainProgress() ? _keeper.GetNodeProgress() : null;
+
+    private void InitData()
+    {
+        _levelManager = KorvexLevelManager.Instance;
+        _chapManager = KorvexChapManager.HaveInstance() ? KorvexChapManager.Instance : null;
+        _campaign = IsCampaignRun;
+        _dicPerkActive.Clear();
+        if (!_campaign) return;
+        if (Checkpoint is { } saved) _dicPerkActive[-1] = saved.perks.Select(p => (PerkType)p).ToList();
+        InGameEvent.OnActivePerk += OnActivePerk;
+        _levelManager!.OnStateChange += OnStateChange;
+    }
+
+    private void OnCharacterInstantiated(CharacterInf _)
+    {
+        _health = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.CurrentPlayer?.GetComponent<PlayerHealth>() : null;
+        if (Checkpoint is { } saved)
+        {
+            _hpByWave = saved.currentHp;
+            Restore(saved);
+        }
+        else if (_health is not null) _hpByWave = _health.CurrentHealth;
+    }
+
+    // the perks taken before the saved wave are taken again, and the revives already used stay used
+    private void Restore(NodeProgress saved)
+    {
+        if (ReviveController.HasInstance) ReviveController.Instance.ReviveTimes = saved.revive;
+        if (!PerkGenerate.HasInstance) return;
+        _restoring = true;
+        try
+        {
+            foreach (var perk in saved.perks) PerkGenerate.Instance.ActivePerk((PerkType)perk);
+        }
+        finally { _restoring = false; }
+    }
+
+    private void OnWaveStartedLoad(GameObject _)
+    {
+        if (_health is not null) _hpByWave = _health.CurrentHealth;
+    }
+
+    private void OnActivePerk(PerkType perk)
+    {
+        if (_restoring || _chapManager is null) return;
+        var wave = _chapManager.CurrentWaveIndex;
+        if (!_dicPerkActive.TryGetValue(wave, out var list)) _dicPerkActive[wave] = list = new List<PerkType>();
+        list.Add(perk);
+    }
+
+    private void OnStateChange(KorvexLevelManager.State state)
+    {
+        if (state != KorvexLevelManager.State.Running) _keeper!.DeleteProgress();
+    }
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (!focused && ISSaveProgress()) SaveProgress();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused && ISSaveProgress()) SaveProgress();
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        if (ISSaveProgress()) SaveProgress();
+    }
+
+    public bool ISSaveProgress() =>
+        _levelManager is not null && _chapManager is not null && _campaign && !_chapManager.IsUsedListForceWave
+        && _levelManager.CurrentState == KorvexLevelManager.State.Running;
+
+    public void SaveProgress()
+    {
+        if (_chapManager is null || CharacterDataController.instance.CurrentCharacter is not { } soldier || _health is null) return;
+        var current = _chapManager.CurrentWaveIndex;
+        var perks = new List<int>();
+        foreach (var (wave, list) in _dicPerkActive)
+            if (wave < current)
+                foreach (var p in list)
+                    if ((int)p != PERK_HEALING) perks.Add((int)p);
+        var campaign = ChapterDataController.instance;
+        var p0 = campaign.ChapterProgress;
+        _keeper!.SaveProgress(new NodeProgress
+        {
+            charId = soldier.id,
+            currentHp = _hpByWave,
+            currentWave = current,
+            currentWaveWithoutSupply = _chapManager.CurrentWaveIndexWithoutWaveSupply,
+            waves = new List<WaveInfo>(_chapManager.ListWaveInfo),
+            perks = perks,
+            perkDistributionDetailSelected = PerkGenerate.HasInstance ? (int)PerkGenerate.Instance.CurrentPerkDistributionDetail : 0,
+            ListCurrentPerkDistributionDetailGenerated = PerkGenerate.HasInstance
+                ? PerkGenerate.Instance.CurrentPerkDistributionDetails.Select(d => (int)d).ToList() : new List<int>(),
+            chapterProgress = new ChapterProgress
+            {
+                maxChapterCanPlay = p0.maxChapterCanPlay, currentChapterPlaying = p0.currentChapterPlaying,
+                currentZonePlaying = p0.currentZonePlaying, currentDifficult = p0.currentDifficult, playManual = p0.playManual,
+            },
+            nodeIndex = campaign.CurrentNodeeIndex,
+            revive = ReviveController.HasInstance ? ReviveController.Instance.ReviveTimes : 0,
+        });
+    }
+}
