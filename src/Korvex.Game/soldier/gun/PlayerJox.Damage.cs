@@ -27,6 +27,7 @@ public partial class PlayerJox
     /// <summary>The main line and its charged copies only.</summary>
     public void UpdateDamageInMainJox(float ratio)
     {
+        if (NoMain()) return;
         _joxMain.listJoxShotCtrls[0].UpdateDamage(ratio);
         foreach (var list in _joxMain.listJoxShotCtrlsDelay)
             if (list.Count > 0) list[0].UpdateDamage(ratio);

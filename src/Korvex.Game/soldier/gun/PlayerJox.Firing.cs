@@ -28,6 +28,7 @@ public partial class PlayerJox
 
     public void StartShoot()
     {
+        if (NoMain()) return;
         lastJoxShot = null;
         foreach (var c in MainAndBackupControllers()) lastJoxShot = c;
         var main = _joxMain.listJoxShotCtrls[0];

@@ -10,6 +10,7 @@ public partial class PlayerJox
 
     public void ShotUpgradeGunslingerTwinShot(float damageRatioOnTwinShot)
     {
+        if (NoMain()) return;
         var main = RequireMain();
         var copy = InstanceNewJox("TwinShot", true);
         copy.UpdateDamage(damageRatioOnTwinShot);
@@ -25,6 +26,7 @@ public partial class PlayerJox
     /// <summary>The second twin line; refused without the first.</summary>
     public void ShotUpgradeGunslingerTwinShotUpgrade(float damageRatioOnTwinShot)
     {
+        if (NoMain()) return;
         if (_joxShotMains[1] is null)
         {
             Debug.LogError("ShotUpgradeGunslingerTwinShotUpgrade refused: the twin shot has not been granted yet");
@@ -49,6 +51,7 @@ public partial class PlayerJox
 
     private void Spread(string name, float angle, float ratio)
     {
+        if (NoMain()) return;
         var a = InstanceNewJox(name, true);
         var b = InstanceNewJox(name, true);
         _joxMain.listJoxShotCtrls.Add(a);
@@ -65,6 +68,7 @@ public partial class PlayerJox
 
     public void ShotUpgradeRamboChargedShot()
     {
+        if (NoMain()) return;
         _hasChargedShot = true;
         AddChargedLevel();
     }
@@ -72,6 +76,7 @@ public partial class PlayerJox
     /// <summary>One more charged level; refused before the charged shot.</summary>
     public void ShotUpgradeRamboChargedShotUpgrade()
     {
+        if (NoMain()) return;
         if (!_hasChargedShot)
         {
             Debug.LogError("ShotUpgradeRamboChargedShotUpgrade refused: the charged shot has not been granted yet");
@@ -98,6 +103,7 @@ public partial class PlayerJox
 
     public void ShotUpgradeTerminatorBackupShot()
     {
+        if (NoMain()) return;
         _hasBackupShot = true;
         AddBackupFilled();
     }
@@ -105,6 +111,7 @@ public partial class PlayerJox
     /// <summary>The second backup group; refused before the first.</summary>
     public void ShotUpgradeTerminatorBackupShotUpgrade()
     {
+        if (NoMain()) return;
         if (!_hasBackupShot || _joxBackups.Count == 0)
         {
             Debug.LogError("ShotUpgradeTerminatorBackupShotUpgrade refused: the backup shot has not been granted yet");
@@ -127,12 +134,14 @@ public partial class PlayerJox
 
     private void Homing(float speed)
     {
+        if (NoMain()) return;
         ActiveHomingShoot(_joxMain, speed);
         ActiveHomingShoot(_joxBackups, speed);
     }
 
     public void ShotUpgradeBrawlerCombustShot()
     {
+        if (NoMain()) return;
         _curNumShotBeforeCombust = _numShotBeforeCombust;
         _playerCore = GetComponent<CharacterSpine>()?.PlayerCore() ?? _playerCore ?? transform;
         for (var i = 0; i < 3; i++) _joxCombusts.Add(new Jox());
@@ -143,6 +152,7 @@ public partial class PlayerJox
     /// <summary>Fewer blanks in every combust copy; refused before the combust shot.</summary>
     public void ShotUpgradeBrawlerCombustShotUpgrade()
     {
+        if (NoMain()) return;
         if (!_hasCombustShot)
         {
             Debug.LogError("ShotUpgradeBrawlerCombustShotUpgrade refused: the combust shot has not been granted yet");

@@ -98,7 +98,8 @@ public partial class PlayerJox : Behaviour
 
     public void SetPower(AttackStat attack)
     {
-        RequireMain().SetPower(attack);
+        if (NoMain()) return;
+        _joxShotMain!.SetPower(attack);
         UpdateDPS();
     }
 
@@ -117,7 +118,8 @@ public partial class PlayerJox : Behaviour
 
     public void UpdateDPS()
     {
-        _dps = RequireMain().GetDPS();
+        if (NoMain()) return;
+        _dps = _joxShotMain!.GetDPS();
         onUpdateDPS?.Invoke(_dps);
     }
 
@@ -133,6 +135,9 @@ public partial class PlayerJox : Behaviour
         _joxShotMain.SetDPS(dps);
         UpdateDPS();
     }
+
+    /// <summary>A soldier without a weapon has no gun to change: its operations do nothing.</summary>
+    private bool NoMain() => _joxShotMain is null || _joxMain.listJoxShotCtrls.Count == 0;
 
     private JoxShotCtrl RequireMain() => _joxShotMain ?? throw new InvalidOperationException("The gun has no main shot controller: SetJoxShotMain first");
 }
