@@ -91,8 +91,8 @@ public sealed class ItemsDevListing : Renderer
     public static string GunFigures(AttackStat a) =>
         $"dps {a.dps} crit {a.critRate * 100f:0.#}% for {(a.critMul + 1f) * 100f:0.#}% fire rate +{a.firerateBonus * 100f:0.#}%";
 
-    /// <summary>Block figures as the gear tables give them, in percent.</summary>
-    public static string HealthFigures(DefensiveStat d) => $"hp {d.health} block {d.blockChance:0.#}% takes off {d.blockDamage:0.#}%";
+    /// <summary>Block figures in percent, as the gear tables give them.</summary>
+    public static string HealthFigures(DefensiveStat d) => $"hp {d.health} block {d.blockChance * 100f:0.#}% takes off {d.blockDamage * 100f:0.#}%";
 
     private static string Skills(KXObj item) => item.skillLevels is { } s ? string.Join("/", s) : "-";
 

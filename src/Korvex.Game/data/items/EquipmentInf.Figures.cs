@@ -37,7 +37,8 @@ public partial class EquipmentInf
         return stat;
     }
 
-    private static DefensiveStat Defence(float health, int blockChance, int blockDmg) => new(health, blockChance, blockDmg);
+    // the tables give block chance and block damage in percent; the health takes fractions
+    private static DefensiveStat Defence(float health, int blockChance, int blockDmg) => new(health, blockChance / 100f, blockDmg / 100f);
 
     /// <summary>
     /// The table's crit damage is the crit hit's whole damage in percent (150 hits for 1.5×); the

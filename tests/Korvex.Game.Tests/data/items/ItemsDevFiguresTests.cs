@@ -24,6 +24,11 @@ public sealed class ItemsDevFiguresTests : ItemsFixture
         listing.ShowPage(ItemsDevListing.Page.Armors);
         var armor = EquipmentController.instance.ListArmor[0];
         Assert.Contains($"block {(int)ArmorInfoSheet.Get(armor.id).blockChance}%", listing.Lines()[0]);
+        // the health takes fractions: a 5 % table chance blocks one hit in twenty, a 20 % block takes a fifth off
+        var d = armor.GetDefensiveStatBase();
+        Assert.Equal(ArmorInfoSheet.Get(armor.id).blockChance / 100f, d.blockChance, 5);
+        Assert.Equal(ArmorInfoSheet.Get(armor.id).blockDmg / 100f, d.blockDamage, 5);
+        Assert.InRange(d.blockDamage, 0f, 1f);
     }
 
     [Fact]
