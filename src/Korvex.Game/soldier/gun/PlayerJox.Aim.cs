@@ -14,7 +14,23 @@ public partial class PlayerJox
         if (_joxShotMain is null) return;
         var target = (_autoAim ??= GetComponent<CheckAutoAimTarget>())?.Target;
         if (target is null || target == null) return;
-        foreach (var c in MainAndBackupControllers())
-            if (c != null) c.transform.eulerZ = JoxUtil.GetAngleFromTwoPosition(c.transform, target, JoxUtil.AXIS.X_AND_Y);
+        // every frame: plain loops, no iterator allocation
+        Face(_joxMain, target);
+        for (var i = 0; i < _joxBackups.Count; i++) Face(_joxBackups[i], target);
+    }
+
+    private static void Face(Jox group, Transform target)
+    {
+        for (var i = 0; i < group.listJoxShotCtrls.Count; i++) Face(group.listJoxShotCtrls[i], target);
+        for (var j = 0; j < group.listJoxShotCtrlsDelay.Count; j++)
+        {
+            var list = group.listJoxShotCtrlsDelay[j];
+            for (var i = 0; i < list.Count; i++) Face(list[i], target);
+        }
+    }
+
+    private static void Face(JoxShotCtrl c, Transform target)
+    {
+        if (c != null) c.transform.eulerZ = JoxUtil.GetAngleFromTwoPosition(c.transform, target, JoxUtil.AXIS.X_AND_Y);
     }
 }
