@@ -60,9 +60,8 @@ public sealed partial class AutoplayDriver
         else if (revive is { IsOpen: true })
         {
             var byAd = ReviveController.Instance.CanReviveByWatchAds();
-            Write(byAd ? "revive: ad" : "revive: gems");
-            if (byAd) revive.OnClickAds();
-            else revive.OnClickGem();
+            var button = byAd ? revive._buttonAds : revive._buttonGem;
+            if (button is null || !ClickButton(button, byAd ? "revive: ad" : "revive: gems")) _offerSeen = 0f;
         }
         else
         {
