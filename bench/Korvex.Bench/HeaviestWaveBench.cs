@@ -165,7 +165,7 @@ public static class HeaviestWaveBench
     }
 
     /// <summary>The first node of chapter 1 as a player reaches it, up to the soldier standing in the first wave.</summary>
-    private static GameObject StartWave(string dataDir)
+    internal static GameObject StartWave(string dataDir)
     {
         StaticReset.ResetAll();
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;

@@ -21,6 +21,7 @@ public static class Program
         ["renderer-churn"] = RendererChurnBench.Run,
         ["heaviest-wave"] = HeaviestWaveBench.Run,
         ["draw-batches"] = HeaviestWaveBench.RunDrawBatches,
+        ["gun"] = GunBench.Run,
     };
 
     public static int Main(string[] args)

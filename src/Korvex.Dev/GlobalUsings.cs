@@ -74,6 +74,7 @@ global using Korvex.Game.Shop;
 global using Korvex.Game.Soldier;
 global using Korvex.Game.Soldier.Body;
 global using Korvex.Game.Soldier.Bullets;
+global using Korvex.Game.Soldier.Gun;
 global using Korvex.Game.Soldier.Debuffs;
 global using Korvex.Game.Soldier.Effects;
 global using Korvex.Game.Soldier.Hazards;

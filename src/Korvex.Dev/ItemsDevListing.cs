@@ -66,7 +66,9 @@ public sealed class ItemsDevListing : Renderer
                 {
                     var owned = c.state == KXObjState.UnLock;
                     lines.Add($"#{c.id,-2} {c.GetName(),-9} {c.GetCharClass(),-10} {(owned ? "owned " : "locked")} L{c.level,-3} R{c.rank} exp {c.exp,-5} " +
-                              $"skills {Skills(c)} power {roster.GetTotalPower(c),-7} dps {roster.GetAttackStat(c, -1, true).dps} hp {roster.GetDefensiveStat(c, -1, true).health}");
+                              $"skills {Skills(c)} power {roster.GetTotalPower(c),-7} " +
+                              // what the level hands to the soldier's gun and health, worn gear and bonuses included
+                              $"gun: {GunFigures(PlayerStatController.GetAttackCharacterStat(c))} | {HealthFigures(PlayerStatController.GetDefensiveCharacterStat(c))}");
                 }
                 break;
             case Page.Vehicles:
@@ -77,13 +79,20 @@ public sealed class ItemsDevListing : Renderer
             default:
                 foreach (var e in Items())
                 {
-                    var figures = e.ETypeEnum() == EquipmentType.Weapon ? $"dps {e.GetAttackStatBaseWithPassiveSkill().dps}" : $"hp {e.GetDefensiveStatBaseWithPassiveSkill().health}";
+                    var figures = e.ETypeEnum() == EquipmentType.Weapon ? GunFigures(e.GetAttackStatBaseWithPassiveSkill()) : HealthFigures(e.GetDefensiveStatBaseWithPassiveSkill());
                     lines.Add($"#{e.id,-2} uid {e.idUnique,-8} {(e.state == KXObjState.UnLock ? "owned " : "locked")} worn by {e.characterId,-3} L{e.level,-3} R{e.rank} skills {Skills(e)} {figures}");
                 }
                 break;
         }
         return lines;
     }
+
+    /// <summary>Crit damage as the crit hit's whole damage in percent, as the tables give it.</summary>
+    public static string GunFigures(AttackStat a) =>
+        $"dps {a.dps} crit {a.critRate * 100f:0.#}% for {(a.critMul + 1f) * 100f:0.#}% fire rate +{a.firerateBonus * 100f:0.#}%";
+
+    /// <summary>Block figures in percent, as the gear tables give them.</summary>
+    public static string HealthFigures(DefensiveStat d) => $"hp {d.health} block {d.blockChance * 100f:0.#}% takes off {d.blockDamage * 100f:0.#}%";
 
     private static string Skills(KXObj item) => item.skillLevels is { } s ? string.Join("/", s) : "-";
 

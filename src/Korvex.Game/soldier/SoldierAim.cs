@@ -24,6 +24,8 @@ public static class SoldierAim
         {
             var e = enemies[i];
             if (e == null || !e.gameObject.activeInHierarchy || e.enemyHealth is not { } eh || !eh.IsAlive()) continue;
+            // the gun's own rule: hidden enemies and those outside their turn's count are never aimed at
+            if (!e.isCountInTurn || e.GetEnemyCurrentState() == EnemyState.Invisible) continue;
             var at = e.EnemyCore().position;
             var d = Vector3.Distance(from, at);
             if (d > RANGE) continue;

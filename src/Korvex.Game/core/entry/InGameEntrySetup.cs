@@ -30,6 +30,7 @@ public static class InGameEntrySetup
         new GameObject(nameof(JoxShotManager)).AddComponent<JoxShotManager>();
         new GameObject(nameof(JoxTimer)).AddComponent<JoxTimer>();
         BulletLayers.Apply();
+        DeadZone.Create();
         new GameObject(nameof(SpawnAirportPlacer)).AddComponent<SpawnAirportPlacer>();
 
         var hud = HudBuilder.Build();

@@ -12,14 +12,18 @@ public sealed class WeaponContainer : SceneSingleton<WeaponContainer>
 
     public List<GameObject> _guns = new();
 
-    /// <summary>One gun template per weapon id of the design table; ids without their own template share the default gun.</summary>
+    /// <summary>
+    /// One gun template per weapon id of the design table: the weapon's own, else its class's gun
+    /// (soldiers/guns/CLASS), else the default gun.
+    /// </summary>
     public void SetupDefaultGuns(int count)
     {
         _guns.Clear();
         for (var id = 0; id < count; id++)
         {
             var own = $"soldiers/guns/Gun{id}";
-            _guns.Add(Templates.Get(Templates.Exists(own) ? own : DEFAULT_GUN));
+            var cls = WeaponInfoSheet.GetDictionary().TryGetValue(id, out var row) && !string.IsNullOrEmpty(row.charClass) ? $"soldiers/guns/{row.charClass}" : DEFAULT_GUN;
+            _guns.Add(Templates.Get(Templates.Exists(own) ? own : Templates.Exists(cls) ? cls : DEFAULT_GUN));
         }
     }
 

@@ -15,7 +15,7 @@ public partial class EquipmentInf
     public AttackStat GetAttackStat(int level, int rank)
     {
         var row = WeaponInfoSheet.Get(id);
-        var stat = new AttackStat(row.dps, row.critChance, row.critDmg);
+        var stat = new AttackStat(row.dps, row.critChance, CritMulOf(row.critDmg));
         stat.dps = GetPowerStatByLevelAndRank(stat.dps, level, rank);
         return stat;
     }
@@ -37,7 +37,14 @@ public partial class EquipmentInf
         return stat;
     }
 
-    private static DefensiveStat Defence(float health, int blockChance, int blockDmg) => new(health, blockChance, blockDmg);
+    // the tables give block chance and block damage in percent; the health takes fractions
+    private static DefensiveStat Defence(float health, int blockChance, int blockDmg) => new(health, blockChance / 100f, blockDmg / 100f);
+
+    /// <summary>
+    /// The table's crit damage is the crit hit's whole damage in percent (150 hits for 1.5×); the
+    /// figure carried is the part above a normal hit, as passives add to it.
+    /// </summary>
+    public static float CritMulOf(int critDmgPercent) => critDmgPercent / 100f - 1f;
 
     public DefensiveStat GetDefensiveStat(int level) => GetDefensiveStat(level, rank);
 

@@ -1,28 +1,39 @@
+using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Engine.Effects;
+using Korvex.Engine.Physics;
 
 namespace Korvex.Game.Soldier.Bullets;
 
 /// <summary>
 /// The game half of a bullet, beside its pattern bullet: the damage lives in the pattern bullet's
-/// record; contacts decide what a hit does; the bullet goes back to the pattern pool.
+/// record; contacts decide what a hit does; hit effects come from "FxPool"; the bullet goes back to
+/// the pattern pool.
 /// </summary>
 public class BulletBase : Behaviour
 {
-    public bool _isBulletFromJOX = true;
-
+    protected BoxCollider2D? _boxCollider2D;
+    protected Vector3 _hitPoint;
     protected bool _isReleaseOnHit = true;
     protected JoxBullet? _joxBullet;
+    protected float _defaultScaleX = 1f;
+    public bool _isBulletFromJOX = true;
 
-    public JoxBullet? joxBullet => _joxBullet;
+    public float offsetYBox => _boxCollider2D is null ? 0f : _boxCollider2D.size.Y * 0.5f - _boxCollider2D.offset.Y;
     public bool isReleaseOnHit { set => _isReleaseOnHit = value; }
+    public bool IsReleaseOnHit => _isReleaseOnHit;
     public bool IsBulletFromJOX { set => _isBulletFromJOX = value; }
     public BulletPower _bulletPower => _joxBullet?.bulletPower ?? default;
+    public JoxBullet? joxBullet => _joxBullet;
     public float damage => _joxBullet?.bulletPower.damage ?? 0f;
+    public Vector3 HitPoint => _hitPoint;
 
     protected override void Awake()
     {
+        _boxCollider2D = GetComponent<BoxCollider2D>();
         _joxBullet = GetComponent<JoxBullet>();
         if (_joxBullet != null) _joxBullet.onStartShot += StartShot;
+        _defaultScaleX = transform.localScale.X;
     }
 
     protected override void OnEnable() => _isReleaseOnHit = true;
@@ -39,6 +50,12 @@ public class BulletBase : Behaviour
         _joxBullet.bulletPower.damage = value;
     }
 
+    public void UpdateDamage(float damageRatio) => SetDamage(damage * damageRatio);
+    public void IncreaseDamage(float damageRatioIncrease) => SetDamage(damage * (1f + damageRatioIncrease));
+    public void DecreaseDamage(float damageRatioDecrease) => SetDamage(damage * (1f - damageRatioDecrease));
+    public void DecreaseDamageByMaxDamage(float damageRatioDecrease) => SetDamage(damage - (_joxBullet?.damageInit ?? 0f) * damageRatioDecrease);
+    public void IncreaseDamage(long amount) => SetDamage(damage + amount);
+
     public virtual void CheckingAndReleaseBullet()
     {
         if (_isReleaseOnHit) ReleaseBullet();
@@ -50,6 +67,28 @@ public class BulletBase : Behaviour
         if (!gameObject.activeInHierarchy) return;
         if (!_isBulletFromJOX || _joxBullet == null) gameObject.SetActive(false);
         else JoxObjectPool.instance?.ReleaseBullet(_joxBullet, false);
+    }
+
+    /// <summary>The hit effect at the bullet's front edge; none outside the camera view; shrunken bullets make smaller hits.</summary>
+    public virtual void SpawnFx(ParticleSystem? effect)
+    {
+        if (effect == null || !gameObject.activeInHierarchy) return;
+        var position = transform.position;
+        if (!InView(position)) return;
+        _hitPoint = position;
+        if (_boxCollider2D is not null)
+            _hitPoint += transform.up * ((_boxCollider2D.offset.Y + 0.5f * _boxCollider2D.size.Y) * transform.localScale.Y);
+        var fx = PoolWrapper.SpawnParticle(effect, _hitPoint, Quaternion.Identity);
+        if (fx is null) return;
+        var scale = effect.transform.localScale;
+        var ratio = _defaultScaleX == 0f ? 1f : transform.localScale.X / _defaultScaleX;
+        fx.transform.localScale = ratio < 1f ? scale * ratio : scale;
+    }
+
+    private static bool InView(Vector3 position)
+    {
+        if (!ObjectInGameManager.HasInstance || ObjectInGameManager.Instance.cameraController is not { } cam || cam == null) return true;
+        return cam.IsInsideViewPoint(position, 0f);
     }
 
     /// <summary>A bullet only counts its contacts while it is in flight and not back in the pool.</summary>

@@ -1,29 +1,64 @@
+using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
+using Korvex.Engine.UI;
 
 namespace Korvex.Game.Soldier.Bullets;
 
-/// <summary>An enemy's bullet: the soldier takes its damage unless invulnerable; a platform stops it.</summary>
+/// <summary>
+/// An enemy's bullet: the soldier takes its damage unless invulnerable; a platform stops it once per
+/// frame. The reflecting shield turns it against enemies until it goes back to the pool.
+/// </summary>
 public class BulletEnemy : BulletBase, ITriggerHandler2D
 {
-    protected int _targetLayer;
+    private bool _isChangeLayer;
+    public ParticleSystem? _fxHitGround;
+    public ParticleSystem? _fxHitPlayer;
+    protected int _targetLayer = -1;
     public Action? onAfterHitPlayer;
+    public Action<Vector3, GameObject>? onHitWall;
+    public Action? onChangeTargetToEnemy;
+    [NonSerialized] public UIEvent OnHitWallEvent = new();
     private int _currentFrameTriggerWall = -1;
+
+    public bool IsChangeLayer => _isChangeLayer;
+    public int TargetLayer => _targetLayer;
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        CheckAndResetLayer();
+    }
+
+    protected override void Start() => _targetLayer = LayerContainer.layerPlayer.layerInt;
+
+    public void ChangeTarGetToEnemy()
+    {
+        _isChangeLayer = true;
+        _targetLayer = LayerContainer.layerEnemy.layerInt;
+        gameObject.layer = LayerContainer.layerPlayerBullet.layerInt;
+        onChangeTargetToEnemy?.Invoke();
+    }
+
+    public void CheckAndResetLayer()
+    {
+        if (!_isChangeLayer) return;
+        _isChangeLayer = false;
         _targetLayer = LayerContainer.layerPlayer.layerInt;
+        gameObject.layer = LayerContainer.layerEnemyBullet.layerInt;
     }
 
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!InFlight) return;
+        if (_targetLayer < 0) _targetLayer = LayerContainer.layerPlayer.layerInt;
         var layer = other.gameObject.layer;
         if (layer == _targetLayer)
         {
             var health = other.GetComponentInParent<CharacterHealth>();
             if (health == null || health.Invulnerable || health.PostDamageInvulnerable || health.TemporarilyInvulnerable) return;
+            SpawnFx(_fxHitPlayer);
             BulletHits.HitCharacter(health, _bulletPower);
             onAfterHitPlayer?.Invoke();
             CheckingAndReleaseBullet();
@@ -31,6 +66,9 @@ public class BulletEnemy : BulletBase, ITriggerHandler2D
         }
         if (_currentFrameTriggerWall == Time.frameCount || layer != LayerContainer.layerPlatform.layerInt) return;
         _currentFrameTriggerWall = Time.frameCount;
+        SpawnFx(_fxHitGround);
+        onHitWall?.Invoke(transform.up, other.gameObject);
+        OnHitWallEvent.Invoke();
         CheckingAndReleaseBullet();
     }
 }

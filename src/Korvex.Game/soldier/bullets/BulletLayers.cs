@@ -4,15 +4,16 @@ namespace Korvex.Game.Soldier.Bullets;
 
 /// <summary>
 /// Bullets meet only what they act on: the soldier's bullets enemy hit boxes and platforms, the
-/// enemies' bullets the soldier and platforms. Without this two thousand bullets would also test
+/// enemies' bullets the soldier and platforms, and both the level's kill zone. Without this two thousand bullets would also test
 /// each other in every physics step.
 /// </summary>
 public static class BulletLayers
 {
     public static void Apply()
     {
-        Only(LayerContainer.layerPlayerBullet.layerInt, LayerContainer.layerEnemy.layerInt, LayerContainer.layerBulletPlayerCollision.layerInt, LayerContainer.layerPlatform.layerInt);
-        Only(LayerContainer.layerEnemyBullet.layerInt, LayerContainer.layerPlayer.layerInt, LayerContainer.layerPlatform.layerInt);
+        var zone = DeadZone.Layer;
+        Only(LayerContainer.layerPlayerBullet.layerInt, LayerContainer.layerEnemy.layerInt, LayerContainer.layerBulletPlayerCollision.layerInt, LayerContainer.layerPlatform.layerInt, zone);
+        Only(LayerContainer.layerEnemyBullet.layerInt, LayerContainer.layerPlayer.layerInt, LayerContainer.layerPlatform.layerInt, zone);
     }
 
     private static void Only(int bulletLayer, params int[] meets)

@@ -1,36 +1,74 @@
+using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
 
 namespace Korvex.Game.Soldier.Bullets;
 
-/// <summary>The soldier's bullet: an enemy hit box takes its damage; a platform stops it.</summary>
+/// <summary>
+/// The soldier's bullet: an enemy hit box takes its damage between the before- and after-hit
+/// callbacks; a platform stops it, once per frame however many platform colliders it touches.
+/// </summary>
 public class BulletPlayer : BulletBase, ITriggerHandler2D
 {
     protected float _defaultDamage;
     public Action<BaseEnemy>? onBeforeHitEnemy;
     public Action<BaseEnemy>? onAfterHitEnemy;
+    public Action<Vector3, GameObject>? onHitWall;
+    public List<GameObject> ignoreGameobjects = new();
+    private GameObject? _owner;
+    public ParticleSystem? _fxHitGround;
+    public ParticleSystem? _fxHitEnemy;
     private int _currentFrameTriggerWall = -1;
+
+    public float DefaultDamage => _defaultDamage;
+
+    /// <summary>The object the bullet's controller hangs under: the soldier or skill that fired it.</summary>
+    public GameObject? owner
+    {
+        get
+        {
+            if (_owner == null) _owner = _joxBullet?.parentShot?.shotCtrl?.transform.parent?.gameObject;
+            return _owner;
+        }
+    }
 
     public override void StartShot() => _defaultDamage = damage;
 
+    public void UpdateDamageDefault() => _defaultDamage = damage;
+
+    public void UpdateDamageDefault(float damageRatio) => _defaultDamage = MathF.Truncate(_defaultDamage * damageRatio);
+
+    public void ResetDamageToDefault() => SetDamage(_defaultDamage);
+
+    public void StopHoming()
+    {
+        if (_joxBullet != null) _joxBullet.IsHoming = false;
+    }
+
+    protected override void OnDisable() => ignoreGameobjects.Clear();
+
     public void OnTriggerEnter2D(Collider2D other)
     {
-        if (!InFlight) return;
+        if (!InFlight || ignoreGameobjects.Contains(other.gameObject)) return;
         var layer = other.gameObject.layer;
         if (layer == LayerContainer.layerEnemy.layerInt || layer == LayerContainer.layerBulletPlayerCollision.layerInt)
         {
             var enemy = other.GetComponentInParent<BaseEnemy>();
-            if (enemy == null || enemy.enemyHealth is not { } health || !health.IsAlive()) return;
+            if (enemy == null || ignoreGameobjects.Contains(enemy.gameObject) || enemy.enemyHealth is not { } health || !health.IsAlive()) return;
             onBeforeHitEnemy?.Invoke(enemy);
             BulletHits.HitEnemy(health, _bulletPower);
             SetDamage(_defaultDamage);
             onAfterHitEnemy?.Invoke(enemy);
-            if (_joxBullet != null) _joxBullet.IsHoming = false;
+            SpawnFx(_fxHitEnemy);
+            StopHoming();
             CheckingAndReleaseBullet();
             return;
         }
         if (_currentFrameTriggerWall == Time.frameCount || layer != LayerContainer.layerPlatform.layerInt) return;
         _currentFrameTriggerWall = Time.frameCount;
+        SpawnFx(_fxHitGround);
+        onHitWall?.Invoke(transform.up, other.gameObject);
         CheckingAndReleaseBullet();
     }
 }

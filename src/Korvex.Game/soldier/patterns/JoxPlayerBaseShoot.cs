@@ -1,29 +1,88 @@
+using System.Numerics;
+using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>
-/// The soldier's weapon pattern: a linear sequence aimed, at each start, at the gun's target; with no
-/// target in range the sequence does not start and the gun holds fire.
+/// The soldier's weapon pattern: a linear sequence at <see cref="m_angle"/> (on top of the gun's own
+/// heading when its controller inherits the angle), whose bullets may home on the auto-aim target.
 /// </summary>
-public class JoxPlayerBaseShoot : JoxLinearShot
+public class JoxPlayerBaseShoot : JoxBaseShot
 {
-    /// <summary>Turn added to the aimed direction (degrees): spread and combust barrels fire off the aim line.</summary>
+    public float m_angle = 180f;
+    public float m_betweenDelay = 0.1f;
+    public bool m_isHoming;
+    public float m_homingAngleSpeed = 20f;
+    /// <summary>Turn added to the pattern's angle (degrees), for callers that offset a barrel without touching its angle.</summary>
     public float m_angleOffset;
 
-    public JoxPlayerBaseShoot()
-    {
-        m_bulletNum = 1;
-        m_bulletSpeed = 18f;
-        m_angle = 270f;
-        m_useAutoRelease = true;
-        m_autoReleaseTime = 1.2f;
-    }
+    [NonSerialized] protected CheckAutoAimTarget? _checkAutoAimTarget;
+    [NonSerialized] protected int m_nowIndex;
+    [NonSerialized] protected float m_delayTimer;
+
+    public Transform? m_homingTarget => AutoAim?.Target;
+
+    protected CheckAutoAimTarget? AutoAim => _checkAutoAimTarget ??= GetComponentInParent<CheckAutoAimTarget>();
+
+    protected override void Start() => _checkAutoAimTarget ??= GetComponentInParent<CheckAutoAimTarget>();
 
     public override void Shot()
     {
-        var from = transform.position;
-        if (SoldierAim.NearestEnemy(from) is not { } target) return;
-        var d = target - from;
-        m_angle = JoxUtil.GetNormalizedAngle(MathF.Atan2(d.Y, d.X) * (180f / MathF.PI) - 90f + m_angleOffset);
-        base.Shot();
+        if (m_bulletNum <= 0 || m_bulletSpeed <= 0f || m_shooting) return;
+        m_shooting = true;
+        m_nowIndex = 0;
+        m_delayTimer = 0f;
+    }
+
+    public override JoxBullet? Shot(Vector3 position, Vector2 direction) => ShotOne(GetBullet(position), m_bulletSpeed, direction);
+
+    public override JoxBullet? Shot(GameObject bulletPrefab, Vector3 position, Vector2 direction) =>
+        ShotOne(JoxObjectPool.instance?.GetBullet(bulletPrefab, position), m_bulletSpeed, direction);
+
+    protected JoxBullet? ShotOne(JoxBullet? bullet, float speed, Vector2 direction)
+    {
+        if (bullet == null) return null;
+        ShotBullet(bullet, speed, m_angle + m_angleOffset, false, m_homingTarget, m_homingAngleSpeed);
+        if (direction.LengthSquared() > 0f)
+            bullet.transform.eulerZ = JoxUtil.GetNormalizedAngle(MathF.Atan2(direction.Y, direction.X) * (180f / MathF.PI) - 90f);
+        return bullet;
+    }
+
+    public void ActiveHomingShoot(float homingAngleSpeed)
+    {
+        m_isHoming = true;
+        m_homingAngleSpeed = homingAngleSpeed;
+    }
+
+    public void ChangeAngle(float change) => m_angle += change;
+
+    public override float GetTimeToCompleteShotSequence() => MathF.Max(0f, m_betweenDelay * (m_bulletNum - 1));
+
+    // a zero gap fires the rest of the sequence in this same frame
+    protected override void Update()
+    {
+        while (m_shooting)
+        {
+            if (m_delayTimer >= 0f)
+            {
+                m_delayTimer -= JoxTimer.DeltaTimeOrZero;
+                if (m_delayTimer >= 0f) return;
+            }
+            var bullet = GetBullet(transform.position);
+            if (bullet == null)
+            {
+                FinishedShot();
+                return;
+            }
+            ShotBullet(bullet, m_bulletSpeed, m_angle + m_angleOffset, m_isHoming, m_homingTarget, m_homingAngleSpeed);
+            FiredShot();
+            m_nowIndex++;
+            if (m_nowIndex >= m_bulletNum)
+            {
+                FinishedShot();
+                return;
+            }
+            m_delayTimer = m_betweenDelay;
+            if (m_delayTimer > 0f) return;
+        }
     }
 }

@@ -141,4 +141,14 @@ public partial class JoxShotCtrl
             to.firerateMultiplier = from.firerateMultiplier;
         }
     }
+
+    /// <summary>Every entry back to its authored wait and a multiplier of 1.</summary>
+    public void ResetFirerate()
+    {
+        foreach (var entry in m_shotList)
+        {
+            if (entry.afterDelayInit > 0f || entry.firerateMultiplier != 1f) entry.m_afterDelay = entry.afterDelayInit;
+            entry.firerateMultiplier = 1f;
+        }
+    }
 }

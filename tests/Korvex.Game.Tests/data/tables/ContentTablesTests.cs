@@ -63,6 +63,10 @@ public sealed class ContentTablesTests : IDisposable
     [InlineData("EnemyPowers", "{\"waveLevel\":150,", "{\"waveLevel\":-150,", "EnemyPowers, row 150")]
     [InlineData("CharacterInfos", "\"charClass\":\"SWAT\"", "\"charClass\":\"Swat\"", "field charClass: \"Swat\" is not a class name")]
     [InlineData("PerkDatas", ",\"a\":", ",\"A\":", "PerkDatas")]
+    [InlineData("WeaponInfos", "\"critDmg\":150", "\"critDmg\":50", "field critDmg: 50 is outside its range")]
+    [InlineData("WeaponInfos", "\"critChance\":0.05", "\"critChance\":5", "field critChance: 5 is outside its range")]
+    [InlineData("ArmorInfos", "\"blockDmg\":20", "\"blockDmg\":120", "field blockDmg: 120 is outside its range")]
+    [InlineData("HelmetInfos", "\"blockChance\":5", "\"blockChance\":-5", "field blockChance: -5 is outside its range")]
     public void Broken_tables_are_reported_with_table_row_and_field(string table, string find, string replace, string expected)
     {
         var dir = CopyWith(table, text => new Regex(Regex.Escape(find)).Replace(text, replace, 1));

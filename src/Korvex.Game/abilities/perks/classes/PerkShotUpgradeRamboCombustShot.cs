@@ -9,7 +9,7 @@ public sealed class PerkShotUpgradeRamboCombustShot : ShotUpgradePerk
     public override void Apply(GameObject currentPlayer, List<JoxBullet> listBullets)
     {
         var jox = Gun(currentPlayer);
-        jox.numShotBeforeCombust = (int)Values.b;
+        jox.NumShotBeforeCombust = (int)Values.b;
         jox.ShotUpgradeBrawlerCombustShot();
         MainGunApply(jox);
     }
@@ -17,7 +17,7 @@ public sealed class PerkShotUpgradeRamboCombustShot : ShotUpgradePerk
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
     {
         var jox = Gun(currentPlayer);
-        jox.numShotBeforeCombustUpgrade = (int)UpgradeValues.b1;
+        jox.NumShotBeforeCombustUpgrade = (int)UpgradeValues.b1;
         jox.ShotUpgradeBrawlerCombustShotUpgrade();
         MainGunUpgrade(jox);
     }

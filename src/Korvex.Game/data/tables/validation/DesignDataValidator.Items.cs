@@ -45,6 +45,7 @@ public sealed partial class DesignDataValidator
             if (!PowerRatioSheet.GetDictionary().ContainsKey(name)) Fail("PowerRatios", $"\"{name}\"", null, "missing; soldier power divides by its class row");
         NeedRows("RankBonuss", RankBonusSheet.GetDictionary(), [4], "the next-rank bonus text reads row 4");
 
+        CheckGearFigures();
         CheckGachaRanks("CharacterInfos", soldiers.Values.Select(r => (r.id, (int)r.rankStart)), 0);
         CheckGachaRanks("WeaponInfos", WeaponInfoSheet.GetDictionary().Values.Select(r => (r.id, (int)r.rankStart)), 6);
         CheckGachaRanks("ArmorInfos", ArmorInfoSheet.GetDictionary().Values.Select(r => (r.id, (int)r.rankStart)), 6);

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+namespace Korvex.Game.Soldier.Gun;
+
+/// <summary>
+/// The soldier's aim target: every few frames the nearest enemy with a clear line from the aim point,
+/// else the nearest enemy at all; announces a new target and the loss of the target.
+/// </summary>
+public class CheckAutoAimTarget : Behaviour
+{
+    public Transform? Target;
+    public int _interval = 3;
+    private Vector2 _directionToEnemy;
+    private float _distanceToEnemy;
+    private bool _gotEnemyInSight;
+    public List<BaseEnemy> enemies = new();
+    /// <summary>Layers that block the sight line; the platforms when the template leaves it empty.</summary>
+    public LayerMask checkingLayerMask;
+    public Transform? _aimPoint;
+    public BaseEnemy? previousEnemy;
+    public BaseEnemy? currentEnemy;
+    public Action<BaseEnemy?, BaseEnemy>? onAimEnemy;
+    public Action? onLostEnemyTarget;
+    /// <summary>Half the width a bullet sweeps: a line a bullet cannot pass along is not clear (0 casts a plain ray).</summary>
+    public float _sightRadius = SoldierAim.BULLET_RADIUS;
+
+    private bool _intervalChecked;
+
+    public bool GotEnemyInSight => _gotEnemyInSight;
+
+    protected override void Awake()
+    {
+        if (checkingLayerMask.value == 0) checkingLayerMask = LayerContainer.layerPlatform.layerMask;
+        var body = GetComponent<CharacterSpine>();
+        _aimPoint ??= body?.PlayerCore() ?? transform;
+        if (body is not null) body.aimTargetSource = () => Target;
+    }
+
+    protected override void Update()
+    {
+        if (Time.frameCount % Interval() == 0) UpdateTarget();
+    }
+
+    /// <summary>An interval under 1 would divide by zero: it reads as 1, with one logged error.</summary>
+    public int Interval()
+    {
+        if (_interval >= 1) return _interval;
+        if (!_intervalChecked)
+        {
+            _intervalChecked = true;
+            Debug.LogError($"CheckAutoAimTarget on \"{name}\": _interval {_interval} is under 1; searching every frame");
+        }
+        return 1;
+    }
+
+    public void UpdateTarget()
+    {
+        enemies = Level.HasInstance ? Level.Instance.ListEnemies : enemies;
+        if (!Level.HasInstance) enemies.Clear();
+        _gotEnemyInSight = false;
+        BaseEnemy? best = null;
+        var bestDistance = float.PositiveInfinity;
+        var from = (_aimPoint ?? transform).position;
+        var origin = new Vector2(from.X, from.Y);
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            var enemy = enemies[i];
+            if (!Candidate(enemy)) continue;
+            var core = enemy.EnemyCore().position;
+            _directionToEnemy = new Vector2(core.X - from.X, core.Y - from.Y);
+            _distanceToEnemy = _directionToEnemy.Length();
+            var clear = _distanceToEnemy < 1e-5f || !Blocked(origin, _directionToEnemy / _distanceToEnemy, _distanceToEnemy);
+            if (clear)
+            {
+                if (!_gotEnemyInSight || _distanceToEnemy < bestDistance) { best = enemy; bestDistance = _distanceToEnemy; }
+                _gotEnemyInSight = true;
+            }
+            else if (!_gotEnemyInSight && _distanceToEnemy < bestDistance) { best = enemy; bestDistance = _distanceToEnemy; }
+        }
+        if (best is not null)
+        {
+            if (Target == best.EnemyCore()) return;
+            previousEnemy = currentEnemy;
+            currentEnemy = best;
+            Target = best.EnemyCore();
+            onAimEnemy?.Invoke(previousEnemy, best);
+        }
+        else if (Target is not null)
+        {
+            Target = null;
+            onLostEnemyTarget?.Invoke();
+        }
+    }
+
+    private bool Blocked(Vector2 origin, Vector2 direction, float distance) => _sightRadius > 0f
+        ? Physics2D.CircleCast(origin, _sightRadius, direction, distance, checkingLayerMask).collider is not null
+        : Physics2D.Raycast(origin, direction, distance, checkingLayerMask).collider is not null;
+
+    // a pooled enemy stays listed for a moment after its death: neither it nor a hidden one is aimed at
+    private static bool Candidate(BaseEnemy? enemy) =>
+        enemy != null && enemy.gameObject.activeInHierarchy && enemy.GetEnemyCurrentState() != EnemyState.Invisible
+        && enemy.isCountInTurn && (enemy.enemyHealth is not { } h || h.IsAlive());
+}

@@ -1,0 +1,122 @@
+using System.Collections;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Soldier.Gun;
+
+// Starting with the stagger, stopping, and fire-rate changes held back while the gun fires.
+public partial class PlayerJox
+{
+    private static readonly WaitForEndOfFrame EndOfFrame = new();
+
+    /// <summary>Every controller: the main group, then each backup group, then each combust group.</summary>
+    public IEnumerable<JoxShotCtrl> AllControllers()
+    {
+        foreach (var c in _joxMain.All()) yield return c;
+        foreach (var g in _joxBackups)
+            foreach (var c in g.All()) yield return c;
+        foreach (var g in _joxCombusts)
+            foreach (var c in g.All()) yield return c;
+    }
+
+    /// <summary>The controllers the crit and next-shot changes reach: main and backup groups, not combust groups.</summary>
+    public IEnumerable<JoxShotCtrl> MainAndBackupControllers()
+    {
+        foreach (var c in _joxMain.All()) yield return c;
+        foreach (var g in _joxBackups)
+            foreach (var c in g.All()) yield return c;
+    }
+
+    public void StartShoot()
+    {
+        if (NoMain()) return;
+        lastJoxShot = null;
+        foreach (var c in MainAndBackupControllers()) lastJoxShot = c;
+        var main = _joxMain.listJoxShotCtrls[0];
+        if (main.m_shotList.Count == 0) throw new InvalidOperationException($"The gun's main controller \"{main.name}\" has no entry");
+        var n = _joxMain.listJoxShotCtrlsDelay.Count;
+        var b = _joxBackups.Count;
+        var a = main.m_shotList[0].m_afterDelay;
+        var t = b > 0 ? a / (n * 2 + 5) : a / (n + 5);
+        _timeDelay = t;
+        AimAtTarget();
+        StartGroup(_joxMain, 0f, t);
+        for (var i = 0; i < b; i++) StartGroup(_joxBackups[i], n * t + (i + 1) * t / (b + 1), t);
+        foreach (var g in _joxCombusts) StartGroup(g, 0f, t);
+        onStartShot?.Invoke();
+    }
+
+    private static void StartGroup(Jox group, float start, float step)
+    {
+        foreach (var c in group.listJoxShotCtrls) c.StartShotRoutine(start);
+        for (var j = 0; j < group.listJoxShotCtrlsDelay.Count; j++)
+            foreach (var c in group.listJoxShotCtrlsDelay[j]) c.StartShotRoutine((j + 1) * step + start);
+    }
+
+    public void StopShoot()
+    {
+        foreach (var c in AllControllers()) c.StopShotRoutine();
+        ApplyQueuedFirerate();
+        onStopShot?.Invoke();
+    }
+
+    public void UpdateFirerate(float ratio)
+    {
+        foreach (var c in AllControllers()) c.UpdateFirerate(ratio);
+    }
+
+    public void UpdateFirerate(float ratio, bool isNeedUpdateDPS)
+    {
+        if (_joxMain.listJoxShotCtrls.Count > 0 && _joxMain.listJoxShotCtrls[0].shooting)
+        {
+            q_updateFirerate.Enqueue((ratio, isNeedUpdateDPS));
+            if (isActiveAndEnabled) StartCoroutine(ApplyFirerateAfterShot());
+            return;
+        }
+        UpdateFirerate(ratio);
+        if (isNeedUpdateDPS) UpdateDPS();
+    }
+
+    public void IncreaseFirerate(float ratio, bool isNeedUpdateDPS) => UpdateFirerate(1f + ratio, isNeedUpdateDPS);
+
+    public void DecreaseFirerate(float ratio, bool isNeedUpdateDPS) => UpdateFirerate(1f - ratio, isNeedUpdateDPS);
+
+    public void IncreaseFirerate(float time, float ratio) => StartCoroutine(IncreaseFirerateFor(time, ratio));
+
+    private IEnumerator IncreaseFirerateFor(float time, float ratio)
+    {
+        IncreaseFirerate(ratio, false);
+        yield return new WaitForSeconds(time);
+        DecreaseFirerate(ratio, false);
+    }
+
+    public void IncreaseFirerateRatioInStatPerk(float ratio)
+    {
+        UpdateFirerate(1f + ratio);
+        UpdateDPS();
+    }
+
+    // waits until the last-started controller has just fired, so a change never cuts a wait short mid-way
+    private IEnumerator ApplyFirerateAfterShot()
+    {
+        while (true)
+        {
+            var last = lastJoxShot;
+            var fired = last != null && last.shooting && last.Step == JoxShotCtrl.UpdateStep.WaitDelay
+                && last.m_shotList.Count > 0 && last.m_shotList[0].m_afterDelay > 0f && !(last.DelayTimer > Time.deltaTime);
+            if (fired) break;
+            yield return null;
+        }
+        yield return EndOfFrame;
+        ApplyQueuedFirerate();
+    }
+
+    private void ApplyQueuedFirerate()
+    {
+        while (q_updateFirerate.Count > 0)
+        {
+            var (ratio, dps) = q_updateFirerate.Dequeue();
+            UpdateFirerate(ratio);
+            if (dps) UpdateDPS();
+        }
+    }
+}

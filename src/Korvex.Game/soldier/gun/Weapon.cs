@@ -1,0 +1,57 @@
+using Korvex.Engine.Animation;
+using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
+
+namespace Korvex.Game.Soldier.Gun;
+
+/// <summary>A weapon's view: its gun animation(s), its shot controller and aiming line, moved onto the soldier body's gun point.</summary>
+public class Weapon : Behaviour
+{
+    public bool _isTwoHand;
+    public SkeletonAnimation[] _skeAnimGuns = [];
+    public BoneFollower[] _boneFollowers = [];
+    public string[] _boneNames = ["L_Hand", "R_Hand"];
+    public SkeletonAnimation? _skeAnimGun;
+    public JoxShotCtrl? _joxGun;
+    public LineRenderer? _lineGun;
+    private CharacterSpine? _characterSpine;
+
+    public JoxShotCtrl? JoxGun => _joxGun;
+
+    protected override void Awake()
+    {
+        if (_isTwoHand)
+        {
+            _skeAnimGuns = GetComponentsInChildren<SkeletonAnimation>(true).ToArray();
+            _boneFollowers = GetComponentsInChildren<BoneFollower>(true).ToArray();
+        }
+        else _skeAnimGun ??= GetComponentInChildren<SkeletonAnimation>(true);
+        _joxGun ??= GetComponentInChildren<JoxShotCtrl>(true);
+        _lineGun ??= GetComponentInChildren<LineRenderer>(true);
+        _characterSpine = GetComponentInParent<CharacterSpine>();
+    }
+
+    protected override void Start() => SetupJoxGun();
+
+    public void SetupJoxGun()
+    {
+        _joxGun ??= GetComponentInChildren<JoxShotCtrl>(true);
+        _characterSpine ??= GetComponentInParent<CharacterSpine>();
+        if (_characterSpine is null) return;
+        var point = _characterSpine.JoxGunPoint;
+        if (_joxGun is not null) _joxGun.transform.SetParent(point, false);
+        if (_lineGun is not null) _lineGun.transform.SetParent(point, false);
+        if (!_isTwoHand) return;
+        for (var i = 0; i < _boneFollowers.Length && i < _boneNames.Length; i++)
+        {
+            _boneFollowers[i].skeletonAnimation = _characterSpine.SkeletonAnimation ?? _characterSpine.spineAnimationCharacter;
+            _boneFollowers[i].SetBone(_boneNames[i]);
+        }
+    }
+
+    public void PlayAnimationShoot() => Body()?.PlayShoot();
+    public void PlayAnimationShootLeft() => Body()?.PlayShootLeft();
+    public void PlayAnimationShootRight() => Body()?.PlayShootRight();
+
+    private CharacterSpine? Body() => _characterSpine ??= GetComponentInParent<CharacterSpine>();
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+namespace Korvex.Game.Soldier.Patterns;
+
+/// <summary>Scatters its bullets at random angles over an arc, at random speeds and gaps, optionally dealt evenly to the arc's quarters.</summary>
+public class JoxPlayerRandomShot : JoxPlayerBaseShoot
+{
+    public float m_randomRangeSize = 360f;
+    public float m_randomSpeedMin = 1f;
+    public float m_randomSpeedMax = 3f;
+    public float m_randomDelayMin = 0.01f;
+    public float m_randomDelayMax = 0.1f;
+    public bool m_evenlyDistribute = true;
+    [NonSerialized] public List<int> m_numList = new();
+
+    public override void Shot()
+    {
+        if (m_bulletNum <= 0 || m_randomSpeedMin <= 0f || m_randomSpeedMax <= 0f || m_shooting) return;
+        m_shooting = true;
+        m_delayTimer = 0f;
+        m_numList.Clear();
+        for (var i = 0; i < m_bulletNum; i++) m_numList.Add(i);
+    }
+
+    public override JoxBullet? Shot(GameObject bulletPrefab, Vector3 position, Vector2 direction) =>
+        ShotOne(JoxObjectPool.instance?.GetBullet(bulletPrefab, position), RandomWrapper.Range(m_randomSpeedMin, m_randomSpeedMax), direction);
+
+    public override float GetTimeToCompleteShotSequence() => MathF.Max(0f, m_randomDelayMax * (m_bulletNum - 1));
+
+    /// <summary>
+    /// The arc [low, high] bullet number n falls in. Quarters are dealt by n ÷ d, taken modulo 4, so a count
+    /// that is not a multiple of 4 wraps to the first quarters instead of flying past the arc's end.
+    /// </summary>
+    public (float low, float high) ArcOf(int bulletNumber)
+    {
+        var low = m_angle - m_randomRangeSize * 0.5f;
+        var high = m_angle + m_randomRangeSize * 0.5f;
+        if (!m_evenlyDistribute) return (low, high);
+        var q = MathF.Abs(high - low) * 0.25f;
+        var d = m_bulletNum < 4 ? 1 : m_bulletNum / 4;
+        var k = bulletNumber / d % 4;
+        return (low + q * k, low + q * (k + 1));
+    }
+
+    protected override void Update()
+    {
+        while (m_shooting)
+        {
+            if (m_delayTimer >= 0f)
+            {
+                m_delayTimer -= JoxTimer.DeltaTimeOrZero;
+                if (m_delayTimer >= 0f) return;
+            }
+            if (m_numList.Count == 0)
+            {
+                FinishedShot();
+                return;
+            }
+            var i = RandomWrapper.Range(m_numList.Count);
+            var bullet = GetBullet(transform.position);
+            if (bullet == null) return; // the pool is dry: try again next frame
+            var speed = RandomWrapper.Range(m_randomSpeedMin, m_randomSpeedMax);
+            var (low, high) = ArcOf(m_numList[i]);
+            ShotBullet(bullet, speed, RandomWrapper.Range(low, high), m_isHoming, m_homingTarget, m_homingAngleSpeed);
+            FiredShot();
+            m_numList.RemoveAt(i);
+            if (m_numList.Count == 0)
+            {
+                FinishedShot();
+                return;
+            }
+            m_delayTimer = RandomWrapper.Range(m_randomDelayMin, m_randomDelayMax);
+            if (m_delayTimer > 0f) return;
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Game.Tests.Soldier.Patterns;
+
+namespace Korvex.Game.Tests.Soldier.Bullets;
+
+[Collection("Engine")]
+public sealed class KillZoneAndNearestEnemyTests : IDisposable
+{
+    public KillZoneAndNearestEnemyTests() => BulletScene.Build();
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    [Fact]
+    public void The_kill_zone_lies_twice_the_half_size_out_with_boxes_four_half_sizes_long()
+    {
+        var zone = DeadZone.Create();
+        zone.Lay(new Bounds(new Vector3(10f, 0f, 0f), new Vector3(40f, 16f, 0f)));
+        Assert.Equal(new Vector3(10f, 16f, 0f), zone.boxColliderTop!.transform.position);
+        Assert.Equal(new Vector2(80f, 5f), zone.boxColliderTop.size);
+        Assert.Equal(new Vector3(-30f, 0f, 0f), zone.boxColliderLeft!.transform.position);
+        Assert.Equal(new Vector2(5f, 32f), zone.boxColliderLeft.size);
+        Assert.Equal(new Vector3(50f, 0f, 0f), zone.boxColliderRight!.transform.position);
+        Assert.Equal(new Vector3(10f, -16f, 0f), zone.boxColliderBottom!.transform.position);
+    }
+
+    [Fact]
+    public void A_bullet_flying_into_the_kill_zone_is_released_without_effect_or_wall_callback()
+    {
+        BulletLayers.Apply();
+        var zone = DeadZone.Create();
+        zone.Lay(new Bounds(Vector3.Zero, new Vector3(4f, 4f, 0f)));
+        var template = BulletScene.Template<BulletPlayer>("PlayerBullet", LayerContainer.layerPlayerBullet.layerInt);
+        template.GetComponent<BulletPlayer>()!._fxHitGround = BulletScene.Effect("Fx");
+        var body = template.AddComponent<Rigidbody2D>();
+        body.bodyType = RigidbodyType2D.Kinematic;
+        var (bullet, part) = BulletScene.Fire<BulletPlayer>(template, speed: 20f);
+        var walls = 0;
+        part.onHitWall += (_, _) => walls++;
+        PatternScene.Frames(30); // up at 20 units a second reaches the top box at y = 4 within a quarter second
+        Assert.False(bullet.IsLive);
+        Assert.Equal(0, walls);
+    }
+
+    private static BaseEnemyLogic Enemy(float x, bool counted = true, float y = 0f)
+    {
+        var (enemy, _, _) = BulletScene.Enemy();
+        enemy.transform.position = new Vector3(x, y, 0f);
+        enemy.isCountInTurn = counted;
+        return enemy;
+    }
+
+    [Fact]
+    public void A_clear_enemy_beats_a_nearer_blocked_one_whatever_the_list_order()
+    {
+        var blocked = Enemy(3f);
+        var blocker = Enemy(1.5f, counted: false); // stands in the line to the first, not a candidate itself
+        var clear = Enemy(-9f);
+        PatternScene.Frames(1);
+        Assert.Same(clear, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [blocked, blocker, clear]));
+        Assert.Same(clear, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [clear, blocker, blocked]));
+    }
+
+    [Fact]
+    public void Hidden_and_uncounted_enemies_are_never_returned_and_ties_keep_the_first()
+    {
+        var hidden = Enemy(0f, y: 2f);
+        var uncounted = Enemy(0f, counted: false, y: -3f);
+        var a = Enemy(5f);
+        var b = Enemy(-5f);
+        PatternScene.Frames(1);
+        hidden.ChangeEnemyState(EnemyState.Invisible);
+        Assert.Null(FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [hidden, uncounted]));
+        Assert.Same(a, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [hidden, a, b]));
+        Assert.Null(FindNearestEnemy.GetNearestEnemy(Vector3.Zero, []));
+    }
+}

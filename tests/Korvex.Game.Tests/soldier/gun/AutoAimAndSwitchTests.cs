@@ -1,0 +1,120 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Game.Tests.Soldier.Patterns;
+
+namespace Korvex.Game.Tests.Soldier.Gun;
+
+[Collection("Engine")]
+public sealed class AutoAimAndSwitchTests : IDisposable
+{
+    public void Dispose() => StaticReset.ResetAll();
+
+    [Fact]
+    public void A_nearer_enemy_behind_a_wall_loses_to_a_farther_one_in_clear_sight()
+    {
+        var g = new GunScene([0.3f]);
+        var near = GunScene.Enemy(new Vector3(3f, 0f, 0f));
+        var far = GunScene.Enemy(new Vector3(-9f, 0f, 0f));
+        GunScene.Wall(new Vector3(1.5f, 0f, 0f), new Vector2(0.5f, 4f));
+        PatternScene.Frames(1);
+        g.aim.UpdateTarget();
+        Assert.Same(far, g.aim.currentEnemy);
+        Assert.True(g.aim.GotEnemyInSight);
+
+        // with every enemy behind walls the nearest is aimed at, out of sight
+        GunScene.Wall(new Vector3(-4f, 0f, 0f), new Vector2(0.5f, 4f));
+        PatternScene.Frames(1);
+        g.aim.Target = null;
+        g.aim.UpdateTarget();
+        Assert.Same(near, g.aim.currentEnemy);
+        Assert.False(g.aim.GotEnemyInSight);
+    }
+
+    [Fact]
+    public void Hidden_enemies_and_those_outside_the_turn_count_are_never_aimed_at()
+    {
+        var g = new GunScene([0.3f]);
+        var hidden = GunScene.Enemy(new Vector3(2f, 0f, 0f));
+        var uncounted = GunScene.Enemy(new Vector3(3f, 0f, 0f));
+        PatternScene.Frames(1);
+        hidden.ChangeEnemyState(EnemyState.Invisible);
+        uncounted.isCountInTurn = false;
+        var lost = 0;
+        g.aim.Target = hidden.transform;
+        g.aim.onLostEnemyTarget += () => lost++;
+        g.aim.UpdateTarget();
+        Assert.Null(g.aim.Target);
+        Assert.Equal(1, lost);
+    }
+
+    [Fact]
+    public void A_target_announced_before_the_soldier_is_ready_does_not_start_the_gun()
+    {
+        var g = new GunScene([0.3f]);
+        GunScene.Enemy(new Vector3(4f, 0f, 0f));
+        PatternScene.Frames(1);
+        g.shoot.StartNewWave(new GameObject("Wave"));
+        g.aim.UpdateTarget();
+        Assert.NotNull(g.aim.Target);
+        Assert.False(g.shoot.IsShooting);
+        Assert.False(g.main.shooting);
+
+        InGameEvent.OnWaveSetPlayerReady?.Invoke();
+        Assert.True(g.shoot.IsShooting);
+        Assert.True(g.main.shooting);
+
+        // the target lost stops it; a new one starts it again
+        Level.Instance.ListEnemies.Clear();
+        g.aim.UpdateTarget();
+        Assert.False(g.main.shooting);
+        GunScene.Enemy(new Vector3(5f, 0f, 0f));
+        g.aim.UpdateTarget();
+        Assert.True(g.main.shooting);
+    }
+
+    [Fact]
+    public void The_gun_faces_its_target_so_patterns_fire_along_the_aim()
+    {
+        var g = new GunScene([0.3f]);
+        g.main.m_inheritAngle = true;
+        GunScene.Enemy(new Vector3(-6f, 0f, 0f));
+        PatternScene.Frames(1);
+        g.aim.UpdateTarget();
+        InGameEvent.OnWaveSetPlayerReady?.Invoke();
+        PatternScene.Frames(2);
+        var bullet = Assert.Single(JoxObjectPool.instance!.GetActiveBulletsList(g.bullet)!);
+        Assert.Equal(90f, bullet.transform.eulerZ, 2); // left is 90 degrees counter-clockwise from up
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void An_interval_under_one_searches_every_frame_with_one_error(int interval)
+    {
+        var g = new GunScene([0.3f]);
+        var errors = new List<string>();
+        Debug.LogReceived += (level, text) => { if (level == LogLevel.Error) errors.Add(text); };
+        g.aim._interval = interval;
+        PatternScene.Frames(3);
+        Assert.Equal(1, g.aim.Interval());
+        Assert.Single(errors, e => e.Contains("_interval"));
+    }
+
+    [Fact]
+    public void Death_stops_the_gun_and_the_run_state_keeps_it_stopped_while_ForceShot_overrides()
+    {
+        var g = new GunScene([0.3f]);
+        GunScene.Enemy(new Vector3(4f, 0f, 0f));
+        PatternScene.Frames(1);
+        InGameEvent.OnWaveSetPlayerReady?.Invoke();
+        g.aim.UpdateTarget();
+        Assert.True(g.main.shooting);
+        KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.PlayerDied;
+        InGameEvent.OnCharacterDie?.Invoke();
+        Assert.False(g.main.shooting);
+        g.shoot.StartShoot();
+        Assert.False(g.main.shooting);
+        g.shoot.ForceShot();
+        Assert.True(g.main.shooting);
+    }
+}
