@@ -2,8 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Patterns;
-
 namespace Korvex.Game.Tests.Soldier.Bullets;
 
 [Collection("Engine")]

@@ -3,8 +3,6 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Patterns;
-
 namespace Korvex.Game.Tests.Soldier.Bullets;
 
 /// <summary>The pattern package with an effect pool, bullets of either kind, and the things they meet.</summary>

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
-using Korvex.Game.Tests.Soldier.Patterns;
-
 namespace Korvex.Game.Tests.Soldier.Gun;
 
 [Collection("Engine")]

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Korvex.Engine.Core;
-using Korvex.Game.Tests.Soldier.Patterns;
-
 namespace Korvex.Game.Tests.Soldier.Gun;
 
 /// <summary>A soldier with a gun of player patterns, its auto-aim and its shooting switch.</summary>

@@ -1,6 +1,4 @@
 using Korvex.Engine.Core;
-using Korvex.Game.Tests.Soldier.Patterns;
-
 namespace Korvex.Game.Tests.Soldier.Gun;
 
 [Collection("Engine")]
