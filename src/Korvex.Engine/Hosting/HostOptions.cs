@@ -19,11 +19,13 @@ public sealed class HostOptions
     public int[]? Node { get; set; }
     /// <summary>Development choice of the soldier the `--node` driver owns and picks.</summary>
     public int? Soldier { get; set; }
+    /// <summary>Development run of one operation zone: operation, zone.</summary>
+    public int[]? Operation { get; set; }
 
     public const string Usage =
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay] [--screenshot FILE]\n" +
         "                      [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
-        "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID]]";
+        "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -52,6 +54,7 @@ public sealed class HostOptions
                 case "--scene": o.StartScene = Value(); break;
                 case "--node": o.Node = NodeOf(arg, Value()); break;
                 case "--soldier": o.Soldier = NonNegativeInt(arg, Value()); break;
+                case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -69,6 +72,7 @@ public sealed class HostOptions
         if (ScreenshotPath != null && Headless) throw new ArgumentException("--screenshot needs the window: leave out --headless");
         if (Node != null && Autoplay) throw new ArgumentException("give --node or --autoplay, not both");
         if (Soldier != null && Node == null) throw new ArgumentException("--soldier needs --node (it chooses the soldier of that development run)");
+        if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);
         if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
     }
@@ -131,10 +135,12 @@ public sealed class HostOptions
         using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
     }
 
-    private static int[] NodeOf(string name, string v)
+    private static int[] NodeOf(string name, string v) => NumbersOf(name, v, 4, "chapter,difficulty,zone,node");
+
+    private static int[] NumbersOf(string name, string v, int count, string what)
     {
         var parts = v.Split(',');
-        if (parts.Length != 4) throw new ArgumentException($"{name} takes four numbers: chapter,difficulty,zone,node");
+        if (parts.Length != count) throw new ArgumentException($"{name} takes {(count == 4 ? "four" : "two")} numbers: {what}");
         var node = parts.Select(p => Int(name, p.Trim())).ToArray();
         if (node.Any(n => n < 0)) throw new ArgumentException($"{name} takes numbers from 0 up");
         return node;

@@ -52,6 +52,7 @@ public static class GameBoot
             if (options.Soldier is { } soldier && !CharacterInfoSheet.GetDictionary().ContainsKey(soldier))
                 throw new ArgumentException($"--soldier: there is no soldier {soldier} (ids 0 to {CharacterInfoSheet.GetDictionary().Count - 1})");
         }
+        if (options.Operation is { } operation) CampaignBounds.CheckOperation(operation[0], operation[1]);
     }
 
     /// <summary>The clean end of a run: preferences written, the save store backed up, checkpointed and closed.</summary>
@@ -79,6 +80,12 @@ public static class GameBoot
             // development run of one node: straight into the run, quitting when it ends
             DesignSheets.LoadContent();
             Dev("--node").PlayNode(node[0], node[1], node[2], node[3], options.Soldier);
+            return;
+        }
+        if (options.Operation is { } operation)
+        {
+            DesignSheets.LoadContent();
+            Dev("--operation").PlayOperation(operation[0], operation[1]);
             return;
         }
         if (options.Autoplay) Dev("--autoplay").BeginAutoplay();
