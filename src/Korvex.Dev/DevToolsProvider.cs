@@ -7,8 +7,8 @@ public sealed class DevToolsProvider : IDevTools
 
     public void BuildMenu() => DevMenu.Build();
 
-    public void PlayNode(int chapter, int difficulty, int zone, int node) =>
-        NodeRunDriver.Play(chapter, difficulty, zone, node).quitWhenFinished = true;
+    public void PlayNode(int chapter, int difficulty, int zone, int node, int? soldier = null) =>
+        NodeRunDriver.Play(chapter, difficulty, zone, node, soldier: soldier).quitWhenFinished = true;
 
     public void PlayOperation(int operation, int zone) =>
         NodeRunDriver.PlayOperation(operation, zone).quitWhenFinished = true;

@@ -11,10 +11,11 @@ namespace Korvex.Dev;
 /// </summary>
 public static class NodeRunDriver
 {
-    public static NodeRunTestDriver Play(int chapter, int difficulty, int zone, int node, bool autoPlay = true)
+    public static NodeRunTestDriver Play(int chapter, int difficulty, int zone, int node, bool autoPlay = true, int? soldier = null)
     {
-        Prepare(chapter, difficulty, zone, node);
+        Prepare(chapter, difficulty, zone, node, soldier);
         var driver = NewDriver(autoPlay);
+        driver.soldier = soldier;
         SceneController.instance.LoadSceneChapter(chapter + 1);
         return driver;
     }
@@ -29,9 +30,14 @@ public static class NodeRunDriver
     }
 
     /// <summary>Makes node <paramref name="node"/> of the zone the one in play, with an owned squad and vehicle in the zone.</summary>
-    public static LevelNode Prepare(int chapter, int difficulty, int zone, int node)
+    /// <remarks>
+    /// With <paramref name="soldier"/>, that soldier is unlocked through the roster and seated in the
+    /// zone's first slot, so the soldier choice offers its card.
+    /// </remarks>
+    public static LevelNode Prepare(int chapter, int difficulty, int zone, int node, int? soldier = null)
     {
         CampaignBounds.Check(chapter, difficulty, zone, node);
+        if (soldier is { } chosen) CharacterDataController.instance.UnLockCharacter(chosen);
         OwnASoldierAndAVehicle();
         var campaign = ChapterDataController.instance;
         var zones = campaign.GetChapterDifficult(chapter, difficulty).zones;
@@ -40,6 +46,8 @@ public static class NodeRunDriver
             campaign.SelectVehicleForChapter(VehicleController.instance.GetVehicleInfsSortByPower()[0].id, chapter, zone, difficulty);
         if (!zones[zone].HaveCharacter())
             campaign.SelectCharacterForZone(chapter, zone, CharacterDataController.instance.GetCharacterInfsSortByPower()[0].id, 0, difficulty);
+        if (soldier is { } seated && !Array.Exists(zones[zone].characterPlayings, c => c.id == seated))
+            campaign.SelectCharacterForZone(chapter, zone, seated, 0, difficulty);
         var progress = campaign.ChapterProgress;
         progress.currentChapterPlaying = chapter;
         progress.currentDifficult = difficulty;

@@ -10,18 +10,29 @@ internal static class ItemTables
     // Perks that a class's special gear improves: its first shot upgrade, hit effect and utility.
     private static int ImprovedPerk(int classValue, int slot) => 9 * classValue + slot switch { 0 => 0, 1 => 3, _ => 6 };
 
+    private static readonly double[] SkillRatios = [1.5, 1.7, 1.9, 2.1, 2.4, 2.8];
+
+    // Soldiers whose skill value is the damage of each skill shot itself, not a ratio of their DPS.
+    private static readonly string[] DamageValueSkills = ["Gil"];
+
+    // A damage value is the whole skill's: spread over the duration, each shot hits for ratio × DPS.
+    private static EncryptedFloat[] SkillValues(string soldier, double dps, int duration) =>
+        DamageValueSkills.Contains(soldier) ? Fs(SkillRatios.Select(r => Nice(r * dps * duration)).ToArray()) : Fs(SkillRatios);
+
     public static void Fill(SerializableSet set)
     {
         set.CharacterInfos = Design.Soldiers.Select((s, id) =>
         {
             var f = RankFactor(s.Rank);
             var c = Array.IndexOf(Design.Classes, s.Class);
+            var dps = Nice(100 * f * (1 + 0.04 * (c % 3)));
+            var duration = 6 + id % 3;
             return new CharacterInfoSheet
             {
                 id = id, name = s.Name, rankStart = I(s.Rank), price = I(s.Rank switch { 3 => 300, 4 => 900, _ => 2400 }),
                 charClass = s.Class,
-                dps = F(Nice(100 * f * (1 + 0.04 * (c % 3)))), health = F(Nice(1000 * f * (1 + 0.05 * (2 - c % 3)))),
-                skillValue = Fs(1.5, 1.7, 1.9, 2.1, 2.4, 2.8), skillDuration = F(6 + id % 3),
+                dps = F(dps), health = F(Nice(1000 * f * (1 + 0.05 * (2 - c % 3)))),
+                skillValue = SkillValues(s.Name, dps, duration), skillDuration = F(duration),
                 passiveskill = Is(Design.Passive.SoldierDamage, Design.Passive.SoldierFirerate, Design.Passive.SoldierHealth),
             };
         }).ToArray();

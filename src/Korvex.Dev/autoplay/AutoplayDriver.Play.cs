@@ -54,7 +54,7 @@ public sealed partial class AutoplayDriver
         if (select is { IsChoosing: true })
         {
             if (select.Offered.Count == 0) throw new InvalidOperationException("Autoplay: the soldier choice offers no soldier");
-            if (select.FirstPickable() is not { } pick) throw new InvalidOperationException("Autoplay: no soldier of the choice can be picked");
+            if (PickableCard(select) is not { } pick) throw new InvalidOperationException("Autoplay: no soldier of the choice can be picked");
             if (!ClickButton(pick.button, $"soldier {pick.soldier.id}")) _offerSeen = 0f;
         }
         else if (revive is { IsOpen: true })
@@ -83,6 +83,15 @@ public sealed partial class AutoplayDriver
             if (!ClickButton(offer.button, $"perk: first offer {offer.PerkType}")) _offerSeen = 0f;
         }
         return true;
+    }
+
+    /// <summary>The preferred soldier's card while it can be pressed, else the first card that can.</summary>
+    private (CharacterInf soldier, Korvex.Engine.UI.Button button)? PickableCard(UIInGameSelectCharacter select)
+    {
+        for (var i = 0; i < select.Offered.Count && preferredSoldier is { } id; i++)
+            if (select.Offered[i].id == id && select.buttonSelectCharacters[i].interactable)
+                return (select.Offered[i], select.buttonSelectCharacters[i]);
+        return select.FirstPickable();
     }
 
     private void DriveSoldier(float dt)

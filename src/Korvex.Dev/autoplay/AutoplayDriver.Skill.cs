@@ -6,10 +6,15 @@ namespace Korvex.Dev.Autoplay;
 public sealed partial class AutoplayDriver
 {
     private bool _skillPressed;
+    private bool _skillRunning;
 
     private void DriveSkill()
     {
         var ready = false;
+        var running = false;
+        foreach (var button in FindObjectsByType<ButtonSkill>()) running |= button.isActiveAndEnabled && button.IsSkillRunning;
+        if (running != _skillRunning) Write(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"skill: {(running ? "running" : "ended")} at {Time.time:F1} s"));
+        _skillRunning = running;
         foreach (var button in FindObjectsByType<ButtonSkill>())
         {
             if (!button.isActiveAndEnabled || !button.IsReady || button.IsHighlighted || button.IsSkillRunning) continue;

@@ -21,6 +21,9 @@ public sealed partial class AutoplayDriver : Behaviour
     /// <summary>False when a node was started directly (`--node`): the driver plays the level only.</summary>
     public bool driveMenu = true;
 
+    /// <summary>The soldier whose card is picked at the soldier choice while it can be; else the first card.</summary>
+    public int? preferredSoldier;
+
     private readonly ScriptedInputSource _input = new();
     private readonly List<string> _lines = new();
     private string _scene = "";

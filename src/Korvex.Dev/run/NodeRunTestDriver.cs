@@ -15,6 +15,9 @@ public sealed class NodeRunTestDriver : Behaviour
     public bool autoPlay = true;
     public bool quitWhenFinished;
 
+    /// <summary>The soldier whose card the scripted player picks (`--soldier`); null picks the first one.</summary>
+    public int? soldier;
+
     private readonly List<string> _lines = new();
     private AutoplayDriver? _player;
     private string? _failure;
@@ -37,6 +40,7 @@ public sealed class NodeRunTestDriver : Behaviour
         _player = gameObject.AddComponent<AutoplayDriver>();
         _player.driveMenu = false;
         _player.quitWhenFinished = false;
+        _player.preferredSoldier = soldier;
     }
 
     protected override void OnDestroy()

@@ -17,13 +17,15 @@ public sealed class HostOptions
     public string? StartScene { get; set; }
     /// <summary>Development run of one campaign node: chapter, difficulty, zone, node.</summary>
     public int[]? Node { get; set; }
+    /// <summary>Development choice of the soldier the `--node` driver owns and picks.</summary>
+    public int? Soldier { get; set; }
     /// <summary>Development run of one operation zone: operation, zone.</summary>
     public int[]? Operation { get; set; }
 
     public const string Usage =
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay] [--screenshot FILE]\n" +
         "                      [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
-        "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE | --operation OPERATION,ZONE]";
+        "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -51,6 +53,7 @@ public sealed class HostOptions
                 case "--seed": o.Seed = Int(arg, Value()); break;
                 case "--scene": o.StartScene = Value(); break;
                 case "--node": o.Node = NodeOf(arg, Value()); break;
+                case "--soldier": o.Soldier = NonNegativeInt(arg, Value()); break;
                 case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
@@ -68,6 +71,7 @@ public sealed class HostOptions
         if (StartScene != null && !Dev) throw new ArgumentException("--scene needs --dev (it is a development option)");
         if (ScreenshotPath != null && Headless) throw new ArgumentException("--screenshot needs the window: leave out --headless");
         if (Node != null && Autoplay) throw new ArgumentException("give --node or --autoplay, not both");
+        if (Soldier != null && Node == null) throw new ArgumentException("--soldier needs --node (it chooses the soldier of that development run)");
         if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);
         if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
@@ -144,6 +148,12 @@ public sealed class HostOptions
 
     private static int Int(string name, string v) =>
         int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException($"{name} takes a whole number, not \"{v}\"");
+
+    private static int NonNegativeInt(string name, string v)
+    {
+        var n = Int(name, v);
+        return n >= 0 ? n : throw new ArgumentException($"{name} takes a number from 0 up");
+    }
 
     private static int PositiveInt(string name, string v)
     {

@@ -25,6 +25,8 @@ public class HostOptionsTests
     [InlineData(new[] { "--seconds", "-1" }, "positive number")]
     [InlineData(new[] { "--frames", "3", "--seconds", "1" }, "not both")]
     [InlineData(new[] { "--fly" }, "unknown option --fly")]
+    [InlineData(new[] { "--soldier", "-1" }, "from 0 up")]
+    [InlineData(new[] { "--soldier", "Ifrit" }, "whole number")]
     public void A_bad_command_line_says_what_is_wrong(string[] args, string expected)
     {
         var e = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
@@ -37,6 +39,7 @@ public class HostOptionsTests
     [InlineData(new[] { "--scene", "Gallery" }, "--scene needs --dev")]
     [InlineData(new[] { "--headless", "--screenshot", "/tmp/a.png" }, "--screenshot needs the window")]
     [InlineData(new[] { "--node", "1,0,0,0", "--autoplay" }, "not both")]
+    [InlineData(new[] { "--soldier", "12" }, "--soldier needs --node")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]
     [InlineData(new[] { "--screenshot", "/proc/korvex-no/a.png" }, "cannot be written")]

@@ -39,7 +39,7 @@ public static class GameBoot
 
     /// <summary>
     /// Checks the command-line values that need the game's own data, before anything starts: the scene
-    /// named by --scene, and a --node within the campaign. Throws <see cref="ArgumentException"/>.
+    /// named by --scene, a --node within the campaign and a --soldier of the roster. Throws <see cref="ArgumentException"/>.
     /// </summary>
     public static void CheckCommandLine(HostOptions options)
     {
@@ -49,6 +49,8 @@ public static class GameBoot
         {
             DesignSheets.LoadContent();
             CampaignBounds.Check(node[0], node[1], node[2], node[3]);
+            if (options.Soldier is { } soldier && !CharacterInfoSheet.GetDictionary().ContainsKey(soldier))
+                throw new ArgumentException($"--soldier: there is no soldier {soldier} (ids 0 to {CharacterInfoSheet.GetDictionary().Count - 1})");
         }
         if (options.Operation is { } operation) CampaignBounds.CheckOperation(operation[0], operation[1]);
     }
@@ -77,7 +79,7 @@ public static class GameBoot
         {
             // development run of one node: straight into the run, quitting when it ends
             DesignSheets.LoadContent();
-            Dev("--node").PlayNode(node[0], node[1], node[2], node[3]);
+            Dev("--node").PlayNode(node[0], node[1], node[2], node[3], options.Soldier);
             return;
         }
         if (options.Operation is { } operation)

@@ -12,8 +12,8 @@ public interface IDevTools
     /// <summary>Adds the development menu to the menu scene being built.</summary>
     void BuildMenu();
 
-    /// <summary>Plays one node straight away and quits when it ends (`--node`).</summary>
-    void PlayNode(int chapter, int difficulty, int zone, int node);
+    /// <summary>Plays one node straight away and quits when it ends (`--node`), with the soldier of `--soldier` when given.</summary>
+    void PlayNode(int chapter, int difficulty, int zone, int node, int? soldier = null);
 
     /// <summary>Plays one operation zone's node straight away and quits when it ends (`--operation`).</summary>
     void PlayOperation(int operation, int zone);
