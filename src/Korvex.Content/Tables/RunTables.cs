@@ -86,7 +86,8 @@ internal static class RunTables
             name = $"{Families[(id - 1) % Families.Length]} {(id - 1) / Families.Length + 1}",
             level = F(level),
             hp = Ls(120 * g, 360 * g, 1200 * g, 4000 * g),
-            dmgShot = Ls(20 * g, 30 * g, 45 * g, 60 * g),
+            // enemy shots are many and aimed: each hits lightly, so a fresh squad survives the first chapters
+            dmgShot = Ls(8 * g, 12 * g, 18 * g, 25 * g),
             dmgHit = Ls(30 * g, 45 * g, 70 * g, 100 * g),
             dmgStay = Ls(8 * g, 12 * g, 18 * g, 25 * g),
         };
