@@ -1,5 +1,8 @@
 // Every namespace of the game's folders, so a type moves folder without touching its users.
 global using Korvex.Game.Abilities;
+global using Korvex.Game.Abilities.Perks;
+global using Korvex.Game.Abilities.Perks.Classes;
+global using Korvex.Game.Abilities.Skills;
 global using Korvex.Game.Abilities.UI;
 global using Korvex.Game.Bosses;
 global using Korvex.Game.Bosses.Families.Rebel;
@@ -75,3 +78,6 @@ global using Korvex.Game.Soldier.Effects;
 global using Korvex.Game.Soldier.Hazards;
 global using Korvex.Game.Soldier.Movement;
 global using Korvex.Game.Soldier.Patterns;
+global using Korvex.Dev;
+global using Korvex.Dev.Autoplay;
+global using Korvex.Dev.Run;

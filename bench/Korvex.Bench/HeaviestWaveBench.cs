@@ -4,6 +4,7 @@ using System.Numerics;
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
 using Korvex.Engine.Rendering;
 
 namespace Korvex.Bench;
@@ -88,7 +89,23 @@ public static class HeaviestWaveBench
         if (art.Count == 0) throw new InvalidOperationException($"no art index under {AppPaths.Content("art")}: draw calls would count placeholders");
         WaveFrameBench.WarmUp(() => { TopUp(); plan.Build(RenderSystem.Frame, art, Camera.main); });
 
+        if (Environment.GetEnvironmentVariable("KX_DEPTHS") is not null)
+        {
+            var hist = new SortedDictionary<string, int>();
+            foreach (var c in EngineObject.FindObjectsByType<Korvex.Engine.Physics.Collider2D>())
+            {
+                var d = 0;
+                for (var p = c.transform.parent; p is not null; p = p.parent) d++;
+                var k = c.GetType().Name + " d" + d + " body=" + (c.attachedRigidbody is not null) + " trig=" + c.isTrigger;
+                hist[k] = hist.GetValueOrDefault(k) + 1;
+            }
+            foreach (var kv in hist) Console.WriteLine($"{kv.Key}: {kv.Value}");
+        }
+        using var sampler = AllocationSampler.StartIfAsked();
+        if (sampler is not null) sampler.Recording = true;
         FrameProfile.Enabled = true;
+        PhysicsProfile.Enabled = true;
+        PhysicsProfile.Clear();
         var times = new double[Frames];
         var parts = new double[(int)FramePart.Count][];
         for (var p = 0; p < parts.Length; p++) parts[p] = new double[Frames];
@@ -121,6 +138,9 @@ public static class HeaviestWaveBench
             if (plan.DrawCalls > drawCalls) (drawCalls, switches, batches) = (plan.DrawCalls, plan.TextureSwitches, plan.Batches.Length);
         }
         FrameProfile.Enabled = false;
+        PhysicsProfile.Enabled = false;
+        if (reportFrame) WaveFrameBench.PrintPhysics("heaviest-wave", Frames);
+        if (sampler is not null) { sampler.Recording = false; sampler.Print("heaviest-wave"); }
         var drawCommands = RenderSystem.Frame.Count;
         var callsOk = drawCalls < MaxDrawCalls;
         var planP50 = Bench.Percentile(planTimes, 50);
@@ -154,16 +174,39 @@ public static class HeaviestWaveBench
         GameScenes.RegisterAll();
         new GameObject("GameController").AddComponent<GameController>();
         new GameObject(nameof(AdsManager)).AddComponent<AdsManager>().adSeconds = 0f;
-        var chapters = ChapterDataController.instance;
-        var progress = chapters.chapterProgess ??= new ChapterProgress();
-        progress.currentChapterPlaying = 0;
-        // the first node of chapter 1 at the first difficulty, as the campaign map offers it
-        chapters.currentLevelNode = new LevelNode(LevelNode.TYPE_NORMAL, (int)ChapterDataGenerateSheet.Get(0).power[0], LevelLengthType.Level10);
+        // the campaign's first node as a player reaches it: an owned soldier in the zone's squad
+        NodeRunDriver.Prepare(0, 0, 0, 0);
         SceneController.instance.LoadSceneChapter(1);
         Until(() => EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>() is { IsChoosing: true }, "the soldier choice");
         if (!EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>()!.PickFirst()) throw new InvalidOperationException("no soldier to pick");
         Until(() => ObjectInGameManager.Instance.CurrentPlayer is not null && Time.timeScale == 1f && Level.HasInstance, "the soldier in the wave");
+        TakeFirstPerkOffer();
         return ObjectInGameManager.Instance.CurrentPlayer!;
+    }
+
+    /// <summary>The run's first supply pauses the wave under its perk popup: take the first card with the pointer.</summary>
+    private static void TakeFirstPerkOffer()
+    {
+        Until(() => UIInGameSelectPerkSlot.Current is { IsOpen: true }, "the perk popup");
+        var popup = UIInGameSelectPerkSlot.Current!;
+        Until(() => popup.AllDone, "the perk reels");
+        var card = popup.items.Find(i => i.isActiveAndEnabled && i.CanSelect) ?? throw new InvalidOperationException("the perk popup has no card to take");
+        var previous = Korvex.Engine.Input.Input.Source;
+        var pointer = new Korvex.Engine.Input.ScriptedInputSource();
+        Korvex.Engine.Input.Input.Source = pointer;
+        try
+        {
+            pointer.MovePointer(Korvex.Engine.UI.UIScreen.ToScreen(new Vector2(card.button!.transform.position.X, card.button.transform.position.Y)));
+            HeadlessHost.Step();
+            pointer.PointerDown();
+            HeadlessHost.Step();
+            pointer.PointerUp();
+            Until(() => !popup.IsOpen && Time.timeScale == 1f, "the perk popup to close");
+        }
+        finally
+        {
+            Korvex.Engine.Input.Input.Source = previous;
+        }
     }
 
     private static void Until(Func<bool> condition, string what)

@@ -51,6 +51,9 @@ public static class WaveFrameBench
         jox.MainShot!.StartShotRoutine();
 
         WarmUp();
+        FrameProfile.Enabled = true;
+        PhysicsProfile.Enabled = true;
+        PhysicsProfile.Clear();
         var times = new double[Frames];
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
@@ -60,6 +63,7 @@ public static class WaveFrameBench
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
+        PrintPhysics("wave", Frames);
         var bullets = JoxObjectPool.instance!.CountLive();
         StaticReset.ResetAll();
         return Bench.Report("wave", times, bytes, BudgetMilliseconds, maxBytes: 0,
@@ -77,6 +81,18 @@ public static class WaveFrameBench
         for (var i = 0; i < 900; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
         Thread.Sleep(300);
         for (var i = 0; i < 300; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
+    }
+
+    /// <summary>The physics breakdown of the timed frames (<see cref="PhysicsProfile"/>), per frame.</summary>
+    internal static void PrintPhysics(string name, int frames)
+    {
+        var parts = new List<string>();
+        for (var p = PhysicsProfile.Part.Sync; p < PhysicsProfile.Part.Count; p++)
+            parts.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"{p} {PhysicsProfile.Milliseconds(p) / frames:F3} ms ({PhysicsProfile.Count(p) / (double)frames:F2} calls)"));
+        parts.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"collider changes {PhysicsProfile.ColliderChanges / (double)frames:F1}, body changes {PhysicsProfile.BodyChanges / (double)frames:F1}"));
+        Console.WriteLine($"{name} physics per frame: " + string.Join(", ", parts));
     }
 
     private static GameObject? PickupTemplate()

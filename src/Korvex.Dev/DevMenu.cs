@@ -14,6 +14,7 @@ public static class DevMenu
         SceneManager.RegisterBuilder(ItemsDevScene.SceneName, ItemsDevScene.Build);
         SceneManager.RegisterBuilder(PropGalleryScene.SceneName, PropGalleryScene.Build);
         SceneManager.RegisterBuilder(EffectsDevScene.SceneName, EffectsDevScene.Build);
+        SceneManager.RegisterBuilder(PerksDevScene.SceneName, PerksDevScene.Build);
         if (Application.isDevelopment) BrainView.Install();
     }
 
@@ -49,6 +50,7 @@ public static class DevMenu
         dev.Add("Items", () => SceneManager.LoadSceneAsync(ItemsDevScene.SceneName));
         dev.Add("Prop gallery", () => SceneManager.LoadSceneAsync(PropGalleryScene.SceneName));
         dev.Add("Status effects", () => SceneManager.LoadSceneAsync(EffectsDevScene.SceneName));
+        dev.Add("Perk levels", () => SceneManager.LoadSceneAsync(PerksDevScene.SceneName));
         dev.Add("Play node 1-1 (test driver)", () => NodeRunDriver.Play(0, 0, 0, 0, autoPlay: false));
         dev.Add("Auto-play node 5-3", () => NodeRunDriver.Play(4, 0, 2, 2));
     }

@@ -1,5 +1,8 @@
 // Every namespace of the game's folders, so a type moves folder without touching its users.
 global using Korvex.Game.Abilities;
+global using Korvex.Game.Abilities.Perks;
+global using Korvex.Game.Abilities.Perks.Classes;
+global using Korvex.Game.Abilities.Skills;
 global using Korvex.Game.Abilities.UI;
 global using Korvex.Game.Bosses;
 global using Korvex.Game.Bosses.Families.Rebel;
@@ -82,6 +85,8 @@ global using Korvex.Dev.Autoplay;
 global using Korvex.Dev.Run;
 global using Korvex.Game.Tests;
 global using Korvex.Game.Tests.Abilities;
+global using Korvex.Game.Tests.Abilities.Perks;
+global using Korvex.Game.Tests.Abilities.Skills;
 global using Korvex.Game.Tests.Bosses.Framework;
 global using Korvex.Game.Tests.Campaign;
 global using Korvex.Game.Tests.Content;

@@ -69,16 +69,30 @@ internal static class PerkTables
         _ => [0, 0, 0, 0, 0],
     };
 
+    // The gun-pattern upgrades read b (and c) as their own figures: a barrel's share of the main damage,
+    // a fire-rate change, volleys between combust shots, the pressing shot's damage cut.
+    private static readonly Dictionary<string, (double[] First, double[] Second)> Own = new()
+    {
+        ["ShotUpgradeGunslingerTwinShot"] = ([0.15, 0.5, 0, 0, 0], [0.25, 0.5, 0, 0, 0]),
+        ["ShotUpgradeSwatSpreadShot"] = ([0.15, 0.4, 0, 0, 0], [0.25, 0.4, 0, 0, 0]),
+        ["ShotUpgradeBrawlerChargedShot"] = ([0.2, 0.2, 0, 0, 0], [0.3, 0.3, 0, 0, 0]),
+        ["ShotUpgradeBrawlerCombustShot"] = ([0.15, 3, 0, 0, 0], [0.25, 2, 0, 0, 0]),
+        ["ShotUpgradeTerminatorBackupShot"] = ([0.15, 0.6, 0, 0, 0], [0.25, 0.6, 0, 0, 0]),
+        ["ShotUpgradeEngineerPressingShot"] = ([0.1, 0.4, 0.2, 0, 0], [0.2, 0.4, 0.2, 0, 0]),
+    };
+
     public static void Fill(SerializableSet set)
     {
         set.PerkDatas = Types().Select((t, id) =>
         {
             var p = Parameters(t.Family, t.Name);
+            var u = new[] { p[0] * 1.5, p[1], p[2] * 1.5, p[3], p[4] };
+            if (Own.TryGetValue(t.Name, out var own)) (p, u) = own;
             return new PerkDataSheet
             {
                 id = id, name = t.Name, classes = t.Classes, type = t.Family,
                 a = F(p[0]), b = F(p[1]), c = F(p[2]), d = F(p[3]), e = F(p[4]),
-                a1 = F(p[0] * 1.5), b1 = F(p[1]), c1 = F(p[2] * 1.5), d1 = F(p[3]), e1 = F(p[4]),
+                a1 = F(u[0]), b1 = F(u[1]), c1 = F(u[2]), d1 = F(u[3]), e1 = F(u[4]),
                 statsImprove = t.Family is "Resource" or "Random" ? [] : ["a"],
             };
         }).ToArray();

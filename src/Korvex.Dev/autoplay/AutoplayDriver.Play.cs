@@ -73,9 +73,22 @@ public sealed partial class AutoplayDriver
         }
         else
         {
-            var offer = UIInGameSelectPerkSlot.Current!.items.Find(i => i.isActiveAndEnabled && i.button is not null);
-            if (offer?.button is null) throw new InvalidOperationException("Autoplay: the perk popup shows no offer");
-            if (!ClickButton(offer.button, "perk: first offer")) _offerSeen = 0f;
+            var slot = UIInGameSelectPerkSlot.Current!;
+            if (slot.IsPerkSelected) return true;
+            // the reels stop by themselves; the skip button only hurries them as a player would
+            if (!slot.AllDone)
+            {
+                if (slot.completeButton is { } complete && complete.isActiveAndEnabled && !ClickButton(complete, "perk: skip spin")) _offerSeen = 0f;
+                else _offerSeen = 0f;
+                return true;
+            }
+            var offer = slot.items.Find(i => i.isActiveAndEnabled && i.button is not null && i.CanSelect);
+            if (offer?.button is null)
+            {
+                if (slot.skipButton is { } close && close.isActiveAndEnabled && ClickButton(close, "perk: close")) return true;
+                throw new InvalidOperationException("Autoplay: the perk popup shows no offer it can take");
+            }
+            if (!ClickButton(offer.button, $"perk: first offer {offer.PerkType}")) _offerSeen = 0f;
         }
         return true;
     }

@@ -127,6 +127,7 @@ public sealed partial class AutoplayDriver : Behaviour
         if (DriveEndPanel()) return;
         if (DriveTutorialPanels(dt)) { ReleaseMovement(); return; }
         if (DrivePopups(dt)) { ReleaseMovement(); return; }
+        DriveSkill();
         DriveSoldier(dt);
     }
 }

@@ -128,6 +128,43 @@ public sealed class Transform : Component
         return a;
     }
 
+    /// <summary>
+    /// The 2D world mapping in one walk up the parents: a local point (x, y) lands on
+    /// origin + x * axisX + y * axisY. Also the world angle (degrees, unwrapped) and the product of the
+    /// x and y scales, as <see cref="eulerZ"/> and <see cref="lossyScale"/> would give them.
+    /// </summary>
+    internal void WorldAffine2D(out Vector2 axisX, out Vector2 axisY, out Vector2 origin, out float angle, out Vector2 scale)
+    {
+        var t = this;
+        var ax = new Vector2(t._localScale.X, 0);
+        var ay = new Vector2(0, t._localScale.Y);
+        var o = Vector2.Zero;
+        angle = 0;
+        scale = Vector2.One;
+        while (true)
+        {
+            // after the first pass ax, ay, o are in t's local frame; map them into t's parent frame
+            float s = 0, c = 1;
+            if (t._localAngle != 0) (s, c) = MathF.SinCos(t._localAngle * MathF.PI / 180f);
+            if (!ReferenceEquals(t, this))
+            {
+                ax = new Vector2(ax.X * t._localScale.X, ax.Y * t._localScale.Y);
+                ay = new Vector2(ay.X * t._localScale.X, ay.Y * t._localScale.Y);
+                o = new Vector2(o.X * t._localScale.X, o.Y * t._localScale.Y);
+            }
+            ax = new Vector2(ax.X * c - ax.Y * s, ax.X * s + ax.Y * c);
+            ay = new Vector2(ay.X * c - ay.Y * s, ay.X * s + ay.Y * c);
+            o = new Vector2(o.X * c - o.Y * s + t._localPosition.X, o.X * s + o.Y * c + t._localPosition.Y);
+            angle += t._localAngle;
+            scale *= new Vector2(t._localScale.X, t._localScale.Y);
+            if (t._parent is null) break;
+            t = t._parent;
+        }
+        axisX = ax;
+        axisY = ay;
+        origin = o;
+    }
+
     public Vector3 TransformPoint(Vector3 local)
     {
         var p = LocalToParent(local);
@@ -227,6 +264,8 @@ public sealed class Transform : Component
             _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
         }
 
+        // colliders below may now move with another body
+        Physics.PhysicsWorld.BodyMayHaveChanged(this);
         var nowActive = gameObject.activeInHierarchy;
         if (wasActive != nowActive) Runtime.OnHierarchyActiveChanged(gameObject, nowActive);
     }

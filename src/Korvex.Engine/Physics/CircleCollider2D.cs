@@ -9,12 +9,11 @@ public sealed class CircleCollider2D : Collider2D
 
     internal override void UpdateShape()
     {
-        var t = transform;
+        transform.WorldAffine2D(out var ax, out var ay, out var o, out _, out var s);
         EnsureVerts(1);
         chain = false;
         axisAligned = false;
-        verts[0] = ToWorld(t, offset);
-        var s = t.lossyScale;
+        verts[0] = o + ax * offset.X + ay * offset.Y;
         shapeRadius = radius * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
         ComputeBox();
     }

@@ -24,6 +24,8 @@ public abstract class Collider2D : Behaviour
     internal bool bodyResolved;
     internal readonly List<Collider2D> touching = new(8); // room for a crowd of bullets on one body: contacts grow it rarely
     internal GameObject? owner;
+    // its run of entries in the broadphase (entries of one collider are contiguous), valid for that build
+    internal int gridStart, gridCount, gridBuild = -1;
 
     // refreshed by every sync: what the step needs many times per collider
     internal int stepLayer;

@@ -7,8 +7,9 @@ namespace Korvex.Engine.Physics;
 /// The colliders and bodies switched on in the loaded scenes, and the physics step. A step, after the
 /// behaviours' FixedUpdate: move the bodies, refresh every world shape and the broadphase, find the
 /// contacts (pushing dynamic bodies out of solids), then report enter, stay and exit.
-/// Queries between steps use the shapes of the last refresh; the first query of a frame, or one after
-/// a collider was added or removed, refreshes them.
+/// Queries between steps use the shapes of the last refresh; the first query of a frame refreshes them.
+/// Colliders switched on or off between refreshes go into or out of the broadphase on their own, so
+/// a volley of bullets costs one insert each, not a refresh of the world.
 /// </summary>
 internal static class PhysicsWorld
 {
@@ -52,8 +53,13 @@ internal static class PhysicsWorld
         c.slot = Colliders.Count;
         c.bodyResolved = false;
         Colliders.Add(c);
-        if (c is GridCollider2D g) Grids.Add(g);
-        _dirty = true;
+        PhysicsProfile.ColliderChanges++;
+        if (c is GridCollider2D g) { Grids.Add(g); _dirty = true; return; }
+        // between syncs of this frame the newcomer goes straight into the broadphase: queries need no full refresh
+        if (_dirty || _syncedFrame != Time.frameCount) return;
+        c.UpdateShape();
+        RefreshStepState(c);
+        if (!Broadphase.Insert(c)) _dirty = true;
     }
 
     internal static void Remove(Collider2D c)
@@ -68,8 +74,9 @@ internal static class PhysicsWorld
             Colliders.RemoveAt(last);
         }
         c.slot = -1;
-        if (c is GridCollider2D g) Grids.Remove(g);
-        _dirty = true;
+        PhysicsProfile.ColliderChanges++;
+        if (c is GridCollider2D g) { Grids.Remove(g); _dirty = true; }
+        else Broadphase.Withdraw(c);
         ContactEvents.EndContacts(c);
     }
 
@@ -79,7 +86,7 @@ internal static class PhysicsWorld
         Hook();
         b.slot = Bodies.Count;
         Bodies.Add(b);
-        BodiesChanged();
+        BodiesChanged(b);
     }
 
     internal static void RemoveBody(Rigidbody2D b)
@@ -94,12 +101,24 @@ internal static class PhysicsWorld
             Bodies.RemoveAt(last);
         }
         b.slot = -1;
-        BodiesChanged();
+        BodiesChanged(b);
     }
 
-    private static void BodiesChanged()
+    // only the colliders on the body's object and below can move with it
+    private static void BodiesChanged(Rigidbody2D b)
     {
-        foreach (var c in Colliders) c.bodyResolved = false;
+        PhysicsProfile.BodyChanges++;
+        if (b.IsAttached) BodyMayHaveChanged(b.transform);
+    }
+
+    /// <summary>The colliders at and under the transform look their body up again (it was added, removed or they moved to another parent).</summary>
+    internal static void BodyMayHaveChanged(Transform t)
+    {
+        var comps = t.gameObject.components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider2D c) c.bodyResolved = false;
+        var children = t.children;
+        for (var i = 0; i < children.Count; i++) BodyMayHaveChanged(children[i]);
     }
 
     /// <summary>Refreshes the world shapes and the broadphase when a query needs them.</summary>
@@ -110,27 +129,44 @@ internal static class PhysicsWorld
 
     internal static void Sync()
     {
+        var t = PhysicsProfile.Begin();
         var list = Colliders;
         for (var i = 0; i < list.Count; i++)
         {
             var c = list[i];
             c.UpdateShape();
-            c.stepLayer = c.Layer;
-            c.stepMoving = c.IsMoving;
-            c.stepDynamic = c.stepMoving && c.IsDynamic;
+            RefreshStepState(c);
         }
+        PhysicsProfile.End(PhysicsProfile.Part.Shapes, t);
+        var tb = PhysicsProfile.Begin();
         Broadphase.Build(list);
+        PhysicsProfile.End(PhysicsProfile.Part.Broadphase, tb);
         _dirty = false;
         _syncedFrame = Time.frameCount;
+        PhysicsProfile.End(PhysicsProfile.Part.Sync, t);
+    }
+
+    private static void RefreshStepState(Collider2D c)
+    {
+        c.stepLayer = c.Layer;
+        var b = c.attachedRigidbody; // once: IsMoving and IsDynamic would each look it up
+        c.stepMoving = b is not null && b.isActiveAndEnabled && b.bodyType != RigidbodyType2D.Static;
+        c.stepDynamic = c.stepMoving && b!.bodyType == RigidbodyType2D.Dynamic;
     }
 
     internal static void Step()
     {
         if (Colliders.Count == 0 && Bodies.Count == 0) return;
+        var t = PhysicsProfile.Begin();
         Integrate(Time.fixedDeltaTime);
+        PhysicsProfile.End(PhysicsProfile.Part.Integrate, t);
         Sync();
+        t = PhysicsProfile.Begin();
         ContactSolver.Detect();
+        PhysicsProfile.End(PhysicsProfile.Part.Detect, t);
+        t = PhysicsProfile.Begin();
         ContactEvents.Dispatch();
+        PhysicsProfile.End(PhysicsProfile.Part.Dispatch, t);
     }
 
     private static void Integrate(float dt)

@@ -409,8 +409,9 @@ internal static class Queries
         if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) > 1_000_000) return Finish(results, count);
         for (var y = y0; y <= y1; y++)
             for (var x = x0; x <= x1; x++)
-                for (var e = grid.First(x, y); e >= 0; e = grid.Next(e))
-                    SweepCandidate(grid.At(e), shape, r, o, d, dist, step, mask, stamp, minX, minY, maxX, maxY, exactRay, results, ref count, ref best);
+                for (var e = grid.First(x, y, mask); e >= 0; e = grid.Next(e))
+                    if ((grid.LayerBit(e) & mask) != 0)
+                        SweepCandidate(grid.At(e), shape, r, o, d, dist, step, mask, stamp, minX, minY, maxX, maxY, exactRay, results, ref count, ref best);
         return Finish(results, count);
     }
 

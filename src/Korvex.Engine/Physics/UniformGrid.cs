@@ -2,7 +2,8 @@ namespace Korvex.Engine.Physics;
 
 /// <summary>
 /// The broadphase: colliders bucketed by the square cells their boxes cover, rebuilt from scratch
-/// each time (cheaper than tracking moves for thousands of bullets). When the populated area is small
+/// each step (cheaper than tracking moves for thousands of bullets); between builds a collider
+/// switched on is inserted and one switched off withdrawn, each in the time of its own cells. When the populated area is small
 /// enough the cells are a dense array over it (no hashing: the usual case, a wave's level); a world
 /// spread far apart falls back to an open-addressed cell table. Every cell keeps the union of its
 /// entries' layer bits, so a query skips cells holding only layers it does not want. It grows to the
@@ -26,6 +27,9 @@ internal sealed class UniformGrid
     private int[] _stamp = new int[1024];
     private int _mask = 1023;
     private int _buildStamp;
+    private int _hashedCells; // cells claimed in the hashed table since its build
+    // counts every build and clear, never restarts: a collider's entries belong to the build of this number
+    private int _buildId;
 
     // entries, linked per cell
     private int[] _next = new int[1024];
@@ -81,6 +85,7 @@ internal sealed class UniformGrid
             _bits = new int[size];
         }
         PrepareCells(cells, bucketed, cx0, cy0, cx1, cy1);
+        _buildId++;
         _count = 0;
         Oversized.Clear();
         var union = 0;
@@ -90,22 +95,79 @@ internal sealed class UniformGrid
             if (c is GridCollider2D) continue;
             int x0 = Cell(c.minX), x1 = Cell(c.maxX), y0 = Cell(c.minY), y1 = Cell(c.maxY);
             var n = (x1 - x0 + 1) * (y1 - y0 + 1);
-            if (n <= 0 || n > MaxCellsPerCollider) { Oversized.Add(c); continue; }
+            if (n <= 0 || n > MaxCellsPerCollider) { Oversized.Add(c); c.gridBuild = -1; continue; }
             var bit = 1 << c.stepLayer;
             union |= bit;
-            for (var y = y0; y <= y1; y++)
-                for (var x = x0; x <= x1; x++)
-                {
-                    var slot = _dense ? (y - _denseY0) * _denseW + (x - _denseX0) : FindOrAdd(x, y);
-                    _entries[_count] = c;
-                    _bits[_count] = bit;
-                    _next[_count] = _head[slot];
-                    _head[slot] = _count;
-                    _cellBits[slot] |= bit;
-                    _count++;
-                }
+            Bucket(c, bit, x0, y0, x1, y1);
         }
         LayerUnion = union;
+    }
+
+    private void Bucket(Collider2D c, int bit, int x0, int y0, int x1, int y1)
+    {
+        c.gridStart = _count;
+        c.gridBuild = _buildId;
+        for (var y = y0; y <= y1; y++)
+            for (var x = x0; x <= x1; x++)
+            {
+                var slot = _dense ? (y - _denseY0) * _denseW + (x - _denseX0) : FindOrAdd(x, y);
+                _entries[_count] = c;
+                _bits[_count] = bit;
+                _next[_count] = _head[slot];
+                _head[slot] = _count;
+                _cellBits[slot] |= bit;
+                _count++;
+            }
+        c.gridCount = _count - c.gridStart;
+    }
+
+    /// <summary>
+    /// Adds a collider (its shape and step state refreshed) to the cells of the last build. False when
+    /// it does not fit them (outside the dense box, or hashed cells): the caller rebuilds instead.
+    /// </summary>
+    public bool Insert(Collider2D c)
+    {
+        int x0 = Cell(c.minX), x1 = Cell(c.maxX), y0 = Cell(c.minY), y1 = Cell(c.maxY);
+        var n = (x1 - x0 + 1) * (y1 - y0 + 1);
+        if (n <= 0 || n > MaxCellsPerCollider)
+        {
+            Oversized.Add(c);
+            c.gridBuild = -1;
+            return true;
+        }
+        if (_dense ? x0 < _denseX0 || y0 < _denseY0 || x1 >= _denseX0 + _denseW || y1 >= _denseY0 + _denseH
+                   : (_hashedCells + n) * 2 > _keyX.Length) return false;
+        if (_count + n > _entries.Length)
+        {
+            var size = _entries.Length * 2;
+            while (size < _count + n) size *= 2;
+            Array.Resize(ref _entries, size);
+            Array.Resize(ref _next, size);
+            Array.Resize(ref _bits, size);
+        }
+        var bit = 1 << c.stepLayer;
+        LayerUnion |= bit;
+        if (c.minX < MinX) MinX = c.minX;
+        if (c.minY < MinY) MinY = c.minY;
+        if (c.maxX > MaxX) MaxX = c.maxX;
+        if (c.maxY > MaxY) MaxY = c.maxY;
+        Bucket(c, bit, x0, y0, x1, y1);
+        return true;
+    }
+
+    /// <summary>
+    /// Takes a collider out until the next build: its entries keep their place in the cell lists with no
+    /// layer bit, which every walk tests first.
+    /// </summary>
+    public void Withdraw(Collider2D c)
+    {
+        if (c.gridBuild == _buildId)
+        {
+            Array.Clear(_bits, c.gridStart, c.gridCount);
+            c.gridBuild = -1;
+            return;
+        }
+        if (Oversized.Count > 0) Oversized.Remove(c);
     }
 
     /// <summary>Index of the first entry in the cell, -1 when empty; follow with <see cref="Next"/>.</summary>
@@ -154,6 +216,7 @@ internal sealed class UniformGrid
         LayerUnion = 0;
         _dense = false;
         _buildStamp++;
+        _buildId++;
         Oversized.Clear();
         MinX = MinY = float.MaxValue;
         MaxX = MaxY = float.MinValue;
@@ -180,6 +243,7 @@ internal sealed class UniformGrid
     private void PrepareCells(int entries, int colliders, int cx0, int cy0, int cx1, int cy1)
     {
         _buildStamp++;
+        _hashedCells = 0;
         if (entries > 0)
         {
             long w = (long)cx1 - cx0 + 1, h = (long)cy1 - cy0 + 1;
@@ -209,6 +273,7 @@ internal sealed class UniformGrid
         {
             if (_stamp[i] != _buildStamp)
             {
+                _hashedCells++;
                 _stamp[i] = _buildStamp;
                 _keyX[i] = x;
                 _keyY[i] = y;

@@ -63,8 +63,22 @@ public sealed class SpawnPool : Behaviour
         instance.position = position;
         instance.eulerZ = rotationZ;
         instance.gameObject.SetActive(true);
-        foreach (var l in instance.GetComponentsInChildren<IPoolListener>()) l.OnSpawned(this);
+        var listeners = RentListeners();
+        instance.GetComponentsInChildren(false, listeners);
+        foreach (var l in listeners) l.OnSpawned(this);
+        ReturnListeners(listeners);
         return instance;
+    }
+
+    // listener lists reused from spawn to spawn (a listener may spawn again while its list is in use)
+    private static readonly Stack<List<IPoolListener>> FreeListeners = new();
+
+    private static List<IPoolListener> RentListeners() => FreeListeners.Count > 0 ? FreeListeners.Pop() : new List<IPoolListener>(4);
+
+    private static void ReturnListeners(List<IPoolListener> list)
+    {
+        list.Clear();
+        FreeListeners.Push(list);
     }
 
     public bool IsSpawned(Transform? instance) => instance is not null && instance && _spawnedFrom.ContainsKey(instance);
@@ -73,7 +87,10 @@ public sealed class SpawnPool : Behaviour
     public bool Despawn(Transform? instance, bool setParentToPool = true)
     {
         if (instance is null || !instance || !_spawnedFrom.Remove(instance, out var prefab)) return false;
-        foreach (var l in instance.GetComponentsInChildren<IPoolListener>(true)) l.OnDespawned(this);
+        var listeners = RentListeners();
+        instance.GetComponentsInChildren(true, listeners);
+        foreach (var l in listeners) l.OnDespawned(this);
+        ReturnListeners(listeners);
         instance.gameObject.SetActive(false);
         if (setParentToPool) instance.SetParent(transform, false);
         IdleOf(prefab).Push(instance);

@@ -21,6 +21,16 @@ public class PerkItemContainer : Behaviour
     public Transform? fxHunterInstinct;
     public ParticleSystem? fxGunslingerHeadShot;
     public GameObject? chargeItemTemplate;
+    public Transform? relaxedJump;
+    public Transform? fxBoostDamage;
+    public Transform? fxBoostFirerate;
+    public Transform? fxBoostCritical;
+    public Transform? fxBoostHealth;
+    public Transform? fxBoostHealingEffectiveness;
+    public Transform? fxBoostBlockChance;
+    public Transform? fxBoosSkillCharging;
+    public Transform? fxBoosSkillEffectiveness;
+    public Transform? fxBoosSkillDuration;
 
     private static PerkItemContainer? _found;
 
@@ -42,6 +52,20 @@ public class PerkItemContainer : Behaviour
     public Transform? GetFxHunterParalyzing(Vector3 position) => Spawn(fxHunterParalyzing, position);
     public Transform? GetFxGunslingerShockingBullet(Vector3 position) => Spawn(fxGunslingerShockingBullet, position);
     public DeathEffectHunterInstinctEffect? GetFxHunterInstict(Vector3 position) => Spawn(fxHunterInstinct, position)?.GetComponent<DeathEffectHunterInstinctEffect>();
+
+    public Transform? GetFxHealing(Vector3 position) => Spawn(relaxedJump, position);
+    public Transform? GetFxBoostDamage(Vector3 position) => Spawn(fxBoostDamage, position);
+    public Transform? GetFxBoostFirerate(Vector3 position) => Spawn(fxBoostFirerate, position);
+    public Transform? GetFxBoosCritical(Vector3 position) => Spawn(fxBoostCritical, position);
+    public Transform? GetFxBoostHealth(Vector3 position) => Spawn(fxBoostHealth, position);
+    public Transform? GetFxBoostHealingEffectiveness(Vector3 position) => Spawn(fxBoostHealingEffectiveness, position);
+    public Transform? GetFxBoostBlockChance(Vector3 position) => Spawn(fxBoostBlockChance, position);
+    public Transform? GetFxBoostSkillCharging(Vector3 position) => Spawn(fxBoosSkillCharging, position);
+    public Transform? GetFxBoostSkillEffectiveness(Vector3 position) => Spawn(fxBoosSkillEffectiveness, position);
+    public Transform? GetFxBoostSkillDuration(Vector3 position) => Spawn(fxBoosSkillDuration, position);
+
+    /// <summary>Takes a perk through the run's offering.</summary>
+    public void ActivePerk(PerkType perk) => PerkGenerate.Instance.ActivePerk(perk);
 
     public ParticleSystem? GetFxGunslingerHeadShot(Vector3 position) =>
         fxGunslingerHeadShot is null ? null : PoolWrapper.SpawnParticle(POOL_PERK, fxGunslingerHeadShot, position, Quaternion.Identity);

@@ -7,13 +7,14 @@ namespace Korvex.Game.Hud;
 
 /// <summary>
 /// One floating hit number in the world: it jumps up a little to one side, then goes back to its pool.
-/// <see cref="text"/> keeps the rich-text form ("&lt;size=N&gt;…&lt;/size&gt;"); the size scales the drawn number.
+/// <see cref="text"/> gives the rich-text form ("&lt;size=N&gt;…&lt;/size&gt;"), made only when read; the size
+/// scales the drawn number, so a hit builds no string.
 /// </summary>
 public sealed class HitNumberText : Renderer, IPoolListener
 {
     public const float LIFETIME = 0.6f;
 
-    public string text = "";
+    public string text => size > 0f ? $"<size={size}>{number}</size>" : number;
     public string number = "";
     public float size;
     public float fontSize = 0.3f;
@@ -26,7 +27,6 @@ public sealed class HitNumberText : Renderer, IPoolListener
     {
         number = shown;
         size = textSize;
-        text = textSize > 0f ? $"<size={textSize}>{shown}</size>" : shown;
         _jump = jump;
         _age = 0f;
     }

@@ -69,5 +69,6 @@ public static class HudBuilder
     {
         JoystickBuilder.Build(t, new Vector2(170, h - 170));
         Button(t, "Jump", new Vector2(DesignView.Width - 130, h - 130), new Vector2(130, 130), "Jump", () => SoldierInput.JumpButtonPressed = true);
+        ButtonSkillBuilder.Build(t, new Vector2(DesignView.Width - 130, h - 300));
     }
 }

@@ -54,18 +54,30 @@ public class JumpNumberHitManager : Behaviour
         text.Play(ShortThousands(number), size, jump);
     }
 
+    private static readonly string[] Units = ["K", "M", "B", "T"];
+    // every text made once: a wave shows the same few hundred numbers over and over, and a hit makes no string
+    private static readonly string?[] Small = new string?[1000];
+    private static readonly string?[][] Shortened = new string?[Units.Length][];
+
     /// <summary>999, 1.2K, 3.4M, 5.6B: one decimal from a thousand up.</summary>
     public static string ShortThousands(long n)
     {
-        if (n < 1000) return n.ToString(CultureInfo.InvariantCulture);
-        string[] units = ["K", "M", "B", "T"];
+        if (n < 1000)
+        {
+            if (n < 0) return n.ToString(CultureInfo.InvariantCulture);
+            return Small[n] ??= n.ToString(CultureInfo.InvariantCulture);
+        }
         double v = n;
         var u = -1;
-        while (v >= 1000 && u < units.Length - 1)
+        while (v >= 1000 && u < Units.Length - 1)
         {
             v /= 1000;
             u++;
         }
-        return (Math.Floor(v * 10) / 10).ToString("0.#", CultureInfo.InvariantCulture) + units[u];
+        var tenths = Math.Floor(v * 10);
+        // tenths is 10..9999 below the last unit; past a thousand trillion the text is made each time
+        if (tenths >= 10000) return (tenths / 10).ToString("0.#", CultureInfo.InvariantCulture) + Units[u];
+        var row = Shortened[u] ??= new string?[10000];
+        return row[(int)tenths] ??= (tenths / 10).ToString("0.#", CultureInfo.InvariantCulture) + Units[u];
     }
 }

@@ -3,52 +3,128 @@ namespace Korvex.Game.Tests.Abilities;
 
 public sealed class PerkOfferTests : InGameRunFixture
 {
-    [Fact]
-    public void A_gate_offers_one_or_two_distinct_doors_and_keeps_them_as_the_current_offer()
+    private static PerkGenerate Perks => PerkGenerate.Instance;
+
+    private void StartRun(CharacterClass own)
     {
+        Player.AddComponent<PlayerHealth>();
+        _ = PerkGenerate.Instance;
+        InGameEvent.OnCharacterInstantiated?.Invoke(SoldierOfClass(own));
+    }
+
+    [Fact]
+    public void Two_doors_are_never_both_stat_both_resource_or_the_same_class()
+    {
+        StartRun(CharacterClass.SWAT);
         var counts = new HashSet<int>();
-        for (var i = 0; i < 60; i++)
+        for (var i = 0; i < 400; i++)
         {
-            var doors = PerkGenerate.Instance.GeneratePerkDistribution();
-            Assert.InRange(doors.Count, 1, 2);
-            Assert.Equal(doors.Count, doors.Distinct().Count());
-            Assert.Equal(doors, PerkGenerate.Instance.CurrentPerkDistributionDetails);
+            var doors = i % 2 == 0 ? Perks.GeneratePerkDistribution() : Perks.Generate2GatePerkDistribution();
             counts.Add(doors.Count);
+            Assert.InRange(doors.Count, 1, 2);
+            Assert.Equal(doors, Perks.CurrentPerkDistributionDetails);
+            if (doors.Count < 2) continue;
+            Assert.NotEqual(doors[0], doors[1]);
+            Assert.False(doors.All(PerkClassify.IsStatDetail), $"two stat doors {doors[0]} {doors[1]}");
         }
         Assert.Equal([1, 2], counts.Order());
     }
 
     [Fact]
-    public void Class_offers_leave_out_taken_perks_and_bring_the_ultimate_after_three_of_the_class()
+    public void With_every_pool_empty_a_class_door_turns_stat_and_no_second_stat_door_joins_it()
     {
-        var perks = PerkGenerate.Instance;
-        Assert.DoesNotContain(PerkType.UltimateHunter, perks.GetPerksCanActive(3));
-        Assert.Equal(10, perks.GetPerksCanActive(3).Count);
-        foreach (var p in new[] { PerkType.ShotUpgradeHunterEagleShot, PerkType.JumpHunterDecoyJump, PerkType.UltilityHunterCloneSpawn })
-            perks.ActivePerk(p);
-        var open = perks.GetPerksCanActive(3);
-        Assert.DoesNotContain(PerkType.JumpHunterDecoyJump, open);
-        Assert.Contains(PerkType.UltimateHunter, open);
-        Assert.Equal(8, open.Count);
+        StartRun(CharacterClass.SWAT);
+        Player.AddComponent<PlayerJox>();
+        for (var slot = 0; slot < 3; slot++)
+            foreach (var p in Perks.Pool(slot).ToList()) { Perks.ActivePerk(p); Perks.ActivePerk(p); }
+        Assert.All(Enumerable.Range(0, 3), s => Assert.Empty(Perks.Pool(s)));
+        for (var i = 0; i < 300; i++)
+        {
+            var doors = Perks.Generate2GatePerkDistribution();
+            Assert.True(doors.Count(PerkClassify.IsStatDetail) <= 1, string.Join(",", doors));
+            Assert.DoesNotContain(doors, PerkClassify.IsClassDetail);
+        }
+    }
+
+    [Fact]
+    public void A_second_pick_of_a_class_perk_runs_its_upgrade_and_leaves_the_pool()
+    {
+        StartRun(CharacterClass.Gunslinger);
+        var gun = Player.AddComponent<PlayerJox>();
+        var twin = PerkType.ShotUpgradeGunslingerTwinShot;
+        Assert.Contains(twin, Perks.Pool(0));
+        Perks.ActivePerk(twin);
+        Assert.Contains(twin, Perks.Pool(0));
+        Perks.ActivePerk(twin);
+        Assert.DoesNotContain(twin, Perks.Pool(0));
+        Assert.Equal(2, Perks.GetNumPerkActive(twin));
+        Assert.True(PerkActive.isUpgrade);
+        // a stat perk twice is applied twice and stays offerable
+        Perks.ActivePerk(PerkType.BigIncreaseHealth);
+        Perks.ActivePerk(PerkType.BigIncreaseHealth);
+        Assert.False(PerkActive.isUpgrade);
+        Assert.NotNull(gun);
+    }
+
+    [Fact]
+    public void Checkpoint_restore_takes_the_saved_perks_again_in_order_and_the_pools_end_as_they_were()
+    {
+        StartRun(CharacterClass.Gunslinger);
+        Player.AddComponent<PlayerJox>();
+        var taken = new List<PerkType>();
+        InGameEvent.OnActivePerk += taken.Add;
+        var progress = new NodeProgress
+        {
+            perkBuildType = 2,
+            perkClasses = [5, 4, 1],
+            perkDistributionDetailSelected = 4,
+            ListCurrentPerkDistributionDetailGenerated = [5, 6],
+            perks = [45, 54, 45, 36],
+        };
+        Perks.Restore(progress);
+        Assert.Equal([PerkType.ShotUpgradeGunslingerTwinShot, PerkType.BigIncreaseDamage, PerkType.ShotUpgradeGunslingerTwinShot, PerkType.ShotUpgradeSwatSpreadShot], taken);
+        Assert.Equal(2, Perks.CurrentClassPerkBuildType);
+        Assert.Equal(PerkDistributionDetail.SWAT, Perks.CurrentPerkDistributionDetail);
+        Assert.DoesNotContain(PerkType.ShotUpgradeGunslingerTwinShot, Perks.Pool(0));
+        Assert.Contains(PerkType.ShotUpgradeSwatSpreadShot, Perks.Pool(1));
+        var saved = new NodeProgress();
+        Perks.FillNodeProgress(saved);
+        Assert.Equal(progress.perks, saved.perks);
+        Assert.Equal(progress.perkClasses, saved.perkClasses);
+    }
+
+    [Theory]
+    [InlineData(CharacterClass.Terminator)]
+    [InlineData(CharacterClass.SWAT)]
+    [InlineData(CharacterClass.Gunslinger)]
+    public void The_first_wave_of_chapter_0_offers_the_class_shot_upgrades_in_list_order(CharacterClass cls)
+    {
+        SceneController.instance.SetSceneState(SceneState.Campaign);
+        StartRun(cls);
+        ChapterDataController.instance.chapterProgess = new ChapterProgress { currentChapterPlaying = 0 };
+        new GameObject("Sequencer").AddComponent<KorvexChapManager>();
+        var pool = PerkClassify.GetPerkTypesByClass(cls)!.Where(PerkActive.IsBuilt).ToList();
+        var expected = pool.Where(PerkClassify.IsShotUpgradePerk).Concat(pool.Where(p => !PerkClassify.IsShotUpgradePerk(p))).Take(3).ToList();
+        Assert.Equal(expected, Perks.GenerateClassPerk(pool));
     }
 
     [Theory]
     [InlineData(PerkDistributionDetail.DefenSiveStats, new[] { PerkType.BigIncreaseHealth, PerkType.BigIncreaseHealingEffectiveness, PerkType.BigIncreaseBlockChanceAndBlockDamage })]
-    [InlineData(PerkDistributionDetail.Resource, new[] { PerkType.ResourceGold, PerkType.ResourceGem, PerkType.ResourceEnergy })]
+    [InlineData(PerkDistributionDetail.Resource, new[] { PerkType.ResourceEnergy, PerkType.ResourceGem, PerkType.ResourceGold })]
     public void The_chosen_door_gives_its_group_of_perks(PerkDistributionDetail detail, PerkType[] expected)
     {
-        PerkGenerate.Instance.SelectPerkDistributionDetail(detail);
-        Assert.Equal(expected, PerkGenerate.Instance.GeneratePerkFromPerkDistributionDetail());
+        Perks.SelectPerkDistributionDetail(detail);
+        Assert.Equal(expected, Perks.GeneratePerkFromPerkDistributionDetail());
         Assert.Equal(detail, SupplyManager.Instance.LastPerkDistributionDetailSelected);
     }
 
     [Fact]
-    public void A_perk_without_an_effect_applies_nothing_and_says_so()
+    public void A_perk_without_a_class_yet_applies_nothing_and_says_so()
     {
         var lines = new List<string>();
         Debug.LogReceived += (_, text) => lines.Add(text);
-        PerkGenerate.Instance.ActivePerk(PerkType.UltimateSwat);
-        Assert.Contains(lines, l => l.Contains("UltimateSwat") && l.Contains("applies nothing"));
-        Assert.Equal(1, PerkGenerate.Instance.GetNumPerkActive(PerkType.UltimateSwat));
+        Perks.ActivePerk(PerkType.UltimateSwat);
+        Assert.Contains(lines, l => l.Contains("UltimateSwat") && l.Contains("no perk class"));
+        Assert.Equal(1, Perks.GetNumPerkActive(PerkType.UltimateSwat));
     }
 }

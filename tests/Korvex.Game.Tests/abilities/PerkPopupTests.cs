@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Input;
 using Korvex.Engine.UI;
@@ -13,6 +14,8 @@ public sealed class PerkPopupTests : InGameRunFixture
     public PerkPopupTests()
     {
         Input.Source = _pointer;
+        Player.AddComponent<PlayerHealth>();
+        Player.AddComponent<PlayerJox>();
         _popup = UIInGameSelectPerkSlot.Create();
         InGameEvent.OnActivePerk += p => _events.Add("active " + p);
         InGameEvent.OnSupplySelectedPerk += p => _events.Add("selected " + p);
@@ -22,7 +25,7 @@ public sealed class PerkPopupTests : InGameRunFixture
         Frames(1);
     }
 
-    private void Click(UIInGameSelectPerkSlotItem item)
+    private void Click(Component item)
     {
         var at = UIScreen.ToScreen(item.transform.position);
         _pointer.MovePointer(new Vector2(at.X, at.Y));
@@ -34,42 +37,74 @@ public sealed class PerkPopupTests : InGameRunFixture
     }
 
     [Fact]
-    public void Clicking_an_offer_takes_that_perk_announces_it_and_closes_the_popup()
+    public void Cards_spin_then_a_click_takes_that_perk_and_the_level_runs_again()
     {
         InGameEvent.OnSupplyOpenPopupSelectPerks?.Invoke([PerkType.SmallIncreaseDamage, PerkType.SmallIncreaseFirerate]);
-        Frames(30);
-        Assert.True(PerkPickAutomation.HasOpenOffer);
+        Frames(2);
+        Assert.Equal(0f, Time.timeScale);
         Assert.False(_popup.items[2].gameObject.activeSelf);
+        Assert.False(_popup.AllDone);
         Click(_popup.items[1]);
-        Assert.Equal(["active SmallIncreaseFirerate", "selected SmallIncreaseFirerate", "closed"], _events);
+        Assert.Empty(_events);
+        Frames(120);
+        Assert.True(_popup.AllDone);
+        Assert.True(_popup.detailButton!.gameObject.activeSelf);
+        // a small stat perk is shown and taken as its big counterpart
+        Assert.Equal(PerkType.BigIncreaseFirerate, _popup.items[1].PerkType);
+        Assert.Equal(10, _popup.items[1].Reel.Count);
+        Assert.Equal(PerkType.BigIncreaseFirerate, _popup.items[1].Reel[8]);
+        Click(_popup.items[1]);
+        Click(_popup.items[0]);
+        Frames(30);
+        Assert.Equal(["active BigIncreaseFirerate", "selected BigIncreaseFirerate", "closed"], _events);
         Assert.False(_popup.IsOpen);
-        Assert.Equal(1, PerkGenerate.Instance.GetNumPerkActive(PerkType.SmallIncreaseFirerate));
+        Assert.Equal(1f, Time.timeScale);
     }
 
     [Fact]
-    public void Automation_picks_the_first_offer_as_a_click_would()
+    public void The_complete_button_stops_every_reel_at_once()
     {
-        Assert.False(PerkPickAutomation.HasOpenOffer);
-        InGameEvent.OnSupplyOpenPopupSelectPerksReward?.Invoke([PerkType.SmallIncreaseHealth, PerkType.SmallIncreaseDamage]);
+        InGameEvent.OnSupplyOpenPopupSelectPerksReward?.Invoke([PerkType.Healing, PerkType.ResourceGold, PerkType.ResourceGem]);
+        Frames(30);
+        Click(_popup.completeButton!);
+        Assert.True(_popup.AllDone);
+        Assert.All(_popup.items, i => Assert.Single(i.Reel.Distinct()));
+    }
+
+    [Fact]
+    public void Offers_after_a_defeat_are_ignored()
+    {
+        KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.Defeated;
+        InGameEvent.OnSupplyOpenPopupSelectPerks?.Invoke([PerkType.SmallIncreaseDamage]);
         Frames(2);
-        PerkPickAutomation.PickFirstOffer();
-        Assert.Equal(["active SmallIncreaseHealth", "selected SmallIncreaseHealth", "closed"], _events);
-        Assert.False(PerkPickAutomation.HasOpenOffer);
+        Assert.False(_popup.IsOpen);
+        Assert.Equal(1f, Time.timeScale);
     }
 
     [Theory]
-    [InlineData(true, "gate waits|active HealingAds|selected HealingAds|closed")]
-    [InlineData(false, "")]
-    public void Ad_offers_are_taken_only_when_the_ad_rewards(bool rewarded, string expected)
+    [InlineData(true, "active HealingAds|selected HealingAds|closed")]
+    [InlineData(false, "gate waits|selected HealingAds|closed")]
+    public void Ad_cards_are_taken_only_when_the_ad_rewards(bool rewarded, string expected)
     {
         GameServices.Ads = new StandInAds((done, _, _) => done(rewarded));
         InGameEvent.OnSupplyOpenPopupSelectPerksRewardAds?.Invoke(PerkGenerate.Instance.GetPerkTypesForSupplyOrAd());
         Frames(2);
-        PerkPickAutomation.PickFirstOffer();
+        Assert.True(_popup.skipButton!.gameObject.activeSelf);
+        _popup.CompleteAllSpins();
+        Click(_popup.items[0]);
+        Frames(30);
         Assert.Equal(expected, string.Join("|", _events));
-        Assert.Equal(!rewarded, _popup.IsOpen);
-        if (rewarded) return;
-        _popup.skipButton!.Click();
-        Assert.Equal(["ads closed", "closed"], _events);
+        Assert.False(_popup.IsOpen);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_close_button_of_an_ad_offer_dismisses_it()
+    {
+        InGameEvent.OnSupplyOpenPopupSelectPerksRewardAds?.Invoke(PerkGenerate.Instance.GetPerkTypesForSupplyOrAd());
+        Frames(30);
+        Click(_popup.skipButton!);
+        Assert.Equal(["closed", "ads closed"], _events);
+        Assert.Equal(1f, Time.timeScale);
     }
 }

@@ -30,9 +30,6 @@ public sealed partial class ObjectInGameManager : SceneSingleton<ObjectInGameMan
     public GameObject? CurrentGate { get => _currentGate; set => _currentGate = value; }
     public bool IsSpawnPlayer => _isSpawnPlayer;
 
-    /// <summary>Per-run improvement of perk values by the soldier's equipment, refilled at every spawn.</summary>
-    public Dictionary<PerkType, float> PerkImprove { get; } = new();
-
     protected override void Awake()
     {
         base.Awake();
@@ -100,11 +97,12 @@ public sealed partial class ObjectInGameManager : SceneSingleton<ObjectInGameMan
 
     private void SetupPerkImproveByEquipment(CharacterInf soldier)
     {
-        PerkImprove.Clear();
+        var improve = PerkDataController.instance.dicPerkImprove;
+        improve.Clear();
         foreach (var item in CharacterDataController.instance.GetListEquipment(soldier))
         {
             if (item.GetImprovePerk() is not { } perk) continue;
-            PerkImprove[perk] = PerkImprove.TryGetValue(perk, out var v) ? v + item.ImprovePerkValue() : item.ImprovePerkValue();
+            improve[perk] = improve.TryGetValue(perk, out var v) ? v + item.ImprovePerkValue() : item.ImprovePerkValue();
         }
     }
 

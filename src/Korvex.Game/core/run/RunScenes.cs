@@ -96,11 +96,13 @@ public static class RunScenes
         new GameObject(nameof(KorvexLevelManager)).AddComponent<KorvexLevelManager>();
         new GameObject(nameof(TimeController)).AddComponent<TimeController>();
         new GameObject(nameof(PerkGenerate)).AddComponent<PerkGenerate>();
+        new GameObject(nameof(SkillController)).AddComponent<SkillController>();
         new GameObject(nameof(SaveNodeProgressInGame)).AddComponent<SaveNodeProgressInGame>();
         InGameEntrySetup.Populate();
         Templates.Instantiate(SupplyManagerTemplate);
         Templates.Instantiate(ResourceDropManagerTemplate);
         UIInGameSelectPerkSlot.Create();
+        PlayerHealthPerkTracking.Create();
         new GameObject(nameof(JumpNumberHitManager)).AddComponent<JumpNumberHitManager>();
         foreach (var pool in PoolNames)
         {

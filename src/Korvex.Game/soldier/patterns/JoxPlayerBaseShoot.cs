@@ -6,6 +6,9 @@ namespace Korvex.Game.Soldier.Patterns;
 /// </summary>
 public class JoxPlayerBaseShoot : JoxLinearShot
 {
+    /// <summary>Turn added to the aimed direction (degrees): spread and combust barrels fire off the aim line.</summary>
+    public float m_angleOffset;
+
     public JoxPlayerBaseShoot()
     {
         m_bulletNum = 1;
@@ -20,7 +23,7 @@ public class JoxPlayerBaseShoot : JoxLinearShot
         var from = transform.position;
         if (SoldierAim.NearestEnemy(from) is not { } target) return;
         var d = target - from;
-        m_angle = JoxUtil.GetNormalizedAngle(MathF.Atan2(d.Y, d.X) * (180f / MathF.PI) - 90f);
+        m_angle = JoxUtil.GetNormalizedAngle(MathF.Atan2(d.Y, d.X) * (180f / MathF.PI) - 90f + m_angleOffset);
         base.Shot();
     }
 }

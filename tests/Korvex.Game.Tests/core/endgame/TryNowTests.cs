@@ -38,6 +38,7 @@ public sealed class TryNowTests : IDisposable
     public void Try_now_shows_wave_numbers_out_of_the_last_index_and_revives_every_death_at_full_health()
     {
         var sequencer = StartTryNow();
+        InGameFixture.TakePerkOffer();
         var counter = EngineObject.FindFirstObjectByType<UIInGamePause>()!;
         Assert.Equal((0, 2), (counter.CurrentWave, counter.WaveLength));
         var health = ObjectInGameManager.Instance.CurrentPlayer!.GetComponent<PlayerHealth>()!;

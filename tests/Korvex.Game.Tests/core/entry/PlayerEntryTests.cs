@@ -40,6 +40,7 @@ public sealed class PlayerEntryTests : IDisposable
     {
         InGameFixture.StartCampaignSoldier(0);
         var soldier = ObjectInGameManager.Instance.CurrentPlayer!;
+        InGameFixture.TakePerkOffer();
         InGameFixture.RunSeconds(1.5f);
         var input = new Korvex.Engine.Input.ScriptedInputSource();
         Korvex.Engine.Input.Input.Source = input;

@@ -18,6 +18,7 @@ public sealed class ReviveTests : IDisposable
     private PlayerHealth Start(long gems)
     {
         var health = InGameFixture.StartCampaignSoldier(gems);
+        InGameFixture.TakePerkOffer();
         InGameEvent.OnLevelDefeated += () => _defeats++;
         InGameEvent.OnCharacterShowPopupRevive += () => _popups++;
         return health;

@@ -15,6 +15,7 @@ public sealed class WaveFrameAllocationTests : IDisposable
     {
         InGameFixture.StartCampaignSoldier(gems: 0);
         Assert.True(Level.HasInstance);
+        InGameFixture.TakePerkOffer();
         InGameFixture.RunSeconds(3); // pools, lists and caches reach their size
 
         const int frames = 120;
@@ -23,6 +24,45 @@ public sealed class WaveFrameAllocationTests : IDisposable
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(Level.HasInstance && Time.timeScale == 1f, "the wave stopped running while measured");
+        Assert.True(bytes == 0, $"{bytes} bytes over {frames} frames ({bytes / (double)frames:F1} per frame)");
+    }
+
+    [Fact]
+    public void A_frame_with_two_thousand_bullets_in_flight_allocates_nothing_once_warm()
+    {
+        InGameFixture.StartCampaignSoldier(gems: 0);
+        InGameFixture.TakePerkOffer(); // the first supply's popup pauses the wave until a pick
+        var player = ObjectInGameManager.Instance.CurrentPlayer!;
+        foreach (var e in Level.Instance.ListEnemies)
+            if (e) e.GetComponent<EnemyHealth>()?.SetAllHealth(long.MaxValue / 4); // the wave keeps running
+        var ctrl = player.GetComponent<PlayerJox>()!.MainShot!;
+        var shot = ctrl.m_shotList[0].m_shotObj!;
+        shot.SetShotCtrl(ctrl);
+        var origin = player.transform.position;
+        var rng = new Random(5);
+        void TopUp()
+        {
+            // bullets that hit or flew out are fired again, between the measured frames
+            for (var n = JoxObjectPool.instance!.CountLive(); n < 2000; n++)
+            {
+                var from = origin + new System.Numerics.Vector3((float)rng.NextDouble() * 30 - 2, (float)rng.NextDouble() * 10, 0);
+                shot.ShotBullet(shot.GetBullet(from), 18f, (float)rng.NextDouble() * 360f);
+            }
+        }
+        for (var i = 0; i < 180; i++) { TopUp(); HeadlessHost.Step(); }
+
+        const int frames = 60;
+        var bytes = 0L;
+        for (var i = 0; i < frames; i++)
+        {
+            TopUp();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            HeadlessHost.Step();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.True(Level.HasInstance && Time.timeScale == 1f, "the wave stopped running while measured");
+        Assert.True(JoxObjectPool.instance!.CountLive() > 1500, "the bullets were not in flight");
         Assert.True(bytes == 0, $"{bytes} bytes over {frames} frames ({bytes / (double)frames:F1} per frame)");
     }
 }

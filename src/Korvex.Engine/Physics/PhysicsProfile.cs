@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.Physics;
+
+/// <summary>
+/// Where the physics time of the last frame went, when switched on (the benchmarks do): shape and
+/// broadphase refreshes, contact finding and the reports, and how many colliders and bodies came and went.
+/// </summary>
+public static class PhysicsProfile
+{
+    public enum Part { Sync, Shapes, Broadphase, Detect, Dispatch, Integrate, Count }
+
+    private static readonly long[] Ticks = new long[(int)Part.Count];
+    private static readonly int[] Calls = new int[(int)Part.Count];
+
+    public static bool Enabled { get; set; }
+
+    /// <summary>Colliders and bodies switched on or off since the last <see cref="Clear"/>.</summary>
+    public static int ColliderChanges { get; internal set; }
+    public static int BodyChanges { get; internal set; }
+
+    static PhysicsProfile() => StaticReset.Register(() => { Enabled = false; Clear(); });
+
+    public static void Clear()
+    {
+        Array.Clear(Ticks);
+        Array.Clear(Calls);
+        ColliderChanges = BodyChanges = 0;
+    }
+
+    internal static long Begin() => Enabled ? Stopwatch.GetTimestamp() : 0;
+
+    internal static void End(Part part, long started)
+    {
+        if (!Enabled) return;
+        Ticks[(int)part] += Stopwatch.GetTimestamp() - started;
+        Calls[(int)part]++;
+    }
+
+    public static double Milliseconds(Part part) => Ticks[(int)part] * 1000.0 / Stopwatch.Frequency;
+
+    public static int Count(Part part) => Calls[(int)part];
+}

@@ -1,0 +1,59 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Abilities;
+
+/// <summary>
+/// The buffs perk abilities report on the player, one entry per perk type in the order first added.
+/// Every buff is dropped when a wave's enemies are cleared.
+/// </summary>
+public sealed class PerkBuffTracking : Behaviour
+{
+    public Action? onAddNewBuff;
+    public Action? onRemoveBuff;
+    public Action? onIncreaseStack;
+    public readonly List<PerkBuffInfo> listPerkBuffInfo = new();
+
+    protected override void Awake() => InGameEvent.OnWaveEnemiesCleared += RemoveAllBuff;
+
+    protected override void OnDestroy() => InGameEvent.OnWaveEnemiesCleared -= RemoveAllBuff;
+
+    public bool CheckContainPerk(PerkType perkType) => GetPerkBuffInfo(perkType) is not null;
+
+    public PerkBuffInfo? GetPerkBuffInfo(PerkType perkType)
+    {
+        foreach (var info in listPerkBuffInfo)
+            if (info.perkType == perkType) return info;
+        return null;
+    }
+
+    /// <summary>A known type gains a stack (its cool-down and duration stay); a new one is appended.</summary>
+    public void AddBuff(PerkType perkType, bool coolDown, float duration)
+    {
+        if (GetPerkBuffInfo(perkType) is { } info) info.IncreaseStack();
+        else listPerkBuffInfo.Add(new PerkBuffInfo(perkType, coolDown, duration));
+        onAddNewBuff?.Invoke();
+    }
+
+    public void RemoveBuff(PerkType perkType)
+    {
+        if (GetPerkBuffInfo(perkType) is { } info)
+        {
+            info.DeCreaseStack();
+            if (info.currentStack <= 0) listPerkBuffInfo.Remove(info);
+        }
+        onRemoveBuff?.Invoke();
+    }
+
+    public void ForceRemoveBuff(PerkType perkType)
+    {
+        if (GetPerkBuffInfo(perkType) is { } info) listPerkBuffInfo.Remove(info);
+        onRemoveBuff?.Invoke();
+    }
+
+    public void RemoveAllBuff()
+    {
+        listPerkBuffInfo.Clear();
+        onRemoveBuff?.Invoke();
+    }
+
+    public void InCreaseStack(PerkType perkType) => onIncreaseStack?.Invoke();
+}

@@ -1,0 +1,15 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Abilities.Perks.Classes;
+
+/// <summary>The small CriticalChanceAndCritDamage stat perk; a second pick applies it again.</summary>
+public sealed class PerkSmallIncreaseCriticalChanceAndCritDamage : StatPerk
+{
+    public override void Apply(GameObject currentPlayer, List<JoxBullet> listBullets)
+    {
+        var v = PerkDataController.instance.GetPerkPowerApply(PerkType.SmallIncreaseCriticalChanceAndCritDamage);
+        var jox = Need<PlayerJox>(currentPlayer);
+        jox.UpdateCriticalRate(v.a, false);
+        jox.UpdateCriticalDamage(v.b, false);
+        Boost(currentPlayer, c => c.GetFxBoosCritical(currentPlayer.transform.position));
+    }
+}

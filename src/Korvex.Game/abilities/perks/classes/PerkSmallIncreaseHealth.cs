@@ -1,0 +1,15 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Abilities.Perks.Classes;
+
+/// <summary>The small Health stat perk; a second pick applies it again.</summary>
+public sealed class PerkSmallIncreaseHealth : StatPerk
+{
+    public override void Apply(GameObject currentPlayer, List<JoxBullet> listBullets)
+    {
+        var v = PerkDataController.instance.GetPerkPowerApply(PerkType.SmallIncreaseHealth);
+        var health = Need<PlayerHealth>(currentPlayer);
+        health.IncreaseHealth(v.a);
+        health.UpdateHealthBar(false);
+        Boost(currentPlayer, c => c.GetFxBoostHealth(currentPlayer.transform.position));
+    }
+}

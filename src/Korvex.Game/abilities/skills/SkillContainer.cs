@@ -1,0 +1,85 @@
+using System.Numerics;
+using Korvex.Engine.Assets;
+using Korvex.Engine.Core;
+using Korvex.Engine.Effects;
+using Korvex.Engine.Pools;
+
+namespace Korvex.Game.Abilities.Skills;
+
+/// <summary>
+/// The skill templates of the scene, found on demand (or made from its template): guns spawned under a
+/// parent and objects at a position from "SkillPool", effects into "FxPool". A missing template or pool
+/// spawns nothing.
+/// </summary>
+public sealed class SkillContainer : Behaviour
+{
+    public const string TemplateAddress = "skills/SkillContainer";
+
+    public Transform? _skillHunterGilGunPrefab;
+    public ParticleSystem? _skillGunslingerKizan;
+    public ParticleSystem? _skillGunslingerKizanActive;
+    public Transform? _skillGunslingerKizanCircle;
+    public ParticleSystem? _skillGunslingerLena;
+    public ParticleSystem? _skillGunslingerLenaEye;
+    public ParticleSystem? _skillEngineerIfritGunfire;
+    public Transform? _skillEngineerIfritGun;
+    public Transform? _skillEngineerArgoChemicalSpray;
+    public ParticleSystem? _skillEngineerArgoChemicalSprayPoison;
+
+    private static SkillContainer? _found;
+
+    static SkillContainer() => StaticReset.Register(() => _found = null);
+
+    public static SkillContainer? Instance
+    {
+        get
+        {
+            if (_found) return _found;
+            _found = EngineObject.FindFirstObjectByType<SkillContainer>();
+            if (_found is null && Templates.Exists(TemplateAddress)) _found = Templates.Instantiate(TemplateAddress).GetComponent<SkillContainer>();
+            return _found;
+        }
+    }
+
+    public SkillGunJOX? GetSkillHunterGilGun(Transform parent) => GetInstanceFromPool(_skillHunterGilGunPrefab, parent)?.GetComponent<SkillGunJOX>();
+    public SkillGunJOX? GetSkillEngineerIfritGun(Transform parent) => GetInstanceFromPool(_skillEngineerIfritGun, parent)?.GetComponent<SkillGunJOX>();
+
+    public SkillEngineerArgoChemicalSpray? GetSkillEngineerArgoChemicalSpray(Transform parent) =>
+        GetInstanceFromPool(_skillEngineerArgoChemicalSpray, parent)?.GetComponent<SkillEngineerArgoChemicalSpray>();
+
+    public SkillGunslingerKizanCircle? GetSkillGunslingerKizanCircle(Vector3 position) =>
+        GetInstanceFromPool(_skillGunslingerKizanCircle, position)?.GetComponent<SkillGunslingerKizanCircle>();
+
+    public ParticleSystem? GetSkillEngineerIfritGunfire(Vector3 position) => Fx(_skillEngineerIfritGunfire, position);
+    public ParticleSystem? GetSkillEngineerArgoChemicalSprayPoison(Vector3 position) => Fx(_skillEngineerArgoChemicalSprayPoison, position);
+    public ParticleSystem? GetSkillGunslingerKizan(Vector3 position) => Fx(_skillGunslingerKizan, position);
+    public ParticleSystem? GetSkillGunslingerKizanActive(Vector3 position) => Fx(_skillGunslingerKizanActive, position);
+    public ParticleSystem? GetSkillGunslingerLena(Vector3 position) => Fx(_skillGunslingerLena, position);
+    public ParticleSystem? GetSkillGunslingerLenaEye(Vector3 position) => Fx(_skillGunslingerLenaEye, position);
+
+    public Transform? GetInstanceFromPool(Transform? template, Vector3 position) =>
+        template is null ? null : PoolWrapper.Spawn(InGameConst.POOL_SKILL, template, position, Quaternion.Identity);
+
+    /// <summary>Spawned at the parent, then set under it with no offset, rotation or scale of its own.</summary>
+    public Transform? GetInstanceFromPool(Transform? template, Transform parent)
+    {
+        if (template is null) return null;
+        var instance = PoolWrapper.Spawn(InGameConst.POOL_SKILL, template, parent.position, Quaternion.Identity, parent);
+        if (instance is null) return null;
+        instance.SetParent(parent, false);
+        instance.localPosition = Vector3.Zero;
+        instance.localEulerAngles = Vector3.Zero;
+        instance.localScale = Vector3.One;
+        return instance;
+    }
+
+    public void Despawn(Transform? instance, bool isBackToPool)
+    {
+        if (instance is null || !instance) return;
+        if (isBackToPool && PoolManager.TryGet(InGameConst.POOL_SKILL, out var pool)) instance.SetParent(pool.transform, true);
+        PoolWrapper.Despawn(InGameConst.POOL_SKILL, instance, false);
+    }
+
+    private static ParticleSystem? Fx(ParticleSystem? template, Vector3 position) =>
+        template is null ? null : PoolWrapper.SpawnParticle(template, position, Quaternion.Identity);
+}

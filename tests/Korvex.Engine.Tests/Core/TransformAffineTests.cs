@@ -1,0 +1,44 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.Tests.Core;
+
+[Collection("Engine")]
+public class TransformAffineTests
+{
+    public TransformAffineTests() => StaticReset.ResetAll();
+
+    [Theory]
+    [InlineData(0f, 1f, 1f, 0f)]
+    [InlineData(30f, 2f, 0.5f, -45f)]
+    [InlineData(90f, -1f, 1f, 135f)]  // mirrored parent
+    [InlineData(-170f, 1.5f, -2f, 10f)]
+    public void The_one_walk_mapping_lands_points_where_TransformPoint_does(float parentAngle, float sx, float sy, float childAngle)
+    {
+        var root = new GameObject("root").transform;
+        root.position = new Vector3(3, -2, 0);
+        root.localEulerZ = parentAngle;
+        root.localScale = new Vector3(sx, sy, 1);
+        var mid = new GameObject("mid").transform;
+        mid.SetParent(root, false);
+        mid.localPosition = new Vector3(1, 2, 0);
+        mid.localEulerZ = childAngle;
+        var leaf = new GameObject("leaf").transform;
+        leaf.SetParent(mid, false);
+        leaf.localPosition = new Vector3(-0.5f, 0.25f, 0);
+        leaf.localScale = new Vector3(0.8f, 1.2f, 1);
+
+        leaf.WorldAffine2D(out var ax, out var ay, out var o, out var angle, out var scale);
+
+        foreach (var p in new[] { Vector2.Zero, new Vector2(1, 0), new Vector2(0.3f, -0.7f), new Vector2(-2, 5) })
+        {
+            var expected = leaf.TransformPoint(new Vector3(p, 0));
+            var got = o + ax * p.X + ay * p.Y;
+            Assert.Equal(expected.X, got.X, 3);
+            Assert.Equal(expected.Y, got.Y, 3);
+        }
+        Assert.Equal(leaf.eulerZ, Transform.Wrap360(angle), 3);
+        Assert.Equal(leaf.lossyScale.X, scale.X, 4);
+        Assert.Equal(leaf.lossyScale.Y, scale.Y, 4);
+    }
+}

@@ -1,0 +1,73 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Tests.Abilities;
+
+public sealed class PerkBuffTrackingTests : InGameRunFixture
+{
+    private readonly PerkBuffTracking _tracker;
+    private readonly PlayerHealthPerkTracking _row;
+
+    public PerkBuffTrackingTests()
+    {
+        _tracker = Player.AddComponent<PerkBuffTracking>();
+        _row = PlayerHealthPerkTracking.Create();
+        Frames(1);
+        _row.Track(_tracker);
+    }
+
+    private List<(string sprite, string count)> Shown() =>
+        _row.items.Where(i => i.gameObject.activeSelf).Select(i => (i.icon!.sprite!, i.txtCount!.text)).ToList();
+
+    private static string Icon(PerkType p) => ScreenSprites.PerkIcon(p);
+
+    [Fact]
+    public void Stacks_show_as_one_icon_with_a_count_and_fall_one_remove_at_a_time()
+    {
+        var ultimate = PerkType.UltimateTerminator;
+        _tracker.AddBuff(ultimate, false, -1f);
+        _tracker.AddBuff(ultimate, true, 5f);
+        Assert.Equal([(Icon(ultimate), "2")], Shown());
+        // the first add's cool-down and duration stay
+        Assert.Equal((false, -1f), (_tracker.GetPerkBuffInfo(ultimate)!.coolDown, _tracker.GetPerkBuffInfo(ultimate)!.duration));
+        Assert.Equal(0f, _row.items[0].fill!.fillAmount);
+        _tracker.RemoveBuff(ultimate);
+        Assert.Equal([(Icon(ultimate), "")], Shown());
+        _tracker.RemoveBuff(ultimate);
+        Assert.Empty(Shown());
+        Assert.False(_tracker.CheckContainPerk(ultimate));
+    }
+
+    [Fact]
+    public void A_forced_remove_drops_every_stack_and_removing_an_unknown_buff_still_refreshes()
+    {
+        var removed = 0;
+        _tracker.onRemoveBuff += () => removed++;
+        for (var i = 0; i < 3; i++) _tracker.AddBuff(PerkType.DeathEffectSwatForPeople, false, -1f);
+        _tracker.AddBuff(PerkType.UltimateTerminator, false, -1f);
+        _tracker.ForceRemoveBuff(PerkType.DeathEffectSwatForPeople);
+        Assert.Equal([(Icon(PerkType.UltimateTerminator), "")], Shown());
+        _tracker.RemoveBuff(PerkType.BigIncreaseDamage);
+        Assert.Equal(2, removed);
+    }
+
+    [Fact]
+    public void Clearing_a_wave_empties_the_row_and_extra_buffs_show_only_the_first_icons()
+    {
+        var types = Enum.GetValues<PerkType>().Take(PlayerHealthPerkTracking.ITEM_COUNT + 2).ToList();
+        foreach (var t in types) _tracker.AddBuff(t, false, -1f);
+        Assert.Equal(types.Take(PlayerHealthPerkTracking.ITEM_COUNT).Select(Icon), Shown().Select(s => s.sprite));
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        Assert.Empty(Shown());
+        Assert.Empty(_tracker.listPerkBuffInfo);
+    }
+
+    [Fact]
+    public void The_row_gone_leaves_the_tracker_without_listeners()
+    {
+        _tracker.AddBuff(PerkType.UltimateTerminator, false, -1f);
+        EngineObject.Destroy(_row.gameObject);
+        Frames(1);
+        Assert.Null(_tracker.onAddNewBuff);
+        Assert.Null(_tracker.onRemoveBuff);
+        Assert.Null(_tracker.onIncreaseStack);
+    }
+}
