@@ -21,8 +21,13 @@ public sealed class UIPanelListViewChapter : Behaviour
 
     public int PanelCount => scrollChapter!.scrollView!.content!.transform.childCount;
 
-    protected override void Awake()
+    private bool _bound;
+
+    // bound on first showing: the builder sets the pager after the component is added
+    private void Bind()
     {
+        if (_bound || scrollChapter?.scrollView is null) return;
+        _bound = true;
         var scroll = scrollChapter!.scrollView!;
         scroll.onValueChanged.RemoveAllListeners();
         scroll.onValueChanged.AddListener(_ => onScrollValueChange?.Invoke(scroll.velocity.X));
@@ -34,6 +39,8 @@ public sealed class UIPanelListViewChapter : Behaviour
 
     protected override void OnEnable()
     {
+        Bind();
+        if (!_bound) return;
         Gather();
         StartCoroutine(Position());
     }
