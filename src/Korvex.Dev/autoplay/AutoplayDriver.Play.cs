@@ -13,7 +13,7 @@ public sealed partial class AutoplayDriver
         var level = KorvexLevelManager.Instance;
         if (_endSeen)
         {
-            if (!_endClicked && level.CurrentMode == KorvexLevelManager.Mode.Tutorial && panel._buttonAccept is { } again && ClickButton(again, "end panel: accept")) _endClicked = true;
+            if (!_endClicked && (level.CurrentMode == KorvexLevelManager.Mode.Tutorial || driveMenu) && panel._buttonAccept is { } again && ClickButton(again, "end panel: accept")) _endClicked = true;
             return true;
         }
         _endSeen = true;
@@ -28,11 +28,18 @@ public sealed partial class AutoplayDriver
             return true;
         }
         Result = level.CurrentState.ToString();
-        IsFinished = true;
         ReleaseMovement();
         if (level.CurrentState != KorvexLevelManager.State.Victory)
             throw new InvalidOperationException($"Autoplay: the node ended in {level.CurrentState}, not in victory");
-        if (quitWhenFinished) Application.Quit();
+        if (!driveMenu)
+        {
+            IsFinished = true;
+            if (quitWhenFinished) Application.Quit();
+            return true;
+        }
+        // back to the menu through the panel's accept, to see the campaign show the won node
+        NoteWonNode();
+        if (panel._buttonAccept is { } back && ClickButton(back, "end panel: accept")) _endClicked = true;
         return true;
     }
 
