@@ -24,7 +24,9 @@ game=(dotnet run --project src/Korvex.Desktop --no-build --)
 
 timeout 120 "${game[@]}" --headless --autoplay --data-dir "$work/data" --server "$url" >"$work/run1.log" 2>&1 &
 game_pid=$!
-sleep 3
+# mid-run: once the first wave is in play (not on a fixed clock, so a slow machine still kills it mid-run)
+for _ in $(seq 600); do grep -q '^autoplay: wave 0' "$work/run1.log" 2>/dev/null && break; kill -0 "$game_pid" 2>/dev/null || break; sleep 0.1; done
+grep -q '^autoplay: wave 0' "$work/run1.log" || { cat "$work/run1.log"; echo "autoplay never reached a wave"; exit 1; }
 echo "peer: killed mid-run and restarted"
 kill -9 "$peer_pid"; wait "$peer_pid" 2>/dev/null || true; peer_pid=""
 start_peer "$port"
@@ -33,6 +35,7 @@ grep -Eq '^autoplay: result Victory waves' "$work/run1.log" || { cat "$work/run1
 
 timeout 60 "${game[@]}" --headless --seconds 6 --data-dir "$work/data" --server "$url" >"$work/run2.log" 2>&1 \
   || { cat "$work/run2.log"; echo "second start with --server exited non-zero"; exit 1; }
+grep -q 'Game server: in step at exit' "$work/run2.log" || { cat "$work/run2.log"; echo "the second start did not end in step with the peer"; exit 1; }
 
 node -e '
 (async () => {

@@ -35,4 +35,20 @@ public static class HudWidgets
     }
 
     public static Text CaptionOf(Button button) => button.GetComponentInChildren<Text>(true)!;
+
+    /// <summary>A bar of the UI skin whose fill follows the slider's value.</summary>
+    public static Slider Bar(Transform parent, string name, Vector2 center, Vector2 size, Color fill)
+    {
+        var back = Panel(parent, name, center, size, Color.white);
+        back.sprite = ScreenSprites.BarBack;
+        back.raycastTarget = false;
+        var fillImage = Panel(back.transform, "Fill", center, size, fill);
+        fillImage.sprite = ScreenSprites.BarFill;
+        fillImage.raycastTarget = false;
+        var slider = back.gameObject.AddComponent<Slider>();
+        slider.interactable = false;
+        slider.fillRect = fillImage.rectTransform;
+        slider.value = 0f;
+        return slider;
+    }
 }

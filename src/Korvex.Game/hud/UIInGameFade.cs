@@ -6,19 +6,24 @@ using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>
-/// The black fade between waves: to black when a wave ends (the game paused), then the next wave
-/// loads; once it has loaded, back from black. Fades run in real time while the game time stands still.
+/// The black fade between waves: to black when the player enters the gate (the game paused without the
+/// pause event), then the run sequencer swaps the wave on <see cref="InGameEvent.DoneFadeEndWave"/>; once
+/// the new wave has loaded it settles unpaused behind the black and fades back. The first wave shows
+/// without a fade. Everything runs on unscaled time because game time stands still.
 /// </summary>
 public sealed class UIInGameFade : Behaviour
 {
-    public Image? cover;
-    public float fadeDurationEndLevel = 0.4f;
-    public float fadeDurationStartLevelDelay = 0.1f;
-    public float fadeDurationStartLevel = 0.4f;
+    public Image? _imageFade;
+    public float _fadeDurationEndLevel = 0.3f;
+    public float _fadeDurationStartLevelDelay = 0.5f;
+    public float _fadeDurationStartLevel = 0.3f;
+    public Color _tempColor = new(0f, 0f, 0f, 0f);
 
-    private Coroutine? _fade;
+    private Coroutine? _routineFadeEnd;
+    private Coroutine? _routineFadeStart;
+    private bool _isSpawnWave;
 
-    public bool IsFading => _fade is not null;
+    public float Alpha => _tempColor.a;
 
     protected override void Awake()
     {
@@ -35,54 +40,76 @@ public sealed class UIInGameFade : Behaviour
 
     public void StartFadeEndWave()
     {
-        StopCoroutine(_fade);
-        _fade = StartCoroutine(CoroutineFadeOut());
+        StopRoutines();
+        _routineFadeEnd = StartCoroutine(RoutineFadeEnd());
     }
 
     public void OnWaveEndedLoad(GameObject wave)
     {
-        StopCoroutine(_fade);
-        _fade = StartCoroutine(CoroutineFadeIn());
+        if (!_isSpawnWave)
+        {
+            _isSpawnWave = true;
+            return;
+        }
+        StopRoutines();
+        _routineFadeStart = StartCoroutine(RoutineFadeStart());
     }
 
-    private IEnumerator CoroutineFadeOut()
+    private void StopRoutines()
     {
-        TimeController.Instance.IsSystemPaused = true;
-        TimeController.Instance.Pause(false);
-        yield return Fade(0f, 1f, fadeDurationEndLevel);
-        _fade = null;
+        StopCoroutine(_routineFadeEnd);
+        StopCoroutine(_routineFadeStart);
+        _routineFadeEnd = _routineFadeStart = null;
+    }
+
+    private IEnumerator RoutineFadeEnd()
+    {
+        var time = TimeController.Instance;
+        time.IsSystemPaused = true;
+        time.Pause(false);
+        var timer = 0f;
+        while (timer < _fadeDurationEndLevel)
+        {
+            SetAlpha(timer / _fadeDurationEndLevel);
+            yield return null;
+            timer += Time.unscaledDeltaTime;
+        }
+        SetAlpha(1f);
+        _routineFadeEnd = null;
         InGameEvent.DoneFadeEndWave?.Invoke();
     }
 
-    private IEnumerator CoroutineFadeIn()
+    private IEnumerator RoutineFadeStart()
     {
         var time = TimeController.Instance;
         time.UnPause(false);
-        yield return new WaitForSecondsRealtime(fadeDurationStartLevelDelay);
+        var timer = 0f;
+        while (timer < _fadeDurationStartLevelDelay)
+        {
+            yield return null;
+            timer += Time.unscaledDeltaTime;
+        }
         time.Pause(false);
-        yield return Fade(1f, 0f, fadeDurationStartLevel);
+        timer = 0f;
+        while (timer < _fadeDurationStartLevel)
+        {
+            SetAlpha(1f - timer / _fadeDurationStartLevel);
+            yield return null;
+            timer += Time.unscaledDeltaTime;
+        }
         time.UnPause(false);
         time.IsSystemPaused = false;
-        _fade = null;
+        SetAlpha(0f);
+        _routineFadeStart = null;
         InGameEvent.DoneFadeStartWave?.Invoke();
-    }
-
-    private IEnumerator Fade(float from, float to, float duration)
-    {
-        var t = 0f;
-        while (t < duration)
-        {
-            SetAlpha(from + (to - from) * (t / duration));
-            yield return null;
-            t += Time.unscaledDeltaTime;
-        }
-        SetAlpha(to);
     }
 
     private void SetAlpha(float a)
     {
-        if (cover is null) return;
-        cover.color = new Color(0f, 0f, 0f, a);
-        cover.raycastTarget = a > 0.01f;
+        _tempColor = _tempColor with { a = Math.Clamp(a, 0f, 1f) };
+        if (_imageFade is null) return;
+        _imageFade.color = _tempColor;
+        // a clear fade must not swallow the HUD's touches
+        _imageFade.raycastTarget = _tempColor.a > 0.01f;
     }
 }

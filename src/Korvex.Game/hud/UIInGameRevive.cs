@@ -20,6 +20,12 @@ public sealed class UIInGameRevive : Behaviour
     public Text? _textGem;
     public Text? _textHpGem;
     public Text? _textHpAds;
+    public Text? _textEmergencyAids;
+    public Text? _textWatchAdsButton;
+    public Vector3 _scaleUp = new(1.2f, 1.2f, 1.2f);
+    public float _durationScaleButton = 0.1f;
+    public float _duration = 0.35f;
+    private bool _isClickedClose;
 
     public bool IsOpen => _panel is not null && _panel.activeSelf;
 
@@ -30,19 +36,37 @@ public sealed class UIInGameRevive : Behaviour
     public void Open()
     {
         if (_panel is null) return;
-        _panel.transform.localScale = Vector3.One;
+        _isClickedClose = false;
         _panel.SetActive(true);
+        _panel.transform.localScale = Vector3.Zero;
+        _panel.transform.ScaleTo(Vector3.One, _duration).WithEase(Ease.OutBack).InRealTime();
+        Bind(_buttonGem, OnClickGem);
+        Bind(_buttonAds, OnClickAds);
+        Bind(_buttonClose, OnClickClose);
         RefreshButtons();
         TimeController.Instance.Pause(true);
     }
 
-    public void OnClickGem()
+    private static void Bind(Button? button, Action action)
     {
-        if (!IsOpen || !ReviveController.Instance.CanReviveByGem()) return;
+        button?.onClick.RemoveAllListeners();
+        button?.onClick.AddListener(action);
+    }
+
+    // the choice acts when the press tween ends; of two quick presses the first to end wins, the other finds the popup closing
+    private void Press(Button? button, Action action) => HudPress.Press(button?.transform, _scaleUp, _durationScaleButton, () =>
+    {
+        if (_isClickedClose || !IsOpen) return;
+        action();
+    });
+
+    public void OnClickGem() => Press(_buttonGem, () =>
+    {
+        if (!ReviveController.Instance.CanReviveByGem()) return;
         // the revive controller closes the popup once the gems are paid; an unpaid revive leaves the offer open without the gem choice
         InGameEvent.OnCharacterRevivedByGem?.Invoke();
         RefreshButtons();
-    }
+    });
 
     public void RefreshButtons()
     {
@@ -53,27 +77,30 @@ public sealed class UIInGameRevive : Behaviour
 
     public void OnClickAds()
     {
-        if (!IsOpen || !ReviveController.Instance.CanReviveByWatchAds()) return;
-        InGameEvent.OnCharacterRevivedByWatchAds?.Invoke();
+        if (_buttonAds is { interactable: false }) return;
+        Press(_buttonAds, () =>
+        {
+            if (ReviveController.Instance.CanReviveByWatchAds()) InGameEvent.OnCharacterRevivedByWatchAds?.Invoke();
+        });
     }
 
-    public void OnClickClose()
+    public void OnClickClose() => Press(_buttonClose, () =>
     {
-        if (!IsOpen) return;
         ClosePanel(true);
         InGameEvent.OnCharacterRevivedClosed?.Invoke();
         TimeController.Instance.UnPause(true);
-    }
+    });
 
     public void ClosePanel(bool isDefeated)
     {
-        if (_panel is null || !_panel.activeSelf) return;
+        if (_panel is null || !_panel.activeSelf || _isClickedClose) return;
+        _isClickedClose = true;
         StartCoroutine(CoroutineClose(isDefeated));
     }
 
     private IEnumerator CoroutineClose(bool isDefeated)
     {
-        yield return _panel!.transform.ScaleTo(0f, 0.2f).WithEase(Ease.InBack).InRealTime();
+        yield return _panel!.transform.ScaleTo(Vector3.Zero, _duration).WithEase(Ease.InBack).InRealTime();
         _panel.SetActive(false);
         if (isDefeated) InGameEvent.OnLevelDefeated?.Invoke();
     }
@@ -93,7 +120,7 @@ public sealed class UIInGameRevive : Behaviour
         var revive = ReviveController.Instance;
         if (_textHpAds is not null) _textHpAds.text = revive.GetTextHpPercentByWatchedAds(Math.Min(revive.ReviveTimes, ReviveController.MAX_REVIVE_TIMES - 1));
         if (_textHpGem is not null) _textHpGem.text = revive.GetTextHpPercentByGems();
-        if (_buttonGem is not null) HudWidgets.CaptionOf(_buttonGem).text = UIInGameText.GetText("UI/ui_emergency_aids") + " <sprite=0>";
-        if (_buttonAds is not null) HudWidgets.CaptionOf(_buttonAds).text = UIInGameText.GetText("UI/ui_watch_ads") + " <sprite=0>";
+        if (_textEmergencyAids is not null) _textEmergencyAids.text = UIInGameText.GetText("UI/ui_emergency_aids");
+        if (_textWatchAdsButton is not null) _textWatchAdsButton.text = UIInGameText.GetText("UI/ui_watch_ads") + " <sprite=0>";
     }
 }

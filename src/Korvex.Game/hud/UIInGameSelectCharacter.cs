@@ -1,87 +1,149 @@
 using System.Collections;
 using System.Numerics;
+using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 using Korvex.Engine.Routines;
 using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>
-/// The soldier choice at the start of a level: pauses the game and shows one button per soldier of the
-/// squad (a soldier without stamina cannot be picked). A pick spends the soldier's stamina; one second
-/// of real time after the panel's press animation it hides, resumes the game and spawns the soldier.
+/// The soldier pick at the start of a level: freezes the level, shows one card per squad soldier (greyed
+/// without stamina), and on the first click spends the pick's stamina, grows the card, fades the spent
+/// pip, and 1 s of real time after the card's tween hides, resumes and spawns the soldier.
 /// </summary>
 public sealed class UIInGameSelectCharacter : Behaviour
 {
-    public GameObject? _panel;
-    public Transform? _buttonsHolder;
+    public GameObject? _panelSelectCharacter;
+    public Text? _textPower;
+    public Text? _textSelectCharacter;
+    public Text? _textSelectCharacterTut;
+    public HorizontalLayoutGroup? _horizontalLayout;
+    public Button[] buttonSelectCharacters = [];
+    public Vector3 _scaleSmall = Vector3.One;
+    public float _durationScaleMoveCenter = 0.2f;
+    public Vector3 _scaleBig = new(1.1f, 1.1f, 1.1f);
+    public bool _isSelected;
 
-    private readonly List<(CharacterInf soldier, Button button)> _buttons = new();
-    private bool _picked;
+    private readonly List<CharacterInf> _offered = new();
 
-    public IReadOnlyList<CharacterInf> Offered => _buttons.ConvertAll(b => b.soldier);
-    public bool IsOpen => _panel is not null && _panel.activeSelf;
-    public bool IsChoosing => IsOpen && !_picked;
+    public IReadOnlyList<CharacterInf> Offered => _offered;
+    public bool IsOpen => _panelSelectCharacter is not null && _panelSelectCharacter.activeSelf;
+    public bool IsChoosing => IsOpen && !_isSelected;
 
     protected override void Awake() => InGameEvent.OnCharacterOpennedPopupSelect += Open;
+
+    protected override void Start() => UIManagerBackInGame.IsPauseBack = true;
 
     protected override void OnDestroy() => InGameEvent.OnCharacterOpennedPopupSelect -= Open;
 
     public void Open(List<CharacterInf> soldiers)
     {
-        if (_panel is null) return;
-        foreach (var (_, b) in _buttons) Destroy(b.gameObject);
-        _buttons.Clear();
-        _picked = false;
-        _panel.SetActive(true);
-        TimeController.Instance.Pause(false);
-        var holder = _buttonsHolder ?? _panel.transform;
-        var roster = CharacterDataController.instance;
-        for (var i = 0; i < soldiers.Count; i++)
+        if (_panelSelectCharacter is null) return;
+        // the back key stays blocked until the soldier is in play
+        UIManagerBackInGame.IsPauseBack = true;
+        if (_horizontalLayout is not null) _horizontalLayout.enabled = true;
+        var tutorial = KorvexLevelManager.Instance.CurrentMode == KorvexLevelManager.Mode.Tutorial;
+        _textPower?.gameObject.SetActive(!tutorial);
+        if (_textSelectCharacterTut is not null)
         {
+            _textSelectCharacterTut.text = UIInGameText.GetText("UI/ui_select_characters_tutorial");
+            _textSelectCharacterTut.gameObject.SetActive(tutorial);
+        }
+        if (_textSelectCharacter is not null)
+        {
+            _textSelectCharacter.text = UIInGameText.GetText("UI/ui_select_characters");
+            _textSelectCharacter.gameObject.SetActive(!tutorial);
+        }
+        _panelSelectCharacter.SetActive(true);
+        SetupCards(soldiers);
+        // laid out once the empty slots are hidden, so the squad's cards sit centred
+        _horizontalLayout?.Rebuild();
+        TimeController.Instance.Pause(true);
+    }
+
+    private void SetupCards(List<CharacterInf> soldiers)
+    {
+        _offered.Clear();
+        var roster = CharacterDataController.instance;
+        for (var i = 0; i < buttonSelectCharacters.Length; i++)
+        {
+            var button = buttonSelectCharacters[i];
+            if (i >= soldiers.Count)
+            {
+                button.gameObject.SetActive(false);
+                continue;
+            }
             var soldier = soldiers[i];
-            var x = DesignView.Width / 2f + (i - (soldiers.Count - 1) / 2f) * 260f;
-            var name = CharacterInfoSheet.Get(soldier.id).name;
-            var button = HudWidgets.Button(holder, $"Soldier_{soldier.id}", new Vector2(x, 380), new Vector2(240, 120), $"{name}\nLv. {soldier.level}", () => Pick(soldier));
+            _offered.Add(soldier);
             button.interactable = roster.GetStatminaInGame(soldier.id) > 0;
-            _buttons.Add((soldier, button));
+            button.gameObject.SetActive(true);
+            var card = button.GetComponent<UIInGameSelectCharacterItem>();
+            card?.ShowPanel(i);
+            card?.Fill(soldier);
+            var index = i;
+            button.onClick.RemoveAllListeners();
+            button.onClick.AddListener(() => Pick(soldier, index));
         }
     }
 
-    /// <summary>Picks the soldier as its button would; false when it cannot be picked.</summary>
+    /// <summary>The card's click; a second click, or one on another card, after the first is ignored.</summary>
+    public void Pick(CharacterInf soldier, int index)
+    {
+        if (_isSelected) return;
+        _isSelected = true;
+        _textPower?.gameObject.SetActive(false);
+        _textSelectCharacter?.gameObject.SetActive(false);
+        var roster = CharacterDataController.instance;
+        var stamina = roster.GetStatminaInGame(soldier.id);
+        roster.SelectCharacterInGame(soldier.id, true);
+        if (_horizontalLayout is not null) _horizontalLayout.enabled = false;
+        var picked = buttonSelectCharacters[index];
+        picked.transform.localScale = _scaleBig;
+        var tween = picked.transform.ScaleTo(_scaleBig, _durationScaleMoveCenter).WithEase(Ease.Linear).InRealTime();
+        for (var i = 0; i < buttonSelectCharacters.Length; i++)
+            if (i != index) buttonSelectCharacters[i].transform.ScaleTo(_scaleSmall, _durationScaleMoveCenter).WithEase(Ease.Linear).InRealTime();
+        var card = picked.GetComponent<UIInGameSelectCharacterItem>();
+        card?.PlayFxSelected();
+        AudioManager.PlaySound(HudPress.SOUND_CLICK);
+        tween.WhenComplete(() =>
+        {
+            card?._uiInGamePlayerEnergy?.UpdateUITurnFade(stamina, roster.GetMaxStamina());
+            StartCoroutine(RoutineClose());
+        });
+    }
+
+    private IEnumerator RoutineClose()
+    {
+        yield return new WaitForSecondsRealtime(1f);
+        _panelSelectCharacter!.SetActive(false);
+        TimeController.Instance.UnPause(true);
+        ObjectInGameManager.Instance.SpawnPlayer();
+        // cleared only now: a pause opened during the last second would have the resume above run under it
+        UIManagerBackInGame.IsPauseBack = false;
+    }
+
+    /// <summary>Picks the soldier as a press on its card would; false when its card cannot be pressed.</summary>
     public bool Pick(CharacterInf soldier)
     {
-        if (_picked || !IsOpen) return false;
-        var entry = _buttons.Find(b => b.soldier == soldier);
-        if (entry.button is null || !entry.button.interactable) return false;
-        _picked = true;
-        CharacterDataController.instance.SelectCharacterInGame(soldier.id, true);
-        StartCoroutine(CoroutineClose(entry.button.transform));
+        var index = _offered.IndexOf(soldier);
+        if (_isSelected || !IsOpen || index < 0 || !buttonSelectCharacters[index].interactable) return false;
+        Pick(soldier, index);
         return true;
     }
 
-    /// <summary>The first soldier that can be picked, with its button; null when none can.</summary>
+    /// <summary>The first card that can be picked, with its button; null when none can.</summary>
     public (CharacterInf soldier, Button button)? FirstPickable()
     {
-        foreach (var entry in _buttons)
-            if (entry.button.interactable) return entry;
+        for (var i = 0; i < _offered.Count; i++)
+            if (buttonSelectCharacters[i].interactable) return (_offered[i], buttonSelectCharacters[i]);
         return null;
     }
 
     public bool PickFirst()
     {
-        foreach (var (soldier, button) in _buttons)
-            if (button.interactable) return Pick(soldier);
-        return false;
-    }
-
-    private IEnumerator CoroutineClose(Transform pressed)
-    {
-        yield return pressed.ScaleTo(1.1f, 0.2f).InRealTime();
-        yield return new WaitForSecondsRealtime(1f);
-        _panel!.SetActive(false);
-        TimeController.Instance.UnPause(false);
-        ObjectInGameManager.Instance.SpawnPlayer();
+        if (!IsChoosing || FirstPickable() is not { } first) return false;
+        Pick(first.soldier, Array.IndexOf(buttonSelectCharacters, first.button));
+        return true;
     }
 }

@@ -1,8 +1,9 @@
 namespace Korvex.Game.Net;
 
-/// <summary>The collection part of the server snapshot: soldiers, vehicles and the three equipment lists.</summary>
+/// <summary>The collection part of the server snapshot: perk levels, soldiers, vehicles and the three equipment lists.</summary>
 public sealed class SoldierData
 {
+    public List<PerkLevelServer>? perkLevelsData;
     public List<CharacterInfoServer>? charactersInfo;
     public List<VehicleInfoServer>? vehiclesInfo;
     public List<EquipmentInfoServer>? weapons;

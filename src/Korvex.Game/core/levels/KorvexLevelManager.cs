@@ -132,5 +132,6 @@ public sealed class KorvexLevelManager : SceneSingleton<KorvexLevelManager>
         ResourceController.instance.AddResource(extra);
         var server = new ResourceServer();
         ResourceController.instance.UpdateResource(shown, ref server);
+        NetworkController.instance.SendMessage(new CSUpdateResource(server));
     }
 }

@@ -114,7 +114,8 @@ public sealed class VoranMain : Behaviour
         MainThreadId = Environment.CurrentManagedThreadId;
         ApplicationRunning = false;
         StopCheck();
-        // the session's thread and socket end with the game
+        // the server gets a moment to catch up, then the session's thread and socket end with the game
+        Session.QuitSettle.SettleAll();
         Session.VSession.StopAll();
     }
 

@@ -16,6 +16,7 @@ public static class SessionStart
 
     static SessionStart() => StaticReset.Register(() =>
     {
+        LastReplySequence = -1;
         _pending = null;
         _subscribed = false;
     });
@@ -23,9 +24,13 @@ public static class SessionStart
     /// <summary>A snapshot waiting for the current run to end.</summary>
     public static UserData? Pending => _pending;
 
+    /// <summary>The sequence the last init reply said the server holds; -1 before one.</summary>
+    public static long LastReplySequence { get; private set; } = -1;
+
     public static void OnInitReply(SCInitSession reply)
     {
         var account = AccountController.instance;
+        LastReplySequence = reply.sequence;
         if (reply.sequence < account.Sequence) account.ForceUpdateDataToServer();
         else if (reply.userData is { } data && reply.sequence > account.Sequence) Offer(data, reply.sequence);
 
@@ -71,7 +76,8 @@ public static class SessionStart
         ServerClassConverter.GetUpdateDataFromServer(data);
     }
 
-    private static bool InRun() => SceneController.HasInstance && IsRun(SceneController.instance.CurrentSceneState);
+    // while the game closes a snapshot is held as in a run: no scene loads, and the server keeps it
+    private static bool InRun() => QuitSettle.Active || SceneController.HasInstance && IsRun(SceneController.instance.CurrentSceneState);
 
     private static bool IsRun(SceneState state) => state is SceneState.Campaign or SceneState.Operation or SceneState.Tutorial or SceneState.TryNow;
 }

@@ -21,6 +21,12 @@ public class VSession
         PingIntervalMs = 5000;
     });
 
+    /// <summary>The started sessions, oldest first.</summary>
+    public static VSession[] LiveSessions()
+    {
+        lock (Live) return Live.ToArray();
+    }
+
     /// <summary>Stops every started session (the game is closing, or a test ends).</summary>
     public static void StopAll()
     {
@@ -35,6 +41,8 @@ public class VSession
     private volatile bool isStarted;
     private volatile bool forceDisconnected;
     private volatile bool stopped;
+    private volatile bool awaitingReply;
+    private volatile bool everOnline;
     protected int firstSession;
     protected readonly Queue<VMessage> importantQueue = new();
     private readonly ManualResetEventSlim _wake = new(false);
@@ -54,6 +62,12 @@ public class VSession
 
     /// <summary>True once the server has closed the session.</summary>
     public bool IsClosed => forceDisconnected;
+
+    /// <summary>True from a connection until the server's init reply to it has been handled.</summary>
+    public bool AwaitingInitReply => awaitingReply;
+
+    /// <summary>True once the socket has connected at least once.</summary>
+    public bool EverOnline => everOnline;
 
     public bool KeepAliveRunning => _keepAlive is { IsAlive: true };
 
@@ -93,6 +107,8 @@ public class VSession
     public virtual void OnChannelConnected()
     {
         if (stopped) return;
+        everOnline = true;
+        awaitingReply = true;
         channel.SendMessage(AccountController.instance.GetCSInitSession(sessionId));
         foreach (var listener in listeners.ToList()) listener.OnChannelConnected(this);
     }
@@ -116,6 +132,7 @@ public class VSession
         var id = message._id;
         if (message.r == AckMode.OnReceipt) Send(new CSSCResponse(id, true, "", ""));
         message.OnData();
+        if (message is SCInitSession) awaitingReply = false;
         if (message.r == AckMode.AfterHandling) Send(new CSSCResponse(id, true, "", ""));
     }
 

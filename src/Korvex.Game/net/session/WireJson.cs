@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Korvex.Game.Net.Session;
 
@@ -9,7 +10,25 @@ namespace Korvex.Game.Net.Session;
 /// </summary>
 public static class WireJson
 {
-    public static readonly JsonSerializerOptions Write = new() { IncludeFields = true };
+    /// <summary>Base-class members first (the envelope, then a data update's sequence), then the message's own, in declaration order.</summary>
+    public static readonly JsonSerializerOptions Write = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { BaseMembersFirst } },
+    };
+
+    private static void BaseMembersFirst(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object || !typeof(VMessage).IsAssignableFrom(info.Type)) return;
+        for (var i = 0; i < info.Properties.Count; i++)
+        {
+            var property = info.Properties[i];
+            var declaring = (property.AttributeProvider as System.Reflection.MemberInfo)?.DeclaringType;
+            var depth = 0;
+            for (var t = declaring; t is not null && t != typeof(object); t = t.BaseType) depth++;
+            property.Order = depth * 1000 + i;
+        }
+    }
 
     public static readonly JsonSerializerOptions Read = new()
     {

@@ -1,40 +1,27 @@
+using Korvex.Engine.Core;
+
 namespace Korvex.Game.Net.Snapshot;
 
-/// <summary>Builds the snapshot of the profile for a full upload, from the owners that exist.</summary>
+/// <summary>
+/// Builds the snapshot of the profile for a full upload. One snapshot object and its group records are
+/// kept and refreshed on every call (lists are the owners' own), so every call returns the same object.
+/// </summary>
 public static class ClientClassConverter
 {
+    private static UserData? _data;
+
+    static ClientClassConverter() => StaticReset.Register(() => _data = null);
+
     public static UserData GetUserData()
     {
-        var account = AccountController.instance;
-        var resources = ResourceController.instance;
-        var currency = new CurrencyServer();
-        currency.UpdateData(resources.currency);
-        return new UserData
-        {
-            id = account.ID,
-            sequence = account.Sequence,
-            userInfo = UserInfoController.instance.userInfo,
-            tutorial = TutorialDataController.instance.tutorial,
-            currency = currency,
-            soldier = new SoldierData
-            {
-                charactersInfo = CharacterDataController.instance.ListCharacterInfoServer,
-                vehiclesInfo = VehicleController.instance.ListVehicleServer,
-                weapons = EquipmentController.instance.ListWeaponServer,
-                armors = EquipmentController.instance.ListArmorServer,
-                helmets = EquipmentController.instance.ListHelmetServer,
-            },
-            soldierResource = new SoldierResourceServer
-            {
-                resourceCharacter = Copy(resources.ResourceCharacterServer),
-                resourceWeapon = Copy(resources.ResourceWeaponServer),
-                resourceArmor = Copy(resources.ResourceArmorServer),
-                resourceHelmet = Copy(resources.ResourceHelmetServer),
-                resourceVehicle = Copy(resources.ResourceVehicleServer),
-            },
-        };
+        var data = _data ??= new UserData();
+        foreach (var part in SnapshotParts.All) part.Build(data);
+        return data;
     }
 
-    // the controller hands out one shared record per store; the snapshot keeps its own copy
-    private static T Copy<T>(T record) where T : class, new() => RecordFields.CopyInto(record, new T());
+    public static CurrencyServer GetCurrencyNE() => GetUserData().currency!;
+
+    public static SoldierData GetSoldierData() => GetUserData().soldier!;
+
+    public static SoldierResourceServer GetSoldierResource() => GetUserData().soldierResource!;
 }

@@ -15,7 +15,7 @@ public sealed class UserData
     public CurrencyServer? currency;
     public SoldierData? soldier;
     public SoldierResourceServer? soldierResource;
-    public JsonElement? chapterData;
+    public ChapterData? chapterData;
     public JsonElement? battlePassData;
     public JsonElement? mileageShop;
     public JsonElement? exchangeShop;
@@ -26,7 +26,7 @@ public sealed class UserData
     public JsonElement? supplyData;
     public JsonElement? extData;
     public JsonElement? rankUpOfferData;
-    public JsonElement? operationData;
+    public OperationData? operationData;
 
     /// <summary>Null when the snapshot may replace the profile; otherwise what is wrong with it.</summary>
     public string? Validate() => SnapshotValidator.Validate(this);

@@ -58,6 +58,10 @@ public class TimeAndRewardTests : RunFixture
         Assert.Equal(50, manager.ResourceValues[1].value);
         Assert.Equal(shown, Assert.Single(announced!).value);
         Assert.Equal(before + granted, ResourceController.instance.GetCurrentValue(RESOURCE_TYPE.GOLD));
+        // the changed goods go to the server as one resource update
+        var sent = NetworkController.instance.Outbox[^1];
+        Assert.Equal("ev17.2", sent.EventName);
+        Assert.Equal(before + granted, Assert.IsType<CSUpdateResource>(sent.Message).resource!.currency!.gold);
     }
 
     [Theory]

@@ -19,6 +19,8 @@ public abstract class PeerFixture : ProfileFixture
     protected PeerFixture()
     {
         Peer = new PeerProcess();
+        // the snapshot builds the campaign, whose chapters come from the design tables
+        DesignSheets.LoadContent();
         GameScenes.RegisterAll();
         VSession.PingIntervalMs = 150;
         Game = new GameObject("GameController").AddComponent<GameController>();

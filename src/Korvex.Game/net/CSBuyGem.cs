@@ -1,0 +1,12 @@
+namespace Korvex.Game.Net;
+
+/// <summary>"ev12.3" (stamped).</summary>
+public sealed class CSBuyGem : CSMessageUpdateData
+{
+    public int gem;
+
+    public CSBuyGem(int gem) : base("ev12.3")
+    {
+        this.gem = gem;
+    }
+}

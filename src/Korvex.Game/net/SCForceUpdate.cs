@@ -1,0 +1,17 @@
+using Korvex.Engine.Core;
+
+namespace Korvex.Game.Net;
+
+/// <summary>"e0.15": a newer build of the game exists.</summary>
+public sealed class SCForceUpdate : SCMessage
+{
+    public string? newVersion;
+
+    public override string GetEvent() => "e0.15";
+
+    public override string? Validate() =>
+        newVersion is null || newVersion.Length > WireLimits.MaxNameLength ? "newVersion is missing or too long" : ValidateEnvelope();
+
+    // the notice screen is not built yet: the target version is only logged
+    public override void OnData() => Debug.Log($"Game server: a new version is out ({newVersion})");
+}

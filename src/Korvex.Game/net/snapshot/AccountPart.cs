@@ -1,0 +1,20 @@
+namespace Korvex.Game.Net.Snapshot;
+
+/// <summary>Step 1: the player id and the sequence, set before any owner runs so an owner's own sends follow the server's sequence.</summary>
+public sealed class AccountPart : ISnapshotPart
+{
+    public int Step => 1;
+
+    public void Build(UserData data)
+    {
+        data.id = AccountController.instance.ID;
+        data.sequence = AccountController.instance.Sequence;
+    }
+
+    public void Apply(UserData data)
+    {
+        var account = AccountController.instance;
+        if (data.id > 0) account.ID = data.id;
+        account.Sequence = data.sequence;
+    }
+}
