@@ -83,7 +83,7 @@ public sealed partial class AutoplayDriver
         if (zones is null || list is null || nav is null) return;
         if (_wonNode is { } won)
         {
-            CheckWonNode(zones, won);
+            CheckWonNode(menu, zones, list, won);
             return;
         }
         var chapter = campaign.IsPlayingZone() ? campaign.ChapterProgress.currentChapterPlaying : Math.Min(campaign.ChapterProgress.maxChapterCanPlay, 1);
@@ -129,16 +129,30 @@ public sealed partial class AutoplayDriver
 
     private (int c, int d, int z, int n)? _pendingNode;
 
-    private void CheckWonNode(UIPanelZoneManager zones, (int c, int d, int z, int n) won)
+    private void CheckWonNode(Menu menu, UIPanelZoneManager zones, UIPanelListViewChapter list, (int c, int d, int z, int n) won)
     {
-        if (UICampaignManager.s_chapterSelected != won.c || UICampaignManager.s_chapterDifficultySelect != won.d) return;
+        // a passed chapter moves the pager on to the next one: go back to the won node's chapter and difficulty
+        if (UICampaignManager.s_chapterSelected != won.c)
+        {
+            // the page itself when it shows, else the pager's arrow toward it (earlier chapters sit to the right)
+            var toward = Named(menu, won.c < UICampaignManager.s_chapterSelected ? "Btn_ChapterPrevious" : "Btn_ChapterNext");
+            if (!(won.c < list.Items.Count && list.Items[won.c].btnScroll is { } page && Click(page, $"campaign: chapter {won.c + 1}")) && toward is not null)
+                Click(toward, "campaign: chapter pager");
+        }
+        else if (UICampaignManager.s_chapterDifficultySelect != won.d && zones.btnDiffs[won.d] is { } diff) Click(diff, $"campaign: difficulty {won.d}");
+        var shown = UICampaignManager.s_chapterSelected == won.c && UICampaignManager.s_chapterDifficultySelect == won.d;
         // a node inside the difficulty shows its own mark; the final zone's win shows as the difficulty passed
-        var card = zones.ShownCards.FirstOrDefault(c => c.c_itemIndex == won.z);
-        var marked = card is not null && won.n < card.nodes.Count && card.nodes[won.n].IsShownComplete
-            || zones.rectDiffCompleteds[won.d].activeInHierarchy && ChapterDataController.instance.GetChapterDifficult(won.c, won.d).GetState() == ChapterState.Passed;
+        var card = shown ? zones.ShownCards.FirstOrDefault(c => c.c_itemIndex == won.z) : null;
+        var marked = shown && (card is not null && won.n < card.nodes.Count && card.nodes[won.n].IsShownComplete
+            || zones.rectDiffCompleteds[won.d].activeInHierarchy && ChapterDataController.instance.GetChapterDifficult(won.c, won.d).GetState() == ChapterState.Passed);
         if (!marked)
         {
-            if (Time.unscaledTime - _screenSince > 10f) throw new InvalidOperationException($"Autoplay: the campaign does not show node {won.c},{won.d},{won.z},{won.n} as won");
+            if (Time.unscaledTime - _screenSince > 10f)
+                throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture,
+                    "Autoplay: the campaign does not show node {0},{1},{2},{3} as won (showing chapter {4} difficulty {5}; zone cards {6}; node marks {7})",
+                    won.c, won.d, won.z, won.n, UICampaignManager.s_chapterSelected, UICampaignManager.s_chapterDifficultySelect,
+                    string.Join(" ", zones.ShownCards.Select(c => c.c_itemIndex)),
+                    card is null ? "none" : string.Join("", card.nodes.Select(n => n.IsShownComplete ? "x" : "."))));
             return;
         }
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));

@@ -99,8 +99,10 @@ public static class CampaignScreenBuilder
     {
         var bar = MenuWidgets.Box(t, "Navigation", new Vector2(255, 585), new Vector2(420, 150), new Color(0, 0, 0, 0));
         bar.raycastTarget = false;
+        // the group first: the navigation blocks it as soon as it is enabled
+        var group = bar.gameObject.AddComponent<CanvasGroup>();
         var nav = bar.gameObject.AddComponent<UIPanelCampaignNavigation>();
-        nav.viewport = bar.gameObject.AddComponent<CanvasGroup>();
+        nav.viewport = group;
         nav.btnStart = MenuWidgets.Button(bar.transform, "Btn_Start", new Vector2(255, 570), new Vector2(300, 72), CampaignTexts.T(CampaignTexts.START), 30);
         nav.txtPriceStart = MenuWidgets.Label(nav.btnStart.transform, "Price", new Vector2(255, 628), new Vector2(300, 36), "", 24);
         nav.btnReturn = MenuWidgets.Button(bar.transform, "Btn_Return", new Vector2(160, 570), new Vector2(170, 66), CampaignTexts.T(CampaignTexts.RETURN), 26);

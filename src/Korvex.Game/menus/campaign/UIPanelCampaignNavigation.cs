@@ -30,6 +30,7 @@ public sealed class UIPanelCampaignNavigation : Behaviour
 
     protected override void Awake()
     {
+        viewport ??= GetComponent<CanvasGroup>();
         UIPanelListViewChapter.onScrollValueChange += OnScroll;
         UICampaignManager.onStartChapter += () => StateNavButton(false);
         UICampaignManager.onEndChapter += () => StateNavButton(true);
@@ -53,9 +54,10 @@ public sealed class UIPanelCampaignNavigation : Behaviour
 
     private IEnumerator BlockBriefly()
     {
-        viewport!.interactable = false;
+        if (viewport is null || !viewport) yield break;
+        viewport.interactable = false;
         yield return new WaitForSecondsRealtime(0.25f);
-        viewport.interactable = true;
+        if (viewport) viewport.interactable = true;
     }
 
     private void OnScroll(float velocity)
