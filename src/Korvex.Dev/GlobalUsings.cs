@@ -61,6 +61,8 @@ global using Korvex.Game.LiveOps;
 global using Korvex.Game.Menus;
 global using Korvex.Game.Menus.Loading;
 global using Korvex.Game.Menus.Rewards;
+global using Korvex.Game.Menus.Campaign;
+global using Korvex.Game.Menus.Home;
 global using Korvex.Game.Menus.Screens;
 global using Korvex.Game.Menus.Selection;
 global using Korvex.Game.Menus.Toasts;

@@ -63,6 +63,8 @@ global using Korvex.Game.Menus.Loading;
 global using Korvex.Game.Menus.Rewards;
 global using Korvex.Game.Menus.Screens;
 global using Korvex.Game.Menus.Selection;
+global using Korvex.Game.Menus.Campaign;
+global using Korvex.Game.Menus.Home;
 global using Korvex.Game.Menus.Toasts;
 global using Korvex.Game.Menus.Topbar;
 global using Korvex.Game.Menus.Widgets;

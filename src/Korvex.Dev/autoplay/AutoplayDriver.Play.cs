@@ -13,7 +13,7 @@ public sealed partial class AutoplayDriver
         var level = KorvexLevelManager.Instance;
         if (_endSeen)
         {
-            if (!_endClicked && level.CurrentMode == KorvexLevelManager.Mode.Tutorial && panel._buttonAccept is { } again && ClickButton(again, "end panel: accept")) _endClicked = true;
+            if (!_endClicked && (level.CurrentMode == KorvexLevelManager.Mode.Tutorial || driveMenu) && panel._buttonAccept is { } again && ClickButton(again, "end panel: accept")) _endClicked = true;
             return true;
         }
         _endSeen = true;
@@ -28,11 +28,18 @@ public sealed partial class AutoplayDriver
             return true;
         }
         Result = level.CurrentState.ToString();
-        IsFinished = true;
         ReleaseMovement();
         if (level.CurrentState != KorvexLevelManager.State.Victory)
             throw new InvalidOperationException($"Autoplay: the node ended in {level.CurrentState}, not in victory");
-        if (quitWhenFinished) Application.Quit();
+        if (!driveMenu)
+        {
+            IsFinished = true;
+            if (quitWhenFinished) Application.Quit();
+            return true;
+        }
+        // back to the menu through the panel's accept, to see the campaign show the won node
+        NoteWonNode();
+        if (panel._buttonAccept is { } back && ClickButton(back, "end panel: accept")) _endClicked = true;
         return true;
     }
 
@@ -103,7 +110,7 @@ public sealed partial class AutoplayDriver
             return;
         }
         var x = player.transform.position.X;
-        var target = TargetX(x, out var atGate);
+        var target = AroundWhenBlocked(x, TargetX(x, out var atGate));
         // the soldier walks into the open door itself; the door's own trigger takes it through
         if (atGate && !_gateWritten)
         {
@@ -144,6 +151,38 @@ public sealed partial class AutoplayDriver
             return MathF.Abs(ex - x) > 7f ? ex + side * 6f : null;
         }
         return null;
+    }
+
+    private float _blockedTime;
+    private int _blockedTurn;
+    private float _aroundSide;
+
+    /// <summary>
+    /// An enemy left but no clear shot for a while: the way taken does not lead to one, so try the
+    /// enemy's other side, turning again each period; the soldier never paces one spot forever.
+    /// </summary>
+    private float? AroundWhenBlocked(float x, float? target)
+    {
+        const float period = 8f;
+        var muzzle = MuzzlePosition();
+        if (_clearedTime >= 0f || !Level.HasInstance || Level.Instance.GetEnemyNearly(PlayerPosition()) is not { } enemy
+            || SoldierAim.NearestEnemy(muzzle) is { } aim && SoldierAim.InClearSight(muzzle, aim))
+        {
+            _blockedTime = 0f;
+            _blockedTurn = 0;
+            return target;
+        }
+        _blockedTime += Time.deltaTime;
+        var turn = (int)(_blockedTime / period);
+        if (turn == 0) return target;
+        var ex = enemy.transform.position.X;
+        if (turn != _blockedTurn)
+        {
+            _blockedTurn = turn;
+            _aroundSide = x < ex ? 1f : -1f;
+            Write("blocked: try the enemy's other side");
+        }
+        return ex + _aroundSide * 4f;
     }
 
     /// <summary>Where the soldier and the enemies left stand, for the message of a run that cannot go on.</summary>

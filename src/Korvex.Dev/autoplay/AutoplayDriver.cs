@@ -32,8 +32,6 @@ public sealed partial class AutoplayDriver : Behaviour
     private float _stuckTime;
     private float _lastX;
     private float _clearedTime = -1f;
-    private bool _menuDone;
-    private float _menuSeen = -1f;
     private bool _endSeen;
     private string? _lastCovered;
     private bool _endClicked;
@@ -75,7 +73,7 @@ public sealed partial class AutoplayDriver : Behaviour
         Write($"scene {scene.name}");
         _scene = scene.name;
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame) HookRun();
-        if (scene.name == SceneNames.Menu) { _menuDone = false; _menuSeen = -1f; }
+        if (scene.name == SceneNames.Menu) { _screen = ""; _menuStep = 0; }
     }
 
     private void HookRun()
@@ -134,19 +132,5 @@ public sealed partial class AutoplayDriver : Behaviour
         if (DrivePopups(dt)) { ReleaseMovement(); return; }
         DriveSkill();
         DriveSoldier(dt);
-    }
-
-    // the home menu's campaign entry, clicked once the screen manager has it on screen
-    private void DriveMenu()
-    {
-        if (UIManager.Instance is not { } manager || manager.CurActiveMenu is not { } home || !home.Visible) return;
-        if (UILoadingManager.HasInstance && UILoadingManager.Instance.IsShowing) return;
-        // a player waits for the screen to settle (its buttons slide in) and clicks again if nothing happened
-        if (_menuSeen < 0f) _menuSeen = Time.unscaledTime;
-        if (_menuDone && Time.unscaledTime - _menuSeen > 4f) { _menuDone = false; _menuSeen = Time.unscaledTime; }
-        if (_menuDone || Time.unscaledTime - _menuSeen < 1f) return;
-        if (home.GetComponentsInChildren<Korvex.Engine.UI.Button>().FirstOrDefault(b => b.gameObject.name == HomeMenu.BUTTON_CAMPAIGN) is not { } button) return;
-        if (!ClickButton(button, "menu: Campaign")) return;
-        _menuDone = true;
     }
 }

@@ -21,13 +21,20 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal("Victory", driver.Result);
         Assert.Contains("scene Tutorial", lines);
         Assert.Contains("result Victory (Tutorial)", lines);
-        Assert.Contains("menu: Campaign", lines);
+        // the tutorial's end routes the home screen on to the campaign by itself
+        var home = lines.ToList().IndexOf("screen UI_Home");
+        Assert.True(home >= 0 && lines.Skip(home).Contains("screen UI_Campaign"), "home never led to the campaign");
         Assert.Contains("wave 18 of 19", lines);
-        Assert.StartsWith("result Victory waves 1..15", lines[^1]);
+        Assert.Contains(lines, l => l.StartsWith("result Victory waves 1..15", StringComparison.Ordinal));
+        // back through the real screens: the campaign shows the won node
+        Assert.Contains("screen UI_Campaign", lines);
+        Assert.Contains("campaign: result accepted", lines);
+        Assert.Equal("node 0,0,0,0 marked", lines[^1]);
         Assert.Contains(lines, l => l.StartsWith("perk: first offer", StringComparison.Ordinal));
         Assert.Contains("tutorial: press the skill button", lines);
         Assert.Contains("tutorial: close the dialog", lines);
-        Assert.Equal(0, TutorialDataController.instance.tutorial.phase);
+        // the first chapter passed: the menu load that follows promotes the menu tutorial's phase
+        Assert.Equal(2, TutorialDataController.instance.tutorial.phase);
     }
 
     [Fact]

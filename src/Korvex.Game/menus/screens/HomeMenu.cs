@@ -25,7 +25,7 @@ public static class HomeMenu
     public const string BUTTON_QUIT = "Btn_Quit";
     public const string BUTTON_DEVELOPMENT = "Btn_Development";
 
-    public static Menu Build(Transform canvas, bool withDevelopment)
+    public static Menu Build(Transform canvas, Transform popupRoot, List<Popup> popups, bool withDevelopment)
     {
         var go = new GameObject(UIElementNameConst.MENU_HOME);
         go.transform.SetParent(canvas, false);
@@ -53,12 +53,43 @@ public static class HomeMenu
             y += 64;
             return b;
         }
-        Entry(BUTTON_CAMPAIGN, TERM_CAMPAIGN, () => CampaignMenuPlay.Play());
+        Entry(BUTTON_CAMPAIGN, TERM_CAMPAIGN, () =>
+        {
+            UICampaignManager.Emit_OnChapterSelect(-1);
+            UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_CAMPAIGN);
+        });
         Entry(BUTTON_OPERATIONS, TERM_OPERATIONS, () => UILoadingManager.Instance.LoadOperation());
         Entry(BUTTON_TRY_NOW, TERM_TRY_NOW, () => UILoadingManager.Instance.LoadTryNow());
         Entry(BUTTON_QUIT, TERM_QUIT, ShowQuitGame);
         if (withDevelopment) Entry(BUTTON_DEVELOPMENT, TERM_DEVELOPMENT, () => UIManager.Instance?.OpenSideMenu(MenuScene.DEV_SIDE_MENU));
+        // screens not built yet: locked buttons that say so
+        string[] locked = ["UI/ui_soldiers", "UI/ui_vehicles", "UI/ui_shop", "UI/ui_battle_pass", "UI/ui_supply_drop", "UI/ui_ads_supplies"];
+        for (var i = 0; i < locked.Length; i++)
+        {
+            var b = MenuWidgets.Button(go.transform, "Btn_Locked" + i, new Vector2(760 + (i % 3) * 170, 560 + (i / 3) * 64), new Vector2(160, 54),
+                MenuScene.Text(locked[i]) + "\n<size=14>" + MenuScene.Text(TERM_COMING_SOON) + "</size>", 18);
+            b.GetComponent<Image>()!.color = new Color(0.4f, 0.42f, 0.48f);
+            b.onClick.AddListener(() => UIToast_Text.Instance.Show(MenuScene.Text(TERM_COMING_SOON), 1f));
+        }
+        var home = go.AddComponent<UIHomeManager>();
+        home.viewport = go.AddComponent<CanvasGroup>();
+        home.uiPopupNotifyContinueNode = ContinuePopup(popupRoot);
+        popups.Add(home.uiPopupNotifyContinueNode);
         return menu;
+    }
+
+    public const string TERM_COMING_SOON = "UI/ui_coming_soon";
+    public const string POPUP_CONTINUE_NODE = "UIPopup_Notify_ContinueNode";
+
+    private static Popup ContinuePopup(Transform root)
+    {
+        var (popup, w) = CampaignPopupsBuilder.Window(root, POPUP_CONTINUE_NODE, new Vector2(620, 340));
+        var c = MenuScene.Center;
+        MenuWidgets.Label(w.transform, "[txt_Description]", c + new Vector2(0, -40), new Vector2(560, 180), "", 26);
+        MenuWidgets.Button(w.transform, "[btn_Cancel]", c + new Vector2(-130, 110), new Vector2(220, 56), MenuScene.Text("UI/ui_cancel"), 24);
+        MenuWidgets.Button(w.transform, "[btn_Accept]", c + new Vector2(130, 110), new Vector2(220, 56), MenuScene.Text("UI/ui_accept"), 24);
+        popup.gameObject.SetActive(false);
+        return popup;
     }
 
     /// <summary>The quit question: yes quits, no just closes.</summary>

@@ -27,11 +27,16 @@ public static class MenuScene
         managerObject.transform.SetParent(canvas.transform, false);
         UIRect.Of(managerObject).FillParent();
 
-        var home = HomeMenu.Build(canvas.transform, buildDevMenu is not null);
+        var store = Root(canvas.transform, "rootStorePopup");
+        var screenPopups = new List<Popup>();
+        var home = HomeMenu.Build(canvas.transform, store.transform, screenPopups, buildDevMenu is not null);
+        var (campaign, campaignPopups) = CampaignScreenBuilder.Build(canvas.transform, store.transform);
+        campaign.gameObject.SetActive(false);
+        screenPopups.AddRange(campaignPopups);
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);
         TopBar.Build(canvas.transform);
-        var store = Root(canvas.transform, "rootStorePopup");
+        store.transform.SetAsLastSibling();
         var fancy = Root(canvas.transform, "rootFancyBoxPopup");
         var hidden = Root(canvas.transform, "rootHiddenPopup");
         var confirm = ConfirmPopupBuilder.Build(store.transform);
@@ -42,6 +47,8 @@ public static class MenuScene
         managerObject.AddComponent<UIManagerBack>();
         var manager = managerObject.AddComponent<UIManager>();
         manager.AllMenus.Add(home);
+        manager.AllMenus.Add(campaign);
+        manager.AllPopups.AddRange(screenPopups);
         manager.CurActiveMenu = home;
         manager.AllPopups.Add(confirm);
         manager.AllPopups.Add(reward);

@@ -1,0 +1,169 @@
+using System.Globalization;
+using Korvex.Engine.Core;
+using Korvex.Engine.UI;
+using Korvex.Engine.UI.Screens;
+namespace Korvex.Dev.Autoplay;
+
+// The menu part: home → campaign → chapter, difficulty, zone and squad slot → Start → Play, and after the
+// node, the result popup and the campaign showing the won node. Only real buttons are clicked.
+public sealed partial class AutoplayDriver
+{
+    private string _screen = "";
+    private float _screenSince;
+    private int _menuStep;
+    private (int c, int d, int z, int n)? _wonNode;
+    private float _stepAt;
+
+    private static UIPanelZoneManager? ZonePanel => FindFirstObjectByType<UIPanelZoneManager>();
+
+    private void NoteScreen(UIManager manager)
+    {
+        var name = manager.CurActivePopup is { } p && p.Visible ? p.gameObject.name : manager.CurActiveMenu?.gameObject.name ?? "";
+        if (name == _screen) return;
+        _screen = name;
+        _screenSince = Time.unscaledTime;
+        if (name.Length > 0) Write($"screen {name}");
+    }
+
+    private bool Settled(float seconds = 0.8f) => Time.unscaledTime - _screenSince >= seconds && Time.unscaledTime - _stepAt >= 0.5f;
+
+    private bool Click(Component button, string what)
+    {
+        if (!ClickButton(button, what)) return false;
+        _stepAt = Time.unscaledTime;
+        return true;
+    }
+
+    private static Button? Named(Component root, string name) =>
+        root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.gameObject.name == name && b.gameObject.activeInHierarchy);
+
+    private void DriveMenu()
+    {
+        if (UIManager.Instance is not { } manager || manager.CurActiveMenu is not { } menu) return;
+        NoteScreen(manager);
+        if (!menu.Visible) return;
+        if (UILoadingManager.HasInstance && UILoadingManager.Instance.IsShowing) return;
+        if (_pointerUpFrame > 0) return;
+        if (!Settled()) return;
+        if (manager.CurActivePopup is { Visible: true } popup) { DrivePopup(popup); return; }
+        if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
+        {
+            if (Named(menu, HomeMenu.BUTTON_CAMPAIGN) is { } campaign) Click(campaign, "menu: Campaign");
+            return;
+        }
+        if (menu.gameObject.name == UIElementNameConst.MENU_CAMPAIGN) DriveCampaign(menu);
+    }
+
+    private void DrivePopup(Popup popup)
+    {
+        switch (popup.gameObject.name)
+        {
+            case UIPopup_Campaign_MissionResult.POPUP:
+                if (popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>() is { element_lock.activeSelf: false } r && r.btnClose is { } ok)
+                    Click(ok, "campaign: result accepted");
+                break;
+            case UICampaignSquadPick.POPUP:
+                if (popup.gameObject.GetComponent<UICampaignSquadPick>()?.choices.FirstOrDefault(b => b.gameObject.activeSelf) is { } first)
+                    Click(first, "campaign: soldier chosen");
+                break;
+            case HomeMenu.POPUP_CONTINUE_NODE:
+                if (Named(popup, "[btn_Accept]") is { } accept) Click(accept, "menu: continue node");
+                break;
+            default:
+                throw new InvalidOperationException($"Autoplay: the popup {popup.gameObject.name} is open and the driver does not know it");
+        }
+    }
+
+    private void DriveCampaign(Menu menu)
+    {
+        var campaign = ChapterDataController.instance;
+        var zones = ZonePanel;
+        var list = FindFirstObjectByType<UIPanelListViewChapter>();
+        var nav = FindFirstObjectByType<UIPanelCampaignNavigation>();
+        if (zones is null || list is null || nav is null) return;
+        if (_wonNode is { } won)
+        {
+            CheckWonNode(menu, zones, list, won);
+            return;
+        }
+        var chapter = campaign.IsPlayingZone() ? campaign.ChapterProgress.currentChapterPlaying : Math.Min(campaign.ChapterProgress.maxChapterCanPlay, 1);
+        switch (_menuStep)
+        {
+            case 0:
+                // the chapter: its panel, tapped (the pager centres it)
+                if (list.Items.Count <= chapter) return;
+                if (UICampaignManager.s_chapterSelected == chapter) { _menuStep = 1; return; }
+                if (list.Items[chapter].btnScroll is { } panel && Click(panel, $"campaign: chapter {chapter + 1}")) _menuStep = 1;
+                return;
+            case 1:
+                if (UICampaignManager.s_chapterSelected != chapter) { _menuStep = 0; return; }
+                var difficulty = campaign.IsPlayingZone() ? campaign.ChapterProgress.currentDifficult : 0;
+                if (zones.btnDiffs[difficulty] is { } diff && Click(diff, $"campaign: difficulty {difficulty}")) _menuStep = 2;
+                return;
+            case 2:
+                // a squad slot of the first zone, filled with the first soldier offered
+                if (campaign.IsPlayingZone()) { _menuStep = 3; return; }
+                if (zones.ShownCards.FirstOrDefault() is { } card && card.soldiers[0].btnAdd is { } slot && Click(slot, "campaign: zone I soldier slot 1")) _menuStep = 3;
+                return;
+            case 3:
+                if (nav.btnStart is { } start && start.gameObject.activeInHierarchy)
+                {
+                    if (nav.lastStartOutcome is "no-energy" or "shop" or "locked")
+                        throw new InvalidOperationException($"Autoplay: Start did not begin the chapter ({nav.lastStartOutcome}; {ChapterDataController.TOAST_NO_SQUAD})");
+                    if (Click(start, $"campaign: start ({nav.txtPriceStart!.text})")) _menuStep = 4;
+                    return;
+                }
+                _menuStep = 4;
+                return;
+            case 4:
+                if (nav.btnPlay is { } play && play.gameObject.activeInHierarchy && Click(play, "campaign: play"))
+                {
+                    var p = campaign.ChapterProgress;
+                    _pendingNode = (p.currentChapterPlaying, p.currentDifficult, p.currentZonePlaying, campaign.CurrentNodeeIndex);
+                    _menuStep = 5;
+                }
+                else if (nav.btnStart is { } again && again.gameObject.activeInHierarchy) _menuStep = 3;
+                return;
+        }
+    }
+
+    private (int c, int d, int z, int n)? _pendingNode;
+
+    private void CheckWonNode(Menu menu, UIPanelZoneManager zones, UIPanelListViewChapter list, (int c, int d, int z, int n) won)
+    {
+        // a passed chapter moves the pager on to the next one: go back to the won node's chapter and difficulty
+        if (UICampaignManager.s_chapterSelected != won.c)
+        {
+            // the page itself when it shows, else the pager's arrow toward it (earlier chapters sit to the right)
+            var toward = Named(menu, won.c < UICampaignManager.s_chapterSelected ? "Btn_ChapterPrevious" : "Btn_ChapterNext");
+            if (!(won.c < list.Items.Count && list.Items[won.c].btnScroll is { } page && Click(page, $"campaign: chapter {won.c + 1}")) && toward is not null)
+                Click(toward, "campaign: chapter pager");
+        }
+        else if (UICampaignManager.s_chapterDifficultySelect != won.d && zones.btnDiffs[won.d] is { } diff) Click(diff, $"campaign: difficulty {won.d}");
+        var shown = UICampaignManager.s_chapterSelected == won.c && UICampaignManager.s_chapterDifficultySelect == won.d;
+        // a node inside the difficulty shows its own mark; the final zone's win shows as the difficulty passed
+        var card = shown ? zones.ShownCards.FirstOrDefault(c => c.c_itemIndex == won.z) : null;
+        var marked = shown && (card is not null && won.n < card.nodes.Count && card.nodes[won.n].IsShownComplete
+            || zones.rectDiffCompleteds[won.d].activeInHierarchy && ChapterDataController.instance.GetChapterDifficult(won.c, won.d).GetState() == ChapterState.Passed);
+        if (!marked)
+        {
+            if (Time.unscaledTime - _screenSince > 10f)
+                throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture,
+                    "Autoplay: the campaign does not show node {0},{1},{2},{3} as won (showing chapter {4} difficulty {5}; zone cards {6}; node marks {7})",
+                    won.c, won.d, won.z, won.n, UICampaignManager.s_chapterSelected, UICampaignManager.s_chapterDifficultySelect,
+                    string.Join(" ", zones.ShownCards.Select(c => c.c_itemIndex)),
+                    card is null ? "none" : string.Join("", card.nodes.Select(n => n.IsShownComplete ? "x" : "."))));
+            return;
+        }
+        Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));
+        IsFinished = true;
+        if (quitWhenFinished) Application.Quit();
+    }
+
+    /// <summary>The node just won, to be looked for when the campaign opens again.</summary>
+    private void NoteWonNode()
+    {
+        _wonNode = _pendingNode ?? (0, 0, 0, 0);
+        _menuStep = 0;
+    }
+}
