@@ -10,5 +10,8 @@ public sealed class DevToolsProvider : IDevTools
     public void PlayNode(int chapter, int difficulty, int zone, int node) =>
         NodeRunDriver.Play(chapter, difficulty, zone, node).quitWhenFinished = true;
 
+    public void PlayOperation(int operation, int zone) =>
+        NodeRunDriver.PlayOperation(operation, zone).quitWhenFinished = true;
+
     public void BeginAutoplay() => AutoplayDriver.Begin();
 }

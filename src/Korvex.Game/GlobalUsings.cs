@@ -8,6 +8,7 @@ global using Korvex.Game.Bosses;
 global using Korvex.Game.Bosses.Families.Rebel;
 global using Korvex.Game.Bosses.Families.Tank;
 global using Korvex.Game.Bosses.Framework;
+global using Korvex.Game.Bosses.Ui;
 global using Korvex.Game.Campaign;
 global using Korvex.Game.Core.Assets;
 global using Korvex.Game.Core.Boot;

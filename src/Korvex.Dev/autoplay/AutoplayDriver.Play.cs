@@ -124,8 +124,13 @@ public sealed partial class AutoplayDriver
             var muzzle = MuzzlePosition();
             var aim = SoldierAim.NearestEnemy(muzzle);
             var ex = aim is { } a && SoldierAim.InClearSight(muzzle, a) ? a.X : enemy.transform.position.X;
-            // right above or below it, a floor is between: step past it to find a way round
-            if (aim is null || !SoldierAim.InClearSight(muzzle, aim.Value)) return MathF.Abs(ex - x) < 1.5f ? ex + 3f : ex;
+            // right above or below it, a floor is between: step past it to find a way round; level with it,
+            // a block is between: walk at it, and the stuck soldier jumps onto it
+            if (aim is null || !SoldierAim.InClearSight(muzzle, aim.Value))
+            {
+                var above = MathF.Abs((aim?.Y ?? enemy.transform.position.Y) - muzzle.Y) > 1.2f;
+                return above && MathF.Abs(ex - x) < 1.5f ? ex + 3f : ex;
+            }
             var side = ex >= x ? -1f : 1f;
             return MathF.Abs(ex - x) > 7f ? ex + side * 6f : null;
         }

@@ -17,11 +17,13 @@ public sealed class HostOptions
     public string? StartScene { get; set; }
     /// <summary>Development run of one campaign node: chapter, difficulty, zone, node.</summary>
     public int[]? Node { get; set; }
+    /// <summary>Development run of one operation zone: operation, zone.</summary>
+    public int[]? Operation { get; set; }
 
     public const string Usage =
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay] [--screenshot FILE]\n" +
         "                      [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
-        "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE]";
+        "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE | --operation OPERATION,ZONE]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -49,6 +51,7 @@ public sealed class HostOptions
                 case "--seed": o.Seed = Int(arg, Value()); break;
                 case "--scene": o.StartScene = Value(); break;
                 case "--node": o.Node = NodeOf(arg, Value()); break;
+                case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -65,6 +68,7 @@ public sealed class HostOptions
         if (StartScene != null && !Dev) throw new ArgumentException("--scene needs --dev (it is a development option)");
         if (ScreenshotPath != null && Headless) throw new ArgumentException("--screenshot needs the window: leave out --headless");
         if (Node != null && Autoplay) throw new ArgumentException("give --node or --autoplay, not both");
+        if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);
         if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
     }
@@ -127,10 +131,12 @@ public sealed class HostOptions
         using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
     }
 
-    private static int[] NodeOf(string name, string v)
+    private static int[] NodeOf(string name, string v) => NumbersOf(name, v, 4, "chapter,difficulty,zone,node");
+
+    private static int[] NumbersOf(string name, string v, int count, string what)
     {
         var parts = v.Split(',');
-        if (parts.Length != 4) throw new ArgumentException($"{name} takes four numbers: chapter,difficulty,zone,node");
+        if (parts.Length != count) throw new ArgumentException($"{name} takes {(count == 4 ? "four" : "two")} numbers: {what}");
         var node = parts.Select(p => Int(name, p.Trim())).ToArray();
         if (node.Any(n => n < 0)) throw new ArgumentException($"{name} takes numbers from 0 up");
         return node;

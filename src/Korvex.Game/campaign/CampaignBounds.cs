@@ -35,4 +35,13 @@ public static class CampaignBounds
         if (node < 0 || node >= nodes)
             throw new ArgumentException($"--node: a zone of chapter {chapter} at difficulty {difficulty} has nodes 0 to {nodes - 1}, not {node}");
     }
+
+    /// <summary>Throws <see cref="ArgumentException"/> naming an operation or zone that does not exist.</summary>
+    public static void CheckOperation(int operation, int zone)
+    {
+        if (operation is < 0 or >= OperationController.NUM_OPERATION)
+            throw new ArgumentException($"--operation: operation {operation} does not exist (0 to {OperationController.NUM_OPERATION - 1})");
+        if (zone is < 0 or >= OperationController.ZONE_COUNT)
+            throw new ArgumentException($"--operation: an operation has zones 0 to {OperationController.ZONE_COUNT - 1}, not {zone}");
+    }
 }

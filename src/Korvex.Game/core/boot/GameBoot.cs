@@ -50,6 +50,7 @@ public static class GameBoot
             DesignSheets.LoadContent();
             CampaignBounds.Check(node[0], node[1], node[2], node[3]);
         }
+        if (options.Operation is { } operation) CampaignBounds.CheckOperation(operation[0], operation[1]);
     }
 
     /// <summary>The clean end of a run: preferences written, the save store backed up, checkpointed and closed.</summary>
@@ -77,6 +78,12 @@ public static class GameBoot
             // development run of one node: straight into the run, quitting when it ends
             DesignSheets.LoadContent();
             Dev("--node").PlayNode(node[0], node[1], node[2], node[3]);
+            return;
+        }
+        if (options.Operation is { } operation)
+        {
+            DesignSheets.LoadContent();
+            Dev("--operation").PlayOperation(operation[0], operation[1]);
             return;
         }
         if (options.Autoplay) Dev("--autoplay").BeginAutoplay();

@@ -15,6 +15,9 @@ public interface IDevTools
     /// <summary>Plays one node straight away and quits when it ends (`--node`).</summary>
     void PlayNode(int chapter, int difficulty, int zone, int node);
 
+    /// <summary>Plays one operation zone's node straight away and quits when it ends (`--operation`).</summary>
+    void PlayOperation(int operation, int zone);
+
     /// <summary>Starts the scripted autoplay run (`--autoplay`).</summary>
     void BeginAutoplay();
 }

@@ -16,6 +16,7 @@ namespace Korvex.Game.Core.Run;
 /// rotateAngle and isFlip). Layers with the same "partName" form one part, in order of appearance.
 /// The "Markers" layer gives the soldier's "spawn" point and the "gate". Map properties: "list" (the
 /// template's list), "delayEndLevel", "delayReady", "waveSpawnRunAtStart", "isBlankScene".
+/// A wave whose turns hold a boss or miniboss gets the boss banner, its camera on the first such turn.
 /// </summary>
 public static class WaveMapBuilder
 {
@@ -45,7 +46,17 @@ public static class WaveMapBuilder
             if (layer.name == "Markers") ReadMarkers(layer, level, holder, where);
             else if (layer.Property("part") is { } part) BuildTurn(layer, part, level.gameObject, parts, where);
         }
+        AddBossWarning(level);
         return root;
+    }
+
+    private static void AddBossWarning(Level level)
+    {
+        var bossTurn = level.GetComponentsInChildren<Turn>(true).FirstOrDefault(t => t.enemy != null && t.enemy.isBoss);
+        if (bossTurn is null) return;
+        var warning = level.gameObject.AddComponent<WarningBoss>();
+        warning._turnToSetCameraTarget = bossTurn;
+        warning._buildBanners = true;
     }
 
     private static GameObject Child(string name, GameObject parent)

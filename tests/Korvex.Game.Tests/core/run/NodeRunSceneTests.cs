@@ -51,4 +51,43 @@ public sealed class NodeRunSceneTests : IDisposable
         Assert.Equal(SceneState.Campaign, SceneController.instance.CurrentSceneState);
         Assert.True(ChapterDataController.instance.lastNodeResult!.isComplete);
     }
+
+    // Each node length, ending on the boss (a zone's last node) or the tank; the later chapters draw
+    // their lengths, so each case is seeded and checks the length it was given.
+    [Theory]
+    [InlineData(1, 1, 0, 0, LevelLengthType.Level10, 1, "WaveMiniBoss")]
+    [InlineData(0, 0, 0, 0, LevelLengthType.Level15, 1, "WaveBoss")]
+    [InlineData(0, 1, 0, 0, LevelLengthType.Level20, 4, "WaveBoss")]
+    public void Driver_wins_each_node_length_on_the_last_wave_boss(int chapter, int difficulty, int zone, int node, LevelLengthType length, int seed, string last)
+    {
+        EngineRandom.Seed(seed);
+        var driver = NodeRunDriver.Play(chapter, difficulty, zone, node);
+        var played = ChapterDataController.instance.currentLevelNode!;
+        Assert.Equal(length, played.GetLevelLengthTypeEnum());
+        AssertWonOn(driver, last, played.power);
+        Assert.True(ChapterDataController.instance.lastNodeResult!.isComplete);
+    }
+
+    [Fact]
+    public void Driver_wins_an_operation_node_on_its_tank()
+    {
+        EngineRandom.Seed(3);
+        var driver = NodeRunDriver.PlayOperation(0, 0);
+        var played = OperationController.instance.currentLevelNode!;
+        Assert.Equal(LevelType.Normal, played.GetLevelTypeEnum());
+        AssertWonOn(driver, "WaveMiniBoss", played.power);
+        Assert.Equal(SceneState.Operation, SceneController.instance.CurrentSceneState);
+        Assert.True(OperationController.instance.lastNodeResult!.isComplete);
+        Assert.Equal(NodeStatus.Completed, OperationController.instance.GetOperation(0).zones[0].nodes[0].GetNodeStatusEnum());
+    }
+
+    private static void AssertWonOn(NodeRunTestDriver driver, string last, int power)
+    {
+        Assert.True(HeadlessHost.RunUntil(() => driver.IsFinished, 60 * 60 * 12), "run stalled after:\n" + string.Join("\n", driver.Lines));
+        Assert.Null(driver.Failure);
+        var waveLines = driver.Lines.Where(l => l.StartsWith("wave ", StringComparison.Ordinal)).ToList();
+        Assert.Contains($" {last}", waveLines[^1]);
+        Assert.EndsWith($" level {power}", waveLines[^1]);
+        Assert.StartsWith("result Victory", driver.Lines[^1]);
+    }
 }
