@@ -11,7 +11,7 @@ public sealed partial class ChapterDataController
         var p = ChapterProgress;
         var map = ResourceChapterController.GetResourceCompleteNode(Math.Max(0, p.currentChapterPlaying), waveStart, waveEnd, perkResources, out _);
         var list = NodeRewardClaim.Grant(map, GetCurrentZone()?.vehicle ?? -1, charId, ref resourceServer);
-        VoranDWHLog.ResourceLog(FlowType.Source, "campaign",
+        GameServices.Analytics.ResourceLog(FlowType.Source, "campaign",
             "campaign_" + p.currentChapterPlaying.ToString(System.Globalization.CultureInfo.InvariantCulture)
             + "_difficult_" + p.currentDifficult.ToString(System.Globalization.CultureInfo.InvariantCulture), list);
         return list;

@@ -156,7 +156,7 @@ public sealed partial class OperationController
         var map = ResourceOperationController.GetResource(waveStart, waveEnd, operation.id, zoneId, perkResources, operation.rank);
         var vehicle = zoneId >= 0 && zoneId < operation.zones.Length ? operation.zones[zoneId].vehicle : -1;
         var list = NodeRewardClaim.Grant(map, vehicle, charId, ref resourceServer);
-        VoranDWHLog.ResourceLog(FlowType.Source, "operation",
+        GameServices.Analytics.ResourceLog(FlowType.Source, "operation",
             "operation_" + operationProgress.currentOperationId.ToString(System.Globalization.CultureInfo.InvariantCulture), list);
         return list;
     }

@@ -38,7 +38,7 @@ public sealed class ReFillStaminaController : NMSingleton<ReFillStaminaControlle
             else ChapterDataController.instance.SaveCurrentChapter();
         }
         onReFill?.Invoke(charId);
-        VoranDWHLog.ResourceLog(FlowType.Sink, "refill_stamina", "refill_stamina_" + charId.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        GameServices.Analytics.ResourceLog(FlowType.Sink, "refill_stamina", "refill_stamina_" + charId.ToString(System.Globalization.CultureInfo.InvariantCulture),
             ResourceConstants.GetResourceName(RESOURCE_TYPE.GEM), price);
     }
 }

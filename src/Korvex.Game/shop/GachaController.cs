@@ -14,9 +14,9 @@ public static class GachaController
     {
         if (id == -1) id = DrawId(resourceKind, rank);
         var star = StarKind(resourceKind, rank);
-        if (!ShopHooks.IsOwned(resourceKind, id))
+        if (!GameServices.Shop.IsOwned(resourceKind, id))
         {
-            ShopHooks.Unlock(resourceKind, id);
+            GameServices.Shop.Unlock(resourceKind, id);
             return new ResourceValue((int)star, id, -1);
         }
         return new ResourceValue((int)star, id, DuplicatePoints(resourceKind, rank));

@@ -75,8 +75,8 @@ public sealed partial class PerkDataController : NMSingleton<PerkDataController>
         Save();
         NetworkController.instance.SendMessage(new CSUpgradePerk(resources.CurrencyServer, GetPerkServer(type)));
         var item = "upgrade_perk_" + type;
-        VoranDWHLog.ResourceLog(FlowType.Sink, "upgrade_perk", item, ResourceConstants.GetResourceName(RESOURCE_TYPE.GOLD), cost.gold);
-        VoranDWHLog.ResourceLog(FlowType.Sink, "upgrade_perk", item, ResourceConstants.GetResourceName(RESOURCE_TYPE.SUPPLY_BOX), cost.supplyBox);
+        GameServices.Analytics.ResourceLog(FlowType.Sink, "upgrade_perk", item, ResourceConstants.GetResourceName(RESOURCE_TYPE.GOLD), cost.gold);
+        GameServices.Analytics.ResourceLog(FlowType.Sink, "upgrade_perk", item, ResourceConstants.GetResourceName(RESOURCE_TYPE.SUPPLY_BOX), cost.supplyBox);
     }
 
     private int UpgradePerkLevel(PerkType type)

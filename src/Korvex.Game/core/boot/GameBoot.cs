@@ -29,12 +29,12 @@ public static class GameBoot
         SceneManager.sceneLoaded += (scene, mode) => Debug.Log($"Scene loaded: {scene.name} ({mode})");
     }
 
-    /// <summary>Points the profile's hooks at their owners that exist now.</summary>
+    /// <summary>Points the profile, shop and analytics seams at their owners in the game.</summary>
     public static void WireProfile()
     {
-        ProfileHooks.RoutineHost = () => GameController.HasInstance ? GameController.Instance : null;
-        ProfileHooks.SubscribeApplicationPause = handler => GameController.Instance.onGamePause += handler;
-        ProfileHooks.MaxChapterCanPlay = () => ChapterDataController.instance.chapterProgess?.maxChapterCanPlay ?? 0;
+        GameServices.Profile = new GameProfile();
+        GameServices.Shop = RosterShop.Instance;
+        GameServices.Analytics = VoranAnalytics.Instance;
     }
 
     /// <summary>

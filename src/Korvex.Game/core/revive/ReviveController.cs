@@ -146,7 +146,7 @@ public sealed class ReviveController : SceneSingleton<ReviveController>
         RefreshGemCondition();
         StopCountdown();
         _uiInGameRevive?.ClosePanel(false);
-        VoranDWHLog.ResourceLog(FlowType.Sink, "ingame_revive", "ingame_revive_" + _reviveTimes.ToString(CultureInfo.InvariantCulture),
+        GameServices.Analytics.ResourceLog(FlowType.Sink, "ingame_revive", "ingame_revive_" + _reviveTimes.ToString(CultureInfo.InvariantCulture),
             ResourceConstants.GetResourceName(RESOURCE_TYPE.GEM), GEM_TO_REVIVE);
     }
 

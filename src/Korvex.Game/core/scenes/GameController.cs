@@ -55,7 +55,7 @@ public sealed class GameController : PersistentSingleton<GameController>
         {
             var record = SaveLoadHandler.Load<SessionScene>(KEY_SESSION);
             if (record is not null && _dicSceneName.TryGetValue((SceneState)record.scene, out var sceneName))
-                VoranDWHLog.SessionLog((int)Math.Min(record.session, int.MaxValue), sceneName);
+                GameServices.Analytics.SessionLog((int)Math.Min(record.session, int.MaxValue), sceneName);
             SaveLoadHandler.DeleteKey(KEY_SESSION);
         }
     }
@@ -66,7 +66,7 @@ public sealed class GameController : PersistentSingleton<GameController>
     {
         var left = SceneController.instance.PreSceneState;
         if (left != SceneState.None && _dicSceneName.TryGetValue(left, out var name))
-            VoranDWHLog.SessionLog((int)Math.Min(SecondsInScene(), int.MaxValue), name);
+            GameServices.Analytics.SessionLog((int)Math.Min(SecondsInScene(), int.MaxValue), name);
         timeBeforePauseByScene = 0;
         _sessionDateTimeByScene = DateTimeUtil.Now;
     }
@@ -93,7 +93,7 @@ public sealed class GameController : PersistentSingleton<GameController>
     {
         var current = SceneController.instance.CurrentSceneState;
         if (_dicSceneName.TryGetValue(current, out var name))
-            VoranDWHLog.SessionLog((int)Math.Min(SecondsInScene(), int.MaxValue), name);
+            GameServices.Analytics.SessionLog((int)Math.Min(SecondsInScene(), int.MaxValue), name);
         if (SaveLoadHandler.Exist(KEY_SESSION)) SaveLoadHandler.DeleteKey(KEY_SESSION);
     }
 }

@@ -3,8 +3,8 @@ namespace Korvex.Game.Core.Services;
 
 /// <summary>
 /// The one place the game finds the services around it. Their owners install themselves when they come
-/// into being (the ad manager, the in-game object manager); tests install stand-ins. Every slot goes back
-/// to its default on <see cref="StaticReset.ResetAll"/>.
+/// into being (the ad manager, the in-game object manager) or at boot (texts, profile, shop, analytics);
+/// tests install stand-ins. Every slot goes back to its default on <see cref="StaticReset.ResetAll"/>.
 /// </summary>
 public static class GameServices
 {
@@ -17,6 +17,15 @@ public static class GameServices
     /// <summary>Null while there is no run: there is no soldier.</summary>
     public static IPlayerLookup? Players { get; set; }
 
+    /// <summary>Until boot points it at the campaign and the game controller, the profile's local stand-ins.</summary>
+    public static IProfileServices Profile { get; set; } = new LocalProfile();
+
+    /// <summary>The rosters are always there, so the shop seam starts on them.</summary>
+    public static IShopServices Shop { get; set; } = RosterShop.Instance;
+
+    /// <summary>The local analytics log until an SDK sender exists.</summary>
+    public static IAnalyticsService Analytics { get; set; } = VoranAnalytics.Instance;
+
     static GameServices() => StaticReset.Register(Reset);
 
     public static void Reset()
@@ -24,6 +33,9 @@ public static class GameServices
         Ads = null;
         Texts = NoTexts.Instance;
         Players = null;
+        Profile = new LocalProfile();
+        Shop = RosterShop.Instance;
+        Analytics = VoranAnalytics.Instance;
     }
 
     private sealed class NoTexts : ITextService

@@ -19,7 +19,7 @@ public sealed class UserInfoController : NMSingleton<UserInfoController>
                 idAvatar = 0,
                 idBackground = 0,
                 characters = [0, -1, -1],
-                languageCode = ProfileHooks.GetLanguageCode(),
+                languageCode = GameServices.Profile.LanguageCode,
             };
             Save();
             return;
@@ -34,7 +34,7 @@ public sealed class UserInfoController : NMSingleton<UserInfoController>
     public void Save() => SaveLoadHandler.Save(KEY_USER_INFO, userInfo);
 
     /// <summary>The player's rank: the highest chapter the player may play.</summary>
-    public int GetRank() => ProfileHooks.MaxChapterCanPlay();
+    public int GetRank() => GameServices.Profile.MaxChapterCanPlay;
 
     /// <summary>Takes the server's profile; saved with the next change.</summary>
     public void UpdateUserInfoFromServer(UserInfo? fromServer)
@@ -77,7 +77,7 @@ public sealed class UserInfoController : NMSingleton<UserInfoController>
 
     public void SelectLanguage(string code)
     {
-        ProfileHooks.SetLanguageCode(code);
+        GameServices.Profile.LanguageCode = code;
         NetworkController.instance.SendMessage(new CSUpdateLanguage(code));
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class ResourceController
 
     private void StartEnergyRoutine(double delaySeconds)
     {
-        var host = ProfileHooks.RoutineHost();
+        var host = GameServices.Profile.RoutineHost;
         if (host is null)
         {
             if (!_warnedNoHost) Debug.LogWarning("Energy routine not started: no routine host yet; energy catches up on the next check.");

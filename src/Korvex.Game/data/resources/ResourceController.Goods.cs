@@ -27,7 +27,7 @@ public sealed partial class ResourceController
             case >= 65 and <= 79: if (amount >= 1) currency.AddMileagePoint(amount); return;
             case 80: currency.AddEnergy(amount); return;
             case 81: currency.AddSupplyBox(amount); return;
-            case 83: ProfileHooks.BattlePassAddPoint((int)amount); return;
+            case 83: GameServices.Profile.BattlePassAddPoint((int)amount); return;
             case 89: currency.AddMileagePoint(amount); return;
         }
         if (StoreOf(kind) is { } store) store.Counter(kind) += amount;
@@ -43,7 +43,7 @@ public sealed partial class ResourceController
             case 1: currency.MinusGem(amount); return;
             case 80: currency.MinusEnergy(amount); return;
             case 81: currency.MinusSupplyBox(amount); return;
-            case 83: ProfileHooks.BattlePassMinusPoint((int)amount); return;
+            case 83: GameServices.Profile.BattlePassMinusPoint((int)amount); return;
             case 89: currency.MinusMileagePoint(amount); return;
         }
         if (StoreOf(kind) is { } store)
@@ -62,7 +62,7 @@ public sealed partial class ResourceController
         1 => currency.gem,
         80 => currency.energy,
         81 => currency.supplyBox,
-        83 => ProfileHooks.BattlePassPoint(),
+        83 => GameServices.Profile.BattlePassPoint,
         89 => currency.mileagePoint,
         _ => StoreOf(kind) is { } store ? store.Counter(kind) : -1,
     };

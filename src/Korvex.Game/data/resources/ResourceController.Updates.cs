@@ -75,15 +75,15 @@ public sealed partial class ResourceController
             switch (holder)
             {
                 case RESOURCE_KIND.Character:
-                    soldiers = ShopHooks.ListCharacterInfoServer?.Invoke() ?? soldiers;
-                    helmets = ShopHooks.ListHelmetServer?.Invoke() ?? helmets;
-                    weapons = ShopHooks.ListWeaponServer?.Invoke() ?? weapons;
-                    armors = ShopHooks.ListArmorServer?.Invoke() ?? armors;
+                    soldiers = GameServices.Shop.ListCharacterInfoServer() ?? soldiers;
+                    helmets = GameServices.Shop.ListHelmetServer() ?? helmets;
+                    weapons = GameServices.Shop.ListWeaponServer() ?? weapons;
+                    armors = GameServices.Shop.ListArmorServer() ?? armors;
                     break;
-                case RESOURCE_KIND.Weapon: weapons = ShopHooks.ListWeaponServer?.Invoke() ?? weapons; break;
-                case RESOURCE_KIND.Armor: armors = ShopHooks.ListArmorServer?.Invoke() ?? armors; break;
-                case RESOURCE_KIND.Helmet: helmets = ShopHooks.ListHelmetServer?.Invoke() ?? helmets; break;
-                case RESOURCE_KIND.Vehicle: vehicles = ShopHooks.ListVehicleServer?.Invoke() ?? vehicles; break;
+                case RESOURCE_KIND.Weapon: weapons = GameServices.Shop.ListWeaponServer() ?? weapons; break;
+                case RESOURCE_KIND.Armor: armors = GameServices.Shop.ListArmorServer() ?? armors; break;
+                case RESOURCE_KIND.Helmet: helmets = GameServices.Shop.ListHelmetServer() ?? helmets; break;
+                case RESOURCE_KIND.Vehicle: vehicles = GameServices.Shop.ListVehicleServer() ?? vehicles; break;
                 default: Process(Simple(holder), server); break;
             }
         }

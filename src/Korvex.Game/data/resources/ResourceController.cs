@@ -51,7 +51,7 @@ public sealed partial class ResourceController : NMSingleton<ResourceController>
             ? SaveLoadHandler.Load<Currency>(key_currency) ?? throw Empty(key_currency)
             : new Currency { gold = 1000, gem = 100, energy = 150, lastUpdateEnergy = 0 };
         CheckAndUpdateEnergy();
-        ProfileHooks.SubscribeApplicationPause(OnApplicationPause);
+        GameServices.Profile.SubscribeApplicationPause(OnApplicationPause);
 
         resourceCharacter = LoadStore(key_resource_character, () => new ResourceCharacter { promoteBook = DEFAULT_RESOURCE }, s => resourceCharacter = s, UpdateResourceCharacter);
         resourceVehicle = LoadStore(key_resource_vehicle, () => new ResourceVehicle { mechanicalPart = DEFAULT_RESOURCE }, s => resourceVehicle = s, UpdateResourceVehicle);

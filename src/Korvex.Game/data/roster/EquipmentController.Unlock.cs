@@ -101,7 +101,7 @@ public sealed partial class EquipmentController
             kind == EquipmentType.Armor ? _listArmorServer : null,
             kind == EquipmentType.Helmet ? _listHelmetServer : null));
         var itemType = kind switch { EquipmentType.Weapon => "buy_equipment", EquipmentType.Armor => "buy_armor", _ => "buy_helmet" };
-        VoranDWHLog.ResourceLog(FlowType.Sink, itemType, $"{itemType}_{item.id}", ResourceConstants.GetResourceName(RESOURCE_TYPE.GEM), price);
+        GameServices.Analytics.ResourceLog(FlowType.Sink, itemType, $"{itemType}_{item.id}", ResourceConstants.GetResourceName(RESOURCE_TYPE.GEM), price);
     }
 
     /// <summary>The tutorial's weapon at level 10, or none when it is owned already; the node result sends it.</summary>

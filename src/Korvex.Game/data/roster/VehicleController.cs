@@ -140,7 +140,7 @@ public sealed partial class VehicleController : NMSingleton<VehicleController>
         rc.UpdateCurrency();
         UnLockVehicle(vehicleId);
         NetworkController.instance.SendMessage(new CSUpdatevehicle(rc.CurrencyServer, _listVehicleServer));
-        VoranDWHLog.ResourceLog(FlowType.Sink, "buy_vehicle", $"buy_vehicle_{vehicleId}", ResourceConstants.GetResourceName(RESOURCE_TYPE.GEM), price);
+        GameServices.Analytics.ResourceLog(FlowType.Sink, "buy_vehicle", $"buy_vehicle_{vehicleId}", ResourceConstants.GetResourceName(RESOURCE_TYPE.GEM), price);
     }
 
     public VehicleInf? TutorialUnLockVehicle()

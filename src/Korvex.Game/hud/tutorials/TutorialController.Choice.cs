@@ -27,8 +27,8 @@ public sealed partial class TutorialController
         CSLogPhase.LogPhase(0, obj.id);
 
         var currency = rc.currency;
-        VoranDWHLog.ResourceLog(0, FlowType.Source, LOG_ITEM, LOG_ITEM, ResourceConstants.GetResourceName(RESOURCE_TYPE.GOLD), currency.gold);
-        VoranDWHLog.ResourceLog(0, FlowType.Source, LOG_ITEM, LOG_ITEM, ResourceConstants.GetResourceName(RESOURCE_TYPE.GEM), currency.gem);
-        VoranDWHLog.ResourceLog(0, FlowType.Source, LOG_ITEM, LOG_ITEM, ResourceConstants.GetResourceName(RESOURCE_TYPE.ENERGY), currency.energy);
+        GameServices.Analytics.ResourceLog(0, FlowType.Source, LOG_ITEM, LOG_ITEM, ResourceConstants.GetResourceName(RESOURCE_TYPE.GOLD), currency.gold);
+        GameServices.Analytics.ResourceLog(0, FlowType.Source, LOG_ITEM, LOG_ITEM, ResourceConstants.GetResourceName(RESOURCE_TYPE.GEM), currency.gem);
+        GameServices.Analytics.ResourceLog(0, FlowType.Source, LOG_ITEM, LOG_ITEM, ResourceConstants.GetResourceName(RESOURCE_TYPE.ENERGY), currency.energy);
     }
 }

@@ -1,7 +1,7 @@
 using Korvex.Engine.Core;
 namespace Korvex.Game.Net.Sdk;
 
-/// <summary>The analytics facade. Until the SDK's senders exist, logs go to the local analytics log.</summary>
+/// <summary>The local analytics log behind <see cref="VoranAnalytics"/>; until the SDK's senders exist, every event lands here.</summary>
 public static class VoranDWHLog
 {
     public const int MinSessionSeconds = 5;
@@ -41,7 +41,7 @@ public static class VoranDWHLog
     }
 
     // the player's level in the logs is the highest chapter they may play
-    private static int PlayerLevel() => ProfileHooks.MaxChapterCanPlay();
+    private static int PlayerLevel() => GameServices.Profile.MaxChapterCanPlay;
 
     private static void Record(string name, string parameters)
     {

@@ -90,6 +90,6 @@ public sealed class RosterTests : ItemsFixture
         Goods.UpdateResource([granted], ref server, ref s, ref w, ref a, ref h, ref v);
         Assert.Same(Roster.ListCharacterInfoServer, s);
         Assert.Single(w!);
-        Assert.True(ShopHooks.IsOwned(RESOURCE_KIND_SIMPLE.ResourceCharacter, granted.typeDetail));
+        Assert.True(GameServices.Shop.IsOwned(RESOURCE_KIND_SIMPLE.ResourceCharacter, granted.typeDetail));
     }
 }

@@ -11,7 +11,7 @@ public sealed class EnergyRoutineTests : ProfileFixture
     public void The_routine_adds_a_point_after_five_minutes_saves_and_sends_it()
     {
         var host = new GameObject("GameController").AddComponent<Host>();
-        ProfileHooks.RoutineHost = () => host;
+        GameServices.Profile = new StandInProfile(routineHost: () => host);
         var rc = ResourceController.instance;
         rc.currency.SetEnergy(100);
         rc.UpdateCurrency();

@@ -70,8 +70,7 @@ public sealed class GoodsByKindTests : ProfileFixture
     public void Battle_pass_points_go_through_the_battle_pass()
     {
         var points = 0;
-        ProfileHooks.BattlePassAddPoint = a => points += a;
-        ProfileHooks.BattlePassPoint = () => points;
+        GameServices.Profile = new StandInProfile(addPoint: a => points += a, point: () => points);
         _rc.AddResource(RESOURCE_TYPE.BATTLE_PASS_POINT, 50);
         Assert.Equal(50, _rc.GetCurrentValue(RESOURCE_TYPE.BATTLE_PASS_POINT));
     }
@@ -123,10 +122,8 @@ public sealed class GoodsByKindTests : ProfileFixture
         });
         DuplicatePointSheet.SetDictionary(new() { [1] = new DuplicatePointSheet { id = 1, stars3 = new(20), stars4 = new(40), stars5 = new(80) } });
         var unlocked = new List<int>();
-        ShopHooks.IsOwned = (_, _) => owned;
-        ShopHooks.Unlock = (_, id) => unlocked.Add(id);
         var soldiers = new List<CharacterInfoServer> { new() { id = 4 } };
-        ShopHooks.ListCharacterInfoServer = () => soldiers;
+        GameServices.Shop = new StandInShop(isOwned: (_, _) => owned, unlock: (_, id) => unlocked.Add(id), soldiers: () => soldiers);
 
         var granted = _rc.ConvertAndClaimReward([new ResourceValue(RESOURCE_TYPE.CHARACTER_3_STAR, 1)]);
         var server = new ResourceServer();

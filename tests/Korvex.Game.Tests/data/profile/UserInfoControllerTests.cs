@@ -38,7 +38,7 @@ public sealed class UserInfoControllerTests : ProfileFixture
     {
         var saved = UserInfoController.instance.userInfo.languageCode;
         UserInfoController.instance.SelectLanguage("de-DE");
-        Assert.Equal("de-DE", ProfileHooks.GetLanguageCode());
+        Assert.Equal("de-DE", GameServices.Profile.LanguageCode);
         Assert.Equal(saved, SaveLoadHandler.Load<UserInfo>("userInfo")!.languageCode);
         Assert.Equal("ev0.2", NetworkController.instance.Outbox[0].EventName);
     }

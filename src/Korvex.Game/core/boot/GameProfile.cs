@@ -1,0 +1,15 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Core.Boot;
+
+/// <summary>
+/// The profile's services on their owners in the game: chapter progress from the campaign, the game controller
+/// as routine host and pause event. The language and the battle pass stay local until their owners exist.
+/// </summary>
+public sealed class GameProfile : LocalProfile
+{
+    public override int MaxChapterCanPlay => ChapterDataController.instance.chapterProgess?.maxChapterCanPlay ?? 0;
+
+    public override Behaviour? RoutineHost => GameController.HasInstance ? GameController.Instance : null;
+
+    public override void SubscribeApplicationPause(Action<bool> handler) => GameController.Instance.onGamePause += handler;
+}
