@@ -59,6 +59,8 @@ global using Korvex.Game.Hud;
 global using Korvex.Game.Hud.Tutorials;
 global using Korvex.Game.LiveOps;
 global using Korvex.Game.Menus;
+global using Korvex.Game.Menus.Campaign;
+global using Korvex.Game.Menus.Home;
 global using Korvex.Game.Menus.Loading;
 global using Korvex.Game.Menus.Rewards;
 global using Korvex.Game.Menus.Screens;

@@ -1,4 +1,3 @@
-using Korvex.Game.Tests.Campaign;
 namespace Korvex.Game.Tests.Menus.Campaign;
 
 [Collection("Engine")]
