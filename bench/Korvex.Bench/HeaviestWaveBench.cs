@@ -180,33 +180,8 @@ public static class HeaviestWaveBench
         Until(() => EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>() is { IsChoosing: true }, "the soldier choice");
         if (!EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>()!.PickFirst()) throw new InvalidOperationException("no soldier to pick");
         Until(() => ObjectInGameManager.Instance.CurrentPlayer is not null && Time.timeScale == 1f && Level.HasInstance, "the soldier in the wave");
-        TakeFirstPerkOffer();
+        PerkOfferTaker.Take();
         return ObjectInGameManager.Instance.CurrentPlayer!;
-    }
-
-    /// <summary>The run's first supply pauses the wave under its perk popup: take the first card with the pointer.</summary>
-    private static void TakeFirstPerkOffer()
-    {
-        Until(() => UIInGameSelectPerkSlot.Current is { IsOpen: true }, "the perk popup");
-        var popup = UIInGameSelectPerkSlot.Current!;
-        Until(() => popup.AllDone, "the perk reels");
-        var card = popup.items.Find(i => i.isActiveAndEnabled && i.CanSelect) ?? throw new InvalidOperationException("the perk popup has no card to take");
-        var previous = Korvex.Engine.Input.Input.Source;
-        var pointer = new Korvex.Engine.Input.ScriptedInputSource();
-        Korvex.Engine.Input.Input.Source = pointer;
-        try
-        {
-            pointer.MovePointer(Korvex.Engine.UI.UIScreen.ToScreen(new Vector2(card.button!.transform.position.X, card.button.transform.position.Y)));
-            HeadlessHost.Step();
-            pointer.PointerDown();
-            HeadlessHost.Step();
-            pointer.PointerUp();
-            Until(() => !popup.IsOpen && Time.timeScale == 1f, "the perk popup to close");
-        }
-        finally
-        {
-            Korvex.Engine.Input.Input.Source = previous;
-        }
     }
 
     private static void Until(Func<bool> condition, string what)

@@ -54,37 +54,7 @@ public sealed class InGameFixture : IDisposable
     public static void TakePerkOffer(int maxFrames = 60 * 5) => TakePerkOffer(null, maxFrames);
 
     /// <summary>As above, taking the card of <paramref name="perk"/> (the first card when null).</summary>
-    public static void TakePerkOffer(PerkType? perk, int maxFrames = 60 * 5)
-    {
-        Run(() => UIInGameSelectPerkSlot.Current is { IsOpen: true }, "the perk popup", maxFrames);
-        var popup = UIInGameSelectPerkSlot.Current!;
-        var previous = Korvex.Engine.Input.Input.Source;
-        var pointer = new Korvex.Engine.Input.ScriptedInputSource();
-        Korvex.Engine.Input.Input.Source = pointer;
-        try
-        {
-            Run(() => popup.AllDone, "the perk reels", 60 * 3);
-            var card = popup.items.Find(i => i.isActiveAndEnabled && i.CanSelect && (perk is null || i.PerkType == perk))
-                ?? throw new Xunit.Sdk.XunitException($"the perk popup shows no card of {perk?.ToString() ?? "any perk"} that can be taken");
-            Click(pointer, card.button!);
-            Run(() => !popup.IsOpen && Time.timeScale == 1f, "the perk popup to close", 60 * 3);
-        }
-        finally
-        {
-            Korvex.Engine.Input.Input.Source = previous;
-        }
-    }
-
-    private static void Click(Korvex.Engine.Input.ScriptedInputSource pointer, Korvex.Engine.Core.Component button)
-    {
-        var at = Korvex.Engine.UI.UIScreen.ToScreen(new System.Numerics.Vector2(button.transform.position.X, button.transform.position.Y));
-        pointer.MovePointer(at);
-        HeadlessHost.Step();
-        pointer.PointerDown();
-        HeadlessHost.Step();
-        pointer.PointerUp();
-        HeadlessHost.Step();
-    }
+    public static void TakePerkOffer(PerkType? perk, int maxFrames = 60 * 5) => PerkOfferTaker.Take(perk, maxFrames);
 
     public static void Kill(PlayerHealth health)
     {
