@@ -33,7 +33,7 @@ public static class CampaignTexts
     public const string WARNING_IN_PLAY = "UIText/ui_text_popup_warning_0";
     public const string WARNING_LOCKED = "UIText/ui_text_popup_warning_1";
     public const string WARNING_EXIT = "UIText/ui_text_popup_warning_2";
-    public const string ENERGY_SPRITE = "_0023_Layer-31";
+    public const string ENERGY_SPRITE = ScreenSprites.IconEnergy;
 
     public static string T(string term) => Localization.Get(term);
 
