@@ -4,6 +4,8 @@ namespace Korvex.Engine.Core;
 public sealed class GameObject : EngineObject
 {
     internal readonly List<Component> components = new(4);
+    // its behaviours that take contact reports, gathered when one is added or removed
+    internal Physics.ContactHandlers? contactHandlers;
     private bool _activeSelf = true;
     private int _layer;
     internal Scene? scene;
@@ -91,10 +93,14 @@ public sealed class GameObject : EngineObject
     {
         c.Attach(this);
         components.Add(c);
+        if (Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Gather(this);
         if (c is Behaviour b) Runtime.OnBehaviourAdded(b);
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        if (components.Remove(c) && Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Gather(this);
+    }
 
     public T? GetComponent<T>() where T : class
     {

@@ -14,6 +14,43 @@ public sealed class Transform : Component
     private float _localAngle;
     private Vector3 _localScale = Vector3.One;
 
+    // Every change of a local placement or of the parent takes the next value of the clock, so a
+    // collider knows its world shape is still good while no stamp on its way to the root is newer.
+    private static long _clock; // 64 bits: thousands of changes a frame would wrap 32 in a long session
+    internal long stamp;
+
+    static Transform() => StaticReset.Register(() => _clock = 0);
+
+    /// <summary>The stamp of the latest placement change of any transform.</summary>
+    internal static long Clock => _clock;
+
+    private void Touch() => stamp = ++_clock;
+
+    // sine and cosine of the local angle, kept for the angle they were taken at: a bullet flying
+    // straight is mapped every frame without a new SinCos
+    private float _trigAngle, _sin, _cos = 1f;
+
+    private void LocalSinCos(out float s, out float c)
+    {
+        var a = _localAngle;
+        if (a == 0) { s = 0; c = 1; return; }
+        if (a != _trigAngle)
+        {
+            (_sin, _cos) = MathF.SinCos(a * MathF.PI / 180f);
+            _trigAngle = a;
+        }
+        s = _sin;
+        c = _cos;
+    }
+
+    /// <summary>True when this transform or one above it changed after <paramref name="since"/>.</summary>
+    internal bool ChangedSince(long since)
+    {
+        for (var t = this; t is not null; t = t._parent)
+            if (t.stamp > since) return true;
+        return false;
+    }
+
     public Transform? parent
     {
         get => _parent;
@@ -39,39 +76,39 @@ public sealed class Transform : Component
     public Vector3 localPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set { _localPosition = value; Touch(); }
     }
 
     /// <summary>Local z rotation in degrees, read back in [0, 360).</summary>
     public float localEulerZ
     {
         get => Wrap360(_localAngle);
-        set => _localAngle = value;
+        set { _localAngle = value; Touch(); }
     }
 
     public Vector3 localEulerAngles
     {
         get => new(0, 0, localEulerZ);
-        set => _localAngle = value.Z;
+        set { _localAngle = value.Z; Touch(); }
     }
 
     public Vector3 localScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set { _localScale = value; Touch(); }
     }
 
     public Vector3 position
     {
         get => _parent is null ? _localPosition : _parent.TransformPoint(_localPosition);
-        set => _localPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
+        set { _localPosition = _parent is null ? value : _parent.InverseTransformPoint(value); Touch(); }
     }
 
     /// <summary>World z rotation in degrees, read back in [0, 360).</summary>
     public float eulerZ
     {
         get => Wrap360(WorldAngle());
-        set => _localAngle = _parent is null ? value : value - _parent.WorldAngle();
+        set { _localAngle = _parent is null ? value : value - _parent.WorldAngle(); Touch(); }
     }
 
     public Vector3 eulerAngles
@@ -90,7 +127,7 @@ public sealed class Transform : Component
     public Quaternion localRotation
     {
         get => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _localAngle * MathF.PI / 180f);
-        set => _localAngle = AngleOf(value);
+        set { _localAngle = AngleOf(value); Touch(); }
     }
 
     public Vector3 lossyScale
@@ -144,8 +181,7 @@ public sealed class Transform : Component
         while (true)
         {
             // after the first pass ax, ay, o are in t's local frame; map them into t's parent frame
-            float s = 0, c = 1;
-            if (t._localAngle != 0) (s, c) = MathF.SinCos(t._localAngle * MathF.PI / 180f);
+            t.LocalSinCos(out var s, out var c);
             if (!ReferenceEquals(t, this))
             {
                 ax = new Vector2(ax.X * t._localScale.X, ax.Y * t._localScale.Y);
@@ -195,8 +231,7 @@ public sealed class Transform : Component
     {
         var x = p.X * _localScale.X;
         var y = p.Y * _localScale.Y;
-        var a = _localAngle * MathF.PI / 180f;
-        var (s, c) = MathF.SinCos(a);
+        LocalSinCos(out var s, out var c);
         return new Vector3(x * c - y * s + _localPosition.X, x * s + y * c + _localPosition.Y, p.Z + _localPosition.Z);
     }
 
@@ -204,10 +239,9 @@ public sealed class Transform : Component
     {
         var x = p.X - _localPosition.X;
         var y = p.Y - _localPosition.Y;
-        var a = -_localAngle * MathF.PI / 180f;
-        var (s, c) = MathF.SinCos(a);
-        var rx = x * c - y * s;
-        var ry = x * s + y * c;
+        LocalSinCos(out var s, out var c); // turned back: the sine changes sign
+        var rx = x * c + y * s;
+        var ry = -x * s + y * c;
         return new Vector3(
             _localScale.X == 0 ? 0 : rx / _localScale.X,
             _localScale.Y == 0 ? 0 : ry / _localScale.Y,
@@ -219,7 +253,11 @@ public sealed class Transform : Component
     /// <summary>Moves along the object's own axes.</summary>
     public void TranslateLocal(Vector3 delta) => position += TransformDirection(delta);
 
-    public void Rotate(float degreesZ) => _localAngle += degreesZ;
+    public void Rotate(float degreesZ)
+    {
+        _localAngle += degreesZ;
+        Touch();
+    }
 
     public void SetPositionAndRotation(Vector3 worldPosition, float worldEulerZ)
     {
@@ -242,6 +280,7 @@ public sealed class Transform : Component
         else _parent.children.Remove(this);
 
         _parent = newParent;
+        Touch();
         if (newParent is null)
         {
             if (!gameObject.isPrototype)
@@ -262,6 +301,7 @@ public sealed class Transform : Component
             eulerZ = worldAngle;
             var ps = newParent?.lossyScale ?? Vector3.One;
             _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+            Touch();
         }
 
         // colliders below may now move with another body

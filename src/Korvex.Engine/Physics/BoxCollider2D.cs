@@ -9,10 +9,20 @@ public sealed class BoxCollider2D : Collider2D
     /// <summary>Rounds the corners and grows the box by this much on every side.</summary>
     public float edgeRadius;
 
-    internal override void UpdateShape()
+    // the inputs of the last shape: a field changed since makes the next refresh recompute it
+    private Vector2 _shapeSize = new(float.NaN);
+    private Vector2 _shapeOffset;
+    private float _shapeEdge;
+
+    internal override bool InputsChanged => size != _shapeSize || offset != _shapeOffset || edgeRadius != _shapeEdge;
+
+    internal override void ComputeShape()
     {
+        _shapeSize = size;
+        _shapeOffset = offset;
+        _shapeEdge = edgeRadius;
         // one walk up the parents for the four corners
-        transform.WorldAffine2D(out var ax, out var ay, out var o, out var angle, out var s);
+        CachedTransform.WorldAffine2D(out var ax, out var ay, out var o, out _, out var s);
         EnsureVerts(4);
         chain = false;
         shapeRadius = edgeRadius;
@@ -23,8 +33,10 @@ public sealed class BoxCollider2D : Collider2D
         verts[2] = o + ax * x1 + ay * y1;
         verts[3] = o + ax * x0 + ay * y1;
         if (s.X * s.Y < 0) (verts[1], verts[3]) = (verts[3], verts[1]); // mirrored: keep counter-clockwise
-        var a = Core.Transform.Wrap360(angle) % 90f;
-        axisAligned = a < 1e-3f || a > 90f - 1e-3f;
+        axisAligned = Upright(ax) && Upright(ay);
         ComputeBox();
     }
+
+    // less than a thousandth of a degree off a multiple of 90: x·y / (x² + y²) is half the sine of twice the turn
+    private static bool Upright(Vector2 axis) => MathF.Abs(axis.X * axis.Y) <= 1.75e-5f * (axis.X * axis.X + axis.Y * axis.Y);
 }

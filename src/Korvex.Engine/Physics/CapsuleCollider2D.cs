@@ -10,7 +10,7 @@ public sealed class CapsuleCollider2D : Collider2D
     public Vector2 size = new(0.5f, 1f);
     public CapsuleDirection2D direction = CapsuleDirection2D.Vertical;
 
-    internal override void UpdateShape()
+    internal override void ComputeShape()
     {
         var t = transform;
         chain = false;

@@ -7,9 +7,17 @@ public sealed class CircleCollider2D : Collider2D
 {
     public float radius = 0.5f;
 
-    internal override void UpdateShape()
+    // the inputs of the last shape: a field changed since makes the next refresh recompute it
+    private float _shapeRadius = float.NaN;
+    private Vector2 _shapeOffset;
+
+    internal override bool InputsChanged => radius != _shapeRadius || offset != _shapeOffset;
+
+    internal override void ComputeShape()
     {
-        transform.WorldAffine2D(out var ax, out var ay, out var o, out _, out var s);
+        _shapeRadius = radius;
+        _shapeOffset = offset;
+        CachedTransform.WorldAffine2D(out var ax, out var ay, out var o, out _, out var s);
         EnsureVerts(1);
         chain = false;
         axisAligned = false;

@@ -19,26 +19,37 @@ public abstract class Collider2D : Behaviour
 
     internal readonly int uid = Interlocked.Increment(ref _nextUid);
     internal int slot = -1;
+    internal readonly bool isGrid;
     internal int queryStamp;
     internal Rigidbody2D? body;
     internal bool bodyResolved;
     internal readonly List<Collider2D> touching = new(8); // room for a crowd of bullets on one body: contacts grow it rarely
     internal GameObject? owner;
     // its run of entries in the broadphase (entries of one collider are contiguous), valid for that build
-    internal int gridStart, gridCount, gridBuild = -1;
+    internal int gridFirst = -1, gridBuild = -1, gridBit;
+    internal int gridX0, gridY0, gridX1, gridY1;
+    internal bool gridOversized, gridMoving;
+    // the shape version the broadphase holds: behind shapeVersion, the entries are looked at again
+    internal int gridShapeVersion = -1;
 
     // refreshed by every sync: what the step needs many times per collider
     internal int stepLayer;
     internal bool stepMoving;
     internal bool stepDynamic;
 
-    // world shape, refreshed by UpdateShape
+    // world shape, refreshed by UpdateShape; shapeStamp is the transform clock it was computed at
+    // (-1: never, or the collider came back into the world), shapeVersion counts the computations
+    internal long shapeStamp = -1;
+    internal int shapeVersion;
+    private Transform? _transform;
     internal Vector2[] verts = new Vector2[4];
     internal int vertCount;
     internal float shapeRadius;
     internal bool chain;
     internal bool axisAligned;
     internal float minX, minY, maxX, maxY;
+
+    protected Collider2D() => isGrid = this is GridCollider2D;
 
     /// <summary>The body this collider moves with: one on its own object or on a parent.</summary>
     public Rigidbody2D? attachedRigidbody
@@ -80,7 +91,7 @@ public abstract class Collider2D : Behaviour
     {
         get
         {
-            UpdateShape();
+            RefreshShape();
             var b = new Bounds();
             b.SetMinMax(new Vector3(minX, minY, transform.position.Z), new Vector3(maxX, maxY, transform.position.Z));
             return b;
@@ -101,7 +112,7 @@ public abstract class Collider2D : Behaviour
 
     public bool OverlapPoint(Vector2 point)
     {
-        UpdateShape();
+        RefreshShape();
         return Shapes.ContainsPoint(this, point);
     }
 
@@ -116,8 +127,31 @@ public abstract class Collider2D : Behaviour
 
     protected internal override void OnDisable() => PhysicsWorld.Remove(this);
 
+    internal Transform CachedTransform => _transform ??= transform;
+
     /// <summary>Recomputes the world shape from the transform.</summary>
-    internal abstract void UpdateShape();
+    internal void UpdateShape()
+    {
+        shapeStamp = Transform.Clock;
+        ComputeShape();
+        shapeVersion++;
+        if (PhysicsProfile.Enabled) PhysicsProfile.ShapeUpdates++;
+    }
+
+    /// <summary>Recomputes the world shape unless neither the collider's fields nor a transform up to the root changed since the last one.</summary>
+    internal void RefreshShape()
+    {
+        if (shapeStamp >= 0 && !InputsChanged && !CachedTransform.ChangedSince(shapeStamp)) return;
+        UpdateShape();
+    }
+
+    /// <summary>
+    /// True when a field the shape is made from may differ from the last computation. Colliders whose
+    /// points are arrays (polygon, edge) and the grids always say so: they are few.
+    /// </summary>
+    internal virtual bool InputsChanged => true;
+
+    internal abstract void ComputeShape();
 
     internal void EnsureVerts(int n)
     {

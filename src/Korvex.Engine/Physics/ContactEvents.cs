@@ -103,6 +103,12 @@ internal static class ContactEvents
 
     private static void Send(in Pair p, Phase phase)
     {
+        if (PhysicsProfile.Enabled)
+        {
+            if (phase == Phase.Enter) PhysicsProfile.Enters++;
+            else if (phase == Phase.Stay) PhysicsProfile.Stays++;
+            else PhysicsProfile.Exits++;
+        }
         if (p.trigger)
         {
             Deliver(p.a, p.b, phase, true, default);
@@ -128,14 +134,19 @@ internal static class ContactEvents
 
     private static void DeliverTo(GameObject go, Collider2D self, Collider2D other, Phase phase, bool trigger, Vector2 normal)
     {
-        var comps = go.components;
-        for (var i = 0; i < comps.Count; i++)
+        var handlers = ContactHandlers.Of(go);
+        var owners = trigger ? handlers.triggerOwners : handlers.collisionOwners;
+        var n = owners.Length;
+        var triggers = handlers.triggers;
+        var collisions = handlers.collisions;
+        for (var i = 0; i < n; i++)
         {
-            if (comps[i] is not Behaviour b || b.destroyed) continue;
+            var b = owners[i];
+            if (b.destroyed) continue;
             if (phase == Phase.Exit ? !b.awoken : !b.isActiveAndEnabled) continue;
             if (trigger)
             {
-                if (b is not ITriggerHandler2D h) continue;
+                var h = triggers[i];
                 switch (phase)
                 {
                     case Phase.Enter: h.OnTriggerEnter2D(other); break;
@@ -145,7 +156,7 @@ internal static class ContactEvents
             }
             else
             {
-                if (b is not ICollisionHandler2D h) continue;
+                var h = collisions[i];
                 var c = Collision;
                 c.collider = other;
                 c.otherCollider = self;

@@ -20,13 +20,14 @@ internal static class ContactSolver
             if (!m.stepMoving || m is GridCollider2D) continue;
             var stamp = PhysicsWorld.NextQueryStamp();
             m.queryStamp = stamp;
+            var uid = m.uid;
             var layerMask = Physics2D.GetLayerCollisionMask(m.stepLayer);
             int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
             for (var y = y0; y <= y1; y++)
                 for (var x = x0; x <= x1; x++)
                     for (var e = grid.First(x, y, layerMask); e >= 0; e = grid.Next(e))
                     {
-                        if ((grid.LayerBit(e) & layerMask) == 0) continue;
+                        if ((grid.LayerBit(e) & layerMask) == 0 || grid.MovingKey(e) < uid) continue;
                         var o = grid.At(e);
                         if (o.queryStamp == stamp) continue;
                         o.queryStamp = stamp;

@@ -11,7 +11,7 @@ public sealed class EdgeCollider2D : Collider2D
     public int pointCount => points.Length;
     public int edgeCount => Math.Max(0, points.Length - 1);
 
-    internal override void UpdateShape()
+    internal override void ComputeShape()
     {
         var t = transform;
         var n = points.Length;

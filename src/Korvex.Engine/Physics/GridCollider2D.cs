@@ -40,7 +40,7 @@ public abstract class GridCollider2D : Collider2D
         if (CellsChanged) UpdateShape();
     }
 
-    internal override void UpdateShape() => UpdateShape(cellsChanged: true);
+    internal override void ComputeShape() => UpdateShape(cellsChanged: true);
 
     /// <summary>Refreshes the placement; the packed cells are rebuilt when they changed or the range moved.</summary>
     internal void UpdateShape(bool cellsChanged)

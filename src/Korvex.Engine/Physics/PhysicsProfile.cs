@@ -20,13 +20,22 @@ public static class PhysicsProfile
     public static int ColliderChanges { get; internal set; }
     public static int BodyChanges { get; internal set; }
 
+    /// <summary>Contact reports sent since the last <see cref="Clear"/>: enters, stays and exits.</summary>
+    public static int Enters { get; internal set; }
+    public static int Stays { get; internal set; }
+    public static int Exits { get; internal set; }
+
+    /// <summary>World shapes recomputed, and colliders moved to other broadphase cells, since the last <see cref="Clear"/>.</summary>
+    public static int ShapeUpdates { get; internal set; }
+    public static int CellMoves { get; internal set; }
+
     static PhysicsProfile() => StaticReset.Register(() => { Enabled = false; Clear(); });
 
     public static void Clear()
     {
         Array.Clear(Ticks);
         Array.Clear(Calls);
-        ColliderChanges = BodyChanges = 0;
+        ColliderChanges = BodyChanges = Enters = Stays = Exits = ShapeUpdates = CellMoves = 0;
     }
 
     internal static long Begin() => Enabled ? Stopwatch.GetTimestamp() : 0;

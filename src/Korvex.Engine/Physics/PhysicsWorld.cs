@@ -5,11 +5,13 @@ namespace Korvex.Engine.Physics;
 
 /// <summary>
 /// The colliders and bodies switched on in the loaded scenes, and the physics step. A step, after the
-/// behaviours' FixedUpdate: move the bodies, refresh every world shape and the broadphase, find the
+/// behaviours' FixedUpdate: move the bodies, refresh the world shapes and the broadphase, find the
 /// contacts (pushing dynamic bodies out of solids), then report enter, stay and exit.
 /// Queries between steps use the shapes of the last refresh; the first query of a frame refreshes them.
-/// Colliders switched on or off between refreshes go into or out of the broadphase on their own, so
-/// a volley of bullets costs one insert each, not a refresh of the world.
+/// A refresh recomputes only the shapes whose transforms (or a parent's) or fields changed since, and
+/// moves in the broadphase only those that changed cells, so a second refresh in a frame costs a
+/// look at each collider. Colliders switched on or off go into or out of the broadphase on their own,
+/// so a volley of bullets costs one insert each, not a rebuild.
 /// </summary>
 internal static class PhysicsWorld
 {
@@ -54,9 +56,10 @@ internal static class PhysicsWorld
         c.bodyResolved = false;
         Colliders.Add(c);
         PhysicsProfile.ColliderChanges++;
+        c.shapeStamp = -1; // off the world, its shape was not kept up
         if (c is GridCollider2D g) { Grids.Add(g); _dirty = true; return; }
-        // between syncs of this frame the newcomer goes straight into the broadphase: queries need no full refresh
-        if (_dirty || _syncedFrame != Time.frameCount) return;
+        // the newcomer goes straight into the broadphase: queries and the step need no rebuild
+        if (_dirty) return;
         c.UpdateShape();
         RefreshStepState(c);
         if (!Broadphase.Insert(c)) _dirty = true;
@@ -131,16 +134,28 @@ internal static class PhysicsWorld
     {
         var t = PhysicsProfile.Begin();
         var list = Colliders;
+        // hashed cells are rebuilt every time: the world may have gathered enough for dense ones
+        var rebuild = _dirty || !Broadphase.IsDense;
         for (var i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            c.UpdateShape();
+            c.RefreshShape();
             RefreshStepState(c);
+            if (rebuild || c.isGrid) continue;
+            if (c.gridShapeVersion != c.shapeVersion || (!c.gridOversized && (1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving)))
+            {
+                var tm = PhysicsProfile.Begin();
+                rebuild = !Broadphase.Move(c);
+                PhysicsProfile.End(PhysicsProfile.Part.Broadphase, tm);
+            }
         }
         PhysicsProfile.End(PhysicsProfile.Part.Shapes, t);
-        var tb = PhysicsProfile.Begin();
-        Broadphase.Build(list);
-        PhysicsProfile.End(PhysicsProfile.Part.Broadphase, tb);
+        if (rebuild)
+        {
+            var tb = PhysicsProfile.Begin();
+            Broadphase.Build(list);
+            PhysicsProfile.End(PhysicsProfile.Part.Broadphase, tb);
+        }
         _dirty = false;
         _syncedFrame = Time.frameCount;
         PhysicsProfile.End(PhysicsProfile.Part.Sync, t);

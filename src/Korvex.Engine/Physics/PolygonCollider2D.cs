@@ -7,7 +7,7 @@ public sealed class PolygonCollider2D : Collider2D
 {
     public Vector2[] points = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)];
 
-    internal override void UpdateShape()
+    internal override void ComputeShape()
     {
         var t = transform;
         var n = points.Length;

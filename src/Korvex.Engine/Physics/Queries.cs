@@ -186,7 +186,7 @@ internal static class Queries
                 if ((cellBits[slot] & mask) != 0)
                 {
                     for (var e = heads[slot]; e >= 0; e = next[e])
-                        if ((bits[e] & mask) != 0) RayTest(entries[e], o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                        if ((bits[e] & mask) != 0) RayTest(entries[e]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
                     // nothing past the nearest hit can be nearer
                     if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
                 }
@@ -401,8 +401,11 @@ internal static class Queries
         var step = MathF.Max(0.01f, MathF.Min(maxX - minX, maxY - minY) * 0.25f);
         step = MathF.Min(step, MathF.Max(0.01f, ShapeSpan(shape, r) * 0.25f));
         foreach (var g in PhysicsWorld.Grids)
-            if (Accept(g, mask, null) && RefreshedAabbOverlap(g, minX, minY, maxX, maxY))
-                SweepOne(g, shape, r, o, d, dist, step, results, ref count, ref best);
+        {
+            if (!Accept(g, mask, null) || !RefreshedAabbOverlap(g, minX, minY, maxX, maxY)) continue;
+            if (exactRay) GridCircleCast(g, r, o, d, dist, minX, minY, maxX, maxY, results, ref count, ref best);
+            else SweepOne(g, shape, r, o, d, dist, step, results, ref count, ref best);
+        }
         foreach (var c in grid.Oversized)
             SweepCandidate(c, shape, r, o, d, dist, step, mask, stamp, minX, minY, maxX, maxY, exactRay, results, ref count, ref best);
         int x0 = grid.Cell(minX), x1 = grid.Cell(maxX), y0 = grid.Cell(minY), y1 = grid.Cell(maxY);
@@ -413,6 +416,35 @@ internal static class Queries
                     if ((grid.LayerBit(e) & mask) != 0)
                         SweepCandidate(grid.At(e), shape, r, o, d, dist, step, mask, stamp, minX, minY, maxX, maxY, exactRay, results, ref count, ref best);
         return Finish(results, count);
+    }
+
+    // A circle cast against tiles, exactly: a ray against each solid cell under the swept box, grown by
+    // the radius (a cell costs a bit test, a solid one a slab test before the exact one).
+    private static void GridCircleCast(GridCollider2D g, float r, Vector2 o, Vector2 d, float dist, float minX, float minY, float maxX, float maxY,
+        RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
+    {
+        var dir = d == Vector2.Zero ? Vector2.UnitX : d;
+        var inv = new Vector2(1f / dir.X, 1f / dir.Y);
+        g.CellsIn(minX, minY, maxX, maxY, out var x0, out var y0, out var x1, out var y1);
+        Span<Vector2> box = stackalloc Vector2[4];
+        var tBest = float.MaxValue;
+        var nBest = Vector2.Zero;
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                if (!g.SolidCell(x, y)) continue;
+                g.CellBox(x, y, out var min, out var max);
+                var limit = MathF.Min(dist, tBest);
+                if (!Slab(o, dir, inv, min.X - r, min.Y - r, max.X + r, max.Y + r, out var te, out _, out _) || te > limit) continue;
+                box[0] = min;
+                box[1] = new Vector2(max.X, min.Y);
+                box[2] = max;
+                box[3] = new Vector2(min.X, max.Y);
+                if (ShapeRaycast.Raycast(box, r, o, dir, limit, out var t, out var n) && t < tBest) { tBest = t; nBest = n; }
+            }
+        if (tBest == float.MaxValue || (d == Vector2.Zero && tBest > 0)) return;
+        var centre = o + d * tBest;
+        AddHit(new RaycastHit2D { collider = g, point = centre - nBest * r, normal = nBest, distance = tBest, fraction = dist > 0 ? tBest / dist : 0, centroid = centre }, results, ref count, ref best);
     }
 
     private static bool RefreshedAabbOverlap(GridCollider2D g, float minX, float minY, float maxX, float maxY)
@@ -489,7 +521,13 @@ internal static class Queries
             minX = MathF.Min(minX, v.X); minY = MathF.Min(minY, v.Y);
             maxX = MathF.Max(maxX, v.X); maxY = MathF.Max(maxY, v.Y);
         }
-        if (c is GridCollider2D g) return GridOverlaps(g, moved, r, false, minX - r, minY - r, maxX + r, maxY + r, out normal);
+        if (c is GridCollider2D g)
+        {
+            // the cell's normal points from the cell to the shape; callers here take it the other way
+            var hit = GridOverlaps(g, moved, r, false, minX - r, minY - r, maxX + r, maxY + r, out normal);
+            normal = -normal;
+            return hit;
+        }
         return Shapes.Overlap(moved, r, c, out normal, out _);
     }
 }

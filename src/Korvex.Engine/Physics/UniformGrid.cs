@@ -1,18 +1,20 @@
 namespace Korvex.Engine.Physics;
 
 /// <summary>
-/// The broadphase: colliders bucketed by the square cells their boxes cover, rebuilt from scratch
-/// each step (cheaper than tracking moves for thousands of bullets); between builds a collider
-/// switched on is inserted and one switched off withdrawn, each in the time of its own cells. When the populated area is small
-/// enough the cells are a dense array over it (no hashing: the usual case, a wave's level); a world
-/// spread far apart falls back to an open-addressed cell table. Every cell keeps the union of its
-/// entries' layer bits, so a query skips cells holding only layers it does not want. It grows to the
-/// largest world seen and then allocates nothing.
+/// The broadphase: colliders bucketed by the square cells their boxes cover. Between builds a collider
+/// switched on is inserted, one switched off withdrawn and one that moved into other cells moved, each
+/// in the time of its own cells; one that moved inside its cells costs nothing (a bullet crosses a cell
+/// in several frames). When the populated area is small enough the cells are a dense array over it
+/// with a margin to move into (no hashing: the usual case, a wave's level); a world spread far apart
+/// falls back to an open-addressed cell table. Every cell keeps the union of its entries' layer bits,
+/// so a query skips cells holding only layers it does not want. It grows to the largest world seen
+/// and then allocates nothing.
 /// </summary>
 internal sealed class UniformGrid
 {
     private const int MaxCellsPerCollider = 256;
     private const int MinDenseCells = 4096;
+    private const int DenseMargin = 8;
 
     private float _cellSize = 2f;
     private float _inv = 0.5f;
@@ -31,16 +33,27 @@ internal sealed class UniformGrid
     // counts every build and clear, never restarts: a collider's entries belong to the build of this number
     private int _buildId;
 
-    // entries, linked per cell
+    // entries, linked both ways per cell; a collider's entries are chained through _owned; freed
+    // entries are chained through _next from _free
     private int[] _next = new int[1024];
-    private Collider2D[] _entries = new Collider2D[1024];
+    private int[] _prev = new int[1024];
+    private int[] _cellOf = new int[1024];
+    private int[] _owned = new int[1024];
+    private Collider2D?[] _entries = new Collider2D?[1024];
     private int[] _bits = new int[1024];
-    private int _count;
+    // the collider's id when it moves with a body, else int.MaxValue: the contact search passes over a
+    // moving partner of lower id (that one finds the pair) without touching it
+    private int[] _key = new int[1024];
+    private int _count; // entries ever handed out since the build (live or freed)
+    private int _free = -1;
 
     /// <summary>Colliders too big to bucket; every query tests them.</summary>
     public readonly List<Collider2D> Oversized = new();
 
-    /// <summary>The box around every bucketed collider of the last build; empty (min &gt; max) when none.</summary>
+    /// <summary>
+    /// A box around every bucketed collider since the last build (colliders that moved out or left keep
+    /// it as wide as it was); empty (min &gt; max) when none.
+    /// </summary>
     public float MinX, MinY, MaxX, MaxY;
 
     public float CellSize
@@ -51,6 +64,7 @@ internal sealed class UniformGrid
 
     public int Cell(float v) => (int)MathF.Floor(v * _inv);
 
+    /// <summary>Builds the cells from scratch: every collider's entries, in the order of the list.</summary>
     public void Build(List<Collider2D> colliders)
     {
         var cells = 0;
@@ -76,26 +90,22 @@ internal sealed class UniformGrid
             if (x1 > cx1) cx1 = x1;
             if (y1 > cy1) cy1 = y1;
         }
-        if (_entries.Length < cells)
-        {
-            var size = _entries.Length;
-            while (size < cells) size *= 2;
-            _entries = new Collider2D[size];
-            _next = new int[size];
-            _bits = new int[size];
-        }
+        EnsureEntries(cells);
         PrepareCells(cells, bucketed, cx0, cy0, cx1, cy1);
         _buildId++;
         _count = 0;
+        _free = -1;
         Oversized.Clear();
         var union = 0;
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
             if (c is GridCollider2D) continue;
+            c.gridShapeVersion = c.shapeVersion;
+            c.gridOversized = false;
             int x0 = Cell(c.minX), x1 = Cell(c.maxX), y0 = Cell(c.minY), y1 = Cell(c.maxY);
             var n = (x1 - x0 + 1) * (y1 - y0 + 1);
-            if (n <= 0 || n > MaxCellsPerCollider) { Oversized.Add(c); c.gridBuild = -1; continue; }
+            if (n <= 0 || n > MaxCellsPerCollider) { Oversized.Add(c); c.gridOversized = true; c.gridBuild = -1; continue; }
             var bit = 1 << c.stepLayer;
             union |= bit;
             Bucket(c, bit, x0, y0, x1, y1);
@@ -103,23 +113,62 @@ internal sealed class UniformGrid
         LayerUnion = union;
     }
 
+    private void EnsureEntries(int needed)
+    {
+        if (_entries.Length >= needed) return;
+        var size = _entries.Length;
+        while (size < needed) size *= 2;
+        Array.Resize(ref _entries, size);
+        Array.Resize(ref _next, size);
+        Array.Resize(ref _prev, size);
+        Array.Resize(ref _cellOf, size);
+        Array.Resize(ref _owned, size);
+        Array.Resize(ref _bits, size);
+        Array.Resize(ref _key, size);
+    }
+
+    private int NewEntry()
+    {
+        if (_free >= 0)
+        {
+            var e = _free;
+            _free = _next[e];
+            return e;
+        }
+        return _count++;
+    }
+
     private void Bucket(Collider2D c, int bit, int x0, int y0, int x1, int y1)
     {
-        c.gridStart = _count;
         c.gridBuild = _buildId;
-        for (var y = y0; y <= y1; y++)
-            for (var x = x0; x <= x1; x++)
+        c.gridBit = bit;
+        c.gridMoving = c.stepMoving;
+        var key = c.stepMoving ? c.uid : int.MaxValue;
+        c.gridX0 = x0; c.gridY0 = y0; c.gridX1 = x1; c.gridY1 = y1;
+        var owned = -1;
+        // the last cell first: the chain of owned entries then runs from the first cell on
+        for (var y = y1; y >= y0; y--)
+            for (var x = x1; x >= x0; x--)
             {
                 var slot = _dense ? (y - _denseY0) * _denseW + (x - _denseX0) : FindOrAdd(x, y);
-                _entries[_count] = c;
-                _bits[_count] = bit;
-                _next[_count] = _head[slot];
-                _head[slot] = _count;
+                var e = NewEntry();
+                _entries[e] = c;
+                _bits[e] = bit;
+                _key[e] = key;
+                _cellOf[e] = slot;
+                var head = _head[slot];
+                _next[e] = head;
+                _prev[e] = -1;
+                if (head >= 0) _prev[head] = e;
+                _head[slot] = e;
                 _cellBits[slot] |= bit;
-                _count++;
+                _owned[e] = owned;
+                owned = e;
             }
-        c.gridCount = _count - c.gridStart;
+        c.gridFirst = owned;
     }
+
+    private static int CellCount(int x0, int y0, int x1, int y1) => (x1 - x0 + 1) * (y1 - y0 + 1);
 
     /// <summary>
     /// Adds a collider (its shape and step state refreshed) to the cells of the last build. False when
@@ -127,24 +176,18 @@ internal sealed class UniformGrid
     /// </summary>
     public bool Insert(Collider2D c)
     {
+        c.gridShapeVersion = c.shapeVersion;
         int x0 = Cell(c.minX), x1 = Cell(c.maxX), y0 = Cell(c.minY), y1 = Cell(c.maxY);
-        var n = (x1 - x0 + 1) * (y1 - y0 + 1);
+        var n = CellCount(x0, y0, x1, y1);
         if (n <= 0 || n > MaxCellsPerCollider)
         {
             Oversized.Add(c);
+            c.gridOversized = true;
             c.gridBuild = -1;
             return true;
         }
-        if (_dense ? x0 < _denseX0 || y0 < _denseY0 || x1 >= _denseX0 + _denseW || y1 >= _denseY0 + _denseH
-                   : (_hashedCells + n) * 2 > _keyX.Length) return false;
-        if (_count + n > _entries.Length)
-        {
-            var size = _entries.Length * 2;
-            while (size < _count + n) size *= 2;
-            Array.Resize(ref _entries, size);
-            Array.Resize(ref _next, size);
-            Array.Resize(ref _bits, size);
-        }
+        if (!Fits(x0, y0, x1, y1, n)) return false;
+        EnsureEntries(_count + n);
         var bit = 1 << c.stepLayer;
         LayerUnion |= bit;
         if (c.minX < MinX) MinX = c.minX;
@@ -155,19 +198,82 @@ internal sealed class UniformGrid
         return true;
     }
 
+    private bool Fits(int x0, int y0, int x1, int y1, int n) =>
+        _dense ? x0 >= _denseX0 && y0 >= _denseY0 && x1 < _denseX0 + _denseW && y1 < _denseY0 + _denseH
+               : (_hashedCells + n) * 2 <= _keyX.Length;
+
     /// <summary>
-    /// Takes a collider out until the next build: its entries keep their place in the cell lists with no
-    /// layer bit, which every walk tests first.
+    /// Brings a collider whose shape or layer changed up to date: nothing to do while it covers the
+    /// same cells on the same layer, else it leaves its cells for the new ones. False when the new
+    /// cells do not fit: the caller rebuilds.
     /// </summary>
+    public bool Move(Collider2D c)
+    {
+        c.gridShapeVersion = c.shapeVersion;
+        int x0 = Cell(c.minX), x1 = Cell(c.maxX), y0 = Cell(c.minY), y1 = Cell(c.maxY);
+        var bit = 1 << c.stepLayer;
+        if (c.gridBuild == _buildId)
+        {
+            if (x0 == c.gridX0 && y0 == c.gridY0 && x1 == c.gridX1 && y1 == c.gridY1 && bit == c.gridBit && c.stepMoving == c.gridMoving)
+            {
+                GrowBounds(c);
+                return true;
+            }
+        }
+        else if (c.gridOversized)
+        {
+            var n = CellCount(x0, y0, x1, y1);
+            if (n <= 0 || n > MaxCellsPerCollider) return true; // still too big: the list holds it
+        }
+        if (PhysicsProfile.Enabled) PhysicsProfile.CellMoves++;
+        Withdraw(c);
+        return Insert(c);
+    }
+
+    // a collider that moves inside its cells may still leave the box rays clip against
+    private void GrowBounds(Collider2D c)
+    {
+        if (c.minX < MinX) MinX = c.minX;
+        if (c.minY < MinY) MinY = c.minY;
+        if (c.maxX > MaxX) MaxX = c.maxX;
+        if (c.maxY > MaxY) MaxY = c.maxY;
+    }
+
+    /// <summary>Takes a collider out of its cells (each cell's layer bits are gathered again from what stays).</summary>
     public void Withdraw(Collider2D c)
     {
         if (c.gridBuild == _buildId)
         {
-            Array.Clear(_bits, c.gridStart, c.gridCount);
+            for (var e = c.gridFirst; e >= 0;)
+            {
+                var following = _owned[e];
+                Unlink(e);
+                e = following;
+            }
+            c.gridFirst = -1;
             c.gridBuild = -1;
             return;
         }
-        if (Oversized.Count > 0) Oversized.Remove(c);
+        if (c.gridOversized)
+        {
+            c.gridOversized = false;
+            Oversized.Remove(c);
+        }
+    }
+
+    private void Unlink(int e)
+    {
+        int prev = _prev[e], next = _next[e], slot = _cellOf[e];
+        if (prev >= 0) _next[prev] = next;
+        else _head[slot] = next;
+        if (next >= 0) _prev[next] = prev;
+        var bits = 0;
+        for (var o = _head[slot]; o >= 0; o = _next[o]) bits |= _bits[o];
+        _cellBits[slot] = bits;
+        _entries[e] = null;
+        _bits[e] = 0;
+        _next[e] = _free;
+        _free = e;
     }
 
     /// <summary>Index of the first entry in the cell, -1 when empty; follow with <see cref="Next"/>.</summary>
@@ -196,23 +302,27 @@ internal sealed class UniformGrid
     /// </summary>
     public bool IsDense => _dense;
 
-    public bool TryDense(out int x0, out int y0, out int w, out int h, out int[] heads, out int[] cellBits, out int[] next, out Collider2D[] entries, out int[] bits)
+    public bool TryDense(out int x0, out int y0, out int w, out int h, out int[] heads, out int[] cellBits, out int[] next, out Collider2D?[] entries, out int[] bits)
     {
         x0 = _denseX0; y0 = _denseY0; w = _denseW; h = _denseH;
         heads = _head; cellBits = _cellBits; next = _next; entries = _entries; bits = _bits;
         return _dense;
     }
 
-    public Collider2D At(int entry) => _entries[entry];
+    public Collider2D At(int entry) => _entries[entry]!;
 
     /// <summary>The layer bit of the entry's collider as of the last build: a mask test that does not touch the collider.</summary>
     public int LayerBit(int entry) => _bits[entry];
+
+    /// <summary>The entry's collider id when it moved with a body at its bucketing, else int.MaxValue.</summary>
+    public int MovingKey(int entry) => _key[entry];
 
     /// <summary>Drops references to colliders (after a reset) without shrinking.</summary>
     public void Clear()
     {
         Array.Clear(_entries);
         _count = 0;
+        _free = -1;
         LayerUnion = 0;
         _dense = false;
         _buildStamp++;
@@ -250,6 +360,13 @@ internal sealed class UniformGrid
             var limit = Math.Max(MinDenseCells, 4L * colliders);
             if (w * h <= limit)
             {
+                // a margin of cells around the colliders, so those moving out a little still fit
+                var pad = DenseMargin;
+                while (pad > 0 && (w + 2 * pad) * (h + 2 * pad) > limit) pad /= 2;
+                cx0 -= pad;
+                cy0 -= pad;
+                w += 2 * pad;
+                h += 2 * pad;
                 _dense = true;
                 _denseX0 = cx0;
                 _denseY0 = cy0;

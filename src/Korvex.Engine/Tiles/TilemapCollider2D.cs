@@ -12,7 +12,7 @@ public sealed class TilemapCollider2D : GridCollider2D
 
     internal override bool CellsChanged => Map is { } m && (m.version != _syncedVersion || !ReferenceEquals(m, _syncedMap));
 
-    internal override void UpdateShape()
+    internal override void ComputeShape()
     {
         var map = Map;
         var version = map?.version ?? -1;

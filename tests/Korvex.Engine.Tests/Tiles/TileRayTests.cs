@@ -53,6 +53,39 @@ public class TileRayTests
         Assert.Equal(new Vector2(nx, ny), hit.normal);
     }
 
+    [Theory]
+    [InlineData(0.5f, 3.5f, 1f, 0f, 100f, 4.2f, -1f, 0f)]      // side on: stops a radius short of the cell
+    [InlineData(10.5f, 2.5f, 0f, -1f, 100f, 1.2f, 0f, 1f)]     // down onto the floor
+    [InlineData(0.5f, 4.18f, 1f, 0f, 100f, 4.26f, -0.8f, 0.6f)] // grazing the top corner of cell (5, 3)
+    [InlineData(0.5f, 1.5f, 0f, 1f, 100f, -1f, 0f, 0f)]        // up through an empty column, clear of both sides
+    [InlineData(20.5f, 5.8f, 1f, 0f, 100f, 0f, -1f, 0f)]       // starting against the post: hit at once, facing back along the cast
+    public void Circle_cast_stops_where_the_circle_first_touches_a_solid_cell(float ox, float oy, float dx, float dy, float dist, float expected, float nx, float ny)
+    {
+        NewMap();
+
+        var hit = Physics2D.CircleCast(new Vector2(ox, oy), 0.3f, new Vector2(dx, dy), dist);
+
+        if (expected < 0) { Assert.False(hit); return; }
+        Assert.True(hit);
+        Assert.Equal(expected, hit.distance, 3);
+        Assert.Equal(nx, hit.normal.X, 3);
+        Assert.Equal(ny, hit.normal.Y, 3);
+        // the contact point is on the circle, a radius from its centre against the normal
+        Assert.Equal(new Vector2(ox, oy) + Vector2.Normalize(new Vector2(dx, dy)) * hit.distance - hit.normal * 0.3f, hit.point);
+    }
+
+    [Fact]
+    public void Box_cast_onto_the_floor_stops_on_it_with_the_floor_facing_up()
+    {
+        NewMap();
+
+        var hit = Physics2D.BoxCast(new Vector2(10.5f, 3f), new Vector2(0.5f, 0.5f), 0f, -Vector2.UnitY, 10f);
+
+        Assert.True(hit);
+        Assert.Equal(1.75f, hit.distance, 2);
+        Assert.Equal(Vector2.UnitY, hit.normal);
+    }
+
     [Fact]
     public void Ray_sees_cells_set_and_cleared_in_the_same_frame()
     {

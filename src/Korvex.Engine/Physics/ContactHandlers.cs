@@ -1,0 +1,53 @@
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.Physics;
+
+/// <summary>
+/// The behaviours of one object that take trigger or collision reports, in component order, gathered
+/// when such a behaviour is added or removed (so with the object's other allocations, never by a
+/// report): a report to an enemy with twenty behaviours visits the one or two that listen.
+/// Each gathering is a new snapshot, so a report running over the old one keeps its list.
+/// </summary>
+internal sealed class ContactHandlers
+{
+    private static readonly ContactHandlers None = new([], [], [], []);
+
+    internal readonly Behaviour[] triggerOwners;
+    internal readonly ITriggerHandler2D[] triggers;
+    internal readonly Behaviour[] collisionOwners;
+    internal readonly ICollisionHandler2D[] collisions;
+
+    private ContactHandlers(Behaviour[] triggerOwners, ITriggerHandler2D[] triggers, Behaviour[] collisionOwners, ICollisionHandler2D[] collisions)
+    {
+        this.triggerOwners = triggerOwners;
+        this.triggers = triggers;
+        this.collisionOwners = collisionOwners;
+        this.collisions = collisions;
+    }
+
+    internal static bool Handles(Component c) => c is Behaviour and (ITriggerHandler2D or ICollisionHandler2D);
+
+    internal static ContactHandlers Of(GameObject go) => go.contactHandlers ?? None;
+
+    internal static ContactHandlers Gather(GameObject go)
+    {
+        var comps = go.components;
+        int nt = 0, nc = 0;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b) continue;
+            if (b is ITriggerHandler2D) nt++;
+            if (b is ICollisionHandler2D) nc++;
+        }
+        if (nt == 0 && nc == 0) return None;
+        var h = new ContactHandlers(new Behaviour[nt], new ITriggerHandler2D[nt], new Behaviour[nc], new ICollisionHandler2D[nc]);
+        int it = 0, ic = 0;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b) continue;
+            if (b is ITriggerHandler2D t) { h.triggerOwners[it] = b; h.triggers[it++] = t; }
+            if (b is ICollisionHandler2D c) { h.collisionOwners[ic] = b; h.collisions[ic++] = c; }
+        }
+        return h;
+    }
+}
