@@ -27,7 +27,7 @@ internal static class ContactSolver
                 for (var x = x0; x <= x1; x++)
                     for (var e = grid.First(x, y, layerMask); e >= 0; e = grid.Next(e))
                     {
-                        if ((grid.LayerBit(e) & layerMask) == 0 || grid.MovingKey(e) < uid) continue;
+                        if ((grid.LayerBit(e) & layerMask) == 0 || grid.MovingKey(e) < uid || !grid.BoxOverlaps(e, m.minX, m.minY, m.maxX, m.maxY)) continue;
                         var o = grid.At(e);
                         if (o.queryStamp == stamp) continue;
                         o.queryStamp = stamp;
@@ -106,5 +106,6 @@ internal static class ContactSolver
         var vn = Vector2.Dot(body.velocity, outward);
         if (vn < 0) body.velocity -= (1f + body.bounciness) * vn * outward;
         c.UpdateShape();
+        PhysicsWorld.Broadphase.RefreshBoxes(c); // the rest of the search sees where it was pushed to
     }
 }

@@ -42,7 +42,7 @@ public static class Physics2D
     public static float BroadphaseCellSize
     {
         get => PhysicsWorld.Broadphase.CellSize;
-        set => PhysicsWorld.Broadphase.CellSize = value;
+        set => PhysicsWorld.SetCellSize(value);
     }
 
     public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)

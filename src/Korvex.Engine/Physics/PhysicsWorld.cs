@@ -41,6 +41,14 @@ internal static class PhysicsWorld
 
     internal static int NextQueryStamp() => ++_queryStamp;
 
+    /// <summary>New cells mean new entries for every collider: the next refresh rebuilds the broadphase.</summary>
+    internal static void SetCellSize(float size)
+    {
+        if (Broadphase.CellSize == size) return;
+        Broadphase.CellSize = size;
+        _dirty = true;
+    }
+
     private static void Hook()
     {
         if (_hooked) return;
@@ -143,11 +151,7 @@ internal static class PhysicsWorld
             RefreshStepState(c);
             if (rebuild || c.isGrid) continue;
             if (c.gridShapeVersion != c.shapeVersion || (!c.gridOversized && (1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving)))
-            {
-                var tm = PhysicsProfile.Begin();
                 rebuild = !Broadphase.Move(c);
-                PhysicsProfile.End(PhysicsProfile.Part.Broadphase, tm);
-            }
         }
         PhysicsProfile.End(PhysicsProfile.Part.Shapes, t);
         if (rebuild)

@@ -15,6 +15,7 @@ internal sealed class UniformGrid
     private const int MaxCellsPerCollider = 256;
     private const int MinDenseCells = 4096;
     private const int DenseMargin = 8;
+    private const int ShortCell = 8;
 
     private float _cellSize = 2f;
     private float _inv = 0.5f;
@@ -44,6 +45,9 @@ internal sealed class UniformGrid
     // the collider's id when it moves with a body, else int.MaxValue: the contact search passes over a
     // moving partner of lower id (that one finds the pair) without touching it
     private int[] _key = new int[1024];
+    // the collider's box, kept with each entry: the contact search passes over a partner it does not
+    // touch without loading the partner
+    private EntryBox[] _box = new EntryBox[1024];
     private int _count; // entries ever handed out since the build (live or freed)
     private int _free = -1;
 
@@ -125,6 +129,7 @@ internal sealed class UniformGrid
         Array.Resize(ref _owned, size);
         Array.Resize(ref _bits, size);
         Array.Resize(ref _key, size);
+        Array.Resize(ref _box, size);
     }
 
     private int NewEntry()
@@ -146,6 +151,7 @@ internal sealed class UniformGrid
         var key = c.stepMoving ? c.uid : int.MaxValue;
         c.gridX0 = x0; c.gridY0 = y0; c.gridX1 = x1; c.gridY1 = y1;
         var owned = -1;
+        var box = new EntryBox(c.minX, c.minY, c.maxX, c.maxY);
         // the last cell first: the chain of owned entries then runs from the first cell on
         for (var y = y1; y >= y0; y--)
             for (var x = x1; x >= x0; x--)
@@ -155,6 +161,7 @@ internal sealed class UniformGrid
                 _entries[e] = c;
                 _bits[e] = bit;
                 _key[e] = key;
+                _box[e] = box;
                 _cellOf[e] = slot;
                 var head = _head[slot];
                 _next[e] = head;
@@ -217,6 +224,7 @@ internal sealed class UniformGrid
             if (x0 == c.gridX0 && y0 == c.gridY0 && x1 == c.gridX1 && y1 == c.gridY1 && bit == c.gridBit && c.stepMoving == c.gridMoving)
             {
                 GrowBounds(c);
+                RefreshBoxes(c);
                 return true;
             }
         }
@@ -225,10 +233,28 @@ internal sealed class UniformGrid
             var n = CellCount(x0, y0, x1, y1);
             if (n <= 0 || n > MaxCellsPerCollider) return true; // still too big: the list holds it
         }
+
         if (PhysicsProfile.Enabled) PhysicsProfile.CellMoves++;
         Withdraw(c);
         return Insert(c);
     }
+
+    /// <summary>Copies the collider's box to its entries (it moved inside its cells, or was pushed during the contact search).</summary>
+    public void RefreshBoxes(Collider2D c)
+    {
+        if (c.gridBuild != _buildId) return;
+        var box = new EntryBox(c.minX, c.minY, c.maxX, c.maxY);
+        for (var e = c.gridFirst; e >= 0; e = _owned[e]) _box[e] = box;
+    }
+
+    /// <summary>True when the entry's collider box overlaps the given one (touching counts).</summary>
+    public bool BoxOverlaps(int entry, float minX, float minY, float maxX, float maxY)
+    {
+        ref readonly var b = ref _box[entry];
+        return b.minX <= maxX && minX <= b.maxX && b.minY <= maxY && minY <= b.maxY;
+    }
+
+    private readonly record struct EntryBox(float minX, float minY, float maxX, float maxY);
 
     // a collider that moves inside its cells may still leave the box rays clip against
     private void GrowBounds(Collider2D c)
@@ -267,9 +293,12 @@ internal sealed class UniformGrid
         if (prev >= 0) _next[prev] = next;
         else _head[slot] = next;
         if (next >= 0) _prev[next] = prev;
+        // the cell's layers gathered again from a short list; a crowded one keeps the wider mask
+        // (a filter that lets a walk in, never one that keeps it out) until it thins out
         var bits = 0;
-        for (var o = _head[slot]; o >= 0; o = _next[o]) bits |= _bits[o];
-        _cellBits[slot] = bits;
+        var n = 0;
+        for (var o = _head[slot]; o >= 0 && n <= ShortCell; o = _next[o], n++) bits |= _bits[o];
+        if (n <= ShortCell) _cellBits[slot] = bits;
         _entries[e] = null;
         _bits[e] = 0;
         _next[e] = _free;

@@ -200,6 +200,27 @@ public class RefreshTests
         }
     }
 
+    [Fact]
+    public void Colliders_stay_found_when_the_broadphase_cells_change_size()
+    {
+        var a = Make<CircleCollider2D>("a", new Vector2(0.5f, 0.5f), setup: c => c.radius = 0.3f);
+        var b = Make<BoxCollider2D>("b", new Vector2(7.5f, 3.5f));
+        Steps(1);
+
+        Physics2D.BroadphaseCellSize = 0.5f;
+        var late = Make<CircleCollider2D>("late", new Vector2(-3, -3), setup: c => c.radius = 0.3f); // added before any refresh on the new cells
+        Assert.Same(a, Physics2D.OverlapPoint(new Vector2(0.5f, 0.5f)));
+        Assert.Same(b, Physics2D.Raycast(new Vector2(0, 3.5f), Vector2.UnitX, 20f).collider);
+        Assert.Same(late, Physics2D.OverlapPoint(new Vector2(-3, -3)));
+
+        a.transform.position = new Vector3(5, 5, 0);
+        Physics2D.BroadphaseCellSize = 3f;
+        Steps(1);
+        Assert.Same(a, Physics2D.OverlapPoint(new Vector2(5, 5)));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(0.5f, 0.5f)));
+        Assert.Same(b, Physics2D.OverlapPoint(new Vector2(7.9f, 3.9f)));
+    }
+
     private sealed class QueryThenMove : Behaviour
     {
         public Vector3 to;
