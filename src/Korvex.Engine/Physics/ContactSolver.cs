@@ -5,7 +5,9 @@ namespace Korvex.Engine.Physics;
 /// <summary>
 /// Finds this step's contacts. Only colliders that move with a kinematic or dynamic body look for
 /// partners, so the static world never tests itself. Triggers meet everything their layers allow;
-/// two solids meet only when one of them is dynamic, which is then pushed out.
+/// two solids meet only when one of them is dynamic, which is then pushed out. Two moving colliders
+/// are paired from one side only: a crowd layer's member leaves a partner of another layer to that
+/// partner, and otherwise the lower id looks.
 /// </summary>
 internal static class ContactSolver
 {
@@ -14,20 +16,30 @@ internal static class ContactSolver
         ContactEvents.BeginStep();
         var list = PhysicsWorld.Colliders;
         var grid = PhysicsWorld.Broadphase;
+        var crowd = PhysicsWorld.CrowdLayers;
         for (var i = 0; i < list.Count; i++)
         {
             var m = list[i];
-            if (!m.stepMoving || m is GridCollider2D) continue;
+            if (!m.stepMoving || m.isGrid) continue;
             var stamp = PhysicsWorld.NextQueryStamp();
             m.queryStamp = stamp;
             var uid = m.uid;
+            var mCrowd = (crowd & (1 << m.stepLayer)) != 0;
+            // moving partners this side pairs with: of a crowd, only its fellow crowds; otherwise all
             var layerMask = Physics2D.GetLayerCollisionMask(m.stepLayer);
+            var movingMask = mCrowd ? layerMask & crowd : layerMask;
             int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
             for (var y = y0; y <= y1; y++)
                 for (var x = x0; x <= x1; x++)
-                    for (var e = grid.First(x, y, layerMask); e >= 0; e = grid.Next(e))
+                    for (var e = grid.First(x, y, layerMask, movingMask, out var movingToo); e >= 0; e = grid.Next(e))
                     {
-                        if ((grid.LayerBit(e) & layerMask) == 0 || grid.MovingKey(e) < uid || !grid.BoxOverlaps(e, m.minX, m.minY, m.maxX, m.maxY)) continue;
+                        var key = grid.MovingKey(e);
+                        if (key != int.MaxValue && !movingToo) break; // the moving entries come last
+                        var bit = grid.LayerBit(e);
+                        if ((bit & layerMask) == 0) continue;
+                        // a moving partner: left to it when it is the side that looks (the crowd rule, then the lower id)
+                        if (key != int.MaxValue && ((bit & movingMask) == 0 || (((bit & crowd) != 0) == mCrowd && key < uid))) continue;
+                        if (!grid.BoxOverlaps(e, m.minX, m.minY, m.maxX, m.maxY)) continue;
                         var o = grid.At(e);
                         if (o.queryStamp == stamp) continue;
                         o.queryStamp = stamp;
@@ -47,13 +59,21 @@ internal static class ContactSolver
     {
         if (!Physics2D.LayersCollide(m.stepLayer, o.stepLayer)) return;
         if (!Shapes.AabbOverlap(m, o)) return;
-        if (o.stepMoving && o.uid < m.uid) return; // that pair is found from o's side
+        if (o.stepMoving && !Looks(m, o)) return; // that pair is found from o's side
         if (m.body is not null && ReferenceEquals(m.body, o.body)) return;
         var trigger = m.isTrigger || o.isTrigger;
         if (!trigger && !m.stepDynamic && !o.stepDynamic) return;
         if (!Shapes.Overlap(m, o, out var n, out var depth)) return;
         if (!trigger) Resolve(m, o, n, depth);
         ContactEvents.Record(m, o, trigger, n);
+    }
+
+    // which of two moving colliders looks for their pair
+    private static bool Looks(Collider2D m, Collider2D o)
+    {
+        var crowd = PhysicsWorld.CrowdLayers;
+        bool mc = (crowd & (1 << m.stepLayer)) != 0, oc = (crowd & (1 << o.stepLayer)) != 0;
+        return mc != oc ? oc : m.uid < o.uid;
     }
 
     private static void ConsiderGrid(Collider2D m, GridCollider2D g)

@@ -23,6 +23,16 @@ internal static class PhysicsWorld
     private static int _syncedFrame = -1;
     private static bool _hooked;
     private static int _queryStamp;
+    private static readonly int[] MovingPerLayer = new int[32];
+    // a layer with this many moving colliders is a crowd (bullets)
+    private const int Crowd = 256;
+
+    /// <summary>
+    /// The layers holding a crowd of moving colliders at the last refresh. A contact between a crowd
+    /// member and a moving collider of another layer is looked for from the other side: the few walk
+    /// the cells of the many, the many walk only cells with something they must look for themselves.
+    /// </summary>
+    internal static int CrowdLayers { get; private set; }
 
     static PhysicsWorld() => StaticReset.Register(Reset);
 
@@ -35,6 +45,7 @@ internal static class PhysicsWorld
         Bodies.Clear();
         Broadphase.Clear();
         ContactEvents.Reset();
+        CrowdLayers = 0;
         _dirty = true;
         _syncedFrame = -1;
     }
@@ -144,16 +155,22 @@ internal static class PhysicsWorld
         var list = Colliders;
         // hashed cells are rebuilt every time: the world may have gathered enough for dense ones
         var rebuild = _dirty || !Broadphase.IsDense;
+        Array.Clear(MovingPerLayer);
         for (var i = 0; i < list.Count; i++)
         {
             var c = list[i];
             c.RefreshShape();
             RefreshStepState(c);
+            if (c.stepMoving) MovingPerLayer[c.stepLayer]++;
             if (rebuild || c.isGrid) continue;
             if (c.gridShapeVersion != c.shapeVersion || (!c.gridOversized && (1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving)))
                 rebuild = !Broadphase.Move(c);
         }
         PhysicsProfile.End(PhysicsProfile.Part.Shapes, t);
+        var crowd = 0;
+        for (var l = 0; l < 32; l++)
+            if (MovingPerLayer[l] >= Crowd) crowd |= 1 << l;
+        CrowdLayers = crowd;
         if (rebuild)
         {
             var tb = PhysicsProfile.Begin();

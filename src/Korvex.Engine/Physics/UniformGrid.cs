@@ -25,6 +25,9 @@ internal sealed class UniformGrid
     private int _denseX0, _denseY0, _denseW, _denseH;
     private int[] _head = new int[1024];
     private int[] _cellBits = new int[1024];
+    private int[] _cellStaticBits = new int[1024]; // the layers of the entries that do not move
+    // a cell's entries that do not move come first; this is the last of them, -1 when none
+    private int[] _staticTail = new int[1024];
     private int[] _keyX = new int[1024];
     private int[] _keyY = new int[1024];
     private int[] _stamp = new int[1024];
@@ -163,12 +166,26 @@ internal sealed class UniformGrid
                 _key[e] = key;
                 _box[e] = box;
                 _cellOf[e] = slot;
-                var head = _head[slot];
-                _next[e] = head;
-                _prev[e] = -1;
-                if (head >= 0) _prev[head] = e;
-                _head[slot] = e;
+                var after = key == int.MaxValue ? -1 : _staticTail[slot];
+                if (after < 0)
+                {
+                    var head = _head[slot];
+                    _next[e] = head;
+                    _prev[e] = -1;
+                    if (head >= 0) _prev[head] = e;
+                    _head[slot] = e;
+                    if (key == int.MaxValue && _staticTail[slot] < 0) _staticTail[slot] = e;
+                }
+                else
+                {
+                    var next = _next[after];
+                    _next[e] = next;
+                    _prev[e] = after;
+                    if (next >= 0) _prev[next] = e;
+                    _next[after] = e;
+                }
                 _cellBits[slot] |= bit;
+                if (key == int.MaxValue) _cellStaticBits[slot] |= bit;
                 _owned[e] = owned;
                 owned = e;
             }
@@ -234,7 +251,7 @@ internal sealed class UniformGrid
             if (n <= 0 || n > MaxCellsPerCollider) return true; // still too big: the list holds it
         }
 
-        if (PhysicsProfile.Enabled) PhysicsProfile.CellMoves++;
+
         Withdraw(c);
         return Insert(c);
     }
@@ -293,12 +310,20 @@ internal sealed class UniformGrid
         if (prev >= 0) _next[prev] = next;
         else _head[slot] = next;
         if (next >= 0) _prev[next] = prev;
+        if (_staticTail[slot] == e) _staticTail[slot] = prev; // all before it do not move either
         // the cell's layers gathered again from a short list; a crowded one keeps the wider mask
         // (a filter that lets a walk in, never one that keeps it out) until it thins out
-        var bits = 0;
-        var n = 0;
-        for (var o = _head[slot]; o >= 0 && n <= ShortCell; o = _next[o], n++) bits |= _bits[o];
-        if (n <= ShortCell) _cellBits[slot] = bits;
+        int bits = 0, still = 0, n = 0;
+        for (var o = _head[slot]; o >= 0 && n <= ShortCell; o = _next[o], n++)
+        {
+            bits |= _bits[o];
+            if (_key[o] == int.MaxValue) still |= _bits[o];
+        }
+        if (n <= ShortCell)
+        {
+            _cellBits[slot] = bits;
+            _cellStaticBits[slot] = still;
+        }
         _entries[e] = null;
         _bits[e] = 0;
         _next[e] = _free;
@@ -317,6 +342,19 @@ internal sealed class UniformGrid
     {
         var slot = Slot(x, y);
         return slot < 0 || (_cellBits[slot] & layerMask) == 0 ? -1 : _head[slot];
+    }
+
+    /// <summary>
+    /// Like <see cref="First(int, int, int)"/>, for a walk that wants the entries on <paramref name="layerMask"/>
+    /// that do not move, and those on <paramref name="movingMask"/> that do: -1 at once when the cell has neither.
+    /// </summary>
+    /// <paramref name="movingToo"/> is false when the walk may stop at the cell's first moving entry.
+    public int First(int x, int y, int layerMask, int movingMask, out bool movingToo)
+    {
+        var slot = Slot(x, y);
+        if (slot < 0) { movingToo = false; return -1; }
+        movingToo = (_cellBits[slot] & movingMask) != 0;
+        return ((_cellStaticBits[slot] & layerMask) != 0 || movingToo) ? _head[slot] : -1;
     }
 
     public int Next(int entry) => _next[entry];
@@ -404,7 +442,9 @@ internal sealed class UniformGrid
                 var n = _denseW * _denseH;
                 if (_head.Length < limit) Grow((int)limit); // room for the largest dense box: a crowd spreading out does not grow it again
                 Array.Fill(_head, -1, 0, n);
+                Array.Fill(_staticTail, -1, 0, n);
                 Array.Clear(_cellBits, 0, n);
+                Array.Clear(_cellStaticBits, 0, n);
                 return;
             }
         }
@@ -424,7 +464,9 @@ internal sealed class UniformGrid
                 _keyX[i] = x;
                 _keyY[i] = y;
                 _head[i] = -1;
+                _staticTail[i] = -1;
                 _cellBits[i] = 0;
+                _cellStaticBits[i] = 0;
                 return i;
             }
             if (_keyX[i] == x && _keyY[i] == y) return i;
@@ -442,6 +484,8 @@ internal sealed class UniformGrid
         _keyY = new int[size];
         _head = new int[size];
         _cellBits = new int[size];
+        _cellStaticBits = new int[size];
+        _staticTail = new int[size];
         _stamp = new int[size];
         _mask = size - 1;
         _buildStamp = 1; // the new stamps are 0: every hashed cell reads as empty

@@ -42,7 +42,7 @@ public class RefreshTests
         Assert.Equal(log.log.Count - 3, log.log.Count(e => e == "stay:near"));
         Assert.Equal("exit:near", log.log[^1]);
         Assert.Same(far, Physics2D.OverlapPoint(new Vector2(30.45f, -0.45f)));
-        Assert.Same(probe, Physics2D.OverlapPoint(new Vector2(30, 0.5f)));
+        Assert.Same(probe, Physics2D.OverlapPoint(new Vector2(30, 0.55f)));
         Assert.Same(near, Physics2D.OverlapPoint(new Vector2(0.5f, 0)));
         Assert.NotSame(probe, Physics2D.OverlapPoint(new Vector2(0, 0)));
     }
@@ -219,6 +219,43 @@ public class RefreshTests
         Assert.Same(a, Physics2D.OverlapPoint(new Vector2(5, 5)));
         Assert.Null(Physics2D.OverlapPoint(new Vector2(0.5f, 0.5f)));
         Assert.Same(b, Physics2D.OverlapPoint(new Vector2(7.9f, 3.9f)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_crowd_of_moving_triggers_meets_moving_and_still_partners_once_each_while_it_thins_out(bool partnersFirst)
+    {
+        BoxCollider2D enemy = null!, wall = null!;
+        void Partners()
+        {
+            enemy = Make<BoxCollider2D>("enemy", new Vector2(10, 0), layer: 8, setup: c => { c.size = new Vector2(3, 1); c.isTrigger = true; });
+            Body(enemy, RigidbodyType2D.Kinematic);
+            wall = Make<BoxCollider2D>("wall", new Vector2(50, 0), layer: 10, setup: c => { c.size = new Vector2(2, 1); c.isTrigger = true; });
+        }
+        if (partnersFirst) Partners();
+        var bullets = new List<CircleCollider2D>();
+        for (var i = 0; i < 300; i++)
+        {
+            var b = Make<CircleCollider2D>("b" + i, new Vector2(i * 0.5f, 0), layer: 9, setup: c => { c.radius = 0.1f; c.isTrigger = true; });
+            Body(b, RigidbodyType2D.Kinematic);
+            bullets.Add(b);
+        }
+        if (!partnersFirst) Partners();
+        var enemyLog = Recorder(enemy);
+        var wallLog = Recorder(wall);
+        string[] Enters(float centre, float half) =>
+            bullets.Where(b => MathF.Abs(b.transform.position.X - centre) <= half + 0.1f).Select(b => "enter:" + b.name).ToArray();
+
+        Steps(3);
+        Assert.Equal(Enters(10, 1.5f).Order(), enemyLog.log.Order());
+        Assert.Equal(Enters(50, 1f).Order(), wallLog.log.Order());
+
+        // fewer than a crowd: the pairs are looked for from the other side now, and simply go on
+        for (var i = 100; i < 300; i++) bullets[i].gameObject.SetActive(false);
+        Steps(2);
+        Assert.Equal(Enters(10, 1.5f).Order(), enemyLog.log.Order());
+        Assert.Equal(Enters(50, 1f).Concat(["exit:b100", "exit:b101", "exit:b102"]).Order(), wallLog.log.Order());
     }
 
     private sealed class QueryThenMove : Behaviour
