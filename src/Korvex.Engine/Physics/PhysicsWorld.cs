@@ -26,6 +26,7 @@ internal static class PhysicsWorld
     private static readonly int[] MovingPerLayer = new int[32];
     // a layer with this many moving colliders is a crowd (bullets)
     private const int Crowd = 256;
+    private const int RepairedPerRefresh = 256;
 
     /// <summary>
     /// The layers holding a crowd of moving colliders at the last refresh. A contact between a crowd
@@ -171,6 +172,7 @@ internal static class PhysicsWorld
         for (var l = 0; l < 32; l++)
             if (MovingPerLayer[l] >= Crowd) crowd |= 1 << l;
         CrowdLayers = crowd;
+        if (!rebuild) Broadphase.RepairCells(RepairedPerRefresh);
         if (rebuild)
         {
             var tb = PhysicsProfile.Begin();

@@ -15,7 +15,6 @@ internal sealed class UniformGrid
     private const int MaxCellsPerCollider = 256;
     private const int MinDenseCells = 4096;
     private const int DenseMargin = 8;
-    private const int ShortCell = 8;
 
     private float _cellSize = 2f;
     private float _inv = 0.5f;
@@ -304,6 +303,32 @@ internal sealed class UniformGrid
         }
     }
 
+    private int _repairAt;
+
+    /// <summary>
+    /// Gathers the layers of the next <paramref name="cells"/> dense cells again from their entries, in
+    /// turn: masks a removal left wider than they are narrow back down within a few refreshes.
+    /// </summary>
+    public void RepairCells(int cells)
+    {
+        if (!_dense) return;
+        var n = _denseW * _denseH;
+        if (n == 0) return;
+        for (var i = 0; i < cells && i < n; i++)
+        {
+            if (_repairAt >= n) _repairAt = 0;
+            var slot = _repairAt++;
+            int bits = 0, still = 0;
+            for (var e = _head[slot]; e >= 0; e = _next[e])
+            {
+                bits |= _bits[e];
+                if (_key[e] == int.MaxValue) still |= _bits[e];
+            }
+            _cellBits[slot] = bits;
+            _cellStaticBits[slot] = still;
+        }
+    }
+
     private void Unlink(int e)
     {
         int prev = _prev[e], next = _next[e], slot = _cellOf[e];
@@ -311,18 +336,12 @@ internal sealed class UniformGrid
         else _head[slot] = next;
         if (next >= 0) _prev[next] = prev;
         if (_staticTail[slot] == e) _staticTail[slot] = prev; // all before it do not move either
-        // the cell's layers gathered again from a short list; a crowded one keeps the wider mask
-        // (a filter that lets a walk in, never one that keeps it out) until it thins out
-        int bits = 0, still = 0, n = 0;
-        for (var o = _head[slot]; o >= 0 && n <= ShortCell; o = _next[o], n++)
+        // an emptied cell loses its layers; one still holding entries keeps the wider masks (filters
+        // that let a walk in, never ones that keep it out) rather than gathering them on every removal
+        if (_head[slot] < 0)
         {
-            bits |= _bits[o];
-            if (_key[o] == int.MaxValue) still |= _bits[o];
-        }
-        if (n <= ShortCell)
-        {
-            _cellBits[slot] = bits;
-            _cellStaticBits[slot] = still;
+            _cellBits[slot] = 0;
+            _cellStaticBits[slot] = 0;
         }
         _entries[e] = null;
         _bits[e] = 0;
