@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Hosting;
@@ -152,5 +153,31 @@ public sealed class GrenadeFlameTests : IDisposable
         Assert.Same(bullet, again);
         Assert.Equal(Vector2.Zero, again.GetComponent<Rigidbody2D>()!.velocity);
         Assert.Equal(new Vector3(0, 3f, 0), grenade.LastPosNotTouched);
+    }
+    [Fact]
+    public void A_grenadier_lobs_fire_grenades_that_come_down_by_the_soldier()
+    {
+        var soldier = new GameObject("Soldier") { layer = LayerContainer.layerPlayer.layerInt };
+        soldier.transform.position = new Vector3(0, 0, 0);
+        soldier.AddComponent<BoxCollider2D>().size = new Vector2(0.6f, 1.3f);
+        soldier.GetComponent<BoxCollider2D>()!.offset = new Vector2(0, 0.65f);
+        var health = soldier.AddComponent<PlayerHealth>();
+        health.InitDefensiveStat(new DefensiveStat(100000, 0f, 0f));
+        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var grenadier = EngineObject.Instantiate(Templates.Get("enemies/Grenadier"), new Vector3(7f, 0.7f, 0));
+        EnemyCompanions.ResetAtSpawn(grenadier.GetComponent<BaseEnemyLogic>()!);
+        grenadier.GetComponentInChildren<JoxLinearShot>()!.m_bulletPower.damage = 8f;
+
+        var landed = new List<Vector3>();
+        for (var i = 0; i < 60 * 8; i++)
+        {
+            HeadlessHost.Step();
+            foreach (var blast in Spawned<DamageOnHit>())
+                if (!landed.Contains(blast.transform.position)) landed.Add(blast.transform.position);
+        }
+        Assert.True(landed.Count >= 2, $"{landed.Count} grenade(s) went off in 8 s");
+        Assert.All(landed, p => Assert.InRange(p.X, -1.5f, 1.5f));
+        // each grenade's own hit, and the burn it lit on him on top
+        Assert.True(health.CurrentHealth < 100000 - 8 * landed.Count, $"{100000 - health.CurrentHealth} taken from {landed.Count} grenade(s)");
     }
 }
