@@ -56,9 +56,10 @@ public class EnemyPanicBehaviour : Behaviour
         _dirDefault = -d;
     }
 
+    /// <summary>Ends a running panic; without one it changes nothing (no stale walk, no cool-down).</summary>
     public void DeActivePanicBehaviour()
     {
-        if (!_canPanic) return;
+        if (!_canPanic || !_isActive) return;
         _isActive = false;
         if (gameObject.activeInHierarchy) CoolDownPanic();
         _characterHorizontalMovement?.SetHorizontalMove(_dirDefault);

@@ -153,4 +153,20 @@ public sealed class EnemyPanicBehaviourTests : IDisposable
         Assert.False(e.brain.IsPaused);
         Assert.Equal(0f, health.damageTakenBonus, 5);
     }
+    [Fact]
+    public void Ending_a_panic_that_never_started_leaves_the_walk_and_the_cool_down_alone()
+    {
+        Player(0f);
+        var e = Enemy(5f);
+        var panic = e.logic.enemyPanicBehaviour;
+        panic.ActivePanicBehaviour();
+        panic.DeActivePanicBehaviour();
+        Run(3.1f);
+        e.walk!.SetHorizontalMove(1f);
+
+        // a remove callback whose add found the enemy cooling down, or a second end of one panic
+        panic.DeActivePanicBehaviour();
+        Assert.Equal(1f, e.walk.HorizontalMovement);
+        Assert.True(panic.canActive);
+    }
 }
