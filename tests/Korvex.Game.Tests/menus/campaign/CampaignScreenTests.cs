@@ -108,4 +108,61 @@ public sealed class CampaignScreenTests : IDisposable
         // the given-up zone is presented as a concluded mission
         Assert.Equal(UIPopup_Campaign_MissionResult.POPUP, UIManager.Instance.CurActivePopup?.gameObject.name);
     }
+
+    private static string? OpenPopup() => UIManager.Instance!.CurActivePopup is { Visible: true } p ? p.gameObject.name : null;
+
+    // a cleared difficulty's zone is auto-played from Play; closing its result redraws the campaign, and
+    // only the final zone's goes on to the chapter's mission-complete popup
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(2, 2, true)]
+    public void Auto_playing_a_cleared_zone_from_play_ends_on_the_mission_complete_popup_only_for_the_final_zone(int chapter, int zone, bool final)
+    {
+        var nav = OpenCampaign(1);
+        // a soldier serves one zone and a zone needs a vehicle: three squads of three
+        for (var id = 0; id < 9; id++) CharacterDataController.instance.UnLockCharacter(id);
+        for (var id = 0; id < 3; id++) VehicleController.instance.UnLockVehicle(id);
+        C.ChapterProgress.maxChapterCanPlay = 3;
+        C.GetChapterDifficult(chapter, 0).state = (int)ChapterState.Passed;
+        C.AutoFill(chapter, 0, false);
+        ResourceController.instance.currency.energy = C.GetEnergy(chapter, 0);
+        Select(chapter, 0);
+        nav.btnStart!.onClick.Invoke();
+        Assert.Equal("start", nav.lastStartOutcome);
+        C.ChapterProgress.currentZonePlaying = zone;
+        C.SaveProgress();
+        var zones = C.GetChapterDifficult(chapter, 0).zones.Length;
+        Assert.Equal(final, zone == zones - 1);
+        Assert.True(C.CanAutoPlayZone(), "the squad clears the zone");
+
+        nav.btnPlay!.onClick.Invoke();
+        HeadlessHost.Step();
+        Assert.Equal(UIPopup_Campaign_AutoPlay.POPUP, OpenPopup());
+        EngineObject.FindFirstObjectByType<UIPopup_Campaign_AutoPlay>()!.btnAutoCombat!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal(UIPopup_Campaign_AutoPlay_MissionResult.POPUP, OpenPopup());
+        // a final zone's difficulty is generated afresh; any other keeps its zone, every node won
+        if (!final) Assert.All(C.GetChapterDifficult(chapter, 0).zones[zone].nodes, n => Assert.Equal(NodeStatus.Completed, n.GetNodeStatusEnum()));
+
+        EngineObject.FindFirstObjectByType<UIPopup_Campaign_AutoPlay_MissionResult>()!.btnClose!.onClick.Invoke();
+        InGameFixture.RunSeconds(1.5f);
+        if (final)
+        {
+            Assert.Equal(UIPopup_Campaign_MissionResult.POPUP, OpenPopup());
+            var banner = EngineObject.FindFirstObjectByType<UIPopup_Campaign_MissionResult>()!;
+            Assert.Equal(ChapterFinishState.WinOldChapter, banner._stateEnum);
+            Assert.Equal(Localization.Get("UI/ui_mission_complete"), banner.txtTitle!.text);
+            Assert.Equal(Localization.Get("UIText/ui_text_popup_info_1"), banner.txtDes!.text);
+            Assert.False(C.IsPlayingZone());
+            Assert.Equal(ChapterState.Passed, C.GetChapterDifficult(chapter, 0).GetState());
+            // the result is handed out once
+            Assert.Equal(ChapterFinishState.Playing, C.ChapterFinish.GetState());
+        }
+        else
+        {
+            Assert.Null(OpenPopup());
+            Assert.Equal(zone + 1, C.ChapterProgress.currentZonePlaying);
+        }
+    }
 }
