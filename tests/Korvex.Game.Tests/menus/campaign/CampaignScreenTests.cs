@@ -165,4 +165,17 @@ public sealed class CampaignScreenTests : IDisposable
             Assert.Equal(zone + 1, C.ChapterProgress.currentZonePlaying);
         }
     }
+
+    [Fact]
+    public void No_text_of_the_campaign_screen_lies_under_the_top_bar()
+    {
+        OpenCampaign(1);
+        Select(0, 0);
+        var bar = UIRect.Of(EngineObject.FindFirstObjectByType<UIPanel_TopInformationRs>()!.gameObject).WorldRect;
+        var screen = UIManager.Instance!.CurActiveMenu!;
+        var covered = screen.GetComponentsInChildren<Text>()
+            .Where(t => t.gameObject.activeInHierarchy && t.enabled && t.text.Length > 0 && t.rectTransform.WorldRect.Overlaps(bar))
+            .Select(t => $"{t.gameObject.name} \"{t.text}\"").ToList();
+        Assert.Empty(covered);
+    }
 }
