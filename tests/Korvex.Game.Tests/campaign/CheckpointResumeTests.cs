@@ -37,6 +37,18 @@ public sealed class CheckpointResumeTests : IDisposable
         EngineRandom.Seed(1);
     }
 
+    /// <summary>A profile past the first menu stage, owning one soldier and one vehicle, with the energy to start; answers the soldier.</summary>
+    private static int PrepareProfile()
+    {
+        TutorialDataController.instance.UpdateTutorial(new Tutorial(1, false, false, 0));
+        var soldierId = CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First();
+        CharacterDataController.instance.UnLockCharacter(soldierId);
+        VehicleController.instance.UnLockVehicle(0);
+        ResourceController.instance.currency.energy = 50;
+        ResourceController.instance.UpdateCurrency();
+        return soldierId;
+    }
+
     private static void Run(Func<bool> until, string what, AutoplayDriver driver, int maxFrames)
     {
         if (!HeadlessHost.RunUntil(until, maxFrames))
@@ -62,14 +74,7 @@ public sealed class CheckpointResumeTests : IDisposable
     [Fact]
     public void Closing_the_game_mid_node_and_continuing_after_a_restart_resumes_the_wave_health_perks_and_revives()
     {
-        // a profile past the first menu stage, owning one soldier and one vehicle, with the energy to start
-        TutorialDataController.instance.UpdateTutorial(new Tutorial(1, false, false, 0));
-        var soldierId = CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First();
-        CharacterDataController.instance.UnLockCharacter(soldierId);
-        VehicleController.instance.UnLockVehicle(0);
-        ResourceController.instance.currency.energy = 50;
-        ResourceController.instance.UpdateCurrency();
-
+        var soldierId = PrepareProfile();
         InGameEvent.OnActivePerk += OnPerk;
         var driver = AutoplayDriver.Begin();
         driver.quitWhenFinished = false;
@@ -154,5 +159,44 @@ public sealed class CheckpointResumeTests : IDisposable
         Assert.Equal(later, saved.currentWave);
         Assert.Equal(expected, saved.perks);
         Assert.Equal(1, saved.revive);
+    }
+
+    [Fact]
+    public void Exit_from_the_pause_menu_gives_the_node_up_and_leaves_nothing_to_continue()
+    {
+        PrepareProfile();
+        var driver = AutoplayDriver.Begin();
+        driver.quitWhenFinished = false;
+        SceneManager.LoadScene(SceneNames.Startup);
+        Run(() => KorvexChapManager.Instance is { CurrentWaveIndex: >= 2 } && Time.timeScale == 1f, "the node's third wave", driver, 60 * 60 * 3);
+        // the window lost focus once: a checkpoint exists
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        HeadlessHost.Step();
+        Assert.True(SaveNodeProgressController.instance.IsContainProgress());
+
+        // from here the test is the player: pause, exit, confirm
+        EngineObject.Destroy(driver.gameObject);
+        var pause = EngineObject.FindFirstObjectByType<UIInGamePause>()!;
+        // pressed again while a wave fade or a slow motion turns the press away, as a player would
+        var frames = 0;
+        InGameFixture.Run(() =>
+        {
+            if (!pause.IsOpen && frames++ % 30 == 0) pause._buttonPause!.onClick.Invoke();
+            return pause.IsOpen;
+        }, "the pause menu", 60 * 20);
+        pause._buttonMenu!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        pause._popupConfirmExit!._buttonExitLevel!.onClick.Invoke();
+        InGameFixture.Run(() => ChapterDataController.instance.lastNodeResult is not null, "the node's end", 60 * 5);
+
+        Assert.Equal(KorvexLevelManager.State.Defeated, KorvexLevelManager.Instance.CurrentState);
+        Assert.False(ChapterDataController.instance.lastNodeResult!.isComplete);
+        Assert.False(SaveNodeProgressController.instance.IsContainProgress());
+        // and nothing is offered when the game starts again
+        Runtime.NotifyQuit();
+        GameBoot.CloseStores();
+        Boot();
+        Assert.False(SaveNodeProgressController.instance.IsContainProgress());
     }
 }
