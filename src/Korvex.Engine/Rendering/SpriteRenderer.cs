@@ -18,16 +18,16 @@ public class SpriteRenderer : Renderer
 
     public override void Emit(DrawList list)
     {
-        var t = transform;
-        var scale = t.lossyScale;
+        // position, angle and scale from one walk up the parents
+        transform.WorldAffine2D(out _, out _, out var position, out var angle, out var scale);
         list.Add(new DrawCommand
         {
             kind = DrawKind.Sprite,
             space = DrawSpace.World,
-            position = new Vector2(t.position.X, t.position.Y),
+            position = position,
             size = new Vector2(size.X * MathF.Abs(scale.X), size.Y * MathF.Abs(scale.Y)),
             pivot = new Vector2(0.5f),
-            rotation = t.eulerZ,
+            rotation = Core.Transform.Wrap360(angle),
             color = RendererPropertiesStore.Tint(this, color),
             text = sprite ?? gameObject.name,
             flipX = flipX ^ (scale.X < 0),
