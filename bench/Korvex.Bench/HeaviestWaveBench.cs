@@ -115,6 +115,7 @@ public static class HeaviestWaveBench
         int drawCalls = 0, switches = 0, batches = 0;
         var inFlight = int.MaxValue;
         var bytes = 0L;
+        var kxBytes = Environment.GetEnvironmentVariable("KX_BYTES") is not null;
         for (var i = 0; i < Frames; i++)
         {
             TopUp();
@@ -124,6 +125,8 @@ public static class HeaviestWaveBench
             HeadlessHost.Step();
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (kxBytes && GC.GetAllocatedBytesForCurrentThread() - before > 0)
+                Console.WriteLine($"frame {i}: {GC.GetAllocatedBytesForCurrentThread() - before} B " + string.Join(" ", Enumerable.Range(0, (int)FramePart.Count).Select(p => $"{(FramePart)p}={FrameProfile.Bytes((FramePart)p)}")));
             for (var p = 0; p < parts.Length; p++)
             {
                 parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
