@@ -23,7 +23,7 @@ public abstract class Collider2D : Behaviour
     internal int queryStamp;
     internal Rigidbody2D? body;
     internal bool bodyResolved;
-    internal readonly List<Collider2D> touching = new(8); // room for a crowd of bullets on one body: contacts grow it rarely
+    internal readonly List<Collider2D> touching = new(16); // room for a crowd of bullets on one body: contacts grow it rarely (a growth mid-wave is an allocation in a frame)
     internal GameObject? owner;
     // its run of entries in the broadphase (entries of one collider are contiguous), valid for that build
     internal int gridFirst = -1, gridBuild = -1, gridBit;
