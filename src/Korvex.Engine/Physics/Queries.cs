@@ -110,15 +110,18 @@ internal static class Queries
         var stamp = PhysicsWorld.NextQueryStamp();
         var grid = PhysicsWorld.Broadphase;
 
-        foreach (var g in PhysicsWorld.Grids)
+        var grids = PhysicsWorld.Grids;
+        for (var i = 0; i < grids.Count; i++)
         {
+            var g = grids[i];
             if (!Accept(g, mask, ignore)) continue;
             g.RefreshIfChanged();
             var limit = bestOnly && best.collider is not null ? best.distance : dist;
             if (GridRay(g, o, d, inv, limit, out var t, out var n))
                 AddHit(new RaycastHit2D { collider = g, point = o + d * t, normal = n, distance = t, fraction = t / dist, centroid = o + d * t }, results, ref count, ref best);
         }
-        foreach (var c in grid.Oversized) RayTest(c, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+        var oversized = grid.Oversized;
+        for (var i = 0; i < oversized.Count; i++) RayTest(oversized[i], o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
 
         if ((grid.LayerUnion & mask) == 0 || grid.MaxX < grid.MinX) return Finish(results, count);
         float t0, tEnd;
