@@ -146,8 +146,8 @@ public abstract class Collider2D : Behaviour
     }
 
     /// <summary>
-    /// True when a field the shape is made from may differ from the last computation. Colliders whose
-    /// points are arrays (polygon, edge) and the grids always say so: they are few.
+    /// True when a field the shape is made from may differ from the last computation. Circles and boxes
+    /// compare their fields; the others (points in arrays, capsules, grids) always say so: they are few.
     /// </summary>
     internal virtual bool InputsChanged => true;
 

@@ -25,8 +25,8 @@ internal static class ContactSolver
             m.queryStamp = stamp;
             var uid = m.uid;
             var mCrowd = (crowd & (1 << m.stepLayer)) != 0;
-            // moving partners this side pairs with: of a crowd, only its fellow crowds; otherwise all
             var layerMask = Physics2D.GetLayerCollisionMask(m.stepLayer);
+            // moving partners this side pairs with: of a crowd, only its fellow crowds; otherwise all
             var movingMask = mCrowd ? layerMask & crowd : layerMask;
             int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
             for (var y = y0; y <= y1; y++)
