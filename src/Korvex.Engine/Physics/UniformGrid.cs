@@ -249,8 +249,7 @@ internal sealed class UniformGrid
             var n = CellCount(x0, y0, x1, y1);
             if (n <= 0 || n > MaxCellsPerCollider) return true; // still too big: the list holds it
         }
-
-
+        if (PhysicsProfile.Enabled) PhysicsProfile.CellMoves++;
         Withdraw(c);
         return Insert(c);
     }
