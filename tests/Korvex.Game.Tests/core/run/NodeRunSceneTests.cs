@@ -101,6 +101,28 @@ public sealed class NodeRunSceneTests : IDisposable
         Assert.Equal(NodeStatus.Completed, OperationController.instance.GetOperation(0).zones[0].nodes[0].GetNodeStatusEnum());
     }
 
+    // The windowed screenshot's stop: seconds into the chapter's first tank wave, the tank in play and firing.
+    [Fact]
+    public void A_run_stopped_inside_the_tank_wave_stops_with_the_tank_firing()
+    {
+        EngineRandom.Seed(1);
+        var driver = NodeRunDriver.Play(0, 0, 0, 0);
+        driver.StopAt(6, 4f);
+        var shotAtSoldier = false;
+        Assert.False(HeadlessHost.RunUntil(() =>
+        {
+            shotAtSoldier |= EngineObject.FindObjectsByType<JoxBullet>().Any(b => b.gameObject.activeInHierarchy
+                && b.m_parentBaseShot is { } gun && gun.GetComponentInParent<MinibossTankLogic>() is not null);
+            return driver.IsFinished;
+        }, 60 * 60 * 8), "the run ended before its stop:\n" + string.Join("\n", driver.Lines.TakeLast(6)));
+        Assert.True(Runtime.QuitRequested);
+        Assert.Equal("stopped 4 s into wave 6", driver.Lines[^1]);
+        Assert.Contains(driver.Lines, l => l.StartsWith("wave 6 WaveMiniBoss", StringComparison.Ordinal));
+        var tank = Assert.Single(EngineObject.FindObjectsByType<MinibossTankLogic>(), t => t.gameObject.activeInHierarchy);
+        Assert.True(tank.GetComponent<EnemyHealth>()!.IsAlive());
+        Assert.True(shotAtSoldier);
+    }
+
     private const int TrainedLevel = 20;
 
     /// <summary>
