@@ -9,7 +9,8 @@ namespace Korvex.Dev;
 
 /// <summary>
 /// Development view of the status effects on live enemies (until perks and skills apply them) and of a
-/// flame carpet: every few seconds each enemy gets its effects again; the panel shows their figures.
+/// flame carpet, and of the soldier's own (see <see cref="EffectsDevSubjects"/>): every few seconds each
+/// subject gets its effects again; the panel shows their figures.
 /// </summary>
 public static class EffectsDevScene
 {
@@ -31,15 +32,20 @@ public static class EffectsDevScene
         camera.AddComponent<Camera>();
         camera.transform.position = new Vector3(8, 3, -10);
 
+        var subjects = EffectsDevSubjects.Build();
         var enemies = new[] { Enemy(2f), Enemy(8f), Enemy(14f) };
         var carpet = Templates.Instantiate("hazards/FlameCarpet", new Vector3(3.5f, 0f, 0)).GetComponent<FlameRaycast>()!;
         var driver = new GameObject("EffectsDriver").AddComponent<EffectsDevDriver>();
         driver.period = Period;
-        driver.apply = () => Apply(enemies, carpet);
+        driver.apply = () =>
+        {
+            Apply(enemies, carpet);
+            subjects.Apply();
+        };
         var panel = new GameObject("Panel").AddComponent<DevTextPanel>();
         panel.title = "Status effects on live enemies";
         panel.origin = new Vector2(40, 40);
-        panel.lines = () => Lines(enemies);
+        panel.lines = () => [.. Lines(enemies), .. subjects.Lines()];
     }
 
     private static BaseEnemyLogic Enemy(float x)

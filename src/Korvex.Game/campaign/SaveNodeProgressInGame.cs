@@ -17,7 +17,6 @@ public sealed class SaveNodeProgressInGame : Behaviour
     private PlayerHealth? _health;
     private long _hpByWave;
     private bool _campaign;
-    private bool _restoring;
     private readonly SortedDictionary<int, List<PerkType>> _dicPerkActive = new();
 
     public IReadOnlyDictionary<int, List<PerkType>> PerksByWave => _dicPerkActive;
@@ -66,17 +65,10 @@ public sealed class SaveNodeProgressInGame : Behaviour
         else if (_health is not null) _hpByWave = _health.CurrentHealth;
     }
 
-    // the perks taken before the saved wave are taken again, and the revives already used stay used
-    private void Restore(NodeProgress saved)
+    // the revives already used stay used; the perk generator takes the saved perks again itself
+    private static void Restore(NodeProgress saved)
     {
         if (ReviveController.HasInstance) ReviveController.Instance.ReviveTimes = saved.revive;
-        if (!PerkGenerate.HasInstance) return;
-        _restoring = true;
-        try
-        {
-            foreach (var perk in saved.perks) PerkGenerate.Instance.ActivePerk((PerkType)perk);
-        }
-        finally { _restoring = false; }
     }
 
     private void OnWaveStartedLoad(GameObject _)
@@ -86,7 +78,8 @@ public sealed class SaveNodeProgressInGame : Behaviour
 
     private void OnActivePerk(PerkType perk)
     {
-        if (_restoring || _chapManager is null) return;
+        // perks taken again from a checkpoint come before the generator's set-up ends: they are map[-1] already
+        if (_chapManager is null || !PerkGenerate.HasInstance || !PerkGenerate.Instance.IsInitData) return;
         var wave = _chapManager.CurrentWaveIndex;
         if (!_dicPerkActive.TryGetValue(wave, out var list)) _dicPerkActive[wave] = list = new List<PerkType>();
         list.Add(perk);
@@ -120,24 +113,18 @@ public sealed class SaveNodeProgressInGame : Behaviour
     {
         if (_chapManager is null || CharacterDataController.instance.CurrentCharacter is not { } soldier || _health is null) return;
         var current = _chapManager.CurrentWaveIndex;
-        var perks = new List<int>();
+        var perks = new List<PerkType>();
         foreach (var (wave, list) in _dicPerkActive)
-            if (wave < current)
-                foreach (var p in list)
-                    if ((int)p != PERK_HEALING) perks.Add((int)p);
+            if (wave < current) perks.AddRange(list);
         var campaign = ChapterDataController.instance;
         var p0 = campaign.ChapterProgress;
-        _keeper!.SaveProgress(new NodeProgress
+        var record = new NodeProgress
         {
             charId = soldier.id,
             currentHp = _hpByWave,
             currentWave = current,
             currentWaveWithoutSupply = _chapManager.CurrentWaveIndexWithoutWaveSupply,
             waves = new List<WaveInfo>(_chapManager.ListWaveInfo),
-            perks = perks,
-            perkDistributionDetailSelected = PerkGenerate.HasInstance ? (int)PerkGenerate.Instance.CurrentPerkDistributionDetail : 0,
-            ListCurrentPerkDistributionDetailGenerated = PerkGenerate.HasInstance
-                ? PerkGenerate.Instance.CurrentPerkDistributionDetails.Select(d => (int)d).ToList() : new List<int>(),
             chapterProgress = new ChapterProgress
             {
                 maxChapterCanPlay = p0.maxChapterCanPlay, currentChapterPlaying = p0.currentChapterPlaying,
@@ -145,6 +132,10 @@ public sealed class SaveNodeProgressInGame : Behaviour
             },
             nodeIndex = campaign.CurrentNodeeIndex,
             revive = ReviveController.HasInstance ? ReviveController.Instance.ReviveTimes : 0,
-        });
+        };
+        // the run's classes, build and gate doors with the perks of the passed waves, healing left out
+        if (PerkGenerate.HasInstance) PerkGenerate.Instance.FillNodeProgress(record, perks);
+        else record.perks = perks.Where(p => (int)p != PERK_HEALING).Select(p => (int)p).ToList();
+        _keeper!.SaveProgress(record);
     }
 }

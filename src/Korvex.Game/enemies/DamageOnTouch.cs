@@ -32,12 +32,29 @@ public class DamageOnTouch : Behaviour
         var count = Physics2D.OverlapBoxNonAlloc(new Vector2(b.center.X, b.center.Y), new Vector2(b.extents.X * 2f, b.extents.Y * 2f), 0f, _hits, TargetLayerMask);
         for (var i = 0; i < count; i++)
         {
-            var target = _hits[i].GetComponentInParent<PlayerHealth>();
+            var hit = _hits[i];
             _hits[i] = null!;
-            if (target is null || !target.IsAlive()) continue;
-            if (target.Invulnerable || target.ImmuneToDamage || target.PostDamageInvulnerable || target.TemporarilyInvulnerable) continue;
-            (_ownHealth as EnemyHealth)?.HitPlayer(target.gameObject);
-            target.Damage(DamageCaused);
+            HitPlayer(hit);
         }
+    }
+
+    /// <summary>
+    /// The contact handling for one collider of the soldier, also run again by the soldier while the
+    /// bodies stay together; it hurts only on the target layers and never through the soldier's immunity.
+    /// </summary>
+    public void Colliding(Collider2D collider)
+    {
+        if (collider is null || !LayerUtilities.CompareLayer(collider.gameObject.layer, TargetLayerMask)) return;
+        if (DamageCaused <= 0 || (_ownHealth is not null && !_ownHealth.IsAlive())) return;
+        HitPlayer(collider);
+    }
+
+    private void HitPlayer(Collider2D hit)
+    {
+        var target = hit.GetComponentInParent<PlayerHealth>();
+        if (target is null || !target.IsAlive()) return;
+        if (target.Invulnerable || target.ImmuneToDamage || target.PostDamageInvulnerable || target.TemporarilyInvulnerable) return;
+        (_ownHealth as EnemyHealth)?.HitPlayer(target.gameObject);
+        target.Damage(DamageCaused);
     }
 }

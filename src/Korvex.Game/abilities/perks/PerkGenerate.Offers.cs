@@ -12,27 +12,30 @@ public sealed partial class PerkGenerate
         numShotUpgradePerk = 0;
         if (ObjectInGameManager.HasInstance && ObjectInGameManager.Instance.CurrentPlayer is { } player && player.GetComponent<PerkBuffTracking>() is null)
             player.AddComponent<PerkBuffTracking>();
-        if (CheckpointToRestore() is { } progress) Restore(progress);
+        var progress = CampaignCheckpoint();
+        if (progress is not null && HasPerkState(progress)) Restore(progress);
         else
         {
             InitClassPerk(cls);
             InitClassPerkBuildType();
+            // an older checkpoint without the perk state still gives its perks back, under fresh classes
+            if (progress is not null) TakeAgain(progress.perks);
         }
         _isInitData = true;
     }
 
-    /// <summary>A campaign checkpoint that carries the run's perk state; older checkpoints without it start fresh.</summary>
-    private static NodeProgress? CheckpointToRestore()
+    private static NodeProgress? CampaignCheckpoint()
     {
         if (!IsMode(KorvexLevelManager.Mode.Campaign)) return null;
         var keeper = SaveNodeProgressController.instance;
-        if (!keeper.IsContainProgress() || keeper.GetNodeProgress() is not { } progress) return null;
-        if (progress.perkClasses is not { Length: NUM_CLASS_PERK_GENERATED } classes || classes.Any(c => c is < 0 or >= PerkClassify.NUM_CLASS))
-        {
-            Debug.LogWarning("The node checkpoint carries no valid perk classes; the run's perks start fresh");
-            return null;
-        }
-        return progress;
+        return keeper.IsContainProgress() ? keeper.GetNodeProgress() : null;
+    }
+
+    private static bool HasPerkState(NodeProgress progress)
+    {
+        if (progress.perkClasses is { Length: NUM_CLASS_PERK_GENERATED } classes && !classes.Any(c => c is < 0 or >= PerkClassify.NUM_CLASS)) return true;
+        Debug.LogWarning("The node checkpoint carries no valid perk classes; the run's perk classes start fresh");
+        return false;
     }
 
     /// <summary>Brings back the checkpoint's classes, build type and doors, then takes its perks again in order.</summary>
@@ -43,7 +46,12 @@ public sealed partial class PerkGenerate
         _listCurrentPerkDistributionDetailGenerated = progress.ListCurrentPerkDistributionDetailGenerated.Select(d => (PerkDistributionDetail)d).ToList();
         SelectPerkDistributionDetail((PerkDistributionDetail)progress.perkDistributionDetailSelected);
         InitPerkPoolAndCheckActiveUltimate();
-        foreach (var p in progress.perks)
+        TakeAgain(progress.perks);
+    }
+
+    private void TakeAgain(IEnumerable<int> perks)
+    {
+        foreach (var p in perks)
         {
             if (!Enum.IsDefined((PerkType)p))
             {

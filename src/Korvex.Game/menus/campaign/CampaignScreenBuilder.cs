@@ -121,7 +121,7 @@ public static class CampaignScreenBuilder
         panel.transform.SetParent(t, false);
         UIRect.Of(panel).FillParent();
         var z = panel.AddComponent<UIPanelZoneManager>();
-        z.txtBackground = MenuWidgets.Label(panel.transform, "ChapterTitle", new Vector2(930, 60), new Vector2(600, 44), "", 30);
+        // no chapter title here: the chapter pager names the chapter, and a second title sat under the top bar
         for (var i = 0; i < 3; i++)
         {
             var center = new Vector2(700 + i * 235, 130);

@@ -138,11 +138,16 @@ public sealed class UIPanelCampaignNavigation : Behaviour
             lastStartOutcome = "start";
             C.StartChapter(false, UICampaignManager.s_chapterSelected, UICampaignManager.s_chapterDifficultySelect);
         }
-        else if (UIHomeUtilities.IsUnlock_UIShop() && UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_SHOP) is not null)
+        else if (UIHomeUtilities.IsUnlock_UIShop())
         {
             lastStartOutcome = "shop";
-            UIManager.Instance?.OpenPopup(UIElementNameConst.POPUP_SHOP);
-            UIManager.Instance?.CurActivePopup?.gameObject.GetComponentInChildren<UITabManager>()?.ClickButtonTab(SHOP_EXCHANGE_TAB);
+            if (UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_SHOP) is not null)
+            {
+                UIManager.Instance?.OpenPopup(UIElementNameConst.POPUP_SHOP);
+                UIManager.Instance?.CurActivePopup?.gameObject.GetComponentInChildren<UITabManager>()?.ClickButtonTab(SHOP_EXCHANGE_TAB);
+            }
+            // the shop screen is not built yet: it says so, as the home screen's shop button does
+            else UIToast_Text.Instance.Show(CampaignTexts.T(HomeMenu.TERM_COMING_SOON), 1f);
         }
         else lastStartOutcome = "no-energy";
         txtPriceStartTween!.gameObject.SetActive(true);

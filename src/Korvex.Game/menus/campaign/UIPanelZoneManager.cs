@@ -17,6 +17,7 @@ public sealed class UIPanelZoneManager : Behaviour
     public static readonly System.Numerics.Vector2 SizeNormal = new(542f / 2.4f, 191f / 2.4f);
 
     public CanvasGroup? viewportListZone;
+    /// <summary>A chapter title in the difficulty's tint; the campaign screen shows none (its chapter pager names the chapter).</summary>
     public Text? txtBackground;
     public List<ScrollSnapPager> scrollListNodes = new();
     public GameObject? rectMarkScroll;
@@ -132,8 +133,11 @@ public sealed class UIPanelZoneManager : Behaviour
     {
         int c = UICampaignManager.s_chapterSelected, d = UICampaignManager.s_chapterDifficultySelect;
         if (c < 0 || d < 0) return;
-        txtBackground!.text = CampaignTexts.ChapterTitle(c);
-        txtBackground.color = matBackgrounds[d];
+        if (txtBackground is not null)
+        {
+            txtBackground.text = CampaignTexts.ChapterTitle(c);
+            txtBackground.color = matBackgrounds[d];
+        }
         var zones = C.GetChapterDifficult(c, d).zones;
         var layout = Math.Min(LayoutFor(zones.Length), scrollListNodes.Count - 1);
         for (var k = 0; k < scrollListNodes.Count; k++) scrollListNodes[k].gameObject.SetActive(k == layout);

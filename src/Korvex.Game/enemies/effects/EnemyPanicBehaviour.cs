@@ -1,0 +1,95 @@
+using System.Collections;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Enemies.Effects;
+
+/// <summary>
+/// Panic: the enemy's brain is paused and a walker flees from the soldier until the panic ends, then
+/// turns back toward the soldier and its brain resumes. A flyer only stops acting. After a panic the
+/// enemy cannot panic again for <see cref="TIME_PANIC_COOL_DOWN"/> seconds.
+/// </summary>
+public class EnemyPanicBehaviour : Behaviour
+{
+    public const float TIME_PANIC_COOL_DOWN = 3f;
+
+    private AIBrain? _aiBrain;
+    private EnemyHorizontalMovement? _characterHorizontalMovement;
+    private CharacterFly? _characterFly;
+    private Transform? _target;
+    private bool _canPanic;
+    private bool _canActive;
+    private bool _isActive;
+    private float _dirDefault;
+    private Coroutine? _coolDown;
+
+    public bool canActive => _canActive;
+    public bool IsActive => _isActive;
+    public bool CanPanic => _canPanic;
+
+    protected override void Awake()
+    {
+        _characterHorizontalMovement = GetComponent<EnemyHorizontalMovement>();
+        _characterFly = GetComponent<CharacterFly>();
+        _aiBrain = CurrentBrain();
+        _canPanic = _characterHorizontalMovement is not null || _characterFly is not null;
+        _target = PlayerLocator.CurrentPlayer?.transform;
+    }
+
+    protected override void OnEnable() => _canActive = true;
+
+    protected override void OnDisable()
+    {
+        if (_isActive) DeActivePanicBehaviour();
+    }
+
+    public void ActivePanicBehaviour()
+    {
+        if (!_canPanic || !_canActive) return;
+        // brains change with phases, so the one paused is the one driving the body now
+        _aiBrain = CurrentBrain();
+        _aiBrain?.PauseBrain();
+        _canActive = false;
+        _isActive = true;
+        if (_characterHorizontalMovement is null) return;
+        var d = transform.position.X > TargetX() ? 1f : -1f;
+        _characterHorizontalMovement.SetHorizontalMove(d);
+        _dirDefault = -d;
+    }
+
+    /// <summary>Ends a running panic; without one it changes nothing (no stale walk, no cool-down).</summary>
+    public void DeActivePanicBehaviour()
+    {
+        if (!_canPanic || !_isActive) return;
+        _isActive = false;
+        if (gameObject.activeInHierarchy) CoolDownPanic();
+        _characterHorizontalMovement?.SetHorizontalMove(_dirDefault);
+        if (_aiBrain != null) _aiBrain.ResumeBrain();
+    }
+
+    public void CoolDownPanic()
+    {
+        StopCoroutine(_coolDown);
+        _coolDown = StartCoroutine(CoolDown());
+    }
+
+    private IEnumerator CoolDown()
+    {
+        _canActive = false;
+        yield return new WaitForSeconds(TIME_PANIC_COOL_DOWN);
+        _canActive = true;
+        _coolDown = null;
+    }
+
+    private AIBrain? CurrentBrain()
+    {
+        var brain = GetComponent<Character>()?.CharacterBrain;
+        return brain != null ? brain : GetComponentInChildren<AIBrain>();
+    }
+
+    // the soldier may come into the level after the enemy, or be replaced at a revive
+    private float TargetX()
+    {
+        if (_target == null) _target = PlayerLocator.CurrentPlayer?.transform;
+        return _target != null ? _target.position.X : transform.position.X;
+    }
+}

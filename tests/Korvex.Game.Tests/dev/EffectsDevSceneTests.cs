@@ -1,0 +1,53 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+namespace Korvex.Game.Tests.Dev;
+
+[Collection("Engine")]
+public sealed class EffectsDevSceneTests : IDisposable
+{
+    public EffectsDevSceneTests()
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+    }
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    private static void Run(float seconds)
+    {
+        var end = Time.time + seconds;
+        while (Time.time < end - 1e-4f) HeadlessHost.Step();
+    }
+
+    [Fact]
+    public void The_view_shows_the_gun_damage_stack_the_repeated_touch_the_panics_and_the_grenades_on_live_subjects()
+    {
+        SceneManager.RegisterBuilder(EffectsDevScene.SceneName, EffectsDevScene.Build);
+        SceneManager.LoadSceneAsync(EffectsDevScene.SceneName);
+        Assert.True(HeadlessHost.RunUntil(() => SceneManager.GetSceneByName(EffectsDevScene.SceneName) is { isLoaded: true }, 120));
+        var jox = EngineObject.FindFirstObjectByType<PlayerJox>()!;
+        var collide = EngineObject.FindFirstObjectByType<TriggerDamageCollide>()!;
+        var panics = EngineObject.FindObjectsByType<EnemyPanicBehaviour>();
+
+        Run(1f);
+        var stacked = jox.GetJoxPower()[0];
+        Assert.NotEmpty(collide.Touched);
+        Assert.Equal(2, panics.Count);
+        Assert.All(panics, p => Assert.True(p.IsActive));
+
+        Run(2.5f);
+        // both 1.5 instances have ended: the stack had multiplied the gun by 2.25
+        Assert.Equal(stacked, 2.25f * jox.GetJoxPower()[0], 3);
+        Assert.Empty(jox.playerJoxDamageControlByTime.Effects);
+        Assert.All(panics, p => Assert.False(p.IsActive));
+        Assert.All(panics, p => Assert.False(p.GetComponent<Character>()!.CharacterBrain!.IsPaused));
+
+        var grenades = 0;
+        for (var i = 0; i < 60 * 5; i++)
+        {
+            HeadlessHost.Step();
+            grenades = Math.Max(grenades, EngineObject.FindObjectsByType<GrenadeFlame>().Count(g => g.gameObject.activeInHierarchy));
+        }
+        Assert.True(grenades > 0, "the grenadier threw nothing");
+    }
+}

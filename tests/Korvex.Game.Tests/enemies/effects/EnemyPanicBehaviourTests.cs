@@ -1,0 +1,172 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+namespace Korvex.Game.Tests.Enemies.Effects;
+
+[Collection("Engine")]
+public sealed class EnemyPanicBehaviourTests : IDisposable
+{
+    public EnemyPanicBehaviourTests()
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+    }
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    private static void Run(float seconds)
+    {
+        var end = Time.time + seconds;
+        while (Time.time < end - 1e-4f) HeadlessHost.Step();
+    }
+
+    private static GameObject Player(float x)
+    {
+        var go = new GameObject("Soldier");
+        go.transform.position = new Vector3(x, 0, 0);
+        GameServices.Players = new StandInPlayers(() => go, () => go.transform);
+        return go;
+    }
+
+    private sealed record Panicky(BaseEnemyLogic logic, AIBrain brain, EnemyHorizontalMovement? walk, CharacterFly? fly);
+
+    private static Panicky Enemy(float x, bool walks = true, bool flies = false)
+    {
+        var go = new GameObject("Enemy");
+        go.transform.position = new Vector3(x, 0, 0);
+        go.AddComponent<Character>();
+        var walk = walks ? go.AddComponent<EnemyHorizontalMovement>() : null;
+        var fly = flies ? go.AddComponent<CharacterFly>() : null;
+        go.AddComponent<EnemyHealth>().SetAllHealth(1000);
+        var logic = go.AddComponent<BaseEnemyLogic>();
+        var brainGo = new GameObject("Brain");
+        brainGo.transform.SetParent(go.transform, false);
+        var brain = brainGo.AddComponent<AIBrain>();
+        brain.Owner = go;
+        return new Panicky(logic, brain, walk, fly);
+    }
+
+    [Theory]
+    [InlineData(5f, 1f)]
+    [InlineData(-5f, -1f)]
+    public void A_walker_flees_from_the_soldier_with_its_brain_paused_then_turns_back_toward_him(float enemyX, float flee)
+    {
+        Player(0f);
+        var e = Enemy(enemyX);
+        var panic = e.logic.enemyPanicBehaviour;
+        Assert.Same(panic, e.logic.enemyPanicBehaviour);
+
+        panic.ActivePanicBehaviour();
+        Assert.True(panic.IsActive);
+        Assert.True(e.brain.IsPaused);
+        Assert.Equal(flee, e.walk!.HorizontalMovement);
+        Run(0.5f);
+        Assert.Equal(enemyX + flee * e.walk.MovementSpeed * 0.5f, e.logic.transform.position.X, 1);
+
+        panic.DeActivePanicBehaviour();
+        Assert.False(panic.IsActive);
+        Assert.False(e.brain.IsPaused);
+        Assert.Equal(-flee, e.walk.HorizontalMovement);
+    }
+
+    [Fact]
+    public void After_a_panic_the_enemy_cannot_panic_again_for_three_seconds()
+    {
+        Player(0f);
+        var e = Enemy(5f);
+        var panic = e.logic.enemyPanicBehaviour;
+        panic.ActivePanicBehaviour();
+        panic.DeActivePanicBehaviour();
+
+        Run(2.9f);
+        Assert.False(panic.canActive);
+        panic.ActivePanicBehaviour();
+        Assert.False(panic.IsActive);
+        Assert.False(e.brain.IsPaused);
+
+        Run(0.2f);
+        Assert.True(panic.canActive);
+        panic.ActivePanicBehaviour();
+        Assert.True(panic.IsActive);
+    }
+
+    [Fact]
+    public void Disabling_a_panicking_enemy_restores_its_walk_toward_the_soldier_and_resumes_its_brain()
+    {
+        Player(0f);
+        var e = Enemy(5f);
+        var panic = e.logic.enemyPanicBehaviour;
+        panic.ActivePanicBehaviour();
+
+        e.logic.gameObject.SetActive(false);
+        Assert.False(panic.IsActive);
+        Assert.False(e.brain.IsPaused);
+        Assert.Equal(-1f, e.walk!.HorizontalMovement);
+
+        // the next life may panic at once: no cool-down was left running
+        e.logic.gameObject.SetActive(true);
+        panic.ActivePanicBehaviour();
+        Assert.True(panic.IsActive);
+    }
+
+    [Fact]
+    public void A_flyer_only_stops_acting_and_an_enemy_without_walk_or_fly_never_panics()
+    {
+        Player(0f);
+        var flyer = Enemy(5f, walks: false, flies: true);
+        flyer.logic.enemyPanicBehaviour.ActivePanicBehaviour();
+        Assert.True(flyer.brain.IsPaused);
+        Assert.Equal(0f, flyer.fly!.HorizontalInput);
+
+        var statue = Enemy(8f, walks: false);
+        var panic = statue.logic.enemyPanicBehaviour;
+        Assert.False(panic.CanPanic);
+        panic.ActivePanicBehaviour();
+        Assert.False(panic.IsActive);
+        Assert.False(statue.brain.IsPaused);
+    }
+
+    [Fact]
+    public void A_soldier_who_arrives_after_the_enemy_is_still_the_one_fled_from()
+    {
+        var e = Enemy(5f);
+        var panic = e.logic.enemyPanicBehaviour;
+        Player(9f);
+        panic.ActivePanicBehaviour();
+        Assert.Equal(-1f, e.walk!.HorizontalMovement);
+    }
+
+    [Fact]
+    public void The_panic_bullet_effect_panics_the_enemy_for_its_duration()
+    {
+        Player(0f);
+        var e = Enemy(5f);
+        var panic = e.logic.enemyPanicBehaviour;
+        var health = e.logic.GetComponent<EnemyHealth>()!;
+        health.enmyDamageTakenControlByTime.AddEffect(EnemyDamageTakenBonusType.HitEffectTerminatorPanicBullet, null, 1f, 0.3f, 4f,
+            panic.ActivePanicBehaviour, panic.DeActivePanicBehaviour);
+        Assert.True(panic.IsActive);
+        Assert.Equal(0.3f, health.damageTakenBonus, 5);
+
+        Run(1.1f);
+        Assert.False(panic.IsActive);
+        Assert.False(e.brain.IsPaused);
+        Assert.Equal(0f, health.damageTakenBonus, 5);
+    }
+    [Fact]
+    public void Ending_a_panic_that_never_started_leaves_the_walk_and_the_cool_down_alone()
+    {
+        Player(0f);
+        var e = Enemy(5f);
+        var panic = e.logic.enemyPanicBehaviour;
+        panic.ActivePanicBehaviour();
+        panic.DeActivePanicBehaviour();
+        Run(3.1f);
+        e.walk!.SetHorizontalMove(1f);
+
+        // a remove callback whose add found the enemy cooling down, or a second end of one panic
+        panic.DeActivePanicBehaviour();
+        Assert.Equal(1f, e.walk.HorizontalMovement);
+        Assert.True(panic.canActive);
+    }
+}

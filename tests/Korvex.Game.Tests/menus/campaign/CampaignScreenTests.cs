@@ -1,0 +1,181 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Localization;
+using Korvex.Engine.UI;
+using Korvex.Engine.UI.Screens;
+namespace Korvex.Game.Tests.Menus.Campaign;
+
+/// <summary>The campaign screen in the real menu scene, reached from the home screen's Campaign button.</summary>
+[Collection("Engine")]
+public sealed class CampaignScreenTests : IDisposable
+{
+    private readonly InGameFixture _fixture = new();
+
+    public void Dispose() => _fixture.Dispose();
+
+    private static ChapterDataController C => ChapterDataController.instance;
+
+    private static Button? Named(Component root, string name) =>
+        root.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name == name);
+
+    /// <summary>A profile past the first menu stage owning one soldier and a vehicle; the menu loaded and the campaign opened from home.</summary>
+    private static UIPanelCampaignNavigation OpenCampaign(int tutorialPhase)
+    {
+        TutorialDataController.instance.UpdateTutorial(new Tutorial(tutorialPhase, false, false, 0));
+        CharacterDataController.instance.UnLockCharacter(CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First());
+        VehicleController.instance.UnLockVehicle(0);
+        SceneManager.LoadScene(SceneNames.Menu);
+        InGameFixture.Run(() => UIManager.Instance is { CurActiveMenu: { Visible: true } m } && m.gameObject.name == UIElementNameConst.MENU_HOME, "the home screen", 60 * 10);
+        Named(UIManager.Instance!.CurActiveMenu!, HomeMenu.BUTTON_CAMPAIGN)!.onClick.Invoke();
+        InGameFixture.Run(() => UIManager.Instance!.CurActiveMenu is { Visible: true } m && m.gameObject.name == UIElementNameConst.MENU_CAMPAIGN
+            && UICampaignManager.s_chapterSelected == 0, "the campaign screen at chapter 1", 60 * 10);
+        InGameFixture.RunSeconds(0.5f);
+        return EngineObject.FindFirstObjectByType<UIPanelCampaignNavigation>()!;
+    }
+
+    private static void Select(int chapter, int difficulty)
+    {
+        UICampaignManager.Emit_OnChapterSelect(chapter);
+        EngineObject.FindFirstObjectByType<UIPanelZoneManager>()!.btnDiffs[difficulty].onClick.Invoke();
+        InGameFixture.RunSeconds(0.3f);
+    }
+
+    // short of energy, the road leads to the shop: a locked shop opens nothing, and the shop screen, not
+    // built yet, says so like the home screen's shop button; the floating price shows in both cases
+    [Theory]
+    [InlineData(0, 0, 1, "start", null)]
+    [InlineData(0, -1, 1, "no-energy", null)]
+    [InlineData(0, -1, 2, "shop", HomeMenu.TERM_COMING_SOON)]
+    [InlineData(1, 10, 1, "locked", CampaignTexts.WARNING_LOCKED)]
+    public void Start_pays_the_price_or_routes_a_player_short_of_energy_to_the_shop(int chapter, int energyOverPrice, int tutorialPhase, string outcome, string? toast)
+    {
+        var nav = OpenCampaign(tutorialPhase);
+        Select(chapter, 0);
+        var price = C.GetEnergy(chapter, 0);
+        var wallet = ResourceController.instance.currency;
+        wallet.energy = price + energyOverPrice;
+        var energy = wallet.energy;
+
+        nav.btnStart!.onClick.Invoke();
+        HeadlessHost.Step();
+
+        Assert.Equal(outcome, nav.lastStartOutcome);
+        var started = outcome == "start";
+        Assert.Equal(started, C.IsPlayingZone());
+        Assert.Equal(started ? energy - price : energy, wallet.energy);
+        Assert.Equal(started, nav.btnPlay!.gameObject.activeSelf);
+        Assert.Equal(!started, nav.btnStart.gameObject.activeSelf);
+        Assert.Equal(outcome != "locked", nav.txtPriceStartTween!.gameObject.activeSelf);
+        Assert.Null(UIManager.Instance!.CurActivePopup is { Visible: true } p ? p.gameObject.name : null);
+        var toasts = UIToast_Text.Instance;
+        Assert.Equal(toast is not null, toasts.IsShowing);
+        if (toast is not null) Assert.Equal(Localization.Get(toast), toasts.txtDescription!.text);
+    }
+
+    [Fact]
+    public void Start_on_another_chapter_while_one_is_in_play_asks_first_and_yes_gives_up_the_zone_and_starts_the_new_one()
+    {
+        var nav = OpenCampaign(1);
+        C.ChapterProgress.maxChapterCanPlay = 1;
+        C.SaveProgress();
+        C.AutoFill(1, 0, false);
+        var wallet = ResourceController.instance.currency;
+        wallet.energy = C.GetEnergy(0, 0) + C.GetEnergy(1, 0);
+        Select(0, 0);
+        nav.btnStart!.onClick.Invoke();
+        Assert.Equal(0, C.ChapterProgress.currentChapterPlaying);
+
+        Select(1, 0);
+        Assert.True(nav.btnStart.gameObject.activeSelf);
+        nav.btnStart.onClick.Invoke();
+        HeadlessHost.Step();
+        Assert.Equal("restart", nav.lastStartOutcome);
+        var confirm = UIManager.Instance!.CurActivePopup!.gameObject.GetComponent<UIPopupConfirmYesNo>()!;
+        Assert.Contains(C.GetEnergy(1, 0).ToString(System.Globalization.CultureInfo.InvariantCulture), confirm.txtYes!.text);
+        // no: the chapter in play stays, nothing is paid
+        confirm.lstBtnNo[0].onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal(0, C.ChapterProgress.currentChapterPlaying);
+        Assert.Equal(C.GetEnergy(1, 0), wallet.energy);
+
+        nav.btnStart.onClick.Invoke();
+        HeadlessHost.Step();
+        UIManager.Instance!.CurActivePopup!.gameObject.GetComponent<UIPopupConfirmYesNo>()!.btnYes!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal((1, 0, 0), (C.ChapterProgress.currentChapterPlaying, C.ChapterProgress.currentDifficult, C.ChapterProgress.currentZonePlaying));
+        Assert.Equal(0, wallet.energy);
+        Assert.True(nav.btnPlay!.gameObject.activeSelf);
+        // the given-up zone is presented as a concluded mission
+        Assert.Equal(UIPopup_Campaign_MissionResult.POPUP, UIManager.Instance.CurActivePopup?.gameObject.name);
+    }
+
+    private static string? OpenPopup() => UIManager.Instance!.CurActivePopup is { Visible: true } p ? p.gameObject.name : null;
+
+    // a cleared difficulty's zone is auto-played from Play; closing its result redraws the campaign, and
+    // only the final zone's goes on to the chapter's mission-complete popup
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(2, 2, true)]
+    public void Auto_playing_a_cleared_zone_from_play_ends_on_the_mission_complete_popup_only_for_the_final_zone(int chapter, int zone, bool final)
+    {
+        var nav = OpenCampaign(1);
+        // a soldier serves one zone and a zone needs a vehicle: three squads of three
+        for (var id = 0; id < 9; id++) CharacterDataController.instance.UnLockCharacter(id);
+        for (var id = 0; id < 3; id++) VehicleController.instance.UnLockVehicle(id);
+        C.ChapterProgress.maxChapterCanPlay = 3;
+        C.GetChapterDifficult(chapter, 0).state = (int)ChapterState.Passed;
+        C.AutoFill(chapter, 0, false);
+        ResourceController.instance.currency.energy = C.GetEnergy(chapter, 0);
+        Select(chapter, 0);
+        nav.btnStart!.onClick.Invoke();
+        Assert.Equal("start", nav.lastStartOutcome);
+        C.ChapterProgress.currentZonePlaying = zone;
+        C.SaveProgress();
+        var zones = C.GetChapterDifficult(chapter, 0).zones.Length;
+        Assert.Equal(final, zone == zones - 1);
+        Assert.True(C.CanAutoPlayZone(), "the squad clears the zone");
+
+        nav.btnPlay!.onClick.Invoke();
+        HeadlessHost.Step();
+        Assert.Equal(UIPopup_Campaign_AutoPlay.POPUP, OpenPopup());
+        EngineObject.FindFirstObjectByType<UIPopup_Campaign_AutoPlay>()!.btnAutoCombat!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal(UIPopup_Campaign_AutoPlay_MissionResult.POPUP, OpenPopup());
+        // a final zone's difficulty is generated afresh; any other keeps its zone, every node won
+        if (!final) Assert.All(C.GetChapterDifficult(chapter, 0).zones[zone].nodes, n => Assert.Equal(NodeStatus.Completed, n.GetNodeStatusEnum()));
+
+        EngineObject.FindFirstObjectByType<UIPopup_Campaign_AutoPlay_MissionResult>()!.btnClose!.onClick.Invoke();
+        InGameFixture.RunSeconds(1.5f);
+        if (final)
+        {
+            Assert.Equal(UIPopup_Campaign_MissionResult.POPUP, OpenPopup());
+            var banner = EngineObject.FindFirstObjectByType<UIPopup_Campaign_MissionResult>()!;
+            Assert.Equal(ChapterFinishState.WinOldChapter, banner._stateEnum);
+            Assert.Equal(Localization.Get("UI/ui_mission_complete"), banner.txtTitle!.text);
+            Assert.Equal(Localization.Get("UIText/ui_text_popup_info_1"), banner.txtDes!.text);
+            Assert.False(C.IsPlayingZone());
+            Assert.Equal(ChapterState.Passed, C.GetChapterDifficult(chapter, 0).GetState());
+            // the result is handed out once
+            Assert.Equal(ChapterFinishState.Playing, C.ChapterFinish.GetState());
+        }
+        else
+        {
+            Assert.Null(OpenPopup());
+            Assert.Equal(zone + 1, C.ChapterProgress.currentZonePlaying);
+        }
+    }
+
+    [Fact]
+    public void No_text_of_the_campaign_screen_lies_under_the_top_bar()
+    {
+        OpenCampaign(1);
+        Select(0, 0);
+        var bar = UIRect.Of(EngineObject.FindFirstObjectByType<UIPanel_TopInformationRs>()!.gameObject).WorldRect;
+        var screen = UIManager.Instance!.CurActiveMenu!;
+        var covered = screen.GetComponentsInChildren<Text>()
+            .Where(t => t.gameObject.activeInHierarchy && t.enabled && t.text.Length > 0 && t.rectTransform.WorldRect.Overlaps(bar))
+            .Select(t => $"{t.gameObject.name} \"{t.text}\"").ToList();
+        Assert.Empty(covered);
+    }
+}
