@@ -1,4 +1,7 @@
 using Korvex.Engine.Core;
+using System.Numerics;
+using Korvex.Engine.Physics;
+using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The tank's and the Rebel's attacks hurt at the enemy table's figures, as every other enemy's do.</summary>
@@ -26,5 +29,30 @@ public sealed class BossTemplatePowerTests : RunFixture
             Assert.Equal(stay, zone.damage);
             Assert.True(zone._targetLayerMask.Contains(LayerContainer.layerPlayer.layerInt), $"{zone.name} does not hurt the soldier");
         }
+    }
+
+    // the soldier carries no physics body: a burn zone meets him only if it carries one
+    [Theory]
+    [InlineData("Laser")]
+    [InlineData("Lightning/Strike3/Bolt")]
+    public void The_soldier_under_the_rebels_laser_or_a_bolt_is_hurt(string zone)
+    {
+        LoadTables();
+        new GameObject("Level").AddComponent<WaveLevel>().state = WaveLevel.State.Fighting;
+        var rebel = Korvex.Engine.Assets.Templates.Instantiate("enemies/Rebel", new Vector3(0f, 8f, 0f));
+        var burn = rebel.transform.Find(zone)!.gameObject;
+        // away from the Rebel's own body, whose touch hurts too
+        burn.transform.position = new Vector3(50f, 0f, 0f);
+        var soldier = new GameObject("Soldier") { layer = LayerContainer.layerPlayer.layerInt };
+        var box = soldier.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(0.6f, 1.3f);
+        var health = soldier.AddComponent<PlayerHealth>();
+        health.InitDefensiveStat(new DefensiveStat(1000, 0f, 0f));
+        soldier.transform.position = burn.transform.position;
+        Frames(2);
+        Assert.Equal(1000, health.CurrentHealth);
+        burn.SetActive(true);
+        Frames(6);
+        Assert.True(health.CurrentHealth < 1000, $"{zone} dealt nothing");
     }
 }
