@@ -92,6 +92,7 @@ public sealed class NodeRunTestDriver : Behaviour
             : string.Format(CultureInfo.InvariantCulture, "result {0} waves {1}..{2}", state, result.waveStart, result.waveEnd));
         IsFinished = true;
         if (autoPlay && state != KorvexLevelManager.State.Victory) _failure = $"Node run: the node ended in {state}, not in victory";
+        else if (_stopWave >= 0) _failure = $"Node run: the node ended before its stop {_stopSeconds:0.#} s into wave {_stopWave}";
         else if (quitWhenFinished) Application.Quit();
     }
 
@@ -104,6 +105,7 @@ public sealed class NodeRunTestDriver : Behaviour
         if (_inStopWave < _stopSeconds) return;
         Write(string.Format(CultureInfo.InvariantCulture, "stopped {0:0.#} s into wave {1}", _stopSeconds, _stopWave));
         _inStopWave = -1f;
+        _stopWave = -1;
         Application.Quit();
     }
 

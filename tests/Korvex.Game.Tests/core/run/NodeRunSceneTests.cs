@@ -123,6 +123,17 @@ public sealed class NodeRunSceneTests : IDisposable
         Assert.True(shotAtSoldier);
     }
 
+    [Fact]
+    public void A_run_that_ends_before_its_stop_fails_saying_so()
+    {
+        EngineRandom.Seed(1);
+        var driver = NodeRunDriver.Play(0, 0, 0, 0);
+        driver.StopAt(40, 1f);
+        var e = Assert.Throws<InvalidOperationException>(() => HeadlessHost.RunUntil(() => false, 60 * 60 * 8));
+        Assert.Equal("Node run: the node ended before its stop 1 s into wave 40", e.Message);
+        Assert.StartsWith("result Victory", driver.Lines[^1]);
+    }
+
     private const int TrainedLevel = 20;
 
     /// <summary>
