@@ -86,6 +86,8 @@ public static class GunBench
         for (var i = 0; i < 60; i++) { between?.Invoke(); step(); }
         var times = new double[Iterations];
         var bytes = 0L;
+        using var sampler = AllocationSampler.StartIfAsked();
+        if (sampler is not null) sampler.Recording = true;
         for (var i = 0; i < Iterations; i++)
         {
             between?.Invoke();
@@ -95,6 +97,7 @@ public static class GunBench
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
+        if (sampler is not null) { sampler.Recording = false; sampler.Print(name); }
         return Bench.Report(name, times, bytes / (double)Iterations, BudgetMilliseconds, maxBytes: 0, counts: counts);
     }
 }

@@ -115,6 +115,7 @@ public static class HeaviestWaveBench
         int drawCalls = 0, switches = 0, batches = 0;
         var inFlight = int.MaxValue;
         var bytes = 0L;
+        var kxBytes = Environment.GetEnvironmentVariable("KX_BYTES") is not null;
         for (var i = 0; i < Frames; i++)
         {
             TopUp();
@@ -124,6 +125,8 @@ public static class HeaviestWaveBench
             HeadlessHost.Step();
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (kxBytes && GC.GetAllocatedBytesForCurrentThread() - before > 0)
+                Console.WriteLine($"frame {i}: {GC.GetAllocatedBytesForCurrentThread() - before} B " + string.Join(" ", Enumerable.Range(0, (int)FramePart.Count).Select(p => $"{(FramePart)p}={FrameProfile.Bytes((FramePart)p)}")));
             for (var p = 0; p < parts.Length; p++)
             {
                 parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
@@ -139,7 +142,36 @@ public static class HeaviestWaveBench
         }
         FrameProfile.Enabled = false;
         PhysicsProfile.Enabled = false;
+        if (Environment.GetEnvironmentVariable("KX_RENDER") is not null)
+        {
+            // the draw list of one frame built again and again: its least time stands up to a busy machine
+            var again = new double[int.TryParse(Environment.GetEnvironmentVariable("KX_RENDER"), out var n) && n > 0 ? n : 1000];
+            for (var i = 0; i < again.Length; i++)
+            {
+                var t0 = Stopwatch.GetTimestamp();
+                RenderSystem.Render();
+                again[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heaviest-wave render alone: min {again.Min():F4} p50 {Bench.Percentile(again, 50):F4} ms"));
+            for (var i = 0; i < again.Length; i++)
+            {
+                var t0 = Stopwatch.GetTimestamp();
+                RenderSystem.Frame.SortedOrder();
+                again[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heaviest-wave draw order alone: min {again.Min():F4} p50 {Bench.Percentile(again, 50):F4} ms"));
+            for (var i = 0; i < again.Length; i++)
+            {
+                var t0 = Stopwatch.GetTimestamp();
+                plan.Build(RenderSystem.Frame, art, Camera.main);
+                again[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heaviest-wave plan alone: min {again.Min():F4} p50 {Bench.Percentile(again, 50):F4} ms"));
+        }
         if (reportFrame) WaveFrameBench.PrintPhysics("heaviest-wave", Frames);
+        if (Environment.GetEnvironmentVariable("KX_SLOW") is { } slowPart && Enum.TryParse<FramePart>(slowPart, out var sp))
+            Console.WriteLine($"heaviest-wave slowest {sp} frames: " + string.Join(", ", Enumerable.Range(0, Frames).OrderByDescending(i => parts[(int)sp][i]).Take(12)
+                .Select(i => string.Create(CultureInfo.InvariantCulture, $"#{i} {parts[(int)sp][i]:F2}"))));
         if (sampler is not null) { sampler.Recording = false; sampler.Print("heaviest-wave"); }
         var drawCommands = RenderSystem.Frame.Count;
         var callsOk = drawCalls < MaxDrawCalls;

@@ -87,9 +87,9 @@ public class SkeletonAnimation : Renderer
     public override void Emit(DrawList list)
     {
         if (skeleton is null) return;
-        var t = transform;
-        var scale = t.lossyScale;
-        var objectAngle = t.eulerZ;
+        // the object's world mapping once, then each slot's point through it
+        transform.WorldAffine2D(out var axisX, out var axisY, out var origin, out var angle, out var scale);
+        var objectAngle = Core.Transform.Wrap360(angle);
         var key = SortKey;
         var baseColor = skeleton.color;
         foreach (var slot in skeleton.Slots)
@@ -98,23 +98,21 @@ public class SkeletonAnimation : Renderer
             if (a is null) continue;
             var bone = slot.Bone;
             var local = bone.LocalToSkeleton(a.x, a.y);
-            var world = t.TransformPoint(new Vector3(local, 0));
+            var world = origin + local.X * axisX + local.Y * axisY;
             var mirrored = (bone.a * bone.d - bone.b * bone.c) * scale.X * scale.Y < 0;
             var c = slot.color;
             var color = new Color(baseColor.r * c.r, baseColor.g * c.g, baseColor.b * c.b, baseColor.a * c.a);
-            list.Add(new DrawCommand
-            {
-                kind = DrawKind.Sprite,
-                space = DrawSpace.World,
-                position = new Vector2(world.X, world.Y),
-                size = new Vector2(a.width * bone.WorldScaleX * MathF.Abs(scale.X), a.height * bone.WorldScaleY * MathF.Abs(scale.Y)),
-                pivot = new Vector2(0.5f),
-                rotation = objectAngle + bone.WorldRotation + a.rotation,
-                color = RendererPropertiesStore.Tint(this, color),
-                text = a.Sprite,
-                flipX = mirrored,
-                sortKey = key,
-            });
+            ref var cmd = ref list.Next();
+            cmd.kind = DrawKind.Sprite;
+            cmd.space = DrawSpace.World;
+            cmd.position = new Vector2(world.X, world.Y);
+            cmd.size = new Vector2(a.width * bone.WorldScaleX * MathF.Abs(scale.X), a.height * bone.WorldScaleY * MathF.Abs(scale.Y));
+            cmd.pivot = new Vector2(0.5f);
+            cmd.rotation = objectAngle + bone.WorldRotation + a.rotation;
+            cmd.color = RendererPropertiesStore.Tint(this, color);
+            cmd.text = a.Sprite;
+            cmd.flipX = mirrored;
+            cmd.sortKey = key;
         }
     }
 }

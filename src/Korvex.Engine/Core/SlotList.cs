@@ -10,7 +10,14 @@ public sealed class SlotList<T> where T : class
 {
     private readonly Func<T, int> _getSlot;
     private readonly Action<T, int> _setSlot;
-    private T?[] _items;
+    // entries wrap the reference: stores into a struct array skip the covariant array check that a
+    // T[] store pays, and the renderers' list is compacted every frame bullets come and go
+    private struct Entry
+    {
+        public T? item;
+    }
+
+    private Entry[] _items;
     private int _count;
     private int _holes;
 
@@ -20,7 +27,7 @@ public sealed class SlotList<T> where T : class
     {
         _getSlot = getSlot;
         _setSlot = setSlot;
-        _items = new T?[Math.Max(4, capacity)];
+        _items = new Entry[Math.Max(4, capacity)];
     }
 
     /// <summary>Slots in use, holes included.</summary>
@@ -32,12 +39,12 @@ public sealed class SlotList<T> where T : class
     public bool HasHoles => _holes > 0;
 
     /// <summary>The member in slot i, or null where one was removed.</summary>
-    public T? this[int i] => _items[i];
+    public T? this[int i] => _items[i].item;
 
     public bool Contains(T item)
     {
         var s = _getSlot(item);
-        return s >= 0 && s < _count && ReferenceEquals(_items[s], item);
+        return s >= 0 && s < _count && ReferenceEquals(_items[s].item, item);
     }
 
     /// <summary>Adds at the end; false when already a member.</summary>
@@ -46,7 +53,7 @@ public sealed class SlotList<T> where T : class
         if (Contains(item)) return false;
         if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
         _setSlot(item, _count);
-        _items[_count++] = item;
+        _items[_count++].item = item;
         return true;
     }
 
@@ -54,7 +61,7 @@ public sealed class SlotList<T> where T : class
     public bool Remove(T item)
     {
         if (!Contains(item)) return false;
-        _items[_getSlot(item)] = null;
+        _items[_getSlot(item)].item = null;
         _setSlot(item, -1);
         _holes++;
         return true;
@@ -67,11 +74,11 @@ public sealed class SlotList<T> where T : class
         var write = 0;
         for (var read = 0; read < _count; read++)
         {
-            var item = _items[read];
+            var item = _items[read].item;
             if (item is null) continue;
             if (write != read)
             {
-                _items[write] = item;
+                _items[write].item = item;
                 _setSlot(item, write);
             }
             write++;
@@ -85,7 +92,7 @@ public sealed class SlotList<T> where T : class
     public void Clear()
     {
         for (var i = 0; i < _count; i++)
-            if (_items[i] is { } item) _setSlot(item, -1);
+            if (_items[i].item is { } item) _setSlot(item, -1);
         Array.Clear(_items, 0, _count);
         _count = 0;
         _holes = 0;

@@ -7,7 +7,8 @@ namespace Korvex.Engine.Rendering;
 /// sort order wherever they overlap; a command that overlaps nothing drawn since the last batch of its
 /// texture (tested on a coarse grid, so never wrongly) joins that batch instead, so the frame reads as "layer, then atlas page" and the renderer's
 /// batch breaks only where a texture or clip change is needed. Shapes draw from a white texel that
-/// every atlas page holds, so they join any batch. Allocation-free once warmed.
+/// every atlas page holds, so they join any batch. A command that lands wholly outside the design view
+/// is left out (the painter draws inside the view only). Allocation-free once warmed.
 /// </summary>
 public sealed class BatchPlan
 {
@@ -38,6 +39,9 @@ public sealed class BatchPlan
     /// <summary>Draw calls the frame costs: one per batch, plus a flush each time a batch outgrows the buffer.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Commands left out of the order because nothing of them lands in the design view.</summary>
+    public int Culled { get; private set; }
+
     /// <summary>Times the bound texture changes from one batch to the next.</summary>
     public int TextureSwitches { get; private set; }
 
@@ -55,6 +59,7 @@ public sealed class BatchPlan
         Grow(sorted.Length);
         _count = 0;
         _batchCount = 0;
+        Culled = 0;
         Array.Fill(_cells, -1);
         // the camera's placement read once: its world position walks the transform hierarchy
         var view = camera is null ? default : new ViewMapping(camera);
@@ -77,8 +82,14 @@ public sealed class BatchPlan
                 }
                 known = lastKnown;
             }
-            var page = cmd.kind == DrawKind.Text ? FontPage : known ? lastRegion.Page : AnyPage;
             Bounds(in cmd, in view, MeasureText, out var min, out var max);
+            // wholly outside the design view (its bounds are generous): the painter's scissor would hide it anyway
+            if (max.X < 0 || max.Y < 0 || min.X > DesignView.Width || min.Y > DesignView.Height)
+            {
+                Culled++;
+                continue;
+            }
+            var page = cmd.kind == DrawKind.Text ? FontPage : known ? lastRegion.Page : AnyPage;
             var quads = QuadsOf(in cmd, known, in lastRegion);
             var b = FindBatch(page, in cmd, min, max);
             if (b < 0)

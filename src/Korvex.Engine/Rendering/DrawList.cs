@@ -24,6 +24,18 @@ public sealed class DrawList
         _items[_count++] = cmd;
     }
 
+    /// <summary>
+    /// A new, cleared command at the end of the list, to be filled in place: the busiest renderers
+    /// write straight into the list instead of building a command and copying it in.
+    /// </summary>
+    public ref DrawCommand Next()
+    {
+        if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        ref var cmd = ref _items[_count++];
+        cmd = default;
+        return ref cmd;
+    }
+
     public void Rect(DrawSpace space, Vector2 center, Vector2 size, Color color, int sortKey = 0, float rotation = 0) =>
         Add(new DrawCommand { kind = DrawKind.Rect, space = space, position = center, size = size, pivot = new Vector2(0.5f), color = color, sortKey = sortKey, rotation = rotation });
 

@@ -8,9 +8,30 @@ public abstract class Renderer : Behaviour
     public string sortingLayerName = "Default";
     public int sortingOrder;
     internal int renderSlot = -1;
+    /// <summary>Its property block (see <see cref="RendererPropertiesStore"/>); null when it has none.</summary>
+    internal RendererProperties? properties;
+
+    // the key of the layer name and order it was last made from: thousands of renderers read it every frame
+    private string? _keyLayer;
+    private int _keyOrder;
+    private int _key;
+    private bool _keyMade;
 
     /// <summary>Sort key from the sorting layer and order: later layers and higher orders draw on top.</summary>
-    public int SortKey => SortingLayers.IndexOf(sortingLayerName) * 65536 + Math.Clamp(sortingOrder, -32768, 32767) + 32768;
+    public int SortKey
+    {
+        get
+        {
+            if (!_keyMade || !ReferenceEquals(_keyLayer, sortingLayerName) || _keyOrder != sortingOrder)
+            {
+                _keyLayer = sortingLayerName;
+                _keyOrder = sortingOrder;
+                _key = SortingLayers.IndexOf(sortingLayerName) * 65536 + Math.Clamp(sortingOrder, -32768, 32767) + 32768;
+                _keyMade = true;
+            }
+            return _key;
+        }
+    }
 
     protected internal override void OnEnable() => RenderSystem.Add(this);
 

@@ -18,23 +18,21 @@ public class SpriteRenderer : Renderer
 
     public override void Emit(DrawList list)
     {
-        var t = transform;
-        var scale = t.lossyScale;
-        list.Add(new DrawCommand
-        {
-            kind = DrawKind.Sprite,
-            space = DrawSpace.World,
-            position = new Vector2(t.position.X, t.position.Y),
-            size = new Vector2(size.X * MathF.Abs(scale.X), size.Y * MathF.Abs(scale.Y)),
-            pivot = new Vector2(0.5f),
-            rotation = t.eulerZ,
-            color = RendererPropertiesStore.Tint(this, color),
-            text = sprite ?? gameObject.name,
-            flipX = flipX ^ (scale.X < 0),
-            flipY = flipY ^ (scale.Y < 0),
-            sortKey = SortKey,
-            uvOffset = this.GetTextureOffset(),
-            tiled = drawMode == SpriteDrawMode.Tiled,
-        });
+        // position, angle and scale from one walk up the parents
+        transform.WorldAffine2D(out _, out _, out var position, out var angle, out var scale);
+        ref var cmd = ref list.Next();
+        cmd.kind = DrawKind.Sprite;
+        cmd.space = DrawSpace.World;
+        cmd.position = position;
+        cmd.size = new Vector2(size.X * MathF.Abs(scale.X), size.Y * MathF.Abs(scale.Y));
+        cmd.pivot = new Vector2(0.5f);
+        cmd.rotation = Core.Transform.Wrap360(angle);
+        cmd.color = RendererPropertiesStore.Tint(this, color);
+        cmd.text = sprite ?? gameObject.name;
+        cmd.flipX = flipX ^ (scale.X < 0);
+        cmd.flipY = flipY ^ (scale.Y < 0);
+        cmd.sortKey = SortKey;
+        cmd.uvOffset = this.GetTextureOffset();
+        cmd.tiled = drawMode == SpriteDrawMode.Tiled;
     }
 }

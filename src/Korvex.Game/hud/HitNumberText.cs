@@ -20,11 +20,15 @@ public sealed class HitNumberText : Renderer, IPoolListener
     public float fontSize = 0.3f;
     public Color color = Color.white;
 
+    /// <summary>How many times it has been shown: tells a number shown again from the one shown before.</summary>
+    public int Plays { get; private set; }
+
     private float _age;
     private Vector2 _jump;
 
     public void Play(string shown, float textSize, Vector2 jump)
     {
+        Plays++;
         number = shown;
         size = textSize;
         _jump = jump;

@@ -5,7 +5,11 @@ using Korvex.Engine.Rendering;
 
 namespace Korvex.Game.Hud;
 
-/// <summary>Shows the floating damage numbers of enemy hits, taken from the pool "HitDamagePool".</summary>
+/// <summary>
+/// Shows the floating damage numbers of enemy hits, taken from the pool "HitDamagePool". At most
+/// <see cref="MaxLiveNumbers"/> float at once: past that the oldest one jumps again with the new number,
+/// so a storm of hits neither grows the pool nor the frame's text.
+/// </summary>
 public class JumpNumberHitManager : Behaviour
 {
     /// <summary>Colour of a floating number.</summary>
@@ -19,7 +23,12 @@ public class JumpNumberHitManager : Behaviour
     /// <summary>Order of the numbers within the "Effects" layer.</summary>
     public const int NumberSortingOrder = 100;
 
+    /// <summary>Numbers floating at once; more than this cannot be read anyway.</summary>
+    public const int MaxLiveNumbers = 256;
+
     private readonly Dictionary<Color, HitNumberText> _templates = new();
+    // live numbers, oldest first, with the play they were shown for (a despawned or re-shown one is stale)
+    private readonly Queue<(HitNumberText text, int play)> _live = new(MaxLiveNumbers * 2 + 1);
 
     protected override void Awake()
     {
@@ -48,11 +57,32 @@ public class JumpNumberHitManager : Behaviour
     public void ShowNumber(Transform at, long number, Color color, float size)
     {
         if (number <= 0 || at is null || !_templates.TryGetValue(color, out var template)) return;
-        var spawned = PoolWrapper.Spawn(InGameConst.POOL_HITDAMAGE, template.transform, at.position, Quaternion.Identity);
-        if (spawned?.GetComponent<HitNumberText>() is not { } text) return;
+        var text = OldestOverCap();
+        if (text is not null) text.transform.position = at.position;
+        else
+        {
+            var spawned = PoolWrapper.Spawn(InGameConst.POOL_HITDAMAGE, template.transform, at.position, Quaternion.Identity);
+            if (spawned?.GetComponent<HitNumberText>() is not { } made) return;
+            text = made;
+        }
+        // a recycled number may have been another colour
+        text.color = template.color;
         var jump = new Vector2(RandomWrapper.Range(-0.6f, 0.6f), RandomWrapper.Range(0.6f, 1f));
         text.Play(ShortThousands(number), size, jump);
+        if (_live.Count >= MaxLiveNumbers * 2) _live.Dequeue();
+        _live.Enqueue((text, text.Plays));
     }
+
+    /// <summary>The oldest number still floating when the cap is reached, taken out of the queue; else null.</summary>
+    private HitNumberText? OldestOverCap()
+    {
+        while (_live.Count > 0 && !IsCurrent(_live.Peek())) _live.Dequeue();
+        if (_live.Count < MaxLiveNumbers) return null;
+        return _live.Dequeue().text;
+    }
+
+    private static bool IsCurrent((HitNumberText text, int play) entry) =>
+        entry.text && entry.text.gameObject.activeInHierarchy && entry.text.Plays == entry.play;
 
     private static readonly string[] Units = ["K", "M", "B", "T"];
     // every text made once: a wave shows the same few hundred numbers over and over, and a hit makes no string

@@ -23,7 +23,10 @@ public class PlayerHealth : CharacterHealth
     [SerializeField] private long _maxArmor;
     [SerializeField] private long _currentArmor;
 
-    private Coroutine? _disableImmune;
+    // the immunity after a hit ends on game time, like a routine waiting that long, without making one per hit
+    private double _immuneEndsAt;
+    private int _immuneFrom = -1;
+    private bool _immuneTimed;
 
     public Action? onTriggerDamage;
     public Action? onDodge;
@@ -129,8 +132,25 @@ public class PlayerHealth : CharacterHealth
     public void InvulnerabilityInAboutTime(float seconds)
     {
         EnablePostDamageImmune();
-        if (_disableImmune is not null) StopCoroutine(_disableImmune);
-        _disableImmune = isActiveAndEnabled ? StartCoroutine(DisablePostDamageImmune(seconds)) : null;
+        _immuneTimed = isActiveAndEnabled;
+        _immuneEndsAt = Time.timeAsDouble + seconds;
+        // looked at from the next frame on, as a routine started now would be
+        _immuneFrom = Runtime.InFrame ? Time.frameCount + 1 : Time.frameCount;
+    }
+
+    protected override void Update()
+    {
+        if (!_immuneTimed || Time.frameCount < _immuneFrom || Time.timeAsDouble + 5e-7 < _immuneEndsAt) return;
+        _immuneTimed = false;
+        ImmuneToDamage = false;
+        ImmuneToKnockback = false;
+    }
+
+    protected override void OnDisable()
+    {
+        // as a routine would, the pending end stops with the object: the immunity stays as it is
+        _immuneTimed = false;
+        base.OnDisable();
     }
 
     public void EnablePostDamageImmune()
@@ -142,8 +162,7 @@ public class PlayerHealth : CharacterHealth
     public void DisablePostDamageImmune()
     {
         ImmuneToDamage = false;
-        if (_disableImmune is not null) StopCoroutine(_disableImmune);
-        _disableImmune = null;
+        _immuneTimed = false;
     }
 
     public IEnumerator DisablePostDamageImmune(float delay)
@@ -151,7 +170,7 @@ public class PlayerHealth : CharacterHealth
         yield return new WaitForSeconds(delay);
         ImmuneToDamage = false;
         ImmuneToKnockback = false;
-        _disableImmune = null;
+        _immuneTimed = false;
     }
 
     public void HitEnemy() => onTriggerDamage?.Invoke();

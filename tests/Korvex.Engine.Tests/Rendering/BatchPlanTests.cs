@@ -37,6 +37,24 @@ public class BatchPlanTests
         Assert.Equal(200, plan.Order.Length);
     }
 
+    [Theory]
+    // a 20-pixel sprite centred at (x, y) on the 1280×720 view
+    [InlineData(-15f, 300f, false)]
+    [InlineData(-5f, 300f, true)] // a sliver inside the left edge
+    [InlineData(1295f, 300f, false)]
+    [InlineData(1285f, 300f, true)]
+    [InlineData(640f, -15f, false)]
+    [InlineData(640f, 735f, false)]
+    [InlineData(640f, 725f, true)]
+    public void Commands_wholly_outside_the_view_are_left_out_of_the_plan(float x, float y, bool drawn)
+    {
+        var (plan, list) = Plan(Sprite("a", 100, 100), Sprite("b", x, y), Sprite("a", 200, 100));
+        // apart from each other, the two a's share a batch either way
+        Assert.Equal(drawn ? "a a b" : "a a", string.Join(" ", plan.Order.ToArray().Select(i => list[i].text)));
+        Assert.Equal(drawn ? 0 : 1, plan.Culled);
+        Assert.Equal(drawn ? 2 : 1, plan.DrawCalls);
+    }
+
     [Fact]
     public void Overlapping_commands_keep_their_order_even_when_that_costs_a_batch()
     {

@@ -81,6 +81,29 @@ public sealed class PlayerHealthTests : IDisposable
     }
 
     [Fact]
+    public void The_immunity_after_a_hit_ends_on_the_frame_its_game_time_runs_out_and_hits_make_no_garbage()
+    {
+        var h = Soldier(1000);
+        HeadlessHost.Step();
+        h.Damage(10L); // between frames: the coming frame is the first of the half second
+        for (var i = 0; i < 29; i++) HeadlessHost.Step();
+        Assert.True(h.ImmuneToDamage);
+        HeadlessHost.Step();
+        Assert.False(h.ImmuneToDamage);
+
+        // a hit every half second, warm: the immunity and its end cost no allocation
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 0; n < 5; n++)
+        {
+            h.Damage(10L);
+            for (var i = 0; i < 30; i++) HeadlessHost.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(h.ImmuneToDamage);
+        Assert.Equal(1000 - 60, h.CurrentHealth);
+    }
+
+    [Fact]
     public void A_killing_hit_raises_the_death_without_a_hit_text()
     {
         var h = Soldier(100);

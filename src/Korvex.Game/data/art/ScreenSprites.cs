@@ -21,13 +21,15 @@ public static class ScreenSprites
     public const string IconGold = "icons/resources/gold";
     public const string IconGem = "icons/resources/gem";
     public const string IconEnergy = "icons/resources/energy";
+    /// <summary>Beside every power figure (zones, nodes, squads): the damage boost's icon.</summary>
+    public const string IconPower = "icons/resources/boost_damage";
     public const string TapFx = "fx/hit_spark";
 
     public static string PerkIcon(Korvex.Game.Abilities.PerkType perk) => $"icons/perks/{perk}";
 
     public static IEnumerable<string> All()
     {
-        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop, IconGold, IconGem, IconEnergy, TapFx];
+        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop, IconGold, IconGem, IconEnergy, IconPower, TapFx];
         foreach (var s in skin) yield return s;
         foreach (var perk in Enum.GetValues<Korvex.Game.Abilities.PerkType>()) yield return PerkIcon(perk);
         // development galleries

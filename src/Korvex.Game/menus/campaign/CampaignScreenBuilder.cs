@@ -115,6 +115,20 @@ public static class CampaignScreenBuilder
         nav.StateNavButton(true);
     }
 
+    /// <summary>Centre x of the zone area, which the difficulty row shares.</summary>
+    public const float ZoneAreaX = 930;
+    private const float DifficultyGap = 10;
+
+    /// <summary>
+    /// The difficulty row is centred on the zone area, its buttons as far apart as a selected one beside a
+    /// normal one needs, so the grown button never meets its neighbour and the row stays on screen.
+    /// </summary>
+    public static Vector2 DifficultyCenter(int i)
+    {
+        var step = (UIPanelZoneManager.SizeSelected.X + UIPanelZoneManager.SizeNormal.X) / 2 + DifficultyGap;
+        return new Vector2(ZoneAreaX + (i - 1) * step, 130);
+    }
+
     private static void ZonePanel(Transform t)
     {
         var panel = new GameObject("PanelZone");
@@ -122,15 +136,16 @@ public static class CampaignScreenBuilder
         UIRect.Of(panel).FillParent();
         var z = panel.AddComponent<UIPanelZoneManager>();
         // no chapter title here: the chapter pager names the chapter, and a second title sat under the top bar
+        var normal = UIPanelZoneManager.SizeNormal;
         for (var i = 0; i < 3; i++)
         {
-            var center = new Vector2(700 + i * 235, 130);
-            var b = MenuWidgets.Button(panel.transform, $"Btn_Difficulty{i}", center, UIPanelZoneManager.SizeNormal, CampaignTexts.T(CampaignTexts.DIFFICULTY[i]), 24);
+            var center = DifficultyCenter(i);
+            var b = MenuWidgets.Button(panel.transform, $"Btn_Difficulty{i}", center, normal, CampaignTexts.T(CampaignTexts.DIFFICULTY[i]), 24);
             z.btnDiffs.Add(b);
             z.bgDiffs.Add(b.GetComponent<Image>()!);
-            var passed = MenuWidgets.Label(b.transform, "Passed", center + new Vector2(0, 28), new Vector2(200, 24), CampaignTexts.T(CampaignTexts.PASSED), 16);
+            var passed = MenuWidgets.Label(b.transform, "Passed", center + new Vector2(0, normal.Y / 2 - 8), new Vector2(normal.X, 20), CampaignTexts.T(CampaignTexts.PASSED), 16);
             z.rectDiffCompleteds.Add(passed.gameObject);
-            var mark = MenuWidgets.Box(b.transform, "Selected", center + new Vector2(0, 50), new Vector2(180, 6), new Color(1f, 0.9f, 0.3f));
+            var mark = MenuWidgets.Box(b.transform, "Selected", center + new Vector2(0, UIPanelZoneManager.SizeSelected.Y / 2 + 8), new Vector2(normal.X - 20, 6), new Color(1f, 0.9f, 0.3f));
             mark.raycastTarget = false;
             z.rectDiffSelecteds.Add(mark.gameObject);
         }
@@ -139,7 +154,7 @@ public static class CampaignScreenBuilder
         viewport.transform.SetParent(panel.transform, false);
         UIRect.Of(viewport).FillParent();
         z.viewportListZone = viewport.AddComponent<CanvasGroup>();
-        var at = new Vector2(930, 420);
+        var at = new Vector2(ZoneAreaX, 420);
         var size = new Vector2(690, 460);
         for (var k = 0; k < LAYOUTS; k++)
         {

@@ -34,10 +34,26 @@ public static class CampaignTexts
     public const string WARNING_LOCKED = "UIText/ui_text_popup_warning_1";
     public const string WARNING_EXIT = "UIText/ui_text_popup_warning_2";
     public const string ENERGY_SPRITE = ScreenSprites.IconEnergy;
+    public const string POWER_SPRITE = ScreenSprites.IconPower;
 
     public static string T(string term) => Localization.Get(term);
 
-    public static string Power(long power) => "<sprite=0> " + KMBConvert.ToString(power);
+    // named, not indexed: the power texts carry no sprite set of their own
+    public static string Power(long power) => "<sprite name=" + POWER_SPRITE + "> " + KMBConvert.ToString(power);
+
+    /// <summary>
+    /// A soldier's or vehicle's own name from its table row; "Soldier 2" / "Vehicle 1" when the row or its
+    /// name is missing, so a slot never shows blank.
+    /// </summary>
+    public static string SquadName(bool vehicle, int id)
+    {
+        string? name = vehicle
+            ? VehicleInfoSheet.GetDictionary().TryGetValue(id, out var v) ? v.name : null
+            : CharacterInfoSheet.GetDictionary().TryGetValue(id, out var c) ? c.name : null;
+        return string.IsNullOrWhiteSpace(name)
+            ? T(vehicle ? VEHICLE : SOLDIER).Replace("%{0}", (id + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))
+            : name;
+    }
 
     public static string ChapterTitle(int index) =>
         T(CHAPTER).Replace("%{number}", string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}", index + 1));

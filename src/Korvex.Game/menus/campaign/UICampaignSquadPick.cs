@@ -38,7 +38,7 @@ public sealed class UICampaignSquadPick : Behaviour
             b.gameObject.SetActive(i < ids.Count);
             if (i >= ids.Count) continue;
             var id = ids[i].id;
-            MenuWidgets.CaptionOf(b).text = CampaignTexts.T(soldier ? CampaignTexts.SOLDIER : CampaignTexts.VEHICLE).Replace("%{0}", (id + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))
+            MenuWidgets.CaptionOf(b).text = CampaignTexts.SquadName(!soldier, id)
                 + (ids[i].Item2 >= 0 ? "  " + CampaignTexts.Power(ids[i].Item2) : "");
             b.onClick.RemoveAllListeners();
             b.onClick.AddListener(() => Choose(soldier, id, slot));

@@ -20,7 +20,7 @@ public sealed class UIGroupInteraction_SlotZoneItem
         c_id = id;
         btnAdd!.onClick.RemoveAllListeners();
         btnAdd.onClick.AddListener(onclickAdd);
-        icon!.text = id < 0 ? "" : CampaignTexts.T(isVehicle ? CampaignTexts.VEHICLE : CampaignTexts.SOLDIER).Replace("%{0}", (id + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        icon!.text = id < 0 ? "" : CampaignTexts.SquadName(isVehicle, id);
         txtPower!.text = strPower;
         iconBlank!.SetActive(id < 0);
         iconLock!.SetActive(false);

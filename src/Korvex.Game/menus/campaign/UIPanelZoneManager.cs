@@ -13,8 +13,10 @@ public sealed class UIPanelZoneManager : Behaviour
     public const string KEY_TWEEN_CHANGE_CHAPTER_LIST_ZONE = "Tween_ChangeChapterList_Zone";
     public const string KEY_TWEEN_CHANGE_CHAPTER_DIFFICULTY = "Tween_ChangeChapte_Difficulty";
     public const string KEY_TWEEN_VIEW_INFOR_ZONE = "Tween_ViewInformation_Zone";
-    public static readonly System.Numerics.Vector2 SizeSelected = new(650.4f / 2.4f, 229.2f / 2.4f);
-    public static readonly System.Numerics.Vector2 SizeNormal = new(542f / 2.4f, 191f / 2.4f);
+    /// <summary>Design units to screen units for the difficulty buttons: small enough that a selected button and two others fit the zone area.</summary>
+    public const float DifficultyScale = 1f / 2.8f;
+    public static readonly System.Numerics.Vector2 SizeSelected = new System.Numerics.Vector2(650.4f, 229.2f) * DifficultyScale;
+    public static readonly System.Numerics.Vector2 SizeNormal = new System.Numerics.Vector2(542f, 191f) * DifficultyScale;
 
     public CanvasGroup? viewportListZone;
     /// <summary>A chapter title in the difficulty's tint; the campaign screen shows none (its chapter pager names the chapter).</summary>

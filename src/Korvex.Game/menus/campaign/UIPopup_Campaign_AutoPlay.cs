@@ -42,7 +42,7 @@ public sealed class UIPopup_Campaign_AutoPlay : Behaviour
             if (!shown) continue;
             var (slot, power) = plan[k];
             var node = zone!.nodes[k];
-            var who = CampaignTexts.T(CampaignTexts.SOLDIER).Replace("%{0}", (slot.id + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var who = CampaignTexts.SquadName(false, slot.id);
             items[k].text = who + " " + CampaignTexts.Power(power) + "  →  " + CampaignTexts.Power(node.GetPowerStart())
                 + (node.GetNodeStatusEnum() == NodeStatus.Completed ? "  " + CampaignTexts.T(CampaignTexts.NODE_DONE) : "");
         }

@@ -9,6 +9,7 @@ public static class TopBar
 {
     public const string TERM_INVENTORY = "UI/ui_inventory";
     public const string TERM_SETTING = "UI/ui_setting";
+    private const float ShortcutGap = 8;
 
     public static GameObject Build(Transform canvas)
     {
@@ -41,8 +42,13 @@ public static class TopBar
 
         var shortcut = bar.gameObject.AddComponent<UIPanel_TopShortcut>();
         shortcut.viewport = info.viewport;
-        shortcut.btnInventory = MenuWidgets.Button(bar.transform, "Btn_Inventory", new Vector2(1148, 30), new Vector2(110, 40), Korvex.Game.Menus.Screens.MenuScene.Text(TERM_INVENTORY), 16);
-        shortcut.btnSetting = MenuWidgets.Button(bar.transform, "Btn_Setting", new Vector2(1236, 30), new Vector2(84, 40), Korvex.Game.Menus.Screens.MenuScene.Text(TERM_SETTING), 16);
+        // laid from the right edge inwards, a gap between them
+        var setting = new Vector2(84, 40);
+        var inventory = new Vector2(110, 40);
+        var settingX = DesignView.Width - ShortcutGap - setting.X / 2;
+        var inventoryX = settingX - setting.X / 2 - ShortcutGap - inventory.X / 2;
+        shortcut.btnInventory = MenuWidgets.Button(bar.transform, "Btn_Inventory", new Vector2(inventoryX, 30), inventory, Korvex.Game.Menus.Screens.MenuScene.Text(TERM_INVENTORY), 16);
+        shortcut.btnSetting = MenuWidgets.Button(bar.transform, "Btn_Setting", new Vector2(settingX, 30), setting, Korvex.Game.Menus.Screens.MenuScene.Text(TERM_SETTING), 16);
         return bar.gameObject;
     }
 

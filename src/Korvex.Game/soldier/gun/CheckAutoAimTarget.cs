@@ -26,6 +26,11 @@ public class CheckAutoAimTarget : Behaviour
     public float _sightRadius = SoldierAim.BULLET_RADIUS;
 
     private bool _intervalChecked;
+    // the search's scratch, kept from search to search
+    private BaseEnemy?[] _candidates = new BaseEnemy?[64];
+    private Vector2[] _offsets = new Vector2[64];
+    private float[] _distances = new float[64];
+    private bool[] _taken = new bool[64];
 
     public bool GotEnemyInSight => _gotEnemyInSight;
 
@@ -60,24 +65,41 @@ public class CheckAutoAimTarget : Behaviour
         if (!Level.HasInstance) enemies.Clear();
         _gotEnemyInSight = false;
         BaseEnemy? best = null;
-        var bestDistance = float.PositiveInfinity;
         var from = (_aimPoint ?? transform).position;
         var origin = new Vector2(from.X, from.Y);
+        var n = 0;
         for (var i = 0; i < enemies.Count; i++)
         {
             var enemy = enemies[i];
             if (!Candidate(enemy)) continue;
             var core = enemy.EnemyCore().position;
-            _directionToEnemy = new Vector2(core.X - from.X, core.Y - from.Y);
-            _distanceToEnemy = _directionToEnemy.Length();
-            var clear = _distanceToEnemy < 1e-5f || !Blocked(origin, _directionToEnemy / _distanceToEnemy, _distanceToEnemy);
-            if (clear)
-            {
-                if (!_gotEnemyInSight || _distanceToEnemy < bestDistance) { best = enemy; bestDistance = _distanceToEnemy; }
-                _gotEnemyInSight = true;
-            }
-            else if (!_gotEnemyInSight && _distanceToEnemy < bestDistance) { best = enemy; bestDistance = _distanceToEnemy; }
+            var toEnemy = new Vector2(core.X - from.X, core.Y - from.Y);
+            GrowScratch(n + 1);
+            _candidates[n] = enemy;
+            _offsets[n] = toEnemy;
+            _distances[n] = toEnemy.Length();
+            _taken[n] = false;
+            n++;
         }
+        // nearest first, with a sight cast each, until one is in clear sight: casts are the cost, and
+        // the nearest enemy is usually in sight; with none in sight the nearest of all is the target
+        for (var k = 0; k < n; k++)
+        {
+            var m = -1;
+            for (var j = 0; j < n; j++)
+                if (!_taken[j] && (m < 0 || _distances[j] < _distances[m])) m = j;
+            _taken[m] = true;
+            _directionToEnemy = _offsets[m];
+            _distanceToEnemy = _distances[m];
+            if (k == 0) best = _candidates[m];
+            if (_distanceToEnemy < 1e-5f || !Blocked(origin, _directionToEnemy / _distanceToEnemy, _distanceToEnemy))
+            {
+                best = _candidates[m];
+                _gotEnemyInSight = true;
+                break;
+            }
+        }
+        Array.Clear(_candidates, 0, n);
         if (best is not null)
         {
             if (Target == best.EnemyCore()) return;
@@ -91,6 +113,16 @@ public class CheckAutoAimTarget : Behaviour
             Target = null;
             onLostEnemyTarget?.Invoke();
         }
+    }
+
+    private void GrowScratch(int n)
+    {
+        if (n <= _candidates.Length) return;
+        var size = Math.Max(n, _candidates.Length * 2);
+        Array.Resize(ref _candidates, size);
+        Array.Resize(ref _offsets, size);
+        Array.Resize(ref _distances, size);
+        Array.Resize(ref _taken, size);
     }
 
     private bool Blocked(Vector2 origin, Vector2 direction, float distance) => _sightRadius > 0f

@@ -65,4 +65,48 @@ public sealed class WaveFrameAllocationTests : IDisposable
         Assert.True(JoxObjectPool.instance!.CountLive() > 1500, "the bullets were not in flight");
         Assert.True(bytes == 0, $"{bytes} bytes over {frames} frames ({bytes / (double)frames:F1} per frame)");
     }
+    [Fact]
+    public void Frames_in_which_player_bullets_hit_enemies_allocate_nothing_once_warm()
+    {
+        InGameFixture.StartCampaignSoldier(gems: 0);
+        InGameFixture.TakePerkOffer();
+        var player = ObjectInGameManager.Instance.CurrentPlayer!;
+        var origin = player.transform.position;
+        // a row of riflemen in front of the soldier, as the heaviest-wave benchmark sets them
+        var enemies = Enumerable.Range(0, 12).Select(i =>
+        {
+            var e = Korvex.Engine.Assets.Templates.Instantiate("enemies/Rifleman", origin + new System.Numerics.Vector3(4 + i * 1.2f, 0.5f, 0)).GetComponent<BaseEnemy>()!;
+            Level.Instance.ListEnemies.Add(e);
+            return e;
+        }).ToArray();
+        player.GetComponent<PlayerHealth>()!.SetAllHealth(long.MaxValue / 4); // the soldier outlives the test
+        foreach (var e in enemies) e.enemyHealth!.SetAllHealth(long.MaxValue / 4); // hit after hit, none dies
+        var ctrl = player.GetComponent<PlayerJox>()!.MainShot!;
+        var shot = ctrl.m_shotList[0].m_shotObj!;
+        shot.SetShotCtrl(ctrl);
+        void FireAtEnemies(int perEnemy)
+        {
+            // bullets into every enemy's body each frame: hit numbers, effects and blinks every frame
+            foreach (var e in enemies)
+                for (var k = 0; k < perEnemy; k++)
+                    shot.ShotBullet(shot.GetBullet(e.transform.position + new System.Numerics.Vector3(-0.3f, 0.5f + 0.1f * k, 0)), 18f, 0f);
+        }
+        long Lost() => enemies.Sum(e => long.MaxValue / 4 - e.enemyHealth!.CurrentHealth);
+        for (var i = 0; i < 120; i++) { FireAtEnemies(6); HeadlessHost.Step(); }
+
+        const int frames = 60;
+        var bytes = 0L;
+        var lostBefore = Lost();
+        for (var i = 0; i < frames; i++)
+        {
+            FireAtEnemies(6); // more hits a frame than during the warm-up: nothing floats on without bound
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            HeadlessHost.Step();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.True(Level.HasInstance && Time.timeScale == 1f, "the wave stopped running while measured");
+        Assert.True(Lost() > lostBefore, "no bullet hit an enemy while measured");
+        Assert.True(bytes == 0, $"{bytes} bytes over {frames} frames ({bytes / (double)frames:F1} per frame)");
+    }
 }

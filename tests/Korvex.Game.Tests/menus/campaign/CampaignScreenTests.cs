@@ -21,16 +21,22 @@ public sealed class CampaignScreenTests : IDisposable
     /// <summary>A profile past the first menu stage owning one soldier and a vehicle; the menu loaded and the campaign opened from home.</summary>
     private static UIPanelCampaignNavigation OpenCampaign(int tutorialPhase)
     {
-        TutorialDataController.instance.UpdateTutorial(new Tutorial(tutorialPhase, false, false, 0));
-        CharacterDataController.instance.UnLockCharacter(CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First());
-        VehicleController.instance.UnLockVehicle(0);
-        SceneManager.LoadScene(SceneNames.Menu);
-        InGameFixture.Run(() => UIManager.Instance is { CurActiveMenu: { Visible: true } m } && m.gameObject.name == UIElementNameConst.MENU_HOME, "the home screen", 60 * 10);
+        OpenHome(tutorialPhase);
         Named(UIManager.Instance!.CurActiveMenu!, HomeMenu.BUTTON_CAMPAIGN)!.onClick.Invoke();
         InGameFixture.Run(() => UIManager.Instance!.CurActiveMenu is { Visible: true } m && m.gameObject.name == UIElementNameConst.MENU_CAMPAIGN
             && UICampaignManager.s_chapterSelected == 0, "the campaign screen at chapter 1", 60 * 10);
         InGameFixture.RunSeconds(0.5f);
         return EngineObject.FindFirstObjectByType<UIPanelCampaignNavigation>()!;
+    }
+
+    private static void OpenHome(int tutorialPhase)
+    {
+        TutorialDataController.instance.UpdateTutorial(new Tutorial(tutorialPhase, false, false, 0));
+        CharacterDataController.instance.UnLockCharacter(CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First());
+        VehicleController.instance.UnLockVehicle(0);
+        SceneManager.LoadScene(SceneNames.Menu);
+        InGameFixture.Run(() => UIManager.Instance is { CurActiveMenu: { Visible: true } m } && m.gameObject.name == UIElementNameConst.MENU_HOME, "the home screen", 60 * 10);
+        InGameFixture.RunSeconds(0.5f);
     }
 
     private static void Select(int chapter, int difficulty)
@@ -177,5 +183,123 @@ public sealed class CampaignScreenTests : IDisposable
             .Where(t => t.gameObject.activeInHierarchy && t.enabled && t.text.Length > 0 && t.rectTransform.WorldRect.Overlaps(bar))
             .Select(t => $"{t.gameObject.name} \"{t.text}\"").ToList();
         Assert.Empty(covered);
+    }
+
+    private static readonly Rect Screen = new(0, 0, Korvex.Engine.Rendering.DesignView.Width, Korvex.Engine.Rendering.DesignView.Height);
+
+    private static Rect WorldOf(Component c) => UIRect.Of(c.gameObject).WorldRect;
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.x >= outer.x && inner.y >= outer.y && inner.xMax <= outer.xMax && inner.yMax <= outer.yMax;
+
+    private static List<string> Overlapping(IReadOnlyList<(string name, Rect rect)> boxes)
+    {
+        var found = new List<string>();
+        for (var a = 0; a < boxes.Count; a++)
+            for (var b = a + 1; b < boxes.Count; b++)
+                if (boxes[a].rect.Overlaps(boxes[b].rect)) found.Add($"{boxes[a].name} {boxes[a].rect} meets {boxes[b].name} {boxes[b].rect}");
+        return found;
+    }
+
+    // the selected button grows: whichever it is, the three stay on screen and apart
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_difficulty_buttons_stay_on_screen_and_apart_whichever_is_selected(int difficulty)
+    {
+        OpenCampaign(1);
+        foreach (var d in C.GetChapter(0).chapterDifficults) d.state = (int)ChapterState.UnLocked;
+        Select(0, difficulty);
+        var zones = EngineObject.FindFirstObjectByType<UIPanelZoneManager>()!;
+        var boxes = zones.btnDiffs.Select((b, i) => ($"difficulty {i}", WorldOf(b))).ToList();
+        // the selection really grew its button, so this is the widest row the screen shows
+        Assert.True(boxes[difficulty].Item2.width > boxes[(difficulty + 1) % 3].Item2.width, "the selected button is the larger");
+        Assert.All(boxes, b => Assert.True(Inside(b.Item2, Screen), $"{b.Item1} {b.Item2} leaves the screen"));
+        Assert.Empty(Overlapping(boxes));
+        // the selected mark sits under its own button only
+        var mark = WorldOf(zones.rectDiffSelecteds[difficulty].transform);
+        Assert.All(boxes.Where((_, i) => i != difficulty), b => Assert.False(mark.Overlaps(b.Item2), $"the selected mark meets {b.Item1}"));
+    }
+
+    [Fact]
+    public void The_top_bar_buttons_stay_on_screen_and_apart()
+    {
+        OpenHome(2);
+        var info = EngineObject.FindFirstObjectByType<UIPanel_TopInformationRs>()!;
+        var shortcut = EngineObject.FindFirstObjectByType<UIPanel_TopShortcut>()!;
+        var bar = WorldOf(info);
+        var boxes = new (string, Component)[]
+        {
+            ("energy", info.btnEnergy!), ("gold", info.btnGold!), ("gem", info.btnGem!),
+            ("inventory", shortcut.btnInventory!), ("settings", shortcut.btnSetting!),
+        }.Select(b => (b.Item1, WorldOf(b.Item2))).ToList();
+        Assert.All(boxes, b => Assert.True(Inside(b.Item2, bar) && Inside(b.Item2, Screen), $"{b.Item1} {b.Item2} leaves the bar"));
+        Assert.Empty(Overlapping(boxes));
+        // the captions fit their buttons
+        foreach (var button in new[] { shortcut.btnInventory!, shortcut.btnSetting! })
+        {
+            var caption = MenuWidgets.CaptionOf(button);
+            Assert.True(caption.preferredWidth <= WorldOf(button).width, $"\"{caption.text}\" is wider than its button");
+        }
+    }
+
+    /// <summary>Every sprite address the shown images and texts draw (a text's sprite tags resolved as it draws them).</summary>
+    private static List<(string sprite, string where)> DrawnSprites()
+    {
+        var found = new List<(string, string)>();
+        foreach (var image in EngineObject.FindObjectsByType<Image>())
+            if (image.gameObject.activeInHierarchy && image.enabled && image.sprite is { } s) found.Add((s, image.gameObject.name));
+        foreach (var text in EngineObject.FindObjectsByType<Text>())
+        {
+            if (!text.gameObject.activeInHierarchy || !text.enabled || !text.richText) continue;
+            foreach (var piece in text.Layout().lines.SelectMany(l => l.pieces))
+                if (piece.spriteName is not null || piece.spriteIndex >= 0)
+                    found.Add((piece.spriteName ?? (piece.spriteIndex < text.spriteSheet.Count ? text.spriteSheet[piece.spriteIndex] : Text.MissingSprite),
+                        $"{text.gameObject.name} \"{text.text}\""));
+        }
+        return found;
+    }
+
+    private static List<string> NotInAtlas(List<(string sprite, string where)> drawn)
+    {
+        var art = Korvex.Engine.Rendering.ArtIndex.Parse(File.ReadAllText(AppPaths.Content("art", Korvex.Engine.Rendering.ArtIndex.FileName)));
+        return drawn.Where(d => !art.Contains(d.sprite)).Select(d => $"{d.where}: \"{d.sprite}\"").Distinct().ToList();
+    }
+
+    // a sprite name the atlas lacks draws as a flat square
+    [Fact]
+    public void Every_sprite_the_home_screen_the_campaign_screen_and_the_top_bar_draw_is_in_the_atlas()
+    {
+        OpenHome(2);
+        var home = DrawnSprites();
+        Assert.Contains(home, d => d.sprite == ScreenSprites.IconEnergy);
+        Assert.Empty(NotInAtlas(home));
+
+        Named(UIManager.Instance!.CurActiveMenu!, HomeMenu.BUTTON_CAMPAIGN)!.onClick.Invoke();
+        InGameFixture.Run(() => UIManager.Instance!.CurActiveMenu is { Visible: true } m && m.gameObject.name == UIElementNameConst.MENU_CAMPAIGN, "the campaign screen", 60 * 10);
+        C.AutoFill(0, 0, false);
+        ResourceController.instance.currency.energy = C.GetEnergy(0, 0);
+        Select(0, 0);
+        var campaign = DrawnSprites();
+        Assert.Empty(NotInAtlas(campaign));
+        // the zone, node and squad powers and the energy price are all drawn
+        Assert.Contains(campaign, d => d.sprite == ScreenSprites.IconPower && d.where.StartsWith("Power"));
+        Assert.Contains(campaign, d => d.sprite == ScreenSprites.IconEnergy && d.where.StartsWith("Price"));
+    }
+
+    [Fact]
+    public void Squad_slots_name_the_soldier_and_vehicle_in_them()
+    {
+        OpenCampaign(1);
+        C.AutoFill(0, 0, false);
+        Select(0, 0);
+        var card = EngineObject.FindFirstObjectByType<UIPanelZoneManager>()!.ShownCards.First();
+        var vehicle = C.GetVehicleInf(0, 0, 0)!;
+        var soldier = C.GetCharacterSelected(0, 0, 0).First(s => s is not null)!;
+        Assert.Equal(VehicleInfoSheet.Get(vehicle.id).name, card.vehicle.icon!.text);
+        Assert.Contains(card.soldiers, s => s.icon!.text == CharacterInfoSheet.Get(soldier.id).name);
+        Assert.Equal(soldier.GetName(), CharacterInfoSheet.Get(soldier.id).name);
+        Assert.All(card.soldiers.Where(s => s.c_id < 0), s => Assert.Equal("", s.icon!.text));
     }
 }

@@ -28,6 +28,26 @@ public sealed class AutoAimAndSwitchTests : IDisposable
         Assert.False(g.aim.GotEnemyInSight);
     }
 
+    [Theory]
+    // enemies x in list order, a wall at x (0 = none), the index of the one aimed at, whether in sight
+    [InlineData(new[] { 9f, 2f, 5f }, 0f, 1, true)]
+    [InlineData(new[] { 9f, 2f, 5f }, 1f, 1, false)] // every enemy on the right is behind the wall: the nearest
+    [InlineData(new[] { 9f, 2f, -5f }, 1f, 2, true)]
+    [InlineData(new[] { -7f, 9f, 2f, -4f }, 1f, 3, true)]
+    [InlineData(new[] { 4f, -4f }, 0f, 0, true)] // a tie goes to the one listed first
+    [InlineData(new[] { -4f, 4f }, 0f, 0, true)]
+    public void The_aim_takes_the_nearest_enemy_in_clear_sight_wherever_it_is_listed(float[] xs, float wallX, int aimed, bool inSight)
+    {
+        var g = new GunScene([0.3f]);
+        var enemies = xs.Select(x => GunScene.Enemy(new Vector3(x, 0f, 0f))).ToArray();
+        if (wallX != 0f) GunScene.Wall(new Vector3(wallX, 0f, 0f), new Vector2(0.5f, 4f));
+        PatternScene.Frames(1);
+        g.aim.Target = null;
+        g.aim.UpdateTarget();
+        Assert.Same(enemies[aimed], g.aim.currentEnemy);
+        Assert.Equal(inSight, g.aim.GotEnemyInSight);
+    }
+
     [Fact]
     public void Hidden_enemies_and_those_outside_the_turn_count_are_never_aimed_at()
     {
