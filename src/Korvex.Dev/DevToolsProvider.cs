@@ -7,11 +7,22 @@ public sealed class DevToolsProvider : IDevTools
 
     public void BuildMenu() => DevMenu.Build();
 
-    public void PlayNode(int chapter, int difficulty, int zone, int node, int? soldier = null) =>
-        NodeRunDriver.Play(chapter, difficulty, zone, node, soldier: soldier).quitWhenFinished = true;
+    private NodeRunTestDriver? _run;
 
-    public void PlayOperation(int operation, int zone) =>
-        NodeRunDriver.PlayOperation(operation, zone).quitWhenFinished = true;
+    public void PlayNode(int chapter, int difficulty, int zone, int node, int? soldier = null)
+    {
+        _run = NodeRunDriver.Play(chapter, difficulty, zone, node, soldier: soldier);
+        _run.quitWhenFinished = true;
+    }
+
+    public void PlayOperation(int operation, int zone)
+    {
+        _run = NodeRunDriver.PlayOperation(operation, zone);
+        _run.quitWhenFinished = true;
+    }
+
+    public void StopAtWave(int wave, float seconds) =>
+        (_run ?? throw new InvalidOperationException("--stop-at-wave: no node run was started")).StopAt(wave, seconds);
 
     public void BeginAutoplay() => AutoplayDriver.Begin();
 }

@@ -3,6 +3,7 @@ global using Korvex.Game.Tests;
 global using Korvex.Game.Tests.Abilities;
 global using Korvex.Game.Tests.Abilities.Perks;
 global using Korvex.Game.Tests.Abilities.Skills;
+global using Korvex.Game.Tests.Bosses.Families;
 global using Korvex.Game.Tests.Bosses.Framework;
 global using Korvex.Game.Tests.Bosses.UI;
 global using Korvex.Game.Tests.Campaign;

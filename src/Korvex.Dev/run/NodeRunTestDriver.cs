@@ -19,6 +19,9 @@ public sealed class NodeRunTestDriver : Behaviour
     public int? soldier;
 
     private readonly List<string> _lines = new();
+    private int _stopWave = -1;
+    private float _stopSeconds;
+    private float _inStopWave = -1f;
     private AutoplayDriver? _player;
     private string? _failure;
 
@@ -49,6 +52,18 @@ public sealed class NodeRunTestDriver : Behaviour
         InGameEvent.OnEndGame -= OnEndGame;
     }
 
+    /// <summary>
+    /// Quits the game <paramref name="seconds"/> of game time after wave <paramref name="wave"/> starts, so
+    /// a windowed run's closing screenshot shows that wave in play (a boss mid-fight).
+    /// </summary>
+    public void StopAt(int wave, float seconds)
+    {
+        if (wave < 0 || seconds < 0f) throw new ArgumentOutOfRangeException(nameof(wave), $"wave {wave}, {seconds} s: both count from 0");
+        _stopWave = wave;
+        _stopSeconds = seconds;
+        _inStopWave = -1f;
+    }
+
     private void Write(string line)
     {
         _lines.Add(line);
@@ -63,6 +78,7 @@ public sealed class NodeRunTestDriver : Behaviour
             var index = sequencer.CurrentWaveIndex;
             var kind = index == 0 ? "WaveStart" : index - 1 < sequencer.ListWaveInfo.Count ? ((WaveType)sequencer.ListWaveInfo[index - 1].waveType).ToString() : "WaveForce";
             Write(string.Format(CultureInfo.InvariantCulture, "wave {0} {1} level {2}", index, kind, sequencer.GetCurrentEnemyLevel()));
+            if (index == _stopWave) _inStopWave = 0f;
         }
         FrameCamera();
     }
@@ -76,6 +92,7 @@ public sealed class NodeRunTestDriver : Behaviour
             : string.Format(CultureInfo.InvariantCulture, "result {0} waves {1}..{2}", state, result.waveStart, result.waveEnd));
         IsFinished = true;
         if (autoPlay && state != KorvexLevelManager.State.Victory) _failure = $"Node run: the node ended in {state}, not in victory";
+        else if (_stopWave >= 0) _failure = $"Node run: the node ended before its stop {_stopSeconds:0.#} s into wave {_stopWave}";
         else if (quitWhenFinished) Application.Quit();
     }
 
@@ -83,6 +100,13 @@ public sealed class NodeRunTestDriver : Behaviour
     protected override void Update()
     {
         if (_failure is not null) throw new InvalidOperationException(_failure);
+        if (_inStopWave < 0f || IsFinished) return;
+        _inStopWave += Time.deltaTime;
+        if (_inStopWave < _stopSeconds) return;
+        Write(string.Format(CultureInfo.InvariantCulture, "stopped {0:0.#} s into wave {1}", _stopSeconds, _stopWave));
+        _inStopWave = -1f;
+        _stopWave = -1;
+        Application.Quit();
     }
 
     // Until the in-game camera follows a soldier, show the whole wave.

@@ -16,6 +16,7 @@ public class HostOptionsTests
         Assert.Equal("a.png", o.ScreenshotPath);
         Assert.Equal(150, o.FrameLimit(60));
         Assert.Null(HostOptions.Parse([]).FrameLimit(60));
+        Assert.Equal(new[] { 18, 9 }, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-wave", "18,9"]).StopAtWave!);
     }
 
     [Theory]
@@ -27,6 +28,8 @@ public class HostOptionsTests
     [InlineData(new[] { "--fly" }, "unknown option --fly")]
     [InlineData(new[] { "--soldier", "-1" }, "from 0 up")]
     [InlineData(new[] { "--soldier", "Ifrit" }, "whole number")]
+    [InlineData(new[] { "--stop-at-wave", "6" }, "--stop-at-wave takes two numbers: wave,seconds")]
+    [InlineData(new[] { "--stop-at-wave", "6,-2" }, "from 0 up")]
     public void A_bad_command_line_says_what_is_wrong(string[] args, string expected)
     {
         var e = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
@@ -40,6 +43,7 @@ public class HostOptionsTests
     [InlineData(new[] { "--headless", "--screenshot", "/tmp/a.png" }, "--screenshot needs the window")]
     [InlineData(new[] { "--node", "1,0,0,0", "--autoplay" }, "not both")]
     [InlineData(new[] { "--soldier", "12" }, "--soldier needs --node")]
+    [InlineData(new[] { "--stop-at-wave", "6,4" }, "--stop-at-wave needs --node or --operation")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]
     [InlineData(new[] { "--screenshot", "/proc/korvex-no/a.png" }, "cannot be written")]

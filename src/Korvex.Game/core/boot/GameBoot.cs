@@ -80,12 +80,14 @@ public static class GameBoot
             // development run of one node: straight into the run, quitting when it ends
             DesignSheets.LoadContent();
             Dev("--node").PlayNode(node[0], node[1], node[2], node[3], options.Soldier);
+            if (options.StopAtWave is { } stop) Dev("--stop-at-wave").StopAtWave(stop[0], stop[1]);
             return;
         }
         if (options.Operation is { } operation)
         {
             DesignSheets.LoadContent();
             Dev("--operation").PlayOperation(operation[0], operation[1]);
+            if (options.StopAtWave is { } stop) Dev("--stop-at-wave").StopAtWave(stop[0], stop[1]);
             return;
         }
         if (options.Autoplay) Dev("--autoplay").BeginAutoplay();

@@ -18,6 +18,9 @@ public interface IDevTools
     /// <summary>Plays one operation zone's node straight away and quits when it ends (`--operation`).</summary>
     void PlayOperation(int operation, int zone);
 
+    /// <summary>Stops the node run just started that many seconds of game time into wave <paramref name="wave"/> (`--stop-at-wave`).</summary>
+    void StopAtWave(int wave, float seconds);
+
     /// <summary>Starts the scripted autoplay run (`--autoplay`).</summary>
     void BeginAutoplay();
 }

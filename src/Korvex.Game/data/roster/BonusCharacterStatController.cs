@@ -20,6 +20,9 @@ public sealed class BonusCharacterStatController : NMSingleton<BonusCharacterSta
     private float _bonusDefenFromVehi;
     private float _bonusFromVehiclePassiveSkill;
 
+    // neutral from the start: figures read before a run's first soldier setup are the soldier's own, not zero
+    public override void Init() => ResetData();
+
     public void CalculateBonus()
     {
         ResetData();

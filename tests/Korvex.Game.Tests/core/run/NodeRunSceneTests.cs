@@ -16,6 +16,9 @@ public sealed class NodeRunSceneTests : IDisposable
         AppPaths.DataDirectory = _dataDir;
         DesignSheets.LoadContent();
         GameScenes.RegisterAll();
+        // the profile's services on their owners, as the game's boot wires them: an operation's
+        // enemy levels follow the chapters the profile has opened
+        GameBoot.WireProfile();
         // The in-game scene as the run needs it: the level loader, the run's managers and the tile colliders that set the bounds.
         SceneManager.ReplaceBuilder(SceneNames.BaseInGame, _ =>
         {
@@ -67,24 +70,90 @@ public sealed class NodeRunSceneTests : IDisposable
         Assert.True(ChapterDataController.instance.lastNodeResult!.isComplete);
     }
 
-    // A Level10 node exists only from the third generation row on, and operations start at level 25: since enemy
-    // shots hurt, a fresh level-1 squad loses both. They come back once a squad can be trained before the run.
-    [Theory(Skip = "a fresh squad loses to enemies of level 24 and more; needs a trained squad")]
+    // A Level10 node exists only from the third generation row on, where the enemies start at level 24: a
+    // fresh level-1 soldier loses there, so the squad is first trained as a player trains it.
+    [Theory]
     [InlineData(1, 1, 0, 0, LevelLengthType.Level10, 1, "WaveMiniBoss")]
-    public void Driver_wins_a_ten_wave_node_on_its_tank(int chapter, int difficulty, int zone, int node, LevelLengthType length, int seed, string last) =>
-        Driver_wins_each_node_length_on_the_last_wave_boss(chapter, difficulty, zone, node, length, seed, last);
+    public void Driver_wins_a_ten_wave_node_on_its_tank(int chapter, int difficulty, int zone, int node, LevelLengthType length, int seed, string last)
+    {
+        EngineRandom.Seed(seed);
+        TrainSoldier(TrainedLevel);
+        var driver = NodeRunDriver.Play(chapter, difficulty, zone, node);
+        var played = ChapterDataController.instance.currentLevelNode!;
+        Assert.Equal(length, played.GetLevelLengthTypeEnum());
+        Assert.Equal(TrainedLevel, ChapterDataController.instance.GetCurrentCharacterSelected()[0]!.level);
+        AssertWonOn(driver, last, played.power);
+        Assert.True(ChapterDataController.instance.lastNodeResult!.isComplete);
+    }
 
-    [Fact(Skip = "a fresh squad loses to enemies of level 24 and more; needs a trained squad")]
+    // A fresh profile's operation (career rank 0) starts at level 25, which a fresh squad wins.
+    [Fact]
     public void Driver_wins_an_operation_node_on_its_tank()
     {
         EngineRandom.Seed(3);
         var driver = NodeRunDriver.PlayOperation(0, 0);
         var played = OperationController.instance.currentLevelNode!;
         Assert.Equal(LevelType.Normal, played.GetLevelTypeEnum());
+        Assert.Equal(PlayOperationLevelSheet.Get(0).level1, played.power);
         AssertWonOn(driver, "WaveMiniBoss", played.power);
         Assert.Equal(SceneState.Operation, SceneController.instance.CurrentSceneState);
         Assert.True(OperationController.instance.lastNodeResult!.isComplete);
         Assert.Equal(NodeStatus.Completed, OperationController.instance.GetOperation(0).zones[0].nodes[0].GetNodeStatusEnum());
+    }
+
+    // The windowed screenshot's stop: seconds into the chapter's first tank wave, the tank in play and firing.
+    [Fact]
+    public void A_run_stopped_inside_the_tank_wave_stops_with_the_tank_firing()
+    {
+        EngineRandom.Seed(1);
+        var driver = NodeRunDriver.Play(0, 0, 0, 0);
+        driver.StopAt(6, 4f);
+        var shotAtSoldier = false;
+        Assert.False(HeadlessHost.RunUntil(() =>
+        {
+            shotAtSoldier |= EngineObject.FindObjectsByType<JoxBullet>().Any(b => b.gameObject.activeInHierarchy
+                && b.m_parentBaseShot is { } gun && gun.GetComponentInParent<MinibossTankLogic>() is not null);
+            return driver.IsFinished;
+        }, 60 * 60 * 8), "the run ended before its stop:\n" + string.Join("\n", driver.Lines.TakeLast(6)));
+        Assert.True(Runtime.QuitRequested);
+        Assert.Equal("stopped 4 s into wave 6", driver.Lines[^1]);
+        Assert.Contains(driver.Lines, l => l.StartsWith("wave 6 WaveMiniBoss", StringComparison.Ordinal));
+        var tank = Assert.Single(EngineObject.FindObjectsByType<MinibossTankLogic>(), t => t.gameObject.activeInHierarchy);
+        Assert.True(tank.GetComponent<EnemyHealth>()!.IsAlive());
+        Assert.True(shotAtSoldier);
+    }
+
+    [Fact]
+    public void A_run_that_ends_before_its_stop_fails_saying_so()
+    {
+        EngineRandom.Seed(1);
+        var driver = NodeRunDriver.Play(0, 0, 0, 0);
+        driver.StopAt(40, 1f);
+        var e = Assert.Throws<InvalidOperationException>(() => HeadlessHost.RunUntil(() => false, 60 * 60 * 8));
+        Assert.Equal("Node run: the node ended before its stop 1 s into wave 40", e.Message);
+        Assert.StartsWith("result Victory", driver.Lines[^1]);
+    }
+
+    private const int TrainedLevel = 20;
+
+    /// <summary>
+    /// The first class soldier, unlocked as the tutorial's choice unlocks it, is paid the level table's
+    /// price for <paramref name="level"/> (as node rewards would pay it) and bought up to that level on
+    /// the roster's upgrade path, which takes the price back.
+    /// </summary>
+    private static void TrainSoldier(int level)
+    {
+        var roster = CharacterDataController.instance;
+        roster.UnLockCharacter(CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First());
+        var soldier = roster.ListCharacterUnLocked[0];
+        var levels = level - soldier.level;
+        var price = roster.GetResourceToUpgradeLevel(soldier.level, ref levels);
+        var goods = ResourceController.instance;
+        var held = CostCells.Of(price).Select(cell => goods.GetCurrentValue(cell.kind)).ToArray();
+        foreach (var cell in CostCells.Of(price)) goods.AddResource(cell.kind, cell.amount);
+        roster.UpgradeLevel(soldier, levels);
+        Assert.Equal(level, soldier.level);
+        Assert.Equal(held, CostCells.Of(price).Select(cell => goods.GetCurrentValue(cell.kind)).ToArray());
     }
 
     private static void AssertWonOn(NodeRunTestDriver driver, string last, int power)

@@ -38,6 +38,9 @@ public sealed class ItemsDevFiguresTests : ItemsFixture
         listing.ShowPage(ItemsDevListing.Page.Soldiers);
         var soldier = CharacterDataController.instance.ListCharacterInf[0];
         var attack = PlayerStatController.GetAttackCharacterStat(soldier);
+        // outside a run no bonus applies: the gun gets the soldier's and its weapon's own damage
+        Assert.Equal(CharacterDataController.instance.GetAttackStatInGame(soldier).dps + CharacterDataController.instance.GetWeapon(soldier)!.GetAttackStatBaseWithPassiveSkill().dps, attack.dps);
+        Assert.True(attack.dps > 0);
         Assert.Contains($"gun: dps {attack.dps} ", listing.Lines()[0]);
         Assert.Contains(ItemsDevListing.GunFigures(attack), listing.Lines()[0]);
     }
