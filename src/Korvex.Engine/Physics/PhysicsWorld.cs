@@ -20,6 +20,7 @@ internal static class PhysicsWorld
     internal static readonly List<Rigidbody2D> Bodies = new(64);
     internal static readonly UniformGrid Broadphase = new();
     private static bool _dirty = true;
+    private static bool _cellsChanged; // a collider went into or out of the cells since their build
     private static int _syncedFrame = -1;
     private static bool _hooked;
     private static int _queryStamp;
@@ -48,6 +49,7 @@ internal static class PhysicsWorld
         ContactEvents.Reset();
         CrowdLayers = 0;
         _dirty = true;
+        _cellsChanged = false;
         _syncedFrame = -1;
     }
 
@@ -83,6 +85,7 @@ internal static class PhysicsWorld
         c.UpdateShape();
         RefreshStepState(c);
         if (!Broadphase.Insert(c)) _dirty = true;
+        _cellsChanged = true;
     }
 
     internal static void Remove(Collider2D c)
@@ -99,7 +102,7 @@ internal static class PhysicsWorld
         c.slot = -1;
         PhysicsProfile.ColliderChanges++;
         if (c is GridCollider2D g) { Grids.Remove(g); _dirty = true; }
-        else Broadphase.Withdraw(c);
+        else { Broadphase.Withdraw(c); _cellsChanged = true; }
         ContactEvents.EndContacts(c);
     }
 
@@ -155,7 +158,10 @@ internal static class PhysicsWorld
         var t = PhysicsProfile.Begin();
         var list = Colliders;
         // hashed cells are rebuilt every time: the world may have gathered enough for dense ones
-        var rebuild = _dirty || !Broadphase.IsDense;
+        // the cells are built again whenever a collider came, went or changed cells since the last
+        // build, so every cell lists its colliders in the order of the world's list, whatever moved
+        // where in between (contacts are found, and reported, in that order)
+        var rebuild = _dirty || _cellsChanged || !Broadphase.IsDense;
         Array.Clear(MovingPerLayer);
         for (var i = 0; i < list.Count; i++)
         {
@@ -165,7 +171,7 @@ internal static class PhysicsWorld
             if (c.stepMoving) MovingPerLayer[c.stepLayer]++;
             if (rebuild || c.isGrid) continue;
             if (c.gridShapeVersion != c.shapeVersion || (!c.gridOversized && (1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving)))
-                rebuild = !Broadphase.Move(c);
+                rebuild = !Broadphase.Keeps(c);
         }
         PhysicsProfile.End(PhysicsProfile.Part.Shapes, t);
         var crowd = 0;
@@ -180,6 +186,7 @@ internal static class PhysicsWorld
             PhysicsProfile.End(PhysicsProfile.Part.Broadphase, tb);
         }
         _dirty = false;
+        _cellsChanged = false;
         _syncedFrame = Time.frameCount;
         PhysicsProfile.End(PhysicsProfile.Part.Sync, t);
     }
