@@ -1,0 +1,139 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using WaveLevel = Korvex.Game.Core.Run.Level;
+namespace Korvex.Game.Tests.Enemies;
+
+/// <summary>
+/// Every enemy template's guns, touch and hurt zones take their damage from its row of the enemy table, and
+/// its hurt zones reach the soldier: a gun or zone the table misses hits for its template's figure (often 0).
+/// </summary>
+public sealed class EnemyTemplatePowerTests : RunFixture
+{
+    /// <summary>Every template in the enemies folder (the wave maps place them by these addresses).</summary>
+    public static TheoryData<string> EnemyTemplates() => new(Addresses());
+
+    private static IEnumerable<string> Addresses() =>
+        Directory.GetFiles(AppPaths.Content("templates", "enemies"), "*.json")
+            .Select(f => "enemies/" + Path.GetFileNameWithoutExtension(f))
+            .Order(StringComparer.Ordinal);
+
+    [Fact]
+    public void Every_enemy_the_wave_maps_place_is_a_template_here()
+    {
+        var placed = Directory.GetFiles(AppPaths.Content("levels"), "*.tmj", SearchOption.AllDirectories)
+            .SelectMany(f => System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(f), "\"value\"\\s*:\\s*\"(enemies/[^\"]+)\"")
+                .Select(m => m.Groups[1].Value))
+            .ToHashSet();
+        Assert.Contains("enemies/Turret", placed);
+        var known = Addresses().ToHashSet();
+        Assert.All(placed, address => Assert.Contains(address, known));
+    }
+
+    [Theory]
+    [MemberData(nameof(EnemyTemplates))]
+    public void Every_gun_touch_and_hurt_zone_takes_a_non_zero_damage_from_the_table(string address)
+    {
+        LoadTables();
+        var root = Korvex.Engine.Assets.Templates.Instantiate(address);
+        var guns = root.GetComponentsInChildren<JoxBaseShot>(true);
+        var zones = root.GetComponentsInChildren<DamageOverTime>(true);
+        var touches = root.GetComponentsInChildren<DamageOnTouch>(true);
+        var enemy = root.GetComponent<Enemy>();
+        if (enemy is null)
+        {
+            // not an enemy (the portal): nothing of it may hurt, as no table row would power it
+            Assert.Empty(guns);
+            Assert.Empty(zones);
+            Assert.Empty(touches);
+            return;
+        }
+        enemy.SetupPower();
+        var editor = enemy.powerEnemyEditor;
+        Assert.NotNull(editor);
+        var id = editor.selectIDEnemy;
+        Assert.True(id >= 1 && id <= EnemyDataWrapper.GetEnemyIDs().Count, $"{address}: enemy id {id} has no row");
+
+        var shots = EnemyDataWrapper.GetEnemyDmgShots(id, enemy.level)!;
+        foreach (var gun in guns)
+        {
+            var entry = editor.joxBaseShots?.FirstOrDefault(e => ReferenceEquals(e.joxBaseShot, gun));
+            Assert.True(entry is not null, $"{address}: gun {PathOf(gun.gameObject)} has no table entry");
+            Assert.InRange(entry.index, 0, shots.Count - 1);
+            Assert.True(shots[entry.index] > 0, $"{address}: gun {PathOf(gun.gameObject)} takes a zero entry");
+            Assert.Equal(shots[entry.index], gun.m_bulletPower.damage);
+        }
+
+        var stays = EnemyDataWrapper.GetEnemyDmgStays(id, enemy.level)!;
+        foreach (var zone in zones)
+        {
+            var entry = editor.DamageOverTimes?.FirstOrDefault(e => ReferenceEquals(e.damageOverTime, zone));
+            Assert.True(entry is not null, $"{address}: hurt zone {PathOf(zone.gameObject)} has no table entry");
+            Assert.InRange(entry.index, 0, stays.Count - 1);
+            Assert.True(stays[entry.index] > 0, $"{address}: hurt zone {PathOf(zone.gameObject)} takes a zero entry");
+            Assert.Equal(stays[entry.index], zone.damage);
+        }
+
+        var hits = EnemyDataWrapper.GetEnemyDmgHits(id, enemy.level)!;
+        foreach (var touch in touches)
+        {
+            var entry = editor.damageOnTouches?.FirstOrDefault(e => ReferenceEquals(e.damageOnTouch, touch));
+            Assert.True(entry is not null, $"{address}: touch on {PathOf(touch.gameObject)} has no table entry");
+            Assert.InRange(entry.index, 0, hits.Count - 1);
+            Assert.True(hits[entry.index] > 0, $"{address}: touch on {PathOf(touch.gameObject)} takes a zero entry");
+            Assert.Equal(hits[entry.index], touch.DamageCaused);
+        }
+    }
+
+    // the soldier carries no physics body: a zone meets him only if it carries one (or its enemy does)
+    [Theory]
+    [MemberData(nameof(EnemyTemplates))]
+    public void The_soldier_standing_in_any_hurt_zone_is_hurt(string address)
+    {
+        LoadTables();
+        new GameObject("Level").AddComponent<WaveLevel>().state = WaveLevel.State.Fighting;
+        var root = Korvex.Engine.Assets.Templates.Instantiate(address, new Vector3(0f, 8f, 0f));
+        root.GetComponent<Enemy>()?.SetupPower();
+        var zones = root.GetComponentsInChildren<Behaviour>(true)
+            .Where(b => b is DamageOverTime or DamageOnStay or DamageOnHit or DamageOneHit)
+            .ToArray();
+        for (var i = 0; i < zones.Length; i++)
+        {
+            var zone = zones[i];
+            var where = $"{address}: {zone.GetType().Name} on {PathOf(zone.gameObject)}";
+            Assert.True(TargetMask(zone).Contains(LayerContainer.layerPlayer.layerInt), $"{where} does not target the soldier");
+            var box = zone.GetComponent<Collider2D>();
+            Assert.True(box is not null, $"{where} has no collider");
+            // away from the enemy's own body, whose touch hurts too, and from the zones tried before
+            zone.transform.position = new Vector3(60f + 30f * i, 0f, 0f);
+            var soldier = new GameObject("Soldier") { layer = LayerContainer.layerPlayer.layerInt };
+            var body = soldier.AddComponent<BoxCollider2D>();
+            body.size = new Vector2(0.6f, 1.3f);
+            var health = soldier.AddComponent<PlayerHealth>();
+            health.InitDefensiveStat(new DefensiveStat(1000, 0f, 0f));
+            for (var t = zone.transform; t is not null; t = t.parent) t.gameObject.SetActive(true);
+            Frames(1);
+            var centre = box.bounds.center;
+            soldier.transform.position = new Vector3(centre.X, centre.Y, 0f);
+            Frames(6);
+            Assert.True(health.CurrentHealth < 1000, $"{where} dealt nothing to the soldier inside it");
+        }
+    }
+
+    private static LayerMask TargetMask(Behaviour zone) => zone switch
+    {
+        DamageOverTime z => z._targetLayerMask,
+        DamageOnStay z => z._targetLayerMask,
+        DamageOnHit z => z._targetLayerMask,
+        DamageOneHit z => z._targetLayerMask,
+        _ => default,
+    };
+
+    private static string PathOf(GameObject go)
+    {
+        var names = new List<string>();
+        for (var t = go.transform; t.parent is not null; t = t.parent) names.Add(t.gameObject.name);
+        names.Reverse();
+        return names.Count == 0 ? "(root)" : string.Join('/', names);
+    }
+}
