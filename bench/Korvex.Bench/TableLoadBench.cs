@@ -17,7 +17,8 @@ public static class TableLoadBench
         var cold = Time(directory);
         var warm = Enumerable.Range(0, warmRuns).Select(_ => Time(directory)).Order().ToArray();
         var rows = DesignTableCatalogue.Tables.Sum(t =>
-            ((System.Collections.ICollection)t.RowType.GetMethod("GetDictionary")!.Invoke(null, null)!).Count);
+            ((System.Collections.ICollection)t.RowType.GetMethod("GetDictionary",
+                System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.FlattenHierarchy)!.Invoke(null, null)!).Count);
         var ok = cold <= BudgetMilliseconds;
         return Bench.Line("tables", ok, ("tables", DesignTableCatalogue.Tables.Count), ("rows", rows), ("cold_ms", cold),
             ("warm_p50_ms", warm[warm.Length / 2]), ("budget_cold_ms", BudgetMilliseconds));

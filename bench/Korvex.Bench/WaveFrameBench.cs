@@ -14,7 +14,7 @@ public static class WaveFrameBench
 {
     public const double BudgetMilliseconds = 2;
     private const int Enemies = 60;
-    private const int Frames = 600;
+    private static readonly int Frames = int.TryParse(Environment.GetEnvironmentVariable("KX_FRAMES"), out var f) ? f : 600;
 
     public static bool Run()
     {
@@ -23,7 +23,10 @@ public static class WaveFrameBench
         AppPaths.DataDirectory = Path.Combine(Path.GetTempPath(), "korvex-wavebench-" + Environment.ProcessId);
         Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
         SceneController.instance.SetSceneState(SceneState.Campaign);
-        new GameObject(nameof(KorvexLevelManager)).AddComponent<KorvexLevelManager>().LevelBounds = new Bounds(new Vector3(40, 10, 0), new Vector3(100, 40, 0));
+        var bounds = new Bounds(new Vector3(40, 10, 0), new Vector3(100, 40, 0));
+        new GameObject(nameof(KorvexLevelManager)).AddComponent<KorvexLevelManager>().LevelBounds = bounds;
+        // the level's kill zone, as the in-game set-up lays it: bullets that miss leave instead of flying on
+        DeadZone.Create().Lay(bounds);
         new GameObject(nameof(JoxObjectPool)).AddComponent<JoxObjectPool>();
         new GameObject(nameof(JoxBulletManager)).AddComponent<JoxBulletManager>();
         new GameObject(nameof(JoxShotManager)).AddComponent<JoxShotManager>();
@@ -55,6 +58,8 @@ public static class WaveFrameBench
         PhysicsProfile.Enabled = true;
         PhysicsProfile.Clear();
         var times = new double[Frames];
+        using var sampler = AllocationSampler.StartIfAsked();
+        if (sampler is not null) sampler.Recording = true;
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
         {
@@ -63,6 +68,7 @@ public static class WaveFrameBench
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
+        if (sampler is not null) { sampler.Recording = false; sampler.Print("wave"); }
         PrintPhysics("wave", Frames);
         var bullets = JoxObjectPool.instance!.CountLive();
         StaticReset.ResetAll();
