@@ -3,14 +3,24 @@ using Korvex.Engine.Core;
 
 namespace Korvex.Game.Enemies;
 
-/// <summary>The enemy level under an enemy's health bar, read once each time the bar is shown.</summary>
+/// <summary>The enemy level beside an enemy's health bar, read each time the bar is shown.</summary>
 public class HPBarEnemyLevel : Behaviour
 {
-    public string txt = "";
+    public WorldText? txt;
+
+    // bars show and hide on every hit: the figure is formatted again only when the level moved
+    private int _shownLevel = int.MinValue;
+    private string _shownText = "";
 
     protected override void OnEnable()
     {
         var sequencer = KorvexChapManager.Instance;
-        txt = string.Format(CultureInfo.InvariantCulture, "{0}", sequencer != null ? sequencer.GetCurrentEnemyLevel() : 1);
+        var level = sequencer != null ? sequencer.GetCurrentEnemyLevel() : 1;
+        if (level != _shownLevel)
+        {
+            _shownLevel = level;
+            _shownText = string.Format(CultureInfo.InvariantCulture, "{0}", level);
+        }
+        if (txt is not null) txt.text = _shownText;
     }
 }

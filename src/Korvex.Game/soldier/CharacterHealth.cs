@@ -15,6 +15,8 @@ public class CharacterHealth : Behaviour, ICharacterHealth, IHitNotifier, IChara
     [SerializeField] private long _maximumHealth = 10;
 
     private long _currentHealth = 10;
+    private MMHealthBarCustom? _healthBar;
+    private bool _healthBarLooked;
 
     public bool Invulnerable { get; set; }
     public bool ImmuneToDamage { get; set; }
@@ -157,8 +159,15 @@ public class CharacterHealth : Behaviour, ICharacterHealth, IHitNotifier, IChara
         UpdateHealthBar(false);
     }
 
+    /// <summary>Refreshes the world health bar on this object, if it has one; true reveals a bar that hides between hits.</summary>
     public virtual void UpdateHealthBar(bool show)
     {
+        if (!_healthBarLooked)
+        {
+            _healthBar = GetComponent<MMHealthBarCustom>();
+            _healthBarLooked = true;
+        }
+        _healthBar?.UpdateBar(_currentHealth, _maximumHealth, show);
     }
 
     public virtual void DamageDisabled() => Invulnerable = true;

@@ -184,7 +184,11 @@ public class PlayerHealth : CharacterHealth
 
     public void PlayerDie() => Damage(DEATH_DAMAGE);
 
-    public override void UpdateHealthBar(bool show) => onHealthChanged?.Invoke();
+    public override void UpdateHealthBar(bool show)
+    {
+        base.UpdateHealthBar(show);
+        onHealthChanged?.Invoke();
+    }
 
     public void OnPlayerHeal(long amount)
     {

@@ -1,0 +1,207 @@
+using System.Globalization;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
+using Korvex.Game.Tests.Core.Entry;
+using Korvex.Game.Tests.Core.Run;
+using WaveLevel = Korvex.Game.Core.Run.Level;
+namespace Korvex.Game.Tests.Hud;
+
+/// <summary>The world health bars the soldier, the enemies and the bosses carry over their heads.</summary>
+public sealed class MMHealthBarCustomTests : RunFixture
+{
+    private static (CharacterHealth health, MMHealthBarCustom bar) Spawn(string template, Vector3 at = default)
+    {
+        var go = Korvex.Engine.Assets.Templates.Instantiate(template, at);
+        return (go.GetComponent<CharacterHealth>()!, go.GetComponent<MMHealthBarCustom>()!);
+    }
+
+    private static SpriteRenderer Fill(MMHealthBarCustom bar) => bar._foregroundBar!;
+
+    private static float LeftEdge(SpriteRenderer r) => r.transform.position.X - r.size.X * 0.5f;
+
+    public static TheoryData<string> Templates_with_health()
+    {
+        var data = new TheoryData<string>();
+        foreach (var dir in new[] { "enemies", "soldiers" })
+            foreach (var file in Directory.GetFiles(Path.Combine(AppPaths.ContentDirectory, "templates", dir), "*.json"))
+            {
+                var text = File.ReadAllText(file);
+                if (text.Contains("\"EnemyHealth\"") || text.Contains("\"PlayerHealth\"")) data.Add(dir + "/" + Path.GetFileNameWithoutExtension(file));
+            }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Templates_with_health))]
+    public void Every_character_template_carries_a_bar_above_its_head_drawn_from_the_atlas(string template)
+    {
+        var (health, bar) = Spawn(template);
+        Assert.NotNull(health);
+        Assert.True(bar is not null, $"{template} has no health bar");
+        Assert.NotNull(bar!._progressBar);
+        Assert.NotNull(bar._foregroundBar);
+        Assert.True(bar._foregroundBar!.transform.IsChildOf(bar._progressBar!.transform), "the fill must hide with its bar");
+        var sprites = bar._progressBar.GetComponentsInChildren<SpriteRenderer>(true).Select(r => r.sprite).ToArray();
+        Assert.Contains("ui/bar_back", sprites);
+        Assert.Contains("ui/bar_fill", sprites);
+        var box = health.GetComponent<Korvex.Engine.Physics.BoxCollider2D>();
+        var top = box is null ? 0f : box.offset.Y + box.size.Y * 0.5f;
+        Assert.True(bar.HealthBarOffset.Y > top, $"{template}'s bar at {bar.HealthBarOffset.Y} is not above its body (top {top})");
+    }
+
+    [Theory]
+    [InlineData("enemies/Gunner")]
+    [InlineData("enemies/Tank")]
+    [InlineData("soldiers/Soldier")]
+    public void The_fill_follows_damage_and_healing_and_empties_toward_its_left_end(string template)
+    {
+        var (health, bar) = Spawn(template, new Vector3(10f, 2f, 0f));
+        health.SetAllHealth(200);
+        Frames(1);
+        var fill = Fill(bar);
+        var full = fill.size.X;
+        var left = LeftEdge(fill);
+        Assert.Equal(1f, bar.FillAmount);
+
+        health.Damage(50L);
+        Frames(1);
+        Assert.Equal(0.75f, bar.FillAmount, 3);
+        Assert.Equal(full * 0.75f, fill.size.X, 3);
+        Assert.Equal(left, LeftEdge(fill), 3);
+
+        health.HealByAmountHP(25);
+        Assert.Equal(0.875f, bar.FillAmount, 3);
+        Assert.Equal(full * 0.875f, fill.size.X, 3);
+
+        health.HealByAmountHP(1000);
+        Assert.Equal(full, fill.size.X, 3);
+    }
+
+    [Fact]
+    public void A_turned_enemy_keeps_its_bar_upright_emptying_toward_the_left()
+    {
+        var (health, bar) = Spawn("enemies/Gunner", new Vector3(10f, 2f, 0f));
+        health.SetAllHealth(100);
+        health.transform.localScale = new Vector3(-1f, 1f, 1f);
+        health.Damage(60L);
+        Frames(1);
+        var back = bar._progressBar!.transform.Find("Back")!.GetComponent<SpriteRenderer>()!;
+        Assert.True(LeftEdge(Fill(bar)) < back.transform.position.X - back.size.X * 0.4f, "the fill's left end left the bar's left end");
+        Assert.Equal(health.transform.position + bar.HealthBarOffset, bar._progressBar.transform.position);
+    }
+
+    [Fact]
+    public void An_ordinary_enemys_bar_shows_after_a_hit_and_hides_again_and_at_death()
+    {
+        var (health, bar) = Spawn("enemies/Gunner");
+        health.SetAllHealth(100);
+        Frames(1);
+        Assert.False(bar.IsShown);
+
+        health.Damage(10L);
+        Assert.True(bar.IsShown);
+        Seconds(bar.DisplayDurationOnHit * 0.5f);
+        health.Damage(10L); // a new hit keeps it up for the whole time again
+        Seconds(bar.DisplayDurationOnHit * 0.75f);
+        Assert.True(bar.IsShown);
+        Seconds(bar.DisplayDurationOnHit * 0.5f);
+        Assert.False(bar.IsShown);
+
+        health.HealByAmountHP(5);
+        Assert.True(bar.IsShown);
+        Seconds(bar.DisplayDurationOnHit + 0.1f);
+        Assert.False(bar.IsShown);
+
+        health.Damage(1000L);
+        Assert.False(bar.IsShown);
+    }
+
+    [Theory]
+    [InlineData("soldiers/Soldier")]
+    [InlineData("enemies/Tank")]
+    [InlineData("enemies/Rebel")]
+    public void The_soldiers_and_a_bosss_bar_stay_on_screen(string template)
+    {
+        var (health, bar) = Spawn(template);
+        health.Revive();
+        Frames(1);
+        Assert.True(bar.IsShown);
+        health.Damage(1L);
+        Seconds(bar.DisplayDurationOnHit + 0.5f);
+        Assert.True(bar.IsShown);
+
+        // a boss turning immune clears the flag and hides the bar until it ends
+        bar.AlwaysVisible = false;
+        bar.ShowProgressBar(false);
+        Frames(1);
+        Assert.False(bar.IsShown);
+        bar.AlwaysVisible = true;
+        bar.ShowProgressBar(true);
+        Seconds(bar.DisplayDurationOnHit + 0.5f);
+        Assert.True(bar.IsShown);
+    }
+
+    [Fact]
+    public void A_pooled_enemy_comes_back_with_a_full_hidden_bar()
+    {
+        var (health, bar) = Spawn("enemies/Gunner");
+        health.SetAllHealth(100);
+        health.Damage(70L);
+        health.gameObject.SetActive(false);
+        health.gameObject.SetActive(true);
+        Assert.False(bar.IsShown);
+        Assert.Equal(1f, bar.FillAmount);
+    }
+
+    [Fact]
+    public void The_enemy_bars_level_label_shows_the_campaigns_enemy_level_each_time_it_shows()
+    {
+        CampaignNode(30, LevelLengthType.Level15);
+        var chap = Sequencer(Templates());
+        chap.ForceWave(1, 0);
+        var (health, bar) = Spawn("enemies/Gunner");
+        health.SetAllHealth(100);
+        var label = bar._progressBar!.GetComponent<HPBarEnemyLevel>()!;
+        health.Damage(10L);
+        Assert.Equal("16", label.txt!.text);
+
+        Seconds(bar.DisplayDurationOnHit + 0.1f);
+        chap.ForceWave(0, 0);
+        health.Damage(10L);
+        Assert.Equal("14", label.txt.text);
+    }
+
+    [Fact]
+    public void The_enemy_bars_level_label_reads_1_without_a_campaign()
+    {
+        var (health, bar) = Spawn("enemies/Gunner");
+        health.SetAllHealth(100);
+        health.Damage(10L);
+        var label = bar._progressBar!.GetComponent<HPBarEnemyLevel>()!;
+        Assert.Equal("1", label.txt!.text);
+        Assert.True(label.txt.gameObject.activeInHierarchy);
+    }
+}
+
+/// <summary>The soldier's bar in a running campaign.</summary>
+[Collection("Engine")]
+public sealed class MMHealthBarCustomInRunTests : IDisposable
+{
+    private readonly InGameFixture _fixture = new();
+
+    public void Dispose() => _fixture.Dispose();
+
+    [Fact]
+    public void The_soldier_stands_in_the_wave_with_his_bar_shown_and_full()
+    {
+        var player = InGameFixture.StartCampaignSoldier(gems: 0);
+        InGameFixture.TakePerkOffer();
+        InGameFixture.RunSeconds(1);
+        var bar = player.GetComponent<MMHealthBarCustom>()!;
+        Assert.True(bar.IsShown);
+        Assert.True(player.CurrentHealth > 0);
+        Assert.Equal((float)player.CurrentHealth / player.MaximumHealth, bar.FillAmount, 3);
+        Assert.Equal(player.transform.position + bar.HealthBarOffset, bar._progressBar!.transform.position);
+    }
+}
