@@ -47,8 +47,8 @@ public sealed class HitNumberText : Renderer, IPoolListener
         var p = transform.position;
         transform.position = p + new Vector3(_jump * (Time.deltaTime / LIFETIME), 0f);
         if (_age < LIFETIME) return;
-        if (PoolManager.TryGet(InGameConst.POOL_HITDAMAGE, out var pool) && pool.IsSpawned(transform)) PoolWrapper.Despawn(InGameConst.POOL_HITDAMAGE, transform);
-        else gameObject.SetActive(false);
+        // the pool takes back only what it spawned
+        if (!PoolManager.TryGet(InGameConst.POOL_HITDAMAGE, out var pool) || !pool.Despawn(transform)) gameObject.SetActive(false);
     }
 
     public override void Emit(DrawList list)

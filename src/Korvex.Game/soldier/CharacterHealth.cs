@@ -11,6 +11,9 @@ namespace Korvex.Game.Soldier;
 /// </summary>
 public class CharacterHealth : Behaviour, ICharacterHealth, IHitNotifier, ICharacterLife
 {
+    // layer indices are fixed for the process; enemies take hundreds of hits a frame
+    private static readonly int PlayerLayer = LayerMask.NameToLayer(InGameConst.LAYER_PLAYER);
+
     [SerializeField] private long _initialHealth = 10;
     [SerializeField] private long _maximumHealth = 10;
 
@@ -127,7 +130,7 @@ public class CharacterHealth : Behaviour, ICharacterHealth, IHitNotifier, IChara
             _currentHealth = 0;
             Kill();
         }
-        if (gameObject.layer == LayerMask.NameToLayer(InGameConst.LAYER_PLAYER)) OnPlayerHit?.Invoke(this);
+        if (gameObject.layer == PlayerLayer) OnPlayerHit?.Invoke(this);
     }
 
     public virtual void Kill()

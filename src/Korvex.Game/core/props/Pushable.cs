@@ -22,7 +22,25 @@ public class Pushable : Behaviour
     public IPlatformerController? Pusher { get; protected set; }
     public bool Grounded { get; protected set; }
 
-    protected override void Awake() => Initialization();
+    static Pushable() => StaticReset.Register(() => Awake_ = 0);
+
+    // pushables awake in the scenes: with none, a character's push rays could find nothing to push
+    private static int Awake_;
+    private bool _counted;
+
+    /// <summary>Whether any pushable is awake (its object has been active and it is not destroyed).</summary>
+    public static bool AnyAwake => Awake_ > 0;
+
+    protected override void Awake()
+    {
+        if (!_counted) { _counted = true; Awake_++; }
+        Initialization();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_counted) { _counted = false; Awake_--; }
+    }
 
     protected virtual void Initialization() => _collider = GetComponent<Collider2D>();
 

@@ -49,7 +49,9 @@ public class CharacterPushControllerCustom : CharacterPush
         _horizontalRayCastFromTop = new Vector2(top.X, top.Y) - offset + _raycastDirection * half;
 
         _collidingWithPushable = false;
-        var n = _sideHitsStorage.Length;
+        // with no pushable in the world the rays cannot find one, and a query here would pay the
+        // physics world's sync in the frames without a physics step
+        var n = Pushable.AnyAwake ? _sideHitsStorage.Length : 0;
         for (var i = 0; i < n; i++)
         {
             var origin = Vector2.Lerp(_horizontalRayCastFromBottom, _horizontalRayCastFromTop, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));

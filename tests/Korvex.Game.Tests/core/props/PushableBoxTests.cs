@@ -20,6 +20,29 @@ public class PushableBoxTests
         return go.AddComponent<PushableBox>();
     }
 
+    [Fact]
+    public void A_pushable_counts_as_awake_from_its_first_activation_until_destroyed_even_when_disabled()
+    {
+        Assert.False(Pushable.AnyAwake);
+        var go = new GameObject("Crate");
+        go.SetActive(false);
+        var box = go.AddComponent<PushableBox>();
+        box.enabled = false;
+        Assert.False(Pushable.AnyAwake);
+
+        // a disabled pushable is still found by a push ray on its collider
+        go.SetActive(true);
+        Assert.True(Pushable.AnyAwake);
+        go.SetActive(false);
+        Assert.True(Pushable.AnyAwake);
+
+        var second = Box(Vector3.Zero);
+        EngineObject.DestroyImmediate(go);
+        Assert.True(Pushable.AnyAwake);
+        EngineObject.DestroyImmediate(second.gameObject);
+        Assert.False(Pushable.AnyAwake);
+    }
+
     [Theory]
     [InlineData(44f, 0f)]
     [InlineData(46f, 90f)]
