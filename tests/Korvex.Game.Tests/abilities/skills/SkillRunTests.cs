@@ -5,33 +5,8 @@ namespace Korvex.Game.Tests.Abilities.Skills;
 
 /// <summary>Each built skill pressed in a real node run, the test driver playing the soldier by scripted input.</summary>
 [Collection("Engine")]
-public sealed class SkillRunTests : IDisposable
+public sealed class SkillRunTests : NodeRunSceneFixture
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "korvex-skill-" + Guid.NewGuid().ToString("N"));
-
-    public SkillRunTests()
-    {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
-        AppPaths.DataDirectory = _dataDir;
-        DesignSheets.LoadContent();
-        GameScenes.RegisterAll();
-        SceneManager.ReplaceBuilder(SceneNames.BaseInGame, _ =>
-        {
-            new GameObject("Main Camera").AddComponent<Camera>();
-            new GameObject(nameof(LoadSceneAdditiveFromBaseInGame)).AddComponent<LoadSceneAdditiveFromBaseInGame>();
-            new GameObject(nameof(TilemapColliderManager)).AddComponent<TilemapColliderManager>();
-            RunScenes.PopulateBaseInGame();
-        });
-        new GameObject("GameController").AddComponent<GameController>();
-    }
-
-    public void Dispose()
-    {
-        StaticReset.ResetAll();
-        try { Directory.Delete(_dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-    }
-
     [Theory]
     [InlineData(CharacterEnum.Ifrit, typeof(SkillEngineerIfrit))]
     [InlineData(CharacterEnum.Argo, typeof(SkillEngineerArgo))]

@@ -5,37 +5,8 @@ namespace Korvex.Game.Tests.Core.Run;
 
 /// <summary>Plays whole nodes from the real wave maps on the headless host, the test driver playing through scripted input.</summary>
 [Collection("Engine")]
-public sealed class NodeRunSceneTests : IDisposable
+public sealed class NodeRunSceneTests : NodeRunSceneFixture
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "korvex-node-" + Guid.NewGuid().ToString("N"));
-
-    public NodeRunSceneTests()
-    {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
-        AppPaths.DataDirectory = _dataDir;
-        DesignSheets.LoadContent();
-        GameScenes.RegisterAll();
-        // the profile's services on their owners, as the game's boot wires them: an operation's
-        // enemy levels follow the chapters the profile has opened
-        GameBoot.WireProfile();
-        // The in-game scene as the run needs it: the level loader, the run's managers and the tile colliders that set the bounds.
-        SceneManager.ReplaceBuilder(SceneNames.BaseInGame, _ =>
-        {
-            new GameObject("Main Camera").AddComponent<Camera>();
-            new GameObject(nameof(LoadSceneAdditiveFromBaseInGame)).AddComponent<LoadSceneAdditiveFromBaseInGame>();
-            new GameObject(nameof(TilemapColliderManager)).AddComponent<TilemapColliderManager>();
-            RunScenes.PopulateBaseInGame();
-        });
-        new GameObject("GameController").AddComponent<GameController>();
-    }
-
-    public void Dispose()
-    {
-        StaticReset.ResetAll();
-        try { Directory.Delete(_dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-    }
-
     [Theory]
     [InlineData(0, 0, 0, 0, 19, 15)]
     public void Driver_plays_a_node_wave_by_wave_to_victory(int chapter, int difficulty, int zone, int node, int waves, int power)

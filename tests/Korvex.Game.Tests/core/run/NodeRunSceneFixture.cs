@@ -1,0 +1,41 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Rendering;
+namespace Korvex.Game.Tests.Core.Run;
+
+/// <summary>
+/// A whole node played from the real wave maps on the headless host: the tables, the scenes and the
+/// profile wired as the game's boot wires them, on a data folder of the test's own.
+/// </summary>
+public abstract class NodeRunSceneFixture : IDisposable
+{
+    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "korvex-node-" + Guid.NewGuid().ToString("N"));
+
+    protected NodeRunSceneFixture()
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+        AppPaths.DataDirectory = _dataDir;
+        DesignSheets.LoadContent();
+        GameScenes.RegisterAll();
+        // the profile's services on their owners, as the game's boot wires them: an operation's
+        // enemy levels follow the chapters the profile has opened
+        GameBoot.WireProfile();
+        // The in-game scene as the run needs it: the level loader, the run's managers and the tile colliders that set the bounds.
+        SceneManager.ReplaceBuilder(SceneNames.BaseInGame, _ =>
+        {
+            new GameObject("Main Camera").AddComponent<Camera>();
+            new GameObject(nameof(LoadSceneAdditiveFromBaseInGame)).AddComponent<LoadSceneAdditiveFromBaseInGame>();
+            new GameObject(nameof(TilemapColliderManager)).AddComponent<TilemapColliderManager>();
+            RunScenes.PopulateBaseInGame();
+        });
+        new GameObject("GameController").AddComponent<GameController>();
+    }
+
+    public void Dispose()
+    {
+        StaticReset.ResetAll();
+        try { Directory.Delete(_dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        GC.SuppressFinalize(this);
+    }
+}
