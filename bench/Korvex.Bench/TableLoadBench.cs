@@ -14,20 +14,23 @@ public static class TableLoadBench
     public static bool Run(string? tablesDirectory = null, int warmRuns = 5)
     {
         var directory = tablesDirectory ?? AppPaths.Content("tables");
-        var cold = Time(directory);
-        var warm = Enumerable.Range(0, warmRuns).Select(_ => Time(directory)).Order().ToArray();
+        var (cold, coldRead) = Time(directory);
+        var warm = Enumerable.Range(0, warmRuns).Select(_ => Time(directory).total).Order().ToArray();
         var rows = DesignTableCatalogue.Tables.Sum(t =>
             ((System.Collections.ICollection)t.RowType.GetMethod("GetDictionary",
                 System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.FlattenHierarchy)!.Invoke(null, null)!).Count);
         var ok = cold <= BudgetMilliseconds;
-        return Bench.Line("tables", ok, ("tables", DesignTableCatalogue.Tables.Count), ("rows", rows), ("cold_ms", cold),
+        return Bench.Line("tables", ok, ("tables", DesignTableCatalogue.Tables.Count), ("rows", rows), ("cold_ms", cold), ("cold_read_ms", coldRead),
             ("warm_p50_ms", warm[warm.Length / 2]), ("budget_cold_ms", BudgetMilliseconds));
     }
 
-    private static double Time(string directory)
+    // the whole load, and its reading part (the files into rows; the rest builds the maps)
+    private static (double total, double read) Time(string directory)
     {
         var watch = Stopwatch.StartNew();
-        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(directory));
-        return watch.Elapsed.TotalMilliseconds;
+        var set = SerializableSet.LoadFromDirectory(directory);
+        var read = watch.Elapsed.TotalMilliseconds;
+        Deserializer.Deserialize(set);
+        return (watch.Elapsed.TotalMilliseconds, read);
     }
 }

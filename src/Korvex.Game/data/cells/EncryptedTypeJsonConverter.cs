@@ -45,7 +45,7 @@ public sealed class EncryptedTypeJsonConverter : JsonConverterFactory
         }
     }
 
-    private static int ReadInt(ref Utf8JsonReader reader)
+    internal static int ReadInt(ref Utf8JsonReader reader)
     {
         if (reader.TokenType == JsonTokenType.Number)
         {
@@ -56,7 +56,7 @@ public sealed class EncryptedTypeJsonConverter : JsonConverterFactory
         throw new JsonException($"Expected a whole number from {int.MinValue} to {int.MaxValue}, found {Describe(ref reader)}.");
     }
 
-    private static long ReadLong(ref Utf8JsonReader reader)
+    internal static long ReadLong(ref Utf8JsonReader reader)
     {
         if (reader.TokenType == JsonTokenType.Number)
         {
@@ -67,14 +67,14 @@ public sealed class EncryptedTypeJsonConverter : JsonConverterFactory
         throw new JsonException($"Expected a whole 64-bit number, found {Describe(ref reader)}.");
     }
 
-    private static float ReadFloat(ref Utf8JsonReader reader) => reader.TokenType switch
+    internal static float ReadFloat(ref Utf8JsonReader reader) => reader.TokenType switch
     {
         JsonTokenType.Number => reader.GetSingle(),
         JsonTokenType.String => ParseNamed(ref reader) is double d ? (float)d : throw BadNumber(ref reader),
         _ => throw BadNumber(ref reader),
     };
 
-    private static double ReadDouble(ref Utf8JsonReader reader) => reader.TokenType switch
+    internal static double ReadDouble(ref Utf8JsonReader reader) => reader.TokenType switch
     {
         JsonTokenType.Number => reader.GetDouble(),
         JsonTokenType.String => ParseNamed(ref reader) ?? throw BadNumber(ref reader),
@@ -92,7 +92,7 @@ public sealed class EncryptedTypeJsonConverter : JsonConverterFactory
     private static JsonException BadNumber(ref Utf8JsonReader reader) =>
         new($"Expected a number, found {Describe(ref reader)}.");
 
-    private static string Describe(ref Utf8JsonReader reader) => reader.TokenType switch
+    internal static string Describe(ref Utf8JsonReader reader) => reader.TokenType switch
     {
         JsonTokenType.String => $"the text \"{reader.GetString()}\"",
         JsonTokenType.Number => System.Text.Encoding.UTF8.GetString(reader.ValueSpan),

@@ -6,7 +6,8 @@ namespace Korvex.Game.Data.Tables;
 
 /// <summary>
 /// One table as a JSON file: an array of row objects holding plain numbers, one row per line.
-/// Unknown fields are refused so that a misspelt column fails loudly instead of reading as zero.
+/// Unknown fields are refused so that a misspelt column fails loudly instead of reading as zero, and a
+/// missing one fails naming the row. <see cref="Options"/> writes the files (and reads single rows).
 /// </summary>
 public static class DesignTableFile
 {
@@ -28,14 +29,13 @@ public static class DesignTableFile
             throw new DesignTableException(table, null, $"Design table '{table}' has no file: {path} is missing.");
         try
         {
-            var bytes = File.ReadAllBytes(path);
-            return JsonSerializer.Deserialize<TRow[]>(bytes, Options)
+            return DesignTableReader.Read<TRow>(File.ReadAllBytes(path))
                 ?? throw new DesignTableException(table, null, $"Design table '{table}' ({path}) holds null instead of an array of rows.");
         }
-        catch (JsonException e)
+        catch (DesignTableReader.ReadFault e)
         {
-            throw new DesignTableException(table, RowOf(e.Path),
-                $"Design table '{table}' ({path}){DescribeRow(e.Path)} cannot be read: {e.Message}", e);
+            throw new DesignTableException(table, RowOf(e.CellPath),
+                $"Design table '{table}' ({path}){DescribeRow(e.CellPath)} cannot be read: {e.Message}", e.InnerException);
         }
     }
 

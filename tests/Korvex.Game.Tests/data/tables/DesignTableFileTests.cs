@@ -1,3 +1,4 @@
+using System.Text.Json;
 namespace Korvex.Game.Tests.Data.Tables;
 
 public sealed class DesignTableFileTests : IDisposable
@@ -41,6 +42,61 @@ public sealed class DesignTableFileTests : IDisposable
         var error = Assert.Throws<DesignTableException>(() => DesignTableFile.Read<ShopGemSheet>(_dir, "ShopGems"));
         Assert.Contains("gems", error.Message);
         Assert.Equal(0, error.Row);
+    }
+
+    // The reader is checked against the serializer's own reading of every content table: the same
+    // rows, cell for cell, through the big files' split read as well as the whole-file one.
+    [Fact]
+    public void Every_content_table_reads_as_the_serializer_reads_it()
+    {
+        var dir = Korvex.Engine.Core.AppPaths.Content("tables");
+        foreach (var table in DesignTableCatalogue.Tables)
+        {
+            var bytes = File.ReadAllBytes(DesignTableFile.PathOf(dir, table.ArrayField));
+            var expected = JsonSerializer.Deserialize(bytes, table.RowType.MakeArrayType(), DesignTableFile.Options);
+            var read = typeof(DesignTableFile).GetMethod(nameof(DesignTableFile.Read))!.MakeGenericMethod(table.RowType)
+                .Invoke(null, [dir, table.ArrayField]);
+            Assert.Equal(JsonSerializer.Serialize(expected, DesignTableFile.Options), JsonSerializer.Serialize(read, DesignTableFile.Options));
+        }
+    }
+
+    [Theory]
+    [InlineData(40)]     // one thread reads the file
+    [InlineData(4000)]   // shares of the rows on several threads
+    public void In_a_file_of_any_size_the_first_bad_row_is_named(int rows)
+    {
+        var lines = Enumerable.Range(0, rows).Select(i => $"{{\"id\":{i},\"gem\":{(i == rows - 3 || i == rows - 1 ? "\"x\"" : i.ToString())}}}");
+        WriteFile("ShopGems", "[\n" + string.Join(",\n", lines) + "\n]\n");
+
+        var error = Assert.Throws<DesignTableException>(() => DesignTableFile.Read<ShopGemSheet>(_dir, "ShopGems"));
+
+        Assert.Equal(rows - 3, error.Row);
+        Assert.Contains($"row {rows - 3}, field gem,", error.Message);
+    }
+
+    [Theory]
+    [InlineData("[{\"id\":1}]", "row 0", "'gem'")]
+    [InlineData("[{\"id\":1,\"gem\":2},null]", "row 1", "row object")]
+    [InlineData("[{\"id\":1,\"gem\":2}] [", "cannot be read", "ShopGems.json")]
+    [InlineData("[{\"id\":1,\"gem\":2}", "cannot be read", "ShopGems.json")]
+    [InlineData("{\"id\":1}", "cannot be read", "array of rows")]
+    [InlineData("[{\"id\":1.5,\"gem\":2}]", "row 0, field id,", "whole number")]
+    public void A_malformed_file_is_refused_saying_where(string json, string where, string what)
+    {
+        WriteFile("ShopGems", json);
+
+        var error = Assert.Throws<DesignTableException>(() => DesignTableFile.Read<ShopGemSheet>(_dir, "ShopGems"));
+
+        Assert.Contains(where, error.Message);
+        Assert.Contains(what, error.Message);
+    }
+
+    [Fact]
+    public void A_file_saved_with_a_byte_order_mark_reads()
+    {
+        File.WriteAllText(Path.Combine(_dir, "ShopGems.json"), "[{\"id\":1,\"gem\":2}]", new System.Text.UTF8Encoding(true));
+
+        Assert.Equal(2, (int)DesignTableFile.Read<ShopGemSheet>(_dir, "ShopGems")[0].gem);
     }
 
     [Fact]
