@@ -203,5 +203,10 @@ public sealed class MMHealthBarCustomInRunTests : IDisposable
         Assert.True(player.CurrentHealth > 0);
         Assert.Equal((float)player.CurrentHealth / player.MaximumHealth, bar.FillAmount, 3);
         Assert.Equal(player.transform.position + bar.HealthBarOffset, bar._progressBar!.transform.position);
+        // the soldier's level beside the bar, drawn as world text with it
+        var label = player.GetComponentInChildren<HPBarPlayerLevel>()!.txt!;
+        Assert.Equal(CharacterDataController.instance.CurrentCharacter!.level.ToString(CultureInfo.InvariantCulture), label.text);
+        Assert.True(label.gameObject.activeInHierarchy);
+        Assert.True(label.transform.position.X < player.transform.position.X, "the level sits at the bar's left end");
     }
 }
