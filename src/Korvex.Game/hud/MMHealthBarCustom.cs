@@ -65,7 +65,13 @@ public sealed class MMHealthBarCustom : Behaviour
             ShowProgressBar(false);
             return;
         }
-        if (AlwaysVisible || !show) return;
+        // an always-shown bar hidden at zero (a boss whose health is set after it appears) comes back
+        if (AlwaysVisible)
+        {
+            if (!IsShown) ShowProgressBar(true);
+            return;
+        }
+        if (!show) return;
         ShowProgressBar(true);
         _hideAt = Time.time + DisplayDurationOnHit;
         _timed = true;

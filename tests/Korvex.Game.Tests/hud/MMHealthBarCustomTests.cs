@@ -142,6 +142,21 @@ public sealed class MMHealthBarCustomTests : RunFixture
         Assert.True(bar.IsShown);
     }
 
+    [Theory]
+    [InlineData("enemies/Rebel")]
+    [InlineData("soldiers/Soldier")]
+    public void An_always_shown_bar_hidden_at_zero_comes_back_with_health(string template)
+    {
+        var (health, bar) = Spawn(template);
+        bar.UpdateBar(0, 100, false);
+        Assert.False(bar.IsShown);
+
+        health.SetAllHealth(300);
+        bar.UpdateBar(300, 300, false);
+        Frames(1);
+        Assert.True(bar.IsShown);
+    }
+
     [Fact]
     public void A_pooled_enemy_comes_back_with_a_full_hidden_bar()
     {
