@@ -54,34 +54,25 @@ public sealed class EnemyTemplatePowerTests : RunFixture
         var id = editor.selectIDEnemy;
         Assert.True(id >= 1 && id <= EnemyDataWrapper.GetEnemyIDs().Count, $"{address}: enemy id {id} has no row");
 
-        var shots = EnemyDataWrapper.GetEnemyDmgShots(id, enemy.level)!;
-        foreach (var gun in guns)
-        {
-            var entry = editor.joxBaseShots?.FirstOrDefault(e => ReferenceEquals(e.joxBaseShot, gun));
-            Assert.True(entry is not null, $"{address}: gun {PathOf(gun.gameObject)} has no table entry");
-            Assert.InRange(entry.index, 0, shots.Count - 1);
-            Assert.True(shots[entry.index] > 0, $"{address}: gun {PathOf(gun.gameObject)} takes a zero entry");
-            Assert.Equal(shots[entry.index], gun.m_bulletPower.damage);
-        }
+        HoldToTable(address, "gun", guns, EnemyDataWrapper.GetEnemyDmgShots(id, enemy.level)!,
+            gun => editor.joxBaseShots?.FirstOrDefault(e => ReferenceEquals(e.joxBaseShot, gun))?.index, gun => gun.m_bulletPower.damage);
+        HoldToTable(address, "hurt zone", zones, EnemyDataWrapper.GetEnemyDmgStays(id, enemy.level)!,
+            zone => editor.DamageOverTimes?.FirstOrDefault(e => ReferenceEquals(e.damageOverTime, zone))?.index, zone => zone.damage);
+        HoldToTable(address, "touch on", touches, EnemyDataWrapper.GetEnemyDmgHits(id, enemy.level)!,
+            touch => editor.damageOnTouches?.FirstOrDefault(e => ReferenceEquals(e.damageOnTouch, touch))?.index, touch => touch.DamageCaused);
+    }
 
-        var stays = EnemyDataWrapper.GetEnemyDmgStays(id, enemy.level)!;
-        foreach (var zone in zones)
+    // each damage dealer has an entry of its enemy's table figures, a non-zero one, and deals it
+    private static void HoldToTable<T>(string address, string kind, IEnumerable<T> dealers, IReadOnlyList<long> figures,
+        Func<T, int?> entryOf, Func<T, double> dealt) where T : Component
+    {
+        foreach (var dealer in dealers)
         {
-            var entry = editor.DamageOverTimes?.FirstOrDefault(e => ReferenceEquals(e.damageOverTime, zone));
-            Assert.True(entry is not null, $"{address}: hurt zone {PathOf(zone.gameObject)} has no table entry");
-            Assert.InRange(entry.index, 0, stays.Count - 1);
-            Assert.True(stays[entry.index] > 0, $"{address}: hurt zone {PathOf(zone.gameObject)} takes a zero entry");
-            Assert.Equal(stays[entry.index], zone.damage);
-        }
-
-        var hits = EnemyDataWrapper.GetEnemyDmgHits(id, enemy.level)!;
-        foreach (var touch in touches)
-        {
-            var entry = editor.damageOnTouches?.FirstOrDefault(e => ReferenceEquals(e.damageOnTouch, touch));
-            Assert.True(entry is not null, $"{address}: touch on {PathOf(touch.gameObject)} has no table entry");
-            Assert.InRange(entry.index, 0, hits.Count - 1);
-            Assert.True(hits[entry.index] > 0, $"{address}: touch on {PathOf(touch.gameObject)} takes a zero entry");
-            Assert.Equal(hits[entry.index], touch.DamageCaused);
+            var index = entryOf(dealer);
+            Assert.True(index is not null, $"{address}: {kind} {PathOf(dealer.gameObject)} has no table entry");
+            Assert.InRange(index!.Value, 0, figures.Count - 1);
+            Assert.True(figures[index.Value] > 0, $"{address}: {kind} {PathOf(dealer.gameObject)} takes a zero entry");
+            Assert.Equal((double)figures[index.Value], dealt(dealer));
         }
     }
 
