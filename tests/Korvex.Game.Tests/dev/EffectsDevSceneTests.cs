@@ -2,23 +2,8 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Dev;
 
-[Collection("Engine")]
-public sealed class EffectsDevSceneTests : IDisposable
+public sealed class EffectsDevSceneTests : FreshEngineTest
 {
-    public EffectsDevSceneTests()
-    {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Run(float seconds)
-    {
-        var end = Time.time + seconds;
-        while (Time.time < end - 1e-4f) HeadlessHost.Step();
-    }
-
     [Fact]
     public void The_view_shows_the_gun_damage_stack_the_repeated_touch_the_panics_and_the_grenades_on_live_subjects()
     {

@@ -2,17 +2,8 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Bosses.Framework;
 
-[Collection("Engine")]
-public sealed class BaseGroundBossLogicTests : IDisposable
+public sealed class BaseGroundBossLogicTests : FreshEngineTest
 {
-    public BaseGroundBossLogicTests()
-    {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
     private static (BaseGroundBossLogic boss, EnemyHealth health) Boss(long hp = 1000)
     {
         var go = new GameObject("Boss");

@@ -3,23 +3,8 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Enemies.Effects;
 
-[Collection("Engine")]
-public sealed class EnemyPanicBehaviourTests : IDisposable
+public sealed class EnemyPanicBehaviourTests : FreshEngineTest
 {
-    public EnemyPanicBehaviourTests()
-    {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Run(float seconds)
-    {
-        var end = Time.time + seconds;
-        while (Time.time < end - 1e-4f) HeadlessHost.Step();
-    }
-
     private static GameObject Player(float x)
     {
         var go = new GameObject("Soldier");

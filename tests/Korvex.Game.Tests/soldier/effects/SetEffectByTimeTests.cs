@@ -2,24 +2,9 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Soldier.Effects;
 
-[Collection("Engine")]
-public sealed class SetEffectByTimeTests : IDisposable
+public sealed class SetEffectByTimeTests : FreshEngineTest
 {
-    public SetEffectByTimeTests()
-    {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
     private static RatioByTime Holder() => new GameObject("Holder").AddComponent<RatioByTime>();
-
-    private static void Run(float seconds)
-    {
-        var end = Time.time + seconds;
-        while (Time.time < end - 1e-4f) HeadlessHost.Step();
-    }
 
     [Fact]
     public void A_stack_of_at_most_three_ignores_a_fourth_and_takes_a_new_one_once_one_ends()

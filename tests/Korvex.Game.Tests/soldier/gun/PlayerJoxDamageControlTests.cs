@@ -2,23 +2,8 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Soldier.Gun;
 
-[Collection("Engine")]
-public sealed class PlayerJoxDamageControlTests : IDisposable
+public sealed class PlayerJoxDamageControlTests : FreshEngineTest
 {
-    public PlayerJoxDamageControlTests()
-    {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Run(float seconds)
-    {
-        var end = Time.time + seconds;
-        while (Time.time < end - 1e-4f) HeadlessHost.Step();
-    }
-
     private static GunScene Gun()
     {
         var g = new GunScene([0.3f, 0.3f]);

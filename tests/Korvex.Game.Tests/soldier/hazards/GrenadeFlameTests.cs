@@ -7,8 +7,7 @@ using Korvex.Engine.Physics;
 using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Soldier.Hazards;
 
-[Collection("Engine")]
-public sealed class GrenadeFlameTests : IDisposable
+public sealed class GrenadeFlameTests : FreshEngineTest
 {
     private readonly SpawnPool _fx;
     private readonly ParticleSystem _fire;
@@ -16,8 +15,6 @@ public sealed class GrenadeFlameTests : IDisposable
 
     public GrenadeFlameTests()
     {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
         _fx = BulletScene.Build();
         new GameObject(InGameConst.POOL_OTHERS).AddComponent<SpawnPool>().poolName = InGameConst.POOL_OTHERS;
         new GameObject("Level").AddComponent<Level>().state = Level.State.Fighting;
@@ -25,8 +22,6 @@ public sealed class GrenadeFlameTests : IDisposable
         _blast = Effect("Blast", go => go.AddComponent<DamageOnHit>());
         Block("Floor", new Vector3(0, -0.5f, 0), new Vector2(40, 1));
     }
-
-    public void Dispose() => StaticReset.ResetAll();
 
     private static ParticleSystem Effect(string name, Action<GameObject> zone)
     {
@@ -69,12 +64,6 @@ public sealed class GrenadeFlameTests : IDisposable
         bullet.Shot(null, speed, heading, 0f, 0f, false, null, 0f, false, 0f, 0f, false, false, 0f, 0f, false, 0f,
             JoxUtil.AXIS.X_AND_Y, false, false, 0f, false, 0f, new BulletPower(damage));
         return (bullet, bullet.GetComponent<GrenadeFlame>()!);
-    }
-
-    private static void Run(float seconds)
-    {
-        var end = Time.time + seconds;
-        while (Time.time < end - 1e-4f) HeadlessHost.Step();
     }
 
     private List<T> Spawned<T>() where T : Behaviour =>
