@@ -27,7 +27,7 @@ public sealed class WindowHost : GameHost
 
     // A seeded run must repeat, and a measured frame makes every step's length a matter of the machine's
     // load: it then steps 1/60 s a frame as the headless host does, slower than real time on a slow machine.
-    public static IFrameClock ClockFor(HostOptions options) =>
+    private static IFrameClock ClockFor(HostOptions options) =>
         options.Seed.HasValue ? new FixedFrameClock() : new MeasuredFrameClock(Raylib.GetFrameTime);
 
     public void Run(Action start) => RunSession(start, _options);
