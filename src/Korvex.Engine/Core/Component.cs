@@ -4,10 +4,15 @@ namespace Korvex.Engine.Core;
 public abstract class Component : EngineObject
 {
     private GameObject? _gameObject;
+    // the object's transform never changes: kept here, reaching it costs one load instead of two
+    private Transform? _transform;
 
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
 
-    public Transform transform => gameObject.transform;
+    public Transform transform => _transform ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
+
+    /// <summary>The transform, or null before the component is attached.</summary>
+    internal Transform? AttachedTransform => _transform;
 
     public string tag
     {
@@ -18,6 +23,7 @@ public abstract class Component : EngineObject
     internal void Attach(GameObject owner)
     {
         _gameObject = owner;
+        _transform = owner.transform;
         name = owner.name;
     }
 

@@ -59,7 +59,15 @@ public sealed class GameObject : EngineObject
     public int layer
     {
         get => _layer;
-        set => _layer = Math.Clamp(value, 0, 31);
+        set
+        {
+            var layer = Math.Clamp(value, 0, 31);
+            if (layer == _layer) return;
+            _layer = layer;
+            // colliders keep their layer for the physics step until told
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Physics.Collider2D c) c.stepFresh = false;
+        }
     }
 
     public void SetActive(bool value)

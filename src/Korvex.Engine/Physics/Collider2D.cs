@@ -32,16 +32,17 @@ public abstract class Collider2D : Behaviour
     // the shape version the broadphase holds: behind shapeVersion, the entries are looked at again
     internal int gridShapeVersion = -1;
 
-    // refreshed by every sync: what the step needs many times per collider
+    // what the step needs many times per collider, kept until its layer or body may have changed
+    // (stepFresh cleared, or the body looked up again): a sync then reads neither object
     internal int stepLayer;
     internal bool stepMoving;
     internal bool stepDynamic;
+    internal bool stepFresh;
 
     // world shape, refreshed by UpdateShape; shapeStamp is the transform clock it was computed at
     // (-1: never, or the collider came back into the world), shapeVersion counts the computations
     internal long shapeStamp = -1;
     internal int shapeVersion;
-    private Transform? _transform;
     internal Vector2[] verts = new Vector2[4];
     internal int vertCount;
     internal float shapeRadius;
@@ -127,7 +128,7 @@ public abstract class Collider2D : Behaviour
 
     protected internal override void OnDisable() => PhysicsWorld.Remove(this);
 
-    internal Transform CachedTransform => _transform ??= transform;
+    internal Transform CachedTransform => transform;
 
     /// <summary>Recomputes the world shape from the transform.</summary>
     internal void UpdateShape()

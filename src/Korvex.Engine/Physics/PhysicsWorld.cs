@@ -28,6 +28,7 @@ internal static class PhysicsWorld
     // a layer with this many moving colliders is a crowd (bullets)
     private const int Crowd = 256;
     private const int RepairedPerRefresh = 256;
+    private const int Ahead = 4; // colliders between asking for one and using it
 
     /// <summary>
     /// The layers holding a crowd of moving colliders at the last refresh. A contact between a crowd
@@ -74,6 +75,7 @@ internal static class PhysicsWorld
     {
         if (c.slot >= 0) return;
         Hook();
+        c.stepFresh = false;
         c.slot = Colliders.Count;
         c.bodyResolved = false;
         Colliders.Add(c);
@@ -137,7 +139,7 @@ internal static class PhysicsWorld
         if (b.IsAttached) BodyMayHaveChanged(b.transform);
     }
 
-    /// <summary>The colliders at and under the transform look their body up again (it was added, removed or they moved to another parent).</summary>
+    /// <summary>The colliders at and under the transform look their body up again (it was added, removed, changed type or they moved to another parent).</summary>
     internal static void BodyMayHaveChanged(Transform t)
     {
         var comps = t.gameObject.components;
@@ -163,11 +165,16 @@ internal static class PhysicsWorld
         // where in between (contacts are found, and reported, in that order)
         var rebuild = _dirty || _cellsChanged || !Broadphase.IsDense;
         Array.Clear(MovingPerLayer);
-        for (var i = 0; i < list.Count; i++)
+        var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list); // nothing comes or goes during a refresh
+        for (var i = 0; i < all.Length; i++)
         {
-            var c = list[i];
+            // the collider, then its transform, then that one's parent, each asked for ahead of its turn
+            if (i + 3 * Ahead < all.Length) Prefetch.Lines(all[i + 3 * Ahead], 4);
+            if (i + 2 * Ahead < all.Length) { var a = all[i + 2 * Ahead]; Prefetch.Lines(a.CachedTransform, 2); Prefetch.Lines(a.verts, 1); }
+            if (i + Ahead < all.Length) Prefetch.Lines(all[i + Ahead].CachedTransform.parent, 2);
+            var c = all[i];
             c.RefreshShape();
-            RefreshStepState(c);
+            if (!c.stepFresh || !c.bodyResolved) RefreshStepState(c);
             if (c.stepMoving) MovingPerLayer[c.stepLayer]++;
             if (rebuild || c.isGrid) continue;
             if (c.gridShapeVersion != c.shapeVersion || (!c.gridOversized && (1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving)))
@@ -193,6 +200,7 @@ internal static class PhysicsWorld
 
     private static void RefreshStepState(Collider2D c)
     {
+        c.stepFresh = true;
         c.stepLayer = c.Layer;
         var b = c.attachedRigidbody; // once: IsMoving and IsDynamic would each look it up
         c.stepMoving = b is not null && b.isActiveAndEnabled && b.bodyType != RigidbodyType2D.Static;

@@ -34,6 +34,7 @@ public sealed class Rigidbody2D : Behaviour
             if (_bodyType == value) return;
             _bodyType = value;
             if (value == RigidbodyType2D.Static) { velocity = Vector2.Zero; angularVelocity = 0; }
+            if (IsAttached) PhysicsWorld.BodyMayHaveChanged(transform); // whether its colliders move
         }
     }
 
@@ -78,4 +79,10 @@ public sealed class Rigidbody2D : Behaviour
     protected internal override void OnEnable() => PhysicsWorld.AddBody(this);
 
     protected internal override void OnDisable() => PhysicsWorld.RemoveBody(this);
+
+    // a body switched off before its end leaves no OnDisable: its colliders may now move with one further up
+    internal override void OnRemoved()
+    {
+        if (IsAttached) PhysicsWorld.BodyMayHaveChanged(transform);
+    }
 }

@@ -8,6 +8,7 @@ public static class RenderSystem
     // in enable order: equal sort keys draw in this order, so it must not be shuffled
     private static readonly SlotList<Renderer> Active = new(static r => r.renderSlot, static (r, s) => r.renderSlot = s, 256);
     private static bool _hooked;
+    private const int Ahead = 4; // renderers between asking for one and drawing it
 
     public static DrawList Frame { get; private set; } = new();
 
@@ -40,6 +41,10 @@ public static class RenderSystem
         var count = Active.Count;
         for (var i = 0; i < count; i++)
         {
+            // the renderer, then its transform, then that one's parent, each asked for ahead of its turn
+            if (i + 3 * Ahead < count) Prefetch.Lines(Active[i + 3 * Ahead], 3);
+            if (i + 2 * Ahead < count) Prefetch.Lines(Active[i + 2 * Ahead]?.AttachedTransform, 2);
+            if (i + Ahead < count) Prefetch.Lines(Active[i + Ahead]?.AttachedTransform?.parent, 2);
             var r = Active[i];
             if (r is not null && r.isActiveAndEnabled) r.Emit(Frame);
         }

@@ -135,6 +135,49 @@ public class RefreshTests
     }
 
     [Fact]
+    public void A_moving_trigger_s_contacts_follow_its_layer_and_its_body_type()
+    {
+        var probe = Make<CircleCollider2D>("probe", new Vector2(0, 0), layer: 8, setup: c => { c.radius = 0.5f; c.isTrigger = true; });
+        var body = Body(probe, RigidbodyType2D.Kinematic);
+        var log = Recorder(probe);
+        Make<BoxCollider2D>("wall", new Vector2(0.5f, 0));
+        Physics2D.IgnoreLayerCollision(9, 0);
+        Steps(1);
+
+        probe.gameObject.layer = 9;
+        Steps(1);
+        probe.gameObject.layer = 8;
+        Steps(1);
+        body.bodyType = RigidbodyType2D.Static; // two static colliders never meet
+        Steps(1);
+        body.bodyType = RigidbodyType2D.Kinematic;
+        Steps(1);
+
+        Assert.Equal(["enter:wall", "exit:wall", "enter:wall", "exit:wall", "enter:wall"], log.log);
+    }
+
+    [Fact]
+    public void A_body_destroyed_while_switched_off_hands_its_colliders_to_the_body_above()
+    {
+        var root = new GameObject("root");
+        Body(root.transform, RigidbodyType2D.Kinematic);
+        var probe = Make<CircleCollider2D>("probe", new Vector2(0, 0), setup: c => { c.radius = 0.5f; c.isTrigger = true; });
+        probe.transform.SetParent(root.transform, true);
+        var own = Body(probe, RigidbodyType2D.Static);
+        var log = Recorder(probe);
+        Make<BoxCollider2D>("wall", new Vector2(0.5f, 0));
+        Steps(1);
+        own.enabled = false;
+        Steps(1);
+        Assert.Empty(log.log);
+
+        EngineObject.Destroy(own);
+        Steps(2);
+
+        Assert.Equal(["enter:wall"], log.log);
+    }
+
+    [Fact]
     public void A_move_between_a_query_and_the_step_of_the_same_frame_reaches_the_step()
     {
         var probe = Make<CircleCollider2D>("probe", new Vector2(0, 0), setup: c => { c.radius = 0.3f; c.isTrigger = true; });

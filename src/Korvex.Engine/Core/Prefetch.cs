@@ -1,0 +1,21 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
+namespace Korvex.Engine.Core;
+
+/// <summary>
+/// Asks the processor to start loading an object's first cache lines. Loops over thousands of
+/// colliders or renderers spend most of their time waiting on each object in turn; asking for the
+/// ones a few places ahead lets those waits overlap. Only a hint: a moved or collected object costs
+/// nothing but the wasted load, and processors without the instruction skip it.
+/// </summary>
+internal static unsafe class Prefetch
+{
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void Lines(object? o, int lines)
+    {
+        if (!Sse.IsSupported || o is null) return;
+        var p = (byte*)Unsafe.As<object, nint>(ref o);
+        for (var i = 0; i < lines; i++) Sse.Prefetch0(p + i * 64);
+    }
+}
