@@ -9,10 +9,10 @@ namespace Korvex.Engine.Core;
 /// ones a few places ahead lets those waits overlap. Only a hint: a moved or collected object costs
 /// nothing but the wasted load, and processors without the instruction skip it.
 /// </summary>
-internal static unsafe class Prefetch
+public static unsafe class Prefetch
 {
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static void Lines(object? o, int lines)
+    public static void Lines(object? o, int lines)
     {
         if (!Sse.IsSupported || o is null) return;
         var p = (byte*)Unsafe.As<object, nint>(ref o);

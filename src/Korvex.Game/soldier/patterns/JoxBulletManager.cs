@@ -1,3 +1,5 @@
+using Korvex.Engine.Core;
+
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>
@@ -38,12 +40,17 @@ public sealed class JoxBulletManager : LazySingleton<JoxBulletManager>
     /// moves the last bullet into the freed slot; that one has already moved, and the stamp keeps it from
     /// moving twice.
     /// </summary>
+    private const int Ahead = 4; // bullets between asking for one and moving it
+
     public void UpdateBullets(float deltaTime)
     {
         var stamp = ++_stepStamp;
         for (var i = m_bulletList.Count - 1; i >= 0; i--)
         {
             if (i >= m_bulletList.Count) continue;
+            // the bullet, then its transform, asked for ahead of its turn (the loop runs down the list)
+            if (i - 2 * Ahead >= 0) Prefetch.Lines(m_bulletList[i - 2 * Ahead], 4);
+            if (i - Ahead >= 0) Prefetch.Lines(m_bulletList[i - Ahead].m_transformCache, 2);
             var bullet = m_bulletList[i];
             if (bullet.IsDestroyed)
             {
