@@ -113,7 +113,7 @@ internal static class Narrowphase
         var edges = n == 2 ? 1 : n;
         for (var i = 0; i < edges; i++)
         {
-            var e = of[(i + 1) % n] - of[i];
+            var e = of[i + 1 < n ? i + 1 : 0] - of[i]; // no division: this runs for every pair of every step
             var l = e.Length();
             if (l < 1e-9f) continue;
             var axis = new Vector2(e.Y, -e.X) / l;
@@ -166,7 +166,7 @@ internal static class Narrowphase
         {
             for (var i = 0; i < count; i++)
             {
-                var q = ClosestOnSegment(p, edges[i], edges[(i + 1) % n]);
+                var q = ClosestOnSegment(p, edges[i], edges[i + 1 < n ? i + 1 : 0]);
                 var d2 = Vector2.DistanceSquared(p, q);
                 if (d2 >= best) continue;
                 best = d2;

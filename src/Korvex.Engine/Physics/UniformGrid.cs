@@ -1,3 +1,5 @@
+using Korvex.Engine.Core;
+
 namespace Korvex.Engine.Physics;
 
 /// <summary>
@@ -15,6 +17,7 @@ internal sealed class UniformGrid
     private const int MaxCellsPerCollider = 256;
     private const int MinDenseCells = 4096;
     private const int DenseMargin = 8;
+    private const int Ahead = 4; // colliders between asking for one and filing it
 
     private float _cellSize = 2f;
     private float _inv = 0.5f;
@@ -80,6 +83,7 @@ internal sealed class UniformGrid
         MaxX = MaxY = float.MinValue;
         for (var i = 0; i < colliders.Count; i++)
         {
+            if (i + Ahead < colliders.Count) Prefetch.Lines(colliders[i + Ahead], 4);
             var c = colliders[i];
             if (c is GridCollider2D) continue;
             if (c.minX < MinX) MinX = c.minX;
@@ -105,6 +109,7 @@ internal sealed class UniformGrid
         var union = 0;
         for (var i = 0; i < colliders.Count; i++)
         {
+            if (i + Ahead < colliders.Count) Prefetch.Lines(colliders[i + Ahead], 4);
             var c = colliders[i];
             if (c is GridCollider2D) continue;
             c.gridShapeVersion = c.shapeVersion;
