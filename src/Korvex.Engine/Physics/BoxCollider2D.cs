@@ -28,13 +28,21 @@ public sealed class BoxCollider2D : Collider2D
         shapeRadius = edgeRadius;
         var h = size * 0.5f;
         float x0 = offset.X - h.X, x1 = offset.X + h.X, y0 = offset.Y - h.Y, y1 = offset.Y + h.Y;
-        verts[0] = o + ax * x0 + ay * y0;
-        verts[1] = o + ax * x1 + ay * y0;
-        verts[2] = o + ax * x1 + ay * y1;
-        verts[3] = o + ax * x0 + ay * y1;
-        if (s.X * s.Y < 0) (verts[1], verts[3]) = (verts[3], verts[1]); // mirrored: keep counter-clockwise
+        var v0 = o + ax * x0 + ay * y0;
+        var v1 = o + ax * x1 + ay * y0;
+        var v2 = o + ax * x1 + ay * y1;
+        var v3 = o + ax * x0 + ay * y1;
+        if (s.X * s.Y < 0) (v1, v3) = (v3, v1); // mirrored: keep counter-clockwise
+        var v = verts;
+        v[0] = v0; v[1] = v1; v[2] = v2; v[3] = v3;
         axisAligned = Upright(ax) && Upright(ay);
-        ComputeBox();
+        // the box from the corners at hand, not read back from the array
+        var min = Vector2.Min(Vector2.Min(v0, v1), Vector2.Min(v2, v3));
+        var max = Vector2.Max(Vector2.Max(v0, v1), Vector2.Max(v2, v3));
+        minX = min.X - shapeRadius;
+        minY = min.Y - shapeRadius;
+        maxX = max.X + shapeRadius;
+        maxY = max.Y + shapeRadius;
     }
 
     // less than a thousandth of a degree off a multiple of 90: x·y / (x² + y²) is half the sine of twice the turn

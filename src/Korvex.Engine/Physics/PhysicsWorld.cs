@@ -103,7 +103,7 @@ internal static class PhysicsWorld
         }
         c.slot = -1;
         PhysicsProfile.ColliderChanges++;
-        if (c is GridCollider2D g) { Grids.Remove(g); _dirty = true; }
+        if (c.isGrid) { Grids.Remove((GridCollider2D)c); _dirty = true; }
         else { Broadphase.Withdraw(c); _cellsChanged = true; }
         ContactEvents.EndContacts(c);
     }

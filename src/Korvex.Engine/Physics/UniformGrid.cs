@@ -85,7 +85,7 @@ internal sealed class UniformGrid
         {
             if (i + Ahead < colliders.Count) Prefetch.Lines(colliders[i + Ahead], 4);
             var c = colliders[i];
-            if (c is GridCollider2D) continue;
+            if (c.isGrid) continue;
             if (c.minX < MinX) MinX = c.minX;
             if (c.minY < MinY) MinY = c.minY;
             if (c.maxX > MaxX) MaxX = c.maxX;
@@ -111,7 +111,7 @@ internal sealed class UniformGrid
         {
             if (i + Ahead < colliders.Count) Prefetch.Lines(colliders[i + Ahead], 4);
             var c = colliders[i];
-            if (c is GridCollider2D) continue;
+            if (c.isGrid) continue;
             c.gridShapeVersion = c.shapeVersion;
             c.gridOversized = false;
             int x0 = Cell(c.minX), x1 = Cell(c.maxX), y0 = Cell(c.minY), y1 = Cell(c.maxY);
