@@ -17,6 +17,8 @@ namespace Korvex.Engine.Core;
 /// </summary>
 public abstract class Behaviour : Component
 {
+    protected Behaviour() => asBehaviour = this;
+
     private bool _enabled = true;
     internal bool awoken;
     internal bool started;

@@ -11,6 +11,11 @@ public abstract class Component : EngineObject
 
     public Transform transform => _transform ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
 
+    // the component as its kind, set once when made: loops over every component of pooled objects
+    // switched on and off by the hundred a frame read a field instead of testing the type
+    internal Behaviour? asBehaviour;
+    internal Physics.Collider2D? asCollider;
+
     /// <summary>The transform, or null before the component is attached.</summary>
     internal Transform? AttachedTransform => _transform;
 

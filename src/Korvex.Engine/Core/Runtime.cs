@@ -255,7 +255,8 @@ public static class Runtime
         {
             for (var i = 0; i < compCount; i++)
             {
-                if (comps[i] is not Behaviour b || b.destroyed) continue;
+                var b = comps[i].asBehaviour;
+                if (b is null || b.destroyed) continue;
                 if (active)
                 {
                     if (_batchDepth > 0 && !b.awoken) continue;

@@ -50,7 +50,11 @@ public abstract class Collider2D : Behaviour
     internal bool axisAligned;
     internal float minX, minY, maxX, maxY;
 
-    protected Collider2D() => isGrid = this is GridCollider2D;
+    protected Collider2D()
+    {
+        isGrid = this is GridCollider2D;
+        asCollider = this;
+    }
 
     /// <summary>The body this collider moves with: one on its own object or on a parent.</summary>
     public Rigidbody2D? attachedRigidbody

@@ -144,7 +144,7 @@ internal static class PhysicsWorld
     {
         var comps = t.gameObject.components;
         for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Collider2D c) c.bodyResolved = false;
+            if (comps[i].asCollider is { } c) c.bodyResolved = false;
         var children = t.children;
         for (var i = 0; i < children.Count; i++) BodyMayHaveChanged(children[i]);
     }
