@@ -253,6 +253,8 @@ public static class Runtime
         var comps = Snapshot(go.components, out var compCount);
         try
         {
+            // every component is read: ask for them all at once rather than wait on each in turn
+            for (var i = 0; i < compCount; i++) Prefetch.Lines(comps[i], 2);
             for (var i = 0; i < compCount; i++)
             {
                 var b = comps[i].asBehaviour;

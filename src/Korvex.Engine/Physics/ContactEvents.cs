@@ -21,6 +21,8 @@ internal static class ContactEvents
     private static Dictionary<long, Pair> _previous = new(1024);
     private static Dictionary<long, Pair> _current = new(1024);
     private static readonly List<long> Order = new(1024);
+    private static readonly List<Pair> OrderPairs = new(1024); // the pairs of Order as recorded, to ask for ahead
+    private const int Ahead = 4; // pairs between asking for their objects and reporting them
     private static readonly List<Pair> Exits = new(64);
     private static readonly List<Collider2D> Scratch = new(16);
     private static readonly Collision2D Collision = new();
@@ -30,6 +32,7 @@ internal static class ContactEvents
         _previous.Clear();
         _current.Clear();
         Order.Clear();
+        OrderPairs.Clear();
         Exits.Clear();
     }
 
@@ -44,19 +47,23 @@ internal static class ContactEvents
     {
         _current.Clear();
         Order.Clear();
+        OrderPairs.Clear();
     }
 
     internal static void Record(Collider2D a, Collider2D b, bool trigger, Vector2 normal)
     {
         var key = Key(a, b);
-        if (!_current.TryAdd(key, new Pair { a = a, b = b, trigger = trigger, normal = normal })) return;
+        var pair = new Pair { a = a, b = b, trigger = trigger, normal = normal };
+        if (!_current.TryAdd(key, pair)) return;
         Order.Add(key);
+        OrderPairs.Add(pair);
     }
 
     internal static void Dispatch()
     {
         for (var i = 0; i < Order.Count; i++)
         {
+            AskAhead(i);
             var key = Order[i];
             if (!_current.TryGetValue(key, out var p)) continue; // ended during this report
             if (_previous.Remove(key)) Send(p, Phase.Stay);
@@ -77,6 +84,33 @@ internal static class ContactEvents
         }
         Exits.Clear();
         (_previous, _current) = (_current, _previous);
+    }
+
+    // the colliders, then their objects and contact lists, then the objects' handlers, each asked
+    // for ahead of the pair's report: a report reads all of them and they lie all over the heap
+    private static void AskAhead(int i)
+    {
+        var n = OrderPairs.Count;
+        if (i + 3 * Ahead < n)
+        {
+            var p = OrderPairs[i + 3 * Ahead];
+            Prefetch.Lines(p.a, 2);
+            Prefetch.Lines(p.b, 2);
+        }
+        if (i + 2 * Ahead < n)
+        {
+            var p = OrderPairs[i + 2 * Ahead];
+            Prefetch.Lines(p.a.owner, 1);
+            Prefetch.Lines(p.b.owner, 1);
+            Prefetch.Lines(p.a.touching, 1);
+            Prefetch.Lines(p.b.touching, 1);
+        }
+        if (i + Ahead < n)
+        {
+            var p = OrderPairs[i + Ahead];
+            Prefetch.Lines(p.a.owner?.contactHandlers, 1);
+            Prefetch.Lines(p.b.owner?.contactHandlers, 1);
+        }
     }
 
     /// <summary>The collider left the world: every contact it has ends now.</summary>
