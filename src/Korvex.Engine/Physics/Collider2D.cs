@@ -50,6 +50,9 @@ public abstract class Collider2D : Behaviour
     internal bool axisAligned;
     internal float minX, minY, maxX, maxY;
 
+    /// <summary>Cache lines that hold a box collider's fields, header to last field: what a loop asks for ahead.</summary>
+    internal const int Lines = 5;
+
     protected Collider2D()
     {
         isGrid = this is GridCollider2D;

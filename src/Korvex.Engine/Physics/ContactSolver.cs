@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Physics;
 
@@ -11,6 +12,8 @@ namespace Korvex.Engine.Physics;
 /// </summary>
 internal static class ContactSolver
 {
+    private const int Ahead = 8;
+
     internal static void Detect()
     {
         ContactEvents.BeginStep();
@@ -19,6 +22,7 @@ internal static class ContactSolver
         var crowd = PhysicsWorld.CrowdLayers;
         for (var i = 0; i < list.Count; i++)
         {
+            if (i + Ahead < list.Count) Prefetch.Lines(list[i + Ahead], Collider2D.Lines); // most are only looked at: ask ahead
             var m = list[i];
             if (!m.stepMoving || m.isGrid) continue;
             var stamp = PhysicsWorld.NextQueryStamp();

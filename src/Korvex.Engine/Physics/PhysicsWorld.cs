@@ -169,7 +169,7 @@ internal static class PhysicsWorld
         for (var i = 0; i < all.Length; i++)
         {
             // the collider, then its transform, then that one's parent, each asked for ahead of its turn
-            if (i + 3 * Ahead < all.Length) Prefetch.Lines(all[i + 3 * Ahead], 4);
+            if (i + 3 * Ahead < all.Length) Prefetch.Lines(all[i + 3 * Ahead], Collider2D.Lines);
             if (i + 2 * Ahead < all.Length) { var a = all[i + 2 * Ahead]; Prefetch.Lines(a.CachedTransform, 2); Prefetch.Lines(a.verts, 1); }
             if (i + Ahead < all.Length) Prefetch.Lines(all[i + Ahead].CachedTransform.parent, 2);
             var c = all[i];

@@ -83,7 +83,7 @@ internal sealed class UniformGrid
         MaxX = MaxY = float.MinValue;
         for (var i = 0; i < colliders.Count; i++)
         {
-            if (i + Ahead < colliders.Count) Prefetch.Lines(colliders[i + Ahead], 4);
+            if (i + Ahead < colliders.Count) Prefetch.Lines(colliders[i + Ahead], Collider2D.Lines);
             var c = colliders[i];
             if (c.isGrid) continue;
             if (c.minX < MinX) MinX = c.minX;
@@ -109,7 +109,7 @@ internal sealed class UniformGrid
         var union = 0;
         for (var i = 0; i < colliders.Count; i++)
         {
-            if (i + Ahead < colliders.Count) Prefetch.Lines(colliders[i + Ahead], 4);
+            if (i + Ahead < colliders.Count) Prefetch.Lines(colliders[i + Ahead], Collider2D.Lines);
             var c = colliders[i];
             if (c.isGrid) continue;
             c.gridShapeVersion = c.shapeVersion;
