@@ -10,7 +10,7 @@ namespace Korvex.Game.Tests.Campaign;
 [Collection("Engine")]
 public sealed class CheckpointResumeTests : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "korvex-resume-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dataDir = HeadlessGame.NewDataDirectory("resume");
     private readonly List<(int wave, PerkType perk)> _perksTaken = new();
     private long _hpAtWaveStart = -1;
 
@@ -19,20 +19,14 @@ public sealed class CheckpointResumeTests : IDisposable
     public void Dispose()
     {
         Unhook();
-        StaticReset.ResetAll();
-        try { Directory.Delete(_dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        HeadlessGame.ShutDown(_dataDir);
     }
 
     /// <summary>One process of the game on the test's data folder: the scenes, the tables and instant ads.</summary>
     private void Boot()
     {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
-        AppPaths.DataDirectory = _dataDir;
-        DesignSheets.LoadContent();
-        GameScenes.RegisterAll();
-        new GameObject("GameController").AddComponent<GameController>();
-        new GameObject(nameof(AdsManager)).AddComponent<AdsManager>().adSeconds = 0f;
+        HeadlessGame.Boot(_dataDir);
+        HeadlessGame.AddControllerWithInstantAds();
         // one fixed draw of the run's chances, so the test repeats
         EngineRandom.Seed(1);
     }

@@ -5,25 +5,15 @@ namespace Korvex.Game.Tests.Core.Entry;
 /// <summary>The game's real scenes on the headless host, from an empty data folder, with instant ads.</summary>
 public sealed class InGameFixture : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "korvex-entry-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dataDir = HeadlessGame.NewDataDirectory("entry");
 
     public InGameFixture()
     {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
-        AppPaths.DataDirectory = _dataDir;
-        DesignSheets.LoadContent();
-        GameScenes.RegisterAll();
-        new GameObject("GameController").AddComponent<GameController>();
-        var ads = new GameObject(nameof(AdsManager)).AddComponent<AdsManager>();
-        ads.adSeconds = 0f;
+        HeadlessGame.Boot(_dataDir);
+        HeadlessGame.AddControllerWithInstantAds();
     }
 
-    public void Dispose()
-    {
-        StaticReset.ResetAll();
-        try { Directory.Delete(_dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-    }
+    public void Dispose() => HeadlessGame.ShutDown(_dataDir);
 
     public static void Run(Func<bool> until, string what, int maxFrames = 60 * 60)
     {

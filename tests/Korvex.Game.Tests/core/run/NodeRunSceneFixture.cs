@@ -9,15 +9,11 @@ namespace Korvex.Game.Tests.Core.Run;
 /// </summary>
 public abstract class NodeRunSceneFixture : IDisposable
 {
-    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "korvex-node-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dataDir = HeadlessGame.NewDataDirectory("node");
 
     protected NodeRunSceneFixture()
     {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
-        AppPaths.DataDirectory = _dataDir;
-        DesignSheets.LoadContent();
-        GameScenes.RegisterAll();
+        HeadlessGame.Boot(_dataDir);
         // the profile's services on their owners, as the game's boot wires them: an operation's
         // enemy levels follow the chapters the profile has opened
         GameBoot.WireProfile();
@@ -34,8 +30,7 @@ public abstract class NodeRunSceneFixture : IDisposable
 
     public void Dispose()
     {
-        StaticReset.ResetAll();
-        try { Directory.Delete(_dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        HeadlessGame.ShutDown(_dataDir);
         GC.SuppressFinalize(this);
     }
 }
