@@ -35,13 +35,13 @@ public sealed class JoxBulletManager : LazySingleton<JoxBulletManager>
         bullet.managerSlot = -1;
     }
 
+    private const int Ahead = 4; // bullets between asking for one and moving it
+
     /// <summary>
     /// From the last bullet to the first, so a bullet may release itself during its own step. A release
     /// moves the last bullet into the freed slot; that one has already moved, and the stamp keeps it from
     /// moving twice.
     /// </summary>
-    private const int Ahead = 4; // bullets between asking for one and moving it
-
     public void UpdateBullets(float deltaTime)
     {
         var stamp = ++_stepStamp;
