@@ -172,6 +172,8 @@ public sealed partial class Level : SceneSingleton<Level>
             yield return new WaitForSeconds(_delayEndLevel + _timeScaleDuration + _delayScaleDurationOffset);
         }
         else yield return new WaitForSeconds(_delayEndLevel);
+        // an enemy that came out during the delay keeps the wave going; its death checks again
+        if (!IsEndLevel()) yield break;
         EndLevel();
     }
 

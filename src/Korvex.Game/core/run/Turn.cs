@@ -57,6 +57,8 @@ public class Turn : Behaviour
     public GameObject? portal;
 
     private WaitForSeconds? _waitDelaySpawnEnemy;
+    // spawn positions whose enemy has not come out yet: the turn is not over while any is left
+    private int _spawnsPending;
     private WaitForSeconds? _waitPortalDuration;
 
     public Action? OnStart;
@@ -96,6 +98,7 @@ public class Turn : Behaviour
         if (enemy is not null && !enemy.isCountInTurn) EndTurn();
         if (turnType == Type.Spawn)
         {
+            _spawnsPending = spawnPos.Count;
             _waitDelaySpawnEnemy = new WaitForSeconds(timeDelayToSpawnEnemy);
             _waitPortalDuration = new WaitForSeconds(timePortalDuration);
             StartCoroutine(CoroutineSpawnEnemies(timeEach));
@@ -126,6 +129,9 @@ public class Turn : Behaviour
             : PoolWrapper.Spawn(InGameConst.POOL_ENEMIES, portal.transform, pos.position, Quaternion.Identity);
         if (timeDelayToSpawnEnemy > 0f) yield return _waitDelaySpawnEnemy;
         SpawnEnemy(pos.position, pos.rotateAngle, pos.isFlip, true);
+        _spawnsPending = Math.Max(0, _spawnsPending - 1);
+        // the last one may have found no pool or died at once: the turn can end now
+        if (_spawnsPending == 0 && state == State.Started) CheckEndTurn();
         yield return _waitPortalDuration;
         if (portalInstance is not null) PoolWrapper.Despawn(InGameConst.POOL_ENEMIES, portalInstance, false);
     }
@@ -161,9 +167,13 @@ public class Turn : Behaviour
         if (IsEndWave()) EndTurn();
     }
 
-    /// <summary>True when every counted enemy in the list has ended (an empty list too).</summary>
+    /// <summary>
+    /// True when every counted enemy in the list has ended (an empty list too) and none is still to come
+    /// out: a soldier who kills the first of a staggered spawn before the next appears has not ended it.
+    /// </summary>
     public bool IsEndWave()
     {
+        if (_spawnsPending > 0) return false;
         foreach (var e in _enemies)
             if (e != null && e.isCountInTurn && e.state != Enemy.State.Ended) return false;
         return true;
