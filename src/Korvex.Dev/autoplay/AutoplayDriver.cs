@@ -77,6 +77,13 @@ public sealed partial class AutoplayDriver : Behaviour
         _scene = scene.name;
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame) HookRun();
         if (scene.name == SceneNames.Menu) { _screen = ""; _menuStep = 0; }
+        // a player's pattern is a tutorial run: it ends where the tutorial hands over to the menu
+        if (scene.name == SceneNames.Menu && tutorialMoves.kind != TutorialMoves.Kind.Steps)
+        {
+            Write($"tutorial walked by {tutorialMoves.kind.ToString().ToLowerInvariant()} keys");
+            IsFinished = true;
+            if (quitWhenFinished) Application.Quit();
+        }
     }
 
     private void HookRun()

@@ -1,0 +1,52 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Input;
+namespace Korvex.Game.Tests.Hud.Tutorials;
+
+[Collection("Engine")]
+public sealed class TutorialKeysTests : IDisposable
+{
+    private readonly InGameFixture _fixture = new();
+    private readonly ScriptedInputSource _input = new();
+
+    public void Dispose() => _fixture.Dispose();
+
+    private UIInGameTutorial WelcomePanel()
+    {
+        Input.Source = _input;
+        SceneManager.LoadScene(SceneNames.Startup);
+        InGameFixture.Run(() => EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>() is { IsChoosing: true }, "the first soldier choice", 60 * 30);
+        Assert.True(EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>()!.PickFirst());
+        InGameFixture.Run(() => EngineObject.FindFirstObjectByType<UIInGameTutorial>() is { IsFirstTutShown: true }, "the welcome panel", 60 * 20);
+        return EngineObject.FindFirstObjectByType<UIInGameTutorial>()!;
+    }
+
+    private void Press(Key key)
+    {
+        _input.Hold(key);
+        HeadlessHost.Step();
+        _input.Release(key);
+        HeadlessHost.Step();
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    public void The_key_closes_the_welcome_panel_on_top_and_opens_no_pause_panel_under_it(Key key)
+    {
+        var panel = WelcomePanel();
+        var pause = EngineObject.FindFirstObjectByType<UIInGamePause>()!;
+        Assert.Equal(0f, Time.timeScale);
+
+        Press(key);
+        InGameFixture.RunSeconds(0.5f);
+
+        Assert.False(panel.IsFirstTutShown);
+        Assert.False(pause.IsOpen);
+        Assert.Equal(1f, Time.timeScale);
+        // with nothing on top, the back key pauses as ever
+        Press(Key.Escape);
+        InGameFixture.RunSeconds(0.5f);
+        Assert.True(pause.IsOpen);
+    }
+}
