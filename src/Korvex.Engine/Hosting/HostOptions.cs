@@ -161,8 +161,16 @@ public sealed class HostOptions
         return node;
     }
 
-    private static int Int(string name, string v) =>
-        int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException($"{name} takes a whole number, not \"{v}\"");
+    /// <summary>The most game time a run may be given (about eleven and a half days).</summary>
+    public const float MaxSeconds = 1_000_000f;
+
+    private static int Int(string name, string v)
+    {
+        if (int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) return n;
+        if (System.Numerics.BigInteger.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+            throw new ArgumentException($"{name} takes a whole number from {int.MinValue} to {int.MaxValue}, not {v}");
+        throw new ArgumentException($"{name} takes a whole number, not \"{v}\"");
+    }
 
     private static int NonNegativeInt(string name, string v)
     {
@@ -176,8 +184,9 @@ public sealed class HostOptions
         return n > 0 ? n : throw new ArgumentException($"{name} must be above 0");
     }
 
+    // "Infinity", "NaN" and numbers too large for the clock would run for ever: only a finite range is taken
     private static float PositiveFloat(string name, string v) =>
-        float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && f > 0
-            ? f
-            : throw new ArgumentException($"{name} takes a positive number of seconds, not \"{v}\"");
+        double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && double.IsFinite(f) && f > 0 && f <= MaxSeconds
+            ? (float)f
+            : throw new ArgumentException($"{name} takes a positive number of seconds up to {MaxSeconds.ToString(CultureInfo.InvariantCulture)}, not \"{v}\"");
 }

@@ -20,7 +20,6 @@ public static class GameBoot
         NetSettings.Configure(options.ServerUrl);
         Application.isDevelopment = options.Dev;
         Localization.DevelopmentMode = options.Dev;
-        Debug.OpenLogFile(Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log"));
         SceneFiles.Install();
         devTools = dev;
         GameScenes.RegisterAll(dev);
@@ -28,6 +27,12 @@ public static class GameBoot
         WireProfile();
         SceneManager.sceneLoaded += (scene, mode) => Debug.Log($"Scene loaded: {scene.name} ({mode})");
     }
+
+    /// <summary>The log of the run, in the data folder.</summary>
+    public static string LogPath => Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log");
+
+    /// <summary>Starts this run's log (replacing the last run's) once the command line has been taken.</summary>
+    public static void OpenLog() => Debug.OpenLogFile(LogPath);
 
     /// <summary>Points the profile, shop and analytics seams at their owners in the game.</summary>
     public static void WireProfile()
