@@ -129,10 +129,12 @@ public sealed class UIInGameTutorial : Behaviour
         TimeController.Instance.UnPause(true);
     }
 
-    // Enter presses its Accept and the back key closes it, the top panel first. After the frame's
-    // updates, so the pause panel has already let this Escape pass.
+    // Enter presses the welcome panel's Accept and the back key closes it, the top panel first. After
+    // the frame's updates, so the pause panel has already let this Escape pass. The hint banner gives
+    // way to the perk popup, whose title it would cover.
     protected override void LateUpdate()
     {
         if (IsFirstTutShown && (Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.Enter))) CloseFirstTut();
+        if (_panelText is { } banner && banner.gameObject.activeSelf && UIInGameSelectPerkSlot.Current is { IsOpen: true }) OnHideText();
     }
 }

@@ -49,4 +49,16 @@ public sealed class TutorialKeysTests : IDisposable
         InGameFixture.RunSeconds(0.5f);
         Assert.True(pause.IsOpen);
     }
+
+    [Fact]
+    public void The_tutorial_shows_one_skill_button_the_huds_own_hidden_until_the_script_brings_it_in()
+    {
+        WelcomePanel();
+
+        var buttons = new[] { TutorialHudControls.HUD_ROOT, TutorialCanvas.Name }
+            .SelectMany(n => GameObject.Find(n)!.GetComponentsInChildren<ButtonSkill>(true)).ToList();
+
+        var skill = Assert.Single(buttons);
+        Assert.False(skill.gameObject.activeInHierarchy);
+    }
 }
