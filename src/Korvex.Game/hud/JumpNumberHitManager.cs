@@ -6,7 +6,8 @@ using Korvex.Engine.Rendering;
 namespace Korvex.Game.Hud;
 
 /// <summary>
-/// Shows the floating damage numbers of enemy hits, taken from the pool "HitDamagePool". At most
+/// Shows the floating numbers of enemy hits (white), of the soldier's damage taken (red) and of its
+/// healing (green), taken from the pool "HitDamagePool". At most
 /// <see cref="MaxLiveNumbers"/> float at once: past that the oldest one jumps again with the new number,
 /// so a storm of hits neither grows the pool nor the frame's text.
 /// </summary>
@@ -36,9 +37,16 @@ public class JumpNumberHitManager : Behaviour
         MakeTemplate(Color.Red, new Engine.Rendering.Color(1f, 0.3f, 0.3f));
         MakeTemplate(Color.Green, new Engine.Rendering.Color(0.3f, 1f, 0.4f));
         InGameEvent.OnHitTextEnemyHit += ShowNumber;
+        InGameEvent.OnHitTextPlayerHit += ShowNumber;
+        InGameEvent.OnHitTextPlayerHealing += ShowNumber;
     }
 
-    protected override void OnDestroy() => InGameEvent.OnHitTextEnemyHit -= ShowNumber;
+    protected override void OnDestroy()
+    {
+        InGameEvent.OnHitTextEnemyHit -= ShowNumber;
+        InGameEvent.OnHitTextPlayerHit -= ShowNumber;
+        InGameEvent.OnHitTextPlayerHealing -= ShowNumber;
+    }
 
     private void MakeTemplate(Color kind, Engine.Rendering.Color color)
     {
@@ -67,7 +75,8 @@ public class JumpNumberHitManager : Behaviour
         }
         // a recycled number may have been another colour
         text.color = template.color;
-        var jump = new Vector2(RandomWrapper.Range(-0.6f, 0.6f), RandomWrapper.Range(0.6f, 1f));
+        // one jump: sideways by x in [-1, 1], up by a height in [0.85, 1.25] and back down
+        var jump = new Vector2(RandomWrapper.Range(-1f, 1f), RandomWrapper.Range(0.85f, 1.25f));
         text.Play(ShortThousands(number), size, jump);
         if (_live.Count >= MaxLiveNumbers * 2) _live.Dequeue();
         _live.Enqueue((text, text.Plays));
