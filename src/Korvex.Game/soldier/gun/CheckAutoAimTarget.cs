@@ -7,14 +7,8 @@ namespace Korvex.Game.Soldier.Gun;
 /// The soldier's aim target: every few frames the nearest enemy with a clear line from the aim point,
 /// else the nearest enemy at all; announces a new target and the loss of the target.
 /// </summary>
-public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
+public class CheckAutoAimTarget : Behaviour
 {
-    /// <summary>The tutorial's aim operations: the search runs only while the component is enabled.</summary>
-    public void SetAutoAim(bool enabled) => this.enabled = enabled;
-
-    /// <summary>The tutorial's first steps: aiming at an enemy no longer starts the gun, whose start listens here.</summary>
-    public void ClearAimHandlers() => onAimEnemy = null;
-
     public Transform? Target;
     public int _interval = 3;
     private Vector2 _directionToEnemy;

@@ -10,22 +10,8 @@ namespace Korvex.Game.Soldier.Movement;
 /// button was held, the body's and pet's jump animations, and a drop through one-way platforms only
 /// when nothing but one-way platforms lies under the feet.
 /// </summary>
-public class CharacterJumpCustom : CharacterJump, ITutorialJump
+public class CharacterJumpCustom : CharacterJump
 {
-    /// <summary>On the ground now (the tutorial's jump presets read it); false before the soldier has a body.</summary>
-    public bool IsGrounded => _controller is not null && _controller.State.IsGrounded;
-
-    /// <summary>The tutorial's jump presets: height, number of jumps and the jumps left now; the hold time follows the height.</summary>
-    public void SetJump(float jumpHeight, int numberJumps, int numberJumpsLeft)
-    {
-        JumpHeight = jumpHeight;
-        NumberOfJumps = numberJumps;
-        NumberOfJumpsLeft = numberJumpsLeft;
-        if (_controller is null) return;
-        var g = Gravity;
-        _maxDuration = g > 0f ? MathF.Sqrt(2f * JumpHeight * g) / g : 0f;
-    }
-
     public CharacterSpine? _characterSpine;
     public PetGroundedSpine? _petGroundedSpine;
     public ParticleSystem? _fxJump;
