@@ -37,15 +37,15 @@ public class JumpNumberHitManager : Behaviour
         MakeTemplate(Color.Red, new Engine.Rendering.Color(1f, 0.3f, 0.3f));
         MakeTemplate(Color.Green, new Engine.Rendering.Color(0.3f, 1f, 0.4f));
         InGameEvent.OnHitTextEnemyHit += ShowNumber;
-        InGameEvent.OnHitTextPlayerHit += ShowNumber;
-        InGameEvent.OnHitTextPlayerHealing += ShowNumber;
+        InGameEvent.OnHitTextPlayerHit += ShowSoldierNumber;
+        InGameEvent.OnHitTextPlayerHealing += ShowSoldierNumber;
     }
 
     protected override void OnDestroy()
     {
         InGameEvent.OnHitTextEnemyHit -= ShowNumber;
-        InGameEvent.OnHitTextPlayerHit -= ShowNumber;
-        InGameEvent.OnHitTextPlayerHealing -= ShowNumber;
+        InGameEvent.OnHitTextPlayerHit -= ShowSoldierNumber;
+        InGameEvent.OnHitTextPlayerHealing -= ShowSoldierNumber;
     }
 
     private void MakeTemplate(Color kind, Engine.Rendering.Color color)
@@ -62,7 +62,14 @@ public class JumpNumberHitManager : Behaviour
         _templates[kind] = text;
     }
 
-    public void ShowNumber(Transform at, long number, Color color, float size)
+    // the soldier's numbers jump by a draw of their own: showing them leaves the game's seeded draws as they were
+    private readonly Random _soldierJumps = new(0);
+
+    public void ShowSoldierNumber(Transform at, long number, Color color, float size) => ShowNumber(at, number, color, size, _soldierJumps);
+
+    public void ShowNumber(Transform at, long number, Color color, float size) => ShowNumber(at, number, color, size, null);
+
+    private void ShowNumber(Transform at, long number, Color color, float size, Random? draws)
     {
         if (number <= 0 || at is null || !_templates.TryGetValue(color, out var template)) return;
         var text = OldestOverCap();
@@ -76,7 +83,9 @@ public class JumpNumberHitManager : Behaviour
         // a recycled number may have been another colour
         text.color = template.color;
         // one jump: sideways by x in [-1, 1], up by a height in [0.85, 1.25] and back down
-        var jump = new Vector2(RandomWrapper.Range(-1f, 1f), RandomWrapper.Range(0.85f, 1.25f));
+        var jump = draws is null
+            ? new Vector2(RandomWrapper.Range(-1f, 1f), RandomWrapper.Range(0.85f, 1.25f))
+            : new Vector2(-1f + 2f * draws.NextSingle(), 0.85f + 0.4f * draws.NextSingle());
         text.Play(ShortThousands(number), size, jump);
         if (_live.Count >= MaxLiveNumbers * 2) _live.Dequeue();
         _live.Enqueue((text, text.Plays));
