@@ -11,11 +11,7 @@ public static class FatalError
     {
         var log = GameBoot.LogPath;
         // a failure before the log was opened still lands in the log it names
-        if (!Debug.IsLogFileOpen)
-        {
-            try { GameBoot.OpenLog(); }
-            catch (Exception open) when (open is IOException or UnauthorizedAccessException) { Console.Error.WriteLine($"Korvex: the log {log} cannot be written: {open.Message}"); }
-        }
+        if (!GameBoot.EnsureLog()) Console.Error.WriteLine($"Korvex: the log {log} cannot be written");
         Debug.ConsoleEnabled = false;
         Debug.LogError($"Korvex: fatal error during {stage}:");
         Debug.LogException(e);

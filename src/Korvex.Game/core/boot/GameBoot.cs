@@ -34,6 +34,21 @@ public static class GameBoot
     /// <summary>Starts this run's log (replacing the last run's) once the command line has been taken.</summary>
     public static void OpenLog() => Debug.OpenLogFile(LogPath);
 
+    /// <summary>A fatal report must land in the log it names, even from before the log was opened; false when it cannot be written.</summary>
+    public static bool EnsureLog()
+    {
+        if (Debug.IsLogFileOpen) return true;
+        try
+        {
+            OpenLog();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Points the profile, shop and analytics seams at their owners in the game.</summary>
     public static void WireProfile()
     {
