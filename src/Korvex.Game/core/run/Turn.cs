@@ -57,7 +57,7 @@ public class Turn : Behaviour
     public GameObject? portal;
 
     private WaitForSeconds? _waitDelaySpawnEnemy;
-    // spawn positions whose enemy has not come out yet: the turn is not over while any is left
+    // spawn positions whose enemy has not come out yet; the turn may end before them, its wave may not
     private int _spawnsPending;
     private WaitForSeconds? _waitPortalDuration;
 
@@ -130,8 +130,8 @@ public class Turn : Behaviour
         if (timeDelayToSpawnEnemy > 0f) yield return _waitDelaySpawnEnemy;
         SpawnEnemy(pos.position, pos.rotateAngle, pos.isFlip, true);
         _spawnsPending = Math.Max(0, _spawnsPending - 1);
-        // the last one may have found no pool or died at once: the turn can end now
-        if (_spawnsPending == 0 && state == State.Started) CheckEndTurn();
+        // the last one may have found no pool or died at once: the wave may be over now
+        if (_spawnsPending == 0) motherWave?.CurrentLevel?.CheckEndLevel();
         yield return _waitPortalDuration;
         if (portalInstance is not null) PoolWrapper.Despawn(InGameConst.POOL_ENEMIES, portalInstance, false);
     }
@@ -167,13 +167,12 @@ public class Turn : Behaviour
         if (IsEndWave()) EndTurn();
     }
 
-    /// <summary>
-    /// True when every counted enemy in the list has ended (an empty list too) and none is still to come
-    /// out: a soldier who kills the first of a staggered spawn before the next appears has not ended it.
-    /// </summary>
+    /// <summary>Enemies of this turn's portals that have not come out yet.</summary>
+    public bool HasSpawnsPending => _spawnsPending > 0;
+
+    /// <summary>True when every counted enemy in the list has ended (an empty list too), even with portal spawns still pending.</summary>
     public bool IsEndWave()
     {
-        if (_spawnsPending > 0) return false;
         foreach (var e in _enemies)
             if (e != null && e.isCountInTurn && e.state != Enemy.State.Ended) return false;
         return true;
