@@ -1,6 +1,7 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Input;
+using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Hud.Tutorials;
 
 [Collection("Engine")]
@@ -60,5 +61,29 @@ public sealed class TutorialKeysTests : IDisposable
 
         var skill = Assert.Single(buttons);
         Assert.False(skill.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_first_soldier_choice_shows_each_soldier_in_a_portrait_drawn_from_its_rig()
+    {
+        Input.Source = _input;
+        SceneManager.LoadScene(SceneNames.Startup);
+        InGameFixture.Run(() => EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>() is { IsChoosing: true }, "the first soldier choice", 60 * 30);
+        InGameFixture.RunSeconds(1f);
+        var select = EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>()!;
+
+        var cards = select.buttonSelectCharacters.Where(b => b.isActiveAndEnabled).Select(b => b.GetComponent<UIInGameSelectCharacterItem>()!).ToList();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            var portrait = card._portrait!;
+            Assert.Equal(card._characterInf!.id, portrait.SoldierId);
+            var parts = portrait.Images.Where(i => i.isActiveAndEnabled).ToList();
+            Assert.Equal(SoldierPortrait.Parts.Length, parts.Count);
+            Assert.All(parts, p => Assert.StartsWith("rigs/", p.sprite));
+            // fitted into the portrait's box
+            var box = portrait.GetComponent<UIRect>()!.sizeDelta;
+            Assert.All(parts, p => Assert.True(p.rectTransform.sizeDelta.X > 4 && p.rectTransform.sizeDelta.X <= box.X + 0.01f && p.rectTransform.sizeDelta.Y <= box.Y + 0.01f));
+        }
     }
 }
