@@ -57,9 +57,16 @@ public sealed class PerkPopupTests : InGameRunFixture
     public void Every_cards_details_stand_on_a_plate_with_at_least_4_5_to_1_contrast(string textHex)
     {
         Assert.True(Color.TryParseHex(textHex, out var text));
+        // the details, shown over their plate
+        InGameEvent.OnSupplyOpenPopupSelectPerks?.Invoke([PerkType.SmallIncreaseDamage, PerkType.SmallIncreaseFirerate, PerkType.ShotUpgradeTerminatorHomingShot]);
+        Frames(150);
+        _popup.ToggleDetail();
+        Frames(1);
         foreach (var item in _popup.items)
         {
-            var plate = item.transform.Find(UIInGameSelectPerkSlot.TEXT_PLATE)!.GetComponent<Image>()!;
+            var plate = item.textPlate!;
+            Assert.True(plate.gameObject.activeInHierarchy && item.description!.gameObject.activeInHierarchy && item.stats!.gameObject.activeInHierarchy);
+            Assert.Same(plate.gameObject, item.transform.Find(UIInGameSelectPerkSlot.TEXT_PLATE)!.gameObject);
             Assert.Equal(1f, plate.color.a);
             Assert.True(Contrast(plate.color, text) >= 4.5, $"{textHex} on the plate: {Contrast(plate.color, text):F2}:1");
             // the plate lies under the description and the stats

@@ -73,12 +73,14 @@ public sealed partial class UIInGameSelectPerkSlot
         // (at least 4.5:1) whatever the card's tint
         var plate = UIWidgets.Panel(box.transform, TEXT_PLATE, new Vector2(0, -100), new Vector2(265, 185), TextPlateColor);
         plate.raycastTarget = false;
+        plate.gameObject.SetActive(false);
         item.description = UIWidgets.Label(box.transform, "Description", new Vector2(0, -75), new Vector2(260, 130), "", 16);
         item.description.alignment = TextAlignment.MiddleCenter;
         item.stats = UIWidgets.Label(box.transform, "Stats", new Vector2(0, -165), new Vector2(260, 50), "", 16);
         item.stats.alignment = TextAlignment.MiddleCenter;
         item.adMark = UIWidgets.Label(box.transform, "Ad", new Vector2(0, 175), new Vector2(250, 24), "", 18);
         item.adMark.alignment = TextAlignment.MiddleCenter;
+        item.textPlate = plate;
         item.button = box.gameObject.AddComponent<Button>();
         item.button.onClick.AddListener(() => owner.SelectPerk(item));
         return item;
