@@ -9,6 +9,8 @@ public sealed class HostOptions
     public int? Frames { get; set; }
     public float? Seconds { get; set; }
     public bool Autoplay { get; set; }
+    /// <summary>How `--autoplay` walks the tutorial: "steps" (towards its targets), or a player's "held", "taps" or "random" keys.</summary>
+    public string? Moves { get; set; }
     public string? ScreenshotPath { get; set; }
     public string? DataDirectory { get; set; }
     public string? ServerUrl { get; set; }
@@ -25,8 +27,8 @@ public sealed class HostOptions
     public int[]? StopAtWave { get; set; }
 
     public const string Usage =
-        "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay] [--screenshot FILE]\n" +
-        "                      [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
+        "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay [--moves PATTERN]]\n" +
+        "                      [--screenshot FILE] [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
         "                      [--stop-at-wave WAVE,SECONDS]";
 
@@ -47,6 +49,7 @@ public sealed class HostOptions
             {
                 case "--headless": o.Headless = true; break;
                 case "--autoplay": o.Autoplay = true; break;
+                case "--moves": o.Moves = MovesOf(arg, Value()); break;
                 case "--dev": o.Dev = true; break;
                 case "--frames": o.Frames = PositiveInt(arg, Value()); break;
                 case "--seconds": o.Seconds = PositiveFloat(arg, Value()); break;
@@ -75,6 +78,7 @@ public sealed class HostOptions
         if (StartScene != null && !Dev) throw new ArgumentException("--scene needs --dev (it is a development option)");
         if (ScreenshotPath != null && Headless) throw new ArgumentException("--screenshot needs the window: leave out --headless");
         if (Node != null && Autoplay) throw new ArgumentException("give --node or --autoplay, not both");
+        if (Moves != null && !Autoplay) throw new ArgumentException("--moves needs --autoplay (it sets how that test driver walks the tutorial)");
         if (Soldier != null && Node == null) throw new ArgumentException("--soldier needs --node (it chooses the soldier of that development run)");
         if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
         if (StopAtWave != null && Node == null && Operation == null)
@@ -91,6 +95,11 @@ public sealed class HostOptions
         Uri.TryCreate(v, UriKind.Absolute, out var uri) && uri.Scheme is "ws" or "wss" or "http" or "https" && uri.Host.Length > 0
             ? v
             : throw new ArgumentException($"{name} takes a ws://, wss://, http:// or https:// address, not \"{v}\"");
+
+    public static readonly IReadOnlyList<string> MovePatterns = ["steps", "held", "taps", "random"];
+
+    private static string MovesOf(string name, string v) =>
+        MovePatterns.Contains(v) ? v : throw new ArgumentException($"{name} takes {string.Join(", ", MovePatterns)}, not \"{v}\"");
 
     private static void CheckDataDirectory(string dir)
     {
@@ -152,8 +161,16 @@ public sealed class HostOptions
         return node;
     }
 
-    private static int Int(string name, string v) =>
-        int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException($"{name} takes a whole number, not \"{v}\"");
+    /// <summary>The most game time a run may be given (about eleven and a half days).</summary>
+    public const float MaxSeconds = 1_000_000f;
+
+    private static int Int(string name, string v)
+    {
+        if (int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) return n;
+        if (System.Numerics.BigInteger.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+            throw new ArgumentException($"{name} takes a whole number from {int.MinValue} to {int.MaxValue}, not {v}");
+        throw new ArgumentException($"{name} takes a whole number, not \"{v}\"");
+    }
 
     private static int NonNegativeInt(string name, string v)
     {
@@ -167,8 +184,9 @@ public sealed class HostOptions
         return n > 0 ? n : throw new ArgumentException($"{name} must be above 0");
     }
 
+    // "Infinity", "NaN" and numbers too large for the clock would run for ever: only a finite range is taken
     private static float PositiveFloat(string name, string v) =>
-        float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && f > 0
-            ? f
-            : throw new ArgumentException($"{name} takes a positive number of seconds, not \"{v}\"");
+        double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && double.IsFinite(f) && f > 0 && f <= MaxSeconds
+            ? (float)f
+            : throw new ArgumentException($"{name} takes a positive number of seconds up to {MaxSeconds.ToString(CultureInfo.InvariantCulture)}, not \"{v}\"");
 }
