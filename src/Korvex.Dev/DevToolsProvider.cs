@@ -24,5 +24,5 @@ public sealed class DevToolsProvider : IDevTools
     public void StopAtWave(int wave, float seconds) =>
         (_run ?? throw new InvalidOperationException("--stop-at-wave: no node run was started")).StopAt(wave, seconds);
 
-    public void BeginAutoplay() => AutoplayDriver.Begin();
+    public void BeginAutoplay(string? stopAtScreen = null) => AutoplayDriver.Begin().stopAtScreen = stopAtScreen;
 }

@@ -90,7 +90,7 @@ public static class GameBoot
             if (options.StopAtWave is { } stop) Dev("--stop-at-wave").StopAtWave(stop[0], stop[1]);
             return;
         }
-        if (options.Autoplay) Dev("--autoplay").BeginAutoplay();
+        if (options.Autoplay) Dev("--autoplay").BeginAutoplay(options.StopAtScreen);
         var first = options.Dev && options.StartScene is { } named ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables
