@@ -22,7 +22,7 @@ public static class UiArt
             case "ui/banner": return Sliced(name, 96, 24, c => { Poly(c, new SKColor(230, 230, 230), 2, 2, 10, 94, 10, 86, 48, 94, 86, 2, 86, 10, 48); Line(c, 10, 20, 86, 20, SKColors.White.WithAlpha(150), 2); });
             case "ui/perk_card": return Sliced(name, 64, 18, c => { Panel(c, 64, new SKColor(245, 240, 225), 12); Box(c, 10, 10, 44, 16, 6, new SKColor(255, 214, 90), 1.5f); });
             case "ui/star": return new ArtSprite(name, 32, 32, c => Poly(c, new SKColor(255, 206, 70), 2, Star(16, 16, 14, 6)));
-            case "ui/lock_shade": return Sliced(name, 32, 10, c => Box(c, 1, 1, 30, 30, 8, SKColors.Black.WithAlpha(170), 0));
+            case "ui/lock_shade": return new ArtSprite(name, 32, 32, c => Flat(c, new SKRect(0, 0, 32, 32), SKColors.Black.WithAlpha(170)));
             case "ui/dot": return new ArtSprite(name, 24, 24, c => Ellipse(c, 12, 12, 9, 9, new SKColor(240, 60, 50), 2));
             case "ui/frame_selected": return Sliced(name, 48, 12, c => Frame(c, new SKColor(255, 214, 90)));
             case "ui/frame_squad": return Sliced(name, 48, 12, c => Frame(c, new SKColor(110, 230, 130)));
