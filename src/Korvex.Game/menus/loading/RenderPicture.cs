@@ -16,7 +16,11 @@ public sealed class RenderPicture
 
     public int Width { get; }
     public int Height { get; }
+    public int Count => _commands.Count;
     public IReadOnlyList<DrawCommand> Commands => _commands;
+
+    /// <summary>Command <paramref name="i"/>, read without an enumerator (drawn every frame).</summary>
+    public DrawCommand this[int i] => _commands[i];
 
     public RenderPicture(int width, int height)
     {

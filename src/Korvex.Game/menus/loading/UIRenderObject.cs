@@ -116,9 +116,9 @@ public class UIRenderObject : Graphic
         var local = rectTransform.rect;
         ScreenPlacement(local, out var center, out var size, out _);
         var s = size.Y;
-        foreach (var c0 in picture.Commands)
+        for (var i = 0; i < picture.Count; i++)
         {
-            var c = c0;
+            var c = picture[i];
             c.position = center + c.position * s;
             c.end = center + c.end * s;
             c.size *= s;
