@@ -24,5 +24,10 @@ public sealed class DevToolsProvider : IDevTools
     public void StopAtWave(int wave, float seconds) =>
         (_run ?? throw new InvalidOperationException("--stop-at-wave: no node run was started")).StopAt(wave, seconds);
 
-    public void BeginAutoplay(string? stopAtScreen = null) => AutoplayDriver.Begin().stopAtScreen = stopAtScreen;
+    public void BeginAutoplay(string? stopAtScreen = null)
+    {
+        var driver = AutoplayDriver.Begin();
+        driver.trainBetweenNodes = true;
+        driver.stopAtScreen = stopAtScreen;
+    }
 }

@@ -27,6 +27,12 @@ public sealed partial class AutoplayDriver
         }
     }
 
+    /// <summary>
+    /// After the first won node: home, the soldier screen (training with the node's pay), then the next node
+    /// (the `--autoplay` road). Off, the run ends at the first won node.
+    /// </summary>
+    public bool trainBetweenNodes;
+
     // the first node is played with the squad as it comes; its pay is then spent on training before the next
     private bool _soldierDone = true;
     private bool _trainedOnce;
@@ -40,7 +46,7 @@ public sealed partial class AutoplayDriver
 
     private bool NoteLostNode()
     {
-        if (++_losses > MAX_LOSSES) return false;
+        if (!trainBetweenNodes || ++_losses > MAX_LOSSES) return false;
         var node = _pendingNode ?? (0, 0, 0, 0);
         _lostNode = node;
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} lost", node.c, node.d, node.z, node.n));
@@ -168,7 +174,7 @@ public sealed partial class AutoplayDriver
     /// <summary>After the first won node: home, the soldier screen, then the next node.</summary>
     private bool TrainAfterFirstWin()
     {
-        if (_trainedOnce) return false;
+        if (_trainedOnce || !trainBetweenNodes) return false;
         _trainedOnce = true;
         _soldierDone = false;
         _soldierStep = 0;

@@ -18,9 +18,9 @@ public static class SoldierDisplayTemplates
 
     public static void Register()
     {
-        for (var id = 0; id < ScreenSprites.SOLDIER_COUNT; id++)
+        // one pair per soldier of the table (none when a scene is built without the tables)
+        foreach (var soldier in CharacterInfoSheet.GetDictionary().Keys)
         {
-            var soldier = id;
             Add(Model(soldier), () => BuildModel(soldier));
             Add(Preview(soldier), () => BuildPreview(soldier));
         }

@@ -86,7 +86,7 @@ public sealed class SoldierScreenTests : SoldierScreenFixture
         Assert.Equal(other.id, c.GetCharacterSelected(0, 0, 0)[slot]?.id);
         Assert.Null(TopPopup);
         Assert.Equal(1, closed);
-        Assert.Equal(other.GetName(), card.soldiers[slot].icon!.text);
+        Assert.Equal(other.id, card.soldiers[slot].c_id);
     }
 
     [Fact]
