@@ -25,12 +25,14 @@ public sealed class HostOptions
     public int[]? Operation { get; set; }
     /// <summary>Development stop of a `--node` or `--operation` run: wave index, then seconds of game time into that wave.</summary>
     public int[]? StopAtWave { get; set; }
+    /// <summary>Development stop of an `--autoplay` run once it shows the named screen (a menu or popup name).</summary>
+    public string? StopAtScreen { get; set; }
 
     public const string Usage =
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay [--moves PATTERN]]\n" +
         "                      [--screenshot FILE] [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
-        "                      [--stop-at-wave WAVE,SECONDS]";
+        "                      [--stop-at-wave WAVE,SECONDS] [--stop-at-screen NAME]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -62,6 +64,7 @@ public sealed class HostOptions
                 case "--soldier": o.Soldier = NonNegativeInt(arg, Value()); break;
                 case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
                 case "--stop-at-wave": o.StopAtWave = NumbersOf(arg, Value(), 2, "wave,seconds"); break;
+                case "--stop-at-screen": o.StopAtScreen = ScreenNameOf(arg, Value()); break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -83,6 +86,7 @@ public sealed class HostOptions
         if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
         if (StopAtWave != null && Node == null && Operation == null)
             throw new ArgumentException("--stop-at-wave needs --node or --operation (it stops that development run)");
+        if (StopAtScreen != null && !Autoplay) throw new ArgumentException("--stop-at-screen needs --autoplay (it stops that scripted run)");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);
         if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
     }
@@ -90,6 +94,11 @@ public sealed class HostOptions
     /// <summary>Frames to run at the headless rate, or null to run until quit.</summary>
     public int? FrameLimit(float frameRate) =>
         Frames ?? (Seconds.HasValue ? (int)Math.Ceiling(Seconds.Value * frameRate - 1e-4) : null);
+
+    private static string ScreenNameOf(string name, string v) =>
+        v.Length is > 0 and <= 64 && v.All(ch => char.IsAsciiLetterOrDigit(ch) || ch == '_')
+            ? v
+            : throw new ArgumentException($"{name} takes a screen name of letters, digits and '_', not \"{v}\"");
 
     private static string ServerUrlOf(string name, string v) =>
         Uri.TryCreate(v, UriKind.Absolute, out var uri) && uri.Scheme is "ws" or "wss" or "http" or "https" && uri.Host.Length > 0

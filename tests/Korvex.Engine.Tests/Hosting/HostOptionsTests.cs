@@ -17,6 +17,7 @@ public class HostOptionsTests
         Assert.Equal(150, o.FrameLimit(60));
         Assert.Null(HostOptions.Parse([]).FrameLimit(60));
         Assert.Equal(new[] { 18, 9 }, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-wave", "18,9"]).StopAtWave!);
+        Assert.Equal("UIPopup_Soldier_DetailStats", HostOptions.Parse(["--autoplay", "--stop-at-screen", "UIPopup_Soldier_DetailStats"]).StopAtScreen);
     }
 
     [Theory]
@@ -36,6 +37,7 @@ public class HostOptionsTests
     [InlineData(new[] { "--soldier", "Ifrit" }, "whole number")]
     [InlineData(new[] { "--stop-at-wave", "6" }, "--stop-at-wave takes two numbers: wave,seconds")]
     [InlineData(new[] { "--stop-at-wave", "6,-2" }, "from 0 up")]
+    [InlineData(new[] { "--stop-at-screen", "../UI_Soldier" }, "letters, digits and '_'")]
     public void A_bad_command_line_says_what_is_wrong(string[] args, string expected)
     {
         var e = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
@@ -51,6 +53,7 @@ public class HostOptionsTests
     [InlineData(new[] { "--soldier", "12" }, "--soldier needs --node")]
     [InlineData(new[] { "--moves", "held" }, "--moves needs --autoplay")]
     [InlineData(new[] { "--stop-at-wave", "6,4" }, "--stop-at-wave needs --node or --operation")]
+    [InlineData(new[] { "--stop-at-screen", "UI_Soldier" }, "--stop-at-screen needs --autoplay")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]
     [InlineData(new[] { "--screenshot", "/proc/korvex-no/a.png" }, "cannot be written")]

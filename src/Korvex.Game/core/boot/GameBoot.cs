@@ -115,7 +115,7 @@ public static class GameBoot
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
             };
         }
-        if (options.Autoplay) Dev("--autoplay").BeginAutoplay(options.Moves, options.Seed ?? 1);
+        if (options.Autoplay) Dev("--autoplay").BeginAutoplay(options.Moves, options.Seed ?? 1, options.StopAtScreen);
         var first = options.Dev && options.StartScene is { } named && LoadingDataController.developmentStart is null ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables
