@@ -6,18 +6,27 @@ namespace Korvex.Game.Net.Sdk.Dwh;
 public sealed class DwhActionLog : DwhMessage
 {
     private static readonly object Chain = new();
-    private static string _sessionGuid = Guid.NewGuid().ToString();
+    private static string? _sessionGuid;
     private static string _lastAction = "GameStart";
     private static long? _lastActionTime;
     private static bool _listening;
 
     static DwhActionLog() => StaticReset.Register(() =>
     {
-        _sessionGuid = Guid.NewGuid().ToString();
+        _sessionGuid = null;
         _lastAction = "GameStart";
         _lastActionTime = null;
         _listening = false;
     });
+
+    /// <summary>A new id per process, made at the first action log.</summary>
+    public static string SessionGuid
+    {
+        get
+        {
+            lock (Chain) return _sessionGuid ??= Guid.NewGuid().ToString();
+        }
+    }
 
     public string aFrom;
     public int priority;
@@ -29,7 +38,7 @@ public sealed class DwhActionLog : DwhMessage
     public DwhActionLog(string actionName) : base("/action-log")
     {
         DwhChecks.Length("actionName", KindName, actionName, 50);
-        sessionUid = _sessionGuid;
+        sessionUid = SessionGuid;
         aTo = actionName;
         sessionId = PlayerParams.SessionId;
         var now = VTime.CurrentTimeMillis();

@@ -24,7 +24,8 @@ public sealed class PlayTimeCounter : IVInit
         var host = VoranMain.Instance;
         host.OnGameStop += (_, _) => OnStop();
         host.OnGameContinue += (_, _) => startTime = VTime.CurrentTimeSec();
-        yield return null;
+        // ends in the frame it starts, so the SDK start takes no longer than without the counters
+        yield break;
     }
 
     private void OnStop()

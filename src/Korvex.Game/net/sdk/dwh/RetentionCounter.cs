@@ -27,7 +27,8 @@ public sealed class RetentionCounter : IVInit
             ScheduleLog();
         });
         VData.Instance.Save(LatestDateKey, Korvex.Engine.Core.Clock.Now);
-        yield return null;
+        // ends in the frame it starts, so the SDK start takes no longer than without the counters
+        yield break;
     }
 
     private static void ScheduleLog() => new WaitInit(() => MessageSender.Instance.Enqueue(new DwhRetentionLog(Retention, FirstLoginDate))).Schedule();

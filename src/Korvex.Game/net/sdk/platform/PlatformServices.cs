@@ -14,6 +14,8 @@ public static class PlatformServices
         if (_started) return;
         _started = true;
         CorePopupForceUpdate.Subscribe();
+        // the rating record loads now, so a win noted later is not cleared by a first load
+        _ = RatingController.instance;
         _ = FirebaseInit.Instance;
         _ = FacebookManager.Instance;
         VoranMain.Instance.AddIfNotExist<GameServicesInit>();
