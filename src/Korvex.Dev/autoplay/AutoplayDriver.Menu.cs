@@ -57,6 +57,7 @@ public sealed partial class AutoplayDriver
     }
 
     private float _ratingSince = -1f;
+    private bool _ratingShot;
 
     // the rate-us dialog a won node brings: looked at for a moment, then put off with "Later"
     private void DriveRatingUs(UIRatingUs rating)
@@ -68,6 +69,13 @@ public sealed partial class AutoplayDriver
             return;
         }
         if (Time.unscaledTime - _ratingSince < RatingLookSeconds || Time.unscaledTime - _stepAt < 0.5f) return;
+        if (!_ratingShot)
+        {
+            // a windowed run given --screenshot keeps a picture of the dialog beside its last one
+            _ratingShot = true;
+            Korvex.Engine.Hosting.ScreenshotRequests.Capture("rating");
+            return;
+        }
         if (rating.btnClose.FirstOrDefault() is { } later) Click(later, "rate-us: later");
     }
 

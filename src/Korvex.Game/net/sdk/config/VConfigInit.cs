@@ -29,6 +29,7 @@ public sealed class VConfigInit : IVInit
     {
         try
         {
+            VoranConfig.InitConfig();
             var gateway = SdkSettings.ConfigGateway ?? throw new VSdkException("remote config: no gateway set");
             var reply = SendConfig.FromCurrent().Connect(gateway);
             VoranConfig.RunningAbTesting = reply.RunningAbTesting ?? "";
