@@ -12,28 +12,34 @@ public static class SdkPopupCanvas
     public const string Name = "SDK Popups Canvas";
     public const int SortingOrder = 1000;
 
+    /// <summary>Dark text for titles on the light banner art.</summary>
+    public static readonly Korvex.Engine.Rendering.Color BannerText = new(0.14f, 0.16f, 0.22f);
+
     private static Canvas? _canvas;
+    private static Canvas? _top;
 
-    static SdkPopupCanvas() => StaticReset.Register(() => _canvas = null);
+    static SdkPopupCanvas() => StaticReset.Register(() => _canvas = _top = null);
 
-    public static Transform Root
+    public static Transform Root => Get(ref _canvas, Name, SortingOrder);
+
+    /// <summary>The consent form's layer: a legal question stays above every other dialog, whichever came first.</summary>
+    public static Transform TopRoot => Get(ref _top, Name + " (top)", SortingOrder + 1);
+
+    private static Transform Get(ref Canvas? canvas, string name, int order)
     {
-        get
+        if (canvas is null || !canvas)
         {
-            if (_canvas is null || !_canvas)
-            {
-                _canvas = MenuWidgets.RootCanvas(Name, SortingOrder);
-                EngineObject.DontDestroyOnLoad(_canvas.gameObject);
-            }
-            return _canvas.transform;
+            canvas = MenuWidgets.RootCanvas(name, order);
+            EngineObject.DontDestroyOnLoad(canvas.gameObject);
         }
+        return canvas.transform;
     }
 
     /// <summary>An empty full-view object for one dialog, with its shade taking every press behind it.</summary>
-    public static GameObject Dialog(string name)
+    public static GameObject Dialog(string name, bool topmost = false)
     {
         var go = new GameObject(name);
-        go.transform.SetParent(Root, false);
+        go.transform.SetParent(topmost ? TopRoot : Root, false);
         UIRect.Of(go).FillParent();
         MenuWidgets.Dim(go.transform, "Shade");
         return go;

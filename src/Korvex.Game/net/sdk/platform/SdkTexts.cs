@@ -5,6 +5,7 @@ namespace Korvex.Game.Net.Sdk.Platform;
 /// <summary>The terms of the SDK's dialogs.</summary>
 public static class SdkTexts
 {
+    public const string UPDATE_HEADER = "SDK/popup_update_header";
     public const string UPDATE_TITLE = "SDK/popup_update_title";
     public const string UPDATE_BUTTON = "SDK/popup_update_button_update";
     public const string UPDATE_CANCEL = "SDK/popup_update_button_cancel";

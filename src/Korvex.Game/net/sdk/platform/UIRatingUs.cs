@@ -69,7 +69,7 @@ public sealed class UIRatingUs : SceneSingleton<UIRatingUs>
         viewport = SdkPopupCanvas.Dialog(NAME);
         var window = MenuWidgets.Box(viewport.transform, "Window", c, new Vector2(660, 400), new Color(0.22f, 0.25f, 0.33f), ScreenSprites.Panel);
         MenuWidgets.Box(window.transform, "Banner", c + new Vector2(0, -160), new Vector2(520, 70), Color.white, ScreenSprites.Banner).raycastTarget = false;
-        MenuWidgets.Label(window.transform, "Title", c + new Vector2(0, -160), new Vector2(500, 60), SdkTexts.Get(SdkTexts.RATING_TITLE), 32);
+        MenuWidgets.Label(window.transform, "Title", c + new Vector2(0, -160), new Vector2(500, 60), SdkTexts.Get(SdkTexts.RATING_TITLE), 32).color = SdkPopupCanvas.BannerText;
         for (var i = 0; i < 5; i++)
             MenuWidgets.Box(window.transform, "Star" + i, c + new Vector2(-160 + i * 80, -70), new Vector2(64, 64), Color.white, SdkSprites.Star).raycastTarget = false;
         MenuWidgets.Label(window.transform, "Text", c + new Vector2(0, 20), new Vector2(600, 80), SdkTexts.Get(SdkTexts.RATING_TEXT), 24);

@@ -52,6 +52,7 @@ public sealed class VoranPopupForceUpdate : Behaviour
         var go = SdkPopupCanvas.Dialog(TEMPLATE);
         var window = MenuWidgets.Box(go.transform, "Window", c, new Vector2(680, 380), new Color(0.22f, 0.25f, 0.33f), ScreenSprites.Panel);
         MenuWidgets.Box(window.transform, "Banner", c + new Vector2(0, -150), new Vector2(520, 70), Color.white, ScreenSprites.Banner).raycastTarget = false;
+        MenuWidgets.Label(window.transform, "Header", c + new Vector2(0, -150), new Vector2(500, 60), SdkTexts.Get(SdkTexts.UPDATE_HEADER), 32).color = SdkPopupCanvas.BannerText;
         var popup = go.AddComponent<VoranPopupForceUpdate>();
         popup.textTitle = MenuWidgets.Label(window.transform, "Title", c + new Vector2(0, -30), new Vector2(600, 140), "", 30);
         popup.groupOkCancel = Group(window.transform, "GroupOkCancel");
