@@ -13,6 +13,7 @@ public sealed class VConfigInit : IVInit
     public IEnumerator Init()
     {
         VoranConfig.InitConfig();
+        Dwh.ActionLogWrapper.Listen();
         if (SdkSettings.ConfigGateway is null)
         {
             VoranConfig.UpdateFromNet = ExecState.Failed;
