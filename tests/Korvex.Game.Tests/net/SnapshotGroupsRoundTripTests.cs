@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using System.Text.Json;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
 using Korvex.Engine.Storage;
 namespace Korvex.Game.Tests.Net;
 
@@ -80,6 +83,38 @@ public sealed class SnapshotGroupsRoundTripTests : PeerFixture
         var expected = Leaves(seeded);
         expected[".currency.gold"] = (gold + 250).ToString();
         Assert.Equal(expected, Leaves(uploaded));
+    }
+
+    [PeerFact]
+    public void A_node_played_on_a_downloaded_snapshot_uploads_every_group_without_an_owner_as_it_came()
+    {
+        var seeded = Seed(5, 5);
+        ConnectAndStart();
+        WaitFor(() => AccountController.instance.Sequence == 5, "the server's snapshot");
+        VSession.StopAll();
+
+        // the whole road by the player's input, offline: the tutorial, then a campaign node won
+        new GameObject(nameof(AdsManager)).AddComponent<AdsManager>().adSeconds = 0f;
+        EngineRandom.Seed(7);
+        var driver = AutoplayDriver.Begin();
+        driver.quitWhenFinished = false;
+        SceneManager.LoadScene(SceneNames.Startup);
+        Assert.True(HeadlessHost.RunUntil(() => driver.IsFinished, 60 * 60 * 10), "stalled after:\n" + string.Join("\n", driver.Lines));
+        Assert.Equal("Victory", driver.Result);
+        Assert.Contains("screen " + UIRatingUs.NAME, driver.Lines);
+
+        Connect();
+        WaitFor(() => Peer.Received("forceUpdateData").Count > 0 && AccountController.instance.SequenceServer == AccountController.instance.Sequence, "the upload", 20);
+        var uploaded = Peer.Device(DeviceId)!["userData"]!.AsObject();
+        Assert.True(AccountController.instance.Sequence > 5);
+        foreach (var (name, _) in UnownedGroups)
+        {
+            var expected = seeded[name]!.DeepClone();
+            // the won node's dialog was answered "Later": the rating record is what the play changed there
+            if (name == "extData") expected["rating"] = JsonNode.Parse(JsonSerializer.Serialize(RatingController.instance.rating, WireJson.Write));
+            Assert.Equal(Leaves(expected), Leaves(uploaded[name]!));
+        }
+        Assert.NotEqual(seeded["currency"]!.ToJsonString(), uploaded["currency"]!.ToJsonString());
     }
 
     [PeerFact]
