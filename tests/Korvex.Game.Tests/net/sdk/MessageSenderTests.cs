@@ -94,10 +94,15 @@ public sealed class MessageSenderTests : ProfileFixture
     }
 
     [Fact]
-    public void Requests_saved_at_the_last_stop_go_out_after_the_next_start()
+    public void Requests_saved_at_the_last_stop_go_out_after_the_next_start_but_only_to_the_host_set_now()
     {
-        VData.Instance.Save(MessageSender.CachedRequestList, new List<DataWrapper> { new("DwhSessionLog", "http://127.0.0.1:9/session-log", "{}") });
+        VData.Instance.Save(MessageSender.CachedRequestList, new List<DataWrapper>
+        {
+            new("DwhSessionLog", "http://127.0.0.1:9/session-log", "{}"),
+            new("DwhSessionLog", "https://elsewhere.example/session-log", "{}"),
+        });
         Restart();
+        SdkSettings.AnalyticsHost = "http://127.0.0.1:9";
         Assert.Equal(1, MessageSender.Instance.Count);
         Assert.False(VData.Instance.HasKey(MessageSender.CachedRequestList));
     }

@@ -28,10 +28,13 @@ public class DataWrapper
     /// <summary>Session and retention logs are retried until they go; the others get two attempts.</summary>
     [JsonIgnore] public bool MayRetry => MessageType is "DwhRetentionLog" or "DwhSessionLog" || failCount < 2;
 
+    /// <summary>The address is on the analytics host set now (a kept request may name an older one).</summary>
+    [JsonIgnore] public bool ForCurrentHost => SdkSettings.AnalyticsHost is { } host && URL.StartsWith(host + "/", StringComparison.Ordinal);
+
     /// <summary>Posts the wrapper on this thread; true on a success status.</summary>
     public virtual bool Send()
     {
-        if (URL.Length == 0) return false;
+        if (!ForCurrentHost) return false;
         var request = new HttpRequest
         {
             URL = URL,

@@ -73,7 +73,10 @@ public sealed class MessageSender : Singleton<MessageSender>
     {
         VData.Instance.ComputeIfPresent<List<DataWrapper>>(CachedRequestList, saved =>
         {
-            waitingQueue.EnqueueAll(saved);
+            // the store is a plain file: only requests for the analytics host set now may leave the device
+            var kept = saved.Where(w => w.ForCurrentHost).ToList();
+            if (kept.Count < saved.Count) Debug.Log($"analytics: {saved.Count - kept.Count} kept request(s) for another host dropped");
+            waitingQueue.EnqueueAll(kept);
             VData.Instance.Delete(CachedRequestList);
         });
     }
