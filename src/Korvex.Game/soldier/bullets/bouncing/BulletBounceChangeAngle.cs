@@ -10,7 +10,6 @@ public class BulletBounceChangeAngle : Behaviour
     protected int _currentBounceNumber;
     protected JoxBullet? _joxBullet;
     protected BulletEnemy? _bulletEnemy;
-    private bool _subscribed;
 
     public int Bounces => _currentBounceNumber;
 
@@ -18,12 +17,6 @@ public class BulletBounceChangeAngle : Behaviour
     {
         _joxBullet = GetComponent<JoxBullet>();
         _bulletEnemy = GetComponent<BulletEnemy>();
-    }
-
-    protected override void Start()
-    {
-        if (_subscribed) return;
-        _subscribed = true;
         if (_joxBullet is not null) _joxBullet.onStartShot += StartShot;
         if (_bulletEnemy is not null) _bulletEnemy.onHitWall += HitWall;
     }

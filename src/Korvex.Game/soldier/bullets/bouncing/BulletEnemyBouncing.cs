@@ -18,7 +18,6 @@ public class BulletEnemyBouncing : BulletBouncing
     protected BoxCollider2D? _boxCollider2D;
     private Coroutine? _coroutineWaitPassedHitPoint;
     private Coroutine? _coroutineReactiveCollider;
-    private bool _subscribed;
 
     public int BouncesLeft => _currentBouncingNumRemain;
 
@@ -27,6 +26,7 @@ public class BulletEnemyBouncing : BulletBouncing
         _bulletEnemy = GetComponent<BulletEnemy>();
         _boxCollider2D = GetComponent<BoxCollider2D>();
         _tempBouncingNum = _currentBouncingNumRemain;
+        if (_bulletEnemy is not null) _bulletEnemy.onHitWall += HitWall;
     }
 
     protected override void OnEnableHook()
@@ -35,12 +35,6 @@ public class BulletEnemyBouncing : BulletBouncing
         if (_boxCollider2D is not null) _boxCollider2D.enabled = true;
     }
 
-    protected override void Start()
-    {
-        if (_subscribed || _bulletEnemy is null) return;
-        _subscribed = true;
-        _bulletEnemy.onHitWall += HitWall;
-    }
 
     public override void Colliding(Vector3 dir, GameObject collider)
     {

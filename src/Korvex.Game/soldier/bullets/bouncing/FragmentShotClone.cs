@@ -26,7 +26,6 @@ public class FragmentShotClone : BulletBouncing, ITriggerHandler2D
     protected Vector3 _defaultLocalScale = Vector3.One;
     protected BulletPlayer? _bulletPlayer;
     protected int _frameCountOnEnable = -1;
-    private bool _subscribed;
 
     public BulletPlayer? bulletPlayer => _bulletPlayer;
 
@@ -35,14 +34,10 @@ public class FragmentShotClone : BulletBouncing, ITriggerHandler2D
         base.OnCreate();
         _bulletPlayer = GetComponent<BulletPlayer>();
         _defaultLocalScale = transform.localScale;
+        // at creation, not first run: a fragment may meet a wall in the frame it is born
+        if (_bulletPlayer is not null) _bulletPlayer.onHitWall += HitWall;
     }
 
-    protected override void Start()
-    {
-        if (_subscribed || _bulletPlayer is null) return;
-        _subscribed = true;
-        _bulletPlayer.onHitWall += HitWall;
-    }
 
     protected override void OnEnableHook()
     {

@@ -16,18 +16,14 @@ public class BulletMoveContinous : Behaviour
     protected bool _isTriggerByRaycast;
     protected readonly List<GameObject> _listGameobjectHitted = new();
     protected JoxBullet? _joxBullet;
-    private bool _subscribed;
     private static readonly RaycastHit2D[] Hits = new RaycastHit2D[16];
 
     public IReadOnlyList<GameObject> Caught => _listGameobjectHitted;
 
-    protected override void Awake() => _joxBullet = GetComponent<JoxBullet>();
-
-    protected override void Start()
+    protected override void Awake()
     {
-        if (_subscribed || _joxBullet is null) return;
-        _subscribed = true;
-        _joxBullet.onMoveComplete += MoveComplete;
+        _joxBullet = GetComponent<JoxBullet>();
+        if (_joxBullet is not null) _joxBullet.onMoveComplete += MoveComplete;
     }
 
     protected override void OnEnable()
