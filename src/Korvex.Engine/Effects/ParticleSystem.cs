@@ -21,8 +21,8 @@ public sealed class ParticleSystem : Renderer, IPoolListener
     public float startLifetime = 1f;
     public float startSpeed = 1f;
     public float startSize = 0.2f;
-    /// <summary>Stretches new particles across: their width is the start size times this.</summary>
-    public float startSizeXMultiplier = 1f;
+    /// <summary>The width of new particles when they are not square (a stretched beam); 0 keeps them square.</summary>
+    public float startSizeX;
     public Color startColor = Color.white;
     public float rateOverTime = 10f;
     public int burstCount;
@@ -192,7 +192,7 @@ public sealed class ParticleSystem : Renderer, IPoolListener
             velocity = new Vector2(c, s) * startSpeed,
             lifetime = Math.Max(0.01f, startLifetime),
             size = startSize,
-            sizeX = startSize * startSizeXMultiplier,
+            sizeX = startSizeX,
         };
     }
 

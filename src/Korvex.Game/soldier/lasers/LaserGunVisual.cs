@@ -70,7 +70,7 @@ public class LaserGunVisual : Behaviour
         var d = 2f * hit.distance;
         if (d == _cacheDistanceLaserHitSurface) return;
         _cacheDistanceLaserHitSurface = d;
-        foreach (var system in fxLaserCasts) system.startSizeXMultiplier = d;
+        foreach (var system in fxLaserCasts) system.startSizeX = d;
         foreach (var system in fxLaserCasts)
         {
             var n = system.GetParticleSizes(_particleAlives);

@@ -40,7 +40,7 @@ public class ParticleLaser : Behaviour
         {
             _localScale.X = length;
             system.transform.localScale = _localScale;
-            system.startSizeXMultiplier = 1f;
+            system.startSizeX = 1f;
             _psMain = system;
         }
     }

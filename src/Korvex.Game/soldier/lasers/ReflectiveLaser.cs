@@ -38,7 +38,13 @@ public class ReflectiveLaser : Behaviour
         for (var j = 1; j < _positions.Length; j++)
         {
             _raycastHit2D = LaserRay.Cast(_currentPosition, direction, _defaultLength, _layerMask);
-            if (!_raycastHit2D) continue;
+            if (!_raycastHit2D)
+            {
+                // a beam into the open runs its full length; the segments left collapse onto its end
+                var end = _currentPosition + Vector2.Normalize(direction) * _defaultLength;
+                for (var rest = j; rest < _positions.Length; rest++) _positions[rest] = end;
+                break;
+            }
             _positions[j] = _raycastHit2D.point;
             var p = _positions[j - 1];
             // just short of the surface, so the next ray does not start inside it
