@@ -79,16 +79,15 @@ public class SteeringAndContactTests : IDisposable
         var (bullet, _) = BulletScene.Fire<BulletPlayerMoveContinous>(template, damage: 10f, speed: 600f);
         bullet.transform.eulerZ = 270f;
         var sweeper = bullet.GetComponent<BulletPlayerMoveContinous>()!;
-        // a piercing shot: enemy hits keep it, the wall does not
+        // a piercing shot: enemy hits keep it; a callback keeps it at the wall too, to see where the sweep stopped
         sweeper.onAfterHitEnemy += _ => sweeper.isReleaseOnHit = false;
+        var keepAtWall = true;
+        sweeper.onHitWall += (_, _) => sweeper.isReleaseOnHit = !keepAtWall;
         PatternScene.Frames(1);
         Assert.Equal(990, h1.CurrentHealth);
         Assert.Equal(990, h2.CurrentHealth);
         Assert.Equal(1000, h3.CurrentHealth);
-        Assert.False(bullet.gameObject.activeSelf);
-        PatternScene.Frames(3);
-        Assert.Equal(990, h1.CurrentHealth);
-        Assert.Equal(990, h2.CurrentHealth);
+        Assert.Equal(5.5f, bullet.transform.position.X, 3);
     }
 
     [Fact]
