@@ -58,21 +58,27 @@ public sealed class LineRenderer : Renderer
                 list.Line(DrawSpace.World, new Vector2(a.X, a.Y), new Vector2(b.X, b.Y), width, color, key);
                 continue;
             }
-            var d = new Vector2(b.X - a.X, b.Y - a.Y);
-            var length = d.Length();
-            if (length <= 0f) continue;
-            list.Add(new DrawCommand
-            {
-                kind = DrawKind.Sprite,
-                space = DrawSpace.World,
-                position = new Vector2((a.X + b.X) * 0.5f, (a.Y + b.Y) * 0.5f),
-                size = new Vector2(length, width),
-                pivot = new Vector2(0.5f),
-                rotation = MathF.Atan2(d.Y, d.X) * (180f / MathF.PI),
-                color = color,
-                text = sprite,
-                sortKey = key,
-            });
+            Stretch(list, sprite, new Vector2(a.X, a.Y), new Vector2(b.X, b.Y), width, color, key);
         }
+    }
+
+    /// <summary>A picture laid along a segment: its length along, its height the width.</summary>
+    public static void Stretch(DrawList list, string sprite, Vector2 a, Vector2 b, float width, Color color, int sortKey)
+    {
+        var d = b - a;
+        var length = d.Length();
+        if (length <= 0f) return;
+        list.Add(new DrawCommand
+        {
+            kind = DrawKind.Sprite,
+            space = DrawSpace.World,
+            position = (a + b) * 0.5f,
+            size = new Vector2(length, width),
+            pivot = new Vector2(0.5f),
+            rotation = MathF.Atan2(d.Y, d.X) * (180f / MathF.PI),
+            color = color,
+            text = sprite,
+            sortKey = sortKey,
+        });
     }
 }
