@@ -20,6 +20,9 @@ public static class BulletArt
         yield return "fx/laser_dot";
         yield return "fx/trail";
         yield return "fx/blast_ring";
+        yield return "bullets/wall_block";
+        yield return "gallery/emitter";
+        yield return "gallery/target";
     }
 
     public static ArtSprite? Make(string name) => name switch
@@ -83,6 +86,23 @@ public static class BulletArt
             ring.ImageFilter = blur;
             c.DrawCircle(48, 48, 36, ring);
             Glow(c, 48, 48, 30, new SKColor(255, 250, 220, 120), new SKColor(255, 200, 80, 0));
+        }),
+        "bullets/wall_block" => new ArtSprite(name, 32, 32, c =>
+        {
+            Box(c, 1, 1, 30, 30, 3, new SKColor(92, 98, 112), 2);
+            Line(c, 4, 12, 28, 12, new SKColor(70, 74, 86), 2);
+            Line(c, 4, 22, 28, 22, new SKColor(70, 74, 86), 2);
+        }),
+        "gallery/emitter" => new ArtSprite(name, 32, 32, c =>
+        {
+            Ellipse(c, 16, 16, 12, 12, new SKColor(200, 205, 215), 2);
+            Ellipse(c, 16, 16, 5, 5, new SKColor(80, 90, 110), 0);
+        }),
+        "gallery/target" => new ArtSprite(name, 32, 32, c =>
+        {
+            Ellipse(c, 16, 16, 13, 13, SKColors.White, 2);
+            Ellipse(c, 16, 16, 7, 7, new SKColor(230, 80, 80), 1.5f);
+            Ellipse(c, 16, 16, 2.5f, 2.5f, SKColors.White, 0);
         }),
         _ => null,
     };
