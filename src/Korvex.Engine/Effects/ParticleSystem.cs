@@ -239,7 +239,7 @@ public sealed class ParticleSystem : Renderer, IPoolListener
     public void OnSpawned(SpawnPool pool)
     {
         _pool = pool;
-        _tree = null;
+        // a pooled effect keeps its template's children: its tree is looked up once, not at every spawn
         if (playOnAwake) PlaySelf();
     }
 

@@ -1,14 +1,13 @@
-using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
 
 namespace Korvex.Game.Soldier.Bullets.Bouncing;
 
 /// <summary>
 /// An enemy bullet that bounces a set number of times: it turns only once it has passed the wall point,
 /// so the new flight starts at the wall's surface, and is released at the contact after its last bounce.
+/// The pass watch and the collider reset run from the frame update, so a bounce allocates nothing.
 /// </summary>
 public class BulletEnemyBouncing : BulletBouncing
 {
@@ -16,10 +15,15 @@ public class BulletEnemyBouncing : BulletBouncing
     protected BulletEnemy? _bulletEnemy;
     protected int _tempBouncingNum;
     protected BoxCollider2D? _boxCollider2D;
-    private Coroutine? _coroutineWaitPassedHitPoint;
-    private Coroutine? _coroutineReactiveCollider;
+    // the pass watch: the wall point and the last distance to it
+    private bool _watchingPass;
+    private RaycastHit2D _passHit;
+    private float _lastDistance;
+    // the frame after which the switched-off box comes back on (−1: none pending)
+    private int _reactivateAfterFrame = -1;
 
     public int BouncesLeft => _currentBouncingNumRemain;
+    public bool IsWatchingPass => _watchingPass;
 
     protected override void OnCreate()
     {
@@ -32,9 +36,10 @@ public class BulletEnemyBouncing : BulletBouncing
     protected override void OnEnableHook()
     {
         _currentBouncingNumRemain = _tempBouncingNum;
+        _watchingPass = false;
+        _reactivateAfterFrame = -1;
         if (_boxCollider2D is not null) _boxCollider2D.enabled = true;
     }
-
 
     public override void Colliding(Vector3 dir, GameObject collider)
     {
@@ -45,23 +50,30 @@ public class BulletEnemyBouncing : BulletBouncing
         if (_bulletEnemy is not null) _bulletEnemy.isReleaseOnHit = _currentBouncingNumRemain < 0;
         var hit = Physics2D.Raycast(_raycastOrigin, new Vector2(dir.X, dir.Y), BOUNCE_RAYCAST_LENGTH, PlatformMask);
         if (_currentBouncingNumRemain < 0) return;
-        StopCoroutine(_coroutineWaitPassedHitPoint);
-        _coroutineWaitPassedHitPoint = StartCoroutine(WaitPassedHitPoint(hit));
+        // a grazing contact whose ray misses: the bullet flies on unchanged
+        _watchingPass = hit;
+        if (!hit) return;
+        _passHit = hit;
+        _lastDistance = Distance(hit.point);
     }
 
-    private IEnumerator WaitPassedHitPoint(RaycastHit2D hit)
+    protected override void Update()
     {
-        if (!hit) yield break; // a grazing contact: the bullet flies on unchanged
-        var last = Distance(hit.point);
-        while (true)
+        if (_reactivateAfterFrame >= 0 && Time.frameCount > _reactivateAfterFrame)
         {
-            var d = Distance(hit.point);
-            if (d > last) break;
-            last = d;
-            yield return null;
+            _reactivateAfterFrame = -1;
+            if (_boxCollider2D is not null) _boxCollider2D.enabled = true;
         }
-        _coroutineWaitPassedHitPoint = null;
-        EvaluateHit(hit);
+        if (!_watchingPass) return;
+        var d = Distance(_passHit.point);
+        if (d <= _lastDistance)
+        {
+            _lastDistance = d;
+            return;
+        }
+        // past the wall point and moving away: bounce from its surface
+        _watchingPass = false;
+        EvaluateHit(_passHit);
     }
 
     private float Distance(Vector2 point) => Vector2.Distance(BulletHeading.Flat(transform.position), point);
@@ -77,16 +89,8 @@ public class BulletEnemyBouncing : BulletBouncing
     /// <summary>Switches the box off for a frame, so the moved bullet makes fresh contacts.</summary>
     public void ReactiveCollider()
     {
-        StopCoroutine(_coroutineReactiveCollider);
-        _coroutineReactiveCollider = StartCoroutine(ReactiveColliderRoutine());
-    }
-
-    private IEnumerator ReactiveColliderRoutine()
-    {
-        if (_boxCollider2D is null) yield break;
+        if (_boxCollider2D is null) return;
         _boxCollider2D.enabled = false;
-        yield return null;
-        _boxCollider2D.enabled = true;
-        _coroutineReactiveCollider = null;
+        _reactivateAfterFrame = Time.frameCount;
     }
 }
