@@ -28,6 +28,10 @@ public static class MotionGalleryArsenal
     {
         _cell = 0;
         new GameObject("Main Camera").AddComponent<Camera>().orthographicSize = Ortho;
+        // a chapter's backdrop, dimmed, so the lanes stand out on a textured ground
+        var backdrop = new GameObject("Backdrop");
+        var back = backdrop.AddComponent<SpriteRenderer>();
+        (back.sprite, back.size, back.color, back.sortingLayerName, back.sortingOrder) = ("backgrounds/chapter1/dusk_a", new Vector2(2f * Ortho * 16f / 9f, 2f * Ortho), new Color(0.32f, 0.34f, 0.4f), "Background", -100);
         new GameObject(nameof(JoxObjectPool)).AddComponent<JoxObjectPool>();
         new GameObject(nameof(JoxBulletManager)).AddComponent<JoxBulletManager>();
         new GameObject(nameof(JoxShotManager)).AddComponent<JoxShotManager>();
