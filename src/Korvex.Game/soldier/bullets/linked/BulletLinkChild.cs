@@ -24,6 +24,12 @@ public class BulletLinkChild : Behaviour
 
     protected override void OnDisable()
     {
+        // out of the manager's list; the parent's object takes it back at its next shot
+        if (_bulletBase?.joxBullet is { } jb)
+        {
+            jb.IsShooting = false;
+            if (JoxBulletManager.HaveInstance()) JoxBulletManager.Instance!.RemoveBullet(jb, false);
+        }
         if (_bulletParent is null) return;
         _bulletParent.RemoveChild(this);
         _bulletParent.CheckDespawnParent();
@@ -51,6 +57,7 @@ public class BulletLinkChild : Behaviour
     public void Shoot()
     {
         if (_bulletBase?.joxBullet is not { } jb) return;
+        jb.partOfParent = true;
         jb.IsShooting = true;
         if (JoxBulletManager.HaveInstance()) JoxBulletManager.Instance!.AddBullet(jb);
     }
