@@ -24,6 +24,7 @@ public static class Program
         ["draw-batches"] = HeaviestWaveBench.RunDrawBatches,
         ["gun"] = GunBench.Run,
         ["arsenal-wave"] = ArsenalWaveBench.Run,
+        ["screens"] = ScreensBench.Run,
     };
 
     public static int Main(string[] args)

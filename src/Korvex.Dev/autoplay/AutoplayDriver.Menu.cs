@@ -48,6 +48,11 @@ public sealed partial class AutoplayDriver
         if (manager.CurActivePopup is { Visible: true } popup) { DrivePopup(popup); return; }
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
         {
+            if (!_soldierDone)
+            {
+                if (Named(menu, HomeMenu.BUTTON_SOLDIERS) is { } soldiers) Click(soldiers, "menu: Soldiers");
+                return;
+            }
             if (Named(menu, HomeMenu.BUTTON_CAMPAIGN) is { } campaign) Click(campaign, "menu: Campaign");
             return;
         }
@@ -66,8 +71,19 @@ public sealed partial class AutoplayDriver
                 if (popup.gameObject.GetComponent<UICampaignSquadPick>()?.choices.FirstOrDefault(b => b.gameObject.activeSelf) is { } first)
                     Click(first, "campaign: soldier chosen");
                 break;
+            case UIElementNameConst.POPUP_SOLDIER:
+                DriveSoldierScreen(popup);
+                break;
+            case UIPopup_Training_NotEnoughResources.POPUP:
+                DriveNotEnough(popup);
+                break;
+            case UIPopup_Soldier_DetailStats.POPUP:
+                DriveDetailStats(popup);
+                break;
             case HomeMenu.POPUP_CONTINUE_NODE:
-                if (Named(popup, "[btn_Accept]") is { } accept) Click(accept, "menu: continue node");
+                // after a lost node the squad trains first
+                if (!_soldierDone && Named(popup, "[btn_Cancel]") is { } later) Click(later, "menu: continue node later");
+                else if (Named(popup, "[btn_Accept]") is { } accept) Click(accept, "menu: continue node");
                 break;
             default:
                 throw new InvalidOperationException($"Autoplay: the popup {popup.gameObject.name} is open and the driver does not know it");
@@ -81,6 +97,12 @@ public sealed partial class AutoplayDriver
         var list = FindFirstObjectByType<UIPanelListViewChapter>();
         var nav = FindFirstObjectByType<UIPanelCampaignNavigation>();
         if (zones is null || list is null || nav is null) return;
+        if (!_soldierDone && _wonNode is null)
+        {
+            // a lost node: home first, to train the squad
+            if (Named(menu, CampaignScreenBuilder.BUTTON_BACK) is { } back) Click(back, "campaign: back home");
+            return;
+        }
         if (_wonNode is { } won)
         {
             CheckWonNode(menu, zones, list, won);
@@ -156,6 +178,7 @@ public sealed partial class AutoplayDriver
             return;
         }
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));
+        if (TrainAfterFirstWin()) return;
         IsFinished = true;
         if (quitWhenFinished) Application.Quit();
     }
