@@ -20,6 +20,8 @@ public class BulletPlayerMoveContinous : BulletPlayer
     protected override void Awake()
     {
         base.Awake();
+        // room for a step's crossings up front: a sweep adds to the list every step and must not grow it in flight
+        ignoreGameobjects.Capacity = Math.Max(ignoreGameobjects.Capacity, 16);
         _layerMask = LayerContainer.layerEnemy.layerMask | LayerMask.GetMask("Platforms", "Pushables");
         if (_joxBullet is not null) _joxBullet.onMoveComplete += MoveComplete;
     }
