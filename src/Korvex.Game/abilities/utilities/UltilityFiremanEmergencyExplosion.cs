@@ -23,7 +23,7 @@ public class UltilityFiremanEmergencyExplosion : Behaviour
     public Transform? playerCore;
     private Transform? _emergencyCountDown;
     private WorldText? _txtCountDown;
-    public string _sound_perkActive = "Sound_Others_Perk_EmergencyExplosion";
+    public string _sound_perkActive = nameof(AudioOthers.Sound_Others_Perk_EmergencyExplosion);
     private static readonly WaitForSeconds OneSecond = new(1f);
     private bool _logged;
 
