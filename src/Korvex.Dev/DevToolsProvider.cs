@@ -24,5 +24,8 @@ public sealed class DevToolsProvider : IDevTools
     public void StopAtWave(int wave, float seconds) =>
         (_run ?? throw new InvalidOperationException("--stop-at-wave: no node run was started")).StopAt(wave, seconds);
 
+    public void PreferPerks(IReadOnlyList<PerkType> perks) =>
+        (_run ?? throw new InvalidOperationException("--perks: no node run was started")).PreferPerks(perks);
+
     public void BeginAutoplay() => AutoplayDriver.Begin();
 }

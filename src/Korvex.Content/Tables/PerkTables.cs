@@ -95,7 +95,7 @@ internal static class PerkTables
         // damage bonus, seconds from the wave start
         ["UltilityEngineerCompressionGas"] = ([0.25, 10, 0, 0, 0], [0.4, 10, 0, 0, 0]),
         // blast as a share of the gun's damage per second, share lost, seconds of the window (the second pick changes nothing)
-        ["UltilityEngineerEmergencyExplosion"] = ([1.5, 0.15, 5, 0, 0], [1.5, 0.15, 5, 0, 0]),
+        ["UltilityEngineerEmergencyExplosion"] = ([1.5, 0.1, 6, 0, 0], [1.5, 0.1, 6, 0, 0]),
         // share of the maximum health healed over a visit, seconds of the visit
         ["UltilityEngineerHealingDrone"] = ([0.3, 3, 0, 0, 0], [0.45, 4, 0, 0, 0]),
     };

@@ -24,6 +24,9 @@ public sealed partial class AutoplayDriver : Behaviour
     /// <summary>The soldier whose card is picked at the soldier choice while it can be; else the first card.</summary>
     public int? preferredSoldier;
 
+    /// <summary>Perks whose card is taken before the first offer, in this order of preference.</summary>
+    public IReadOnlyList<PerkType> preferredPerks = [];
+
     private readonly ScriptedInputSource _input = new();
     private readonly List<string> _lines = new();
     private string _scene = "";

@@ -19,6 +19,9 @@ public sealed class NodeRunTestDriver : Behaviour
     public int? soldier;
 
     private readonly List<string> _lines = new();
+    private readonly List<PerkType> _preferredPerks = new();
+    private readonly HashSet<PerkType> _acted = new();
+    private bool _allActed;
     private int _stopWave = -1;
     private float _stopSeconds;
     private float _inStopWave = -1f;
@@ -35,6 +38,7 @@ public sealed class NodeRunTestDriver : Behaviour
     {
         InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;
         InGameEvent.OnEndGame += OnEndGame;
+        UtilityActLog.onFirstAct += OnPerkActed;
     }
 
     protected override void Start()
@@ -44,12 +48,30 @@ public sealed class NodeRunTestDriver : Behaviour
         _player.driveMenu = false;
         _player.quitWhenFinished = false;
         _player.preferredSoldier = soldier;
+        _player.preferredPerks = _preferredPerks;
     }
 
     protected override void OnDestroy()
     {
         InGameEvent.OnWaveStartedLoad -= OnWaveStartedLoad;
         InGameEvent.OnEndGame -= OnEndGame;
+        UtilityActLog.onFirstAct -= OnPerkActed;
+    }
+
+    /// <summary>
+    /// The scripted player takes the card of the first of <paramref name="perks"/> a pick shows (else the first
+    /// card), and the run quits cleanly once each of these utility perks has acted.
+    /// </summary>
+    public void PreferPerks(IReadOnlyList<PerkType> perks)
+    {
+        _preferredPerks.Clear();
+        _preferredPerks.AddRange(perks);
+    }
+
+    private void OnPerkActed(PerkType type)
+    {
+        if (!_preferredPerks.Contains(type) || !_acted.Add(type) || _acted.Count < _preferredPerks.Distinct().Count()) return;
+        _allActed = true;
     }
 
     /// <summary>
@@ -100,6 +122,14 @@ public sealed class NodeRunTestDriver : Behaviour
     protected override void Update()
     {
         if (_failure is not null) throw new InvalidOperationException(_failure);
+        if (_allActed && !IsFinished)
+        {
+            _allActed = false;
+            IsFinished = true;
+            Write("stopped: every perk of --perks has acted");
+            Application.Quit();
+            return;
+        }
         if (_inStopWave < 0f || IsFinished) return;
         _inStopWave += Time.deltaTime;
         if (_inStopWave < _stopSeconds) return;

@@ -23,12 +23,17 @@ public sealed class HostOptions
     public int[]? Operation { get; set; }
     /// <summary>Development stop of a `--node` or `--operation` run: wave index, then seconds of game time into that wave.</summary>
     public int[]? StopAtWave { get; set; }
+    /// <summary>
+    /// Development perk names for a `--node` run: its driver takes the card of the first of them a pick shows
+    /// (else the first card), and the run ends cleanly once each of them has acted.
+    /// </summary>
+    public string[]? Perks { get; set; }
 
     public const string Usage =
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay] [--screenshot FILE]\n" +
         "                      [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
-        "                      [--stop-at-wave WAVE,SECONDS]";
+        "                      [--stop-at-wave WAVE,SECONDS] [--perks NAME,NAME...]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -59,6 +64,7 @@ public sealed class HostOptions
                 case "--soldier": o.Soldier = NonNegativeInt(arg, Value()); break;
                 case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
                 case "--stop-at-wave": o.StopAtWave = NumbersOf(arg, Value(), 2, "wave,seconds"); break;
+                case "--perks": o.Perks = NamesOf(arg, Value()); break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -79,6 +85,7 @@ public sealed class HostOptions
         if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
         if (StopAtWave != null && Node == null && Operation == null)
             throw new ArgumentException("--stop-at-wave needs --node or --operation (it stops that development run)");
+        if (Perks != null && Node == null) throw new ArgumentException("--perks needs --node (it steers that development run's perk picks)");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);
         if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
     }
@@ -86,6 +93,15 @@ public sealed class HostOptions
     /// <summary>Frames to run at the headless rate, or null to run until quit.</summary>
     public int? FrameLimit(float frameRate) =>
         Frames ?? (Seconds.HasValue ? (int)Math.Ceiling(Seconds.Value * frameRate - 1e-4) : null);
+
+    // names are checked against the perk types by the game, which knows them
+    private static string[] NamesOf(string name, string v)
+    {
+        var names = v.Split(',', StringSplitOptions.TrimEntries);
+        if (names.Any(n => n.Length == 0 || !n.All(char.IsAsciiLetterOrDigit)))
+            throw new ArgumentException($"{name} takes perk names separated by commas, not \"{v}\"");
+        return names;
+    }
 
     private static string ServerUrlOf(string name, string v) =>
         Uri.TryCreate(v, UriKind.Absolute, out var uri) && uri.Scheme is "ws" or "wss" or "http" or "https" && uri.Host.Length > 0

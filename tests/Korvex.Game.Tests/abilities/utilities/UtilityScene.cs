@@ -46,6 +46,8 @@ public sealed class UtilityScene : IDisposable
         health = soldier.GetComponent<PlayerHealth>()!;
         health.InitDefensiveStat(new DefensiveStat(hitPoints, 0f, 0f));
         character = soldier.GetComponent<PlatformerCharacter>()!;
+        // as the run's perk offering gives every soldier
+        soldier.AddComponent<PerkBuffTracking>();
         jox = soldier.GetComponent<PlayerJox>()!;
         var gun = Templates.Instantiate(WeaponContainer.DEFAULT_GUN);
         gun.transform.SetParent(soldier.GetComponent<CharacterJoxShoot>()?.GunParent ?? soldier.transform, false);
