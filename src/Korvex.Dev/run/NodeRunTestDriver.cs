@@ -21,7 +21,9 @@ public sealed class NodeRunTestDriver : Behaviour
     private readonly List<string> _lines = new();
     private readonly List<PerkType> _preferredPerks = new();
     private readonly HashSet<PerkType> _acted = new();
-    private bool _allActed;
+    // game seconds between the last act and the stop, so a closing screenshot shows what the perk put out
+    private const float ActedGrace = 1.5f;
+    private float _allActedFor = -1f;
     private int _stopWave = -1;
     private float _stopSeconds;
     private float _inStopWave = -1f;
@@ -71,7 +73,7 @@ public sealed class NodeRunTestDriver : Behaviour
     private void OnPerkActed(PerkType type)
     {
         if (!_preferredPerks.Contains(type) || !_acted.Add(type) || _acted.Count < _preferredPerks.Distinct().Count()) return;
-        _allActed = true;
+        _allActedFor = 0f;
     }
 
     /// <summary>
@@ -122,9 +124,9 @@ public sealed class NodeRunTestDriver : Behaviour
     protected override void Update()
     {
         if (_failure is not null) throw new InvalidOperationException(_failure);
-        if (_allActed && !IsFinished)
+        if (_allActedFor >= 0f && !IsFinished && (_allActedFor += Time.deltaTime) >= ActedGrace)
         {
-            _allActed = false;
+            _allActedFor = -1f;
             IsFinished = true;
             Write("stopped: every perk of --perks has acted");
             Application.Quit();

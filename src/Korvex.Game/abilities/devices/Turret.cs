@@ -74,9 +74,20 @@ public class Turret : AutoShotLockOnEnemy
 
     protected override void Update()
     {
-        if (_aim is null) return;
-        if (_autoAim?.Target is { } target && target) _aim.position = target.position;
-        else _aim.localPosition = _startAimLocalPos;
+        if (_autoAim?.Target is { } target && target)
+        {
+            if (_aim is not null) _aim.position = target.position;
+            Face(target.position.X < transform.position.X);
+        }
+        else if (_aim is not null) _aim.localPosition = _startAimLocalPos;
+    }
+
+    // the turret turns to the side its target is on (its art and barrels face right)
+    private void Face(bool left)
+    {
+        var scale = transform.localScale;
+        var x = MathF.Abs(scale.X) * (left ? -1f : 1f);
+        if (scale.X != x) transform.localScale = scale with { X = x };
     }
 
     /// <summary>Closes and hides the turret; the callback runs once the close animation ends. A turret already closing ignores the call.</summary>
@@ -107,7 +118,10 @@ public class Turret : AutoShotLockOnEnemy
 
     public void PlayAnimShot()
     {
-        if (!_isDeactive) Play(ANIM_SHOOT, false);
+        if (_isDeactive) return;
+        // a volley after a volley plays the same entry again: no new entry per shot
+        if (_skeletonAnimation?.AnimationState?.GetCurrent(0) is { } current && current.Animation.Name == ANIM_SHOOT) current.TrackTime = 0f;
+        else Play(ANIM_SHOOT, false);
     }
 
     private TrackEntry? Play(string animation, bool loop)

@@ -1,5 +1,6 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
+using Korvex.Engine.Rendering;
 namespace Korvex.Game.Tests.Abilities.Utilities;
 
 /// <summary>Compression Gas, Emergency Explosion and Healing Drone on a live soldier in a fighting wave.</summary>
@@ -88,6 +89,19 @@ public sealed class EngineerUtilityTests : IDisposable
         HeadlessHost.Step();
         Assert.True(first.gameObject.activeSelf && rope.gameObject.activeSelf);
         Assert.Same(first.transform, rope.Target1);
+        // the drone's art and the rope's segments are drawn
+        var drawn = RenderSystem.Frame.Items.ToArray();
+        Assert.Contains(drawn, c => c.kind == DrawKind.Sprite && c.text == "perks/drone_healing");
+        Assert.Contains(drawn, c => c.kind == DrawKind.Sprite && c.text == "perks/drone_rotor");
+        Assert.Equal(13, drawn.Count(c => c.kind == DrawKind.Line && c.thickness == 0.075f));
+        // behind the soldier's body, the rope hanging from it to him
+        UtilityScene.Seconds(1f);
+        var core = _scene.soldier.GetComponent<CharacterSpine>()!.PlayerCore().position;
+        var behind = core + new System.Numerics.Vector3(_scene.character.IsFacingRight ? -1f : 1f, 0f, 0f);
+        Assert.True(System.Numerics.Vector3.Distance(behind, first.transform.position) < 0.05f, $"drone at {first.transform.position}, expected {behind}");
+        var line = rope.GetComponent<LineRenderer>()!;
+        Assert.Equal(first.transform.position with { Z = 0 }, line.GetPosition(0));
+        Assert.Equal(core with { Z = 0 }, line.GetPosition(13));
         UtilityScene.Seconds(4f);
         Assert.Equal(11, heals.Count);
         Assert.All(heals, h => Assert.Equal(30L, h));
