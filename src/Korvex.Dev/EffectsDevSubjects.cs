@@ -80,7 +80,9 @@ public sealed class EffectsDevSubjects
         if (soldier.GetComponent<CheckAutoAimTarget>() is { } aim) drone.InitData(jox, 0.3f, aim);
         this.drone = drone;
         // and the Engineer's healing drone behind him on its rope
-        if (store.GetDroneHealing(soldier.transform.position) is not { } healer || store.GetDroneHealingRope() is not { } rope) return;
+        // the view's pools take spawns from its first frame on: the drone is a copy of its template here
+        if (Templates.Instantiate("perks/DroneHealing", soldier.transform.position).GetComponent<DroneFollowCharacter>() is not { } healer
+            || store.GetDroneHealingRope() is not { } rope) return;
         var core = soldier.GetComponent<CharacterSpine>()?.PlayerCore() ?? soldier.transform;
         healer.Target = core;
         healer.CharFollow = soldier.GetComponent<PlatformerCharacter>();
