@@ -174,7 +174,6 @@ public sealed class UIInGameNotify : Behaviour
                 if (entry.perkType == PerkType.Random || IsTutorial) break;
                 Open(_panelNotifySelectPerk);
                 if (_iconPerk is not null) _iconPerk.sprite = ScreenSprites.PerkIcon(entry.perkType);
-                // the perk's English name, not the data row's identifier
                 if (_textPerkTitle is not null) _textPerkTitle.text = PerkInfoLocalize.GetPerkName(entry.perkType);
                 FadeInOut(_iconPerk);
                 FadeInOut(_textPerkTitle);
