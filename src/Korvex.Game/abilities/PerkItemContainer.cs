@@ -87,7 +87,11 @@ public class PerkItemContainer : Behaviour
     /// <summary>A new copy of the shield (the position is not used: the user places it on the soldier).</summary>
     public GameObject? GetInvulnerableShield(Vector3 position) => terminatorInvulnerableShield is null ? null : Instantiate(terminatorInvulnerableShield);
 
-    public ExplosionEmergency? GetExplosionEmergency(Vector3 position) => Spawn(explosionEmergency?.transform, position)?.GetComponent<ExplosionEmergency>();
+    /// <summary>The blast plays at once and goes back to the pool when its particles are done, its damage area with it.</summary>
+    public ExplosionEmergency? GetExplosionEmergency(Vector3 position) =>
+        explosionEmergency?.GetComponent<ParticleSystem>() is { } blast
+            ? PoolWrapper.SpawnParticle(POOL_PERK, blast, position, Quaternion.Identity)?.GetComponent<ExplosionEmergency>()
+            : Spawn(explosionEmergency?.transform, position)?.GetComponent<ExplosionEmergency>();
     public Transform? GetExplsionEmergencyCoolDown() => Spawn(explosionEmergencyContDonw, Vector3.Zero);
     public DroneFollowCharacter? GetDroneHealing(Vector3 position) => Spawn(droneHealing?.transform, position)?.GetComponent<DroneFollowCharacter>();
 

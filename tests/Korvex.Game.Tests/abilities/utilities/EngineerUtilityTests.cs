@@ -57,9 +57,13 @@ public sealed class EngineerUtilityTests : IDisposable
         Assert.False(blast.CountDown.gameObject.activeSelf);
         var explosion = Korvex.Engine.Core.EngineObject.FindFirstObjectByType<ExplosionEmergency>()!;
         Assert.Equal(200f, explosion.damage);
+        Assert.True(explosion.gameObject.activeInHierarchy);
         // the window now starts at the firing: the older losses never count again
         _scene.Hit(10);
         Assert.True(blast.CanActive);
+        // the blast goes back to its pool once its particles are done: no damage area stays behind
+        UtilityScene.Seconds(2f);
+        Assert.False(explosion.gameObject.activeInHierarchy);
     }
 
     [Fact]
@@ -100,8 +104,9 @@ public sealed class EngineerUtilityTests : IDisposable
         var behind = core + new System.Numerics.Vector3(_scene.character.IsFacingRight ? -1f : 1f, 0f, 0f);
         Assert.True(System.Numerics.Vector3.Distance(behind, first.transform.position) < 0.05f, $"drone at {first.transform.position}, expected {behind}");
         var line = rope.GetComponent<LineRenderer>()!;
-        Assert.Equal(first.transform.position with { Z = 0 }, line.GetPosition(0));
-        Assert.Equal(core with { Z = 0 }, line.GetPosition(13));
+        // pinned to both ends (the line shows the last physics step's points)
+        Assert.True(System.Numerics.Vector3.Distance(first.transform.position with { Z = 0 }, line.GetPosition(0)) < 0.01f);
+        Assert.True(System.Numerics.Vector3.Distance(core with { Z = 0 }, line.GetPosition(13)) < 0.01f);
         UtilityScene.Seconds(4f);
         Assert.Equal(11, heals.Count);
         Assert.All(heals, h => Assert.Equal(30L, h));

@@ -156,4 +156,36 @@ public sealed class TerminatorUtilityTests : IDisposable
         Assert.False(shield.Shield.activeSelf);
         Assert.Equal(0, shield.HpLost);
     }
+
+    [Fact]
+    public void The_turret_shadow_fades_in_over_its_duration_and_a_zero_duration_changes_nothing()
+    {
+        var shadow = Korvex.Engine.Assets.Templates.Instantiate("perks/TurretShadow").GetComponent<TurretShadow>()!;
+        HeadlessHost.Step();
+        var skeleton = shadow._skeletonAnimation!.skeleton!;
+        shadow.Faded(2.5f, 0f, 0.5f);
+        UtilityScene.Seconds(1.25f);
+        Assert.InRange(skeleton.color.a, 0.24f, 0.26f);
+        UtilityScene.Seconds(1.5f);
+        Assert.Equal(0.5f, skeleton.color.a, 4);
+        shadow.Faded(0f, 1f, 0f);
+        UtilityScene.Frames(3);
+        Assert.Equal(0.5f, skeleton.color.a, 4);
+    }
+
+    [Fact]
+    public void Closing_a_turret_that_is_already_closing_neither_replays_the_close_nor_calls_the_second_callback()
+    {
+        var turret = Korvex.Engine.Assets.Templates.Instantiate("perks/Turret").GetComponent<Turret>()!;
+        turret.InitData(_scene.jox, 0.5f, turret.GetComponent<CheckAutoAimTarget>()!, 0);
+        HeadlessHost.Step();
+        int first = 0, second = 0;
+        turret.DeActive(() => first++);
+        var closing = turret._skeletonAnimation!.AnimationState!.GetCurrent(0);
+        turret.DeActive(() => second++);
+        Assert.Same(closing, turret._skeletonAnimation.AnimationState.GetCurrent(0));
+        UtilityScene.Seconds(1f);
+        Assert.Equal((1, 0), (first, second));
+        Assert.False(turret.gameObject.activeSelf);
+    }
 }
