@@ -25,6 +25,7 @@ public static class Program
         ["gun"] = GunBench.Run,
         ["arsenal-wave"] = ArsenalWaveBench.Run,
         ["screens"] = ScreensBench.Run,
+        ["perk-devices"] = PerkDevicesBench.Run,
     };
 
     public static int Main(string[] args)

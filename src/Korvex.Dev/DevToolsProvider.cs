@@ -24,6 +24,9 @@ public sealed class DevToolsProvider : IDevTools
     public void StopAtWave(int wave, float seconds) =>
         (_run ?? throw new InvalidOperationException("--stop-at-wave: no node run was started")).StopAt(wave, seconds);
 
+    public void PreferPerks(IReadOnlyList<PerkType> perks) =>
+        (_run ?? throw new InvalidOperationException("--perks: no node run was started")).PreferPerks(perks);
+
     public void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null)
     {
         var driver = AutoplayDriver.Begin();

@@ -8,7 +8,7 @@ namespace Korvex.Dev;
 /// <summary>
 /// The live soldier of the effects view and the enemies around him: his gun's timed damage stack, an
 /// enemy pressed against him (repeated contact damage), a walker and a flyer that panic, and a
-/// grenadier lobbing fire grenades at him.
+/// grenadier lobbing fire grenades at him; on his back the SWAT drone mount with its drone, behind him the healing drone on its rope.
 /// </summary>
 public sealed class EffectsDevSubjects
 {
@@ -20,6 +20,8 @@ public sealed class EffectsDevSubjects
     public TriggerDamageCollide collide = null!;
     public BaseEnemyLogic walker = null!;
     public BaseEnemyLogic flyer = null!;
+    public DroneFollow? drone;
+    public DroneFollowCharacter? healer;
     private float _baseDamage;
 
     public static EffectsDevSubjects Build()
@@ -64,6 +66,29 @@ public sealed class EffectsDevSubjects
             jox.SetPower(new AttackStat(100, 0f, 0.5f));
         }
         _baseDamage = GunDamage();
+        MountDrone();
+    }
+
+    // the SWAT drone utility's mount on his back and its shooting drone hovering at one of its places
+    private void MountDrone()
+    {
+        if (PerkItemContainer.Instance is not { } store || store.GetDroneTarget() is not { } mount || store.GetDroneFollow() is not { } drone) return;
+        mount.transform.SetParent(soldier.transform, false);
+        drone.transform.position = soldier.transform.position + new Vector3(0f, 2f, 0f);
+        drone.SetDroneTarget(mount);
+        drone.isFollowLeft = true;
+        if (soldier.GetComponent<CheckAutoAimTarget>() is { } aim) drone.InitData(jox, 0.3f, aim);
+        this.drone = drone;
+        // and the Engineer's healing drone behind him on its rope
+        // the view's pools take spawns from its first frame on: the drone is a copy of its template here
+        if (Templates.Instantiate("perks/DroneHealing", soldier.transform.position).GetComponent<DroneFollowCharacter>() is not { } healer
+            || store.GetDroneHealingRope() is not { } rope) return;
+        var core = soldier.GetComponent<CharacterSpine>()?.PlayerCore() ?? soldier.transform;
+        healer.Target = core;
+        healer.CharFollow = soldier.GetComponent<PlatformerCharacter>();
+        rope.Target1 = healer.transform;
+        rope.Target2 = core;
+        this.healer = healer;
     }
 
     private static BaseEnemyLogic Live(string template, Vector3 at, bool brain)
@@ -105,6 +130,8 @@ public sealed class EffectsDevSubjects
             $"walk {F(walker.GetComponent<EnemyHorizontalMovement>()?.HorizontalMovement ?? 0f)}; " +
             $"flyer — panic {flyer.enemyPanicBehaviour.IsActive}, brain paused {flyer.GetComponent<Character>()?.CharacterBrain?.IsPaused ?? false}",
             "grenadier: lobs fire grenades at the soldier (a patch burns where one lands, a hit sets him alight)",
+            $"SWAT drone on the soldier's mount: {(drone is null ? "missing" : string.Create(CultureInfo.InvariantCulture, $"at ({drone.transform.position.X:0.#}, {drone.transform.position.Y:0.#}), damage a second {drone.ShotCtrl?.GetDPS() ?? 0f:0}"))}",
+            $"healing drone on its rope: {(healer is null ? "missing" : string.Create(CultureInfo.InvariantCulture, $"at ({healer.transform.position.X:0.#}, {healer.transform.position.Y:0.#}) shown {healer.gameObject.activeInHierarchy}"))}",
         ];
     }
 }

@@ -1,9 +1,14 @@
 // Every namespace of the game's folders, so a type moves folder without touching its users.
+global using Korvex.Game.Abilities;
+global using Korvex.Game.Abilities.Devices;
+global using Korvex.Game.Abilities.Perks;
 global using Korvex.Game.Abilities.Perks.Classes;
 global using Korvex.Game.Abilities.Perks;
 global using Korvex.Game.Abilities.Skills;
 global using Korvex.Game.Abilities.UI;
 global using Korvex.Game.Abilities;
+global using Korvex.Game.Abilities.Utilities;
+global using Korvex.Game.Bosses;
 global using Korvex.Game.Bosses.Families.Rebel;
 global using Korvex.Game.Bosses.Families.Tank;
 global using Korvex.Game.Bosses.Framework;

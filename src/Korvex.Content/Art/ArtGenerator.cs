@@ -48,7 +48,7 @@ public static class ArtGenerator
 
     private static ArtSprite Make(string name, IconSet icons) =>
         UiArt.Make(name) ?? PortraitArt.Make(name) ?? BulletArt.Make(name) ?? FxArt.Make(name) ?? (name.StartsWith("icons/") || name.StartsWith("pickups/") ? IconArt.Make(name.StartsWith("pickups/") ? "icons/resources/" + name[8..] : name, icons) with { Name = name } : null)
-        ?? WorldArt.Make(name) ?? IconArt.Make(name, icons);
+        ?? PerkArt.Make(name) ?? WorldArt.Make(name) ?? IconArt.Make(name, icons);
 
     private static void WritePage(string path, List<AtlasPacker.Placed> sprites)
     {

@@ -70,7 +70,8 @@ internal static class PerkTables
     };
 
     // The gun-pattern upgrades read b (and c) as their own figures: a barrel's share of the main damage,
-    // a fire-rate change, volleys between combust shots, the pressing shot's damage cut.
+    // a fire-rate change, volleys between combust shots, the pressing shot's damage cut. The utilities
+    // read every letter as their abilities do (shares of health, gun damage or defence; seconds).
     private static readonly Dictionary<string, (double[] First, double[] Second)> Own = new()
     {
         ["ShotUpgradeGunslingerTwinShot"] = ([0.15, 0.5, 0, 0, 0], [0.25, 0.5, 0, 0, 0]),
@@ -79,6 +80,24 @@ internal static class PerkTables
         ["ShotUpgradeBrawlerCombustShot"] = ([0.15, 3, 0, 0, 0], [0.25, 2, 0, 0, 0]),
         ["ShotUpgradeTerminatorBackupShot"] = ([0.15, 0.6, 0, 0, 0], [0.25, 0.6, 0, 0, 0]),
         ["ShotUpgradeEngineerPressingShot"] = ([0.1, 0.4, 0.2, 0, 0], [0.2, 0.4, 0.2, 0, 0]),
+        // turret share of the gun's damage per second, seconds to build, seconds standing
+        ["UltilityTerminatorTurretConstruction"] = ([0.5, 3, 9, 0, 0], [0.7, 2.5, 10, 0, 0]),
+        // defence per stack, seconds standing per stack, seconds a stack lasts
+        ["UltilityTerminatorHoldPosition"] = ([0.05, 2, 6, 0, 0], [0.08, 1.5, 8, 0, 0]),
+        // seconds immune, share of the maximum health lost to raise the shield
+        ["UltilityTerminatorInvulnerableShield"] = ([2, 0.2, 0, 0, 0], [3, 0.15, 0, 0, 0]),
+        // share of the maximum health healed per cleared wave
+        ["UltilityBrawlerStrongHeart"] = ([0.15, 0, 0, 0, 0], [0.25, 0, 0, 0, 0]),
+        // share of the maximum health left after the fatal hit
+        ["UltilityBrawlerLastStand"] = ([0.25, 0, 0, 0, 0], [0.4, 0, 0, 0, 0]),
+        // share lost to set it off, share healed a second, fire-rate bonus, seconds
+        ["UltilityBrawlerEmergencyBeer"] = ([0.3, 0.03, 0.3, 5, 0], [0.25, 0.05, 0.5, 5, 0]),
+        // damage bonus, seconds from the wave start
+        ["UltilityEngineerCompressionGas"] = ([0.25, 10, 0, 0, 0], [0.4, 10, 0, 0, 0]),
+        // blast as a share of the gun's damage per second, share lost, seconds of the window (the second pick changes nothing)
+        ["UltilityEngineerEmergencyExplosion"] = ([1.5, 0.1, 6, 0, 0], [1.5, 0.1, 6, 0, 0]),
+        // share of the maximum health healed over a visit, seconds of the visit
+        ["UltilityEngineerHealingDrone"] = ([0.3, 3, 0, 0, 0], [0.45, 4, 0, 0, 0]),
     };
 
     public static void Fill(SerializableSet set)

@@ -87,15 +87,23 @@ public sealed partial class AutoplayDriver
                 else _offerSeen = 0f;
                 return true;
             }
-            var offer = slot.items.Find(i => i.isActiveAndEnabled && i.button is not null && i.CanSelect);
+            var offer = PreferredOffer(slot) ?? slot.items.Find(i => i.isActiveAndEnabled && i.button is not null && i.CanSelect);
             if (offer?.button is null)
             {
                 if (slot.skipButton is { } close && close.isActiveAndEnabled && ClickButton(close, "perk: close")) return true;
                 throw new InvalidOperationException("Autoplay: the perk popup shows no offer it can take");
             }
-            if (!ClickButton(offer.button, $"perk: first offer {offer.PerkType}")) _offerSeen = 0f;
+            var which = preferredPerks.Contains(offer.PerkType) ? "preferred" : "first";
+            if (!ClickButton(offer.button, $"perk: {which} offer {offer.PerkType}")) _offerSeen = 0f;
         }
         return true;
+    }
+
+    private UIInGameSelectPerkSlotItem? PreferredOffer(UIInGameSelectPerkSlot slot)
+    {
+        foreach (var perk in preferredPerks)
+            if (slot.items.Find(i => i.isActiveAndEnabled && i.button is not null && i.CanSelect && i.PerkType == perk) is { } card) return card;
+        return null;
     }
 
     /// <summary>The preferred soldier's card while it can be pressed, else the first card that can.</summary>

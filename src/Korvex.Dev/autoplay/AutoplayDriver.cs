@@ -27,6 +27,9 @@ public sealed partial class AutoplayDriver : Behaviour
     /// <summary>How the tutorial is walked; the target-seeking steps unless a player's pattern is given.</summary>
     public TutorialMoves tutorialMoves = new(TutorialMoves.Kind.Steps);
 
+    /// <summary>Perks whose card is taken before the first offer, in this order of preference.</summary>
+    public IReadOnlyList<PerkType> preferredPerks = [];
+
     private readonly ScriptedInputSource _input = new();
     private readonly List<string> _lines = new();
     private string _scene = "";

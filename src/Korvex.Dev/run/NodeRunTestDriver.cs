@@ -19,6 +19,11 @@ public sealed class NodeRunTestDriver : Behaviour
     public int? soldier;
 
     private readonly List<string> _lines = new();
+    private readonly List<PerkType> _preferredPerks = new();
+    private readonly HashSet<PerkType> _acted = new();
+    // game seconds between the last act and the stop, so a closing screenshot shows what the perk put out
+    private const float ActedGrace = 1.5f;
+    private float _allActedFor = -1f;
     private int _stopWave = -1;
     private float _stopSeconds;
     private float _inStopWave = -1f;
@@ -35,6 +40,7 @@ public sealed class NodeRunTestDriver : Behaviour
     {
         InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;
         InGameEvent.OnEndGame += OnEndGame;
+        UtilityActLog.onFirstAct += OnPerkActed;
     }
 
     protected override void Start()
@@ -48,12 +54,30 @@ public sealed class NodeRunTestDriver : Behaviour
         _player.driveMenu = false;
         _player.quitWhenFinished = false;
         _player.preferredSoldier = soldier;
+        _player.preferredPerks = _preferredPerks;
     }
 
     protected override void OnDestroy()
     {
         InGameEvent.OnWaveStartedLoad -= OnWaveStartedLoad;
         InGameEvent.OnEndGame -= OnEndGame;
+        UtilityActLog.onFirstAct -= OnPerkActed;
+    }
+
+    /// <summary>
+    /// The scripted player takes the card of the first of <paramref name="perks"/> a pick shows (else the first
+    /// card), and the run quits cleanly once each of these utility perks has acted.
+    /// </summary>
+    public void PreferPerks(IReadOnlyList<PerkType> perks)
+    {
+        _preferredPerks.Clear();
+        _preferredPerks.AddRange(perks);
+    }
+
+    private void OnPerkActed(PerkType type)
+    {
+        if (!_preferredPerks.Contains(type) || !_acted.Add(type) || _acted.Count < _preferredPerks.Distinct().Count()) return;
+        _allActedFor = 0f;
     }
 
     /// <summary>
@@ -104,6 +128,14 @@ public sealed class NodeRunTestDriver : Behaviour
     protected override void Update()
     {
         if (_failure is not null) throw new InvalidOperationException(_failure);
+        if (_allActedFor >= 0f && !IsFinished && (_allActedFor += Time.deltaTime) >= ActedGrace)
+        {
+            _allActedFor = -1f;
+            IsFinished = true;
+            Write("stopped: every perk of --perks has acted");
+            Application.Quit();
+            return;
+        }
         if (_inStopWave < 0f || IsFinished) return;
         _inStopWave += Time.deltaTime;
         if (_inStopWave < _stopSeconds) return;

@@ -27,12 +27,17 @@ public sealed class HostOptions
     public int[]? StopAtWave { get; set; }
     /// <summary>Development stop of an `--autoplay` run once it shows the named screen (a menu or popup name).</summary>
     public string? StopAtScreen { get; set; }
+    /// <summary>
+    /// Development perk names for a `--node` run: its driver takes the card of the first of them a pick shows
+    /// (else the first card), and the run ends cleanly once each of them has acted.
+    /// </summary>
+    public string[]? Perks { get; set; }
 
     public const string Usage =
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay [--moves PATTERN]]\n" +
         "                      [--screenshot FILE] [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
-        "                      [--stop-at-wave WAVE,SECONDS] [--stop-at-screen NAME]";
+        "                      [--stop-at-wave WAVE,SECONDS] [--stop-at-screen NAME] [--perks NAME,NAME...]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -65,6 +70,7 @@ public sealed class HostOptions
                 case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
                 case "--stop-at-wave": o.StopAtWave = NumbersOf(arg, Value(), 2, "wave,seconds"); break;
                 case "--stop-at-screen": o.StopAtScreen = ScreenNameOf(arg, Value()); break;
+                case "--perks": o.Perks = NamesOf(arg, Value()); break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -87,6 +93,7 @@ public sealed class HostOptions
         if (StopAtWave != null && Node == null && Operation == null)
             throw new ArgumentException("--stop-at-wave needs --node or --operation (it stops that development run)");
         if (StopAtScreen != null && !Autoplay) throw new ArgumentException("--stop-at-screen needs --autoplay (it stops that scripted run)");
+        if (Perks != null && Node == null) throw new ArgumentException("--perks needs --node (it steers that development run's perk picks)");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);
         if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
     }
@@ -99,6 +106,14 @@ public sealed class HostOptions
         v.Length is > 0 and <= 64 && v.All(ch => char.IsAsciiLetterOrDigit(ch) || ch == '_')
             ? v
             : throw new ArgumentException($"{name} takes a screen name of letters, digits and '_', not \"{v}\"");
+    // names are checked against the perk types by the game, which knows them
+    private static string[] NamesOf(string name, string v)
+    {
+        var names = v.Split(',', StringSplitOptions.TrimEntries);
+        if (names.Any(n => n.Length == 0 || !n.All(char.IsAsciiLetterOrDigit)))
+            throw new ArgumentException($"{name} takes perk names separated by commas, not \"{v}\"");
+        return names;
+    }
 
     private static string ServerUrlOf(string name, string v) =>
         Uri.TryCreate(v, UriKind.Absolute, out var uri) && uri.Scheme is "ws" or "wss" or "http" or "https" && uri.Host.Length > 0

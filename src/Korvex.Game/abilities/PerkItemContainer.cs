@@ -31,6 +31,16 @@ public class PerkItemContainer : Behaviour
     public Transform? fxBoosSkillCharging;
     public Transform? fxBoosSkillEffectiveness;
     public Transform? fxBoosSkillDuration;
+    public Turret? turretContructionTerminator;
+    public TurretShadow? turretShadow;
+    public GameObject? terminatorInvulnerableShield;
+    public ExplosionEmergency? explosionEmergency;
+    public Transform? explosionEmergencyContDonw;
+    public DroneFollowCharacter? droneHealing;
+    public GameObject? droneHealingInCharge;
+    public Rope? droneHealingRope;
+    public DroneFollow? droneFollow;
+    public DroneTarget? droneTarget;
 
     private static PerkItemContainer? _found;
 
@@ -64,6 +74,27 @@ public class PerkItemContainer : Behaviour
     public Transform? GetFxBoostSkillEffectiveness(Vector3 position) => Spawn(fxBoosSkillEffectiveness, position);
     public Transform? GetFxBoostSkillDuration(Vector3 position) => Spawn(fxBoosSkillDuration, position);
 
+    public DroneFollowCharacter? DroneHealing => droneHealing;
+    public GameObject? DroneHealingInCharge => droneHealingInCharge;
+
+    // devices a perk owns for the run: new copies, hidden and shown by their users
+    public Turret? GetTurretContructionTerminator() => NewCopy(turretContructionTerminator);
+    public TurretShadow? GetTurretShadow() => NewCopy(turretShadow);
+    public Rope? GetDroneHealingRope() => NewCopy(droneHealingRope);
+    public DroneFollow? GetDroneFollow() => NewCopy(droneFollow);
+    public DroneTarget? GetDroneTarget() => NewCopy(droneTarget);
+
+    /// <summary>A new copy of the shield (the position is not used: the user places it on the soldier).</summary>
+    public GameObject? GetInvulnerableShield(Vector3 position) => terminatorInvulnerableShield is null ? null : Instantiate(terminatorInvulnerableShield);
+
+    /// <summary>The blast plays at once and goes back to the pool when its particles are done, its damage area with it.</summary>
+    public ExplosionEmergency? GetExplosionEmergency(Vector3 position) =>
+        explosionEmergency?.GetComponent<ParticleSystem>() is { } blast
+            ? PoolWrapper.SpawnParticle(POOL_PERK, blast, position, Quaternion.Identity)?.GetComponent<ExplosionEmergency>()
+            : Spawn(explosionEmergency?.transform, position)?.GetComponent<ExplosionEmergency>();
+    public Transform? GetExplsionEmergencyCoolDown() => Spawn(explosionEmergencyContDonw, Vector3.Zero);
+    public DroneFollowCharacter? GetDroneHealing(Vector3 position) => Spawn(droneHealing?.transform, position)?.GetComponent<DroneFollowCharacter>();
+
     /// <summary>Takes a perk through the run's offering.</summary>
     public void ActivePerk(PerkType perk) => PerkGenerate.Instance.ActivePerk(perk);
 
@@ -83,6 +114,8 @@ public class PerkItemContainer : Behaviour
         if (instance is null || !instance) return;
         PoolWrapper.Despawn(POOL_PERK, instance);
     }
+
+    private static T? NewCopy<T>(T? template) where T : Component => template is null ? null : Instantiate(template);
 
     private static Transform? Spawn(Transform? template, Vector3 position) =>
         template is null ? null : PoolWrapper.Spawn(POOL_PERK, template, position, Quaternion.Identity);

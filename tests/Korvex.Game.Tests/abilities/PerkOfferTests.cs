@@ -104,8 +104,13 @@ public sealed class PerkOfferTests : InGameRunFixture
         ChapterDataController.instance.chapterProgess = new ChapterProgress { currentChapterPlaying = 0 };
         new GameObject("Sequencer").AddComponent<KorvexChapManager>();
         var pool = PerkClassify.GetPerkTypesByClass(cls)!.Where(PerkActive.IsBuilt).ToList();
-        var expected = pool.Where(PerkClassify.IsShotUpgradePerk).Concat(pool.Where(p => !PerkClassify.IsShotUpgradePerk(p))).Take(3).ToList();
-        Assert.Equal(expected, Perks.GenerateClassPerk(pool));
+        var shots = pool.Where(PerkClassify.IsShotUpgradePerk).Take(3).ToList();
+        var offer = Perks.GenerateClassPerk(pool);
+        // the shot upgrades first, in list order; with fewer than three, random others of the pool fill the offer
+        Assert.Equal(Math.Min(3, pool.Count), offer.Count);
+        Assert.Equal(shots, offer.Take(shots.Count));
+        Assert.All(offer.Skip(shots.Count), p => Assert.True(pool.Contains(p) && !PerkClassify.IsShotUpgradePerk(p)));
+        Assert.Equal(offer.Count, offer.Distinct().Count());
     }
 
     [Theory]

@@ -59,7 +59,7 @@ public static class GameBoot
 
     /// <summary>
     /// Checks the command-line values that need the game's own data, before anything starts: the scene
-    /// named by --scene, a --node within the campaign and a --soldier of the roster. Throws <see cref="ArgumentException"/>.
+    /// named by --scene, a --node within the campaign, a --soldier of the roster and the perk names of --perks. Throws <see cref="ArgumentException"/>.
     /// </summary>
     public static void CheckCommandLine(HostOptions options)
     {
@@ -73,6 +73,7 @@ public static class GameBoot
                 throw new ArgumentException($"--soldier: there is no soldier {soldier} (ids 0 to {CharacterInfoSheet.GetDictionary().Count - 1})");
         }
         if (options.Operation is { } operation) CampaignBounds.CheckOperation(operation[0], operation[1]);
+        foreach (var perk in options.Perks ?? []) PerkTypeOf(perk);
     }
 
     /// <summary>The clean end of a run: preferences written, the save store backed up, checkpointed and closed.</summary>
@@ -89,6 +90,11 @@ public static class GameBoot
         catch (Exception e) { Debug.LogWarning($"save store: could not close: {e.Message}"); }
     }
 
+    private static PerkType PerkTypeOf(string name) =>
+        Enum.TryParse<PerkType>(name, false, out var type) && Enum.IsDefined(type) && !int.TryParse(name, out _)
+            ? type
+            : throw new ArgumentException($"--perks: \"{name}\" is no perk type (give names such as UltilityBrawlerLastStand)");
+
     /// <summary>Loads the start-up scene (or, with --dev, the scene named by --scene).</summary>
     public static void Start(HostOptions options)
     {
@@ -104,6 +110,7 @@ public static class GameBoot
             {
                 dev.PlayNode(node[0], node[1], node[2], node[3], options.Soldier);
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
+                if (options.Perks is { } perks) dev.PreferPerks(perks.Select(PerkTypeOf).ToList());
             };
         }
         else if (options.Operation is { } operation)

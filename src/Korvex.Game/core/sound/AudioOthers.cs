@@ -8,4 +8,5 @@ public enum AudioOthers
     Sound_Others_PerkTruck,
     Sound_Others_QuaMan,
     Sound_Others_TrucThang,
+    Sound_Others_Perk_EmergencyExplosion,
 }

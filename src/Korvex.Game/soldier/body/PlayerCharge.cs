@@ -63,7 +63,7 @@ public class PlayerCharge : Behaviour
         var manager = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance : null;
         item.Target = manager?.CurrentPlayerCore;
         var player = manager?.CurrentPlayer;
-        item.AutoAim = player?.GetComponent<CharacterSpine>();
+        item.AutoAim = player?.GetComponent<CheckAutoAimTarget>();
         item.CharFollow = player?.GetComponent<PlatformerCharacter>();
         return item;
     }

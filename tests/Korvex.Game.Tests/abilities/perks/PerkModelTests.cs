@@ -13,6 +13,9 @@ public sealed class PerkModelTests : Korvex.Game.Tests.Data.Profile.ProfileFixtu
         PerkType.ResourceGem, PerkType.ResourceGold, PerkType.ResourceEnergy, PerkType.Healing, PerkType.HealingAds, PerkType.WeakeningBoss,
         PerkType.ShotUpgradeGunslingerTwinShot, PerkType.ShotUpgradeSwatSpreadShot, PerkType.ShotUpgradeBrawlerChargedShot,
         PerkType.ShotUpgradeBrawlerCombustShot, PerkType.ShotUpgradeTerminatorBackupShot, PerkType.ShotUpgradeEngineerPressingShot,
+        PerkType.UltilityTerminatorTurretConstruction, PerkType.UltilityTerminatorHoldPosition, PerkType.UltilityTerminatorInvulnerableShield,
+        PerkType.UltilityBrawlerStrongHeart, PerkType.UltilityBrawlerLastStand, PerkType.UltilityBrawlerEmergencyBeer,
+        PerkType.UltilityEngineerCompressionGas, PerkType.UltilityEngineerEmergencyExplosion, PerkType.UltilityEngineerHealingDrone,
     ];
 
     [Fact]

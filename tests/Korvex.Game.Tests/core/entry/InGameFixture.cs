@@ -48,9 +48,13 @@ public sealed class InGameFixture : IDisposable
 
     public static void Kill(PlayerHealth health)
     {
-        // the revive's immunity would turn the next death away
-        health.PostDamageInvulnerable = false;
-        health.ImmuneToDamage = false;
-        health.Damage(health.CurrentHealth);
+        // a Last Stand rescues the first fatal hit of a life and leaves him immune: the second kills
+        for (var i = 0; i < 2 && health.IsAlive(); i++)
+        {
+            // the revive's immunity would turn the next death away
+            health.PostDamageInvulnerable = false;
+            health.ImmuneToDamage = false;
+            health.Damage(health.CurrentHealth);
+        }
     }
 }

@@ -1,0 +1,103 @@
+using SkiaSharp;
+using static Korvex.Content.Art.Paint;
+
+namespace Korvex.Content.Art;
+
+/// <summary>
+/// The utility perks' devices: the construction turret (base, head, barrel) and its see-through shadow, the
+/// shield bubble, the countdown ring, the healing drone and its charge icon, the SWAT drone and its mount.
+/// Drawn in their own colours: the templates leave them untinted.
+/// </summary>
+public static class PerkArt
+{
+    private static readonly SKColor Steel = new(120, 132, 146);
+    private static readonly SKColor Dark = new(70, 76, 86);
+    private static readonly SKColor Hazard = new(236, 176, 40);
+    private static readonly SKColor Medic = new(235, 240, 236);
+    private static readonly SKColor Cross = new(60, 200, 110);
+    private static readonly SKColor Swat = new(56, 66, 96);
+
+    public static ArtSprite? Make(string name)
+    {
+        if (!name.StartsWith("perks/")) return null;
+        return name[6..] switch
+        {
+            "turret_base" => new ArtSprite(name, 96, 64, c =>
+            {
+                Poly(c, Dark, 2, 8, 62, 22, 30, 74, 30, 88, 62);
+                Box(c, 20, 22, 56, 14, 4, Steel);
+                for (var x = 26; x < 72; x += 12) Poly(c, Hazard, 0, x, 24, x + 6, 24, x + 2, 34, x - 4, 34);
+            }) { PivotY = 0.5f },
+            "turret_head" => new ArtSprite(name, 64, 48, c =>
+            {
+                Box(c, 4, 6, 50, 36, 12, Steel);
+                Box(c, 12, 14, 22, 12, 4, Dark, 1.5f);
+                Ellipse(c, 23, 20, 4, 4, new SKColor(255, 80, 60), 0);
+            }),
+            "turret_barrel" => new ArtSprite(name, 72, 20, c =>
+            {
+                Box(c, 2, 4, 60, 12, 3, Dark);
+                Box(c, 58, 2, 12, 16, 3, Steel, 1.5f);
+                Line(c, 8, 10, 54, 10, Steel, 2);
+            }) { PivotX = 0.1f },
+            "turret_ghost" => new ArtSprite(name, 96, 96, c =>
+            {
+                var ghost = new SKColor(110, 200, 255, 230);
+                Poly(c, ghost, 2, 8, 94, 22, 62, 74, 62, 88, 94);
+                Box(c, 20, 28, 50, 36, 12, ghost);
+                Box(c, 62, 38, 32, 12, 3, ghost);
+                for (var y = 30; y < 94; y += 8) Line(c, 10, y, 86, y, new SKColor(255, 255, 255, 90), 1);
+            }),
+            "shield" => new ArtSprite(name, 128, 160, c =>
+            {
+                Glow(c, 64, 80, 62, new SKColor(120, 210, 255, 40), new SKColor(120, 210, 255, 0));
+                using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = new SKColor(150, 225, 255, 230) };
+                c.DrawOval(new SKRect(6, 6, 122, 154), rim);
+                using var inner = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = new SKColor(255, 255, 255, 150) };
+                c.DrawArc(new SKRect(18, 16, 110, 120), 200, 70, false, inner);
+            }),
+            "countdown" => new ArtSprite(name, 64, 64, c =>
+            {
+                Ellipse(c, 32, 32, 28, 28, new SKColor(40, 30, 30, 200), 0);
+                using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = new SKColor(255, 120, 40) };
+                c.DrawOval(new SKRect(6, 6, 58, 58), ring);
+                for (var a = 0; a < 8; a++)
+                {
+                    var t = a * MathF.PI / 4;
+                    Line(c, 32 + 22 * MathF.Cos(t), 32 + 22 * MathF.Sin(t), 32 + 28 * MathF.Cos(t), 32 + 28 * MathF.Sin(t), Hazard, 3);
+                }
+            }),
+            "drone_healing" => new ArtSprite(name, 80, 56, c =>
+            {
+                Box(c, 10, 12, 60, 34, 14, Medic);
+                Box(c, 34, 18, 12, 22, 2, Cross, 0);
+                Box(c, 29, 23, 22, 12, 2, Cross, 0);
+                Ellipse(c, 40, 50, 8, 5, new SKColor(120, 255, 160), 1.5f);
+            }),
+            "drone_rotor" => new ArtSprite(name, 96, 16, c =>
+            {
+                Line(c, 48, 14, 48, 6, Outline, 3);
+                Ellipse(c, 48, 6, 44, 4, new SKColor(200, 205, 210, 220), 1.5f);
+            }),
+            "drone_healing_icon" => new ArtSprite(name, 48, 48, c =>
+            {
+                Ellipse(c, 24, 24, 21, 21, Medic);
+                Box(c, 19, 10, 10, 28, 2, Cross, 0);
+                Box(c, 10, 19, 28, 10, 2, Cross, 0);
+            }),
+            "drone_swat" => new ArtSprite(name, 80, 48, c =>
+            {
+                Box(c, 8, 10, 56, 26, 10, Swat);
+                Box(c, 56, 18, 22, 8, 2, Dark, 1.5f);
+                Ellipse(c, 26, 23, 6, 6, new SKColor(255, 210, 80), 1.5f);
+            }),
+            "drone_mount" => new ArtSprite(name, 48, 40, c =>
+            {
+                Box(c, 6, 8, 36, 28, 6, Swat);
+                Line(c, 24, 8, 24, 0, Dark, 3);
+                Ellipse(c, 24, 22, 5, 5, new SKColor(120, 220, 255), 1.5f);
+            }),
+            _ => null,
+        };
+    }
+}

@@ -1,0 +1,86 @@
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Abilities.Utilities;
+
+/// <summary>
+/// Healing Drone: when its charge is full a drone comes out behind the soldier on a rope and heals him
+/// every 0.3 s for <see cref="Duration"/> seconds; a wave clear sends it away early. Each visit takes a
+/// new drone and rope from the store; those of earlier visits stay hidden.
+/// </summary>
+public class UltilityEngineerHealingDrone : Behaviour
+{
+    private float _hpRatioHeal;
+    private float _duration;
+    private PlayerCharge? _playerCharge;
+    private PlayerHealth? _playerHealth;
+    private float _timeEachHeal = 0.3f;
+    private WaitForSeconds _timeEachHealInSecs = new(0.3f);
+    private readonly List<DroneFollowCharacter> _drones = new();
+    private readonly List<Rope> _ropes = new();
+    private Vector3 _localScale = new(0.3f, 0.3f, 0.3f);
+    private Vector3 _localPosItemCharge = Vector3.Zero;
+    private bool _logged;
+
+    public float HpRatioHeal { get => _hpRatioHeal; set => _hpRatioHeal = value; }
+    public float Duration { get => _duration; set => _duration = value; }
+    public IReadOnlyList<DroneFollowCharacter> Drones => _drones;
+    public IReadOnlyList<Rope> Ropes => _ropes;
+
+    protected override void Awake()
+    {
+        _playerCharge = GetComponent<PlayerCharge>() ?? gameObject.AddComponent<PlayerCharge>();
+        if (PerkItemContainer.Instance?.DroneHealingInCharge is { } icon)
+            _playerCharge.StartCharge(PerkType.UltilityEngineerHealingDrone, icon, _localScale, _localPosItemCharge);
+        else _playerCharge.StartCharge(PerkType.UltilityEngineerHealingDrone, "", "Idle", _localScale, _localPosItemCharge);
+        _playerCharge.OnActiveCharge += Active;
+        _playerHealth = GetComponent<PlayerHealth>();
+        InGameEvent.OnWaveEnemiesCleared += EndWave;
+    }
+
+    protected override void OnDestroy() => InGameEvent.OnWaveEnemiesCleared -= EndWave;
+
+    public void Active(PerkType type)
+    {
+        if (type != PerkType.UltilityEngineerHealingDrone || PerkItemContainer.Instance is not { } store) return;
+        var manager = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance : null;
+        var core = manager?.CurrentPlayerCore ?? GetComponent<CharacterSpine>()?.PlayerCore() ?? transform;
+        var drone = store.GetDroneHealing(transform.position);
+        var rope = store.GetDroneHealingRope();
+        if (drone is null || rope is null) return;
+        drone.Target = core;
+        drone.AutoAim = GetComponent<CheckAutoAimTarget>();
+        drone.CharFollow = GetComponent<PlatformerCharacter>();
+        _drones.Add(drone);
+        rope.Target1 = drone.transform;
+        rope.Target2 = core;
+        _ropes.Add(rope);
+        if (isActiveAndEnabled) StartCoroutine(Heal(drone, rope));
+    }
+
+    private IEnumerator Heal(DroneFollowCharacter drone, Rope rope)
+    {
+        var timer = 0f;
+        drone.gameObject.SetActive(true);
+        rope.gameObject.SetActive(true);
+        UtilityActLog.First(ref _logged, PerkType.UltilityEngineerHealingDrone, $"drone out on its rope, healing for {_duration:0.##} s");
+        while (timer <= _duration)
+        {
+            yield return _timeEachHealInSecs;
+            _playerHealth?.HealByPercentOfMaxHP(_hpRatioHeal * _timeEachHeal / _duration);
+            timer += _timeEachHeal;
+        }
+        drone.gameObject.SetActive(false);
+        rope.gameObject.SetActive(false);
+        _playerCharge?.OnDeactivePerk(PerkType.UltilityEngineerHealingDrone);
+    }
+
+    public void EndWave()
+    {
+        StopAllCoroutines();
+        foreach (var drone in _drones) if (drone) drone.gameObject.SetActive(false);
+        foreach (var rope in _ropes) if (rope) rope.gameObject.SetActive(false);
+        _playerCharge?.OnDeactivePerk(PerkType.UltilityEngineerHealingDrone);
+    }
+}

@@ -1,0 +1,110 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+namespace Korvex.Game.Tests.Abilities.Utilities;
+
+/// <summary>Strong Heart, Last Stand and Emergency Beer on a live soldier in a fighting wave.</summary>
+[Collection("Engine")]
+public sealed class BrawlerUtilityTests : IDisposable
+{
+    private readonly UtilityScene _scene = new();
+
+    public void Dispose() => _scene.Dispose();
+
+    private void Revive()
+    {
+        _scene.health.Revive();
+        InGameEvent.OnCharacterRevived?.Invoke();
+    }
+
+    [Fact]
+    public void Last_stand_works_once_per_life_and_is_ready_again_after_a_revive()
+    {
+        _scene.Pick(PerkType.UltilityBrawlerLastStand);
+        var stand = _scene.soldier.GetComponent<UltilityRamboLastStand>()!;
+        stand.healthLeftRatio = 0.25f;
+        var died = 0;
+        _scene.health.OnDeath += () => died++;
+        var healed = new List<long>();
+        _scene.health.OnHeal += healed.Add;
+
+        _scene.Hit(5000);
+        Assert.Equal(250, _scene.health.CurrentHealth);
+        Assert.Equal(0, died);
+        Assert.Equal([250L], healed);
+        Assert.True(_scene.health.ImmuneToDamage);
+        var buffs = _scene.soldier.GetComponent<PerkBuffTracking>()!;
+        Assert.True(buffs.CheckContainPerk(PerkType.UltilityBrawlerLastStand));
+        UtilityScene.Seconds(0.6f);
+        Assert.False(buffs.CheckContainPerk(PerkType.UltilityBrawlerLastStand));
+        // immune for one second
+        _scene.health.Damage(5000L);
+        Assert.Equal(250, _scene.health.CurrentHealth);
+        UtilityScene.Seconds(0.5f);
+
+        _scene.Hit(5000);
+        Assert.Equal(1, died);
+        Assert.Equal(0, _scene.health.CurrentHealth);
+
+        Revive();
+        HeadlessHost.Step();
+        _scene.Hit(5000);
+        Assert.Equal(1, died);
+        Assert.Equal(250, _scene.health.CurrentHealth);
+    }
+
+    [Theory]
+    [InlineData(5f, 6)]
+    [InlineData(2.5f, 3)]
+    [InlineData(0.5f, 1)]
+    public void Emergency_beer_heals_floor_duration_plus_one_times_a_second_apart(float duration, int heals)
+    {
+        _scene.Pick(PerkType.UltilityBrawlerEmergencyBeer);
+        var beer = _scene.soldier.GetComponent<UltilityBrawlerEmergencyBeer>()!;
+        beer.HpRatioLostToActive = 0.6f;
+        beer.HpHealPerSec = 0.01f;
+        beer.Duration = duration;
+        _scene.Hit(500);
+        Assert.False(beer.IsActive);
+        var healed = 0;
+        _scene.health.OnHeal += _ => healed++;
+        beer.ActiveHeal();
+        UtilityScene.Seconds(0.95f);
+        Assert.Equal(0, healed);
+        UtilityScene.Seconds(duration + 2f);
+        Assert.Equal(heals, healed);
+        Assert.Equal(500 + 10 * heals, _scene.health.CurrentHealth);
+        Assert.Equal(0, beer.HpLost);
+    }
+
+    [Fact]
+    public void Emergency_beers_fire_rate_boost_takes_off_the_bonus_of_the_second_pick_when_it_ends()
+    {
+        _scene.Pick(PerkType.UltilityBrawlerEmergencyBeer);
+        var beer = _scene.soldier.GetComponent<UltilityBrawlerEmergencyBeer>()!;
+        beer.FirerateIncrease = 0.5f;
+        beer.Duration = 1f;
+        var entry = _scene.jox.MainShot!.m_shotList[0];
+        beer.ActiveFirerate();
+        // a firing gun takes a change after its volley
+        UtilityScene.Seconds(0.5f);
+        Assert.Equal(1.5f, entry.firerateMultiplier, 4);
+        beer.FirerateIncrease = 0.25f;
+        UtilityScene.Seconds(0.3f);
+        Assert.Equal(1.5f, entry.firerateMultiplier, 4);
+        UtilityScene.Seconds(0.8f);
+        Assert.Equal(1.25f, entry.firerateMultiplier, 4);
+    }
+
+    [Fact]
+    public void Strong_heart_heals_a_share_of_the_maximum_at_every_cleared_wave_capped_at_full()
+    {
+        _scene.Pick(PerkType.UltilityBrawlerStrongHeart);
+        _scene.soldier.GetComponent<UltilityRamboStrongHeart>()!.ratioHeal = 0.15f;
+        _scene.Hit(400);
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        Assert.Equal(750, _scene.health.CurrentHealth);
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        Assert.Equal(1000, _scene.health.CurrentHealth);
+    }
+}

@@ -1,0 +1,29 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+namespace Korvex.Game.Tests.Core.Boot;
+
+/// <summary>The perk names of the node driver's --perks, checked against the perk types before the game starts.</summary>
+[Collection("Engine")]
+public sealed class PerksOptionTests : IDisposable
+{
+    public PerksOptionTests() => StaticReset.ResetAll();
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    [Theory]
+    [InlineData("UltilityBrawlerLastStand,Laststand", "\"Laststand\" is no perk type")]
+    [InlineData("16", "\"16\" is no perk type")]
+    public void A_perks_option_naming_no_perk_type_is_refused(string perks, string expected)
+    {
+        var options = HostOptions.Parse(["--node", "0,0,0,0", "--perks", perks]);
+        var e = Assert.Throws<ArgumentException>(() => GameBoot.CheckCommandLine(options));
+        Assert.Contains(expected, e.Message);
+    }
+
+    [Fact]
+    public void Perk_type_names_pass()
+    {
+        var options = HostOptions.Parse(["--node", "0,0,0,0", "--perks", "UltilityTerminatorTurretConstruction,UltilityEngineerHealingDrone"]);
+        GameBoot.CheckCommandLine(options);
+    }
+}
