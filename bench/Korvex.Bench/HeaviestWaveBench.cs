@@ -30,6 +30,9 @@ public static class HeaviestWaveBench
     private const int Enemies = 150;
     private const int Bullets = 2000;
     private const int MinMoving = 100;
+    // enemies that moved in any frame of a second's window (a gunner stands while it aims and fires);
+    // longer windows miss the enemies that spawned in them and have not moved yet
+    private const int MovingWindow = 60;
     private static readonly int RoundFrames = int.TryParse(Environment.GetEnvironmentVariable("KX_FRAMES"), out var f) && f > 0 ? f : 600;
     // The frame times are judged on the best of several rounds of frames run one after another. This
     // machine is shared: a fixed loop's time swings by half from second to second, and only slowdowns
@@ -126,7 +129,7 @@ public static class HeaviestWaveBench
             stage.BeforeFrame();
             inFlight = Math.Min(inFlight, JoxObjectPool.instance!.CountLive());
             fewest = Math.Min(fewest, stage.LiveEnemies());
-            if (i % 30 == 29)
+            if (i % MovingWindow == MovingWindow - 1)
             {
                 moving.Add(stage.EnemiesMoved());
                 enemyBullets.Add(EngineObject.FindObjectsByType<BulletEnemy>().Count);
@@ -139,6 +142,7 @@ public static class HeaviestWaveBench
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             if (sampler is not null) sampler.Recording = false;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            stage.AfterFrame();
             if (kxBytes && GC.GetAllocatedBytesForCurrentThread() - before > 0)
                 Console.WriteLine($"frame {i}: {GC.GetAllocatedBytesForCurrentThread() - before} B " + string.Join(" ", Enumerable.Range(0, (int)FramePart.Count).Select(p => $"{(FramePart)p}={FrameProfile.Bytes((FramePart)p)}")));
             for (var p = 0; p < parts.Length; p++)
@@ -156,6 +160,7 @@ public static class HeaviestWaveBench
         }
         FrameProfile.Enabled = false;
         PhysicsProfile.Enabled = false;
+
         if (Environment.GetEnvironmentVariable("KX_RENDER") is not null)
         {
             // the draw list of one frame built again and again: its least time stands up to a busy machine
@@ -187,6 +192,8 @@ public static class HeaviestWaveBench
             Console.WriteLine($"heaviest-wave slowest {sp} frames: " + string.Join(", ", Enumerable.Range(0, Frames).OrderByDescending(i => parts[(int)sp][i]).Take(12)
                 .Select(i => string.Create(CultureInfo.InvariantCulture, $"#{i} {parts[(int)sp][i]:F2}"))));
         if (sampler is not null) { sampler.Recording = false; sampler.Print("heaviest-wave"); }
+        if (trace) Console.Error.WriteLine($"soldier at {stage.Player.transform.position}, started at {stage.Origin}");
+        if (trace) Console.Error.WriteLine("moving by template (alive/moved): " + string.Join(", ", stage.MovedByTemplate().Select(t => $"{t.template} {t.alive}/{t.moved}")));
         var drawCommands = RenderSystem.Frame.Count;
         var kills = stage.Kills - kills0;
         var enemiesMoving = moving.Order().ElementAt(moving.Count / 2);

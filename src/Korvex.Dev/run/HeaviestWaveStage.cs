@@ -20,7 +20,7 @@ namespace Korvex.Dev.Run;
 public sealed class HeaviestWaveStage
 {
     public const string Wiring = "wirings/Grunt";
-    private const int KeyCycleFrames = 240;
+    private static readonly int KeyCycleFrames = int.TryParse(Environment.GetEnvironmentVariable("KX_CYCLE"), out var c) ? c : 240;
 
     private readonly List<(Turn turn, int target)> _turns = new();
     private readonly List<Vector3> _spawnPoints;
@@ -36,6 +36,9 @@ public sealed class HeaviestWaveStage
     public long? EnemyHealth { get; set; }
 
     public int Enemies { get; }
+
+    /// <summary>Where the soldier stood when the stage was set: the bullets fly around it.</summary>
+    public Vector3 Origin => _origin;
     public int Bullets { get; }
 
     /// <summary>Counted enemies that died since the stage was set.</summary>
@@ -170,6 +173,7 @@ public sealed class HeaviestWaveStage
                 var at = _spawnPoints[_nextPoint++ % _spawnPoints.Count] + new Vector3((float)_rng.NextDouble() * 2f - 1f, 0, 0);
                 var spawned = turn.SpawnEnemy(at, 0f, _rng.Next(2) == 0, true) ?? throw new InvalidOperationException($"the pool gave no {turn.enemy?.name}");
                 if (EnemyHealth is { } health && spawned is BaseEnemy { enemyHealth: { } h }) h.SetAllHealth(health);
+                if (spawned is BaseEnemy fresh) _last.Remove(fresh); // a pooled enemy's new life starts unmoved
                 Spawned++;
             }
     }
@@ -211,18 +215,45 @@ public sealed class HeaviestWaveStage
         return n;
     }
 
-    /// <summary>Enemies of the stage that moved since the last call (the first call counts none).</summary>
-    public int EnemiesMoved()
+    /// <summary>Per template of the last window: enemies seen and how many of them moved.</summary>
+    public IEnumerable<(string template, int alive, int moved)> MovedByTemplate() => _movedBy.Select(kv => (kv.Key, kv.Value.alive, kv.Value.moved));
+
+    private readonly Dictionary<string, (int alive, int moved)> _movedBy = new();
+    private readonly HashSet<BaseEnemy> _movedNow = new();
+
+    /// <summary>After a frame: notes which enemies of the stage moved in it (untimed bookkeeping).</summary>
+    public void AfterFrame()
     {
-        var moved = 0;
         foreach (var (turn, _) in _turns)
             foreach (var e in turn.Enemies)
             {
                 if (e is not BaseEnemy b || !b || b.state != Enemy.State.Started) continue;
                 var at = b.transform.position;
-                if (_last.TryGetValue(b, out var was) && Vector3.DistanceSquared(was, at) > 1e-6f) moved++;
+                if (_last.TryGetValue(b, out var was) && Vector3.DistanceSquared(was, at) > 1e-8f) _movedNow.Add(b);
                 _last[b] = at;
             }
+    }
+
+    /// <summary>
+    /// Enemies alive now that moved in any frame since the last call (<see cref="AfterFrame"/> notes
+    /// them), and starts the next window.
+    /// </summary>
+    public int EnemiesMoved()
+    {
+        var moved = 0;
+        _movedBy.Clear();
+        foreach (var (turn, _) in _turns)
+        {
+            var (a, m) = (0, 0);
+            foreach (var e in turn.Enemies)
+            {
+                if (e is not BaseEnemy b || !b || b.state != Enemy.State.Started) continue;
+                a++;
+                if (_movedNow.Contains(b)) { moved++; m++; }
+            }
+            _movedBy[turn.enemy?.name ?? "?"] = (a, m);
+        }
+        _movedNow.Clear();
         return moved;
     }
 
