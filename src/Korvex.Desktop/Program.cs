@@ -64,6 +64,7 @@ public static class Program
             }
             else
             {
+                GameBoot.ReadTablesAhead(); // while the window opens
                 new WindowHost(options).Run(() => GameBoot.Start(options));
             }
             stage = "closing";
