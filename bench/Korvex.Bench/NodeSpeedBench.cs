@@ -7,8 +7,9 @@ namespace Korvex.Bench;
 /// <summary>
 /// How fast a headless run plays: <c>--headless --node 0,0,0,0 --seed 1</c> set up and started as the
 /// game's own entry does (<see cref="GameBoot.Configure"/>, then <see cref="GameBoot.Start"/> under the
-/// headless host), played by the node driver's autoplay to its end. Game seconds are the fixed clock's
-/// frames; wall seconds are the frame loop's, start-up left out. Nothing is set by hand.
+/// headless host: the start-up scene, then the node), played by the node driver's autoplay to its end.
+/// Game seconds are the fixed clock's frames; wall seconds are the frame loop's, from the first frame
+/// (the tables and scenes set up before it are left out). Nothing is set by hand.
 /// Bar: at least 120 game seconds a wall second.
 /// </summary>
 public static class NodeSpeedBench
@@ -42,9 +43,17 @@ public static class NodeSpeedBench
         GameBoot.CheckCommandLine(options);
         GameBoot.Start(options);
         var startMs = boot.Elapsed.TotalMilliseconds;
-        var driver = EngineObject.FindFirstObjectByType<NodeRunTestDriver>() ?? throw new InvalidOperationException("--node started no node run");
         var wall = Stopwatch.StartNew();
         var frames = 0;
+        // the start-up scene hands over to the node run once the profile is loaded
+        NodeRunTestDriver? driver = null;
+        while (driver is null && !Runtime.QuitRequested && frames < MaxFrames)
+        {
+            HeadlessHost.Step();
+            frames++;
+            driver = EngineObject.FindFirstObjectByType<NodeRunTestDriver>();
+        }
+        if (driver is null) throw new InvalidOperationException("--node started no node run");
         while (!Runtime.QuitRequested && frames < MaxFrames)
         {
             HeadlessHost.Step();
