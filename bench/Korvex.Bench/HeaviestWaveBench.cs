@@ -17,7 +17,9 @@ namespace Korvex.Bench;
 /// templates the campaign's wave maps place, every brain running, replaced through the same turns when
 /// they die (deaths, drops and pool returns are in the frames). The soldier walks and jumps by scripted
 /// keys and fires its own gun; its shot pattern tops its bullets in flight up to 2,000 before every frame
-/// (enemy bullets come on top). Set by hand: the soldier's health, raised out of reach.
+/// (enemy bullets come on top). Set by hand: the soldier's health, raised out of reach; every enemy's
+/// health, 30 times the wave's own at its spawn (<c>KX_HEALTH</c> sets the factor; <c>KX_IMMORTAL</c>
+/// raises it out of reach, to see the brains without deaths).
 /// Bar: 2 ms at the 99th percentile (of the best of five rounds of 600 frames; the p99 of all frames is
 /// printed beside it) and no allocation per frame once warm. After each frame the engine's batch plan is
 /// built from the frame's draw list (as the window's painter does, untimed by the frame): the most draw
@@ -30,6 +32,10 @@ public static class HeaviestWaveBench
     private const int Enemies = 150;
     private const int Bullets = 2000;
     private const int MinMoving = 100;
+    // The 2,000 bullets are many soldiers' fire: at the wave's own health 2 to 3 enemies died a frame (over
+    // a hundred a second) and most enemies alive had only just spawned. At 30 times it they die about
+    // nine a second, still faster than a player kills.
+    private const float EnemyHealthScale = 30f;
     // enemies that moved in any frame of a second's window (a gunner stands while it aims and fires);
     // longer windows miss the enemies that spawned in them and have not moved yet
     private const int MovingWindow = 60;
@@ -70,6 +76,7 @@ public static class HeaviestWaveBench
         var trace = Environment.GetEnvironmentVariable("KX_TRACE") is not null;
         var clock = Stopwatch.StartNew();
         var stage = HeaviestWaveStage.Start(Enemies, Bullets);
+        stage.HealthScale = float.TryParse(Environment.GetEnvironmentVariable("KX_HEALTH"), CultureInfo.InvariantCulture, out var scale) ? scale : EnemyHealthScale;
         if (Environment.GetEnvironmentVariable("KX_IMMORTAL") is not null)
         {
             stage.EnemyHealth = long.MaxValue / 4;

@@ -15,7 +15,8 @@ namespace Korvex.Dev.Run;
 /// spawn points, in the maps' mix; each of them runs its brain. Between frames an enemy that died is
 /// replaced through its turn, and the soldier's own shot pattern tops its bullets in flight up to
 /// <see cref="Bullets"/>. The soldier walks and jumps by scripted keys and its gun fires by itself.
-/// Set by hand: the soldier's health, raised out of reach so the wave never ends in defeat.
+/// Set by hand: the soldier's health, raised out of reach so the wave never ends in defeat, and, when
+/// asked (<see cref="HealthScale"/>, <see cref="EnemyHealth"/>), the enemies' health at their spawn.
 /// </summary>
 public sealed class HeaviestWaveStage
 {
@@ -32,8 +33,11 @@ public sealed class HeaviestWaveStage
     private int _nextPoint;
     private int _frame;
 
-    /// <summary>Health every enemy of the stage spawns with; null keeps the wave's own.</summary>
+    /// <summary>Health every enemy of the stage spawns with; null keeps the wave's own (times <see cref="HealthScale"/>).</summary>
     public long? EnemyHealth { get; set; }
+
+    /// <summary>The wave's own enemy health is multiplied by this at each spawn.</summary>
+    public float HealthScale { get; set; } = 1f;
 
     public int Enemies { get; }
 
@@ -172,7 +176,11 @@ public sealed class HeaviestWaveStage
             {
                 var at = _spawnPoints[_nextPoint++ % _spawnPoints.Count] + new Vector3((float)_rng.NextDouble() * 2f - 1f, 0, 0);
                 var spawned = turn.SpawnEnemy(at, 0f, _rng.Next(2) == 0, true) ?? throw new InvalidOperationException($"the pool gave no {turn.enemy?.name}");
-                if (EnemyHealth is { } health && spawned is BaseEnemy { enemyHealth: { } h }) h.SetAllHealth(health);
+                if (spawned is BaseEnemy { enemyHealth: { } h })
+                {
+                    if (EnemyHealth is { } health) h.SetAllHealth(health);
+                    else if (HealthScale != 1f) h.SetAllHealth(Math.Max(1L, (long)(h.MaximumHealth * (double)HealthScale)));
+                }
                 if (spawned is BaseEnemy fresh) _last.Remove(fresh); // a pooled enemy's new life starts unmoved
                 Spawned++;
             }
