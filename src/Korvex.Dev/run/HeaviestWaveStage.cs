@@ -21,7 +21,7 @@ namespace Korvex.Dev.Run;
 public sealed class HeaviestWaveStage
 {
     public const string Wiring = "wirings/Grunt";
-    private static readonly int KeyCycleFrames = int.TryParse(Environment.GetEnvironmentVariable("KX_CYCLE"), out var c) ? c : 240;
+    private const int KeyCycleFrames = 240;
 
     private readonly List<(Turn turn, int target)> _turns = new();
     private readonly List<Vector3> _spawnPoints;
