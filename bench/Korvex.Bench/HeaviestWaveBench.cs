@@ -24,7 +24,10 @@ namespace Korvex.Bench;
 /// printed beside it) and no allocation per frame once warm. After each frame the engine's batch plan is
 /// built from the frame's draw list (as the window's painter does, untimed by the frame): the most draw
 /// calls of any frame must stay under 100 (<c>draw-batches</c> reports the plan alone). Fewer than 100
-/// enemies moving, or no kill, fails the case: it would measure a lighter wave.
+/// enemies moving, or no kill, fails the case: it would measure a lighter wave. Printed beside the times:
+/// <c>enemies_moving</c> (the median, over one-second windows, of live enemies that moved in one),
+/// <c>enemy_bullets</c> (the median in flight), <c>hits_per_frame</c>, <c>kills</c> and <c>spawned</c> over
+/// the timed frames, and <c>all_frames_p99_ms</c> beside the best round's.
 /// </summary>
 public static class HeaviestWaveBench
 {
