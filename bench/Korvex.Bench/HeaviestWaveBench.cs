@@ -10,20 +10,38 @@ using Korvex.Engine.Rendering;
 namespace Korvex.Bench;
 
 /// <summary>
-/// The heaviest wave through the game's own code: the first node of chapter 1 started from the menu's
-/// path ("BaseInGame" with its HUD, pools and managers, the chapter scene, the soldier picked), then 150
-/// enemies with their renderers and a pickup each, and 2,000 of the soldier's bullets in flight, fired by
-/// its own shot pattern through the bullet pool. Bullets that hit are fired again between the timed frames.
-/// Bar: 2 ms at the 99th percentile (of the best of five rounds of 600 frames) and no allocation per
-/// frame once warm. After each frame the
-/// engine's batch plan is built from the frame's draw list (as the window's painter does, untimed by the
-/// frame): the most draw calls of any frame must stay under 100 (<c>draw-batches</c> reports the plan alone).
+/// The heaviest wave a player meets, through the game's own code (<see cref="HeaviestWaveStage"/>): the
+/// node driver's set-up of node 0,0,0,0 (an owned soldier in the zone's squad, the chapter scene with the
+/// level's HUD, pools and camera, the soldier chosen by its card), played by the autoplay to the first
+/// combat wave; then 150 enemies spawned through that wave's turns with the grunt wiring, in the mix of
+/// templates the campaign's wave maps place, every brain running, replaced through the same turns when
+/// they die (deaths, drops and pool returns are in the frames). The soldier walks and jumps by scripted
+/// keys and fires its own gun; its shot pattern tops its bullets in flight up to 2,000 before every frame
+/// (enemy bullets come on top). Set by hand: the soldier's health, raised out of reach; every enemy's
+/// health, 30 times the wave's own at its spawn (<c>KX_HEALTH</c> sets the factor; <c>KX_IMMORTAL</c>
+/// raises it out of reach, to see the brains without deaths).
+/// Bar: 2 ms at the 99th percentile (of the best of five rounds of 600 frames; the p99 of all frames is
+/// printed beside it) and no allocation per frame once warm. After each frame the engine's batch plan is
+/// built from the frame's draw list (as the window's painter does, untimed by the frame): the most draw
+/// calls of any frame must stay under 100 (<c>draw-batches</c> reports the plan alone). Fewer than 100
+/// enemies moving, or no kill, fails the case: it would measure a lighter wave. Printed beside the times:
+/// <c>enemies_moving</c> (the median, over one-second windows, of live enemies that moved in one),
+/// <c>enemy_bullets</c> (the median in flight), <c>hits_per_frame</c>, <c>kills</c> and <c>spawned</c> over
+/// the timed frames, and <c>all_frames_p99_ms</c> beside the best round's.
 /// </summary>
 public static class HeaviestWaveBench
 {
     public const double BudgetMilliseconds = 2;
     private const int Enemies = 150;
     private const int Bullets = 2000;
+    private const int MinMoving = 100;
+    // The 2,000 bullets are many soldiers' fire: at the wave's own health 2 to 3 enemies died a frame (over
+    // a hundred a second) and most enemies alive had only just spawned. At 30 times it they die about
+    // nine a second, still faster than a player kills.
+    private const float EnemyHealthScale = 30f;
+    // enemies that moved in any frame of a second's window (a gunner stands while it aims and fires);
+    // longer windows miss the enemies that spawned in them and have not moved yet
+    private const int MovingWindow = 60;
     private static readonly int RoundFrames = int.TryParse(Environment.GetEnvironmentVariable("KX_FRAMES"), out var f) && f > 0 ? f : 600;
     // The frame times are judged on the best of several rounds of frames run one after another. This
     // machine is shared: a fixed loop's time swings by half from second to second, and only slowdowns
@@ -57,43 +75,33 @@ public static class HeaviestWaveBench
 
     private static bool Measure(string dataDir, bool reportFrame)
     {
-        var player = StartWave(dataDir);
-        var level = Level.Instance;
-        var origin = player.transform.position;
-        var pickup = Templates.Exists("pickups/Gold") ? Templates.Get("pickups/Gold") : null;
-        foreach (var e in level.ListEnemies)
-            if (e) e.GetComponent<EnemyHealth>()?.SetAllHealth(long.MaxValue / 4);
-        var added = 0;
-        for (var i = 0; level.ListEnemies.Count(e => e && e.enemyHealth is { } h && h.IsAlive()) < Enemies; i++)
+        Boot(dataDir);
+        var trace = Environment.GetEnvironmentVariable("KX_TRACE") is not null;
+        var clock = Stopwatch.StartNew();
+        var stage = HeaviestWaveStage.Start(Enemies, Bullets);
+        stage.HealthScale = float.TryParse(Environment.GetEnvironmentVariable("KX_HEALTH"), CultureInfo.InvariantCulture, out var scale) ? scale : EnemyHealthScale;
+        if (Environment.GetEnvironmentVariable("KX_IMMORTAL") is not null)
         {
-            var at = origin + new Vector3(4 + (i % 25) * 1.2f, 0.5f + (i / 25) * 1.5f, 0);
-            var enemy = Templates.Instantiate("enemies/Rifleman", at).GetComponent<BaseEnemy>()!;
-            enemy.GetComponent<EnemyHealth>()!.SetAllHealth(long.MaxValue / 4);
-            level.ListEnemies.Add(enemy);
-            if (pickup is not null) EngineObject.Instantiate(pickup, at + new Vector3(0.5f, 0, 0));
-            added++;
+            stage.EnemyHealth = long.MaxValue / 4;
+            foreach (var e in Level.Instance.ListEnemies) e.enemyHealth?.SetAllHealth(long.MaxValue / 4);
         }
-        var enemies = level.ListEnemies.Count(e => e && e.enemyHealth is { } h && h.IsAlive());
-
-        var jox = player.GetComponent<PlayerJox>()!;
-        var ctrl = jox.MainShot!;
-        var shot = ctrl.m_shotList[0].m_shotObj!;
-        shot.SetShotCtrl(ctrl);
-        var rng = new Random(11);
-        void TopUp()
-        {
-            var pool = JoxObjectPool.instance!;
-            for (var n = pool.CountLive(); n < Bullets; n++)
+        if (trace) Console.Error.WriteLine($"stage set in {clock.Elapsed.TotalSeconds:F1} s: {stage.LiveEnemies()} enemies in {stage.Turns.Count} turns, wave {KorvexChapManager.Instance?.CurrentWaveIndex}");
+        if (trace)
+            foreach (var (turn, target) in stage.Turns)
+                Console.Error.WriteLine($"  {turn.enemy?.name}: of {target}, listed {turn.Enemies.Count}, " + string.Join(" ", turn.Enemies.Take(3).Select(e => $"{e.state}@{e.transform.position.X:F1},{e.transform.position.Y:F1}")));
+        if (trace)
+            for (var i = 0; i < 600; i++)
             {
-                var from = origin + new Vector3((float)rng.NextDouble() * 34 - 2, (float)rng.NextDouble() * 12, 0);
-                shot.ShotBullet(shot.GetBullet(from), 18f, (float)rng.NextDouble() * 360f);
+                var t = Stopwatch.GetTimestamp();
+                stage.BeforeFrame();
+                var b = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+                HeadlessHost.Step();
+                if (i < 30 || i % 60 == 0) Console.Error.WriteLine($"frame {i}: objects {EngineObject.FindObjectsByType<Transform>().Count} enemy bullets {EngineObject.FindObjectsByType<BulletEnemy>().Count} before {b:F2} ms, step {Stopwatch.GetElapsedTime(t).TotalMilliseconds - b:F2} ms, live {stage.LiveEnemies()} kills {stage.Kills} hits {stage.Hits} spawned {stage.Spawned} bullets {JoxObjectPool.instance!.CountLive()}");
             }
-        }
-
         var plan = new BatchPlan();
         var art = ArtIndex.Current;
         if (art.Count == 0) throw new InvalidOperationException($"no art index under {AppPaths.Content("art")}: draw calls would count placeholders");
-        WaveFrameBench.WarmUp(() => { TopUp(); plan.Build(RenderSystem.Frame, art, Camera.main); });
+        WaveFrameBench.WarmUp(() => { stage.BeforeFrame(); plan.Build(RenderSystem.Frame, art, Camera.main); });
 
         if (Environment.GetEnvironmentVariable("KX_DEPTHS") is not null)
         {
@@ -108,7 +116,6 @@ public static class HeaviestWaveBench
             foreach (var kv in hist) Console.WriteLine($"{kv.Key}: {kv.Value}");
         }
         using var sampler = AllocationSampler.StartIfAsked();
-        if (sampler is not null) sampler.Recording = true;
         FrameProfile.Enabled = true;
         PhysicsProfile.Enabled = true;
         PhysicsProfile.Clear();
@@ -122,15 +129,30 @@ public static class HeaviestWaveBench
         var inFlight = int.MaxValue;
         var bytes = 0L;
         var kxBytes = Environment.GetEnvironmentVariable("KX_BYTES") is not null;
+        var (kills0, hits0, spawned0) = (stage.Kills, stage.Hits, stage.Spawned);
+        var moving = new List<int>();
+        var enemyBullets = new List<int>();
+        var fewest = int.MaxValue;
+        stage.EnemiesMoved();
         for (var i = 0; i < Frames; i++)
         {
-            TopUp();
+            stage.BeforeFrame();
             inFlight = Math.Min(inFlight, JoxObjectPool.instance!.CountLive());
+            fewest = Math.Min(fewest, stage.LiveEnemies());
+            if (i % MovingWindow == MovingWindow - 1)
+            {
+                moving.Add(stage.EnemiesMoved());
+                enemyBullets.Add(EngineObject.FindObjectsByType<BulletEnemy>().Count);
+            }
+            // the sampler sees the timed frame alone, not the spawns and shots between frames
+            if (sampler is not null) sampler.Recording = true;
             var before = GC.GetAllocatedBytesForCurrentThread();
             var t0 = Stopwatch.GetTimestamp();
             HeadlessHost.Step();
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            if (sampler is not null) sampler.Recording = false;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            stage.AfterFrame();
             if (kxBytes && GC.GetAllocatedBytesForCurrentThread() - before > 0)
                 Console.WriteLine($"frame {i}: {GC.GetAllocatedBytesForCurrentThread() - before} B " + string.Join(" ", Enumerable.Range(0, (int)FramePart.Count).Select(p => $"{(FramePart)p}={FrameProfile.Bytes((FramePart)p)}")));
             for (var p = 0; p < parts.Length; p++)
@@ -148,6 +170,7 @@ public static class HeaviestWaveBench
         }
         FrameProfile.Enabled = false;
         PhysicsProfile.Enabled = false;
+
         if (Environment.GetEnvironmentVariable("KX_RENDER") is not null)
         {
             // the draw list of one frame built again and again: its least time stands up to a busy machine
@@ -179,7 +202,11 @@ public static class HeaviestWaveBench
             Console.WriteLine($"heaviest-wave slowest {sp} frames: " + string.Join(", ", Enumerable.Range(0, Frames).OrderByDescending(i => parts[(int)sp][i]).Take(12)
                 .Select(i => string.Create(CultureInfo.InvariantCulture, $"#{i} {parts[(int)sp][i]:F2}"))));
         if (sampler is not null) { sampler.Recording = false; sampler.Print("heaviest-wave"); }
+        if (trace) Console.Error.WriteLine($"soldier at {stage.Player.transform.position}, started at {stage.Origin}");
+        if (trace) Console.Error.WriteLine("moving by template (alive/moved): " + string.Join(", ", stage.MovedByTemplate().Select(t => $"{t.template} {t.alive}/{t.moved}")));
         var drawCommands = RenderSystem.Frame.Count;
+        var kills = stage.Kills - kills0;
+        var enemiesMoving = moving.Order().ElementAt(moving.Count / 2);
         var callsOk = drawCalls < MaxDrawCalls;
         var planP50 = Bench.Percentile(planTimes, 50);
         var planP99 = Bench.Percentile(planTimes, 99);
@@ -200,26 +227,28 @@ public static class HeaviestWaveBench
             if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
         }
         var frameOk = Bench.Report("heaviest-wave", times[(best * RoundFrames)..((best + 1) * RoundFrames)], perFrame, BudgetMilliseconds, maxBytes: 0,
-            counts: [("bullets", inFlight), ("enemies", enemies), ("enemies_added", added), ("draw_commands", drawCommands),
-                ("draw_calls", drawCalls), ("texture_switches", switches), ("plan_p50_ms", planP50), ("plan_p99_ms", planP99)]);
+            counts: [("bullets", inFlight), ("enemies", fewest), ("enemies_moving", enemiesMoving), ("enemy_bullets", enemyBullets.Order().ElementAt(enemyBullets.Count / 2)),
+                ("hits_per_frame", (stage.Hits - hits0) / (double)Frames), ("kills", kills), ("spawned", stage.Spawned - spawned0),
+                ("templates", stage.Turns.Count), ("draw_commands", drawCommands), ("draw_calls", drawCalls), ("texture_switches", switches),
+                ("plan_p50_ms", planP50), ("plan_p99_ms", planP99), ("all_frames_p99_ms", Bench.Percentile(times, 99))]);
+        var waveOk = enemiesMoving >= MinMoving && kills > 0;
+        if (!waveOk)
+        {
+            Console.Error.WriteLine($"heaviest-wave: {enemiesMoving} of {Enemies} enemies moving (at least {MinMoving}) and {kills} kills (more than 0): a lighter wave than a player meets");
+            Bench.Failures.Add("heaviest-wave wave");
+        }
         if (!callsOk)
         {
             Console.Error.WriteLine($"heaviest-wave: {drawCalls} draw calls in a frame, the bar is under {MaxDrawCalls}");
             Bench.Failures.Add("heaviest-wave draw calls");
         }
-        return frameOk && callsOk;
+        return frameOk && callsOk && waveOk;
     }
 
     /// <summary>The first node of chapter 1 as a player reaches it, up to the soldier standing in the first wave.</summary>
     internal static GameObject StartWave(string dataDir)
     {
-        StaticReset.ResetAll();
-        Korvex.Engine.Core.Debug.ConsoleEnabled = false;
-        AppPaths.DataDirectory = dataDir;
-        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
-        GameScenes.RegisterAll();
-        new GameObject("GameController").AddComponent<GameController>();
-        new GameObject(nameof(AdsManager)).AddComponent<AdsManager>().adSeconds = 0f;
+        Boot(dataDir);
         // the campaign's first node as a player reaches it: an owned soldier in the zone's squad
         NodeRunDriver.Prepare(0, 0, 0, 0);
         SceneController.instance.LoadSceneChapter(1);
@@ -228,6 +257,18 @@ public static class HeaviestWaveBench
         Until(() => ObjectInGameManager.Instance.CurrentPlayer is not null && Time.timeScale == 1f && Level.HasInstance, "the soldier in the wave");
         PerkOfferTaker.Take();
         return ObjectInGameManager.Instance.CurrentPlayer!;
+    }
+
+    /// <summary>A fresh game in the data folder: tables, scenes, the game controller, ads that end at once.</summary>
+    internal static void Boot(string dataDir)
+    {
+        StaticReset.ResetAll();
+        Korvex.Engine.Core.Debug.ConsoleEnabled = false;
+        AppPaths.DataDirectory = dataDir;
+        Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
+        GameScenes.RegisterAll();
+        new GameObject("GameController").AddComponent<GameController>();
+        new GameObject(nameof(AdsManager)).AddComponent<AdsManager>().adSeconds = 0f;
     }
 
     private static void Until(Func<bool> condition, string what)

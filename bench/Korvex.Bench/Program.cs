@@ -26,6 +26,7 @@ public static class Program
         ["arsenal-wave"] = ArsenalWaveBench.Run,
         ["screens"] = ScreensBench.Run,
         ["perk-devices"] = PerkDevicesBench.Run,
+        ["node-speed"] = NodeSpeedBench.Run,
     };
 
     public static int Main(string[] args)

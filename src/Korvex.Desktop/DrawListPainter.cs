@@ -24,14 +24,26 @@ public sealed class DrawListPainter : IDisposable
     private readonly BatchPlan _plan = new();
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
 
-    public DrawListPainter()
+    /// <summary>
+    /// Starts decoding the atlas pages on worker threads, each page on its own, so they are ready when
+    /// the window exists: decoding them in turn after it was most of the wait for the first picture.
+    /// </summary>
+    public static Task<Image>[] DecodePages(ArtIndex art) =>
+        art.Pages.Select(page => AppPaths.Content("art", page)).Select(path => Task.Run(() => Raylib.LoadImage(path))).ToArray();
+
+    /// <param name="decoded">the pages from <see cref="DecodePages"/>, or null to decode them here</param>
+    public DrawListPainter(Task<Image>[]? decoded = null)
     {
         _art = ArtIndex.Current;
         _pages = new Texture2D[_art.Pages.Count];
+        decoded ??= DecodePages(_art);
         for (var i = 0; i < _pages.Length; i++)
         {
             var path = AppPaths.Content("art", _art.Pages[i]);
-            _pages[i] = Raylib.LoadTexture(path);
+            // the upload needs the window's GL context: this thread
+            var image = decoded[i].GetAwaiter().GetResult();
+            _pages[i] = image.Width > 0 ? Raylib.LoadTextureFromImage(image) : default;
+            Raylib.UnloadImage(image);
             if (_pages[i].Id == 0) Debug.LogError($"atlas page {path} did not load: its sprites draw as shapes");
             Raylib.SetTextureFilter(_pages[i], TextureFilter.Bilinear);
         }

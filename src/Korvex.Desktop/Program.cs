@@ -67,6 +67,7 @@ public static class Program
             else
             {
                 Korvex.Engine.Services.ExternalLinks.SetOpener(DesktopLinks.Open);
+                GameBoot.ReadTablesAhead(); // while the window opens
                 new WindowHost(options).Run(() => GameBoot.Start(options));
             }
             stage = "closing";

@@ -22,6 +22,7 @@ public sealed class WindowHost : GameHost
     private Letterbox _view = Letterbox.For(1280, 720);
     private bool _hadFocus;
     private int _lastTarget;
+    private bool _drawnOnce;
 
     public WindowHost(HostOptions options) : base(ClockFor(options)) => _options = options;
 
@@ -41,11 +42,12 @@ public sealed class WindowHost : GameHost
     protected override void Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var pages = DrawListPainter.DecodePages(ArtIndex.Current); // while the window opens
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(1280, 720, "Korvex");
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "close"
-        _painter = new DrawListPainter();
+        _painter = new DrawListPainter(pages);
         TextMeasure.Function = _painter.MeasureText;
         _audio = new RaylibAudioBackend();
         AudioManager.Backend = _audio;
@@ -88,6 +90,11 @@ public sealed class WindowHost : GameHost
         Raylib.EndDrawing();
         while (ScreenshotRequests.TryTake(out var tag))
             if (_options.ScreenshotPath is { } shot) SaveScreenshot(ScreenshotRequests.PathFor(shot, tag));
+        if (_drawnOnce) return;
+        _drawnOnce = true;
+        // the start-up time a player waits: process start to the first picture on screen
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Debug.Log($"Korvex: first frame drawn {since.TotalMilliseconds:F0} ms after start");
     }
 
     protected override void Stopping(HostOptions options)

@@ -12,6 +12,10 @@ public sealed class AnimationState
 {
     private const double Epsilon = 1e-5;
     private readonly List<TrackEntry?> _tracks = new();
+    // Ended entries wait one update before they are reused: a callback up the stack may still read the
+    // one it was raised for. Brains switch animations every few frames, and each new entry was garbage.
+    private readonly List<TrackEntry> _retired = new();
+    private readonly Stack<TrackEntry> _free = new();
 
     public AnimationState(SkeletonData data) => Data = data ?? throw new ArgumentNullException(nameof(data));
 
@@ -122,6 +126,8 @@ public sealed class AnimationState
     /// <summary>Advances every track by <paramref name="delta"/> seconds (times the state's and each entry's time scale).</summary>
     public void Update(float delta)
     {
+        foreach (var e in _retired) _free.Push(e);
+        _retired.Clear();
         delta *= TimeScale;
         for (var i = 0; i < _tracks.Count; i++)
         {
@@ -247,7 +253,13 @@ public sealed class AnimationState
         return _tracks[track];
     }
 
-    private TrackEntry NewEntry(int track, AnimationClip clip, bool loop) => new(clip, track, loop) { MixDuration = DefaultMix };
+    private TrackEntry NewEntry(int track, AnimationClip clip, bool loop)
+    {
+        if (!_free.TryPop(out var entry)) return new TrackEntry(clip, track, loop) { MixDuration = DefaultMix };
+        entry.Reuse(clip, track, loop);
+        entry.MixDuration = DefaultMix;
+        return entry;
+    }
 
     private void StartEntry(TrackEntry entry)
     {
@@ -260,17 +272,19 @@ public sealed class AnimationState
     {
         if (entry.ended) return;
         entry.ended = true;
+        _retired.Add(entry);
         if (!entry.started) return;
         End?.Invoke(entry);
         entry.RaiseEnd();
     }
 
-    private static void DropQueue(TrackEntry entry)
+    private void DropQueue(TrackEntry entry)
     {
         var next = entry.Next;
         entry.Next = null;
         while (next is not null)
         {
+            if (!next.ended) _retired.Add(next);
             next.ended = true;
             var after = next.Next;
             next.Next = null;

@@ -11,15 +11,14 @@ public static class SkeletonAnimationSystem
 
     static SkeletonAnimationSystem()
     {
-        StaticReset.Register(() => { Live.Clear(); _holes = false; Runtime.AddPostUpdateHook(Hook); });
-        Runtime.AddPostUpdateHook(Hook);
+        StaticReset.Register(() => { Live.Clear(); _holes = false; });
     }
 
     public static int Count => Live.Count(a => a is not null);
 
     internal static void Add(SkeletonAnimation a)
     {
-        Runtime.AddPostUpdateHook(Hook);
+        Runtime.SetPostUpdateHook(PostUpdateHook.Skeletons, Hook);
         if (!Live.Contains(a)) Live.Add(a);
     }
 

@@ -5,6 +5,8 @@ namespace Korvex.Engine.Animation;
 /// entry starts when the previous entry's track time reaches <see cref="Delay"/>. Callbacks: start when it
 /// becomes current, event for each keyed event passed, complete at the end of each loop (once for a
 /// one-shot), end when it is replaced, cleared or its track ends.
+/// An entry that has ended (or was dropped from a queue) is reused by its state from the state's next
+/// update on: hold one only until its end.
 /// </summary>
 public sealed class TrackEntry
 {
@@ -21,8 +23,36 @@ public sealed class TrackEntry
         Loop = loop;
     }
 
-    public AnimationClip Animation { get; }
-    public int TrackIndex { get; }
+    /// <summary>Back to a new entry's state for another animation: every field and listener as the constructor leaves them.</summary>
+    internal void Reuse(AnimationClip animation, int trackIndex, bool loop)
+    {
+        firedUpTo = -1;
+        completions = 0;
+        waitRemaining = 0;
+        ended = false;
+        started = false;
+        Animation = animation;
+        TrackIndex = trackIndex;
+        Loop = loop;
+        Delay = 0;
+        trackTime = 0;
+        TimeScale = 1f;
+        MixDuration = 0;
+        MixTime = 0;
+        TrackEnd = float.MaxValue;
+        AttachmentThreshold = 0;
+        Alpha = 1f;
+        Next = null;
+        Previous = null;
+        MixingFrom = null;
+        Start = null;
+        End = null;
+        Complete = null;
+        Event = null;
+    }
+
+    public AnimationClip Animation { get; private set; }
+    public int TrackIndex { get; private set; }
     public bool Loop { get; set; }
 
     /// <summary>For a queued entry: the previous entry's track time at which this one starts.</summary>

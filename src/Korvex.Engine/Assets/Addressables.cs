@@ -18,7 +18,7 @@ public static class Addressables
     private static readonly List<AssetHandle> Pending = new();
     private static readonly List<AssetHandle> Ready = new();
     private static readonly Dictionary<GameObject, AssetHandle> Instances = new(ReferenceEqualityComparer.Instance);
-    private static bool _hooked;
+    private static readonly Action TickHook = Tick;
 
     static Addressables() => StaticReset.Register(() =>
     {
@@ -103,11 +103,7 @@ public static class Addressables
 
     private static void Queue(AssetHandle h)
     {
-        if (!_hooked)
-        {
-            _hooked = true;
-            Runtime.AddPostUpdateHook(Tick);
-        }
+        Runtime.SetPostUpdateHook(PostUpdateHook.AssetLoads, TickHook);
         h.requestedFrame = Time.frameCount;
         Pending.Add(h);
     }

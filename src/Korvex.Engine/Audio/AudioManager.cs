@@ -28,7 +28,6 @@ public static class AudioManager
     static AudioManager()
     {
         StaticReset.Register(Reset);
-        Runtime.AddPostUpdateHook(Hook);
     }
 
     public static IAudioBackend Backend
@@ -38,7 +37,7 @@ public static class AudioManager
         {
             StopPlaylist();
             _backend = value ?? new NullAudioBackend();
-            Runtime.AddPostUpdateHook(Hook);
+            Runtime.SetPostUpdateHook(PostUpdateHook.Audio, Hook);
         }
     }
 
@@ -51,7 +50,6 @@ public static class AudioManager
         _song = -1;
         _musicVoice = 0;
         _settingsLoaded = false;
-        Runtime.AddPostUpdateHook(Hook);
     }
 
     public static void RegisterGroup(SoundGroup group)
@@ -124,6 +122,7 @@ public static class AudioManager
         StopPlaylist();
         _playlist = playlist;
         _song = -1;
+        Runtime.SetPostUpdateHook(PostUpdateHook.Audio, Hook);
         NextSong();
         return true;
     }

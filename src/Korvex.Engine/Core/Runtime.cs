@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Reflection;
+using Korvex.Engine.Hosting;
 using Korvex.Engine.Routines;
 
 namespace Korvex.Engine.Core;
@@ -9,7 +10,7 @@ namespace Korvex.Engine.Core;
 ///
 /// A frame, in order: pending Starts; physics steps from the accumulator (FixedUpdate, the physics
 /// hooks, routines waiting for the step); Update; routines; the post-update hooks (scene loads,
-/// tweens); LateUpdate; drawing; end-of-frame routines; then the queued destructions. Lists are
+/// tweens, UI events …, in <see cref="GameHost.PostUpdateOrder"/>); LateUpdate; drawing; end-of-frame routines; then the queued destructions. Lists are
 /// never changed under iteration: additions go to the end and are picked up by the next pass,
 /// removals leave a hole that is compacted once the frame is over.
 /// </summary>
@@ -27,7 +28,8 @@ public static class Runtime
     private static readonly List<(EngineObject obj, double at)> TimedDestroys = new();
     private static readonly Dictionary<Type, (bool update, bool late, bool fixedStep)> Overrides = new();
     private static readonly List<Action> FixedHooks = new();
-    private static readonly List<Action> PostUpdateHooks = new();
+    private static readonly Action?[] PostUpdateHooks = new Action?[Enum.GetValues<PostUpdateHook>().Length];
+    private static readonly int[] PostUpdateSlots = SlotsInOrder(GameHost.PostUpdateOrder);
     private static readonly List<Action> RenderHooks = new();
     private static int _batchDepth;
     private static double _fixedAccumulator;
@@ -54,7 +56,20 @@ public static class Runtime
 
     /// <summary>Engine-level steps that are not behaviours (physics, tweens, loads) hook in here once.</summary>
     public static void AddFixedStepHook(Action hook) { if (!FixedHooks.Contains(hook)) FixedHooks.Add(hook); }
-    public static void AddPostUpdateHook(Action hook) { if (!PostUpdateHooks.Contains(hook)) PostUpdateHooks.Add(hook); }
+
+    /// <summary>
+    /// Hooks a subsystem's step in after Update, in its place of <see cref="GameHost.PostUpdateOrder"/>;
+    /// cheap enough to call on every use. <see cref="Reset"/> unhooks them all.
+    /// </summary>
+    public static void SetPostUpdateHook(PostUpdateHook slot, Action hook) => PostUpdateHooks[(int)slot] = hook;
+
+    private static int[] SlotsInOrder(IReadOnlyList<PostUpdateHook> order)
+    {
+        var slots = order.Select(h => (int)h).ToArray();
+        if (slots.Length != PostUpdateHooks.Length || slots.Distinct().Count() != slots.Length)
+            throw new InvalidOperationException("GameHost.PostUpdateOrder must name every post-update hook once");
+        return slots;
+    }
     public static void AddRenderHook(Action hook) { if (!RenderHooks.Contains(hook)) RenderHooks.Add(hook); }
 
     /// <summary>
@@ -72,6 +87,7 @@ public static class Runtime
         PendingAwake.Clear();
         DestroyQueue.Clear();
         TimedDestroys.Clear();
+        Array.Clear(PostUpdateHooks);
         _batchDepth = 0;
         _fixedAccumulator = 0;
         _holes = false;
@@ -131,7 +147,7 @@ public static class Runtime
         Routines.ResumeFrame();
         FrameProfile.End(FramePart.Routines, t);
         t = FrameProfile.Begin();
-        for (var i = 0; i < PostUpdateHooks.Count; i++) PostUpdateHooks[i]();
+        foreach (var slot in PostUpdateSlots) PostUpdateHooks[slot]?.Invoke();
         FrameProfile.End(FramePart.PostUpdate, t);
         t = FrameProfile.Begin();
         Call(LateList, static b => b.LateUpdate());

@@ -14,7 +14,7 @@ public static class SceneManager
     private static Scene _persistent = new("DontDestroyOnLoad", persistent: true);
     private static Scene _active = new("Untitled");
     private static Scene? _building;
-    private static bool _hooked;
+    private static readonly Action TickHook = Tick;
 
     /// <summary>Builds a scene from its name when no builder is registered (the content loader sets this).</summary>
     public static Func<string, Action<Scene>?>? FallbackSource { get; set; }
@@ -109,11 +109,7 @@ public static class SceneManager
         var build = Resolve(name);
         var op = new SceneLoad(name, mode, build);
         Pending.Enqueue(op);
-        if (!_hooked)
-        {
-            Runtime.AddPostUpdateHook(Tick);
-            _hooked = true;
-        }
+        Runtime.SetPostUpdateHook(PostUpdateHook.Scenes, TickHook);
         return op;
     }
 

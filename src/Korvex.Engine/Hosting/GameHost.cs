@@ -14,8 +14,8 @@ namespace Korvex.Engine.Hosting;
 ///    focus loss, the screen size, the pointer's mapping into the design view.
 /// 3. Input: one snapshot of keys and pointer, read by the whole frame.
 /// 4. Update: the engine frame (<see cref="Runtime.Frame"/>): pending Starts, physics steps from the
-///    accumulator, Update, routines, scene loads and tweens, LateUpdate, the draw list, end-of-frame
-///    routines, then destructions.
+///    accumulator, Update, routines, the post-update hooks in <see cref="PostUpdateOrder"/>, LateUpdate,
+///    the draw list, end-of-frame routines, then destructions.
 /// 5. Present: the host shows the draw list the frame just built (nothing headless).
 /// Between frames the loop stops when a limit is reached (<c>--frames</c>, <c>--seconds</c>), the game
 /// quits or the window is closed; the limit is checked before a frame for frames and after it for
@@ -26,6 +26,20 @@ public abstract class GameHost
     /// <summary>The phases of a frame in the order <see cref="RunFrame"/> runs them.</summary>
     public static readonly IReadOnlyList<FramePhase> Phases =
         [FramePhase.Clock, FramePhase.Window, FramePhase.Input, FramePhase.Update, FramePhase.Present];
+
+    /// <summary>
+    /// The engine steps after Update, in the order every frame runs them, whichever subsystem was used
+    /// first. Audio first (no game state); a scene switched this frame is in place before anything
+    /// else runs; the pointer is routed on the layout the player saw drawn, before tweens move it;
+    /// skeletons pose, then tweens move objects; loads asked for this frame complete in the next;
+    /// preferences set by any of these are written the same frame. The seeded runs are recorded with
+    /// this order: the UI and tweens a frame apart change which perk a scripted player takes.
+    /// </summary>
+    public static readonly IReadOnlyList<PostUpdateHook> PostUpdateOrder =
+    [
+        PostUpdateHook.Audio, PostUpdateHook.Scenes, PostUpdateHook.UIEvents, PostUpdateHook.Skeletons,
+        PostUpdateHook.Tweens, PostUpdateHook.AssetLoads, PostUpdateHook.Preferences,
+    ];
 
     protected GameHost(IFrameClock clock) => Clock = clock ?? throw new ArgumentNullException(nameof(clock));
 

@@ -8,7 +8,10 @@ internal enum WaitKind { NextFrame, GameTime, RealTime, Fixed, EndOfFrame, Custo
 /// <summary>A running routine: a stack of iterators (nested routines run inside their caller) and what it waits on.</summary>
 public sealed class Coroutine : IYieldInstruction
 {
-    private readonly Stack<IEnumerator> _stack = new();
+    // the iterator running now, and its callers only once a routine nests one: most never do, and a
+    // stack per routine was half of what starting one allocated
+    private IEnumerator? _top;
+    private Stack<IEnumerator>? _callers;
     private readonly IEnumerator _root;
     internal WaitKind kind;
     internal double resumeAt;
@@ -20,7 +23,7 @@ public sealed class Coroutine : IYieldInstruction
     {
         Owner = owner;
         _root = routine;
-        _stack.Push(routine);
+        _top = routine;
     }
 
     public Behaviour Owner { get; }
@@ -34,7 +37,8 @@ public sealed class Coroutine : IYieldInstruction
     public void Stop()
     {
         IsFinished = true;
-        _stack.Clear();
+        _top = null;
+        _callers?.Clear();
         custom = null;
     }
 
@@ -46,18 +50,19 @@ public sealed class Coroutine : IYieldInstruction
         lastStepFrame = Runtime.InFrame ? Time.frameCount : Time.frameCount - 1;
         while (!IsFinished)
         {
-            var top = _stack.Peek();
+            var top = _top!;
             var more = top.MoveNext();
             if (IsFinished) return;
             if (!more)
             {
-                _stack.Pop();
-                if (_stack.Count == 0)
+                if (_callers is { Count: > 0 })
                 {
-                    IsFinished = true;
-                    return;
+                    _top = _callers.Pop();
+                    continue;
                 }
-                continue;
+                _top = null;
+                IsFinished = true;
+                return;
             }
             if (Wait(top.Current)) return;
         }
@@ -70,7 +75,8 @@ public sealed class Coroutine : IYieldInstruction
         switch (yielded)
         {
             case IEnumerator nested:
-                _stack.Push(nested);
+                (_callers ??= new Stack<IEnumerator>()).Push(_top!);
+                _top = nested;
                 return false;
             case WaitForSeconds w:
                 kind = WaitKind.GameTime;

@@ -127,7 +127,7 @@ public static class Preferences
     private static void MarkDirty()
     {
         _dirty = true;
-        Runtime.AddPostUpdateHook(Hook);
+        Runtime.SetPostUpdateHook(PostUpdateHook.Preferences, Hook);
     }
 
     private static void FlushIfDirty()

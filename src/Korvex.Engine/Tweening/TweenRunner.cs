@@ -17,7 +17,6 @@ public static class TweenRunner
     static TweenRunner()
     {
         StaticReset.Register(Reset);
-        Runtime.AddPostUpdateHook(Hook);
     }
 
     /// <summary>The ease new tweens take (sequences are linear).</summary>
@@ -37,7 +36,7 @@ public static class TweenRunner
 
     internal static void Register(Tween tween)
     {
-        Runtime.AddPostUpdateHook(Hook);
+        Runtime.SetPostUpdateHook(PostUpdateHook.Tweens, Hook);
         if (_updating) Added.Add(tween);
         else Active.Add(tween);
     }
@@ -48,7 +47,6 @@ public static class TweenRunner
         Added.Clear();
         _updating = false;
         DefaultEase = Ease.OutQuad;
-        Runtime.AddPostUpdateHook(Hook);
     }
 
     /// <summary>One frame: game-time tweens get the scaled frame time, real-time tweens the unscaled one.</summary>

@@ -19,7 +19,7 @@ public static class UIEventSystem
     // in enable order: among canvases of one sort key the later one takes the pointer first
     private static readonly SlotList<Canvas> Canvases = new(static c => c.canvasSlot, static (c, s) => c.canvasSlot = s);
     private static readonly List<Canvas> Order = new();
-    private static bool _hooked;
+    private static readonly Action Hook = Process;
     private static PointerEventData _data = new();
     private static bool _wasDown;
 
@@ -42,11 +42,7 @@ public static class UIEventSystem
 
     internal static void Register(Canvas canvas)
     {
-        if (!_hooked)
-        {
-            Runtime.AddPostUpdateHook(Process);
-            _hooked = true;
-        }
+        Runtime.SetPostUpdateHook(PostUpdateHook.UIEvents, Hook);
         Canvases.Add(canvas);
     }
 

@@ -29,6 +29,44 @@ public class AnimationStateTests : EngineTestBase
     }
 
     [Fact]
+    public void An_ended_entry_is_reused_after_the_next_update_with_none_of_its_old_settings_or_listeners()
+    {
+        var first = _state.SetAnimation(0, "OneSecond", false);
+        var firstListener = 0;
+        first.Complete += _ => firstListener++;
+        first.TimeScale = 3f;
+        var second = _state.SetAnimation(0, "Half", true); // ends the first
+        // within the same update the ended entry is not handed out again: a callback may still read it
+        Assert.NotSame(first, _state.SetAnimation(1, "Half", false));
+        Run(1);
+
+        var reused = _state.SetAnimation(0, "OneSecond", false);
+        Assert.Same(first, reused);
+        Assert.Equal(("OneSecond", 0, false, 1f, 0f, false), (reused.Animation.Name, reused.TrackIndex, reused.Loop, reused.TimeScale, reused.TrackTime, reused.IsEnded));
+        Assert.Null(reused.MixingFrom);
+        Run(60);
+        Assert.Equal(0, firstListener); // the old listener went with the old life
+        Assert.Contains("61 complete OneSecond", _log);
+        Assert.True(second.IsEnded);
+    }
+
+    [Fact]
+    public void Switching_animations_every_frame_allocates_nothing_once_warm()
+    {
+        var state = new AnimationState(TestRigs.Timing()); // no logging listeners: their strings are not the state's
+        void Switch(int i)
+        {
+            state.SetAnimation(0, i % 2 == 0 ? "OneSecond" : "Half", true);
+            state.AddAnimation(0, "Half", false, 0.1f);
+            state.Update(HeadlessHost.FrameDelta);
+        }
+        for (var i = 0; i < 10; i++) Switch(i);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) Switch(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_queued_animation_with_delay_0_starts_on_the_frame_the_previous_one_ends()
     {
         _state.SetAnimation(0, "OneSecond", false);

@@ -73,6 +73,22 @@ public class GameHostTests : EngineTestBase
     }
 
     [Fact]
+    public void Post_update_hooks_run_in_the_declared_order_whichever_was_hooked_first_and_reset_unhooks_them()
+    {
+        Assert.Equal(Enum.GetValues<PostUpdateHook>().Order(), GameHost.PostUpdateOrder.Order());
+        // hooked last-first: the frame still runs them in the declared order
+        foreach (var hook in GameHost.PostUpdateOrder.Reverse())
+            Runtime.SetPostUpdateHook(hook, () => Log.Add(hook.ToString()));
+        HeadlessHost.Step();
+        Assert.Equal(GameHost.PostUpdateOrder.Select(h => h.ToString()), Log);
+
+        Log.Clear();
+        Runtime.Reset();
+        HeadlessHost.Step();
+        Assert.Empty(Log);
+    }
+
+    [Fact]
     public void A_two_second_hitch_in_the_window_plays_as_one_tenth_of_a_second()
     {
         var stepper = new GameObject("s").AddComponent<Stepper>();

@@ -76,6 +76,17 @@ public static class GameBoot
         foreach (var perk in options.Perks ?? []) PerkTypeOf(perk);
     }
 
+    /// <summary>
+    /// Starts reading the design tables on worker threads, for a host that has its own start-up wait to
+    /// cover (the window opening): the start-up scene's load then finds them read, or waits for the rest.
+    /// A bad table is not reported here: that load reads it again on the game thread and fails there.
+    /// </summary>
+    public static Task ReadTablesAhead() => Task.Run(() =>
+    {
+        try { DesignSheets.LoadContentAhead(); }
+        catch (Exception) { }
+    });
+
     /// <summary>The clean end of a run: preferences written, the save store backed up, checkpointed and closed.</summary>
     public static void CloseStores()
     {

@@ -38,6 +38,22 @@ public static class DesignSheets
         }
     }
 
+    /// <summary>
+    /// Reads the tables from <c>content/tables</c> unless they were read from there already; it never
+    /// puts maps back, so it may run on a worker while the game thread reads them.
+    /// </summary>
+    public static void LoadContentAhead()
+    {
+        var directory = Path.GetFullPath(AppPaths.Content("tables"));
+        lock (Gate)
+        {
+            if (loadedFrom == directory) return;
+            DesignTableStartup.Load(directory);
+            foreach (var e in Snapshot()) e.Keep();
+            loadedFrom = directory;
+        }
+    }
+
     private static Entry[] Snapshot()
     {
         lock (Entries) return Entries.ToArray();

@@ -27,13 +27,9 @@ public sealed class StaticResetTests
         ["Korvex.Engine.Physics.PhysicsWorld._queryStamp"] = "query stamp: only its growth matters",
         // engine steps hook into the frame once per process, on first use, and stay hooked across resets
         ["Korvex.Engine.Core.Runtime.FixedHooks"] = "frame hooks",
-        ["Korvex.Engine.Core.Runtime.PostUpdateHooks"] = "frame hooks",
         ["Korvex.Engine.Core.Runtime.RenderHooks"] = "frame hooks",
-        ["Korvex.Engine.UI.UIEventSystem._hooked"] = "frame hook flag",
         ["Korvex.Engine.Rendering.RenderSystem._hooked"] = "frame hook flag",
         ["Korvex.Engine.Physics.PhysicsWorld._hooked"] = "frame hook flag",
-        ["Korvex.Engine.Core.SceneManager._hooked"] = "frame hook flag",
-        ["Korvex.Engine.Assets.Addressables._hooked"] = "frame hook flag",
         // registrations done once per process by static constructors
         ["Korvex.Engine.Core.StaticReset.Actions"] = "the resets themselves",
         ["Korvex.Engine.Core.StaticReset.Teardowns"] = "the teardowns themselves",

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+
+namespace Korvex.Bench;
+
+/// <summary>
+/// How fast a headless run plays: <c>--headless --node 0,0,0,0 --seed 1</c> set up and started as the
+/// game's own entry does (<see cref="GameBoot.Configure"/>, then <see cref="GameBoot.Start"/> under the
+/// headless host: the start-up scene, then the node), played by the node driver's autoplay to its end.
+/// Game seconds are the fixed clock's frames; wall seconds are the frame loop's, from the first frame
+/// (the tables and scenes set up before it are left out). Nothing is set by hand.
+/// Bar: at least 120 game seconds a wall second.
+/// </summary>
+public static class NodeSpeedBench
+{
+    public const double MinGameSecondsPerWallSecond = 120;
+    private const int MaxFrames = 60 * 60 * 20;
+
+    public static bool Run()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), "korvex-node-speed-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            return Measure(dataDir);
+        }
+        finally
+        {
+            StaticReset.ResetAll();
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static bool Measure(string dataDir)
+    {
+        StaticReset.ResetAll();
+        var options = HostOptions.Parse(["--headless", "--node", "0,0,0,0", "--seed", "1", "--data-dir", dataDir]);
+        options.Validate();
+        var boot = Stopwatch.StartNew();
+        GameBoot.Configure(options, new DevToolsProvider());
+        Korvex.Engine.Core.Debug.ConsoleEnabled = false;
+        GameBoot.CheckCommandLine(options);
+        GameBoot.Start(options);
+        var startMs = boot.Elapsed.TotalMilliseconds;
+        var wall = Stopwatch.StartNew();
+        var frames = 0;
+        // the start-up scene hands over to the node run once the profile is loaded
+        NodeRunTestDriver? driver = null;
+        while (driver is null && !Runtime.QuitRequested && frames < MaxFrames)
+        {
+            HeadlessHost.Step();
+            frames++;
+            driver = EngineObject.FindFirstObjectByType<NodeRunTestDriver>();
+        }
+        if (driver is null) throw new InvalidOperationException("--node started no node run");
+        while (!Runtime.QuitRequested && frames < MaxFrames)
+        {
+            HeadlessHost.Step();
+            frames++;
+        }
+        var wallS = wall.Elapsed.TotalSeconds;
+        GameBoot.CloseStores();
+        var result = driver.Lines.LastOrDefault(l => l.StartsWith("result ", StringComparison.Ordinal)) ?? "none";
+        var gameS = frames / (double)HeadlessHost.FrameRate;
+        var speed = gameS / wallS;
+        var won = result.StartsWith("result Victory", StringComparison.Ordinal);
+        if (!won) Console.Error.WriteLine($"node-speed: the node ended in \"{result}\" after {frames} frames, not in victory");
+        return Bench.Line("node-speed", won && speed >= MinGameSecondsPerWallSecond,
+            ("frames", frames), ("game_s", gameS), ("wall_s", wallS), ("start_ms", startMs),
+            ("waves", driver.Lines.Count(l => l.StartsWith("wave ", StringComparison.Ordinal))), ("victory", won),
+            ("game_s_per_wall_s", speed), ("min_game_s_per_wall_s", MinGameSecondsPerWallSecond));
+    }
+}

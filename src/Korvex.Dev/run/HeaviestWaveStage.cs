@@ -1,0 +1,272 @@
+using System.Numerics;
+using System.Text.Json;
+using Korvex.Engine.Assets;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Input;
+namespace Korvex.Dev.Run;
+
+/// <summary>
+/// The heaviest wave a player meets, for the benchmark and the allocation test. The node driver plays
+/// node 0,0,0,0 (<see cref="NodeRunDriver.Play"/>: its set-up, the chapter scene, the soldier choice,
+/// the level's HUD, pools and camera) until the first combat wave fights. Then, under that wave's own
+/// part, one turn per enemy template the campaign's wave maps place with the grunt wiring, built as the
+/// map builder builds them, spawns the enemies through <see cref="Turn.SpawnEnemy"/> at the wave's own
+/// spawn points, in the maps' mix; each of them runs its brain. Between frames an enemy that died is
+/// replaced through its turn, and the soldier's own shot pattern tops its bullets in flight up to
+/// <see cref="Bullets"/>. The soldier walks and jumps by scripted keys and its gun fires by itself.
+/// Set by hand: the soldier's health, raised out of reach so the wave never ends in defeat, and, when
+/// asked (<see cref="HealthScale"/>, <see cref="EnemyHealth"/>), the enemies' health at their spawn.
+/// </summary>
+public sealed class HeaviestWaveStage
+{
+    public const string Wiring = "wirings/Grunt";
+    private const int KeyCycleFrames = 240;
+
+    private readonly List<(Turn turn, int target)> _turns = new();
+    private readonly List<Vector3> _spawnPoints;
+    private readonly JoxBaseShot _shot;
+    private readonly Vector3 _origin;
+    private readonly Random _rng = new(11);
+    private readonly ScriptedInputSource _keys = new();
+    private readonly Dictionary<BaseEnemy, Vector3> _last = new();
+    private int _nextPoint;
+    private int _frame;
+
+    /// <summary>Health every enemy of the stage spawns with; null keeps the wave's own (times <see cref="HealthScale"/>).</summary>
+    public long? EnemyHealth { get; set; }
+
+    /// <summary>The wave's own enemy health is multiplied by this at each spawn.</summary>
+    public float HealthScale { get; set; } = 1f;
+
+    public int Enemies { get; }
+
+    /// <summary>Where the soldier stood when the stage was set: the bullets fly around it.</summary>
+    public Vector3 Origin => _origin;
+    public int Bullets { get; }
+
+    /// <summary>Counted enemies that died since the stage was set.</summary>
+    public int Kills { get; private set; }
+
+    /// <summary>Hits on enemies (their hit numbers) since the stage was set.</summary>
+    public int Hits { get; private set; }
+
+    /// <summary>Enemies spawned through the turns, the first ones and the replacements.</summary>
+    public int Spawned { get; private set; }
+
+    public GameObject Player { get; }
+    public Wave Wave { get; }
+    public IReadOnlyList<(Turn turn, int target)> Turns => _turns;
+
+    private HeaviestWaveStage(GameObject player, Wave wave, List<Vector3> points, int enemies, int bullets)
+    {
+        Player = player;
+        Wave = wave;
+        _spawnPoints = points;
+        Enemies = enemies;
+        Bullets = bullets;
+        _origin = player.transform.position;
+        var ctrl = player.GetComponent<PlayerJox>()!.MainShot ?? throw new InvalidOperationException("the soldier has no main shot");
+        _shot = ctrl.m_shotList[0].m_shotObj ?? throw new InvalidOperationException("the soldier's main shot has no pattern");
+        _shot.SetShotCtrl(ctrl);
+    }
+
+    /// <summary>
+    /// Plays the node to its first combat wave and fills it; the game must be booted (tables, scenes,
+    /// the game controller). Throws when the run never gets there.
+    /// </summary>
+    public static HeaviestWaveStage Start(int enemies = 150, int bullets = 2000)
+    {
+        var driver = NodeRunDriver.Play(0, 0, 0, 0);
+        Until(() => KorvexChapManager.Instance is { CurrentWaveIndex: >= 1 } && Level.HasInstance && Time.timeScale == 1f
+            && ObjectInGameManager.Instance.CurrentPlayer is not null && StartedPart() is not null && Level.Instance.ListEnemies.Count > 0,
+            "the first combat wave fighting");
+        EngineObject.Destroy(driver.gameObject);
+        HeadlessHost.Step();
+        var player = ObjectInGameManager.Instance.CurrentPlayer!;
+        player.GetComponent<PlayerHealth>()!.SetAllHealth(long.MaxValue / 4);
+        var wave = StartedPart()!;
+        var points = wave.Turns.SelectMany(t => t.spawnPos).Select(p => p.position).ToList();
+        if (points.Count == 0) throw new InvalidOperationException("the wave has no spawn point");
+        var stage = new HeaviestWaveStage(player, wave, points, enemies, bullets);
+        stage.BuildTurns(MapMix(enemies));
+        Input.Source = stage._keys;
+        InGameEvent.OnEnemyDead += _ => stage.Kills++;
+        InGameEvent.OnHitTextEnemyHit += (_, _, _, _) => stage.Hits++;
+        stage.Refill();
+        return stage;
+    }
+
+    private static Wave? StartedPart() =>
+        Level.HasInstance ? Level.Instance.GetComponentsInChildren<Wave>().FirstOrDefault(w => w.state == Wave.State.Started && w.Turns.Count > 0) : null;
+
+    /// <summary>
+    /// How many of <paramref name="enemies"/> each template gets: its share of the grunt-wired placements
+    /// in every wave map under content/levels (largest remainders round), bosses left out.
+    /// </summary>
+    public static List<(string template, int count)> MapMix(int enemies)
+    {
+        var placed = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(AppPaths.Content("levels"), "*.tmj", SearchOption.AllDirectories))
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
+            if (!doc.RootElement.TryGetProperty("layers", out var layers)) continue;
+            foreach (var layer in layers.EnumerateArray())
+            {
+                if (!layer.TryGetProperty("properties", out var props) || !layer.TryGetProperty("objects", out var objects)) continue;
+                string? enemy = null, wiring = null;
+                foreach (var p in props.EnumerateArray())
+                {
+                    var name = p.GetProperty("name").GetString();
+                    if (name == "enemy") enemy = p.GetProperty("value").GetString();
+                    else if (name == "wiring") wiring = p.GetProperty("value").GetString();
+                }
+                if (enemy is null || wiring != Wiring) continue;
+                placed[enemy] = placed.GetValueOrDefault(enemy) + objects.GetArrayLength();
+            }
+        }
+        var grunts = placed.Where(kv => Templates.Exists(kv.Key) && Templates.Get(kv.Key).GetComponent<Enemy>() is { isBoss: false })
+            .OrderByDescending(kv => kv.Value).ThenBy(kv => kv.Key, StringComparer.Ordinal).ToList();
+        if (grunts.Count == 0) throw new InvalidOperationException($"no wave map under {AppPaths.Content("levels")} places a grunt");
+        var total = (double)grunts.Sum(kv => kv.Value);
+        var mix = grunts.Select(kv => (template: kv.Key, count: (int)(enemies * kv.Value / total), rest: enemies * kv.Value / total % 1)).ToList();
+        var left = enemies - mix.Sum(m => m.count);
+        foreach (var i in Enumerable.Range(0, mix.Count).OrderByDescending(i => mix[i].rest).Take(left))
+            mix[i] = (mix[i].template, mix[i].count + 1, 0);
+        return mix.Where(m => m.count > 0).Select(m => (m.template, m.count)).ToList();
+    }
+
+    // as the map builder makes a turn of a spawn part: template, wiring, then the reflection worked out
+    private void BuildTurns(List<(string template, int count)> mix)
+    {
+        var wiring = Templates.Get(Wiring).GetComponent<TurnReflection>() ?? throw new InvalidOperationException($"{Wiring} carries no TurnReflection");
+        foreach (var (address, count) in mix)
+        {
+            var template = Templates.Get(address).GetComponent<Enemy>()!;
+            var go = new GameObject($"Turn_bench_{template.gameObject.name}");
+            go.transform.SetParent(Wave.transform, false);
+            var turn = go.AddComponent<TurnSpawn>();
+            var reflection = go.AddComponent<TurnReflection>();
+            turn.enemy = template;
+            turn.turnType = Turn.Type.Spawn;
+            reflection.UpdateTurnReflection(template);
+            reflection.CopySettings(wiring);
+            var step = reflection.CalculateReflectionParam(false);
+            while (step.MoveNext()) { }
+            Wave.AddTurn(turn);
+            turn.StartTurn(); // no spawn points of its own: the stage spawns through it
+            _turns.Add((turn, count));
+        }
+        HeadlessHost.Step();
+    }
+
+    /// <summary>Between two frames: dead enemies replaced, bullets topped up, the scripted keys moved on.</summary>
+    public void BeforeFrame()
+    {
+        Refill();
+        TopUpBullets();
+        Steer();
+    }
+
+    private void Refill()
+    {
+        // one try per missing enemy: one that spawned outside the level died at once and waits a frame
+        foreach (var (turn, target) in _turns)
+            for (var n = target - Alive(turn); n > 0; n--)
+            {
+                var at = _spawnPoints[_nextPoint++ % _spawnPoints.Count] + new Vector3((float)_rng.NextDouble() * 2f - 1f, 0, 0);
+                var spawned = turn.SpawnEnemy(at, 0f, _rng.Next(2) == 0, true) ?? throw new InvalidOperationException($"the pool gave no {turn.enemy?.name}");
+                if (spawned is BaseEnemy { enemyHealth: { } h })
+                {
+                    if (EnemyHealth is { } health) h.SetAllHealth(health);
+                    else if (HealthScale != 1f) h.SetAllHealth(Math.Max(1L, (long)(h.MaximumHealth * (double)HealthScale)));
+                }
+                if (spawned is BaseEnemy fresh) _last.Remove(fresh); // a pooled enemy's new life starts unmoved
+                Spawned++;
+            }
+    }
+
+    private void TopUpBullets()
+    {
+        var pool = JoxObjectPool.instance!;
+        for (var n = pool.CountLive(); n < Bullets; n++)
+        {
+            var from = _origin + new Vector3((float)_rng.NextDouble() * 34 - 2, (float)_rng.NextDouble() * 12, 0);
+            _shot.ShotBullet(_shot.GetBullet(from), 18f, (float)_rng.NextDouble() * 360f);
+        }
+    }
+
+    // right for a second and a half, a jump on the way, then back left
+    private void Steer()
+    {
+        var f = _frame++ % KeyCycleFrames;
+        var right = f < KeyCycleFrames / 2;
+        _keys.Release(right ? Key.Left : Key.Right);
+        _keys.Hold(right ? Key.Right : Key.Left);
+        if (f % (KeyCycleFrames / 2) == 40) _keys.Tap(Key.Space, 8);
+    }
+
+    /// <summary>Enemies of the stage in the wave now.</summary>
+    public int LiveEnemies()
+    {
+        var n = 0;
+        foreach (var (turn, _) in _turns) n += Alive(turn);
+        return n;
+    }
+
+    // turrets do not count in their turn (the wave does not wait for them): every enemy of this life here
+    private static int Alive(Turn turn)
+    {
+        var n = 0;
+        foreach (var e in turn.Enemies)
+            if (e != null && e.state == Enemy.State.Started) n++;
+        return n;
+    }
+
+    /// <summary>Per template of the last window: enemies seen and how many of them moved.</summary>
+    public IEnumerable<(string template, int alive, int moved)> MovedByTemplate() => _movedBy.Select(kv => (kv.Key, kv.Value.alive, kv.Value.moved));
+
+    private readonly Dictionary<string, (int alive, int moved)> _movedBy = new();
+    private readonly HashSet<BaseEnemy> _movedNow = new();
+
+    /// <summary>After a frame: notes which enemies of the stage moved in it (untimed bookkeeping).</summary>
+    public void AfterFrame()
+    {
+        foreach (var (turn, _) in _turns)
+            foreach (var e in turn.Enemies)
+            {
+                if (e is not BaseEnemy b || !b || b.state != Enemy.State.Started) continue;
+                var at = b.transform.position;
+                if (_last.TryGetValue(b, out var was) && Vector3.DistanceSquared(was, at) > 1e-8f) _movedNow.Add(b);
+                _last[b] = at;
+            }
+    }
+
+    /// <summary>
+    /// Enemies alive now that moved in any frame since the last call (<see cref="AfterFrame"/> notes
+    /// them), and starts the next window.
+    /// </summary>
+    public int EnemiesMoved()
+    {
+        var moved = 0;
+        _movedBy.Clear();
+        foreach (var (turn, _) in _turns)
+        {
+            var (a, m) = (0, 0);
+            foreach (var e in turn.Enemies)
+            {
+                if (e is not BaseEnemy b || !b || b.state != Enemy.State.Started) continue;
+                a++;
+                if (_movedNow.Contains(b)) { moved++; m++; }
+            }
+            _movedBy[turn.enemy?.name ?? "?"] = (a, m);
+        }
+        _movedNow.Clear();
+        return moved;
+    }
+
+    private static void Until(Func<bool> condition, string what)
+    {
+        if (!HeadlessHost.RunUntil(condition, 60 * 120)) throw new InvalidOperationException($"the run never reached {what}");
+    }
+}

@@ -1,0 +1,62 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Game.Tests.Core.Entry;
+
+namespace Korvex.Game.Tests.Dev;
+
+/// <summary>The benchmark's heaviest wave: built through the node run and the wave's own turns.</summary>
+[Collection("Engine")]
+public sealed class HeaviestWaveStageTests : IDisposable
+{
+    private readonly string _dataDir = HeadlessGame.NewDataDirectory("heaviest-stage");
+
+    public HeaviestWaveStageTests()
+    {
+        HeadlessGame.Boot(_dataDir);
+        HeadlessGame.AddControllerWithInstantAds();
+    }
+
+    public void Dispose() => HeadlessGame.ShutDown(_dataDir);
+
+    [Fact]
+    public void The_maps_mix_shares_out_every_enemy_by_grunt_placements_most_placed_first_without_bosses()
+    {
+        var mix = HeaviestWaveStage.MapMix(150);
+
+        Assert.Equal(150, mix.Sum(m => m.count));
+        Assert.Equal(mix.Select(m => m.count).OrderDescending(), mix.Select(m => m.count));
+        Assert.True(mix.Count >= 9, $"only {mix.Count} templates: {string.Join(", ", mix)}");
+        Assert.DoesNotContain(mix, m => Korvex.Engine.Assets.Templates.Get(m.template).GetComponent<Enemy>()!.isBoss);
+        Assert.Contains(mix, m => m.template == "enemies/Marine");
+    }
+
+    [Fact]
+    public void The_stage_fills_the_first_combat_wave_through_its_turns_and_replaces_the_dead()
+    {
+        var stage = HeaviestWaveStage.Start(enemies: 30, bullets: 300);
+
+        Assert.True(KorvexChapManager.Instance!.CurrentWaveIndex >= 1);
+        Assert.Equal(30, stage.LiveEnemies());
+        // spawned by the wave's own turns: listed by the turn and the level, the turn their mother
+        foreach (var (turn, target) in stage.Turns)
+        {
+            Assert.Same(stage.Wave, turn.MotherWave);
+            Assert.Contains(turn, stage.Wave.Turns);
+            Assert.All(turn.Enemies, e => Assert.Same(turn, e.MotherTurn));
+            Assert.Equal(target, turn.Enemies.Count(e => e.state == Enemy.State.Started));
+        }
+        Assert.All(stage.Turns.SelectMany(t => t.turn.Enemies).OfType<BaseEnemy>(), e => Assert.Contains(e, Level.Instance.ListEnemies));
+
+        for (var i = 0; i < 600; i++)
+        {
+            stage.BeforeFrame();
+            HeadlessHost.Step();
+            stage.AfterFrame();
+        }
+        Assert.True(stage.Kills > 0, "no enemy died under the soldier's bullets");
+        Assert.True(stage.Spawned > 30, "no dead enemy was replaced");
+        stage.BeforeFrame();
+        Assert.Equal(30, stage.LiveEnemies());
+        Assert.True(Level.HasInstance && Time.timeScale == 1f, "the wave stopped running");
+    }
+}
