@@ -134,7 +134,7 @@ public sealed partial class AutoplayDriver
         Steer(x, target, dt);
     }
 
-    /// <summary>An opened gate or a box first, then in a cleared wave the gate, else the nearest enemy (stopping short of it).</summary>
+    /// <summary>An opened gate or a box first, then in a cleared wave the gate, else the nearest enemy (stopping short of it, stepping off it when on it).</summary>
     private float? TargetX(float x, out bool enterGate)
     {
         enterGate = false;
@@ -161,8 +161,10 @@ public sealed partial class AutoplayDriver
                 var above = MathF.Abs((aim?.Y ?? enemy.transform.position.Y) - muzzle.Y) > 1.2f;
                 return above && MathF.Abs(ex - x) < 1.5f ? ex + 3f : ex;
             }
+            // a player keeps a gun's length from it: standing inside a boss, the soldier aims straight up or down
             var side = ex >= x ? -1f : 1f;
-            return MathF.Abs(ex - x) > 7f ? ex + side * 6f : null;
+            var apart = MathF.Abs(ex - x);
+            return apart > 7f || apart < 1.5f ? ex + side * 6f : null;
         }
         return null;
     }
