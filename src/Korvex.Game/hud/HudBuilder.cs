@@ -25,6 +25,11 @@ public static class HudBuilder
         HudBannerBuilder.Build(root);
         BuildIndicators(root);
 
+        var hit = root.AddComponent<HitDamagePlayerEffect>();
+        hit._image = Panel(t, "HitDamagePlayer", new Vector2(DesignView.Width / 2f, h / 2f), new Vector2(DesignView.Width, h), new Color(1f, 0.1f, 0.1f, 0f));
+        hit._image.sprite = ScreenSprites.PanelDark;
+        hit._image.raycastTarget = false;
+
         var overlay = root.AddComponent<UIInGameOverlay>();
         overlay._imageFade = Panel(t, "UIInGameOverlay", new Vector2(DesignView.Width / 2f, h / 2f), new Vector2(DesignView.Width, h), new Color(0, 0, 0, 0.45f));
         overlay._imageFade.raycastTarget = false;
