@@ -21,8 +21,53 @@ public static class UiArt
             case "ui/joystick_knob": return new ArtSprite(name, 64, 64, c => Ellipse(c, 32, 32, 28, 28, new SKColor(230, 232, 236), 2.5f));
             case "ui/banner": return Sliced(name, 96, 24, c => { Poly(c, new SKColor(230, 230, 230), 2, 2, 10, 94, 10, 86, 48, 94, 86, 2, 86, 10, 48); Line(c, 10, 20, 86, 20, SKColors.White.WithAlpha(150), 2); });
             case "ui/perk_card": return Sliced(name, 64, 18, c => { Panel(c, 64, new SKColor(245, 240, 225), 12); Box(c, 10, 10, 44, 16, 6, new SKColor(255, 214, 90), 1.5f); });
-            default: return null;
+            case "ui/star_on": return new ArtSprite(name, 32, 32, c => Star(c, new SKColor(255, 205, 60)));
+            case "ui/star_off": return new ArtSprite(name, 32, 32, c => Star(c, new SKColor(95, 98, 110)));
+            case "ui/arrow_next": return new ArtSprite(name, 32, 32, c => Poly(c, new SKColor(120, 230, 110), 2, 4, 11, 16, 11, 16, 4, 29, 16, 16, 28, 16, 21, 4, 21));
+            case "ui/card_glow": return Sliced(name, 64, 20, c =>
+            {
+                using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10, Color = SKColors.White.WithAlpha(90), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) };
+                c.DrawRoundRect(new SKRect(8, 8, 56, 56), 12, 12, p);
+                using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = SKColors.White };
+                c.DrawRoundRect(new SKRect(8, 8, 56, 56), 12, 12, edge);
+            });
+            default: return name.StartsWith("ui/perk_card_") && SkinColor(name[13..]) is { } band ? Sliced(name, 64, 18, c => SkinCard(c, band)) : null;
         }
+    }
+
+    // the card's band colour by skin: the class colours, then stats, healing and the ad reward
+    private static SKColor? SkinColor(string skin) => skin switch
+    {
+        "terminator" => new SKColor(214, 74, 60),
+        "brawler" => new SKColor(232, 140, 48),
+        "engineer" => new SKColor(236, 200, 64),
+        "hunter" => new SKColor(86, 170, 80),
+        "swat" => new SKColor(66, 120, 214),
+        "gunslinger" => new SKColor(150, 92, 200),
+        "stats" => new SKColor(120, 130, 150),
+        "healing" => new SKColor(90, 200, 140),
+        "reward" => new SKColor(250, 214, 90),
+        _ => null,
+    };
+
+    private static void SkinCard(SKCanvas c, SKColor band)
+    {
+        Panel(c, 64, new SKColor(245, 240, 225), 12);
+        Box(c, 4, 4, 56, 16, 8, band, 1.5f);
+        Flat(c, new SKRect(8, 52, 56, 56), band.WithAlpha(160));
+    }
+
+    private static void Star(SKCanvas c, SKColor color)
+    {
+        var xy = new float[20];
+        for (var i = 0; i < 10; i++)
+        {
+            var r = i % 2 == 0 ? 14.5f : 6.2f;
+            var a = -MathF.PI / 2 + i * MathF.PI / 5;
+            xy[2 * i] = 16 + r * MathF.Cos(a);
+            xy[2 * i + 1] = 17 + r * MathF.Sin(a);
+        }
+        Poly(c, color, 2, xy);
     }
 
     private static ArtSprite Sliced(string name, int size, int border, Action<SKCanvas> draw) =>

@@ -10,7 +10,7 @@ namespace Korvex.Game.Hud;
 public sealed class HitDamagePlayerEffect : Behaviour
 {
     public Image? _image;
-    public float _alphaHit = 0.35f;
+    public float _alphaHit = 0.8f;
     public float _duration = 0.35f;
 
     private Tween? _tween;

@@ -26,8 +26,9 @@ public static class HudBuilder
         BuildIndicators(root);
 
         var hit = root.AddComponent<HitDamagePlayerEffect>();
-        hit._image = Panel(t, "HitDamagePlayer", new Vector2(DesignView.Width / 2f, h / 2f), new Vector2(DesignView.Width, h), new Color(1f, 0.1f, 0.1f, 0f));
-        hit._image.sprite = ScreenSprites.PanelDark;
+        // a red glow along the screen's edges, the middle left clear
+        hit._image = Panel(t, "HitDamagePlayer", new Vector2(DesignView.Width / 2f, h / 2f), new Vector2(DesignView.Width + 24, h + 24), new Color(1f, 0.1f, 0.1f, 0f));
+        hit._image.sprite = ScreenSprites.CardGlow;
         hit._image.raycastTarget = false;
 
         var overlay = root.AddComponent<UIInGameOverlay>();
@@ -39,6 +40,8 @@ public static class HudBuilder
         HudPauseBuilder.Build(root);
         HudRevivePanelBuilder.Build(root);
         HudEndPanelBuilder.Build(root);
+        // the press-and-hold description of the end panel's rewards
+        Korvex.Game.Menus.Toasts.UIToastBuilder.BuildItemToasts(t);
 
         var fade = root.AddComponent<UIInGameFade>();
         fade._imageFade = Panel(t, "UIInGameFade", new Vector2(DesignView.Width / 2f, h / 2f), new Vector2(DesignView.Width, h), new Color(0, 0, 0, 0));

@@ -24,13 +24,27 @@ public static class ScreenSprites
     /// <summary>Beside every power figure (zones, nodes, squads): the damage boost's icon.</summary>
     public const string IconPower = "icons/resources/boost_damage";
     public const string TapFx = "fx/hit_spark";
+    public const string StarOn = "ui/star_on";
+    public const string StarOff = "ui/star_off";
+    /// <summary>The "from → to" arrow of level and bonus lines (their sprite 0).</summary>
+    public const string ArrowNext = "ui/arrow_next";
+    /// <summary>The glow a chosen card flashes.</summary>
+    public const string CardGlow = "ui/card_glow";
+
+    /// <summary>The perk card's skins: one per soldier class, then the stat, healing and ad-reward cards.</summary>
+    public static readonly string[] PerkCardSkins =
+    [
+        "ui/perk_card_terminator", "ui/perk_card_brawler", "ui/perk_card_engineer", "ui/perk_card_hunter", "ui/perk_card_swat",
+        "ui/perk_card_gunslinger", "ui/perk_card_stats", "ui/perk_card_healing", "ui/perk_card_reward",
+    ];
 
     public static string PerkIcon(Korvex.Game.Abilities.PerkType perk) => $"icons/perks/{perk}";
 
     public static IEnumerable<string> All()
     {
-        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop, IconGold, IconGem, IconEnergy, IconPower, TapFx];
+        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop, IconGold, IconGem, IconEnergy, IconPower, TapFx, StarOn, StarOff, ArrowNext, CardGlow];
         foreach (var s in skin) yield return s;
+        foreach (var s in PerkCardSkins) yield return s;
         foreach (var perk in Enum.GetValues<Korvex.Game.Abilities.PerkType>()) yield return PerkIcon(perk);
         // development galleries
         string[] tools = ["icons/soldier", "icons/banner", "icons/gem", "props/walker", "props/dummy", "props/gate", "props/spring", "props/invisible_wall",
