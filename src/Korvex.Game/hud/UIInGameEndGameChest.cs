@@ -18,15 +18,10 @@ public sealed class UIInGameEndGameChest : Behaviour
     public float _durationOpen = 0.45f;
     public float _lidRise = 46f;
 
-    private Vector2 _lidClosed;
+    private Vector2? _lidClosed;
     private Tween? _tween;
 
     public string CurrentAnimation { get; private set; } = "";
-
-    protected override void Awake()
-    {
-        if (_lid is not null) _lidClosed = _lid.rectTransform.anchoredPosition;
-    }
 
     /// <summary>"Open" once, "Idle" looping after it.</summary>
     public void PlayOpen()
@@ -36,10 +31,12 @@ public sealed class UIInGameEndGameChest : Behaviour
         CurrentAnimation = ANIM_OPEN;
         if (_lid is null) { Idle(); return; }
         var lid = _lid.transform;
-        _lid.rectTransform.anchoredPosition = _lidClosed;
+        // the lid's laid-out place is where it closes
+        var closed = _lidClosed ??= _lid.rectTransform.anchoredPosition;
+        _lid.rectTransform.anchoredPosition = closed;
         lid.localEulerZ = 0f;
         lid.LocalRotateTo(24f, _durationOpen).WithEase(Ease.OutBack).InRealTime();
-        _tween = _lid.rectTransform.AnchorPosTo(_lidClosed + new Vector2(-18f, _lidRise), _durationOpen).WithEase(Ease.OutBack).InRealTime().WhenComplete(Idle);
+        _tween = _lid.rectTransform.AnchorPosTo(closed + new Vector2(-18f, _lidRise), _durationOpen).WithEase(Ease.OutBack).InRealTime().WhenComplete(Idle);
     }
 
     private void Idle()

@@ -24,6 +24,8 @@ public static class ScreenSprites
     /// <summary>Beside every power figure (zones, nodes, squads): the damage boost's icon.</summary>
     public const string IconPower = "icons/resources/boost_damage";
     public const string TapFx = "fx/hit_spark";
+    public const string ChestBox = "supply/box";
+    public const string ChestLid = "supply/lid";
     public const string StarOn = "ui/star_on";
     public const string StarOff = "ui/star_off";
     /// <summary>The "from → to" arrow of level and bonus lines (their sprite 0).</summary>
@@ -40,11 +42,15 @@ public static class ScreenSprites
 
     public static string PerkIcon(Korvex.Game.Abilities.PerkType perk) => $"icons/perks/{perk}";
 
+    /// <summary>A soldier class's portrait on cards that show no soldier model.</summary>
+    public static string ClassIcon(Korvex.Game.Data.Items.CharacterClass c) => $"icons/classes/detail_{c.ToString().ToLowerInvariant()}";
+
     public static IEnumerable<string> All()
     {
-        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop, IconGold, IconGem, IconEnergy, IconPower, TapFx, StarOn, StarOff, ArrowNext, CardGlow];
+        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop, IconGold, IconGem, IconEnergy, IconPower, TapFx, StarOn, StarOff, ArrowNext, CardGlow, ChestBox, ChestLid];
         foreach (var s in skin) yield return s;
         foreach (var s in PerkCardSkins) yield return s;
+        foreach (var c in Enum.GetValues<Korvex.Game.Data.Items.CharacterClass>()) yield return ClassIcon(c);
         foreach (var perk in Enum.GetValues<Korvex.Game.Abilities.PerkType>()) yield return PerkIcon(perk);
         // development galleries
         string[] tools = ["icons/soldier", "icons/banner", "icons/gem", "props/walker", "props/dummy", "props/gate", "props/spring", "props/invisible_wall",
