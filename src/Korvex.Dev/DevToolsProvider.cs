@@ -24,5 +24,12 @@ public sealed class DevToolsProvider : IDevTools
     public void StopAtWave(int wave, float seconds) =>
         (_run ?? throw new InvalidOperationException("--stop-at-wave: no node run was started")).StopAt(wave, seconds);
 
+    public void AutoPlayZone(int chapter, int difficulty)
+    {
+        DevelopmentStartSetup.SetUpAutoPlayZone(chapter, difficulty);
+        AutoplayDriver.Begin().stopAtAutoPlayResult = true;
+        SceneController.instance.LoadMenu();
+    }
+
     public void BeginAutoplay() => AutoplayDriver.Begin();
 }

@@ -10,6 +10,8 @@ public sealed partial class AutoplayDriver
     {
         if (FindFirstObjectByType<UIInGameEndGame>() is not { IsAcceptShown: true } panel) return false;
         ReleaseMovement();
+        // the rewards pop in and the EXP bar fills first, as a player waits to read them
+        if (!panel.IsSettled) return true;
         var level = KorvexLevelManager.Instance;
         if (_endSeen)
         {

@@ -21,6 +21,8 @@ public sealed class HostOptions
     public int? Soldier { get; set; }
     /// <summary>Development run of one operation zone: operation, zone.</summary>
     public int[]? Operation { get; set; }
+    /// <summary>Development start of a campaign zone ready to auto-play: chapter, difficulty.</summary>
+    public int[]? AutoZone { get; set; }
     /// <summary>Development stop of a `--node` or `--operation` run: wave index, then seconds of game time into that wave.</summary>
     public int[]? StopAtWave { get; set; }
 
@@ -28,7 +30,7 @@ public sealed class HostOptions
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay] [--screenshot FILE]\n" +
         "                      [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
-        "                      [--stop-at-wave WAVE,SECONDS]";
+        "                      [--stop-at-wave WAVE,SECONDS] [--auto-zone CHAPTER,DIFFICULTY]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -59,6 +61,7 @@ public sealed class HostOptions
                 case "--soldier": o.Soldier = NonNegativeInt(arg, Value()); break;
                 case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
                 case "--stop-at-wave": o.StopAtWave = NumbersOf(arg, Value(), 2, "wave,seconds"); break;
+                case "--auto-zone": o.AutoZone = NumbersOf(arg, Value(), 2, "chapter,difficulty"); break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -77,6 +80,8 @@ public sealed class HostOptions
         if (Node != null && Autoplay) throw new ArgumentException("give --node or --autoplay, not both");
         if (Soldier != null && Node == null) throw new ArgumentException("--soldier needs --node (it chooses the soldier of that development run)");
         if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
+        if (AutoZone != null && (Autoplay || Node != null || Operation != null))
+            throw new ArgumentException("give --auto-zone alone, without --node, --operation or --autoplay");
         if (StopAtWave != null && Node == null && Operation == null)
             throw new ArgumentException("--stop-at-wave needs --node or --operation (it stops that development run)");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);

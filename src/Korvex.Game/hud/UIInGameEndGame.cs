@@ -55,6 +55,9 @@ public sealed partial class UIInGameEndGame : Behaviour
     public bool IsAcceptShown { get; private set; }
     public int ShownLevel => _shownLevel;
     public int LevelUps { get; private set; }
+    /// <summary>Every reward item has popped in and the EXP bar has stopped: what a player waits for before reading the panel.</summary>
+    public bool IsSettled => _sliderAutoFill?._routineFill is null
+        && _rewards.TrueForAll(r => r.transform.localScale.X >= 0.999f);
 
     protected override void Awake()
     {

@@ -95,6 +95,11 @@ public static class GameBoot
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
             };
         }
+        else if (options.AutoZone is { } autoZone)
+        {
+            var dev = Dev("--auto-zone");
+            LoadingDataController.developmentStart = () => dev.AutoPlayZone(autoZone[0], autoZone[1]);
+        }
         if (options.Autoplay) Dev("--autoplay").BeginAutoplay();
         var first = options.Dev && options.StartScene is { } named && LoadingDataController.developmentStart is null ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");

@@ -21,6 +21,12 @@ public interface IDevTools
     /// <summary>Stops the node run just started that many seconds of game time into wave <paramref name="wave"/> (`--stop-at-wave`).</summary>
     void StopAtWave(int wave, float seconds);
 
+    /// <summary>
+    /// Makes a campaign zone ready to auto-play and has the driver auto-play it from the menu, quitting
+    /// on its result (`--auto-zone`).
+    /// </summary>
+    void AutoPlayZone(int chapter, int difficulty);
+
     /// <summary>Starts the scripted autoplay run (`--autoplay`).</summary>
     void BeginAutoplay();
 }
