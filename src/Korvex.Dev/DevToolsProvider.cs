@@ -24,6 +24,9 @@ public sealed class DevToolsProvider : IDevTools
     public void StopAtWave(int wave, float seconds) =>
         (_run ?? throw new InvalidOperationException("--stop-at-wave: no node run was started")).StopAt(wave, seconds);
 
+    public void StopAtOffer(int offer) =>
+        (_run ?? throw new InvalidOperationException("--stop-at-offer: no node run was started")).StopAtOffer(offer);
+
     public void AutoPlayZone(int chapter, int difficulty)
     {
         DevelopmentStartSetup.SetUpAutoPlayZone(chapter, difficulty);

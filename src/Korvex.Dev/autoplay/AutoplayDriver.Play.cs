@@ -50,6 +50,16 @@ public sealed partial class AutoplayDriver
         var select = FindFirstObjectByType<UIInGameSelectCharacter>();
         var revive = FindFirstObjectByType<UIInGameRevive>();
         var perk = UIInGameSelectPerkSlot.Current is { IsOpen: true };
+        if (perk && !_perkOfferCounted) { _perkOffers++; _perkOfferCounted = true; }
+        else if (!perk) _perkOfferCounted = false;
+        if (perk && stopAtPerkOffer > 0 && _perkOffers == stopAtPerkOffer && UIInGameSelectPerkSlot.Current!.AllDone)
+        {
+            Write(string.Format(CultureInfo.InvariantCulture, "stopped at perk offer {0}", _perkOffers));
+            stopAtPerkOffer = 0;
+            IsFinished = true;
+            Application.Quit();
+            return true;
+        }
         var open = select is { IsChoosing: true } || revive is { IsOpen: true } || perk;
         if (!open)
         {

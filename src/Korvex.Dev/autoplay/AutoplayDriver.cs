@@ -21,6 +21,11 @@ public sealed partial class AutoplayDriver : Behaviour
     /// <summary>False when a node was started directly (`--node`): the driver plays the level only.</summary>
     public bool driveMenu = true;
 
+    /// <summary>`--stop-at-offer N`: on the Nth perk offer the run quits once every reel has stopped (0: never).</summary>
+    public int stopAtPerkOffer;
+    private int _perkOffers;
+    private bool _perkOfferCounted;
+
     /// <summary>`--auto-zone`: Play opens the auto-play offer; auto-play it and stop on its result.</summary>
     public bool stopAtAutoPlayResult;
 

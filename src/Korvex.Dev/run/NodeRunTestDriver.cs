@@ -48,6 +48,17 @@ public sealed class NodeRunTestDriver : Behaviour
         _player.driveMenu = false;
         _player.quitWhenFinished = false;
         _player.preferredSoldier = soldier;
+        _player.stopAtPerkOffer = _stopOffer;
+    }
+
+    private int _stopOffer;
+
+    /// <summary>Quits on the run's <paramref name="offer"/>th perk offer once its reels have stopped, so a windowed screenshot shows the cards.</summary>
+    public void StopAtOffer(int offer)
+    {
+        if (offer < 1) throw new ArgumentOutOfRangeException(nameof(offer), $"offer {offer}: offers count from 1");
+        _stopOffer = offer;
+        if (_player is not null) _player.stopAtPerkOffer = offer;
     }
 
     protected override void OnDestroy()
@@ -96,6 +107,7 @@ public sealed class NodeRunTestDriver : Behaviour
             : string.Format(CultureInfo.InvariantCulture, "result {0} waves {1}..{2}", state, result.waveStart, result.waveEnd));
         IsFinished = true;
         if (autoPlay && state != KorvexLevelManager.State.Victory) _failure = $"Node run: the node ended in {state}, not in victory";
+        else if (_stopOffer > 0) _failure = $"Node run: the node ended before its perk offer {_stopOffer}";
         else if (_stopWave >= 0) _failure = $"Node run: the node ended before its stop {_stopSeconds:0.#} s into wave {_stopWave}";
         else if (quitWhenFinished) Application.Quit();
     }

@@ -21,6 +21,8 @@ public sealed class HostOptions
     public int? Soldier { get; set; }
     /// <summary>Development run of one operation zone: operation, zone.</summary>
     public int[]? Operation { get; set; }
+    /// <summary>Development stop of a `--node` or `--operation` run on its Nth perk offer, every reel stopped.</summary>
+    public int? StopAtOffer { get; set; }
     /// <summary>Development start of a campaign zone ready to auto-play: chapter, difficulty.</summary>
     public int[]? AutoZone { get; set; }
     /// <summary>Development stop of a `--node` or `--operation` run: wave index, then seconds of game time into that wave.</summary>
@@ -30,7 +32,7 @@ public sealed class HostOptions
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay] [--screenshot FILE]\n" +
         "                      [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
-        "                      [--stop-at-wave WAVE,SECONDS] [--auto-zone CHAPTER,DIFFICULTY]";
+        "                      [--stop-at-wave WAVE,SECONDS | --stop-at-offer N] [--auto-zone CHAPTER,DIFFICULTY]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -61,6 +63,7 @@ public sealed class HostOptions
                 case "--soldier": o.Soldier = NonNegativeInt(arg, Value()); break;
                 case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
                 case "--stop-at-wave": o.StopAtWave = NumbersOf(arg, Value(), 2, "wave,seconds"); break;
+                case "--stop-at-offer": o.StopAtOffer = PositiveInt(arg, Value()); break;
                 case "--auto-zone": o.AutoZone = NumbersOf(arg, Value(), 2, "chapter,difficulty"); break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
@@ -82,6 +85,9 @@ public sealed class HostOptions
         if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
         if (AutoZone != null && (Autoplay || Node != null || Operation != null))
             throw new ArgumentException("give --auto-zone alone, without --node, --operation or --autoplay");
+        if (StopAtOffer != null && Node == null && Operation == null)
+            throw new ArgumentException("--stop-at-offer needs --node or --operation (it stops that development run)");
+        if (StopAtOffer != null && StopAtWave != null) throw new ArgumentException("give --stop-at-wave or --stop-at-offer, not both");
         if (StopAtWave != null && Node == null && Operation == null)
             throw new ArgumentException("--stop-at-wave needs --node or --operation (it stops that development run)");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);

@@ -18,6 +18,7 @@ public class HostOptionsTests
         Assert.Null(HostOptions.Parse([]).FrameLimit(60));
         Assert.Equal(new[] { 18, 9 }, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-wave", "18,9"]).StopAtWave!);
         Assert.Equal(new[] { 2, 0 }, HostOptions.Parse(["--auto-zone", "2,0"]).AutoZone!);
+        Assert.Equal(4, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-offer", "4"]).StopAtOffer);
     }
 
     [Theory]
@@ -32,6 +33,7 @@ public class HostOptionsTests
     [InlineData(new[] { "--stop-at-wave", "6" }, "--stop-at-wave takes two numbers: wave,seconds")]
     [InlineData(new[] { "--stop-at-wave", "6,-2" }, "from 0 up")]
     [InlineData(new[] { "--auto-zone", "2" }, "--auto-zone takes two numbers: chapter,difficulty")]
+    [InlineData(new[] { "--stop-at-offer", "0" }, "above 0")]
     public void A_bad_command_line_says_what_is_wrong(string[] args, string expected)
     {
         var e = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
@@ -47,6 +49,8 @@ public class HostOptionsTests
     [InlineData(new[] { "--soldier", "12" }, "--soldier needs --node")]
     [InlineData(new[] { "--stop-at-wave", "6,4" }, "--stop-at-wave needs --node or --operation")]
     [InlineData(new[] { "--auto-zone", "2,0", "--autoplay" }, "give --auto-zone alone")]
+    [InlineData(new[] { "--stop-at-offer", "2" }, "--stop-at-offer needs --node or --operation")]
+    [InlineData(new[] { "--node", "0,0,0,0", "--stop-at-offer", "2", "--stop-at-wave", "6,4" }, "not both")]
     [InlineData(new[] { "--auto-zone", "2,0", "--node", "0,0,0,0" }, "give --auto-zone alone")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]

@@ -84,6 +84,7 @@ public static class GameBoot
             {
                 dev.PlayNode(node[0], node[1], node[2], node[3], options.Soldier);
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
+                if (options.StopAtOffer is { } offer) dev.StopAtOffer(offer);
             };
         }
         else if (options.Operation is { } operation)
@@ -93,6 +94,7 @@ public static class GameBoot
             {
                 dev.PlayOperation(operation[0], operation[1]);
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
+                if (options.StopAtOffer is { } offer) dev.StopAtOffer(offer);
             };
         }
         else if (options.AutoZone is { } autoZone)

@@ -21,6 +21,9 @@ public interface IDevTools
     /// <summary>Stops the node run just started that many seconds of game time into wave <paramref name="wave"/> (`--stop-at-wave`).</summary>
     void StopAtWave(int wave, float seconds);
 
+    /// <summary>Stops the node run just started on its <paramref name="offer"/>th perk offer once every reel has stopped (`--stop-at-offer`).</summary>
+    void StopAtOffer(int offer);
+
     /// <summary>
     /// Makes a campaign zone ready to auto-play and has the driver auto-play it from the menu, quitting
     /// on its result (`--auto-zone`).
