@@ -10,8 +10,9 @@ public sealed partial class AutoplayDriver
     {
         if (FindFirstObjectByType<UIInGameEndGame>() is not { IsAcceptShown: true } panel) return false;
         ReleaseMovement();
-        // the rewards pop in and the EXP bar fills first, as a player waits to read them
-        if (!panel.IsSettled) return true;
+        // a run that ends on the panel lets its rewards pop in and the EXP bar fill first, for the closing
+        // picture; the road goes on at once (waiting there moves the seeded draws of the node after it)
+        if (!driveMenu && !panel.IsSettled) return true;
         var level = KorvexLevelManager.Instance;
         if (_endSeen)
         {

@@ -109,13 +109,23 @@ public sealed class NodeRunTestDriver : Behaviour
         if (autoPlay && state != KorvexLevelManager.State.Victory) _failure = $"Node run: the node ended in {state}, not in victory";
         else if (_stopOffer > 0) _failure = $"Node run: the node ended before its perk offer {_stopOffer}";
         else if (_stopWave >= 0) _failure = $"Node run: the node ended before its stop {_stopSeconds:0.#} s into wave {_stopWave}";
+        else if (quitWhenFinished && _player is not null) _quitOnEndPanel = true;
         else if (quitWhenFinished) Application.Quit();
     }
+
+    // the scripted player quits the run once the end panel has shown its rewards, for the closing picture
+    private bool _quitOnEndPanel;
 
     // The failure is raised from the frame, not from inside the game's end-of-run event.
     protected override void Update()
     {
         if (_failure is not null) throw new InvalidOperationException(_failure);
+        if (_quitOnEndPanel && _player is { IsFinished: true })
+        {
+            _quitOnEndPanel = false;
+            Application.Quit();
+            return;
+        }
         if (_inStopWave < 0f || IsFinished) return;
         _inStopWave += Time.deltaTime;
         if (_inStopWave < _stopSeconds) return;
