@@ -19,7 +19,7 @@ public static class HudEndPanelBuilder
         end._uiInGameEndGmeAvatar = Avatar(et, new Vector2(190, 330));
         end._textLevelInAvatar = end._uiInGameEndGmeAvatar._textLevel;
         end._uiInGamePlayerEnergy = HudPickBuilder.Pips(et, new Vector2(190, 505), 1);
-        end.skeReward = Chest(et, new Vector2(w - 190, 330));
+        end.skeReward = Chest(et, new Vector2(w - 160, 500));
         end._textLevel = Label(et, "Level", new Vector2(w / 2f - 250, 225), new Vector2(140, 34), "", 22);
         var bar = Bar(et, "ExpBar", new Vector2(w / 2f + 10, 225), new Vector2(340, 26), new Color(0.45f, 0.9f, 0.4f));
         end._sliderAutoFill = bar.gameObject.AddComponent<SliderAutoFill>();
@@ -32,7 +32,7 @@ public static class HudEndPanelBuilder
         var content = new GameObject("RewardContent");
         content.transform.SetParent(et, false);
         end._rewardContent = content.transform;
-        end._rewardOrigin = new Vector2(w / 2f - 260, 380);
+        end._rewardOrigin = new Vector2(w / 2f, 380);
         end._textDisconnected = Label(et, "Disconnected", new Vector2(w / 2f, 500), new Vector2(620, 40), "", 22);
         end._textLoading = Label(et, "Loading", new Vector2(w / 2f, 380), new Vector2(400, 40), "…", 22);
         end._buttonAccept = Button(et, "Accept", new Vector2(w / 2f - 130, 620), new Vector2(220, 60), "", () => { });
@@ -84,16 +84,16 @@ public static class HudEndPanelBuilder
     // the reward chest: a box and its lid, opened when the panel shows
     private static UIInGameEndGameChest Chest(Transform parent, Vector2 at)
     {
-        var holder = Panel(parent, "ChestReward", at, new Vector2(200, 200), new Color(0, 0, 0, 0));
+        var holder = Panel(parent, "ChestReward", at, new Vector2(170, 170), new Color(0, 0, 0, 0));
         holder.raycastTarget = false;
         var chest = holder.gameObject.AddComponent<UIInGameEndGameChest>();
-        var glow = Panel(holder.transform, "Glow", at + new Vector2(0, -10), new Vector2(190, 190), new Color(1f, 0.85f, 0.35f, 0.5f));
+        var glow = Panel(holder.transform, "Glow", at + new Vector2(0, -5), new Vector2(160, 150), new Color(1f, 0.85f, 0.35f, 0.5f));
         glow.sprite = ScreenSprites.CardGlow;
         glow.raycastTarget = false;
-        chest._box = Panel(holder.transform, "Box", at + new Vector2(0, 20), new Vector2(150, 130), Color.white);
+        chest._box = Panel(holder.transform, "Box", at + new Vector2(0, 15), new Vector2(120, 104), Color.white);
         chest._box.sprite = ScreenSprites.ChestBox;
         chest._box.raycastTarget = false;
-        chest._lid = Panel(holder.transform, "Lid", at + new Vector2(0, -55), new Vector2(165, 34), Color.white);
+        chest._lid = Panel(holder.transform, "Lid", at + new Vector2(0, -45), new Vector2(132, 26), Color.white);
         chest._lid.sprite = ScreenSprites.ChestLid;
         chest._lid.raycastTarget = false;
         return chest;

@@ -39,7 +39,7 @@ public static class HudPickBuilder
     {
         var figure = Label(parent, "Power", at + new Vector2(190, 0), new Vector2(200, 34), "", 24);
         figure.alignment = TextAlignment.MiddleLeft;
-        var caption = Label(figure.transform, "Caption", at + new Vector2(-60, 0), new Vector2(220, 34), UIInGameText.GetText(UIInGameText.KEY_UI_LEVEL_POWER), 22);
+        var caption = Label(figure.transform, "Caption", at + new Vector2(-72, 0), new Vector2(220, 34), UIInGameText.GetText(UIInGameText.KEY_UI_LEVEL_POWER), 22);
         caption.alignment = TextAlignment.MiddleRight;
         var icon = Panel(figure.transform, "Icon", at + new Vector2(70, 0), new Vector2(30, 30), Color.white);
         icon.sprite = ScreenSprites.IconPower;
