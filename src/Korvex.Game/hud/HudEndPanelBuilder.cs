@@ -16,9 +16,9 @@ public static class HudEndPanelBuilder
         var et = panel.transform;
         end._textTitle = Label(et, "Title", new Vector2(w / 2f, 80), new Vector2(800, 60), "", 48);
         end._textDialog = Label(et, "Dialog", new Vector2(w / 2f, 150), new Vector2(620, 60), "", 22);
-        end._uiInGameEndGmeAvatar = Avatar(et, new Vector2(190, 330));
+        end._uiInGameEndGmeAvatar = Avatar(et, new Vector2(165, 330));
         end._textLevelInAvatar = end._uiInGameEndGmeAvatar._textLevel;
-        end._uiInGamePlayerEnergy = HudPickBuilder.Pips(et, new Vector2(190, 505), 1);
+        end._uiInGamePlayerEnergy = HudPickBuilder.Pips(et, new Vector2(165, 505), 1);
         end.skeReward = Chest(et, new Vector2(w - 160, 500));
         end._textLevel = Label(et, "Level", new Vector2(w / 2f - 250, 225), new Vector2(140, 34), "", 22);
         var bar = Bar(et, "ExpBar", new Vector2(w / 2f + 10, 225), new Vector2(340, 26), new Color(0.45f, 0.9f, 0.4f));
