@@ -23,6 +23,8 @@ public static class Program
         ["heaviest-wave"] = HeaviestWaveBench.Run,
         ["draw-batches"] = HeaviestWaveBench.RunDrawBatches,
         ["gun"] = GunBench.Run,
+        ["arsenal-wave"] = ArsenalWaveBench.Run,
+        ["screens"] = ScreensBench.Run,
     };
 
     public static int Main(string[] args)

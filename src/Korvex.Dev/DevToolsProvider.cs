@@ -34,5 +34,11 @@ public sealed class DevToolsProvider : IDevTools
         SceneController.instance.LoadMenu();
     }
 
-    public void BeginAutoplay() => AutoplayDriver.Begin();
+    public void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null)
+    {
+        var driver = AutoplayDriver.Begin();
+        if (moves is not null) driver.tutorialMoves = TutorialMoves.Parse(moves, seed);
+        driver.trainBetweenNodes = true;
+        driver.stopAtScreen = stopAtScreen;
+    }
 }

@@ -28,7 +28,8 @@ public sealed class UIInGameEndGameAvatar : Behaviour
         _characterInf = soldier;
         bgItemSelected?.SetActive(true);
         var c = soldier.GetCharClass();
-        if (_icon is not null) _icon.sprite = ScreenSprites.ClassIcon(c);
+        // the soldier's own portrait where the art has one, else its class's
+        if (_icon is not null) _icon.sprite = soldier.id is >= 0 and < ScreenSprites.SOLDIER_COUNT ? ScreenSprites.Portrait(soldier.id) : ScreenSprites.ClassIcon(c);
         if (_textName is not null) _textName.text = soldier.GetName();
         if (_textClass is not null) _textClass.text = UIInGameText.GetText($"Class/{c}");
         SetLevel(soldier.level);

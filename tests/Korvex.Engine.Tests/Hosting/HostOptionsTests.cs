@@ -19,6 +19,7 @@ public class HostOptionsTests
         Assert.Equal(new[] { 18, 9 }, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-wave", "18,9"]).StopAtWave!);
         Assert.Equal(new[] { 2, 0 }, HostOptions.Parse(["--auto-zone", "2,0"]).AutoZone!);
         Assert.Equal(4, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-offer", "4"]).StopAtOffer);
+        Assert.Equal("UIPopup_Soldier_DetailStats", HostOptions.Parse(["--autoplay", "--stop-at-screen", "UIPopup_Soldier_DetailStats"]).StopAtScreen);
     }
 
     [Theory]
@@ -26,6 +27,12 @@ public class HostOptionsTests
     [InlineData(new[] { "--frames", "zero" }, "whole number")]
     [InlineData(new[] { "--frames", "0" }, "above 0")]
     [InlineData(new[] { "--seconds", "-1" }, "positive number")]
+    [InlineData(new[] { "--seconds", "Infinity" }, "positive number of seconds up to 1000000")]
+    [InlineData(new[] { "--seconds", "1e30" }, "positive number of seconds up to 1000000")]
+    [InlineData(new[] { "--seconds", "NaN" }, "positive number of seconds up to 1000000")]
+    [InlineData(new[] { "--seed", "99999999999" }, "--seed takes a whole number from -2147483648 to 2147483647")]
+    [InlineData(new[] { "--frames", "99999999999" }, "from -2147483648 to 2147483647")]
+    [InlineData(new[] { "--moves", "hop" }, "--moves takes steps, held, taps, random")]
     [InlineData(new[] { "--frames", "3", "--seconds", "1" }, "not both")]
     [InlineData(new[] { "--fly" }, "unknown option --fly")]
     [InlineData(new[] { "--soldier", "-1" }, "from 0 up")]
@@ -34,6 +41,7 @@ public class HostOptionsTests
     [InlineData(new[] { "--stop-at-wave", "6,-2" }, "from 0 up")]
     [InlineData(new[] { "--auto-zone", "2" }, "--auto-zone takes two numbers: chapter,difficulty")]
     [InlineData(new[] { "--stop-at-offer", "0" }, "above 0")]
+    [InlineData(new[] { "--stop-at-screen", "../UI_Soldier" }, "letters, digits and '_'")]
     public void A_bad_command_line_says_what_is_wrong(string[] args, string expected)
     {
         var e = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
@@ -47,11 +55,13 @@ public class HostOptionsTests
     [InlineData(new[] { "--headless", "--screenshot", "/tmp/a.png" }, "--screenshot needs the window")]
     [InlineData(new[] { "--node", "1,0,0,0", "--autoplay" }, "not both")]
     [InlineData(new[] { "--soldier", "12" }, "--soldier needs --node")]
+    [InlineData(new[] { "--moves", "held" }, "--moves needs --autoplay")]
     [InlineData(new[] { "--stop-at-wave", "6,4" }, "--stop-at-wave needs --node or --operation")]
     [InlineData(new[] { "--auto-zone", "2,0", "--autoplay" }, "give --auto-zone alone")]
     [InlineData(new[] { "--stop-at-offer", "2" }, "--stop-at-offer needs --node or --operation")]
     [InlineData(new[] { "--node", "0,0,0,0", "--stop-at-offer", "2", "--stop-at-wave", "6,4" }, "not both")]
     [InlineData(new[] { "--auto-zone", "2,0", "--node", "0,0,0,0" }, "give --auto-zone alone")]
+    [InlineData(new[] { "--stop-at-screen", "UI_Soldier" }, "--stop-at-screen needs --autoplay")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]
     [InlineData(new[] { "--screenshot", "/proc/korvex-no/a.png" }, "cannot be written")]

@@ -270,7 +270,7 @@ public sealed class HudPanelsTests : IDisposable
         Assert.Equal(soldier.GetName(), avatar._textName!.text);
         Assert.Equal("Lv.4", avatar._textLevel!.text);
         Assert.Equal(2, avatar.StarsShown);
-        Assert.Equal(ScreenSprites.ClassIcon(soldier.GetCharClass()), avatar._icon!.sprite);
+        Assert.Equal(ScreenSprites.Portrait(soldier.id), avatar._icon!.sprite);
         // the level is paused under the panel: the chest opens on real time
         InGameFixture.RunSeconds(0.6f);
         Assert.Equal(UIInGameEndGameChest.ANIM_IDLE, end.skeReward.CurrentAnimation);

@@ -53,6 +53,9 @@ public sealed partial class UIInGameSelectPerkSlot
         return button;
     }
 
+    public const string TEXT_PLATE = "TextPlate";
+    public static readonly Color TextPlateColor = new(0.04f, 0.05f, 0.08f, 1f);
+
     // one star per permanent level, each a filled and an empty star over each other
     private static Transform Stars(Transform card, Vector2 at)
     {
@@ -108,6 +111,11 @@ public sealed partial class UIInGameSelectPerkSlot
         item.stars = Stars(box.transform, item._defaultPos);
         item.perkName = UIWidgets.Label(box.transform, "Name", new Vector2(0, 15), new Vector2(265, 40), "", 22);
         item.perkName.alignment = TextAlignment.MiddleCenter;
+        // the description and stats sit on a dark plate: their white, green and red figures stay readable
+        // (at least 4.5:1) whatever the card's tint
+        var plate = UIWidgets.Panel(box.transform, TEXT_PLATE, new Vector2(0, -100), new Vector2(265, 185), TextPlateColor);
+        plate.raycastTarget = false;
+        plate.gameObject.SetActive(false);
         item.description = UIWidgets.Label(box.transform, "Description", new Vector2(0, -75), new Vector2(260, 130), "", 16);
         item.description.alignment = TextAlignment.MiddleCenter;
         item.stats = UIWidgets.Label(box.transform, "Stats", new Vector2(0, -165), new Vector2(260, 50), "", 16);
@@ -116,8 +124,9 @@ public sealed partial class UIInGameSelectPerkSlot
         item.stats.spriteSheet.Add(ScreenSprites.ArrowNext);
         item.adMark = UIWidgets.Label(box.transform, "Ad", new Vector2(0, 175), new Vector2(250, 24), "", 18);
         item.adMark.alignment = TextAlignment.MiddleCenter;
-        // dark ink on the light card; the bonus lines keep their own colours
-        foreach (var text in new[] { item.perkName, item.description, item.stats, item.adMark }) text.color = new Color(0.12f, 0.12f, 0.15f);
+        // dark ink for the name and the ad label on the light card; the description and stats keep the plate's light ink
+        foreach (var text in new[] { item.perkName, item.adMark }) text.color = new Color(0.12f, 0.12f, 0.15f);
+        item.textPlate = plate;
         item.button = box.gameObject.AddComponent<Button>();
         item.button.onClick.AddListener(() => owner.SelectPerk(item));
         return item;

@@ -22,6 +22,8 @@ public sealed class UIInGameSelectPerkSlotItem : Behaviour
     public Text? level;
     public Text? description;
     public Text? stats;
+    /// <summary>The dark plate under the description and the stats, shown while either is.</summary>
+    public Image? textPlate;
     public Text? adMark;
     /// <summary>The permanent-level stars: each child holds its filled star (child 0) and its empty one (child 1).</summary>
     public Transform? stars;
@@ -100,6 +102,7 @@ public sealed class UIInGameSelectPerkSlotItem : Behaviour
     {
         if (description is not null) description.gameObject.SetActive(show || _isDoneSpinning);
         if (stats is not null) stats.gameObject.SetActive(show);
+        textPlate?.gameObject.SetActive(description is { gameObject.activeSelf: true } || stats is { gameObject.activeSelf: true });
     }
 
     public void UpdateUI(PerkType perk)

@@ -30,6 +30,7 @@ public interface IDevTools
     /// </summary>
     void AutoPlayZone(int chapter, int difficulty);
 
-    /// <summary>Starts the scripted autoplay run (`--autoplay`).</summary>
-    void BeginAutoplay();
+    /// <summary>Starts the scripted autoplay run (`--autoplay`), walking the tutorial by <paramref name="moves"/> (`--moves`) when given
+    /// and stopping at the named screen when given (`--stop-at-screen`).</summary>
+    void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null);
 }
