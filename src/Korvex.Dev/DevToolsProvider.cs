@@ -27,6 +27,16 @@ public sealed class DevToolsProvider : IDevTools
     public void PreferPerks(IReadOnlyList<PerkType> perks) =>
         (_run ?? throw new InvalidOperationException("--perks: no node run was started")).PreferPerks(perks);
 
+    public void StopAtOffer(int offer) =>
+        (_run ?? throw new InvalidOperationException("--stop-at-offer: no node run was started")).StopAtOffer(offer);
+
+    public void AutoPlayZone(int chapter, int difficulty)
+    {
+        DevelopmentStartSetup.SetUpAutoPlayZone(chapter, difficulty);
+        AutoplayDriver.Begin().stopAtAutoPlayResult = true;
+        SceneController.instance.LoadMenu();
+    }
+
     public void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null)
     {
         var driver = AutoplayDriver.Begin();

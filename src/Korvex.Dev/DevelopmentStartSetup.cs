@@ -10,7 +10,10 @@ namespace Korvex.Dev;
 /// <item>`--soldier ID` unlocks that soldier and seats it in the zone's first slot;</item>
 /// <item>an empty squad slot or vehicle slot of the zone is auto-filled (strongest owned first);</item>
 /// <item>the campaign progress jumps to the named chapter, difficulty and zone and the node is started
-/// without spending energy; an operation is started whatever its day and the zone's next open node chosen.</item>
+/// without spending energy; an operation is started whatever its day and the zone's next open node chosen;</item>
+/// <item>`--auto-zone C,D` owns soldiers 0 to 8 and vehicles 0 to 2 (a squad and a vehicle per zone), opens
+/// chapters up to the second, marks difficulty D of chapter C passed, auto-fills it and starts it without
+/// spending energy, so its first zone can be auto-played.</item>
 /// </list>
 /// </summary>
 public static class DevelopmentStartSetup
@@ -62,6 +65,24 @@ public static class DevelopmentStartSetup
         var next = nodes.FindIndex(n => n.GetNodeStatusEnum() == NodeStatus.UnLocked);
         operations.SelectNode(next < 0 ? 0 : next);
         return operations.currentLevelNode!;
+    }
+
+    /// <summary>Starts difficulty <paramref name="difficulty"/> of chapter <paramref name="chapter"/> as one already passed, with squads strong enough to auto-play it.</summary>
+    public static void SetUpAutoPlayZone(int chapter, int difficulty)
+    {
+        CampaignBounds.Check(chapter, difficulty, 0, 0);
+        for (var id = 0; id < 9; id++) CharacterDataController.instance.UnLockCharacter(id);
+        for (var id = 0; id < 3; id++) VehicleController.instance.UnLockVehicle(id);
+        var campaign = ChapterDataController.instance;
+        var progress = campaign.ChapterProgress;
+        // auto-play opens from the second chapter on
+        progress.maxChapterCanPlay = Math.Max(progress.maxChapterCanPlay, Math.Max(2, chapter));
+        campaign.GetChapterDifficult(chapter, difficulty).state = (int)ChapterState.Passed;
+        campaign.AutoFill(chapter, difficulty, false);
+        ResourceController.instance.currency.energy += campaign.GetEnergy(chapter, difficulty);
+        campaign.StartChapter(false, chapter, difficulty);
+        campaign.SaveProgress();
+        if (!campaign.CanAutoPlayZone()) throw new InvalidOperationException($"--auto-zone {chapter},{difficulty}: its squads cannot auto-play the zone");
     }
 
     private static void OwnASoldierAndAVehicle()

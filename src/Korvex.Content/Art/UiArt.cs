@@ -26,11 +26,44 @@ public static class UiArt
             case "ui/dot": return new ArtSprite(name, 24, 24, c => Ellipse(c, 12, 12, 9, 9, new SKColor(240, 60, 50), 2));
             case "ui/frame_selected": return Sliced(name, 48, 12, c => Frame(c, new SKColor(255, 214, 90)));
             case "ui/frame_squad": return Sliced(name, 48, 12, c => Frame(c, new SKColor(110, 230, 130)));
+            case "ui/star_on": return new ArtSprite(name, 32, 32, c => Poly(c, new SKColor(255, 205, 60), 2, Star(16, 17, 14.5f, 6.2f)));
+            case "ui/star_off": return new ArtSprite(name, 32, 32, c => Poly(c, new SKColor(95, 98, 110), 2, Star(16, 17, 14.5f, 6.2f)));
+            case "ui/arrow_next": return new ArtSprite(name, 32, 32, c => Poly(c, new SKColor(120, 230, 110), 2, 4, 11, 16, 11, 16, 4, 29, 16, 16, 28, 16, 21, 4, 21));
+            case "ui/card_glow": return Sliced(name, 64, 20, c =>
+            {
+                using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10, Color = SKColors.White.WithAlpha(90), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) };
+                c.DrawRoundRect(new SKRect(8, 8, 56, 56), 12, 12, p);
+                using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = SKColors.White };
+                c.DrawRoundRect(new SKRect(8, 8, 56, 56), 12, 12, edge);
+            });
             default:
                 if (name.StartsWith("ui/fx/levelup_") && int.TryParse(name[14..], out var f)) return LevelUp(name, f);
                 if (name.StartsWith("ui/rank/")) return RankBadge(name);
+                if (name.StartsWith("ui/perk_card_") && SkinColor(name[13..]) is { } band) return Sliced(name, 64, 18, c => SkinCard(c, band));
                 return null;
         }
+    }
+
+    // the card's band colour by skin: the class colours, then stats, healing and the ad reward
+    private static SKColor? SkinColor(string skin) => skin switch
+    {
+        "terminator" => new SKColor(214, 74, 60),
+        "brawler" => new SKColor(232, 140, 48),
+        "engineer" => new SKColor(236, 200, 64),
+        "hunter" => new SKColor(86, 170, 80),
+        "swat" => new SKColor(66, 120, 214),
+        "gunslinger" => new SKColor(150, 92, 200),
+        "stats" => new SKColor(120, 130, 150),
+        "healing" => new SKColor(90, 200, 140),
+        "reward" => new SKColor(250, 214, 90),
+        _ => null,
+    };
+
+    private static void SkinCard(SKCanvas c, SKColor band)
+    {
+        Panel(c, 64, new SKColor(245, 240, 225), 12);
+        Box(c, 4, 4, 56, 16, 8, band, 1.5f);
+        Flat(c, new SKRect(8, 52, 56, 56), band.WithAlpha(160));
     }
 
     private static float[] Star(float cx, float cy, float outer, float inner)

@@ -99,6 +99,16 @@ public sealed partial class AutoplayDriver
                 if (popup.gameObject.GetComponent<UICampaignSquadPick>()?.choices.FirstOrDefault(b => b.gameObject.activeSelf) is { } first)
                     Click(first, "campaign: soldier chosen");
                 break;
+            case UIPopup_Campaign_AutoPlay.POPUP when stopAtAutoPlayResult:
+                if (popup.gameObject.GetComponent<UIPopup_Campaign_AutoPlay>()?.btnAutoCombat is { } auto) Click(auto, "campaign: auto-play");
+                break;
+            case UIPopup_Campaign_AutoPlay_MissionResult.POPUP when stopAtAutoPlayResult:
+                // the rows have filled: the run ends on the result for its picture
+                if (!Settled(1.5f)) break;
+                Write(string.Format(CultureInfo.InvariantCulture, "auto-play result shown for zone {0}", ChapterDataController.instance.ZoneAutoPlay));
+                IsFinished = true;
+                if (quitWhenFinished) Application.Quit();
+                break;
             case UIElementNameConst.POPUP_SOLDIER:
                 DriveSoldierScreen(popup);
                 break;

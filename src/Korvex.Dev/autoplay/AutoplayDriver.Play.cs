@@ -10,6 +10,9 @@ public sealed partial class AutoplayDriver
     {
         if (FindFirstObjectByType<UIInGameEndGame>() is not { IsAcceptShown: true } panel) return false;
         ReleaseMovement();
+        // a run that ends on the panel lets its rewards pop in and the EXP bar fill first, for the closing
+        // picture; the road goes on at once (waiting there moves the seeded draws of the node after it)
+        if (!driveMenu && !panel.IsSettled) return true;
         var level = KorvexLevelManager.Instance;
         if (_endSeen)
         {
@@ -54,6 +57,16 @@ public sealed partial class AutoplayDriver
         var select = FindFirstObjectByType<UIInGameSelectCharacter>();
         var revive = FindFirstObjectByType<UIInGameRevive>();
         var perk = UIInGameSelectPerkSlot.Current is { IsOpen: true };
+        if (perk && !_perkOfferCounted) { _perkOffers++; _perkOfferCounted = true; }
+        else if (!perk) _perkOfferCounted = false;
+        if (perk && stopAtPerkOffer > 0 && _perkOffers == stopAtPerkOffer && UIInGameSelectPerkSlot.Current!.AllDone)
+        {
+            Write(string.Format(CultureInfo.InvariantCulture, "stopped at perk offer {0}", _perkOffers));
+            stopAtPerkOffer = 0;
+            IsFinished = true;
+            Application.Quit();
+            return true;
+        }
         var open = select is { IsChoosing: true } || revive is { IsOpen: true } || perk;
         if (!open)
         {

@@ -21,6 +21,14 @@ public sealed partial class AutoplayDriver : Behaviour
     /// <summary>False when a node was started directly (`--node`): the driver plays the level only.</summary>
     public bool driveMenu = true;
 
+    /// <summary>`--stop-at-offer N`: on the Nth perk offer the run quits once every reel has stopped (0: never).</summary>
+    public int stopAtPerkOffer;
+    private int _perkOffers;
+    private bool _perkOfferCounted;
+
+    /// <summary>`--auto-zone`: Play opens the auto-play offer; auto-play it and stop on its result.</summary>
+    public bool stopAtAutoPlayResult;
+
     /// <summary>The soldier whose card is picked at the soldier choice while it can be; else the first card.</summary>
     public int? preferredSoldier;
 

@@ -55,6 +55,17 @@ public sealed class NodeRunTestDriver : Behaviour
         _player.quitWhenFinished = false;
         _player.preferredSoldier = soldier;
         _player.preferredPerks = _preferredPerks;
+        _player.stopAtPerkOffer = _stopOffer;
+    }
+
+    private int _stopOffer;
+
+    /// <summary>Quits on the run's <paramref name="offer"/>th perk offer once its reels have stopped, so a windowed screenshot shows the cards.</summary>
+    public void StopAtOffer(int offer)
+    {
+        if (offer < 1) throw new ArgumentOutOfRangeException(nameof(offer), $"offer {offer}: offers count from 1");
+        _stopOffer = offer;
+        if (_player is not null) _player.stopAtPerkOffer = offer;
     }
 
     protected override void OnDestroy()
@@ -120,9 +131,14 @@ public sealed class NodeRunTestDriver : Behaviour
             : string.Format(CultureInfo.InvariantCulture, "result {0} waves {1}..{2}", state, result.waveStart, result.waveEnd));
         IsFinished = true;
         if (autoPlay && state != KorvexLevelManager.State.Victory) _failure = $"Node run: the node ended in {state}, not in victory";
+        else if (_stopOffer > 0) _failure = $"Node run: the node ended before its perk offer {_stopOffer}";
         else if (_stopWave >= 0) _failure = $"Node run: the node ended before its stop {_stopSeconds:0.#} s into wave {_stopWave}";
+        else if (quitWhenFinished && _player is not null) _quitOnEndPanel = true;
         else if (quitWhenFinished) Application.Quit();
     }
+
+    // the scripted player quits the run once the end panel has shown its rewards, for the closing picture
+    private bool _quitOnEndPanel;
 
     // The failure is raised from the frame, not from inside the game's end-of-run event.
     protected override void Update()
@@ -133,6 +149,12 @@ public sealed class NodeRunTestDriver : Behaviour
             _allActedFor = -1f;
             IsFinished = true;
             Write("stopped: every perk of --perks has acted");
+            Application.Quit();
+            return;
+        }
+        if (_quitOnEndPanel && _player is { IsFinished: true })
+        {
+            _quitOnEndPanel = false;
             Application.Quit();
             return;
         }

@@ -23,6 +23,10 @@ public sealed class HostOptions
     public int? Soldier { get; set; }
     /// <summary>Development run of one operation zone: operation, zone.</summary>
     public int[]? Operation { get; set; }
+    /// <summary>Development stop of a `--node` or `--operation` run on its Nth perk offer, every reel stopped.</summary>
+    public int? StopAtOffer { get; set; }
+    /// <summary>Development start of a campaign zone ready to auto-play: chapter, difficulty.</summary>
+    public int[]? AutoZone { get; set; }
     /// <summary>Development stop of a `--node` or `--operation` run: wave index, then seconds of game time into that wave.</summary>
     public int[]? StopAtWave { get; set; }
     /// <summary>Development stop of an `--autoplay` run once it shows the named screen (a menu or popup name).</summary>
@@ -37,7 +41,8 @@ public sealed class HostOptions
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay [--moves PATTERN]]\n" +
         "                      [--screenshot FILE] [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
-        "                      [--stop-at-wave WAVE,SECONDS] [--stop-at-screen NAME] [--perks NAME,NAME...]";
+        "                      [--stop-at-wave WAVE,SECONDS | --stop-at-offer N] [--stop-at-screen NAME] [--perks NAME,NAME...]\n" +
+        "                      [--auto-zone CHAPTER,DIFFICULTY]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -69,6 +74,8 @@ public sealed class HostOptions
                 case "--soldier": o.Soldier = NonNegativeInt(arg, Value()); break;
                 case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
                 case "--stop-at-wave": o.StopAtWave = NumbersOf(arg, Value(), 2, "wave,seconds"); break;
+                case "--stop-at-offer": o.StopAtOffer = PositiveInt(arg, Value()); break;
+                case "--auto-zone": o.AutoZone = NumbersOf(arg, Value(), 2, "chapter,difficulty"); break;
                 case "--stop-at-screen": o.StopAtScreen = ScreenNameOf(arg, Value()); break;
                 case "--perks": o.Perks = NamesOf(arg, Value()); break;
                 default: throw new ArgumentException($"unknown option {arg}");
@@ -90,6 +97,11 @@ public sealed class HostOptions
         if (Moves != null && !Autoplay) throw new ArgumentException("--moves needs --autoplay (it sets how that test driver walks the tutorial)");
         if (Soldier != null && Node == null) throw new ArgumentException("--soldier needs --node (it chooses the soldier of that development run)");
         if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
+        if (AutoZone != null && (Autoplay || Node != null || Operation != null))
+            throw new ArgumentException("give --auto-zone alone, without --node, --operation or --autoplay");
+        if (StopAtOffer != null && Node == null && Operation == null)
+            throw new ArgumentException("--stop-at-offer needs --node or --operation (it stops that development run)");
+        if (StopAtOffer != null && StopAtWave != null) throw new ArgumentException("give --stop-at-wave or --stop-at-offer, not both");
         if (StopAtWave != null && Node == null && Operation == null)
             throw new ArgumentException("--stop-at-wave needs --node or --operation (it stops that development run)");
         if (StopAtScreen != null && !Autoplay) throw new ArgumentException("--stop-at-screen needs --autoplay (it stops that scripted run)");

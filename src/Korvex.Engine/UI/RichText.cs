@@ -6,7 +6,7 @@ namespace Korvex.Engine.UI;
 
 /// <summary>
 /// The rich-text subset of the game's labels: <c>&lt;b&gt;</c>, <c>&lt;color=#hex|name&gt;</c>,
-/// <c>&lt;size=N&gt;</c> / <c>&lt;size=0.8em&gt;</c> / <c>&lt;size=80%&gt;</c>, <c>&lt;sprite=0&gt;</c>,
+/// <c>&lt;size=N&gt;</c> / <c>&lt;size=0.8em&gt;</c> / <c>&lt;size=80%&gt;</c>, <c>&lt;sprite=0&gt;</c> (also <c>&lt;sprite index=0&gt;</c>),
 /// <c>&lt;sprite name=…&gt;</c>, <c>&lt;br&gt;</c> and their closing tags. Anything else in angle brackets,
 /// or a tag with a bad value, is shown as written, so a typo shows up on screen instead of eating text.
 /// </summary>
@@ -99,9 +99,10 @@ public static class RichText
             if (!TrySize(Unquote(tag[5..]), baseSize, out var s)) return false;
             flush(); sizes.Push(s); return true;
         }
-        if (lower.StartsWith("sprite="))
+        if (lower.StartsWith("sprite=") || lower.StartsWith("sprite index="))
         {
-            if (!int.TryParse(Unquote(tag[7..]), NumberStyles.Integer, CultureInfo.InvariantCulture, out var index) || index < 0) return false;
+            var value = tag[(tag.IndexOf('=') + 1)..];
+            if (!int.TryParse(Unquote(value), NumberStyles.Integer, CultureInfo.InvariantCulture, out var index) || index < 0) return false;
             flush(); sprite = new RichTextRun("", Color.white, 0, false, spriteIndex: index); return true;
         }
         if (lower.StartsWith("sprite name="))

@@ -25,6 +25,12 @@ public static class HudBuilder
         HudBannerBuilder.Build(root);
         BuildIndicators(root);
 
+        var hit = root.AddComponent<HitDamagePlayerEffect>();
+        // a red glow along the screen's edges, the middle left clear
+        hit._image = Panel(t, "HitDamagePlayer", new Vector2(DesignView.Width / 2f, h / 2f), new Vector2(DesignView.Width + 24, h + 24), new Color(1f, 0.1f, 0.1f, 0f));
+        hit._image.sprite = ScreenSprites.CardGlow;
+        hit._image.raycastTarget = false;
+
         var overlay = root.AddComponent<UIInGameOverlay>();
         overlay._imageFade = Panel(t, "UIInGameOverlay", new Vector2(DesignView.Width / 2f, h / 2f), new Vector2(DesignView.Width, h), new Color(0, 0, 0, 0.45f));
         overlay._imageFade.raycastTarget = false;
@@ -34,6 +40,8 @@ public static class HudBuilder
         HudPauseBuilder.Build(root);
         HudRevivePanelBuilder.Build(root);
         HudEndPanelBuilder.Build(root);
+        // the press-and-hold description of the end panel's rewards
+        Korvex.Game.Menus.Toasts.UIToastBuilder.BuildItemToasts(t);
 
         var fade = root.AddComponent<UIInGameFade>();
         fade._imageFade = Panel(t, "UIInGameFade", new Vector2(DesignView.Width / 2f, h / 2f), new Vector2(DesignView.Width, h), new Color(0, 0, 0, 0));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
+using Korvex.Game.Campaign.UI;
 using static Korvex.Game.Hud.HudWidgets;
 namespace Korvex.Game.Hud;
 
@@ -20,7 +21,7 @@ public static class HudPickBuilder
         select._panelSelectCharacter = panel.gameObject;
         select._textSelectCharacter = Label(pt, "Title", new Vector2(w / 2f, 150), new Vector2(700, 50), "", 36);
         select._textSelectCharacterTut = Label(pt, "TitleTutorial", new Vector2(w / 2f, 150), new Vector2(900, 50), "", 32);
-        select._textPower = Label(pt, "Power", new Vector2(w / 2f, 200), new Vector2(600, 34), "", 22);
+        select._textPower = PowerText(pt, new Vector2(w / 2f, 200));
         var row = Panel(pt, "Cards", new Vector2(w / 2f, 400), new Vector2(960, 300), new Color(0, 0, 0, 0));
         row.raycastTarget = false;
         var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
@@ -31,6 +32,19 @@ public static class HudPickBuilder
         for (var i = 0; i < CARD_SLOTS; i++) cards[i] = Card(row.transform, i, new Vector2(w / 2f + (i - 1) * 290f, 400));
         select.buttonSelectCharacters = cards;
         panel.gameObject.SetActive(false);
+    }
+
+    // the enemy power figure after its caption and the power icon; hiding the figure hides them too
+    private static Text PowerText(Transform parent, Vector2 at)
+    {
+        var figure = Label(parent, "Power", at + new Vector2(190, 0), new Vector2(200, 34), "", 24);
+        figure.alignment = TextAlignment.MiddleLeft;
+        var caption = Label(figure.transform, "Caption", at + new Vector2(-72, 0), new Vector2(220, 34), UIInGameText.GetText(UIInGameText.KEY_UI_LEVEL_POWER), 22);
+        caption.alignment = TextAlignment.MiddleRight;
+        var icon = Panel(figure.transform, "Icon", at + new Vector2(70, 0), new Vector2(30, 30), Color.white);
+        icon.sprite = ScreenSprites.IconPower;
+        icon.raycastTarget = false;
+        return figure;
     }
 
     private static Button Card(Transform parent, int slot, Vector2 at)
@@ -65,7 +79,28 @@ public static class HudPickBuilder
         grey.raycastTarget = false;
         grey.gameObject.SetActive(false);
         card._fade = grey.gameObject;
+        card.uiPanelRefillStamina = RefillOffer(frame.transform, at + new Vector2(0, 60));
         return button;
+    }
+
+    // drawn over the grey cover: a caption and the gem price on the pay button
+    private static UIInGameSelectCharacter_RefillStamina RefillOffer(Transform card, Vector2 at)
+    {
+        var holder = new GameObject("RefillStamina");
+        holder.transform.SetParent(card, false);
+        var offer = holder.AddComponent<UIInGameSelectCharacter_RefillStamina>();
+        var viewport = Panel(holder.transform, "Viewport", at, new Vector2(220, 110), new Color(0, 0, 0, 0));
+        viewport.raycastTarget = false;
+        var caption = Label(viewport.transform, "Caption", at + new Vector2(0, -30), new Vector2(220, 30), UIInGameText.GetText("UI/ui_refill_stamina"), 20);
+        caption.color = Color.white;
+        var pay = Button(viewport.transform, "Apply", at + new Vector2(0, 20), new Vector2(180, 50), "", () => { });
+        var price = CaptionOf(pay);
+        price.spriteSheet.Add(ScreenSprites.IconGem);
+        offer.viewport = viewport.gameObject;
+        offer.btnApply = pay;
+        offer.txtPrice = price;
+        viewport.gameObject.SetActive(false);
+        return offer;
     }
 
     public static UIInGamePlayerEnergy Pips(Transform parent, Vector2 at, int slots)

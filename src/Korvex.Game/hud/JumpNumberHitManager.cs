@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
+using Korvex.Engine.Tweening;
 
 namespace Korvex.Game.Hud;
 
@@ -37,14 +38,14 @@ public class JumpNumberHitManager : Behaviour
         MakeTemplate(Color.Red, new Engine.Rendering.Color(1f, 0.3f, 0.3f));
         MakeTemplate(Color.Green, new Engine.Rendering.Color(0.3f, 1f, 0.4f));
         InGameEvent.OnHitTextEnemyHit += ShowNumber;
-        InGameEvent.OnHitTextPlayerHit += ShowSoldierNumber;
+        InGameEvent.OnHitTextPlayerHit += ShowSoldierHit;
         InGameEvent.OnHitTextPlayerHealing += ShowSoldierNumber;
     }
 
     protected override void OnDestroy()
     {
         InGameEvent.OnHitTextEnemyHit -= ShowNumber;
-        InGameEvent.OnHitTextPlayerHit -= ShowSoldierNumber;
+        InGameEvent.OnHitTextPlayerHit -= ShowSoldierHit;
         InGameEvent.OnHitTextPlayerHealing -= ShowSoldierNumber;
     }
 
@@ -66,6 +67,15 @@ public class JumpNumberHitManager : Behaviour
     private readonly Random _soldierJumps = new(0);
 
     public void ShowSoldierNumber(Transform at, long number, Color color, float size) => ShowNumber(at, number, color, size, _soldierJumps);
+
+    /// <summary>Tween id of the level's hit effect, played again on every hit the soldier takes.</summary>
+    public const string TWEEN_HIT_PLAYER = "HitDamagePlayer";
+
+    public void ShowSoldierHit(Transform at, long number, Color color, float size)
+    {
+        ShowSoldierNumber(at, number, color, size);
+        TweenRunner.Restart(TWEEN_HIT_PLAYER);
+    }
 
     public void ShowNumber(Transform at, long number, Color color, float size) => ShowNumber(at, number, color, size, null);
 

@@ -8,6 +8,8 @@ namespace Korvex.Game.Hud;
 // The EXP bar over the levels gained and the reward items.
 public sealed partial class UIInGameEndGame
 {
+    public const float RewardSpacing = 118f;
+
     public static int ExpNeeded(int level) =>
         CharacterLevelUpgradeSheet.GetDictionary().TryGetValue(level, out var row) ? (int)row.gold : 0;
 
@@ -58,13 +60,16 @@ public sealed partial class UIInGameEndGame
     {
         foreach (var item in _rewards) Destroy(item.gameObject);
         _rewards.Clear();
+        // the row is centred on its origin
+        var shown = rewards.Count(r => r.type != (int)RESOURCE_TYPE.EXP_CHARACTER && (long)r.value > 0);
         for (var i = 0; i < rewards.Count; i++)
         {
             var entry = rewards[i];
             if (entry.type == (int)RESOURCE_TYPE.EXP_CHARACTER) continue;
             var amount = (long)entry.value;
             if (amount <= 0 || _rewardContent is null) continue;
-            var item = UIInGameEndGameItemReward.Create(_rewardContent, _rewardOrigin + new Vector2(_rewards.Count * 130f, 0f), entry.type, amount);
+            var at = _rewardOrigin + new Vector2((_rewards.Count - (shown - 1) / 2f) * RewardSpacing, 0f);
+            var item = UIInGameEndGameItemReward.Create(_rewardContent, at, entry.type, amount);
             _rewards.Add(item);
             item.PopIn(i);
         }

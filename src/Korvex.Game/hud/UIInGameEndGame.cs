@@ -17,6 +17,8 @@ public sealed partial class UIInGameEndGame : Behaviour
     public const string SOUND_LEVEL_UP = "Sound_UI_LevelUp";
 
     public GameObject? _panel;
+    public UIInGameEndGameChest? skeReward;
+    public UIInGameEndGameAvatar? _uiInGameEndGmeAvatar;
     public Text? _textTitle;
     public Text? _textSoldier;
     public Text? _textDialog;
@@ -53,6 +55,9 @@ public sealed partial class UIInGameEndGame : Behaviour
     public bool IsAcceptShown { get; private set; }
     public int ShownLevel => _shownLevel;
     public int LevelUps { get; private set; }
+    /// <summary>Every reward item has popped in and the EXP bar has stopped: what a player waits for before reading the panel.</summary>
+    public bool IsSettled => _sliderAutoFill?._routineFill is null
+        && _rewards.TrueForAll(r => r.transform.localScale.X >= 0.999f);
 
     protected override void Awake()
     {
@@ -76,6 +81,12 @@ public sealed partial class UIInGameEndGame : Behaviour
     public void UpdateUI()
     {
         var soldier = _characterInfo ?? CharacterDataController.instance.CurrentCharacter;
+        skeReward?.PlayOpen();
+        var tutorial = KorvexLevelManager.Instance.CurrentMode == KorvexLevelManager.Mode.Tutorial;
+        // the tutorial's soldiers are lent: no card of them
+        _uiInGameEndGmeAvatar?.gameObject.SetActive(!tutorial && soldier is not null);
+        if (!tutorial && soldier is not null) _uiInGameEndGmeAvatar?.UpdateUI(soldier);
+        if (!tutorial && _startLevel >= 0) _uiInGameEndGmeAvatar?.SetLevel(_startLevel);
         if (_textSoldier is not null && soldier is not null)
             _textSoldier.text = $"{soldier.GetName()}  {EndGameController.GetStringLevelCharacterInAvatar(soldier.level)}";
         if (_textTitle is not null)

@@ -5,6 +5,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
+using Korvex.Game.Menus.Toasts;
 namespace Korvex.Game.Hud;
 
 /// <summary>One reward of the end panel: its icon and amount, popping in after its turn's delay.</summary>
@@ -13,6 +14,7 @@ public sealed class UIInGameEndGameItemReward : Behaviour
     public Image? _icon;
     public Text? _textValue;
     public GameObject? _fx;
+    public UIToastItemDescriptionHandler? _uiToast;
     public float _duration = 0.25f;
     public float _delayDefault = 0.6f;
     public float _delayBetween = 0.2f;
@@ -33,6 +35,10 @@ public sealed class UIInGameEndGameItemReward : Behaviour
         item._fx = glow.gameObject;
         item._icon = HudWidgets.Panel(frame.transform, "Icon", at - new Vector2(0, 12), new Vector2(64, 64), Color.white);
         item._icon.sprite = IconOf(type);
+        item._icon.raycastTarget = false;
+        // press and hold the item for its description
+        item._uiToast = frame.gameObject.AddComponent<UIToastItemDescriptionHandler>();
+        item._uiToast.UpdateUI((RESOURCE_TYPE)type);
         item._textValue = HudWidgets.Label(frame.transform, "Value", at + new Vector2(0, 38), new Vector2(110, 28), "", 20);
         item.c_type = type;
         item.c_valueReward = amount;
@@ -40,13 +46,17 @@ public sealed class UIInGameEndGameItemReward : Behaviour
         return item;
     }
 
-    private static string? IconOf(int type) => (RESOURCE_TYPE)type switch
-    {
-        RESOURCE_TYPE.GOLD => ScreenSprites.IconGold,
-        RESOURCE_TYPE.GEM => ScreenSprites.IconGem,
-        RESOURCE_TYPE.ENERGY => ScreenSprites.IconEnergy,
-        _ => ScreenSprites.PerkCard,
-    };
+    // the level's art catalogue has every reward kind's icon
+    private static string? IconOf(int type) =>
+        SOInGameController.HasInstance && SOInGameController.Instance.sOGeneralResourceTraining?.GetSprite((RESOURCE_TYPE)type) is { } sprite
+            ? sprite
+            : (RESOURCE_TYPE)type switch
+            {
+                RESOURCE_TYPE.GOLD => ScreenSprites.IconGold,
+                RESOURCE_TYPE.GEM => ScreenSprites.IconGem,
+                RESOURCE_TYPE.ENERGY => ScreenSprites.IconEnergy,
+                _ => ScreenSprites.PerkCard,
+            };
 
     public void PopIn(int index)
     {

@@ -43,8 +43,9 @@ public sealed class UIInGameSelectCharacter : Behaviour
         // the back key stays blocked until the soldier is in play
         UIManagerBackInGame.IsPauseBack = true;
         if (_horizontalLayout is not null) _horizontalLayout.enabled = true;
-        var tutorial = KorvexLevelManager.Instance.CurrentMode == KorvexLevelManager.Mode.Tutorial;
-        _textPower?.gameObject.SetActive(!tutorial);
+        var mode = KorvexLevelManager.Instance.CurrentMode;
+        var tutorial = mode == KorvexLevelManager.Mode.Tutorial;
+        ShowPower(mode);
         if (_textSelectCharacterTut is not null)
         {
             _textSelectCharacterTut.text = UIInGameText.GetText("UI/ui_select_characters_tutorial");
@@ -60,6 +61,26 @@ public sealed class UIInGameSelectCharacter : Behaviour
         // laid out once the empty slots are hidden, so the squad's cards sit centred
         _horizontalLayout?.Rebuild();
         TimeController.Instance.Pause(true);
+    }
+
+    // the node's enemy power in campaign and operation levels; other modes keep the text as laid out
+    private void ShowPower(KorvexLevelManager.Mode mode)
+    {
+        if (_textPower is null) return;
+        switch (mode)
+        {
+            case KorvexLevelManager.Mode.Operation:
+                _textPower.gameObject.SetActive(true);
+                _textPower.text = UIInGameText.GetTextLevelPower(OperationController.instance.GetPowerInCurrentNode());
+                break;
+            case KorvexLevelManager.Mode.Campaign:
+                _textPower.gameObject.SetActive(true);
+                _textPower.text = UIInGameText.GetTextLevelPower(ChapterDataController.instance.GetPowerInCurrentNode());
+                break;
+            case KorvexLevelManager.Mode.Tutorial:
+                _textPower.gameObject.SetActive(false);
+                break;
+        }
     }
 
     private void SetupCards(List<CharacterInf> soldiers)
@@ -80,7 +101,7 @@ public sealed class UIInGameSelectCharacter : Behaviour
             button.gameObject.SetActive(true);
             var card = button.GetComponent<UIInGameSelectCharacterItem>();
             card?.ShowPanel(i);
-            card?.Fill(soldier);
+            card?.Fill(soldier, button);
             var index = i;
             button.onClick.RemoveAllListeners();
             button.onClick.AddListener(() => Pick(soldier, index));

@@ -3,6 +3,7 @@ using System.Globalization;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
+using Korvex.Game.Campaign.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>One soldier card of the pick panel: revealed after its delay on real time, greyed without stamina.</summary>
@@ -14,6 +15,7 @@ public sealed class UIInGameSelectCharacterItem : Behaviour
     public SoldierPortrait? _portrait;
     public UIInGamePlayerEnergy? _uiInGamePlayerEnergy;
     public GameObject? _fxShowed, _fxSelected;
+    public UIInGameSelectCharacter_RefillStamina? uiPanelRefillStamina;
     public CharacterInf? _characterInf;
     public float _delayEach = 0.2f;
     public float _delayShowContent = 0.35f;
@@ -36,7 +38,7 @@ public sealed class UIInGameSelectCharacterItem : Behaviour
         _content?.SetActive(true);
     }
 
-    public void Fill(CharacterInf soldier)
+    public void Fill(CharacterInf soldier, Button button)
     {
         _characterInf = soldier;
         var roster = CharacterDataController.instance;
@@ -48,6 +50,8 @@ public sealed class UIInGameSelectCharacterItem : Behaviour
         if (_textLevel is not null) _textLevel.text = UIInGameText.GetText("UI/ui_lv") + soldier.level.ToString("D2", CultureInfo.InvariantCulture);
         if (_textPower is not null) _textPower.text = KMBConvert.ToString(roster.GetTotalPowerInGame(soldier));
         _fade?.SetActive(stamina <= 0);
+        if (stamina <= 0) uiPanelRefillStamina?.UpdateUI(soldier.id, button);
+        else uiPanelRefillStamina?.viewport?.SetActive(false);
     }
 
     public void PlayFxSelected() => _fxSelected?.SetActive(true);

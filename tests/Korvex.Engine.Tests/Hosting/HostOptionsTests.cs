@@ -17,6 +17,8 @@ public class HostOptionsTests
         Assert.Equal(150, o.FrameLimit(60));
         Assert.Null(HostOptions.Parse([]).FrameLimit(60));
         Assert.Equal(new[] { 18, 9 }, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-wave", "18,9"]).StopAtWave!);
+        Assert.Equal(new[] { 2, 0 }, HostOptions.Parse(["--auto-zone", "2,0"]).AutoZone!);
+        Assert.Equal(4, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-offer", "4"]).StopAtOffer);
         Assert.Equal("UIPopup_Soldier_DetailStats", HostOptions.Parse(["--autoplay", "--stop-at-screen", "UIPopup_Soldier_DetailStats"]).StopAtScreen);
         Assert.Equal(new[] { "UltilityBrawlerLastStand", "Healing" }, HostOptions.Parse(["--node", "0,0,0,0", "--perks", "UltilityBrawlerLastStand, Healing"]).Perks!);
     }
@@ -38,6 +40,8 @@ public class HostOptionsTests
     [InlineData(new[] { "--soldier", "Ifrit" }, "whole number")]
     [InlineData(new[] { "--stop-at-wave", "6" }, "--stop-at-wave takes two numbers: wave,seconds")]
     [InlineData(new[] { "--stop-at-wave", "6,-2" }, "from 0 up")]
+    [InlineData(new[] { "--auto-zone", "2" }, "--auto-zone takes two numbers: chapter,difficulty")]
+    [InlineData(new[] { "--stop-at-offer", "0" }, "above 0")]
     [InlineData(new[] { "--stop-at-screen", "../UI_Soldier" }, "letters, digits and '_'")]
     [InlineData(new[] { "--perks", "Healing,,Random" }, "--perks takes perk names separated by commas")]
     [InlineData(new[] { "--perks", "../x" }, "--perks takes perk names")]
@@ -56,6 +60,10 @@ public class HostOptionsTests
     [InlineData(new[] { "--soldier", "12" }, "--soldier needs --node")]
     [InlineData(new[] { "--moves", "held" }, "--moves needs --autoplay")]
     [InlineData(new[] { "--stop-at-wave", "6,4" }, "--stop-at-wave needs --node or --operation")]
+    [InlineData(new[] { "--auto-zone", "2,0", "--autoplay" }, "give --auto-zone alone")]
+    [InlineData(new[] { "--stop-at-offer", "2" }, "--stop-at-offer needs --node or --operation")]
+    [InlineData(new[] { "--node", "0,0,0,0", "--stop-at-offer", "2", "--stop-at-wave", "6,4" }, "not both")]
+    [InlineData(new[] { "--auto-zone", "2,0", "--node", "0,0,0,0" }, "give --auto-zone alone")]
     [InlineData(new[] { "--stop-at-screen", "UI_Soldier" }, "--stop-at-screen needs --autoplay")]
     [InlineData(new[] { "--operation", "0,0", "--perks", "Healing" }, "--perks needs --node")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]

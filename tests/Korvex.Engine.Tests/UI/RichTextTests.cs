@@ -44,6 +44,17 @@ public class RichTextTests
         Assert.Equal(1, runs[2].VisibleLength);
     }
 
+    [Theory]
+    [InlineData("LV1<sprite index= 0>2")]
+    [InlineData("LV1<sprite index=0>2")]
+    public void The_long_form_of_a_sprite_index_is_a_sprite_run(string source)
+    {
+        var runs = RichText.Parse(source, 24, Color.white);
+
+        Assert.Equal(["LV1", "", "2"], runs.Select(r => r.text));
+        Assert.Equal(0, runs[1].spriteIndex);
+    }
+
     [Fact]
     public void Short_hex_colours_and_alpha_are_read()
     {

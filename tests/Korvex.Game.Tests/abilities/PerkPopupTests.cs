@@ -150,4 +150,72 @@ public sealed class PerkPopupTests : InGameRunFixture
         Assert.Equal(["closed", "ads closed"], _events);
         Assert.Equal(1f, Time.timeScale);
     }
+
+    private static string[] SpritesDrawn()
+    {
+        HeadlessHost.Step();
+        var frame = Korvex.Engine.Rendering.RenderSystem.Frame;
+        return Enumerable.Range(0, frame.Count).Select(i => frame[i]).Where(c => c.kind == Korvex.Engine.Rendering.DrawKind.Sprite).Select(c => c.text ?? "").ToArray();
+    }
+
+    [Fact]
+    public void Cards_wear_the_skin_of_their_perk_class_or_kind()
+    {
+        InGameEvent.OnSupplyOpenPopupSelectPerksReward?.Invoke([PerkType.ShotUpgradeTerminatorHomingShot, PerkType.ResourceGem, PerkType.Healing]);
+        Frames(2);
+        Assert.Equal(["ui/perk_card_terminator", "ui/perk_card_swat", "ui/perk_card_healing"], _popup.items.Select(i => i.background!.sprite));
+        Assert.Contains("ui/perk_card_terminator", SpritesDrawn());
+    }
+
+    [Fact]
+    public void Ad_cards_wear_the_reward_skin_and_stat_cards_the_stat_skin()
+    {
+        InGameEvent.OnSupplyOpenPopupSelectPerks?.Invoke([PerkType.SmallIncreaseDamage]);
+        Frames(2);
+        Assert.Equal("ui/perk_card_stats", _popup.items[0].background!.sprite);
+        _popup.CompleteAllSpins();
+        Click(_popup.items[0]);
+        Frames(30);
+        InGameEvent.OnSupplyOpenPopupSelectPerksRewardAds?.Invoke([PerkType.HealingAds]);
+        Frames(2);
+        Assert.Equal("ui/perk_card_reward", _popup.items[0].background!.sprite);
+    }
+
+    [Fact]
+    public void The_stars_show_the_perk_permanent_level_and_a_perk_taken_before_shows_its_next_level_after_the_arrow()
+    {
+        var perks = PerkDataController.instance;
+        ResourceController.instance.currency.gold = 1_000_000;
+        ResourceController.instance.currency.supplyBox = 1_000_000;
+        perks.UpgradePerk(PerkType.ShotUpgradeTerminatorHomingShot);
+        perks.UpgradePerk(PerkType.ShotUpgradeTerminatorHomingShot);
+        Assert.Equal(2, perks.GetLevelPerk(PerkType.ShotUpgradeTerminatorHomingShot));
+        PerkGenerate.Instance.listPerkActive.Add(PerkType.ShotUpgradeTerminatorHomingShot);
+        InGameEvent.OnSupplyOpenPopupSelectPerks?.Invoke([PerkType.ShotUpgradeTerminatorHomingShot, PerkType.ShotUpgradeTerminatorExplosiveShot]);
+        Frames(2);
+        _popup.CompleteAllSpins();
+        var card = _popup.items[0];
+        Assert.Equal(2, card.StarsShown);
+        Assert.Equal(0, _popup.items[1].StarsShown);
+        Assert.Equal(perks.MaxLevel, card.stars!.childCount);
+        Assert.Equal("LV12", card.level!.plainText);
+        Assert.Equal(ScreenSprites.ArrowNext, card.level.spriteSheet[0]);
+        var drawn = SpritesDrawn();
+        Assert.Contains(ScreenSprites.ArrowNext, drawn);
+        // two cards: two filled stars on the first, every other star empty
+        Assert.Equal(2, drawn.Count(d => d == ScreenSprites.StarOn));
+        Assert.Equal(perks.MaxLevel * 2 - 2, drawn.Count(d => d == ScreenSprites.StarOff));
+    }
+
+    [Fact]
+    public void The_chosen_card_flashes_its_pick_effect()
+    {
+        InGameEvent.OnSupplyOpenPopupSelectPerks?.Invoke([PerkType.SmallIncreaseDamage, PerkType.SmallIncreaseFirerate]);
+        Frames(2);
+        _popup.CompleteAllSpins();
+        Assert.False(_popup.items[1]._fxSmall!.activeSelf);
+        Click(_popup.items[1]);
+        Assert.True(_popup.items[1]._fxSmall!.activeSelf);
+        Assert.False(_popup.items[0]._fxSmall!.activeSelf);
+    }
 }

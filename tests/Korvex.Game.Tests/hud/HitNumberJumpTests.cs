@@ -73,4 +73,27 @@ public class HitNumberJumpTests : IDisposable
         Assert.Equal(shown, JumpNumberHitManager.ShortThousands(number));
         Assert.Equal(shown, KMBConvert.ToString(number));
     }
+
+    [Fact]
+    public void A_hit_on_the_soldier_plays_the_red_flash_again_and_healing_leaves_it_at_rest()
+    {
+        var flash = new GameObject("HitDamagePlayer");
+        var image = flash.AddComponent<Korvex.Engine.UI.Image>();
+        var effect = flash.AddComponent<HitDamagePlayerEffect>();
+        effect._image = image;
+        HeadlessHost.Step();
+        Assert.Equal(0f, image.color.a);
+        InGameEvent.OnHitTextPlayerHealing!(_soldier.transform, 50, JumpNumberHitManager.Color.Green, 0f);
+        HeadlessHost.Step();
+        Assert.Equal(0f, image.color.a);
+        InGameEvent.OnHitTextPlayerHit!(_soldier.transform, 50, JumpNumberHitManager.Color.Red, 0f);
+        HeadlessHost.Step();
+        Assert.InRange(image.color.a, 0.2f, effect._alphaHit);
+        for (var i = 0; i < 30; i++) HeadlessHost.Step();
+        Assert.Equal(0f, image.color.a);
+        // a second hit plays it once more
+        InGameEvent.OnHitTextPlayerHit!(_soldier.transform, 50, JumpNumberHitManager.Color.Red, 0f);
+        HeadlessHost.Step();
+        Assert.True(image.color.a > 0.2f);
+    }
 }

@@ -253,4 +253,47 @@ public sealed class HudPanelsTests : IDisposable
         Assert.Equal(0, end.RewardItems[0].transform.GetSiblingIndex());
         Assert.False(end._buttonAdBonus.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void The_end_panel_opens_its_chest_and_shows_the_soldier_card_whose_tap_selects_the_soldier()
+    {
+        var end = Get<UIInGameEndGame>();
+        var soldier = ProfileSoldier(4, 0);
+        soldier.rank = 2;
+        end.CacheCharacterInfo(soldier);
+        end._panel!.SetActive(true);
+        end.UpdateUI();
+        Assert.Equal(UIInGameEndGameChest.ANIM_OPEN, end.skeReward!.CurrentAnimation);
+        var avatar = end._uiInGameEndGmeAvatar!;
+        Assert.True(avatar.gameObject.activeInHierarchy);
+        Assert.True(avatar.bgItemSelected!.activeSelf);
+        Assert.Equal(soldier.GetName(), avatar._textName!.text);
+        Assert.Equal("Lv.4", avatar._textLevel!.text);
+        Assert.Equal(2, avatar.StarsShown);
+        Assert.Equal(ScreenSprites.Portrait(soldier.id), avatar._icon!.sprite);
+        // the level is paused under the panel: the chest opens on real time
+        InGameFixture.RunSeconds(0.6f);
+        Assert.Equal(UIInGameEndGameChest.ANIM_IDLE, end.skeReward.CurrentAnimation);
+        avatar._button!.onClick.Invoke();
+        Assert.Same(soldier, Korvex.Game.Menus.Selection.UISoldierManager.cs_soldierSelected);
+    }
+
+    [Fact]
+    public void Pressing_and_holding_a_reward_item_shows_its_description_until_released()
+    {
+        // the level scene's art catalogue
+        new GameObject(nameof(SOInGameController)).AddComponent<SOInGameController>();
+        var end = Get<UIInGameEndGame>();
+        end._panel!.SetActive(true);
+        end.UpdateUIRewards([new ResourceValueSimple((int)RESOURCE_TYPE.GOLD, 120L), new ResourceValueSimple((int)RESOURCE_TYPE.SUPPLY_BOX, 2L)]);
+        var toast = Korvex.Game.Menus.Toasts.UIToast_ItemRs.Instance!;
+        Assert.False(toast.panel!.gameObject.activeSelf);
+        var gold = end.RewardItems[0];
+        Assert.NotEqual(ScreenSprites.PerkCard, end.RewardItems[1]._icon!.sprite);
+        gold._uiToast!.OnPointerDown(new Korvex.Engine.UI.PointerEventData());
+        Assert.True(toast.panel.gameObject.activeSelf);
+        Assert.Equal("Gold", toast.txtTitle!.text);
+        gold._uiToast.OnPointerUp(new Korvex.Engine.UI.PointerEventData());
+        Assert.False(toast.panel.gameObject.activeSelf);
+    }
 }

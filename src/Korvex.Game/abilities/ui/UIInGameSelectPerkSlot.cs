@@ -164,6 +164,7 @@ public sealed partial class UIInGameSelectPerkSlot : Behaviour
     {
         if (!_isOpen || _isSelected || !item.IsDoneSpinning || !item.CanSelect) return;
         _isSelected = true;
+        item.PlayFxSelected(_isShowedDetail);
         var perk = item.PerkType;
         this.Delay(WAIT_TO_CLOSE, () => AfterSelect(item.IsRewarded, perk), true);
     }

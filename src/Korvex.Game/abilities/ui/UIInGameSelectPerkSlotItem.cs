@@ -1,5 +1,7 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Localization;
+using System.Numerics;
+using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Abilities.UI;
 
@@ -23,6 +25,11 @@ public sealed class UIInGameSelectPerkSlotItem : Behaviour
     /// <summary>The dark plate under the description and the stats, shown while either is.</summary>
     public Image? textPlate;
     public Text? adMark;
+    /// <summary>The permanent-level stars: each child holds its filled star (child 0) and its empty one (child 1).</summary>
+    public Transform? stars;
+    public Vector2 _defaultPos;
+    public Vector2 _rewardPos;
+    public GameObject? _fxSmall, _fxBig, _fxSmallAds, _fxBigAds;
     public UIInGameSelectPerkSlot? owner;
 
     private PerkType _perkTypeSelected;
@@ -47,6 +54,9 @@ public sealed class UIInGameSelectPerkSlotItem : Behaviour
         _spinDuration = (index + 1) * 0.1f + DURATION_SPIN;
         _spinTime = 0f;
         _isDoneSpinning = false;
+        if (background is not null) background.sprite = GetSkin(_perkTypeSelected, isAd);
+        if (stars is not null) UIRect.Of(stars.gameObject).anchoredPosition = isAd ? _rewardPos : _defaultPos;
+        foreach (var fx in new[] { _fxSmall, _fxBig, _fxSmallAds, _fxBigAds }) fx?.SetActive(false);
         if (perkName is not null) perkName.text = "";
         if (level is not null) level.text = "";
         if (adMark is not null)
@@ -99,7 +109,7 @@ public sealed class UIInGameSelectPerkSlotItem : Behaviour
     {
         var n = UIInGameSelectPerkSlotController.CountPerk(perk);
         if (level is not null)
-            level.text = UIInGameSelectPerkSlotController.IsDefaultPerk(perk) || n <= 0 ? "" : $"{STRING_LV}{n} > {n + 1}";
+            level.text = UIInGameSelectPerkSlotController.IsDefaultPerk(perk) || n <= 0 ? "" : $"{STRING_LV}{n}{PerkInfoLocalize.spriteImage}{n + 1}";
         if (perkName is not null) perkName.text = $"<b>{PerkInfoLocalize.GetPerkName(perk)}</b>";
         string des, bonus;
         if (UIInGameSelectPerkSlotController.IsDefaultPerk(perk))
@@ -117,8 +127,51 @@ public sealed class UIInGameSelectPerkSlotItem : Behaviour
             des = PerkInfoLocalize.GetInfoDescriptionWithUpgrade(perk);
             bonus = PerkInfoLocalize.GetInfoBonusWithUpgrade(perk);
         }
-        if (description is not null) description.text = des.Replace(PerkInfoLocalize.spriteImage, " > ");
-        if (stats is not null) stats.text = bonus.Replace(PerkInfoLocalize.spriteImage, " > ");
+        if (description is not null) description.text = des;
+        if (stats is not null) stats.text = bonus;
+        ShowStars(PerkDataController.instance.GetLevelPerk(perk));
+    }
+
+    public int StarsShown { get; private set; }
+
+    private void ShowStars(int permanentLevel)
+    {
+        StarsShown = 0;
+        if (stars is null) return;
+        for (var k = 0; k < stars.childCount; k++)
+        {
+            var star = stars.GetChild(k);
+            var filled = k < permanentLevel;
+            if (filled) StarsShown++;
+            if (star.childCount > 0) star.GetChild(0).gameObject.SetActive(filled);
+            if (star.childCount > 1) star.GetChild(1).gameObject.SetActive(!filled);
+        }
+    }
+
+    /// <summary>The card's skin: the ad card's, a class perk's class, the stat card, or the resource and healing cards.</summary>
+    public static string GetSkin(PerkType perk, bool isReward)
+    {
+        var skins = ScreenSprites.PerkCardSkins;
+        if (isReward) return skins[8];
+        if (PerkClassify.ClassOf(perk) is var c and >= 0) return skins[c];
+        return perk switch
+        {
+            PerkType.ResourceGem => skins[(int)CharacterClass.SWAT],
+            PerkType.ResourceGold => skins[(int)CharacterClass.Gunslinger],
+            PerkType.ResourceEnergy => skins[(int)CharacterClass.Brawler],
+            PerkType.Healing => skins[7],
+            _ => skins[6],
+        };
+    }
+
+    /// <summary>The pick's flash: the big or the small card's, the ad card's own colour on an ad card.</summary>
+    public void PlayFxSelected(bool big)
+    {
+        var fx = _isRewarded ? (big ? _fxBigAds : _fxSmallAds) : (big ? _fxBig : _fxSmall);
+        if (fx is null) return;
+        fx.SetActive(true);
+        fx.transform.localScale = Vector3.One;
+        fx.transform.ScaleTo(new Vector3(1.08f, 1.08f, 1f), UIInGameSelectPerkSlot.WAIT_TO_CLOSE).WithEase(Ease.OutQuad).InRealTime();
     }
 
     private void ShowIcon(PerkType perk)

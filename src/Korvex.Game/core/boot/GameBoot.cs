@@ -122,6 +122,7 @@ public static class GameBoot
                 dev.PlayNode(node[0], node[1], node[2], node[3], options.Soldier);
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
                 if (options.Perks is { } perks) dev.PreferPerks(perks.Select(PerkTypeOf).ToList());
+                if (options.StopAtOffer is { } offer) dev.StopAtOffer(offer);
             };
         }
         else if (options.Operation is { } operation)
@@ -131,7 +132,13 @@ public static class GameBoot
             {
                 dev.PlayOperation(operation[0], operation[1]);
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
+                if (options.StopAtOffer is { } offer) dev.StopAtOffer(offer);
             };
+        }
+        else if (options.AutoZone is { } autoZone)
+        {
+            var dev = Dev("--auto-zone");
+            LoadingDataController.developmentStart = () => dev.AutoPlayZone(autoZone[0], autoZone[1]);
         }
         if (options.Autoplay) Dev("--autoplay").BeginAutoplay(options.Moves, options.Seed ?? 1, options.StopAtScreen);
         var first = options.Dev && options.StartScene is { } named && LoadingDataController.developmentStart is null ? named : SceneNames.Startup;

@@ -24,6 +24,15 @@ public interface IDevTools
     /// <summary>The node run just started prefers these perks' cards and stops once each has acted (`--perks`).</summary>
     void PreferPerks(IReadOnlyList<PerkType> perks);
 
+    /// <summary>Stops the node run just started on its <paramref name="offer"/>th perk offer once every reel has stopped (`--stop-at-offer`).</summary>
+    void StopAtOffer(int offer);
+
+    /// <summary>
+    /// Makes a campaign zone ready to auto-play and has the driver auto-play it from the menu, quitting
+    /// on its result (`--auto-zone`).
+    /// </summary>
+    void AutoPlayZone(int chapter, int difficulty);
+
     /// <summary>Starts the scripted autoplay run (`--autoplay`), walking the tutorial by <paramref name="moves"/> (`--moves`) when given
     /// and stopping at the named screen when given (`--stop-at-screen`).</summary>
     void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null);

@@ -24,6 +24,21 @@ public static class ScreenSprites
     /// <summary>Beside every power figure (zones, nodes, squads): the damage boost's icon.</summary>
     public const string IconPower = "icons/resources/boost_damage";
     public const string TapFx = "fx/hit_spark";
+    public const string ChestBox = "supply/box";
+    public const string ChestLid = "supply/lid";
+    public const string StarOn = "ui/star_on";
+    public const string StarOff = "ui/star_off";
+    /// <summary>The "from → to" arrow of level and bonus lines (their sprite 0).</summary>
+    public const string ArrowNext = "ui/arrow_next";
+    /// <summary>The glow a chosen card flashes.</summary>
+    public const string CardGlow = "ui/card_glow";
+
+    /// <summary>The perk card's skins: one per soldier class, then the stat, healing and ad-reward cards.</summary>
+    public static readonly string[] PerkCardSkins =
+    [
+        "ui/perk_card_terminator", "ui/perk_card_brawler", "ui/perk_card_engineer", "ui/perk_card_hunter", "ui/perk_card_swat",
+        "ui/perk_card_gunslinger", "ui/perk_card_stats", "ui/perk_card_healing", "ui/perk_card_reward",
+    ];
 
     public const string Star = "ui/star";
     public const string LockShade = "ui/lock_shade";
@@ -48,8 +63,9 @@ public static class ScreenSprites
 
     public static IEnumerable<string> All()
     {
-        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop, IconGold, IconGem, IconEnergy, IconPower, TapFx];
+        string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop, IconGold, IconGem, IconEnergy, IconPower, TapFx, StarOn, StarOff, ArrowNext, CardGlow, ChestBox, ChestLid];
         foreach (var s in skin) yield return s;
+        foreach (var s in PerkCardSkins) yield return s;
         foreach (var perk in Enum.GetValues<Korvex.Game.Abilities.PerkType>()) yield return PerkIcon(perk);
         string[] soldier = [Star, LockShade, Dot, FrameSelected, FrameSquad, .. Korvex.Game.Menus.Widgets.UIEffects.LevelUpFrames];
         foreach (var s in soldier) yield return s;

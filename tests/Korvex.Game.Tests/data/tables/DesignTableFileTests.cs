@@ -91,6 +91,24 @@ public sealed class DesignTableFileTests : IDisposable
         Assert.Contains(what, error.Message);
     }
 
+    // a row without its key would be filed under key 0 and hide the real row 0
+    [Theory]
+    [InlineData("ShopGems", "[\n{\"id\":0,\"gem\":60},\n{\"gem\":330},\n{\"id\":2,\"gem\":700}\n]", 1, "'id'")]
+    [InlineData("ShopGems", "[\n{\"gem\":60}\n]", 0, "'id'")]
+    [InlineData("PerkResourcess", "[\n{\"chapter\":0,\"gold\":100,\"gem\":3,\"energy\":5},\n{\"chapter\":1,\"gold\":150,\"gem\":3,\"energy\":5},\n{\"gold\":200,\"gem\":4,\"energy\":5}\n]", 2, "'chapter'")]
+    public void A_row_missing_its_key_field_is_refused_naming_the_row(string table, string json, int row, string key)
+    {
+        WriteFile(table, json);
+
+        var error = Assert.Throws<DesignTableException>(() => table == "ShopGems"
+            ? DesignTableFile.Read<ShopGemSheet>(_dir, table).Length
+            : DesignTableFile.Read<PerkResourcesSheet>(_dir, table).Length);
+
+        Assert.Equal((table, row), (error.Table, error.Row));
+        Assert.Contains($"row {row},", error.Message);
+        Assert.Contains(key, error.Message);
+    }
+
     [Fact]
     public void A_file_saved_with_a_byte_order_mark_reads()
     {
