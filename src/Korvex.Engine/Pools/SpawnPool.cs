@@ -29,6 +29,10 @@ public sealed class SpawnPool : Behaviour
     /// <summary>Makes the idle copies the preload list asks for.</summary>
     public void Preload()
     {
+        // every preloaded copy may be out at once without the registry of spawned copies growing
+        var total = 0;
+        foreach (var entry in prefabPools) total += Math.Max(0, entry.preloadAmount);
+        _spawnedFrom.EnsureCapacity(total);
         foreach (var entry in prefabPools)
         {
             if (entry.prefab is null) continue;
