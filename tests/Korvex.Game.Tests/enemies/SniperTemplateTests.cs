@@ -13,7 +13,7 @@ public sealed class SniperTemplateTests : IDisposable
     public SniperTemplateTests()
     {
         BulletScene.Build();
-        EngineRandom.UseSource(new ScriptedRandom(0)); // every aim lasts its minimum, 0.6 s
+        EngineRandom.UseSource(new ScriptedRandom(0)); // every aim lasts its minimum
     }
 
     public void Dispose() => StaticReset.ResetAll();
@@ -25,6 +25,8 @@ public sealed class SniperTemplateTests : IDisposable
         var sniper = Templates.Instantiate("enemies/Sniper", Vector3.Zero);
         EnemyCompanions.ResetAtSpawn(sniper.GetComponent<BaseEnemyLogic>()!);
         var sight = sniper.transform.Find("Gun/Sight")!.gameObject;
+        var snipe = sniper.GetComponentInChildren<AIActionJoxShoot>()!;
+        Assert.True(snipe.isSniper);
         var shots = new List<float>();
         float? sightOn = null, sightOffAfterShot = null;
         var live = 0;
@@ -40,10 +42,11 @@ public sealed class SniperTemplateTests : IDisposable
 
         Assert.NotNull(sightOn);
         Assert.NotEmpty(shots);
-        // aim 0.6 s with the sight on, hold 0.4 s, fire
-        Assert.Equal(1.0f, shots[0] - sightOn!.Value, 1);
+        // aim with the sight on, hold 0.4 s, fire
+        Assert.Equal(snipe._timeAimSniperMin + AIActionJoxShoot.SniperHold, shots[0] - sightOn!.Value, 1);
         Assert.NotNull(sightOffAfterShot);
         // one bullet per aim: the next comes only after the wait between shots and a new aim
-        Assert.True(shots.Count == 1 || shots[1] - shots[0] >= 1.8f + 1.0f - 0.05f, $"shots at {string.Join(", ", shots)}");
+        var cycle = snipe.delayBetweenShot + snipe._timeAimSniperMin + AIActionJoxShoot.SniperHold;
+        Assert.True(shots.Count == 1 || shots[1] - shots[0] >= cycle - 0.05f, $"shots at {string.Join(", ", shots)}");
     }
 }
