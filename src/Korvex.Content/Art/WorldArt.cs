@@ -128,16 +128,16 @@ public static class WorldArt
         var crack = new SKColor(40, 44, 52);
         if (stage is "crack1" or "crack2")
         {
-            Line(c, 30, 22, 20, 40, crack, 2.5f);
-            Line(c, 20, 40, 26, 52, crack, 2f);
-            Line(c, 20, 40, 10, 46, crack, 1.5f);
+            Line(c, 32, 18, 20, 40, crack, 5f);
+            Line(c, 20, 40, 28, 56, crack, 4f);
+            Line(c, 20, 40, 8, 48, crack, 3.5f);
         }
         if (stage == "crack2")
         {
-            Line(c, 6, 84, 18, 74, crack, 2.5f);
-            Line(c, 18, 74, 30, 96, crack, 2.5f);
-            Line(c, 30, 96, 22, 118, crack, 2f);
-            Line(c, 18, 74, 16, 58, crack, 2f);
+            Line(c, 6, 86, 18, 74, crack, 5f);
+            Line(c, 18, 74, 32, 98, crack, 5f);
+            Line(c, 32, 98, 22, 120, crack, 4f);
+            Line(c, 18, 74, 16, 56, crack, 4f);
         }
     });
 

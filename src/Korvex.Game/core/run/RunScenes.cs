@@ -18,7 +18,7 @@ public static class RunScenes
     /// Hit effects made before the first shot: a heavy fight spawns one per hit (hundreds of bullets
     /// striking platforms at once), and copies made mid-fight would cost the frame they are made in.
     /// </summary>
-    public static readonly (string template, int count)[] FxPreload = [("fx/FxHitEnemy", 96), ("fx/FxHitGround", 400), ("fx/FxHitPlayer", 24)];
+    public static readonly (string template, int count)[] FxPreload = [("fx/FxHitEnemy", 96), ("fx/FxHitGround", 480), ("fx/FxHitPlayer", 24)];
 
     public const string SupplyManagerTemplate = "supply/SupplyManager";
     public const string ResourceDropManagerTemplate = "pickups/ResourceDropManager";
