@@ -41,7 +41,11 @@ public sealed class NodeRunTestDriver : Behaviour
 
     protected override void Start()
     {
-        if (!autoPlay) return;
+        if (!autoPlay)
+        {
+            gameObject.AddComponent<UITest>();
+            return;
+        }
         _player = gameObject.AddComponent<AutoplayDriver>();
         _player.driveMenu = false;
         _player.quitWhenFinished = false;

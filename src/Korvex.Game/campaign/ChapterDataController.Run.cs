@@ -15,7 +15,7 @@ public sealed partial class ChapterDataController
     public event Action? onCancelZone;
     public event Action<int, int>? onCompleteNode;
 
-    /// <summary>Raised with a refusal text meant for a toast (no toast widget exists yet).</summary>
+    /// <summary>Raised with a refusal text; the campaign screen shows it as a toast.</summary>
     public static event Action<string>? onRefused;
 
     /// <summary>The node handed to the level run; tests and tools may set it directly.</summary>

@@ -6,13 +6,14 @@ using Korvex.Engine.Rendering;
 namespace Korvex.Game.Hud;
 
 /// <summary>
-/// One floating hit number in the world: it jumps up a little to one side, then goes back to its pool.
+/// One floating hit number in the world: one jump over its second of life, up and down to a point to one
+/// side, linear on game time, then it goes back to its pool.
 /// <see cref="text"/> gives the rich-text form ("&lt;size=N&gt;…&lt;/size&gt;"), made only when read; the size
 /// scales the drawn number, so a hit builds no string.
 /// </summary>
 public sealed class HitNumberText : Renderer, IPoolListener
 {
-    public const float LIFETIME = 0.6f;
+    public const float LIFETIME = 1f;
 
     public string text => size > 0f ? $"<size={size}>{number}</size>" : number;
     public string number = "";
@@ -24,7 +25,9 @@ public sealed class HitNumberText : Renderer, IPoolListener
     public int Plays { get; private set; }
 
     private float _age;
+    // sideways offset of the landing point and the jump's height
     private Vector2 _jump;
+    private Vector3 _start;
 
     public void Play(string shown, float textSize, Vector2 jump)
     {
@@ -32,8 +35,12 @@ public sealed class HitNumberText : Renderer, IPoolListener
         number = shown;
         size = textSize;
         _jump = jump;
+        _start = transform.position;
         _age = 0f;
     }
+
+    /// <summary>Where the number stands <paramref name="t"/> (0..1) into its jump, from where it started.</summary>
+    public static Vector2 JumpOffset(Vector2 jump, float t) => new(jump.X * t, jump.Y * 4f * t * (1f - t));
 
     public void OnSpawned(SpawnPool pool) => _age = 0f;
 
@@ -44,8 +51,8 @@ public sealed class HitNumberText : Renderer, IPoolListener
     protected override void Update()
     {
         _age += Time.deltaTime;
-        var p = transform.position;
-        transform.position = p + new Vector3(_jump * (Time.deltaTime / LIFETIME), 0f);
+        var offset = JumpOffset(_jump, MathF.Min(1f, _age / LIFETIME));
+        transform.position = _start + new Vector3(offset, 0f);
         if (_age < LIFETIME) return;
         // the pool takes back only what it spawned
         if (!PoolManager.TryGet(InGameConst.POOL_HITDAMAGE, out var pool) || !pool.Despawn(transform)) gameObject.SetActive(false);

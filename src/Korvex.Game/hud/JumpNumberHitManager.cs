@@ -6,7 +6,8 @@ using Korvex.Engine.Rendering;
 namespace Korvex.Game.Hud;
 
 /// <summary>
-/// Shows the floating damage numbers of enemy hits, taken from the pool "HitDamagePool". At most
+/// Shows the floating numbers of enemy hits (white), of the soldier's damage taken (red) and of its
+/// healing (green), taken from the pool "HitDamagePool". At most
 /// <see cref="MaxLiveNumbers"/> float at once: past that the oldest one jumps again with the new number,
 /// so a storm of hits neither grows the pool nor the frame's text.
 /// </summary>
@@ -36,9 +37,16 @@ public class JumpNumberHitManager : Behaviour
         MakeTemplate(Color.Red, new Engine.Rendering.Color(1f, 0.3f, 0.3f));
         MakeTemplate(Color.Green, new Engine.Rendering.Color(0.3f, 1f, 0.4f));
         InGameEvent.OnHitTextEnemyHit += ShowNumber;
+        InGameEvent.OnHitTextPlayerHit += ShowSoldierNumber;
+        InGameEvent.OnHitTextPlayerHealing += ShowSoldierNumber;
     }
 
-    protected override void OnDestroy() => InGameEvent.OnHitTextEnemyHit -= ShowNumber;
+    protected override void OnDestroy()
+    {
+        InGameEvent.OnHitTextEnemyHit -= ShowNumber;
+        InGameEvent.OnHitTextPlayerHit -= ShowSoldierNumber;
+        InGameEvent.OnHitTextPlayerHealing -= ShowSoldierNumber;
+    }
 
     private void MakeTemplate(Color kind, Engine.Rendering.Color color)
     {
@@ -54,7 +62,14 @@ public class JumpNumberHitManager : Behaviour
         _templates[kind] = text;
     }
 
-    public void ShowNumber(Transform at, long number, Color color, float size)
+    // the soldier's numbers jump by a draw of their own: showing them leaves the game's seeded draws as they were
+    private readonly Random _soldierJumps = new(0);
+
+    public void ShowSoldierNumber(Transform at, long number, Color color, float size) => ShowNumber(at, number, color, size, _soldierJumps);
+
+    public void ShowNumber(Transform at, long number, Color color, float size) => ShowNumber(at, number, color, size, null);
+
+    private void ShowNumber(Transform at, long number, Color color, float size, Random? draws)
     {
         if (number <= 0 || at is null || !_templates.TryGetValue(color, out var template)) return;
         var text = OldestOverCap();
@@ -67,7 +82,10 @@ public class JumpNumberHitManager : Behaviour
         }
         // a recycled number may have been another colour
         text.color = template.color;
-        var jump = new Vector2(RandomWrapper.Range(-0.6f, 0.6f), RandomWrapper.Range(0.6f, 1f));
+        // one jump: sideways by x in [-1, 1], up by a height in [0.85, 1.25] and back down
+        var jump = draws is null
+            ? new Vector2(RandomWrapper.Range(-1f, 1f), RandomWrapper.Range(0.85f, 1.25f))
+            : new Vector2(-1f + 2f * draws.NextSingle(), 0.85f + 0.4f * draws.NextSingle());
         text.Play(ShortThousands(number), size, jump);
         if (_live.Count >= MaxLiveNumbers * 2) _live.Dequeue();
         _live.Enqueue((text, text.Plays));

@@ -69,9 +69,10 @@ public sealed class UIInGameManager : Behaviour
         joystick?.gameObject.SetActive(false);
         buttonJump?.gameObject.SetActive(false);
         buttonSkill?.gameObject.SetActive(false);
-        DeactiveJoystick();
-        DeactiveJump();
-        DeactiveSkill();
+        // one by one through the hub, so anything else that handles a single control hears it too
+        InGameEvent.OnTutorialDeactiveJoystick?.Invoke();
+        InGameEvent.OnTutorialDeactiveJump?.Invoke();
+        InGameEvent.OnTutorialDeactiveSkill?.Invoke();
     }
 
     private void DeactiveJoystick() { FindControls(); DeactiveButton(joystick?.gameObject); }

@@ -174,7 +174,7 @@ public sealed class UIInGameNotify : Behaviour
                 if (entry.perkType == PerkType.Random || IsTutorial) break;
                 Open(_panelNotifySelectPerk);
                 if (_iconPerk is not null) _iconPerk.sprite = ScreenSprites.PerkIcon(entry.perkType);
-                if (_textPerkTitle is not null) _textPerkTitle.text = PerkDataSheet.GetDictionary().TryGetValue((int)entry.perkType, out var row) ? row.name : entry.perkType.ToString();
+                if (_textPerkTitle is not null) _textPerkTitle.text = PerkInfoLocalize.GetPerkName(entry.perkType);
                 FadeInOut(_iconPerk);
                 FadeInOut(_textPerkTitle);
                 break;

@@ -63,9 +63,15 @@ public sealed partial class PerkDataController
     }
 
     /// <summary>The chapter being played in a campaign run, 0 elsewhere (and in the menu).</summary>
-    private static int ResourceChapter()
+    /// <summary>The resource perks' row: the operation's rank in an operation, the chapter in play in the campaign, else 0.</summary>
+    internal static int ResourceChapter()
     {
-        if (!KorvexLevelManager.HasInstance || KorvexLevelManager.Instance.CurrentMode != KorvexLevelManager.Mode.Campaign) return 0;
-        return Math.Max(0, ChapterDataController.instance.chapterProgess?.currentChapterPlaying ?? 0);
+        if (!KorvexLevelManager.HasInstance) return 0;
+        return KorvexLevelManager.Instance.CurrentMode switch
+        {
+            KorvexLevelManager.Mode.Campaign => Math.Max(0, ChapterDataController.instance.chapterProgess?.currentChapterPlaying ?? 0),
+            KorvexLevelManager.Mode.Operation => Math.Max(0, OperationController.instance.GetCurrentOperation()?.rank ?? 0),
+            _ => 0,
+        };
     }
 }

@@ -10,11 +10,11 @@ public static partial class PerkInfoLocalize
 
     public static string ConvertStatToNumerDetail(string? text, PerkPowerStacks v, PerkType type) => ConvertStatToNumerDetail(text, v.a, v.b, v.c, v.d, v.e, type);
 
-    public static string ConvertStatToNumerDetail(string? text, PerkPowerStacks from, PerkPowerStacks to, PerkType type) =>
-        ConvertStatToNumerDetailUpgrade(text, from.a, from.b, from.c, from.d, from.e, to.a, to.b, to.c, to.d, to.e, type);
+    public static string ConvertStatToNumerDetail(string? text, PerkPowerStacks from, PerkPowerStacks to, PerkType type, int? textNumber = null) =>
+        ConvertStatToNumerDetailUpgrade(text, from.a, from.b, from.c, from.d, from.e, to.a, to.b, to.c, to.d, to.e, type, textNumber);
 
-    public static string ConvertStatToNumerDetail(string? text, PerkPowerApply from, PerkPowerUpgrade to, PerkType type) =>
-        ConvertStatToNumerDetailUpgrade(text, from.a, from.b, from.c, from.d, from.e, to.a1, to.b1, to.c1, to.d1, to.e1, type);
+    public static string ConvertStatToNumerDetail(string? text, PerkPowerApply from, PerkPowerUpgrade to, PerkType type, int? textNumber = null) =>
+        ConvertStatToNumerDetailUpgrade(text, from.a, from.b, from.c, from.d, from.e, to.a1, to.b1, to.c1, to.d1, to.e1, type, textNumber);
 
     /// <summary>Value form: every mark of a letter becomes its green bold number; a missing or empty text gives the perk's name.</summary>
     public static string ConvertStatToNumerDetail(string? text, float a, float b, float c, float d, float e, PerkType type)
@@ -25,16 +25,20 @@ public static partial class PerkInfoLocalize
         return text;
     }
 
-    /// <summary>Comparison form: start value, the arrow sprite, new value; red where the change worsens the perk.</summary>
+    /// <summary>
+    /// Comparison form: start value, the arrow sprite, new value; red where the change worsens the perk.
+    /// The colour is judged by the number the text was looked up with (<paramref name="textNumber"/>, the
+    /// perk's own by default): a bonus line shared by the shot upgrades reads number 0.
+    /// </summary>
     public static string ConvertStatToNumerDetailUpgrade(string? text, float a, float b, float c, float d, float e,
-        float aa, float bb, float cc, float dd, float ee, PerkType type)
+        float aa, float bb, float cc, float dd, float ee, PerkType type, int? textNumber = null)
     {
         if (text is null) return type.ToString();
         float[] from = [a, b, c, d, e];
         float[] to = [aa, bb, cc, dd, ee];
         for (var i = 0; i < 5; i++)
         {
-            var color = IsNegativePerkStats((int)type, ValueMarks[i], PercentMarks[i]) ? colorHexaNegative : colorHexaPositive;
+            var color = IsNegativePerkStats(textNumber ?? (int)type, ValueMarks[i], PercentMarks[i]) ? colorHexaNegative : colorHexaPositive;
             text = GetTextUpgradeAfterCheckPercent(text, ValueMarks[i], PercentMarks[i], from[i], to[i], color);
         }
         return text;

@@ -60,7 +60,7 @@ public static partial class PerkInfoLocalize
     public static string GetInfoBonus(PerkType type, PerkPowerUpgrade v) => ConvertStatToNumerDetail(Text(KEY_INFO_BONUS, BonusNumber(type)), v, type);
 
     public static string GetInfoBonus(PerkType type, PerkPowerApply from, PerkPowerUpgrade to) =>
-        ConvertStatToNumerDetail(Text(KEY_INFO_BONUS, BonusNumber(type)), from, to, type);
+        ConvertStatToNumerDetail(Text(KEY_INFO_BONUS, BonusNumber(type)), from, to, type, BonusNumber(type));
 
     public static string GetInfoApplyBonus(PerkType type) => GetInfoBonus(type, Data.GetPerkPowerApply(type));
 
@@ -82,5 +82,5 @@ public static partial class PerkInfoLocalize
         ConvertStatToNumerDetail(Text(KEY_INFO_BONUS, BonusNumber(type)), Data.GetPerkPowerStacks(type, levelInGame), type);
 
     public static string GetInfoStackBonusCompare(PerkType type, int levelInGame) =>
-        ConvertStatToNumerDetail(Text(KEY_INFO_BONUS, BonusNumber(type)), Data.GetPerkPowerStacks(type, levelInGame), Data.GetPerkPowerStacks(type, levelInGame + 1), type);
+        ConvertStatToNumerDetail(Text(KEY_INFO_BONUS, BonusNumber(type)), Data.GetPerkPowerStacks(type, levelInGame), Data.GetPerkPowerStacks(type, levelInGame + 1), type, BonusNumber(type));
 }

@@ -53,7 +53,7 @@ public sealed partial class UIInGameSelectPerkSlot : Behaviour
     {
         Current = this;
         InGameEvent.OnSupplyOpenPopupSelectPerks += OnOpenPopupSelectPerk;
-        InGameEvent.OnSupplyOpenPopupSelectPerksReward += OnOpenPopupSelectPerk;
+        InGameEvent.OnSupplyOpenPopupSelectPerksReward += OnOpenPopupSelectPerkSupplyReward;
         InGameEvent.OnSupplyOpenPopupSelectPerksRewardAds += OnOpenPopupSelectPerkReward;
     }
 
@@ -61,7 +61,7 @@ public sealed partial class UIInGameSelectPerkSlot : Behaviour
     {
         if (ReferenceEquals(Current, this)) Current = null;
         InGameEvent.OnSupplyOpenPopupSelectPerks -= OnOpenPopupSelectPerk;
-        InGameEvent.OnSupplyOpenPopupSelectPerksReward -= OnOpenPopupSelectPerk;
+        InGameEvent.OnSupplyOpenPopupSelectPerksReward -= OnOpenPopupSelectPerkSupplyReward;
         InGameEvent.OnSupplyOpenPopupSelectPerksRewardAds -= OnOpenPopupSelectPerkReward;
     }
 
@@ -74,9 +74,26 @@ public sealed partial class UIInGameSelectPerkSlot : Behaviour
 
     private IEnumerable<UIInGameSelectPerkSlotItem> ActiveItems() => items.Where(i => i.gameObject.activeSelf);
 
-    public void OnOpenPopupSelectPerk(List<PerkType> perks) => Open(perks, false);
+    public void OnOpenPopupSelectPerk(List<PerkType> perks)
+    {
+        _isSupplyReward = false;
+        Open(perks, false);
+    }
 
-    public void OnOpenPopupSelectPerkReward(List<PerkType> perks) => Open(perks, true);
+    public void OnOpenPopupSelectPerkSupplyReward(List<PerkType> perks)
+    {
+        Open(perks, false);
+        _isSupplyReward = _isOpen;
+    }
+
+    // opened by the supply truck's free offer: its pick is also the truck's reward
+    private bool _isSupplyReward;
+
+    public void OnOpenPopupSelectPerkReward(List<PerkType> perks)
+    {
+        _isSupplyReward = false;
+        Open(perks, true);
+    }
 
     private void Open(List<PerkType> perks, bool isAd)
     {
@@ -163,6 +180,7 @@ public sealed partial class UIInGameSelectPerkSlot : Behaviour
         }
         else PerkGenerate.Instance.ActivePerk(perk);
         InGameEvent.OnSupplySelectedPerk?.Invoke(perk);
+        if (_isSupplyReward) InGameEvent.OnSupplySelectedPerkReward?.Invoke(perk);
         ClosePanel();
     }
 
@@ -184,6 +202,7 @@ public sealed partial class UIInGameSelectPerkSlot : Behaviour
 
     public void ClosePanel()
     {
+        _isSupplyReward = false;
         if (_isReward) this.Delay(TIME_ACTIVE_BACK, () => UIManagerBackInGame.IsPauseBack = false, true);
         else UIManagerBackInGame.IsPauseBack = false;
         ResetCards();

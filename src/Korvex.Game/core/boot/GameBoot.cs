@@ -75,23 +75,28 @@ public static class GameBoot
         // the general sound groups live for the whole process, whatever scene comes first
         EngineObject.DontDestroyOnLoad(GameSoundLibrary.CreateGeneralSounds().gameObject);
         GameServices.Texts = LocalizationTexts.Instance;
+        // the development starts pass through the start-up scene as a player's start does (the session is
+        // opened, with --server too), which then hands over to them instead of the tutorial or the menu
         if (options.Node is { } node)
         {
-            // development run of one node: straight into the run, quitting when it ends
-            DesignSheets.LoadContent();
-            Dev("--node").PlayNode(node[0], node[1], node[2], node[3], options.Soldier);
-            if (options.StopAtWave is { } stop) Dev("--stop-at-wave").StopAtWave(stop[0], stop[1]);
-            return;
+            var dev = Dev("--node");
+            LoadingDataController.developmentStart = () =>
+            {
+                dev.PlayNode(node[0], node[1], node[2], node[3], options.Soldier);
+                if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
+            };
         }
-        if (options.Operation is { } operation)
+        else if (options.Operation is { } operation)
         {
-            DesignSheets.LoadContent();
-            Dev("--operation").PlayOperation(operation[0], operation[1]);
-            if (options.StopAtWave is { } stop) Dev("--stop-at-wave").StopAtWave(stop[0], stop[1]);
-            return;
+            var dev = Dev("--operation");
+            LoadingDataController.developmentStart = () =>
+            {
+                dev.PlayOperation(operation[0], operation[1]);
+                if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
+            };
         }
         if (options.Autoplay) Dev("--autoplay").BeginAutoplay();
-        var first = options.Dev && options.StartScene is { } named ? named : SceneNames.Startup;
+        var first = options.Dev && options.StartScene is { } named && LoadingDataController.developmentStart is null ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables
         if (first != SceneNames.Startup) DesignSheets.LoadContent();

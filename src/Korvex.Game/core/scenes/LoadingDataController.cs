@@ -1,16 +1,29 @@
 using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Scenes;
 
-/// <summary>Opens the game-server session and, without waiting for it, loads the tutorial on a fresh install or the menu.</summary>
+/// <summary>
+/// Opens the game-server session and, without waiting for it, loads the tutorial on a fresh install or the
+/// menu; a development start given at boot (a node run) takes their place.
+/// </summary>
 public sealed class LoadingDataController : Behaviour
 {
     public NetMonobehavior? _netMonobehavior;
+
+    /// <summary>Run instead of the tutorial or the menu once the session is opened (`--node`, `--operation`).</summary>
+    public static Action? developmentStart;
+
+    static LoadingDataController() => StaticReset.Register(() => developmentStart = null);
 
     protected override void Start()
     {
         if (_netMonobehavior is not null) _netMonobehavior.StartSession();
         else Debug.LogWarning("LoadingDataController has no session starter");
-        if (TutorialDataController.instance.tutorial.phase == -1) SceneController.instance.LoadTutorial();
+        if (developmentStart is { } start)
+        {
+            developmentStart = null;
+            start();
+        }
+        else if (TutorialDataController.instance.tutorial.phase == -1) SceneController.instance.LoadTutorial();
         else SceneController.instance.LoadMenu();
     }
 }

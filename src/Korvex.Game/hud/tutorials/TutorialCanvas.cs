@@ -42,7 +42,7 @@ public static class TutorialCanvas
         var first = Panel(t, "PanelFirstTut", center, new Vector2(w, h), new Color(0, 0, 0, 0.8f));
         ui._textFirstTutTop = Label(first.transform, "Top", new Vector2(w / 2f, 250), new Vector2(1000, 120), "", 32);
         ui._textFirstTutBottom = Label(first.transform, "Bottom", new Vector2(w / 2f, 400), new Vector2(1000, 120), "", 26);
-        Button(first.transform, "Close", new Vector2(w / 2f, 560), new Vector2(240, 64), UIInGameText.GetText("UI/ui_accept"), ui.CloseFirstTut);
+        Button(first.transform, "Close", new Vector2(w / 2f, 560), new Vector2(240, 64), UIInGameText.GetText("UI/ui_accept"), () => InGameEvent.OnHideFirstTutorial?.Invoke());
         ui._panelFirstTut = first.rectTransform;
         first.gameObject.SetActive(false);
 

@@ -78,10 +78,12 @@ public sealed partial class TutorialController
     /// <summary>The boss fight's boost: more health (ratio × initial health on top of both current and maximum).</summary>
     public void SetupStatsPlayer()
     {
-        if (ObjectInGameManager.Instance.CurrentPlayer?.GetComponent<PlayerHealth>() is not { } health) return;
+        if (ObjectInGameManager.Instance.CurrentPlayer is not { } player || player.GetComponent<PlayerHealth>() is not { } health) return;
         var extra = (long)(_ratioIncreaseHP * health.InitialHealth);
         health.MaximumHealth += extra;
         health.SetCurrentHp(health.CurrentHealth + extra);
+        // and every shot controller's damage × (1 + ratio) for the boss fight, without a damage-per-second refresh
+        player.GetComponent<PlayerJox>()?.IncreaseDamage(_ratioIncreaseDamage, false);
     }
 
     private static T? CurrentSoldierPart<T>() where T : class

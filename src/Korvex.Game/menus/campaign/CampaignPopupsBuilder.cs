@@ -77,15 +77,21 @@ public static class CampaignPopupsBuilder
 
     public static (Popup autoPlay, Popup result) AutoPlay(Transform root)
     {
-        var (result, rw) = Window(root, UIPopup_Campaign_AutoPlay_MissionResult.POPUP, new Vector2(720, 440));
+        var (result, rw) = Window(root, UIPopup_Campaign_AutoPlay_MissionResult.POPUP, new Vector2(900, 520));
         var r = result.gameObject.AddComponent<UIPopup_Campaign_AutoPlay_MissionResult>();
-        MenuWidgets.Label(rw.transform, "Title", C + new Vector2(0, -180), new Vector2(600, 50), CampaignTexts.T("UI/ui_mission_complete"), 32);
+        MenuWidgets.Label(rw.transform, "Title", C + new Vector2(0, -220), new Vector2(600, 50), CampaignTexts.T("UI/ui_mission_complete"), 32);
         for (var i = 0; i < 3; i++)
         {
-            r.items.Add(MenuWidgets.Label(rw.transform, $"Row{i}", C + new Vector2(-90, -100 + i * 80), new Vector2(480, 60), "", 20));
-            r.btnWatchAds.Add(MenuWidgets.Button(rw.transform, $"Btn_Ads{i}", C + new Vector2(250, -100 + i * 80), new Vector2(170, 50), CampaignTexts.T(CampaignTexts.WATCH_AD), 20));
+            var row = new GameObject($"Row{i}");
+            row.transform.SetParent(rw.transform, false);
+            UIRect.Of(row).FillParent();
+            var y = -130 + i * 120;
+            r.layoutRewards.Add(RewardGridBuilder.Build(row.transform, "Rewards", C + new Vector2(-100, y), new Vector2(620, 110), 5,
+                new Vector2(110, 100), withNames: true, new Color(0, 0, 0, 0.2f)));
+            r.items.Add(row);
+            r.btnWatchAds.Add(MenuWidgets.Button(row.transform, $"Btn_Ads{i}", C + new Vector2(320, y), new Vector2(180, 56), CampaignTexts.T(CampaignTexts.WATCH_AD), 20));
         }
-        r.btnClose = MenuWidgets.Button(rw.transform, "Btn_Ok", C + new Vector2(0, 175), new Vector2(220, 56), CampaignTexts.T(CampaignTexts.OK), 24);
+        r.btnClose = MenuWidgets.Button(rw.transform, "Btn_Ok", C + new Vector2(0, 215), new Vector2(220, 56), CampaignTexts.T(CampaignTexts.OK), 24);
         result.gameObject.SetActive(false);
 
         var (auto, w) = Window(root, UIPopup_Campaign_AutoPlay.POPUP, new Vector2(720, 440));

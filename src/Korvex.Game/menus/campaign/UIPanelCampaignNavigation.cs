@@ -41,16 +41,24 @@ public sealed class UIPanelCampaignNavigation : Behaviour
         UICampaignManager.onChapterDifficultySelect += OnChangeDifficulty;
         C.onStartChapter += OnStartZoneServer;
         C.onCancelZone += OnCancelZoneServer;
+        ChapterDataController.onRefused += ShowRefusal;
         StartCoroutine(BlockBriefly());
     }
 
     protected override void OnDisable()
     {
         UICampaignManager.onChapterDifficultySelect -= OnChangeDifficulty;
+        ChapterDataController.onRefused -= ShowRefusal;
         if (!ChapterDataController.HasInstance) return;
         C.onStartChapter -= OnStartZoneServer;
         C.onCancelZone -= OnCancelZoneServer;
     }
+
+    public const string TERM_NO_SQUAD = "UIText/ui_text_no_squad_first_zone";
+
+    // the refusal's English text is a term of its own; the raised text is the log's
+    private static void ShowRefusal(string text) =>
+        UIToast_Text.Instance.Show(text == ChapterDataController.TOAST_NO_SQUAD ? CampaignTexts.T(TERM_NO_SQUAD) : text, 1.5f);
 
     private IEnumerator BlockBriefly()
     {

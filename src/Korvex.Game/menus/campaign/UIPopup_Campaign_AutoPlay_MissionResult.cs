@@ -6,14 +6,17 @@ using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>
-/// One row per auto-played node with its rewards and a ×5 ad; closing it redraws the campaign and asks
-/// for the pending chapter result, so a final zone ends on the chapter's result popup.
+/// One row per auto-played node with its rewards as a reward grid (icons, amounts, names) and a ×5 ad;
+/// closing it redraws the campaign and asks for the pending chapter result, so a final zone ends on the
+/// chapter's result popup.
 /// </summary>
 public sealed class UIPopup_Campaign_AutoPlay_MissionResult : Behaviour
 {
     public const string POPUP = "UIPopup_Campaign_AutoPlay_MissionResult";
 
-    public List<Text> items = new();
+    /// <summary>The three result rows (each holding its grid and ad button).</summary>
+    public List<GameObject> items = new();
+    public List<UIPanel_Layout_RewardAllRs> layoutRewards = new();
     public List<Button> btnWatchAds = new();
     public Button? btnClose;
     public static int s_nodeReward;
@@ -32,10 +35,10 @@ public sealed class UIPopup_Campaign_AutoPlay_MissionResult : Behaviour
         for (var i = 0; i < items.Count; i++)
         {
             var shown = lists[i] is { Count: > 0 };
-            items[i].gameObject.SetActive(shown);
+            items[i].SetActive(shown);
             btnWatchAds[i].gameObject.SetActive(shown);
             if (!shown) continue;
-            items[i].text = RewardText(lists[i]!);
+            layoutRewards[i].UpdateUI(WithoutExperience(lists[i]!));
             var index = i;
             btnWatchAds[i].interactable = AdsManager.Instance.isVideoAvail;
             btnWatchAds[i].onClick.RemoveAllListeners();
@@ -54,16 +57,17 @@ public sealed class UIPopup_Campaign_AutoPlay_MissionResult : Behaviour
         btnClose.onClick.AddListener(() => UIManager.Instance?.ClosePopup(POPUP));
     }
 
-    public static string RewardText(List<ResourceValueSimple> rewards) =>
-        string.Join("   ", rewards.Where(r => r.type != (int)RESOURCE_TYPE.EXP_CHARACTER)
-            .Select(r => KMBConvert.ToString((long)r.value) + " " + ResourceConstants.GetResourceName(r.type)));
+    /// <summary>The rewards a row shows: soldier experience is the end panel's bar, not a cell.</summary>
+    public static List<ResourceValueSimple> WithoutExperience(List<ResourceValueSimple> rewards) =>
+        rewards.Where(r => r.type != (int)RESOURCE_TYPE.EXP_CHARACTER).ToList();
 
+    // the ad multiplied one reward and moved it to the front: the row's first shown cell turns yellow
     private void OnWatAdsRewardAutoPlay(List<ResourceValueSimple> rewards)
     {
         if (s_nodeReward < 0 || s_nodeReward >= items.Count) return;
-        var text = RewardText(rewards);
-        var cut = text.IndexOf("   ", StringComparison.Ordinal);
-        items[s_nodeReward].text = cut < 0 ? "<color=#F1FF00>" + text + "</color>" : "<color=#F1FF00>" + text[..cut] + "</color>" + text[cut..];
+        var grid = layoutRewards[s_nodeReward];
+        grid.UpdateUI(WithoutExperience(rewards));
+        if (grid.GetListItemReward().FirstOrDefault() is { txtValue: { } value }) value.text = "<color=#F1FF00>" + value.text + "</color>";
     }
 
     private static IEnumerator AfterClose()

@@ -3,6 +3,7 @@ using System.Globalization;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
+using Korvex.Engine.Localization;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Rewards;
@@ -13,6 +14,12 @@ public sealed class UIPopupRewardAllRs_Item : Behaviour
     public UIRect? viewport;
     public UIToastItemDescriptionHandler? btnToastDescription;
     public Text? txtValue;
+
+    /// <summary>The item's name under its amount, in grids that show names (the auto-play result rows).</summary>
+    public Text? txtName;
+
+    /// <summary>The icon's size against the reward popup's 100-unit cell.</summary>
+    public float iconScale = 1f;
     public Image? icon;
     public UIRect? rectIconSpecial;
     public UIRect? rectIconSolider, rectIconVehicle, rectIconWeapon, rectIconArmor, rectIconHelmet;
@@ -56,11 +63,12 @@ public sealed class UIPopupRewardAllRs_Item : Behaviour
     {
         icon?.gameObject.SetActive(true);
         rectIconSpecial?.gameObject.SetActive(false);
+        if (txtName is not null) txtName.text = ItemName(type);
         var boost = UIHomeUtilities.IsBoost(type);
         if (icon is not null)
         {
             icon.sprite = SOMenuController.HasInstance ? SOMenuController.Instance.sOGeneralResourceTraining?.GetSprite((RESOURCE_TYPE)type) : null;
-            icon.rectTransform.sizeDelta = new System.Numerics.Vector2(100, 100) * (boost ? 0.4f / 0.75f : 1f) * 0.75f;
+            icon.rectTransform.sizeDelta = new System.Numerics.Vector2(100, 100) * (boost ? 0.4f / 0.75f : 1f) * 0.75f * iconScale;
         }
         btnToastDescription?.gameObject.SetActive(true);
         if (boost)
@@ -79,6 +87,7 @@ public sealed class UIPopupRewardAllRs_Item : Behaviour
     public void UpdateUIReward_Special(int type, int typeDetail)
     {
         icon?.gameObject.SetActive(false);
+        if (txtName is not null) txtName.text = ItemName(type);
         if (rectIconSpecial is not null)
         {
             rectIconSpecial.gameObject.SetActive(true);
@@ -100,6 +109,11 @@ public sealed class UIPopupRewardAllRs_Item : Behaviour
         btnToastDescription?.gameObject.SetActive(false);
         SetAmount("1");
     }
+
+    public const string TERM_ITEM_NAME = "UIText/ui_text_item_name_{0}";
+
+    /// <summary>The English name of a reward kind (the item toast's title).</summary>
+    public static string ItemName(int type) => Localization.Get(string.Format(CultureInfo.InvariantCulture, TERM_ITEM_NAME, type));
 
     private void SetAmount(string text)
     {

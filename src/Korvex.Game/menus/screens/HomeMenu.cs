@@ -7,8 +7,9 @@ using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>
-/// The home menu as far as the menu needs it today: the campaign, operations and try-now entries load
-/// their level behind the loading cover; quitting (the button or Escape) asks first.
+/// The home menu as far as the menu needs it today: the campaign entry opens its screen, operations
+/// open theirs once it exists (locked until then), try-now loads its level behind the loading cover;
+/// quitting (the button or Escape) asks first.
 /// </summary>
 public static class HomeMenu
 {
@@ -58,7 +59,10 @@ public static class HomeMenu
             UICampaignManager.Emit_OnChapterSelect(-1);
             UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_CAMPAIGN);
         });
-        Entry(BUTTON_OPERATIONS, TERM_OPERATIONS, () => UILoadingManager.Instance.LoadOperation());
+        // no operations screen in this menu yet: the button shows locked, as the other unbuilt screens do
+        var operations = Entry(BUTTON_OPERATIONS, TERM_OPERATIONS, OpenOperations);
+        operations.GetComponentInChildren<Text>()!.text = MenuScene.Text(TERM_OPERATIONS) + " <size=14>" + MenuScene.Text(TERM_COMING_SOON) + "</size>";
+        operations.GetComponent<Image>()!.color = new Color(0.4f, 0.42f, 0.48f);
         Entry(BUTTON_TRY_NOW, TERM_TRY_NOW, () => UILoadingManager.Instance.LoadTryNow());
         Entry(BUTTON_QUIT, TERM_QUIT, ShowQuitGame);
         if (withDevelopment) Entry(BUTTON_DEVELOPMENT, TERM_DEVELOPMENT, () => UIManager.Instance?.OpenSideMenu(MenuScene.DEV_SIDE_MENU));
@@ -79,6 +83,21 @@ public static class HomeMenu
     }
 
     public const string TERM_COMING_SOON = "UI/ui_coming_soon";
+
+    /// <summary>
+    /// Operations open their own screen, which picks the zone and node; a level is never loaded from here.
+    /// Until that screen is part of the menu the button says it is coming.
+    /// </summary>
+    public static void OpenOperations()
+    {
+        if (UIHomeUtilities.GetUIMenu(UIElementNameConst.MENU_OPERATION) is null)
+        {
+            UIToast_Text.Instance.Show(MenuScene.Text(TERM_COMING_SOON), 1f);
+            return;
+        }
+        UIPlayOperationManager.Emit_OnIndexOperationDay(-1);
+        UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_OPERATION);
+    }
     public const string POPUP_CONTINUE_NODE = "UIPopup_Notify_ContinueNode";
 
     private static Popup ContinuePopup(Transform root)

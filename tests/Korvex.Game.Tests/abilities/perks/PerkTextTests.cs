@@ -30,6 +30,14 @@ public sealed class PerkTextTests : Korvex.Game.Tests.Data.Profile.ProfileFixtur
         else Assert.Equal(expected, result);
     }
 
+    [Theory]
+    [InlineData(19, "\n<color=#FF0000>0.2</color><sprite index= 0><b><color=#FF0000>0.3</color></b>")]
+    [InlineData(0, "\n<color=#01CF0F>0.2</color><sprite index= 0><b><color=#01CF0F>0.3</color></b>")]
+    public void The_comparison_colour_is_judged_by_the_number_the_text_was_read_with(int textNumber, string expected) =>
+        // the pressing shot's c worsens in its own upgrade text, not in the bonus line it shares as number 0
+        Assert.Equal(expected, PerkInfoLocalize.ConvertStatToNumerDetailUpgrade("%{c}", 0, 0, 0.2f, 0, 0, 0, 0, 0.3f, 0, 0,
+            PerkType.ShotUpgradeEngineerPressingShot, textNumber));
+
     [Fact]
     public void Names_of_small_stat_perks_read_the_big_term_and_every_perk_has_its_terms()
     {

@@ -70,4 +70,22 @@ public sealed class ResourceDropTests : InGameRunFixture
         drops.IncreaseResource(RESOURCE_TYPE.EXP_CHARACTER, 50);
         Assert.Equal((gold, gem, energy), (drops.Gold, drops.Gem, drops.Energy));
     }
+
+    // the run's mode picks the row: an operation reads its rank, never the campaign's chapter
+    [Theory]
+    [InlineData(KorvexLevelManager.Mode.Campaign, 3, 7, 250)]
+    [InlineData(KorvexLevelManager.Mode.Operation, 3, 7, 450)]
+    [InlineData(KorvexLevelManager.Mode.TryNow, 3, 7, 100)]
+    public void A_gold_perk_pays_the_chapter_row_in_the_campaign_and_the_rank_row_in_an_operation(KorvexLevelManager.Mode mode, int chapter, int rank, int gold)
+    {
+        Assert.True(KorvexLevelManager.HasInstance);
+        typeof(KorvexLevelManager).GetField("_currentMode", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .SetValue(KorvexLevelManager.Instance, mode);
+        ChapterDataController.instance.ChapterProgress.currentChapterPlaying = chapter;
+        var operations = OperationController.instance;
+        operations.operationProgress.currentOperationId = 2;
+        operations.GetCurrentOperation()!.rank = rank;
+        Assert.Equal(gold, PerkDataController.instance.GetPerkPowerApply(PerkType.ResourceGold).a);
+        Assert.Equal(PerkResourcesSheet.Get(mode == KorvexLevelManager.Mode.Operation ? rank : mode == KorvexLevelManager.Mode.Campaign ? chapter : 0).gold, gold);
+    }
 }

@@ -38,7 +38,8 @@ public abstract class ProfileFixture : IDisposable
 
     protected void SetLocalNow(DateTime local) => ClockSource.UtcNow = LocalToUtc(local);
 
-    public void Dispose()
+    // virtual: fixtures that own more (a peer process) must be reached through IDisposable too
+    public virtual void Dispose()
     {
         StaticReset.ResetAll();
         Debug.ConsoleEnabled = true;

@@ -78,6 +78,39 @@ public sealed class CampaignScreenTests : IDisposable
         if (toast is not null) Assert.Equal(Localization.Get(toast), toasts.txtDescription!.text);
     }
 
+    // the operations screen is not part of the menu yet: the button is locked and never loads a level
+    // (a level without a node froze with an empty squad)
+    [Fact]
+    public void The_operations_button_never_loads_a_level_without_a_node()
+    {
+        OpenHome(1);
+        Named(UIManager.Instance!.CurActiveMenu!, HomeMenu.BUTTON_OPERATIONS)!.onClick.Invoke();
+        InGameFixture.RunSeconds(2f);
+        Assert.Null(OperationController.instance.currentLevelNode);
+        Assert.NotEqual(SceneState.Operation, SceneController.instance.CurrentSceneState);
+        Assert.False(IsLoaded(SceneNames.BaseInGame));
+        Assert.DoesNotContain(GameScenes.LevelSceneNames(), IsLoaded);
+        Assert.Equal(UIElementNameConst.MENU_HOME, UIManager.Instance!.CurActiveMenu!.gameObject.name);
+        Assert.Equal(Localization.Get(HomeMenu.TERM_COMING_SOON), UIToast_Text.Instance.txtDescription!.text);
+    }
+
+    private static bool IsLoaded(string scene) => SceneManager.GetSceneByName(scene) is { isLoaded: true };
+
+    [Fact]
+    public void Starting_a_chapter_whose_first_zone_has_no_squad_says_so_in_a_toast_in_English()
+    {
+        OpenCampaign(1);
+        var zone = C.GetChapterDifficult(0, 0).zones[0];
+        zone.ResetCharacterPlaying();
+        zone.vehicle = -1;
+        C.StartChapter(false, 0, 0);
+        HeadlessHost.Step();
+        Assert.False(C.IsPlayingZone());
+        var toasts = UIToast_Text.Instance;
+        Assert.True(toasts.IsShowing);
+        Assert.Equal("No Vehicle or Soldier filled in first zone!", toasts.txtDescription!.text);
+    }
+
     [Fact]
     public void Start_on_another_chapter_while_one_is_in_play_asks_first_and_yes_gives_up_the_zone_and_starts_the_new_one()
     {

@@ -14,6 +14,8 @@ public abstract class PeerFixture : ProfileFixture
     protected PeerProcess Peer;
     protected readonly GameController Game;
 
+    public int PeerProcessId => Peer.ProcessId;
+
     protected static ReconnectPolicy FastPolicy() => new() { InitialDelayMs = 50, MaxDelayMs = 200, Jitter = 0.5, ConnectTimeoutMs = 5000 };
 
     protected PeerFixture()
@@ -65,10 +67,16 @@ public abstract class PeerFixture : ProfileFixture
         return session;
     }
 
-    public new void Dispose()
+    public override void Dispose()
     {
-        VSession.StopAll();
-        Peer.Dispose();
-        base.Dispose();
+        try
+        {
+            VSession.StopAll();
+        }
+        finally
+        {
+            Peer.Dispose();
+            base.Dispose();
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed class PeerProcess : IDisposable
     private readonly HttpClient _http = new() { Timeout = TimeSpan.FromSeconds(10) };
 
     public int Port { get; }
+    public int ProcessId => _process.Id;
     public string Url => $"http://127.0.0.1:{Port}/korvex/";
 
     public static string? NodePath => FindOnPath("node");

@@ -1,0 +1,74 @@
+using Korvex.Engine.Core;
+namespace Korvex.Dev;
+
+/// <summary>
+/// Every profile write the development starts make before their run (`--node`, `--operation`,
+/// `--soldier`), in one place. A player gets none of this: it unlocks what the command line names and
+/// seats a squad without the menus, so one node can be played on any profile.
+/// <list type="bullet">
+/// <item>a profile that owns no soldier is given the first class soldier, one with no vehicle vehicle 0;</item>
+/// <item>`--soldier ID` unlocks that soldier and seats it in the zone's first slot;</item>
+/// <item>an empty squad slot or vehicle slot of the zone is auto-filled (strongest owned first);</item>
+/// <item>the campaign progress jumps to the named chapter, difficulty and zone and the node is started
+/// without spending energy; an operation is started whatever its day and the zone's next open node chosen.</item>
+/// </list>
+/// </summary>
+public static class DevelopmentStartSetup
+{
+    /// <summary>Makes node <paramref name="node"/> of the zone the one in play, with an owned squad and vehicle in the zone.</summary>
+    public static LevelNode SetUpNode(int chapter, int difficulty, int zone, int node, int? soldier = null)
+    {
+        CampaignBounds.Check(chapter, difficulty, zone, node);
+        if (soldier is { } chosen) CharacterDataController.instance.UnLockCharacter(chosen);
+        OwnASoldierAndAVehicle();
+        var campaign = ChapterDataController.instance;
+        var zones = campaign.GetChapterDifficult(chapter, difficulty).zones;
+        if (!zones[zone].HaveCharacter() || !zones[zone].HaveVehicle()) campaign.AutoFill(chapter, difficulty, false);
+        if (!zones[zone].HaveVehicle())
+            campaign.SelectVehicleForChapter(VehicleController.instance.GetVehicleInfsSortByPower()[0].id, chapter, zone, difficulty);
+        if (!zones[zone].HaveCharacter())
+            campaign.SelectCharacterForZone(chapter, zone, CharacterDataController.instance.GetCharacterInfsSortByPower()[0].id, 0, difficulty);
+        if (soldier is { } seated && !Array.Exists(zones[zone].characterPlayings, c => c.id == seated))
+            campaign.SelectCharacterForZone(chapter, zone, seated, 0, difficulty);
+        var progress = campaign.ChapterProgress;
+        progress.currentChapterPlaying = chapter;
+        progress.currentDifficult = difficulty;
+        progress.currentZonePlaying = zone;
+        campaign.SaveProgress();
+        campaign.StartNode(node);
+        return campaign.currentLevelNode!;
+    }
+
+    /// <summary>
+    /// Starts the operation and makes the zone's next node the one in play, with an owned squad and
+    /// vehicle in the zone; the level is not loaded.
+    /// </summary>
+    public static LevelNode SetUpOperation(int operation, int zone)
+    {
+        CampaignBounds.CheckOperation(operation, zone);
+        OwnASoldierAndAVehicle();
+        var operations = OperationController.instance;
+        var zones = operations.GetOperation(operation).zones;
+        if (!zones[zone].HaveCharacter() || !zones[zone].HaveVehicle()) operations.AutoFill(operation);
+        if (!zones[zone].HaveVehicle())
+            operations.SelectVehicle(operation, zone, VehicleController.instance.GetVehicleInfsSortByPower()[0].id);
+        if (!zones[zone].HaveCharacter())
+            operations.SelectCharacter(operation, zone, CharacterDataController.instance.GetCharacterInfsSortByPower()[0].id, 0);
+        if (operations.operationProgress.currentOperationId != operation || operations.operationProgress.currentZone < 0)
+            operations.StatOperration(operation);
+        operations.operationProgress.currentZone = zone;
+        operations.SaveProgress();
+        var nodes = zones[zone].nodes;
+        var next = nodes.FindIndex(n => n.GetNodeStatusEnum() == NodeStatus.UnLocked);
+        operations.SelectNode(next < 0 ? 0 : next);
+        return operations.currentLevelNode!;
+    }
+
+    private static void OwnASoldierAndAVehicle()
+    {
+        var roster = CharacterDataController.instance;
+        if (roster.ListCharacterUnLocked.Count == 0) roster.UnLockCharacter(CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First());
+        var vehicles = VehicleController.instance;
+        if (vehicles.ListVehicleUnLocked.Count == 0) vehicles.UnLockVehicle(0);
+    }
+}

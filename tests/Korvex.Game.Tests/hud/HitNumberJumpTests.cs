@@ -1,0 +1,76 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Pools;
+using Korvex.Engine.Rendering;
+
+namespace Korvex.Game.Tests.Hud;
+
+/// <summary>The soldier's damage and healing numbers, the one-second jump and the shortened text.</summary>
+[Collection("Engine")]
+public class HitNumberJumpTests : IDisposable
+{
+    private readonly SpawnPool _pool;
+    private readonly GameObject _soldier = new("soldier");
+
+    public HitNumberJumpTests()
+    {
+        StaticReset.ResetAll();
+        Korvex.Engine.Core.Debug.ConsoleEnabled = false;
+        _pool = new GameObject(InGameConst.POOL_HITDAMAGE).AddComponent<SpawnPool>();
+        _pool.poolName = InGameConst.POOL_HITDAMAGE;
+        new GameObject("JumpNumberHitManager").AddComponent<JumpNumberHitManager>();
+    }
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    private static DrawCommand[] Drawn()
+    {
+        HeadlessHost.Step();
+        var frame = RenderSystem.Frame;
+        return Enumerable.Range(0, frame.Count).Select(i => frame[i]).Where(c => c.kind == DrawKind.Text && c.space == DrawSpace.World).ToArray();
+    }
+
+    [Fact]
+    public void Damage_taken_shows_red_and_healing_green_over_the_soldier()
+    {
+        InGameEvent.OnHitTextPlayerHit!(_soldier.transform, 120, JumpNumberHitManager.Color.Red, 0f);
+        InGameEvent.OnHitTextPlayerHealing!(_soldier.transform, 2500, JumpNumberHitManager.Color.Green, 0f);
+        var drawn = Drawn();
+        var hit = Assert.Single(drawn, c => c.text == "120");
+        var heal = Assert.Single(drawn, c => c.text == "2.5K");
+        Assert.True(hit.color.r > hit.color.g, "damage taken is red");
+        Assert.True(heal.color.g > heal.color.r, "healing is green");
+    }
+
+    [Fact]
+    public void A_number_jumps_for_one_second_and_lands_on_its_starting_height()
+    {
+        InGameEvent.OnHitTextEnemyHit!(_soldier.transform, 7, JumpNumberHitManager.Color.White, 0f);
+        var number = EngineObject.FindFirstObjectByType<HitNumberText>()!;
+        var start = number.transform.position;
+        var top = 0f;
+        for (var i = 0; i < 57; i++)
+        {
+            HeadlessHost.Step();
+            top = MathF.Max(top, number.transform.position.Y - start.Y);
+        }
+        Assert.Equal(1, _pool.SpawnedCount);
+        Assert.InRange(top, 0.8f, 1.25f);
+        Assert.InRange(MathF.Abs(number.transform.position.X - start.X), 0f, 1f);
+        for (var i = 0; i < 6; i++) HeadlessHost.Step();
+        Assert.Equal(0, _pool.SpawnedCount);
+        Assert.Equal(new System.Numerics.Vector2(0.4f, 0f), HitNumberText.JumpOffset(new(0.4f, 1f), 1f));
+        Assert.Equal(1f, HitNumberText.JumpOffset(new(0.4f, 1f), 0.5f).Y, 4);
+    }
+
+    [Theory]
+    [InlineData(999L, "999")]
+    [InlineData(1000L, "1K")]
+    [InlineData(1500L, "1.5K")]
+    [InlineData(1_000_000L, "1M")]
+    public void Hit_numbers_shorten_from_a_thousand(long number, string shown)
+    {
+        Assert.Equal(shown, JumpNumberHitManager.ShortThousands(number));
+        Assert.Equal(shown, KMBConvert.ToString(number));
+    }
+}
