@@ -85,6 +85,18 @@ public sealed class SpawnPool : Behaviour
         FreeListeners.Push(list);
     }
 
+    /// <summary>
+    /// True when the preload list names this template and none of its copies is idle: a caller that keeps
+    /// to the preloaded number (hit effects in a heavy fight) skips the spawn instead of making another.
+    /// </summary>
+    public bool IsExhausted(Transform prefab)
+    {
+        if (_idle.TryGetValue(prefab, out var idle) && idle.Count > 0) return false;
+        foreach (var entry in prefabPools)
+            if (ReferenceEquals(entry.prefab, prefab) && entry.preloadAmount > 0) return true;
+        return false;
+    }
+
     public bool IsSpawned(Transform? instance) => instance is not null && instance && _spawnedFrom.ContainsKey(instance);
 
     /// <summary>Returns an object this pool spawned; anything else is left alone.</summary>

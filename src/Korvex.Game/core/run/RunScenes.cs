@@ -15,10 +15,11 @@ public static class RunScenes
     ];
 
     /// <summary>
-    /// Hit effects made before the first shot: a heavy fight spawns one per hit (hundreds of bullets
-    /// striking platforms at once), and copies made mid-fight would cost the frame they are made in.
+    /// Hit effects made before the first shot, and the budget of each: a hit shows its effect while a
+    /// copy is idle, so hundreds of bullets striking at once neither make copies mid-fight nor cost
+    /// the frame more than these many effects playing.
     /// </summary>
-    public static readonly (string template, int count)[] FxPreload = [("fx/FxHitEnemy", 96), ("fx/FxHitGround", 480), ("fx/FxHitPlayer", 24)];
+    public static readonly (string template, int count)[] FxPreload = [("fx/FxHitEnemy", 64), ("fx/FxHitGround", 96), ("fx/FxHitPlayer", 32)];
 
     public const string SupplyManagerTemplate = "supply/SupplyManager";
     public const string ResourceDropManagerTemplate = "pickups/ResourceDropManager";
