@@ -36,8 +36,6 @@ public class CharacterHorizontalMovement : CharacterAbility
     /// <summary>A push that rides on top of the walk and fades, so the next frame's walk does not cancel it.</summary>
     public void Knockback(float speedX) => _knockback = speedX;
 
-    public float KnockbackSpeed => _knockback;
-
     protected override void HandleInput()
     {
         var x = _inputManager.PrimaryMovement.X;
