@@ -23,6 +23,7 @@ public static class Program
         ["heaviest-wave"] = HeaviestWaveBench.Run,
         ["draw-batches"] = HeaviestWaveBench.RunDrawBatches,
         ["gun"] = GunBench.Run,
+        ["screens"] = ScreensBench.Run,
     };
 
     public static int Main(string[] args)

@@ -9,7 +9,9 @@ public static class FatalError
 {
     public static void Report(Exception e, string stage)
     {
-        var log = Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log");
+        var log = GameBoot.LogPath;
+        // a failure before the log was opened still lands in the log it names
+        if (!GameBoot.EnsureLog()) Console.Error.WriteLine($"Korvex: the log {log} cannot be written");
         Debug.ConsoleEnabled = false;
         Debug.LogError($"Korvex: fatal error during {stage}:");
         Debug.LogException(e);

@@ -47,16 +47,18 @@ public static class Program
         var stage = "start-up";
         try
         {
-            GameBoot.Configure(options, new DevToolsProvider());
             try
             {
+                // a bad --server (or server setting) is a bad value, found while configuring
+                GameBoot.Configure(options, new DevToolsProvider());
                 GameBoot.CheckCommandLine(options);
             }
-            catch (ArgumentException e)
+            catch (ArgumentException e) when (e.GetType() == typeof(ArgumentException))
             {
                 Console.Error.WriteLine($"Korvex: {e.Message}");
                 return ExitBadCommandLine;
             }
+            GameBoot.OpenLog();
             stage = "the game";
             if (options.Headless)
             {
@@ -64,6 +66,7 @@ public static class Program
             }
             else
             {
+                Korvex.Engine.Services.ExternalLinks.SetOpener(DesktopLinks.Open);
                 new WindowHost(options).Run(() => GameBoot.Start(options));
             }
             stage = "closing";

@@ -24,8 +24,12 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         try
         {
-            Raylib.InitAudioDevice();
-            Available = Raylib.IsAudioDeviceReady();
+            // the libraries' own probing would flood stderr on a machine without sound: one line of ours instead
+            Available = NativeStderr.Quiet(() =>
+            {
+                Raylib.InitAudioDevice();
+                return Raylib.IsAudioDeviceReady();
+            });
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -32,7 +32,7 @@ public sealed class WindowHost : GameHost
 
     public void Run(Action start) => RunSession(start, _options);
 
-    protected override bool StopRequested => Raylib.WindowShouldClose();
+    protected override bool StopRequested => Raylib.WindowShouldClose() || _input is { CloseRequested: true };
 
     // the window counts seconds on its own clamped clock: frames are not a fixed length here
     protected override (int? frames, float? seconds) LimitsOf(HostOptions options) =>
@@ -81,9 +81,13 @@ public sealed class WindowHost : GameHost
             _lastTarget = Application.targetFrameRate;
             ApplyFrameRate();
         }
+        // half a frame from the frame's own poll: a short click lands between two polls, not inside one
+        _input!.PollBetween();
         Raylib.BeginDrawing();
         _painter!.Paint(RenderSystem.Frame, _view, Camera.main?.backgroundColor ?? new Korvex.Engine.Rendering.Color(0.1f, 0.1f, 0.12f));
         Raylib.EndDrawing();
+        while (ScreenshotRequests.TryTake(out var tag))
+            if (_options.ScreenshotPath is { } shot) SaveScreenshot(ScreenshotRequests.PathFor(shot, tag));
     }
 
     protected override void Stopping(HostOptions options)

@@ -24,5 +24,11 @@ public sealed class DevToolsProvider : IDevTools
     public void StopAtWave(int wave, float seconds) =>
         (_run ?? throw new InvalidOperationException("--stop-at-wave: no node run was started")).StopAt(wave, seconds);
 
-    public void BeginAutoplay() => AutoplayDriver.Begin();
+    public void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null)
+    {
+        var driver = AutoplayDriver.Begin();
+        if (moves is not null) driver.tutorialMoves = TutorialMoves.Parse(moves, seed);
+        driver.trainBetweenNodes = true;
+        driver.stopAtScreen = stopAtScreen;
+    }
 }

@@ -21,8 +21,66 @@ public static class UiArt
             case "ui/joystick_knob": return new ArtSprite(name, 64, 64, c => Ellipse(c, 32, 32, 28, 28, new SKColor(230, 232, 236), 2.5f));
             case "ui/banner": return Sliced(name, 96, 24, c => { Poly(c, new SKColor(230, 230, 230), 2, 2, 10, 94, 10, 86, 48, 94, 86, 2, 86, 10, 48); Line(c, 10, 20, 86, 20, SKColors.White.WithAlpha(150), 2); });
             case "ui/perk_card": return Sliced(name, 64, 18, c => { Panel(c, 64, new SKColor(245, 240, 225), 12); Box(c, 10, 10, 44, 16, 6, new SKColor(255, 214, 90), 1.5f); });
-            default: return null;
+            case "ui/star": return new ArtSprite(name, 32, 32, c => Poly(c, new SKColor(255, 206, 70), 2, Star(16, 16, 14, 6)));
+            case "ui/lock_shade": return new ArtSprite(name, 32, 32, c => Flat(c, new SKRect(0, 0, 32, 32), SKColors.Black.WithAlpha(170)));
+            case "ui/dot": return new ArtSprite(name, 24, 24, c => Ellipse(c, 12, 12, 9, 9, new SKColor(240, 60, 50), 2));
+            case "ui/frame_selected": return Sliced(name, 48, 12, c => Frame(c, new SKColor(255, 214, 90)));
+            case "ui/frame_squad": return Sliced(name, 48, 12, c => Frame(c, new SKColor(110, 230, 130)));
+            default:
+                if (name.StartsWith("ui/fx/levelup_") && int.TryParse(name[14..], out var f)) return LevelUp(name, f);
+                if (name.StartsWith("ui/rank/")) return RankBadge(name);
+                return null;
         }
+    }
+
+    private static float[] Star(float cx, float cy, float outer, float inner)
+    {
+        var xy = new float[20];
+        for (var i = 0; i < 10; i++)
+        {
+            var r = i % 2 == 0 ? outer : inner;
+            var a = -MathF.PI / 2 + i * MathF.PI / 5;
+            xy[2 * i] = cx + r * MathF.Cos(a);
+            xy[2 * i + 1] = cy + r * MathF.Sin(a);
+        }
+        return xy;
+    }
+
+    private static void Frame(SKCanvas c, SKColor color)
+    {
+        using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = color };
+        c.DrawRoundRect(new SKRect(3, 3, 45, 45), 9, 9, p);
+    }
+
+    // a burst that grows and fades over four frames
+    private static ArtSprite LevelUp(string name, int frame) => new(name, 96, 96, c =>
+    {
+        var t = (frame + 1) / 4f;
+        Glow(c, 48, 48, 20 + 26 * t, new SKColor(255, 240, 150, (byte)(230 * (1.1f - t))), new SKColor(255, 180, 60, 0));
+        for (var i = 0; i < 8; i++)
+        {
+            var a = i * MathF.PI / 4;
+            Line(c, 48 + 14 * t * MathF.Cos(a), 48 + 14 * t * MathF.Sin(a), 48 + 44 * t * MathF.Cos(a), 48 + 44 * t * MathF.Sin(a), new SKColor(255, 230, 120, (byte)(255 * (1.1f - t))), 3);
+        }
+    });
+
+    // "ui/rank/lvlN_idle" and "ui/rank/lvlN_open_F": a shield with N chevrons; opening flashes and grows the top chevron
+    private static ArtSprite RankBadge(string name)
+    {
+        var part = name[8..].Split('_');
+        var level = int.Parse(part[0][3..]);
+        var open = part.Length > 2 ? int.Parse(part[2]) : -1;
+        return new ArtSprite(name, 96, 96, c =>
+        {
+            var metal = level switch { 0 => new SKColor(170, 120, 80), 1 => new SKColor(190, 196, 206), 2 => new SKColor(240, 196, 70), _ => new SKColor(150, 110, 230) };
+            if (open >= 0) Glow(c, 48, 48, 30 + 12 * open, new SKColor(255, 255, 220, (byte)(200 - 50 * open)), new SKColor(255, 255, 220, 0));
+            Poly(c, metal, 3, 48, 6, 86, 20, 80, 62, 48, 90, 16, 62, 10, 20);
+            for (var k = 0; k <= level; k++)
+            {
+                var y = 66 - k * 14f - (open >= 0 && k == level ? 4 * (2 - open) : 0);
+                Poly(c, Shade(metal, 0.6f), 1.5f, 28, y, 48, y - 10, 68, y, 68, y + 6, 48, y - 4, 28, y + 6);
+            }
+        });
     }
 
     private static ArtSprite Sliced(string name, int size, int border, Action<SKCanvas> draw) =>

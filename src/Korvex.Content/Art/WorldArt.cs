@@ -276,7 +276,8 @@ public static class WorldArt
             var far = layer.EndsWith("_a");
             using var sky = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 192), [Shade(Light, 1.3f), Light], SKShaderTileMode.Clamp);
             using var sp = new SKPaint { Shader = sky };
-            if (far) c.DrawRect(new SKRect(0, 0, 384, 192), sp);
+            // each backdrop is shown alone, the near one too: both carry the sky, or the view shows none
+            c.DrawRect(new SKRect(0, 0, 384, 192), sp);
             var shade = far ? Shade(Mid, 1.1f) : Shade(Mid, 0.8f);
             using var path = new SKPath();
             path.MoveTo(0, 192);

@@ -44,15 +44,48 @@ public sealed partial class AutoplayDriver
         if (!menu.Visible) return;
         if (UILoadingManager.HasInstance && UILoadingManager.Instance.IsShowing) return;
         if (_pointerUpFrame > 0) return;
+        if (UIRatingUs.HasInstance && UIRatingUs.Instance.IsShown) { DriveRatingUs(UIRatingUs.Instance); return; }
+        _ratingSince = -1f;
         if (!Settled()) return;
         if (manager.CurActivePopup is { Visible: true } popup) { DrivePopup(popup); return; }
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
         {
+            if (!_soldierDone)
+            {
+                if (Named(menu, HomeMenu.BUTTON_SOLDIERS) is { } soldiers) Click(soldiers, "menu: Soldiers");
+                return;
+            }
             if (Named(menu, HomeMenu.BUTTON_CAMPAIGN) is { } campaign) Click(campaign, "menu: Campaign");
             return;
         }
         if (menu.gameObject.name == UIElementNameConst.MENU_CAMPAIGN) DriveCampaign(menu);
     }
+
+    private float _ratingSince = -1f;
+    private bool _ratingShot;
+
+    // the rate-us dialog a won node brings: looked at for a moment, then put off with "Later"
+    private void DriveRatingUs(UIRatingUs rating)
+    {
+        if (_ratingSince < 0f)
+        {
+            _ratingSince = Time.unscaledTime;
+            Write("screen " + UIRatingUs.NAME);
+            return;
+        }
+        if (Time.unscaledTime - _ratingSince < RatingLookSeconds || Time.unscaledTime - _stepAt < 0.5f) return;
+        if (!_ratingShot)
+        {
+            // a windowed run given --screenshot keeps a picture of the dialog beside its last one
+            _ratingShot = true;
+            Korvex.Engine.Hosting.ScreenshotRequests.Capture("rating");
+            return;
+        }
+        if (rating.btnClose.FirstOrDefault() is { } later) Click(later, "rate-us: later");
+    }
+
+    /// <summary>How long the driver leaves the rate-us dialog up before answering it.</summary>
+    public float RatingLookSeconds = 1.5f;
 
     private void DrivePopup(Popup popup)
     {
@@ -66,8 +99,19 @@ public sealed partial class AutoplayDriver
                 if (popup.gameObject.GetComponent<UICampaignSquadPick>()?.choices.FirstOrDefault(b => b.gameObject.activeSelf) is { } first)
                     Click(first, "campaign: soldier chosen");
                 break;
+            case UIElementNameConst.POPUP_SOLDIER:
+                DriveSoldierScreen(popup);
+                break;
+            case UIPopup_Training_NotEnoughResources.POPUP:
+                DriveNotEnough(popup);
+                break;
+            case UIPopup_Soldier_DetailStats.POPUP:
+                DriveDetailStats(popup);
+                break;
             case HomeMenu.POPUP_CONTINUE_NODE:
-                if (Named(popup, "[btn_Accept]") is { } accept) Click(accept, "menu: continue node");
+                // after a lost node the squad trains first
+                if (!_soldierDone && Named(popup, "[btn_Cancel]") is { } later) Click(later, "menu: continue node later");
+                else if (Named(popup, "[btn_Accept]") is { } accept) Click(accept, "menu: continue node");
                 break;
             default:
                 throw new InvalidOperationException($"Autoplay: the popup {popup.gameObject.name} is open and the driver does not know it");
@@ -81,6 +125,12 @@ public sealed partial class AutoplayDriver
         var list = FindFirstObjectByType<UIPanelListViewChapter>();
         var nav = FindFirstObjectByType<UIPanelCampaignNavigation>();
         if (zones is null || list is null || nav is null) return;
+        if (!_soldierDone && _wonNode is null)
+        {
+            // a lost node: home first, to train the squad
+            if (Named(menu, CampaignScreenBuilder.BUTTON_BACK) is { } back) Click(back, "campaign: back home");
+            return;
+        }
         if (_wonNode is { } won)
         {
             CheckWonNode(menu, zones, list, won);
@@ -156,6 +206,7 @@ public sealed partial class AutoplayDriver
             return;
         }
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));
+        if (TrainAfterFirstWin()) return;
         IsFinished = true;
         if (quitWhenFinished) Application.Quit();
     }

@@ -29,8 +29,14 @@ public sealed partial class AutoplayDriver
         }
         Result = level.CurrentState.ToString();
         ReleaseMovement();
-        if (level.CurrentState != KorvexLevelManager.State.Victory)
+        if (level.CurrentState != KorvexLevelManager.State.Victory && (!driveMenu || !NoteLostNode()))
             throw new InvalidOperationException($"Autoplay: the node ended in {level.CurrentState}, not in victory");
+        if (level.CurrentState != KorvexLevelManager.State.Victory)
+        {
+            // back to the menu to train the squad, then the same node again
+            if (panel._buttonAccept is { } retry && ClickButton(retry, "end panel: accept")) _endClicked = true;
+            return true;
+        }
         if (!driveMenu)
         {
             IsFinished = true;

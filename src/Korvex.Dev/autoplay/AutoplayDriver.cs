@@ -24,6 +24,9 @@ public sealed partial class AutoplayDriver : Behaviour
     /// <summary>The soldier whose card is picked at the soldier choice while it can be; else the first card.</summary>
     public int? preferredSoldier;
 
+    /// <summary>How the tutorial is walked; the target-seeking steps unless a player's pattern is given.</summary>
+    public TutorialMoves tutorialMoves = new(TutorialMoves.Kind.Steps);
+
     private readonly ScriptedInputSource _input = new();
     private readonly List<string> _lines = new();
     private string _scene = "";
@@ -74,6 +77,13 @@ public sealed partial class AutoplayDriver : Behaviour
         _scene = scene.name;
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame) HookRun();
         if (scene.name == SceneNames.Menu) { _screen = ""; _menuStep = 0; }
+        // a player's pattern is a tutorial run: it ends where the tutorial hands over to the menu
+        if (scene.name == SceneNames.Menu && tutorialMoves.kind != TutorialMoves.Kind.Steps)
+        {
+            Write($"tutorial walked by {tutorialMoves.kind.ToString().ToLowerInvariant()} keys");
+            IsFinished = true;
+            if (quitWhenFinished) Application.Quit();
+        }
     }
 
     private void HookRun()
@@ -128,9 +138,12 @@ public sealed partial class AutoplayDriver : Behaviour
         if (_waveTime > waveTimeout && !_endSeen)
             throw new TimeoutException($"Autoplay: wave {WaveNumber()} did not end within {waveTimeout} s of game time ({StandOff()})");
         if (DriveEndPanel()) return;
-        if (DriveTutorialPanels(dt)) { ReleaseMovement(); return; }
-        if (DrivePopups(dt)) { ReleaseMovement(); return; }
+        // a player's held key stays held through the panels and popups
+        var pattern = PlaysPattern();
+        if (pattern) DrivePattern(dt);
+        if (DriveTutorialPanels(dt)) { if (!pattern) ReleaseMovement(); return; }
+        if (DrivePopups(dt)) { if (!pattern) ReleaseMovement(); return; }
         DriveSkill();
-        DriveSoldier(dt);
+        if (!pattern) DriveSoldier(dt);
     }
 }

@@ -8,6 +8,10 @@ public enum LogLevel { Info, Warning, Error }
 public static partial class Debug
 {
     private static StreamWriter? _file;
+    // lines logged before the log file is opened, written into it when it is: a start whose command line
+    // is refused never opens it, so the last run's log stays as it was
+    private static readonly List<string> _early = new();
+    private const int EarlyLimit = 10_000;
 
     /// <summary>Every line logged, for tests and the development console.</summary>
     public static event Action<LogLevel, string>? LogReceived;
@@ -19,13 +23,18 @@ public static partial class Debug
     {
         LogReceived = null;
         ConsoleEnabled = true;
+        _early.Clear();
     });
+
+    public static bool IsLogFileOpen => _file != null;
 
     public static void OpenLogFile(string path)
     {
         _file?.Dispose();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         _file = new StreamWriter(path, append: false) { AutoFlush = true };
+        foreach (var line in _early) _file.WriteLine(line);
+        _early.Clear();
     }
 
     public static void CloseLogFile()
@@ -51,7 +60,8 @@ public static partial class Debug
             if (level == LogLevel.Info) Console.Out.WriteLine(prefix + text);
             else Console.Error.WriteLine(prefix + text);
         }
-        _file?.WriteLine(prefix + text);
+        if (_file != null) _file.WriteLine(prefix + text);
+        else if (_early.Count < EarlyLimit) _early.Add(prefix + text);
     }
 
     [GeneratedRegex("</?(color|b|i|size)(=[^>]*)?>", RegexOptions.IgnoreCase)]

@@ -9,6 +9,8 @@ public sealed class HostOptions
     public int? Frames { get; set; }
     public float? Seconds { get; set; }
     public bool Autoplay { get; set; }
+    /// <summary>How `--autoplay` walks the tutorial: "steps" (towards its targets), or a player's "held", "taps" or "random" keys.</summary>
+    public string? Moves { get; set; }
     public string? ScreenshotPath { get; set; }
     public string? DataDirectory { get; set; }
     public string? ServerUrl { get; set; }
@@ -23,12 +25,14 @@ public sealed class HostOptions
     public int[]? Operation { get; set; }
     /// <summary>Development stop of a `--node` or `--operation` run: wave index, then seconds of game time into that wave.</summary>
     public int[]? StopAtWave { get; set; }
+    /// <summary>Development stop of an `--autoplay` run once it shows the named screen (a menu or popup name).</summary>
+    public string? StopAtScreen { get; set; }
 
     public const string Usage =
-        "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay] [--screenshot FILE]\n" +
-        "                      [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
+        "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay [--moves PATTERN]]\n" +
+        "                      [--screenshot FILE] [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
-        "                      [--stop-at-wave WAVE,SECONDS]";
+        "                      [--stop-at-wave WAVE,SECONDS] [--stop-at-screen NAME]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -47,6 +51,7 @@ public sealed class HostOptions
             {
                 case "--headless": o.Headless = true; break;
                 case "--autoplay": o.Autoplay = true; break;
+                case "--moves": o.Moves = MovesOf(arg, Value()); break;
                 case "--dev": o.Dev = true; break;
                 case "--frames": o.Frames = PositiveInt(arg, Value()); break;
                 case "--seconds": o.Seconds = PositiveFloat(arg, Value()); break;
@@ -59,6 +64,7 @@ public sealed class HostOptions
                 case "--soldier": o.Soldier = NonNegativeInt(arg, Value()); break;
                 case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
                 case "--stop-at-wave": o.StopAtWave = NumbersOf(arg, Value(), 2, "wave,seconds"); break;
+                case "--stop-at-screen": o.StopAtScreen = ScreenNameOf(arg, Value()); break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -75,10 +81,12 @@ public sealed class HostOptions
         if (StartScene != null && !Dev) throw new ArgumentException("--scene needs --dev (it is a development option)");
         if (ScreenshotPath != null && Headless) throw new ArgumentException("--screenshot needs the window: leave out --headless");
         if (Node != null && Autoplay) throw new ArgumentException("give --node or --autoplay, not both");
+        if (Moves != null && !Autoplay) throw new ArgumentException("--moves needs --autoplay (it sets how that test driver walks the tutorial)");
         if (Soldier != null && Node == null) throw new ArgumentException("--soldier needs --node (it chooses the soldier of that development run)");
         if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
         if (StopAtWave != null && Node == null && Operation == null)
             throw new ArgumentException("--stop-at-wave needs --node or --operation (it stops that development run)");
+        if (StopAtScreen != null && !Autoplay) throw new ArgumentException("--stop-at-screen needs --autoplay (it stops that scripted run)");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);
         if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
     }
@@ -87,10 +95,20 @@ public sealed class HostOptions
     public int? FrameLimit(float frameRate) =>
         Frames ?? (Seconds.HasValue ? (int)Math.Ceiling(Seconds.Value * frameRate - 1e-4) : null);
 
+    private static string ScreenNameOf(string name, string v) =>
+        v.Length is > 0 and <= 64 && v.All(ch => char.IsAsciiLetterOrDigit(ch) || ch == '_')
+            ? v
+            : throw new ArgumentException($"{name} takes a screen name of letters, digits and '_', not \"{v}\"");
+
     private static string ServerUrlOf(string name, string v) =>
         Uri.TryCreate(v, UriKind.Absolute, out var uri) && uri.Scheme is "ws" or "wss" or "http" or "https" && uri.Host.Length > 0
             ? v
             : throw new ArgumentException($"{name} takes a ws://, wss://, http:// or https:// address, not \"{v}\"");
+
+    public static readonly IReadOnlyList<string> MovePatterns = ["steps", "held", "taps", "random"];
+
+    private static string MovesOf(string name, string v) =>
+        MovePatterns.Contains(v) ? v : throw new ArgumentException($"{name} takes {string.Join(", ", MovePatterns)}, not \"{v}\"");
 
     private static void CheckDataDirectory(string dir)
     {
@@ -152,8 +170,16 @@ public sealed class HostOptions
         return node;
     }
 
-    private static int Int(string name, string v) =>
-        int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException($"{name} takes a whole number, not \"{v}\"");
+    /// <summary>The most game time a run may be given (about eleven and a half days).</summary>
+    public const float MaxSeconds = 1_000_000f;
+
+    private static int Int(string name, string v)
+    {
+        if (int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) return n;
+        if (System.Numerics.BigInteger.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+            throw new ArgumentException($"{name} takes a whole number from {int.MinValue} to {int.MaxValue}, not {v}");
+        throw new ArgumentException($"{name} takes a whole number, not \"{v}\"");
+    }
 
     private static int NonNegativeInt(string name, string v)
     {
@@ -167,8 +193,9 @@ public sealed class HostOptions
         return n > 0 ? n : throw new ArgumentException($"{name} must be above 0");
     }
 
+    // "Infinity", "NaN" and numbers too large for the clock would run for ever: only a finite range is taken
     private static float PositiveFloat(string name, string v) =>
-        float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && f > 0
-            ? f
-            : throw new ArgumentException($"{name} takes a positive number of seconds, not \"{v}\"");
+        double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && double.IsFinite(f) && f > 0 && f <= MaxSeconds
+            ? (float)f
+            : throw new ArgumentException($"{name} takes a positive number of seconds up to {MaxSeconds.ToString(CultureInfo.InvariantCulture)}, not \"{v}\"");
 }

@@ -3,11 +3,15 @@ using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Input;
 
-/// <summary>One snapshot of keyboard and pointer per frame; "down" and "up" compare it with the last one.</summary>
+/// <summary>
+/// One snapshot of keyboard and pointer per frame; "down" and "up" compare it with the last one. Presses
+/// shorter than a frame are latched into it, so each reaches the frame after it.
+/// </summary>
 public static class Input
 {
     private static InputSnapshot _current = new();
     private static InputSnapshot _previous = new();
+    private static readonly InputLatch Latch = new();
 
     public static IInputSource Source { get; set; } = new NoInputSource();
 
@@ -16,6 +20,7 @@ public static class Input
         Source = new NoInputSource();
         _current = new InputSnapshot();
         _previous = new InputSnapshot();
+        Latch.Reset();
     });
 
     /// <summary>Takes this frame's snapshot; the host calls it before each frame.</summary>
@@ -23,6 +28,7 @@ public static class Input
     {
         (_previous, _current) = (_current, _previous);
         Source.Poll(_current);
+        Latch.Apply(_current, _previous);
     }
 
     public static bool GetKey(Key key) => _current[key];

@@ -12,6 +12,8 @@ public sealed class ScriptedInputSource : IInputSource
     private readonly InputSnapshot _state = new();
     private readonly List<(Key key, int releaseFrame)> _taps = new();
     private readonly List<(int button, int releaseFrame)> _clicks = new();
+    private readonly List<Key> _keysBetween = new();
+    private readonly List<int> _buttonsBetween = new();
 
     public void Poll(InputSnapshot into)
     {
@@ -21,7 +23,20 @@ public sealed class ScriptedInputSource : IInputSource
         for (var i = _clicks.Count - 1; i >= 0; i--)
             if (frame >= _clicks[i].releaseFrame) { _state.SetButton(_clicks[i].button, false); _clicks.RemoveAt(i); }
         into.CopyFrom(_state);
+        foreach (var key in _keysBetween) into.SetPressed(key);
+        foreach (var button in _buttonsBetween) into.SetButtonPressed(button);
+        _keysBetween.Clear();
+        _buttonsBetween.Clear();
     }
+
+    /// <summary>
+    /// A press the window saw between two polls, as a window source reports it: marked pressed at the next
+    /// poll while its held state stays as it is (up for a quick tap; down for a key let go and pressed again).
+    /// </summary>
+    public void PressBetweenFrames(Key key) => _keysBetween.Add(key);
+
+    /// <summary>A click pressed and let go between two polls, at the pointer's place.</summary>
+    public void ClickBetweenFrames(int button = 0) => _buttonsBetween.Add(button);
 
     public void Hold(Key key) => _state[key] = true;
 
@@ -53,5 +68,7 @@ public sealed class ScriptedInputSource : IInputSource
         _state.Clear();
         _taps.Clear();
         _clicks.Clear();
+        _keysBetween.Clear();
+        _buttonsBetween.Clear();
     }
 }

@@ -6,11 +6,24 @@ namespace Korvex.Engine.Storage;
 /// <summary>
 /// Two generations of online backups beside the store: "save.db.backup-1" (newest) and "save.db.backup-2".
 /// A new backup is written to a temp file, checked, synced, then rotated in, so a kill at any point leaves
-/// the earlier generations whole. A damaged newest backup is dropped rather than kept as the older one.
+/// the earlier generations whole. A damaged newest backup is dropped rather than kept as the older one,
+/// and the rotation never drops the last backup holding more progress than the save being backed up
+/// (a profile that went missing must not be rotated out by fresh ones).
 /// </summary>
 public static class SaveBackups
 {
     public const int Generations = 2;
+
+    /// <summary>How far the profile in a store file has come; the game sets its own measure, else the number of entries.</summary>
+    public static Func<string, long> Progress = EntryCount;
+
+    static SaveBackups() => StaticReset.Register(() => Progress = EntryCount);
+
+    public static long EntryCount(string path)
+    {
+        using var store = EncryptedSaveStore.OpenReadOnly(path);
+        return store.Count;
+    }
 
     public static string PathOf(string storePath, int generation) => $"{storePath}.backup-{generation}";
 
@@ -44,8 +57,11 @@ public static class SaveBackups
             FileSync.File(temp);
             if (File.Exists(newest))
             {
-                if (SaveStoreHealth.IsGoodBackup(newest)) File.Move(newest, PathOf(store.Path, 2), overwrite: true);
-                else Debug.LogWarning($"save store: the backup {newest} was damaged; it was replaced");
+                var older = PathOf(store.Path, 2);
+                if (!SaveStoreHealth.IsGoodBackup(newest)) Debug.LogWarning($"save store: the backup {newest} was damaged; it was replaced");
+                else if (KeepsOlder(temp, newest, older))
+                    Debug.LogWarning($"save store: the backup {older} holds more progress than this save; it was kept and {newest} replaced");
+                else File.Move(newest, older, overwrite: true);
             }
             File.Move(temp, newest, overwrite: true);
             FileSync.Directory(Path.GetDirectoryName(newest)!);
@@ -57,6 +73,14 @@ public static class SaveBackups
             try { DeleteWithSidecars(temp); } catch (IOException) { }
             return false;
         }
+    }
+
+    // The older backup stays when it is the only one of the three ahead of the new save.
+    private static bool KeepsOlder(string fresh, string newest, string older)
+    {
+        if (!SaveStoreHealth.IsGoodBackup(older)) return false;
+        var saved = Progress(fresh);
+        return Progress(older) > saved && Progress(newest) <= saved;
     }
 
     /// <summary>The newest backup that checks out, or null.</summary>

@@ -102,6 +102,7 @@ public static class SaveStore
         var profileExpected = File.Exists(DeviceIdentity.FilePath) && !DeviceIdentity.MadeThisProcess;
         var problem = SaveStoreHealth.Problem(path, profileExpected);
         if (problem != null) _recovery = Recover(path, problem);
+        else if (profileExpected && !File.Exists(path)) _recovery = RestoreMissing(path);
         var store = new EncryptedSaveStore(path);
         store.Committed += OnCommitted;
         _lastBackup = Clock.UtcNow;
@@ -132,6 +133,26 @@ public static class SaveStore
         {
             recovery = new SaveStoreRecovery(problem, keptAs, null, null);
         }
+        Debug.LogError(recovery.Message);
+        return recovery;
+    }
+
+    /// <summary>
+    /// save.db is gone although this device had a profile: the newest good backup comes back in its place
+    /// (a log left beside the missing file belongs to no file now and is kept aside first). With no good
+    /// backup a fresh store starts, as on a first start, and nothing is reported.
+    /// </summary>
+    private static SaveStoreRecovery? RestoreMissing(string path)
+    {
+        var backup = SaveBackups.NewestGood(path);
+        if (backup == null) return null;
+        foreach (var suffix in new[] { "-wal", "-shm", "-journal" })
+            if (File.Exists(path + suffix)) File.Move(path + suffix, $"{path}.orphan-{Clock.UtcNow:yyyyMMdd'T'HHmmss'Z'}{suffix}", overwrite: true);
+        var written = File.GetLastWriteTimeUtc(backup);
+        File.Copy(backup, path, overwrite: false);
+        FileSync.File(path);
+        FileSync.Directory(System.IO.Path.GetDirectoryName(path)!);
+        var recovery = new SaveStoreRecovery(SaveStoreRecovery.MISSING, null, backup, written);
         Debug.LogError(recovery.Message);
         return recovery;
     }

@@ -1,9 +1,12 @@
 namespace Korvex.Engine.Storage;
 
-/// <summary>What happened when a damaged store was found on open: where it was kept and what replaced it.</summary>
+/// <summary>What happened when a damaged or missing store was found on open: where it was kept and what replaced it.</summary>
 public sealed class SaveStoreRecovery
 {
-    public SaveStoreRecovery(string reason, string keptAs, string? restoredFrom, DateTime? backupTime)
+    /// <summary>The reason of a store that was not there at all.</summary>
+    public const string MISSING = "the file was missing";
+
+    public SaveStoreRecovery(string reason, string? keptAs, string? restoredFrom, DateTime? backupTime)
     {
         Reason = reason;
         KeptAs = keptAs;
@@ -14,8 +17,10 @@ public sealed class SaveStoreRecovery
     /// <summary>Why the store was not trusted.</summary>
     public string Reason { get; }
 
-    /// <summary>The path the damaged file was moved to (its -wal and -shm beside it with those suffixes).</summary>
-    public string KeptAs { get; }
+    /// <summary>The path the damaged file was moved to (its -wal and -shm beside it with those suffixes); null when it was missing.</summary>
+    public string? KeptAs { get; }
+
+    public bool Missing => KeptAs == null;
 
     /// <summary>The backup the profile came back from, or null when a fresh profile was started.</summary>
     public string? RestoredFrom { get; }
@@ -26,7 +31,9 @@ public sealed class SaveStoreRecovery
     public bool Restored => RestoredFrom != null;
 
     /// <summary>The line for the log.</summary>
-    public string Message => Restored
+    public string Message => Missing
+        ? $"save store: the save file was missing; the profile was restored from the backup {RestoredFrom} written {BackupTime:yyyy-MM-dd HH:mm:ss} UTC"
+        : Restored
         ? $"save store: the save file was damaged ({Reason}); it was kept as {KeptAs} and the profile was restored from the backup {RestoredFrom} written {BackupTime:yyyy-MM-dd HH:mm:ss} UTC"
         : $"save store: the save file was damaged ({Reason}); it was kept as {KeptAs}; no good backup was found, so a fresh profile was started";
 }

@@ -5,7 +5,7 @@ using Korvex.Engine.UI;
 using static Korvex.Game.Hud.HudWidgets;
 namespace Korvex.Game.Hud;
 
-/// <summary>The soldier pick panel: titles and three cards with name, class, level, power and a stamina pip.</summary>
+/// <summary>The soldier pick panel: titles and three cards with name, class, portrait, level, power and a stamina pip.</summary>
 public static class HudPickBuilder
 {
     public const int CARD_SLOTS = 3;
@@ -52,12 +52,15 @@ public static class HudPickBuilder
         content.raycastTarget = false;
         var ct = content.transform;
         card._content = content.gameObject;
-        card._textName = Label(ct, "Name", at + new Vector2(0, -100), new Vector2(230, 36), "", 26);
-        card._textClass = Label(ct, "Class", at + new Vector2(0, -64), new Vector2(230, 28), "", 20);
-        card._textLevel = Label(ct, "Level", at + new Vector2(0, 0), new Vector2(230, 40), "", 30);
-        card._textPower = Label(ct, "Power", at + new Vector2(0, 50), new Vector2(230, 30), "", 22);
+        card._textName = Label(ct, "Name", at + new Vector2(0, -112), new Vector2(230, 36), "", 26);
+        card._textClass = Label(ct, "Class", at + new Vector2(0, -80), new Vector2(230, 28), "", 20);
+        var portrait = Panel(ct, "Portrait", at + new Vector2(0, -12), new Vector2(96, 96), new Color(0, 0, 0, 0));
+        portrait.raycastTarget = false;
+        card._portrait = portrait.gameObject.AddComponent<SoldierPortrait>();
+        card._textLevel = Label(ct, "Level", at + new Vector2(0, 52), new Vector2(230, 34), "", 26);
+        card._textPower = Label(ct, "Power", at + new Vector2(0, 84), new Vector2(230, 28), "", 20);
         foreach (var text in new[] { card._textName, card._textClass, card._textLevel, card._textPower }) text.color = new Color(0.12f, 0.12f, 0.15f);
-        card._uiInGamePlayerEnergy = Pips(ct, at + new Vector2(0, 110), 1);
+        card._uiInGamePlayerEnergy = Pips(ct, at + new Vector2(0, 120), 1);
         var grey = Panel(frame.transform, "Fade", at, size, new Color(0.2f, 0.2f, 0.2f, 0.65f));
         grey.raycastTarget = false;
         grey.gameObject.SetActive(false);

@@ -11,6 +11,7 @@ public sealed class UIInGameSelectCharacterItem : Behaviour
     public GameObject? _fade;
     public GameObject? _content;
     public Text? _textPower, _textName, _textLevel, _textClass;
+    public SoldierPortrait? _portrait;
     public UIInGamePlayerEnergy? _uiInGamePlayerEnergy;
     public GameObject? _fxShowed, _fxSelected;
     public CharacterInf? _characterInf;
@@ -42,6 +43,7 @@ public sealed class UIInGameSelectCharacterItem : Behaviour
         var stamina = roster.GetStatminaInGame(soldier.id);
         _uiInGamePlayerEnergy?.UpdateUITurn(stamina, roster.GetMaxStamina());
         if (_textName is not null) _textName.text = soldier.GetName();
+        _portrait?.Show(soldier.id);
         if (_textClass is not null) _textClass.text = UIInGameText.GetText($"Class/{soldier.GetCharClass()}");
         if (_textLevel is not null) _textLevel.text = UIInGameText.GetText("UI/ui_lv") + soldier.level.ToString("D2", CultureInfo.InvariantCulture);
         if (_textPower is not null) _textPower.text = KMBConvert.ToString(roster.GetTotalPowerInGame(soldier));

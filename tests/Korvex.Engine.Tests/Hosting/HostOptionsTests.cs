@@ -17,6 +17,7 @@ public class HostOptionsTests
         Assert.Equal(150, o.FrameLimit(60));
         Assert.Null(HostOptions.Parse([]).FrameLimit(60));
         Assert.Equal(new[] { 18, 9 }, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-wave", "18,9"]).StopAtWave!);
+        Assert.Equal("UIPopup_Soldier_DetailStats", HostOptions.Parse(["--autoplay", "--stop-at-screen", "UIPopup_Soldier_DetailStats"]).StopAtScreen);
     }
 
     [Theory]
@@ -24,12 +25,19 @@ public class HostOptionsTests
     [InlineData(new[] { "--frames", "zero" }, "whole number")]
     [InlineData(new[] { "--frames", "0" }, "above 0")]
     [InlineData(new[] { "--seconds", "-1" }, "positive number")]
+    [InlineData(new[] { "--seconds", "Infinity" }, "positive number of seconds up to 1000000")]
+    [InlineData(new[] { "--seconds", "1e30" }, "positive number of seconds up to 1000000")]
+    [InlineData(new[] { "--seconds", "NaN" }, "positive number of seconds up to 1000000")]
+    [InlineData(new[] { "--seed", "99999999999" }, "--seed takes a whole number from -2147483648 to 2147483647")]
+    [InlineData(new[] { "--frames", "99999999999" }, "from -2147483648 to 2147483647")]
+    [InlineData(new[] { "--moves", "hop" }, "--moves takes steps, held, taps, random")]
     [InlineData(new[] { "--frames", "3", "--seconds", "1" }, "not both")]
     [InlineData(new[] { "--fly" }, "unknown option --fly")]
     [InlineData(new[] { "--soldier", "-1" }, "from 0 up")]
     [InlineData(new[] { "--soldier", "Ifrit" }, "whole number")]
     [InlineData(new[] { "--stop-at-wave", "6" }, "--stop-at-wave takes two numbers: wave,seconds")]
     [InlineData(new[] { "--stop-at-wave", "6,-2" }, "from 0 up")]
+    [InlineData(new[] { "--stop-at-screen", "../UI_Soldier" }, "letters, digits and '_'")]
     public void A_bad_command_line_says_what_is_wrong(string[] args, string expected)
     {
         var e = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
@@ -43,7 +51,9 @@ public class HostOptionsTests
     [InlineData(new[] { "--headless", "--screenshot", "/tmp/a.png" }, "--screenshot needs the window")]
     [InlineData(new[] { "--node", "1,0,0,0", "--autoplay" }, "not both")]
     [InlineData(new[] { "--soldier", "12" }, "--soldier needs --node")]
+    [InlineData(new[] { "--moves", "held" }, "--moves needs --autoplay")]
     [InlineData(new[] { "--stop-at-wave", "6,4" }, "--stop-at-wave needs --node or --operation")]
+    [InlineData(new[] { "--stop-at-screen", "UI_Soldier" }, "--stop-at-screen needs --autoplay")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]
     [InlineData(new[] { "--screenshot", "/proc/korvex-no/a.png" }, "cannot be written")]

@@ -11,6 +11,20 @@ public class PointerRoutingTests
     private readonly List<string> _log = new();
 
     [Fact]
+    public void A_press_and_release_inside_one_frame_presses_the_button()
+    {
+        var canvas = UiFixture.NewCanvas();
+        UiFixture.NewButton(canvas.transform, "Quick", new Vector2(400, 300), new Vector2(200, 100), _log);
+        _ui.Pointer.MovePointer(new Vector2(400, 300));
+        UiFixture.Frames(1);
+
+        _ui.Pointer.ClickBetweenFrames();
+        UiFixture.Frames(2);
+
+        Assert.Equal(["Quick"], _log);
+    }
+
+    [Fact]
     public void Click_on_overlapping_buttons_goes_to_the_one_drawn_last()
     {
         var canvas = UiFixture.NewCanvas();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Input;
+using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Abilities;
 
@@ -34,6 +35,48 @@ public sealed class PerkPopupTests : InGameRunFixture
         HeadlessHost.Step();
         _pointer.PointerUp();
         HeadlessHost.Step();
+    }
+
+    // WCAG's relative luminance and contrast ratio
+    private static double Luminance(Color c)
+    {
+        static double Lin(float v) => v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+        return 0.2126 * Lin(c.r) + 0.7152 * Lin(c.g) + 0.0722 * Lin(c.b);
+    }
+
+    private static double Contrast(Color a, Color b)
+    {
+        var (x, y) = (Luminance(a), Luminance(b));
+        return (Math.Max(x, y) + 0.05) / (Math.Min(x, y) + 0.05);
+    }
+
+    [Theory]
+    [InlineData("#FFFFFF")]
+    [InlineData(PerkInfoLocalize.colorHexaPositive)]
+    [InlineData(PerkInfoLocalize.colorHexaNegative)]
+    public void Every_cards_details_stand_on_a_plate_with_at_least_4_5_to_1_contrast(string textHex)
+    {
+        Assert.True(Color.TryParseHex(textHex, out var text));
+        // the details, shown over their plate
+        InGameEvent.OnSupplyOpenPopupSelectPerks?.Invoke([PerkType.SmallIncreaseDamage, PerkType.SmallIncreaseFirerate, PerkType.ShotUpgradeTerminatorHomingShot]);
+        Frames(150);
+        _popup.ToggleDetail();
+        Frames(1);
+        foreach (var item in _popup.items)
+        {
+            var plate = item.textPlate!;
+            Assert.True(plate.gameObject.activeInHierarchy && item.description!.gameObject.activeInHierarchy && item.stats!.gameObject.activeInHierarchy);
+            Assert.Same(plate.gameObject, item.transform.Find(UIInGameSelectPerkSlot.TEXT_PLATE)!.gameObject);
+            Assert.Equal(1f, plate.color.a);
+            Assert.True(Contrast(plate.color, text) >= 4.5, $"{textHex} on the plate: {Contrast(plate.color, text):F2}:1");
+            // the plate lies under the description and the stats
+            var p = plate.rectTransform;
+            foreach (var label in new[] { item.description!.rectTransform, item.stats!.rectTransform })
+            {
+                Assert.InRange(label.anchoredPosition.Y + label.sizeDelta.Y / 2, p.anchoredPosition.Y - p.sizeDelta.Y / 2, p.anchoredPosition.Y + p.sizeDelta.Y / 2 + 0.01f);
+                Assert.InRange(label.anchoredPosition.Y - label.sizeDelta.Y / 2, p.anchoredPosition.Y - p.sizeDelta.Y / 2 - 0.01f, p.anchoredPosition.Y + p.sizeDelta.Y / 2);
+            }
+        }
     }
 
     [Fact]

@@ -75,6 +75,60 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.False(second.Visible);
     }
 
+    private void Press(Key key)
+    {
+        _input.Hold(key);
+        HeadlessHost.Step();
+        _input.Release(key);
+        HeadlessHost.Step();
+    }
+
+    private static UIPopupConfirmYesNo Confirm(UIManager manager, Action yes, Action no)
+    {
+        var popup = ConfirmPopupBuilder.Build(manager.AllMenus[0]!.transform.parent!);
+        manager.AllPopups.Add(popup);
+        manager.OpenPopup(UIElementNameConst.POPUP_CONFIRM_YESNO);
+        var confirm = popup.GetComponent<UIPopupConfirmYesNo>()!;
+        confirm.UpdateUI("Title", "Sure?", yes, no);
+        HeadlessHost.Step();
+        return confirm;
+    }
+
+    [Fact]
+    public void Enter_presses_the_accept_of_the_confirm_popup_on_top()
+    {
+        var (manager, _, _, _) = Scene();
+        var answers = new List<string>();
+        Confirm(manager, () => answers.Add("yes"), () => answers.Add("no"));
+
+        Press(Key.Enter);
+
+        Assert.Equal(["yes"], answers);
+    }
+
+    [Fact]
+    public void Escape_closes_the_top_popup_only_and_the_one_under_it_becomes_current()
+    {
+        var (manager, _, second, shop) = Scene();
+        manager.OpenMenu("UI_Second");
+        manager.OpenPopup("UI_Shop");
+        var answers = new List<string>();
+        var confirm = Confirm(manager, () => answers.Add("yes"), () => answers.Add("no"));
+        Assert.Same(confirm.GetComponent<Popup>(), manager.CurActivePopup);
+
+        Press(Key.Escape);
+
+        Assert.False(confirm.GetComponent<Popup>()!.Visible);
+        Assert.Same(shop, manager.CurActivePopup);
+        Assert.True(shop.Visible);
+        Assert.Same(second, manager.CurActiveMenu);
+        // the back key is no answer
+        Assert.Empty(answers);
+        // Enter on a popup without an accept button does nothing
+        Press(Key.Enter);
+        Assert.Same(shop, manager.CurActivePopup);
+    }
+
     [Fact]
     public void A_popup_hidden_without_the_manager_leaves_the_stack_so_back_goes_to_the_menu()
     {

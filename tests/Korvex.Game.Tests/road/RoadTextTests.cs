@@ -16,7 +16,10 @@ public sealed class RoadTextTests : IClassFixture<RoadTextsFixture>
     [InlineData("level")]
     [InlineData(UIElementNameConst.MENU_HOME)]
     [InlineData(UIElementNameConst.MENU_CAMPAIGN)]
-    [InlineData("UIPopup_Campaign_SquadPick")]
+    // a zone's soldier slot opens the soldier screen, which the road also visits to train between its nodes
+    [InlineData(UIElementNameConst.POPUP_SOLDIER)]
+    [InlineData(UIPopup_Training_NotEnoughResources.POPUP)]
+    [InlineData(UIPopup_Soldier_DetailStats.POPUP)]
     [InlineData(UIPopup_Campaign_MissionResult.POPUP)]
     public void The_screen_shows_no_internal_name(string screen)
     {

@@ -5,7 +5,8 @@ using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Tests.Road;
 
 /// <summary>
-/// Plays the road once by scripted input (start-up, tutorial, home, campaign, a node, back) and keeps,
+/// Plays the road once by scripted input (start-up, tutorial, home, campaign, a node, back, the soldier
+/// screen, the next node) and keeps,
 /// for every screen and panel it opened, the texts drawn while it was in front.
 /// </summary>
 public sealed class RoadTextsFixture : IDisposable
@@ -18,12 +19,14 @@ public sealed class RoadTextsFixture : IDisposable
     {
         var driver = AutoplayDriver.Begin();
         driver.quitWhenFinished = false;
+        // the whole road: the soldier screen between the two nodes too
+        driver.trainBetweenNodes = true;
         SceneManager.LoadScene(SceneNames.Startup);
         var finished = HeadlessHost.RunUntil(() =>
         {
             Record();
             return driver.IsFinished;
-        }, 60 * 60 * 10);
+        }, 60 * 60 * 20);
         Lines.AddRange(driver.Lines);
         if (!finished) throw new InvalidOperationException("the road stalled after:\n" + string.Join("\n", driver.Lines));
     }

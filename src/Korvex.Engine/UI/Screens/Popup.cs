@@ -7,4 +7,7 @@ public class Popup : ScreenElement
     public readonly UIEvent MyBack = new();
     /// <summary>Placed under the fancy-box root instead of the store root when opened.</summary>
     public bool isFancyBox;
+
+    /// <summary>The button the Enter key presses while this popup is the current one (none: Enter does nothing).</summary>
+    public Button? AcceptButton;
 }

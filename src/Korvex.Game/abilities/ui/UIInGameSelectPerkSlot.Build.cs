@@ -53,6 +53,9 @@ public sealed partial class UIInGameSelectPerkSlot
         return button;
     }
 
+    public const string TEXT_PLATE = "TextPlate";
+    public static readonly Color TextPlateColor = new(0.04f, 0.05f, 0.08f, 1f);
+
     private static UIInGameSelectPerkSlotItem Item(Transform parent, int index, UIInGameSelectPerkSlot owner)
     {
         var box = UIWidgets.Panel(parent, $"Perk_{index}", new Vector2((index - 1) * 305f, 0f), new Vector2(285, 400), new Color(0.55f, 0.7f, 1f));
@@ -66,12 +69,18 @@ public sealed partial class UIInGameSelectPerkSlot
         item.level.alignment = TextAlignment.MiddleCenter;
         item.perkName = UIWidgets.Label(box.transform, "Name", new Vector2(0, 15), new Vector2(265, 40), "", 22);
         item.perkName.alignment = TextAlignment.MiddleCenter;
+        // the description and stats sit on a dark plate: their white, green and red figures stay readable
+        // (at least 4.5:1) whatever the card's tint
+        var plate = UIWidgets.Panel(box.transform, TEXT_PLATE, new Vector2(0, -100), new Vector2(265, 185), TextPlateColor);
+        plate.raycastTarget = false;
+        plate.gameObject.SetActive(false);
         item.description = UIWidgets.Label(box.transform, "Description", new Vector2(0, -75), new Vector2(260, 130), "", 16);
         item.description.alignment = TextAlignment.MiddleCenter;
         item.stats = UIWidgets.Label(box.transform, "Stats", new Vector2(0, -165), new Vector2(260, 50), "", 16);
         item.stats.alignment = TextAlignment.MiddleCenter;
         item.adMark = UIWidgets.Label(box.transform, "Ad", new Vector2(0, 175), new Vector2(250, 24), "", 18);
         item.adMark.alignment = TextAlignment.MiddleCenter;
+        item.textPlate = plate;
         item.button = box.gameObject.AddComponent<Button>();
         item.button.onClick.AddListener(() => owner.SelectPerk(item));
         return item;

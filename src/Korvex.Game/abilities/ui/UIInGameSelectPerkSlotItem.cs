@@ -20,6 +20,8 @@ public sealed class UIInGameSelectPerkSlotItem : Behaviour
     public Text? level;
     public Text? description;
     public Text? stats;
+    /// <summary>The dark plate under the description and the stats, shown while either is.</summary>
+    public Image? textPlate;
     public Text? adMark;
     public UIInGameSelectPerkSlot? owner;
 
@@ -90,6 +92,7 @@ public sealed class UIInGameSelectPerkSlotItem : Behaviour
     {
         if (description is not null) description.gameObject.SetActive(show || _isDoneSpinning);
         if (stats is not null) stats.gameObject.SetActive(show);
+        textPlate?.gameObject.SetActive(description is { gameObject.activeSelf: true } || stats is { gameObject.activeSelf: true });
     }
 
     public void UpdateUI(PerkType perk)

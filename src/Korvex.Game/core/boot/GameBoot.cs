@@ -20,13 +20,33 @@ public static class GameBoot
         NetSettings.Configure(options.ServerUrl);
         Application.isDevelopment = options.Dev;
         Localization.DevelopmentMode = options.Dev;
-        Debug.OpenLogFile(Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log"));
         SceneFiles.Install();
         devTools = dev;
         GameScenes.RegisterAll(dev);
         PropTemplates.Register();
         WireProfile();
         SceneManager.sceneLoaded += (scene, mode) => Debug.Log($"Scene loaded: {scene.name} ({mode})");
+    }
+
+    /// <summary>The log of the run, in the data folder.</summary>
+    public static string LogPath => Path.Combine(AppPaths.DataDirectory, "logs", "korvex.log");
+
+    /// <summary>Starts this run's log (replacing the last run's) once the command line has been taken.</summary>
+    public static void OpenLog() => Debug.OpenLogFile(LogPath);
+
+    /// <summary>A fatal report must land in the log it names, even from before the log was opened; false when it cannot be written.</summary>
+    public static bool EnsureLog()
+    {
+        if (Debug.IsLogFileOpen) return true;
+        try
+        {
+            OpenLog();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Points the profile, shop and analytics seams at their owners in the game.</summary>
@@ -95,7 +115,7 @@ public static class GameBoot
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
             };
         }
-        if (options.Autoplay) Dev("--autoplay").BeginAutoplay();
+        if (options.Autoplay) Dev("--autoplay").BeginAutoplay(options.Moves, options.Seed ?? 1, options.StopAtScreen);
         var first = options.Dev && options.StartScene is { } named && LoadingDataController.developmentStart is null ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables

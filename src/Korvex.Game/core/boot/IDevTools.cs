@@ -21,6 +21,7 @@ public interface IDevTools
     /// <summary>Stops the node run just started that many seconds of game time into wave <paramref name="wave"/> (`--stop-at-wave`).</summary>
     void StopAtWave(int wave, float seconds);
 
-    /// <summary>Starts the scripted autoplay run (`--autoplay`).</summary>
-    void BeginAutoplay();
+    /// <summary>Starts the scripted autoplay run (`--autoplay`), walking the tutorial by <paramref name="moves"/> (`--moves`) when given
+    /// and stopping at the named screen when given (`--stop-at-screen`).</summary>
+    void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null);
 }

@@ -154,7 +154,24 @@ public sealed partial class Level : SceneSingleton<Level>
             if (part.state != Wave.State.Ended) return false;
         foreach (var part in waveFrees)
             if (part.state != Wave.State.Ended) return false;
-        return GetTotalAliveEnemies() <= 0;
+        // a turn ends with its living enemies, portal spawns still to come or not: the wave does not
+        return GetTotalAliveEnemies() <= 0 && !SpawnsPending();
+    }
+
+    /// <summary>Whether an enemy of any part's portals is still to come out.</summary>
+    public bool SpawnsPending()
+    {
+        if (waveDecor is not null && PartPending(waveDecor)) return true;
+        foreach (var part in waveSpawns)
+            if (PartPending(part)) return true;
+        return false;
+    }
+
+    private static bool PartPending(Wave part)
+    {
+        foreach (var turn in part.Turns)
+            if (turn.HasSpawnsPending) return true;
+        return false;
     }
 
     public void CheckEndLevel()
@@ -172,6 +189,8 @@ public sealed partial class Level : SceneSingleton<Level>
             yield return new WaitForSeconds(_delayEndLevel + _timeScaleDuration + _delayScaleDurationOffset);
         }
         else yield return new WaitForSeconds(_delayEndLevel);
+        // an enemy that came out during the delay keeps the wave going; its death checks again
+        if (!IsEndLevel()) yield break;
         EndLevel();
     }
 

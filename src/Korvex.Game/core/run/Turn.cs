@@ -57,6 +57,8 @@ public class Turn : Behaviour
     public GameObject? portal;
 
     private WaitForSeconds? _waitDelaySpawnEnemy;
+    // spawn positions whose enemy has not come out yet; the turn may end before them, its wave may not
+    private int _spawnsPending;
     private WaitForSeconds? _waitPortalDuration;
 
     public Action? OnStart;
@@ -96,6 +98,7 @@ public class Turn : Behaviour
         if (enemy is not null && !enemy.isCountInTurn) EndTurn();
         if (turnType == Type.Spawn)
         {
+            _spawnsPending = spawnPos.Count;
             _waitDelaySpawnEnemy = new WaitForSeconds(timeDelayToSpawnEnemy);
             _waitPortalDuration = new WaitForSeconds(timePortalDuration);
             StartCoroutine(CoroutineSpawnEnemies(timeEach));
@@ -126,6 +129,9 @@ public class Turn : Behaviour
             : PoolWrapper.Spawn(InGameConst.POOL_ENEMIES, portal.transform, pos.position, Quaternion.Identity);
         if (timeDelayToSpawnEnemy > 0f) yield return _waitDelaySpawnEnemy;
         SpawnEnemy(pos.position, pos.rotateAngle, pos.isFlip, true);
+        _spawnsPending = Math.Max(0, _spawnsPending - 1);
+        // the last one may have found no pool or died at once: the wave may be over now
+        if (_spawnsPending == 0) motherWave?.CurrentLevel?.CheckEndLevel();
         yield return _waitPortalDuration;
         if (portalInstance is not null) PoolWrapper.Despawn(InGameConst.POOL_ENEMIES, portalInstance, false);
     }
@@ -161,7 +167,10 @@ public class Turn : Behaviour
         if (IsEndWave()) EndTurn();
     }
 
-    /// <summary>True when every counted enemy in the list has ended (an empty list too).</summary>
+    /// <summary>Enemies of this turn's portals that have not come out yet.</summary>
+    public bool HasSpawnsPending => _spawnsPending > 0;
+
+    /// <summary>True when every counted enemy in the list has ended (an empty list too), even with portal spawns still pending.</summary>
     public bool IsEndWave()
     {
         foreach (var e in _enemies)

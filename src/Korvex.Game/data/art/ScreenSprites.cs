@@ -25,13 +25,38 @@ public static class ScreenSprites
     public const string IconPower = "icons/resources/boost_damage";
     public const string TapFx = "fx/hit_spark";
 
+    public const string Star = "ui/star";
+    public const string LockShade = "ui/lock_shade";
+    public const string Dot = "ui/dot";
+    public const string FrameSelected = "ui/frame_selected";
+    public const string FrameSquad = "ui/frame_squad";
+    public const int SOLDIER_COUNT = 18;
+
     public static string PerkIcon(Korvex.Game.Abilities.PerkType perk) => $"icons/perks/{perk}";
+
+    /// <summary>A soldier's portrait, drawn from its skin rig.</summary>
+    public static string Portrait(int soldierId) => $"portraits/soldier_{soldierId}";
+
+    public static string ClassIcon(CharacterClass cls) => $"icons/classes/detail_{cls.ToString().ToLowerInvariant()}";
+
+    /// <summary>The rank badge's clips and their frames: the idle clips one each, the opening clips three.</summary>
+    public static string[] RankClipFrames(string clip)
+    {
+        var key = clip.ToLowerInvariant();
+        return key.EndsWith("_open") ? [$"ui/rank/{key}_0", $"ui/rank/{key}_1", $"ui/rank/{key}_2"] : [$"ui/rank/{key}"];
+    }
 
     public static IEnumerable<string> All()
     {
         string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop, IconGold, IconGem, IconEnergy, IconPower, TapFx];
         foreach (var s in skin) yield return s;
         foreach (var perk in Enum.GetValues<Korvex.Game.Abilities.PerkType>()) yield return PerkIcon(perk);
+        string[] soldier = [Star, LockShade, Dot, FrameSelected, FrameSquad, .. Korvex.Game.Menus.Widgets.UIEffects.LevelUpFrames];
+        foreach (var s in soldier) yield return s;
+        for (var id = 0; id < SOLDIER_COUNT; id++) yield return Portrait(id);
+        foreach (var cls in Enum.GetValues<CharacterClass>()) yield return ClassIcon(cls);
+        foreach (var clip in Korvex.Game.Menus.SoldierScreen.UIGroupInteraction_RankSoldier.Clips)
+            foreach (var frame in RankClipFrames(clip)) yield return frame;
         // development galleries
         string[] tools = ["icons/soldier", "icons/banner", "icons/gem", "props/walker", "props/dummy", "props/gate", "props/spring", "props/invisible_wall",
             "props/button_on", "props/button_off", "fx/flicker", "fx/spin", "fx/rotate", "fx/scroll", "fx/random_a", "fx/random_b", "fx/random_c"];

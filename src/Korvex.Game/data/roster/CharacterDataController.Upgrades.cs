@@ -64,8 +64,10 @@ public sealed partial class CharacterDataController
         OnUpgrade(characterInf);
     }
 
+    /// <summary>The tutorial's free training to level 20; a soldier already there or above keeps its level.</summary>
     public void TutorialUpgradeLevel(CharacterInf characterInf)
     {
+        if (characterInf.level >= TUTORIAL_LEVEL) return;
         characterInf.SetLevel(TUTORIAL_LEVEL);
         OnUpgrade(characterInf);
     }

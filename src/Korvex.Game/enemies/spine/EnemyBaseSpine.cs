@@ -32,6 +32,12 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion
     public string animEnemyShoot = "Shoot";
     public string animEnemyAttack = "Attack";
     public DieType dieType;
+    /// <summary>
+    /// Guns placed beside the body rather than in the rig: authored for the left-facing pose, they move to
+    /// the other side when the enemy turns, so its bullets leave from its front.
+    /// </summary>
+    public List<Transform?> gunsFollowFacing = new();
+    private float[]? _gunsAuthoredX;
     public Transform? bodyExpodePoint;
     public ParticleSystem? _dieExplosion;
     public bool _skipAnimDie;
@@ -118,6 +124,9 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion
     public void Turn(bool facingLeft)
     {
         if (_skeletonAnimation is not null) _skeletonAnimation.transform.localScale = facingLeft ? _localScaleLeft : _localScaleRight;
+        _gunsAuthoredX ??= gunsFollowFacing.Select(g => g is null ? 0f : g.localPosition.X).ToArray();
+        for (var i = 0; i < gunsFollowFacing.Count; i++)
+            if (gunsFollowFacing[i] is { } gun) gun.localPosition = gun.localPosition with { X = facingLeft ? _gunsAuthoredX[i] : -_gunsAuthoredX[i] };
     }
 
     public void ClearAnimTracks(float mixDuration) => _skeletonAnimation?.AnimationState?.SetEmptyAnimations(mixDuration);

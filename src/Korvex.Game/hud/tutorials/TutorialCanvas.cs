@@ -5,7 +5,7 @@ using Korvex.Engine.UI;
 using static Korvex.Game.Hud.HudWidgets;
 namespace Korvex.Game.Hud.Tutorials;
 
-/// <summary>The tutorial level's panels: hint, demo, first tutorial, the two dialogs with their highlights, the skill button, and the controls' switch.</summary>
+/// <summary>The tutorial level's panels: hint, demo, first tutorial, the two dialogs with their highlights, and the switch of the HUD's controls.</summary>
 public static class TutorialCanvas
 {
     public const string Name = "UIInGameTutorial";
@@ -68,13 +68,8 @@ public static class TutorialCanvas
         panel.gameObject.SetActive(false);
         dialog.packTutorials = () => UIInGameSelectPerkSlot.Current is { } slot ? slot.items.ConvertAll(i => i.transform) : [];
 
-        var skill = Button(t, "ButtonSkill", new Vector2(w - 300, h - 110), new Vector2(120, 120), UIInGameText.GetText("Tutorial/ui_skill"), () => { });
-        var buttonSkill = skill.gameObject.AddComponent<ButtonSkill>();
-        skill.onClick.AddListener(buttonSkill.OnPress);
-        skill.gameObject.SetActive(false);
-
-        var controls = root.AddComponent<TutorialHudControls>();
-        controls.skill = skill.gameObject;
+        // the controls are the level HUD's own, the skill button too: shown one at a time by the script
+        root.AddComponent<TutorialHudControls>();
 
         controller._OnShowTutSpawnBox.AddListener(dialog.ActiveDialogTutSpawnBox);
         controller._OnShowTutBlockedSelectPerk.AddListener(dialog.ActiveDialogBGBlocked);

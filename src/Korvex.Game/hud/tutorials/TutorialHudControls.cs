@@ -34,6 +34,7 @@ public sealed class TutorialHudControls : Behaviour
         if (GameObject.Find(HUD_ROOT) is not { } hud) return;
         joystick ??= hud.transform.Find(JOYSTICK)?.gameObject;
         jump ??= hud.transform.Find(JUMP)?.gameObject;
+        skill ??= hud.GetComponentInChildren<ButtonSkill>(true)?.gameObject;
     }
 
     private void DeactiveAll()

@@ -1,6 +1,7 @@
 using System.Collections;
 using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
+using Korvex.Engine.Input;
 using Korvex.Engine.Routines;
 using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
@@ -112,6 +113,8 @@ public sealed class UIInGameTutorial : Behaviour
 
     public void ShowFirstTut()
     {
+        // a modal panel: the back key must not open the pause panel under it
+        UIManagerBackInGame.IsPauseBack = true;
         TimeController.Instance.Pause(true);
         _panelFirstTut?.gameObject.SetActive(true);
         if (_textFirstTutTop is not null) _textFirstTutTop.text = UIInGameText.GetStringTutorialText(11);
@@ -122,6 +125,16 @@ public sealed class UIInGameTutorial : Behaviour
     {
         if (!IsFirstTutShown) return;
         _panelFirstTut!.gameObject.SetActive(false);
+        UIManagerBackInGame.IsPauseBack = false;
         TimeController.Instance.UnPause(true);
+    }
+
+    // Enter presses the welcome panel's Accept and the back key closes it, the top panel first. After
+    // the frame's updates, so the pause panel has already let this Escape pass. The hint banner gives
+    // way to the perk popup, whose title it would cover.
+    protected override void LateUpdate()
+    {
+        if (IsFirstTutShown && (Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.Enter))) CloseFirstTut();
+        if (_panelText is { } banner && banner.gameObject.activeSelf && UIInGameSelectPerkSlot.Current is { IsOpen: true }) OnHideText();
     }
 }

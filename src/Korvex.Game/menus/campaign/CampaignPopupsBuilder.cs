@@ -44,6 +44,7 @@ public static class CampaignPopupsBuilder
         r.txtDes = MenuWidgets.Label(w.transform, "Description", C + new Vector2(0, -10), new Vector2(560, 120), "", 24);
         r.btnClose = MenuWidgets.Button(w.transform, "Btn_Ok", C + new Vector2(0, 110), new Vector2(220, 56), CampaignTexts.T(CampaignTexts.OK), 26);
         r.btnClose.onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
+        popup.AcceptButton = r.btnClose;
         r.element_lock = Lock(w.transform, new Vector2(640, 340));
         popup.gameObject.SetActive(false);
         return popup;
@@ -57,6 +58,7 @@ public static class CampaignPopupsBuilder
         e.txtDescription = MenuWidgets.Label(w.transform, "Description", C + new Vector2(0, -20), new Vector2(560, 120), "", 24);
         e.btnYes = MenuWidgets.Button(w.transform, "Btn_Yes", C + new Vector2(130, 105), new Vector2(220, 56), "", 24);
         e.txtYes = MenuWidgets.CaptionOf(e.btnYes);
+        popup.AcceptButton = e.btnYes;
         var no = MenuWidgets.Button(w.transform, "Btn_No", C + new Vector2(-130, 105), new Vector2(220, 56), CampaignTexts.T("UI/ui_cancel"), 24);
         e.lstBtnNo = [no];
         popup.gameObject.SetActive(false);

@@ -108,7 +108,7 @@ public sealed class UIPanelZoneItem : Behaviour
         UIVehiclesManager.Emit_OnSelectItemVehicles(v);
         UIVehiclesManager.s_slotSquadSelected = slot;
         UISoldierManager.Emit_OnSelectItemSoldier(soldier);
-        UICampaignSquadPick.Open(UIElementNameConst.POPUP_SOLDIER, slot);
+        UIManager.Instance?.OpenPopup(UIElementNameConst.POPUP_SOLDIER);
         Korvex.Engine.Audio.AudioManager.PlaySound("Sound_UI_Click");
     }
 }

@@ -30,6 +30,7 @@ public static class RewardPopupBuilder
 
         var reward = go.AddComponent<UIPopupRewardAllRs>();
         reward.btnClosePopup = close;
+        popup.AcceptButton = close;
         reward.txtTitle = title;
         reward.txtDes = des;
         reward.element_lock = lockBox.rectTransform;

@@ -23,6 +23,7 @@ public static class ConfirmPopupBuilder
         confirm.txtDescription = MenuWidgets.Label(window.transform, "Description", c + new Vector2(0, -20), new Vector2(600, 160), "", 24);
         confirm.btnYes = MenuWidgets.Button(window.transform, "Btn_Yes", c + new Vector2(140, 120), new Vector2(220, 56), "", 24);
         confirm.txtYes = MenuWidgets.CaptionOf(confirm.btnYes);
+        popup.AcceptButton = confirm.btnYes;
         var no = MenuWidgets.Button(window.transform, "Btn_No", c + new Vector2(-140, 120), new Vector2(220, 56), MenuScene.Text("UI/ui_cancel"), 24);
         no.GetComponent<Image>()!.color = new Color(0.5f, 0.52f, 0.58f);
         var close = MenuWidgets.Button(window.transform, "Btn_Close", c + new Vector2(300, -150), new Vector2(44, 44), "X", 24);

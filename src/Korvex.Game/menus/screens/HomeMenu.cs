@@ -25,6 +25,8 @@ public static class HomeMenu
     public const string BUTTON_TRY_NOW = "Btn_TryNow";
     public const string BUTTON_QUIT = "Btn_Quit";
     public const string BUTTON_DEVELOPMENT = "Btn_Development";
+    public const string BUTTON_SOLDIERS = "Btn_Soldiers";
+    public const string TERM_SOLDIERS = "UI/ui_soldiers";
 
     public static Menu Build(Transform canvas, Transform popupRoot, List<Popup> popups, bool withDevelopment)
     {
@@ -66,11 +68,18 @@ public static class HomeMenu
         Entry(BUTTON_TRY_NOW, TERM_TRY_NOW, () => UILoadingManager.Instance.LoadTryNow());
         Entry(BUTTON_QUIT, TERM_QUIT, ShowQuitGame);
         if (withDevelopment) Entry(BUTTON_DEVELOPMENT, TERM_DEVELOPMENT, () => UIManager.Instance?.OpenSideMenu(MenuScene.DEV_SIDE_MENU));
+        var soldiers = MenuWidgets.Button(go.transform, BUTTON_SOLDIERS, new Vector2(760, 560), new Vector2(160, 54), MenuScene.Text(TERM_SOLDIERS), 20);
+        soldiers.onClick.AddListener(() =>
+        {
+            AudioManager.PlaySound("Sound_UI_Click");
+            UISoldierManager.OpenFromHome();
+        });
         // screens not built yet: locked buttons that say so
-        string[] locked = ["UI/ui_soldiers", "UI/ui_vehicles", "UI/ui_shop", "UI/ui_battle_pass", "UI/ui_supply_drop", "UI/ui_ads_supplies"];
+        string[] locked = ["UI/ui_vehicles", "UI/ui_shop", "UI/ui_battle_pass", "UI/ui_supply_drop", "UI/ui_ads_supplies"];
         for (var i = 0; i < locked.Length; i++)
         {
-            var b = MenuWidgets.Button(go.transform, "Btn_Locked" + i, new Vector2(760 + (i % 3) * 170, 560 + (i / 3) * 64), new Vector2(160, 54),
+            var slot = i + 1;
+            var b = MenuWidgets.Button(go.transform, "Btn_Locked" + slot, new Vector2(760 + (slot % 3) * 170, 560 + (slot / 3) * 64), new Vector2(160, 54),
                 MenuScene.Text(locked[i]) + "\n<size=14>" + MenuScene.Text(TERM_COMING_SOON) + "</size>", 18);
             b.GetComponent<Image>()!.color = new Color(0.4f, 0.42f, 0.48f);
             b.onClick.AddListener(() => UIToast_Text.Instance.Show(MenuScene.Text(TERM_COMING_SOON), 1f));

@@ -33,6 +33,8 @@ public static class MenuScene
         var (campaign, campaignPopups) = CampaignScreenBuilder.Build(canvas.transform, store.transform);
         campaign.gameObject.SetActive(false);
         screenPopups.AddRange(campaignPopups);
+        screenPopups.AddRange(SoldierScreenBuilder.Build(store.transform));
+        SoldierScreenBuilder.BuildPreviewPool();
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);
         TopBar.Build(canvas.transform);

@@ -2,13 +2,20 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Input;
 namespace Korvex.Game.Menus.Screens;
 
-/// <summary>The menu's back key: Escape runs the manager's back action unless the loading cover is up.</summary>
+/// <summary>
+/// The menu's keys, unless the loading cover is up: Escape runs the manager's back action (the current
+/// popup closes first), Enter presses the current popup's accept button.
+/// </summary>
 public sealed class UIManagerBack : Behaviour
 {
     protected override void LateUpdate()
     {
-        if (!Input.GetKeyDown(Key.Escape)) return;
+        var back = Input.GetKeyDown(Key.Escape);
+        var accept = Input.GetKeyDown(Key.Enter);
+        if (!back && !accept) return;
         if (UILoadingManager.HasInstance && UILoadingManager.Instance.IsShowing) return;
-        UIManager.Instance?.Back();
+        if (UIManager.Instance is not { } manager) return;
+        if (back) manager.Back();
+        else if (manager.CurActivePopup is { Visible: true, AcceptButton: { } yes }) yes.Click();
     }
 }

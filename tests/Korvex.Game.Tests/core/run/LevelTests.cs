@@ -183,4 +183,27 @@ public class LevelTests : RunFixture
         Frames(3);
         Assert.Equal(1, cleared);
     }
+
+    [Fact]
+    public void A_wave_is_not_cleared_while_a_portal_of_a_staggered_turn_has_still_to_bring_out_its_enemy()
+    {
+        var grunt = EnemyTemplate();
+        var template = WaveTemplate("w", 0f,
+            new TurnSpec("Spawn", "S1", grunt, [new(1, 0, 0), new(2, 0, 0)], Turn.Type.Spawn, TimeEach: 2f));
+        var level = StartWaveWithoutSequencer(template);
+        var cleared = 0;
+        InGameEvent.OnWaveEnemiesCleared += () => cleared++;
+        Seconds(0.5f);
+        // the first enemy dies before the second comes out: its turn and part end, the wave goes on
+        KillAll(level);
+        Seconds(1f);
+        Assert.Equal(Wave.State.Ended, level.CurrentWaveSpawns[0].state);
+        Assert.Equal(0, cleared);
+        Seconds(1f);
+        Assert.Equal(1, level.GetTotalAliveEnemies());
+        Assert.Equal(0, cleared);
+        KillAll(level);
+        Frames(3);
+        Assert.Equal(1, cleared);
+    }
 }

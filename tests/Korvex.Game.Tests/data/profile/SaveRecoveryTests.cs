@@ -75,8 +75,63 @@ public sealed class SaveRecoveryTests : ProfileFixture
         Assert.StartsWith(StorePath + ".damaged-", recovery.KeptAs);
         Assert.EndsWith(damage == Damage.DamagedBackup ? "backup-2" : "backup-1", recovery.RestoredFrom);
         Assert.Contains(log, l => l.Item1 == LogLevel.Error && l.Item2.Contains(recovery.KeptAs) && l.Item2.Contains("restored"));
-        Assert.Contains(recovery.KeptAs, SaveRecoveryPrompt.TextFor(recovery));
+        Assert.Contains(recovery.KeptAs!, SaveRecoveryPrompt.TextFor(recovery));
         Assert.Null(SaveStore.TakeRecovery()); // told once
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_without_save_db_restores_the_newest_good_backup_says_so_once_and_later_exits_keep_it(bool withOrphanLog)
+    {
+        WriteGeneration("A", 1);
+        SaveStore.CloseCleanly();
+        File.Delete(StorePath);
+        if (withOrphanLog) File.WriteAllBytes(StorePath + "-wal", new byte[512]);
+        Restart();
+        var log = new List<(LogLevel, string)>();
+        Debug.LogReceived += (level, text) => log.Add((level, text));
+
+        AssertHoldsGeneration("A", 1);
+        var recovery = SaveStore.TakeRecovery();
+        Assert.NotNull(recovery);
+        Assert.True(recovery.Missing);
+        Assert.EndsWith("backup-1", recovery.RestoredFrom);
+        Assert.Contains(log, l => l.Item1 == LogLevel.Error && l.Item2.Contains("missing") && l.Item2.Contains("restored"));
+        Assert.Contains("restored", SaveRecoveryPrompt.TextFor(recovery));
+        Assert.Null(SaveStore.TakeRecovery());
+
+        // two more runs of play, each with a clean exit: no file loses the profile
+        for (var run = 0; run < 2; run++)
+        {
+            SaveLoadHandler.Save("currency", new Currency { gold = 1 });
+            SaveStore.CloseCleanly();
+            Restart();
+            AssertHoldsGeneration("A", 1);
+            Assert.Null(SaveStore.TakeRecovery());
+        }
+        Assert.Equal(["A", "A"], new[] { 2, 1 }.Select(g => BackupName(SaveBackups.PathOf(StorePath, g))));
+    }
+
+    [Fact]
+    public void Backups_of_a_fresh_profile_never_rotate_out_the_last_backup_holding_more_progress()
+    {
+        WriteGeneration("A", 1);
+        SaveStore.CloseCleanly();
+        var rich = File.ReadAllBytes(SaveBackups.PathOf(StorePath, 1));
+        // save.db and the device id both gone: nothing ties the backup to this install, a fresh profile starts
+        File.Delete(StorePath);
+        File.Delete(Path.Combine(DataDir, DeviceIdentity.FileName));
+        Restart();
+        for (var run = 0; run < 3; run++)
+        {
+            SaveLoadHandler.Save(UserInfoController.KEY_USER_INFO, new UserInfo { name = $"fresh{run}" });
+            SaveStore.CloseCleanly();
+            Restart();
+        }
+
+        Assert.Equal(rich, File.ReadAllBytes(SaveBackups.PathOf(StorePath, 2)));
+        Assert.Equal("fresh2", BackupName(SaveBackups.PathOf(StorePath, 1)));
     }
 
     [Fact]
@@ -90,8 +145,8 @@ public sealed class SaveRecoveryTests : ProfileFixture
         Assert.False(SaveLoadHandler.Exist(UserInfoController.KEY_USER_INFO));
         var recovery = SaveStore.TakeRecovery()!;
         Assert.False(recovery.Restored);
-        Assert.Equal(new byte[4096], File.ReadAllBytes(recovery.KeptAs));
-        Assert.Contains(recovery.KeptAs, SaveRecoveryPrompt.TextFor(recovery));
+        Assert.Equal(new byte[4096], File.ReadAllBytes(recovery.KeptAs!));
+        Assert.Contains(recovery.KeptAs!, SaveRecoveryPrompt.TextFor(recovery));
     }
 
     [Fact]

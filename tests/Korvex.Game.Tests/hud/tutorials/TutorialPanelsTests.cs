@@ -14,10 +14,14 @@ public sealed class TutorialPanelsTests : IDisposable
 
     private static (UIInGameTutorial ui, UIInGameTutorialDialog dialog, ButtonSkill skill) Canvas()
     {
+        // the level HUD's skill button, which the tutorial shows and highlights
+        var hud = new GameObject(TutorialHudControls.HUD_ROOT);
+        hud.AddComponent<Canvas>();
+        var skill = ButtonSkillBuilder.Build(hud.transform, new System.Numerics.Vector2(1150, 420));
         var controller = new GameObject(nameof(TutorialController)).AddComponent<TutorialController>();
         var ui = TutorialCanvas.Build(controller);
         HeadlessHost.Step();
-        return (ui, ui.GetComponent<UIInGameTutorialDialog>()!, ui.GetComponentInChildren<ButtonSkill>(true)!);
+        return (ui, ui.GetComponent<UIInGameTutorialDialog>()!, skill);
     }
 
     [Fact]
@@ -37,6 +41,23 @@ public sealed class TutorialPanelsTests : IDisposable
         Assert.True(ui._panelText.gameObject.activeSelf);
         TimeController.Instance.UnPause(false);
         InGameFixture.RunSeconds(0.2f);
+        Assert.False(ui._panelText.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_hint_banner_gives_way_to_the_perk_popup_whose_title_it_would_cover()
+    {
+        var (ui, _, _) = Canvas();
+        var popup = UIInGameSelectPerkSlot.Create();
+        HeadlessHost.Step();
+        InGameEvent.OnTutorialShowText?.Invoke("A hint.", 6f);
+        HeadlessHost.Step();
+        Assert.True(ui._panelText!.gameObject.activeSelf);
+
+        InGameEvent.OnSupplyOpenPopupSelectPerks?.Invoke([PerkType.ShotUpgradeTerminatorHomingShot, PerkType.ShotUpgradeTerminatorExplosiveShot, PerkType.ShotUpgradeTerminatorBackupShot]);
+        HeadlessHost.Step();
+
+        Assert.True(popup.IsOpen);
         Assert.False(ui._panelText.gameObject.activeSelf);
     }
 

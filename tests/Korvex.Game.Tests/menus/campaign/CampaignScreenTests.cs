@@ -3,6 +3,7 @@ using Korvex.Engine.Hosting;
 using Korvex.Engine.Localization;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
+using static Korvex.Game.Tests.Menus.ScreenChecks;
 namespace Korvex.Game.Tests.Menus.Campaign;
 
 /// <summary>The campaign screen in the real menu scene, reached from the home screen's Campaign button.</summary>
@@ -14,9 +15,6 @@ public sealed class CampaignScreenTests : IDisposable
     public void Dispose() => _fixture.Dispose();
 
     private static ChapterDataController C => ChapterDataController.instance;
-
-    private static Button? Named(Component root, string name) =>
-        root.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name == name);
 
     /// <summary>A profile past the first menu stage owning one soldier and a vehicle; the menu loaded and the campaign opened from home.</summary>
     private static UIPanelCampaignNavigation OpenCampaign(int tutorialPhase)
@@ -218,22 +216,6 @@ public sealed class CampaignScreenTests : IDisposable
         Assert.Empty(covered);
     }
 
-    private static readonly Rect Screen = new(0, 0, Korvex.Engine.Rendering.DesignView.Width, Korvex.Engine.Rendering.DesignView.Height);
-
-    private static Rect WorldOf(Component c) => UIRect.Of(c.gameObject).WorldRect;
-
-    private static bool Inside(Rect inner, Rect outer) =>
-        inner.x >= outer.x && inner.y >= outer.y && inner.xMax <= outer.xMax && inner.yMax <= outer.yMax;
-
-    private static List<string> Overlapping(IReadOnlyList<(string name, Rect rect)> boxes)
-    {
-        var found = new List<string>();
-        for (var a = 0; a < boxes.Count; a++)
-            for (var b = a + 1; b < boxes.Count; b++)
-                if (boxes[a].rect.Overlaps(boxes[b].rect)) found.Add($"{boxes[a].name} {boxes[a].rect} meets {boxes[b].name} {boxes[b].rect}");
-        return found;
-    }
-
     // the selected button grows: whichever it is, the three stay on screen and apart
     [Theory]
     [InlineData(0)]
@@ -275,29 +257,6 @@ public sealed class CampaignScreenTests : IDisposable
             var caption = MenuWidgets.CaptionOf(button);
             Assert.True(caption.preferredWidth <= WorldOf(button).width, $"\"{caption.text}\" is wider than its button");
         }
-    }
-
-    /// <summary>Every sprite address the shown images and texts draw (a text's sprite tags resolved as it draws them).</summary>
-    private static List<(string sprite, string where)> DrawnSprites()
-    {
-        var found = new List<(string, string)>();
-        foreach (var image in EngineObject.FindObjectsByType<Image>())
-            if (image.gameObject.activeInHierarchy && image.enabled && image.sprite is { } s) found.Add((s, image.gameObject.name));
-        foreach (var text in EngineObject.FindObjectsByType<Text>())
-        {
-            if (!text.gameObject.activeInHierarchy || !text.enabled || !text.richText) continue;
-            foreach (var piece in text.Layout().lines.SelectMany(l => l.pieces))
-                if (piece.spriteName is not null || piece.spriteIndex >= 0)
-                    found.Add((piece.spriteName ?? (piece.spriteIndex < text.spriteSheet.Count ? text.spriteSheet[piece.spriteIndex] : Text.MissingSprite),
-                        $"{text.gameObject.name} \"{text.text}\""));
-        }
-        return found;
-    }
-
-    private static List<string> NotInAtlas(List<(string sprite, string where)> drawn)
-    {
-        var art = Korvex.Engine.Rendering.ArtIndex.Parse(File.ReadAllText(AppPaths.Content("art", Korvex.Engine.Rendering.ArtIndex.FileName)));
-        return drawn.Where(d => !art.Contains(d.sprite)).Select(d => $"{d.where}: \"{d.sprite}\"").Distinct().ToList();
     }
 
     // a sprite name the atlas lacks draws as a flat square

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.UI.Screens;
+namespace Korvex.Bench;
+
+/// <summary>
+/// The menu's screens as a player meets them, in the real menu scene on the headless host: the home's
+/// Soldiers button pressed until the soldier screen shows its soldier (the open call and the frames up to
+/// the selection), closed and opened again; then menu frames with the soldier screen open and still.
+/// Set by hand: the profile owns one soldier past the first menu stage, as after the tutorial.
+/// Bars: an opening at most 50 ms at the 99th percentile once warm; a menu frame at most 1 ms at the
+/// 99th percentile and 0 B per frame once warm. Another screen is measured the same way through
+/// <see cref="MeasureOpenings"/> and <see cref="MeasureFrames"/>; KORVEX_BENCH_SCREENS_HOME=1 adds the home alone, for comparison.
+/// </summary>
+public static class ScreensBench
+{
+    public const double OpenBudgetMilliseconds = 50;
+    public const double FrameBudgetMilliseconds = 1;
+
+    public static bool Run()
+    {
+        StaticReset.ResetAll();
+        Korvex.Engine.Core.Debug.ConsoleEnabled = false;
+        AppPaths.DataDirectory = Path.Combine(Path.GetTempPath(), "korvex-screensbench-" + Environment.ProcessId);
+        DesignSheets.LoadContent();
+        GameScenes.RegisterAll();
+        new GameObject("GameController").AddComponent<GameController>();
+        TutorialDataController.instance.UpdateTutorial(new Tutorial(2, false, false, 0));
+        CharacterDataController.instance.UnLockCharacter(CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First());
+        SceneManager.LoadScene(SceneNames.Menu);
+        if (!HeadlessHost.RunUntil(() => UIManager.Instance is { CurActiveMenu: { Visible: true } m } && m.gameObject.name == UIElementNameConst.MENU_HOME, 600))
+            throw new InvalidOperationException("screens bench: the menu's home screen never showed");
+        for (var i = 0; i < 60; i++) HeadlessHost.Step();
+
+        var ok = MeasureOpenings("screens", UIElementNameConst.POPUP_SOLDIER, PressSoldiers,
+            () => UISoldierManager.s_soldierSelected is not null && UIManager.Instance!.CurActivePopup?.gameObject.name == UIElementNameConst.POPUP_SOLDIER);
+        ok &= MeasureFrames("screens-frame", UIElementNameConst.POPUP_SOLDIER);
+        if (Environment.GetEnvironmentVariable("KORVEX_BENCH_SCREENS_HOME") == "1")
+        {
+            UIManager.Instance!.ClosePopup(UIElementNameConst.POPUP_SOLDIER);
+            for (var i = 0; i < 100; i++) HeadlessHost.Step();
+            MeasureFrames("screens-home", null);
+        }
+        StaticReset.ResetAll();
+        return ok;
+    }
+
+    private static void PressSoldiers()
+    {
+        var home = UIManager.Instance!.CurActiveMenu!;
+        home.GetComponentsInChildren<Korvex.Engine.UI.Button>().First(b => b.gameObject.name == HomeMenu.BUTTON_SOLDIERS).onClick.Invoke();
+    }
+
+    /// <summary>Opens the popup 41 times through <paramref name="open"/> until <paramref name="shown"/> holds, closing it in between; the first (cold) is printed apart.</summary>
+    public static bool MeasureOpenings(string name, string popup, Action open, Func<bool> shown)
+    {
+        var times = new List<double>();
+        var frames = 0;
+        for (var i = 0; i < 41; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            open();
+            var n = 0;
+            while (!shown() && n++ < 30) HeadlessHost.Step();
+            HeadlessHost.Step();
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            frames = Math.Max(frames, n + 1);
+            if (!shown()) throw new InvalidOperationException($"{name}: {popup} did not show");
+            for (var k = 0; k < 30; k++) HeadlessHost.Step();
+            UIManager.Instance!.ClosePopup(popup);
+            for (var k = 0; k < 30; k++) HeadlessHost.Step();
+        }
+        var cold = times[0];
+        times.RemoveAt(0);
+        var sorted = times.Order().ToArray();
+        var p50 = sorted[sorted.Length / 2];
+        var p99 = sorted[(int)Math.Min(sorted.Length - 1, Math.Floor(0.99 * sorted.Length))];
+        return Bench.Line(name, p99 <= OpenBudgetMilliseconds, ("screen", popup), ("cold_open_ms", cold), ("open_p50_ms", p50), ("open_p99_ms", p99),
+            ("frames_to_show", frames), ("budget_ms", OpenBudgetMilliseconds));
+    }
+
+    /// <summary>Menu frames with <paramref name="popup"/> open and still: 600 to warm, then 2,000 timed.</summary>
+    public static bool MeasureFrames(string name, string? popup)
+    {
+        if (popup is not null) UIManager.Instance!.OpenPopup(popup);
+        for (var i = 0; i < 600; i++) HeadlessHost.Step();
+        Thread.Sleep(100);
+        for (var i = 0; i < 300; i++) HeadlessHost.Step();
+        const int frames = 2000;
+        var times = new double[frames];
+        var sw = new Stopwatch();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            sw.Restart();
+            HeadlessHost.Step();
+            times[i] = sw.Elapsed.TotalMilliseconds;
+        }
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames;
+        return Bench.Report(name, times, perFrame, FrameBudgetMilliseconds, maxBytes: 0, counts: [("screen", popup ?? UIManager.Instance!.CurActiveMenu!.gameObject.name), ("draw_commands", Korvex.Engine.Rendering.RenderSystem.Frame.Count)]);
+    }
+}

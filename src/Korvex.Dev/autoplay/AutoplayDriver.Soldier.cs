@@ -1,0 +1,212 @@
+using System.Globalization;
+using Korvex.Engine.Core;
+using Korvex.Engine.UI;
+using Korvex.Engine.UI.Screens;
+namespace Korvex.Dev.Autoplay;
+
+// The soldier screen: home → Soldiers → the squad's soldier → Stats (the multiple cycled, trained while the
+// gold lasts), the detailed stats, a skill upgrade and a rank-up, each pressed like a player; a refused
+// press opens the not-enough popup, which is read and closed. Then back home for the campaign.
+public sealed partial class AutoplayDriver
+{
+    public const int MAX_LOSSES = 2;
+
+    private string? _stopAtScreen;
+
+    /// <summary>
+    /// Stops the run once this screen is shown and settled (`--stop-at-screen`); the soldier screen stops on
+    /// its Stats tab. A run that stops goes to the soldier screen first, before any node.
+    /// </summary>
+    public string? stopAtScreen
+    {
+        get => _stopAtScreen;
+        set
+        {
+            _stopAtScreen = value;
+            if (value is not null) _soldierDone = false;
+        }
+    }
+
+    /// <summary>
+    /// After the first won node: home, the soldier screen (training with the node's pay), then the next node
+    /// (the `--autoplay` road). Off, the run ends at the first won node.
+    /// </summary>
+    public bool trainBetweenNodes;
+
+    // the first node is played with the squad as it comes; its pay is then spent on training before the next
+    private bool _soldierDone = true;
+    private bool _trainedOnce;
+    private int _soldierStep;
+    private int _trainings;
+    private int _losses;
+    private CharacterInf? _trained;
+    private int _levelBefore;
+    private long _goldBefore = -1;
+    private (int c, int d, int z, int n)? _lostNode;
+
+    private bool NoteLostNode()
+    {
+        if (!trainBetweenNodes || ++_losses > MAX_LOSSES) return false;
+        var node = _pendingNode ?? (0, 0, 0, 0);
+        _lostNode = node;
+        Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} lost", node.c, node.d, node.z, node.n));
+        _soldierDone = false;
+        _trainedOnce = true;
+        _soldierStep = 0;
+        _trainings = 0;
+        _cycled = 0;
+        _goldBefore = -1;
+        _menuStep = 0;
+        return true;
+    }
+
+    private bool StopHere(string screen)
+    {
+        if (stopAtScreen != screen || !Settled(1.2f)) return false;
+        Write($"stopped at screen {screen}");
+        IsFinished = true;
+        if (quitWhenFinished) Application.Quit();
+        return true;
+    }
+
+    private void DriveSoldierScreen(Popup popup)
+    {
+        var list = popup.gameObject.GetComponentInChildren<UIPanelListSolider>();
+        var info = popup.gameObject.GetComponentInChildren<UIPanelSoldierInformation>(true);
+        if (list is null || info is null) return;
+        var chars = CharacterDataController.instance;
+        if (UIVehiclesManager.s_vehicleSelected is not null)
+        {
+            PickForSquad(popup, list);
+            return;
+        }
+        switch (_soldierStep)
+        {
+            case 0:
+                // the squad's soldier: the strongest unlocked one, picked from the roster
+                var best = chars.GetCharacterInfsSortByPower().FirstOrDefault();
+                if (best is null) throw new InvalidOperationException("Autoplay: the soldier screen lists no unlocked soldier");
+                if (UISoldierManager.s_soldierSelected?.id == best.id) { _soldierStep = 1; return; }
+                var cell = list.mLoopGridView!.ShownItems.Values.Select(g => g.GetComponent<UIPanelListSoliderItem>()).FirstOrDefault(c => c?.c_dataIndex?.id == best.id);
+                if (cell?.ui.btnSelect is { } card) Click(card, $"soldier: {best.GetName()} chosen");
+                return;
+            case 1:
+                if (Named(popup, "Btn_Tab1") is { } stats && Click(stats, "soldier: Stats tab")) _soldierStep = 2;
+                return;
+            case 2:
+                if (StopHere(UIElementNameConst.POPUP_SOLDIER)) return;
+                // the multiple once round (1, 5, 10, 1), then training one level a press while it is paid
+                var tab = info.tabStats!;
+                if (_cycled < 3 && tab.btnTrainingExtend is { } extend)
+                {
+                    if (Click(extend, $"soldier: multiple {tab.txtTrainingExtend!.text}")) _cycled++;
+                    return;
+                }
+                var soldier = UISoldierManager.s_soldierSelected!;
+                if (_goldBefore < 0) _goldBefore = ResourceController.instance.currency.gold;
+                if (_trainings >= MaxTrainings || !chars.CanUpgradeLevel(soldier) && _trainings > 0)
+                {
+                    _soldierStep = 3;
+                    return;
+                }
+                _trained = soldier;
+                _levelBefore = soldier.level;
+                if (tab.training.btnTraining is { } train && Click(train, $"soldier: train ({tab.txtTrainingExtend!.text})"))
+                {
+                    _trainings++;
+                    _soldierStep = 10;
+                }
+                return;
+            case 10:
+                // the press's outcome: a new level, or the not-enough popup (handled where popups are)
+                if (_trained is { } t && t.level != _levelBefore)
+                {
+                    Write(string.Format(CultureInfo.InvariantCulture, "soldier {0} level {1} -> {2}", t.id, _levelBefore, t.level));
+                    _soldierStep = 2;
+                }
+                return;
+            case 3:
+                if (Named(popup, SoldierScreenBuilder.BUTTON_DETAIL_STATS) is { } details && Click(details, "soldier: detailed stats")) _soldierStep = 4;
+                return;
+            case 4:
+                if (Named(popup, "Btn_Tab2") is { } skill && Click(skill, "soldier: Skill tab")) _soldierStep = 5;
+                return;
+            case 5:
+                if (info.tabSkill!.training.btnTraining is { interactable: true } up && Click(up, "soldier: upgrade skill")) _soldierStep = 6;
+                else if (info.tabSkill.training.btnTraining is { interactable: false }) _soldierStep = 6;
+                return;
+            case 6:
+                if (Named(popup, "Btn_Tab3") is { } rank && Click(rank, "soldier: Rank tab")) _soldierStep = 7;
+                return;
+            case 7:
+                if (info.tabRank!.training.btnTraining is { interactable: true } rankUp && Click(rankUp, "soldier: rank up")) _soldierStep = 8;
+                else if (info.tabRank.training.btnTraining is { interactable: false }) _soldierStep = 8;
+                return;
+            case 8:
+                var gold = ResourceController.instance.currency.gold;
+                Write(string.Format(CultureInfo.InvariantCulture, "soldier gold {0} -> {1}", _goldBefore, gold));
+                if (Named(popup, SoldierScreenBuilder.BUTTON_CLOSE) is { } close && Click(close, "soldier: close"))
+                {
+                    _soldierDone = true;
+                    _soldierStep = 9;
+                }
+                return;
+        }
+    }
+
+    private int _cycled;
+
+    /// <summary>Opened from a zone's soldier slot: the strongest soldier's cell, then its select-for-squad button.</summary>
+    private void PickForSquad(Popup popup, UIPanelListSolider list)
+    {
+        var best = CharacterDataController.instance.GetCharacterInfsSortByPower().FirstOrDefault()
+            ?? throw new InvalidOperationException("Autoplay: no unlocked soldier to put in the squad");
+        var cell = list.mLoopGridView!.ShownItems.Values.Select(g => g.GetComponent<UIPanelListSoliderItem>()).FirstOrDefault(c => c?.c_dataIndex?.id == best.id);
+        if (cell is null) return;
+        if (UISoldierManager.s_soldierSelected?.id != best.id)
+        {
+            if (cell.ui.btnSelect is { } card) Click(card, $"soldier: {best.GetName()} chosen");
+            return;
+        }
+        if (cell.btnSelectSquad is { } pick && pick.gameObject.activeInHierarchy) Click(pick, $"campaign: soldier {best.id} put in the squad");
+    }
+
+    /// <summary>After the first won node: home, the soldier screen, then the next node.</summary>
+    private bool TrainAfterFirstWin()
+    {
+        if (_trainedOnce || !trainBetweenNodes) return false;
+        _trainedOnce = true;
+        _soldierDone = false;
+        _soldierStep = 0;
+        _trainings = 0;
+        _cycled = 0;
+        _goldBefore = -1;
+        _wonNode = null;
+        _menuStep = 0;
+        return true;
+    }
+
+    /// <summary>Trainings per visit: enough to lift a soldier over a wall, few enough to keep the run short.</summary>
+    private const int MaxTrainings = 12;
+
+    private void DriveNotEnough(Popup popup)
+    {
+        var p = popup.gameObject.GetComponent<UIPopup_Training_NotEnoughResources>()!;
+        Write($"soldier: not enough {string.Join(" ", p.c_listRs_UpgradeFail)}");
+        if (Named(popup, "Btn_Close") is { } close && Click(close, "soldier: not enough closed"))
+        {
+            // a refused training ends the training; a refused skill or rank press moves on
+            _soldierStep = _soldierStep switch { 10 => 3, 6 => 6, 8 => 8, var s => s };
+        }
+    }
+
+    private void DriveDetailStats(Popup popup)
+    {
+        if (stopAtScreen == UIPopup_Soldier_DetailStats.POPUP)
+        {
+            StopHere(UIPopup_Soldier_DetailStats.POPUP);
+            return;
+        }
+        if (Named(popup, "Btn_Close") is { } close) Click(close, "soldier: detailed stats closed");
+    }
+}

@@ -1,0 +1,37 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Menus.Screens;
+
+/// <summary>
+/// Opens a popup by name and clicks one of its tabs, as the menu screens route the player. A screen
+/// that is not built yet (the shop, the ad supplies, the equipment screen, the art view) says so with
+/// the "coming soon" toast instead; <see cref="LastComingSoon"/> names it.
+/// </summary>
+public static class ScreenRoutes
+{
+    public const string TERM_COMING_SOON = "UI/ui_coming_soon";
+
+    public static string? LastComingSoon { get; private set; }
+
+    static ScreenRoutes() => StaticReset.Register(() => LastComingSoon = null);
+
+    public static bool IsBuilt(string popupName) => UIHomeUtilities.GetUIPopup(popupName) is not null;
+
+    /// <summary>Opens the popup and clicks its tab (when <paramref name="tab"/> ≥ 0); false, with the toast, when it is not built.</summary>
+    public static bool Open(string popupName, int tab = -1)
+    {
+        if (UIManager.Instance is not { } manager || !IsBuilt(popupName))
+        {
+            ComingSoon(popupName);
+            return false;
+        }
+        manager.OpenPopup(popupName);
+        if (tab >= 0 && manager.CurActivePopup?.gameObject.GetComponentInChildren<UITabManager>(true) is { } tabs) tabs.ClickButtonTab(tab);
+        return true;
+    }
+
+    public static void ComingSoon(string what)
+    {
+        LastComingSoon = what;
+        UIToast_Text.Instance.Show(Korvex.Engine.Localization.Localization.Get(TERM_COMING_SOON), 1f);
+    }
+}

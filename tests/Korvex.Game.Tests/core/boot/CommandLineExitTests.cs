@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using Debug = Korvex.Engine.Core.Debug;
+using Korvex.Engine.Core;
+namespace Korvex.Game.Tests.Core.Boot;
+
+/// <summary>
+/// The game executable's start, run as a process: a refused value ends it with one line and exit 2 and
+/// leaves the last run's log as it was. A fatal report lands in the log it names.
+/// </summary>
+[Collection("Engine")]
+public sealed class CommandLineExitTests : IDisposable
+{
+    private const string LastRun = "the last run's log\n";
+    private readonly string _dir = Directory.CreateTempSubdirectory("korvex-cli-").FullName;
+
+    public CommandLineExitTests()
+    {
+        Directory.CreateDirectory(Path.Combine(_dir, "logs"));
+        File.WriteAllText(LogFile, LastRun);
+    }
+
+    private string LogFile => Path.Combine(_dir, "logs", "korvex.log");
+
+    public void Dispose()
+    {
+        Debug.CloseLogFile();
+        StaticReset.ResetAll();
+        try { Directory.Delete(_dir, recursive: true); } catch (IOException) { }
+    }
+
+    /// <summary>The game as built beside the tests (the solution's test run builds it first).</summary>
+    private static string GameDll()
+    {
+        var bin = Path.GetFullPath(Path.Combine(AppPaths.ContentDirectory, "..", "src", "Korvex.Desktop", "bin"));
+        var dll = Directory.Exists(bin)
+            ? Directory.EnumerateFiles(bin, "Korvex.Desktop.dll", SearchOption.AllDirectories).OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault()
+            : null;
+        return dll ?? throw new Xunit.Sdk.XunitException($"no built game under {bin}: build the solution first");
+    }
+
+    private static (int code, string stderr) Start(IEnumerable<string> args)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        info.ArgumentList.Add(GameDll());
+        foreach (var a in args) info.ArgumentList.Add(a);
+        info.Environment.Remove("KORVEX_SERVER_URL");
+        info.Environment.Remove("KORVEX_ALLOW_INSECURE_WS");
+        using var process = Process.Start(info)!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        process.StandardOutput.ReadToEnd();
+        if (!process.WaitForExit(60_000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new Xunit.Sdk.XunitException("the start did not end within a minute: " + string.Join(' ', args));
+        }
+        return (process.ExitCode, stderr.Result);
+    }
+
+    [Theory]
+    [InlineData("--node", "10,0,0,0")]
+    [InlineData("--server", "http://example.com:1/")]
+    [InlineData("--seconds", "Infinity")]
+    [InlineData("--seconds", "1e30")]
+    [InlineData("--seed", "99999999999")]
+    [InlineData("--operation", "9,0")]
+    [InlineData("--node", "0,0,0,0", "--soldier", "99")]
+    [InlineData("--dev", "--scene", "NoSuchScene")]
+    public void A_refused_command_line_exits_2_with_one_line_and_leaves_the_last_runs_log(params string[] args)
+    {
+        var (code, stderr) = Start([.. args, "--headless", "--data-dir", _dir]);
+
+        Assert.Equal(2, code);
+        var lines = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(lines.Length == 1, "stderr:\n" + stderr);
+        Assert.StartsWith("Korvex: ", lines[0]);
+        Assert.DoesNotContain("unexpected", lines[0]);
+        Assert.Equal(LastRun, File.ReadAllText(LogFile));
+    }
+
+    [Fact]
+    public void Lines_logged_before_the_log_is_opened_and_a_fatal_report_after_land_in_the_log()
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+        AppPaths.DataDirectory = _dir;
+        Debug.Log("configuring");
+        Assert.Equal(LastRun, File.ReadAllText(LogFile));
+
+        Assert.True(GameBoot.EnsureLog());
+        Debug.LogError("Korvex: fatal error during start-up: the boom");
+        Debug.CloseLogFile();
+
+        var log = File.ReadAllText(GameBoot.LogPath);
+        Assert.Equal(LogFile, GameBoot.LogPath);
+        Assert.Contains("configuring", log);
+        Assert.Contains("the boom", log);
+        Assert.DoesNotContain(LastRun, log);
+    }
+}

@@ -1,0 +1,67 @@
+using Korvex.Engine.Hosting;
+namespace Korvex.Game.Tests.Menus.Soldier;
+
+/// <summary>The not-enough-resources popup's two routes, opened from the soldier screen.</summary>
+[Collection("Engine")]
+public sealed class NotEnoughResourcesTests : SoldierScreenFixture
+{
+    private static UIPopup_Training_NotEnoughResources Open(params RESOURCE_TYPE[] missing)
+    {
+        OpenHome();
+        PressSoldiers();
+        Info.OnUpgradeFail([.. missing]);
+        HeadlessHost.Step();
+        Assert.Equal(UIPopup_Training_NotEnoughResources.POPUP, TopPopup);
+        return Korvex.Engine.Core.EngineObject.FindFirstObjectByType<UIPopup_Training_NotEnoughResources>()!;
+    }
+
+    // the shop is not built yet: "shop" means the route reached it and the coming-soon toast named it
+    [Theory]
+    [InlineData(new[] { RESOURCE_TYPE.GOLD }, false, "shop", "shop", null)]
+    [InlineData(new[] { RESOURCE_TYPE.GOLD, RESOURCE_TYPE.BASIC_TACTICS_BOOK }, true, "shop", "shop", null)]
+    [InlineData(new[] { RESOURCE_TYPE.BASIC_TACTICS_BOOK }, true, "shop", "shop", null)]
+    [InlineData(new[] { RESOURCE_TYPE.BASIC_TACTICS_BOOK }, true, "emergency", "emergency", null)]
+    [InlineData(new[] { RESOURCE_TYPE.BASIC_TACTICS_BOOK }, true, "emergency", UIPopup_Training_NotEnoughResources.TERM_NO_EMERGENCY_SLOT, new[] { 2, 3, 4 })]
+    [InlineData(new[] { RESOURCE_TYPE.BASIC_TACTICS_BOOK }, true, "emergency", "emergency", new[] { 15, 3, 4 })]
+    public void Each_route_opens_its_screen_or_explains_why_not(RESOURCE_TYPE[] missing, bool emergencyShown, string press, string route, int[]? slots)
+    {
+        var popup = Open(missing);
+        if (slots is not null) slots.CopyTo(AdEmergencyController.instance.slots, 0);
+        Assert.Equal(emergencyShown, popup.btnEmergency!.gameObject.activeSelf);
+
+        (press == "shop" ? popup.btnGoToShop! : popup.btnEmergency!).onClick.Invoke();
+        InGameFixture.RunSeconds(0.4f);
+
+        Assert.Equal(route, popup.lastRoute);
+        var stays = route.StartsWith("UI/");
+        Assert.Equal(stays ? UIPopup_Training_NotEnoughResources.POPUP : UIElementNameConst.POPUP_SOLDIER, TopPopup);
+        if (stays) Assert.Equal(Korvex.Engine.Localization.Localization.Get(route), popup.txtTooltip!.text);
+        else Assert.Equal(route == "shop" ? UIElementNameConst.POPUP_SHOP : UIElementNameConst.POPUP_ADS_SUPPLIES, ScreenRoutes.LastComingSoon);
+    }
+
+    [Fact]
+    public void The_emergency_press_puts_the_missing_materials_in_the_blank_slots_and_skips_gold()
+    {
+        var popup = Open(RESOURCE_TYPE.GOLD, RESOURCE_TYPE.BASIC_TACTICS_BOOK, RESOURCE_TYPE.PROMOTE_BOOK);
+        popup.btnEmergency!.onClick.Invoke();
+        Assert.Equal([(int)RESOURCE_TYPE.BASIC_TACTICS_BOOK, (int)RESOURCE_TYPE.PROMOTE_BOOK, AdEmergencyController.BLANK], AdEmergencyController.instance.slots);
+    }
+
+    // books the exchange sells go to the exchange only once the shop is open; gold goes there in any case
+    [Theory]
+    [InlineData(1, RESOURCE_TYPE.BASIC_TACTICS_BOOK, UIPopup_Training_NotEnoughResources.TERM_EXCHANGE_SHOP, false)]
+    [InlineData(2, RESOURCE_TYPE.BASIC_TACTICS_BOOK, "shop", true)]
+    [InlineData(1, RESOURCE_TYPE.GOLD, "shop", false)]
+    public void The_exchange_route_for_books_needs_the_shop_open_and_opens_on_the_soldier_tab(int tutorialPhase, RESOURCE_TYPE missing, string route, bool tabFlag)
+    {
+        OpenHome(tutorialPhase);
+        PressSoldiers();
+        Info.OnUpgradeFail([missing]);
+        HeadlessHost.Step();
+        var popup = Korvex.Engine.Core.EngineObject.FindFirstObjectByType<UIPopup_Training_NotEnoughResources>()!;
+        Assert.Equal(1, UIPopup_Training_NotEnoughResources.GetCurrentTab());
+        popup.btnGoToShop!.onClick.Invoke();
+        Assert.Equal(route, popup.lastRoute);
+        Assert.Equal(tabFlag, UIPanel_Shop_Exchange_Manager.s_autoOpenTabByType);
+    }
+}

@@ -1,0 +1,60 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.UI.Screens;
+namespace Korvex.Game.Tests.Menus.Soldier;
+
+/// <summary>The real menu scene past the first menu stage, its soldier screen opened from the home's Soldiers button.</summary>
+public abstract class SoldierScreenFixture : IDisposable
+{
+    private readonly InGameFixture _fixture = new();
+
+    public virtual void Dispose() => _fixture.Dispose();
+
+    protected static CharacterDataController Chars => CharacterDataController.instance;
+    protected static Currency Wallet => ResourceController.instance.currency;
+    protected static ResourceCharacter Books => ResourceController.instance.resourceCharacter;
+    protected static UIManager Manager => UIManager.Instance!;
+    protected static UISoldierManager Screen => UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_SOLDIER)!.gameObject.GetComponent<UISoldierManager>()!;
+    protected static UIPanelSoldierInformation Info => Screen.gameObject.GetComponentInChildren<UIPanelSoldierInformation>()!;
+    protected static UIPanelListSolider Roster => Screen.gameObject.GetComponentInChildren<UIPanelListSolider>()!;
+    protected static string? TopPopup => Manager.CurActivePopup is { Visible: true } p ? p.gameObject.name : null;
+
+    /// <summary>The home screen with <paramref name="owned"/> unlocked and a vehicle; nothing selected yet.</summary>
+    protected static void OpenHome(int tutorialPhase = 2, params int[] owned)
+    {
+        TutorialDataController.instance.UpdateTutorial(new Tutorial(tutorialPhase, false, false, 0));
+        foreach (var id in owned.Length > 0 ? owned : [CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First()]) Chars.UnLockCharacter(id);
+        VehicleController.instance.UnLockVehicle(0);
+        SceneManager.LoadScene(SceneNames.Menu);
+        InGameFixture.Run(() => UIManager.Instance is { CurActiveMenu: { Visible: true } m } && m.gameObject.name == UIElementNameConst.MENU_HOME, "the home screen", 60 * 10);
+        InGameFixture.RunSeconds(0.5f);
+    }
+
+    /// <summary>The Soldiers button pressed; the screen shown with its selection made.</summary>
+    protected static void PressSoldiers()
+    {
+        ScreenChecks.Named(Manager.CurActiveMenu!, HomeMenu.BUTTON_SOLDIERS)!.onClick.Invoke();
+        InGameFixture.Run(() => TopPopup == UIElementNameConst.POPUP_SOLDIER && UISoldierManager.s_soldierSelected is not null, "the soldier screen", 60 * 5);
+        InGameFixture.RunSeconds(0.5f);
+    }
+
+    protected static void Select(CharacterInf soldier)
+    {
+        UISoldierManager.Emit_OnSelectItemSoldier(soldier);
+        HeadlessHost.Step();
+    }
+
+    protected static void ShowTab(int index)
+    {
+        Info.tabManager!.ClickButtonTab(index);
+        HeadlessHost.Step();
+    }
+
+    protected static void GiveEverything(long amount)
+    {
+        Wallet.gold = amount;
+        foreach (var f in typeof(ResourceCharacter).GetFields().Where(f => f.FieldType == typeof(long))) f.SetValue(Books, amount);
+    }
+
+    protected static void TakeEverything() => GiveEverything(0);
+}
