@@ -39,6 +39,9 @@ public sealed class EffectsDevSubjects
         // pressed against the soldier, with a body so the contact is reported to him
         var toucher = Live("enemies/Hound", new Vector3(SoldierX + 0.4f, 0.7f, 0), brain: false);
         toucher.gameObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        // and it stays pressed: its touches push him nowhere
+        toucher.pushBackForce = Vector2.Zero;
+        if (toucher.GetComponent<DamageOnTouch>() is { } touch) touch.DamageCausedKnockbackForce = Vector2.Zero;
         s.walker = Live("enemies/Gunner", new Vector3(10.5f, 0.7f, 0), brain: true);
         s.flyer = Live("enemies/FlyingGunner", new Vector3(15.5f, 3.5f, 0), brain: true);
         Live("enemies/Grenadier", new Vector3(12.5f, 0.7f, 0), brain: true);

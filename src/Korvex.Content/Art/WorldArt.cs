@@ -118,9 +118,33 @@ public static class WorldArt
         Box(c, 30, 38, 30, 9, 4, cloth, 1.5f);
     }
 
+    /// <summary>The shield marine's shield: whole, cracked once, cracked through.</summary>
+    private static ArtSprite Shield(string name, string stage) => new(name, 40, 128, c =>
+    {
+        var plate = new SKColor(184, 206, 226);
+        Box(c, 4, 4, 32, 120, 8, plate, 2.5f);
+        Box(c, 10, 14, 20, 36, 4, Shade(plate, 1.1f), 1.5f);
+        Line(c, 8, 64, 32, 64, Shade(plate, 0.7f), 2);
+        var crack = new SKColor(40, 44, 52);
+        if (stage is "crack1" or "crack2")
+        {
+            Line(c, 32, 18, 20, 40, crack, 5f);
+            Line(c, 20, 40, 28, 56, crack, 4f);
+            Line(c, 20, 40, 8, 48, crack, 3.5f);
+        }
+        if (stage == "crack2")
+        {
+            Line(c, 6, 86, 18, 74, crack, 5f);
+            Line(c, 18, 74, 32, 98, crack, 5f);
+            Line(c, 32, 98, 22, 120, crack, 4f);
+            Line(c, 18, 74, 16, 56, crack, 4f);
+        }
+    });
+
     private static ArtSprite Enemy(string name, string[] parts)
     {
         var family = parts[1];
+        if (family == "shield" && parts.Length > 2) return Shield(name, parts[2]);
         if (parts.Length > 2) return RigPart(name, parts[2] switch { "leg" => "leg_upper", "hull" => "body", "turret" => "head", "barrel" or "cannon" => "launcher", "track" => "boot", var p => p }, Mid);
         return family switch
         {

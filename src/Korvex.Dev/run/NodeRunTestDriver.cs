@@ -7,8 +7,8 @@ namespace Korvex.Dev.Run;
 /// <summary>
 /// Test aid that plays one node: with <see cref="autoPlay"/> the autoplay's scripted input plays the
 /// level (walk, jump, let the soldier's gun fire, take the first offer, walk into the gates), else the
-/// player does. It writes one line per wave (index, kind, enemy level) and one for the result, and
-/// survives the scene loads of the run. A node that ends in anything but victory fails the run.
+/// player does. It writes one line per wave (index, kind, enemy level), one for the first kill of each
+/// enemy kind, and one for the result, and survives the scene loads of the run. A node that ends in anything but victory fails the run.
 /// </summary>
 public sealed class NodeRunTestDriver : Behaviour
 {
@@ -24,6 +24,7 @@ public sealed class NodeRunTestDriver : Behaviour
     // game seconds between the last act and the stop, so a closing screenshot shows what the perk put out
     private const float ActedGrace = 1.5f;
     private float _allActedFor = -1f;
+    private readonly HashSet<string> _killedKinds = new();
     private int _stopWave = -1;
     private float _stopSeconds;
     private float _inStopWave = -1f;
@@ -41,6 +42,7 @@ public sealed class NodeRunTestDriver : Behaviour
         InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;
         InGameEvent.OnEndGame += OnEndGame;
         UtilityActLog.onFirstAct += OnPerkActed;
+        InGameEvent.OnEnemyDead += OnEnemyDead;
     }
 
     protected override void Start()
@@ -73,6 +75,7 @@ public sealed class NodeRunTestDriver : Behaviour
         InGameEvent.OnWaveStartedLoad -= OnWaveStartedLoad;
         InGameEvent.OnEndGame -= OnEndGame;
         UtilityActLog.onFirstAct -= OnPerkActed;
+        InGameEvent.OnEnemyDead -= OnEnemyDead;
     }
 
     /// <summary>
@@ -120,6 +123,13 @@ public sealed class NodeRunTestDriver : Behaviour
             if (index == _stopWave) _inStopWave = 0f;
         }
         FrameCamera();
+    }
+
+    // an enemy that left the turn with its health spent was fought down; one line per kind (its template's name)
+    private void OnEnemyDead(Enemy enemy)
+    {
+        if (enemy.GetComponent<EnemyHealth>() is not { } health || health.IsAlive()) return;
+        if (_killedKinds.Add(enemy.name)) Write($"killed {enemy.name}");
     }
 
     private void OnEndGame()

@@ -35,7 +35,8 @@ public sealed class ParticleSystem : Renderer, IPoolListener
     public bool playOnAwake = true;
     public bool returnToPoolWhenDone;
 
-    private Particle[] _particles = [];
+    // made with the component, so a pooled copy woken at its first spawn has its buffer already
+    private Particle[] _particles = new Particle[16];
     private int _count;
     private float _time;
     private float _emitDebt;
@@ -43,8 +44,9 @@ public sealed class ParticleSystem : Renderer, IPoolListener
     private bool _emitting;
     private bool _burstDone;
     private SpawnPool? _pool;
-    private ParticleSystem[]? _tree;
-    private ParticleSystem[]? _self;
+    private readonly List<ParticleSystem> _tree = new(1);
+    private bool _treeKnown;
+    private List<ParticleSystem>? _self;
 
     public bool isPlaying => _playing;
     public bool isEmitting => _emitting;
@@ -52,7 +54,7 @@ public sealed class ParticleSystem : Renderer, IPoolListener
 
     protected internal override void Awake()
     {
-        _particles = new Particle[Math.Max(1, maxParticles)];
+        if (_particles.Length < Math.Max(1, maxParticles)) _particles = new Particle[Math.Max(1, maxParticles)];
         if (playOnAwake) PlaySelf();
     }
 
@@ -64,7 +66,7 @@ public sealed class ParticleSystem : Renderer, IPoolListener
 
     public void Play(bool withChildren = true)
     {
-        _tree = null;
+        _treeKnown = false;
         foreach (var ps in Systems(withChildren)) ps.PlaySelf();
     }
 
@@ -99,13 +101,22 @@ public sealed class ParticleSystem : Renderer, IPoolListener
         return max;
     }
 
-    // the tree is looked up once per play, not every frame
-    private ParticleSystem[] Systems(bool withChildren) =>
-        withChildren ? _tree ??= GetComponentsInChildren<ParticleSystem>(true) : _self ??= [this];
+    // the tree is looked up once per play or spawn, not every frame, into a list kept from spawn to spawn
+    private List<ParticleSystem> Systems(bool withChildren)
+    {
+        if (!withChildren) return _self ??= [this];
+        if (!_treeKnown)
+        {
+            GetComponentsInChildren(true, _tree);
+            _treeKnown = true;
+        }
+        return _tree;
+    }
 
     private void PlaySelf()
     {
-        if (_particles.Length != Math.Max(1, maxParticles)) _particles = new Particle[Math.Max(1, maxParticles)];
+        // a buffer already large enough is kept: a pooled copy plays without making a new one
+        if (_particles.Length < Math.Max(1, maxParticles)) _particles = new Particle[Math.Max(1, maxParticles)];
         _count = 0;
         _time = 0;
         _emitDebt = 0;
@@ -182,7 +193,7 @@ public sealed class ParticleSystem : Renderer, IPoolListener
 
     private void Emit()
     {
-        if (_count >= _particles.Length) return;
+        if (_count >= _particles.Length || _count >= maxParticles) return;
         var angle = transform.eulerZ + EngineRandom.Range(-spreadAngle / 2f, spreadAngle / 2f);
         var (s, c) = MathF.SinCos(angle * MathF.PI / 180f);
         var pos = transform.position;

@@ -29,6 +29,10 @@ public sealed class SpawnPool : Behaviour
     /// <summary>Makes the idle copies the preload list asks for.</summary>
     public void Preload()
     {
+        // every preloaded copy may be out at once without the registry of spawned copies growing
+        var total = 0;
+        foreach (var entry in prefabPools) total += Math.Max(0, entry.preloadAmount);
+        _spawnedFrom.EnsureCapacity(total);
         foreach (var entry in prefabPools)
         {
             if (entry.prefab is null) continue;
@@ -79,6 +83,18 @@ public sealed class SpawnPool : Behaviour
     {
         list.Clear();
         FreeListeners.Push(list);
+    }
+
+    /// <summary>
+    /// True when the preload list names this template and none of its copies is idle: a caller that keeps
+    /// to the preloaded number (hit effects in a heavy fight) skips the spawn instead of making another.
+    /// </summary>
+    public bool IsExhausted(Transform prefab)
+    {
+        if (_idle.TryGetValue(prefab, out var idle) && idle.Count > 0) return false;
+        foreach (var entry in prefabPools)
+            if (ReferenceEquals(entry.prefab, prefab) && entry.preloadAmount > 0) return true;
+        return false;
     }
 
     public bool IsSpawned(Transform? instance) => instance is not null && instance && _spawnedFrom.ContainsKey(instance);

@@ -7,6 +7,7 @@ namespace Korvex.Game.Enemies;
 /// Body-contact damage: each physics step, while its object's collider is on, a player overlapping it
 /// takes <see cref="DamageCaused"/> through the player's health. A player who is immune or
 /// invulnerable is not touched at all, so a contact that lasts wears nothing down during the immunity.
+/// A hit also pushes the soldier away by <see cref="DamageCausedKnockbackForce"/>.
 /// </summary>
 public class DamageOnTouch : Behaviour
 {
@@ -55,6 +56,21 @@ public class DamageOnTouch : Behaviour
         if (target is null || !target.IsAlive()) return;
         if (target.Invulnerable || target.ImmuneToDamage || target.PostDamageInvulnerable || target.TemporarilyInvulnerable) return;
         (_ownHealth as EnemyHealth)?.HitPlayer(target.gameObject);
+        Knockback(target);
         target.Damage(DamageCaused);
+    }
+
+    /// <summary>
+    /// Pushes the soldier away from this body by the knock-back force, before the damage starts the
+    /// immunity that would stop the next push; an immune soldier is not moved.
+    /// </summary>
+    private void Knockback(PlayerHealth target)
+    {
+        if (target.ImmuneToKnockback || DamageCausedKnockbackForce == Vector2.Zero) return;
+        if (target.GetComponent<PlatformerBody>() is not { } body) return;
+        var away = target.transform.position.X >= transform.position.X ? 1f : -1f;
+        var force = new Vector2(away * DamageCausedKnockbackForce.X, DamageCausedKnockbackForce.Y);
+        body.SetForce(force);
+        target.GetComponent<CharacterHorizontalMovement>()?.Knockback(force.X);
     }
 }

@@ -184,6 +184,19 @@ public class PlayerHealth : CharacterHealth
 
     public void PlayerDie() => Damage(DEATH_DAMAGE);
 
+    /// <summary>The base heal, then the healing effect on the soldier.</summary>
+    public override void HealByAmountHP(long amount)
+    {
+        base.HealByAmountHP(amount);
+        ActiveFxHealing();
+    }
+
+    /// <summary>The perk store's healing particle at the soldier, riding along with him.</summary>
+    public void ActiveFxHealing()
+    {
+        if (PerkItemContainer.Instance?.GetFxHealing(transform.position) is { } fx) fx.SetParent(transform, true);
+    }
+
     public override void UpdateHealthBar(bool show)
     {
         base.UpdateHealthBar(show);

@@ -89,7 +89,9 @@ public class DropableObject : Behaviour
     public virtual Vector3 ColliderLeftPosition { get { var b = _boxCollider.bounds; return new Vector3(b.min.X, b.center.Y, 0); } }
     public virtual Vector3 ColliderTopPosition { get { var b = _boxCollider.bounds; return new Vector3(b.center.X, b.max.Y, 0); } }
     public virtual Vector3 ColliderRightPosition { get { var b = _boxCollider.bounds; return new Vector3(b.max.X, b.center.Y, 0); } }
-    public virtual float DeltaTime => Time.deltaTime;
+    /// <summary>The body's own rate of time: a slow on its owner scales it; 1 moves with the game.</summary>
+    public float TimeScale { get; set; } = 1f;
+    public virtual float DeltaTime => Time.deltaTime * TimeScale;
     public virtual Vector2 Bounds => new(_boundsWidth, _boundsHeight);
 
     protected override void Awake() => Initialization();

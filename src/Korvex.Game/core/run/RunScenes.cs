@@ -14,6 +14,13 @@ public static class RunScenes
         InGameConst.POOL_BACKGROUNDS, InGameConst.POOL_HITDAMAGE, InGameConst.POOL_SKILL, InGameConst.POOL_OTHERS, "PerkPool",
     ];
 
+    /// <summary>
+    /// Hit effects made before the first shot, and the budget of each: a hit shows its effect while a
+    /// copy is idle, so hundreds of bullets striking at once neither make copies mid-fight nor cost
+    /// the frame more than these many effects playing.
+    /// </summary>
+    public static readonly (string template, int count)[] FxPreload = [("fx/FxHitEnemy", 64), ("fx/FxHitGround", 96), ("fx/FxHitPlayer", 32)];
+
     public const string SupplyManagerTemplate = "supply/SupplyManager";
     public const string ResourceDropManagerTemplate = "pickups/ResourceDropManager";
 
@@ -107,9 +114,14 @@ public static class RunScenes
         foreach (var pool in PoolNames)
         {
             if (PoolInScene(pool)) continue;
-            new GameObject(pool).AddComponent<SpawnPool>().poolName = pool;
+            var made = new GameObject(pool).AddComponent<SpawnPool>();
+            made.poolName = pool;
+            if (pool == InGameConst.POOL_FX) PreloadFx(made);
         }
     }
+
+    private static void PreloadFx(SpawnPool pool) =>
+        pool.SetPreloadList(FxPreload.Where(p => Templates.Exists(p.template)).Select(p => new PrefabPool { prefab = Templates.Get(p.template).transform, preloadAmount = p.count }));
 
     private static bool PoolInScene(string name) =>
         SceneManager.GetActiveScene().GetRootGameObjects().Any(r => r.GetComponent<SpawnPool>() is { } p && (p.poolName == name || r.name == name));

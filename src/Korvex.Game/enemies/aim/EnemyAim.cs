@@ -42,6 +42,8 @@ public class EnemyAim : Behaviour
         _enemyLogic = GetComponentInParent<BaseEnemyLogic>();
         _character = GetComponentInParent<Character>();
         if (bone is not null) _boneOriginalPos = bone.localPosition;
+        // the sight runs from the gun tip (point 0) to what it meets (point 1)
+        if (lineRenderer is not null && lineRenderer.positionCount < 2) lineRenderer.positionCount = 2;
     }
 
     protected override void OnEnable()

@@ -2,7 +2,7 @@ using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Effects;
 
 /// <summary>
-/// Slowed action: each instance scales the enemy's animation and fire rate by 1 - [0] and its end by the
+/// Slowed action: each instance scales the enemy's body movement, animation and fire rate by 1 - [0] and its end by the
 /// inverse, so stacked slows multiply and each end restores exactly its own share.
 /// </summary>
 public class EnemyTimeScaleControlByTime : SetEffectByTime<EnemyTimeScaleType>
@@ -32,6 +32,7 @@ public class EnemyTimeScaleControlByTime : SetEffectByTime<EnemyTimeScaleType>
     public void SetActionByTimeScale(float timeScaleRatio)
     {
         TimeScale *= timeScaleRatio;
+        if (_baseEnemy?.enemyController is { } controller) controller.TimeScale *= timeScaleRatio;
         _baseEnemy?.enemyBaseSpine?.SetTimeScaleForSpine(timeScaleRatio);
         _baseEnemy?.enemyPower?.UpdateJoxFirerate(timeScaleRatio);
     }

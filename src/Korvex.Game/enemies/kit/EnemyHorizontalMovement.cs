@@ -23,7 +23,8 @@ public class EnemyHorizontalMovement : Behaviour
         MovementSpeed = WalkSpeed;
     }
 
-    public void SetHorizontalMove(float value) => HorizontalMovement = Math.Clamp(value, -1f, 1f);
+    /// <summary>The walk input, a share of the movement speed: 1 walks at it, 2 (a tank's transit) twice as fast.</summary>
+    public void SetHorizontalMove(float value) => HorizontalMovement = value;
 
     public void ResetHorizontalSpeed() => MovementSpeed = WalkSpeed;
 

@@ -23,6 +23,16 @@ public class MarineShield : EnemyShield
     public UIEvent OnShieldBreak = new();
 
     private bool _subscribed;
+    private Character? _carrier;
+    private float _frontX;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _carrier = GetComponentInParent<Character>();
+        // authored on the side the art faces (left); it moves to whichever side the carrier faces
+        _frontX = -MathF.Abs(transform.localPosition.X);
+    }
 
     protected override void Start()
     {
@@ -30,6 +40,7 @@ public class MarineShield : EnemyShield
         shieldHealth ??= GetComponent<EnemyHealth>();
         marine2Spine ??= GetComponentInParent<Marine2Spine>();
         if (shieldHealth is not null) shieldHealth.OnHit += UpdateShieldHealth;
+        if (_carrier is not null) _carrier.OnFacingChanged += FaceSide;
         _subscribed = true;
     }
 
@@ -37,8 +48,11 @@ public class MarineShield : EnemyShield
     {
         _isShieldBreak1 = _isShieldBreak2 = _isShieldBreak3 = false;
         shieldHealth?.ResetHealthToMaxHealth();
+        if (_carrier is not null) FaceSide(_carrier.IsFacingRight);
         OnShieldSpawn.Invoke();
     }
+
+    private void FaceSide(bool right) => transform.localPosition = transform.localPosition with { X = right ? -_frontX : _frontX };
 
     public void UpdateShieldHealth()
     {

@@ -84,6 +84,11 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion
     protected override void Start()
     {
         UpdateAnimators();
+        if (_enemyLogic is not null)
+        {
+            _enemyLogic.NearGroundEvent += HandleNearGround;
+            _enemyLogic.FallingEvent += HandleFalling;
+        }
         if (_character is null) return;
         _character.MovementState.OnStateChange += _ => UpdateAnimators();
         _character.ConditionState.OnStateChange += UpdateAnimatorsByConditionState;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
+using Korvex.Engine.Pools;
 
 namespace Korvex.Game.Soldier.Bullets;
 
@@ -69,12 +70,16 @@ public class BulletBase : Behaviour
         else JoxObjectPool.instance?.ReleaseBullet(_joxBullet, false);
     }
 
-    /// <summary>The hit effect at the bullet's front edge; none outside the camera view; shrunken bullets make smaller hits.</summary>
+    /// <summary>
+    /// The hit effect at the bullet's front edge; none outside the camera view, nor while every preloaded
+    /// copy of it is already playing (a heavy fight keeps to its effect budget); shrunken bullets make smaller hits.
+    /// </summary>
     public virtual void SpawnFx(ParticleSystem? effect)
     {
         if (effect == null || !gameObject.activeInHierarchy) return;
         var position = transform.position;
         if (!InView(position)) return;
+        if (PoolManager.TryGet(InGameConst.POOL_FX, out var pool) && pool.IsExhausted(effect.transform)) return;
         _hitPoint = position;
         if (_boxCollider2D is not null)
             _hitPoint += transform.up * ((_boxCollider2D.offset.Y + 0.5f * _boxCollider2D.size.Y) * transform.localScale.Y);

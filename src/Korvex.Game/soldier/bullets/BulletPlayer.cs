@@ -54,6 +54,16 @@ public class BulletPlayer : BulletBase, ITriggerHandler2D
         var layer = other.gameObject.layer;
         if (layer == LayerContainer.layerEnemy.layerInt || layer == LayerContainer.layerBulletPlayerCollision.layerInt)
         {
+            // a shield carries its own health: it takes the hit, and the enemy behind it is not reached
+            if (other.GetComponent<EnemyShield>() is { health: { } shield })
+            {
+                if (!shield.IsAlive()) return;
+                BulletHits.HitEnemy(shield, _bulletPower);
+                SpawnFx(_fxHitEnemy);
+                StopHoming();
+                CheckingAndReleaseBullet();
+                return;
+            }
             var enemy = other.GetComponentInParent<BaseEnemy>();
             if (enemy == null || ignoreGameobjects.Contains(enemy.gameObject) || enemy.enemyHealth is not { } health || !health.IsAlive()) return;
             onBeforeHitEnemy?.Invoke(enemy);

@@ -31,6 +31,8 @@ public class Weapon : Behaviour
         _characterSpine = GetComponentInParent<CharacterSpine>();
     }
 
+    private JoxShotCtrl? _animatedGun;
+
     protected override void Start() => SetupJoxGun();
 
     public void SetupJoxGun()
@@ -41,6 +43,7 @@ public class Weapon : Behaviour
         var point = _characterSpine.JoxGunPoint;
         if (_joxGun is not null) _joxGun.transform.SetParent(point, false);
         if (_lineGun is not null) _lineGun.transform.SetParent(point, false);
+        AnimateVolleys();
         if (!_isTwoHand) return;
         for (var i = 0; i < _boneFollowers.Length && i < _boneNames.Length; i++)
         {
@@ -52,6 +55,17 @@ public class Weapon : Behaviour
     public void PlayAnimationShoot() => Body()?.PlayShoot();
     public void PlayAnimationShootLeft() => Body()?.PlayShootLeft();
     public void PlayAnimationShootRight() => Body()?.PlayShootRight();
+
+    /// <summary>Each volley of the gun's first pattern plays the body's shoot animation (and its shell), once per controller.</summary>
+    private void AnimateVolleys()
+    {
+        if (_joxGun is null || _joxGun == _animatedGun || _joxGun.m_shotList.Count == 0) return;
+        if (_animatedGun is not null && _animatedGun.m_shotList.Count > 0) _animatedGun.m_shotList[0].onStartShot?.RemoveListener(PlayAnimationShoot);
+        var entry = _joxGun.m_shotList[0];
+        entry.onStartShot ??= new Korvex.Engine.UI.UIEvent();
+        entry.onStartShot.AddListener(PlayAnimationShoot);
+        _animatedGun = _joxGun;
+    }
 
     private CharacterSpine? Body() => _characterSpine ??= GetComponentInParent<CharacterSpine>();
 }

@@ -11,7 +11,11 @@ public class CharacterHorizontalMovement : CharacterAbility
     public float MovementSpeedMultiplier = 1f;
     public float PushSpeedMultiplier = 1f;
 
+    /// <summary>The share of a knock-back's push that fades each second (it slides about speed / this far).</summary>
+    public float KnockbackDamping = 10f;
+
     private float _horizontalMovement;
+    private float _knockback;
 
     public float MovementSpeed { get; set; }
     public float HorizontalMovement => _horizontalMovement;
@@ -28,6 +32,9 @@ public class CharacterHorizontalMovement : CharacterAbility
     public void ResetHorizontalSpeed() => MovementSpeed = WalkSpeed;
 
     public void SetHorizontalMove(float value) => _horizontalMovement = value;
+
+    /// <summary>A push that rides on top of the walk and fades, so the next frame's walk does not cancel it.</summary>
+    public void Knockback(float speedX) => _knockback = speedX;
 
     protected override void HandleInput()
     {
@@ -47,7 +54,9 @@ public class CharacterHorizontalMovement : CharacterAbility
             _movement.ChangeState(_horizontalMovement != 0f ? MovementStates.Walking : MovementStates.Idle);
         else if (!_controller.State.IsGrounded && state is MovementStates.Idle or MovementStates.Walking)
             _movement.ChangeState(MovementStates.Falling);
-        _controller.SetHorizontalForce(_horizontalMovement * MovementSpeed * MovementSpeedMultiplier * PushSpeedMultiplier);
+        _controller.SetHorizontalForce(_horizontalMovement * MovementSpeed * MovementSpeedMultiplier * PushSpeedMultiplier + _knockback);
+        _knockback *= 1f - MathF.Min(1f, KnockbackDamping * Korvex.Engine.Core.Time.deltaTime);
+        if (MathF.Abs(_knockback) < 0.05f) _knockback = 0f;
     }
 
     public override void LateProcessAbility()
@@ -55,5 +64,9 @@ public class CharacterHorizontalMovement : CharacterAbility
         if (_controller.State.JustGotGrounded) OnTouchTheGround?.Invoke();
     }
 
-    public override void ResetAbility() => _horizontalMovement = 0f;
+    public override void ResetAbility()
+    {
+        _horizontalMovement = 0f;
+        _knockback = 0f;
+    }
 }

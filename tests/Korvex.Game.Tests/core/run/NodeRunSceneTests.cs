@@ -105,7 +105,8 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
         Assert.StartsWith("result Victory", driver.Lines[^1]);
     }
 
-    private const int TrainedLevel = 20;
+    // since a touch knocks the soldier back, level 20 falls just short on this node
+    private const int TrainedLevel = 21;
 
     /// <summary>
     /// The first class soldier, unlocked as the tutorial's choice unlocks it, is paid the level table's

@@ -85,17 +85,17 @@ public partial class MinibossTankLogic
         while (MathF.Abs(transform.position.X - point.X) > _offsetMoveTarget)
         {
             var dx = point.X - transform.position.X;
-            _horizontalInput = dx > 0f ? speed : -speed;
             // the last step lands on the point rather than past it
-            var step = MathF.Abs(_horizontalInput) * _rollSpeed * Time.deltaTime;
-            if (step >= MathF.Abs(dx))
+            if (RollStep(speed) >= MathF.Abs(dx))
             {
+                SetRollInput(0f);
                 transform.position = transform.position with { X = point.X };
                 break;
             }
+            SetRollInput(dx > 0f ? speed : -speed);
             yield return null;
         }
-        _horizontalInput = 0f;
+        SetRollInput(0f);
         actionAfterDone?.Invoke();
     }
 

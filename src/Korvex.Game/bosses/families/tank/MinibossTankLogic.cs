@@ -42,9 +42,6 @@ public partial class MinibossTankLogic : BaseGroundBossLogic
     public Transform? _headDoor;
     public Vector2 _originalPos;
 
-    /// <summary>World units per second at a horizontal input of 1.</summary>
-    public float _rollSpeed = 3f;
-
     public string _sound_attack_machinegun1 = "Sound_Boss_Tank_Attack_machinegun_1";
     public string _sound_attack_machinegun2 = "Sound_Boss_Tank_Attack_machinegun_2";
     public string _sound_attack_missile = "Sound_Boss_Tank_Attack_Missle";
@@ -54,6 +51,7 @@ public partial class MinibossTankLogic : BaseGroundBossLogic
     protected MinibossTankSpine? _tankSpine;
     protected EnemyAim? _enemyAim;
     protected AIBrain? _brain;
+    protected EnemyHorizontalMovement? _characterHorizontalMovement;
     private Coroutine? _movementLoop;
     private float _horizontalInput;
 
@@ -67,13 +65,14 @@ public partial class MinibossTankLogic : BaseGroundBossLogic
         _enemyAim = GetComponentInChildren<EnemyAim>(true);
         _brain = GetComponentInChildren<AIBrain>(true);
         _brain?.PauseBrain();
+        _characterHorizontalMovement = GetComponent<EnemyHorizontalMovement>();
     }
 
     public override void Spawn()
     {
         base.Spawn();
         if (DiedAtSpawn) return;
-        _horizontalInput = 0f;
+        SetRollInput(0f);
         if (_deadBody != null) _deadBody.SetActive(false);
         _originalPos = new Vector2(transform.position.X, transform.position.Y);
         SetCollider(false);
@@ -175,7 +174,7 @@ public partial class MinibossTankLogic : BaseGroundBossLogic
     {
         StopAllCoroutines();
         _movementLoop = null;
-        _horizontalInput = 0f;
+        SetRollInput(0f);
         StopAllGuns();
         _JoxSideGunP2?.StopShotRoutine();
         _enemyAim?.StopAim(true);
@@ -183,10 +182,13 @@ public partial class MinibossTankLogic : BaseGroundBossLogic
         StartCoroutine(WaitToDie());
     }
 
-    protected override void Update()
+    /// <summary>The roll goes through the walk ability: its input is the roll's speed share, + to the right.</summary>
+    private void SetRollInput(float input)
     {
-        base.Update();
-        if (_horizontalInput == 0f || isDying) return;
-        transform.position += new Vector3(_horizontalInput * _rollSpeed * Time.deltaTime, 0f, 0f);
+        _horizontalInput = input;
+        _characterHorizontalMovement?.SetHorizontalMove(input);
     }
+
+    /// <summary>How far this frame's walk at the given input carries the tank.</summary>
+    private float RollStep(float input) => MathF.Abs(input) * (_characterHorizontalMovement?.MovementSpeed ?? 0f) * Time.deltaTime;
 }
