@@ -17,14 +17,15 @@ public static class EquipmentScreenBuilder
     public const string TERM_TITLE = "UI/ui_equipment";
     public const string TERM_EQUIP = "UI/ui_equip";
     public const float MIDDLE_X = 652;
-    private static readonly Color Backdrop = new(0.1f, 0.12f, 0.16f, 0.98f);
+    private static readonly Color Backdrop = new(0.1f, 0.12f, 0.16f, 1f);
     private static readonly Color Column = new(0.17f, 0.2f, 0.27f, 0.95f);
 
     public static Popup Build(Transform popupRoot, Popup notEnough)
     {
         var go = ConfirmPopupBuilder.PopupRoot(popupRoot, UIElementNameConst.POPUP_EQUIPMENT);
         var popup = go.AddComponent<Popup>();
-        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, Backdrop, ScreenSprites.PanelDark);
+        // opaque and plain: the soldier screen under it must not show through
+        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, Backdrop);
         var anim = root.gameObject.AddComponent<UIAnimatedElement>();
         anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
         anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };

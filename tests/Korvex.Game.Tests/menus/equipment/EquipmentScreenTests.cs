@@ -23,6 +23,7 @@ public sealed class EquipmentScreenTests : EquipmentScreenFixture
         var cards = Cards();
         Assert.True(cards.Count >= 2, "the class has more than one item of the kind");
         Assert.All(cards, c => Assert.Equal((int)kind, c.c_dataIndex!.eType));
+        Assert.All(cards, c => Assert.False(string.IsNullOrWhiteSpace(c.ui.txtName!.text), $"item {c.c_dataIndex!.id} has no name"));
         var rows = cards.Take(2).Select(c => WorldOf(c.ui.btnSelect!)).ToList();
         // side by side in two columns, one under the other in one (centres: the selected card is scaled up)
         Assert.Equal(columns == 2, Math.Abs(rows[0].center.Y - rows[1].center.Y) < 1);
