@@ -6,6 +6,9 @@ namespace Korvex.Game.Tests.Menus.Equipment;
 /// <summary>The real menu scene's soldier screen, its item card of one kind pressed to open the equipment screen.</summary>
 public abstract class EquipmentScreenFixture : SoldierScreenFixture
 {
+    // the item texts go through the game's text service, which the game's start sets and a test boot does not
+    protected EquipmentScreenFixture() => GameServices.Texts = LocalizationTexts.Instance;
+
     protected static EquipmentController Items => EquipmentController.instance;
     protected static UIEquipmentManager EquipScreen => UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_EQUIPMENT)!.gameObject.GetComponent<UIEquipmentManager>()!;
     protected static UIPanelEquipmentInformation EquipInfo => EquipScreen.gameObject.GetComponentInChildren<UIPanelEquipmentInformation>()!;

@@ -101,6 +101,15 @@ public sealed class EquipmentScreenTests : EquipmentScreenFixture
         Assert.Empty(ButtonsOffScreenOrTouching(s));
         Assert.Empty(MissingTexts(s));
         Assert.Empty(NotInAtlas(DrawnSprites()));
+
+        // the shop is not built yet: its banner and the gem shop say so, and nothing is bought
+        Wallet.gem = 0;
+        s.btnOPPullBanner.onClick.Invoke();
+        Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
+        s.btnOPBuy.onClick.Invoke();
+        HeadlessHost.Step();
+        Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
+        Assert.Equal(KXObjState.Lock, Items.GetEquipmentInfById(locked.id, kind)!.state);
     }
 
     [Fact]
