@@ -7,7 +7,8 @@ namespace Korvex.Bench;
 /// <summary>
 /// The menu's screens as a player meets them, in the real menu scene on the headless host: the home's
 /// Soldiers button pressed until the soldier screen shows its soldier (the open call and the frames up to
-/// the selection), closed and opened again; then menu frames with the soldier screen open and still.
+/// the selection), closed and opened again; then menu frames with the soldier screen open and still; then
+/// the same for the equipment screen, opened by the soldier screen's weapon card.
 /// Set by hand: the profile owns one soldier past the first menu stage, as after the tutorial.
 /// Bars: an opening at most 50 ms at the 99th percentile once warm; a menu frame at most 1 ms at the
 /// 99th percentile and 0 B per frame once warm. Another screen is measured the same way through
@@ -36,6 +37,11 @@ public static class ScreensBench
         var ok = MeasureOpenings("screens", UIElementNameConst.POPUP_SOLDIER, PressSoldiers,
             () => UISoldierManager.s_soldierSelected is not null && UIManager.Instance!.CurActivePopup?.gameObject.name == UIElementNameConst.POPUP_SOLDIER);
         ok &= MeasureFrames("screens-frame", UIElementNameConst.POPUP_SOLDIER);
+        // over the soldier screen: its weapon card opens the equipment screen
+        ok &= MeasureOpenings("screens-equipment", UIElementNameConst.POPUP_EQUIPMENT, PressWeaponCard, EquipmentShown);
+        ok &= MeasureFrames("screens-equipment-frame", UIElementNameConst.POPUP_EQUIPMENT);
+        UIManager.Instance!.ClosePopup(UIElementNameConst.POPUP_EQUIPMENT);
+        for (var i = 0; i < 30; i++) HeadlessHost.Step();
         if (Environment.GetEnvironmentVariable("KORVEX_BENCH_SCREENS_HOME") == "1")
         {
             UIManager.Instance!.ClosePopup(UIElementNameConst.POPUP_SOLDIER);
@@ -51,6 +57,16 @@ public static class ScreensBench
         var home = UIManager.Instance!.CurActiveMenu!;
         home.GetComponentsInChildren<Korvex.Engine.UI.Button>().First(b => b.gameObject.name == HomeMenu.BUTTON_SOLDIERS).onClick.Invoke();
     }
+
+    private static void PressWeaponCard()
+    {
+        var soldier = UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_SOLDIER)!;
+        soldier.gameObject.GetComponentInChildren<UIPanelSoldierEquipment>()!.equipments[0].btnSelect!.onClick.Invoke();
+    }
+
+    private static bool EquipmentShown() =>
+        UIManager.Instance!.CurActivePopup?.gameObject.name == UIElementNameConst.POPUP_EQUIPMENT
+        && UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_EQUIPMENT)!.gameObject.GetComponentInChildren<UIPanelListEquipment>() is { mLoopGridView.ShownItems.Count: > 0 };
 
     /// <summary>Opens the popup 41 times through <paramref name="open"/> until <paramref name="shown"/> holds, closing it in between; the first (cold) is printed apart.</summary>
     public static bool MeasureOpenings(string name, string popup, Action open, Func<bool> shown)

@@ -66,6 +66,7 @@ global using Korvex.Game.Menus.Loading;
 global using Korvex.Game.Menus.Rewards;
 global using Korvex.Game.Menus.Screens;
 global using Korvex.Game.Menus.Selection;
+global using Korvex.Game.Menus.EquipmentScreen;
 global using Korvex.Game.Menus.SoldierScreen;
 global using Korvex.Game.Menus.Toasts;
 global using Korvex.Game.Menus.Topbar;

@@ -112,6 +112,9 @@ public sealed partial class AutoplayDriver
             case UIElementNameConst.POPUP_SOLDIER:
                 DriveSoldierScreen(popup);
                 break;
+            case UIElementNameConst.POPUP_EQUIPMENT:
+                DriveEquipmentScreen(popup);
+                break;
             case UIPopup_Training_NotEnoughResources.POPUP:
                 DriveNotEnough(popup);
                 break;

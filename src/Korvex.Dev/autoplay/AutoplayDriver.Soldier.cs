@@ -91,7 +91,11 @@ public sealed partial class AutoplayDriver
                 if (cell?.ui.btnSelect is { } card) Click(card, $"soldier: {best.GetName()} chosen");
                 return;
             case 1:
-                if (Named(popup, "Btn_Tab1") is { } stats && Click(stats, "soldier: Stats tab")) _soldierStep = 2;
+                if (Named(popup, "Btn_Tab1") is { } stats && Click(stats, "soldier: Stats tab"))
+                {
+                    _soldierStep = 2;
+                    _equipmentStep = 0;
+                }
                 return;
             case 2:
                 if (StopHere(UIElementNameConst.POPUP_SOLDIER)) return;
@@ -143,6 +147,7 @@ public sealed partial class AutoplayDriver
                 else if (info.tabRank.training.btnTraining is { interactable: false }) _soldierStep = 8;
                 return;
             case 8:
+                if (OpenWeaponCard(popup)) return;
                 var gold = ResourceController.instance.currency.gold;
                 Write(string.Format(CultureInfo.InvariantCulture, "soldier gold {0} -> {1}", _goldBefore, gold));
                 if (Named(popup, SoldierScreenBuilder.BUTTON_CLOSE) is { } close && Click(close, "soldier: close"))
@@ -196,7 +201,8 @@ public sealed partial class AutoplayDriver
         if (Named(popup, "Btn_Close") is { } close && Click(close, "soldier: not enough closed"))
         {
             // a refused training ends the training; a refused skill or rank press moves on
-            _soldierStep = _soldierStep switch { 10 => 3, 6 => 6, 8 => 8, var s => s };
+            if (_equipmentStep == 3) _equipmentStep = 4;
+            else _soldierStep = _soldierStep switch { 10 => 3, 6 => 6, 8 => 8, var s => s };
         }
     }
 

@@ -13,8 +13,20 @@ public static class ItemText
 
     public static string Term(string format, int id) => Translate(string.Format(CultureInfo.InvariantCulture, format, id));
 
-    /// <summary>A float in its general text form, as the percentages of the skill texts show it.</summary>
-    public static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+    public const string PERCENT = "{0}%";
+    public const string PERCENT_FIXED = "{0: 0.00}%";
+
+    /// <summary>
+    /// A single-precision figure in general form with seven significant digits, its true precision: a boost
+    /// of 0.15 times 100 reads 15, not the 15.000001 of its last binary digits.
+    /// </summary>
+    public static string Number(float value) => Rounded(value).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Every percent text of the item and vehicle screens: <paramref name="format"/> is <see cref="PERCENT"/> or <see cref="PERCENT_FIXED"/>.</summary>
+    public static string Percent(string format, float value) => string.Format(CultureInfo.InvariantCulture, format, Rounded(value));
+
+    private static double Rounded(float value) =>
+        float.IsFinite(value) ? double.Parse(value.ToString("G7", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) : value;
 
     /// <summary>The translation with every "%{0}" replaced, or empty when the translation is missing.</summary>
     public static string WithValue(string translation, float value) =>

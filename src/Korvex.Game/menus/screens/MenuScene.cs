@@ -33,7 +33,9 @@ public static class MenuScene
         var (campaign, campaignPopups) = CampaignScreenBuilder.Build(canvas.transform, store.transform);
         campaign.gameObject.SetActive(false);
         screenPopups.AddRange(campaignPopups);
-        screenPopups.AddRange(SoldierScreenBuilder.Build(store.transform));
+        var soldierPopups = SoldierScreenBuilder.Build(store.transform);
+        screenPopups.AddRange(soldierPopups);
+        screenPopups.Add(EquipmentScreenBuilder.Build(store.transform, soldierPopups[1]));
         SoldierScreenBuilder.BuildPreviewPool();
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);

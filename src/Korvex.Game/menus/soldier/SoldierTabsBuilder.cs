@@ -137,7 +137,7 @@ public static class SoldierTabsBuilder
         return tab;
     }
 
-    private static void RowOfFour(UIGroupInteraction_UpgradeBoxSoldier box, Vector2 center)
+    public static void RowOfFour(UIGroupInteraction_UpgradeBoxSoldier box, Vector2 center)
     {
         for (var i = 0; i < box.txtPriceTrainings.Length; i++)
         {

@@ -1,0 +1,34 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.UI;
+namespace Korvex.Game.Menus.EquipmentScreen;
+
+/// <summary>The Rank tab: the rank badge with the damage or health bonus, and the rank-up paid with the kind's blueprints.</summary>
+public sealed class UIPanelEquipmentInformationTabRank : Behaviour
+{
+    public UIGroupInteraction_RankSoldier rank = new();
+    public UIRect? _notification;
+    public UIRect? viewportTraining;
+    public UIGroupInteraction_UpgradeBoxSoldier training = new();
+
+    private static EquipmentController Items => EquipmentController.instance;
+
+    public void UpdateUI(EquipmentInf data)
+    {
+        var owned = data.state == KXObjState.UnLock;
+        viewportTraining?.gameObject.SetActive(owned && !data.IsTranningEquip());
+        rank.UpdateUI(data.rank, data.RankInfoBonus());
+        var types = EquipmentPrices.RankTypes(data);
+        var max = Items.IsMaxRank(data);
+        var prices = EquipmentPrices.RankPrices(data);
+        if (training.btnTraining is not null) training.btnTraining.interactable = !max;
+        training.UpdateUI(prices, types, () => EquipmentUpgradePress.Press(data, () =>
+        {
+            rank.ReadyUpgrade();
+            Items.UpgradeRank(data);
+        }));
+        training.UpdateUITextPriceTraining(prices, EquipmentPrices.Stocks(types));
+        training.UpdateUISizeIconPrice(0.45f);
+        training.UpdateUIIconPriceDescription(types);
+        _notification?.gameObject.SetActive(owned && data.HaveSkill() && Items.CanUpgradeRank(data));
+    }
+}

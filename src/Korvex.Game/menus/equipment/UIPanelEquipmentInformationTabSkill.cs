@@ -1,0 +1,88 @@
+using System.Globalization;
+using Korvex.Engine.Core;
+using Korvex.Engine.UI;
+namespace Korvex.Game.Menus.EquipmentScreen;
+
+/// <summary>
+/// The Skill tab: the improved perk and three passive skills (slot i opens at level 100 × i) and the
+/// skill upgrade. Training items have no skills: every card carries the warning and no upgrade shows.
+/// </summary>
+public sealed class UIPanelEquipmentInformationTabSkill : Behaviour
+{
+    public const string TERM_NO_SKILLS = "UIText/ui_text_popup_warning_7";
+
+    public UIGroupInteraction_SkillSoldierItem[] skills = [];
+    public UIRect? _notification;
+    public ScrollView? scrollDesSkillFirst;
+    public UIRect? viewportTraining;
+    public UIGroupInteraction_UpgradeBoxSoldier training = new();
+    public UIFrameAnimation? fxLevelUp;
+    public int[]? c_skillLevels;
+
+    /// <summary>The card whose level changed last, or −1.</summary>
+    public int lastLevelUpRow = -1;
+
+    private static EquipmentController Items => EquipmentController.instance;
+
+    protected override void OnEnable() => Items.onUpgrade += OnUpgrade;
+
+    protected override void OnDisable()
+    {
+        if (EquipmentController.HasInstance) Items.onUpgrade -= OnUpgrade;
+    }
+
+    public void UpdateUI(EquipmentInf data)
+    {
+        if (scrollDesSkillFirst is not null) scrollDesSkillFirst.verticalNormalizedPosition = 1f;
+        var owned = data.state == KXObjState.UnLock;
+        viewportTraining?.gameObject.SetActive(owned && !data.IsTranningEquip());
+        if (data.IsTranningEquip())
+        {
+            var warning = Korvex.Engine.Localization.Localization.Get(TERM_NO_SKILLS);
+            foreach (var s in skills) s.UpdateUI(0, warning, "");
+            if (skills.Length > 0) skills[0].icon?.gameObject.SetActive(false);
+            _notification?.gameObject.SetActive(false);
+            return;
+        }
+        for (var i = 0; i < skills.Length; i++)
+        {
+            var level = data.skillLevels is { } l && i < l.Length ? l[i] : -1;
+            skills[i].UpdateUI(level, data.GetSkillName(i), data.GetSkillInfo(i));
+            if (skills[i].rectLock?.gameObject.GetComponentInChildren<Text>(true) is { } label)
+                label.text = "Lv." + (100 * i).ToString(CultureInfo.InvariantCulture);
+        }
+        if (skills.Length > 0 && data.GetImprovePerk() is { } perk)
+        {
+            skills[0].icon?.gameObject.SetActive(true);
+            UIGroupInteraction_InforSoldierItem.Children(skills[0].icon, i => i == (int)perk);
+            if (skills[0].txtName is { } name) name.text = PerkInfoLocalize.GetPerkName(perk);
+        }
+        var types = EquipmentPrices.SkillTypes(data);
+        var max = Items.IsMaxSkillLevel(data);
+        var prices = EquipmentPrices.SkillPrices(data);
+        if (training.btnTraining is not null) training.btnTraining.interactable = !max;
+        training.UpdateUI(prices, types, () => EquipmentUpgradePress.Press(data, () =>
+        {
+            c_skillLevels = data.skillLevels?.ToArray();
+            Items.UpgradeSkill(data);
+        }));
+        training.UpdateUITextPriceTraining(prices, EquipmentPrices.Stocks(types));
+        training.UpdateUISizeIconPrice(0.45f);
+        training.UpdateUIIconPriceDescription(types);
+        _notification?.gameObject.SetActive(owned && Items.CanUpgradeSkill(data));
+    }
+
+    public void OnUpgrade(EquipmentInf dataUpgrade)
+    {
+        if (c_skillLevels is null || dataUpgrade.skillLevels is not { } now) return;
+        for (var i = 0; i < now.Length && i < c_skillLevels.Length && i < skills.Length; i++)
+        {
+            if (now[i] == c_skillLevels[i]) continue;
+            lastLevelUpRow = i;
+            if (fxLevelUp is null || skills[i].icon is not { } icon) continue;
+            fxLevelUp.transform.position = icon.transform.position;
+            UIEffects.Replay(fxLevelUp);
+        }
+        c_skillLevels = null;
+    }
+}
