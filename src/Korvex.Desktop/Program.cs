@@ -66,6 +66,7 @@ public static class Program
             }
             else
             {
+                Korvex.Engine.Services.ExternalLinks.SetOpener(DesktopLinks.Open);
                 new WindowHost(options).Run(() => GameBoot.Start(options));
             }
             stage = "closing";

@@ -86,6 +86,8 @@ public sealed class WindowHost : GameHost
         Raylib.BeginDrawing();
         _painter!.Paint(RenderSystem.Frame, _view, Camera.main?.backgroundColor ?? new Korvex.Engine.Rendering.Color(0.1f, 0.1f, 0.12f));
         Raylib.EndDrawing();
+        while (ScreenshotRequests.TryTake(out var tag))
+            if (_options.ScreenshotPath is { } shot) SaveScreenshot(ScreenshotRequests.PathFor(shot, tag));
     }
 
     protected override void Stopping(HostOptions options)

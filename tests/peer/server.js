@@ -11,7 +11,7 @@
 //     upload repairs the copy);
 //   - anything else is only logged; "v_ping" is answered with "v_pong".
 // Test hooks under /control/ (loopback only) push messages and raw frames, ask acknowledgements,
-// close the session, drop the socket and read the state.
+// close the session, drop the socket, seed a device's held copy and read the state.
 //
 //   node server.js [--port N] [--host ADDR] [--store FILE]
 // prints "peer listening on ADDR:PORT" once it accepts connections.
@@ -176,6 +176,16 @@ async function control(req, res) {
         devices, log, acks, options,
         connected: [...io.of('/').sockets.values()].map(s => s.data.deviceId ?? null),
       });
+    case '/control/seed': {
+      // a held copy set as if uploaded: {deviceId, sequence, userData}
+      if (typeof body.deviceId !== 'string' || !Number.isInteger(body.sequence)) return reply(400, { error: 'deviceId and sequence' });
+      const dev = devices[body.deviceId] || (devices[body.deviceId] = { id: nextId++, seq: 0, userData: null });
+      dev.seq = body.sequence;
+      dev.userData = body.userData ?? null;
+      if (dev.userData) dev.userData.id = dev.id;
+      persist();
+      return reply(200, { id: dev.id, sequence: dev.seq });
+    }
     case '/control/options':
       Object.assign(options, body);
       return reply(200, options);

@@ -44,6 +44,8 @@ public sealed partial class AutoplayDriver
         if (!menu.Visible) return;
         if (UILoadingManager.HasInstance && UILoadingManager.Instance.IsShowing) return;
         if (_pointerUpFrame > 0) return;
+        if (UIRatingUs.HasInstance && UIRatingUs.Instance.IsShown) { DriveRatingUs(UIRatingUs.Instance); return; }
+        _ratingSince = -1f;
         if (!Settled()) return;
         if (manager.CurActivePopup is { Visible: true } popup) { DrivePopup(popup); return; }
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
@@ -58,6 +60,32 @@ public sealed partial class AutoplayDriver
         }
         if (menu.gameObject.name == UIElementNameConst.MENU_CAMPAIGN) DriveCampaign(menu);
     }
+
+    private float _ratingSince = -1f;
+    private bool _ratingShot;
+
+    // the rate-us dialog a won node brings: looked at for a moment, then put off with "Later"
+    private void DriveRatingUs(UIRatingUs rating)
+    {
+        if (_ratingSince < 0f)
+        {
+            _ratingSince = Time.unscaledTime;
+            Write("screen " + UIRatingUs.NAME);
+            return;
+        }
+        if (Time.unscaledTime - _ratingSince < RatingLookSeconds || Time.unscaledTime - _stepAt < 0.5f) return;
+        if (!_ratingShot)
+        {
+            // a windowed run given --screenshot keeps a picture of the dialog beside its last one
+            _ratingShot = true;
+            Korvex.Engine.Hosting.ScreenshotRequests.Capture("rating");
+            return;
+        }
+        if (rating.btnClose.FirstOrDefault() is { } later) Click(later, "rate-us: later");
+    }
+
+    /// <summary>How long the driver leaves the rate-us dialog up before answering it.</summary>
+    public float RatingLookSeconds = 1.5f;
 
     private void DrivePopup(Popup popup)
     {

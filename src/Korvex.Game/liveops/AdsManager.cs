@@ -34,6 +34,12 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>, IAdsService
         GameServices.Ads = this;
     }
 
+    // the ad service's start is one of the consent flow's two starting points (the home screen is the other)
+    protected override void Start()
+    {
+        if (PermissionController.HasInstance) PermissionController.Instance.CheckAndShowPopupConsent();
+    }
+
     public void ShowRewardedAds(Action<bool> callback, int adType, string placement)
     {
         if (_isWatching) return;

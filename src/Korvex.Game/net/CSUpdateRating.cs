@@ -1,13 +1,11 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev19.1". Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev19.1": the rate-us record after the player's answer.</summary>
 public sealed class CSUpdateRating : CSMessage
 {
-    public JsonElement? rating;
+    public Rating? rating;
 
-    public CSUpdateRating(JsonElement? rating) : base("ev19.1")
+    public CSUpdateRating(Rating? rating) : base("ev19.1")
     {
         this.rating = rating;
     }

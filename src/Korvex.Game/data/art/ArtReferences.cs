@@ -34,6 +34,7 @@ public static partial class ArtReferences
                     found.Add(new ArtReference(attachment.Sprite, Relative(root, file)));
         }
         foreach (var s in ScreenSprites.All()) found.Add(new ArtReference(s, "screens"));
+        foreach (var s in SdkSprites.All) found.Add(new ArtReference(s, "sdk dialogs"));
         return found;
     }
 

@@ -35,6 +35,13 @@ public sealed class UIPopup_Campaign_MissionResult : Behaviour
         element_lock.SetActive(false);
     }
 
-    // the store-rating prompt that follows a win is not built yet
+    protected override void Start() => btnClose?.onClick.AddListener(AfterClose);
+
+    // closing the banner of a won node may bring the rate-us dialog
+    private void AfterClose()
+    {
+        if (_stateEnum is ChapterFinishState.WinNewChapter or ChapterFinishState.WinOldChapter) UIRatingUs.Instance.CheckShowPopup();
+    }
+
     protected override void OnDisable() => _stateEnum = ChapterFinishState.Playing;
 }

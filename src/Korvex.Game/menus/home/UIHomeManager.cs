@@ -29,7 +29,11 @@ public sealed class UIHomeManager : Behaviour
 
     static UIHomeManager() => StaticReset.Register(() => s_IsAcceptChangeLanguage = false);
 
-    protected override void Start() => StartCoroutine(StartUp());
+    protected override void Start()
+    {
+        if (PermissionController.HasInstance) PermissionController.Instance.CheckAndShowPopupConsent();
+        StartCoroutine(StartUp());
+    }
 
     private IEnumerator StartUp()
     {

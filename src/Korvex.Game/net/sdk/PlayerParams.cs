@@ -6,8 +6,40 @@ namespace Korvex.Game.Net.Sdk;
 public static class PlayerParams
 {
     private static int _sessionId = -1;
+    private static string _abTestingVariable = "";
+    private static string _abTestingValue = "";
 
-    static PlayerParams() => StaticReset.Register(() => _sessionId = -1);
+    static PlayerParams() => StaticReset.Register(() =>
+    {
+        _sessionId = -1;
+        _abTestingVariable = "";
+        _abTestingValue = "";
+    });
+
+    /// <summary>The running A/B test's name, kept once one is known.</summary>
+    public static string AbTestingVariable
+    {
+        get
+        {
+            if (_abTestingVariable.Length > 0) return _abTestingVariable;
+            var running = Config.VoranConfig.RunningAbTesting;
+            if (!string.IsNullOrEmpty(running)) _abTestingVariable = running;
+            return _abTestingVariable;
+        }
+    }
+
+    /// <summary>The test's values as "name:value_name:value", kept once there are any.</summary>
+    public static string AbTestingValue
+    {
+        get
+        {
+            if (_abTestingValue.Length > 0) return _abTestingValue;
+            var testing = Config.VoranConfig.TestingConfigs;
+            if (testing is not { Count: > 0 }) return "";
+            _abTestingValue = string.Join("_", testing.Select(c => c.Name + ":" + (c.Value.ValueKind == System.Text.Json.JsonValueKind.String ? c.Value.GetString() : c.Value.GetRawText())));
+            return _abTestingValue;
+        }
+    }
 
     public static string AccountID => VData.Instance.GetOrDefault("Analytic_SDK_Data_Account_ID_Key", "");
 

@@ -11,6 +11,9 @@ public static class VTime
 
     public static long CurrentTimeSec() => new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
 
+    /// <summary>Today's local date.</summary>
+    public static DateTime Today => Clock.Now.Date;
+
     public static long NanoTime() => (long)(Stopwatch.GetTimestamp() * (1_000_000_000.0 / Stopwatch.Frequency));
 
     public static string DateToString(DateTime dateTime) => dateTime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);

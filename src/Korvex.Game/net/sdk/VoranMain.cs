@@ -38,6 +38,8 @@ public sealed class VoranMain : Behaviour
 
     public static bool InitComplete => InitState == ExecState.Succeed;
 
+    public static bool HasInstance => _instance is not null && _instance;
+
     public static VoranMain Instance
     {
         get
@@ -57,6 +59,7 @@ public sealed class VoranMain : Behaviour
     {
         if (!ExecStates.CanStart(InitState)) return;
         InitState = ExecState.Processing;
+        Platform.PlatformServices.Start();
         Instance.StartCoroutine(SequenceWrap.Run(StartUp(), e =>
         {
             InitState = ExecState.Failed;

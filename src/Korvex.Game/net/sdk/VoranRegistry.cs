@@ -5,6 +5,5 @@ public static class VoranRegistry
 {
     public static readonly Type[] Essentials = [typeof(VData)];
 
-    // the remote-config fetch and the play-time and retention counters join here when they are built
-    public static readonly Type[] Inits = [];
+    public static readonly Type[] Inits = [typeof(Config.VConfigInit), typeof(Dwh.PlayTimeCounter), typeof(Dwh.RetentionCounter)];
 }

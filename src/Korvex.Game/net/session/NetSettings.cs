@@ -29,6 +29,7 @@ public static class NetSettings
             .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         // a bad address is refused at start-up, not at the first connection
         if (ServerUrl is not null) ServerAddress.Parse(ServerUrl);
+        Sdk.SdkSettings.Configure();
     }
 
     private static string? NonEmpty(string? s) => string.IsNullOrWhiteSpace(s) ? null : s;

@@ -73,6 +73,8 @@ public static class SessionStart
             account.ForceUpdateDataToServer();
             return;
         }
+        // the snapshot's own number may lag the reply's (or be 0): the profile takes the larger
+        data.sequence = Math.Max(data.sequence, sequence);
         ServerClassConverter.GetUpdateDataFromServer(data);
     }
 

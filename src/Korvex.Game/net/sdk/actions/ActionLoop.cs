@@ -10,6 +10,12 @@ namespace Korvex.Game.Net.Sdk.Actions;
 public static class ActionLoop
 {
     private static readonly WaitForSeconds OneSecond = new(1f);
+    private static readonly Action<IVAction> RunAction = static a => a.Invoke();
+
+    // the main thread's one pass at a time reuses this list, so a pass allocates nothing of its own
+    private static List<IVAction>? _pass;
+
+    static ActionLoop() => Korvex.Engine.Core.StaticReset.Register(() => _pass = null);
 
     public static IEnumerator Run()
     {
@@ -24,10 +30,13 @@ public static class ActionLoop
     {
         // nothing queued is the common case: no list is made for it
         if (VAction.ActionQueue.Count == 0) return;
-        foreach (var action in VAction.ActionQueue.Clear())
+        var pass = _pass ??= new List<IVAction>();
+        VAction.ActionQueue.DrainInto(pass);
+        foreach (var action in pass)
         {
-            if (action.CanInvoke()) ThreadPool.QueueUserWorkItem(static a => a.Invoke(), action, preferLocal: false);
+            if (action.CanInvoke()) ThreadPool.QueueUserWorkItem(RunAction, action, preferLocal: false);
             else VAction.ActionQueue.Enqueue(action);
         }
+        pass.Clear();
     }
 }

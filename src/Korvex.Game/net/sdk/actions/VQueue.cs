@@ -25,6 +25,15 @@ public class VQueue<T>
         return list;
     }
 
+    /// <summary>Moves every element, in order, into the caller's list (no list is made).</summary>
+    public void DrainInto(List<T> into)
+    {
+        lock (_drain)
+        {
+            while (queue.TryDequeue(out var item)) into.Add(item);
+        }
+    }
+
     public void EnqueueAll(IEnumerable<T> items)
     {
         foreach (var item in items) queue.Enqueue(item);

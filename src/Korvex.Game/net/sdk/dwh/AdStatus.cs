@@ -1,0 +1,8 @@
+namespace Korvex.Game.Net.Sdk.Dwh;
+
+public enum AdStatus
+{
+    Error,
+    Cancel,
+    Success,
+}

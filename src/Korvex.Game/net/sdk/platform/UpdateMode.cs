@@ -1,0 +1,8 @@
+namespace Korvex.Game.Net.Sdk.Platform;
+
+public enum UpdateMode
+{
+    None,
+    Optional,
+    Forced,
+}

@@ -1,0 +1,152 @@
+using System.Text.Json.Nodes;
+using System.Text.Json;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Storage;
+namespace Korvex.Game.Tests.Net;
+
+/// <summary>
+/// A server copy holding every snapshot group, those without an owner in the game included, downloaded
+/// by a fresh install, played on and uploaded again: it comes back equal field by field but for what the
+/// play changed. A copy whose own sequence reads 0 never lowers the local sequence.
+/// </summary>
+public sealed class SnapshotGroupsRoundTripTests : PeerFixture
+{
+    private static readonly (string name, string json)[] UnownedGroups =
+    [
+        ("battlePassData", """{"point":70,"purchaseState":1,"lastAccess":1700000000000,"listNormalReward":[{"id":1,"claimed":true}],"questDailyContainer":{"quests":[3,4]}}"""),
+        ("mileageShop", """{"mileages":[{"id":2,"bought":1}],"lastAccess":1700000000001}"""),
+        ("exchangeShop", """{"exchangeItems":[{"id":5}],"pools":[1,2],"lastAccess":1700000000002}"""),
+        ("careerRank", """{"newCareerRanks":[{"rank":1,"claimed":false}],"rank":2}"""),
+        ("adReward", """{"adGiftItems":[{"id":7,"count":2}],"adRewardPool":[9],"lastAccess":5,"bannerAds":{"character":3}}"""),
+        ("paymentState", "2"),
+        ("starterPack", "[true,false,true]"),
+        ("supplyData", """{"dailyGift":{"commanderSupplies":[1],"lastUpdateTime":8},"emergencyAd":{"ads":[0,1],"lastAccess":9},"luckyWheel":{"ticket":3,"states":[1,0]}}"""),
+        ("extData", """{"rating":{"state":0,"lastRating":1700000000000},"bannerGuaranteedData":{"character":{"count":4}}}"""),
+        ("rankUpOfferData", """{"offers":[{"rank":3,"bought":false}]}"""),
+    ];
+
+    private static JsonObject LocalSnapshot() =>
+        JsonNode.Parse(WireJson.Content(new CSForceUpdateData(ClientClassConverter.GetUserData())))!["userData"]!.AsObject();
+
+    private static SortedDictionary<string, string> Leaves(JsonNode node)
+    {
+        var into = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        Flatten("", node, into);
+        into.Remove(".id");
+        into.Remove(".sequence");
+        return into;
+    }
+
+    private static void Flatten(string path, JsonNode? node, IDictionary<string, string> into)
+    {
+        switch (node)
+        {
+            case JsonObject o:
+                foreach (var (k, v) in o) Flatten(path + "." + k, v, into);
+                break;
+            case JsonArray a:
+                into[path + ".length"] = a.Count.ToString();
+                for (var i = 0; i < a.Count; i++) Flatten($"{path}[{i}]", a[i], into);
+                break;
+            default:
+                into[path] = node?.ToJsonString() ?? "null";
+                break;
+        }
+    }
+
+    /// <summary>The server's copy: this install's own groups as a fresh profile writes them, plus every other group.</summary>
+    private JsonObject Seed(long replySequence, long snapshotSequence)
+    {
+        var seeded = LocalSnapshot();
+        foreach (var (name, json) in UnownedGroups) seeded[name] = JsonNode.Parse(json);
+        seeded["sequence"] = snapshotSequence;
+        Peer.Post("seed", new { deviceId = DeviceId, sequence = replySequence, userData = seeded });
+        return seeded;
+    }
+
+    [PeerFact]
+    public void A_downloaded_snapshot_with_every_group_is_uploaded_equal_but_for_what_the_play_changed()
+    {
+        var seeded = Seed(5, 5);
+        var gold = ResourceController.instance.currency.gold;
+        ConnectAndStart();
+        WaitFor(() => AccountController.instance.Sequence == 5, "the server's snapshot");
+        Assert.True(SaveLoadHandler.Exist(KeptGroupsPart.KEY), "the groups without an owner are saved");
+
+        // the play: a node's gold reward, through the wallet's owner
+        ResourceController.instance.AddResource(RESOURCE_TYPE.GOLD, 250);
+        AccountController.instance.ForceUpdateDataToServer();
+        WaitFor(() => AccountController.instance.SequenceServer == AccountController.instance.Sequence && Peer.Received("forceUpdateData").Count > 0, "the upload");
+
+        var uploaded = Peer.Device(DeviceId)!["userData"]!;
+        var expected = Leaves(seeded);
+        expected[".currency.gold"] = (gold + 250).ToString();
+        Assert.Equal(expected, Leaves(uploaded));
+    }
+
+    [PeerFact]
+    public void A_node_played_on_a_downloaded_snapshot_uploads_every_group_without_an_owner_as_it_came()
+    {
+        var seeded = Seed(5, 5);
+        ConnectAndStart();
+        WaitFor(() => AccountController.instance.Sequence == 5, "the server's snapshot");
+        VSession.StopAll();
+
+        // the whole road by the player's input, offline: the tutorial, then a campaign node won
+        new GameObject(nameof(AdsManager)).AddComponent<AdsManager>().adSeconds = 0f;
+        EngineRandom.Seed(7);
+        var driver = AutoplayDriver.Begin();
+        driver.quitWhenFinished = false;
+        SceneManager.LoadScene(SceneNames.Startup);
+        Assert.True(HeadlessHost.RunUntil(() => driver.IsFinished, 60 * 60 * 10), "stalled after:\n" + string.Join("\n", driver.Lines));
+        Assert.Equal("Victory", driver.Result);
+        Assert.Contains("screen " + UIRatingUs.NAME, driver.Lines);
+
+        Connect();
+        WaitFor(() => Peer.Received("forceUpdateData").Count > 0 && AccountController.instance.SequenceServer == AccountController.instance.Sequence, "the upload", 20);
+        var uploaded = Peer.Device(DeviceId)!["userData"]!.AsObject();
+        Assert.True(AccountController.instance.Sequence > 5);
+        foreach (var (name, _) in UnownedGroups)
+        {
+            var expected = seeded[name]!.DeepClone();
+            // the won node's dialog was answered "Later": the rating record is what the play changed there
+            if (name == "extData") expected["rating"] = JsonNode.Parse(JsonSerializer.Serialize(RatingController.instance.rating, WireJson.Write));
+            Assert.Equal(Leaves(expected), Leaves(uploaded[name]!));
+        }
+        Assert.NotEqual(seeded["currency"]!.ToJsonString(), uploaded["currency"]!.ToJsonString());
+    }
+
+    [PeerFact]
+    public void The_kept_groups_survive_a_restart_before_the_next_upload()
+    {
+        var seeded = Seed(6, 6);
+        ConnectAndStart();
+        WaitFor(() => AccountController.instance.Sequence == 6, "the server's snapshot");
+        VSession.StopAll();
+        Restart(DeviceId);
+        var after = LocalSnapshot();
+        foreach (var (name, _) in UnownedGroups) Assert.Equal(seeded[name]!.ToJsonString(), after[name]!.ToJsonString());
+    }
+
+    [PeerFact]
+    public void A_snapshot_whose_own_sequence_is_0_leaves_the_local_sequence_at_the_reply_s()
+    {
+        Seed(7, 0);
+        ConnectAndStart();
+        WaitFor(() => ResourceController.instance.currency is not null && AccountController.instance.Sequence != 0, "the server's snapshot");
+        Idle(0.3);
+        Assert.Equal(7, AccountController.instance.Sequence);
+        Assert.Equal(7, SaveLoadHandler.Load<long>(AccountController.KEY_SEQUENCE));
+    }
+
+    [Fact]
+    public void Applying_a_snapshot_never_lowers_the_local_sequence()
+    {
+        AccountController.instance.Sequence = 9;
+        new AccountPart().Apply(new UserData { sequence = 0 });
+        Assert.Equal(9, AccountController.instance.Sequence);
+        new AccountPart().Apply(new UserData { sequence = 12 });
+        Assert.Equal(12, AccountController.instance.Sequence);
+    }
+}
