@@ -36,6 +36,7 @@ public abstract class Behaviour : Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            if (IsAttached && transform.uiNode) Transform.UiChanged();
             Runtime.OnEnabledChanged(this);
         }
     }

@@ -30,6 +30,12 @@ public abstract class Component : EngineObject
         _gameObject = owner;
         _transform = owner.transform;
         name = owner.name;
+        OnAttached();
+    }
+
+    /// <summary>Called once the component knows its object.</summary>
+    internal virtual void OnAttached()
+    {
     }
 
     internal bool IsAttached => _gameObject is not null;

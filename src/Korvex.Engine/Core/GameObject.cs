@@ -75,6 +75,7 @@ public sealed class GameObject : EngineObject
         if (_activeSelf == value || destroyed) return;
         var wasActive = activeInHierarchy;
         _activeSelf = value;
+        if (transform.uiNode) Transform.UiChanged();
         var nowActive = activeInHierarchy;
         if (wasActive != nowActive) Runtime.OnHierarchyActiveChanged(this, nowActive);
     }
@@ -101,12 +102,14 @@ public sealed class GameObject : EngineObject
     {
         c.Attach(this);
         components.Add(c);
+        if (transform.uiNode) Transform.UiChanged();
         if (Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Gather(this);
         if (c is Behaviour b) Runtime.OnBehaviourAdded(b);
     }
 
     internal void RemoveComponent(Component c)
     {
+        if (transform.uiNode) Transform.UiChanged();
         if (components.Remove(c) && Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Gather(this);
     }
 

@@ -411,6 +411,7 @@ public static class Runtime
             if (c is not Transform) DestroyComponent(c);
         go.destroyed = true;
         go.transform.destroyed = true;
+        if (go.transform.uiNode) Transform.UiChanged();
         if (detach)
         {
             var parent = go.transform.parent;

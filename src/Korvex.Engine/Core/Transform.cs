@@ -19,12 +19,26 @@ public sealed class Transform : Component
     private static long _clock; // 64 bits: thousands of changes a frame would wrap 32 in a long session
     internal long stamp;
 
-    static Transform() => StaticReset.Register(() => _clock = 0);
+    // UI layout reads only rectangles: a second clock that moves only when something under a canvas
+    // changes lets a still canvas keep last pass's layout
+    private static long _uiClock;
+    internal bool uiNode;
+
+    static Transform() => StaticReset.Register(() => { _clock = 0; _uiClock = 0; });
+
+    /// <summary>Moves on any change a UI layout pass reads: placement, order, activity, components of UI objects.</summary>
+    internal static long UiClock => _uiClock;
+
+    internal static void UiChanged() => _uiClock++;
 
     /// <summary>The stamp of the latest placement change of any transform.</summary>
     internal static long Clock => _clock;
 
-    private void Touch() => stamp = ++_clock;
+    private void Touch()
+    {
+        stamp = ++_clock;
+        if (uiNode) _uiClock++;
+    }
 
     // sine and cosine of the local angle, kept for the angle they were taken at: a bullet flying
     // straight is mapped every frame without a new SinCos
@@ -330,6 +344,7 @@ public sealed class Transform : Component
         if (list is null) return;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        if (uiNode) _uiClock++;
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);

@@ -76,17 +76,24 @@ public sealed class Canvas : Renderer
         if (!isRootCanvas) return;
         var s = scaleFactor;
         var r = rectTransform;
-        transform.localScale = new Vector3(s, s, 1);
+        var scale = new Vector3(s, s, 1);
+        if (transform.localScale != scale) transform.localScale = scale;
         r.SetAnchors(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
         r.sizeDelta = new Vector2(DesignView.Width / s, DesignView.Height / s);
         r.anchoredPosition = new Vector2(DesignView.Width / 2, DesignView.Height / 2);
     }
 
-    /// <summary>Lays out the tree under this canvas.</summary>
+    // the UI clock after this canvas's last layout pass: input and drawing both lay out, and a
+    // frame where nothing changed in between needs only the first
+    private long _laidOutAt = -1;
+
+    /// <summary>Lays out the tree under this canvas, unless nothing a layout reads changed since its last pass.</summary>
     public void Layout()
     {
         PlaceRoot();
+        if (_laidOutAt == Transform.UiClock) return;
         UICanvasPass.Layout(rectTransform);
+        _laidOutAt = Transform.UiClock;
     }
 
     public override void Emit(DrawList list)

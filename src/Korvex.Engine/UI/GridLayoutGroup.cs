@@ -5,10 +5,13 @@ namespace Korvex.Engine.UI;
 /// <summary>Children in cells of one size, row by row; a fixed column count or as many as fit.</summary>
 public class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 cellSize = new(100, 100);
-    public Vector2 spacing;
+    private Vector2 _cellSize = new(100, 100);
+    public Vector2 cellSize { get => _cellSize; set => Mark(ref _cellSize, value); }
+    private Vector2 _spacing;
+    public Vector2 spacing { get => _spacing; set => Mark(ref _spacing, value); }
     /// <summary>0 fits as many columns as the width allows.</summary>
-    public int fixedColumnCount;
+    private int _fixedColumnCount;
+    public int fixedColumnCount { get => _fixedColumnCount; set => Mark(ref _fixedColumnCount, value); }
 
     public int ColumnCount
     {

@@ -5,9 +5,11 @@ namespace Korvex.Engine.UI;
 /// <summary>Children in a row, left to right, each keeping its width.</summary>
 public class HorizontalLayoutGroup : LayoutGroup
 {
-    public float spacing;
+    private float _spacing;
+    public float spacing { get => _spacing; set => Mark(ref _spacing, value); }
     /// <summary>Children take the group's inner height.</summary>
-    public bool childControlHeight;
+    private bool _childControlHeight;
+    public bool childControlHeight { get => _childControlHeight; set => Mark(ref _childControlHeight, value); }
 
     protected override void Place()
     {

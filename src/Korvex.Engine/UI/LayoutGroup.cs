@@ -9,8 +9,24 @@ namespace Korvex.Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Behaviour
 {
-    public float paddingLeft, paddingRight, paddingTop, paddingBottom;
-    public TextAlignment childAlignment = TextAlignment.UpperLeft;
+    private float _paddingLeft;
+    public float paddingLeft { get => _paddingLeft; set => Mark(ref _paddingLeft, value); }
+    private float _paddingRight;
+    public float paddingRight { get => _paddingRight; set => Mark(ref _paddingRight, value); }
+    private float _paddingTop;
+    public float paddingTop { get => _paddingTop; set => Mark(ref _paddingTop, value); }
+    private float _paddingBottom;
+    public float paddingBottom { get => _paddingBottom; set => Mark(ref _paddingBottom, value); }
+    private TextAlignment _childAlignment = TextAlignment.UpperLeft;
+    public TextAlignment childAlignment { get => _childAlignment; set => Mark(ref _childAlignment, value); }
+
+    // settings are read by the layout pass: a change moves the UI clock so the canvas lays out again
+    protected static void Mark<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Transform.UiChanged();
+    }
 
     protected readonly List<UIRect> items = new();
 

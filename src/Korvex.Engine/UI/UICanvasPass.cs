@@ -17,9 +17,17 @@ internal static class UICanvasPass
 
     private static void LayoutNode(Transform t)
     {
-        var go = t.gameObject;
-        go.GetComponent<UIRect>()?.Refresh();
-        var group = go.GetComponent<LayoutGroup>();
+        var comps = t.gameObject.components;
+        UIRect? rect = null;
+        LayoutGroup? group = null;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.destroyed) continue;
+            if (c is UIRect r) rect ??= r;
+            else if (c is LayoutGroup g) group ??= g;
+        }
+        rect?.Refresh();
         if (group is { isActiveAndEnabled: true }) group.Arrange();
         var children = t.Children;
         for (var i = 0; i < children.Count; i++)
@@ -40,15 +48,14 @@ internal static class UICanvasPass
     {
         var go = t.gameObject;
         if (!go.activeSelf) return;
-        if (!isRoot && go.GetComponent<Canvas>() is { overrideSorting: true, isActiveAndEnabled: true }) return;
-        var group = go.GetComponent<CanvasGroup>();
+        var comps = go.components;
+        Kinds(comps, out var canvas, out var group, out var mask);
+        if (!isRoot && canvas is { overrideSorting: true, isActiveAndEnabled: true }) return;
         if (group is not null) alpha = group.ignoreParentGroups ? group.alpha : alpha * group.alpha;
         if (alpha <= 0f) return;
-        var mask = go.GetComponent<Mask>();
         var masking = mask is { isActiveAndEnabled: true };
         if (!masking || mask!.showMaskGraphic)
         {
-            var comps = go.Components;
             for (var i = 0; i < comps.Count; i++)
             {
                 if (comps[i] is not Graphic { isActiveAndEnabled: true } g) continue;
@@ -75,18 +82,39 @@ internal static class UICanvasPass
     {
         var go = t.gameObject;
         if (!go.activeSelf) return;
-        if (!isRoot && go.GetComponent<Canvas>() is { overrideSorting: true, isActiveAndEnabled: true }) return;
-        if (go.GetComponent<CanvasGroup>() is { blocksRaycasts: false }) return;
-        var comps = go.Components;
+        var comps = go.components;
+        Kinds(comps, out var canvas, out var group, out var mask);
+        if (!isRoot && canvas is { overrideSorting: true, isActiveAndEnabled: true }) return;
+        if (group is { blocksRaycasts: false }) return;
         for (var i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Graphic { isActiveAndEnabled: true, raycastTarget: true } g) continue;
             if (clipped && !clip.Contains(screen)) continue;
             if (g.IsRaycastHit(world)) hit = g;
         }
-        if (go.GetComponent<Mask>() is { isActiveAndEnabled: true }) Narrow(go, ref clipped, ref clip);
+        if (mask is { isActiveAndEnabled: true }) Narrow(go, ref clipped, ref clip);
         var children = t.Children;
         for (var i = 0; i < children.Count; i++) RayNode(children[i], false, world, screen, clipped, clip, ref hit);
+    }
+
+    // one walk over the components with exact type tests: a generic component lookup per kind and node
+    // was the larger part of drawing and pointer tests
+    private static void Kinds(List<Component> comps, out Canvas? canvas, out CanvasGroup? group, out Mask? mask)
+    {
+        canvas = null;
+        group = null;
+        mask = null;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.destroyed) continue;
+            switch (c)
+            {
+                case Canvas cv: canvas ??= cv; break;
+                case CanvasGroup g: group ??= g; break;
+                case Mask m: mask ??= m; break;
+            }
+        }
     }
 
     private static void Narrow(GameObject go, ref bool clipped, ref Rect clip)

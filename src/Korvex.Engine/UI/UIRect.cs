@@ -22,15 +22,29 @@ public sealed class UIRect : Component
     [SerializeField] private Vector2 _anchored;
     [SerializeField] private Vector2 _written;
 
-    public Vector2 anchorMin { get => _anchorMin; set { Sync(); _anchorMin = value; Apply(); } }
-    public Vector2 anchorMax { get => _anchorMax; set { Sync(); _anchorMax = value; Apply(); } }
+    public Vector2 anchorMin { get => _anchorMin; set { Sync(); Set(ref _anchorMin, value); Apply(); } }
+    public Vector2 anchorMax { get => _anchorMax; set { Sync(); Set(ref _anchorMax, value); Apply(); } }
 
     /// <summary>Changing the pivot keeps the anchored position: the rectangle moves around the pivot.</summary>
-    public Vector2 pivot { get => _pivot; set { Sync(); _pivot = value; Apply(); } }
+    public Vector2 pivot { get => _pivot; set { Sync(); Set(ref _pivot, value); Apply(); } }
 
-    public Vector2 sizeDelta { get => _sizeDelta; set { Sync(); _sizeDelta = value; Apply(); } }
+    public Vector2 sizeDelta { get => _sizeDelta; set { Sync(); Set(ref _sizeDelta, value); Apply(); } }
 
-    public Vector2 anchoredPosition { get { Sync(); return _anchored; } set { _anchored = value; Apply(); } }
+    public Vector2 anchoredPosition { get { Sync(); return _anchored; } set { Set(ref _anchored, value); Apply(); } }
+
+    // a canvas keeps its last layout while nothing it reads changed: every real change moves the UI clock
+    private static void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        Transform.UiChanged();
+    }
+
+    internal override void OnAttached()
+    {
+        transform.uiNode = true;
+        Transform.UiChanged();
+    }
 
     public UIRect? parentRect => transform.parent?.gameObject.GetComponent<UIRect>();
 
@@ -74,8 +88,8 @@ public sealed class UIRect : Component
     private void SetOffsets(Vector2 min, Vector2 max)
     {
         Sync();
-        _sizeDelta = max - min;
-        _anchored = min + _sizeDelta * _pivot;
+        Set(ref _sizeDelta, max - min);
+        Set(ref _anchored, min + _sizeDelta * _pivot);
         Apply();
     }
 
@@ -83,10 +97,10 @@ public sealed class UIRect : Component
     public void FillParent()
     {
         Sync();
-        _anchorMin = Vector2.Zero;
-        _anchorMax = Vector2.One;
-        _sizeDelta = Vector2.Zero;
-        _anchored = Vector2.Zero;
+        Set(ref _anchorMin, Vector2.Zero);
+        Set(ref _anchorMax, Vector2.One);
+        Set(ref _sizeDelta, Vector2.Zero);
+        Set(ref _anchored, Vector2.Zero);
         Apply();
     }
 
@@ -95,9 +109,9 @@ public sealed class UIRect : Component
     public void SetAnchors(Vector2 min, Vector2 max, Vector2? pivotAt = null)
     {
         Sync();
-        _anchorMin = min;
-        _anchorMax = max;
-        if (pivotAt is { } p) _pivot = p;
+        Set(ref _anchorMin, min);
+        Set(ref _anchorMax, max);
+        if (pivotAt is { } p) Set(ref _pivot, p);
         Apply();
     }
 
@@ -125,7 +139,9 @@ public sealed class UIRect : Component
     {
         if (!IsAttached) return;
         _written = AnchorReference() + _anchored;
-        transform.localPosition = new Vector3(_written, transform.localPosition.Z);
+        var local = transform.localPosition;
+        // an unchanged write would still stamp the transform and mark the canvas changed
+        if (local.X != _written.X || local.Y != _written.Y) transform.localPosition = new Vector3(_written, local.Z);
     }
 
     /// <summary>Layout step: keeps the anchored position against the parent's current size.</summary>

@@ -5,9 +5,11 @@ namespace Korvex.Engine.UI;
 /// <summary>Children in a column, top to bottom, each keeping its height.</summary>
 public class VerticalLayoutGroup : LayoutGroup
 {
-    public float spacing;
+    private float _spacing;
+    public float spacing { get => _spacing; set => Mark(ref _spacing, value); }
     /// <summary>Children take the group's inner width.</summary>
-    public bool childControlWidth;
+    private bool _childControlWidth;
+    public bool childControlWidth { get => _childControlWidth; set => Mark(ref _childControlWidth, value); }
 
     protected override void Place()
     {

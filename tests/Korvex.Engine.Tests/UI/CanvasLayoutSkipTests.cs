@@ -1,0 +1,91 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.UI;
+
+namespace Korvex.Engine.Tests.UI;
+
+/// <summary>
+/// A canvas lays out for the pointer and again for drawing, the second only when something changed in
+/// between: a change made by a script's Update (after input, before drawing) must reach the picture.
+/// </summary>
+[Collection("Engine")]
+public class CanvasLayoutSkipTests
+{
+    private readonly UiFixture _ui = new();
+
+    private sealed class ChangeInUpdate : Behaviour
+    {
+        public Action? change;
+
+        protected internal override void Update()
+        {
+            change?.Invoke();
+            change = null;
+        }
+    }
+
+    private static UIRect Rect(Transform parent, string name, Vector2 size)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        var r = go.AddComponent<UIRect>();
+        r.sizeDelta = size;
+        go.AddComponent<Image>();
+        return r;
+    }
+
+    public static TheoryData<string> Changes => new() { "panel size", "panel anchors", "row spacing", "row child hidden", "row padding", "row order" };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_made_between_input_and_drawing_is_laid_out_before_the_frame_is_drawn(string change)
+    {
+        var canvas = UiFixture.NewCanvas();
+        var panel = Rect(canvas.transform, "Panel", new Vector2(400, 200));
+        var corner = Rect(panel.transform, "Corner", new Vector2(20, 20));
+        corner.SetAnchors(Vector2.Zero, Vector2.Zero);
+        var row = Rect(canvas.transform, "Row", new Vector2(600, 100));
+        var group = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        group.spacing = 10;
+        var first = Rect(row.transform, "First", new Vector2(100, 50));
+        var second = Rect(row.transform, "Second", new Vector2(100, 50));
+        var script = new GameObject("Script").AddComponent<ChangeInUpdate>();
+        UiFixture.Frames(3);
+
+        script.change = change switch
+        {
+            "panel size" => () => panel.sizeDelta = new Vector2(800, 400),
+            "panel anchors" => () => panel.SetAnchors(Vector2.Zero, Vector2.Zero),
+            "row spacing" => () => group.spacing = 60,
+            "row child hidden" => () => first.gameObject.SetActive(false),
+            "row padding" => () => group.paddingLeft = 40,
+            "row order" => () => second.transform.SetAsFirstSibling(),
+            _ => throw new ArgumentOutOfRangeException(nameof(change)),
+        };
+        UiFixture.Frames(1);
+        var cornerAfterOne = corner.WorldRect;
+        var secondAfterOne = second.WorldRect;
+        // a second still frame lays out again from the pointer pass: the settled result
+        UiFixture.Frames(1);
+
+        Assert.Equal(corner.WorldRect, cornerAfterOne);
+        Assert.Equal(second.WorldRect, secondAfterOne);
+        var expectedCorner = change switch
+        {
+            "panel size" => new Vector2(640 - 400, 360 - 200),
+            "panel anchors" => new Vector2(-200, -100),
+            _ => new Vector2(640 - 200, 360 - 100),
+        };
+        Assert.Equal(expectedCorner, cornerAfterOne.min + new Vector2(10, 10));
+        var rowLeft = row.WorldRect.x;
+        var expectedSecondX = change switch
+        {
+            "row spacing" => rowLeft + 160,
+            "row child hidden" => rowLeft,
+            "row padding" => rowLeft + 150,
+            "row order" => rowLeft,
+            _ => rowLeft + 110,
+        };
+        Assert.Equal(expectedSecondX, secondAfterOne.x, 3);
+    }
+}
