@@ -23,6 +23,7 @@ public static class Program
         ["heaviest-wave"] = HeaviestWaveBench.Run,
         ["draw-batches"] = HeaviestWaveBench.RunDrawBatches,
         ["gun"] = GunBench.Run,
+        ["arsenal-wave"] = ArsenalWaveBench.Run,
         ["screens"] = ScreensBench.Run,
     };
 

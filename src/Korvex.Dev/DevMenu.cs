@@ -11,6 +11,7 @@ public static class DevMenu
         GalleryScene.Register();
         SceneManager.RegisterBuilder(LevelViewScene.SceneName, LevelViewScene.Build);
         SceneManager.RegisterBuilder(MotionGalleryScene.SceneName, MotionGalleryScene.Build);
+        SceneManager.RegisterBuilder(MotionGalleryArsenal.SceneName, MotionGalleryArsenal.Build);
         SceneManager.RegisterBuilder(ItemsDevScene.SceneName, ItemsDevScene.Build);
         SceneManager.RegisterBuilder(PropGalleryScene.SceneName, PropGalleryScene.Build);
         SceneManager.RegisterBuilder(EffectsDevScene.SceneName, EffectsDevScene.Build);
@@ -47,6 +48,7 @@ public static class DevMenu
         dev.Add("Gallery", () => SceneManager.LoadSceneAsync(GalleryScene.SceneName));
         dev.Add("Level view", () => SceneManager.LoadSceneAsync(LevelViewScene.SceneName));
         dev.Add("Motion gallery", () => SceneManager.LoadSceneAsync(MotionGalleryScene.SceneName));
+        dev.Add("Motion gallery: arsenal", () => SceneManager.LoadSceneAsync(MotionGalleryArsenal.SceneName));
         dev.Add("Items", () => SceneManager.LoadSceneAsync(ItemsDevScene.SceneName));
         dev.Add("Prop gallery", () => SceneManager.LoadSceneAsync(PropGalleryScene.SceneName));
         dev.Add("Status effects", () => SceneManager.LoadSceneAsync(EffectsDevScene.SceneName));

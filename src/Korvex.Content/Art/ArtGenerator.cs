@@ -21,6 +21,7 @@ public static class ArtGenerator
         foreach (var r in ArtReferences.Collect()) names.Add(r.Sprite);
         foreach (var n in WorldArt.RigExtras()) names.Add(n);
         foreach (var n in FxArt.Extras()) names.Add(n);
+        foreach (var n in BulletArt.Extras()) names.Add(n);
         var chapters = Directory.GetFiles(AppPaths.Content("tilesets"), "*.tsj").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal).ToList();
         foreach (var ch in chapters)
             foreach (var piece in WorldArt.TilePieces) names.Add($"tiles/{ch}/{piece}");
@@ -46,7 +47,7 @@ public static class ArtGenerator
         s.Name.StartsWith("icons/") || s.Name.StartsWith("pickups/") ? "1-icons" : s.Name.StartsWith("backgrounds/") ? "2-backgrounds" : "0-world";
 
     private static ArtSprite Make(string name, IconSet icons) =>
-        UiArt.Make(name) ?? PortraitArt.Make(name) ?? FxArt.Make(name) ?? (name.StartsWith("icons/") || name.StartsWith("pickups/") ? IconArt.Make(name.StartsWith("pickups/") ? "icons/resources/" + name[8..] : name, icons) with { Name = name } : null)
+        UiArt.Make(name) ?? PortraitArt.Make(name) ?? BulletArt.Make(name) ?? FxArt.Make(name) ?? (name.StartsWith("icons/") || name.StartsWith("pickups/") ? IconArt.Make(name.StartsWith("pickups/") ? "icons/resources/" + name[8..] : name, icons) with { Name = name } : null)
         ?? WorldArt.Make(name) ?? IconArt.Make(name, icons);
 
     private static void WritePage(string path, List<AtlasPacker.Placed> sprites)

@@ -148,6 +148,7 @@ public static class TemplateReader
         {
             if (v.ValueKind == JsonValueKind.Null) return null;
             if (type == typeof(string)) return v.GetString();
+            if (type == typeof(TextAsset)) return TextAsset.Load(v.GetString());
             if (type == typeof(int)) return v.GetInt32();
             if (type == typeof(long)) return v.GetInt64();
             if (type == typeof(float)) return v.GetSingle();

@@ -10,4 +10,6 @@ internal struct Particle
     public float age;
     public float lifetime;
     public float size;
+    /// <summary>Width when it differs from the height (a stretched beam particle); 0 means square.</summary>
+    public float sizeX;
 }

@@ -21,6 +21,8 @@ public sealed class ParticleSystem : Renderer, IPoolListener
     public float startLifetime = 1f;
     public float startSpeed = 1f;
     public float startSize = 0.2f;
+    /// <summary>The width of new particles when they are not square (a stretched beam); 0 keeps them square.</summary>
+    public float startSizeX;
     public Color startColor = Color.white;
     public float rateOverTime = 10f;
     public int burstCount;
@@ -201,6 +203,7 @@ public sealed class ParticleSystem : Renderer, IPoolListener
             velocity = new Vector2(c, s) * startSpeed,
             lifetime = Math.Max(0.01f, startLifetime),
             size = startSize,
+            sizeX = startSizeX,
         };
     }
 
@@ -216,7 +219,7 @@ public sealed class ParticleSystem : Renderer, IPoolListener
                 kind = sprite is null ? DrawKind.Circle : DrawKind.Sprite,
                 space = DrawSpace.World,
                 position = p.position,
-                size = new Vector2(p.size),
+                size = new Vector2(p.sizeX > 0f ? p.sizeX : p.size, p.size),
                 pivot = new Vector2(0.5f),
                 color = RendererPropertiesStore.Tint(this, color),
                 text = sprite,
@@ -225,10 +228,29 @@ public sealed class ParticleSystem : Renderer, IPoolListener
         }
     }
 
+    /// <summary>Copies the sizes (width, height, depth) of up to <paramref name="sizes"/>.Length live particles; returns how many.</summary>
+    public int GetParticleSizes(Span<Vector3> sizes)
+    {
+        var n = Math.Min(sizes.Length, _count);
+        for (var i = 0; i < n; i++) sizes[i] = new Vector3(_particles[i].sizeX > 0f ? _particles[i].sizeX : _particles[i].size, _particles[i].size, _particles[i].size);
+        return n;
+    }
+
+    /// <summary>Writes sizes back to the first live particles (as many as both hold).</summary>
+    public void SetParticleSizes(ReadOnlySpan<Vector3> sizes)
+    {
+        var n = Math.Min(sizes.Length, _count);
+        for (var i = 0; i < n; i++)
+        {
+            _particles[i].sizeX = sizes[i].X;
+            _particles[i].size = sizes[i].Y;
+        }
+    }
+
     public void OnSpawned(SpawnPool pool)
     {
         _pool = pool;
-        _treeKnown = false;
+        // a pooled effect keeps its template's children: its tree is looked up once, not at every spawn
         if (playOnAwake) PlaySelf();
     }
 

@@ -14,6 +14,8 @@ public sealed class LineRenderer : Renderer
     public float widthMultiplier = 1f;
     public Color startColor = Color.white;
     public Color endColor = Color.white;
+    /// <summary>When set, each segment is this picture stretched along it (a beam) instead of a flat line.</summary>
+    public string? sprite;
 
     public int positionCount
     {
@@ -51,7 +53,32 @@ public sealed class LineRenderer : Renderer
             var b = useWorldSpace ? _points[i + 1] : transform.TransformPoint(_points[i + 1]);
             var width = (startWidth + (endWidth - startWidth) * t) * widthMultiplier;
             var color = RendererPropertiesStore.Tint(this, Color.Lerp(startColor, endColor, t));
-            list.Line(DrawSpace.World, new Vector2(a.X, a.Y), new Vector2(b.X, b.Y), width, color, key);
+            if (sprite is null)
+            {
+                list.Line(DrawSpace.World, new Vector2(a.X, a.Y), new Vector2(b.X, b.Y), width, color, key);
+                continue;
+            }
+            Stretch(list, sprite, new Vector2(a.X, a.Y), new Vector2(b.X, b.Y), width, color, key);
         }
+    }
+
+    /// <summary>A picture laid along a segment: its length along, its height the width.</summary>
+    public static void Stretch(DrawList list, string sprite, Vector2 a, Vector2 b, float width, Color color, int sortKey)
+    {
+        var d = b - a;
+        var length = d.Length();
+        if (length <= 0f) return;
+        list.Add(new DrawCommand
+        {
+            kind = DrawKind.Sprite,
+            space = DrawSpace.World,
+            position = (a + b) * 0.5f,
+            size = new Vector2(length, width),
+            pivot = new Vector2(0.5f),
+            rotation = MathF.Atan2(d.Y, d.X) * (180f / MathF.PI),
+            color = color,
+            text = sprite,
+            sortKey = sortKey,
+        });
     }
 }

@@ -23,6 +23,8 @@ public sealed class TrailRenderer : Renderer
     public Color startColor = Color.white;
     public Color endColor = Color.white.WithAlpha(0);
     public bool emitting = true;
+    /// <summary>When set, each stretch of the trail is this picture laid along it instead of a flat line.</summary>
+    public string? sprite;
 
     public int positionCount => _count;
 
@@ -63,7 +65,10 @@ public sealed class TrailRenderer : Renderer
             var t = 1f - (i + 0.5f) / (_count - 1); // 0 at the object, 1 at the tail
             var width = startWidth + (endWidth - startWidth) * t;
             var color = RendererPropertiesStore.Tint(this, Color.Lerp(startColor, endColor, t));
-            list.Line(DrawSpace.World, _points[Index(i)], _points[Index(i + 1)], width, color, key);
+            var a = _points[Index(i)];
+            var b = _points[Index(i + 1)];
+            if (sprite is null) list.Line(DrawSpace.World, a, b, width, color, key);
+            else LineRenderer.Stretch(list, sprite, a, b, width, color, key);
         }
     }
 }

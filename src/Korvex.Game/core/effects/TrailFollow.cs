@@ -1,10 +1,11 @@
 using System.Collections;
 using Korvex.Engine.Core;
+using Korvex.Engine.Pools;
 using Korvex.Engine.Routines;
 
 namespace Korvex.Game.Core.Effects;
 
-/// <summary>A trail left in the world by its target: once the target is gone, the trail lingers a moment and is destroyed.</summary>
+/// <summary>A trail left in the world by its target: once the target is gone, the trail lingers a moment and goes back to its pool (or is destroyed).</summary>
 public class TrailFollow : Behaviour
 {
     public GameObject? target;
@@ -23,6 +24,8 @@ public class TrailFollow : Behaviour
     private IEnumerator CoroutineDeSpawn()
     {
         yield return new WaitForSeconds(_timeDeactiveWhenTargetDeactived);
-        Destroy(gameObject);
+        // a pooled trail goes back for the next flight; any other is destroyed
+        if (PoolManager.TryGet(InGameConst.POOL_FX, out var pool) && pool.IsSpawned(transform)) pool.Despawn(transform);
+        else Destroy(gameObject);
     }
 }

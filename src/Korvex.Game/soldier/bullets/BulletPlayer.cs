@@ -48,7 +48,7 @@ public class BulletPlayer : BulletBase, ITriggerHandler2D
 
     protected override void OnDisable() => ignoreGameobjects.Clear();
 
-    public void OnTriggerEnter2D(Collider2D other)
+    public virtual void OnTriggerEnter2D(Collider2D other)
     {
         if (!InFlight || ignoreGameobjects.Contains(other.gameObject)) return;
         var layer = other.gameObject.layer;

@@ -52,6 +52,8 @@ public class JoxBullet : Behaviour
     [NonSerialized] internal bool inPool;
     [NonSerialized] internal int managerSlot = -1;
     [NonSerialized] internal int moveStamp;
+    // a bullet that is part of another bullet's object (a linked volley's child): it moves on its own but is never pooled on its own
+    [NonSerialized] internal bool partOfParent;
     // the heading about y in the X–Z plane, which this 2D engine's transforms do not carry
     [NonSerialized] private float _yaw;
 
@@ -78,7 +80,7 @@ public class JoxBullet : Behaviour
     // a bullet switched off in flight goes back to its pool
     protected override void OnDisable()
     {
-        if (m_shooting && !inPool && JoxObjectPool.instance is { } pool) pool.ReleaseBullet(this, false);
+        if (m_shooting && !inPool && !partOfParent && JoxObjectPool.instance is { } pool) pool.ReleaseBullet(this, false);
     }
 
     protected override void OnDestroy()

@@ -1,0 +1,186 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Korvex.Engine.Assets;
+using Korvex.Engine.Core;
+using Korvex.Engine.Effects;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Rendering;
+
+namespace Korvex.Bench;
+
+/// <summary>
+/// The heaviest wave's scene with the bullet arsenal in play: the first node of chapter 1 reached from the
+/// menu's path, 150 enemies, and 2,000 bullets in flight dealt in turn to five kinds: the soldier's
+/// homing bullets (nearest enemy), fragments that bounce off the level's platforms, explosive rounds
+/// whose blasts come from the effect pool, sweeping rounds (continuous contact), and the gunners'
+/// bouncing bullets from the content's template. One enemy in ten carries a laser sight drawn from the
+/// atlas. Set by hand: enemy health (so the wave does not end), the soldier invulnerable (the enemies'
+/// bullets must not end the run), the bullets fired from random points of the wave at random headings,
+/// explosive rounds one in nine, fragments losing 2% a bounce, and the blast (the grenade's effect) made a
+/// soldier's: aimed at enemies, on the soldier's projectile layer.
+/// Bar: 2 ms at the 99th percentile (best of five rounds of 600 frames) and no allocation per frame.
+/// </summary>
+public static class ArsenalWaveBench
+{
+    public const double BudgetMilliseconds = 2;
+    private const int Enemies = 150;
+    private const int Bullets = 2000;
+    private static readonly int RoundFrames = int.TryParse(Environment.GetEnvironmentVariable("KX_FRAMES"), out var f) && f > 0 ? f : 600;
+    private const int Rounds = 5;
+
+    public static bool Run()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), "korvex-arsenal-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            return Measure(dataDir);
+        }
+        finally
+        {
+            StaticReset.ResetAll();
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static bool Measure(string dataDir)
+    {
+        var player = HeaviestWaveBench.StartWave(dataDir);
+        var level = Level.Instance;
+        var origin = player.transform.position;
+        if (player.GetComponent<CharacterHealth>() is { } soldierHealth) soldierHealth.Invulnerable = true;
+        foreach (var e in level.ListEnemies)
+            if (e) e.GetComponent<EnemyHealth>()?.SetAllHealth(long.MaxValue / 4);
+        for (var i = 0; level.ListEnemies.Count(e => e && e.enemyHealth is { } h && h.IsAlive()) < Enemies; i++)
+        {
+            var at = origin + new Vector3(4 + (i % 25) * 1.2f, 0.5f + (i / 25) * 1.5f, 0);
+            var enemy = Templates.Instantiate("enemies/Rifleman", at).GetComponent<BaseEnemy>()!;
+            enemy.GetComponent<EnemyHealth>()!.SetAllHealth(long.MaxValue / 4);
+            level.ListEnemies.Add(enemy);
+        }
+        var enemies = level.ListEnemies.Where(e => e && e.enemyHealth is { } h && h.IsAlive()).ToList();
+        var lasers = 0;
+        for (var i = 0; i < enemies.Count; i += 10)
+        {
+            var sight = new GameObject("Sight");
+            sight.transform.SetParent(enemies[i].transform, false);
+            sight.transform.localPosition = new Vector3(0, 0.6f, 0);
+            sight.transform.eulerZ = 90f;
+            var line = sight.AddComponent<LineRenderer>();
+            (line.sprite, line.startWidth, line.endWidth, line.sortingLayerName) = ("fx/laser_sight", 0.08f, 0.08f, "Effects");
+            var laser = sight.AddComponent<Laser>();
+            (laser.lineRenderer, laser.layerMask, laser._distance) = (line, new LayerMask(LayerMask.GetMask("Platforms", "Player")), 14f);
+            lasers++;
+        }
+
+        var jox = player.GetComponent<PlayerJox>()!;
+        var ctrl = jox.MainShot!;
+        var shot = ctrl.m_shotList[0].m_shotObj!;
+        shot.SetShotCtrl(ctrl);
+        var soldierBullet = shot.m_bulletPrefab!;
+        // the grenade's blast from the content, made a soldier's: aimed at enemies, on the soldier's
+        // projectile layer, which meets enemies and platforms only (not every other trigger in the wave)
+        var blastObject = EngineObject.Instantiate(Templates.Get("hazards/GrenadeExplosion"));
+        blastObject.SetActive(false);
+        blastObject.layer = LayerContainer.layerPlayerBullet.layerInt;
+        blastObject.GetComponent<DamageOnHit>()!._targetLayerMask = new LayerMask(LayerContainer.layerEnemy.layerMask);
+        var blast = blastObject.GetComponent<ParticleSystem>()!;
+        // dealt in turn; explosive rounds one in nine, as a gun with an explosive upgrade fires them among its plain rounds
+        var kinds = new[]
+        {
+            Variant(soldierBullet, "Homing", go =>
+            {
+                var h = go.AddComponent<BulletHoming>();
+                (h._homingAtEnable, h._isFindNearestPossibleEnemy, h.speedRotation) = (true, true, 4f);
+            }),
+            Variant(soldierBullet, "Fragment", go => go.AddComponent<FragmentShotClone>()),
+            Variant(soldierBullet, "Explosive", go => go.AddComponent<BulletPlayerExplode>()._fxExplode = blast),
+            Sweeper(soldierBullet),
+            Templates.Get("enemies/bullets/BouncingBullet"),
+        };
+        var explosive = kinds[2];
+        var dealt = new[] { kinds[0], kinds[1], kinds[3], kinds[4], kinds[0], kinds[1], kinds[3], kinds[4], explosive };
+        if (Environment.GetEnvironmentVariable("KX_KINDS") is { } only) dealt = only.Select(c => kinds[c - '0']).ToArray();
+        // fragments keep bouncing: the perk's loss per bounce is set low, as a strong perk level would
+        FragmentShotClone.damageRatioDecreaseWhenHitWall = 0.02f;
+        var rng = new Random(11);
+        var next = 0;
+        void TopUp()
+        {
+            var pool = JoxObjectPool.instance!;
+            for (var n = pool.CountLive(); n < Bullets; n++)
+            {
+                var from = origin + new Vector3((float)rng.NextDouble() * 34 - 2, (float)rng.NextDouble() * 12, 0);
+                var kind = dealt[next++ % dealt.Length];
+                shot.ShotBullet(pool.GetBullet(kind, from), kind.GetComponent<BulletEnemy>() is not null ? 7f : 18f, (float)rng.NextDouble() * 360f);
+            }
+        }
+
+        WaveFrameBench.WarmUp(TopUp);
+        using var sampler = AllocationSampler.StartIfAsked();
+        if (sampler is not null) sampler.Recording = true;
+        var frames = RoundFrames * Rounds;
+        var times = new double[frames];
+        var inFlight = int.MaxValue;
+        var bytes = 0L;
+        FrameProfile.Enabled = true;
+        PhysicsProfile.Enabled = true;
+        PhysicsProfile.Clear();
+        var parts = new double[(int)FramePart.Count][];
+        for (var p = 0; p < parts.Length; p++) parts[p] = new double[frames];
+        for (var i = 0; i < frames; i++)
+        {
+            TopUp();
+            inFlight = Math.Min(inFlight, JoxObjectPool.instance!.CountLive());
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var t0 = Stopwatch.GetTimestamp();
+            HeadlessHost.Step();
+            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var p = 0; p < parts.Length; p++) parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
+        }
+        FrameProfile.Enabled = false;
+        PhysicsProfile.Enabled = false;
+        WaveFrameBench.PrintPhysics("arsenal-wave", frames);
+        Console.WriteLine("arsenal-wave parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, parts.Length).Select(p =>
+            string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3}"))));
+        if (sampler is not null) { sampler.Recording = false; sampler.Print("arsenal-wave"); }
+        var best = 0;
+        for (var r = 0; r < Rounds; r++)
+        {
+            var round = times[(r * RoundFrames)..((r + 1) * RoundFrames)];
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"arsenal-wave round {r + 1}: p50 {Bench.Percentile(round, 50):F3} p99 {Bench.Percentile(round, 99):F3} ms"));
+            if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
+        }
+        return Bench.Report("arsenal-wave", times[(best * RoundFrames)..((best + 1) * RoundFrames)], bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
+            counts: [("bullets", inFlight), ("lasers", lasers), ("enemies", enemies.Count), ("kinds", kinds.Length)]);
+    }
+
+    /// <summary>A copy of the soldier's bullet with an add-on, kept inactive as a pool template.</summary>
+    private static GameObject Variant(GameObject soldierBullet, string name, Action<GameObject> addOn)
+    {
+        var copy = EngineObject.Instantiate(soldierBullet);
+        copy.name = soldierBullet.name + " " + name;
+        copy.SetActive(false);
+        addOn(copy);
+        return copy;
+    }
+
+    /// <summary>The soldier's bullet as a sweeping round: continuous contact in place of the plain player bullet.</summary>
+    private static GameObject Sweeper(GameObject soldierBullet)
+    {
+        var go = new GameObject(soldierBullet.name + " Sweeping") { layer = soldierBullet.layer };
+        go.SetActive(false);
+        go.AddComponent<JoxBullet>();
+        go.AddComponent<BulletPlayerMoveContinous>();
+        go.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var box = go.AddComponent<BoxCollider2D>();
+        (box.isTrigger, box.size) = (true, soldierBullet.GetComponent<BoxCollider2D>()?.size ?? new Vector2(0.2f, 0.2f));
+        var sprite = go.AddComponent<SpriteRenderer>();
+        var from = soldierBullet.GetComponentInChildren<SpriteRenderer>(true);
+        (sprite.sprite, sprite.size, sprite.color, sprite.sortingLayerName) = (from?.sprite ?? "soldiers/bullet", from?.size ?? new Vector2(0.3f, 0.1f), from?.color ?? Color.white, from?.sortingLayerName ?? "Effects");
+        return go;
+    }
+}

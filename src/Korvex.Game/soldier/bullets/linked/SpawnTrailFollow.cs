@@ -1,0 +1,39 @@
+using Korvex.Engine.Core;
+
+namespace Korvex.Game.Soldier.Bullets.Linked;
+
+/// <summary>Gives each flight of a bullet a trail from "FxPool" that sticks to it and fades out after the bullet is gone.</summary>
+public class SpawnTrailFollow : Behaviour
+{
+    public TrailFollow? _trailFollow;
+    public Transform? _spawnPos;
+    protected JoxBullet? _joxBullet;
+    protected TrailFollow? _currentTrailFollow;
+
+    public TrailFollow? CurrentTrail => _currentTrailFollow;
+
+    protected override void Awake()
+    {
+        _spawnPos ??= transform;
+        _joxBullet = GetComponent<JoxBullet>();
+        if (_joxBullet is null) return;
+        _joxBullet.onStartShot += StartShot;
+        _joxBullet.onMoveComplete += MoveComplete;
+    }
+
+    public void StartShot()
+    {
+        if (_trailFollow is null) return;
+        var spawned = PoolWrapper.Spawn(InGameConst.POOL_FX, _trailFollow.transform, transform.position, transform.rotation);
+        _currentTrailFollow = spawned?.GetComponent<TrailFollow>();
+        if (_currentTrailFollow is null) return;
+        _currentTrailFollow.target = gameObject;
+        _currentTrailFollow.transform.eulerZ = transform.eulerZ;
+    }
+
+    public void MoveComplete()
+    {
+        if (_currentTrailFollow is null || _spawnPos is null) return;
+        _currentTrailFollow.transform.SetPositionAndRotation(_spawnPos.position, _spawnPos.eulerZ);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Korvex.Game.Soldier.Patterns.Stock;
+
+/// <summary>Fans of <see cref="m_wayNum"/> bullets about <see cref="m_centerAngle"/>, <see cref="m_nextLineDelay"/> apart.</summary>
+public class JoxNwayShot : JoxStepShot
+{
+    public int m_wayNum = 5;
+    public float m_centerAngle = 180f;
+    public float m_betweenAngle = 10f;
+    public float m_nextLineDelay = 0.1f;
+
+    public override void Shot()
+    {
+        if (m_bulletNum <= 0 || m_bulletSpeed <= 0f || m_wayNum <= 0 || m_shooting) return;
+        BeginSequence();
+    }
+
+    protected override bool RunStep() =>
+        FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, () => m_centerAngle, (b, a) => ShotBullet(b, m_bulletSpeed, a));
+}

@@ -1,0 +1,23 @@
+namespace Korvex.Game.Soldier.Patterns.Stock;
+
+/// <summary>Fans whose bullets weave along a sine wave of their own.</summary>
+public class JoxSinWaveBulletNwayShot : JoxStepShot
+{
+    public int m_wayNum = 4;
+    public float m_centerAngle = 180f;
+    public float m_waveRangeSize = 40f;
+    public float m_waveSpeed = 10f;
+    public bool m_waveInverse;
+    public float m_betweenAngle = 10f;
+    public float m_nextLineDelay = 0.1f;
+
+    public override void Shot()
+    {
+        if (m_bulletNum <= 0 || m_bulletSpeed <= 0f || m_wayNum <= 0 || m_shooting) return;
+        BeginSequence();
+    }
+
+    protected override bool RunStep() =>
+        FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, () => m_centerAngle,
+            (b, a) => ShotBullet(b, m_bulletSpeed, a, sinWave: true, sinWaveSpeed: m_waveSpeed, sinWaveRangeSize: m_waveRangeSize, sinWaveInverse: m_waveInverse));
+}

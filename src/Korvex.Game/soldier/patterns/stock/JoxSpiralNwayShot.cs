@@ -1,0 +1,21 @@
+namespace Korvex.Game.Soldier.Patterns.Stock;
+
+/// <summary>Fans that turn by <see cref="m_shiftAngle"/> with every full fan.</summary>
+public class JoxSpiralNwayShot : JoxStepShot
+{
+    public int m_wayNum = 5;
+    public float m_startAngle = 180f;
+    public float m_shiftAngle = 5f;
+    public float m_betweenAngle = 5f;
+    public float m_nextLineDelay = 0.1f;
+
+    public override void Shot()
+    {
+        if (m_bulletNum <= 0 || m_bulletSpeed <= 0f || m_wayNum <= 0 || m_shooting) return;
+        BeginSequence();
+    }
+
+    protected override bool RunStep() =>
+        FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, () => m_startAngle + m_shiftAngle * (m_nowIndex / m_wayNum),
+            (b, a) => ShotBullet(b, m_bulletSpeed, a));
+}
