@@ -105,8 +105,8 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
         Assert.StartsWith("result Victory", driver.Lines[^1]);
     }
 
-    // since a touch knocks the soldier back (and snipers fire), levels 20 and 21 fall just short on this node
-    private const int TrainedLevel = 22;
+    // since a touch knocks the soldier back (and snipers fire), level 20 falls just short on this node
+    private const int TrainedLevel = 21;
 
     /// <summary>
     /// The first class soldier, unlocked as the tutorial's choice unlocks it, is paid the level table's
