@@ -30,20 +30,7 @@ public static class ArsenalWaveBench
     private static readonly int RoundFrames = int.TryParse(Environment.GetEnvironmentVariable("KX_FRAMES"), out var f) && f > 0 ? f : 600;
     private const int Rounds = 5;
 
-    public static bool Run()
-    {
-        var dataDir = Path.Combine(Path.GetTempPath(), "korvex-arsenal-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            return Measure(dataDir);
-        }
-        finally
-        {
-            StaticReset.ResetAll();
-            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
-        }
-    }
+    public static bool Run() => Bench.InFreshDataFolder("korvex-arsenal", Measure);
 
     private static bool Measure(string dataDir)
     {

@@ -5,6 +5,25 @@ namespace Korvex.Bench;
 
 public static class Bench
 {
+    /// <summary>
+    /// Runs a game-path case on a fresh data folder of its own, then drops every static and the folder, so
+    /// the next case starts as a new process would.
+    /// </summary>
+    public static bool InFreshDataFolder(string name, Func<string, bool> measure)
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), name + "-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            return measure(dataDir);
+        }
+        finally
+        {
+            Korvex.Engine.Core.StaticReset.ResetAll();
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
+        }
+    }
+
     /// <summary>Cases over their budget in this process; the program exits 1 when there is any.</summary>
     public static readonly List<string> Failures = new();
 

@@ -18,20 +18,7 @@ public static class GunBench
     private const int Bullets = 2000;
     private const int Iterations = 600;
 
-    public static bool Run()
-    {
-        var dataDir = Path.Combine(Path.GetTempPath(), "korvex-gun-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            return Measure(dataDir);
-        }
-        finally
-        {
-            StaticReset.ResetAll();
-            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
-        }
-    }
+    public static bool Run() => Bench.InFreshDataFolder("korvex-gun", Measure);
 
     private static bool Measure(string dataDir)
     {

@@ -17,20 +17,7 @@ public static class NodeSpeedBench
     public const double MinGameSecondsPerWallSecond = 120;
     private const int MaxFrames = 60 * 60 * 20;
 
-    public static bool Run()
-    {
-        var dataDir = Path.Combine(Path.GetTempPath(), "korvex-node-speed-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            return Measure(dataDir);
-        }
-        finally
-        {
-            StaticReset.ResetAll();
-            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
-        }
-    }
+    public static bool Run() => Bench.InFreshDataFolder("korvex-node-speed", Measure);
 
     private static bool Measure(string dataDir)
     {

@@ -25,20 +25,7 @@ public static class PerkDevicesBench
     private const int RoundFrames = 600;
     private const int Rounds = 5;
 
-    public static bool Run()
-    {
-        var dataDir = Path.Combine(Path.GetTempPath(), "korvex-perk-devices-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            return Measure(dataDir);
-        }
-        finally
-        {
-            StaticReset.ResetAll();
-            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
-        }
-    }
+    public static bool Run() => Bench.InFreshDataFolder("korvex-perk-devices", Measure);
 
     private static bool Measure(string dataDir)
     {
