@@ -84,6 +84,8 @@ public static class ConnectionNotices
             controller.Reconnect();
         });
         viewport.SetActive(false);
+        // the lock overlay's toast, made with the scene as the menu makes it
+        _ = UIToast_Text.Instance;
         return panel;
     }
 

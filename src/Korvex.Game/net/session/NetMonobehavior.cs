@@ -51,7 +51,7 @@ public sealed class NetMonobehavior : Behaviour
     /// A new session attempt (the reconnect buttons): the open session tries to connect at once; a
     /// session the server closed, or none at all, is replaced by a new one to the configured server.
     /// </summary>
-    public static void Reconnect()
+    public static void Reconnect(ReconnectPolicy? policy = null)
     {
         if (Session is { IsClosed: false } open)
         {
@@ -66,7 +66,7 @@ public sealed class NetMonobehavior : Behaviour
         Session?.Stop();
         try
         {
-            Session = Connect(url);
+            Session = Connect(url, policy);
             Debug.Log($"Game server session: connecting to {url}");
         }
         catch (ArgumentException e)
