@@ -11,7 +11,8 @@
 //     upload repairs the copy);
 //   - anything else is only logged; "v_ping" is answered with "v_pong".
 // "/demo/" serves the demo session of the developers' test transports: it answers the init as a new
-// session holding the client's own sequence and no profile (so a demo changes no game data) and the ping.
+// session holding the client's own sequence and no profile (so a demo changes no game data), the ping,
+// "c_chat" with "s_chat" (the same text) and "hello" with "sc_0.1".
 // Test hooks under /control/ (loopback only) push messages and raw frames, ask acknowledgements,
 // close the session, drop the socket, seed a device's held copy and read the state.
 //
@@ -98,6 +99,8 @@ demo.on('connection', socket => {
   socket.onAny((event, payload) => {
     record({ event, payload }, demoLog);
     if (event === 'v_ping') return socket.emit('v_pong', message({}));
+    if (event === 'c_chat') return socket.emit('s_chat', message({ text: String(payload && payload.text) }));
+    if (event === 'hello') return socket.emit('sc_0.1', message({ msg: 'hello from the demo server' }));
     if (event !== 'v_cs_init_session' || payload === null || typeof payload !== 'object') return;
     const sequence = Number.isInteger(payload.sequence) ? payload.sequence : 0;
     socket.emit('v_sc_init_session', message({ state: 0, id: 0, sequence, userData: null }));

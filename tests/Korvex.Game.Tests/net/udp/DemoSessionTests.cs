@@ -23,6 +23,23 @@ public sealed class DemoSessionTests : PeerFixture
     }
 
     [PeerFact]
+    public void The_chat_and_hello_samples_travel_over_the_demo_session()
+    {
+        TestTransport.Enabled = true;
+        TestTransport.DemoPort = Peer.Port;
+        var log = new List<string>();
+        Debug.LogReceived += (_, line) => log.Add(line);
+        var demo = new GameObject("Demo").AddComponent<Demo>();
+        WaitFor(() => demo.Session is { } s && s.IsActive(), "the demo session");
+
+        new CSChat("over the demo").Send();
+        new CSHello().Send();
+
+        WaitFor(() => log.Contains("___________over the demo"), "the chat answer");
+        WaitFor(() => log.Contains("hello from the demo server"), "the hello answer");
+    }
+
+    [PeerFact]
     public void Without_dev_the_demo_opens_no_session()
     {
         TestTransport.DemoPort = Peer.Port;
