@@ -18,7 +18,7 @@ public sealed class UIDisconnect : Behaviour
         var network = NetworkController.instance;
         network.onConnectStateChage += OnConnectStateChange;
         _subscribed = true;
-        if (NetMonobehavior.Session is { EverOnline: true, IsClosed: false } && network.ConnectState == ConnectState.DisConnect)
+        if (NetMonobehavior.Session is { EverOnline: true } && network.ConnectState == ConnectState.DisConnect)
             OnConnectStateChange(ConnectState.DisConnect);
     }
 

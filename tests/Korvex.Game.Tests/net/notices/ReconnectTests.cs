@@ -35,6 +35,19 @@ public sealed class ReconnectTests : PeerFixture
     }
 
     [PeerFact]
+    public void A_menu_opened_while_the_connection_is_down_shows_the_panel_at_once()
+    {
+        var session = OpenGameSession(new ReconnectPolicy { InitialDelayMs = 60000, MaxDelayMs = 60000, Jitter = 0 });
+        Peer.Drop();
+        WaitFor(() => !session.IsOnline(), "the lost connection");
+
+        var disconnect = ConnectionNotices.BuildDisconnect(Canvas());
+        Frames(1);
+
+        Assert.True(disconnect.panel!.activeSelf);
+    }
+
+    [PeerFact]
     public void After_the_server_closed_the_session_the_reconnect_button_starts_a_new_session()
     {
         var first = OpenGameSession();
