@@ -39,7 +39,7 @@ public sealed class ReconnectTests : PeerFixture
     {
         var session = OpenGameSession(new ReconnectPolicy { InitialDelayMs = 60000, MaxDelayMs = 60000, Jitter = 0 });
         Peer.Drop();
-        WaitFor(() => !session.IsOnline(), "the lost connection");
+        WaitFor(() => NetworkController.instance.ConnectState == ConnectState.DisConnect, "the lost connection");
 
         var disconnect = ConnectionNotices.BuildDisconnect(Canvas());
         Frames(1);
