@@ -47,6 +47,7 @@ public static class GameScenes
         var net = new GameObject("NetMonobehavior").AddComponent<NetMonobehavior>();
         var loading = new GameObject("LoadingDataController").AddComponent<LoadingDataController>();
         loading._netMonobehavior = net;
+        ConnectionNotices.BuildLoading(loading);
         var text = new GameObject("Loading").AddComponent<ScreenText>();
         text.text = "Loading…";
         text.position = new Vector2(DesignView.Width / 2f, DesignView.Height / 2f);
@@ -59,6 +60,7 @@ public static class GameScenes
         AddMenuBackdrop();
         new GameObject(nameof(SOMenuController)).AddComponent<SOMenuController>();
         MenuScene.Build(Application.isDevelopment && devTools is { } dev ? dev.BuildMenu : null);
+        ConnectionNotices.BuildMenu();
     }
 
     /// <summary>The base camp behind the menu, filling the camera's view.</summary>
