@@ -2,3 +2,4 @@
 global using Korvex.Dev;
 global using Korvex.Dev.Autoplay;
 global using Korvex.Dev.Run;
+global using Korvex.Dev.Tools;
