@@ -3,3 +3,4 @@ global using Korvex.Dev;
 global using Korvex.Dev.Autoplay;
 global using Korvex.Dev.Run;
 global using Korvex.Dev.Tools;
+global using Korvex.Dev.Balancing;
