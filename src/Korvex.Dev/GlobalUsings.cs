@@ -4,3 +4,4 @@ global using Korvex.Dev.Autoplay;
 global using Korvex.Dev.Run;
 global using Korvex.Dev.Tools;
 global using Korvex.Dev.Balancing;
+global using Korvex.Dev.Debugging;
