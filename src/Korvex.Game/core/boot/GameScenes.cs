@@ -21,6 +21,9 @@ public static class GameScenes
         dev?.RegisterScenes();
     }
 
+    /// <summary>The development aids of a --dev start, else none.</summary>
+    public static IDevTools? DevTools => Application.isDevelopment ? devTools : null;
+
     public static IEnumerable<string> LevelSceneNames()
     {
         for (var i = 1; i <= SceneNames.ChapterCount; i++) yield return string.Format(CultureInfo.InvariantCulture, SceneNames.ChapterFormat, i);
