@@ -63,6 +63,7 @@ global using Korvex.Game.LiveOps;
 global using Korvex.Game.Menus.Campaign;
 global using Korvex.Game.Menus.Home;
 global using Korvex.Game.Menus.Loading;
+global using Korvex.Game.Menus.OperationScreen;
 global using Korvex.Game.Menus.Rewards;
 global using Korvex.Game.Menus.Screens;
 global using Korvex.Game.Menus.Selection;

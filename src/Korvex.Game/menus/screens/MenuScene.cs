@@ -33,6 +33,7 @@ public static class MenuScene
         var (campaign, campaignPopups) = CampaignScreenBuilder.Build(canvas.transform, store.transform);
         campaign.gameObject.SetActive(false);
         screenPopups.AddRange(campaignPopups);
+        var operation = OperationScreenBuilder.Build(canvas.transform, campaignPopups[0]);
         var soldierPopups = SoldierScreenBuilder.Build(store.transform);
         screenPopups.AddRange(soldierPopups);
         screenPopups.Add(EquipmentScreenBuilder.Build(store.transform, soldierPopups[1]));
@@ -52,6 +53,7 @@ public static class MenuScene
         var manager = managerObject.AddComponent<UIManager>();
         manager.AllMenus.Add(home);
         manager.AllMenus.Add(campaign);
+        manager.AllMenus.Add(operation);
         manager.AllPopups.AddRange(screenPopups);
         manager.CurActiveMenu = home;
         manager.AllPopups.Add(confirm);
