@@ -81,6 +81,7 @@ public static class HomeMenu
             b.GetComponent<Image>()!.color = new Color(0.4f, 0.42f, 0.48f);
             b.onClick.AddListener(() => UIToast_Text.Instance.Show(MenuScene.Text(TERM_COMING_SOON), 1f));
         }
+        ProfileScreenBuilder.UserShortcut(go.transform, new Vector2(170, 108));
         var home = go.AddComponent<UIHomeManager>();
         home.viewport = go.AddComponent<CanvasGroup>();
         home.uiPopupNotifyContinueNode = ContinuePopup(popupRoot);

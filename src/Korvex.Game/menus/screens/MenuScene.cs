@@ -37,6 +37,10 @@ public static class MenuScene
         var soldierPopups = SoldierScreenBuilder.Build(store.transform);
         screenPopups.AddRange(soldierPopups);
         screenPopups.Add(EquipmentScreenBuilder.Build(store.transform, soldierPopups[1]));
+        screenPopups.Add(SettingScreenBuilder.Build(store.transform));
+        screenPopups.Add(InventoryScreenBuilder.Inventory(store.transform));
+        screenPopups.Add(InventoryScreenBuilder.ArtPreview(store.transform));
+        var profile = ProfileScreenBuilder.Build(canvas.transform);
         SoldierScreenBuilder.BuildPreviewPool();
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);
@@ -54,6 +58,7 @@ public static class MenuScene
         manager.AllMenus.Add(home);
         manager.AllMenus.Add(campaign);
         manager.AllMenus.Add(operation);
+        manager.AllMenus.Add(profile);
         manager.AllPopups.AddRange(screenPopups);
         manager.CurActiveMenu = home;
         manager.AllPopups.Add(confirm);
