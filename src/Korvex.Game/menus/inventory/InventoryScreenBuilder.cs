@@ -20,7 +20,7 @@ public static class InventoryScreenBuilder
     public static Popup Inventory(Transform root)
     {
         var c = MenuScene.Center;
-        var (popup, w) = Window(root, UIElementNameConst.POPUP_INVENTORY, new Vector2(900, 560), TERM_TITLE);
+        var (popup, w) = ConfirmPopupBuilder.TitledWindow(root, UIElementNameConst.POPUP_INVENTORY, new Vector2(900, 560), TERM_TITLE);
         var columns = 6;
         var grid = MenuWidgets.Grid(w, "ListItem", c + new Vector2(0, 25), new Vector2(columns * (CellSize.X + 12) + 20, 440), columns, CellSize, new Vector2(12, 12));
         grid.itemTemplates.Add(Cell(grid.Content.transform, c, CellSize));
@@ -43,7 +43,7 @@ public static class InventoryScreenBuilder
     public static Popup ArtPreview(Transform root)
     {
         var c = MenuScene.Center;
-        var (popup, w) = Window(root, UIPopup_ArtPreview_Pinchable.POPUP, new Vector2(1000, 680), TERM_ART);
+        var (popup, w) = ConfirmPopupBuilder.TitledWindow(root, UIPopup_ArtPreview_Pinchable.POPUP, new Vector2(1000, 680), TERM_ART);
         var art = popup.gameObject.AddComponent<UIPopup_ArtPreview_Pinchable>();
         art.horizontal = Arrangement(w, "Horizontal", c + new Vector2(0, 10), new Vector2(900, 500));
         art.vertical = Arrangement(w, "Vertical", c + new Vector2(0, 10), new Vector2(400, 540));
@@ -72,23 +72,5 @@ public static class InventoryScreenBuilder
         var load = loader.AddComponent<UILoadObjectPreview>();
         load.assetReferenceTemplates = Enumerable.Range(0, ScreenSprites.SOLDIER_COUNT).Select(i => new AssetReference(SoldierDisplayTemplates.Preview(i))).ToArray();
         return new UIPopup_ArtPreview_Pinchable.ArtPreview { root = UIRect.Of(holder), previewSoldier = load };
-    }
-
-    /// <summary>A popup with a dimmed view, a titled window and a close button; built inactive, so fields are set before it wakes.</summary>
-    public static (Popup popup, Transform window) Window(Transform root, string name, Vector2 size, string titleTerm)
-    {
-        var c = MenuScene.Center;
-        var go = ConfirmPopupBuilder.PopupRoot(root, name);
-        go.SetActive(false);
-        var popup = go.AddComponent<Popup>();
-        MenuWidgets.Dim(go.transform, "Shade").gameObject.AddComponent<Button>().onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
-        var window = MenuWidgets.Box(go.transform, "Window", c, size, new Color(0.22f, 0.25f, 0.33f), ScreenSprites.Panel);
-        var anim = window.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { scale = true, duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { scale = true, duration = 0.15f, ease = UIEase.InBack };
-        MenuWidgets.Label(window.transform, "Title", c + new Vector2(0, -size.Y / 2 + 36), new Vector2(size.X - 160, 50), "<b>" + MenuScene.Text(titleTerm) + "</b>", 30);
-        MenuWidgets.Button(window.transform, BUTTON_CLOSE, c + new Vector2(size.X / 2 - 40, -size.Y / 2 + 36), new Vector2(48, 48), "X", 24)
-            .onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
-        return (popup, window.transform);
     }
 }

@@ -8,7 +8,6 @@ namespace Korvex.Game.Menus.SettingScreen;
 /// <summary>The settings popup "UI_Setting": a window with the two volumes, the language, the terms and social buttons and the id line.</summary>
 public static class SettingScreenBuilder
 {
-    public const string BUTTON_CLOSE = "Btn_Close";
     public const string BUTTON_TERMS = "Btn_TermPolicy";
     public const string BUTTON_SOCIAL = "Btn_Social";
     public const string TERM_TITLE = "UI/ui_setting";
@@ -21,20 +20,8 @@ public static class SettingScreenBuilder
     public static Popup Build(Transform root)
     {
         var c = MenuScene.Center;
-        var go = ConfirmPopupBuilder.PopupRoot(root, UIElementNameConst.POPUP_SETTING);
-        var popup = go.AddComponent<Popup>();
-        var shade = MenuWidgets.Dim(go.transform, "Shade").gameObject.AddComponent<Button>();
-        shade.onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
-        var window = MenuWidgets.Box(go.transform, "Window", c, new Vector2(720, 500), new Color(0.22f, 0.25f, 0.33f), ScreenSprites.Panel);
-        var anim = window.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { scale = true, duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { scale = true, duration = 0.15f, ease = UIEase.InBack };
-        var w = window.transform;
-        // the components' fields are set before they wake
-        go.SetActive(false);
-        var setting = go.AddComponent<UISetting>();
-        MenuWidgets.Label(w, "Title", c + new Vector2(0, -205), new Vector2(500, 50), "<b>" + MenuScene.Text(TERM_TITLE) + "</b>", 32);
-        MenuWidgets.Button(w, BUTTON_CLOSE, c + new Vector2(320, -210), new Vector2(48, 48), "X", 24).onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
+        var (popup, w) = ConfirmPopupBuilder.TitledWindow(root, UIElementNameConst.POPUP_SETTING, new Vector2(720, 500), TERM_TITLE);
+        var setting = popup.gameObject.AddComponent<UISetting>();
 
         MenuWidgets.Label(w, "MusicLabel", c + new Vector2(-230, -130), new Vector2(200, 36), MenuScene.Text(TERM_MUSIC), 24, TextAlignment.MiddleLeft);
         setting.sliderBMG = MenuWidgets.Slider(w, "SliderBMG", c + new Vector2(40, -130), new Vector2(300, 20));
