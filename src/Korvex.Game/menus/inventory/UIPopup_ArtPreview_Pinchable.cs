@@ -38,7 +38,7 @@ public sealed class UIPopup_ArtPreview_Pinchable : Behaviour
         horizontal.root?.gameObject.SetActive(false);
         vertical.root?.gameObject.SetActive(false);
         preview.root?.gameObject.SetActive(true);
-        preview.root?.gameObject.GetComponent<PinchZoomView>()?.ResetView();
+        preview.root?.gameObject.GetComponentInChildren<PinchZoomView>(true)?.ResetView();
         Shown = preview;
         if (UISoldierManager.s_soldierSelected is { } soldier) preview.previewSoldier?.LoadObject(soldier.id);
     }
