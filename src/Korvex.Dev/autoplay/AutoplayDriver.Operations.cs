@@ -76,6 +76,12 @@ public sealed partial class AutoplayDriver
         var today = Ops.OperationProgress.currentOperationId;
         if (UIPlayOperationManager.s_indexOperationDay != today) return;
         var cards = screen.Cards.Where(c => c.gameObject.activeSelf).ToList();
+        if (_wonOperationNode is null && PlayedEarlierToday(screen, today) is { } earlier)
+        {
+            // a run on a profile that played today's operation already: the screen must show that node won
+            _wonOperationNode = earlier;
+            Write(string.Format(CultureInfo.InvariantCulture, "operation of day {0} played already today", today));
+        }
         if (_wonOperationNode is { } won)
         {
             var card = cards.FirstOrDefault(c => c.c_itemIndex == won.zone);
@@ -121,6 +127,17 @@ public sealed partial class AutoplayDriver
             var next = nodes?.FindIndex(n => n.GetNodeStatusEnum() == NodeStatus.UnLocked) ?? 0;
             if (Click(go, "operations: go")) _pendingOperationNode = (today, zone, Math.Max(0, next));
         }
+    }
+
+    /// <summary>Today's first won node when today's operation can be neither started nor played on.</summary>
+    private static (int day, int zone, int node)? PlayedEarlierToday(UIPlayOperationManager screen, int today)
+    {
+        if (screen.btnStart!.gameObject.activeInHierarchy || screen.btnGo!.gameObject.activeInHierarchy) return null;
+        var op = Ops.GetOperation(today);
+        for (var z = 0; z < op.zones.Length; z++)
+            for (var n = 0; n < op.zones[z].nodes.Count; n++)
+                if (op.zones[z].nodes[n].GetNodeStatusEnum() == NodeStatus.Completed) return (today, z, n);
+        return null;
     }
 
     /// <summary>The operation node just won, looked for when the operations screen opens again.</summary>

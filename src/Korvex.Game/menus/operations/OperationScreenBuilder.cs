@@ -61,14 +61,16 @@ public static class OperationScreenBuilder
         var list = pager.gameObject.AddComponent<UIPanel_PlayOperation_ListviewDay>();
         list.scrollDay = pager;
         var items = new UIPanel_PlayOperation_ListviewDay.ScrollDayItem[OperationController.NUM_OPERATION];
+        var art = ArtCatalogues.LoadOrEmpty(ArtCatalogues.LoadResources);
         // day d is panel N - 1 - d: Monday is the last panel
         for (var p = 0; p < OperationController.NUM_OPERATION; p++)
         {
             var day = OperationController.NUM_OPERATION - 1 - p;
             var page = UIWidgets.Panel(content, $"Day{day}", Vector2.Zero, new Vector2(DaySize.X, DayArea.Y), new Color(0.24f, 0.3f, 0.4f));
             page.sprite = ScreenSprites.Panel;
-            var icon = UIWidgets.Panel(page.transform, "Icon", Vector2.Zero, new Vector2(30, 30), Color.white);
-            icon.sprite = ScreenSprites.IconEnergy;
+            // the day's pay, the material of its first zone
+            var icon = UIWidgets.Panel(page.transform, "Icon", Vector2.Zero, new Vector2(34, 34), Color.white);
+            icon.sprite = art.GetSprite(OperationController.ZoneResource(day, 0));
             icon.rectTransform.anchoredPosition = new Vector2(-62, 0);
             icon.raycastTarget = false;
             var label = UIWidgets.Label(page.transform, "Name", Vector2.Zero, new Vector2(DaySize.X - 40, 40), CampaignTexts.T(DayTerm(day)), 22);
@@ -97,10 +99,12 @@ public static class OperationScreenBuilder
         manager.viewportListZone = viewport.AddComponent<CanvasGroup>();
         var at = new Vector2(640, 400);
         var size = new Vector2(690, 460);
-        var bg = MenuWidgets.Box(viewport.transform, "Background", at, size, new Color(0.14f, 0.17f, 0.23f, 0.9f), ScreenSprites.PanelDark);
-        bg.raycastTarget = false;
-        manager.rectBG = bg.rectTransform;
         var (pager, content) = CampaignScreenBuilder.Pager(viewport.transform, "ListZone", at, size);
+        // behind the cards and inside the list's mask, following its content
+        var bg = MenuWidgets.Box(pager.transform, "Background", at, size, new Color(0.14f, 0.17f, 0.23f, 0.9f), ScreenSprites.PanelDark);
+        bg.raycastTarget = false;
+        bg.transform.SetSiblingIndex(0);
+        manager.rectBG = bg.rectTransform;
         var pages = (OperationController.ZONE_COUNT + 1) / 2;
         UIRect.Of(content.gameObject).sizeDelta = new Vector2(size.X * pages, 0);
         for (var p = 0; p < pages; p++)
