@@ -160,4 +160,31 @@ public sealed class OperationScreenTests : IDisposable
 
         Assert.Same(O.GetOperation(6).zones[0].nodes[0], O.currentLevelNode);
     }
+
+    [Fact]
+    public void A_soldier_slot_opens_the_soldier_screen_whose_choice_fills_that_zone_of_the_day_shown()
+    {
+        TutorialDataController.instance.UpdateTutorial(new Tutorial(2, false, false, 0));
+        var second = CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.Skip(1).First();
+        CharacterDataController.instance.UnLockCharacter(second);
+        VehicleController.instance.UnLockVehicle(1);
+        OpenHome();
+        PressOperations();
+        var card = Screen.Cards.ElementAt(1);
+        var zone = O.GetOperation(6).zones[1];
+        Assert.True(zone.vehicle >= 0);
+        var chosen = CharacterDataController.instance.ListCharacterInf.First(c => c.state != KXObjState.Lock && c.id != zone.characterPlayings[1].id).id;
+
+        card.soldiers[1].btnAdd!.onClick.Invoke();
+        InGameFixture.Run(() => TopPopup == UIElementNameConst.POPUP_SOLDIER, "the soldier screen", 60 * 5);
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal(1, UIPlayOperationManager.s_zoneSquadSelected);
+        UISoldierManager.Emit_SelectForVehicle(CharacterDataController.instance.GetCharacter(chosen)!);
+        InGameFixture.Run(() => TopPopup is null, "back on the operations screen", 60 * 5);
+        InGameFixture.RunSeconds(0.5f);
+
+        Assert.Equal(chosen, O.GetOperation(6).zones[1].characterPlayings[1].id);
+        Assert.Equal(CampaignTexts.SquadName(false, chosen), card.soldiers[1].icon!.text);
+        Assert.Equal(UIElementNameConst.MENU_OPERATION, UIManager.Instance!.CurActiveMenu!.gameObject.name);
+    }
 }
