@@ -259,8 +259,9 @@ public static class CampaignScreenBuilder
         }
         parts.vehicle = Slot(b, "Vehicle", new Vector2(0, 30), true);
         for (var k = 0; k < 3; k++) parts.soldiers.Add(Slot(b, $"Soldier{k}", new Vector2(0, -35 - k * 62), false));
-        var lockSquad = Local(b, "LockSquad", new Vector2(0, -62), new Vector2(316, 250), new Color(0, 0, 0, 0.45f), raycast: true);
-        LocalText(lockSquad.transform, "Label", new Vector2(0, 100), new Vector2(300, 24), CampaignTexts.T(CampaignTexts.LOCKED), 16);
+        // the label under the last slot: over the vehicle slot it hid the vehicle's name
+        var lockSquad = Local(b, "LockSquad", new Vector2(0, -79), new Vector2(316, 284), new Color(0, 0, 0, 0.45f), raycast: true);
+        LocalText(lockSquad.transform, "Label", new Vector2(0, -125), new Vector2(300, 24), CampaignTexts.T(CampaignTexts.LOCKED), 16);
         parts.rectLockSquad = lockSquad;
         target.GetComponent<Image>()!.raycastTarget = false;
         parts.rectTarget = Local(target.transform, "TargetFrame", new Vector2(0, 224), new Vector2(336, 6), new Color(1f, 0.85f, 0.3f));
