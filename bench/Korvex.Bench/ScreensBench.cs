@@ -8,7 +8,8 @@ namespace Korvex.Bench;
 /// The menu's screens as a player meets them, in the real menu scene on the headless host: the home's
 /// Soldiers button pressed until the soldier screen shows its soldier (the open call and the frames up to
 /// the selection), closed and opened again; then menu frames with the soldier screen open and still; then
-/// the same for the equipment screen, opened by the soldier screen's weapon card.
+/// the same for the equipment screen, opened by the soldier screen's weapon card; then the operations
+/// screen, the profile, the settings and the inventory, each opened by its button.
 /// Set by hand: the profile owns one soldier past the first menu stage, as after the tutorial.
 /// Bars: an opening at most 50 ms at the 99th percentile once warm; a menu frame at most 1 ms at the
 /// 99th percentile and 0 B per frame once warm. Another screen is measured the same way through
@@ -42,6 +43,9 @@ public static class ScreensBench
         ok &= MeasureFrames("screens-equipment-frame", UIElementNameConst.POPUP_EQUIPMENT);
         UIManager.Instance!.ClosePopup(UIElementNameConst.POPUP_EQUIPMENT);
         for (var i = 0; i < 30; i++) HeadlessHost.Step();
+        UIManager.Instance!.ClosePopup(UIElementNameConst.POPUP_SOLDIER);
+        for (var i = 0; i < 60; i++) HeadlessHost.Step();
+        ok &= MenuScreens();
         if (Environment.GetEnvironmentVariable("KORVEX_BENCH_SCREENS_HOME") == "1")
         {
             UIManager.Instance!.ClosePopup(UIElementNameConst.POPUP_SOLDIER);
@@ -68,8 +72,46 @@ public static class ScreensBench
         UIManager.Instance!.CurActivePopup?.gameObject.name == UIElementNameConst.POPUP_EQUIPMENT
         && UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_EQUIPMENT)!.gameObject.GetComponentInChildren<UIPanelListEquipment>() is { mLoopGridView.ShownItems.Count: > 0 };
 
+    /// <summary>
+    /// The operations screen and the profile (menus, closed by going home), the settings and the inventory
+    /// (popups of the top bar), each opened as a player opens it, then menu frames with it open.
+    /// </summary>
+    private static bool MenuScreens()
+    {
+        var ok = true;
+        foreach (var (name, menu, button) in new[] { ("screens-operations", UIElementNameConst.MENU_OPERATION, HomeMenu.BUTTON_OPERATIONS),
+                     ("screens-profile", UIElementNameConst.POUUP_PROFILE_PLAYER, ProfileScreenBuilder.BUTTON_USER_SHORTCUT) })
+        {
+            ok &= MeasureOpenings(name, menu, () => PressHome(button), () => MenuShown(menu), GoHome);
+            PressHome(button);
+            ok &= MeasureFrames(name + "-frame", null);
+            GoHome();
+            for (var i = 0; i < 60; i++) HeadlessHost.Step();
+        }
+        var bar = Korvex.Engine.Core.EngineObject.FindFirstObjectByType<UIPanel_TopShortcut>()!;
+        foreach (var (name, popup, button) in new[] { ("screens-settings", UIElementNameConst.POPUP_SETTING, bar.btnSetting!), ("screens-inventory", UIElementNameConst.POPUP_INVENTORY, bar.btnInventory!) })
+        {
+            ok &= MeasureOpenings(name, popup, () => button.onClick.Invoke(), () => UIManager.Instance!.CurActivePopup is { Visible: true } p && p.gameObject.name == popup);
+            ok &= MeasureFrames(name + "-frame", popup);
+            UIManager.Instance!.ClosePopup(popup);
+            for (var i = 0; i < 60; i++) HeadlessHost.Step();
+        }
+        return ok;
+    }
+
+    private static void PressHome(string button) =>
+        UIManager.Instance!.CurActiveMenu!.GetComponentsInChildren<Korvex.Engine.UI.Button>().First(b => b.gameObject.name == button).onClick.Invoke();
+
+    private static bool MenuShown(string menu) => UIManager.Instance!.CurActiveMenu is { Visible: true } m && m.gameObject.name == menu;
+
+    private static void GoHome()
+    {
+        UIManager.Instance!.OpenMenu(UIElementNameConst.MENU_HOME);
+        for (var i = 0; i < 60 && !MenuShown(UIElementNameConst.MENU_HOME); i++) HeadlessHost.Step();
+    }
+
     /// <summary>Opens the popup 41 times through <paramref name="open"/> until <paramref name="shown"/> holds, closing it in between; the first (cold) is printed apart.</summary>
-    public static bool MeasureOpenings(string name, string popup, Action open, Func<bool> shown)
+    public static bool MeasureOpenings(string name, string popup, Action open, Func<bool> shown, Action? close = null)
     {
         var times = new List<double>();
         var frames = 0;
@@ -84,7 +126,8 @@ public static class ScreensBench
             frames = Math.Max(frames, n + 1);
             if (!shown()) throw new InvalidOperationException($"{name}: {popup} did not show");
             for (var k = 0; k < 30; k++) HeadlessHost.Step();
-            UIManager.Instance!.ClosePopup(popup);
+            if (close is not null) close();
+            else UIManager.Instance!.ClosePopup(popup);
             for (var k = 0; k < 30; k++) HeadlessHost.Step();
         }
         var cold = times[0];

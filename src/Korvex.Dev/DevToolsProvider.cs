@@ -37,11 +37,13 @@ public sealed class DevToolsProvider : IDevTools
         SceneController.instance.LoadMenu();
     }
 
-    public void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null)
+    public void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null, string? road = null)
     {
         var driver = AutoplayDriver.Begin();
         if (moves is not null) driver.tutorialMoves = TutorialMoves.Parse(moves, seed);
-        driver.trainBetweenNodes = true;
+        driver.operationsRoad = road == AutoplayDriver.ROAD_OPERATIONS;
+        // the operations road plays one node: a lost one ends the run
+        driver.trainBetweenNodes = !driver.operationsRoad;
         driver.stopAtScreen = stopAtScreen;
     }
 

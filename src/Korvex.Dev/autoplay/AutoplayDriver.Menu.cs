@@ -50,6 +50,7 @@ public sealed partial class AutoplayDriver
         if (manager.CurActivePopup is { Visible: true } popup) { DrivePopup(popup); return; }
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
         {
+            if (operationsRoad) { DriveHomeOperations(menu); return; }
             if (!_soldierDone)
             {
                 if (Named(menu, HomeMenu.BUTTON_SOLDIERS) is { } soldiers) Click(soldiers, "menu: Soldiers");
@@ -59,6 +60,8 @@ public sealed partial class AutoplayDriver
             return;
         }
         if (menu.gameObject.name == UIElementNameConst.MENU_CAMPAIGN) DriveCampaign(menu);
+        else if (menu.gameObject.name == UIElementNameConst.MENU_OPERATION) DriveOperations(menu);
+        else if (menu.gameObject.name == UIElementNameConst.POUUP_PROFILE_PLAYER) DriveProfile(menu);
     }
 
     private float _ratingSince = -1f;
@@ -115,6 +118,12 @@ public sealed partial class AutoplayDriver
             case UIElementNameConst.POPUP_EQUIPMENT:
                 DriveEquipmentScreen(popup);
                 break;
+            case UIElementNameConst.POPUP_SETTING:
+                DriveSmallPopup(popup, "setting");
+                break;
+            case UIElementNameConst.POPUP_INVENTORY:
+                DriveSmallPopup(popup, "inventory");
+                break;
             case UIPopup_Training_NotEnoughResources.POPUP:
                 DriveNotEnough(popup);
                 break;
@@ -138,6 +147,12 @@ public sealed partial class AutoplayDriver
         var list = FindFirstObjectByType<UIPanelListViewChapter>();
         var nav = FindFirstObjectByType<UIPanelCampaignNavigation>();
         if (zones is null || list is null || nav is null) return;
+        // the tutorial's end opens the campaign: the operations road starts at home
+        if (operationsRoad)
+        {
+            if (Named(menu, CampaignScreenBuilder.BUTTON_BACK) is { } home) Click(home, "campaign: back home");
+            return;
+        }
         if (!_soldierDone && _wonNode is null)
         {
             // a lost node: home first, to train the squad
@@ -227,6 +242,7 @@ public sealed partial class AutoplayDriver
     /// <summary>The node just won, to be looked for when the campaign opens again.</summary>
     private void NoteWonNode()
     {
+        if (operationsRoad) { NoteWonOperationNode(); return; }
         _wonNode = _pendingNode ?? (0, 0, 0, 0);
         _menuStep = 0;
     }

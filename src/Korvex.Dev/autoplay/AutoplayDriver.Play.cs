@@ -20,7 +20,7 @@ public sealed partial class AutoplayDriver
             return true;
         }
         _endSeen = true;
-        var node = ChapterDataController.instance.lastNodeResult;
+        var node = level.CurrentMode == KorvexLevelManager.Mode.Operation ? OperationController.instance.lastNodeResult : ChapterDataController.instance.lastNodeResult;
         var line = node is null || level.CurrentMode == KorvexLevelManager.Mode.Tutorial
             ? $"result {level.CurrentState} ({level.CurrentMode})"
             : string.Format(CultureInfo.InvariantCulture, "result {0} waves {1}..{2} rewards {3}", level.CurrentState, node.waveStart, node.waveEnd, panel.Rewards.Count);

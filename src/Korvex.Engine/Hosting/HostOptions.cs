@@ -11,6 +11,8 @@ public sealed class HostOptions
     public bool Autoplay { get; set; }
     /// <summary>How `--autoplay` walks the tutorial: "steps" (towards its targets), or a player's "held", "taps" or "random" keys.</summary>
     public string? Moves { get; set; }
+    /// <summary>Which road `--autoplay` takes past the tutorial: the campaign (default) or "operations".</summary>
+    public string? Road { get; set; }
     public string? ScreenshotPath { get; set; }
     public string? DataDirectory { get; set; }
     public string? ServerUrl { get; set; }
@@ -38,7 +40,7 @@ public sealed class HostOptions
     public string[]? Perks { get; set; }
 
     public const string Usage =
-        "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay [--moves PATTERN]]\n" +
+        "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay [--moves PATTERN] [--road ROAD]]\n" +
         "                      [--screenshot FILE] [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
         "                      [--stop-at-wave WAVE,SECONDS | --stop-at-offer N] [--stop-at-screen NAME] [--perks NAME,NAME...]\n" +
@@ -62,6 +64,7 @@ public sealed class HostOptions
                 case "--headless": o.Headless = true; break;
                 case "--autoplay": o.Autoplay = true; break;
                 case "--moves": o.Moves = MovesOf(arg, Value()); break;
+                case "--road": o.Road = RoadOf(arg, Value()); break;
                 case "--dev": o.Dev = true; break;
                 case "--frames": o.Frames = PositiveInt(arg, Value()); break;
                 case "--seconds": o.Seconds = PositiveFloat(arg, Value()); break;
@@ -94,6 +97,8 @@ public sealed class HostOptions
         if (StartScene != null && !Dev) throw new ArgumentException("--scene needs --dev (it is a development option)");
         if (ScreenshotPath != null && Headless) throw new ArgumentException("--screenshot needs the window: leave out --headless");
         if (Node != null && Autoplay) throw new ArgumentException("give --node or --autoplay, not both");
+        if (Road != null && !Autoplay) throw new ArgumentException("--road needs --autoplay (it sets which road that test driver plays)");
+        if (Road != null && StopAtScreen != null) throw new ArgumentException("give --road or --stop-at-screen, not both");
         if (Moves != null && !Autoplay) throw new ArgumentException("--moves needs --autoplay (it sets how that test driver walks the tutorial)");
         if (Soldier != null && Node == null) throw new ArgumentException("--soldier needs --node (it chooses the soldier of that development run)");
         if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
@@ -131,6 +136,11 @@ public sealed class HostOptions
         Uri.TryCreate(v, UriKind.Absolute, out var uri) && uri.Scheme is "ws" or "wss" or "http" or "https" && uri.Host.Length > 0
             ? v
             : throw new ArgumentException($"{name} takes a ws://, wss://, http:// or https:// address, not \"{v}\"");
+
+    public static readonly IReadOnlyList<string> Roads = ["campaign", "operations"];
+
+    private static string RoadOf(string name, string v) =>
+        Roads.Contains(v) ? v : throw new ArgumentException($"{name} takes {string.Join(", ", Roads)}, not \"{v}\"");
 
     public static readonly IReadOnlyList<string> MovePatterns = ["steps", "held", "taps", "random"];
 

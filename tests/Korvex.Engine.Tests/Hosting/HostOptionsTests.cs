@@ -20,6 +20,7 @@ public class HostOptionsTests
         Assert.Equal(new[] { 2, 0 }, HostOptions.Parse(["--auto-zone", "2,0"]).AutoZone!);
         Assert.Equal(4, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-offer", "4"]).StopAtOffer);
         Assert.Equal("UIPopup_Soldier_DetailStats", HostOptions.Parse(["--autoplay", "--stop-at-screen", "UIPopup_Soldier_DetailStats"]).StopAtScreen);
+        Assert.Equal("operations", HostOptions.Parse(["--autoplay", "--road", "operations"]).Road);
         Assert.Equal(new[] { "UltilityBrawlerLastStand", "Healing" }, HostOptions.Parse(["--node", "0,0,0,0", "--perks", "UltilityBrawlerLastStand, Healing"]).Perks!);
     }
 
@@ -43,6 +44,7 @@ public class HostOptionsTests
     [InlineData(new[] { "--auto-zone", "2" }, "--auto-zone takes two numbers: chapter,difficulty")]
     [InlineData(new[] { "--stop-at-offer", "0" }, "above 0")]
     [InlineData(new[] { "--stop-at-screen", "../UI_Soldier" }, "letters, digits and '_'")]
+    [InlineData(new[] { "--road", "arena" }, "--road takes campaign, operations")]
     [InlineData(new[] { "--perks", "Healing,,Random" }, "--perks takes perk names separated by commas")]
     [InlineData(new[] { "--perks", "../x" }, "--perks takes perk names")]
     public void A_bad_command_line_says_what_is_wrong(string[] args, string expected)
@@ -65,6 +67,8 @@ public class HostOptionsTests
     [InlineData(new[] { "--node", "0,0,0,0", "--stop-at-offer", "2", "--stop-at-wave", "6,4" }, "not both")]
     [InlineData(new[] { "--auto-zone", "2,0", "--node", "0,0,0,0" }, "give --auto-zone alone")]
     [InlineData(new[] { "--stop-at-screen", "UI_Soldier" }, "--stop-at-screen needs --autoplay")]
+    [InlineData(new[] { "--road", "operations" }, "--road needs --autoplay")]
+    [InlineData(new[] { "--autoplay", "--road", "operations", "--stop-at-screen", "UI_Soldier" }, "give --road or --stop-at-screen")]
     [InlineData(new[] { "--operation", "0,0", "--perks", "Healing" }, "--perks needs --node")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]

@@ -141,7 +141,7 @@ public static class GameBoot
             var dev = Dev("--auto-zone");
             LoadingDataController.developmentStart = () => dev.AutoPlayZone(autoZone[0], autoZone[1]);
         }
-        if (options.Autoplay) Dev("--autoplay").BeginAutoplay(options.Moves, options.Seed ?? 1, options.StopAtScreen);
+        if (options.Autoplay) Dev("--autoplay").BeginAutoplay(options.Moves, options.Seed ?? 1, options.StopAtScreen, options.Road);
         var first = options.Dev && options.StartScene is { } named && LoadingDataController.developmentStart is null ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables

@@ -34,8 +34,8 @@ public interface IDevTools
     void AutoPlayZone(int chapter, int difficulty);
 
     /// <summary>Starts the scripted autoplay run (`--autoplay`), walking the tutorial by <paramref name="moves"/> (`--moves`) when given
-    /// and stopping at the named screen when given (`--stop-at-screen`).</summary>
-    void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null);
+    /// and stopping at the named screen when given (`--stop-at-screen`); <paramref name="road"/> "operations" (`--road`) plays an operation node instead of the campaign.</summary>
+    void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null, string? road = null);
 
     /// <summary>
     /// Adds the level's debug panel under the level interface <paramref name="hud"/> and returns what the pause

@@ -61,11 +61,18 @@ public sealed class UserInfoController : NMSingleton<UserInfoController>
         NetworkController.instance.SendMessage(new CSUpdateBackground(id));
     }
 
-    public void UpdateName(string name)
+    /// <summary>Stores, saves and sends the name; a name <see cref="PlayerName"/> refuses changes nothing (false).</summary>
+    public bool UpdateName(string name)
     {
+        if (PlayerName.Problem(name) is { } problem)
+        {
+            Korvex.Engine.Core.Debug.LogWarning($"profile: name refused: {problem}");
+            return false;
+        }
         userInfo.name = name;
         Save();
         NetworkController.instance.SendMessage(new CSUpdateName(name));
+        return true;
     }
 
     public void UpdateCharacter(int id, int index)
@@ -75,8 +82,10 @@ public sealed class UserInfoController : NMSingleton<UserInfoController>
         NetworkController.instance.SendMessage(new CSUpdateCharacterPreview(userInfo.characters));
     }
 
+    /// <summary>Switches the texts to <paramref name="code"/> and tells the server; a code the term tables lack changes nothing.</summary>
     public void SelectLanguage(string code)
     {
+        if (!Korvex.Engine.Localization.Localization.SetLanguage(code)) return;
         GameServices.Profile.LanguageCode = code;
         NetworkController.instance.SendMessage(new CSUpdateLanguage(code));
     }

@@ -46,7 +46,7 @@ public static class CampaignScreenBuilder
         return (menu, [mission, exit, pick, auto, autoResult]);
     }
 
-    private static (ScrollSnapPager pager, Transform content) Pager(Transform parent, string name, Vector2 at, Vector2 size)
+    internal static (ScrollSnapPager pager, Transform content) Pager(Transform parent, string name, Vector2 at, Vector2 size)
     {
         var view = MenuWidgets.Box(parent, name, at, size, new Color(0, 0, 0, 0.15f));
         view.gameObject.AddComponent<Mask>();
@@ -178,7 +178,7 @@ public static class CampaignScreenBuilder
         next.onClick.AddListener(() => z.ActiveLayout?.NextPanel());
     }
 
-    private static GameObject Local(Transform parent, string name, Vector2 offset, Vector2 size, Color color, bool raycast = false)
+    internal static GameObject Local(Transform parent, string name, Vector2 offset, Vector2 size, Color color, bool raycast = false)
     {
         var img = UIWidgets.Panel(parent, name, Vector2.Zero, size, color);
         img.rectTransform.anchoredPosition = offset;
@@ -186,7 +186,7 @@ public static class CampaignScreenBuilder
         return img.gameObject;
     }
 
-    private static Text LocalText(Transform parent, string name, Vector2 offset, Vector2 size, string text, float fontSize)
+    internal static Text LocalText(Transform parent, string name, Vector2 offset, Vector2 size, string text, float fontSize)
     {
         var l = UIWidgets.Label(parent, name, Vector2.Zero, size, text, fontSize);
         l.rectTransform.anchoredPosition = offset;
@@ -195,23 +195,52 @@ public static class CampaignScreenBuilder
         return l;
     }
 
-    // offsets are from the card's centre, y up
+    /// <summary>The widgets of a zone card, shared by the campaign's and the operations' cards.</summary>
+    public sealed class ZoneCardParts
+    {
+        public GameObject target = null!;
+        public Transform body = null!;
+        public Text txtZone = null!, txtPower = null!;
+        public GameObject iconWarning = null!, rectComplete = null!, rectLockSquad = null!, rectTarget = null!;
+        public readonly List<UIGroupInteraction_NodeZoneItem> nodes = new();
+        public UIGroupInteraction_SlotZoneItem vehicle = null!;
+        public readonly List<UIGroupInteraction_SlotZoneItem> soldiers = new();
+    }
+
     private static void ZoneCard(Transform page, Vector2 offset)
     {
+        var parts = CardParts(page, offset);
+        var card = parts.target.AddComponent<UIPanelZoneItem>();
+        card.txtZone = parts.txtZone;
+        card.txtPower = parts.txtPower;
+        card.iconWarning = parts.iconWarning;
+        card.rectComplete = parts.rectComplete;
+        card.nodes.AddRange(parts.nodes);
+        card.vehicle = parts.vehicle;
+        card.soldiers.AddRange(parts.soldiers);
+        card.rectLockSquad = parts.rectLockSquad;
+        card.rectTarget = parts.rectTarget;
+        card.rectAutoPlay = LocalText(parts.body, "AutoPlay", new Vector2(110, 166), new Vector2(100, 24), CampaignTexts.T(CampaignTexts.AUTO_PLAY), 14).gameObject;
+        for (var k = 0; k < parts.nodes.Count; k++)
+            card.rectPlayingNodes.Add(LocalText(parts.body, $"Next{k}", new Vector2(-100 + k * 100, 150), new Vector2(88, 20), CampaignTexts.T(CampaignTexts.NODE_NEXT), 14).gameObject);
+    }
+
+    // offsets are from the card's centre, y up
+    public static ZoneCardParts CardParts(Transform page, Vector2 offset)
+    {
+        var parts = new ZoneCardParts();
         var target = Local(page, "Zone", offset, new Vector2(336, 452), new Color(1f, 0.85f, 0.3f));
-        var card = target.AddComponent<UIPanelZoneItem>();
+        parts.target = target;
         var body = Local(target.transform, "Body", Vector2.Zero, new Vector2(326, 442), Card);
         body.GetComponent<Image>()!.sprite = ScreenSprites.Panel;
-        var b = body.transform;
-        card.rectTarget = Local(target.transform, "Target", new Vector2(0, 0), new Vector2(0, 0), Color.clear);
+        var b = parts.body = body.transform;
         // the frame is the card's own colour: shown only for the zone in play
         target.GetComponent<Image>()!.enabled = true;
-        card.txtZone = LocalText(b, "Zone", new Vector2(0, 196), new Vector2(300, 36), "", 28);
-        card.txtPower = LocalText(b, "Power", new Vector2(0, 166), new Vector2(300, 26), "", 20);
-        card.iconWarning = LocalText(b, "Warning", new Vector2(140, 196), new Vector2(30, 30), "!", 30).gameObject;
-        card.iconWarning.GetComponent<Text>()!.color = new Color(1f, 0.4f, 0.3f);
-        card.rectComplete = LocalText(b, "Cleared", new Vector2(-110, 196), new Vector2(100, 26), CampaignTexts.T(CampaignTexts.PASSED), 16).gameObject;
-        card.rectAutoPlay = LocalText(b, "AutoPlay", new Vector2(110, 166), new Vector2(100, 24), CampaignTexts.T(CampaignTexts.AUTO_PLAY), 14).gameObject;
+        parts.txtZone = LocalText(b, "Zone", new Vector2(0, 196), new Vector2(300, 36), "", 28);
+        parts.txtPower = LocalText(b, "Power", new Vector2(0, 166), new Vector2(300, 26), "", 20);
+        parts.iconWarning = LocalText(b, "Warning", new Vector2(140, 196), new Vector2(30, 30), "!", 30).gameObject;
+        parts.iconWarning.GetComponent<Text>()!.color = new Color(1f, 0.4f, 0.3f);
+        parts.rectComplete = LocalText(b, "Cleared", new Vector2(-110, 196), new Vector2(100, 26), CampaignTexts.T(CampaignTexts.PASSED), 16).gameObject;
         for (var k = 0; k < 3; k++)
         {
             var x = -100 + k * 100;
@@ -226,18 +255,18 @@ public static class CampaignScreenBuilder
             LocalText(done.transform, "Label", new Vector2(0, 12), new Vector2(84, 26), CampaignTexts.T(CampaignTexts.NODE_DONE), 16);
             node.rectComplete = done;
             node.txtPower = LocalText(n, "Power", new Vector2(0, -14), new Vector2(84, 24), "", 15);
-            card.nodes.Add(node);
-            card.rectPlayingNodes.Add(LocalText(b, $"Next{k}", new Vector2(x, 150), new Vector2(88, 20), CampaignTexts.T(CampaignTexts.NODE_NEXT), 14).gameObject);
+            parts.nodes.Add(node);
         }
-        card.vehicle = Slot(b, "Vehicle", new Vector2(0, 30), true);
-        for (var k = 0; k < 3; k++) card.soldiers.Add(Slot(b, $"Soldier{k}", new Vector2(0, -35 - k * 62), false));
-        var lockSquad = Local(b, "LockSquad", new Vector2(0, -62), new Vector2(316, 250), new Color(0, 0, 0, 0.45f), raycast: true);
-        LocalText(lockSquad.transform, "Label", new Vector2(0, 100), new Vector2(300, 24), CampaignTexts.T(CampaignTexts.LOCKED), 16);
-        card.rectLockSquad = lockSquad;
-        card.rectTarget = target;
+        parts.vehicle = Slot(b, "Vehicle", new Vector2(0, 30), true);
+        for (var k = 0; k < 3; k++) parts.soldiers.Add(Slot(b, $"Soldier{k}", new Vector2(0, -35 - k * 62), false));
+        // the label under the last slot: over the vehicle slot it hid the vehicle's name
+        var lockSquad = Local(b, "LockSquad", new Vector2(0, -79), new Vector2(316, 284), new Color(0, 0, 0, 0.45f), raycast: true);
+        LocalText(lockSquad.transform, "Label", new Vector2(0, -125), new Vector2(300, 24), CampaignTexts.T(CampaignTexts.LOCKED), 16);
+        parts.rectLockSquad = lockSquad;
         target.GetComponent<Image>()!.raycastTarget = false;
-        card.rectTarget = Local(target.transform, "TargetFrame", new Vector2(0, 224), new Vector2(336, 6), new Color(1f, 0.85f, 0.3f));
+        parts.rectTarget = Local(target.transform, "TargetFrame", new Vector2(0, 224), new Vector2(336, 6), new Color(1f, 0.85f, 0.3f));
         target.GetComponent<Image>()!.color = new Color(0, 0, 0, 0);
+        return parts;
     }
 
     private static UIGroupInteraction_SlotZoneItem Slot(Transform card, string name, Vector2 offset, bool vehicle)

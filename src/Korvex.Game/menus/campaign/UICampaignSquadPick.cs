@@ -5,8 +5,8 @@ namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>
 /// The squad choice while the soldier and vehicle screens are not built: a list of the player's own
-/// soldiers or vehicles; a choice is written through the campaign's selection statics like those
-/// screens write it, and closing raises their closed events so the zone list redraws.
+/// soldiers or vehicles; a choice is written through the campaign's or the operations' selection
+/// statics like those screens write it, and closing raises their closed events so the zone list redraws.
 /// </summary>
 public sealed class UICampaignSquadPick : Behaviour
 {
@@ -54,6 +54,12 @@ public sealed class UICampaignSquadPick : Behaviour
         {
             if (soldier) ChapterDataController.instance.SelectCharacterForZone(c, z, id, slot, d);
             else ChapterDataController.instance.SelectVehicleForChapter(id, c, z, d);
+        }
+        else if (UIHomeUtilities.GetUIMenu(UIElementNameConst.MENU_OPERATION) is { Visible: true } && UIPlayOperationManager.s_indexOperationDay >= 0)
+        {
+            int day = UIPlayOperationManager.s_indexOperationDay, zone = UIPlayOperationManager.s_zoneSquadSelected;
+            if (soldier) OperationController.instance.SelectCharacter(day, zone, id, slot);
+            else OperationController.instance.SelectVehicle(day, zone, id);
         }
         Korvex.Engine.Audio.AudioManager.PlaySound("Sound_UI_Click_accept");
         Close(soldier);

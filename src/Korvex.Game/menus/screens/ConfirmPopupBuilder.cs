@@ -40,4 +40,22 @@ public static class ConfirmPopupBuilder
         UIRect.Of(go).FillParent();
         return go;
     }
+
+    /// <summary>A popup with a dimmed view, a titled window and a close button; built inactive, so fields are set before it wakes.</summary>
+    public static (Popup popup, Transform window) TitledWindow(Transform root, string name, Vector2 size, string titleTerm)
+    {
+        var c = MenuScene.Center;
+        var go = PopupRoot(root, name);
+        go.SetActive(false);
+        var popup = go.AddComponent<Popup>();
+        MenuWidgets.Dim(go.transform, "Shade");
+        var window = MenuWidgets.Box(go.transform, "Window", c, size, new Color(0.22f, 0.25f, 0.33f), ScreenSprites.Panel);
+        var anim = window.gameObject.AddComponent<UIAnimatedElement>();
+        anim.show = new UITransition { scale = true, duration = 0.25f, ease = UIEase.OutBack };
+        anim.hide = new UITransition { scale = true, duration = 0.15f, ease = UIEase.InBack };
+        MenuWidgets.Label(window.transform, "Title", c + new Vector2(0, -size.Y / 2 + 36), new Vector2(size.X - 160, 50), "<b>" + MenuScene.Text(titleTerm) + "</b>", 30);
+        MenuWidgets.Button(window.transform, "Btn_Close", c + new Vector2(size.X / 2 - 40, -size.Y / 2 + 36), new Vector2(48, 48), "X", 24)
+            .onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
+        return (popup, window.transform);
+    }
 }

@@ -7,8 +7,8 @@ using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>
-/// The home menu as far as the menu needs it today: the campaign entry opens its screen, operations
-/// open theirs once it exists (locked until then), try-now loads its level behind the loading cover;
+/// The home menu as far as the menu needs it today: the campaign and operations entries open their
+/// screens, try-now loads its level behind the loading cover;
 /// quitting (the button or Escape) asks first.
 /// </summary>
 public static class HomeMenu
@@ -61,10 +61,7 @@ public static class HomeMenu
             UICampaignManager.Emit_OnChapterSelect(-1);
             UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_CAMPAIGN);
         });
-        // no operations screen in this menu yet: the button shows locked, as the other unbuilt screens do
-        var operations = Entry(BUTTON_OPERATIONS, TERM_OPERATIONS, OpenOperations);
-        operations.GetComponentInChildren<Text>()!.text = MenuScene.Text(TERM_OPERATIONS) + " <size=14>" + MenuScene.Text(TERM_COMING_SOON) + "</size>";
-        operations.GetComponent<Image>()!.color = new Color(0.4f, 0.42f, 0.48f);
+        Entry(BUTTON_OPERATIONS, TERM_OPERATIONS, OpenOperations);
         Entry(BUTTON_TRY_NOW, TERM_TRY_NOW, () => UILoadingManager.Instance.LoadTryNow());
         Entry(BUTTON_QUIT, TERM_QUIT, ShowQuitGame);
         if (withDevelopment) Entry(BUTTON_DEVELOPMENT, TERM_DEVELOPMENT, () => UIManager.Instance?.OpenSideMenu(MenuScene.DEV_SIDE_MENU));
@@ -84,6 +81,7 @@ public static class HomeMenu
             b.GetComponent<Image>()!.color = new Color(0.4f, 0.42f, 0.48f);
             b.onClick.AddListener(() => UIToast_Text.Instance.Show(MenuScene.Text(TERM_COMING_SOON), 1f));
         }
+        ProfileScreenBuilder.UserShortcut(go.transform, new Vector2(170, 108));
         var home = go.AddComponent<UIHomeManager>();
         home.viewport = go.AddComponent<CanvasGroup>();
         home.uiPopupNotifyContinueNode = ContinuePopup(popupRoot);
@@ -95,7 +93,7 @@ public static class HomeMenu
 
     /// <summary>
     /// Operations open their own screen, which picks the zone and node; a level is never loaded from here.
-    /// Until that screen is part of the menu the button says it is coming.
+    /// A menu built without that screen says it is coming.
     /// </summary>
     public static void OpenOperations()
     {

@@ -33,9 +33,14 @@ public static class MenuScene
         var (campaign, campaignPopups) = CampaignScreenBuilder.Build(canvas.transform, store.transform);
         campaign.gameObject.SetActive(false);
         screenPopups.AddRange(campaignPopups);
+        var operation = OperationScreenBuilder.Build(canvas.transform, campaignPopups[0]);
         var soldierPopups = SoldierScreenBuilder.Build(store.transform);
         screenPopups.AddRange(soldierPopups);
         screenPopups.Add(EquipmentScreenBuilder.Build(store.transform, soldierPopups[1]));
+        screenPopups.Add(SettingScreenBuilder.Build(store.transform));
+        screenPopups.Add(InventoryScreenBuilder.Inventory(store.transform));
+        screenPopups.Add(InventoryScreenBuilder.ArtPreview(store.transform));
+        var profile = ProfileScreenBuilder.Build(canvas.transform);
         SoldierScreenBuilder.BuildPreviewPool();
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);
@@ -52,6 +57,8 @@ public static class MenuScene
         var manager = managerObject.AddComponent<UIManager>();
         manager.AllMenus.Add(home);
         manager.AllMenus.Add(campaign);
+        manager.AllMenus.Add(operation);
+        manager.AllMenus.Add(profile);
         manager.AllPopups.AddRange(screenPopups);
         manager.CurActiveMenu = home;
         manager.AllPopups.Add(confirm);

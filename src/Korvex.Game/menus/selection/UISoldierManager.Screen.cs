@@ -32,7 +32,7 @@ public partial class UISoldierManager
     public Text? txtOPPriceBuy;
     public Button? btnOPCloseUIEquipment;
     public Button? btnOPView;
-    public string popupOPView = "UI_ArtView";
+    public string popupOPView = UIPopup_ArtPreview_Pinchable.POPUP;
     public UIPanelSolider_PowerChange? uiPanelPowerChange;
     public Text? txtPower;
     public Button? btnDetailStats;

@@ -52,4 +52,65 @@ public static class MenuWidgets
     /// <summary>A full-view box that takes every press behind a popup.</summary>
     public static Image Dim(Transform parent, string name) =>
         Box(parent, name, new Vector2(DesignView.Width / 2f, DesignView.Height / 2f), new Vector2(DesignView.Width, DesignView.Height), DimColor);
+
+    /// <summary>A draggable bar of the UI skin from 0 to 1, its fill and handle following the value.</summary>
+    public static Slider Slider(Transform parent, string name, Vector2 center, Vector2 size)
+    {
+        var track = Box(parent, name, center, size, Color.white, ScreenSprites.BarBack);
+        var fill = UIWidgets.Panel(track.transform, "Fill", Vector2.Zero, Vector2.Zero, ButtonColor);
+        fill.sprite = ScreenSprites.BarFill;
+        fill.raycastTarget = false;
+        var knob = UIWidgets.Panel(track.transform, "Handle", Vector2.Zero, new Vector2(size.Y, size.Y + 12), Color.white);
+        knob.sprite = ScreenSprites.Button;
+        knob.raycastTarget = false;
+        var slider = track.gameObject.AddComponent<Slider>();
+        slider.fillRect = fill.rectTransform;
+        slider.handleRect = knob.rectTransform;
+        return slider;
+    }
+
+    /// <summary>A choice box showing the chosen option; its list opens below it.</summary>
+    public static Dropdown Dropdown(Transform parent, string name, Vector2 center, Vector2 size, float fontSize = 22)
+    {
+        var box = Box(parent, name, center, size, ButtonColor, ScreenSprites.Button);
+        var caption = Label(box.transform, "Caption", center, size, "", fontSize);
+        var dropdown = box.gameObject.AddComponent<Dropdown>();
+        dropdown.captionText = caption;
+        dropdown.fontSize = fontSize;
+        dropdown.itemHeight = size.Y;
+        return dropdown;
+    }
+
+    /// <summary>A one-line text entry; its text is drawn plain (no rich-text tags).</summary>
+    public static InputField InputField(Transform parent, string name, Vector2 center, Vector2 size, int characterLimit, float fontSize = 22)
+    {
+        var box = Box(parent, name, center, size, new Color(0.9f, 0.9f, 0.92f), ScreenSprites.Panel);
+        var text = Label(box.transform, "Text", center, size - new Vector2(16, 0), "", fontSize, TextAlignment.MiddleLeft);
+        text.color = Color.black;
+        text.richText = false;
+        var field = box.gameObject.AddComponent<InputField>();
+        field.textComponent = text;
+        field.characterLimit = characterLimit;
+        return field;
+    }
+
+    /// <summary>A masked, vertically scrolling recycling grid; its item templates are added by the caller under <c>Content</c>.</summary>
+    public static RecyclingGridView Grid(Transform parent, string name, Vector2 center, Vector2 size, int columns, Vector2 cellSize, Vector2 spacing)
+    {
+        var box = Box(parent, name, center, size, new Color(0.17f, 0.2f, 0.27f, 0.95f), ScreenSprites.PanelDark);
+        box.gameObject.AddComponent<Mask>();
+        var content = new GameObject("Content");
+        content.transform.SetParent(box.transform, false);
+        var scroll = box.gameObject.AddComponent<ScrollView>();
+        scroll.content = UIRect.Of(content);
+        scroll.horizontal = false;
+        var grid = box.gameObject.AddComponent<RecyclingGridView>();
+        grid.scrollView = scroll;
+        grid.fixedColumns = columns;
+        grid.cellSize = cellSize;
+        grid.spacing = spacing;
+        grid.paddingTop = grid.paddingBottom = 12;
+        grid.paddingLeft = MathF.Max(0, (size.X - columns * cellSize.X - (columns - 1) * spacing.X) / 2);
+        return grid;
+    }
 }

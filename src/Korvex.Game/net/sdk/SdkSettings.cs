@@ -6,7 +6,8 @@ namespace Korvex.Game.Net.Sdk;
 
 /// <summary>
 /// The publisher services' addresses, read from settings beside the game server's (none lives in
-/// code): the remote-config gateway, the analytics host, the support mail address and the store page.
+/// code): the remote-config gateway, the analytics host, the support mail address, the store page and the
+/// terms and conditions page.
 /// Unset, the stored remote config stays in force and analytics stay in the local log. Addresses must
 /// be https; plain http is taken only for this machine.
 /// </summary>
@@ -16,11 +17,13 @@ public static class SdkSettings
     public const string AnalyticsHostSetting = "KORVEX_ANALYTICS_HOST";
     public const string SupportEmailSetting = "KORVEX_SUPPORT_EMAIL";
     public const string StoreLinkSetting = "KORVEX_STORE_URL";
+    public const string TermsLinkSetting = "KORVEX_TERMS_URL";
 
     public static string? ConfigGateway;
     public static string? AnalyticsHost;
     public static string SupportEmail = "";
     public static string? StoreLink;
+    public static string? TermsLink;
 
     static SdkSettings() => StaticReset.Register(() =>
     {
@@ -28,6 +31,7 @@ public static class SdkSettings
         AnalyticsHost = null;
         SupportEmail = "";
         StoreLink = null;
+        TermsLink = null;
     });
 
     /// <summary>Reads the settings; a bad value is refused at start-up with <see cref="ArgumentException"/>.</summary>
@@ -37,7 +41,9 @@ public static class SdkSettings
         AnalyticsHost = Address(AnalyticsHostSetting);
         StoreLink = Address(StoreLinkSetting);
         SupportEmail = Mail(Environment.GetEnvironmentVariable(SupportEmailSetting));
+        TermsLink = Address(TermsLinkSetting);
         if (StoreLink is not null) LinkPolicy.Allow(new Uri(StoreLink).Host);
+        if (TermsLink is not null) LinkPolicy.Allow(new Uri(TermsLink).Host);
     }
 
     /// <summary>A base address for the SDK's requests: absolute, https or loopback http, no query.</summary>

@@ -76,10 +76,9 @@ public sealed class CampaignScreenTests : IDisposable
         if (toast is not null) Assert.Equal(Localization.Get(toast), toasts.txtDescription!.text);
     }
 
-    // the operations screen is not part of the menu yet: the button is locked and never loads a level
-    // (a level without a node froze with an empty squad)
+    // the operations button opens its screen and never loads a level itself (a level without a node froze with an empty squad)
     [Fact]
-    public void The_operations_button_never_loads_a_level_without_a_node()
+    public void The_operations_button_opens_its_screen_and_loads_no_level()
     {
         OpenHome(1);
         Named(UIManager.Instance!.CurActiveMenu!, HomeMenu.BUTTON_OPERATIONS)!.onClick.Invoke();
@@ -88,8 +87,7 @@ public sealed class CampaignScreenTests : IDisposable
         Assert.NotEqual(SceneState.Operation, SceneController.instance.CurrentSceneState);
         Assert.False(IsLoaded(SceneNames.BaseInGame));
         Assert.DoesNotContain(GameScenes.LevelSceneNames(), IsLoaded);
-        Assert.Equal(UIElementNameConst.MENU_HOME, UIManager.Instance!.CurActiveMenu!.gameObject.name);
-        Assert.Equal(Localization.Get(HomeMenu.TERM_COMING_SOON), UIToast_Text.Instance.txtDescription!.text);
+        Assert.Equal(UIElementNameConst.MENU_OPERATION, UIManager.Instance!.CurActiveMenu!.gameObject.name);
     }
 
     private static bool IsLoaded(string scene) => SceneManager.GetSceneByName(scene) is { isLoaded: true };

@@ -1,0 +1,145 @@
+using System.Globalization;
+using Korvex.Engine.Core;
+using Korvex.Engine.UI;
+using Korvex.Engine.UI.Screens;
+namespace Korvex.Dev.Autoplay;
+
+// The operations road (`--road operations`): home → Operations → the first zone's squad → Start → Go, the
+// node won, the screen showing it marked; then Settings, Inventory and the profile opened by clicks, a
+// picture of each kept when the run has a window.
+public sealed partial class AutoplayDriver
+{
+    public const string ROAD_OPERATIONS = "operations";
+
+    /// <summary>Plays today's first operation node instead of the campaign, then opens the small screens.</summary>
+    public bool operationsRoad;
+
+    private (int day, int zone, int node)? _pendingOperationNode;
+    private (int day, int zone, int node)? _wonOperationNode;
+    private bool _operationMarked;
+    private int _homeStep;
+    private readonly HashSet<string> _pictured = new();
+
+    private static OperationController Ops => OperationController.instance;
+
+    private void DriveHomeOperations(Menu home)
+    {
+        if (!_operationMarked)
+        {
+            if (Named(home, HomeMenu.BUTTON_OPERATIONS) is { } operations) Click(operations, "menu: Operations");
+            return;
+        }
+        var shortcuts = FindFirstObjectByType<UIPanel_TopShortcut>();
+        switch (_homeStep)
+        {
+            case 0:
+                if (shortcuts?.btnSetting is { } setting && Click(setting, "menu: Settings")) _homeStep = 1;
+                return;
+            case 1:
+                if (shortcuts?.btnInventory is { } inventory && Click(inventory, "menu: Inventory")) _homeStep = 2;
+                return;
+            case 2:
+                if (Named(home, ProfileScreenBuilder.BUTTON_USER_SHORTCUT) is { } profile && Click(profile, "menu: profile")) _homeStep = 3;
+                return;
+        }
+    }
+
+    /// <summary>Looks at a settled screen once: a picture when the run has a window, then true.</summary>
+    private bool LookedAt(string screen, string tag)
+    {
+        if (_pictured.Contains(screen)) return true;
+        if (!Settled(1.2f)) return false;
+        _pictured.Add(screen);
+        Korvex.Engine.Hosting.ScreenshotRequests.Capture(tag);
+        Write($"{screen} looked at");
+        return false;
+    }
+
+    private void DriveSmallPopup(Popup popup, string tag)
+    {
+        if (!LookedAt(popup.gameObject.name, tag)) return;
+        if (Time.unscaledTime - _stepAt < 0.5f) return;
+        if (Named(popup, "Btn_Close") is { } close) Click(close, $"{popup.gameObject.name}: close");
+    }
+
+    private void DriveProfile(Menu menu)
+    {
+        if (!LookedAt(menu.gameObject.name, "profile")) return;
+        Write("operations road done");
+        IsFinished = true;
+        if (quitWhenFinished) Application.Quit();
+    }
+
+    private void DriveOperations(Menu menu)
+    {
+        if (FindFirstObjectByType<UIPlayOperationManager>() is not { } screen) return;
+        var today = Ops.OperationProgress.currentOperationId;
+        if (UIPlayOperationManager.s_indexOperationDay != today) return;
+        var cards = screen.Cards.Where(c => c.gameObject.activeSelf).ToList();
+        if (_wonOperationNode is null && PlayedEarlierToday(screen, today) is { } earlier)
+        {
+            // a run on a profile that played today's operation already: the screen must show that node won
+            _wonOperationNode = earlier;
+            Write(string.Format(CultureInfo.InvariantCulture, "operation of day {0} played already today", today));
+        }
+        if (_wonOperationNode is { } won)
+        {
+            var card = cards.FirstOrDefault(c => c.c_itemIndex == won.zone);
+            if (card is null || won.node >= card.nodes.Count || !card.nodes[won.node].IsShownComplete)
+            {
+                if (Time.unscaledTime - _screenSince > 10f)
+                    throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "Autoplay: the operations screen does not show node {0},{1},{2} as won", won.day, won.zone, won.node));
+                return;
+            }
+            if (!_operationMarked)
+            {
+                _operationMarked = true;
+                Write(string.Format(CultureInfo.InvariantCulture, "operation node {0},{1},{2} marked", won.day, won.zone, won.node));
+            }
+            if (!LookedAt(menu.gameObject.name, "operation")) return;
+            if (Named(menu, OperationScreenBuilder.BUTTON_BACK) is { } back) Click(back, "operations: back home");
+            return;
+        }
+        var zone = Ops.OperationProgress.currentZone;
+        if (zone < 0)
+        {
+            // the first zone's squad as a player makes it: a vehicle, then a soldier, before Start locks it
+            var first = cards.FirstOrDefault();
+            var op = Ops.GetOperation(today);
+            if (first is null || op.zones.Length == 0) return;
+            if (op.zones[0].vehicle < 0)
+            {
+                if (first.vehicle.btnAdd is { } vehicle) Click(vehicle, "operations: zone I vehicle slot");
+                return;
+            }
+            if (!op.zones[0].HaveCharacter())
+            {
+                if (first.soldiers[0].btnAdd is { } soldier) Click(soldier, "operations: zone I soldier slot 1");
+                return;
+            }
+            if (screen.btnStart is { interactable: true } start && start.gameObject.activeInHierarchy)
+                Click(start, $"operations: start ({screen.txtPriceStart!.text})");
+            return;
+        }
+        if (screen.btnGo is { interactable: true } go && go.gameObject.activeInHierarchy)
+        {
+            var nodes = Ops.GetCurrentZone()?.nodes;
+            var next = nodes?.FindIndex(n => n.GetNodeStatusEnum() == NodeStatus.UnLocked) ?? 0;
+            if (Click(go, "operations: go")) _pendingOperationNode = (today, zone, Math.Max(0, next));
+        }
+    }
+
+    /// <summary>Today's first won node when today's operation can be neither started nor played on.</summary>
+    private static (int day, int zone, int node)? PlayedEarlierToday(UIPlayOperationManager screen, int today)
+    {
+        if (screen.btnStart!.gameObject.activeInHierarchy || screen.btnGo!.gameObject.activeInHierarchy) return null;
+        var op = Ops.GetOperation(today);
+        for (var z = 0; z < op.zones.Length; z++)
+            for (var n = 0; n < op.zones[z].nodes.Count; n++)
+                if (op.zones[z].nodes[n].GetNodeStatusEnum() == NodeStatus.Completed) return (today, z, n);
+        return null;
+    }
+
+    /// <summary>The operation node just won, looked for when the operations screen opens again.</summary>
+    private void NoteWonOperationNode() => _wonOperationNode = _pendingOperationNode ?? (Ops.OperationProgress.currentOperationId, 0, 0);
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
+using Korvex.Engine.UI;
+using Korvex.Engine.UI.Screens;
+namespace Korvex.Game.Menus.PlayerProfileScreen;
+
+/// <summary>
+/// The profile menu "UI_PlayerProfile": name, id, avatar, career rank and strongest squad on the left,
+/// the menu-soldier and background grids on the right; and the home's user shortcut that opens it.
+/// </summary>
+public static class ProfileScreenBuilder
+{
+    public const string BUTTON_BACK = "Btn_Back";
+    public const string BUTTON_CHANGE_NAME = "Btn_ChangeName";
+    public const string BUTTON_CAREER_RANK = "Btn_CareerRank";
+    public const string BUTTON_USER_SHORTCUT = "Btn_UserShortcut";
+    public const string TERM_TITLE = "UI/ui_profile";
+    public const string TERM_CHANGE_NAME = "UI/ui_change_name";
+    public const string TERM_CAREER_RANK = "UI/ui_career_rank";
+    public const string TERM_SQUAD = "UI/ui_strongest_squad";
+    public const string TERM_MENU_SOLDIER = "UI/ui_menu_soldier";
+    public const string TERM_BACKGROUND = "UI/ui_menu_background";
+    private static readonly Color Column = new(0.17f, 0.2f, 0.27f, 0.95f);
+
+    public static Menu Build(Transform canvas)
+    {
+        var go = new GameObject(UIElementNameConst.POUUP_PROFILE_PLAYER);
+        go.transform.SetParent(canvas, false);
+        UIRect.Of(go).FillParent();
+        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, new Color(0.1f, 0.12f, 0.16f, 0.95f), ScreenSprites.PanelDark);
+        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
+        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
+        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
+        var menu = go.AddComponent<Menu>();
+        var t = root.transform;
+        go.SetActive(false);
+        MenuWidgets.Button(t, BUTTON_BACK, new Vector2(80, 110), new Vector2(120, 46), MenuScene.Text("UI/ui_back"), 22)
+            .onClick.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
+        menu.OverrideBack = true;
+        menu.MyBack.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
+        MenuWidgets.Label(t, "Title", new Vector2(260, 110), new Vector2(220, 46), "<b>" + MenuScene.Text(TERM_TITLE) + "</b>", 28);
+
+        var p = go.AddComponent<UIPlayerProfileManager>();
+        MenuWidgets.Box(t, "InfoColumn", new Vector2(350, 420), new Vector2(580, 560), Column, ScreenSprites.PanelDark).raycastTarget = false;
+        p.rectIconAvatar = MenuWidgets.Box(t, "Avatar", new Vector2(170, 240), new Vector2(150, 150), Color.white);
+        p.rectIconAvatar.raycastTarget = false;
+        p.txtName = MenuWidgets.Label(t, "Name", new Vector2(450, 200), new Vector2(320, 40), "", 28);
+        p.txtName.richText = false;
+        p.inputFieldName = MenuWidgets.InputField(t, "InputField_Name", new Vector2(450, 252), new Vector2(320, 44), PlayerName.MAX_LENGTH);
+        p.btnChangeName = MenuWidgets.Button(t, BUTTON_CHANGE_NAME, new Vector2(450, 305), new Vector2(180, 44), MenuScene.Text(TERM_CHANGE_NAME), 20);
+        p.txtPlayerID = MenuWidgets.Label(t, "PlayerID", new Vector2(170, 335), new Vector2(260, 28), "", 18);
+
+        p.iconRank = MenuWidgets.Box(t, "IconRank", new Vector2(130, 410), new Vector2(64, 64), Color.white);
+        p.iconRank.raycastTarget = false;
+        p.txtNameRank = MenuWidgets.Label(t, "NameRank", new Vector2(300, 410), new Vector2(240, 40), "", 24);
+        p.btnCareerRank = MenuWidgets.Button(t, BUTTON_CAREER_RANK, new Vector2(525, 410), new Vector2(170, 46), MenuScene.Text(TERM_CAREER_RANK), 18);
+
+        MenuWidgets.Label(t, "SquadTitle", new Vector2(350, 475), new Vector2(500, 34), MenuScene.Text(TERM_SQUAD), 24);
+        var squads = new UIPlayerProfileManager.StrongestSquad[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var at = new Vector2(130 + i * 147, 580);
+            var box = MenuWidgets.Box(t, $"Squad{i}", at, new Vector2(136, 150), new Color(0.3f, 0.36f, 0.5f), ScreenSprites.Panel);
+            box.raycastTarget = false;
+            var slot = squads[i] = new UIPlayerProfileManager.StrongestSquad();
+            if (i == 0) slot.txtName = MenuWidgets.Label(box.transform, "Vehicle", at + new Vector2(0, -20), new Vector2(128, 60), "", 18);
+            else
+            {
+                slot.rectIcon = MenuWidgets.Box(box.transform, "Icon", at + new Vector2(0, -18), new Vector2(96, 96), Color.white);
+                slot.rectIcon.raycastTarget = false;
+            }
+            slot.txtPower = MenuWidgets.Label(box.transform, "Power", at + new Vector2(0, 52), new Vector2(130, 30), "", 18);
+            slot.txtPower.spriteSheet.Add(ScreenSprites.IconPower);
+        }
+        p.squads = squads;
+
+        MenuWidgets.Label(t, "MenuSoldierTitle", new Vector2(960, 110), new Vector2(500, 40), MenuScene.Text(TERM_MENU_SOLDIER), 24);
+        var soldiers = MenuWidgets.Grid(t, "ListMenuSoldier", new Vector2(960, 250), new Vector2(560, 230), 4, new Vector2(120, 120), new Vector2(12, 12));
+        soldiers.itemTemplates.Add(Cell(soldiers.Content.transform, new Vector2(960, 250), new Vector2(120, 120), background: false));
+        soldiers.gameObject.AddComponent<UIPanel_ChangeMenuSolider>().mLoopGridView = soldiers;
+
+        MenuWidgets.Label(t, "BackgroundTitle", new Vector2(960, 400), new Vector2(500, 40), MenuScene.Text(TERM_BACKGROUND), 24);
+        var backgrounds = MenuWidgets.Grid(t, "ListMenuBackground", new Vector2(960, 550), new Vector2(560, 250), 3, new Vector2(164, 100), new Vector2(12, 12));
+        backgrounds.itemTemplates.Add(Cell(backgrounds.Content.transform, new Vector2(960, 550), new Vector2(164, 100), background: true));
+        var bg = backgrounds.gameObject.AddComponent<UIPanel_ChangeMenuBackground>();
+        bg.mLoopGridView = backgrounds;
+        bg.dataBackground.AddRange(ProfileSprites.Backgrounds);
+        return menu;
+    }
+
+    private static GameObject Cell(Transform content, Vector2 at, Vector2 size, bool background)
+    {
+        var box = MenuWidgets.Box(content, background ? "BackgroundCell" : "SoldierCell", at, size, new Color(0.3f, 0.34f, 0.44f), ScreenSprites.Panel);
+        var picture = MenuWidgets.Box(box.transform, "Avatar", at, size - new Vector2(10, 10), Color.white);
+        picture.raycastTarget = false;
+        var frame = MenuWidgets.Box(box.transform, "Selected", at, size + new Vector2(6, 6), Color.white, ScreenSprites.FrameSelected);
+        frame.raycastTarget = false;
+        var button = box.gameObject.AddComponent<Button>();
+        if (background)
+        {
+            var cell = box.gameObject.AddComponent<UIPanel_ChangeMenuBackground_Item>();
+            (cell.avatar, cell.btnSelect, cell.rectSelected) = (picture, button, frame.gameObject);
+        }
+        else
+        {
+            var cell = box.gameObject.AddComponent<UIPanel_ChangeMenuSolider_Item>();
+            (cell.avatar, cell.btnSelect, cell.rectSelected) = (picture, button, frame.gameObject);
+        }
+        box.gameObject.SetActive(false);
+        return box.gameObject;
+    }
+
+    /// <summary>The home's user shortcut: portrait and name, opening the profile.</summary>
+    public static void UserShortcut(Transform home, Vector2 at)
+    {
+        var button = MenuWidgets.Button(home, BUTTON_USER_SHORTCUT, at, new Vector2(270, 56), "", 20);
+        var shortcut = button.gameObject.AddComponent<UIPanel_UserShortcut>();
+        shortcut.btnProfile = button;
+        shortcut.avatar = MenuWidgets.Box(button.transform, "Avatar", at - new Vector2(106, 0), new Vector2(46, 46), Color.white);
+        shortcut.avatar.raycastTarget = false;
+        var caption = MenuWidgets.CaptionOf(button);
+        shortcut.txtName = caption;
+        caption.richText = false;
+        UIWidgets.MoveTo(caption.rectTransform, at + new Vector2(24, 0));
+        caption.rectTransform.SetSize(new Vector2(200, 50));
+    }
+}
