@@ -49,9 +49,10 @@ public class AIActionSequenceAction : AIAction
             if (_currentIndex >= _actions.Count) _currentIndex = 0;
             else if (_currentIndex < 0) _currentIndex = _actions.Count - 1;
             var step = _actions[_currentIndex];
+            // the index moves on as the step starts, so a visit left during a step resumes with the next one
+            _currentIndex++;
             if (step.eventDoAction.IsSet) step.eventDoAction.Invoke();
             yield return new WaitForSeconds(step.durationDoAction);
-            _currentIndex++;
         }
     }
 }
