@@ -30,6 +30,14 @@ public class EnemyFire : BaseEnemyLogic
 
     private IEnumerator WaitToActiveFlame()
     {
+        // a pooled fire enemy comes back with the ground contact of its last life: let its controller
+        // probe once from where it stands now
+        if (enemyController is not null)
+        {
+            enemyController.SetRaysParameters();
+            enemyController.State.IsCollidingBelow = false;
+            yield return null;
+        }
         while (enemyController is not null && !enemyController.State.IsCollidingBelow) yield return null;
         foreach (var flame in _flameRaycast) flame.ActiveFlame();
     }
