@@ -24,6 +24,7 @@ public class AIActionSelfDestructCustom : AIAction
             if (_brain is not null) _brain.BrainActive = false;
             _alreadyRan = true;
         }
-        _enemy?.Die();
+        // the kill may already have released an enemy without a death animation: release it once only
+        if (_enemy is not null && _enemy.gameObject.activeInHierarchy) _enemy.Die();
     }
 }
