@@ -7,7 +7,8 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 /// Sweeps a part: counter-clockwise while its angle is inside [<see cref="startEngle"/>, <see cref="endEndgle"/>],
 /// clockwise outside, so it climbs to the window's end and holds there. One sweep runs per action: an
 /// action pass or <see cref="StartRotate"/> restarts it, so the turn keeps <see cref="speed"/> however
-/// long the state lasts.
+/// long the state lasts. The sweep keeps no state of its own, so a restart goes on with the running
+/// routine instead of making a new one every pass.
 /// </summary>
 public class AIActionRotateBetweenAngle : AIAction
 {
@@ -33,7 +34,7 @@ public class AIActionRotateBetweenAngle : AIAction
 
     private void RestartSweep()
     {
-        if (_sweep is not null) StopCoroutine(_sweep);
+        if (_sweep is { IsFinished: false }) return;
         _sweep = StartCoroutine(Sweep());
     }
 
@@ -55,7 +56,7 @@ public class AIActionRotateBetweenAngle : AIAction
     {
         while (true)
         {
-            // a restart within a frame that already turned waits for the next frame
+            // one turn a frame, however the routine and the brain's passes are ordered
             if (_lastStepFrame != Time.frameCount && transformToRotate is not null)
             {
                 _lastStepFrame = Time.frameCount;
