@@ -29,7 +29,8 @@ public static class WaveMapGenerator
     {
         var written = 0;
         for (var c = 1; c <= 10; c++) written += WriteScene(wavesDirectory, $"Chap{c}", c);
-        for (var o = 1; o <= 7; o++) written += WriteScene(wavesDirectory, $"Operation_{o}", (o - 1) % 10 + 1);
+        // operations keep the flame turret as their only trap
+        for (var o = 1; o <= 7; o++) written += WriteScene(wavesDirectory, $"Operation_{o}", (o - 1) % 10 + 1, traps: false);
         written += WriteFixed(wavesDirectory);
         written += Save(wavesDirectory, "BossTest", "boss_test", 1, Map(WaveLibrary.ListBoss, new Random(1)));
         var blank = Map(WaveLibrary.ListStart, new Random(2));
@@ -38,7 +39,7 @@ public static class WaveMapGenerator
         return written;
     }
 
-    private static int WriteScene(string root, string scene, int chapter)
+    private static int WriteScene(string root, string scene, int chapter, bool traps = true)
     {
         var written = 0;
         foreach (var (list, prefix, count) in Lists)
@@ -46,7 +47,7 @@ public static class WaveMapGenerator
             {
                 var name = count == 1 ? prefix : $"{prefix}_{i:00}";
                 var rng = new Random(StableSeed(scene + "/" + name));
-                written += Save(root, scene, name, chapter, Map(list, rng, new Random(StableSeed(scene + "/" + name + "/traps")), chapter - 1));
+                written += Save(root, scene, name, chapter, Map(list, rng, traps ? new Random(StableSeed(scene + "/" + name + "/traps")) : null, chapter - 1));
             }
         return written;
     }
