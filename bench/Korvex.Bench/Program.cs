@@ -24,6 +24,7 @@ public static class Program
         ["draw-batches"] = HeaviestWaveBench.RunDrawBatches,
         ["gun"] = GunBench.Run,
         ["arsenal-wave"] = ArsenalWaveBench.Run,
+        ["trap-wave"] = TrapWaveBench.Run,
         ["screens"] = ScreensBench.Run,
         ["perk-devices"] = PerkDevicesBench.Run,
         ["node-speed"] = NodeSpeedBench.Run,

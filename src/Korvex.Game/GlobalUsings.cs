@@ -55,6 +55,7 @@ global using Korvex.Game.Enemies.Kit;
 global using Korvex.Game.Enemies.Marines;
 global using Korvex.Game.Enemies.Motion;
 global using Korvex.Game.Enemies.Spine;
+global using Korvex.Game.Enemies.Traps;
 global using Korvex.Game.Enemies.Wiring;
 global using Korvex.Game.Enemies;
 global using Korvex.Game.Hud.Tutorials;

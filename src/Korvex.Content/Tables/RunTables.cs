@@ -76,19 +76,29 @@ internal static class RunTables
     private static readonly string[] Families =
         ["Rifleman", "Grenadier", "Sniper", "Drone", "Turret", "Hound", "Brute", "Spider", "Flamer", "Shield"];
 
+    /// <summary>Ids 31 to 40: one row per trap and hazard.</summary>
+    private static readonly Dictionary<int, string> Traps = new()
+    {
+        [31] = "Spike strip", [32] = "Saw", [33] = "Laser trap", [34] = "Rotating arm", [35] = "Pendulum",
+        [36] = "Land mine", [37] = "Fire enemy", [38] = "Rocket", [39] = "Bunker", [40] = "Ground cannon",
+    };
+
     private static EnemyDataSheet Enemy(int id, int level)
     {
         // Entries 0 to 3: grunt, veteran, miniboss and boss strength of the same enemy.
         var g = Curve(1, EnemyGrowth, level) * (1 + 0.05 * ((id - 1) % 5));
+        var trap = Traps.TryGetValue(id, out var trapName);
+        // a trap touches again and again as the soldier crosses it: each touch hurts less than a charge
+        var hit = trap ? 12 : 30;
         return new EnemyDataSheet
         {
             id = id + Design.EnemyCount * (level - 1),
-            name = $"{Families[(id - 1) % Families.Length]} {(id - 1) / Families.Length + 1}",
+            name = trap ? trapName! : $"{Families[(id - 1) % Families.Length]} {(id - 1) / Families.Length + 1}",
             level = F(level),
             hp = Ls(120 * g, 360 * g, 1200 * g, 4000 * g),
             // enemy shots are many and aimed: each hits lightly, so a fresh squad survives the first chapters
             dmgShot = Ls(8 * g, 12 * g, 18 * g, 25 * g),
-            dmgHit = Ls(30 * g, 45 * g, 70 * g, 100 * g),
+            dmgHit = Ls(hit * g, hit * 1.5 * g, hit * 2.3 * g, hit * 3.3 * g),
             dmgStay = Ls(8 * g, 12 * g, 18 * g, 25 * g),
         };
     }

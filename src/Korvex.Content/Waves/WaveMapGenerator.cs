@@ -29,7 +29,8 @@ public static class WaveMapGenerator
     {
         var written = 0;
         for (var c = 1; c <= 10; c++) written += WriteScene(wavesDirectory, $"Chap{c}", c);
-        for (var o = 1; o <= 7; o++) written += WriteScene(wavesDirectory, $"Operation_{o}", (o - 1) % 10 + 1);
+        // operations keep the flame turret as their only trap
+        for (var o = 1; o <= 7; o++) written += WriteScene(wavesDirectory, $"Operation_{o}", (o - 1) % 10 + 1, traps: false);
         written += WriteFixed(wavesDirectory);
         written += Save(wavesDirectory, "BossTest", "boss_test", 1, Map(WaveLibrary.ListBoss, new Random(1)));
         var blank = Map(WaveLibrary.ListStart, new Random(2));
@@ -38,7 +39,7 @@ public static class WaveMapGenerator
         return written;
     }
 
-    private static int WriteScene(string root, string scene, int chapter)
+    private static int WriteScene(string root, string scene, int chapter, bool traps = true)
     {
         var written = 0;
         foreach (var (list, prefix, count) in Lists)
@@ -46,7 +47,7 @@ public static class WaveMapGenerator
             {
                 var name = count == 1 ? prefix : $"{prefix}_{i:00}";
                 var rng = new Random(StableSeed(scene + "/" + name));
-                written += Save(root, scene, name, chapter, Map(list, rng));
+                written += Save(root, scene, name, chapter, Map(list, rng, traps ? new Random(StableSeed(scene + "/" + name + "/traps")) : null, chapter - 1));
             }
         return written;
     }
@@ -82,7 +83,7 @@ public static class WaveMapGenerator
         return h & 0x7fffffff;
     }
 
-    private static WaveMapWriter Map(string list, Random rng)
+    private static WaveMapWriter Map(string list, Random rng, Random? trapRng = null, int chapterIndex = -1)
     {
         var map = new WaveMapWriter();
         map.Property("list", list);
@@ -111,17 +112,22 @@ public static class WaveMapGenerator
                 map.Turn("WaveSpawn", "WaveSpawn_1", "Guards", Pick(rng, Weak), Points(rng, platforms, 2), new() { ["timeEach"] = 1f, ["timeToBegin"] = 2f, ["wiring"] = Wiring });
                 break;
             default:
-                Fighting(map, list, rng, platforms);
+                Fighting(map, list, rng, platforms, trapRng, chapterIndex);
                 break;
         }
         return map;
     }
 
-    private static void Fighting(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms)
+    private static void Fighting(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms, Random? trapRng, int chapterIndex)
     {
         var power = list.Contains("50", StringComparison.Ordinal) ? 2 : list.Contains("25", StringComparison.Ordinal) ? 1 : 0;
         if (rng.Next(3) == 0 || power > 0)
-            map.Turn("WaveDecor", "WaveDecor", "Traps", "enemies/Turret", Points(rng, platforms, 1 + power), new() { ["turnType"] = "Decor", ["wiring"] = Wiring });
+        {
+            var points = Points(rng, platforms, 1 + power);
+            // the trap's own draw keeps the enemy mix of the map as it was
+            var trap = trapRng is null || chapterIndex < 0 ? TrapKinds[0] : PickTrap(trapRng, chapterIndex);
+            Traps(map, trap, points);
+        }
         var parts = power == 2 ? 2 : 1 + rng.Next(2);
         for (var p = 1; p <= parts; p++)
         {
@@ -134,6 +140,46 @@ public static class WaveMapGenerator
                     new() { ["timeEach"] = (float)Math.Round(0.4 + rng.NextDouble(), 1), ["timeToBegin"] = (float)(t - 1) * 1.5f, ["wiring"] = Wiring });
             }
         }
+    }
+
+    /// <summary>A trap kind: its template (or scenery), the chapter it first appears in, its wiring, its height above the floor and heading.</summary>
+    private sealed record TrapKind(string Template, int FromChapter, string Wiring, float Height, bool Scenery = false, float? Heading = null);
+
+    // The "Traps" decor turn draws from a set that grows with the chapter (0-based).
+    private static readonly TrapKind[] TrapKinds =
+    [
+        new("enemies/Turret", 0, Wiring, 0.8f),
+        new("enemies/traps/SpikeStrip", 0, "wirings/traps/SpikeStrip", 0.25f),
+        new("enemies/traps/Saw", 0, "wirings/traps/Saw", 0.5f),
+        new("enemies/traps/LaserTrap", 0, "wirings/traps/LaserTrap", 0.22f),
+        new("scenery/MissilePlatform", 0, "", 0f, Scenery: true),
+        new("enemies/traps/RotatingArm", 1, "wirings/traps/RotatingArm", 2.4f),
+        new("enemies/traps/Pendulum", 1, "wirings/traps/Pendulum", 3.4f),
+        new("enemies/traps/LandMine", 1, "wirings/traps/Trap", 0.17f),
+        new("enemies/traps/FireEnemy", 2, "wirings/traps/Trap", 3f),
+        new("enemies/traps/Rocket", 2, "wirings/traps/Trap", 1.1f, Heading: 90f),
+        new("enemies/traps/Bunker", 3, "wirings/traps/Bunker", 0.45f),
+        new("enemies/traps/GroundCannon", 3, "wirings/traps/Trap", 0.35f),
+    ];
+
+    public static IEnumerable<string> TrapTemplates(int chapterIndex) => TrapKinds.Where(k => k.FromChapter <= chapterIndex).Select(k => k.Template);
+
+    private static TrapKind PickTrap(Random rng, int chapterIndex)
+    {
+        var open = TrapKinds.Where(k => k.FromChapter <= chapterIndex).ToArray();
+        return open[rng.Next(open.Length)];
+    }
+
+    private static void Traps(WaveMapWriter map, TrapKind trap, List<(float x, float y)> points)
+    {
+        // points stand 0.8 above their floor; a rocket starts at the far end and flies back along the floor
+        var placed = points.Select(p => trap.Heading is null ? (p.x, p.y - 0.8f + trap.Height) : (WaveMapWriter.Width - 3f, p.y - 0.8f + trap.Height)).ToList();
+        if (trap.Scenery)
+        {
+            foreach (var (x, y) in placed) map.Prop(x, y, trap.Template);
+            return;
+        }
+        map.Turn("WaveDecor", "WaveDecor", "Traps", trap.Template, placed, new() { ["turnType"] = "Decor", ["wiring"] = trap.Wiring }, trap.Heading);
     }
 
     /// <summary>Some one-way platforms and blocks; returns the standing places above the ground.</summary>

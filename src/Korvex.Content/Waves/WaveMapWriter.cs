@@ -67,13 +67,27 @@ public sealed class WaveMapWriter
         _markers.Add(truck);
     }
 
+    /// <summary>A piece of scenery placed from its template with its base at (x, baseY).</summary>
+    public void Prop(float x, float baseY, string template)
+    {
+        if (_markers is null) throw new InvalidOperationException("the markers layer comes first");
+        var prop = Rect("prop", "prop", x, baseY + 0.25f, 1, 0.5f);
+        prop["properties"] = Props(new JsonObject { ["template"] = template });
+        _markers.Add(prop);
+    }
+
     /// <summary>One turn: an object layer of spawn points with the turn's settings as layer properties.</summary>
-    public void Turn(string part, string partName, string turnName, string enemy, IEnumerable<(float x, float y)> points, Dictionary<string, object>? settings = null)
+    public void Turn(string part, string partName, string turnName, string enemy, IEnumerable<(float x, float y)> points, Dictionary<string, object>? settings = null, float? rotateAngle = null)
     {
         var props = new JsonObject { ["part"] = part, ["partName"] = partName, ["enemy"] = enemy };
         foreach (var (k, v) in settings ?? new()) props[k] = Value(v);
         var objects = new JsonArray();
-        foreach (var (x, y) in points) objects.Add(Point("", "", x, y));
+        foreach (var (x, y) in points)
+        {
+            var point = Point("", "", x, y);
+            if (rotateAngle is { } angle) point["properties"] = Props(new JsonObject { ["rotateAngle"] = angle });
+            objects.Add(point);
+        }
         _layers.Add(ObjectLayer($"{partName}/{turnName}", props, objects));
     }
 

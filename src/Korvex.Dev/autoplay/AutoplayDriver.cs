@@ -119,6 +119,8 @@ public sealed partial class AutoplayDriver : Behaviour
         _waveTime = 0f;
         _clearedTime = -1f;
         _gateWritten = false;
+        // a press the game refused because its wave emptied in between is tried again in the next wave
+        _skillPressed = false;
         Write($"wave {WaveNumber()}");
     }
 

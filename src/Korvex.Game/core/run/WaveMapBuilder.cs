@@ -14,7 +14,7 @@ namespace Korvex.Game.Core.Run;
 /// properties are the turn's settings (enemy, turnType, timeToBegin, timeEach, timeToEnd, portal,
 /// timeDelayToSpawnEnemy, timePortalDuration, wiring: a template of turn wiring), its point objects the spawn positions (with optional
 /// rotateAngle and isFlip). Layers with the same "partName" form one part, in order of appearance.
-/// The "Markers" layer gives the soldier's "spawn" point and the "gate". Map properties: "list" (the
+/// The "Markers" layer gives the soldier's "spawn" point, the "gate" and scenery "prop"s (each naming its "template"). Map properties: "list" (the
 /// template's list), "delayEndLevel", "delayReady", "waveSpawnRunAtStart", "isBlankScene".
 /// A wave whose turns hold a boss or miniboss gets the boss banner, its camera on the first such turn.
 /// </summary>
@@ -108,6 +108,7 @@ public static class WaveMapBuilder
                 Place(holder, "Gate", obj.Property("template") ?? DefaultGate, level.gatePosition, where);
             }
             else if (kind == "truck") Place(holder, "SupplyTruck", obj.Property("template") ?? DefaultTruck, Base(obj), where);
+            else if (kind == "prop") Place(holder, "Prop", obj.Property("template") ?? throw new TiledFormatException($"{where}: a prop marker needs a \"template\""), Base(obj), where);
         }
     }
 

@@ -1,0 +1,38 @@
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Effects;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Enemies.Traps;
+
+/// <summary>A rocket that shows its warning line while it flies; its flight is its brain's.</summary>
+public class EnemyRocket : BaseEnemyLogic
+{
+    public const float WarningSeconds = 0.5f;
+
+    public GameObject? warningLine;
+    public ParticleSystem? _explosion;
+
+    public override void Spawn()
+    {
+        base.Spawn();
+        if (DiedAtSpawn) return;
+        warningLine?.SetActive(true);
+    }
+
+    public IEnumerator WaitToDeactiveWarning()
+    {
+        yield return new WaitForSeconds(WarningSeconds);
+        warningLine?.SetActive(false);
+    }
+
+    /// <summary>For wired events: hides the warning line half a second from now.</summary>
+    public void StartWaitToDeactiveWarning() => StartCoroutine(WaitToDeactiveWarning());
+
+    public override void Die()
+    {
+        if (_explosion is not null) PoolWrapper.SpawnParticle(_explosion, transform.position, Quaternion.Identity);
+        warningLine?.SetActive(false);
+        base.Die();
+    }
+}
