@@ -46,7 +46,7 @@ public class HitEffectSwatBleedingBullet : ShotUpgrade
         if (!HitTarget.IsFairGame(enemy) || enemy.enemyHealth is not { } health) return;
         health.enemyBleeding.AddEffect(EnemyBleedingType.HitEffectSwatBleedingBullet, _bulletPlayer?.owner, _time,
             new[] { _healthLostPerSec, _healthLostPerSecRatioInBoss }, Immunity(enemy), null, null, isStack: true, maxStack: -1);
-        ShotActLog.Acted(PerkType.HitEffectSwatBleedingBullet, $"an enemy bleeds {_healthLostPerSec:P1} of its health a second for {_time} s");
+        if (ShotActLog.IsArmed(PerkType.HitEffectSwatBleedingBullet)) ShotActLog.Acted(PerkType.HitEffectSwatBleedingBullet, $"an enemy bleeds {_healthLostPerSec:P1} of its health a second for {_time} s");
     }
 }
 
@@ -82,7 +82,7 @@ public class HitEffectGunslingerShockingBullet : ShotUpgrade
         if (!enemy.IsSpawnFromTurn() || !enemy.isCountInTurn || health.ImmuneToDamage || enemy.isBoss) return;
         if (RandomWrapper.Range(0f, 1f) >= _stunRatio) return;
         enemy.enemyStun.AddEffect(StunType.HitEffectGunslingerShockingBullet, _bulletPlayer?.owner, _timeStun, Array.Empty<float>(), IMMUNE);
-        ShotActLog.Acted(PerkType.HitEffectGunslingerShockingBullet, $"a hit stunned an enemy for {_timeStun:0.##} s");
+        if (ShotActLog.IsArmed(PerkType.HitEffectGunslingerShockingBullet)) ShotActLog.Acted(PerkType.HitEffectGunslingerShockingBullet, $"a hit stunned an enemy for {_timeStun:0.##} s");
     }
 }
 
@@ -108,7 +108,7 @@ public class HitEffectHunterParalyzingBullet : ShotUpgrade
     {
         if (!HitTarget.IsAlive(enemy)) return;
         enemy.enemyTimeScaleControl.AddEffect(EnemyTimeScaleType.HitEffectHunterParalyzingBullet, _bulletPlayer?.owner, _time, _actionSlowRatioDecrease, Immunity(enemy));
-        ShotActLog.Acted(PerkType.HitEffectHunterParalyzingBullet, $"a hit slowed an enemy by {_actionSlowRatioDecrease:P0} for {_time:0.##} s");
+        if (ShotActLog.IsArmed(PerkType.HitEffectHunterParalyzingBullet)) ShotActLog.Acted(PerkType.HitEffectHunterParalyzingBullet, $"a hit slowed an enemy by {_actionSlowRatioDecrease:P0} for {_time:0.##} s");
     }
 }
 
@@ -133,7 +133,7 @@ public class HitEffectRamboCrumleBullet : ShotUpgrade
     {
         if (!HitTarget.IsAlive(enemy) || enemy.enemyPower is not { } power) return;
         power.enemyDamageControlByTime.AddEffect(EnemyDamageChangeType.HitEffectRamboCrumBullet, _bulletPlayer?.owner, TIME, 1f - _damageReduceRatio, Immunity(enemy));
-        ShotActLog.Acted(PerkType.HitEffectBrawlerCrumbleBullet, $"a hit weakened an enemy's shots by {_damageReduceRatio:P0} for {TIME} s");
+        if (ShotActLog.IsArmed(PerkType.HitEffectBrawlerCrumbleBullet)) ShotActLog.Acted(PerkType.HitEffectBrawlerCrumbleBullet, $"a hit weakened an enemy's shots by {_damageReduceRatio:P0} for {TIME} s");
     }
 }
 
@@ -172,7 +172,7 @@ public class HitEffectTerminatorPanicBullet : ShotUpgrade
             ? (DoNothingOnAdd, DoNothingOnRemove, 8f)
             : ((Action)panic.ActivePanicBehaviour, (Action)panic.DeActivePanicBehaviour, 4f);
         health.enmyDamageTakenControlByTime.AddEffect(EnemyDamageTakenBonusType.HitEffectTerminatorPanicBullet, _bulletPlayer?.owner, _time, _damageTakenBonus, immune, onAdd, onRemove);
-        ShotActLog.Acted(PerkType.HitEffectTerminatorPanicBullet, $"an enemy panicked and takes +{_damageTakenBonus:P0} damage for {_time:0.##} s");
+        if (ShotActLog.IsArmed(PerkType.HitEffectTerminatorPanicBullet)) ShotActLog.Acted(PerkType.HitEffectTerminatorPanicBullet, $"an enemy panicked and takes +{_damageTakenBonus:P0} damage for {_time:0.##} s");
     }
 }
 
@@ -216,7 +216,7 @@ public class HitEffectGunslingerHeadshotBullet : ShotUpgrade
         _damageToIncrease = (long)((enemy.isBoss ? _damageRatioCurrentHealthBoss : _damageRatioCurrentHealth) * health.CurrentHealth);
         _bulletPlayer.IncreaseDamage(_damageToIncrease);
         enemy.enemyHeadshot.AddEffect(HeadshotType.Common, _bulletPlayer.owner, _timeToReactive, Array.Empty<float>(), _timeToReactive);
-        ShotActLog.Acted(PerkType.HitEffectGunslingerHeadshotBullet, $"a headshot added {_damageToIncrease} damage");
+        if (ShotActLog.IsArmed(PerkType.HitEffectGunslingerHeadshotBullet)) ShotActLog.Acted(PerkType.HitEffectGunslingerHeadshotBullet, $"a headshot added {_damageToIncrease} damage");
     }
 
     // a one-shot raise of the chance (the ultimate's sure headshot) ends with the bullet's flight

@@ -13,6 +13,7 @@ public static class ShotActLog
 
     public static void Arm(PerkType type) => Armed.Add(type);
 
+    /// <summary>Callers build the line only while <see cref="IsArmed"/>, so later hits allocate nothing.</summary>
     public static void Acted(PerkType type, string what)
     {
         if (!Armed.Remove(type)) return;

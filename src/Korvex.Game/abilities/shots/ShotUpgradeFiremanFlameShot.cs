@@ -23,7 +23,7 @@ public class ShotUpgradeFiremanFlameShot : Behaviour
         tweener.Grow(transform, _startScale, _scaleRatio, DURATIONSCALE);
         if (_logged) return;
         _logged = true;
-        ShotActLog.Acted(PerkType.ShotUpgradeEngineerFlameShot, $"a bullet grows to {_scaleRatio:0.#} times its size");
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeEngineerFlameShot)) ShotActLog.Acted(PerkType.ShotUpgradeEngineerFlameShot, $"a bullet grows to {_scaleRatio:0.#} times its size");
     }
 
     protected override void Update() => tweener.Step(transform, Time.deltaTime);
@@ -85,7 +85,7 @@ public class ShotUpgradeFiremanStrongShot : ShotUpgrade
         _isScale = true;
         _bulletPlayer.UpdateDamage(_damageRatioChange);
         tweener.Grow(transform, _startScale, _scaleRatio, DURATIONSCALE);
-        ShotActLog.Acted(PerkType.ShotUpgradeEngineerStrongShot, $"volley {record.numShot} was strong: {_damageRatioChange:0.#} times the damage");
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeEngineerStrongShot)) ShotActLog.Acted(PerkType.ShotUpgradeEngineerStrongShot, $"volley {record.numShot} was strong: {_damageRatioChange:0.#} times the damage");
     }
 
     protected override void Update()

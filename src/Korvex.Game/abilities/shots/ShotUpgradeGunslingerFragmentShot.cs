@@ -82,7 +82,7 @@ public class ShotUpgradeGunslingerFragmentShot : ShotUpgrade
         fragment.SetDamage(MathF.Truncate(fragment.damage * _damageRatio));
         fragment.UpdateDamageDefault();
         if (ignoreObject is not null) fragment.ignoreGameobjects.Add(ignoreObject);
-        ShotActLog.Acted(PerkType.ShotUpgradeGunslingerFragmentShot, $"a fragment split off at {fragment.damage:0} damage");
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeGunslingerFragmentShot)) ShotActLog.Acted(PerkType.ShotUpgradeGunslingerFragmentShot, $"a fragment split off at {fragment.damage:0} damage");
     }
 
     /// <summary>Turns a direction about the screen axis, counter-clockwise for positive degrees.</summary>

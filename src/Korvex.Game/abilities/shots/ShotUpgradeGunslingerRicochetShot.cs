@@ -36,7 +36,7 @@ public class ShotUpgradeGunslingerRicochetShot : ShotUpgrade
             bullet.SetDamage(MathF.Truncate(bullet.damage * _damageRatio));
             bullet.UpdateDamageDefault();
             bullet.ignoreGameobjects.Add(enemy.gameObject);
-            ShotActLog.Acted(PerkType.ShotUpgradeGunslingerRicochetShot, $"a hit ricocheted to the nearest enemy at {bullet.damage:0} damage");
+            if (ShotActLog.IsArmed(PerkType.ShotUpgradeGunslingerRicochetShot)) ShotActLog.Acted(PerkType.ShotUpgradeGunslingerRicochetShot, $"a hit ricocheted to the nearest enemy at {bullet.damage:0} damage");
         }
     }
 }

@@ -24,7 +24,7 @@ public class ShotUpgradeHunterPiercingShot : ShotUpgrade
         _bulletPlayer.DecreaseDamageByMaxDamage(_damageRatioDecreaseOnHit);
         _bulletPlayer.UpdateDamageDefault();
         _bulletPlayer.isReleaseOnHit = _bulletPlayer.damage <= 1f;
-        if (_bulletPlayer.damage > 1f) ShotActLog.Acted(PerkType.ShotUpgradeHunterPiercingShot, $"a bullet pierced an enemy and flies on at {_bulletPlayer.damage:0} damage");
+        if (_bulletPlayer.damage > 1f && ShotActLog.IsArmed(PerkType.ShotUpgradeHunterPiercingShot)) ShotActLog.Acted(PerkType.ShotUpgradeHunterPiercingShot, $"a bullet pierced an enemy and flies on at {_bulletPlayer.damage:0} damage");
     }
 }
 
@@ -49,7 +49,7 @@ public class ShotUpgradeHunterEagleShot : ShotUpgradeByDistance
     {
         if (!enabled || _bulletPlayer is null || _bulletMovement is null || !_bulletMovement.IsDistanceGreaterThanTwoThirdOfTheScreen()) return;
         _bulletPlayer.IncreaseDamage(_damageBonusOnDistanceEnemy);
-        ShotActLog.Acted(PerkType.ShotUpgradeHunterEagleShot, $"a far hit dealt +{_damageBonusOnDistanceEnemy:P0} damage");
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeHunterEagleShot)) ShotActLog.Acted(PerkType.ShotUpgradeHunterEagleShot, $"a far hit dealt +{_damageBonusOnDistanceEnemy:P0} damage");
     }
 }
 
@@ -74,7 +74,7 @@ public class ShotUpgradeHunterSurpriseShot : ShotUpgrade
     {
         if (_bulletPlayer is null || enemy.enemyHealth is not { } health || !health.IsFullHp()) return;
         _bulletPlayer.IncreaseDamage(_damageRatioBonusOnEnemyFullHp);
-        ShotActLog.Acted(PerkType.ShotUpgradeHunterSurpriseShot, $"a hit on an unhurt enemy dealt +{_damageRatioBonusOnEnemyFullHp:P0} damage");
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeHunterSurpriseShot)) ShotActLog.Acted(PerkType.ShotUpgradeHunterSurpriseShot, $"a hit on an unhurt enemy dealt +{_damageRatioBonusOnEnemyFullHp:P0} damage");
     }
 }
 
@@ -99,7 +99,7 @@ public class ShotUpgradeRamboPointBlankShot : ShotUpgradeByDistance
     {
         if (!enabled || _bulletPlayer is null || _bulletMovement is null || !_bulletMovement.IsDistanceLessThanAThirdOfTheScreen()) return;
         _bulletPlayer.IncreaseDamage(_damageBonusOnEnemyUpClose);
-        ShotActLog.Acted(PerkType.ShotUpgradeBrawlerPointBlankShot, $"a close hit dealt +{_damageBonusOnEnemyUpClose:P0} damage");
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeBrawlerPointBlankShot)) ShotActLog.Acted(PerkType.ShotUpgradeBrawlerPointBlankShot, $"a close hit dealt +{_damageBonusOnEnemyUpClose:P0} damage");
     }
 }
 

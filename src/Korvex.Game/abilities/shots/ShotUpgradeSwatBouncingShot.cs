@@ -52,7 +52,7 @@ public class ShotUpgradeSwatBouncingShot : BulletBouncing
         if (_bulletPlayer.damage <= 1f) return;
         StopCoroutine(_coroutineWaitPassedHitPoint);
         _coroutineWaitPassedHitPoint = StartCoroutine(CoroutineWaitPassedHitPoint(hit));
-        ShotActLog.Acted(PerkType.ShotUpgradeSwatBouncingShot, $"a bullet bounced off a wall at {_bulletPlayer.damage:0} damage");
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeSwatBouncingShot)) ShotActLog.Acted(PerkType.ShotUpgradeSwatBouncingShot, $"a bullet bounced off a wall at {_bulletPlayer.damage:0} damage");
     }
 
     public IEnumerator CoroutineWaitPassedHitPoint(RaycastHit2D hit)

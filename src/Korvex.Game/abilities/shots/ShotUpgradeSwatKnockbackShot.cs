@@ -26,7 +26,7 @@ public class ShotUpgradeSwatKnockbackShot : ShotUpgrade
         if (enemy.enemyHealth is not { } health || health.ImmuneToKnockback || health.CurrentHealth <= 0) return;
         var force = BulletKnockBack.ForceStep(health) * _forceBonus;
         controller.AddForce(BulletKnockBack.Flight(transform) * force);
-        ShotActLog.Acted(PerkType.ShotUpgradeSwatKnockbackShot, $"a hit pushed an enemy back with force {force:0.##}");
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeSwatKnockbackShot)) ShotActLog.Acted(PerkType.ShotUpgradeSwatKnockbackShot, $"a hit pushed an enemy back with force {force:0.##}");
     }
 }
 

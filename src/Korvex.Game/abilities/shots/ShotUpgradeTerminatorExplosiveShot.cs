@@ -42,6 +42,6 @@ public class ShotUpgradeTerminatorExplosiveShot : ShotUpgrade
         // the depth scale stays 1: the blast is flat and a zero would only collapse its transform
         blast.transform.localScale = new Vector3(_scaleExplosive.X, _scaleExplosive.Y, 1f);
         if (ignoreObject is not null) blast.listGameobjectIgnore.Add(ignoreObject);
-        ShotActLog.Acted(PerkType.ShotUpgradeTerminatorExplosiveShot, $"a bullet exploded for {blast.damage:0} damage");
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeTerminatorExplosiveShot)) ShotActLog.Acted(PerkType.ShotUpgradeTerminatorExplosiveShot, $"a bullet exploded for {blast.damage:0} damage");
     }
 }
