@@ -81,7 +81,7 @@ internal static class PerkTables
         ["ShotUpgradeTerminatorBackupShot"] = ([0.15, 0.6, 0, 0, 0], [0.25, 0.6, 0, 0, 0]),
         ["ShotUpgradeEngineerPressingShot"] = ([0.1, 0.4, 0.2, 0, 0], [0.2, 0.4, 0.2, 0, 0]),
         // the bullet upgrades: a raises the main gun; b and c as each reads them (shares of damage, volleys, multiples)
-        ["ShotUpgradeTerminatorHomingShot"] = ([0.15, 0, 0, 0, 0], [0.25, 0, 0, 0, 0]),
+        ["ShotUpgradeTerminatorHomingShot"] = ([0.2, 0, 0, 0, 0], [0.3, 0, 0, 0, 0]),
         ["ShotUpgradeTerminatorExplosiveShot"] = ([0.1, 0.5, 0, 0, 0], [0.2, 0.5, 0, 0, 0]),
         ["ShotUpgradeBrawlerPointBlankShot"] = ([0.1, 0.35, 0, 0, 0], [0.2, 0.35, 0, 0, 0]),
         ["ShotUpgradeEngineerFlameShot"] = ([0.15, 0, 0, 0, 0], [0.25, 0, 0, 0, 0]),

@@ -16,6 +16,10 @@ public sealed class PerkModelTests : Korvex.Game.Tests.Data.Profile.ProfileFixtu
         PerkType.UltilityTerminatorTurretConstruction, PerkType.UltilityTerminatorHoldPosition, PerkType.UltilityTerminatorInvulnerableShield,
         PerkType.UltilityBrawlerStrongHeart, PerkType.UltilityBrawlerLastStand, PerkType.UltilityBrawlerEmergencyBeer,
         PerkType.UltilityEngineerCompressionGas, PerkType.UltilityEngineerEmergencyExplosion, PerkType.UltilityEngineerHealingDrone,
+        // every shot upgrade, and the status hit effects
+        .. PerkClassify.shotUpgradePerk,
+        PerkType.HitEffectTerminatorPanicBullet, PerkType.HitEffectBrawlerCrumbleBullet, PerkType.HitEffectHunterParalyzingBullet,
+        PerkType.HitEffectSwatBleedingBullet, PerkType.HitEffectGunslingerShockingBullet, PerkType.HitEffectGunslingerHeadshotBullet,
     ];
 
     [Fact]
