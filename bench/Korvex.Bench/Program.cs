@@ -26,6 +26,7 @@ public static class Program
         ["arsenal-wave"] = ArsenalWaveBench.Run,
         ["screens"] = ScreensBench.Run,
         ["perk-devices"] = PerkDevicesBench.Run,
+        ["perk-bullets"] = PerkBulletsBench.Run,
         ["node-speed"] = NodeSpeedBench.Run,
     };
 
