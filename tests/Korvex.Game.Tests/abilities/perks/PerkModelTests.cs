@@ -39,6 +39,15 @@ public sealed class PerkModelTests : Korvex.Game.Tests.Data.Profile.ProfileFixtu
         Assert.Equal("PerkHitEffectBrawlerCompressionBullet", PerkActive.ClassName(PerkType.HitEffectBrawlerCompressionBullet));
     }
 
+    [Fact]
+    public void The_gate_doors_offer_every_shot_upgrade_and_status_hit_effect_and_the_tutorial_box_names_built_types_only()
+    {
+        PerkType[] hitEffects = [PerkType.HitEffectTerminatorPanicBullet, PerkType.HitEffectBrawlerCrumbleBullet, PerkType.HitEffectHunterParalyzingBullet,
+            PerkType.HitEffectSwatBleedingBullet, PerkType.HitEffectGunslingerShockingBullet, PerkType.HitEffectGunslingerHeadshotBullet];
+        foreach (var type in PerkClassify.shotUpgradePerk.Concat(hitEffects)) Assert.True(PerkActive.IsBuilt(type), $"{type} has no perk class");
+        Assert.All(TutorialScene.DefaultPerkToSelects().SelectMany(p => p.perks), p => Assert.True(PerkActive.IsBuilt(p), $"the tutorial box names {p}"));
+    }
+
     [Theory]
     // level, equipment bonus, expected first-pick factor on the improved letter
     [InlineData(0, 0f, 1f)]
