@@ -128,6 +128,29 @@ public sealed class ShotUpgradeTests : IDisposable
         Assert.False(jox.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void A_bouncing_bullet_loses_a_fifth_of_its_first_damage_at_each_wall_and_stays_at_the_fifth()
+    {
+        _s.Pick(PerkType.ShotUpgradeSwatBouncingShot);
+        ShotUpgradeSwatBouncingShot.SetDamageRatioDecreaseOnHit(0.2f);
+        var wall = BulletScene.Wall();
+        wall.transform.position = new Vector3(0, 3, 0);
+        ((Korvex.Engine.Physics.BoxCollider2D)wall).size = new Vector2(10, 1);
+        var (bullet, jox) = _s.Fire();
+        foreach (var expected in new[] { 80f, 60f, 40f, 20f })
+        {
+            HeadlessHost.Step();
+            bullet.OnTriggerEnter2D(wall);
+            Assert.Equal(expected, bullet.damage, 3);
+            // the loss is kept: an enemy hit between walls does not give it back
+            Assert.Equal(expected, bullet.DefaultDamage, 3);
+            Assert.True(jox.gameObject.activeSelf);
+        }
+        HeadlessHost.Step();
+        bullet.OnTriggerEnter2D(wall);
+        Assert.False(jox.gameObject.activeSelf);
+    }
+
     [Theory]
     [InlineData(0.61f, 8f)]
     [InlineData(0.6f, 5f)]
