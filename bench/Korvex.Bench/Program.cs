@@ -27,6 +27,7 @@ public static class Program
         ["trap-wave"] = TrapWaveBench.Run,
         ["screens"] = ScreensBench.Run,
         ["perk-devices"] = PerkDevicesBench.Run,
+        ["perk-bullets"] = PerkBulletsBench.Run,
         ["node-speed"] = NodeSpeedBench.Run,
     };
 

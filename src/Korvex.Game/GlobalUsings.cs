@@ -3,6 +3,7 @@ global using Korvex.Game.Abilities;
 global using Korvex.Game.Abilities.Devices;
 global using Korvex.Game.Abilities.Perks;
 global using Korvex.Game.Abilities.Perks.Classes;
+global using Korvex.Game.Abilities.Shots;
 global using Korvex.Game.Abilities.Skills;
 global using Korvex.Game.Abilities.UI;
 global using Korvex.Game.Abilities.Utilities;

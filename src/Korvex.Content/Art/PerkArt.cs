@@ -91,6 +91,21 @@ public static class PerkArt
                 Box(c, 56, 18, 22, 8, 2, Dark, 1.5f);
                 Ellipse(c, 26, 23, 6, 6, new SKColor(255, 210, 80), 1.5f);
             }),
+            // the explosive shot's blast: a hot core in a ragged ring of flame
+            "explosive_shot" => new ArtSprite(name, 96, 96, c =>
+            {
+                Glow(c, 48, 48, 46, new SKColor(255, 150, 40, 210), new SKColor(255, 80, 20, 0));
+                var flame = new List<float>();
+                for (var i = 0; i < 16; i++)
+                {
+                    var t = i * MathF.PI / 8;
+                    var r = i % 2 == 0 ? 40f : 26f;
+                    flame.Add(48 + r * MathF.Cos(t));
+                    flame.Add(48 + r * MathF.Sin(t));
+                }
+                Poly(c, new SKColor(255, 120, 30, 230), 0, flame.ToArray());
+                Ellipse(c, 48, 48, 18, 18, new SKColor(255, 236, 150), 0);
+            }),
             "drone_mount" => new ArtSprite(name, 48, 40, c =>
             {
                 Box(c, 6, 8, 36, 28, 6, Swat);

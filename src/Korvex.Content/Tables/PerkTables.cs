@@ -80,6 +80,32 @@ internal static class PerkTables
         ["ShotUpgradeBrawlerCombustShot"] = ([0.15, 3, 0, 0, 0], [0.25, 2, 0, 0, 0]),
         ["ShotUpgradeTerminatorBackupShot"] = ([0.15, 0.6, 0, 0, 0], [0.25, 0.6, 0, 0, 0]),
         ["ShotUpgradeEngineerPressingShot"] = ([0.1, 0.4, 0.2, 0, 0], [0.2, 0.4, 0.2, 0, 0]),
+        // the bullet upgrades: a raises the main gun; b and c as each reads them (shares of damage, volleys, multiples)
+        ["ShotUpgradeTerminatorHomingShot"] = ([0.2, 0, 0, 0, 0], [0.3, 0, 0, 0, 0]),
+        ["ShotUpgradeTerminatorExplosiveShot"] = ([0.1, 0.5, 0, 0, 0], [0.2, 0.5, 0, 0, 0]),
+        ["ShotUpgradeBrawlerPointBlankShot"] = ([0.1, 0.35, 0, 0, 0], [0.2, 0.35, 0, 0, 0]),
+        ["ShotUpgradeEngineerFlameShot"] = ([0.15, 0, 0, 0, 0], [0.25, 0, 0, 0, 0]),
+        // every b-th volley (at least 1) deals c times the damage
+        ["ShotUpgradeEngineerStrongShot"] = ([0.1, 5, 3, 0, 0], [0.2, 5, 3, 0, 0]),
+        ["ShotUpgradeHunterEagleShot"] = ([0.1, 0.35, 0, 0, 0], [0.2, 0.35, 0, 0, 0]),
+        ["ShotUpgradeHunterPiercingShot"] = ([0.05, 0.25, 0, 0, 0], [0.15, 0.25, 0, 0, 0]),
+        ["ShotUpgradeHunterSurpriseShot"] = ([0.1, 0.5, 0, 0, 0], [0.2, 0.5, 0, 0, 0]),
+        ["ShotUpgradeSwatBouncingShot"] = ([0.05, 0.2, 0, 0, 0], [0.15, 0.2, 0, 0, 0]),
+        ["ShotUpgradeSwatKnockbackShot"] = ([0.1, 0, 0, 0, 0], [0.2, 0, 0, 0, 0]),
+        ["ShotUpgradeGunslingerRicochetShot"] = ([0.1, 0.5, 0, 0, 0], [0.2, 0.5, 0, 0, 0]),
+        ["ShotUpgradeGunslingerFragmentShot"] = ([0.1, 0.5, 0.25, 0, 0], [0.2, 0.6, 0.2, 0, 0]),
+        // the status hit effects: damage-taken bonus, seconds, chance
+        ["HitEffectTerminatorPanicBullet"] = ([0.2, 3, 0.15, 0, 0], [0.35, 3, 0.15, 0, 0]),
+        // share taken off the enemy's shots
+        ["HitEffectBrawlerCrumbleBullet"] = ([0.2, 0, 0, 0, 0], [0.35, 0, 0, 0, 0]),
+        // slow, seconds
+        ["HitEffectHunterParalyzingBullet"] = ([0.3, 2, 0, 0, 0], [0.4, 3, 0, 0, 0]),
+        // share of the current health a second, seconds
+        ["HitEffectSwatBleedingBullet"] = ([0.01, 5, 0, 0, 0], [0.02, 5, 0, 0, 0]),
+        // stun chance, seconds
+        ["HitEffectGunslingerShockingBullet"] = ([0.15, 1, 0, 0, 0], [0.25, 1, 0, 0, 0]),
+        // headshot chance, share of the current health, the same on bosses
+        ["HitEffectGunslingerHeadshotBullet"] = ([0.05, 0.33, 0.11, 0, 0], [0.1, 0.4, 0.13, 0, 0]),
         // turret share of the gun's damage per second, seconds to build, seconds standing
         ["UltilityTerminatorTurretConstruction"] = ([0.5, 3, 9, 0, 0], [0.7, 2.5, 10, 0, 0]),
         // defence per stack, seconds standing per stack, seconds a stack lasts

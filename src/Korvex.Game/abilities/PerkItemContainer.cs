@@ -41,6 +41,7 @@ public class PerkItemContainer : Behaviour
     public Rope? droneHealingRope;
     public DroneFollow? droneFollow;
     public DroneTarget? droneTarget;
+    public TerminatorExplosive? terminatorExplosive;
 
     private static PerkItemContainer? _found;
 
@@ -94,6 +95,9 @@ public class PerkItemContainer : Behaviour
             : Spawn(explosionEmergency?.transform, position)?.GetComponent<ExplosionEmergency>();
     public Transform? GetExplsionEmergencyCoolDown() => Spawn(explosionEmergencyContDonw, Vector3.Zero);
     public DroneFollowCharacter? GetDroneHealing(Vector3 position) => Spawn(droneHealing?.transform, position)?.GetComponent<DroneFollowCharacter>();
+
+    /// <summary>The explosive shot's blast from "PerkPool"; it goes back there by itself.</summary>
+    public TerminatorExplosive? GetExplosiveShot(Vector3 position) => Spawn(terminatorExplosive?.transform, position)?.GetComponent<TerminatorExplosive>();
 
     /// <summary>Takes a perk through the run's offering.</summary>
     public void ActivePerk(PerkType perk) => PerkGenerate.Instance.ActivePerk(perk);

@@ -43,6 +43,13 @@ public sealed partial class ObjectInGameManager
         return list;
     }
 
+    /// <summary>Sets the two bullet templates as the soldier's spawn does (for scenes built without a soldier's spawn).</summary>
+    internal void UseBulletTemplates(GameObject bullet, GameObject bulletWithoutPerk)
+    {
+        _currentBullet = bullet;
+        _currentBulletWithoutPerk = bulletWithoutPerk;
+    }
+
     public void AddComponentToBullet(Type componentType)
     {
         if (_currentBullet is null) return;

@@ -16,6 +16,10 @@ public sealed class PerkModelTests : Korvex.Game.Tests.Data.Profile.ProfileFixtu
         PerkType.UltilityTerminatorTurretConstruction, PerkType.UltilityTerminatorHoldPosition, PerkType.UltilityTerminatorInvulnerableShield,
         PerkType.UltilityBrawlerStrongHeart, PerkType.UltilityBrawlerLastStand, PerkType.UltilityBrawlerEmergencyBeer,
         PerkType.UltilityEngineerCompressionGas, PerkType.UltilityEngineerEmergencyExplosion, PerkType.UltilityEngineerHealingDrone,
+        // every shot upgrade, and the status hit effects
+        .. PerkClassify.shotUpgradePerk,
+        PerkType.HitEffectTerminatorPanicBullet, PerkType.HitEffectBrawlerCrumbleBullet, PerkType.HitEffectHunterParalyzingBullet,
+        PerkType.HitEffectSwatBleedingBullet, PerkType.HitEffectGunslingerShockingBullet, PerkType.HitEffectGunslingerHeadshotBullet,
     ];
 
     [Fact]
@@ -33,6 +37,15 @@ public sealed class PerkModelTests : Korvex.Game.Tests.Data.Profile.ProfileFixtu
         Assert.Equal("PerkShotUpgradeRamboChargedShot", PerkActive.ClassName(PerkType.ShotUpgradeBrawlerChargedShot));
         Assert.Equal("PerkUltilityFiremanEmergencyExplosion", PerkActive.ClassName(PerkType.UltilityEngineerEmergencyExplosion));
         Assert.Equal("PerkHitEffectBrawlerCompressionBullet", PerkActive.ClassName(PerkType.HitEffectBrawlerCompressionBullet));
+    }
+
+    [Fact]
+    public void The_gate_doors_offer_every_shot_upgrade_and_status_hit_effect_and_the_tutorial_box_names_built_types_only()
+    {
+        PerkType[] hitEffects = [PerkType.HitEffectTerminatorPanicBullet, PerkType.HitEffectBrawlerCrumbleBullet, PerkType.HitEffectHunterParalyzingBullet,
+            PerkType.HitEffectSwatBleedingBullet, PerkType.HitEffectGunslingerShockingBullet, PerkType.HitEffectGunslingerHeadshotBullet];
+        foreach (var type in PerkClassify.shotUpgradePerk.Concat(hitEffects)) Assert.True(PerkActive.IsBuilt(type), $"{type} has no perk class");
+        Assert.All(TutorialScene.DefaultPerkToSelects().SelectMany(p => p.perks), p => Assert.True(PerkActive.IsBuilt(p), $"the tutorial box names {p}"));
     }
 
     [Theory]

@@ -63,6 +63,7 @@ public sealed class ContentTablesTests : IDisposable
     [InlineData("EnemyPowers", "{\"waveLevel\":150,", "{\"waveLevel\":-150,", "EnemyPowers, row 150")]
     [InlineData("CharacterInfos", "\"charClass\":\"SWAT\"", "\"charClass\":\"Swat\"", "field charClass: \"Swat\" is not a class name")]
     [InlineData("PerkDatas", ",\"a\":", ",\"A\":", "PerkDatas")]
+    [InlineData("PerkDatas", "\"ShotUpgradeEngineerStrongShot\",\"classes\":\"Engineer\",\"type\":\"ShotUpgrade\",\"a\":0.1,\"b\":5", "\"ShotUpgradeEngineerStrongShot\",\"classes\":\"Engineer\",\"type\":\"ShotUpgrade\",\"a\":0.1,\"b\":0.5", "every-n-th volley b must be at least 1")]
     [InlineData("WeaponInfos", "\"critDmg\":150", "\"critDmg\":50", "field critDmg: 50 is outside its range")]
     [InlineData("WeaponInfos", "\"critChance\":0.05", "\"critChance\":5", "field critChance: 5 is outside its range")]
     [InlineData("ArmorInfos", "\"blockDmg\":20", "\"blockDmg\":120", "field blockDmg: 120 is outside its range")]

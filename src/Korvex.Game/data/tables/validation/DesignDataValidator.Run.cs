@@ -30,6 +30,9 @@ public sealed partial class DesignDataValidator
     private void CheckRun()
     {
         NeedRows("PerkDatas", PerkDataSheet.GetDictionary(), Enumerable.Range(0, 91), "every perk type 0 to 90 reads its row");
+        // the strong shot makes every b-th volley strong: b below 1 would count volleys modulo 0
+        if (PerkDataSheet.GetDictionary().TryGetValue((int)PerkType.ShotUpgradeEngineerStrongShot, out var strong) && (float)strong.b < 1f)
+            Fail("PerkDatas", (int)PerkType.ShotUpgradeEngineerStrongShot, "b", $"the strong shot's every-n-th volley b must be at least 1, not {(float)strong.b}");
         NeedContiguous("PerkUpgrades", PerkUpgradeSheet.GetDictionary(), 1, 1);
         var ranks = Enumerable.Range(0, 11).ToArray();
         NeedRows("PerkResourcess", PerkResourcesSheet.GetDictionary(), ranks, "resource perks read the chapter or operation rank row");

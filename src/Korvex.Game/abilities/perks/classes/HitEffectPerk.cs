@@ -1,0 +1,23 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Abilities.Perks.Classes;
+
+/// <summary>
+/// What the hit-effect perks share: the first pick puts the effect's component on every bullet that can
+/// fly; the second changes its values. Hit effects leave the main gun's damage alone.
+/// </summary>
+public abstract class HitEffectPerk<T> : Perk where T : Component, new()
+{
+    protected abstract PerkType Type { get; }
+
+    protected PerkPowerApply Values => PerkDataController.instance.GetPerkPowerApply(Type);
+
+    protected PerkPowerUpgrade UpgradeValues => PerkDataController.instance.GetPerkPowerUpgrade(Type);
+
+    protected List<T> Add(List<JoxBullet> bullets)
+    {
+        ShotActLog.Arm(Type);
+        return BulletUtilities.AddComponentToBullet<T>(bullets);
+    }
+
+    protected static IEnumerable<T> Existing(List<JoxBullet> bullets) => BulletUtilities.GetComponentInBullet<T>(bullets).OfType<T>();
+}

@@ -1,0 +1,21 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Abilities.Perks.Classes;
+
+/// <summary>Eagle shot: hits after two thirds of the screen deal b more.</summary>
+public sealed class PerkShotUpgradeHunterEagleShot : ShotUpgradePerk
+{
+    protected override PerkType Type => PerkType.ShotUpgradeHunterEagleShot;
+
+    public override void Apply(GameObject currentPlayer, List<JoxBullet> listBullets)
+    {
+        ShotActLog.Arm(Type);
+        BulletUtilities.AddComponentToBullet<ShotUpgradeHunterEagleShot>(listBullets);
+        ShotUpgradeHunterEagleShot.SetDamageBonusOnDistanceEnemy(Values.b);
+        MainGunApply(Gun(currentPlayer));
+    }
+
+    public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
+    {
+        MainGunUpgrade(Gun(currentPlayer));
+    }
+}

@@ -1,0 +1,21 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Abilities.Perks.Classes;
+
+/// <summary>Point-blank shot: hits within a third of the screen deal b more.</summary>
+public sealed class PerkShotUpgradeRamboPointBlankShot : ShotUpgradePerk
+{
+    protected override PerkType Type => PerkType.ShotUpgradeBrawlerPointBlankShot;
+
+    public override void Apply(GameObject currentPlayer, List<JoxBullet> listBullets)
+    {
+        ShotUpgradeRamboPointBlankShot.SetDamageBonusOnEnemyUpClose(Values.b);
+        ShotActLog.Arm(Type);
+        BulletUtilities.AddComponentToBullet<ShotUpgradeRamboPointBlankShot>(listBullets);
+        MainGunApply(Gun(currentPlayer));
+    }
+
+    public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
+    {
+        MainGunUpgrade(Gun(currentPlayer));
+    }
+}

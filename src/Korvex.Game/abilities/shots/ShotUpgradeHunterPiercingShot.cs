@@ -1,0 +1,154 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Abilities.Shots;
+
+/// <summary>Piercing shot: the bullet flies on through enemies, losing a share of its first damage at each, until 1 or less is left.</summary>
+public class ShotUpgradeHunterPiercingShot : ShotUpgrade
+{
+    private static float _damageRatioDecreaseOnHit = 0.25f;
+
+    static ShotUpgradeHunterPiercingShot() => StaticReset.Register(() => _damageRatioDecreaseOnHit = 0.25f);
+
+    public static float damageRatioDecreaseOnHit => _damageRatioDecreaseOnHit;
+
+    public static void SetDamageRatioDecreaseOnHit(float value) => _damageRatioDecreaseOnHit = value;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+    }
+
+    public void AfterHitEnemy(BaseEnemy enemy)
+    {
+        if (_bulletPlayer is null) return;
+        _bulletPlayer.DecreaseDamageByMaxDamage(_damageRatioDecreaseOnHit);
+        _bulletPlayer.UpdateDamageDefault();
+        _bulletPlayer.isReleaseOnHit = _bulletPlayer.damage <= 1f;
+        if (_bulletPlayer.damage > 1f && ShotActLog.IsArmed(PerkType.ShotUpgradeHunterPiercingShot)) ShotActLog.Acted(PerkType.ShotUpgradeHunterPiercingShot, $"a bullet pierced an enemy and flies on at {_bulletPlayer.damage:0} damage");
+    }
+}
+
+/// <summary>Eagle shot: a hit after more than two thirds of the screen of flight deals a bonus share.</summary>
+public class ShotUpgradeHunterEagleShot : ShotUpgradeByDistance
+{
+    private static float _damageBonusOnDistanceEnemy = 0.35f;
+
+    static ShotUpgradeHunterEagleShot() => StaticReset.Register(() => _damageBonusOnDistanceEnemy = 0.35f);
+
+    public static float damageBonusOnDistanceEnemy => _damageBonusOnDistanceEnemy;
+
+    public static void SetDamageBonusOnDistanceEnemy(float value) => _damageBonusOnDistanceEnemy = value;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+    }
+
+    public void BeforeHitEnemy(BaseEnemy enemy)
+    {
+        if (!enabled || _bulletPlayer is null || _bulletMovement is null || !_bulletMovement.IsDistanceGreaterThanTwoThirdOfTheScreen()) return;
+        _bulletPlayer.IncreaseDamage(_damageBonusOnDistanceEnemy);
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeHunterEagleShot)) ShotActLog.Acted(PerkType.ShotUpgradeHunterEagleShot, $"a far hit dealt +{_damageBonusOnDistanceEnemy:P0} damage");
+    }
+}
+
+/// <summary>Surprise shot: a hit on an enemy at full health deals a bonus share.</summary>
+public class ShotUpgradeHunterSurpriseShot : ShotUpgrade
+{
+    private static float _damageRatioBonusOnEnemyFullHp = 0.35f;
+
+    static ShotUpgradeHunterSurpriseShot() => StaticReset.Register(() => _damageRatioBonusOnEnemyFullHp = 0.35f);
+
+    public static float damageRatioBonusOnEnemyFullHp => _damageRatioBonusOnEnemyFullHp;
+
+    public static void SetDamageRatioBonusOnEnemyFullHp(float value) => _damageRatioBonusOnEnemyFullHp = value;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+    }
+
+    public void BeforeHitEnemy(BaseEnemy enemy)
+    {
+        if (_bulletPlayer is null || enemy.enemyHealth is not { } health || !health.IsFullHp()) return;
+        _bulletPlayer.IncreaseDamage(_damageRatioBonusOnEnemyFullHp);
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeHunterSurpriseShot)) ShotActLog.Acted(PerkType.ShotUpgradeHunterSurpriseShot, $"a hit on an unhurt enemy dealt +{_damageRatioBonusOnEnemyFullHp:P0} damage");
+    }
+}
+
+/// <summary>Point-blank shot: a hit within a third of the screen of flight deals a bonus share.</summary>
+public class ShotUpgradeRamboPointBlankShot : ShotUpgradeByDistance
+{
+    private static float _damageBonusOnEnemyUpClose = 0.35f;
+
+    static ShotUpgradeRamboPointBlankShot() => StaticReset.Register(() => _damageBonusOnEnemyUpClose = 0.35f);
+
+    public static float damageBonusOnEnemyUpClose => _damageBonusOnEnemyUpClose;
+
+    public static void SetDamageBonusOnEnemyUpClose(float value) => _damageBonusOnEnemyUpClose = value;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+    }
+
+    public void BeforeHitEnemy(BaseEnemy enemy)
+    {
+        if (!enabled || _bulletPlayer is null || _bulletMovement is null || !_bulletMovement.IsDistanceLessThanAThirdOfTheScreen()) return;
+        _bulletPlayer.IncreaseDamage(_damageBonusOnEnemyUpClose);
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeBrawlerPointBlankShot)) ShotActLog.Acted(PerkType.ShotUpgradeBrawlerPointBlankShot, $"a close hit dealt +{_damageBonusOnEnemyUpClose:P0} damage");
+    }
+}
+
+/// <summary>
+/// A bullet template's own close/far rule (no perk adds it): stronger on its first close hit, weaker
+/// from its first far hit on, the close bonus taken back then.
+/// </summary>
+public class ShotUpgradeRamboCombustShot : ShotUpgradeByDistance
+{
+    private static float _damageIncreaseWhenUpClose = 0.5f;
+    private static float _damageDeacreaseWhenFarAway = 0.5f;
+
+    static ShotUpgradeRamboCombustShot() => StaticReset.Register(() =>
+    {
+        _damageIncreaseWhenUpClose = 0.5f;
+        _damageDeacreaseWhenFarAway = 0.5f;
+    });
+
+    [SerializeField] private bool _isActiveUpClose;
+    [SerializeField] private bool _isActiveFarAway;
+
+    public static void SetDamageIncreaseWhenUpClose(float value) => _damageIncreaseWhenUpClose = value;
+    public static void SetDamageDeacreaseWhenFarAway(float value) => _damageDeacreaseWhenFarAway = value;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+    }
+
+    protected override void OnEnable()
+    {
+        _isActiveUpClose = false;
+        _isActiveFarAway = false;
+    }
+
+    public void BeforeHitEnemy(BaseEnemy enemy)
+    {
+        if (_bulletPlayer is null || _bulletMovement is null) return;
+        if (!_isActiveUpClose && _bulletMovement.IsDistanceLessThanAThirdOfTheScreen())
+        {
+            _isActiveUpClose = true;
+            _bulletPlayer.IncreaseDamage(_damageIncreaseWhenUpClose);
+        }
+        if (!_isActiveFarAway && _bulletMovement.IsDistanceGreaterThanTwoThirdOfTheScreen())
+        {
+            if (_isActiveUpClose) _bulletPlayer.UpdateDamage(1f / (1f + _damageIncreaseWhenUpClose));
+            _isActiveFarAway = true;
+            _bulletPlayer.DecreaseDamage(_damageDeacreaseWhenFarAway);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Game.Tests.Abilities.Utilities;
+namespace Korvex.Game.Tests.Abilities.Shots;
+
+[Collection("Engine")]
+public sealed class HitEffectTests : IDisposable
+{
+    private readonly ShotScene _s = new();
+
+    public void Dispose() => _s.Dispose();
+
+    private (BaseEnemyLogic enemy, EnemyHealth health, Korvex.Engine.Physics.Collider2D box) Stunnable(Vector3 at, bool boss = false)
+    {
+        var e = _s.Enemy(at, 1_000_000, boss);
+        e.enemy.gameObject.AddComponent<Character>();
+        return e;
+    }
+
+    [Fact]
+    public void Shock_never_stuns_a_boss_and_does_not_stun_again_within_4_s_of_a_stun_end()
+    {
+        _s.Pick(PerkType.HitEffectGunslingerShockingBullet);
+        HitEffectGunslingerShockingBullet.SetStunRatio(1f);
+        HitEffectGunslingerShockingBullet.SetTimeStun(1f);
+        var (boss, _, bossBox) = Stunnable(new Vector3(3, 0, 0), boss: true);
+        var (enemy, _, box) = Stunnable(new Vector3(2, 0, 0));
+        _s.Fire().bullet.OnTriggerEnter2D(bossBox);
+        Assert.Empty(boss.enemyStun.Effects);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Single(enemy.enemyStun.Effects);
+        // a shock while stunned only restarts the stun
+        UtilityScene.Seconds(0.5f);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Single(enemy.enemyStun.Effects[0].effectStats);
+        UtilityScene.Seconds(1.2f);
+        Assert.Empty(enemy.enemyStun.Effects);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Empty(enemy.enemyStun.Effects);
+        UtilityScene.Seconds(3.5f);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Empty(enemy.enemyStun.Effects);
+        UtilityScene.Seconds(0.7f);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Single(enemy.enemyStun.Effects);
+    }
+
+    [Fact]
+    public void Bleeding_stacks_run_side_by_side_and_take_a_tenth_on_bosses()
+    {
+        _s.Pick(PerkType.HitEffectSwatBleedingBullet);
+        HitEffectSwatBleedingBullet.SetHealthLostPerSec(0.01f);
+        HitEffectSwatBleedingBullet.SetTime(5);
+        var (enemy, health, box) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        var (boss, bossHealth, bossBox) = _s.Enemy(new Vector3(3, 0, 0), 1_000_000, boss: true);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        _s.Fire().bullet.OnTriggerEnter2D(bossBox);
+        Assert.Equal(2, health.enemyBleeding.Effects[0].effectStats.Count);
+        var before = health.CurrentHealth;
+        var bossBefore = bossHealth.CurrentHealth;
+        UtilityScene.Seconds(1.05f);
+        // two stacks of 1 % of the current health a second; the boss one of 0.1 %
+        var lost = before - health.CurrentHealth;
+        Assert.InRange(lost, (long)(before * 0.0195), (long)(before * 0.0201) + 1);
+        var bossLost = bossBefore - bossHealth.CurrentHealth;
+        Assert.InRange(bossLost, (long)(bossBefore * 0.00095), (long)(bossBefore * 0.00101) + 1);
+    }
+
+    [Fact]
+    public void A_headshot_adds_a_third_of_the_current_health_once_a_second()
+    {
+        _s.Pick(PerkType.HitEffectGunslingerHeadshotBullet);
+        foreach (var c in BulletUtilities.GetComponentInBullet<HitEffectGunslingerHeadshotBullet>(_s.Bullets())) c!.ChanceHeadshot = c.TempChanceHeadshot = 1f;
+        HitEffectGunslingerHeadshotBullet.SetDamageRatioCurrentHealth(0.33f);
+        var (_, health, box) = _s.Enemy(new Vector3(2, 0, 0), 1000);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Equal(1000 - 330 - 100, health.CurrentHealth);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Equal(1000 - 330 - 200, health.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_panic_component_with_chance_0_never_panics_and_with_1_makes_the_enemy_take_more()
+    {
+        _s.Pick(PerkType.HitEffectTerminatorPanicBullet);
+        var components = BulletUtilities.GetComponentInBullet<HitEffectTerminatorPanicBullet>(_s.Bullets());
+        foreach (var c in components) c!.SetRatio(0f);
+        var (_, health, box) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Empty(health.enmyDamageTakenControlByTime.Effects);
+        foreach (var c in BulletUtilities.GetComponentInBullet<HitEffectTerminatorPanicBullet>(_s.Bullets())) c!.SetRatio(1f);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Single(health.enmyDamageTakenControlByTime.Effects);
+    }
+}

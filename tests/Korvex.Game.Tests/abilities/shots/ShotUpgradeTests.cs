@@ -1,0 +1,266 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Game.Tests.Soldier.Bullets;
+namespace Korvex.Game.Tests.Abilities.Shots;
+
+[Collection("Engine")]
+public sealed class ShotUpgradeTests : IDisposable
+{
+    private readonly ShotScene _s = new();
+
+    public void Dispose() => _s.Dispose();
+
+    // per pick: the type, what one bullet's component reads, and the value it should read after the first and the second pick
+    public static TheoryData<PerkType, string> Picks() => new()
+    {
+        { PerkType.HitEffectHunterParalyzingBullet, "per bullet: slow a, then a1" },
+        { PerkType.HitEffectTerminatorPanicBullet, "per bullet: damage-taken bonus a, then a1" },
+        { PerkType.ShotUpgradeGunslingerRicochetShot, "per bullet: one bounce, then two" },
+        { PerkType.ShotUpgradeSwatKnockbackShot, "per bullet: the scene's bonus, then its upgrade bonus" },
+        { PerkType.ShotUpgradeTerminatorExplosiveShot, "per bullet: twice the gun's blast scale, then twice its upgrade scale" },
+        { PerkType.ShotUpgradeEngineerFlameShot, "per bullet: ratio 3, then 4" },
+        { PerkType.ShotUpgradeEngineerStrongShot, "per bullet: ratio 5, then 8" },
+        { PerkType.HitEffectGunslingerHeadshotBullet, "per bullet: chance a, then a1" },
+        { PerkType.ShotUpgradeHunterPiercingShot, "class-wide: loss b" },
+        { PerkType.HitEffectSwatBleedingBullet, "class-wide: a of the health a second, then a1" },
+    };
+
+    private static (Func<GameObject, float?> read, float first, float second) Expect(PerkType type, PlayerJox jox)
+    {
+        var v = ShotScene.Values(type);
+        var u = ShotScene.UpgradeValues(type);
+        return type switch
+        {
+            PerkType.HitEffectHunterParalyzingBullet => (g => g.GetComponent<HitEffectHunterParalyzingBullet>()?.actionSlowRatioDecrease, v.a, u.a1),
+            PerkType.HitEffectTerminatorPanicBullet => (g => g.GetComponent<HitEffectTerminatorPanicBullet>()?.damageTakenBonus, v.a, u.a1),
+            PerkType.ShotUpgradeGunslingerRicochetShot => (g => g.GetComponent<ShotUpgradeGunslingerRicochetShot>()?.numEnemyBounce, 1, 2),
+            PerkType.ShotUpgradeSwatKnockbackShot => (g => g.GetComponent<ShotUpgradeSwatKnockbackShot>()?.forceBonus, 1.5f, 1.8f),
+            PerkType.ShotUpgradeTerminatorExplosiveShot => (g => g.GetComponent<ShotUpgradeTerminatorExplosiveShot>()?.scaleExplosive.X, 2f * jox.explosiveShotScale.X, 2f * jox.explosiveShotScaleUpgrade.X),
+            PerkType.ShotUpgradeEngineerFlameShot => (g => g.GetComponent<ShotUpgradeFiremanFlameShot>()?.scaleRatio, 3f, 4f),
+            PerkType.ShotUpgradeEngineerStrongShot => (g => g.GetComponent<ShotUpgradeFiremanStrongShot>()?.scaleRatio, 5f, 8f),
+            PerkType.HitEffectGunslingerHeadshotBullet => (g => g.GetComponent<HitEffectGunslingerHeadshotBullet>()?.ChanceHeadshot, v.a, u.a1),
+            PerkType.ShotUpgradeHunterPiercingShot => (g => g.GetComponent<ShotUpgradeHunterPiercingShot>() is null ? null : ShotUpgradeHunterPiercingShot.damageRatioDecreaseOnHit, v.b, v.b),
+            PerkType.HitEffectSwatBleedingBullet => (g => g.GetComponent<HitEffectSwatBleedingBullet>() is null ? null : HitEffectSwatBleedingBullet.healthLostPerSec, v.a, u.a1),
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Picks))]
+    public void A_pick_reaches_the_template_and_every_pooled_copy_and_later_copies_inherit_it(PerkType type, string what)
+    {
+        var (read, first, second) = Expect(type, _s.scene.jox);
+        var before = _s.Bullets();
+        Assert.Equal(3, before.Count);
+        _s.Pick(type);
+        foreach (var b in before) Assert.True(read(b.gameObject) is { } value && MathF.Abs(value - first) < 1e-4f, $"{what}: {b.name} after the first pick");
+        _s.Pick(type, upgrade: true);
+        foreach (var b in before) Assert.True(read(b.gameObject) is { } value && MathF.Abs(value - second) < 1e-4f, $"{what}: {b.name} after the second pick");
+        // three in flight at once: the third is a new copy of the template
+        var fired = new[] { _s.Fire().jox, _s.Fire().jox, _s.Fire().jox };
+        Assert.Equal(4, _s.Bullets().Count);
+        foreach (var b in fired) Assert.True(read(b.gameObject) is { } value && MathF.Abs(value - second) < 1e-4f, $"{what}: a copy made after the picks");
+    }
+
+    [Fact]
+    public void After_both_picks_the_main_gun_deals_one_plus_a1_times_its_starting_damage()
+    {
+        var shot = _s.scene.jox.MainShot!.m_shotList.First(e => e.m_shotObj != null).m_shotObj!;
+        foreach (var type in new[] { PerkType.ShotUpgradeHunterPiercingShot, PerkType.ShotUpgradeGunslingerFragmentShot, PerkType.HitEffectSwatBleedingBullet })
+        {
+            var start = shot.m_bulletPower.damage;
+            _s.Pick(type);
+            _s.Pick(type, upgrade: true);
+            var factor = PerkClassify.IsShotUpgradePerk(type) ? 1f + ShotScene.UpgradeValues(type).a1 : 1f;
+            Assert.Equal(start * factor, shot.m_bulletPower.damage, 2);
+        }
+    }
+
+    [Fact]
+    public void A_before_hit_bonus_lasts_one_hit_and_the_distance_bounds_are_exclusive()
+    {
+        _s.Pick(PerkType.ShotUpgradeHunterEagleShot);
+        _s.Pick(PerkType.ShotUpgradeBrawlerPointBlankShot);
+        var eagle = ShotUpgradeHunterEagleShot.damageBonusOnDistanceEnemy;
+        var close = ShotUpgradeRamboPointBlankShot.damageBonusOnEnemyUpClose;
+        // flight distance -> the hit's damage on a bullet of 100
+        foreach (var (distance, expected) in new[] { (13.01f, 100f * (1f + eagle)), (13.0f, 100f), (6.5f, 100f), (6.4f, 100f * (1f + close)) })
+        {
+            var (enemy, health, box) = _s.Enemy(new Vector3(distance, 0, 0), 10_000);
+            var (bullet, jox) = _s.Fire();
+            jox.transform.position = new Vector3(distance, 0, 0);
+            bullet.OnTriggerEnter2D(box);
+            Assert.Equal((long)expected, 10_000 - health.CurrentHealth);
+            Assert.Equal(100f, bullet.damage);
+            Assert.Equal(100f, bullet.DefaultDamage);
+        }
+    }
+
+    [Fact]
+    public void A_surprise_bonus_lands_only_on_an_unhurt_enemy()
+    {
+        _s.Pick(PerkType.ShotUpgradeHunterSurpriseShot);
+        var bonus = ShotUpgradeHunterSurpriseShot.damageRatioBonusOnEnemyFullHp;
+        var (_, health, box) = _s.Enemy(new Vector3(2, 0, 0), 10_000);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Equal((long)(100f * (1f + bonus)), 10_000 - health.CurrentHealth);
+        var left = health.CurrentHealth;
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Equal(100, left - health.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_piercing_bullet_loses_its_share_at_each_enemy_and_is_released_at_1_or_below()
+    {
+        _s.Pick(PerkType.ShotUpgradeHunterPiercingShot);
+        ShotUpgradeHunterPiercingShot.SetDamageRatioDecreaseOnHit(0.25f);
+        var (bullet, jox) = _s.Fire();
+        var dealt = new List<long>();
+        for (var i = 0; i < 4; i++)
+        {
+            var (_, health, box) = _s.Enemy(new Vector3(i + 1, 0, 0), 10_000);
+            Assert.True(jox.gameObject.activeSelf, $"the bullet reaches enemy {i + 1}");
+            bullet.OnTriggerEnter2D(box);
+            dealt.Add(10_000 - health.CurrentHealth);
+        }
+        Assert.Equal([100L, 75L, 50L, 25L], dealt);
+        Assert.False(jox.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_bouncing_bullet_loses_a_fifth_of_its_first_damage_at_each_wall_and_stays_at_the_fifth()
+    {
+        _s.Pick(PerkType.ShotUpgradeSwatBouncingShot);
+        ShotUpgradeSwatBouncingShot.SetDamageRatioDecreaseOnHit(0.2f);
+        var wall = BulletScene.Wall();
+        wall.transform.position = new Vector3(0, 3, 0);
+        ((Korvex.Engine.Physics.BoxCollider2D)wall).size = new Vector2(10, 1);
+        var (bullet, jox) = _s.Fire();
+        foreach (var expected in new[] { 80f, 60f, 40f, 20f })
+        {
+            HeadlessHost.Step();
+            bullet.OnTriggerEnter2D(wall);
+            Assert.Equal(expected, bullet.damage, 3);
+            // the loss is kept: an enemy hit between walls does not give it back
+            Assert.Equal(expected, bullet.DefaultDamage, 3);
+            Assert.True(jox.gameObject.activeSelf);
+        }
+        HeadlessHost.Step();
+        bullet.OnTriggerEnter2D(wall);
+        Assert.False(jox.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(0.61f, 8f)]
+    [InlineData(0.6f, 5f)]
+    [InlineData(0.41f, 5f)]
+    [InlineData(0.4f, 2.5f)]
+    [InlineData(0.21f, 2.5f)]
+    [InlineData(0.2f, 1.25f)]
+    [InlineData(0.11f, 1.25f)]
+    [InlineData(0.1f, 0.5f)]
+    [InlineData(0f, 0.5f)]
+    public void Knockback_steps_follow_the_share_of_health_a_hit_took(float ratio, float step) =>
+        Assert.Equal(step, BulletKnockBack.ForceStep(ratio));
+
+    [Fact]
+    public void A_knockback_hit_pushes_along_the_flight_by_step_times_bonus_and_never_a_boss()
+    {
+        _s.Pick(PerkType.ShotUpgradeSwatKnockbackShot);
+        var (enemy, _, box) = _s.Enemy(new Vector3(2, 0, 0), 1000);
+        var body = enemy.gameObject.AddComponent<DropableObject>();
+        enemy.enemyController = body;
+        var (boss, _, bossBox) = _s.Enemy(new Vector3(3, 0, 0), 1000, boss: true);
+        var bossBody = boss.gameObject.AddComponent<DropableObject>();
+        boss.enemyController = bossBody;
+        var (bullet, jox) = _s.Fire();
+        var flight = BulletKnockBack.Flight(jox.transform);
+        bullet.OnTriggerEnter2D(box);
+        // 100 of 1000: a tenth is not more than a tenth, so the lowest step
+        Assert.Equal(flight.X * 0.5f * 1.5f, body.Speed.X, 3);
+        _s.Fire().bullet.OnTriggerEnter2D(bossBox);
+        Assert.Equal(Vector2.Zero, bossBody.Speed);
+    }
+
+    [Fact]
+    public void An_explosion_comes_once_per_flight_and_spares_the_enemy_hit()
+    {
+        _s.Pick(PerkType.ShotUpgradeTerminatorExplosiveShot);
+        var (enemy, _, box) = _s.Enemy(new Vector3(2, 0, 0), 10_000);
+        var (bullet, jox) = _s.Fire();
+        var bp = bullet;
+        bp.isReleaseOnHit = false;
+        jox.GetComponent<ShotUpgradeTerminatorExplosiveShot>()!.AfterHitEnemy(enemy);
+        var blasts = Blasts();
+        Assert.Single(blasts);
+        Assert.Contains(enemy.gameObject, blasts[0].listGameobjectIgnore);
+        Assert.Equal(MathF.Truncate(100f * ShotScene.Values(PerkType.ShotUpgradeTerminatorExplosiveShot).b), blasts[0].damage);
+        // a wall later in the same flight sets off nothing more
+        bullet.OnTriggerEnter2D(BulletScene.Wall());
+        Assert.Single(Blasts());
+        // the next flight explodes again
+        var (_, again) = _s.Fire();
+        again.GetComponent<ShotUpgradeTerminatorExplosiveShot>()!.HitWall(Vector3.UnitX, box.gameObject);
+        Assert.Equal(2, Blasts().Count);
+    }
+
+    private static List<TerminatorExplosive> Blasts() =>
+        EngineObject.FindObjectsByType<TerminatorExplosive>().Where(b => b.gameObject.activeInHierarchy).ToList();
+
+    [Fact]
+    public void One_fragment_comes_per_enemy_contact_and_ignores_that_enemy()
+    {
+        _s.Pick(PerkType.ShotUpgradeGunslingerFragmentShot);
+        var fragmentTemplate = ShotUpgradeGunslingerFragmentShot.gunslingerBullet!;
+        Assert.NotNull(fragmentTemplate.GetComponent<FragmentShotClone>());
+        Assert.Null(fragmentTemplate.GetComponent<ShotUpgradeGunslingerFragmentShot>());
+        var (enemy, _, box) = _s.Enemy(new Vector3(2, 0, 0), 10_000);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        var fragments = Fragments(fragmentTemplate);
+        Assert.Single(fragments);
+        var fragment = fragments[0].GetComponent<BulletPlayer>()!;
+        Assert.Contains(enemy.gameObject, fragment.ignoreGameobjects);
+        Assert.Equal(MathF.Truncate(100f * ShotUpgradeGunslingerFragmentShot.damageRatio), fragment.damage);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.Equal(2, Fragments(fragmentTemplate).Count);
+    }
+
+    private static List<JoxBullet> Fragments(GameObject template) =>
+        (JoxObjectPool.instance!.GetAllBulletsList(template) ?? new List<JoxBullet>()).Where(b => b.gameObject.activeSelf).ToList();
+
+    [Fact]
+    public void Ricochets_go_to_the_nearest_enemies_in_range_nearest_first_and_none_when_none_is_in_range()
+    {
+        _s.Pick(PerkType.ShotUpgradeGunslingerRicochetShot);
+        _s.Pick(PerkType.ShotUpgradeGunslingerRicochetShot, upgrade: true);
+        _s.scene.level.ListEnemies.Clear();
+        var (hit, _, box) = _s.Enemy(new Vector3(0, 0, 0), 10_000);
+        var (lonely, _, lonelyBox) = _s.Enemy(new Vector3(40, 0, 0), 10_000);
+        _s.Fire().bullet.OnTriggerEnter2D(lonelyBox);
+        Assert.Empty(Plain());
+        _s.Enemy(new Vector3(0, 5, 0), 10_000);
+        _s.Enemy(new Vector3(3, 0, 0), 10_000);
+        _s.Enemy(new Vector3(-4, 0, 0), 10_000);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+        var sent = Plain();
+        Assert.Equal(2, sent.Count);
+        // the first goes right (the enemy 3 away), the second left (4 away); the one 5 up gets none
+        Assert.True(sent[0].transform.up.X > 0.99f);
+        Assert.True(sent[1].transform.up.X < -0.99f);
+        Assert.All(sent, b => Assert.Contains(hit.gameObject, b.GetComponent<BulletPlayer>()!.ignoreGameobjects));
+        Assert.All(sent, b => Assert.Null(b.GetComponent<ShotUpgradeGunslingerRicochetShot>()));
+    }
+
+    private List<JoxBullet> Plain() =>
+        (JoxObjectPool.instance!.GetAllBulletsList(_s.withoutPerk) ?? new List<JoxBullet>()).Where(b => b.gameObject.activeSelf).ToList();
+
+    [Fact]
+    public void A_strong_shot_count_below_one_never_divides_by_zero_and_the_table_refuses_it()
+    {
+        ShotUpgradeFiremanStrongShot.SetActiveEachNumShot(0);
+        Assert.Equal(1, ShotUpgradeFiremanStrongShot.activeEachNumShot);
+        var row = PerkDataSheet.Get((int)PerkType.ShotUpgradeEngineerStrongShot);
+        Assert.True(row.b >= 1f, "the shipped row makes every b-th volley strong");
+    }
+}
