@@ -26,7 +26,7 @@ public sealed class NotEnoughResourcesTests : SoldierScreenFixture
     public void Each_route_opens_its_screen_or_explains_why_not(RESOURCE_TYPE[] missing, bool emergencyShown, string press, string route, int[]? slots)
     {
         var popup = Open(missing);
-        if (slots is not null) slots.CopyTo(AdEmergencyController.instance.slots, 0);
+        if (slots is not null) for (var i = 0; i < slots.Length; i++) AdEmergencyController.instance.Items[i].resourceType = slots[i];
         Assert.Equal(emergencyShown, popup.btnEmergency!.gameObject.activeSelf);
 
         (press == "shop" ? popup.btnGoToShop! : popup.btnEmergency!).onClick.Invoke();
@@ -44,7 +44,7 @@ public sealed class NotEnoughResourcesTests : SoldierScreenFixture
     {
         var popup = Open(RESOURCE_TYPE.GOLD, RESOURCE_TYPE.BASIC_TACTICS_BOOK, RESOURCE_TYPE.PROMOTE_BOOK);
         popup.btnEmergency!.onClick.Invoke();
-        Assert.Equal([(int)RESOURCE_TYPE.BASIC_TACTICS_BOOK, (int)RESOURCE_TYPE.PROMOTE_BOOK, AdEmergencyController.BLANK], AdEmergencyController.instance.slots);
+        Assert.Equal([(int)RESOURCE_TYPE.BASIC_TACTICS_BOOK, (int)RESOURCE_TYPE.PROMOTE_BOOK, AdEmergencyController.BLANK], AdEmergencyController.instance.Items.Select(i => i.resourceType));
     }
 
     // books the exchange sells go to the exchange only once the shop is open; gold goes there in any case
