@@ -50,6 +50,7 @@ public sealed partial class AutoplayDriver
         if (manager.CurActivePopup is { Visible: true } popup) { DrivePopup(popup); return; }
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
         {
+            if (OpenAdSupplies(menu)) return;
             if (!_soldierDone)
             {
                 if (Named(menu, HomeMenu.BUTTON_SOLDIERS) is { } soldiers) Click(soldiers, "menu: Soldiers");
@@ -120,6 +121,12 @@ public sealed partial class AutoplayDriver
                 break;
             case UIPopup_Soldier_DetailStats.POPUP:
                 DriveDetailStats(popup);
+                break;
+            case UIElementNameConst.POPUP_ADS_SUPPLIES:
+                DriveAdSupplies(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when _adsStep > 0:
+                DriveAdReward(popup);
                 break;
             case HomeMenu.POPUP_CONTINUE_NODE:
                 // after a lost node the squad trains first

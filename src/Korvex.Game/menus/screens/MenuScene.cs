@@ -37,6 +37,7 @@ public static class MenuScene
         screenPopups.AddRange(soldierPopups);
         screenPopups.Add(EquipmentScreenBuilder.Build(store.transform, soldierPopups[1]));
         SoldierScreenBuilder.BuildPreviewPool();
+        screenPopups.Add(AdSuppliesScreenBuilder.Build(store.transform));
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);
         TopBar.Build(canvas.transform);
