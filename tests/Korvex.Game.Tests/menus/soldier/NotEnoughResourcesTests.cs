@@ -34,9 +34,18 @@ public sealed class NotEnoughResourcesTests : SoldierScreenFixture
 
         Assert.Equal(route, popup.lastRoute);
         var stays = route.StartsWith("UI/");
-        Assert.Equal(stays ? UIPopup_Training_NotEnoughResources.POPUP : UIElementNameConst.POPUP_SOLDIER, TopPopup);
+        var expected = stays ? UIPopup_Training_NotEnoughResources.POPUP : route == "emergency" ? UIElementNameConst.POPUP_ADS_SUPPLIES : UIElementNameConst.POPUP_SOLDIER;
+        Assert.Equal(expected, TopPopup);
         if (stays) Assert.Equal(Korvex.Engine.Localization.Localization.Get(route), popup.txtTooltip!.text);
-        else Assert.Equal(route == "shop" ? UIElementNameConst.POPUP_SHOP : UIElementNameConst.POPUP_ADS_SUPPLIES, ScreenRoutes.LastComingSoon);
+        else if (route == "shop") Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
+        else
+        {
+            // the ad supplies open on the emergency tab, the missing book in a slot
+            var screen = UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_ADS_SUPPLIES)!.gameObject.GetComponent<UIAdsSupplies_Manager>()!;
+            Assert.Equal(UIAdsSupplies_Manager.TAB_EMERGENCY, screen.uiTab!.GetIndexTabActivate());
+            Assert.Contains((int)RESOURCE_TYPE.BASIC_TACTICS_BOOK, AdEmergencyController.instance.Items.Select(i => i.resourceType));
+            Assert.True(screen.gameObject.GetComponentInChildren<UIPanel_AdsSupplies_Emergency_Manager>()!.items[0].rectBoxActivate!.gameObject.activeInHierarchy);
+        }
     }
 
     [Fact]
