@@ -4,7 +4,8 @@ using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
 namespace Korvex.Dev.Autoplay;
 
-// The ad supplies, once, on the first home visit of the road: a supply ad watched and its gift claimed,
+// The ad supplies, once: at the end of the road (after its last node, so the nodes play as seeded) or on
+// the first home visit of a run stopping on that screen. A supply ad watched and its gift claimed,
 // a material chosen for an emergency slot and an ad watched for it, then the wheel's ads watched until
 // the ad ticket can be claimed, the ticket claimed and spun. A windowed run keeps a picture of each tab.
 public sealed partial class AutoplayDriver
@@ -14,12 +15,30 @@ public sealed partial class AutoplayDriver
     private float _adsWaitFrom;
     private int _adsMark;
 
+    private bool _adsAtEnd;
+
     /// <summary>The road visits the ad supplies when it trains between nodes or stops on that screen.</summary>
     private bool AdSuppliesDue => _adsStep >= 0 && (trainBetweenNodes || stopAtScreen == UIElementNameConst.POPUP_ADS_SUPPLIES);
 
+    /// <summary>At the road's end: home, for the ad supplies, before finishing; false when they are done.</summary>
+    private bool VisitAdSuppliesAtEnd(Menu campaign)
+    {
+        if (!AdSuppliesDue || !trainBetweenNodes) return false;
+        _adsAtEnd = true;
+        if (Named(campaign, CampaignScreenBuilder.BUTTON_BACK) is { } back) Click(back, "campaign: back home for the ad supplies");
+        return true;
+    }
+
     private bool OpenAdSupplies(Menu home)
     {
-        if (!AdSuppliesDue) return false;
+        if (_adsStep < 0 && _adsAtEnd)
+        {
+            _adsAtEnd = false;
+            IsFinished = true;
+            if (quitWhenFinished) Application.Quit();
+            return true;
+        }
+        if (!AdSuppliesDue || !_adsAtEnd && stopAtScreen != UIElementNameConst.POPUP_ADS_SUPPLIES) return false;
         if (Named(home, HomeMenu.BUTTON_ADS_SUPPLIES) is { } ads && Click(ads, "menu: Ad supplies")) _adsStep = 1;
         return true;
     }

@@ -226,7 +226,7 @@ public sealed partial class AutoplayDriver
             return;
         }
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));
-        if (TrainAfterFirstWin()) return;
+        if (TrainAfterFirstWin() || VisitAdSuppliesAtEnd(menu)) return;
         IsFinished = true;
         if (quitWhenFinished) Application.Quit();
     }
