@@ -43,7 +43,7 @@ public sealed partial class AutoplayDriver
         return true;
     }
 
-    private static bool AdPlaying => AdsManager.HasInstance && (AdsManager.Instance.IsWatching || AdsManager.Instance.Simulated is { IsPlaying: true });
+    private static bool AdPlaying => AdsManager.HasInstance && AdsManager.Instance.IsBusy;
 
     private void DriveAdSupplies(Popup popup)
     {

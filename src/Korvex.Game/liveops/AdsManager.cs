@@ -55,6 +55,11 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>, IAdsService
 
     public bool IsWatching => adsState == AdsState.Watching;
 
+    /// <summary>An ad plays or its answer is on its way (the quarter second after it closed).</summary>
+    public bool IsBusy => IsWatching || _deliveries > 0 || Simulated is { IsPlaying: true };
+
+    private int _deliveries;
+
     /// <summary>The placement of the last accepted rewarded request.</summary>
     public int LastAdType { get; private set; } = -1;
 
@@ -172,7 +177,15 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>, IAdsService
 
     private IEnumerator Deliver(Action<bool> callback, bool result)
     {
-        yield return waitForSeconds;
+        _deliveries++;
+        try
+        {
+            yield return waitForSeconds;
+        }
+        finally
+        {
+            _deliveries--;
+        }
         var listener = _closedListener;
         _closedListener = null;
         try

@@ -87,14 +87,20 @@ public sealed class SimulatedAdsProvider : Behaviour, IAdsProvider
         }
         ShowOverlay(true);
         Show();
+        StartCoroutine(Playing());
     }
 
-    protected override void Update()
+    // a routine only while an ad plays, so the provider costs nothing in the frames between ads
+    private System.Collections.IEnumerator Playing()
     {
-        if (!_playing) return;
-        _left -= Time.unscaledDeltaTime;
-        if (_left <= 0f) End(true);
-        else Show();
+        while (_playing)
+        {
+            yield return null;
+            if (!_playing) yield break;
+            _left -= Time.unscaledDeltaTime;
+            if (_left <= 0f) End(true);
+            else Show();
+        }
     }
 
     /// <summary>The close button: the ad ends before its end, without a reward.</summary>
