@@ -62,6 +62,7 @@ global using Korvex.Game.Enemies;
 global using Korvex.Game.Hud.Tutorials;
 global using Korvex.Game.Hud;
 global using Korvex.Game.LiveOps;
+global using Korvex.Game.Menus.AdSupplies;
 global using Korvex.Game.Menus.Campaign;
 global using Korvex.Game.Menus.Home;
 global using Korvex.Game.Menus.InventoryScreen;

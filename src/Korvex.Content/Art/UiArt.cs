@@ -29,6 +29,10 @@ public static class UiArt
             case "ui/star_on": return new ArtSprite(name, 32, 32, c => Poly(c, new SKColor(255, 205, 60), 2, Star(16, 17, 14.5f, 6.2f)));
             case "ui/star_off": return new ArtSprite(name, 32, 32, c => Poly(c, new SKColor(95, 98, 110), 2, Star(16, 17, 14.5f, 6.2f)));
             case "ui/arrow_next": return new ArtSprite(name, 32, 32, c => Poly(c, new SKColor(120, 230, 110), 2, 4, 11, 16, 11, 16, 4, 29, 16, 16, 28, 16, 21, 4, 21));
+            case "ui/wheel": return new ArtSprite(name, 384, 384, Wheel);
+            case "ui/wheel_pointer": return new ArtSprite(name, 48, 64, c => { Poly(c, new SKColor(240, 70, 60), 3, 4, 4, 44, 4, 24, 60); Ellipse(c, 24, 14, 7, 7, new SKColor(255, 230, 120), 1.5f); });
+            case "ui/slot_frame": return Sliced(name, 64, 18, c => { Panel(c, 64, new SKColor(70, 78, 96), 12); Frame64(c, new SKColor(250, 200, 80)); });
+            case "ui/ad_mark": return new ArtSprite(name, 32, 32, c => { Box(c, 2, 6, 28, 20, 5, new SKColor(250, 200, 80), 1.5f); Poly(c, new SKColor(40, 40, 50), 0, 13, 11, 21, 16, 13, 21); });
             case "ui/card_glow": return Sliced(name, 64, 20, c =>
             {
                 using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10, Color = SKColors.White.WithAlpha(90), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) };
@@ -77,6 +81,32 @@ public static class UiArt
             xy[2 * i + 1] = cy + r * MathF.Sin(a);
         }
         return xy;
+    }
+
+    // twelve pieces in two alternating colours with a rim and a hub; piece 0 is centred at the top
+    private static void Wheel(SKCanvas c)
+    {
+        const float cx = 192, cy = 192, r = 186;
+        SKColor[] colors = [new SKColor(236, 92, 76), new SKColor(250, 206, 96), new SKColor(76, 150, 226), new SKColor(110, 200, 120)];
+        for (var i = 0; i < 12; i++)
+        {
+            using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill, Color = colors[i % colors.Length] };
+            using var path = new SKPath();
+            path.MoveTo(cx, cy);
+            path.ArcTo(new SKRect(cx - r, cy - r, cx + r, cy + r), -90 - 15 + i * 30, 30, false);
+            path.Close();
+            c.DrawPath(path, p);
+            Line(c, cx, cy, cx + r * MathF.Cos((-105 + i * 30) * MathF.PI / 180), cy + r * MathF.Sin((-105 + i * 30) * MathF.PI / 180), new SKColor(255, 255, 255, 200), 2);
+        }
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = new SKColor(60, 50, 70) };
+        c.DrawCircle(cx, cy, r - 2, rim);
+        Ellipse(c, cx, cy, 26, 26, new SKColor(250, 230, 150), 3);
+    }
+
+    private static void Frame64(SKCanvas c, SKColor color)
+    {
+        using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = color };
+        c.DrawRoundRect(new SKRect(4, 4, 60, 60), 10, 10, p);
     }
 
     private static void Frame(SKCanvas c, SKColor color)

@@ -51,6 +51,7 @@ public sealed partial class AutoplayDriver
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
         {
             if (operationsRoad) { DriveHomeOperations(menu); return; }
+            if (OpenAdSupplies(menu)) return;
             if (!_soldierDone)
             {
                 if (Named(menu, HomeMenu.BUTTON_SOLDIERS) is { } soldiers) Click(soldiers, "menu: Soldiers");
@@ -129,6 +130,12 @@ public sealed partial class AutoplayDriver
                 break;
             case UIPopup_Soldier_DetailStats.POPUP:
                 DriveDetailStats(popup);
+                break;
+            case UIElementNameConst.POPUP_ADS_SUPPLIES:
+                DriveAdSupplies(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when _adsStep > 0:
+                DriveAdReward(popup);
                 break;
             case HomeMenu.POPUP_CONTINUE_NODE:
                 // after a lost node the squad trains first
@@ -234,7 +241,7 @@ public sealed partial class AutoplayDriver
             return;
         }
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));
-        if (TrainAfterFirstWin()) return;
+        if (TrainAfterFirstWin() || VisitAdSuppliesAtEnd(menu)) return;
         IsFinished = true;
         if (quitWhenFinished) Application.Quit();
     }

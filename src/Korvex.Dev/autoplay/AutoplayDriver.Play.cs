@@ -52,6 +52,8 @@ public sealed partial class AutoplayDriver
         return true;
     }
 
+    private bool _revivePressed;
+
     private bool DrivePopups(float dt)
     {
         var select = FindFirstObjectByType<UIInGameSelectCharacter>();
@@ -67,6 +69,7 @@ public sealed partial class AutoplayDriver
             Application.Quit();
             return true;
         }
+        if (revive is not { IsOpen: true }) _revivePressed = false;
         var open = select is { IsChoosing: true } || revive is { IsOpen: true } || perk;
         if (!open)
         {
@@ -85,9 +88,12 @@ public sealed partial class AutoplayDriver
         }
         else if (revive is { IsOpen: true })
         {
+            // one press per offer: the ad taken plays, its answer comes, then the popup closes
+            if (_revivePressed || AdsManager.HasInstance && AdsManager.Instance.IsBusy) return true;
             var byAd = ReviveController.Instance.CanReviveByWatchAds();
             var button = byAd ? revive._buttonAds : revive._buttonGem;
             if (button is null || !ClickButton(button, byAd ? "revive: ad" : "revive: gems")) _offerSeen = 0f;
+            else _revivePressed = true;
         }
         else
         {

@@ -1,14 +1,12 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev13.2" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev13.2" (stamped).</summary>
 public sealed class CSClaimAdEmergency : CSMessageUpdateData
 {
-    public JsonElement? items;
+    public List<EmergencyAdItem>? items;
     public ResourceServer? resource;
 
-    public CSClaimAdEmergency(JsonElement? items, ResourceServer? resource) : base("ev13.2")
+    public CSClaimAdEmergency(List<EmergencyAdItem>? items, ResourceServer? resource) : base("ev13.2")
     {
         this.items = items;
         this.resource = resource;

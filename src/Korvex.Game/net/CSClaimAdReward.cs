@@ -1,15 +1,13 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev11.2" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev11.2" (stamped).</summary>
 public sealed class CSClaimAdReward : CSMessageUpdateData
 {
-    public JsonElement? adGiftItems;
+    public List<AdGiftItem>? adGiftItems;
     public ResourceServer? resource;
     public List<int>? adRewardPool;
 
-    public CSClaimAdReward(JsonElement? adGiftItems, List<int>? adRewardPool, ResourceServer? resource) : base("ev11.2")
+    public CSClaimAdReward(List<AdGiftItem>? adGiftItems, List<int>? adRewardPool, ResourceServer? resource) : base("ev11.2")
     {
         this.adGiftItems = adGiftItems;
         this.resource = resource;

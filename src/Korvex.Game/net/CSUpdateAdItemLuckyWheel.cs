@@ -1,13 +1,11 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev14.4" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev14.4" (stamped).</summary>
 public sealed class CSUpdateAdItemLuckyWheel : CSMessageUpdateData
 {
-    public JsonElement? luckyAdTicketItem;
+    public LuckyAdTicketItem? luckyAdTicketItem;
 
-    public CSUpdateAdItemLuckyWheel(JsonElement? luckyAdTicketItem) : base("ev14.4")
+    public CSUpdateAdItemLuckyWheel(LuckyAdTicketItem? luckyAdTicketItem) : base("ev14.4")
     {
         this.luckyAdTicketItem = luckyAdTicketItem;
     }

@@ -1,17 +1,15 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev14.1" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev14.1" (stamped).</summary>
 public sealed class CSUpdateLuckyWheel : CSMessageUpdateData
 {
     public long sessionTime;
     public List<int>? itemStates;
     public long time;
     public int numTicket;
-    public JsonElement? luckyAdTicketItem;
+    public LuckyAdTicketItem? luckyAdTicketItem;
 
-    public CSUpdateLuckyWheel(long sessionTime, List<int>? itemStates, long time, int numTicket, JsonElement? luckyAdTicketItem) : base("ev14.1")
+    public CSUpdateLuckyWheel(long sessionTime, List<int>? itemStates, long time, int numTicket, LuckyAdTicketItem? luckyAdTicketItem) : base("ev14.1")
     {
         this.sessionTime = sessionTime;
         this.itemStates = itemStates;

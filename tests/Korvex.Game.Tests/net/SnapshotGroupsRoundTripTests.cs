@@ -18,10 +18,10 @@ public sealed class SnapshotGroupsRoundTripTests : PeerFixture
         ("mileageShop", """{"mileages":[{"id":2,"bought":1}],"lastAccess":1700000000001}"""),
         ("exchangeShop", """{"exchangeItems":[{"id":5}],"pools":[1,2],"lastAccess":1700000000002}"""),
         ("careerRank", """{"newCareerRanks":[{"rank":1,"claimed":false}],"rank":2}"""),
-        ("adReward", """{"adGiftItems":[{"id":7,"count":2}],"adRewardPool":[9],"lastAccess":5,"bannerAds":{"character":3}}"""),
+        ("adReward", """{"bannerAds":{"character":3}}"""),
         ("paymentState", "2"),
         ("starterPack", "[true,false,true]"),
-        ("supplyData", """{"dailyGift":{"commanderSupplies":[1],"lastUpdateTime":8},"emergencyAd":{"ads":[0,1],"lastAccess":9},"luckyWheel":{"ticket":3,"states":[1,0]}}"""),
+        ("supplyData", """{"dailyGift":{"commanderSupplies":[1],"lastUpdateTime":8}}"""),
         ("extData", """{"rating":{"state":0,"lastRating":1700000000000},"bannerGuaranteedData":{"character":{"count":4}}}"""),
         ("rankUpOfferData", """{"offers":[{"rank":3,"bought":false}]}"""),
     ];
@@ -55,11 +55,23 @@ public sealed class SnapshotGroupsRoundTripTests : PeerFixture
         }
     }
 
-    /// <summary>The server's copy: this install's own groups as a fresh profile writes them, plus every other group.</summary>
+    // groups that owners in the game share with members no owner builds yet: those members are added
+    private static readonly HashSet<string> SharedGroups = ["adReward", "supplyData"];
+
+    /// <summary>The server's copy: this install's own groups as a fresh profile writes them, plus every other group or member.</summary>
     private JsonObject Seed(long replySequence, long snapshotSequence)
     {
         var seeded = LocalSnapshot();
-        foreach (var (name, json) in UnownedGroups) seeded[name] = JsonNode.Parse(json);
+        foreach (var (name, json) in UnownedGroups)
+        {
+            if (!SharedGroups.Contains(name))
+            {
+                seeded[name] = JsonNode.Parse(json);
+                continue;
+            }
+            var group = seeded[name]!.AsObject();
+            foreach (var (k, v) in JsonNode.Parse(json)!.AsObject()) group[k] = v!.DeepClone();
+        }
         seeded["sequence"] = snapshotSequence;
         Peer.Post("seed", new { deviceId = DeviceId, sequence = replySequence, userData = seeded });
         return seeded;
@@ -107,9 +119,16 @@ public sealed class SnapshotGroupsRoundTripTests : PeerFixture
         WaitFor(() => Peer.Received("forceUpdateData").Count > 0 && AccountController.instance.SequenceServer == AccountController.instance.Sequence, "the upload", 20);
         var uploaded = Peer.Device(DeviceId)!["userData"]!.AsObject();
         Assert.True(AccountController.instance.Sequence > 5);
-        foreach (var (name, _) in UnownedGroups)
+        var local = LocalSnapshot();
+        foreach (var (name, json) in UnownedGroups)
         {
             var expected = seeded[name]!.DeepClone();
+            // the ad supplies the road visited changed their members: the peer holds the local ones, the rest as it came
+            if (SharedGroups.Contains(name))
+            {
+                expected = local[name]!.DeepClone();
+                foreach (var (k, v) in JsonNode.Parse(json)!.AsObject()) Assert.Equal(v!.ToJsonString(), uploaded[name]![k]!.ToJsonString());
+            }
             // the won node's dialog was answered "Later": the rating record is what the play changed there
             if (name == "extData") expected["rating"] = JsonNode.Parse(JsonSerializer.Serialize(RatingController.instance.rating, WireJson.Write));
             Assert.Equal(Leaves(expected), Leaves(uploaded[name]!));

@@ -46,6 +46,11 @@ public static class ScreenSprites
     public const string FrameSelected = "ui/frame_selected";
     public const string FrameSquad = "ui/frame_squad";
     public const int SOLDIER_COUNT = 18;
+    /// <summary>The ad-supplies screen: the lucky wheel's disc of twelve pieces, its pointer, the slot cards' frame, the ad mark of watch buttons.</summary>
+    public const string Wheel = "ui/wheel";
+    public const string WheelPointer = "ui/wheel_pointer";
+    public const string SlotFrame = "ui/slot_frame";
+    public const string AdMark = "ui/ad_mark";
 
     public static string PerkIcon(Korvex.Game.Abilities.PerkType perk) => $"icons/perks/{perk}";
 
@@ -69,6 +74,8 @@ public static class ScreenSprites
         foreach (var perk in Enum.GetValues<Korvex.Game.Abilities.PerkType>()) yield return PerkIcon(perk);
         string[] soldier = [Star, LockShade, Dot, FrameSelected, FrameSquad, .. Korvex.Game.Menus.Widgets.UIEffects.LevelUpFrames];
         foreach (var s in soldier) yield return s;
+        string[] adSupplies = [Wheel, WheelPointer, SlotFrame, AdMark];
+        foreach (var s in adSupplies) yield return s;
         for (var id = 0; id < SOLDIER_COUNT; id++) yield return Portrait(id);
         foreach (var cls in Enum.GetValues<CharacterClass>()) yield return ClassIcon(cls);
         foreach (var clip in Korvex.Game.Menus.SoldierScreen.UIGroupInteraction_RankSoldier.Clips)

@@ -29,6 +29,8 @@ public sealed partial class ResourceController
             case 81: currency.AddSupplyBox(amount); return;
             case 83: GameServices.Profile.BattlePassAddPoint((int)amount); return;
             case 89: currency.AddMileagePoint(amount); return;
+            // lucky tickets are the wheel's own count (a wheel piece may grant one)
+            case 92: AdLuckySpinController.instance.AddTicket(amount); return;
         }
         if (StoreOf(kind) is { } store) store.Counter(kind) += amount;
     }
@@ -64,6 +66,7 @@ public sealed partial class ResourceController
         81 => currency.supplyBox,
         83 => GameServices.Profile.BattlePassPoint,
         89 => currency.mileagePoint,
+        92 => AdLuckySpinController.instance.NumTicket,
         _ => StoreOf(kind) is { } store ? store.Counter(kind) : -1,
     };
 

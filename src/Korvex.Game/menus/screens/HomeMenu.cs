@@ -72,7 +72,7 @@ public static class HomeMenu
             UISoldierManager.OpenFromHome();
         });
         // screens not built yet: locked buttons that say so
-        string[] locked = ["UI/ui_vehicles", "UI/ui_shop", "UI/ui_battle_pass", "UI/ui_supply_drop", "UI/ui_ads_supplies"];
+        string[] locked = ["UI/ui_vehicles", "UI/ui_shop", "UI/ui_battle_pass", "UI/ui_supply_drop"];
         for (var i = 0; i < locked.Length; i++)
         {
             var slot = i + 1;
@@ -82,6 +82,7 @@ public static class HomeMenu
             b.onClick.AddListener(() => UIToast_Text.Instance.Show(MenuScene.Text(TERM_COMING_SOON), 1f));
         }
         ProfileScreenBuilder.UserShortcut(go.transform, new Vector2(170, 108));
+        AdSuppliesEntry(go.transform);
         var home = go.AddComponent<UIHomeManager>();
         home.viewport = go.AddComponent<CanvasGroup>();
         home.uiPopupNotifyContinueNode = ContinuePopup(popupRoot);
@@ -90,6 +91,17 @@ public static class HomeMenu
     }
 
     public const string TERM_COMING_SOON = "UI/ui_coming_soon";
+    public const string BUTTON_ADS_SUPPLIES = "Btn_AdsSupplies";
+
+    private static void AdSuppliesEntry(Transform home)
+    {
+        var b = MenuWidgets.Button(home, BUTTON_ADS_SUPPLIES, new Vector2(1100, 624), new Vector2(160, 54), MenuScene.Text(AdSuppliesTexts.TITLE), 18);
+        b.onClick.AddListener(() =>
+        {
+            AudioManager.PlaySound("Sound_UI_Click");
+            ScreenRoutes.Open(UIElementNameConst.POPUP_ADS_SUPPLIES);
+        });
+    }
 
     /// <summary>
     /// Operations open their own screen, which picks the zone and node; a level is never loaded from here.

@@ -42,6 +42,7 @@ public static class MenuScene
         screenPopups.Add(InventoryScreenBuilder.ArtPreview(store.transform));
         var profile = ProfileScreenBuilder.Build(canvas.transform);
         SoldierScreenBuilder.BuildPreviewPool();
+        screenPopups.Add(AdSuppliesScreenBuilder.Build(store.transform));
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);
         TopBar.Build(canvas.transform);

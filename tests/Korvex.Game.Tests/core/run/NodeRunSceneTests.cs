@@ -106,8 +106,9 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
         Assert.StartsWith("result Victory", driver.Lines[^1]);
     }
 
-    // since a touch knocks the soldier back (and snipers fire), level 20 falls just short on this node
-    private const int TrainedLevel = 21;
+    // since a touch knocks the soldier back (and snipers fire), and the driver takes one ad revive per death
+    // (it used to press the closing revive panel again and revive twice), level 22 falls short on this node
+    private const int TrainedLevel = 23;
 
     /// <summary>
     /// The first class soldier, unlocked as the tutorial's choice unlocks it, is paid the level table's

@@ -17,6 +17,7 @@ public sealed class GoodsByKindTests : ProfileFixture
     [InlineData(RESOURCE_TYPE.ELITE_GUN_BLUEPRINT, 4, 4)]
     [InlineData(RESOURCE_TYPE.ADVANCED_VEHICLE_BLUEPRINT, 3, 3)]
     [InlineData(RESOURCE_TYPE.ELITE_ARMOR_BLUEPRINT, 6, 6)]
+    [InlineData(RESOURCE_TYPE.LUCKY_ADS_TICKET, 3, 3)]
     public void Adding_by_kind_reaches_the_counter_that_holds_it(RESOURCE_TYPE kind, long amount, long expected)
     {
         _rc.AddResource(kind, amount);
@@ -27,7 +28,6 @@ public sealed class GoodsByKindTests : ProfileFixture
     [InlineData(RESOURCE_TYPE.EXP_CHARACTER)]
     [InlineData(RESOURCE_TYPE.BOOST_DAMAGE)]
     [InlineData(RESOURCE_TYPE.CHARACTER_BUNDLE)]
-    [InlineData(RESOURCE_TYPE.LUCKY_ADS_TICKET)]
     [InlineData(RESOURCE_TYPE.WEAPON_4_STAR)]
     public void Kinds_without_a_counter_read_as_minus_one(RESOURCE_TYPE kind) => Assert.Equal(-1, _rc.GetCurrentValue(kind));
 

@@ -26,7 +26,7 @@ public sealed class NotEnoughResourcesTests : SoldierScreenFixture
     public void Each_route_opens_its_screen_or_explains_why_not(RESOURCE_TYPE[] missing, bool emergencyShown, string press, string route, int[]? slots)
     {
         var popup = Open(missing);
-        if (slots is not null) slots.CopyTo(AdEmergencyController.instance.slots, 0);
+        if (slots is not null) for (var i = 0; i < slots.Length; i++) AdEmergencyController.instance.Items[i].resourceType = slots[i];
         Assert.Equal(emergencyShown, popup.btnEmergency!.gameObject.activeSelf);
 
         (press == "shop" ? popup.btnGoToShop! : popup.btnEmergency!).onClick.Invoke();
@@ -34,9 +34,18 @@ public sealed class NotEnoughResourcesTests : SoldierScreenFixture
 
         Assert.Equal(route, popup.lastRoute);
         var stays = route.StartsWith("UI/");
-        Assert.Equal(stays ? UIPopup_Training_NotEnoughResources.POPUP : UIElementNameConst.POPUP_SOLDIER, TopPopup);
+        var expected = stays ? UIPopup_Training_NotEnoughResources.POPUP : route == "emergency" ? UIElementNameConst.POPUP_ADS_SUPPLIES : UIElementNameConst.POPUP_SOLDIER;
+        Assert.Equal(expected, TopPopup);
         if (stays) Assert.Equal(Korvex.Engine.Localization.Localization.Get(route), popup.txtTooltip!.text);
-        else Assert.Equal(route == "shop" ? UIElementNameConst.POPUP_SHOP : UIElementNameConst.POPUP_ADS_SUPPLIES, ScreenRoutes.LastComingSoon);
+        else if (route == "shop") Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
+        else
+        {
+            // the ad supplies open on the emergency tab, the missing book in a slot
+            var screen = UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_ADS_SUPPLIES)!.gameObject.GetComponent<UIAdsSupplies_Manager>()!;
+            Assert.Equal(UIAdsSupplies_Manager.TAB_EMERGENCY, screen.uiTab!.GetIndexTabActivate());
+            Assert.Contains((int)RESOURCE_TYPE.BASIC_TACTICS_BOOK, AdEmergencyController.instance.Items.Select(i => i.resourceType));
+            Assert.True(screen.gameObject.GetComponentInChildren<UIPanel_AdsSupplies_Emergency_Manager>()!.items[0].rectBoxActivate!.gameObject.activeInHierarchy);
+        }
     }
 
     [Fact]
@@ -44,7 +53,7 @@ public sealed class NotEnoughResourcesTests : SoldierScreenFixture
     {
         var popup = Open(RESOURCE_TYPE.GOLD, RESOURCE_TYPE.BASIC_TACTICS_BOOK, RESOURCE_TYPE.PROMOTE_BOOK);
         popup.btnEmergency!.onClick.Invoke();
-        Assert.Equal([(int)RESOURCE_TYPE.BASIC_TACTICS_BOOK, (int)RESOURCE_TYPE.PROMOTE_BOOK, AdEmergencyController.BLANK], AdEmergencyController.instance.slots);
+        Assert.Equal([(int)RESOURCE_TYPE.BASIC_TACTICS_BOOK, (int)RESOURCE_TYPE.PROMOTE_BOOK, AdEmergencyController.BLANK], AdEmergencyController.instance.Items.Select(i => i.resourceType));
     }
 
     // books the exchange sells go to the exchange only once the shop is open; gold goes there in any case
