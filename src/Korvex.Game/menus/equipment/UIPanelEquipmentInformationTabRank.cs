@@ -26,7 +26,7 @@ public sealed class UIPanelEquipmentInformationTabRank : Behaviour
             rank.ReadyUpgrade();
             Items.UpgradeRank(data);
         }));
-        training.UpdateUITextPriceTraining(prices, EquipmentPrices.Stocks(types));
+        training.UpdateUITextPriceTraining(prices, UpgradePrices.Stocks(types));
         training.UpdateUISizeIconPrice(0.45f);
         training.UpdateUIIconPriceDescription(types);
         _notification?.gameObject.SetActive(owned && data.HaveSkill() && Items.CanUpgradeRank(data));

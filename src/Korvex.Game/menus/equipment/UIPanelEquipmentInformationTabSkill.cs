@@ -66,7 +66,7 @@ public sealed class UIPanelEquipmentInformationTabSkill : Behaviour
             c_skillLevels = data.skillLevels?.ToArray();
             Items.UpgradeSkill(data);
         }));
-        training.UpdateUITextPriceTraining(prices, EquipmentPrices.Stocks(types));
+        training.UpdateUITextPriceTraining(prices, UpgradePrices.Stocks(types));
         training.UpdateUISizeIconPrice(0.45f);
         training.UpdateUIIconPriceDescription(types);
         _notification?.gameObject.SetActive(owned && Items.CanUpgradeSkill(data));

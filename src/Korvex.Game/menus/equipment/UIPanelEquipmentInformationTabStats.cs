@@ -52,7 +52,7 @@ public sealed class UIPanelEquipmentInformationTabStats : Behaviour
         if (numberCurrentLevel is not null) numberCurrentLevel.text = data.level.ToString(CultureInfo.InvariantCulture);
         if (numberNextLevel is not null) numberNextLevel.text = (data.level + levels).ToString(CultureInfo.InvariantCulture);
         if (imgProgressEXP is not null) imgProgressEXP.fillAmount = 1f;
-        training.UpdateUITextPriceTraining(prices, EquipmentPrices.Stocks(types));
+        training.UpdateUITextPriceTraining(prices, UpgradePrices.Stocks(types));
         training.UpdateUISizeIconPrice(0.45f);
         training.UpdateUISizeIconPrice(0, 0.5f);
         training.UpdateUIIconPriceDescription(types);
