@@ -46,6 +46,15 @@ public static class ScreenSprites
     public const string FrameSelected = "ui/frame_selected";
     public const string FrameSquad = "ui/frame_squad";
     public const int SOLDIER_COUNT = 18;
+    public const int VEHICLE_COUNT = 12;
+    /// <summary>Behind the model of a vehicle not owned.</summary>
+    public const string VehicleNotOwned = "ui/vehicle_not_owned";
+
+    /// <summary>A vehicle's card and default-look picture.</summary>
+    public static string VehiclePicture(int vehicleId) => $"vehicles/vehicle_{vehicleId}";
+
+    /// <summary>A vehicle's large side view, the vehicle screen's model.</summary>
+    public static string VehicleModel(int vehicleId) => $"vehicles/model_{vehicleId}";
 
     public static string PerkIcon(Korvex.Game.Abilities.PerkType perk) => $"icons/perks/{perk}";
 
@@ -70,6 +79,12 @@ public static class ScreenSprites
         string[] soldier = [Star, LockShade, Dot, FrameSelected, FrameSquad, .. Korvex.Game.Menus.Widgets.UIEffects.LevelUpFrames];
         foreach (var s in soldier) yield return s;
         for (var id = 0; id < SOLDIER_COUNT; id++) yield return Portrait(id);
+        yield return VehicleNotOwned;
+        for (var id = 0; id < VEHICLE_COUNT; id++)
+        {
+            yield return VehiclePicture(id);
+            yield return VehicleModel(id);
+        }
         foreach (var cls in Enum.GetValues<CharacterClass>()) yield return ClassIcon(cls);
         foreach (var clip in Korvex.Game.Menus.SoldierScreen.UIGroupInteraction_RankSoldier.Clips)
             foreach (var frame in RankClipFrames(clip)) yield return frame;

@@ -36,6 +36,7 @@ public static class MenuScene
         var soldierPopups = SoldierScreenBuilder.Build(store.transform);
         screenPopups.AddRange(soldierPopups);
         screenPopups.Add(EquipmentScreenBuilder.Build(store.transform, soldierPopups[1]));
+        screenPopups.AddRange(VehicleScreenBuilder.Build(store.transform, soldierPopups[1]));
         SoldierScreenBuilder.BuildPreviewPool();
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);
