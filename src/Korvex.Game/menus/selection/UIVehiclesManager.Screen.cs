@@ -106,19 +106,9 @@ public partial class UIVehiclesManager
         UIManager.Instance?.OpenPopup(UIElementNameConst.POPUP_VEHICLES);
     }
 
-    public static void EmitLock()
-    {
-        UIHomeUtilities.SetUIManagerBack(false);
-        Screen?.element_lock?.gameObject.SetActive(true);
-        Hud.Tutorials.UITutorialSystem.Emit_InteractablePhase(false);
-    }
+    public static void EmitLock() => UpgradeScreenLock.Set(Screen?.element_lock, true);
 
-    public static void EmitUnLock()
-    {
-        UIHomeUtilities.SetUIManagerBack(true);
-        Screen?.element_lock?.gameObject.SetActive(false);
-        Hud.Tutorials.UITutorialSystem.Emit_InteractablePhase(true);
-    }
+    public static void EmitUnLock() => UpgradeScreenLock.Set(Screen?.element_lock, false);
 
     /// <summary>An upgrade pressed for a vehicle not owned: the warning, whose yes leads to the vehicle banner.</summary>
     public static void Emit_NotifyNotUnlock() =>

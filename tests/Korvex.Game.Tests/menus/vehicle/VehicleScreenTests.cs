@@ -12,6 +12,11 @@ public sealed class VehicleScreenTests : VehicleScreenFixture
     public void From_home_the_first_vehicle_is_selected_and_no_card_shows_the_squad_button()
     {
         OpenHome();
+        var button = ScreenChecks.Named(Manager.CurActiveMenu!, HomeMenu.BUTTON_VEHICLES)!;
+        Assert.Equal(Localization.Get(HomeMenu.TERM_VEHICLES), MenuWidgets.CaptionOf(button).text);
+        Assert.Null(ScreenChecks.Named(Manager.CurActiveMenu!, "Btn_Locked1"));
+        Assert.Empty(ButtonsOffScreenOrTouching(Manager.CurActiveMenu!));
+        // a vehicle stored by an earlier visit is cleared: home browses from the first
         Vehicles.UnLockVehicle(3);
         UIVehiclesManager.Emit_OnSelectItemVehicles(Vehicles.GetVehicleInf(3));
         PressVehicles();
