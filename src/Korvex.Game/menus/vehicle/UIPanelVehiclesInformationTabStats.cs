@@ -5,7 +5,8 @@ namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>
 /// The Stats tab: level training by 1, 5 or 10 levels (the multiplier shared with the soldier and
-/// equipment screens), paid with gold and the vehicle's parts. At level 400 no slot shows and both buttons are off.
+/// equipment screens), paid with gold and the vehicle's parts. At level 400 no slot shows, both buttons
+/// are off and the next level reads 400.
 /// </summary>
 public sealed class UIPanelVehiclesInformationTabStats : Behaviour
 {
@@ -30,8 +31,7 @@ public sealed class UIPanelVehiclesInformationTabStats : Behaviour
         var levels = TrainingMultiple.Get();
         var max = Vehicles.IsMaxLevel(data);
         var prices = VehiclePrices.LevelPrices(data, ref levels);
-        if (max) levels = 0;
-        c_levels = levels;
+        c_levels = max ? 0 : levels;
         var n = levels;
         training.Fill(prices, VehiclePrices.LevelTypes, UpgradePrices.Stocks(VehiclePrices.LevelTypes), max,
             () => VehiclePrices.Press(data, () => Vehicles.UpgradeLevel(data, n)));
@@ -49,7 +49,8 @@ public sealed class UIPanelVehiclesInformationTabStats : Behaviour
         }
         if (txtTrainingExtend is not null) txtTrainingExtend.text = string.Format(CultureInfo.InvariantCulture, "x{0}", levels);
         if (numberCurrentLevel is not null) numberCurrentLevel.text = data.level.ToString(CultureInfo.InvariantCulture);
-        if (numberNextLevel is not null) numberNextLevel.text = (data.level + levels).ToString(CultureInfo.InvariantCulture);
+        // at level 400 there is no next level: both numbers read 400, as on the soldier screen
+        if (numberNextLevel is not null) numberNextLevel.text = (max ? data.level : data.level + levels).ToString(CultureInfo.InvariantCulture);
         if (imgProgressEXP is not null) imgProgressEXP.fillAmount = 1f;
         _notification?.gameObject.SetActive(owned && Vehicles.CanUpgradeLevel(data));
     }

@@ -91,6 +91,7 @@ public sealed class VehicleTrainingTests : VehicleScreenFixture
     {
         OpenHome(2);
         GiveVehicleMaterials(100_000_000);
+        Preferences.SetInt(TrainingMultiple.PREF_KEY_MULTIPLE_TRAINING_EXTEND, 5);
         var v = Vehicles.GetVehicleInf(0)!;
         v.level = GameDataConst.MAX_VEHICLE_LEVEL;
         PressVehicles();
@@ -98,10 +99,9 @@ public sealed class VehicleTrainingTests : VehicleScreenFixture
         Assert.Equal(0, ShownSlots(Stats.training));
         Assert.False(Stats.training.btnTraining!.interactable);
         Assert.False(Stats.btnTrainingExtend!.interactable);
-        Assert.Equal("400", Stats.numberNextLevel!.text);
+        Assert.Equal(("x5", "400", "400"), (Stats.txtTrainingExtend!.text, Stats.numberCurrentLevel!.text, Stats.numberNextLevel!.text));
         Assert.False(Stats._notification!.gameObject.activeSelf);
         var details = OpenDetails();
-        // 4 % a level from level 0 at the vehicle's rank
         Assert.Equal(ItemText.Percent(ItemText.PERCENT, v.GetAttackBoost() * 100f), details.txtStats_Vehicle[0].text);
         Assert.DoesNotContain("<sprite=0>", details.txtStats_Vehicle[1].text);
     }
