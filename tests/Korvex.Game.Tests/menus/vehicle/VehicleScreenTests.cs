@@ -152,7 +152,11 @@ public sealed class VehicleScreenTests : VehicleScreenFixture
         Assert.Equal(locked.level.ToString(), info.tabStats.numberCurrentLevel!.text);
         Assert.Equal(locked.RankInfoBonus(), info.tabRank.rank.txtDescription!.text);
         Assert.Equal(Localization.Get($"Story/story_vehicle_des_{locked.id}"), info.tabIntro!.txtDescription!.text);
+        InGameFixture.RunSeconds(0.2f);
         Assert.Empty(ButtonsOffScreenOrTouching(s));
+        Assert.Empty(MissingTexts(s));
+        Assert.Contains(DrawnSprites(), d => d.sprite == ScreenSprites.VehicleNotOwned);
+        Assert.Empty(NotInAtlas(DrawnSprites()));
 
         // the shop is not built yet: the banner and the gem shop say so, and nothing is bought
         Wallet.gem = 0;
