@@ -8,8 +8,9 @@ namespace Korvex.Bench;
 /// The menu's screens as a player meets them, in the real menu scene on the headless host: the home's
 /// Soldiers button pressed until the soldier screen shows its soldier (the open call and the frames up to
 /// the selection), closed and opened again; then menu frames with the soldier screen open and still; then
-/// the same for the equipment screen, opened by the soldier screen's weapon card; then the operations
-/// screen, the profile, the settings and the inventory, each opened by its button.
+/// the same for the equipment screen, opened by the soldier screen's weapon card; the vehicle screen,
+/// opened by the home's Vehicles button; then the operations screen, the profile, the settings and the
+/// inventory, each opened by its button.
 /// Set by hand: the profile owns one soldier past the first menu stage, as after the tutorial.
 /// Bars: an opening at most 50 ms at the 99th percentile once warm; a menu frame at most 1 ms at the
 /// 99th percentile and 0 B per frame once warm. Another screen is measured the same way through
@@ -44,6 +45,11 @@ public static class ScreensBench
         UIManager.Instance!.ClosePopup(UIElementNameConst.POPUP_EQUIPMENT);
         for (var i = 0; i < 30; i++) HeadlessHost.Step();
         UIManager.Instance!.ClosePopup(UIElementNameConst.POPUP_SOLDIER);
+        for (var i = 0; i < 100; i++) HeadlessHost.Step();
+        // from home: the Vehicles button opens the vehicle screen
+        ok &= MeasureOpenings("screens-vehicles", UIElementNameConst.POPUP_VEHICLES, PressVehicles, VehiclesShown);
+        ok &= MeasureFrames("screens-vehicles-frame", UIElementNameConst.POPUP_VEHICLES);
+        UIManager.Instance!.ClosePopup(UIElementNameConst.POPUP_VEHICLES);
         for (var i = 0; i < 60; i++) HeadlessHost.Step();
         ok &= MenuScreens();
         if (Environment.GetEnvironmentVariable("KORVEX_BENCH_SCREENS_HOME") == "1")
@@ -61,6 +67,15 @@ public static class ScreensBench
         var home = UIManager.Instance!.CurActiveMenu!;
         home.GetComponentsInChildren<Korvex.Engine.UI.Button>().First(b => b.gameObject.name == HomeMenu.BUTTON_SOLDIERS).onClick.Invoke();
     }
+
+    private static void PressVehicles()
+    {
+        var home = UIManager.Instance!.CurActiveMenu!;
+        home.GetComponentsInChildren<Korvex.Engine.UI.Button>().First(b => b.gameObject.name == HomeMenu.BUTTON_VEHICLES).onClick.Invoke();
+    }
+
+    private static bool VehiclesShown() =>
+        UIVehiclesManager.s_vehicleSelected is not null && UIManager.Instance!.CurActivePopup?.gameObject.name == UIElementNameConst.POPUP_VEHICLES;
 
     private static void PressWeaponCard()
     {

@@ -87,7 +87,11 @@ public sealed class DrawListPainter : IDisposable
         return set.ToArray();
     }
 
-    public float MeasureText(string text, float fontSize) => Raylib.MeasureTextEx(_font, text, fontSize, fontSize / 20f).X;
+    /// <summary>
+    /// A run's width with the spacing after its last letter: the layout sums the words of a line, and the
+    /// font's own measure leaves that spacing out, so a long wrapped line ran past its box.
+    /// </summary>
+    public float MeasureText(string text, float fontSize) => Raylib.MeasureTextEx(_font, text, fontSize, fontSize / 20f).X + fontSize / 20f;
 
     public void Paint(DrawList list, Letterbox view, EColor background)
     {

@@ -78,6 +78,7 @@ global using Korvex.Game.Menus.SoldierScreen;
 global using Korvex.Game.Menus.Toasts;
 global using Korvex.Game.Menus.Topbar;
 global using Korvex.Game.Menus.Upgrade;
+global using Korvex.Game.Menus.VehicleScreen;
 global using Korvex.Game.Menus.Widgets;
 global using Korvex.Game.Menus;
 global using Korvex.Game.Net.Notices;

@@ -14,6 +14,12 @@ public sealed partial class AutoplayDriver
     private (int c, int d, int z, int n)? _wonNode;
     private float _stepAt;
 
+    // the squad trains on the soldier and vehicle screens before the next node
+    private bool TrainingDue => !_soldierDone || !_vehicleDone;
+
+    // the zone's vehicle slot is used once a run, after its soldier slot
+    private bool _vehicleSlotDone;
+
     private static UIPanelZoneManager? ZonePanel => FindFirstObjectByType<UIPanelZoneManager>();
 
     private void NoteScreen(UIManager manager)
@@ -55,6 +61,11 @@ public sealed partial class AutoplayDriver
             if (!_soldierDone)
             {
                 if (Named(menu, HomeMenu.BUTTON_SOLDIERS) is { } soldiers) Click(soldiers, "menu: Soldiers");
+                return;
+            }
+            if (!_vehicleDone)
+            {
+                if (Named(menu, HomeMenu.BUTTON_VEHICLES) is { } vehicles) Click(vehicles, "menu: Vehicles");
                 return;
             }
             if (Named(menu, HomeMenu.BUTTON_CAMPAIGN) is { } campaign) Click(campaign, "menu: Campaign");
@@ -99,9 +110,11 @@ public sealed partial class AutoplayDriver
                 if (popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>() is { element_lock.activeSelf: false } r && r.btnClose is { } ok)
                     Click(ok, "campaign: result accepted");
                 break;
-            case UICampaignSquadPick.POPUP:
-                if (popup.gameObject.GetComponent<UICampaignSquadPick>()?.choices.FirstOrDefault(b => b.gameObject.activeSelf) is { } first)
-                    Click(first, "campaign: soldier chosen");
+            case UIElementNameConst.POPUP_VEHICLES:
+                DriveVehicleScreen(popup);
+                break;
+            case UIPopup_Vehicles_DetailStats.POPUP:
+                DriveVehicleDetails(popup);
                 break;
             case UIPopup_Campaign_AutoPlay.POPUP when stopAtAutoPlayResult:
                 if (popup.gameObject.GetComponent<UIPopup_Campaign_AutoPlay>()?.btnAutoCombat is { } auto) Click(auto, "campaign: auto-play");
@@ -139,7 +152,7 @@ public sealed partial class AutoplayDriver
                 break;
             case HomeMenu.POPUP_CONTINUE_NODE:
                 // after a lost node the squad trains first
-                if (!_soldierDone && Named(popup, "[btn_Cancel]") is { } later) Click(later, "menu: continue node later");
+                if (TrainingDue && Named(popup, "[btn_Cancel]") is { } later) Click(later, "menu: continue node later");
                 else if (Named(popup, "[btn_Accept]") is { } accept) Click(accept, "menu: continue node");
                 break;
             default:
@@ -160,7 +173,7 @@ public sealed partial class AutoplayDriver
             if (Named(menu, CampaignScreenBuilder.BUTTON_BACK) is { } home) Click(home, "campaign: back home");
             return;
         }
-        if (!_soldierDone && _wonNode is null)
+        if (TrainingDue && _wonNode is null)
         {
             // a lost node: home first, to train the squad
             if (Named(menu, CampaignScreenBuilder.BUTTON_BACK) is { } back) Click(back, "campaign: back home");
@@ -188,7 +201,16 @@ public sealed partial class AutoplayDriver
             case 2:
                 // a squad slot of the first zone, filled with the first soldier offered
                 if (campaign.IsPlayingZone()) { _menuStep = 3; return; }
-                if (zones.ShownCards.FirstOrDefault() is { } card && card.soldiers[0].btnAdd is { } slot && Click(slot, "campaign: zone I soldier slot 1")) _menuStep = 3;
+                if (zones.ShownCards.FirstOrDefault() is { } card && card.soldiers[0].btnAdd is { } slot && Click(slot, "campaign: zone I soldier slot 1")) _menuStep = 7;
+                return;
+            case 7:
+                // then its vehicle slot, which opens the vehicle screen to assign the zone's vehicle
+                if (_vehicleSlotDone || campaign.IsPlayingZone()) { _menuStep = 3; return; }
+                if (zones.ShownCards.FirstOrDefault() is { } zone && zone.vehicle.btnAdd is { } vehicleSlot && Click(vehicleSlot, "campaign: zone I vehicle slot"))
+                {
+                    _vehicleSlotDone = true;
+                    _menuStep = 3;
+                }
                 return;
             case 3:
                 if (nav.btnStart is { } start && start.gameObject.activeInHierarchy)

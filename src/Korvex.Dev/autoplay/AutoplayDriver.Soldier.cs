@@ -23,7 +23,9 @@ public sealed partial class AutoplayDriver
         set
         {
             _stopAtScreen = value;
-            if (value is not null) _soldierDone = false;
+            // a vehicle screen is reached from home straight away; the others through the soldier screen
+            if (value is UIElementNameConst.POPUP_VEHICLES or UIPopup_Vehicles_DetailStats.POPUP) VehicleVisitDue();
+            else if (value is not null) _soldierDone = false;
         }
     }
 
@@ -51,6 +53,7 @@ public sealed partial class AutoplayDriver
         _lostNode = node;
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} lost", node.c, node.d, node.z, node.n));
         _soldierDone = false;
+        VehicleVisitDue();
         _trainedOnce = true;
         _soldierStep = 0;
         _trainings = 0;
@@ -182,6 +185,7 @@ public sealed partial class AutoplayDriver
         if (_trainedOnce || !trainBetweenNodes) return false;
         _trainedOnce = true;
         _soldierDone = false;
+        VehicleVisitDue();
         _soldierStep = 0;
         _trainings = 0;
         _cycled = 0;

@@ -2,7 +2,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Dev;
 
-/// <summary>The `--autoplay` road with the soldier screen between its nodes, by clicks only.</summary>
+/// <summary>The `--autoplay` road with the soldier and vehicle screens between its nodes, by clicks only.</summary>
 [Collection("Engine")]
 public sealed class AutoplaySoldierRoadTests : IDisposable
 {
@@ -11,7 +11,7 @@ public sealed class AutoplaySoldierRoadTests : IDisposable
     public void Dispose() => _fixture.Dispose();
 
     [Fact]
-    public void After_its_first_node_the_autoplay_trains_on_the_soldier_screen_with_the_pay_and_wins_the_next_node()
+    public void After_its_first_node_the_autoplay_trains_on_the_soldier_and_vehicle_screens_with_the_pay_and_wins_the_next_node()
     {
         var driver = AutoplayDriver.Begin();
         driver.quitWhenFinished = false;
@@ -28,6 +28,16 @@ public sealed class AutoplaySoldierRoadTests : IDisposable
         var gold = lines.Single(l => l.StartsWith("soldier gold ", StringComparison.Ordinal)).Split(' ');
         Assert.True(long.Parse(gold[4]) < long.Parse(gold[2]), string.Join(" ", gold));
         Assert.Contains("screen UIPopup_Soldier_DetailStats", lines);
+        // then home → Vehicles: the zone's vehicle on its Stats tab and its details, closed before the campaign
+        var vehicles = lines.FindIndex(soldiers, l => l == "menu: Vehicles");
+        Assert.True(vehicles > soldiers, "the vehicle screen comes after the soldier screen");
+        Assert.Equal(["vehicle: Stats tab", "vehicle: detail stats", "vehicle: close"],
+            lines.Skip(vehicles).Where(l => l is "vehicle: Stats tab" or "vehicle: detail stats" or "vehicle: close"));
+        Assert.True(lines.FindIndex(vehicles, l => l == "screen UI_Campaign") > lines.FindIndex(vehicles, l => l == "vehicle: close"));
+        // before the first node the zone's vehicle slot gave the zone its vehicle through the vehicle screen
+        var slot = lines.IndexOf("campaign: zone I vehicle slot");
+        Assert.True(slot >= 0 && slot < first, "the vehicle slot is used before the first node");
+        Assert.Matches(@"^campaign: vehicle \d+ put in the squad$", lines.Skip(slot).First(l => l.StartsWith("campaign: vehicle", StringComparison.Ordinal)));
         Assert.Equal(2, lines.Count(l => l.EndsWith(" marked", StringComparison.Ordinal)));
         Assert.Equal("Victory", driver.Result);
     }

@@ -51,6 +51,15 @@ public static class ScreenSprites
     public const string WheelPointer = "ui/wheel_pointer";
     public const string SlotFrame = "ui/slot_frame";
     public const string AdMark = "ui/ad_mark";
+    public const int VEHICLE_COUNT = 12;
+    /// <summary>Behind the model of a vehicle not owned.</summary>
+    public const string VehicleNotOwned = "ui/vehicle_not_owned";
+
+    /// <summary>A vehicle's card and default-look picture.</summary>
+    public static string VehiclePicture(int vehicleId) => $"vehicles/vehicle_{vehicleId}";
+
+    /// <summary>A vehicle's large side view, the vehicle screen's model.</summary>
+    public static string VehicleModel(int vehicleId) => $"vehicles/model_{vehicleId}";
 
     public static string PerkIcon(Korvex.Game.Abilities.PerkType perk) => $"icons/perks/{perk}";
 
@@ -77,6 +86,12 @@ public static class ScreenSprites
         string[] adSupplies = [Wheel, WheelPointer, SlotFrame, AdMark];
         foreach (var s in adSupplies) yield return s;
         for (var id = 0; id < SOLDIER_COUNT; id++) yield return Portrait(id);
+        yield return VehicleNotOwned;
+        for (var id = 0; id < VEHICLE_COUNT; id++)
+        {
+            yield return VehiclePicture(id);
+            yield return VehicleModel(id);
+        }
         foreach (var cls in Enum.GetValues<CharacterClass>()) yield return ClassIcon(cls);
         foreach (var clip in Korvex.Game.Menus.SoldierScreen.UIGroupInteraction_RankSoldier.Clips)
             foreach (var frame in RankClipFrames(clip)) yield return frame;

@@ -65,18 +65,6 @@ public static class CampaignPopupsBuilder
         return popup;
     }
 
-    public static Popup SquadPick(Transform root)
-    {
-        var (popup, w) = Window(root, UICampaignSquadPick.POPUP, new Vector2(560, 560));
-        var s = popup.gameObject.AddComponent<UICampaignSquadPick>();
-        s.txtTitle = MenuWidgets.Label(w.transform, "Title", C + new Vector2(0, -240), new Vector2(500, 50), "", 30);
-        for (var i = 0; i < 7; i++)
-            s.choices.Add(MenuWidgets.Button(w.transform, $"Btn_Choice{i}", C + new Vector2(0, -170 + i * 58), new Vector2(460, 50), "", 22));
-        s.btnClose = MenuWidgets.Button(w.transform, "Btn_Close", C + new Vector2(0, 240), new Vector2(200, 50), CampaignTexts.T(CampaignTexts.BACK), 22);
-        popup.gameObject.SetActive(false);
-        return popup;
-    }
-
     public static (Popup autoPlay, Popup result) AutoPlay(Transform root)
     {
         var (result, rw) = Window(root, UIPopup_Campaign_AutoPlay_MissionResult.POPUP, new Vector2(900, 520));

@@ -35,7 +35,6 @@ public static class CampaignScreenBuilder
 
         var mission = CampaignPopupsBuilder.MissionResult(popupRoot);
         var exit = CampaignPopupsBuilder.ExitConfirm(popupRoot);
-        var pick = CampaignPopupsBuilder.SquadPick(popupRoot);
         var (auto, autoResult) = CampaignPopupsBuilder.AutoPlay(popupRoot);
 
         var manager = go.AddComponent<UICampaignManager>();
@@ -43,7 +42,7 @@ public static class CampaignScreenBuilder
         ChapterList(t);
         Navigation(t, exit, auto);
         ZonePanel(t);
-        return (menu, [mission, exit, pick, auto, autoResult]);
+        return (menu, [mission, exit, auto, autoResult]);
     }
 
     internal static (ScrollSnapPager pager, Transform content) Pager(Transform parent, string name, Vector2 at, Vector2 size)

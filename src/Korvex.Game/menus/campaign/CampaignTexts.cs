@@ -20,8 +20,6 @@ public static class CampaignTexts
     public const string NODE_NEXT = "UI/ui_node_next";
     public const string PASSED = "UI/ui_passed";
     public const string LOCKED = "UI/ui_locked";
-    public const string PICK_SOLDIER = "UI/ui_pick_soldier";
-    public const string PICK_VEHICLE = "UI/ui_pick_vehicle";
     public const string AUTO_COMBAT = "UI/ui_auto_combat";
     public const string MANUAL_COMBAT = "UI/ui_manual_combat";
     public const string AUTO_PLAY = "UI/ui_auto_play";

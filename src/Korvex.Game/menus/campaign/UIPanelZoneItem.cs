@@ -97,7 +97,7 @@ public sealed class UIPanelZoneItem : Behaviour
         if (!CanEditSquad()) return;
         UICampaignManager.s_zoneSquadSelected = c_itemIndex;
         UIVehiclesManager.Emit_OnSelectItemVehicles(v);
-        UICampaignSquadPick.Open(UIElementNameConst.POPUP_VEHICLES, -1);
+        UIManager.Instance?.OpenPopup(UIElementNameConst.POPUP_VEHICLES);
         Korvex.Engine.Audio.AudioManager.PlaySound("Sound_UI_Click");
     }
 

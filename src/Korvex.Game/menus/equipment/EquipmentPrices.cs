@@ -2,7 +2,7 @@ namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>
 /// The price slots of the item upgrades by kind: which resources, in the order the tabs show them, and
-/// the amounts a cost asks of each. Stocks read the wallet's gold and the kind's own store.
+/// the amounts a cost asks of each.
 /// </summary>
 public static class EquipmentPrices
 {
@@ -46,7 +46,7 @@ public static class EquipmentPrices
             EquipmentType.Armor => CostCells.Of(Items.GetResourceToUpgradeLevelArmor(item, ref levels)),
             _ => CostCells.Of(Items.GetResourceToUpgradeLevelHelmet(item, ref levels)),
         };
-        return Amounts(cells, types);
+        return UpgradePrices.Amounts(cells, types);
     }
 
     public static long[] SkillPrices(EquipmentInf item)
@@ -58,7 +58,7 @@ public static class EquipmentPrices
             EquipmentType.Armor => Items.GetResourceToUpgradeSkillArmor(item) is { } a ? CostCells.Of(a) : null,
             _ => Items.GetResourceToUpgradeSkillHelmet(item) is { } h ? CostCells.Of(h) : null,
         };
-        return cells is null ? new long[types.Length] : Amounts(cells, types);
+        return cells is null ? new long[types.Length] : UpgradePrices.Amounts(cells, types);
     }
 
     public static long[] RankPrices(EquipmentInf item)
@@ -70,12 +70,6 @@ public static class EquipmentPrices
             EquipmentType.Armor => Items.GetResourceToUpgradeRankArmor(item) is { } a ? CostCells.Of(a) : null,
             _ => Items.GetResourceToUpgradeRankHelmet(item) is { } h ? CostCells.Of(h) : null,
         };
-        return cells is null ? new long[types.Length] : Amounts(cells, types);
+        return cells is null ? new long[types.Length] : UpgradePrices.Amounts(cells, types);
     }
-
-    public static long[] Amounts(CostCell[] cells, RESOURCE_TYPE[] types) =>
-        types.Select(t => (long)cells.Where(c => c.kind == t).Sum(c => c.amount)).ToArray();
-
-    public static long[] Stocks(RESOURCE_TYPE[] types) =>
-        types.Select(t => Math.Max(0, ResourceController.instance.GetCurrentValue(t))).ToArray();
 }

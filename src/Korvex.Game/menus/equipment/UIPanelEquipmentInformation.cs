@@ -1,81 +1,45 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
-/// <summary>
-/// The four tabs about the selected item (Intro, Stats, Skill, Rank). Every refresh releases the
-/// screen's input lock; a refused upgrade opens the not-enough-resources popup with the missing kinds.
-/// </summary>
-public sealed class UIPanelEquipmentInformation : Behaviour
+/// <summary>The equipment screen's four tabs about the selected item, refilled on selection, unlock, upgrade and on closing the screens over it.</summary>
+public sealed class UIPanelEquipmentInformation : UIPanelInformationBase<EquipmentInf>
 {
-    public UITabManager? tabManager;
     public UIPanelEquipmentInformationTabIntro? tabIntro;
     public UIPanelEquipmentInformationTabStats? tabStats;
     public UIPanelEquipmentInformationTabSkill? tabSkill;
     public UIPanelEquipmentInformationTabRank? tabRank;
-    public Popup? popupNotEnoughResource;
 
     private static EquipmentController Items => EquipmentController.instance;
 
-    protected override void Awake()
-    {
-        if (tabManager is null) return;
-        for (var i = 0; i < tabManager.tabs.Length; i++) tabManager.SetupButtonTab(i, null);
-    }
+    protected override EquipmentInf? Selected => UIEquipmentManager.s_equipSelected;
 
-    protected override void OnEnable()
-    {
-        tabManager?.ClickButtonTab(0);
-        UIShopManager.onUIShopClosed += OnUIOverlayClosed;
-        UIAdsSupplies_Manager.onUIAdsSuppliesClosed += OnUIOverlayClosed;
-        UIEquipmentManager.onSelectItemEquip += OnSelectItemEquip;
-        Items.onUnLockEquipment += OnUnLockEquipment;
-        Items.onUpgrade += RefreshTab;
-        Items.onUpgradeFail += OnUpgradeFail;
-    }
+    protected override void UnLockScreen() => UIEquipmentManager.EmitUnLock();
 
-    protected override void OnDisable()
+    protected override void UpdateTabs(EquipmentInf data)
     {
-        if (tabManager is not null)
-            foreach (var tab in tabManager.tabs) tab.tabPanel?.gameObject.SetActive(false);
-        UIShopManager.onUIShopClosed -= OnUIOverlayClosed;
-        UIAdsSupplies_Manager.onUIAdsSuppliesClosed -= OnUIOverlayClosed;
-        UIEquipmentManager.onSelectItemEquip -= OnSelectItemEquip;
-        if (!EquipmentController.HasInstance) return;
-        Items.onUnLockEquipment -= OnUnLockEquipment;
-        Items.onUpgrade -= RefreshTab;
-        Items.onUpgradeFail -= OnUpgradeFail;
-    }
-
-    public void RefreshTab(EquipmentInf data)
-    {
-        UIEquipmentManager.EmitUnLock();
         tabIntro?.UpdateUI(data);
         tabStats?.UpdateUI(data);
         tabSkill?.UpdateUI(data);
         tabRank?.UpdateUI(data);
     }
 
-    public void OnSelectItemEquip(EquipmentInf? data)
+    protected override void Subscribe()
     {
-        if (data is not null) RefreshTab(data);
+        UIShopManager.onUIShopClosed += OnUIOverlayClosed;
+        UIAdsSupplies_Manager.onUIAdsSuppliesClosed += OnUIOverlayClosed;
+        UIEquipmentManager.onSelectItemEquip += RefreshTabIfAny;
+        Items.onUnLockEquipment += RefreshTabIfAny;
+        Items.onUpgrade += RefreshTab;
+        Items.onUpgradeFail += OnUpgradeFail;
     }
 
-    public void OnUnLockEquipment(EquipmentInf? data)
+    protected override void Unsubscribe()
     {
-        if (data is not null) RefreshTab(data);
-    }
-
-    public void OnUIOverlayClosed()
-    {
-        if (UIEquipmentManager.s_equipSelected is { } s) RefreshTab(s);
-    }
-
-    public void OnUpgradeFail(List<RESOURCE_TYPE> data)
-    {
-        UIEquipmentManager.EmitUnLock();
-        if (popupNotEnoughResource is null || UIManager.Instance is not { } manager) return;
-        manager.OpenPopup(popupNotEnoughResource);
-        popupNotEnoughResource.gameObject.GetComponent<UIPopup_Training_NotEnoughResources>()?.UpdateUI(data);
+        UIShopManager.onUIShopClosed -= OnUIOverlayClosed;
+        UIAdsSupplies_Manager.onUIAdsSuppliesClosed -= OnUIOverlayClosed;
+        UIEquipmentManager.onSelectItemEquip -= RefreshTabIfAny;
+        if (!EquipmentController.HasInstance) return;
+        Items.onUnLockEquipment -= RefreshTabIfAny;
+        Items.onUpgrade -= RefreshTab;
+        Items.onUpgradeFail -= OnUpgradeFail;
     }
 }

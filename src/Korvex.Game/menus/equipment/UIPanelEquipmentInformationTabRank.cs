@@ -20,15 +20,11 @@ public sealed class UIPanelEquipmentInformationTabRank : Behaviour
         var types = EquipmentPrices.RankTypes(data);
         var max = Items.IsMaxRank(data);
         var prices = EquipmentPrices.RankPrices(data);
-        if (training.btnTraining is not null) training.btnTraining.interactable = !max;
-        training.UpdateUI(prices, types, () => EquipmentUpgradePress.Press(data, () =>
+        training.Fill(prices, types, UpgradePrices.Stocks(types), max, () => EquipmentUpgradePress.Press(data, () =>
         {
             rank.ReadyUpgrade();
             Items.UpgradeRank(data);
         }));
-        training.UpdateUITextPriceTraining(prices, EquipmentPrices.Stocks(types));
-        training.UpdateUISizeIconPrice(0.45f);
-        training.UpdateUIIconPriceDescription(types);
         _notification?.gameObject.SetActive(owned && data.HaveSkill() && Items.CanUpgradeRank(data));
     }
 }

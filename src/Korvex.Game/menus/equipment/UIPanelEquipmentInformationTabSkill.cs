@@ -60,15 +60,11 @@ public sealed class UIPanelEquipmentInformationTabSkill : Behaviour
         var types = EquipmentPrices.SkillTypes(data);
         var max = Items.IsMaxSkillLevel(data);
         var prices = EquipmentPrices.SkillPrices(data);
-        if (training.btnTraining is not null) training.btnTraining.interactable = !max;
-        training.UpdateUI(prices, types, () => EquipmentUpgradePress.Press(data, () =>
+        training.Fill(prices, types, UpgradePrices.Stocks(types), max, () => EquipmentUpgradePress.Press(data, () =>
         {
             c_skillLevels = data.skillLevels?.ToArray();
             Items.UpgradeSkill(data);
         }));
-        training.UpdateUITextPriceTraining(prices, EquipmentPrices.Stocks(types));
-        training.UpdateUISizeIconPrice(0.45f);
-        training.UpdateUIIconPriceDescription(types);
         _notification?.gameObject.SetActive(owned && Items.CanUpgradeSkill(data));
     }
 

@@ -34,10 +34,10 @@ public sealed class UIPanelEquipmentInformationTabStats : Behaviour
         var prices = EquipmentPrices.LevelPrices(data, ref levels);
         c_levels = levels;
         c_prices = prices;
-        if (training.btnTraining is not null) training.btnTraining.interactable = !max;
         var captured = data;
         var n = levels;
-        training.UpdateUI(prices, types, () => EquipmentUpgradePress.Press(captured, () => Items.UpgradeLevel(captured, n)));
+        training.Fill(prices, types, UpgradePrices.Stocks(types), max, () => EquipmentUpgradePress.Press(captured, () => Items.UpgradeLevel(captured, n)));
+        training.UpdateUISizeIconPrice(0, 0.5f);
         if (btnTrainingExtend is not null)
         {
             btnTrainingExtend.interactable = !max;
@@ -52,10 +52,6 @@ public sealed class UIPanelEquipmentInformationTabStats : Behaviour
         if (numberCurrentLevel is not null) numberCurrentLevel.text = data.level.ToString(CultureInfo.InvariantCulture);
         if (numberNextLevel is not null) numberNextLevel.text = (data.level + levels).ToString(CultureInfo.InvariantCulture);
         if (imgProgressEXP is not null) imgProgressEXP.fillAmount = 1f;
-        training.UpdateUITextPriceTraining(prices, EquipmentPrices.Stocks(types));
-        training.UpdateUISizeIconPrice(0.45f);
-        training.UpdateUISizeIconPrice(0, 0.5f);
-        training.UpdateUIIconPriceDescription(types);
         _notification?.gameObject.SetActive(owned && Items.CanUpgradeLevel(data));
     }
 }

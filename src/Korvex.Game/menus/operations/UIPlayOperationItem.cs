@@ -103,9 +103,7 @@ public sealed class UIPlayOperationItem : Behaviour
     {
         UIPlayOperationManager.Emit_ZoneSelected(c_itemIndex);
         UIVehiclesManager.Emit_OnSelectItemVehicles(v);
-        // the vehicle screen when the menu has it, else the squad's own list
-        if (ScreenRoutes.IsBuilt(UIElementNameConst.POPUP_VEHICLES)) UIManager.Instance?.OpenUI(UIElementNameConst.POPUP_VEHICLES);
-        else UICampaignSquadPick.Open(UIElementNameConst.POPUP_VEHICLES, -1);
+        UIManager.Instance?.OpenUI(UIElementNameConst.POPUP_VEHICLES);
         Korvex.Engine.Audio.AudioManager.PlaySound("Sound_UI_Click");
     }
 

@@ -27,6 +27,8 @@ public static class HomeMenu
     public const string BUTTON_DEVELOPMENT = "Btn_Development";
     public const string BUTTON_SOLDIERS = "Btn_Soldiers";
     public const string TERM_SOLDIERS = "UI/ui_soldiers";
+    public const string BUTTON_VEHICLES = "Btn_Vehicles";
+    public const string TERM_VEHICLES = "UI/ui_vehicles";
 
     public static Menu Build(Transform canvas, Transform popupRoot, List<Popup> popups, bool withDevelopment)
     {
@@ -71,13 +73,20 @@ public static class HomeMenu
             AudioManager.PlaySound("Sound_UI_Click");
             UISoldierManager.OpenFromHome();
         });
-        // screens not built yet: locked buttons that say so
-        string[] locked = ["UI/ui_vehicles", "UI/ui_shop", "UI/ui_battle_pass", "UI/ui_supply_drop"];
+        var vehicles = MenuWidgets.Button(go.transform, BUTTON_VEHICLES, new Vector2(930, 560), new Vector2(160, 54), MenuScene.Text(TERM_VEHICLES), 20);
+        vehicles.onClick.AddListener(() =>
+        {
+            AudioManager.PlaySound("Sound_UI_Click");
+            UIVehiclesManager.OpenFromHome();
+        });
+        // screens not built yet: locked buttons that say so (slot 1 is the vehicles')
+        string?[] locked = [null, "UI/ui_shop", "UI/ui_battle_pass", "UI/ui_supply_drop"];
         for (var i = 0; i < locked.Length; i++)
         {
             var slot = i + 1;
+            if (locked[i] is not { } term) continue;
             var b = MenuWidgets.Button(go.transform, "Btn_Locked" + slot, new Vector2(760 + (slot % 3) * 170, 560 + (slot / 3) * 64), new Vector2(160, 54),
-                MenuScene.Text(locked[i]) + "\n<size=14>" + MenuScene.Text(TERM_COMING_SOON) + "</size>", 18);
+                MenuScene.Text(term) + "\n<size=14>" + MenuScene.Text(TERM_COMING_SOON) + "</size>", 18);
             b.GetComponent<Image>()!.color = new Color(0.4f, 0.42f, 0.48f);
             b.onClick.AddListener(() => UIToast_Text.Instance.Show(MenuScene.Text(TERM_COMING_SOON), 1f));
         }

@@ -41,6 +41,7 @@ public static class MenuScene
         screenPopups.Add(InventoryScreenBuilder.Inventory(store.transform));
         screenPopups.Add(InventoryScreenBuilder.ArtPreview(store.transform));
         var profile = ProfileScreenBuilder.Build(canvas.transform);
+        screenPopups.AddRange(VehicleScreenBuilder.Build(store.transform, soldierPopups[1]));
         SoldierScreenBuilder.BuildPreviewPool();
         screenPopups.Add(AdSuppliesScreenBuilder.Build(store.transform));
         SideMenu? dev = null;

@@ -60,19 +60,9 @@ public partial class UIEquipmentManager
         if (EquipmentController.HasInstance) Items.onUnLockEquipment -= OnUnLockEquipment;
     }
 
-    public static void EmitLock()
-    {
-        UIHomeUtilities.SetUIManagerBack(false);
-        Screen?.element_lock?.gameObject.SetActive(true);
-        Hud.Tutorials.UITutorialSystem.Emit_InteractablePhase(false);
-    }
+    public static void EmitLock() => UpgradeScreenLock.Set(Screen?.element_lock, true);
 
-    public static void EmitUnLock()
-    {
-        UIHomeUtilities.SetUIManagerBack(true);
-        Screen?.element_lock?.gameObject.SetActive(false);
-        Hud.Tutorials.UITutorialSystem.Emit_InteractablePhase(true);
-    }
+    public static void EmitUnLock() => UpgradeScreenLock.Set(Screen?.element_lock, false);
 
     /// <summary>An upgrade pressed for an item not owned: the warning, whose yes leads to the item kind's banner.</summary>
     public static void Emit_NotifyNotUnlock()

@@ -131,19 +131,9 @@ public partial class UISoldierManager
         UIManager.Instance?.OpenPopup(UIElementNameConst.POPUP_SOLDIER);
     }
 
-    public static void EmitLock()
-    {
-        UIHomeUtilities.SetUIManagerBack(false);
-        Screen?.element_lock?.gameObject.SetActive(true);
-        Hud.Tutorials.UITutorialSystem.Emit_InteractablePhase(false);
-    }
+    public static void EmitLock() => UpgradeScreenLock.Set(Screen?.element_lock, true);
 
-    public static void EmitUnLock()
-    {
-        UIHomeUtilities.SetUIManagerBack(true);
-        Screen?.element_lock?.gameObject.SetActive(false);
-        Hud.Tutorials.UITutorialSystem.Emit_InteractablePhase(true);
-    }
+    public static void EmitUnLock() => UpgradeScreenLock.Set(Screen?.element_lock, false);
 
     public void OnSelectItemCharacter(CharacterInf? data)
     {

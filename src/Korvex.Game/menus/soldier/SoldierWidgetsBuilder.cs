@@ -37,32 +37,40 @@ public static class SoldierWidgetsBuilder
         return (card, body);
     }
 
-    /// <summary>One roster cell (the grid's template), built at <paramref name="at"/>.</summary>
-    public static GameObject RosterCell(Transform content, Vector2 at, Vector2 size)
+    /// <summary>A list cell's parts: the card, lock shade, selection frame, squad frame with its button, and upgrade dot.</summary>
+    public sealed record CellParts(GameObject root, UIGroupInteraction_InforSoldierItem card, UIRect locked, UIRect selected, UIRect squad, Button squadButton, UIRect dot);
+
+    /// <summary>A list cell (a grid's template) built at <paramref name="at"/>, inactive; the squad frame carries a select-for-squad button.</summary>
+    public static CellParts Cell(Transform content, string name, Vector2 at, Vector2 size, IReadOnlyList<string?> icons)
     {
-        var go = new GameObject("SoldierCell");
+        var go = new GameObject(name);
         go.transform.SetParent(content, false);
         UIRect.Of(go).sizeDelta = size;
         UIWidgets.MoveTo(go.GetComponent<UIRect>()!, at);
-        var cell = go.AddComponent<UIPanelListSoliderItem>();
-        var (card, _) = Card(go.transform, "Card", at, size, Portraits());
-        cell.ui = card;
+        var (card, body) = Card(go.transform, "Card", at, size, icons);
         var shade = MenuWidgets.Box(go.transform, "Lock", at, size, Color.white, ScreenSprites.LockShade);
         shade.raycastTarget = false;
-        cell.bgItemLock = shade.rectTransform;
         var selected = MenuWidgets.Box(go.transform, "Selected", at, size + new Vector2(6, 6), Color.white, ScreenSprites.FrameSelected);
         selected.raycastTarget = false;
-        cell.bgItemSelected = selected.rectTransform;
-        var squad = MenuWidgets.Box(go.transform, "SelectSquad", at, size + new Vector2(6, 6), Color.white, ScreenSprites.FrameSquad);
+        // inside the card: its button is part of the card for the layout checks
+        var squad = MenuWidgets.Box(body.transform, "SelectSquad", at, size + new Vector2(6, 6), Color.white, ScreenSprites.FrameSquad);
         squad.raycastTarget = false;
-        cell.bgSelectSquad = squad.rectTransform;
-        cell.btnSelectSquad = MenuWidgets.Button(squad.transform, "Btn_SelectSquad", at + new Vector2(size.X / 4, size.Y / 2 - 16), new Vector2(size.X / 2 - 6, 28),
+        var pick = MenuWidgets.Button(squad.transform, "Btn_SelectSquad", at + new Vector2(size.X / 4, size.Y / 2 - 16), new Vector2(size.X / 2 - 6, 28),
             MenuScene.Text(SoldierTexts.SELECT_FOR_SQUAD), 15);
-        cell.btnSelectSquad.GetComponent<Image>()!.color = new Color(0.3f, 0.75f, 0.4f);
+        pick.GetComponent<Image>()!.color = new Color(0.3f, 0.75f, 0.4f);
         var dot = MenuWidgets.Box(go.transform, "Dot", at + new Vector2(size.X / 2 - 10, -size.Y / 2 + 10), new Vector2(20, 20), Color.white, ScreenSprites.Dot);
         dot.raycastTarget = false;
-        cell._notification = dot.rectTransform;
         go.SetActive(false);
-        return go;
+        return new CellParts(go, card, shade.rectTransform, selected.rectTransform, squad.rectTransform, pick, dot.rectTransform);
+    }
+
+    /// <summary>One roster cell (the grid's template), built at <paramref name="at"/>.</summary>
+    public static GameObject RosterCell(Transform content, Vector2 at, Vector2 size)
+    {
+        var parts = Cell(content, "SoldierCell", at, size, Portraits());
+        var cell = parts.root.AddComponent<UIPanelListSoliderItem>();
+        (cell.ui, cell.bgItemLock, cell.bgItemSelected, cell.bgSelectSquad, cell.btnSelectSquad, cell._notification) =
+            (parts.card, parts.locked, parts.selected, parts.squad, parts.squadButton, parts.dot);
+        return parts.root;
     }
 }

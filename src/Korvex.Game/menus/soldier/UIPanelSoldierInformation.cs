@@ -1,83 +1,47 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.SoldierScreen;
 
-/// <summary>
-/// The four tabs about the selected soldier (Intro, Stats, Skill, Rank). Every refresh releases the
-/// screen's input lock; a refused upgrade opens the not-enough-resources popup with the missing kinds.
-/// </summary>
-public sealed class UIPanelSoldierInformation : Behaviour
+/// <summary>The soldier screen's four tabs, refilled on selection, unlock, upgrade and on closing the screens over it.</summary>
+public sealed class UIPanelSoldierInformation : UIPanelInformationBase<CharacterInf>
 {
-    public UITabManager? tabManager;
     public UIPanelSoldierInformationTabIntro? tabIntro;
     public UIPanelSoldierInformationTabStats? tabStats;
     public UIPanelSoldierInformationTabSkill? tabSkill;
     public UIPanelSoldierInformationTabRank? tabRank;
-    public Popup? popupNotEnoughResource;
 
     private static CharacterDataController Chars => CharacterDataController.instance;
 
-    protected override void Awake()
-    {
-        if (tabManager is null) return;
-        for (var i = 0; i < tabManager.tabs.Length; i++) tabManager.SetupButtonTab(i, null);
-    }
+    protected override CharacterInf? Selected => UISoldierManager.s_soldierSelected;
 
-    protected override void OnEnable()
-    {
-        tabManager?.ClickButtonTab(0);
-        UIShopManager.onUIShopClosed += OnUIOverlayClosed;
-        UIAdsSupplies_Manager.onUIAdsSuppliesClosed += OnUIOverlayClosed;
-        UIEquipmentManager.onUIEquipmentClosed += OnUIOverlayClosed;
-        UISoldierManager.onSelectItemSoldier += OnSelectItemCharacter;
-        Chars.onUnlockNewCharacter += OnUnlockNewCharacter;
-        Chars.onUpgrade += RefreshTab;
-        Chars.onUpgradeFail += OnUpgradeFail;
-    }
+    protected override void UnLockScreen() => UISoldierManager.EmitUnLock();
 
-    protected override void OnDisable()
+    protected override void UpdateTabs(CharacterInf data)
     {
-        if (tabManager is not null)
-            foreach (var tab in tabManager.tabs) tab.tabPanel?.gameObject.SetActive(false);
-        UIShopManager.onUIShopClosed -= OnUIOverlayClosed;
-        UIAdsSupplies_Manager.onUIAdsSuppliesClosed -= OnUIOverlayClosed;
-        UIEquipmentManager.onUIEquipmentClosed -= OnUIOverlayClosed;
-        UISoldierManager.onSelectItemSoldier -= OnSelectItemCharacter;
-        if (!CharacterDataController.HasInstance) return;
-        Chars.onUnlockNewCharacter -= OnUnlockNewCharacter;
-        Chars.onUpgrade -= RefreshTab;
-        Chars.onUpgradeFail -= OnUpgradeFail;
-    }
-
-    public void RefreshTab(CharacterInf data)
-    {
-        UISoldierManager.EmitUnLock();
         tabIntro?.UpdateUI(data);
         tabStats?.UpdateUI(data);
         tabSkill?.UpdateUI(data);
         tabRank?.UpdateUI(data);
     }
 
-    public void OnUIOverlayClosed()
+    protected override void Subscribe()
     {
-        if (UISoldierManager.s_soldierSelected is { } s) RefreshTab(s);
+        UIShopManager.onUIShopClosed += OnUIOverlayClosed;
+        UIAdsSupplies_Manager.onUIAdsSuppliesClosed += OnUIOverlayClosed;
+        UIEquipmentManager.onUIEquipmentClosed += OnUIOverlayClosed;
+        UISoldierManager.onSelectItemSoldier += RefreshTabIfAny;
+        Chars.onUnlockNewCharacter += RefreshTabIfAny;
+        Chars.onUpgrade += RefreshTab;
+        Chars.onUpgradeFail += OnUpgradeFail;
     }
 
-    public void OnSelectItemCharacter(CharacterInf? data)
+    protected override void Unsubscribe()
     {
-        if (data is not null) RefreshTab(data);
-    }
-
-    public void OnUnlockNewCharacter(CharacterInf? data)
-    {
-        if (data is not null) RefreshTab(data);
-    }
-
-    public void OnUpgradeFail(List<RESOURCE_TYPE> data)
-    {
-        UISoldierManager.EmitUnLock();
-        if (popupNotEnoughResource is null || UIManager.Instance is not { } manager) return;
-        manager.OpenPopup(popupNotEnoughResource);
-        popupNotEnoughResource.gameObject.GetComponent<UIPopup_Training_NotEnoughResources>()?.UpdateUI(data);
+        UIShopManager.onUIShopClosed -= OnUIOverlayClosed;
+        UIAdsSupplies_Manager.onUIAdsSuppliesClosed -= OnUIOverlayClosed;
+        UIEquipmentManager.onUIEquipmentClosed -= OnUIOverlayClosed;
+        UISoldierManager.onSelectItemSoldier -= RefreshTabIfAny;
+        if (!CharacterDataController.HasInstance) return;
+        Chars.onUnlockNewCharacter -= RefreshTabIfAny;
+        Chars.onUpgrade -= RefreshTab;
+        Chars.onUpgradeFail -= OnUpgradeFail;
     }
 }

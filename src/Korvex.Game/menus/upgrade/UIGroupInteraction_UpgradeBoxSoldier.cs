@@ -28,6 +28,19 @@ public sealed class UIGroupInteraction_UpgradeBoxSoldier
         btnTraining.onClick.AddListener(() => onclickTraining?.Invoke());
     }
 
+    /// <summary>
+    /// A tab's whole refresh of the box: the slots and their "stock/price" texts, icons at
+    /// <paramref name="iconRatio"/> of their size with their description toasts, and the button (off at the maximum).
+    /// </summary>
+    public void Fill(long[] prices, RESOURCE_TYPE[] types, long[] stocks, bool max, Action onclick, float iconRatio = 0.45f)
+    {
+        if (btnTraining is not null) btnTraining.interactable = !max;
+        UpdateUI(prices, types, onclick);
+        UpdateUITextPriceTraining(prices, stocks);
+        UpdateUISizeIconPrice(iconRatio);
+        UpdateUIIconPriceDescription(types);
+    }
+
     private Korvex.Engine.Core.GameObject SlotOf(int i) => txtPriceTrainings[i].transform.parent?.gameObject ?? txtPriceTrainings[i].gameObject;
 
     /// <summary>"owned/price", owned in red when short and green when enough, both shortened.</summary>

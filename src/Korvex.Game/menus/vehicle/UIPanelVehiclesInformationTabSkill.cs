@@ -1,0 +1,65 @@
+using System.Globalization;
+using Korvex.Engine.Core;
+using Korvex.Engine.UI;
+namespace Korvex.Game.Menus.VehicleScreen;
+
+/// <summary>
+/// The Skill tab: four passive skills (slot i opens at level 100 × i), the first card showing the class
+/// the vehicle favours, and the skill upgrade paid with wrenches; a raised skill flashes its card.
+/// </summary>
+public sealed class UIPanelVehiclesInformationTabSkill : Behaviour
+{
+    public UIGroupInteraction_SkillSoldierItem[] skills = [];
+    public UIRect? _notification;
+    public UIRect? viewportTraining;
+    public UIGroupInteraction_UpgradeBoxSoldier training = new();
+    public UIFrameAnimation? fxLevelUp;
+    public int[]? c_skillLevels;
+
+    /// <summary>The card whose level changed last, or −1.</summary>
+    public int lastLevelUpRow = -1;
+
+    private static VehicleController Vehicles => VehicleController.instance;
+
+    protected override void OnEnable() => Vehicles.onUpgrade += OnUpgrade;
+
+    protected override void OnDisable()
+    {
+        if (VehicleController.HasInstance) Vehicles.onUpgrade -= OnUpgrade;
+    }
+
+    public void UpdateUI(VehicleInf data)
+    {
+        var owned = data.state == KXObjState.UnLock;
+        viewportTraining?.gameObject.SetActive(owned);
+        for (var i = 0; i < skills.Length; i++)
+        {
+            var level = data.skillLevels is { } l && i < l.Length ? l[i] : -1;
+            skills[i].UpdateUI(level, data.GetSkillName(i), data.GetSkillInfo(i));
+            if (skills[i].rectLock?.gameObject.GetComponentInChildren<Text>(true) is { } label)
+                label.text = "Lv." + (100 * i).ToString(CultureInfo.InvariantCulture);
+        }
+        if (skills.Length > 0) UIGroupInteraction_InforSoldierItem.Children(skills[0].icon, i => i == (int)data.GetImproveClass());
+        var prices = VehiclePrices.SkillPrices(data);
+        training.Fill(prices, VehiclePrices.SkillTypes, UpgradePrices.Stocks(VehiclePrices.SkillTypes), Vehicles.IsMaxSkillLevel(data), () => VehiclePrices.Press(data, () =>
+        {
+            c_skillLevels = data.skillLevels?.ToArray();
+            Vehicles.UpgradeSkill(data);
+        }));
+        _notification?.gameObject.SetActive(owned && Vehicles.CanUpgradeSkill(data));
+    }
+
+    public void OnUpgrade(VehicleInf dataUpgrade)
+    {
+        if (c_skillLevels is null || dataUpgrade.skillLevels is not { } now) return;
+        for (var i = 0; i < now.Length && i < c_skillLevels.Length && i < skills.Length; i++)
+        {
+            if (now[i] == c_skillLevels[i]) continue;
+            lastLevelUpRow = i;
+            if (fxLevelUp is null || skills[i].icon is not { } icon) continue;
+            fxLevelUp.transform.position = icon.transform.position;
+            UIEffects.Replay(fxLevelUp);
+        }
+        c_skillLevels = null;
+    }
+}
