@@ -22,7 +22,23 @@ public static class WaveMapGenerator
     // the first turn of every fighting wave draws from enemies that patrol, detect, aim and shoot
     private static readonly string[] Weak = ["Marine", "Marine3", "Gunner"];
     private static readonly string[] Strong = ["MarineShield", "FlyingGunner", "GunTurret", "Marine", "Sniper", "Brute", "Drone", "Grenadier"];
-    private static readonly HashSet<string> Flying = ["enemies/Drone", "enemies/FlyingGunner"];
+    private static readonly HashSet<string> Flying = ["enemies/Drone", "enemies/FlyingGunner", "enemies/DroneBomb", "enemies/DroneTeleport"];
+
+    // the families a chapter's waves add (chapters counted from 0, as --node counts them); each chapter keeps the earlier ones
+    private static readonly string[][] FamiliesByChapter =
+    [
+        ["Sniper", "Hound", "Drone"],
+        ["Grenadier", "Shotgunner", "WolfsMother"],
+        ["DroneBomb"],
+        ["MamaTurret", "DroneTeleport"],
+    ];
+
+    // spawners call their young from a free turn that their turn's wiring hands over
+    private static readonly Dictionary<string, (string child, string wiring)> Spawners = new()
+    {
+        ["enemies/MamaTurret"] = ("enemies/DroneCheck", "wirings/MamaTurret"),
+        ["enemies/WolfsMother"] = ("enemies/Hound", "wirings/WolfsMother"),
+    };
 
     /// <summary>Writes every scene's maps into the waves folder; returns how many maps were written.</summary>
     public static int Write(string wavesDirectory)
@@ -31,8 +47,8 @@ public static class WaveMapGenerator
         for (var c = 1; c <= 10; c++) written += WriteScene(wavesDirectory, $"Chap{c}", c);
         for (var o = 1; o <= 7; o++) written += WriteScene(wavesDirectory, $"Operation_{o}", (o - 1) % 10 + 1);
         written += WriteFixed(wavesDirectory);
-        written += Save(wavesDirectory, "BossTest", "boss_test", 1, Map(WaveLibrary.ListBoss, new Random(1)));
-        var blank = Map(WaveLibrary.ListStart, new Random(2));
+        written += Save(wavesDirectory, "BossTest", "boss_test", 1, Map(WaveLibrary.ListBoss, new Random(1), null, 0));
+        var blank = Map(WaveLibrary.ListStart, new Random(2), null, 0);
         blank.Property("isBlankScene", true);
         written += Save(wavesDirectory, "BlankLevel", "blank", 1, blank);
         return written;
@@ -46,7 +62,7 @@ public static class WaveMapGenerator
             {
                 var name = count == 1 ? prefix : $"{prefix}_{i:00}";
                 var rng = new Random(StableSeed(scene + "/" + name));
-                written += Save(root, scene, name, chapter, Map(list, rng));
+                written += Save(root, scene, name, chapter, Map(list, rng, new Random(StableSeed(scene + "/" + name + "/families")), chapter - 1));
             }
         return written;
     }
@@ -59,7 +75,7 @@ public static class WaveMapGenerator
         var written = 0;
         for (var i = 0; i < order.Length; i++)
         {
-            var map = Map(order[i], new Random(100 + i));
+            var map = Map(order[i], new Random(100 + i), null, 0);
             map.Property("list", WaveLibrary.ListForce);
             written += Save(root, SceneNames.Chapter1Fixed, $"fixed_{i:00}_{order[i]}", 1, map);
         }
@@ -82,7 +98,9 @@ public static class WaveMapGenerator
         return h & 0x7fffffff;
     }
 
-    private static WaveMapWriter Map(string list, Random rng)
+    // families draw from their own random source, so the other turns of a map stay as they were; the tutorial's
+    // fixed chapter (no source) keeps its first fights plain
+    private static WaveMapWriter Map(string list, Random rng, Random? families, int chapter)
     {
         var map = new WaveMapWriter();
         map.Property("list", list);
@@ -112,6 +130,7 @@ public static class WaveMapGenerator
                 break;
             default:
                 Fighting(map, list, rng, platforms);
+                if (families is not null) Families(map, list, families, platforms, chapter);
                 break;
         }
         return map;
@@ -134,6 +153,23 @@ public static class WaveMapGenerator
                     new() { ["timeEach"] = (float)Math.Round(0.4 + rng.NextDouble(), 1), ["timeToBegin"] = (float)(t - 1) * 1.5f, ["wiring"] = Wiring });
             }
         }
+    }
+
+    /// <summary>One turn of the chapter's enemy families in the first part, after its other turns; spawners bring their free turn.</summary>
+    private static void Families(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms, int chapter)
+    {
+        var pool = FamiliesByChapter.Take(Math.Clamp(chapter + 1, 1, FamiliesByChapter.Length)).SelectMany(f => f).ToArray();
+        var enemy = Pick(rng, pool);
+        var power = list.Contains("50", StringComparison.Ordinal) ? 2 : list.Contains("25", StringComparison.Ordinal) ? 1 : 0;
+        var spawner = Spawners.TryGetValue(enemy, out var young);
+        var count = spawner ? 1 : 1 + Math.Min(power, 1) + rng.Next(2);
+        var settings = new Dictionary<string, object> { ["timeEach"] = 0.8f, ["timeToBegin"] = 2.5f, ["wiring"] = spawner ? young.wiring : Wiring };
+        if (spawner)
+        {
+            map.Turn("WaveFree", "WaveFree_1", "Young", young.child, [], new() { ["wiring"] = Wiring });
+            settings["freeTurn"] = "WaveFree_1/Young";
+        }
+        map.Turn("WaveSpawn", "WaveSpawn_1", "Families", enemy, Points(rng, platforms, count, flying: Flying.Contains(enemy)), settings);
     }
 
     /// <summary>Some one-way platforms and blocks; returns the standing places above the ground.</summary>
