@@ -58,6 +58,9 @@ public class DroneLogic : BaseEnemyLogic
         if (!_idleState) StartRoaming();
     }
 
+    /// <summary>The base enemy's spawn alone, for a drone that starts roaming its own way.</summary>
+    protected void SpawnAsEnemy() => base.Spawn();
+
     protected DropableObject? Controller => _character?.Controller;
 
     protected void StartRoaming()
@@ -91,13 +94,13 @@ public class DroneLogic : BaseEnemyLogic
         while (true)
         {
             joxShotCtrl?.StartShotRoutine(0f);
-            yield return new WaitForSeconds(EngineRandom.Range(0.4f, 0.8f));
+            yield return new WaitForSeconds(BurstTime());
             joxShotCtrl?.StopShotRoutine();
             yield return LockOnDash();
             OnDashEnded();
             yield return new WaitForSeconds(EngineRandom.Range(0.5f, 1f));
             joxShotCtrl?.StartShotRoutine(0f);
-            yield return new WaitForSeconds(EngineRandom.Range(0.4f, 0.8f));
+            yield return new WaitForSeconds(BurstTime());
             joxShotCtrl?.StopShotRoutine();
             yield return MoveRandomly(transform.position);
             yield return new WaitForSeconds(EngineRandom.Range(0.5f, 1f));
@@ -105,6 +108,9 @@ public class DroneLogic : BaseEnemyLogic
     }
 
     protected virtual void OnDashEnded() => enemyAim?.StopAim(true);
+
+    /// <summary>How long one burst of the gun lasts.</summary>
+    protected virtual float BurstTime() => EngineRandom.Range(0.4f, 0.8f);
 
     /// <summary>Where a lock-on dash ends: toward the soldier by at most <see cref="MaxDash"/> units.</summary>
     public Vector3 DashTarget()
