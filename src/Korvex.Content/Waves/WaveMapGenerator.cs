@@ -29,7 +29,7 @@ public static class WaveMapGenerator
     [
         ["Sniper", "Hound", "Drone"],
         ["Grenadier", "Shotgunner", "WolfsMother"],
-        ["DroneBomb"],
+        ["DroneBomb", "SpiderRobot"],
         ["MamaTurret", "DroneTeleport"],
     ];
 
@@ -38,6 +38,7 @@ public static class WaveMapGenerator
     {
         ["enemies/MamaTurret"] = ("enemies/DroneCheck", "wirings/MamaTurret"),
         ["enemies/WolfsMother"] = ("enemies/Hound", "wirings/WolfsMother"),
+        ["enemies/SpiderRobot"] = ("enemies/SpiderRobotChild", "wirings/SpiderRobot"),
     };
 
     /// <summary>Writes every scene's maps into the waves folder; returns how many maps were written.</summary>
