@@ -29,8 +29,8 @@ public static class WaveMapGenerator
     [
         ["Sniper", "Hound", "Drone"],
         ["Grenadier", "Shotgunner", "WolfsMother"],
-        ["DroneBomb", "SpiderRobot"],
-        ["MamaTurret", "DroneTeleport"],
+        ["DroneBomb", "SpiderRobot", "Fireman"],
+        ["MamaTurret", "DroneTeleport", "BazookaRolling"],
     ];
 
     // spawners call their young from a free turn that their turn's wiring hands over
