@@ -23,7 +23,12 @@ public class MamaTurretLogic : BaseEnemyLogic
     private static int _countLevel;
     private static Action _leaveHandler = LeaveHandler(0);
 
-    static MamaTurretLogic() => StaticReset.Register(ResetCountDrones);
+    static MamaTurretLogic() => StaticReset.Register(() =>
+    {
+        CountDrones = 0;
+        _countLevel = 0;
+        _leaveHandler = LeaveHandler(0);
+    });
 
     /// <summary>A new level: no child is counted.</summary>
     public static void ResetCountDrones()
