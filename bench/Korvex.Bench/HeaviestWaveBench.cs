@@ -53,17 +53,30 @@ public static class HeaviestWaveBench
     /// <summary>CPU time of the batch plan at the 99th percentile.</summary>
     public const double PlanBudgetMilliseconds = 1;
 
-    public static bool Run() => Run(reportFrame: true);
+    public static bool Run() => Run(reportFrame: true, "heaviest-wave", null);
 
     /// <summary>The same wave, reporting only the batch plan (<c>bench draw-batches</c>).</summary>
-    public static bool RunDrawBatches() => Run(reportFrame: false);
+    public static bool RunDrawBatches() => Run(reportFrame: false, "heaviest-wave", null);
 
-    private static bool Run(bool reportFrame)
+    /// <summary>
+    /// The same wave with its 150 enemies drawn from the enemy families alone (<c>bench family-wave</c>): roaming,
+    /// bomb and teleport drones, wolves, snipers, shotgunners, spider robots, firemen and rolling bazookas, in
+    /// equal shares. Printed beside the times: <c>families</c>, the number of family templates in the wave.
+    /// </summary>
+    public static bool RunFamilies() => Run(reportFrame: true, "family-wave", FamilyMix);
+
+    private static readonly string[] Families =
+        ["Drone", "DroneBomb", "DroneTeleport", "Hound", "Sniper", "Shotgunner", "SpiderRobot", "Fireman", "BazookaRolling", "Grenadier"];
+
+    private static List<(string template, int count)> FamilyMix() =>
+        Families.Select((f, i) => ("enemies/" + f, Enemies / Families.Length + (i < Enemies % Families.Length ? 1 : 0))).ToList();
+
+    private static bool Run(bool reportFrame, string name, Func<List<(string template, int count)>>? mix)
     {
         var dataDir = Path.Combine(Path.GetTempPath(), "korvex-heaviest-" + Guid.NewGuid().ToString("N"));
         try
         {
-            return Measure(dataDir, reportFrame);
+            return Measure(dataDir, reportFrame, name, mix);
         }
         finally
         {
@@ -73,12 +86,12 @@ public static class HeaviestWaveBench
         }
     }
 
-    private static bool Measure(string dataDir, bool reportFrame)
+    private static bool Measure(string dataDir, bool reportFrame, string name, Func<List<(string template, int count)>>? mix)
     {
         Boot(dataDir);
         var trace = Environment.GetEnvironmentVariable("KX_TRACE") is not null;
         var clock = Stopwatch.StartNew();
-        var stage = HeaviestWaveStage.Start(Enemies, Bullets);
+        var stage = HeaviestWaveStage.Start(Enemies, Bullets, mix?.Invoke());
         stage.HealthScale = float.TryParse(Environment.GetEnvironmentVariable("KX_HEALTH"), CultureInfo.InvariantCulture, out var scale) ? scale : EnemyHealthScale;
         if (Environment.GetEnvironmentVariable("KX_IMMORTAL") is not null)
         {
@@ -181,27 +194,27 @@ public static class HeaviestWaveBench
                 RenderSystem.Render();
                 again[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             }
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heaviest-wave render alone: min {again.Min():F4} p50 {Bench.Percentile(again, 50):F4} ms"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} render alone: min {again.Min():F4} p50 {Bench.Percentile(again, 50):F4} ms"));
             for (var i = 0; i < again.Length; i++)
             {
                 var t0 = Stopwatch.GetTimestamp();
                 RenderSystem.Frame.SortedOrder();
                 again[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             }
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heaviest-wave draw order alone: min {again.Min():F4} p50 {Bench.Percentile(again, 50):F4} ms"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} draw order alone: min {again.Min():F4} p50 {Bench.Percentile(again, 50):F4} ms"));
             for (var i = 0; i < again.Length; i++)
             {
                 var t0 = Stopwatch.GetTimestamp();
                 plan.Build(RenderSystem.Frame, art, Camera.main);
                 again[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             }
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heaviest-wave plan alone: min {again.Min():F4} p50 {Bench.Percentile(again, 50):F4} ms"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} plan alone: min {again.Min():F4} p50 {Bench.Percentile(again, 50):F4} ms"));
         }
-        if (reportFrame) WaveFrameBench.PrintPhysics("heaviest-wave", Frames);
+        if (reportFrame) WaveFrameBench.PrintPhysics(name, Frames);
         if (Environment.GetEnvironmentVariable("KX_SLOW") is { } slowPart && Enum.TryParse<FramePart>(slowPart, out var sp))
-            Console.WriteLine($"heaviest-wave slowest {sp} frames: " + string.Join(", ", Enumerable.Range(0, Frames).OrderByDescending(i => parts[(int)sp][i]).Take(12)
+            Console.WriteLine($"{name} slowest {sp} frames: " + string.Join(", ", Enumerable.Range(0, Frames).OrderByDescending(i => parts[(int)sp][i]).Take(12)
                 .Select(i => string.Create(CultureInfo.InvariantCulture, $"#{i} {parts[(int)sp][i]:F2}"))));
-        if (sampler is not null) { sampler.Recording = false; sampler.Print("heaviest-wave"); }
+        if (sampler is not null) { sampler.Recording = false; sampler.Print(name); }
         if (trace) Console.Error.WriteLine($"soldier at {stage.Player.transform.position}, started at {stage.Origin}");
         if (trace) Console.Error.WriteLine("moving by template (alive/moved): " + string.Join(", ", stage.MovedByTemplate().Select(t => $"{t.template} {t.alive}/{t.moved}")));
         var drawCommands = RenderSystem.Frame.Count;
@@ -215,7 +228,7 @@ public static class HeaviestWaveBench
                 ("commands", drawCommands), ("batches", batches), ("draw_calls", drawCalls), ("texture_switches", switches),
                 ("p50_ms", planP50), ("p99_ms", planP99), ("bytes_per_frame", planBytes / (double)Frames),
                 ("max_draw_calls", MaxDrawCalls), ("budget_p99_ms", PlanBudgetMilliseconds));
-        Console.WriteLine("heaviest-wave parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, parts.Length).Select(p =>
+        Console.WriteLine($"{name} parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, parts.Length).Select(p =>
             string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3} ({partBytes[p] / (double)Frames:F0} B)"))));
         var perFrame = bytes / (double)Frames;
         var best = 0;
@@ -223,24 +236,25 @@ public static class HeaviestWaveBench
         {
             var round = times[(r * RoundFrames)..((r + 1) * RoundFrames)];
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"heaviest-wave round {r + 1}: p50 {Bench.Percentile(round, 50):F3} p99 {Bench.Percentile(round, 99):F3} ms"));
+                $"{name} round {r + 1}: p50 {Bench.Percentile(round, 50):F3} p99 {Bench.Percentile(round, 99):F3} ms"));
             if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
         }
-        var frameOk = Bench.Report("heaviest-wave", times[(best * RoundFrames)..((best + 1) * RoundFrames)], perFrame, BudgetMilliseconds, maxBytes: 0,
+        var frameOk = Bench.Report(name, times[(best * RoundFrames)..((best + 1) * RoundFrames)], perFrame, BudgetMilliseconds, maxBytes: 0,
             counts: [("bullets", inFlight), ("enemies", fewest), ("enemies_moving", enemiesMoving), ("enemy_bullets", enemyBullets.Order().ElementAt(enemyBullets.Count / 2)),
                 ("hits_per_frame", (stage.Hits - hits0) / (double)Frames), ("kills", kills), ("spawned", stage.Spawned - spawned0),
                 ("templates", stage.Turns.Count), ("draw_commands", drawCommands), ("draw_calls", drawCalls), ("texture_switches", switches),
-                ("plan_p50_ms", planP50), ("plan_p99_ms", planP99), ("all_frames_p99_ms", Bench.Percentile(times, 99))]);
+                ("plan_p50_ms", planP50), ("plan_p99_ms", planP99), ("all_frames_p99_ms", Bench.Percentile(times, 99)),
+                ("families", stage.Turns.Count(t => t.turn.enemy is { } e && Families.Contains(e.gameObject.name)))]);
         var waveOk = enemiesMoving >= MinMoving && kills > 0;
         if (!waveOk)
         {
-            Console.Error.WriteLine($"heaviest-wave: {enemiesMoving} of {Enemies} enemies moving (at least {MinMoving}) and {kills} kills (more than 0): a lighter wave than a player meets");
-            Bench.Failures.Add("heaviest-wave wave");
+            Console.Error.WriteLine($"{name}: {enemiesMoving} of {Enemies} enemies moving (at least {MinMoving}) and {kills} kills (more than 0): a lighter wave than a player meets");
+            Bench.Failures.Add($"{name} wave");
         }
         if (!callsOk)
         {
-            Console.Error.WriteLine($"heaviest-wave: {drawCalls} draw calls in a frame, the bar is under {MaxDrawCalls}");
-            Bench.Failures.Add("heaviest-wave draw calls");
+            Console.Error.WriteLine($"{name}: {drawCalls} draw calls in a frame, the bar is under {MaxDrawCalls}");
+            Bench.Failures.Add($"{name} draw calls");
         }
         return frameOk && callsOk && waveOk;
     }

@@ -21,6 +21,7 @@ public static class Program
         ["pattern-bullets"] = PatternBulletsBench.Run,
         ["renderer-churn"] = RendererChurnBench.Run,
         ["heaviest-wave"] = HeaviestWaveBench.Run,
+        ["family-wave"] = HeaviestWaveBench.RunFamilies,
         ["draw-batches"] = HeaviestWaveBench.RunDrawBatches,
         ["gun"] = GunBench.Run,
         ["arsenal-wave"] = ArsenalWaveBench.Run,

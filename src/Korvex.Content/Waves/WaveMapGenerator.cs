@@ -22,7 +22,24 @@ public static class WaveMapGenerator
     // the first turn of every fighting wave draws from enemies that patrol, detect, aim and shoot
     private static readonly string[] Weak = ["Marine", "Marine3", "Gunner"];
     private static readonly string[] Strong = ["MarineShield", "FlyingGunner", "GunTurret", "Marine", "Sniper", "Brute", "Drone", "Grenadier"];
-    private static readonly HashSet<string> Flying = ["enemies/Drone", "enemies/FlyingGunner"];
+    private static readonly HashSet<string> Flying = ["enemies/Drone", "enemies/FlyingGunner", "enemies/DroneBomb", "enemies/DroneTeleport"];
+
+    // the families a chapter's waves add (chapters counted from 0, as --node counts them); each chapter keeps the earlier ones
+    private static readonly string[][] FamiliesByChapter =
+    [
+        ["Sniper", "Hound", "Drone"],
+        ["Grenadier", "Shotgunner", "WolfsMother"],
+        ["DroneBomb", "SpiderRobot", "Fireman"],
+        ["MamaTurret", "DroneTeleport", "BazookaRolling"],
+    ];
+
+    // spawners call their young from a free turn that their turn's wiring hands over
+    private static readonly Dictionary<string, (string child, string wiring)> Spawners = new()
+    {
+        ["enemies/MamaTurret"] = ("enemies/DroneCheck", "wirings/MamaTurret"),
+        ["enemies/WolfsMother"] = ("enemies/Hound", "wirings/WolfsMother"),
+        ["enemies/SpiderRobot"] = ("enemies/SpiderRobotChild", "wirings/SpiderRobot"),
+    };
 
     /// <summary>Writes every scene's maps into the waves folder; returns how many maps were written.</summary>
     public static int Write(string wavesDirectory)
@@ -32,8 +49,8 @@ public static class WaveMapGenerator
         // operations keep the flame turret as their only trap
         for (var o = 1; o <= 7; o++) written += WriteScene(wavesDirectory, $"Operation_{o}", (o - 1) % 10 + 1, traps: false);
         written += WriteFixed(wavesDirectory);
-        written += Save(wavesDirectory, "BossTest", "boss_test", 1, Map(WaveLibrary.ListBoss, new Random(1)));
-        var blank = Map(WaveLibrary.ListStart, new Random(2));
+        written += Save(wavesDirectory, "BossTest", "boss_test", 1, Map(WaveLibrary.ListBoss, new Random(1), null, 0));
+        var blank = Map(WaveLibrary.ListStart, new Random(2), null, 0);
         blank.Property("isBlankScene", true);
         written += Save(wavesDirectory, "BlankLevel", "blank", 1, blank);
         return written;
@@ -47,7 +64,8 @@ public static class WaveMapGenerator
             {
                 var name = count == 1 ? prefix : $"{prefix}_{i:00}";
                 var rng = new Random(StableSeed(scene + "/" + name));
-                written += Save(root, scene, name, chapter, Map(list, rng, traps ? new Random(StableSeed(scene + "/" + name + "/traps")) : null, chapter - 1));
+                written += Save(root, scene, name, chapter, Map(list, rng, traps ? new Random(StableSeed(scene + "/" + name + "/traps")) : null, chapter - 1,
+                    new Random(StableSeed(scene + "/" + name + "/families"))));
             }
         return written;
     }
@@ -60,7 +78,7 @@ public static class WaveMapGenerator
         var written = 0;
         for (var i = 0; i < order.Length; i++)
         {
-            var map = Map(order[i], new Random(100 + i));
+            var map = Map(order[i], new Random(100 + i), null, 0);
             map.Property("list", WaveLibrary.ListForce);
             written += Save(root, SceneNames.Chapter1Fixed, $"fixed_{i:00}_{order[i]}", 1, map);
         }
@@ -83,7 +101,9 @@ public static class WaveMapGenerator
         return h & 0x7fffffff;
     }
 
-    private static WaveMapWriter Map(string list, Random rng, Random? trapRng = null, int chapterIndex = -1)
+    // traps and families draw from random sources of their own, so the other turns of a map stay as they were; the
+    // tutorial's fixed chapter (no families source) keeps its first fights plain
+    private static WaveMapWriter Map(string list, Random rng, Random? trapRng = null, int chapterIndex = -1, Random? families = null)
     {
         var map = new WaveMapWriter();
         map.Property("list", list);
@@ -113,6 +133,7 @@ public static class WaveMapGenerator
                 break;
             default:
                 Fighting(map, list, rng, platforms, trapRng, chapterIndex);
+                if (families is not null) Families(map, list, families, platforms, chapterIndex);
                 break;
         }
         return map;
@@ -180,6 +201,23 @@ public static class WaveMapGenerator
             return;
         }
         map.Turn("WaveDecor", "WaveDecor", "Traps", trap.Template, placed, new() { ["turnType"] = "Decor", ["wiring"] = trap.Wiring }, trap.Heading);
+    }
+
+    /// <summary>One turn of the chapter's enemy families in the first part, after its other turns; spawners bring their free turn.</summary>
+    private static void Families(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms, int chapter)
+    {
+        var pool = FamiliesByChapter.Take(Math.Clamp(chapter + 1, 1, FamiliesByChapter.Length)).SelectMany(f => f).ToArray();
+        var enemy = Pick(rng, pool);
+        var power = list.Contains("50", StringComparison.Ordinal) ? 2 : list.Contains("25", StringComparison.Ordinal) ? 1 : 0;
+        var spawner = Spawners.TryGetValue(enemy, out var young);
+        var count = spawner ? 1 : 1 + Math.Min(power, 1) + rng.Next(2);
+        var settings = new Dictionary<string, object> { ["timeEach"] = 0.8f, ["timeToBegin"] = 2.5f, ["wiring"] = spawner ? young.wiring : Wiring };
+        if (spawner)
+        {
+            map.Turn("WaveFree", "WaveFree_1", "Young", young.child, [], new() { ["wiring"] = Wiring });
+            settings["freeTurn"] = "WaveFree_1/Young";
+        }
+        map.Turn("WaveSpawn", "WaveSpawn_1", "Families", enemy, Points(rng, platforms, count, flying: Flying.Contains(enemy)), settings);
     }
 
     /// <summary>Some one-way platforms and blocks; returns the standing places above the ground.</summary>

@@ -75,7 +75,7 @@ public sealed class HeaviestWaveStage
     /// Plays the node to its first combat wave and fills it; the game must be booted (tables, scenes,
     /// the game controller). Throws when the run never gets there.
     /// </summary>
-    public static HeaviestWaveStage Start(int enemies = 150, int bullets = 2000)
+    public static HeaviestWaveStage Start(int enemies = 150, int bullets = 2000, List<(string template, int count)>? mix = null)
     {
         var driver = NodeRunDriver.Play(0, 0, 0, 0);
         Until(() => KorvexChapManager.Instance is { CurrentWaveIndex: >= 1 } && Level.HasInstance && Time.timeScale == 1f
@@ -89,7 +89,7 @@ public sealed class HeaviestWaveStage
         var points = wave.Turns.SelectMany(t => t.spawnPos).Select(p => p.position).ToList();
         if (points.Count == 0) throw new InvalidOperationException("the wave has no spawn point");
         var stage = new HeaviestWaveStage(player, wave, points, enemies, bullets);
-        stage.BuildTurns(MapMix(enemies));
+        stage.BuildTurns(mix ?? MapMix(enemies));
         Input.Source = stage._keys;
         InGameEvent.OnEnemyDead += _ => stage.Kills++;
         InGameEvent.OnHitTextEnemyHit += (_, _, _, _) => stage.Hits++;

@@ -74,6 +74,7 @@ public sealed partial class Level : SceneSingleton<Level>
     {
         base.Awake();
         InGameEvent.OnWaveStartedLoad += StartLevel;
+        MamaTurretLogic.ResetCountDrones();
     }
 
     protected override void OnDestroy()

@@ -40,12 +40,16 @@ public static class WaveMapBuilder
         var level = Child("Level", holder).AddComponent<Level>();
         SetupLevel(level, map, where);
         var parts = new Dictionary<string, GameObject>(StringComparer.Ordinal);
+        var turns = new Dictionary<string, Turn>(StringComparer.Ordinal);
         foreach (var layer in map.layers)
         {
             if (layer.kind != TiledLayerKind.Objects) continue;
             if (layer.name == "Markers") ReadMarkers(layer, level, holder, where);
-            else if (layer.Property("part") is { } part) BuildTurn(layer, part, level.gameObject, parts, where);
+            else if (layer.Property("part") is { } part) turns[layer.name] = BuildTurn(layer, part, level.gameObject, parts, where);
         }
+        foreach (var layer in map.layers)
+            if (layer.Property("freeTurn") is { } free && turns.TryGetValue(layer.name, out var spawner))
+                HandOverFreeTurn(spawner, free, turns, $"{where} layer \"{layer.name}\"");
         AddBossWarning(level);
         return root;
     }
@@ -122,7 +126,21 @@ public static class WaveMapBuilder
         go.AddComponent<WaveObjectPlacer>().address = address;
     }
 
-    private static void BuildTurn(TiledLayer layer, string part, GameObject levelGo, Dictionary<string, GameObject> parts, string where)
+    /// <summary>
+    /// A spawner's wiring names its free turn by the word "freeTurn" in an object argument; the layer's
+    /// "freeTurn" property says which free-turn layer that is.
+    /// </summary>
+    private static void HandOverFreeTurn(Turn spawner, string freeLayer, Dictionary<string, Turn> turns, string at)
+    {
+        if (!turns.TryGetValue(freeLayer, out var free) || free is not TurnFree)
+            throw new TiledFormatException($"{at}: \"freeTurn\" = \"{freeLayer}\" names no WaveFree turn of this map");
+        var reflection = spawner.GetComponent<TurnReflection>()!;
+        foreach (var e in reflection.enemyEvents)
+            foreach (var arg in e.listAction.SelectMany(action => action.parameters))
+                if (arg.isEngineObject && arg.stringValue == "freeTurn") arg.objectValue = free;
+    }
+
+    private static Turn BuildTurn(TiledLayer layer, string part, GameObject levelGo, Dictionary<string, GameObject> parts, string where)
     {
         var at = $"{where} layer \"{layer.name}\"";
         var partName = layer.Property("partName") ?? (layer.name.Contains('/') ? layer.name[..layer.name.IndexOf('/')] : part);
@@ -174,6 +192,7 @@ public static class WaveMapBuilder
             var angle = obj.properties.ContainsKey("rotateAngle") ? Float(obj.properties, "rotateAngle", 0f, at) : obj.rotation;
             turn.spawnPos.Add(new Turn.SpawnPos(new Vector3(obj.position, 0), angle, Bool(obj.properties, "isFlip", false, at)));
         }
+        return turn;
     }
 
     private static GameObject LoadTemplate(string address, string at)

@@ -55,6 +55,10 @@ public static class EnemyContentValidator
         var probe = GameObject.CreatePrototype(wiringAddress).AddComponent<TurnReflection>();
         probe.CopySettings(source);
         probe.enemy = enemy;
+        // a spawner's free turn is handed over when its map is built (which refuses a map naming none)
+        TurnFree? free = null;
+        foreach (var arg in probe.enemyEvents.SelectMany(e => e.listAction).SelectMany(a => a.parameters))
+            if (arg.isEngineObject && arg.stringValue == "freeTurn") arg.objectValue = free ??= probe.gameObject.AddComponent<TurnFree>();
         using (QmrLog.Capture(reports))
         {
             var step = probe.CalculateReflectionParam(false);

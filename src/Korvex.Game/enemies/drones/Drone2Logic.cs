@@ -1,0 +1,68 @@
+using System.Collections;
+using Korvex.Engine.Core;
+using Korvex.Engine.Tweening;
+namespace Korvex.Game.Enemies.Drones;
+
+/// <summary>
+/// The second gunner drone: aims from its spawn and never stops, roams a frame after spawning with every
+/// wait 0.5-1 s, and its gun loops only during idle bursts. Its idle may start after a given delay and,
+/// with a negative time, lasts for good.
+/// </summary>
+public class Drone2Logic : DroneLogic
+{
+    public Drone2Spine? spineAnim;
+    public Ease easeLockOn = Ease.InOutSine;
+
+    public Drone2Logic()
+    {
+        durationRandomMin = 1.5f;
+        durationRandomMax = 2f;
+        durationLockOnMin = 1f;
+        durationLockOnMax = 1.5f;
+    }
+
+    public override void Spawn()
+    {
+        SpawnAsEnemy();
+        if (DiedAtSpawn) return;
+        enemyAim?.StartAim(true);
+        if (_idleState) return;
+        TweenRunner.Kill(transform);
+        StartCoroutine(RoamNextFrame());
+    }
+
+    private IEnumerator RoamNextFrame()
+    {
+        yield return null;
+        if (!_idleState) StartRoaming();
+    }
+
+    protected override float BurstTime() => EngineRandom.Range(0.5f, 1f);
+
+    protected override void OnDashEnded()
+    {
+    }
+
+    [EnemyAction("StartingIdleState_DelayStart")]
+    public void StartingIdleState_DelayStart(float delayStart, float timeChangeState) => StartIdle(delayStart, timeChangeState);
+
+    protected override bool StaysIdle(float timeChangeState) => timeChangeState < 0f;
+
+    protected override void StartIdleBurst()
+    {
+        if (joxShotCtrl is not null) joxShotCtrl.m_loop = true;
+        base.StartIdleBurst();
+    }
+
+    protected override void EndIdleBurst()
+    {
+        if (joxShotCtrl is not null) joxShotCtrl.m_loop = false;
+        base.EndIdleBurst();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (joxShotCtrl is not null) joxShotCtrl.m_loop = false;
+    }
+}

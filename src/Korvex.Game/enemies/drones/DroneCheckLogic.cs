@@ -1,0 +1,51 @@
+using Korvex.Engine.Physics;
+using Korvex.Engine.Tweening;
+namespace Korvex.Game.Enemies.Drones;
+
+/// <summary>The mama turret's child drone: brain-driven; tells <see cref="OnDead"/> when its life ends.</summary>
+public class DroneCheckLogic : BaseEnemyLogic
+{
+    public DroneCheckSpine? _spine;
+    public Action? OnDead;
+    public AIBrain? brain;
+
+    public override void Spawn()
+    {
+        base.Spawn();
+        if (DiedAtSpawn) return;
+        brain = GetComponentInChildren<AIBrainController>()?.Brains.FirstOrDefault();
+        if (brain is not null && EnemyTargets.PlayerCore() is { } core) brain.Target = core;
+        _spine ??= GetComponent<DroneCheckSpine>();
+        _spine?.RunAnimIdle();
+    }
+
+    public override void DieSequence()
+    {
+        TweenRunner.Kill(transform);
+        StopAllCoroutines();
+        RaiseDead();
+        FreezeCustom(true);
+        if (_spine is null)
+        {
+            Die();
+            return;
+        }
+        _spine.ClearAnimTracks(0f);
+        _spine.RunAnimDie(_spine.animDroneDie, Die);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        StopAllCoroutines();
+        // a child leaving without a death (level unloaded, pool cleared) still leaves its mother's count
+        RaiseDead();
+    }
+
+    private void RaiseDead()
+    {
+        var dead = OnDead;
+        OnDead = null;
+        dead?.Invoke();
+    }
+}

@@ -1,0 +1,20 @@
+using System.Numerics;
+using Korvex.Engine.Effects;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Tweening;
+namespace Korvex.Game.Enemies.Drones;
+
+/// <summary>The explosion death of the gunner, laser and killer drones: no die animation, a blast, then the release.</summary>
+public static class DroneDeath
+{
+    public static void Explode(BaseEnemyLogic drone, ParticleSystem? explosion)
+    {
+        if (drone.GetComponent<Collider2D>() is { } collider) collider.enabled = false;
+        TweenRunner.Kill(drone.transform);
+        drone.StopAllCoroutines();
+        drone.enemyBaseSpine?.ClearAnimTracks(0f);
+        if (explosion is not null) PoolWrapper.SpawnParticle(explosion, drone.EnemyCore().position, Quaternion.Identity);
+        drone.Die();
+    }
+}

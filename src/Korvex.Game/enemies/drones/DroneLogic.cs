@@ -1,0 +1,254 @@
+using Korvex.Engine.Effects;
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+using Korvex.Engine.Tweening;
+namespace Korvex.Game.Enemies.Drones;
+
+/// <summary>
+/// The roaming gunner drone: random Bezier flights around where it is, bursts of its gun, short lock-on
+/// dashes toward the soldier and a push back when it touches a wall, a ceiling or comes near the ground.
+/// Designer actions switch it to hovering in place (idle, optionally ending in roaming) or for good (patrol).
+/// </summary>
+public class DroneLogic : BaseEnemyLogic
+{
+    public const float MaxDash = 2f;
+    public const float PushDistance = 0.5f;
+    public const float PushDuration = 0.5f;
+
+    public EnemyAim? enemyAim;
+    public JoxShotCtrl? joxShotCtrl;
+    public Vector2 areaRandom = new(2f, 2f);
+    public float durationRandomMin = 2f;
+    public float durationRandomMax = 2.5f;
+    public Ease easeRandom = TweenRunner.DefaultEase;
+    public float durationLockOnMin = 2f;
+    public float durationLockOnMax = 2.5f;
+    public float rangeMoveUpDown = 0.5f;
+    public float timeMoveUpDown = 2f;
+    public Character? _character;
+    public bool ChangeDirectionOnObstacle = true;
+    public Coroutine? _IELoopMoveAndLock;
+    public Coroutine? _IEDelayAtStart;
+    public Tween? _goUpDown;
+    public bool _idleState;
+    public ParticleSystem? _dieExplosion;
+
+    private Coroutine? _obstacleWatcher;
+    private readonly Vector3[] _path = new Vector3[3];
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _character = GetComponentInParent<Character>();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _idleState = false;
+    }
+
+    public override void Spawn()
+    {
+        base.Spawn();
+        if (DiedAtSpawn) return;
+        TweenRunner.Kill(transform);
+        if (!_idleState) StartRoaming();
+    }
+
+    /// <summary>The base enemy's spawn alone, for a drone that starts roaming its own way.</summary>
+    protected void SpawnAsEnemy() => base.Spawn();
+
+    protected DropableObject? Controller => _character?.Controller;
+
+    protected void StartRoaming()
+    {
+        if (!gameObject.activeInHierarchy) return;
+        StartRoamRoutine();
+        if (ChangeDirectionOnObstacle)
+        {
+            if (_obstacleWatcher is not null) StopCoroutine(_obstacleWatcher);
+            _obstacleWatcher = StartCoroutine(CheckForObstacles());
+        }
+    }
+
+    protected void StartRoamRoutine()
+    {
+        if (_IELoopMoveAndLock is not null) StopCoroutine(_IELoopMoveAndLock);
+        _IELoopMoveAndLock = StartCoroutine(MoveRandomPathAndLockOn());
+    }
+
+    protected virtual IEnumerator MoveRandomPathAndLockOn()
+    {
+        yield return new WaitForSeconds(EngineRandom.Range(0f, 1.5f));
+        var noted = transform.position;
+        if (EngineRandom.Range(0, 100) >= 50)
+            yield return new WaitForSeconds(EngineRandom.Range(0.5f, 1f));
+        else
+        {
+            yield return MoveRandomly(noted);
+            yield return new WaitForSeconds(EngineRandom.Range(0.5f, 1f));
+        }
+        while (true)
+        {
+            joxShotCtrl?.StartShotRoutine(0f);
+            yield return new WaitForSeconds(BurstTime());
+            joxShotCtrl?.StopShotRoutine();
+            yield return LockOnDash();
+            OnDashEnded();
+            yield return new WaitForSeconds(EngineRandom.Range(0.5f, 1f));
+            joxShotCtrl?.StartShotRoutine(0f);
+            yield return new WaitForSeconds(BurstTime());
+            joxShotCtrl?.StopShotRoutine();
+            yield return MoveRandomly(transform.position);
+            yield return new WaitForSeconds(EngineRandom.Range(0.5f, 1f));
+        }
+    }
+
+    protected virtual void OnDashEnded() => enemyAim?.StopAim(true);
+
+    /// <summary>How long one burst of the gun lasts.</summary>
+    protected virtual float BurstTime() => EngineRandom.Range(0.4f, 0.8f);
+
+    /// <summary>Where a lock-on dash ends: toward the soldier by at most <see cref="MaxDash"/> units.</summary>
+    public Vector3 DashTarget()
+    {
+        var player = EnemyTargets.PlayerCore();
+        if (player is null) return transform.position;
+        var delta = player.position - EnemyCore().position;
+        var length = delta.Length();
+        if (length > MaxDash) delta *= MaxDash / length;
+        return transform.position + delta;
+    }
+
+    private IEnumerator LockOnDash() =>
+        MoveObject.CoroutineMoveToPoint(transform, DashTarget(), EngineRandom.Range(durationLockOnMin, durationLockOnMax), Controller,
+            Ease.InOutSine, () => enemyAim?.StartAim(true), null, 0, 0, false);
+
+    private IEnumerator MoveRandomly(Vector3 from)
+    {
+        for (var i = 0; i < _path.Length; i++)
+            _path[i] = new Vector3(EngineRandom.Range(from.X - areaRandom.X, from.X + areaRandom.X),
+                EngineRandom.Range(from.Y - areaRandom.Y, from.Y + areaRandom.Y), from.Z);
+        return MoveObject.CoroutineMovePathCubicBezier(transform, EngineRandom.Range(durationRandomMin, durationRandomMax), _path, Controller,
+            easeRandom, null, null, 0, 0);
+    }
+
+    private IEnumerator CheckForObstacles()
+    {
+        yield return new WaitForEndOfFrame();
+        var lastFree = transform.position;
+        while (true)
+        {
+            var state = Controller?.State;
+            if (state is null || !(state.IsCollidingLeft || state.IsCollidingRight || state.IsCollidingAbove || state.IsCollidingBelow))
+            {
+                lastFree = transform.position;
+                yield return null;
+                continue;
+            }
+            if (_IELoopMoveAndLock is not null) StopCoroutine(_IELoopMoveAndLock);
+            _IELoopMoveAndLock = null;
+            TweenRunner.Kill(transform);
+            var local = transform.localPosition;
+            var world = transform.position;
+            Vector3? push = state.IsCollidingLeft ? new Vector3(local.X + PushDistance, world.Y, 0f)
+                : state.IsCollidingRight ? new Vector3(local.X - PushDistance, world.Y, 0f)
+                : state.IsCollidingAbove ? new Vector3(world.X, local.Y - PushDistance, 0f)
+                : Controller!.DistanceToTheGround <= 2f ? new Vector3(world.X, local.Y + PushDistance, 0f)
+                : null;
+            if (push is null)
+            {
+                StartRoamRoutine();
+                yield return null;
+                continue;
+            }
+            transform.position = lastFree;
+            // the controller's flags belong to the touch just handled
+            state.IsCollidingLeft = state.IsCollidingRight = state.IsCollidingAbove = state.IsCollidingBelow = false;
+            yield return MoveObject.CoroutineMoveToPoint(transform, push.Value, PushDuration, null, Ease.Linear, null, null, 0, 0, false);
+            StartRoamRoutine();
+        }
+    }
+
+    [EnemyAction("StartingIdleState")]
+    public void StartingIdleState(float timeChangeState) => StartIdle(EngineRandom.Range(0.5f, 1.5f), timeChangeState);
+
+    protected void StartIdle(float firstDelay, float timeChangeState)
+    {
+        _idleState = true;
+        if (_IEDelayAtStart is not null) StopCoroutine(_IEDelayAtStart);
+        if (gameObject.activeInHierarchy) _IEDelayAtStart = StartCoroutine(IdleRoutine(firstDelay, timeChangeState));
+    }
+
+    protected virtual bool StaysIdle(float timeChangeState) => timeChangeState == 0f;
+
+    private IEnumerator IdleRoutine(float firstDelay, float timeChangeState)
+    {
+        yield return new WaitForSeconds(firstDelay);
+        StartIdleBurst();
+        if (StaysIdle(timeChangeState)) yield break;
+        yield return new WaitForSeconds(MathF.Max(0f, timeChangeState));
+        _idleState = false;
+        EndIdleBurst();
+        StartRoaming();
+    }
+
+    protected virtual void StartIdleBurst()
+    {
+        joxShotCtrl?.StartShotRoutine(0f);
+        StartBob();
+    }
+
+    protected virtual void EndIdleBurst()
+    {
+        joxShotCtrl?.StopShotRoutine();
+        _goUpDown?.Kill();
+        _goUpDown = null;
+    }
+
+    /// <summary>The idle bob: to the absolute world height <see cref="rangeMoveUpDown"/> and back, without end.</summary>
+    protected void StartBob()
+    {
+        _goUpDown?.Kill();
+        _goUpDown = transform.MoveYTo(rangeMoveUpDown, timeMoveUpDown).WithEase(Ease.InOutSine).WithLoops(-1, LoopType.Yoyo).WithTarget(transform);
+    }
+
+    [EnemyAction("StartingPatrolState")]
+    public void StartingPatrolState(float timeChangeState)
+    {
+        if (timeChangeState == 0f || !gameObject.activeInHierarchy) return;
+        StartCoroutine(PatrolAfter(timeChangeState));
+    }
+
+    private IEnumerator PatrolAfter(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        StopRoutines();
+        TweenRunner.Kill(transform);
+        joxShotCtrl?.StartShotRoutine(0f);
+        StartBob();
+    }
+
+    private void StopRoutines()
+    {
+        if (_IELoopMoveAndLock is not null) StopCoroutine(_IELoopMoveAndLock);
+        if (_IEDelayAtStart is not null) StopCoroutine(_IEDelayAtStart);
+        if (_obstacleWatcher is not null) StopCoroutine(_obstacleWatcher);
+        _IELoopMoveAndLock = _IEDelayAtStart = _obstacleWatcher = null;
+    }
+
+    public virtual void ChangeDirection()
+    {
+    }
+
+    public override void DieSequence()
+    {
+        StopAllCoroutines();
+        _IELoopMoveAndLock = _IEDelayAtStart = _obstacleWatcher = null;
+        joxShotCtrl?.StopShotRoutine();
+        DroneDeath.Explode(this, _dieExplosion);
+    }
+}

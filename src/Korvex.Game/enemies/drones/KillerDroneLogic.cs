@@ -1,0 +1,25 @@
+using Korvex.Engine.Effects;
+namespace Korvex.Game.Enemies.Drones;
+
+/// <summary>A plain brain-driven drone that explodes at death.</summary>
+public class KillerDroneLogic : BaseEnemyLogic
+{
+    public AIBrain? brain;
+    public ParticleSystem? _dieExplosion;
+
+    public override void Spawn()
+    {
+        base.Spawn();
+        if (DiedAtSpawn) return;
+        brain = GetComponentInChildren<AIBrainController>()?.Brains.FirstOrDefault();
+        if (brain is not null && EnemyTargets.PlayerCore() is { } core) brain.Target = core;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        StopAllCoroutines();
+    }
+
+    public override void DieSequence() => DroneDeath.Explode(this, _dieExplosion);
+}

@@ -1,0 +1,26 @@
+namespace Korvex.Game.Enemies.Families;
+
+/// <summary>The brain step of the fireman and the rolling bazooka: their aim routine runs while the state lasts.</summary>
+public class AIActionRotateAim : AIAction
+{
+    private BaseEnemyLogic? _owner;
+
+    public override void OnEnterState()
+    {
+        base.OnEnterState();
+        _owner ??= GetComponentInParent<BaseEnemyLogic>();
+        if (_owner is EnemyFiremanLogic fireman) fireman.StartRotateAim();
+        else if (_owner is EnemyW2BazookaRollingLogic bazooka) bazooka.StartRotateAim();
+    }
+
+    public override void OnExitState()
+    {
+        base.OnExitState();
+        if (_owner is EnemyFiremanLogic fireman) fireman.StopRotateAim();
+        else if (_owner is EnemyW2BazookaRollingLogic bazooka) bazooka.StopRotateAim();
+    }
+
+    public override void PerformAction()
+    {
+    }
+}

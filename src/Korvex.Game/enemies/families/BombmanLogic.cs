@@ -1,0 +1,58 @@
+using System.Collections;
+using Korvex.Engine.Audio;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Enemies.Families;
+
+/// <summary>The bombman: a walking grenade thrower whose brain rests half a second each time it comes on.</summary>
+public class BombmanLogic : BaseEnemyLogic
+{
+    public const float PauseOnEnable = 0.5f;
+    public const string SoundThrowGrenade = "Sound_Enemy_ThrowGrenade";
+
+    public AIActionPatrolWithinBounds? _patrol;
+    public AIDecisionTimeInStateJumpCustom? _jumpCustom;
+    public AIBrain? _brain;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _patrol = GetComponentInChildren<AIActionPatrolWithinBounds>(true);
+        _jumpCustom = GetComponentInChildren<AIDecisionTimeInStateJumpCustom>(true);
+        _brain = GetComponentInChildren<AIBrain>(true);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        StartCoroutine(PauseBrainAWhile());
+    }
+
+    private IEnumerator PauseBrainAWhile()
+    {
+        _brain?.PauseBrain();
+        yield return new WaitForSeconds(PauseOnEnable);
+        _brain?.ResumeBrain();
+    }
+
+    private bool HasBoth => _patrol is not null && _jumpCustom is not null;
+
+    [EnemyAction("BaseMovement/EnableJumping")]
+    public void EnableJumping(bool canJump)
+    {
+        if (HasBoth) MarineMovement.EnableJumping(_patrol, _jumpCustom, canJump);
+    }
+
+    [EnemyAction("BaseMovement/EnableBound")]
+    public void EnableBound(float leftDistance, float rightDistance)
+    {
+        if (HasBoth) MarineMovement.EnableBound(_patrol, _jumpCustom, leftDistance, rightDistance);
+    }
+
+    [EnemyAction("BaseMovement/canFall")]
+    public void CheckCanFall(bool avoidFall)
+    {
+        if (HasBoth) MarineMovement.CheckCanFall(_patrol, avoidFall);
+    }
+
+    public void PlaySoundThrowGrenade() => AudioManager.PlaySound(SoundThrowGrenade);
+}

@@ -1,0 +1,6 @@
+namespace Korvex.Game.Enemies.Wolves;
+
+/// <summary>The plain wolf companion.</summary>
+public class WolfSpineControl : EnemyBaseSpine
+{
+}

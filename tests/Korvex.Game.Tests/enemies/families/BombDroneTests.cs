@@ -1,0 +1,64 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Pools;
+using Korvex.Game.Tests.Core.Run;
+using Korvex.Game.Tests.Enemies.Ai;
+namespace Korvex.Game.Tests.Enemies.Families;
+
+/// <summary>The bomb drone as its template builds it: one dive at the health threshold, invulnerable, then its blast.</summary>
+public sealed class BombDroneTests : RunFixture
+{
+    [Fact]
+    public void It_dives_once_at_a_tenth_of_its_health_invulnerable_and_explodes_after_distance_over_five_plus_a_fifth_of_a_second()
+    {
+        LoadTables();
+        new GameObject(InGameConst.POOL_FX).AddComponent<SpawnPool>().poolName = InGameConst.POOL_FX;
+        AiFixtures.Soldier(new Vector3(0f, 5f, 0f));
+        var drone = Korvex.Engine.Assets.Templates.Instantiate("enemies/DroneBomb", new Vector3(10f, 5f, 0f)).GetComponent<DroneBombLogic>()!;
+        drone.Spawn();
+        Frames(2);
+        var health = drone.enemyHealth!;
+        var controller = drone.GetComponentInChildren<AIBrainController>()!;
+        var shield = drone.transform.Find("ShieldLowHp")!.gameObject;
+
+        health.Damage((long)(health.MaximumHealth * 0.5));
+        Assert.Equal(0, controller.CurrentPhase);
+        Assert.False(health.Invulnerable);
+
+        var distance = Vector3.Distance(drone.transform.position, new Vector3(0f, 5f, 0f));
+        health.Damage(health.CurrentHealth - (long)(health.MaximumHealth * 0.1));
+        var diveStart = Time.time;
+        Assert.Equal(2, controller.CurrentPhase);
+        Assert.True(health.Invulnerable);
+        Assert.True(shield.activeSelf);
+        Assert.Equal(drone._speedSuicide, drone.GetComponent<CharacterFly>()!.FlySpeed);
+
+        // more hits change nothing: no damage, no second dive
+        var left = health.CurrentHealth;
+        health.HitBullet(new BulletPower { damage = 5 });
+        Assert.Equal(left, health.CurrentHealth);
+
+        var expected = distance / drone._speedSuicide + DroneBombLogic.DiveMargin;
+        float? blast = null;
+        DamageOnHit? explosion = null;
+        for (var i = 0; i < 60 * 4 && blast is null; i++)
+        {
+            Frames(1);
+            explosion = EngineObject.FindObjectsByType<DamageOnHit>().FirstOrDefault(z => z.gameObject.activeInHierarchy);
+            if (explosion is not null) blast = Time.time - diveStart;
+        }
+        Assert.NotNull(blast);
+        Assert.Equal(expected, blast!.Value, 1);
+        var firstPattern = drone.powerEnemyEditor!.joxBaseShots![0].joxBaseShot!.m_bulletPower.damage;
+        Assert.True(firstPattern > 0);
+        Assert.Equal(firstPattern, explosion!.damage);
+        Assert.False(drone.gameObject.activeInHierarchy && drone.state == Enemy.State.Started);
+    }
+
+    [Theory]
+    [InlineData(10f, 5f, 2.2f)]
+    [InlineData(0f, 5f, 0.2f)]
+    [InlineData(3f, 0f, 0.2f)] // no speed: no travel time, the margin alone
+    public void The_dive_lasts_the_travel_time_at_dive_speed_plus_the_margin(float distance, float speed, float expected) =>
+        Assert.Equal(expected, DroneBombLogic.DiveTime(distance, speed), 4);
+}

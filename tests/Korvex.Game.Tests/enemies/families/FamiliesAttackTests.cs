@@ -1,0 +1,100 @@
+using System.Numerics;
+using System.Text.Json;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Game.Tests.Core.Run;
+using Korvex.Game.Tests.Soldier.Bullets;
+using WaveLevel = Korvex.Game.Core.Run.Level;
+namespace Korvex.Game.Tests.Enemies.Families;
+
+/// <summary>
+/// Every enemy the generated wave maps place, spawned through a turn with its wiring (a spawner with its
+/// young's free turn), hurts a soldier standing near it: by a shot, bite, touch or blast, with table damage.
+/// </summary>
+public sealed class FamiliesAttackTests : RunFixture
+{
+    public static TheoryData<string, string, string> Placed()
+    {
+        var pairs = new SortedSet<(string, string, string)>();
+        foreach (var map in Directory.EnumerateFiles(AppPaths.Content("levels", "waves"), "*.tmj", SearchOption.AllDirectories))
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(map));
+            if (!doc.RootElement.GetProperty("properties").EnumerateArray().Any(p => p.GetProperty("name").GetString() == "generated")) continue;
+            var layers = doc.RootElement.GetProperty("layers").EnumerateArray().ToList();
+            string? Prop(JsonElement layer, string name) => layer.TryGetProperty("properties", out var props)
+                ? props.EnumerateArray().Where(p => p.GetProperty("name").GetString() == name).Select(p => p.GetProperty("value").ToString()).FirstOrDefault()
+                : null;
+            foreach (var layer in layers)
+            {
+                if (Prop(layer, "part") is not ("WaveSpawn" or "WaveDecor") || Prop(layer, "enemy") is not { } enemy) continue;
+                var young = Prop(layer, "freeTurn") is { } free
+                    ? layers.Where(l => l.GetProperty("name").GetString() == free).Select(l => Prop(l, "enemy")).First() ?? ""
+                    : "";
+                // bosses and minibosses have fights of their own
+                if (enemy is "enemies/Rebel" or "enemies/Tank") continue;
+                pairs.Add((enemy, Prop(layer, "wiring") ?? "", young));
+            }
+        }
+        var data = new TheoryData<string, string, string>();
+        foreach (var (enemy, wiring, young) in pairs.DistinctBy(p => p.Item1)) data.Add(enemy, wiring, young);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Placed))]
+    public void Every_placed_enemy_hurts_a_soldier_near_it_with_table_damage(string enemy, string wiring, string young)
+    {
+        BulletScene.Build();
+        LoadTables();
+        if (!Korvex.Engine.Pools.PoolManager.TryGet(InGameConst.POOL_ENEMIES, out _))
+            new GameObject(InGameConst.POOL_ENEMIES).AddComponent<Korvex.Engine.Pools.SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
+        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(400, 400, 10));
+        new GameObject("Level").AddComponent<WaveLevel>().state = WaveLevel.State.Fighting;
+        var floor = new GameObject("Floor") { layer = LayerContainer.layerPlatform.layerInt };
+        floor.transform.position = new Vector3(0f, -0.5f, 0f);
+        floor.AddComponent<BoxCollider2D>().size = new Vector2(80f, 1f);
+
+        var soldier = new GameObject("Soldier") { layer = LayerContainer.layerPlayer.layerInt, tag = "Player" };
+        soldier.transform.position = new Vector3(0f, 0.7f, 0f);
+        soldier.AddComponent<BoxCollider2D>().size = new Vector2(0.6f, 1.3f);
+        var health = soldier.AddComponent<PlayerHealth>();
+        health.InitDefensiveStat(new DefensiveStat(1_000_000, 0f, 0f));
+        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+
+        var template = Korvex.Engine.Assets.Templates.Get(enemy).GetComponent<Enemy>()!;
+        var flying = template.GetComponent<CharacterFly>() is not null || template is DroneLogic;
+        var turn = FreeTurn(template, wiring, young);
+        // a trap hurts where it stands; the others come for the soldier
+        var x = template.GetComponentInChildren<DamageOverTime>(true) is not null ? 0.5f : 5f;
+        var spawned = turn.SpawnEnemyFromFreeTurn(new Vector3(x, flying ? 3f : 0.8f, 0f), 0f, false);
+        Assert.NotNull(spawned);
+
+        var seconds = 0f;
+        while (health.CurrentHealth == health.MaximumHealth && seconds < 30f)
+        {
+            Frames(6);
+            seconds += 0.1f;
+        }
+        Assert.True(health.CurrentHealth < health.MaximumHealth, $"{enemy} ({wiring}) never hurt the soldier in {seconds:0.#} s");
+    }
+
+    private static TurnFree FreeTurn(Enemy template, string wiring, string young)
+    {
+        var turn = new GameObject("Turn " + template.name).AddComponent<TurnFree>();
+        turn.enemy = template;
+        var reflection = turn.gameObject.AddComponent<TurnReflection>();
+        reflection.enemy = template;
+        if (wiring != "") reflection.CopySettings(Korvex.Engine.Assets.Templates.Get(wiring).GetComponent<TurnReflection>()!);
+        if (young != "")
+        {
+            var child = FreeTurn(Korvex.Engine.Assets.Templates.Get(young).GetComponent<Enemy>()!, WaveMapWiring, "");
+            foreach (var arg in reflection.enemyEvents.SelectMany(e => e.listAction).SelectMany(a => a.parameters))
+                if (arg.isEngineObject && arg.stringValue == "freeTurn") arg.objectValue = child;
+        }
+        var resolve = reflection.CalculateReflectionParam(false);
+        while (resolve.MoveNext()) { }
+        return turn;
+    }
+
+    private const string WaveMapWiring = "wirings/Grunt";
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Game.Tests.Core.Run;
+using Korvex.Game.Tests.Enemies.Ai;
+namespace Korvex.Game.Tests.Enemies.Families;
+
+/// <summary>The teleport drone: hidden while it travels, and a bounded search for a free point.</summary>
+public sealed class TeleportDroneTests : RunFixture
+{
+    private static DroneTeleportLogic Drone(Vector3 at)
+    {
+        var go = new GameObject("DroneTeleport") { layer = LayerMask.NameToLayer("Enemies") };
+        go.transform.position = at;
+        go.AddComponent<BoxCollider2D>().size = new Vector2(0.8f, 0.6f);
+        go.AddComponent<EnemyHealth>();
+        return go.AddComponent<DroneTeleportLogic>();
+    }
+
+    [Fact]
+    public void With_no_free_point_it_reappears_where_it_vanished_after_a_bounded_search_with_one_warning()
+    {
+        AiFixtures.Soldier(new Vector3(-50f, 0f, 0f));
+        KorvexLevelManager.Instance.LevelBounds = new Bounds(new Vector3(10f, 10f, 0f), new Vector3(6f, 6f, 10f));
+        AiFixtures.Wall(10f, 10f, 8f, 8f); // the whole level is wall
+        var drone = Drone(new Vector3(12f, 11f, 0f));
+        drone.Spawn();
+        var warnings = new List<string>();
+        void Listen(LogLevel level, string text) { if (level == LogLevel.Warning) warnings.Add(text); }
+        Debug.LogReceived += Listen;
+        try
+        {
+            drone.StartTeleport();
+        }
+        finally
+        {
+            Debug.LogReceived -= Listen;
+        }
+        Assert.Equal(new Vector3(12f, 11f, 0f), drone.transform.position);
+        Assert.Single(warnings);
+        Assert.Contains($"{DroneTeleportLogic.MaxDraws} draws", warnings[0]);
+        // hidden until it appears again
+        Assert.Equal(EnemyState.Invisible, drone.GetEnemyCurrentState());
+        Assert.False(drone.GetComponent<BoxCollider2D>()!.enabled);
+        drone.StartToAppear();
+        Assert.Equal(EnemyState.Normal, drone.GetEnemyCurrentState());
+        Assert.True(drone.GetComponent<BoxCollider2D>()!.enabled);
+    }
+
+    [Fact]
+    public void With_room_it_lands_on_a_free_point_inside_the_level_bounds()
+    {
+        AiFixtures.Soldier(new Vector3(-50f, 0f, 0f));
+        var bounds = new Bounds(new Vector3(10f, 10f, 0f), new Vector3(6f, 6f, 10f));
+        KorvexLevelManager.Instance.LevelBounds = bounds;
+        AiFixtures.Wall(8f, 10f, 2f, 6f); // the left third is wall
+        var drone = Drone(new Vector3(12f, 11f, 0f));
+        drone.Spawn();
+        for (var i = 0; i < 20; i++)
+        {
+            drone.StartTeleport();
+            var p = drone.transform.position;
+            Assert.InRange(p.X, bounds.min.X, bounds.max.X);
+            Assert.InRange(p.Y, bounds.min.Y, bounds.max.Y);
+            Assert.False(Physics2D.OverlapBox(new Vector2(p.X, p.Y), new Vector2(0.4f, 0.3f), 0f, LayerContainer.layerPlatformAndPushables.layerMask));
+            drone.StartToAppear();
+        }
+    }
+}
