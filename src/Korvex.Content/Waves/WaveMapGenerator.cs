@@ -41,13 +41,17 @@ public static class WaveMapGenerator
     private static int WriteScene(string root, string scene, int chapter)
     {
         var written = 0;
-        foreach (var (list, prefix, count) in Lists)
+        foreach (var (list, prefix, listed) in Lists)
+        {
+            // the Extra miniboss list holds every miniboss kind of the scene
+            var count = list == nameof(WaveType.WaveMiniBossExtra) ? Math.Max(listed, BossTable.For(scene).Minibosses.Length) : listed;
             for (var i = 1; i <= count; i++)
             {
                 var name = count == 1 ? prefix : $"{prefix}_{i:00}";
                 var rng = new Random(StableSeed(scene + "/" + name));
-                written += Save(root, scene, name, chapter, Map(list, rng));
+                written += Save(root, scene, name, chapter, Map(list, rng, scene, i));
             }
+        }
         return written;
     }
 
@@ -82,7 +86,7 @@ public static class WaveMapGenerator
         return h & 0x7fffffff;
     }
 
-    private static WaveMapWriter Map(string list, Random rng)
+    private static WaveMapWriter Map(string list, Random rng, string scene = "", int index = 1)
     {
         var map = new WaveMapWriter();
         map.Property("list", list);
@@ -103,11 +107,11 @@ public static class WaveMapGenerator
                 map.Truck(6.5f, 2f, "supply/SupplyTruckAds");
                 break;
             case WaveLibrary.ListBoss:
-                map.Turn("WaveSpawn", "WaveSpawn_1", "Boss", "enemies/Rebel", [(28f, 7f)], new() { ["timeToBegin"] = 1f });
+                BossTurn(map, "Boss", BossTable.For(scene).Boss);
                 break;
             case nameof(WaveType.WaveMiniBoss):
             case nameof(WaveType.WaveMiniBossExtra):
-                map.Turn("WaveSpawn", "WaveSpawn_1", "MiniBoss", "enemies/Tank", [(30f, 3.3f)], new() { ["timeToBegin"] = 0.5f, ["wiring"] = TankWiring });
+                BossTurn(map, "MiniBoss", BossTable.Miniboss(scene, index));
                 map.Turn("WaveSpawn", "WaveSpawn_1", "Guards", Pick(rng, Weak), Points(rng, platforms, 2), new() { ["timeEach"] = 1f, ["timeToBegin"] = 2f, ["wiring"] = Wiring });
                 break;
             default:
@@ -115,6 +119,13 @@ public static class WaveMapGenerator
                 break;
         }
         return map;
+    }
+
+    private static void BossTurn(WaveMapWriter map, string turn, BossEntry boss)
+    {
+        var settings = new Dictionary<string, object> { ["timeToBegin"] = boss.TimeToBegin };
+        if (boss.Wiring is { } wiring) settings["wiring"] = wiring;
+        map.Turn("WaveSpawn", "WaveSpawn_1", turn, boss.Template, [(boss.X, boss.Y)], settings);
     }
 
     private static void Fighting(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms)

@@ -1,0 +1,40 @@
+namespace Korvex.Content.Waves;
+
+/// <summary>One fighter of a boss or miniboss wave: its template, the turn wiring its phases take, where it spawns.</summary>
+public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin);
+
+/// <summary>A scene's boss and its miniboss kinds (the miniboss lists cycle through the kinds).</summary>
+public sealed record SceneBosses(BossEntry Boss, BossEntry[] Minibosses);
+
+/// <summary>
+/// Which boss closes each scene's boss wave and which minibosses hold its miniboss waves. Chapters count
+/// from 0 as the node option does: chapter c is the scene "Chap{c+1}"; operation o ("Operation_{o+1}")
+/// takes chapter o's minibosses. Scenes not listed keep the Rebel and the tank.
+/// </summary>
+public static class BossTable
+{
+    public static readonly BossEntry Rebel = new("enemies/Rebel", null, 28f, 7f, 1f);
+    public static readonly BossEntry Tank = new("enemies/Tank", "wirings/Tank", 30f, 3.3f, 0.5f);
+    public static readonly BossEntry Loco = new("enemies/LOCO", "wirings/LOCO", 30f, 4f, 1f);
+    public static readonly BossEntry Bulldozer = new("enemies/Bulldozer", null, 30f, 3.6f, 1f);
+    public static readonly BossEntry DeadlyTank = new("enemies/DeadlyTank", null, 24f, 7f, 0.5f);
+
+    private static readonly SceneBosses Default = new(Rebel, [Tank]);
+    private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank];
+
+    private static readonly Dictionary<string, SceneBosses> Scenes = new(StringComparer.Ordinal)
+    {
+        ["Chap2"] = new(Loco, Chapter1Minibosses),
+        ["Chap3"] = new(Bulldozer, [Tank]),
+        ["Operation_2"] = new(Rebel, Chapter1Minibosses),
+    };
+
+    public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;
+
+    /// <summary>The miniboss of a list's n-th map (1-based): the kinds in turn.</summary>
+    public static BossEntry Miniboss(string scene, int index)
+    {
+        var kinds = For(scene).Minibosses;
+        return kinds[(index - 1) % kinds.Length];
+    }
+}
