@@ -12,6 +12,7 @@ global using Korvex.Game.Bosses.Families.Tank;
 global using Korvex.Game.Bosses.Families.DeadlyTank;
 global using Korvex.Game.Bosses.Families.Loco;
 global using Korvex.Game.Bosses.Families.Bulldozer;
+global using Korvex.Game.Bosses.Families.Captain;
 global using Korvex.Game.Bosses.Framework;
 global using Korvex.Game.Bosses.UI;
 global using Korvex.Game.Campaign;

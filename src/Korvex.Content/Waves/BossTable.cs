@@ -17,10 +17,11 @@ public static class BossTable
     public static readonly BossEntry Tank = new("enemies/Tank", "wirings/Tank", 30f, 3.3f, 0.5f);
     public static readonly BossEntry Loco = new("enemies/LOCO", "wirings/LOCO", 30f, 4f, 1f);
     public static readonly BossEntry Bulldozer = new("enemies/Bulldozer", null, 30f, 3.6f, 1f);
+    public static readonly BossEntry Captain = new("enemies/Captain", null, 28f, 2.8f, 0.5f);
     public static readonly BossEntry DeadlyTank = new("enemies/DeadlyTank", null, 24f, 7f, 0.5f);
 
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
-    private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank];
+    private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
 
     private static readonly Dictionary<string, SceneBosses> Scenes = new(StringComparer.Ordinal)
     {
