@@ -75,7 +75,8 @@ public sealed class DeadlyTankGridTests : IDisposable
         var done = 0;
         mover.OnDoneStep.AddListener(() => done++);
         mover.StartMove();
-        for (var i = 0; i < 240; i++) HeadlessHost.Step();
+        // a staircase of single steps, each turn paused 1 s
+        for (var i = 0; i < 60 * 6; i++) HeadlessHost.Step();
         Assert.Equal(new Vector3(2f, 2f, 0f), mover._current!.position);
         Assert.Equal((2, 2), (mover.CurrentRow, mover.CurrentColumn));
         var before = done;
@@ -112,6 +113,7 @@ public sealed class DeadlyTankGridTests : IDisposable
     [Fact]
     public void The_deadly_tank_swaps_mover_on_every_fourth_call_and_a_respawn_rebuilds_its_grid_on_the_default_cell()
     {
+        KorvexLevelManager.Instance.LevelBounds = new Korvex.Engine.Physics.Bounds(new Vector3(20f, 7f, 0f), new Vector3(60f, 30f, 10f));
         var go = Korvex.Engine.Assets.Templates.Instantiate("enemies/DeadlyTank", new Vector3(20f, 6f, 0f));
         var tank = go.GetComponent<MiniBossDeadlyTankLogic>()!;
         tank.Spawn();

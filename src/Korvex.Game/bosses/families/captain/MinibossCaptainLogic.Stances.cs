@@ -84,7 +84,7 @@ public partial class MinibossCaptainLogic
     public IEnumerator RandomMovement(float timeRunMovement, bool isGuaranteeJump, Action? onJumping)
     {
         _enemyHorizontalMovement?.SetHorizontalMove(RandomWrapper.Range(-1f, 1f));
-        var soldier = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.CurrentPlayerCore : null;
+        var soldier = PlayerLocator.CurrentPlayerCore;
         if (soldier != null && EnemyCore().position.Y - soldier.position.Y >= 1f) _characterJump?.JumpDown();
         else if (isGuaranteeJump || RandomWrapper.Range(0, 2) == 0)
         {

@@ -82,7 +82,7 @@ public partial class MinibossCaptainLogic : BaseGroundBossLogic
             spine.SetAnimationMovement("Idle", true, null, 0, false);
             spine.SetAnimationMovement(spine.animEnemyPistolPhase[0], true, null, MinibossCaptainSpine.TrackStance, false);
         }
-        if (_brain != null) _brain.Target = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.CurrentPlayerCore : null;
+        if (_brain != null) _brain.Target = PlayerLocator.CurrentPlayerCore;
         listStances.Remove(Stance.Pistol);
         _currentStance = Stance.Pistol;
         CallStance(Stance.Pistol);

@@ -90,7 +90,7 @@ public class MiniBossDeadlyTankLogic : BaseGroundBossLogic
 
     public void ActiveMove()
     {
-        var core = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.CurrentPlayerCore : null;
+        var core = PlayerLocator.CurrentPlayerCore;
         if (_moveToTargetInGridPos != null) _moveToTargetInGridPos.Target = core;
         if (_moveRandomInGridPos != null) _moveRandomInGridPos.Target = core;
         StartMover(_moveRandomInGridPos);
@@ -149,7 +149,7 @@ public class MiniBossDeadlyTankLogic : BaseGroundBossLogic
         var t = 0f;
         while (gameObject.activeInHierarchy)
         {
-            var core = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.CurrentPlayerCore : null;
+            var core = PlayerLocator.CurrentPlayerCore;
             if (core != null)
             {
                 var to = core.position - transform.position;

@@ -38,7 +38,7 @@ public class BossLOCOLogic : BaseGroundBossLogic
         if (DiedAtSpawn) return;
         Restart(ref _coroutineBoxFollowHeadPoint, BoxFollowHeadPoint());
         if (_joxDropDown != null) _shootPoint = _joxDropDown.transform.position;
-        var core = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.CurrentPlayerCore : null;
+        var core = PlayerLocator.CurrentPlayerCore;
         Restart(ref _coroutineGunFollowCharacter, GunFollowCharacter(core));
     }
 
@@ -99,7 +99,7 @@ public class BossLOCOLogic : BaseGroundBossLogic
         while (gameObject.activeInHierarchy)
         {
             yield return null;
-            var core = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.CurrentPlayerCore : null;
+            var core = PlayerLocator.CurrentPlayerCore;
             if (core == null) continue;
             var t = Math.Clamp(Time.deltaTime * _speedAim, 0f, 1f);
             foreach (var aim in _aims)
