@@ -27,6 +27,7 @@ public static class Program
         ["screens"] = ScreensBench.Run,
         ["perk-devices"] = PerkDevicesBench.Run,
         ["node-speed"] = NodeSpeedBench.Run,
+        ["bosses"] = BossesBench.Run,
     };
 
     public static int Main(string[] args)

@@ -200,6 +200,27 @@ public static class WorldArt
             "deadlygun" => new ArtSprite(name, 48, 112, c => { Box(c, 8, 60, 32, 48, 8, Steel); Box(c, 18, 4, 12, 64, 4, Mid); }),
             "gridpoint" => new ArtSprite(name, 16, 16, c => Ellipse(c, 8, 8, 5, 5, Steel.WithAlpha(160), 1)),
             "captain" => new ArtSprite(name, 64, 96, c => Soldier(c, new SKColor(170, 90, 80))),
+            // the metal shell: an armoured walker on two legs with a rocket pod
+            "metalshell" => new ArtSprite(name, 160, 160, c =>
+            {
+                Box(c, 30, 100, 22, 56, 8, Mid);
+                Box(c, 108, 100, 22, 56, 8, Mid);
+                Ellipse(c, 80, 70, 66, 44, new SKColor(110, 130, 150));
+                Box(c, 100, 20, 44, 30, 8, Steel);
+                Box(c, 4, 66, 50, 14, 5, Light);
+            }),
+
+            // the turret miniboss: a gun carriage per phase skin, its hanging body piece and its rail
+            "turretboss" or "turretboss2" or "turretboss3" => new ArtSprite(name, 192, 96, c =>
+            {
+                var hull = family == "turretboss" ? Steel : family == "turretboss2" ? new SKColor(210, 150, 60) : new SKColor(200, 70, 60);
+                Box(c, 10, 20, 172, 56, 18, hull);
+                Box(c, 70, 4, 52, 20, 6, Mid);
+                for (var x = 30; x < 170; x += 34) Ellipse(c, x, 48, 8, 8, Light);
+            }),
+            "turretbody" => new ArtSprite(name, 96, 96, c => { Box(c, 30, 0, 36, 40, 6, Mid); Ellipse(c, 48, 60, 34, 30, Light); Box(c, 40, 70, 16, 24, 4, Steel); }),
+            "turretrail" => new ArtSprite(name, 256, 24, c => { Box(c, 2, 6, 252, 12, 4, Mid); for (var x = 12; x < 250; x += 24) Line(c, x, 6, x, 18, Outline.WithAlpha(120), 2); }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

@@ -17,17 +17,21 @@ public static class BossTable
     public static readonly BossEntry Tank = new("enemies/Tank", "wirings/Tank", 30f, 3.3f, 0.5f);
     public static readonly BossEntry Loco = new("enemies/LOCO", "wirings/LOCO", 30f, 4f, 1f);
     public static readonly BossEntry Bulldozer = new("enemies/Bulldozer", null, 30f, 3.6f, 1f);
+    public static readonly BossEntry TurretMiniboss = new("enemies/TurretMiniboss", "wirings/TurretMiniboss", 30f, 8.1f, 0.5f);
+    public static readonly BossEntry MetalShell = new("enemies/MetalShell", null, 30f, 3.4f, 0.5f);
     public static readonly BossEntry Captain = new("enemies/Captain", null, 28f, 2.8f, 0.5f);
     public static readonly BossEntry DeadlyTank = new("enemies/DeadlyTank", null, 24f, 7f, 0.5f);
 
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
+    private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
 
     private static readonly Dictionary<string, SceneBosses> Scenes = new(StringComparer.Ordinal)
     {
         ["Chap2"] = new(Loco, Chapter1Minibosses),
-        ["Chap3"] = new(Bulldozer, [Tank]),
+        ["Chap3"] = new(Bulldozer, Chapter2Minibosses),
         ["Operation_2"] = new(Rebel, Chapter1Minibosses),
+        ["Operation_3"] = new(Rebel, Chapter2Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;
