@@ -14,6 +14,9 @@ public sealed class BossTemplatePowerTests : RunFixture
     [InlineData("enemies/LOCO", 3, 0)]
     [InlineData("enemies/Bulldozer", 3, 0)]
     [InlineData("enemies/DeadlyTank", 2, 0)]
+    [InlineData("enemies/Captain", 2, 0)]
+    [InlineData("enemies/TurretMiniboss", 2, 1)]
+    [InlineData("enemies/MetalShell", 2, 6)]
     public void Every_gun_and_burn_zone_takes_its_damage_from_the_table(string address, int entry, int burnZones)
     {
         LoadTables();
