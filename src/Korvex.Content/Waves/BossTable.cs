@@ -1,7 +1,11 @@
 namespace Korvex.Content.Waves;
 
-/// <summary>One fighter of a boss or miniboss wave: its template, the turn wiring its phases take, where it spawns.</summary>
-public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin);
+/// <summary>
+/// One fighter of a boss or miniboss wave: its template, the turn wiring its phases take, where it spawns,
+/// and whether it needs an open arena (no platforms or blocks between its flight and the ground: the
+/// deadly tank's grid, the turret's rail).
+/// </summary>
+public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false);
 
 /// <summary>A scene's boss and its miniboss kinds (the miniboss lists cycle through the kinds).</summary>
 public sealed record SceneBosses(BossEntry Boss, BossEntry[] Minibosses);
@@ -17,10 +21,10 @@ public static class BossTable
     public static readonly BossEntry Tank = new("enemies/Tank", "wirings/Tank", 30f, 3.3f, 0.5f);
     public static readonly BossEntry Loco = new("enemies/LOCO", "wirings/LOCO", 30f, 4f, 1f);
     public static readonly BossEntry Bulldozer = new("enemies/Bulldozer", null, 30f, 3.6f, 1f);
-    public static readonly BossEntry TurretMiniboss = new("enemies/TurretMiniboss", "wirings/TurretMiniboss", 30f, 8.1f, 0.5f);
+    public static readonly BossEntry TurretMiniboss = new("enemies/TurretMiniboss", "wirings/TurretMiniboss", 30f, 8.1f, 0.5f, OpenArena: true);
     public static readonly BossEntry MetalShell = new("enemies/MetalShell", null, 30f, 3.4f, 0.5f);
     public static readonly BossEntry Captain = new("enemies/Captain", null, 28f, 2.8f, 0.5f);
-    public static readonly BossEntry DeadlyTank = new("enemies/DeadlyTank", null, 24f, 7f, 0.5f);
+    public static readonly BossEntry DeadlyTank = new("enemies/DeadlyTank", null, 24f, 7f, 0.5f, OpenArena: true);
 
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];

@@ -91,7 +91,13 @@ public static class WaveMapGenerator
         var map = new WaveMapWriter();
         map.Property("list", list);
         map.Markers(2.5f, 2.5f, 37f, 3.5f);
-        var platforms = Layout(map, rng);
+        var fighter = list switch
+        {
+            WaveLibrary.ListBoss => BossTable.For(scene).Boss,
+            nameof(WaveType.WaveMiniBoss) or nameof(WaveType.WaveMiniBossExtra) => BossTable.Miniboss(scene, index),
+            _ => null,
+        };
+        var platforms = fighter is { OpenArena: true } ? [Ground] : Layout(map, rng);
         switch (list)
         {
             case WaveLibrary.ListStart:
@@ -107,11 +113,11 @@ public static class WaveMapGenerator
                 map.Truck(6.5f, 2f, "supply/SupplyTruckAds");
                 break;
             case WaveLibrary.ListBoss:
-                BossTurn(map, "Boss", BossTable.For(scene).Boss);
+                BossTurn(map, "Boss", fighter!);
                 break;
             case nameof(WaveType.WaveMiniBoss):
             case nameof(WaveType.WaveMiniBossExtra):
-                BossTurn(map, "MiniBoss", BossTable.Miniboss(scene, index));
+                BossTurn(map, "MiniBoss", fighter!);
                 map.Turn("WaveSpawn", "WaveSpawn_1", "Guards", Pick(rng, Weak), Points(rng, platforms, 2), new() { ["timeEach"] = 1f, ["timeToBegin"] = 2f, ["wiring"] = Wiring });
                 break;
             default:
@@ -147,10 +153,12 @@ public static class WaveMapGenerator
         }
     }
 
+    private static readonly (int x, int y, int len) Ground = (8, 2, 26);
+
     /// <summary>Some one-way platforms and blocks; returns the standing places above the ground.</summary>
     private static List<(int x, int y, int len)> Layout(WaveMapWriter map, Random rng)
     {
-        var places = new List<(int x, int y, int len)> { (8, 2, 26) };
+        var places = new List<(int x, int y, int len)> { Ground };
         var n = 1 + rng.Next(3);
         for (var i = 0; i < n; i++)
         {
