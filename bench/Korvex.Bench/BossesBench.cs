@@ -10,7 +10,9 @@ namespace Korvex.Bench;
 /// squad trained with <c>--soldier-level</c> where the chapter needs it) is set up and started as the
 /// game's own entry does, and the node driver plays it by input, the soldier firing and the wave's turns
 /// spawning as they do. Frames are measured from the moment the family's fighter stands in its wave
-/// (after a short warm-up) until it dies or 10 s have passed. Nothing is set by hand.
+/// (after a short warm-up) until it dies or 10 s have passed. Set by hand: the node driver is switched
+/// off for the measured frames (its searches of the scene for gates and skill buttons are the test's own
+/// allocations, not the game's), so the soldier stands where it was and fires by itself.
 /// Bar per family: 2 ms at the 99th percentile, no allocation per frame.
 /// </summary>
 public static class BossesBench
@@ -33,7 +35,9 @@ public static class BossesBench
     public static bool Run()
     {
         var ok = true;
-        foreach (var (name, fighter, start) in Cases)
+        // KORVEX_BOSSES_CASE=NAME measures that family alone
+        var only = Environment.GetEnvironmentVariable("KORVEX_BOSSES_CASE");
+        foreach (var (name, fighter, start) in Cases.Where(c => only is null || c.name == only))
             ok &= Bench.InFreshDataFolder("korvex-bosses-" + name, dir => Measure(name, fighter, start, dir));
         return ok;
     }
@@ -62,8 +66,16 @@ public static class BossesBench
             Console.Error.WriteLine($"bosses: {name} never stood in its wave ({string.Join(" ", start)})");
             return Bench.Line("bosses-" + name, false, ("frames", frames));
         }
+        var driver = EngineObject.FindFirstObjectByType<NodeRunTestDriver>();
+        if (driver is not null)
+        {
+            driver.enabled = false;
+            if (driver.GetComponent<AutoplayDriver>() is { } player) player.enabled = false;
+        }
         for (var i = 0; i < WarmFrames && !Runtime.QuitRequested; i++) HeadlessHost.Step();
         var times = new List<double>(MeasuredFrames);
+        using var sampler = AllocationSampler.StartIfAsked();
+        if (sampler is not null) sampler.Recording = true;
         var before = GC.GetAllocatedBytesForCurrentThread();
         while (times.Count < MeasuredFrames && !Runtime.QuitRequested && boss.gameObject.activeInHierarchy && !boss.isDying)
         {
@@ -72,6 +84,7 @@ public static class BossesBench
             times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Math.Max(1, times.Count);
+        if (sampler is not null) { sampler.Recording = false; sampler.Print("bosses-" + name); }
         var enemies = Level.HasInstance ? Level.Instance.ListEnemies.Count : 0;
         var bullets = JoxObjectPool.instance?.CountLive() ?? 0;
         GameBoot.CloseStores();

@@ -6,23 +6,26 @@ namespace Korvex.Game.Bosses.Families.Captain;
 // The three stance routines, the hop between shots, and the death.
 public partial class MinibossCaptainLogic
 {
+    private static readonly WaitForSeconds HalfSecond = new(0.5f), ThrowRelease = new(0.51f), DeathWait = new(1.4f), OneSecond = new(1f);
+    private readonly GameTimeWait _stanceWait = new(), _aimWait = new(), _hopWait = new();
+
     private IEnumerator PistolAction()
     {
         var shotsLeft = _pistolNumberOfTimes;
         _enemyAim?.StartAim(false);
-        yield return new WaitForSeconds(0.5f);
+        yield return HalfSecond;
         _brain?.ResumeBrain();
         _brain?.ResetBrain();
         while (shotsLeft > 0)
         {
             shotsLeft--;
             PistolShoot();
-            yield return new WaitForSeconds(RandomWrapper.Range(_pistolShootDelayMin, _pistolShootDelayMax));
+            yield return _stanceWait.For(RandomWrapper.Range(_pistolShootDelayMin, _pistolShootDelayMax));
         }
         _brain?.PauseBrain();
         _enemyHorizontalMovement?.SetHorizontalMove(0f);
         _enemyAim?.StopAim(true);
-        yield return new WaitForSeconds(0.5f);
+        yield return HalfSecond;
         GetStanceFromList();
         ChangeToNewRandomStance(Stance.Pistol);
     }
@@ -31,15 +34,15 @@ public partial class MinibossCaptainLogic
     {
         var throwsLeft = _grenadeNumberOfTimes;
         _enemyAim?.StartAim(false);
-        yield return new WaitForSeconds(0.5f);
+        yield return HalfSecond;
         while (throwsLeft > 0)
         {
             throwsLeft--;
             StartCoroutine(RandomMovement(_grenadeTimeMovement, true, null));
             yield return GrenadeShoot();
-            yield return new WaitForSeconds(RandomWrapper.Range(_grenadeShootDelayMin, _grenadeShootDelayMax));
+            yield return _stanceWait.For(RandomWrapper.Range(_grenadeShootDelayMin, _grenadeShootDelayMax));
         }
-        yield return new WaitForSeconds(0.5f);
+        yield return HalfSecond;
         GetStanceFromList();
         ChangeToNewRandomStance(Stance.Grenade);
     }
@@ -47,9 +50,9 @@ public partial class MinibossCaptainLogic
     private IEnumerator GrenadeShoot()
     {
         if (_captainSpine is { } spine) spine.SetAnimationMovement(spine.animEnemyBombPhase[1], false, null, MinibossCaptainSpine.TrackStance, false);
-        yield return new WaitForSeconds(0.5f);
+        yield return HalfSecond;
         _grenadeJox?.StartShotRoutine(0f);
-        yield return new WaitForSeconds(0.51f);
+        yield return ThrowRelease;
     }
 
     private IEnumerator SniperAction()
@@ -69,11 +72,11 @@ public partial class MinibossCaptainLogic
     private IEnumerator SniperAimAndShoot(float timeAim, float timeStopShoot)
     {
         _enemyAim?.StartAim(true);
-        yield return new WaitForSeconds(timeAim);
+        yield return _aimWait.For(timeAim);
         _enemyAim?.StopAim(false);
-        yield return new WaitForSeconds(timeStopShoot);
+        yield return _aimWait.For(timeStopShoot);
         _sniperJox?.StartShotRoutine(0f);
-        yield return new WaitForSeconds(0.5f);
+        yield return HalfSecond;
         _enemyAim?.StopAim(true);
     }
 
@@ -92,7 +95,7 @@ public partial class MinibossCaptainLogic
                 spine.SetAnimationMovement(spine.animEnemyJumpStart, false, null, 0, false);
         }
         onJumping?.Invoke();
-        yield return new WaitForSeconds(timeRunMovement);
+        yield return _hopWait.For(timeRunMovement);
         _enemyHorizontalMovement?.SetHorizontalMove(0f);
     }
 
@@ -100,9 +103,9 @@ public partial class MinibossCaptainLogic
     private IEnumerator DieSequenceDelay()
     {
         BossDeath.SlowMotion();
-        yield return new WaitForSeconds(1.4f);
+        yield return DeathWait;
         BossDeath.Fx(_fxStartExplosion, EnemyCore().position);
-        yield return new WaitForSeconds(1f);
+        yield return OneSecond;
         BossDeath.Fx(_fxExplosion, EnemyCore().position);
         BossDeath.Fx(_fxFlashscreen, EnemyCore().position);
         Die();
