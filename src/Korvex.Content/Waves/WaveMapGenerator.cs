@@ -5,7 +5,8 @@ namespace Korvex.Content.Waves;
 /// Writes the wave maps of every level scene under content/levels/waves/SCENE/: per chapter and
 /// operation a start wave, a boss wave and the five lists with their Extra lists, enough that a Level20
 /// build never draws a template twice; plus the fixed tutorial chapter and the two test levels.
-/// Layouts and enemy mixes vary by a seed of scene and file. Maps without the "generated" property
+/// Boss and miniboss waves take their fighter from <see cref="BossTable"/> (an open arena where it asks for
+/// one). Layouts and enemy mixes vary by a seed of scene and file. Maps without the "generated" property
 /// were made by hand and are never overwritten.
 /// </summary>
 public static class WaveMapGenerator
