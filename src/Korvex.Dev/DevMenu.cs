@@ -16,6 +16,7 @@ public static class DevMenu
         SceneManager.RegisterBuilder(PropGalleryScene.SceneName, PropGalleryScene.Build);
         SceneManager.RegisterBuilder(EffectsDevScene.SceneName, EffectsDevScene.Build);
         SceneManager.RegisterBuilder(PerksDevScene.SceneName, PerksDevScene.Build);
+        SceneManager.RegisterBuilder(HexMapScene.SceneName, HexMapScene.Build);
         if (Application.isDevelopment) BrainView.Install();
     }
 
@@ -53,6 +54,7 @@ public static class DevMenu
         dev.Add("Prop gallery", () => SceneManager.LoadSceneAsync(PropGalleryScene.SceneName));
         dev.Add("Status effects", () => SceneManager.LoadSceneAsync(EffectsDevScene.SceneName));
         dev.Add("Perk levels", () => SceneManager.LoadSceneAsync(PerksDevScene.SceneName));
+        dev.Add("Hex map", () => SceneManager.LoadSceneAsync(HexMapScene.SceneName));
         dev.Add("Play node 1-1 (test driver)", () => NodeRunDriver.Play(0, 0, 0, 0, autoPlay: false));
         dev.Add("Auto-play node 5-3", () => NodeRunDriver.Play(4, 0, 2, 2));
     }

@@ -46,4 +46,10 @@ public sealed class DevToolsProvider : IDevTools
         driver.trainBetweenNodes = true;
         driver.stopAtScreen = stopAtScreen;
     }
+
+    public Action BuildLevelTools(Korvex.Engine.Core.Transform hud, Func<bool> pauseOpen)
+    {
+        var panel = DebugPanelBuilder.Build(hud, pauseOpen);
+        return panel.TogglePanel;
+    }
 }

@@ -2,3 +2,6 @@
 global using Korvex.Dev;
 global using Korvex.Dev.Autoplay;
 global using Korvex.Dev.Run;
+global using Korvex.Dev.Tools;
+global using Korvex.Dev.Balancing;
+global using Korvex.Dev.Debugging;

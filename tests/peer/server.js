@@ -10,6 +10,9 @@
 //     a stamped message it cannot merge, or one out of order, changes nothing (the client's full
 //     upload repairs the copy);
 //   - anything else is only logged; "v_ping" is answered with "v_pong".
+// "/demo/" serves the demo session of the developers' test transports: it answers the init as a new
+// session holding the client's own sequence and no profile (so a demo changes no game data), the ping,
+// "c_chat" with "s_chat" (the same text) and "hello" with "sc_0.1".
 // Test hooks under /control/ (loopback only) push messages and raw frames, ask acknowledgements,
 // close the session, drop the socket, seed a device's held copy and read the state.
 //
@@ -39,6 +42,7 @@ let nextId = 1;
 const sessions = new Set(); // sessionIds seen since this start
 const log = [];             // every message received: {event, deviceId, payload}
 const acks = [];            // acknowledgements received
+const demoLog = [];         // every message received on "/demo/"
 const options = { confirm: true };
 
 if (storeFile && fs.existsSync(storeFile)) {
@@ -87,6 +91,19 @@ io.on('connection', socket => {
     } catch (e) {
       console.error(`peer: ${event}: ${e.message}`);
     }
+  });
+});
+
+const demo = new Server(server, { path: '/demo/', transports: ['websocket'] });
+demo.on('connection', socket => {
+  socket.onAny((event, payload) => {
+    record({ event, payload }, demoLog);
+    if (event === 'v_ping') return socket.emit('v_pong', message({}));
+    if (event === 'c_chat') return socket.emit('s_chat', message({ text: String(payload && payload.text) }));
+    if (event === 'hello') return socket.emit('sc_0.1', message({ msg: 'hello from the demo server' }));
+    if (event !== 'v_cs_init_session' || payload === null || typeof payload !== 'object') return;
+    const sequence = Number.isInteger(payload.sequence) ? payload.sequence : 0;
+    socket.emit('v_sc_init_session', message({ state: 0, id: 0, sequence, userData: null }));
   });
 });
 
@@ -173,7 +190,7 @@ async function control(req, res) {
   switch (url.pathname) {
     case '/control/state':
       return reply(200, {
-        devices, log, acks, options,
+        devices, log, acks, options, demo: demoLog,
         connected: [...io.of('/').sockets.values()].map(s => s.data.deviceId ?? null),
       });
     case '/control/seed': {

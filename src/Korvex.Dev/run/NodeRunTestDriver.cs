@@ -47,11 +47,8 @@ public sealed class NodeRunTestDriver : Behaviour
 
     protected override void Start()
     {
-        if (!autoPlay)
-        {
-            gameObject.AddComponent<UITest>();
-            return;
-        }
+        // played by hand: the pause screen's test button has the wave skips
+        if (!autoPlay) return;
         _player = gameObject.AddComponent<AutoplayDriver>();
         _player.driveMenu = false;
         _player.quitWhenFinished = false;

@@ -123,20 +123,26 @@ public sealed class Tilemap : Behaviour
 
     public Vector3 CellToLocal(Vector3Int cell)
     {
-        var cs = cellSize;
+        var grid = layoutGrid;
+        if (grid is { cellLayout: Grid.CellLayout.Hexagon } hex) return hex.CellToLocal(cell);
+        var cs = grid?.cellSize ?? Vector3.One;
         return new Vector3(cell.x * cs.X, cell.y * cs.Y, 0);
     }
 
     public Vector3Int WorldToCell(Vector3 world)
     {
         var l = transform.InverseTransformPoint(world);
-        var cs = cellSize;
+        var grid = layoutGrid;
+        if (grid is { cellLayout: Grid.CellLayout.Hexagon } hex) return hex.LocalToCell(l);
+        var cs = grid?.cellSize ?? Vector3.One;
         return new Vector3Int((int)MathF.Floor(l.X / cs.X), (int)MathF.Floor(l.Y / cs.Y), 0);
     }
 
     public Vector3 GetCellCenterLocal(Vector3Int cell)
     {
-        var cs = cellSize;
+        var grid = layoutGrid;
+        if (grid is { cellLayout: Grid.CellLayout.Hexagon } hex) return hex.GetCellCenterLocal(cell);
+        var cs = grid?.cellSize ?? Vector3.One;
         return new Vector3((cell.x + 0.5f) * cs.X, (cell.y + 0.5f) * cs.Y, 0);
     }
 

@@ -13,6 +13,8 @@ public class Dropdown : Selectable, IPointerClickHandler
     public Text? captionText;
     public float itemHeight = 40f;
     public float fontSize = 22f;
+    /// <summary>The open list's greatest height; a longer list scrolls inside it (0: as tall as its options).</summary>
+    public float maxListHeight;
     [SerializeField] private int _value;
     public readonly UIEvent<int> onValueChanged = new();
 
@@ -62,14 +64,31 @@ public class Dropdown : Selectable, IPointerClickHandler
         _list.AddComponent<GraphicRaycaster>();
         var lr = UIRect.Of(_list);
         lr.SetAnchors(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 1));
-        lr.sizeDelta = new Vector2(0, itemHeight * options.Count);
+        var full = itemHeight * options.Count;
+        var scrolls = maxListHeight > 0f && full > maxListHeight;
+        lr.sizeDelta = new Vector2(0, scrolls ? maxListHeight : full);
         lr.anchoredPosition = Vector2.Zero;
         _list.AddComponent<Image>().color = new Rendering.Color(0.15f, 0.15f, 0.18f, 0.95f);
+        var items = _list.transform;
+        if (scrolls)
+        {
+            _list.AddComponent<Mask>();
+            var content = new GameObject("Content");
+            content.transform.SetParent(_list.transform, false);
+            var cr = UIRect.Of(content);
+            cr.SetAnchors(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
+            cr.sizeDelta = new Vector2(0, full);
+            cr.anchoredPosition = Vector2.Zero;
+            var scroll = _list.AddComponent<ScrollView>();
+            scroll.content = cr;
+            scroll.horizontal = false;
+            items = content.transform;
+        }
         for (var i = 0; i < options.Count; i++)
         {
             var index = i;
             var row = new GameObject($"Item {i}: {options[i]}");
-            row.transform.SetParent(_list.transform, false);
+            row.transform.SetParent(items, false);
             var rr = UIRect.Of(row);
             rr.SetAnchors(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
             rr.sizeDelta = new Vector2(-4, itemHeight - 2);

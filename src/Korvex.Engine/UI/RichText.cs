@@ -9,6 +9,8 @@ namespace Korvex.Engine.UI;
 /// <c>&lt;size=N&gt;</c> / <c>&lt;size=0.8em&gt;</c> / <c>&lt;size=80%&gt;</c>, <c>&lt;sprite=0&gt;</c> (also <c>&lt;sprite index=0&gt;</c>),
 /// <c>&lt;sprite name=…&gt;</c>, <c>&lt;br&gt;</c> and their closing tags. Anything else in angle brackets,
 /// or a tag with a bad value, is shown as written, so a typo shows up on screen instead of eating text.
+/// <c>&amp;lt;</c>, <c>&amp;gt;</c> and <c>&amp;amp;</c> stand for their characters: <see cref="Escape"/> uses them
+/// so outside text (a server's) shows as written, never as markup.
 /// </summary>
 public static class RichText
 {
@@ -47,6 +49,12 @@ public static class RichText
                 i++;
                 continue;
             }
+            if (ch == '&' && Entity(source, i) is { } entity)
+            {
+                sb.Append(entity.ch);
+                i += entity.length;
+                continue;
+            }
             if (ch == '<')
             {
                 var close = source.IndexOf('>', i + 1);
@@ -68,6 +76,18 @@ public static class RichText
         Flush();
         return runs;
     }
+
+    /// <summary>Text that shows exactly as given: its angle brackets and ampersands are written as entities.</summary>
+    public static string Escape(string? text) => (text ?? "").Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;");
+
+    private static (char ch, int length)? Entity(string source, int at)
+    {
+        foreach (var (name, ch) in Entities)
+            if (string.CompareOrdinal(source, at, name, 0, name.Length) == 0) return (ch, name.Length);
+        return null;
+    }
+
+    private static readonly (string name, char ch)[] Entities = [("&lt;", '<'), ("&gt;", '>'), ("&amp;", '&')];
 
     private static bool TryApply(string tag, float baseSize, Stack<Color> colors, Stack<float> sizes, ref int bold,
         out RichTextRun? sprite, out bool isBreak, Action flush)

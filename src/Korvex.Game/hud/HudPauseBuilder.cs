@@ -52,6 +52,12 @@ public static class HudPauseBuilder
         setting._buttonSound = Button(pt, "Sound", c + new Vector2(120, 120), new Vector2(200, 50), "", () => { });
         setting._imageButtonSound = setting._buttonSound.GetComponent<Korvex.Engine.UI.Image>();
         Label(pt, "SoundLabel", c + new Vector2(120, 85), new Vector2(200, 24), UIInGameText.GetText("UI/ui_sound"), 18);
+        // with --dev only: the test button opens the debug panel over the pause screen
+        if (Korvex.Game.Core.Boot.GameScenes.DevTools is { } dev)
+        {
+            var toggle = dev.BuildLevelTools(t, () => pause.IsOpen);
+            Button(pt, "Test", c + new Vector2(-290, -220), new Vector2(110, 44), UIInGameText.GetText("Dev/debug_test"), toggle);
+        }
         popup.gameObject.SetActive(false);
 
         var countPanel = Panel(t, "CountDown", c, new Vector2(220, 220), new Color(0, 0, 0, 0));

@@ -27,10 +27,26 @@ public abstract class CSMessage : VMessage
 
     public VFuture? Send(VFuture future) => SocketClient.Send(this, future);
 
+    /// <summary>Over the session (TCP) or the UDP test transport, which exists only in a development run or a test.</summary>
     public void Send(TransportType transportType)
     {
-        if (transportType == TransportType.TCP) Send();
-        // the UDP test transport is not part of this build
-        else Debug.LogWarning($"{EventName}: no UDP transport, message dropped");
+        if (transportType == TransportType.TCP)
+        {
+            Send();
+            return;
+        }
+        if (!Udp.TestTransport.Enabled)
+        {
+            Debug.LogWarning($"{EventName}: the UDP test transport runs only with --dev, message dropped");
+            return;
+        }
+        try
+        {
+            Udp.UDPNetworkManager.Instance.Send(this);
+        }
+        catch (System.Net.Sockets.SocketException e)
+        {
+            Debug.LogWarning($"{EventName}: no UDP test transport ({e.SocketErrorCode}), message dropped");
+        }
     }
 }

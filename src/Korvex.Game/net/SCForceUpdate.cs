@@ -12,6 +12,9 @@ public sealed class SCForceUpdate : SCMessage
     public override string? Validate() =>
         newVersion is null || newVersion.Length > WireLimits.MaxNameLength ? "newVersion is missing or too long" : ValidateEnvelope();
 
-    // the notice screen is not built yet: the target version is only logged
-    public override void OnData() => Debug.Log($"Game server: a new version is out ({newVersion})");
+    public override void OnData()
+    {
+        Debug.Log($"Game server: a new version is out ({newVersion})");
+        Notices.ImportantNotificationController.instance.SetTargetVersion(newVersion ?? "");
+    }
 }

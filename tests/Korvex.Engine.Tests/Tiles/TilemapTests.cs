@@ -127,4 +127,32 @@ public class TilemapTests
         Assert.Equal(1.5f, body.position.Y, 1);
         Assert.Equal(4f, body.position.X, 3);
     }
+
+    [Theory]
+    // cell, its centre on a hexagon grid of unit width and rows 0.75 x 1.2 apart: odd rows sit half a cell right
+    [InlineData(0, 0, 0f, 0f)]
+    [InlineData(1, 0, 1f, 0f)]
+    [InlineData(0, 1, 0.5f, 0.9f)]
+    [InlineData(-2, -1, -1.5f, -0.9f)]
+    [InlineData(3, 2, 3f, 1.8f)]
+    public void A_hexagon_grid_centres_cells_in_offset_rows_and_finds_the_cell_of_any_point_inside(int x, int y, float wx, float wy)
+    {
+        var map = NewMap(new Vector3(10f, 5f, 0f));
+        var grid = map.layoutGrid!;
+        grid.cellLayout = Grid.CellLayout.Hexagon;
+        grid.cellSize = new Vector3(1f, 1.2f, 1f);
+        var cell = new Vector3Int(x, y, 0);
+        var centre = map.CellToWorld(cell);
+        Assert.Equal(new Vector3(10f + wx, 5f + wy, 0f), centre, new ApproxVector(1e-4f));
+        Assert.Equal(centre, map.GetCellCenterWorld(cell), new ApproxVector(1e-4f));
+        // points well inside the cell, also near the row boundary, come back to it
+        foreach (var offset in new[] { Vector2.Zero, new(0.4f, 0f), new(-0.4f, 0.1f), new(0f, 0.5f), new(0.1f, -0.45f) })
+            Assert.Equal(cell, map.WorldToCell(centre + new Vector3(offset, 0f)));
+    }
+
+    private sealed class ApproxVector(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector3 v) => 0;
+    }
 }

@@ -85,4 +85,18 @@ public class RichTextTests
         Assert.Equal(2, layout.lines.Count);
         Assert.Equal(13 * 11f, layout.width, 1);
     }
+    [Theory]
+    [InlineData("<b>9.9</b>")]
+    [InlineData("<color=red>x</color><size=80>y</size><sprite=0><br>")]
+    [InlineData("a &lt; b &amp; c > d")]
+    [InlineData("2.0.1")]
+    public void Escaped_text_shows_as_written_with_no_markup(string outside)
+    {
+        var runs = RichText.Parse("<b>v</b> " + RichText.Escape(outside), 10, Color.white);
+
+        Assert.Equal("v " + outside, string.Concat(runs.Select(r => r.text)));
+        Assert.DoesNotContain(runs, r => r.isSprite || r.lineBreak || r.size != 10 || r.color != Color.white);
+        Assert.Equal(outside, string.Concat(runs.Skip(1).Select(r => r.text)).TrimStart());
+        Assert.All(runs.Skip(1), r => Assert.False(r.bold));
+    }
 }

@@ -96,4 +96,24 @@ public sealed class HudLevelTests : IDisposable
         InGameFixture.Run(() => done == 1, "the fade to black", 30);
         InGameFixture.Run(() => loads == 1, "the next wave", 60 * 5);
     }
+
+    [Fact]
+    public void A_buff_a_perk_adds_shows_on_the_level_hud_row_with_its_icon_and_leaves_it_when_it_ends()
+    {
+        var health = InGameFixture.StartCampaignSoldier(0);
+        PerkActive.ActivePerk(PerkType.UltilityBrawlerLastStand, health.gameObject, new List<JoxBullet>(), false);
+        HeadlessHost.Step();
+        var row = Find<PlayerHealthPerkTracking>();
+        List<string> Shown() => row.items.Where(i => i.gameObject.activeSelf).Select(i => i.icon!.sprite!).ToList();
+        Assert.Empty(Shown());
+
+        // the first fatal hit of a life is rescued, and the rescue shows as a buff for half a second
+        health.PostDamageInvulnerable = false;
+        health.Damage(health.CurrentHealth);
+        HeadlessHost.Step();
+        Assert.True(health.IsAlive());
+        Assert.Equal([ScreenSprites.PerkIcon(PerkType.UltilityBrawlerLastStand)], Shown());
+        InGameFixture.RunSeconds(0.7f);
+        Assert.Empty(Shown());
+    }
 }

@@ -19,6 +19,7 @@ public static class GameBoot
         if (options.Seed is { } seed) EngineRandom.Seed(seed);
         NetSettings.Configure(options.ServerUrl);
         Application.isDevelopment = options.Dev;
+        TestTransport.Configure(options.Dev);
         Localization.DevelopmentMode = options.Dev;
         SceneFiles.Install();
         devTools = dev;

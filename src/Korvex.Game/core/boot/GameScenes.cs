@@ -21,6 +21,9 @@ public static class GameScenes
         dev?.RegisterScenes();
     }
 
+    /// <summary>The development aids of a --dev start, else none.</summary>
+    public static IDevTools? DevTools => Application.isDevelopment ? devTools : null;
+
     public static IEnumerable<string> LevelSceneNames()
     {
         for (var i = 1; i <= SceneNames.ChapterCount; i++) yield return string.Format(CultureInfo.InvariantCulture, SceneNames.ChapterFormat, i);
@@ -47,6 +50,7 @@ public static class GameScenes
         var net = new GameObject("NetMonobehavior").AddComponent<NetMonobehavior>();
         var loading = new GameObject("LoadingDataController").AddComponent<LoadingDataController>();
         loading._netMonobehavior = net;
+        ConnectionNotices.BuildLoading(loading);
         var text = new GameObject("Loading").AddComponent<ScreenText>();
         text.text = "Loading…";
         text.position = new Vector2(DesignView.Width / 2f, DesignView.Height / 2f);
@@ -59,6 +63,7 @@ public static class GameScenes
         AddMenuBackdrop();
         new GameObject(nameof(SOMenuController)).AddComponent<SOMenuController>();
         MenuScene.Build(Application.isDevelopment && devTools is { } dev ? dev.BuildMenu : null);
+        ConnectionNotices.BuildMenu();
     }
 
     /// <summary>The base camp behind the menu, filling the camera's view.</summary>

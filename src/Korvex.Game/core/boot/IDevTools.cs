@@ -39,4 +39,10 @@ public interface IDevTools
     /// <summary>Starts the scripted autoplay run (`--autoplay`), walking the tutorial by <paramref name="moves"/> (`--moves`) when given
     /// and stopping at the named screen when given (`--stop-at-screen`).</summary>
     void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null);
+
+    /// <summary>
+    /// Adds the level's debug panel under the level interface <paramref name="hud"/> and returns what the pause
+    /// screen's test button does; <paramref name="pauseOpen"/> tells whether the pause screen is showing.
+    /// </summary>
+    Action BuildLevelTools(Korvex.Engine.Core.Transform hud, Func<bool> pauseOpen);
 }

@@ -14,6 +14,9 @@ public sealed class LoadingDataController : Behaviour
 
     static LoadingDataController() => StaticReset.Register(() => developmentStart = null);
 
+    /// <summary>A new attempt at the game-server session (the connection-lost panel's reconnect).</summary>
+    public void Reconnect() => NetMonobehavior.Reconnect();
+
     protected override void Start()
     {
         if (_netMonobehavior is not null) _netMonobehavior.StartSession();

@@ -16,8 +16,7 @@ public sealed partial class TutorialController
 
     public void DeactiveAllButton() => InGameEvent.OnTUtorialDeactiveAllButtons?.Invoke();
 
-    // The soldier has no auto-aim notification nor a custom jump ability yet: the operations below that
-    // act on them find nothing on the soldier and do nothing, as for a soldier without those parts.
+    // A soldier without an auto-aim or a jump ability (a vehicle) finds nothing here and is left as it is.
 
     public void SetupShoot() => CurrentSoldierPart<ITutorialAutoAim>()?.ClearAimHandlers();
 

@@ -47,6 +47,34 @@ public sealed class NetMonobehavior : Behaviour
         }
     }
 
+    /// <summary>
+    /// A new session attempt (the reconnect buttons): the open session tries to connect at once; a
+    /// session the server closed, or none at all, is replaced by a new one to the configured server.
+    /// </summary>
+    public static void Reconnect(ReconnectPolicy? policy = null)
+    {
+        if (Session is { IsClosed: false } open)
+        {
+            if (!open.IsOnline()) open.ReconnectNow();
+            return;
+        }
+        if (NetSettings.ServerUrl is not { } url)
+        {
+            Debug.Log("Game server session: offline (no --server given)");
+            return;
+        }
+        Session?.Stop();
+        try
+        {
+            Session = Connect(url, policy);
+            Debug.Log($"Game server session: connecting to {url}");
+        }
+        catch (ArgumentException e)
+        {
+            Debug.LogError($"Game server session not opened: {e.Message}");
+        }
+    }
+
     /// <summary>A session over Socket.IO to <paramref name="url"/> with the network controller listening, started.</summary>
     public static VSession Connect(string url, ReconnectPolicy? policy = null, bool? allowInsecure = null)
     {

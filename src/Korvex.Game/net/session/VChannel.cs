@@ -13,6 +13,9 @@ public abstract class VChannel
     {
     }
 
+    /// <summary>A connection attempt at once, in place of the rest of a reconnect wait; nothing while connected.</summary>
+    public virtual void ReconnectNow() => Reconnect();
+
     public virtual void Disconnect()
     {
     }

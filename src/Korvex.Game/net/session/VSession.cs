@@ -104,6 +104,12 @@ public class VSession
         }
     }
 
+    /// <summary>A new connection attempt now (a player's reconnect), unless connected, stopped or closed by the server.</summary>
+    public void ReconnectNow()
+    {
+        if (!stopped && !forceDisconnected) channel.ReconnectNow();
+    }
+
     public virtual void OnChannelConnected()
     {
         if (stopped) return;

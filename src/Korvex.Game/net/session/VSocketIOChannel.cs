@@ -27,6 +27,8 @@ public sealed class VSocketIOChannel : VChannel
     private SocketIO? socketManager;
     private int _generation;
     private int _attempt;
+    // a reconnect wait still pending when a connection is tried at once is void
+    private int _waitEpoch;
     private volatile bool _open;
     private volatile bool _closed;
     private volatile bool _reconnectPending;
@@ -50,11 +52,29 @@ public sealed class VSocketIOChannel : VChannel
         if (_closed || _reconnectPending) return;
         _reconnectPending = true;
         var delay = policy.DelayMs(_attempt++);
+        int epoch;
+        lock (_lock) epoch = _waitEpoch;
         _ = Task.Delay(delay).ContinueWith(_ =>
         {
-            _reconnectPending = false;
+            lock (_lock)
+            {
+                if (epoch != _waitEpoch) return;
+                _reconnectPending = false;
+            }
             if (!_closed) Connect();
         }, TaskScheduler.Default);
+    }
+
+    public override void ReconnectNow()
+    {
+        if (_closed || _open) return;
+        lock (_lock)
+        {
+            _waitEpoch++;
+            _reconnectPending = false;
+        }
+        _attempt = 0;
+        Connect();
     }
 
     public override void Disconnect() => Close(notify: true);
@@ -130,6 +150,7 @@ public sealed class VSocketIOChannel : VChannel
         };
         var socket = new SocketIO(new Uri(_server.GetLeftPart(UriPartial.Authority)), options);
         int generation;
+        SocketIO? previous;
         lock (_lock)
         {
             if (_closed)
@@ -137,9 +158,12 @@ public sealed class VSocketIOChannel : VChannel
                 socket.Dispose();
                 return;
             }
+            // a socket whose connect failed or is still trying goes: only the newest counts
+            previous = socketManager;
             socketManager = socket;
             generation = ++_generation;
         }
+        if (previous is not null) _ = DisposeAsync(previous);
         socket.OnConnected += (_, _) => Post(() => Connected(generation));
         socket.OnDisconnected += (_, reason) => Lost(generation, reason);
         socket.OnError += (_, error) => Post(() => Debug.LogWarning($"Game server: {error}"));

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
+using Korvex.Game.Hud.Tutorials;
 namespace Korvex.Game.Soldier.Gun;
 
 /// <summary>
 /// The soldier's aim target: every few frames the nearest enemy with a clear line from the aim point,
 /// else the nearest enemy at all; announces a new target and the loss of the target.
 /// </summary>
-public class CheckAutoAimTarget : Behaviour
+public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
 {
     public Transform? Target;
     public int _interval = 3;
@@ -133,4 +134,10 @@ public class CheckAutoAimTarget : Behaviour
     private static bool Candidate(BaseEnemy? enemy) =>
         enemy != null && enemy.gameObject.activeInHierarchy && enemy.GetEnemyCurrentState() != EnemyState.Invisible
         && enemy.isCountInTurn && (enemy.enemyHealth is not { } h || h.IsAlive());
+
+    /// <summary>Switches the search on or off; switched on, it searches again.</summary>
+    public void SetAutoAim(bool enabled) => this.enabled = enabled;
+
+    /// <summary>Drops every listener of a new target, so aiming no longer starts the gun.</summary>
+    public void ClearAimHandlers() => onAimEnemy = null;
 }

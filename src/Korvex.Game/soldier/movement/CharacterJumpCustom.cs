@@ -2,6 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
+using Korvex.Game.Hud.Tutorials;
 
 namespace Korvex.Game.Soldier.Movement;
 
@@ -10,7 +11,7 @@ namespace Korvex.Game.Soldier.Movement;
 /// button was held, the body's and pet's jump animations, and a drop through one-way platforms only
 /// when nothing but one-way platforms lies under the feet.
 /// </summary>
-public class CharacterJumpCustom : CharacterJump
+public class CharacterJumpCustom : CharacterJump, ITutorialJump
 {
     public CharacterSpine? _characterSpine;
     public PetGroundedSpine? _petGroundedSpine;
@@ -34,8 +35,25 @@ public class CharacterJumpCustom : CharacterJump
         _characterSpine ??= GetComponent<CharacterSpine>();
         _petGroundedSpine ??= GetComponent<PetGroundedSpine>();
         if (_characterHorizontalMovement is not null) _characterHorizontalMovement.OnTouchTheGround += SpawnFxJump;
+        UpdateMaxDuration();
+    }
+
+    // the hold-to-cut window follows the jump height, so a preset height must recompute it
+    private void UpdateMaxDuration()
+    {
         var g = Gravity;
         _maxDuration = g > 0f ? MathF.Sqrt(2f * JumpHeight * g) / g : 0f;
+    }
+
+    public bool IsGrounded => _controller is not null && _controller.State.IsGrounded;
+
+    /// <summary>A preset of the tutorial: the height, the jumps and how many are left now.</summary>
+    public void SetJump(float jumpHeight, int numberJumps, int numberJumpsLeft)
+    {
+        JumpHeight = jumpHeight;
+        NumberOfJumps = numberJumps;
+        NumberOfJumpsLeft = numberJumpsLeft;
+        if (_controller is not null) UpdateMaxDuration();
     }
 
     protected override void OnDestroy()

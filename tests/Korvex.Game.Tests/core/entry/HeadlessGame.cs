@@ -7,13 +7,15 @@ internal static class HeadlessGame
 {
     public static string NewDataDirectory(string name) => Path.Combine(Path.GetTempPath(), $"korvex-{name}-" + Guid.NewGuid().ToString("N"));
 
-    public static void Boot(string dataDir)
+    /// <param name="dev">the development tools, for a start as with --dev</param>
+    public static void Boot(string dataDir, IDevTools? dev = null)
     {
         StaticReset.ResetAll();
         Debug.ConsoleEnabled = false;
         AppPaths.DataDirectory = dataDir;
         DesignSheets.LoadContent();
-        GameScenes.RegisterAll();
+        Application.isDevelopment = dev is not null;
+        GameScenes.RegisterAll(dev);
     }
 
     /// <summary>The game controller, and ads that end at once.</summary>

@@ -7,9 +7,9 @@ public sealed class InGameFixture : IDisposable
 {
     private readonly string _dataDir = HeadlessGame.NewDataDirectory("entry");
 
-    public InGameFixture()
+    public InGameFixture(IDevTools? dev = null)
     {
-        HeadlessGame.Boot(_dataDir);
+        HeadlessGame.Boot(_dataDir, dev);
         HeadlessGame.AddControllerWithInstantAds();
     }
 

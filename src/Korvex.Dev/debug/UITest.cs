@@ -1,0 +1,205 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.UI;
+namespace Korvex.Dev.Debugging;
+
+/// <summary>
+/// The level's debug panel (with --dev only): the loading wave's name and the run's perks, god mode, fire
+/// rate and damage ×1.5, wave skips, any perk from a list, the soldier's shooting, the balancing mail and
+/// the way back to the menu. Open, it pauses the level; closed, it resumes it unless the pause screen it
+/// was opened from is still showing.
+/// </summary>
+public sealed class UITest : Behaviour
+{
+    public const string ActivePerkOption = "ActivePerk";
+
+    public GameObject? panelTest;
+    public Text? textWave;
+    public Text? textPerk;
+    public Text? textButtonGodMode;
+    public InputField? inputFieldMinYDropDown;
+    public InputField? inputFieldGravityPlayer;
+    public InputField? inputFieldSpeedPlayer;
+    public Text? textButtonHideHUD;
+    public Dropdown? dropDownSelectPerk;
+    public Text? textMail;
+    private bool _isGodMode;
+    private bool _isHideHUD;
+    private readonly Action<GameObject> _setupTextWave;
+    private readonly Action _setupPerks;
+
+    /// <summary>Whether the screen under the panel keeps the level paused when the panel closes.</summary>
+    public Func<bool>? keepsPaused;
+
+    public bool IsGodMode => _isGodMode;
+    public bool IsOpen => panelTest is not null && panelTest.activeSelf;
+
+    public UITest()
+    {
+        _setupTextWave = SetupTextWave;
+        _setupPerks = SetupPerks;
+    }
+
+    protected override void Awake()
+    {
+        InGameEvent.OnWaveStartedLoad += _setupTextWave;
+        InGameEvent.OnSupplyClosedPopupSelectPerk += _setupPerks;
+        if (inputFieldMinYDropDown is not null) inputFieldMinYDropDown.text = "-0.7";
+        if (inputFieldGravityPlayer is not null) inputFieldGravityPlayer.text = "-18";
+        if (inputFieldSpeedPlayer is not null) inputFieldSpeedPlayer.text = "5";
+        SetupDropDownActivePerk();
+    }
+
+    protected override void OnDestroy()
+    {
+        InGameEvent.OnWaveStartedLoad -= _setupTextWave;
+        InGameEvent.OnSupplyClosedPopupSelectPerk -= _setupPerks;
+    }
+
+    public void TogglePanel()
+    {
+        if (panelTest is null) return;
+        if (panelTest.activeSelf)
+        {
+            panelTest.SetActive(false);
+            if (keepsPaused?.Invoke() != true) TimeController.Instance.UnPause(true);
+        }
+        else
+        {
+            SetupPerks();
+            panelTest.SetActive(true);
+            TimeController.Instance.Pause(true);
+        }
+    }
+
+    public void ToggleGodMode()
+    {
+        var wasOn = _isGodMode;
+        _isGodMode = !_isGodMode;
+        if (textButtonGodMode is not null) textButtonGodMode.text = wasOn ? "GodMode ON" : "GodMode OFF";
+        if (Player()?.GetComponent<CharacterHealth>() is { } health) health.ImmuneToDamage = _isGodMode;
+    }
+
+    public void IncreaseFirerate()
+    {
+        foreach (var entry in ShotEntries()) entry.m_afterDelay /= 1.5f;
+    }
+
+    public void IncreaseDamage()
+    {
+        foreach (var entry in ShotEntries())
+            if (entry.m_shotObj is { } shot) shot.m_bulletPower.damage *= 1.5f;
+    }
+
+    public void PrevLevel()
+    {
+        KillWave();
+        InGameEvent.OnLevelLoadPreviousWave?.Invoke();
+    }
+
+    public void NextLevel()
+    {
+        KillWave();
+        InGameEvent.OnLevelLoadNextWave?.Invoke();
+    }
+
+    public void StopShoot()
+    {
+        foreach (var ctrl in Controllers()) ctrl.StopShotRoutine();
+    }
+
+    public void StartShoot()
+    {
+        foreach (var ctrl in Controllers()) ctrl.StartShotRoutine(0);
+    }
+
+    // the flag is the panel's own; nothing else reads it
+    public void ToggleHideHUD()
+    {
+        if (_isHideHUD)
+        {
+            if (textButtonHideHUD is not null) textButtonHideHUD.text = "HUD Off";
+            _isHideHUD = false;
+        }
+        else
+        {
+            if (textButtonHideHUD is not null) textButtonHideHUD.text = "HUDE On";
+            _isHideHUD = true;
+        }
+    }
+
+    /// <summary>Option i of the list stands for perk i − 1; option 0 is the heading.</summary>
+    public void ActivePerk(int num)
+    {
+        if (num == 0) return;
+        var perk = (PerkType)(num - 1);
+        PerkGenerate.Instance.ActivePerk(perk);
+        InGameEvent.OnSupplySelectedPerk?.Invoke(perk);
+        dropDownSelectPerk?.SetValueWithoutNotify(0);
+        SetupPerks();
+    }
+
+    public void SendMail()
+    {
+        if (EngineObject.FindFirstObjectByType<PlayerLogPower>() is not { } logger) return;
+        logger.SendMailWithCsv(result =>
+        {
+            if (textMail is not null) textMail.text = result.Message;
+            if (result.Sent) Debug.Log("debug panel: " + result.Message);
+            else Debug.LogWarning("debug panel: " + result.Message);
+        });
+    }
+
+    public void JumpMenu()
+    {
+        Time.timeScale = 1f;
+        if (UILoadingManager.HasInstance) UILoadingManager.Instance.LoadMenu();
+        else SceneController.instance.LoadMenu();
+    }
+
+    public void UpdatePlayerPrefs()
+    {
+    }
+
+    public void SetupDropDownActivePerk()
+    {
+        if (dropDownSelectPerk is null) return;
+        dropDownSelectPerk.options.Clear();
+        dropDownSelectPerk.options.Add(ActivePerkOption);
+        foreach (var perk in Enum.GetValues<PerkType>().Order())
+            dropDownSelectPerk.options.Add(StringUtilities.GetStringFromEnum(perk.ToString()));
+        dropDownSelectPerk.onValueChanged.RemoveAllListeners();
+        dropDownSelectPerk.onValueChanged.AddListener(ActivePerk);
+        dropDownSelectPerk.SetValueWithoutNotify(0);
+    }
+
+    public void SetupPerks()
+    {
+        if (textPerk is null) return;
+        textPerk.text = PerkGenerate.HasInstance ? string.Join(" - ", PerkGenerate.Instance.listPerkActive) : "";
+    }
+
+    public void SetupTextWave(GameObject wave)
+    {
+        if (textWave is not null) textWave.text = wave.name;
+    }
+
+    private static GameObject? Player() =>
+        ObjectInGameManager.HasInstance && ObjectInGameManager.Instance.CurrentPlayer is { } p && p ? p : null;
+
+    private static IEnumerable<JoxShotCtrl> Controllers() =>
+        Player() is { } player ? player.GetComponentsInChildren<JoxShotCtrl>(true) : [];
+
+    private static IEnumerable<JoxShotCtrl.ShotInfo> ShotEntries() => Controllers().SelectMany(c => c.m_shotList);
+
+    private static void KillWave()
+    {
+        if (!Level.HasInstance) return;
+        var enemies = Level.Instance.ListEnemies;
+        for (var i = enemies.Count - 1; i >= 0; i--)
+        {
+            if (i >= enemies.Count) continue;
+            if (enemies[i] is { } enemy && enemy) enemy.Die();
+        }
+    }
+}
