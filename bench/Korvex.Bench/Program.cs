@@ -30,6 +30,7 @@ public static class Program
         ["perk-devices"] = PerkDevicesBench.Run,
         ["perk-bullets"] = PerkBulletsBench.Run,
         ["node-speed"] = NodeSpeedBench.Run,
+        ["bosses"] = BossesBench.Run,
     };
 
     public static int Main(string[] args)

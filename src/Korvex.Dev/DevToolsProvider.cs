@@ -15,6 +15,8 @@ public sealed class DevToolsProvider : IDevTools
         _run.quitWhenFinished = true;
     }
 
+    public void TrainSoldiers(int level, int? soldier = null) => DevelopmentStartSetup.TrainSoldiers(level, soldier);
+
     public void PlayOperation(int operation, int zone)
     {
         _run = NodeRunDriver.PlayOperation(operation, zone);

@@ -3,11 +3,12 @@ namespace Korvex.Dev;
 
 /// <summary>
 /// Every profile write the development starts make before their run (`--node`, `--operation`,
-/// `--soldier`), in one place. A player gets none of this: it unlocks what the command line names and
+/// `--soldier`, `--soldier-level`), in one place. A player gets none of this: it unlocks what the command line names and
 /// seats a squad without the menus, so one node can be played on any profile.
 /// <list type="bullet">
 /// <item>a profile that owns no soldier is given the first class soldier, one with no vehicle vehicle 0;</item>
 /// <item>`--soldier ID` unlocks that soldier and seats it in the zone's first slot;</item>
+/// <item>`--soldier-level L` trains every owned soldier to level L, granting the price it then pays;</item>
 /// <item>an empty squad slot or vehicle slot of the zone is auto-filled (strongest owned first);</item>
 /// <item>the campaign progress jumps to the named chapter, difficulty and zone and the node is started
 /// without spending energy; an operation is started whatever its day and the zone's next open node chosen;</item>
@@ -83,6 +84,26 @@ public static class DevelopmentStartSetup
         campaign.StartChapter(false, chapter, difficulty);
         campaign.SaveProgress();
         if (!campaign.CanAutoPlayZone()) throw new InvalidOperationException($"--auto-zone {chapter},{difficulty}: its squads cannot auto-play the zone");
+    }
+
+    /// <summary>
+    /// Trains every owned soldier below <paramref name="level"/> to it: the level price is granted, then paid
+    /// through the soldier screen's upgrade, so the profile's wallet ends as it began.
+    /// </summary>
+    public static void TrainSoldiers(int level, int? soldier = null)
+    {
+        var roster = CharacterDataController.instance;
+        if (soldier is { } chosen) roster.UnLockCharacter(chosen);
+        OwnASoldierAndAVehicle();
+        foreach (var trained in roster.ListCharacterUnLocked.ToList())
+        {
+            var levels = level - trained.level;
+            if (levels <= 0) continue;
+            var price = roster.GetResourceToUpgradeLevel(trained.level, ref levels);
+            if (levels < level - trained.level) throw new ArgumentException($"--soldier-level {level}: soldier {trained.id} can be trained to level {trained.level + levels} at most");
+            foreach (var cell in CostCells.Of(price)) ResourceController.instance.AddResource(cell.kind, cell.amount);
+            roster.UpgradeLevel(trained, levels);
+        }
     }
 
     private static void OwnASoldierAndAVehicle()

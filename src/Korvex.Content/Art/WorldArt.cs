@@ -164,6 +164,63 @@ public static class WorldArt
                 Box(c, 170, 44, 84, 16, 5, Steel);
                 Flat(c, new SKRect(96, 46, 120, 56), Outline.WithAlpha(160));
             }),
+            // LOCO: a walking fortress with a main-gun turret on its back
+            "loco" => new ArtSprite(name, 256, 192, c =>
+            {
+                Box(c, 20, 140, 216, 46, 20, new SKColor(80, 84, 80));
+                for (var x = 44; x < 230; x += 36) Ellipse(c, x, 162, 14, 14, Mid);
+                Box(c, 30, 70, 196, 76, 18, Light);
+                Box(c, 44, 84, 70, 24, 6, new SKColor(210, 140, 40));
+                Ellipse(c, 176, 60, 34, 28, Steel);
+                Box(c, 4, 92, 60, 18, 6, Steel);
+            }),
+            "locogun" => new ArtSprite(name, 160, 48, c => { Box(c, 4, 10, 120, 28, 10, Steel); Box(c, 110, 16, 46, 16, 5, Mid); }),
+            // the Bulldozer: a blade in front, guns on top
+            "bulldozer" => new ArtSprite(name, 288, 176, c =>
+            {
+                Box(c, 40, 120, 220, 50, 22, new SKColor(80, 84, 80));
+                for (var x = 62; x < 250; x += 34) Ellipse(c, x, 145, 13, 13, Mid);
+                Box(c, 60, 50, 180, 76, 14, new SKColor(230, 190, 60));
+                Poly(c, Steel, 3, 4, 40, 44, 60, 44, 160, 4, 170);
+                Box(c, 150, 20, 90, 30, 8, Light);
+                Box(c, 220, 26, 64, 14, 4, Steel);
+            }),
+            "beholder" => new ArtSprite(name, 256, 160, c =>
+            {
+                Ellipse(c, 128, 96, 110, 56, new SKColor(120, 110, 100));
+                Ellipse(c, 128, 88, 40, 30, new SKColor(60, 50, 50));
+                for (var i = 0; i < 5; i++) Line(c, 40 + i * 44, 60, 30 + i * 48, 10, Outline, 6);
+            }),
+            "deadlytank" => new ArtSprite(name, 160, 128, c =>
+            {
+                Box(c, 10, 70, 140, 50, 14, new SKColor(80, 84, 80));
+                for (var x = 30; x < 140; x += 28) Ellipse(c, x, 96, 11, 11, Mid);
+                Box(c, 30, 30, 100, 46, 12, new SKColor(200, 70, 60));
+            }),
+            "deadlygun" => new ArtSprite(name, 48, 112, c => { Box(c, 8, 60, 32, 48, 8, Steel); Box(c, 18, 4, 12, 64, 4, Mid); }),
+            "gridpoint" => new ArtSprite(name, 16, 16, c => Ellipse(c, 8, 8, 5, 5, Steel.WithAlpha(160), 1)),
+            "captain" => new ArtSprite(name, 64, 96, c => Soldier(c, new SKColor(170, 90, 80))),
+            // the metal shell: an armoured walker on two legs with a rocket pod
+            "metalshell" => new ArtSprite(name, 160, 160, c =>
+            {
+                Box(c, 30, 100, 22, 56, 8, Mid);
+                Box(c, 108, 100, 22, 56, 8, Mid);
+                Ellipse(c, 80, 70, 66, 44, new SKColor(110, 130, 150));
+                Box(c, 100, 20, 44, 30, 8, Steel);
+                Box(c, 4, 66, 50, 14, 5, Light);
+            }),
+
+            // the turret miniboss: a gun carriage per phase skin, its hanging body piece and its rail
+            "turretboss" or "turretboss2" or "turretboss3" => new ArtSprite(name, 192, 96, c =>
+            {
+                var hull = family == "turretboss" ? Steel : family == "turretboss2" ? new SKColor(210, 150, 60) : new SKColor(200, 70, 60);
+                Box(c, 10, 20, 172, 56, 18, hull);
+                Box(c, 70, 4, 52, 20, 6, Mid);
+                for (var x = 30; x < 170; x += 34) Ellipse(c, x, 48, 8, 8, Light);
+            }),
+            "turretbody" => new ArtSprite(name, 96, 96, c => { Box(c, 30, 0, 36, 40, 6, Mid); Ellipse(c, 48, 60, 34, 30, Light); Box(c, 40, 70, 16, 24, 4, Steel); }),
+            "turretrail" => new ArtSprite(name, 256, 24, c => { Box(c, 2, 6, 252, 12, 4, Mid); for (var x = 12; x < 250; x += 24) Line(c, x, 6, x, 18, Outline.WithAlpha(120), 2); }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

@@ -5,7 +5,8 @@ namespace Korvex.Content.Waves;
 /// Writes the wave maps of every level scene under content/levels/waves/SCENE/: per chapter and
 /// operation a start wave, a boss wave and the five lists with their Extra lists, enough that a Level20
 /// build never draws a template twice; plus the fixed tutorial chapter and the two test levels.
-/// Layouts and enemy mixes vary by a seed of scene and file. Maps without the "generated" property
+/// Boss and miniboss waves take their fighter from <see cref="BossTable"/> (an open arena where it asks for
+/// one). Layouts and enemy mixes vary by a seed of scene and file. Maps without the "generated" property
 /// were made by hand and are never overwritten.
 /// </summary>
 public static class WaveMapGenerator
@@ -59,14 +60,18 @@ public static class WaveMapGenerator
     private static int WriteScene(string root, string scene, int chapter, bool traps = true)
     {
         var written = 0;
-        foreach (var (list, prefix, count) in Lists)
+        foreach (var (list, prefix, listed) in Lists)
+        {
+            // the Extra miniboss list holds every miniboss kind of the scene
+            var count = list == nameof(WaveType.WaveMiniBossExtra) ? Math.Max(listed, BossTable.For(scene).Minibosses.Length) : listed;
             for (var i = 1; i <= count; i++)
             {
                 var name = count == 1 ? prefix : $"{prefix}_{i:00}";
                 var rng = new Random(StableSeed(scene + "/" + name));
                 written += Save(root, scene, name, chapter, Map(list, rng, traps ? new Random(StableSeed(scene + "/" + name + "/traps")) : null, chapter - 1,
-                    new Random(StableSeed(scene + "/" + name + "/families"))));
+                    new Random(StableSeed(scene + "/" + name + "/families")), scene, i));
             }
+        }
         return written;
     }
 
@@ -102,13 +107,20 @@ public static class WaveMapGenerator
     }
 
     // traps and families draw from random sources of their own, so the other turns of a map stay as they were; the
-    // tutorial's fixed chapter (no families source) keeps its first fights plain
-    private static WaveMapWriter Map(string list, Random rng, Random? trapRng = null, int chapterIndex = -1, Random? families = null)
+    // tutorial's fixed chapter (no families source) keeps its first fights plain. Boss and miniboss waves take the
+    // scene's fighters from the boss table (the index-th miniboss kind in turn).
+    private static WaveMapWriter Map(string list, Random rng, Random? trapRng = null, int chapterIndex = -1, Random? families = null, string scene = "", int index = 1)
     {
         var map = new WaveMapWriter();
         map.Property("list", list);
         map.Markers(2.5f, 2.5f, 37f, 3.5f);
-        var platforms = Layout(map, rng);
+        var fighter = list switch
+        {
+            WaveLibrary.ListBoss => BossTable.For(scene).Boss,
+            nameof(WaveType.WaveMiniBoss) or nameof(WaveType.WaveMiniBossExtra) => BossTable.Miniboss(scene, index),
+            _ => null,
+        };
+        var platforms = fighter is { OpenArena: true } ? [Ground] : Layout(map, rng);
         switch (list)
         {
             case WaveLibrary.ListStart:
@@ -124,11 +136,11 @@ public static class WaveMapGenerator
                 map.Truck(6.5f, 2f, "supply/SupplyTruckAds");
                 break;
             case WaveLibrary.ListBoss:
-                map.Turn("WaveSpawn", "WaveSpawn_1", "Boss", "enemies/Rebel", [(28f, 7f)], new() { ["timeToBegin"] = 1f });
+                BossTurn(map, "Boss", fighter!);
                 break;
             case nameof(WaveType.WaveMiniBoss):
             case nameof(WaveType.WaveMiniBossExtra):
-                map.Turn("WaveSpawn", "WaveSpawn_1", "MiniBoss", "enemies/Tank", [(30f, 3.3f)], new() { ["timeToBegin"] = 0.5f, ["wiring"] = TankWiring });
+                BossTurn(map, "MiniBoss", fighter!);
                 map.Turn("WaveSpawn", "WaveSpawn_1", "Guards", Pick(rng, Weak), Points(rng, platforms, 2), new() { ["timeEach"] = 1f, ["timeToBegin"] = 2f, ["wiring"] = Wiring });
                 break;
             default:
@@ -137,6 +149,13 @@ public static class WaveMapGenerator
                 break;
         }
         return map;
+    }
+
+    private static void BossTurn(WaveMapWriter map, string turn, BossEntry boss)
+    {
+        var settings = new Dictionary<string, object> { ["timeToBegin"] = boss.TimeToBegin };
+        if (boss.Wiring is { } wiring) settings["wiring"] = wiring;
+        map.Turn("WaveSpawn", "WaveSpawn_1", turn, boss.Template, [(boss.X, boss.Y)], settings);
     }
 
     private static void Fighting(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms, Random? trapRng, int chapterIndex)
@@ -220,10 +239,12 @@ public static class WaveMapGenerator
         map.Turn("WaveSpawn", "WaveSpawn_1", "Families", enemy, Points(rng, platforms, count, flying: Flying.Contains(enemy)), settings);
     }
 
+    private static readonly (int x, int y, int len) Ground = (8, 2, 26);
+
     /// <summary>Some one-way platforms and blocks; returns the standing places above the ground.</summary>
     private static List<(int x, int y, int len)> Layout(WaveMapWriter map, Random rng)
     {
-        var places = new List<(int x, int y, int len)> { (8, 2, 26) };
+        var places = new List<(int x, int y, int len)> { Ground };
         var n = 1 + rng.Next(3);
         for (var i = 0; i < n; i++)
         {

@@ -23,6 +23,7 @@ public sealed class HostOptions
     public int[]? Node { get; set; }
     /// <summary>Development choice of the soldier the `--node` driver owns and picks.</summary>
     public int? Soldier { get; set; }
+    public int? SoldierLevel { get; set; }
     /// <summary>Development run of one operation zone: operation, zone.</summary>
     public int[]? Operation { get; set; }
     /// <summary>Development stop of a `--node` or `--operation` run on its Nth perk offer, every reel stopped.</summary>
@@ -75,6 +76,7 @@ public sealed class HostOptions
                 case "--scene": o.StartScene = Value(); break;
                 case "--node": o.Node = NodeOf(arg, Value()); break;
                 case "--soldier": o.Soldier = NonNegativeInt(arg, Value()); break;
+                case "--soldier-level": o.SoldierLevel = PositiveInt(arg, Value()); break;
                 case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
                 case "--stop-at-wave": o.StopAtWave = NumbersOf(arg, Value(), 2, "wave,seconds"); break;
                 case "--stop-at-offer": o.StopAtOffer = PositiveInt(arg, Value()); break;
@@ -101,6 +103,8 @@ public sealed class HostOptions
         if (Road != null && StopAtScreen != null) throw new ArgumentException("give --road or --stop-at-screen, not both");
         if (Moves != null && !Autoplay) throw new ArgumentException("--moves needs --autoplay (it sets how that test driver walks the tutorial)");
         if (Soldier != null && Node == null) throw new ArgumentException("--soldier needs --node (it chooses the soldier of that development run)");
+        if (SoldierLevel != null && Node == null && Operation == null)
+            throw new ArgumentException("--soldier-level needs --node or --operation (it trains the squad of that development run)");
         if (Operation != null && (Autoplay || Node != null)) throw new ArgumentException("give --operation alone, without --node or --autoplay");
         if (AutoZone != null && (Autoplay || Node != null || Operation != null))
             throw new ArgumentException("give --auto-zone alone, without --node, --operation or --autoplay");

@@ -8,4 +8,16 @@ public static class BossSounds
     public const string LaunchRocket = "Sound_Enemy_launch_rocket";
     public const string BannerBoss = "Sound_Boss_BannerBoss";
     public const string WarningBoss = "Sound_UI_WarningBoss";
+
+    /// <summary>The sounds the first chapters' boss and miniboss families play by name (their templates' sound objects and fields).</summary>
+    public static readonly string[] FamilySounds =
+    [
+        DroneExplosion, LaunchRocket,
+        "Sound_Boss_LOCO_Attack_Jox",
+        "Sound_Boss_Bulldozer_Attack_DropBomb",
+        "Sound_Boss_DeadlyTank_Move", "Sound_Boss_DeadlyTank_Attack_Jox",
+        "Sound_Boss_Captain_Attack", "Sound_Boss_Captain_Attack_Grenade", "Sound_Boss_Captain_Attack_Handgun",
+        "Sound_Boss_Captain_Attack_Rifle", "Sound_Boss_Captain_Weaponswitch", "Sound_Boss_Captain_Die", "Sound_Enemy_ThrowGrenade",
+        "Sound_Boss_MetalShell_Attack_Jox", "Sound_Boss_MetalShell_Landing",
+    ];
 }

@@ -88,8 +88,10 @@ public sealed class EnemyTemplatePowerTests : RunFixture
         new GameObject("Level").AddComponent<WaveLevel>().state = WaveLevel.State.Fighting;
         var root = Korvex.Engine.Assets.Templates.Instantiate(address, new Vector3(0f, 8f, 0f));
         root.GetComponent<Enemy>()?.SetupPower();
+        // a flame carpet's zone hurts through the elements it lays on the ground at run time (the carpet's own tests)
         var zones = root.GetComponentsInChildren<Behaviour>(true)
             .Where(b => b is DamageOverTime or DamageOnStay or DamageOnHit or DamageOneHit)
+            .Where(b => b.GetComponentInParent<FlameRaycast>() is null)
             .ToArray();
         for (var i = 0; i < zones.Length; i++)
         {

@@ -59,8 +59,11 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
     public void EventCheckHP(float value)
     {
         if (eventCheckHP is null) return;
-        foreach (var unit in eventCheckHP.events.ToList())
+        // by index, without a copy (this runs on every hit); an action that empties the list ends the loop
+        var units = eventCheckHP.events;
+        for (var i = 0; i < units.Count; i++)
         {
+            var unit = units[i];
             if (unit.param < value) continue;
             unit.param = -1f;
             unit.Invoke();

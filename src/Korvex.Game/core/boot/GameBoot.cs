@@ -120,6 +120,7 @@ public static class GameBoot
             var dev = Dev("--node");
             LoadingDataController.developmentStart = () =>
             {
+                if (options.SoldierLevel is { } level) dev.TrainSoldiers(level, options.Soldier);
                 dev.PlayNode(node[0], node[1], node[2], node[3], options.Soldier);
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
                 if (options.Perks is { } perks) dev.PreferPerks(perks.Select(PerkTypeOf).ToList());
@@ -131,6 +132,7 @@ public static class GameBoot
             var dev = Dev("--operation");
             LoadingDataController.developmentStart = () =>
             {
+                if (options.SoldierLevel is { } level) dev.TrainSoldiers(level);
                 dev.PlayOperation(operation[0], operation[1]);
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
                 if (options.StopAtOffer is { } offer) dev.StopAtOffer(offer);

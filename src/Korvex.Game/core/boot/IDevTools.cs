@@ -15,6 +15,9 @@ public interface IDevTools
     /// <summary>Plays one node straight away and quits when it ends (`--node`), with the soldier of `--soldier` when given.</summary>
     void PlayNode(int chapter, int difficulty, int zone, int node, int? soldier = null);
 
+    /// <summary>Trains every owned soldier (and the one of `--soldier`) to that level, paying as the soldier screen does (`--soldier-level`).</summary>
+    void TrainSoldiers(int level, int? soldier = null);
+
     /// <summary>Plays one operation zone's node straight away and quits when it ends (`--operation`).</summary>
     void PlayOperation(int operation, int zone);
 

@@ -35,6 +35,7 @@ public static class GameSoundLibrary
         .Select(f => (string)f.GetRawConstantValue()!)
         .Concat(Enum.GetNames<AudioEnemy>()).Concat(Enum.GetNames<AudioPlayer>())
         .Concat(Enum.GetNames<AudioOthers>()).Concat(Enum.GetNames<AudioUIIngame>())
+        .Concat(Korvex.Game.Bosses.BossSounds.FamilySounds)
         .Where(n => !Music.Contains(n))
         .Distinct(StringComparer.Ordinal)
         .ToArray();

@@ -4,13 +4,19 @@ using Korvex.Engine.Physics;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Bosses.Families;
 
-/// <summary>The tank's and the Rebel's attacks hurt at the enemy table's figures, as every other enemy's do.</summary>
+/// <summary>The bosses' and minibosses' attacks hurt at the enemy table's figures, as every other enemy's do.</summary>
 public sealed class BossTemplatePowerTests : RunFixture
 {
     [Theory]
     // template, the table entry its attacks take, its burn zones (the Rebel's laser and seven lightning bolts)
     [InlineData("enemies/Tank", 2, 0)]
     [InlineData("enemies/Rebel", 3, 8)]
+    [InlineData("enemies/LOCO", 3, 0)]
+    [InlineData("enemies/Bulldozer", 3, 0)]
+    [InlineData("enemies/DeadlyTank", 2, 0)]
+    [InlineData("enemies/Captain", 2, 0)]
+    [InlineData("enemies/TurretMiniboss", 2, 1)]
+    [InlineData("enemies/MetalShell", 2, 6)]
     public void Every_gun_and_burn_zone_takes_its_damage_from_the_table(string address, int entry, int burnZones)
     {
         LoadTables();

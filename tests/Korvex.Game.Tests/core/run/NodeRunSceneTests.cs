@@ -42,11 +42,11 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
     }
 
     // A Level10 node exists only from the third generation row on, where the enemies start at level 24: a
-    // fresh level-1 soldier loses there, so the squad is first trained as a player trains it.
+    // fresh level-1 soldier loses there, so the squad is first trained as a player trains it. The node is
+    // chapter 1's: it ends on one of that chapter's minibosses.
     [Theory]
-    // seed 6: with the bullet perks on offer, the first seed whose run of this node the trained squad wins
-    [InlineData(1, 1, 0, 0, LevelLengthType.Level10, 6, "WaveMiniBoss")]
-    public void Driver_wins_a_ten_wave_node_on_its_tank(int chapter, int difficulty, int zone, int node, LevelLengthType length, int seed, string last)
+    [InlineData(1, 1, 0, 0, LevelLengthType.Level10, 1, "WaveMiniBoss")]
+    public void Driver_wins_a_ten_wave_node_on_its_miniboss(int chapter, int difficulty, int zone, int node, LevelLengthType length, int seed, string last)
     {
         EngineRandom.Seed(seed);
         TrainSoldier(TrainedLevel);
@@ -55,6 +55,7 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
         Assert.Equal(length, played.GetLevelLengthTypeEnum());
         Assert.Equal(TrainedLevel, ChapterDataController.instance.GetCurrentCharacterSelected()[0]!.level);
         AssertWonOn(driver, last, played.power);
+        Assert.Contains(driver.Lines, l => l is "killed DeadlyTank" or "killed Captain");
         Assert.True(ChapterDataController.instance.lastNodeResult!.isComplete);
     }
 

@@ -1,0 +1,49 @@
+namespace Korvex.Content.Waves;
+
+/// <summary>
+/// One fighter of a boss or miniboss wave: its template, the turn wiring its phases take, where it spawns,
+/// and whether it needs an open arena (no platforms or blocks between its flight and the ground: the
+/// deadly tank's grid, the turret's rail).
+/// </summary>
+public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false);
+
+/// <summary>A scene's boss and its miniboss kinds (the miniboss lists cycle through the kinds).</summary>
+public sealed record SceneBosses(BossEntry Boss, BossEntry[] Minibosses);
+
+/// <summary>
+/// Which boss closes each scene's boss wave and which minibosses hold its miniboss waves. Chapters count
+/// from 0 as the node option does: chapter c is the scene "Chap{c+1}"; operation o ("Operation_{o+1}")
+/// takes chapter o's minibosses. Scenes not listed keep the Rebel and the tank.
+/// </summary>
+public static class BossTable
+{
+    public static readonly BossEntry Rebel = new("enemies/Rebel", null, 28f, 7f, 1f);
+    public static readonly BossEntry Tank = new("enemies/Tank", "wirings/Tank", 30f, 3.3f, 0.5f);
+    public static readonly BossEntry Loco = new("enemies/LOCO", "wirings/LOCO", 30f, 4f, 1f);
+    public static readonly BossEntry Bulldozer = new("enemies/Bulldozer", null, 30f, 3.6f, 1f);
+    public static readonly BossEntry TurretMiniboss = new("enemies/TurretMiniboss", "wirings/TurretMiniboss", 30f, 8.1f, 0.5f, OpenArena: true);
+    public static readonly BossEntry MetalShell = new("enemies/MetalShell", null, 30f, 3.4f, 0.5f);
+    public static readonly BossEntry Captain = new("enemies/Captain", null, 28f, 2.8f, 0.5f);
+    public static readonly BossEntry DeadlyTank = new("enemies/DeadlyTank", null, 24f, 7f, 0.5f, OpenArena: true);
+
+    private static readonly SceneBosses Default = new(Rebel, [Tank]);
+    private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
+    private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
+
+    private static readonly Dictionary<string, SceneBosses> Scenes = new(StringComparer.Ordinal)
+    {
+        ["Chap2"] = new(Loco, Chapter1Minibosses),
+        ["Chap3"] = new(Bulldozer, Chapter2Minibosses),
+        ["Operation_2"] = new(Rebel, Chapter1Minibosses),
+        ["Operation_3"] = new(Rebel, Chapter2Minibosses),
+    };
+
+    public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;
+
+    /// <summary>The miniboss of a list's n-th map (1-based): the kinds in turn.</summary>
+    public static BossEntry Miniboss(string scene, int index)
+    {
+        var kinds = For(scene).Minibosses;
+        return kinds[(index - 1) % kinds.Length];
+    }
+}

@@ -1,0 +1,113 @@
+using System.Collections;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Bosses.Families.Captain;
+
+// The three stance routines, the hop between shots, and the death.
+public partial class MinibossCaptainLogic
+{
+    private static readonly WaitForSeconds HalfSecond = new(0.5f), ThrowRelease = new(0.51f), DeathWait = new(1.4f), OneSecond = new(1f);
+    private readonly GameTimeWait _stanceWait = new(), _aimWait = new(), _hopWait = new();
+
+    private IEnumerator PistolAction()
+    {
+        var shotsLeft = _pistolNumberOfTimes;
+        _enemyAim?.StartAim(false);
+        yield return HalfSecond;
+        _brain?.ResumeBrain();
+        _brain?.ResetBrain();
+        while (shotsLeft > 0)
+        {
+            shotsLeft--;
+            PistolShoot();
+            yield return _stanceWait.For(RandomWrapper.Range(_pistolShootDelayMin, _pistolShootDelayMax));
+        }
+        _brain?.PauseBrain();
+        _enemyHorizontalMovement?.SetHorizontalMove(0f);
+        _enemyAim?.StopAim(true);
+        yield return HalfSecond;
+        GetStanceFromList();
+        ChangeToNewRandomStance(Stance.Pistol);
+    }
+
+    private IEnumerator GrenadeAction()
+    {
+        var throwsLeft = _grenadeNumberOfTimes;
+        _enemyAim?.StartAim(false);
+        yield return HalfSecond;
+        while (throwsLeft > 0)
+        {
+            throwsLeft--;
+            StartCoroutine(RandomMovement(_grenadeTimeMovement, true, null));
+            yield return GrenadeShoot();
+            yield return _stanceWait.For(RandomWrapper.Range(_grenadeShootDelayMin, _grenadeShootDelayMax));
+        }
+        yield return HalfSecond;
+        GetStanceFromList();
+        ChangeToNewRandomStance(Stance.Grenade);
+    }
+
+    private IEnumerator GrenadeShoot()
+    {
+        if (_captainSpine is { } spine) spine.SetAnimationMovement(spine.animEnemyBombPhase[1], false, null, MinibossCaptainSpine.TrackStance, false);
+        yield return HalfSecond;
+        _grenadeJox?.StartShotRoutine(0f);
+        yield return ThrowRelease;
+    }
+
+    private IEnumerator SniperAction()
+    {
+        var shotsLeft = _sniperTimeShoot;
+        var aim = RandomWrapper.Range(_sniperTimeAimMin, _sniperTimeAimMax);
+        while (shotsLeft > 0)
+        {
+            shotsLeft--;
+            yield return RandomMovement(_sniperTimeMovement, false, null);
+            yield return SniperAimAndShoot(aim, _sniperTimeStopShoot);
+        }
+        GetStanceFromList();
+        ChangeToNewRandomStance(Stance.Sniper);
+    }
+
+    private IEnumerator SniperAimAndShoot(float timeAim, float timeStopShoot)
+    {
+        _enemyAim?.StartAim(true);
+        yield return _aimWait.For(timeAim);
+        _enemyAim?.StopAim(false);
+        yield return _aimWait.For(timeStopShoot);
+        _sniperJox?.StartShotRoutine(0f);
+        yield return HalfSecond;
+        _enemyAim?.StopAim(true);
+    }
+
+    /// <summary>
+    /// A hop: a random walk input, then a drop through the platform when he stands a unit or more above
+    /// the soldier, else a jump (a sure one, or at even chance); the walk stops after the duration.
+    /// </summary>
+    public IEnumerator RandomMovement(float timeRunMovement, bool isGuaranteeJump, Action? onJumping)
+    {
+        _enemyHorizontalMovement?.SetHorizontalMove(RandomWrapper.Range(-1f, 1f));
+        var soldier = PlayerLocator.CurrentPlayerCore;
+        if (soldier != null && EnemyCore().position.Y - soldier.position.Y >= 1f) _characterJump?.JumpDown();
+        else if (isGuaranteeJump || RandomWrapper.Range(0, 2) == 0)
+        {
+            if (_characterJump?.JumpStart() == true && _captainSpine is { } spine)
+                spine.SetAnimationMovement(spine.animEnemyJumpStart, false, null, 0, false);
+        }
+        onJumping?.Invoke();
+        yield return _hopWait.For(timeRunMovement);
+        _enemyHorizontalMovement?.SetHorizontalMove(0f);
+    }
+
+    // a variant of the miniboss death: a longer wait, explosions at the aim target, no shake and no sound
+    private IEnumerator DieSequenceDelay()
+    {
+        BossDeath.SlowMotion();
+        yield return DeathWait;
+        BossDeath.Fx(_fxStartExplosion, EnemyCore().position);
+        yield return OneSecond;
+        BossDeath.Fx(_fxExplosion, EnemyCore().position);
+        BossDeath.Fx(_fxFlashscreen, EnemyCore().position);
+        Die();
+    }
+}

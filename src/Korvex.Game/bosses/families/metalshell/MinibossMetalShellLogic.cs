@@ -1,0 +1,237 @@
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Audio;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Bosses.Families.MetalShell;
+
+/// <summary>
+/// The metal shell: a walker that leaps at the soldier in arcs, lays flame carpets where it lands (one
+/// set the first time, another after), turns to face him when allowed, fires a lock-on gun and rocket
+/// volleys that fall from above his head. Its brain orders the jumps, aims and volleys.
+/// </summary>
+public partial class MinibossMetalShellLogic : BaseGroundBossLogic
+{
+    public Transform? _explodePoint;
+    public Transform? _fxStartExplosion, _fxBigExplosion;
+    public float _timeExplode = 1.5f;
+    public float _timeAfterJump = 0.1f;
+    public float _jumpHeightBackward = 2f;
+    public float _distanceJumpMin = 4f, _distanceJumpMax = 10f;
+    public bool _isJumping;
+    public Transform? _aim;
+    public Vector3 _defaultAimPosition;
+    public float _speedAim = 30f;
+    public float _speedDefault = 90f;
+    public JoxShotCtrl? _joxLockon, _joxRocketUp, _joxRocketDown;
+    public float _durationShootRocketDown = 0.5f;
+    public Transform? _flameFirstTime, _flame;
+    public bool _doneFirstTime;
+    public Transform? _footPosition;
+    public Vector3 _shootPoint;
+    public bool _canFlip, _isFliping;
+    public GameObject? _soundRocket, _soundJox, _soundGrenade;
+
+    protected EnemyJump? _jump;
+    protected EnemyHorizontalMovement? _moveHorizontal;
+    protected MinibossMetalShellSpine? _spine;
+    protected FlameRaycast[] _flamesFirstTime = [], _flames = [];
+    private readonly WaitForSeconds _waitToShootRocketDownInSeconds = new(1f);
+    private Coroutine? _landing, _aimRoutine, _flipCheck, _launcherFollow, _rockets;
+
+    /// <summary>How many landings have burned their carpets since the spawn.</summary>
+    public int Landings { get; private set; }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _jump = GetComponent<EnemyJump>();
+        _moveHorizontal = GetComponent<EnemyHorizontalMovement>();
+        _spine = GetComponent<MinibossMetalShellSpine>();
+        if (_flameFirstTime != null) _flamesFirstTime = _flameFirstTime.GetComponentsInChildren<FlameRaycast>(true);
+        if (_flame != null) _flames = _flame.GetComponentsInChildren<FlameRaycast>(true);
+        if (_aim != null) _defaultAimPosition = _aim.localPosition;
+        if (_spine != null) _spine.OnDoneFlip = OnFlip;
+    }
+
+    public override void Spawn()
+    {
+        base.Spawn();
+        if (DiedAtSpawn) return;
+        StartCheckFlip();
+        _canFlip = false;
+        _isFliping = false;
+        Landings = 0;
+        if (_joxRocketDown != null) _shootPoint = _joxRocketDown.transform.position;
+        Restart(ref _launcherFollow, LauncherFollow(PlayerLocator.CurrentPlayerCore));
+        Restart(ref _landing, LandingCheck());
+        foreach (var holder in new[] { _flameFirstTime, _flame })
+        {
+            if (holder == null) continue;
+            holder.SetParent(null, true);
+            holder.position = (_footPosition ?? transform).position;
+        }
+        _doneFirstTime = false;
+    }
+
+    public bool IsFacingRight => GetComponent<Character>()?.IsFacingRight ?? false;
+
+    private bool SoldierOnFacingSide()
+    {
+        var core = PlayerLocator.CurrentPlayerCore;
+        if (core == null) return false;
+        return IsFacingRight ? core.position.X > transform.position.X : core.position.X < transform.position.X;
+    }
+
+    public void JumpForwardToTarget()
+    {
+        if (_isJumping) return;
+        if (SoldierOnFacingSide() && _spine != null)
+            _spine.OnDoneReadyJump = () =>
+            {
+                JumpForward(JumpHeightFor(PlayerLocator.CurrentPlayerCore));
+                _isJumping = true;
+            };
+        _spine?.PlayAnimJumpStart();
+    }
+
+    public void JumpForwardSmall()
+    {
+        if (_isJumping) return;
+        if (_spine != null)
+            _spine.OnDoneReadyJump = () =>
+            {
+                JumpForward(_jumpHeightBackward);
+                _isJumping = true;
+            };
+        _spine?.PlayAnimJumpStart();
+    }
+
+    public void JumpBackwardSmall()
+    {
+    }
+
+    /// <summary>The arc's height for the soldier's distance, clamped, at the walk speed and gravity.</summary>
+    public float JumpHeightFor(Transform? target)
+    {
+        var distance = target != null ? Vector3.Distance(target.position, transform.position) : _distanceJumpMin;
+        var d = Math.Clamp(distance, _distanceJumpMin, _distanceJumpMax);
+        var gravity = MathF.Abs(GetComponent<DropableObject>()?.Parameters.Gravity ?? 30f);
+        var speed = MathF.Max(0.1f, _moveHorizontal?.MovementSpeed ?? 3f);
+        var v = d / speed * 0.5f * gravity;
+        return v * v / gravity * 0.5f;
+    }
+
+    public void JumpForward(float height) => Jump(height, IsFacingRight ? 1f : -1f);
+
+    public void JumpBackward(float height) => Jump(height, IsFacingRight ? -1f : 1f);
+
+    private void Jump(float height, float input)
+    {
+        if (_jump != null) _jump.JumpHeight = height;
+        _moveHorizontal?.SetHorizontalMove(input);
+        _jump?.JumpStart();
+        Restart(ref _landing, LandingCheck());
+    }
+
+    public void StartAim() => Restart(ref _aimRoutine, Aim());
+
+    public void StopAim()
+    {
+        if (_aimRoutine != null) StopCoroutine(_aimRoutine);
+    }
+
+    public void DefaultAim()
+    {
+        StopAim();
+        if (_aim != null) _aim.localPosition = _defaultAimPosition;
+    }
+
+    public void ShootLockOn() => _joxLockon?.StartShotRoutine(0f);
+
+    public void StopShootLockOn() => _joxLockon?.StopShotRoutine();
+
+    public void ShootRocketUp()
+    {
+        _durationShootRocketDownNow = _durationShootRocketDown;
+        Restart(ref _rockets, RocketVolley());
+    }
+
+    public void StopShootRocketUp()
+    {
+        if (_rockets != null) StopCoroutine(_rockets);
+        _joxRocketUp?.StopShotRoutine();
+        _joxRocketDown?.StopShotRoutine();
+    }
+
+    public void SetCanFlip(bool enabled)
+    {
+        _canFlip = enabled;
+        _isFliping = false;
+    }
+
+    public void StartCheckFlip() => Restart(ref _flipCheck, CheckFlip());
+
+    public void StopCheckFlip()
+    {
+        if (_flipCheck != null) StopCoroutine(_flipCheck);
+    }
+
+    /// <summary>The soldier behind the boss: on its left at any time, on its right only while it stands.</summary>
+    public bool IsNeedFlip()
+    {
+        var core = PlayerLocator.CurrentPlayerCore;
+        if (core == null) return false;
+        var grounded = GetComponent<Character>()?.IsGrounded ?? true;
+        return IsFacingRight ? core.position.X < transform.position.X : core.position.X > transform.position.X && grounded;
+    }
+
+    public void OnFlip()
+    {
+        var character = GetComponent<Character>();
+        character?.Face(!IsFacingRight);
+        _isFliping = false;
+    }
+
+    public void PlaySoundShootRocket() => PlayNamed(_soundRocket);
+
+    public void PlaySoundShootJox() => PlayNamed(_soundJox);
+
+    public void PlaySoundShootGrenade() => PlayNamed(_soundGrenade);
+
+    private static void PlayNamed(GameObject? named)
+    {
+        if (named != null) AudioManager.PlaySound(named.name);
+    }
+
+    private void Restart(ref Coroutine? handle, IEnumerator routine)
+    {
+        if (handle != null) StopCoroutine(handle);
+        handle = StartCoroutine(routine);
+    }
+
+    public override void DieSequence()
+    {
+        foreach (var holder in new[] { _flameFirstTime, _flame })
+            if (holder != null)
+            {
+                holder.SetParent(transform, true);
+                holder.position = (_footPosition ?? transform).position;
+            }
+        StopShootLockOn();
+        StopShootRocketUp();
+        StopCheckFlip();
+        StopAllCoroutines();
+        FreezeCustom(true);
+        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
+        {
+            Start = _fxStartExplosion,
+            Big = _fxBigExplosion,
+            BigAtStart = false,
+            Point = () => (_explodePoint ?? transform).position,
+            AttachStartTo = _explodePoint,
+            AfterStart = () => _spine?.PlayAnimDie(),
+            TimeExplode = _timeExplode,
+        }));
+    }
+}

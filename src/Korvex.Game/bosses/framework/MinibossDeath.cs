@@ -1,0 +1,52 @@
+using Korvex.Engine.Routines;
+using Korvex.Engine.Audio;
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Core;
+namespace Korvex.Game.Bosses.Framework;
+
+/// <summary>
+/// What a miniboss family changes in the shared death routine: where the explosions go, which of them
+/// open it, its sounds, the wait, and the wreck it leaves. The defaults are the routine as it stands.
+/// </summary>
+public sealed class MinibossDeathSteps
+{
+    public Transform? Start, Big;
+    /// <summary>The explosions' point, read when each is spawned.</summary>
+    public Func<Vector3> Point = () => Vector3.Zero;
+    /// <summary>When set, the start explosion is attached to this object.</summary>
+    public Transform? AttachStartTo;
+    public bool BigAtStart = true;
+    public string? Sound = BossSounds.ExplosionDie;
+    public float TimeExplode = 1.5f;
+    public bool Shake = true;
+    public string? FinalSound = BossSounds.DroneExplosion;
+    /// <summary>Runs right after the opening explosions (a death animation).</summary>
+    public Action? AfterStart;
+    /// <summary>Leaves the wreck, before <c>Die</c>.</summary>
+    public Action? Wreck;
+}
+
+/// <summary>
+/// The death routine every miniboss shares: slow motion, the start and big explosions with the death
+/// sound, the wait, the camera shake, the big explosion again with the final sound, the wreck, then
+/// <c>Die</c> (which wins the run for the last boss). Other enemies are not cleared.
+/// </summary>
+public static class MinibossDeath
+{
+    public static IEnumerator Run(BaseGroundBossLogic boss, MinibossDeathSteps steps)
+    {
+        BossDeath.SlowMotion();
+        var p = steps.Point();
+        if (steps.Start != null) PoolWrapper.Spawn(InGameConst.POOL_FX, steps.Start, p, Quaternion.Identity, steps.AttachStartTo);
+        if (steps.BigAtStart) BossDeath.Fx(steps.Big, p);
+        if (steps.Sound is { } sound) AudioManager.PlaySound(sound);
+        steps.AfterStart?.Invoke();
+        yield return new WaitForSeconds(steps.TimeExplode);
+        if (steps.Shake) BossDeath.ShakeCamera();
+        BossDeath.Fx(steps.Big, steps.Point());
+        if (steps.FinalSound is { } final) AudioManager.PlaySound(final);
+        steps.Wreck?.Invoke();
+        boss.Die();
+    }
+}

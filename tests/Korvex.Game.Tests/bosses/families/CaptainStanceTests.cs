@@ -1,0 +1,64 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
+using Korvex.Game.Tests.Soldier.Bullets;
+namespace Korvex.Game.Tests.Bosses.Families;
+
+/// <summary>The captain's stance bag and his hop between shots.</summary>
+[Collection("Engine")]
+public sealed class CaptainStanceTests : IDisposable
+{
+    public CaptainStanceTests() => BulletScene.Build();
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(42)]
+    public void The_captain_never_repeats_a_stance_and_uses_every_stance_once_in_each_cycle_of_three(int seed)
+    {
+        EngineRandom.Seed(seed);
+        var captain = Korvex.Engine.Assets.Templates.Instantiate("enemies/Captain").GetComponent<MinibossCaptainLogic>()!;
+        // the pistol opening takes the pistol out of the bag
+        captain.listStances = [MinibossCaptainLogic.Stance.Sniper, MinibossCaptainLogic.Stance.Grenade];
+        captain._currentStance = MinibossCaptainLogic.Stance.Pistol;
+        var drawn = new List<MinibossCaptainLogic.Stance> { MinibossCaptainLogic.Stance.Pistol };
+        for (var i = 0; i < 30; i++) drawn.Add(captain.GetStanceFromList());
+        Assert.Equal(2, drawn.Skip(1).Take(2).Distinct().Count());
+        Assert.DoesNotContain(MinibossCaptainLogic.Stance.Pistol, drawn.Skip(1).Take(2));
+        for (var i = 1; i < drawn.Count; i++) Assert.NotEqual(drawn[i - 1], drawn[i]);
+    }
+
+    private static void Floor(float top, string layer, float width, float x = 0f)
+    {
+        var go = new GameObject(layer + "Floor") { layer = LayerMask.NameToLayer(layer) };
+        go.transform.position = new Vector3(x, top - 0.5f, 0);
+        go.AddComponent<BoxCollider2D>().size = new Vector2(width, 1f);
+    }
+
+    [Theory]
+    // the captain's height above the soldier's core, whether he drops through the platform
+    [InlineData(4f, true)]
+    [InlineData(1.2f, true)]
+    [InlineData(0.5f, false)]
+    public void Standing_a_unit_or_more_above_the_soldier_the_captain_drops_through_his_platform_instead_of_jumping(float above, bool drops)
+    {
+        Floor(-10f, "Platforms", 40f);
+        Floor(4f, "OneWayPlatforms", 6f);
+        var go = Korvex.Engine.Assets.Templates.Instantiate("enemies/Captain", new Vector3(0f, 4.9f, 0f));
+        var captain = go.GetComponent<MinibossCaptainLogic>()!;
+        for (var i = 0; i < 30; i++) HeadlessHost.Step();
+        var character = go.GetComponent<Character>()!;
+        Assert.True(character.IsGrounded);
+        var soldier = new GameObject("Soldier");
+        soldier.transform.position = new Vector3(3f, captain.EnemyCore().position.Y - above, 0f);
+        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var y = go.transform.position.Y;
+        captain.StartCoroutine(captain.RandomMovement(0.6f, true, null));
+        for (var i = 0; i < 30; i++) HeadlessHost.Step();
+        if (drops) Assert.True(go.transform.position.Y < y - 0.5f, $"still at {go.transform.position.Y}, from {y}");
+        else Assert.True(go.transform.position.Y > y + 0.3f, $"no jump: at {go.transform.position.Y}, from {y}");
+    }
+}

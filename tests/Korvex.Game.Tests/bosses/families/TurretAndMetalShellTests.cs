@@ -1,0 +1,88 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
+using Korvex.Game.Tests.Soldier.Bullets;
+namespace Korvex.Game.Tests.Bosses.Families;
+
+/// <summary>The turret miniboss's decorations and phase-2 volleys; the metal shell's landing carpets.</summary>
+[Collection("Engine")]
+public sealed class TurretAndMetalShellTests : IDisposable
+{
+    public TurretAndMetalShellTests() => BulletScene.Build();
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)] // past the decorations: none is shown
+    [InlineData(7)]
+    public void ActiveFx_shows_only_that_phase_decoration(int index)
+    {
+        var turret = Korvex.Engine.Assets.Templates.Instantiate("enemies/TurretMiniboss").GetComponent<MiniBossTurretLogic>()!;
+        foreach (var d in turret._fxDecors) d.SetActive(true);
+        turret.ActiveFx(index);
+        for (var i = 0; i < turret._fxDecors.Length; i++) Assert.Equal(i == index, turret._fxDecors[i].activeSelf);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void Phase_two_fires_its_guns_only_when_it_has_volleys_to_fire(int numShot, bool fires)
+    {
+        KorvexLevelManager.Instance.LevelBounds = new Bounds(new Vector3(25f, 7f, 0f), new Vector3(80f, 40f, 10f));
+        var go = Korvex.Engine.Assets.Templates.Instantiate("enemies/TurretMiniboss", new Vector3(30f, 8f, 0f));
+        var turret = go.GetComponent<MiniBossTurretLogic>()!;
+        turret._numShot = numShot;
+        (turret._durationLeftRightMinPhase2, turret._durationLeftRightMaxPhase2) = (0.5f, 0.5f);
+        var soldier = new GameObject("Soldier");
+        soldier.transform.position = new Vector3(20f, 2f, 0f);
+        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        turret.Spawn();
+        turret.ActiveMovingPhase2(0f);
+        var crossings = new HashSet<float>();
+        var shooting = false;
+        for (var i = 0; i < 60 * 8; i++)
+        {
+            HeadlessHost.Step();
+            crossings.Add(MathF.Round(go.transform.position.X));
+            shooting |= turret._jox2.Any(g => g.shooting);
+        }
+        Assert.Contains(MathF.Round(turret._leftPosXPhase2), crossings);
+        Assert.Contains(MathF.Round(turret._rightPosXPhase2), crossings);
+        Assert.Equal(fires, shooting);
+    }
+
+    private static void Floor(float top, float width)
+    {
+        var go = new GameObject("Floor") { layer = LayerMask.NameToLayer("Platforms") };
+        go.transform.position = new Vector3(0f, top - 0.5f, 0);
+        go.AddComponent<BoxCollider2D>().size = new Vector2(width, 1f);
+    }
+
+    [Fact]
+    public void The_metal_shells_first_landing_lights_the_first_time_carpets_and_later_landings_the_others()
+    {
+        KorvexLevelManager.Instance.LevelBounds = new Bounds(new Vector3(0f, 5f, 0f), new Vector3(80f, 40f, 10f));
+        Floor(0f, 60f);
+        var go = Korvex.Engine.Assets.Templates.Instantiate("enemies/MetalShell", new Vector3(0f, 3f, 0f));
+        var shell = go.GetComponent<MinibossMetalShellLogic>()!;
+        var soldier = new GameObject("Soldier");
+        soldier.transform.position = new Vector3(-6f, 0.8f, 0f);
+        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        shell.Spawn();
+        var first = shell._flameFirstTime!.GetComponentsInChildren<FlameRaycast>(true);
+        var later = shell._flame!.GetComponentsInChildren<FlameRaycast>(true);
+        for (var i = 0; i < 90; i++) HeadlessHost.Step();
+        Assert.Equal(1, shell.Landings);
+        Assert.All(first, f => Assert.NotEmpty(f.Points));
+        Assert.All(later, f => Assert.Empty(f.Points));
+        Assert.False(shell._isJumping);
+
+        shell.JumpForward(2f);
+        for (var i = 0; i < 120; i++) HeadlessHost.Step();
+        Assert.Equal(2, shell.Landings);
+        Assert.All(later, f => Assert.NotEmpty(f.Points));
+    }
+}
