@@ -7,6 +7,11 @@ namespace Korvex.Dev.Testing;
 /// </summary>
 public static class TestLevelBuilder
 {
+    /// <summary>The next test level gets the drag-and-drop panels; cleared when it is built.</summary>
+    public static bool withDragAndDrop;
+
+    static TestLevelBuilder() => StaticReset.Register(() => withDragAndDrop = false);
+
     /// <summary>The scene's wave maps in play order: start, fixed list, power lists, boss.</summary>
     public static List<WorldLevelManager> Waves(string scene)
     {
@@ -31,8 +36,30 @@ public static class TestLevelBuilder
         go.SetActive(true);
         new GameObject(nameof(SetupPlayerTest)).AddComponent<SetupPlayerTest>();
         new GameObject(nameof(TestLevelStart)).AddComponent<TestLevelStart>();
+        if (withDragAndDrop) DragAndDropBuilder.Build();
+        withDragAndDrop = false;
         return driver;
     }
+}
+
+/// <summary>The drag-and-drop test scene: the blank level with the drag-and-drop panels.</summary>
+public static class DragAndDropScene
+{
+    public const string SceneName = "DragAndDrop";
+
+    public static void Build(Scene scene) => new GameObject(nameof(DragAndDropScene)).AddComponent<DragAndDropStart>();
+
+    public static void Open()
+    {
+        TestLevelBuilder.withDragAndDrop = true;
+        SceneController.instance.LoadBlankLevel();
+    }
+}
+
+/// <summary>Opens the blank level with the panels once the scene has started.</summary>
+public sealed class DragAndDropStart : Behaviour
+{
+    protected override void Start() => DragAndDropScene.Open();
 }
 
 /// <summary>Announces the test level's first wave once the soldier stands in it.</summary>

@@ -78,6 +78,7 @@ public static class TestSceneMenu
         buttons.Add(("Tutorial", T("Dev/test_menu_tutorial"), menu.Tutorial));
         buttons.Add(("BossTest", T("Dev/test_menu_boss"), menu.LoadBoss));
         buttons.Add(("BlankLevel", T("Dev/test_menu_blank"), menu.LoadBlankLevel));
+        buttons.Add(("DragAndDrop", T("Dev/test_menu_drag"), DragAndDropScene.Open));
         buttons.Add(("Back", T("Dev/test_menu_back"), () => SceneController.instance.LoadMenu()));
         for (var i = 0; i < buttons.Count; i++)
         {
