@@ -16,7 +16,10 @@ public static class DragAndDropBuilder
     public static GameObject Build()
     {
         var root = new GameObject("TestSceneInGame");
-        root.AddComponent<Canvas>().Layout();
+        var canvas = root.AddComponent<Canvas>();
+        // a tool over the level: above its popups, so the panels stay in reach
+        canvas.sortingOrder = 100;
+        canvas.Layout();
         root.AddComponent<GraphicRaycaster>();
         var t = root.transform;
         var preview = new GameObject("PointPreview");
