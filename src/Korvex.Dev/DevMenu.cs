@@ -17,6 +17,8 @@ public static class DevMenu
         SceneManager.RegisterBuilder(EffectsDevScene.SceneName, EffectsDevScene.Build);
         SceneManager.RegisterBuilder(PerksDevScene.SceneName, PerksDevScene.Build);
         SceneManager.RegisterBuilder(HexMapScene.SceneName, HexMapScene.Build);
+        SceneManager.RegisterBuilder(TestSceneMenu.SceneName, TestSceneMenu.Build);
+        SceneManager.RegisterBuilder(DragAndDropScene.SceneName, DragAndDropScene.Build);
         if (Application.isDevelopment) BrainView.Install();
     }
 
@@ -55,6 +57,8 @@ public static class DevMenu
         dev.Add("Status effects", () => SceneManager.LoadSceneAsync(EffectsDevScene.SceneName));
         dev.Add("Perk levels", () => SceneManager.LoadSceneAsync(PerksDevScene.SceneName));
         dev.Add("Hex map", () => SceneManager.LoadSceneAsync(HexMapScene.SceneName));
+        dev.Add(Korvex.Engine.Localization.Localization.Get("Dev/test_menu_open"), () => SceneManager.LoadSceneAsync(TestSceneMenu.SceneName));
+        dev.Add(Korvex.Engine.Localization.Localization.Get("Dev/test_menu_drag"), DragAndDropScene.Open);
         dev.Add("Play node 1-1 (test driver)", () => NodeRunDriver.Play(0, 0, 0, 0, autoPlay: false));
         dev.Add("Auto-play node 5-3", () => NodeRunDriver.Play(4, 0, 2, 2));
     }

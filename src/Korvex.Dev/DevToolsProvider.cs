@@ -54,4 +54,10 @@ public sealed class DevToolsProvider : IDevTools
         var panel = DebugPanelBuilder.Build(hud, pauseOpen);
         return panel.TogglePanel;
     }
+
+    public bool BuildTestLevel(string scene)
+    {
+        TestLevelBuilder.Build(scene);
+        return true;
+    }
 }

@@ -5,3 +5,4 @@ global using Korvex.Dev.Run;
 global using Korvex.Dev.Tools;
 global using Korvex.Dev.Balancing;
 global using Korvex.Dev.Debugging;
+global using Korvex.Dev.Testing;

@@ -45,4 +45,7 @@ public interface IDevTools
     /// screen's test button does; <paramref name="pauseOpen"/> tells whether the pause screen is showing.
     /// </summary>
     Action BuildLevelTools(Korvex.Engine.Core.Transform hud, Func<bool> pauseOpen);
+
+    /// <summary>Builds the test level <paramref name="scene"/> ("BossTest", "BlankLevel") with the test drivers; false leaves it to the game.</summary>
+    bool BuildTestLevel(string scene) => false;
 }

@@ -86,6 +86,7 @@ public static class RunScenes
     /// <summary>A test level: its first wave placed in the scene and announced without a sequencer.</summary>
     private static void BuildTestLevel(string name)
     {
+        if (Boot.GameScenes.DevTools?.BuildTestLevel(name) == true) return;
         var set = WaveLibrary.Get(name);
         var template = set.waveBoss ?? set.waveStart ?? WaveLibrary.GetForceList(name).FirstOrDefault();
         if (template is null)
