@@ -125,8 +125,13 @@ public sealed class DebugPanelTests : IDisposable
     }
 }
 
-public sealed class UIFPSTests
+[Collection("Engine")]
+public sealed class UIFPSTests : IDisposable
 {
+    public UIFPSTests() => StaticReset.ResetAll();
+
+    public void Dispose() => StaticReset.ResetAll();
+
     [Theory]
     // unscaled frame lengths, the label after them
     [InlineData(new[] { 0.1f, 0.1f }, "0 FPS")] // no measurement before a quarter second has passed
