@@ -153,8 +153,8 @@ public sealed partial class Level : SceneSingleton<Level>
         if (waveDecor is not null && waveDecor.state != Wave.State.Ended) return false;
         foreach (var part in waveSpawns)
             if (part.state != Wave.State.Ended) return false;
-        foreach (var part in waveFrees)
-            if (part.state != Wave.State.Ended) return false;
+        // a free part is filled on demand and ends only once an enemy it brought died: one whose caller died
+        // before calling any (a spawner killed early) would hold the wave for good. Its living enemies count below.
         // a turn ends with its living enemies, portal spawns still to come or not: the wave does not
         return GetTotalAliveEnemies() <= 0 && !SpawnsPending();
     }

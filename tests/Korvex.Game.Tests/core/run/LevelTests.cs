@@ -160,6 +160,42 @@ public class LevelTests : RunFixture
     }
 
     [Fact]
+    public void A_free_part_holds_the_wave_only_while_an_enemy_it_brought_lives()
+    {
+        var grunt = EnemyTemplate();
+        var level = StartWaveWithoutSequencer(WaveTemplate("w", 0f,
+            new TurnSpec("Spawn", "S1", grunt, One),
+            new TurnSpec("Free", "F", grunt, [])));
+        var cleared = 0;
+        InGameEvent.OnWaveEnemiesCleared += () => cleared++;
+        Frames(2);
+        var free = (TurnFree)level.CurrentWaveFrees[0].Turns[0];
+        var young = free.SpawnEnemyFromFreeTurn(new Vector3(3, 2, 0), 0f, false)!;
+        level.CurrentWaveSpawns[0].Turns[0].Enemies[0].GetComponent<EnemyHealth>()!.Kill();
+        Frames(5);
+        Assert.Equal(0, cleared);
+        young.GetComponent<EnemyHealth>()!.Kill();
+        Frames(5);
+        Assert.Equal(1, cleared);
+
+    }
+
+    [Fact]
+    public void A_spawner_killed_before_it_called_any_young_lets_its_wave_end()
+    {
+        var grunt = EnemyTemplate();
+        var level = StartWaveWithoutSequencer(WaveTemplate("w", 0f,
+            new TurnSpec("Spawn", "S1", grunt, One),
+            new TurnSpec("Free", "F", grunt, [])));
+        var cleared = 0;
+        InGameEvent.OnWaveEnemiesCleared += () => cleared++;
+        Frames(2);
+        KillAll(level);
+        Frames(5);
+        Assert.Equal(1, cleared);
+    }
+
+    [Fact]
     public void Enemies_a_turn_spawns_after_its_part_ended_still_hold_the_wave_until_they_die()
     {
         var grunt = EnemyTemplate();
