@@ -30,8 +30,8 @@ public sealed class FamiliesAttackTests : RunFixture
                 var young = Prop(layer, "freeTurn") is { } free
                     ? layers.Where(l => l.GetProperty("name").GetString() == free).Select(l => Prop(l, "enemy")).First() ?? ""
                     : "";
-                // bosses and minibosses have fights of their own
-                if (enemy is "enemies/Rebel" or "enemies/Tank") continue;
+                // bosses and minibosses have fights of their own, and traps their placement and test (TrapTests)
+                if (enemy is "enemies/Rebel" or "enemies/Tank" || enemy.StartsWith("enemies/traps/", StringComparison.Ordinal)) continue;
                 pairs.Add((enemy, Prop(layer, "wiring") ?? "", young));
             }
         }
