@@ -7,9 +7,9 @@ namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The Bulldozer's disarming shot and the BeHolder wreck its death leaves.</summary>
 [Collection("Engine")]
-public sealed class BulldozerPiecesTests : IDisposable
+public sealed class BulldozerDisarmAndWreckTests : IDisposable
 {
-    public BulldozerPiecesTests() => BulletScene.Build();
+    public BulldozerDisarmAndWreckTests() => BulletScene.Build();
 
     public void Dispose() => StaticReset.ResetAll();
 
