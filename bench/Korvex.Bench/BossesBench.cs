@@ -30,6 +30,8 @@ public static class BossesBench
         ("turret", Find<MiniBossTurretLogic>, ["--operation", "2,0"]),
         ("metal-shell", Find<MinibossMetalShellLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
         ("bulldozer", Find<BossBulldozerLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
+        // chapters 7-8
+        ("valor", Find<BossValorLogic>, ["--node", "7,0,3,2", "--soldier-level", "200"]),
     ];
 
     public static bool Run()

@@ -221,6 +221,18 @@ public static class WorldArt
             "turretbody" => new ArtSprite(name, 96, 96, c => { Box(c, 30, 0, 36, 40, 6, Mid); Ellipse(c, 48, 60, 34, 30, Light); Box(c, 40, 70, 16, 24, 4, Steel); }),
             "turretrail" => new ArtSprite(name, 256, 24, c => { Box(c, 2, 6, 252, 12, 4, Mid); for (var x = 12; x < 250; x += 24) Line(c, x, 6, x, 18, Outline.WithAlpha(120), 2); }),
 
+            // Valor: a hovering gunship with twin beam pods under its wings and a glowing core
+            "valor" => new ArtSprite(name, 256, 144, c =>
+            {
+                Poly(c, new SKColor(90, 110, 150), 3, 4, 60, 128, 30, 252, 60, 210, 92, 46, 92);
+                Box(c, 70, 40, 116, 64, 24, Steel);
+                Ellipse(c, 128, 72, 22, 18, new SKColor(255, 120, 60));
+                Glow(c, 128, 72, 14, SKColors.White.WithAlpha(230), new SKColor(255, 120, 60, 0));
+                Box(c, 40, 92, 28, 40, 8, Mid);
+                Box(c, 188, 92, 28, 40, 8, Mid);
+                Box(c, 112, 104, 32, 22, 6, new SKColor(200, 70, 60));
+            }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

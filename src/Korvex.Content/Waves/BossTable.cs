@@ -4,8 +4,9 @@ namespace Korvex.Content.Waves;
 /// One fighter of a boss or miniboss wave: its template, the turn wiring its phases take, where it spawns,
 /// and whether it needs an open arena (no platforms or blocks between its flight and the ground: the
 /// deadly tank's grid, the turret's rail).
+/// A boss that makes enemies on demand names the template of its free turn (its wiring hands that turn over).
 /// </summary>
-public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false);
+public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false, string? FreeTurn = null);
 
 /// <summary>A scene's boss and its miniboss kinds (the miniboss lists cycle through the kinds).</summary>
 public sealed record SceneBosses(BossEntry Boss, BossEntry[] Minibosses);
@@ -26,6 +27,9 @@ public static class BossTable
     public static readonly BossEntry Captain = new("enemies/Captain", null, 28f, 2.8f, 0.5f);
     public static readonly BossEntry DeadlyTank = new("enemies/DeadlyTank", null, 24f, 7f, 0.5f, OpenArena: true);
 
+    // chapters 7-8: Valor's bombs leave land mines from its free turn; it sweeps the whole arena at hovering height
+    public static readonly BossEntry Valor = new("enemies/Valor", "wirings/Valor", 30f, 8.6f, 1f, OpenArena: true, FreeTurn: "enemies/traps/LandMine");
+
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
     private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
@@ -36,6 +40,8 @@ public static class BossTable
         ["Chap3"] = new(Bulldozer, Chapter2Minibosses),
         ["Operation_2"] = new(Rebel, Chapter1Minibosses),
         ["Operation_3"] = new(Rebel, Chapter2Minibosses),
+        // chapters 7-8
+        ["Chap8"] = new(Valor, [Tank]),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;
