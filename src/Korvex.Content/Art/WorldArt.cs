@@ -233,6 +233,16 @@ public static class WorldArt
                 Box(c, 112, 104, 32, 22, 6, new SKColor(200, 70, 60));
             }),
 
+            // the UFO: a saucer with a domed top, the bottom ring under it and the laser head it lowers
+            "ufo" => new ArtSprite(name, 256, 112, c =>
+            {
+                Ellipse(c, 128, 44, 46, 34, new SKColor(150, 220, 230));
+                Ellipse(c, 128, 70, 124, 30, Steel);
+                for (var x = 40; x < 230; x += 30) Ellipse(c, x, 72, 7, 7, new SKColor(255, 220, 90));
+            }),
+            "ufobottom" => new ArtSprite(name, 128, 48, c => { Ellipse(c, 64, 20, 56, 16, Mid); Box(c, 44, 24, 40, 18, 6, new SKColor(90, 96, 104)); }),
+            "ufohead" => new ArtSprite(name, 48, 40, c => { Ellipse(c, 24, 20, 18, 16, new SKColor(200, 70, 60)); Glow(c, 24, 22, 8, SKColors.White.WithAlpha(230), new SKColor(255, 80, 160, 0)); }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

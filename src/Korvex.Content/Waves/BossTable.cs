@@ -29,6 +29,9 @@ public static class BossTable
 
     // chapters 7-8: Valor's bombs leave land mines from its free turn; it sweeps the whole arena at hovering height
     public static readonly BossEntry Valor = new("enemies/Valor", "wirings/Valor", 30f, 8.6f, 1f, OpenArena: true, FreeTurn: "enemies/traps/LandMine");
+    // its dots fly low over the field: no platforms in their way
+    public static readonly BossEntry MoneyeyUFO = new("enemies/MoneyeyUFO", "wirings/MoneyeyUFO", 30f, 9.5f, 0.5f, OpenArena: true);
+    private static readonly BossEntry[] Chapter7Minibosses = [MoneyeyUFO];
 
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
@@ -41,7 +44,8 @@ public static class BossTable
         ["Operation_2"] = new(Rebel, Chapter1Minibosses),
         ["Operation_3"] = new(Rebel, Chapter2Minibosses),
         // chapters 7-8
-        ["Chap8"] = new(Valor, [Tank]),
+        ["Chap8"] = new(Valor, Chapter7Minibosses),
+        ["Chap9"] = new(Rebel, Chapter7Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;

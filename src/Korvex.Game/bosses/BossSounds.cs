@@ -21,5 +21,6 @@ public static class BossSounds
         "Sound_Boss_MetalShell_Attack_Jox", "Sound_Boss_MetalShell_Landing",
         // chapters 7-8
         "Sound_Boss_Valor_Charge", "Sound_Boss_Valor_Attack_Laser_decompressed", "Sound_Boss_Valor_Attack_Firework",
+        "Sound_Boss_MoneyeyUFO_Laser",
     ];
 }
