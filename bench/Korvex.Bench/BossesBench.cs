@@ -31,7 +31,8 @@ public static class BossesBench
         ("metal-shell", Find<MinibossMetalShellLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
         ("bulldozer", Find<BossBulldozerLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
         // chapters 7-8
-        ("valor", Find<BossValorLogic>, ["--node", "7,0,3,2", "--soldier-level", "170"]),
+        ("valor", Find<BossValorLogic>, ["--node", "7,0,3,2", "--soldier-level", "180"]),
+        ("ufo", Find<MiniBossMoneyeyUFOLogic>, ["--node", "7,0,3,2", "--soldier-level", "180"]),
     ];
 
     public static bool Run()
