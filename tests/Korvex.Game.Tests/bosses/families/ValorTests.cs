@@ -99,7 +99,7 @@ public sealed class ValorTests : IDisposable
         Assert.All(valor._joxWarnings, w => Assert.False(w.activeSelf));
     }
 
-    // emitters, the spec of the row (left end, span, height), expected x (before the ±0.5 jitter)
+    // emitters, the layout of the row (left end, span, height), expected x (before the ±0.5 jitter)
     [Theory]
     [InlineData(5, -8f, 24, 9f, new[] { -8f, -4f, 0f, 4f, 8f })]
     [InlineData(8, 3.5f, 33, 13.2f, new[] { 3.5f, 7.5f, 11.5f, 15.5f, 19.5f, 23.5f, 27.5f, 31.5f })]
