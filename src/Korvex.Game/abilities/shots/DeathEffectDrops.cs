@@ -180,7 +180,6 @@ public class SnackHeal : HealOnTrigger
     public const float Speed = 10f;
     private readonly Action _moveToPlayer;
     private readonly Action<CharacterHealth> _onHeal;
-    private readonly WaitForFixedUpdate _waitFixed = new();
     private Coroutine? _flight;
     private bool _healed;
 
@@ -224,8 +223,8 @@ public class SnackHeal : HealOnTrigger
     {
         while (target is not null && target && target.gameObject.activeInHierarchy)
         {
-            transform.position = MoveTowards(transform.position, target.position, Speed * Time.fixedDeltaTime);
-            yield return _waitFixed;
+            transform.position = MoveTowards(transform.position, target.position, Speed * Time.deltaTime);
+            yield return null;
         }
         _flight = null;
     }
