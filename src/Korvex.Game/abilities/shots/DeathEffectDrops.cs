@@ -16,7 +16,7 @@ public class DeathEffectGunslingerDynamtiteDeath : DeathEffectShot
     [SerializeField] private float _damageRatio1 = 0.3f;
     [SerializeField] private float _damageRatio2 = 0.3f;
     public PlayerJox? playerJox;
-    [SerializeField] private string _sound_spawnDynamite = "Sound_Others_Perk_DynamiteDeath";
+    [SerializeField] private string _sound_spawnDynamite = nameof(AudioOthers.Sound_Others_Perk_DynamiteDeath);
 
     public bool isSpawnSecondDynamite => _isSpawnSecondDynamite;
 
