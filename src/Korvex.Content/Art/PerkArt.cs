@@ -106,6 +106,47 @@ public static class PerkArt
                 Poly(c, new SKColor(255, 120, 30, 230), 0, flame.ToArray());
                 Ellipse(c, 48, 48, 18, 18, new SKColor(255, 236, 150), 0);
             }),
+            // the burning bullet's flame: tongues of fire rising from a hot base
+            "burning_flame" => new ArtSprite(name, 64, 80, c =>
+            {
+                Glow(c, 32, 52, 30, new SKColor(255, 140, 30, 190), new SKColor(255, 60, 10, 0));
+                Poly(c, new SKColor(240, 80, 20, 235), 0, 8, 72, 12, 40, 22, 52, 26, 14, 36, 44, 44, 24, 50, 50, 56, 36, 56, 72);
+                Poly(c, new SKColor(255, 190, 60, 240), 0, 18, 72, 22, 54, 30, 60, 34, 34, 40, 58, 46, 50, 46, 72);
+                Ellipse(c, 32, 66, 10, 6, new SKColor(255, 240, 170), 0);
+            }),
+            // the dynamite death's stick: red paper, a dark cap and a lit fuse
+            "dynamite" => new ArtSprite(name, 40, 72, c =>
+            {
+                Box(c, 8, 22, 24, 46, 5, new SKColor(200, 40, 36));
+                Box(c, 8, 22, 24, 7, 3, Dark, 1.5f);
+                Line(c, 20, 22, 26, 8, new SKColor(60, 50, 40), 3);
+                Glow(c, 27, 7, 7, new SKColor(255, 230, 120, 255), new SKColor(255, 120, 20, 0));
+            }),
+            // the cooking death's snack: a sandwich with a green leaf
+            "snack" => new ArtSprite(name, 56, 40, c =>
+            {
+                Box(c, 4, 22, 48, 12, 5, new SKColor(222, 170, 96));
+                Poly(c, new SKColor(80, 190, 70), 1.5f, 6, 22, 14, 16, 24, 22, 34, 16, 44, 22, 50, 18, 50, 24, 6, 24);
+                Box(c, 6, 18, 44, 5, 2, new SKColor(210, 70, 60), 0);
+                Box(c, 4, 6, 48, 12, 6, new SKColor(236, 190, 110));
+            }),
+            // the life steal's spark: a red drop in a soft glow
+            "life_steal" => new ArtSprite(name, 48, 48, c =>
+            {
+                Glow(c, 24, 26, 22, new SKColor(255, 70, 90, 200), new SKColor(255, 40, 60, 0));
+                Poly(c, new SKColor(220, 30, 50), 1.5f, 24, 6, 34, 26, 30, 36, 18, 36, 14, 26);
+            }),
+            // the hunter's sign: a red bullseye with four ticks
+            "hunter_sign" => new ArtSprite(name, 64, 64, c =>
+            {
+                Ellipse(c, 32, 32, 26, 26, new SKColor(230, 40, 40, 60), 3);
+                Ellipse(c, 32, 32, 15, 15, new SKColor(230, 40, 40, 90), 3);
+                Ellipse(c, 32, 32, 5, 5, new SKColor(240, 50, 40), 0);
+                Line(c, 32, 0, 32, 10, new SKColor(240, 50, 40), 4);
+                Line(c, 32, 54, 32, 64, new SKColor(240, 50, 40), 4);
+                Line(c, 0, 32, 10, 32, new SKColor(240, 50, 40), 4);
+                Line(c, 54, 32, 64, 32, new SKColor(240, 50, 40), 4);
+            }),
             "drone_mount" => new ArtSprite(name, 48, 40, c =>
             {
                 Box(c, 6, 8, 36, 28, 6, Swat);

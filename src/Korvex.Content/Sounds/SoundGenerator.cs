@@ -28,6 +28,8 @@ public static class SoundGenerator
     {
         bool Has(string part) => name.Contains(part, StringComparison.OrdinalIgnoreCase);
         if (Has("Music")) return Music(name, seed);
+        // a dropped dynamite stick: a short clack and the fuse's hiss
+        if (Has("DynamiteDeath")) return new Synth(0.5f, seed).Tone(0, 0.05f, 300, 200, 0.4f, Shape.Square, decay: 8f).Noise(0.05f, 0.45f, 0.25f, smoothing: 0.1f, decay: 2f).Render();
         if (Has("explosion") || Has("Die1")) return new Synth(0.7f, seed).Noise(0, 0.7f, 0.9f, smoothing: 0.85f, decay: 5f).Tone(0, 0.4f, 90, 40, 0.5f).Render();
         if (Has("laser")) return new Synth(0.3f, seed).Tone(0, 0.3f, 1600, 300, 0.4f, Shape.Square, decay: 3f).Render();
         if (Has("rocket")) return new Synth(0.5f, seed).Noise(0, 0.5f, 0.5f, smoothing: 0.7f, decay: 3f).Tone(0, 0.4f, 200, 600, 0.3f, Shape.Triangle).Render();

@@ -124,6 +124,28 @@ internal static class PerkTables
         ["UltilityEngineerEmergencyExplosion"] = ([1.5, 0.1, 6, 0, 0], [1.5, 0.1, 6, 0, 0]),
         // share of the maximum health healed over a visit, seconds of the visit
         ["UltilityEngineerHealingDrone"] = ([0.3, 3, 0, 0, 0], [0.45, 4, 0, 0, 0]),
+        // tracked hit effects: burning (share of the health between fire thresholds, the same on bosses, flame seconds, flame share of the gun's damage per second)
+        ["HitEffectEngineerBurningBullet"] = ([0.25, 0.25, 3, 0.3, 0], [0.2, 0.2, 4, 0.4, 0]),
+        // compression: blast and burst-bullet shares of the three hits' average damage
+        ["HitEffectBrawlerCompressionBullet"] = ([1.0, 0.5, 0, 0, 0], [1.5, 0.7, 0, 0, 0]),
+        // pushing: strong-hit multiple of the average, hits to a strong hit
+        ["HitEffectSWATPushingBullet"] = ([2, 4, 0, 0, 0], [2.5, 3, 0, 0, 0]),
+        // life steal: share of the maximum health per hit, cap per wave as a multiple of the maximum
+        ["HitEffectTerminatorLifeStealBullet"] = ([0.01, 0.5, 0, 0, 0], [0.015, 0.75, 0, 0, 0]),
+        // death bullet: chance, first and second health thresholds, boss threshold
+        ["HitEffectHunterDeathBullet"] = ([0.1, 0.3, 0.15, 0.05, 0], [0.15, 0.35, 0.2, 0.05, 0]),
+        // focus: damage taken per hit on the aimed enemy, its cap
+        ["HitEffectEngineerFocusBullet"] = ([0.02, 0.5, 0, 0, 0], [0.03, 0.75, 0, 0, 0]),
+        // death effects: killing instinct (damage per kill, seconds), for the people (fire rate, whole seconds), painful death (shot cut, seconds)
+        ["DeathEffectTerminatorKillingInstinct"] = ([0.1, 5, 0, 0, 0], [0.15, 5, 0, 0, 0]),
+        ["DeathEffectSwatForPeople"] = ([0.2, 3, 0, 0, 0], [0.3, 3, 0, 0, 0]),
+        ["DeathEffectBrawlerPainfulDeath"] = ([0.3, 5, 0, 0, 0], [0.4, 5, 0, 0, 0]),
+        // dynamite: share of the gun's damage per second, fuse seconds, stun chance, its share on bosses (the second pick's a: the second stick)
+        ["DeathEffectGunslingerDynamiteDeath"] = ([1.0, 1, 0.5, 0.2, 0], [1.0, 1, 0.5, 0.2, 0]),
+        // cooking: a snack's share of the maximum health, chance of a snack (the second pick's a: the second snack)
+        ["DeathEffectEngineerCookingDeath"] = ([0.03, 0.25, 0, 0, 0], [0.03, 0.25, 0, 0, 0]),
+        // hunter instinct: damage-taken bonus, hits the mark lasts
+        ["DeathEffectHunterInstinct"] = ([0.5, 3, 0, 0, 0], [0.75, 3, 0, 0, 0]),
     };
 
     public static void Fill(SerializableSet set)

@@ -2,25 +2,79 @@ using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities;
 
-/// <summary>The hunter's instinct mark over an enemy; closing plays its stop animation and lets it go.</summary>
+/// <summary>The hunter's target sign over a marked enemy: it opens, idles while the mark lasts, and closes with its stop animation.</summary>
 public class DeathEffectHunterInstinctEffect : Behaviour
 {
-    public const string AnimStop = "Bullseye_Stop";
+    public const string ANIM_START = "Bullseye_Start";
+    public const string ANIM_IDLE = "Bullseye_Idle";
+    public const string ANIM_STOP = "Bullseye_Stop";
+    public const string AnimStop = ANIM_STOP;
 
-    public bool IsClosing { get; private set; }
+    public enum State
+    {
+        Active = 0,
+        Despawning = 1,
+        DeSpawn = 2,
+    }
 
-    protected override void OnEnable() => IsClosing = false;
+    private SkeletonAnimation? _skeleton;
+    private AnimationState? _subscribed;
+    public State state = State.DeSpawn;
+
+    public bool IsClosing => state != State.Active;
+
+    protected override void Awake()
+    {
+        _skeleton = GetComponentInChildren<SkeletonAnimation>();
+        Subscribe();
+    }
+
+    private void Subscribe()
+    {
+        if (_subscribed is not null || _skeleton?.AnimationState is not { } anim) return;
+        anim.Complete += OnComplete;
+        _subscribed = anim;
+    }
+
+    protected override void OnEnable()
+    {
+        state = State.Active;
+        Subscribe();
+        Play(ANIM_START, false);
+    }
+
+    protected override void OnDisable()
+    {
+        if (state == State.DeSpawn) return;
+        state = State.DeSpawn;
+        if (PerkItemContainer.Instance is { } container) container.DeSpawn(transform);
+    }
 
     public void DeSPawn()
     {
-        IsClosing = true;
-        var anim = GetComponentInChildren<SkeletonAnimation>();
-        if (anim?.AnimationState is { } state && state.Data.FindAnimation(AnimStop) is not null)
-        {
-            var entry = state.SetAnimation(0, AnimStop, false);
-            entry.Complete += _ => PerkItemContainer.Instance?.DeSpawn(transform);
-            return;
-        }
-        PerkItemContainer.Instance?.DeSpawn(transform);
+        state = State.Despawning;
+        if (Play(ANIM_STOP, false)) return;
+        Finish();
+    }
+
+    private void OnComplete(TrackEntry entry)
+    {
+        var name = entry.Animation.Name;
+        if (name == ANIM_START && state == State.Active) Play(ANIM_IDLE, true);
+        else if (name == ANIM_STOP && state == State.Despawning) Finish();
+    }
+
+    private void Finish()
+    {
+        state = State.DeSpawn;
+        if (PerkItemContainer.Instance is { } container) container.DeSpawn(transform);
+        else gameObject.SetActive(false);
+    }
+
+    private bool Play(string name, bool loop)
+    {
+        if (_skeleton?.AnimationState is not { } anim || anim.Data.FindAnimation(name) is null) return false;
+        anim.SetAnimation(0, name, loop);
+        return true;
     }
 }

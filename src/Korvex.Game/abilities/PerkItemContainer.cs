@@ -42,6 +42,12 @@ public class PerkItemContainer : Behaviour
     public DroneFollow? droneFollow;
     public DroneTarget? droneTarget;
     public TerminatorExplosive? terminatorExplosive;
+    // tracked hit effects and death effects
+    public BurningBulletFlame? burningBulletFlame;
+    public TerminatorExplosive? compressionBulletExplode;
+    public Transform? fxLifeStealBullet;
+    public DynamtiteDeathParent? dynamtiteDeath;
+    public SnackHeal? snack;
 
     private static PerkItemContainer? _found;
 
@@ -98,6 +104,13 @@ public class PerkItemContainer : Behaviour
 
     /// <summary>The explosive shot's blast from "PerkPool"; it goes back there by itself.</summary>
     public TerminatorExplosive? GetExplosiveShot(Vector3 position) => Spawn(terminatorExplosive?.transform, position)?.GetComponent<TerminatorExplosive>();
+
+    // tracked hit effects and death effects, from "PerkPool"; each goes back there by itself
+    public BurningBulletFlame? GetBurningBulletFlame(Vector3 position) => Spawn(burningBulletFlame?.transform, position)?.GetComponent<BurningBulletFlame>();
+    public TerminatorExplosive? GetCompressionBulletExplode(Vector3 position) => Spawn(compressionBulletExplode?.transform, position)?.GetComponent<TerminatorExplosive>();
+    public Transform? GetFxLifeStealBullet(Vector3 position) => Spawn(fxLifeStealBullet, position);
+    public DynamtiteDeathParent? GetDynamtiteDeath(Vector3 position) => Spawn(dynamtiteDeath?.transform, position)?.GetComponent<DynamtiteDeathParent>();
+    public SnackHeal? GetSnack(Vector3 position) => Spawn(snack?.transform, position)?.GetComponent<SnackHeal>();
 
     /// <summary>Takes a perk through the run's offering.</summary>
     public void ActivePerk(PerkType perk) => PerkGenerate.Instance.ActivePerk(perk);

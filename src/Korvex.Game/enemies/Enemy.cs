@@ -70,6 +70,7 @@ public partial class Enemy : Behaviour
         if (state == State.Ended) return;
         state = State.Ended;
         beforeRemoveFromList?.Invoke();
+        InGameEvent.OnEnemyLeftList?.Invoke(this);
         if (isCountInTurn)
         {
             InGameEvent.OnEnemyDead?.Invoke(this);

@@ -21,6 +21,9 @@ public class ShotUpgrade : Behaviour
     protected static GameObject? BulletWithoutPerk() =>
         ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.currentBulletWWithoutPerk : null;
 
+    /// <summary>The same template, for trackers on the soldier that fire perk-free bullets.</summary>
+    public static GameObject? BulletWithoutPerkTemplate() => BulletWithoutPerk();
+
     /// <summary>Statuses carry a window after they end in which they cannot come back.</summary>
     public static float Immunity(BaseEnemy enemy) => enemy.isBoss ? 8f : 4f;
 }

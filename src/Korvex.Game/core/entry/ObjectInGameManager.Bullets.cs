@@ -44,6 +44,13 @@ public sealed partial class ObjectInGameManager
     }
 
     /// <summary>Sets the two bullet templates as the soldier's spawn does (for scenes built without a soldier's spawn).</summary>
+    // test scenes stand a soldier in without the selection and spawn
+    internal void UsePlayer(GameObject player)
+    {
+        _currentPlayer = player;
+        _currentPlayerCore = player.transform;
+    }
+
     internal void UseBulletTemplates(GameObject bullet, GameObject bulletWithoutPerk)
     {
         _currentBullet = bullet;

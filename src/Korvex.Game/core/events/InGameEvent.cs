@@ -75,6 +75,8 @@ public static class InGameEvent
     public static Action<PerkDistributionDetail>? OnSupplyBoxSpawned;
     public static Action<GameObject>? OnEnemyCreated;
     public static Action<Enemy>? OnEnemyDead;
+    // every enemy's life end, counted or not, before it may go back to its pool: per-enemy records drop here
+    public static Action<Enemy>? OnEnemyLeftList;
     public static Action<GameObject>? OnGateInstantiated;
     public static Action<List<PerkDistributionDetail>>? OnGateSetupPerkDistributionDetail;
     public static Action? OnGateSetupSupplyReward;

@@ -9,4 +9,5 @@ public enum AudioOthers
     Sound_Others_QuaMan,
     Sound_Others_TrucThang,
     Sound_Others_Perk_EmergencyExplosion,
+    Sound_Others_Perk_DynamiteDeath,
 }

@@ -6,6 +6,15 @@ public sealed class PerkModelTests : Korvex.Game.Tests.Data.Profile.ProfileFixtu
 {
     public PerkModelTests() => Deserializer.Deserialize(SerializableSet.LoadFromDirectory(AppPaths.Content("tables")));
 
+    // declared before the list that spreads it: static fields start in order
+    private static readonly PerkType[] TrackedAndDeathEffects =
+    [
+        PerkType.HitEffectEngineerFocusBullet, PerkType.HitEffectTerminatorLifeStealBullet, PerkType.HitEffectBrawlerCompressionBullet,
+        PerkType.HitEffectEngineerBurningBullet, PerkType.HitEffectHunterDeathBullet, PerkType.HitEffectSWATPushingBullet,
+        PerkType.DeathEffectTerminatorKillingInstinct, PerkType.DeathEffectBrawlerPainfulDeath, PerkType.DeathEffectEngineerCookingDeath,
+        PerkType.DeathEffectHunterInstinct, PerkType.DeathEffectSwatForPeople, PerkType.DeathEffectGunslingerDynamiteDeath,
+    ];
+
     // the perk classes written so far; every other type builds nothing until its class exists
     private static readonly PerkType[] Built =
     [
@@ -20,6 +29,8 @@ public sealed class PerkModelTests : Korvex.Game.Tests.Data.Profile.ProfileFixtu
         .. PerkClassify.shotUpgradePerk,
         PerkType.HitEffectTerminatorPanicBullet, PerkType.HitEffectBrawlerCrumbleBullet, PerkType.HitEffectHunterParalyzingBullet,
         PerkType.HitEffectSwatBleedingBullet, PerkType.HitEffectGunslingerShockingBullet, PerkType.HitEffectGunslingerHeadshotBullet,
+        // the tracked hit effects and every death effect
+        .. TrackedAndDeathEffects,
     ];
 
     [Fact]
@@ -44,7 +55,7 @@ public sealed class PerkModelTests : Korvex.Game.Tests.Data.Profile.ProfileFixtu
     {
         PerkType[] hitEffects = [PerkType.HitEffectTerminatorPanicBullet, PerkType.HitEffectBrawlerCrumbleBullet, PerkType.HitEffectHunterParalyzingBullet,
             PerkType.HitEffectSwatBleedingBullet, PerkType.HitEffectGunslingerShockingBullet, PerkType.HitEffectGunslingerHeadshotBullet];
-        foreach (var type in PerkClassify.shotUpgradePerk.Concat(hitEffects)) Assert.True(PerkActive.IsBuilt(type), $"{type} has no perk class");
+        foreach (var type in PerkClassify.shotUpgradePerk.Concat(hitEffects).Concat(TrackedAndDeathEffects)) Assert.True(PerkActive.IsBuilt(type), $"{type} has no perk class");
         Assert.All(TutorialScene.DefaultPerkToSelects().SelectMany(p => p.perks), p => Assert.True(PerkActive.IsBuilt(p), $"the tutorial box names {p}"));
     }
 

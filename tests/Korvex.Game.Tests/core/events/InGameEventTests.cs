@@ -29,20 +29,20 @@ public class InGameEventTests
     }
 
     [Fact]
-    public void Hub_declares_82_events_from_the_soldier_selection_to_the_ad_reward()
+    public void Hub_declares_83_events_from_the_soldier_selection_to_the_ad_reward()
     {
         var fields = EventFields();
-        Assert.Equal(82, fields.Length);
+        Assert.Equal(83, fields.Length);
         Assert.Equal("OnCharacterOpennedPopupSelect", fields[0].Name);
         Assert.Equal("OnSelectPerkDistributionDetail", fields[5].Name);
         Assert.Equal("OnStartGame", fields[27].Name);
         Assert.Equal("onCompleteNode", fields[34].Name);
-        Assert.Equal("OnSetSkillActive", fields[66].Name);
-        Assert.Equal("onGetResourceAdReward", fields[81].Name);
+        Assert.Equal("OnSetSkillActive", fields[67].Name);
+        Assert.Equal("onGetResourceAdReward", fields[82].Name);
     }
 
     [Fact]
-    public void ClearAllEvent_empties_seventy_events_and_keeps_the_twelve_owner_managed_ones()
+    public void ClearAllEvent_empties_seventy_one_events_and_keeps_the_twelve_owner_managed_ones()
     {
         var fields = EventFields();
         foreach (var f in fields) f.SetValue(null, NoOp(f.FieldType));
@@ -52,7 +52,7 @@ public class InGameEventTests
         var kept = fields.Where(f => f.GetValue(null) is not null).Select(f => f.Name).ToArray();
         var emptied = fields.Count(f => f.GetValue(null) is null);
         Assert.Equal(Kept, kept);
-        Assert.Equal(70, emptied);
+        Assert.Equal(71, emptied);
     }
 
     [Fact]

@@ -19,5 +19,17 @@ public abstract class HitEffectPerk<T> : Perk where T : Component, new()
         return BulletUtilities.AddComponentToBullet<T>(bullets);
     }
 
+    /// <summary>The bullets' components, added where missing (a pick may come with bullets made since the first).</summary>
+    protected List<T> GetOrAdd(List<JoxBullet> bullets)
+    {
+        ShotActLog.Arm(Type);
+        var list = new List<T>(bullets.Count);
+        foreach (var b in bullets) list.Add(b.GetComponent<T>() ?? b.gameObject.AddComponent<T>());
+        return list;
+    }
+
+    /// <summary>The soldier's tracker of this perk, added on the first pick.</summary>
+    protected static TT Tracker<TT>(GameObject player) where TT : Component, new() => player.GetComponent<TT>() ?? player.AddComponent<TT>();
+
     protected static IEnumerable<T> Existing(List<JoxBullet> bullets) => BulletUtilities.GetComponentInBullet<T>(bullets).OfType<T>();
 }

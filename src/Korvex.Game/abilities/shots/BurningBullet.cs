@@ -1,0 +1,170 @@
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Abilities.Shots;
+
+/// <summary>Burning bullet: the hit asks the soldier's tracker whether the enemy has crossed its next fire threshold.</summary>
+public class HitEffectEngineerBurningBullet : ShotUpgrade
+{
+    public BurningBulletTracking? Tracking;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+    }
+
+    public void AfterHitEnemy(BaseEnemy enemy) => Tracking?.CheckToActiveFireAt(enemy);
+}
+
+/// <summary>
+/// Burning: an enemy catches fire each time its health falls below the next threshold (75, 50, 25 % with
+/// 0.25); the flame burns at a share of the gun's damage per second and spreads to enemies it touches.
+/// </summary>
+public class BurningBulletTracking : Behaviour
+{
+    [SerializeField] private float _ratioToActive = 0.25f;
+    [SerializeField] private float _ratioToActiveBoss = 0.25f;
+    [SerializeField] private float _dpsRatio = 0.2f;
+    [SerializeField] private float _durationFlame = 3f;
+
+    private readonly EnemyRecordTracker<int> _dict = new();
+    private PlayerJox? _playerJox;
+    public readonly Dictionary<BaseEnemy, BurningBulletFlame> enemiesOnFire = new();
+    private readonly Action<Enemy> _onDead;
+    private readonly Action<BaseEnemy> _onOther;
+
+    public BurningBulletTracking()
+    {
+        _onDead = CheckEnemyDie;
+        _onOther = CheckToActiveFireAtOther;
+    }
+
+    public float ratioToActive => _ratioToActive;
+    public float ratioToActiveBoss => _ratioToActiveBoss;
+    public float dpsRatio => _dpsRatio;
+    public float durationFlame => _durationFlame;
+    public int Tracked => _dict.Count;
+
+    public void SetRatioToActive(float value) => _ratioToActive = value;
+    public void SetRatioToActiveBoss(float value) => _ratioToActiveBoss = value;
+    public void SetDpsRatio(float value) => _dpsRatio = value;
+    public void SetDurationFlame(float value) => _durationFlame = value;
+
+    protected override void Awake()
+    {
+        _playerJox = GetComponent<PlayerJox>();
+        InGameEvent.OnEnemyDead += _onDead;
+        // an uncounted enemy going back to its pool takes no flame with it either
+        InGameEvent.OnEnemyLeftList += _onDead;
+        _dict.Listen();
+    }
+
+    protected override void OnDestroy()
+    {
+        InGameEvent.OnEnemyDead -= _onDead;
+        InGameEvent.OnEnemyLeftList -= _onDead;
+        _dict.Stop();
+    }
+
+    public int Thresholds(BaseEnemy enemy) => _dict.TryGet(enemy, out var n) ? n : 0;
+
+    public void CheckToActiveFireAt(BaseEnemy enemy)
+    {
+        if (!CanActiveFire(enemy)) return;
+        _dict[enemy] = Thresholds(enemy) + 1;
+        CheckToActiveFireAtOther(enemy);
+    }
+
+    public bool CanActiveFire(BaseEnemy enemy)
+    {
+        if (enemy.enemyHealth is not { } health || !health.IsAlive()) return false;
+        var n = Thresholds(enemy) + 1;
+        var share = MathF.Max(1f - n * (enemy.isBoss ? _ratioToActiveBoss : _ratioToActive), 0f);
+        return health.CurrentHealth < (long)(share * health.MaximumHealth);
+    }
+
+    public void CheckToActiveFireAtOther(BaseEnemy enemy)
+    {
+        if (enemiesOnFire.ContainsKey(enemy) || !enemy.IsSpawnFromTurn()) return;
+        ActiveFire(enemy);
+    }
+
+    public void ActiveFire(BaseEnemy enemy)
+    {
+        if (PerkItemContainer.Instance?.GetBurningBulletFlame(enemy.EnemyCore().position) is not { } flame) return;
+        flame.SetDps((long)((_playerJox?.GetDPS() ?? 0f) * _dpsRatio));
+        flame.OnActiveOtherEnemy = _onOther;
+        flame.burningBulletTracking = this;
+        flame.enemy = enemy;
+        enemiesOnFire[enemy] = flame;
+        flame.Begin(_durationFlame);
+        if (ShotActLog.IsArmed(PerkType.HitEffectEngineerBurningBullet)) ShotActLog.Acted(PerkType.HitEffectEngineerBurningBullet, $"an enemy caught fire at {flame.Dps} damage a second for {_durationFlame:0.##} s");
+    }
+
+    public void CheckEnemyDie(Enemy enemy)
+    {
+        if (enemy is BaseEnemy e && enemiesOnFire.TryGetValue(e, out var flame)) flame.Deactive();
+    }
+}
+
+/// <summary>A flame that follows its enemy for its time, hurts what stays in it and sets touching enemies on fire.</summary>
+public class BurningBulletFlame : Behaviour, ITriggerHandler2D
+{
+    private DamageOnStay? _damageOnStay;
+    public Action<BaseEnemy>? OnActiveOtherEnemy;
+    public BurningBulletTracking? burningBulletTracking;
+    public BaseEnemy? enemy;
+    private bool _isDeactived = true;
+    private Coroutine? _coroutineDuration;
+
+    public long Dps => _damageOnStay?.DPS ?? 0;
+    public bool IsDeactived => _isDeactived;
+
+    protected override void Awake() => _damageOnStay = GetComponent<DamageOnStay>();
+
+    public void SetDps(long dps)
+    {
+        if (_damageOnStay is not null) _damageOnStay.DPS = dps;
+    }
+
+    public void Begin(float duration)
+    {
+        _isDeactived = false;
+        if (isActiveAndEnabled) _coroutineDuration = StartCoroutine(CoroutineDuration(duration));
+    }
+
+    public IEnumerator CoroutineDuration(float duration)
+    {
+        var timer = 0f;
+        while (!_isDeactived && timer <= duration && enemy is not null && enemy)
+        {
+            transform.position = enemy.EnemyCore().position;
+            yield return null;
+            timer += Time.deltaTime;
+        }
+        _coroutineDuration = null;
+        Deactive();
+    }
+
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        if (_isDeactived || other.gameObject.layer != LayerContainer.layerEnemy.layerInt) return;
+        if (other.GetComponentInParent<BaseEnemy>() is { } touched) OnActiveOtherEnemy?.Invoke(touched);
+    }
+
+    public void Deactive()
+    {
+        if (_isDeactived) return;
+        _isDeactived = true;
+        if (_coroutineDuration is not null) StopCoroutine(_coroutineDuration);
+        _coroutineDuration = null;
+        if (enemy is not null && burningBulletTracking is not null && burningBulletTracking.enemiesOnFire.TryGetValue(enemy, out var mine) && mine == this)
+            burningBulletTracking.enemiesOnFire.Remove(enemy);
+        enemy = null;
+        if (PerkItemContainer.Instance is { } container) container.DeSpawn(transform);
+        else gameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,350 @@
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Audio;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Abilities.Shots;
+
+/// <summary>Dynamite death: a kill drops a dynamite stick (two after the second pick) that blows up after a delay.</summary>
+public class DeathEffectGunslingerDynamtiteDeath : DeathEffectShot
+{
+    [SerializeField] private bool _isSpawnSecondDynamite;
+    [SerializeField] private float _timeStun = 1f;
+    [SerializeField] private float _stunRatio = 0.5f;
+    [SerializeField] private float _stunRatioBoss = 0.2f;
+    [SerializeField] private float _damageRatio1 = 0.3f;
+    [SerializeField] private float _damageRatio2 = 0.3f;
+    public PlayerJox? playerJox;
+    [SerializeField] private string _sound_spawnDynamite = nameof(AudioOthers.Sound_Others_Perk_DynamiteDeath);
+
+    public bool isSpawnSecondDynamite => _isSpawnSecondDynamite;
+
+    public void SetIsSpawnSecondDynamite(bool value) => _isSpawnSecondDynamite = value;
+    public void SetTimeStun(float value) => _timeStun = value;
+    public void SetStunRatio(float value) => _stunRatio = value;
+    public void SetStunRatioBoss(float value) => _stunRatioBoss = value;
+    public void SetDamageRatio1(float value) => _damageRatio1 = value;
+    public void SetDamageRatio2(float value) => _damageRatio2 = value;
+
+    protected override PerkType Type => PerkType.DeathEffectGunslingerDynamiteDeath;
+
+    public override void AfterHitEnemy(BaseEnemy enemy)
+    {
+        if (!enemy.CheckAndActiveDeathEffect(Type) || !enemy.IsSpawnFromTurn() || PerkItemContainer.Instance is not { } container) return;
+        var dps = playerJox?.GetDPS() ?? 0f;
+        var at = transform.position;
+        var first = (long)(_damageRatio1 * dps);
+        container.GetDynamtiteDeath(at)?.SetData(_stunRatio, _stunRatioBoss, _timeStun, first);
+        AudioManager.PlaySound(_sound_spawnDynamite);
+        if (_isSpawnSecondDynamite) container.GetDynamtiteDeath(at)?.SetData(_stunRatio, _stunRatioBoss, _timeStun, (long)(_damageRatio2 * dps));
+        Acted($"a kill dropped {(_isSpawnSecondDynamite ? 2 : 1)} dynamite of {first} damage");
+    }
+}
+
+/// <summary>The dropped dynamite: its body shows for the delay, then its blast collider is live for a moment.</summary>
+public class DynamtiteDeathParent : Behaviour
+{
+    private static float _delayExplosion = 1f;
+
+    static DynamtiteDeathParent() => StaticReset.Register(() => _delayExplosion = 1f);
+
+    public const float _timeExplosionActive = 0.1f;
+    public Collider2D? _colliderExplosion;
+    public DynamtiteDeath? _dynamiteDeathTrigger;
+    public GameObject? _dynamiteSpine;
+    public Transform? _fxExplosion;
+    private Coroutine? _routine;
+
+    public static float delayExplosion => _delayExplosion;
+
+    public static void SetDelayExplosion(float value) => _delayExplosion = value;
+
+    public bool Exploded { get; private set; }
+
+    public void SetData(float stunRatio, float stunRatioBoss, float timeStun, long damage)
+    {
+        if (_dynamiteDeathTrigger is null) return;
+        _dynamiteDeathTrigger._stunRatio = stunRatio;
+        _dynamiteDeathTrigger._stunRatioBoss = stunRatioBoss;
+        _dynamiteDeathTrigger._timeStun = timeStun;
+        _dynamiteDeathTrigger.damage = damage;
+    }
+
+    protected override void OnEnable()
+    {
+        Exploded = false;
+        if (_colliderExplosion is not null) _colliderExplosion.enabled = false;
+        _dynamiteSpine?.SetActive(true);
+        _routine = StartCoroutine(Fuse());
+    }
+
+    protected override void OnDisable()
+    {
+        if (_routine is not null) StopCoroutine(_routine);
+        _routine = null;
+    }
+
+    private IEnumerator Fuse()
+    {
+        yield return new WaitForSeconds(_delayExplosion);
+        Exploded = true;
+        _dynamiteSpine?.SetActive(false);
+        if (_colliderExplosion is not null) _colliderExplosion.enabled = true;
+        if (_fxExplosion is not null) PoolWrapper.Spawn(PerkItemContainer.POOL_PERK, _fxExplosion, transform.position, Quaternion.Identity);
+        AudioManager.PlaySound(GameSoundConst.AUDIO_ENEMY_GENERAL_GRENADE_EXPLOSION);
+        yield return new WaitForSeconds(_timeExplosionActive);
+        _routine = null;
+        if (PerkItemContainer.Instance is { } container) container.DeSpawn(transform);
+        else gameObject.SetActive(false);
+    }
+}
+
+/// <summary>The dynamite's blast: damage to every enemy it reaches and a chance to stun (smaller on bosses).</summary>
+public class DynamtiteDeath : DamageOnHit
+{
+    public float _timeStun = 1f;
+    public float _stunRatio = 0.5f;
+    public float _stunRatioBoss = 0.2f;
+
+    public override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!HazardHealth.InMask(other, _targetLayerMask) || other.GetComponentInParent<BaseEnemy>() is not { } enemy) return;
+        enemy.enemyHealth?.Damage(damage);
+        if (enemy.GetComponent<Character>() is null) return;
+        var chance = enemy.isBoss ? _stunRatio * _stunRatioBoss : _stunRatio;
+        if (chance > RandomWrapper.Range(0f, 1f)) enemy.characterStun.StunFor(_timeStun);
+    }
+}
+
+/// <summary>Cooking death: a kill may leave a snack (two after the second pick) that heals a share of the soldier's health.</summary>
+public class DeathEffectFiremanCookingDeath : DeathEffectShot
+{
+    [SerializeField] private bool _isSpawn2Snack;
+    [SerializeField] private float _changeLeavesSnack = 0.25f;
+    [SerializeField] private float _percentOfMaxHpSnack1 = 0.03f;
+    [SerializeField] private float _percentOfMaxHpSnack2 = 0.03f;
+
+    public bool isSpawn2Snack => _isSpawn2Snack;
+
+    public void SetIsSpawn2Snack(bool value) => _isSpawn2Snack = value;
+    public void SetChangeLeavesSnack(float value) => _changeLeavesSnack = value;
+    public void SetPercentOfMaxHpSnack1(float value) => _percentOfMaxHpSnack1 = value;
+    public void SetPercentOfMaxHpSnack2(float value) => _percentOfMaxHpSnack2 = value;
+
+    protected override PerkType Type => PerkType.DeathEffectEngineerCookingDeath;
+
+    public override void AfterHitEnemy(BaseEnemy enemy)
+    {
+        if (!enemy.CheckAndActiveDeathEffect(Type)) return;
+        if (!(RandomWrapper.Range(0f, 1f) < _changeLeavesSnack) || !enemy.IsSpawnFromTurn() || PerkItemContainer.Instance is not { } container) return;
+        var at = transform.position;
+        if (container.GetSnack(at) is { } snack) snack._percentOfMaxHp = _percentOfMaxHpSnack1;
+        if (_isSpawn2Snack && container.GetSnack(at) is { } second) second._percentOfMaxHp = _percentOfMaxHpSnack2;
+        Acted($"a kill left {(_isSpawn2Snack ? 2 : 1)} snack healing {_percentOfMaxHpSnack1:P0}");
+    }
+}
+
+public enum HealType
+{
+    AmountOfHp = 0,
+    PercentOfMaxHp = 1,
+}
+
+/// <summary>Heals what enters it on the target layers, by an amount or a share of its maximum health.</summary>
+public class HealOnTrigger : Behaviour, ITriggerHandler2D
+{
+    public LayerMask _layerTarget;
+    public HealType _healType = HealType.PercentOfMaxHp;
+    public long _amountHp;
+    public float _percentOfMaxHp;
+    public Action<CharacterHealth>? onHeal;
+
+    public virtual void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!HazardHealth.InMask(other, _layerTarget) || other.GetComponentInParent<CharacterHealth>() is not { } health) return;
+        Heal(health);
+    }
+
+    public virtual void Heal(CharacterHealth health)
+    {
+        if (_healType == HealType.PercentOfMaxHp) health.HealByPercentOfMaxHP(_percentOfMaxHp);
+        else health.HealByAmountHP(_amountHp);
+        onHeal?.Invoke(health);
+    }
+}
+
+/// <summary>A snack: lies where it dropped until the soldier walks over it, and flies to the soldier when the wave is cleared.</summary>
+public class SnackHeal : HealOnTrigger
+{
+    public const float Speed = 10f;
+    private readonly Action _moveToPlayer;
+    private readonly Action<CharacterHealth> _onHeal;
+    private Coroutine? _flight;
+    private bool _healed;
+
+    public SnackHeal()
+    {
+        _moveToPlayer = MoveToPlayer;
+        _onHeal = OnHeal;
+    }
+
+    public bool Flying => _flight is not null;
+
+    protected override void OnEnable()
+    {
+        _healed = false;
+        InGameEvent.OnWaveEnemiesCleared += _moveToPlayer;
+    }
+
+    protected override void OnDisable()
+    {
+        InGameEvent.OnWaveEnemiesCleared -= _moveToPlayer;
+        _flight = null;
+    }
+
+    protected override void Start() => onHeal += _onHeal;
+
+    public override void OnTriggerEnter2D(Collider2D other)
+    {
+        // a snack heals once, however many of the soldier's colliders touch it in its last step
+        if (_healed) return;
+        base.OnTriggerEnter2D(other);
+    }
+
+    public void MoveToPlayer()
+    {
+        if (!isActiveAndEnabled || !ObjectInGameManager.HasInstance || ObjectInGameManager.Instance.CurrentPlayerCore is not { } target) return;
+        if (_flight is not null) StopCoroutine(_flight);
+        _flight = StartCoroutine(MoveToTargetWithSpeed(target));
+    }
+
+    public IEnumerator MoveToTargetWithSpeed(Transform target)
+    {
+        while (target is not null && target && target.gameObject.activeInHierarchy)
+        {
+            transform.position = MoveTowards(transform.position, target.position, Speed * Time.deltaTime);
+            yield return null;
+        }
+        _flight = null;
+    }
+
+    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
+    {
+        var d = to - from;
+        var length = d.Length();
+        return length <= step || length == 0f ? to : from + d / length * step;
+    }
+
+    private void OnHeal(CharacterHealth health)
+    {
+        _healed = true;
+        AudioManager.PlaySound(GameSoundConst.AUDIO_UI_INGAME_SNACK);
+        if (ShotActLog.IsArmed(PerkType.DeathEffectEngineerCookingDeath)) ShotActLog.Acted(PerkType.DeathEffectEngineerCookingDeath, $"a snack healed the soldier {_percentOfMaxHp:P0}");
+        if (PerkItemContainer.Instance is { } container) container.DeSpawn(transform);
+        else gameObject.SetActive(false);
+    }
+}
+
+/// <summary>Hunter instinct: a kill marks the enemy nearest to it, which takes more damage for a number of hits.</summary>
+public class DeathEffectHunterInstinct : DeathEffectShot
+{
+    public DeathEffectHunterInstinctMarkController? markController;
+    public Action<EnemyState>? OnEnemyChangeToInvisibility;
+    private BaseEnemy? _subscribedEnemy;
+    [SerializeField] private int _numHit = 1;
+    [SerializeField] private float _damageTakenBonus = 0.5f;
+
+    public void SetNumHit(int value) => _numHit = value;
+    public void SetDamageTakenBonus(float value) => _damageTakenBonus = value;
+
+    protected override PerkType Type => PerkType.DeathEffectHunterInstinct;
+
+    public override void AfterHitEnemy(BaseEnemy enemy)
+    {
+        if (!enemy.CheckAndActiveDeathEffect(Type) || markController is not { } marks || !Level.HasInstance) return;
+        var owner = _bulletPlayer?.owner;
+        if (!marks.CanMark())
+        {
+            marks.RemoveCurrentEffect(EnemyDamageTakenByHitType.DeathEffectHunterInstinct, owner);
+            Unsubscribe();
+        }
+        var nearest = Level.Instance.GetEnemyNearly(enemy, enemy.isBoss);
+        if (nearest is null || marks.IsMark(nearest) || nearest.GetEnemyCurrentState() != EnemyState.Normal || !enemy.IsSpawnFromTurn()) return;
+        if (!marks.ActiveHunterInstinctMark(nearest, owner, _numHit, _damageTakenBonus)) return;
+        var marked = nearest;
+        OnEnemyChangeToInvisibility = state =>
+        {
+            if (state != EnemyState.Invisible || marks.CanMark()) return;
+            marks.RemoveCurrentEffect(EnemyDamageTakenByHitType.DeathEffectHunterInstinct, owner);
+            if (OnEnemyChangeToInvisibility is { } self) marked.OnChangeState -= self;
+        };
+        marked.OnChangeState += OnEnemyChangeToInvisibility;
+        _subscribedEnemy = marked;
+        Acted($"a kill marked the nearest enemy: +{_damageTakenBonus:P0} damage taken for {_numHit} hits");
+    }
+
+    private void Unsubscribe()
+    {
+        if (_subscribedEnemy is not null && OnEnemyChangeToInvisibility is not null) _subscribedEnemy.OnChangeState -= OnEnemyChangeToInvisibility;
+        _subscribedEnemy = null;
+    }
+}
+
+/// <summary>The soldier's hunter marks: one per pick; a mark is busy from its effect's start to its end.</summary>
+public class DeathEffectHunterInstinctMarkController : Behaviour
+{
+    public sealed class HunterInstinctMark
+    {
+        public BaseEnemy? enemy;
+        public bool isActive;
+
+        public void Active() => isActive = true;
+
+        public void DeActive()
+        {
+            enemy = null;
+            isActive = false;
+        }
+    }
+
+    private HunterInstinctMark? _currentHunterInstinctMark;
+    private readonly List<HunterInstinctMark> _listHunterInstinctMark = new();
+
+    public IReadOnlyList<HunterInstinctMark> Marks => _listHunterInstinctMark;
+    public HunterInstinctMark? Current => _currentHunterInstinctMark;
+
+    public bool CanMark() => GetHunterInstinctMark() is not null;
+
+    public bool IsMark(BaseEnemy enemy)
+    {
+        foreach (var m in _listHunterInstinctMark)
+            if (m.isActive && ReferenceEquals(m.enemy, enemy)) return true;
+        return false;
+    }
+
+    public HunterInstinctMark? GetHunterInstinctMark()
+    {
+        foreach (var m in _listHunterInstinctMark)
+            if (!m.isActive) return m;
+        return null;
+    }
+
+    public void AddNewMarkInList() => _listHunterInstinctMark.Add(new HunterInstinctMark());
+
+    /// <summary>Each effect's callbacks hold their own mark: another mark placed meanwhile is never freed by this one's end.</summary>
+    public bool ActiveHunterInstinctMark(BaseEnemy enemy, GameObject? owner, int numHit, float damageTakenBonus)
+    {
+        if (GetHunterInstinctMark() is not { } mark || enemy.enemyHealth is not { } health) return false;
+        _currentHunterInstinctMark = mark;
+        mark.enemy = enemy;
+        health.enmyDamageTakenControlByHit.AddEffect(EnemyDamageTakenByHitType.DeathEffectHunterInstinct, owner, numHit, damageTakenBonus,
+            mark.Active, mark.DeActive, isStack: false, maxStack: -1);
+        return true;
+    }
+
+    public void RemoveCurrentEffect(EnemyDamageTakenByHitType type, GameObject? owner)
+    {
+        if (_currentHunterInstinctMark?.enemy?.enemyHealth is { } health) health.enmyDamageTakenControlByHit.RemoveEffect(type, owner);
+    }
+}

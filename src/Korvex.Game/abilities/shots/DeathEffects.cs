@@ -1,0 +1,136 @@
+using System.Collections;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Abilities.Shots;
+
+/// <summary>What every death effect shares: its handler after the hit, passed by the enemy's death-effect gate.</summary>
+public abstract class DeathEffectShot : ShotUpgrade
+{
+    protected abstract PerkType Type { get; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+    }
+
+    public abstract void AfterHitEnemy(BaseEnemy enemy);
+
+    protected void Acted(string what)
+    {
+        if (ShotActLog.IsArmed(Type)) ShotActLog.Acted(Type, what);
+    }
+}
+
+/// <summary>Killing instinct: every kill multiplies the gun's damage for a while; the stacks end each on its own.</summary>
+public class DeathEffectTerminatorKillingInstinct : DeathEffectShot
+{
+    private static float _time = 5f;
+
+    static DeathEffectTerminatorKillingInstinct() => StaticReset.Register(() => _time = 5f);
+
+    [SerializeField] private float _damageBonus = 0.1f;
+    public PlayerJox? playerJox;
+    public PerkBuffTracking? perkBuffTracking;
+    private Action? _onAdd;
+    private Action? _onRemove;
+
+    public static float time => _time;
+    public float damageBonus => _damageBonus;
+
+    public static void SetTime(float value) => _time = value;
+    public void SetDamageBonus(float value) => _damageBonus = value;
+
+    protected override PerkType Type => PerkType.DeathEffectTerminatorKillingInstinct;
+
+    public override void AfterHitEnemy(BaseEnemy enemy)
+    {
+        if (!enemy.CheckAndActiveDeathEffect(Type) || playerJox is null) return;
+        _onAdd ??= () => perkBuffTracking?.AddBuff(PerkType.DeathEffectTerminatorKillingInstinct, true, _time);
+        _onRemove ??= () => perkBuffTracking?.RemoveBuff(PerkType.DeathEffectTerminatorKillingInstinct);
+        playerJox.playerJoxDamageControlByTime.AddEffect(PlayerDamageChangeType.DeathEffectTerminatorKillingInstinct, null, _time, 1f + _damageBonus, -1f,
+            _onAdd, _onRemove, isStack: true, maxStack: -1);
+        Acted($"a kill raised the gun's damage by {_damageBonus:P0} for {_time:0.##} s");
+    }
+}
+
+/// <summary>For the people: every kill raises the fire rate for a few seconds; overlapping kills add up.</summary>
+public class DeathEffectSwatForPeople : DeathEffectShot
+{
+    private static int _time = 3;
+    private static float _firerateBonusRatio = 0.2f;
+
+    static DeathEffectSwatForPeople() => StaticReset.Register(() =>
+    {
+        _time = 3;
+        _firerateBonusRatio = 0.2f;
+    });
+
+    public PlayerJox? playerJox;
+    public PerkBuffTracking? perkBuffTracking;
+
+    public static int time => _time;
+    public static float firerateBonusRatio => _firerateBonusRatio;
+
+    public static void SetTime(int value) => _time = value;
+    public static void SetFirerateBonusRatio(float value) => _firerateBonusRatio = value;
+
+    protected override PerkType Type => PerkType.DeathEffectSwatForPeople;
+
+    public override void AfterHitEnemy(BaseEnemy enemy)
+    {
+        if (!enemy.CheckAndActiveDeathEffect(Type)) return;
+        IncreaseFirerate(_time, _firerateBonusRatio);
+    }
+
+    // the routine runs on the gun: it outlives the bullet that made the kill
+    public void IncreaseFirerate(float time, float firerateRatio)
+    {
+        if (playerJox is null || !playerJox.isActiveAndEnabled) return;
+        playerJox.StartCoroutine(IEIncreaseFirerate(time, firerateRatio));
+        Acted($"a kill raised the fire rate by {firerateRatio:P0} for {time:0.##} s");
+    }
+
+    public IEnumerator IEIncreaseFirerate(float time, float firerateRatio)
+    {
+        var jox = playerJox!;
+        var buffs = perkBuffTracking;
+        buffs?.AddBuff(PerkType.DeathEffectSwatForPeople, false, -1f);
+        jox.IncreaseFirerate(firerateRatio, false);
+        yield return new WaitForSeconds(time);
+        jox.DecreaseFirerate(firerateRatio, false);
+        buffs?.RemoveBuff(PerkType.DeathEffectSwatForPeople);
+    }
+}
+
+/// <summary>Painful death: a kill weakens the shots of every enemy near it for a while.</summary>
+public class DeathEffectRamboPainfulDeath : DeathEffectShot
+{
+    public const float DISTANCE = 5.0f;
+    private static float _time = 5f;
+
+    static DeathEffectRamboPainfulDeath() => StaticReset.Register(() => _time = 5f);
+
+    [SerializeField] private float _damageReduceRatio = 0.3f;
+
+    public static float time => _time;
+    public float damageReduceRatio => _damageReduceRatio;
+
+    public static void SetTime(float value) => _time = value;
+    public void SetDamageReduceRatio(float value) => _damageReduceRatio = value;
+
+    protected override PerkType Type => PerkType.DeathEffectBrawlerPainfulDeath;
+
+    public override void AfterHitEnemy(BaseEnemy enemy)
+    {
+        if (!enemy.CheckAndActiveDeathEffect(Type) || !Level.HasInstance) return;
+        var weakened = 0;
+        foreach (var near in Level.Instance.GetEnemyNearly(enemy.transform.position, DISTANCE))
+        {
+            if (near.enemyPower is not { } power) continue;
+            power.enemyDamageControlByTime.AddEffect(EnemyDamageChangeType.DeathEffectRamboPainfullDeath, _bulletPlayer?.owner, _time, 1f - _damageReduceRatio, -1f);
+            weakened++;
+        }
+        Acted($"a kill weakened {weakened} nearby enemies' shots by {_damageReduceRatio:P0} for {_time:0.##} s");
+    }
+}

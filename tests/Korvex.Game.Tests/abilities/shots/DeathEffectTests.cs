@@ -1,0 +1,197 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Game.Tests.Abilities.Utilities;
+namespace Korvex.Game.Tests.Abilities.Shots;
+
+[Collection("Engine")]
+public sealed class DeathEffectTests : IDisposable
+{
+    private readonly ShotScene _s = new();
+
+    public void Dispose() => _s.Dispose();
+
+    private void Kill(float x = 2f)
+    {
+        var (_, _, box) = _s.Enemy(new Vector3(x, 0, 0), 100);
+        _s.Fire().bullet.OnTriggerEnter2D(box);
+    }
+
+    [Theory]
+    // phase before, health share after the hit, phase after
+    [InlineData(-1, 0.80f, -1)]
+    [InlineData(-1, 0.75f, 0)]
+    [InlineData(-1, 0.70f, 0)]
+    [InlineData(-1, 0.50f, 1)]
+    [InlineData(0, 0.60f, 0)]
+    [InlineData(0, 0.20f, 2)]
+    [InlineData(1, 0.25f, 2)]
+    [InlineData(2, 0.10f, 2)]
+    public void A_boss_phase_only_moves_forward_and_a_deep_hit_lands_on_the_deepest_phase(int before, float share, int after)
+    {
+        var record = new DeathEffectActive { phase = before, isActive = true };
+        record.HitDamage(share);
+        Assert.Equal(after, record.phase);
+        Assert.Equal(before == after, record.isActive);
+    }
+
+    [Fact]
+    public void The_first_question_about_a_boss_answers_no_then_a_death_effect_fires_once_a_phase()
+    {
+        var (boss, health, _) = _s.Enemy(new Vector3(3, 0, 0), 1000, boss: true);
+        var type = PerkType.DeathEffectGunslingerDynamiteDeath;
+        health.Damage(300L);
+        // below 75 % already, but nothing is tracked yet
+        Assert.False(boss.CheckAndActiveDeathEffect(type));
+        Assert.False(boss.CheckAndActiveDeathEffect(type));
+        health.Damage(1L);
+        Assert.True(boss.CheckAndActiveDeathEffect(type));
+        Assert.False(boss.CheckAndActiveDeathEffect(type));
+        // 70 % to 20 %: one more, not two
+        health.Damage(500L);
+        Assert.True(boss.CheckAndActiveDeathEffect(type));
+        Assert.False(boss.CheckAndActiveDeathEffect(type));
+        // another perk keeps its own record
+        Assert.False(boss.CheckAndActiveDeathEffect(PerkType.DeathEffectHunterInstinct));
+        // a normal enemy passes only dead
+        var (enemy, eh, _) = _s.Enemy(new Vector3(2, 0, 0), 100);
+        Assert.False(enemy.CheckAndActiveDeathEffect(type));
+        eh.Damage(100L);
+        Assert.True(enemy.CheckAndActiveDeathEffect(type));
+    }
+
+    [Fact]
+    public void Killing_instinct_stacks_multiply_and_each_ends_after_its_own_time()
+    {
+        _s.Pick(PerkType.DeathEffectTerminatorKillingInstinct);
+        DeathEffectTerminatorKillingInstinct.SetTime(5f);
+        foreach (var c in BulletUtilities.GetComponentInBullet<DeathEffectTerminatorKillingInstinct>(_s.Bullets())) c!.SetDamageBonus(0.1f);
+        var jox = _s.scene.jox;
+        var base0 = jox.GetJoxPower()[0];
+        Kill();
+        UtilityScene.Seconds(1f);
+        Kill();
+        UtilityScene.Seconds(1f);
+        Kill();
+        Assert.Equal(base0 * 1.1f * 1.1f * 1.1f, jox.GetJoxPower()[0], 2);
+        var buffs = _s.scene.soldier.GetComponent<PerkBuffTracking>()!;
+        Assert.True(buffs.CheckContainPerk(PerkType.DeathEffectTerminatorKillingInstinct));
+        UtilityScene.Seconds(3.2f);
+        Assert.Equal(base0 * 1.1f * 1.1f, jox.GetJoxPower()[0], 2);
+        UtilityScene.Seconds(1f);
+        Assert.Equal(base0 * 1.1f, jox.GetJoxPower()[0], 2);
+        UtilityScene.Seconds(1f);
+        Assert.Equal(base0, jox.GetJoxPower()[0], 2);
+        Assert.False(buffs.CheckContainPerk(PerkType.DeathEffectTerminatorKillingInstinct));
+    }
+
+    [Fact]
+    public void For_the_people_gives_back_exactly_the_fire_rate_it_added()
+    {
+        _s.Pick(PerkType.DeathEffectSwatForPeople);
+        DeathEffectSwatForPeople.SetTime(3);
+        DeathEffectSwatForPeople.SetFirerateBonusRatio(0.2f);
+        var jox = _s.scene.jox;
+        var before = jox.GetJoxFirerate();
+        Kill();
+        UtilityScene.Seconds(0.5f);
+        Kill(3f);
+        UtilityScene.Frames(2);
+        Assert.NotEqual(before, jox.GetJoxFirerate());
+        UtilityScene.Seconds(3.5f);
+        Assert.Equal(before.Count, jox.GetJoxFirerate().Count);
+        for (var i = 0; i < before.Count; i++) Assert.Equal(before[i], jox.GetJoxFirerate()[i], 4);
+        Assert.False(_s.scene.soldier.GetComponent<PerkBuffTracking>()!.CheckContainPerk(PerkType.DeathEffectSwatForPeople));
+    }
+
+    [Fact]
+    public void A_second_pick_of_the_dynamite_drops_two_sticks_that_blow_after_the_delay_each_with_its_own_damage()
+    {
+        _s.Pick(PerkType.DeathEffectGunslingerDynamiteDeath);
+        _s.Pick(PerkType.DeathEffectGunslingerDynamiteDeath, upgrade: true);
+        foreach (var c in BulletUtilities.GetComponentInBullet<DeathEffectGunslingerDynamtiteDeath>(_s.Bullets()))
+        {
+            c!.SetDamageRatio1(1f);
+            c.SetDamageRatio2(0.5f);
+        }
+        DynamtiteDeathParent.SetDelayExplosion(1f);
+        Kill();
+        var sticks = EngineObject.FindObjectsByType<DynamtiteDeathParent>().Where(d => d.isActiveAndEnabled).ToList();
+        Assert.Equal(2, sticks.Count);
+        var damages = sticks.Select(d => d._dynamiteDeathTrigger!.damage).OrderBy(d => d).ToList();
+        var dps = _s.scene.jox.GetDPS();
+        Assert.Equal([MathF.Truncate(0.5f * dps), MathF.Truncate(dps)], damages);
+        Assert.All(sticks, d => Assert.False(d._colliderExplosion!.enabled));
+        UtilityScene.Seconds(1.05f);
+        Assert.All(sticks, d => Assert.True(d.Exploded));
+        UtilityScene.Seconds(0.2f);
+        Assert.All(sticks, d => Assert.False(d.isActiveAndEnabled));
+    }
+
+    [Fact]
+    public void A_snack_flies_to_the_soldier_at_10_units_a_second_when_the_wave_is_cleared_and_heals_on_contact()
+    {
+        var manager = EngineObject.FindFirstObjectByType<ObjectInGameManager>()!;
+        manager.UsePlayer(_s.scene.soldier);
+        _s.Pick(PerkType.DeathEffectEngineerCookingDeath);
+        foreach (var c in BulletUtilities.GetComponentInBullet<DeathEffectFiremanCookingDeath>(_s.Bullets()))
+        {
+            c!.SetChangeLeavesSnack(1f);
+            c.SetPercentOfMaxHpSnack1(0.1f);
+        }
+        // the bullet stands where it was fired, the soldier 4 units away
+        _s.scene.soldier.transform.position = new Vector3(-4f, 0, 0);
+        Kill();
+        var snack = Assert.Single(EngineObject.FindObjectsByType<SnackHeal>(), x => x.isActiveAndEnabled);
+        var start = snack.transform.position;
+        UtilityScene.Seconds(1f);
+        Assert.Equal(start, snack.transform.position);
+        var health = _s.scene.health;
+        health.SetCurrentHp(100);
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        UtilityScene.Frames(1);
+        var flying = snack.transform.position;
+        Assert.NotEqual(start, flying);
+        UtilityScene.Frames(6);
+        Assert.Equal(1f, Vector3.Distance(flying, snack.transform.position), 3);
+        UtilityScene.Seconds(1f);
+        Assert.Equal(100 + health.MaximumHealth / 10, health.CurrentHealth);
+        Assert.False(snack.isActiveAndEnabled);
+    }
+
+    // mended: the mark callbacks acted on whichever mark was current, so the first effect's end freed the second mark
+    [Fact]
+    public void Each_hunter_mark_is_freed_by_its_own_effect_only()
+    {
+        var marks = _s.scene.soldier.AddComponent<DeathEffectHunterInstinctMarkController>();
+        marks.AddNewMarkInList();
+        marks.AddNewMarkInList();
+        var (a, ha, boxA) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        var (b, _, _) = _s.Enemy(new Vector3(3, 0, 0), 1_000_000);
+        Assert.True(marks.ActiveHunterInstinctMark(a, null, 1, 0.5f));
+        Assert.True(marks.ActiveHunterInstinctMark(b, null, 5, 0.5f));
+        Assert.False(marks.CanMark());
+        // a's one hit is used up: its own mark is free, b keeps its mark
+        ha.Damage(10L);
+        Assert.True(marks.CanMark());
+        Assert.False(marks.IsMark(a));
+        Assert.True(marks.IsMark(b));
+        Assert.Same(a, marks.GetHunterInstinctMark()!.enemy ?? a);
+        Assert.Equal(1, marks.Marks.Count(m => m.isActive));
+    }
+
+    [Fact]
+    public void With_one_mark_every_kill_moves_it_to_the_enemy_nearest_the_kill()
+    {
+        _s.Pick(PerkType.DeathEffectHunterInstinct);
+        var marks = _s.scene.soldier.GetComponent<DeathEffectHunterInstinctMarkController>()!;
+        var (near1, _, _) = _s.Enemy(new Vector3(2.5f, 0, 0), 1_000_000);
+        var (near2, _, _) = _s.Enemy(new Vector3(10.5f, 0, 0), 1_000_000);
+        Kill(2f);
+        Assert.True(marks.IsMark(near1));
+        Kill(10f);
+        Assert.False(marks.IsMark(near1));
+        Assert.True(marks.IsMark(near2));
+        Assert.Empty(near1.enemyHealth!.enmyDamageTakenControlByHit.Effects);
+    }
+}

@@ -1,0 +1,240 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
+using Korvex.Game.Tests.Abilities.Utilities;
+namespace Korvex.Game.Tests.Abilities.Shots;
+
+[Collection("Engine")]
+public sealed class TrackedHitEffectTests : IDisposable
+{
+    private readonly ShotScene _s = new();
+
+    public void Dispose() => _s.Dispose();
+
+    private T Tracker<T>() where T : Component => _s.scene.soldier.GetComponent<T>()!;
+
+    private static void Hit(BulletPlayer bullet, Collider2D box) => bullet.OnTriggerEnter2D(box);
+
+    // a life ends as the game ends it, and the pool brings the same object back
+    private static void EndLifeAndBringBack(BaseEnemy enemy, EnemyHealth health, long hitPoints)
+    {
+        enemy.RemoveFromList();
+        enemy.state = Enemy.State.Started;
+        health.SetAllHealth(hitPoints);
+    }
+
+    [Theory]
+    // ratio, health share before the hit, thresholds already used, expected: ignites
+    [InlineData(0.25f, 0.80f, 0, false)]
+    [InlineData(0.25f, 0.74f, 0, true)]
+    [InlineData(0.25f, 0.60f, 1, false)]
+    [InlineData(0.25f, 0.49f, 1, true)]
+    [InlineData(0.25f, 0.24f, 2, true)]
+    [InlineData(0.25f, 0.10f, 3, false)]
+    [InlineData(0.20f, 0.79f, 0, true)]
+    public void Burning_crosses_one_threshold_a_hit(float ratio, float share, int used, bool crosses)
+    {
+        _s.Pick(PerkType.HitEffectEngineerBurningBullet);
+        var tracking = Tracker<BurningBulletTracking>();
+        tracking.SetRatioToActive(ratio);
+        // the bullet's own 100 damage lands before the question
+        var (enemy, health, _) = _s.Enemy(new Vector3(2, 0, 0), 100_000);
+        health.SetCurrentHp((long)(share * 100_000) + 100);
+        for (var i = 0; i < used; i++) UseThreshold(tracking, enemy, health, ratio, i);
+        Assert.Equal(used, tracking.Thresholds(enemy));
+        var box = enemy.GetComponent<Collider2D>()!;
+        Hit(_s.Fire().bullet, box);
+        Assert.Equal(used + (crosses ? 1 : 0), tracking.Thresholds(enemy));
+    }
+
+    // walks the enemy down to just under threshold i so the tracker counts it, then back to the row's health
+    private static void UseThreshold(BurningBulletTracking tracking, BaseEnemy enemy, EnemyHealth health, float ratio, int i)
+    {
+        var keep = health.CurrentHealth;
+        health.SetCurrentHp((long)((1f - (i + 1) * ratio) * health.MaximumHealth) - 1);
+        tracking.CheckToActiveFireAt(enemy);
+        health.SetCurrentHp(keep);
+    }
+
+    [Fact]
+    public void A_burning_enemy_sets_a_touching_one_on_fire_and_its_death_puts_the_flame_out()
+    {
+        _s.Pick(PerkType.HitEffectEngineerBurningBullet);
+        var tracking = Tracker<BurningBulletTracking>();
+        var (enemy, health, box) = _s.Enemy(new Vector3(2, 0, 0), 1000);
+        var (other, _, otherBox) = _s.Enemy(new Vector3(2.2f, 0, 0), 1000);
+        health.SetCurrentHp(700);
+        Hit(_s.Fire().bullet, box);
+        var flame = Assert.Single(tracking.enemiesOnFire).Value;
+        Assert.True(flame.Dps > 0);
+        flame.OnTriggerEnter2D(otherBox);
+        Assert.True(tracking.enemiesOnFire.ContainsKey(other));
+        // the second one's flame does not light the first again
+        tracking.enemiesOnFire[other].OnTriggerEnter2D(box);
+        Assert.Equal(2, tracking.enemiesOnFire.Count);
+        enemy.RemoveFromList();
+        Assert.False(tracking.enemiesOnFire.ContainsKey(enemy));
+        Assert.True(flame.IsDeactived);
+    }
+
+    [Fact]
+    public void Every_third_compression_hit_bursts_into_three_bullets_and_a_blast_that_spare_the_enemy()
+    {
+        _s.Pick(PerkType.HitEffectBrawlerCompressionBullet);
+        var tracking = Tracker<CompressionBulletTracking>();
+        tracking.SetRatioBulletDamage(0.5f);
+        tracking.SetRatioExplodeDamage(1f);
+        var (enemy, health, box) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        enemy.gameObject.AddComponent<Character>();
+        var flying = new List<int>();
+        for (var hit = 1; hit <= 9; hit++)
+        {
+            var before = ActiveBullets();
+            Hit(_s.Fire().bullet, box);
+            flying.Add(ActiveBullets() - before);
+        }
+        // the hitting bullet goes back to the pool; three burst bullets fly on hits 3, 6 and 9
+        Assert.Equal([0, 0, 3, 0, 0, 3, 0, 0, 3], flying);
+        var burst = BurstBullets(enemy.gameObject);
+        Assert.Equal(9, burst.Count);
+        Assert.All(burst, b => Assert.Equal(50f, b.damage));
+        // none of them, nor the blast, takes anything from that enemy
+        var hp = health.CurrentHealth;
+        foreach (var b in burst.Take(3)) Hit(b, box);
+        foreach (var blast in EngineObject.FindObjectsByType<TerminatorExplosive>()) blast.OnTriggerEnter2D(box);
+        Assert.Equal(hp, health.CurrentHealth);
+        Assert.Equal(0, tracking.Record(enemy)!.hit);
+    }
+
+    private int ActiveBullets() => _s.Bullets().Skip(1).Count(b => b.gameObject.activeInHierarchy) + PlainActive();
+
+    private int PlainActive() => (JoxObjectPool.instance!.GetAllBulletsList(_s.withoutPerk) ?? new List<JoxBullet>()).Count(b => b.gameObject.activeInHierarchy);
+
+    private List<BulletPlayer> BurstBullets(GameObject spared) =>
+        (JoxObjectPool.instance!.GetAllBulletsList(_s.withoutPerk) ?? new List<JoxBullet>())
+            .Select(b => b.GetComponent<BulletPlayer>()!).Where(b => b.ignoreGameobjects.Contains(spared)).ToList();
+
+    [Theory]
+    // hits to the strong one, ratio: the damage each of the first eight hits deals
+    [InlineData(4, 2f, new long[] { 100, 100, 100, 200, 100, 100, 100, 200 })]
+    [InlineData(1, 2f, new long[] { 100, 200, 200, 200, 200, 200, 200, 200 })]
+    public void Pushing_makes_every_nth_hit_strong_and_starts_the_count_again(int hits, float ratio, long[] damages)
+    {
+        _s.Pick(PerkType.HitEffectSWATPushingBullet);
+        var tracking = Tracker<PushingBulletTracking>();
+        tracking.SetHitToActive(hits);
+        tracking.SetRatioIncreaseDamage(ratio);
+        var (_, health, box) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        var dealt = new List<long>();
+        foreach (var _ in damages)
+        {
+            var hp = health.CurrentHealth;
+            Hit(_s.Fire().bullet, box);
+            dealt.Add(hp - health.CurrentHealth);
+        }
+        Assert.Equal(damages, dealt);
+    }
+
+    [Fact]
+    public void Life_steal_stops_at_its_cap_in_a_wave_never_heals_a_full_soldier_and_starts_again_at_the_clear()
+    {
+        _s.Pick(PerkType.HitEffectTerminatorLifeStealBullet);
+        var tracking = Tracker<LifeStealBulletTracking>();
+        tracking.SetRatioHpRegen(0.1f);
+        tracking.SetMaxHpRatioInTime(0.25f);
+        var health = _s.scene.health;
+        var (_, _, box) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        Hit(_s.Fire().bullet, box);
+        Assert.Equal(0, tracking.hpHealed);
+        health.SetCurrentHp(100);
+        var healed = new List<long>();
+        for (var i = 0; i < 4; i++)
+        {
+            var hp = health.CurrentHealth;
+            Hit(_s.Fire().bullet, box);
+            healed.Add(health.CurrentHealth - hp);
+        }
+        // 10 % of 1000 a hit, the cap of 250 reached on the third
+        Assert.Equal([100L, 100L, 50L, 0L], healed);
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        Assert.Equal(0, tracking.hpHealed);
+        var before = health.CurrentHealth;
+        Hit(_s.Fire().bullet, box);
+        Assert.Equal(before + 100, health.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_death_bullet_tries_at_most_twice_per_enemy_below_its_two_thresholds()
+    {
+        _s.Pick(PerkType.HitEffectHunterDeathBullet);
+        var tracking = Tracker<DeathBulletTracking>();
+        tracking.SetChance(0f);
+        tracking.SetRatioActiveFirst(0.3f);
+        tracking.SetRatioActiveSecond(0.15f);
+        var (enemy, health, box) = _s.Enemy(new Vector3(2, 0, 0), 10_000);
+        var tries = new List<int>();
+        foreach (var hp in new long[] { 5000, 2900, 2500, 1400, 1000, 500 })
+        {
+            health.SetCurrentHp(hp);
+            Hit(_s.Fire().bullet, box);
+            tries.Add(tracking.Tries(enemy));
+        }
+        Assert.Equal([0, 1, 1, 2, 2, 2], tries);
+        // a sure roll kills outright
+        var (low, lowHealth, lowBox) = _s.Enemy(new Vector3(3, 0, 0), 10_000);
+        tracking.SetChance(1f);
+        lowHealth.SetCurrentHp(2000);
+        Hit(_s.Fire().bullet, lowBox);
+        Assert.False(lowHealth.IsAlive());
+    }
+
+    [Fact]
+    public void Focus_gives_the_aimed_enemy_a_growing_bonus_up_to_its_cap_and_takes_it_all_back_on_a_switch()
+    {
+        _s.Pick(PerkType.HitEffectEngineerFocusBullet);
+        var tracking = Tracker<FocusBulletTracking>();
+        tracking.SetDamagePerHit(0.25f);
+        tracking.SetMaxDamage(0.5f);
+        var (a, ha, boxA) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        var (b, hb, _) = _s.Enemy(new Vector3(3, 0, 0), 1_000_000);
+        tracking.OnChangeEnemyAim(null, a);
+        for (var i = 0; i < 3; i++) Hit(_s.Fire().bullet, boxA);
+        Assert.Equal(0.5f, ha.damageTakenBonus, 4);
+        tracking.OnChangeEnemyAim(a, b);
+        Assert.Equal(0f, ha.damageTakenBonus, 4);
+        Assert.Equal(0f, hb.damageTakenBonus, 4);
+    }
+
+    // mended: the records of an enemy stayed for the run, so its pool's next enemy inherited them
+    [Fact]
+    public void An_enemy_brought_back_by_its_pool_carries_none_of_the_last_life_s_records()
+    {
+        _s.Pick(PerkType.HitEffectEngineerBurningBullet);
+        _s.Pick(PerkType.HitEffectSWATPushingBullet);
+        _s.Pick(PerkType.HitEffectHunterDeathBullet);
+        _s.Pick(PerkType.HitEffectBrawlerCompressionBullet);
+        var burning = Tracker<BurningBulletTracking>();
+        var pushing = Tracker<PushingBulletTracking>();
+        var death = Tracker<DeathBulletTracking>();
+        var compression = Tracker<CompressionBulletTracking>();
+        death.SetChance(0f);
+        var (enemy, health, box) = _s.Enemy(new Vector3(2, 0, 0), 10_000);
+        enemy.gameObject.AddComponent<Character>();
+        health.SetCurrentHp(1000);
+        Hit(_s.Fire().bullet, box);
+        Hit(_s.Fire().bullet, box);
+        Assert.True(burning.Thresholds(enemy) > 0);
+        Assert.Equal(2, pushing.Record(enemy)!.hit);
+        Assert.Equal(2, death.Tries(enemy));
+        Assert.NotNull(compression.Record(enemy));
+        EndLifeAndBringBack(enemy, health, 10_000);
+        Assert.Equal(0, burning.Thresholds(enemy));
+        Assert.Null(pushing.Record(enemy));
+        Assert.Equal(0, death.Tries(enemy));
+        Assert.Null(compression.Record(enemy));
+        // the fresh life's low health gets its two tries again
+        health.SetCurrentHp(1000);
+        Hit(_s.Fire().bullet, box);
+        Assert.Equal(1, death.Tries(enemy));
+    }
+}
