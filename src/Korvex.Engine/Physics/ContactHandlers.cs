@@ -22,6 +22,8 @@ internal sealed class ContactHandlers
     internal bool collisionStay;
     private static readonly Dictionary<Type, (bool trigger, bool collision)> StaysByType = new();
 
+    static ContactHandlers() => StaticReset.Register(StaysByType.Clear);
+
     private ContactHandlers(Behaviour[] triggerOwners, ITriggerHandler2D[] triggers, Behaviour[] collisionOwners, ICollisionHandler2D[] collisions)
     {
         this.triggerOwners = triggerOwners;
