@@ -180,6 +180,9 @@ public static class HeaviestWaveBench
             planBytes += GC.GetAllocatedBytesForCurrentThread() - before;
             // the worst frame is the one that counts
             if (plan.DrawCalls > drawCalls) (drawCalls, switches, batches) = (plan.DrawCalls, plan.TextureSwitches, plan.Batches.Length);
+            // the last frame's batches as page:commands, to see which sprites split them
+            if (Environment.GetEnvironmentVariable("KX_PAGES") is not null && i == Frames - 1)
+                Console.WriteLine($"{name} batches (page:commands): " + string.Join(" ", plan.Batches.ToArray().Select(b => $"{b.Page}:{b.Count}")));
         }
         FrameProfile.Enabled = false;
         PhysicsProfile.Enabled = false;

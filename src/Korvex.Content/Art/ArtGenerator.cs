@@ -43,8 +43,16 @@ public static class ArtGenerator
         return $"Wrote {placed.Count} sprites on {pageCount} atlas pages to {artDirectory}";
     }
 
+    // Everything a level draws shares one page, so a wave's frame binds one texture for its crowd; the
+    // menus' large pictures go on pages of their own. A level sprite on another page than its neighbours
+    // breaks a batch at every enemy (a gun over a body) and doubled the heaviest wave's draw calls.
     private static string Group(ArtSprite s) =>
-        s.Name.StartsWith("icons/") || s.Name.StartsWith("pickups/") ? "1-icons" : s.Name.StartsWith("backgrounds/") ? "2-backgrounds" : "0-world";
+        s.Name.StartsWith("icons/") ? "1-icons"
+        : s.Name.StartsWith("backgrounds/") ? "2-backgrounds"
+        : ScreenPrefixes.Any(p => s.Name.StartsWith(p, StringComparison.Ordinal)) ? "3-screens"
+        : "0-world";
+
+    private static readonly string[] ScreenPrefixes = ["vehicles/", "portraits/", "gallery/"];
 
     private static ArtSprite Make(string name, IconSet icons) =>
         UiArt.Make(name) ?? TrapArt.Make(name) ?? PortraitArt.Make(name) ?? VehicleArt.Make(name) ?? BulletArt.Make(name) ?? FxArt.Make(name) ?? (name.StartsWith("icons/") || name.StartsWith("pickups/") ? IconArt.Make(name.StartsWith("pickups/") ? "icons/resources/" + name[8..] : name, icons) with { Name = name } : null)

@@ -19,6 +19,21 @@ public sealed class AnimationState
 
     public AnimationState(SkeletonData data) => Data = data ?? throw new ArgumentNullException(nameof(data));
 
+    /// <summary>
+    /// Back to what the constructor gives (no tracks, no listeners, default time scale and mix) after
+    /// <see cref="ClearTracks"/> has ended what played; the spare entries are kept for the next life.
+    /// </summary>
+    internal void ResetAsNew()
+    {
+        _tracks.Clear();
+        Start = null;
+        End = null;
+        Complete = null;
+        Event = null;
+        TimeScale = 1f;
+        DefaultMix = 0f;
+    }
+
     public SkeletonData Data { get; }
     public float TimeScale { get; set; } = 1f;
     /// <summary>Mix time given to new entries.</summary>

@@ -22,6 +22,17 @@ public sealed class Skeleton
         UpdateWorldTransform();
     }
 
+    /// <summary>Back to what the constructor gives: no skin, white, unflipped, every bone and slot in its setup pose.</summary>
+    internal void ResetAsNew()
+    {
+        Skin = null;
+        color = Color.white;
+        scaleX = 1;
+        scaleY = 1;
+        SetToSetupPose();
+        UpdateWorldTransform();
+    }
+
     public SkeletonData Data { get; }
     public Bone[] Bones { get; }
     public Slot[] Slots { get; }

@@ -44,14 +44,27 @@ public class SkeletonAnimation : Renderer
     {
         var oldState = AnimationState;
         oldState?.ClearTracks();
-        skeleton = new Skeleton(data);
-        if (!string.IsNullOrEmpty(initialSkinName) && !skeleton.SetSkin(initialSkinName))
+        // the same rig again (a pooled enemy that respawns resets its spine): the skeleton and state are
+        // put back as new instead of built again, so a respawn allocates no bones and no track entries
+        Skeleton built;
+        AnimationState state;
+        if (skeleton is { } same && ReferenceEquals(same.Data, data) && oldState is not null && ReferenceEquals(oldState.Data, data))
+        {
+            (built, state) = (same, oldState);
+            built.ResetAsNew();
+            state.ResetAsNew();
+        }
+        else
+        {
+            skeleton = built = new Skeleton(data);
+            AnimationState = state = new AnimationState(data);
+        }
+        if (!string.IsNullOrEmpty(initialSkinName) && !built.SetSkin(initialSkinName))
             Debug.LogWarning($"rig \"{data.Name}\" has no skin \"{initialSkinName}\"");
-        skeleton.SetSlotsToSetupPose();
-        AnimationState = new AnimationState(data);
+        built.SetSlotsToSetupPose();
         if (!string.IsNullOrEmpty(AnimationName) && data.HasAnimation(AnimationName))
-            AnimationState.SetAnimation(0, AnimationName, loop);
-        AnimationState.Apply(skeleton);
+            state.SetAnimation(0, AnimationName, loop);
+        state.Apply(built);
     }
 
     protected internal override void OnEnable()

@@ -86,7 +86,8 @@ public abstract class Behaviour : Component
     public void StopAllCoroutines()
     {
         if (routines is null) return;
-        foreach (var r in routines.ToArray()) r.Stop();
+        // stopping only marks a routine: the list stays as it is, no copy needed
+        for (var i = 0; i < routines.Count; i++) routines[i].Stop();
         routines.Clear();
     }
 }

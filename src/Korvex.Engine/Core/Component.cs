@@ -15,6 +15,8 @@ public abstract class Component : EngineObject
     // switched on and off by the hundred a frame read a field instead of testing the type
     internal Behaviour? asBehaviour;
     internal Physics.Collider2D? asCollider;
+    // the census generation that counted it alive (see ComponentCensus)
+    internal object? census;
 
     /// <summary>The transform, or null before the component is attached.</summary>
     internal Transform? AttachedTransform => _transform;

@@ -102,6 +102,7 @@ public sealed class GameObject : EngineObject
     {
         c.Attach(this);
         components.Add(c);
+        ComponentCensus.Attached(c);
         if (transform.uiNode) Transform.UiChanged();
         if (Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Gather(this);
         if (c is Behaviour b) Runtime.OnBehaviourAdded(b);
@@ -169,7 +170,7 @@ public sealed class GameObject : EngineObject
         CollectInChildren(results, includeInactive);
     }
 
-    private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
+    internal void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !_activeSelf) return;
         foreach (var c in components)

@@ -432,6 +432,7 @@ public static class Runtime
         }
         c.OnRemoved();
         c.destroyed = true;
+        ComponentCensus.Destroyed(c);
     }
 
     /// <summary>The host reports the window going to the background (minimised, focus lost) and back.</summary>

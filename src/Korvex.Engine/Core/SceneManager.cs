@@ -201,12 +201,18 @@ public static class SceneManager
 
     internal static T? FindFirst<T>() where T : class
     {
-        foreach (var scene in AllScenes())
-            foreach (var root in scene.rootTransforms.ToArray())
-            {
-                var found = FindIn<T>(root);
-                if (found is not null) return found;
-            }
+        if (!ComponentCensus.MayExist(typeof(T))) return null;
+        // a search runs no game code: the lists cannot change under it, no copies needed
+        for (var i = 0; i < Loaded.Count; i++)
+            if (FindInScene<T>(Loaded[i]) is { } found) return found;
+        return FindInScene<T>(_persistent);
+    }
+
+    private static T? FindInScene<T>(Scene scene) where T : class
+    {
+        var roots = scene.rootTransforms;
+        for (var i = 0; i < roots.Count; i++)
+            if (FindIn<T>(roots[i]) is { } found) return found;
         return null;
     }
 
@@ -227,11 +233,20 @@ public static class SceneManager
     internal static List<T> FindAll<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var scene in AllScenes())
-            foreach (var root in scene.GetRootGameObjects())
-                if (root.activeSelf)
-                    list.AddRange(root.GetComponentsInChildren<T>());
+        if (!ComponentCensus.MayExist(typeof(T))) return list;
+        for (var i = 0; i < Loaded.Count; i++) CollectInScene(Loaded[i], list);
+        CollectInScene(_persistent, list);
         return list;
+    }
+
+    private static void CollectInScene<T>(Scene scene, List<T> list) where T : class
+    {
+        var roots = scene.rootTransforms;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var root = roots[i].gameObject;
+            if (root.activeSelf) root.CollectInChildren(list, includeInactive: false);
+        }
     }
 
     internal static GameObject? FindRootByName(string name)

@@ -143,6 +143,7 @@ internal static class ContactEvents
             else if (phase == Phase.Stay) PhysicsProfile.Stays++;
             else PhysicsProfile.Exits++;
         }
+        if (phase == Phase.Stay && !HearsStay(p.a, p.trigger) && !HearsStay(p.b, p.trigger)) return;
         if (p.trigger)
         {
             Deliver(p.a, p.b, phase, true, default);
@@ -153,6 +154,22 @@ internal static class ContactEvents
             Deliver(p.a, p.b, phase, false, -p.normal);
             Deliver(p.b, p.a, phase, false, p.normal);
         }
+    }
+
+    // whether a stay delivered to the collider would reach a behaviour with a stay report of its own
+    private static bool HearsStay(Collider2D c, bool trigger)
+    {
+        if (!c.IsAttached) return false;
+        var go = c.gameObject;
+        if (Stays(go, trigger)) return true;
+        var body = c.body;
+        return body is not null && body.IsAttached && !ReferenceEquals(body.gameObject, go) && Stays(body.gameObject, trigger);
+    }
+
+    private static bool Stays(GameObject go, bool trigger)
+    {
+        var h = ContactHandlers.Of(go);
+        return trigger ? h.triggerStay : h.collisionStay;
     }
 
     // to the collider's object, and to its body's object when that is another one

@@ -16,6 +16,13 @@ internal sealed class ContactHandlers
     internal readonly ITriggerHandler2D[] triggers;
     internal readonly Behaviour[] collisionOwners;
     internal readonly ICollisionHandler2D[] collisions;
+    // whether any of them has a stay report of its own (not the interface's empty one): most stays
+    // (a crowd of bullets in an enemy, bodies on the ground) reach nobody and are not sent
+    internal bool triggerStay;
+    internal bool collisionStay;
+    private static readonly Dictionary<Type, (bool trigger, bool collision)> StaysByType = new();
+
+    static ContactHandlers() => StaticReset.Register(StaysByType.Clear);
 
     private ContactHandlers(Behaviour[] triggerOwners, ITriggerHandler2D[] triggers, Behaviour[] collisionOwners, ICollisionHandler2D[] collisions)
     {
@@ -47,7 +54,28 @@ internal sealed class ContactHandlers
             if (comps[i] is not Behaviour b) continue;
             if (b is ITriggerHandler2D t) { h.triggerOwners[it] = b; h.triggers[it++] = t; }
             if (b is ICollisionHandler2D c) { h.collisionOwners[ic] = b; h.collisions[ic++] = c; }
+            var (trigger, collision) = Stays(b.GetType());
+            h.triggerStay |= trigger;
+            h.collisionStay |= collision;
         }
         return h;
+    }
+
+    private static (bool trigger, bool collision) Stays(Type type)
+    {
+        if (StaysByType.TryGetValue(type, out var known)) return known;
+        known = (Overrides(type, typeof(ITriggerHandler2D), nameof(ITriggerHandler2D.OnTriggerStay2D)),
+            Overrides(type, typeof(ICollisionHandler2D), nameof(ICollisionHandler2D.OnCollisionStay2D)));
+        StaysByType[type] = known;
+        return known;
+    }
+
+    private static bool Overrides(Type type, Type handler, string method)
+    {
+        if (!handler.IsAssignableFrom(type)) return false;
+        var map = type.GetInterfaceMap(handler);
+        for (var i = 0; i < map.InterfaceMethods.Length; i++)
+            if (map.InterfaceMethods[i].Name == method) return map.TargetMethods[i].DeclaringType != handler;
+        return true;
     }
 }

@@ -49,6 +49,53 @@ public class SkeletonTests : EngineTestBase
     }
 
     [Fact]
+    public void Initialising_again_with_the_same_rig_starts_over_as_new_but_keeps_its_skeleton_and_state()
+    {
+        var anim = new GameObject("enemy").AddComponent<SkeletonAnimation>();
+        anim.initialSkinName = "red";
+        anim.Initialize(TestRigs.Timing());
+        var (skeleton, state) = (anim.skeleton!, anim.AnimationState!);
+        var ended = 0;
+        var events = 0;
+        state.End += _ => ended++;
+        state.Event += (_, _) => events++;
+        state.TimeScale = 2f;
+        state.DefaultMix = 0.3f;
+        state.SetAnimation(0, "OneSecond", true);
+        state.SetAnimation(3, "Half", true);
+        state.Update(0.2f); // 0.4 s in: short of the event
+        state.Apply(skeleton);
+        skeleton.SetSkin("blue");
+        skeleton.FindSlot("hat")!.SetAttachment(null);
+        skeleton.color = Color.red;
+        skeleton.scaleX = -1;
+
+        anim.Initialize(skeleton.Data);
+        Assert.Same(skeleton, anim.skeleton);
+        Assert.Same(state, anim.AnimationState);
+        Assert.Equal(2, ended); // what played ends, heard by the old listeners
+        Assert.Equal(0, state.TrackCount);
+        Assert.Null(state.GetCurrent(0));
+        Assert.Equal((1f, 0f), (state.TimeScale, state.DefaultMix));
+        Assert.Equal("red", skeleton.Skin!.Name);
+        Assert.Equal("hat_red", skeleton.FindSlot("hat")!.Attachment!.Sprite);
+        Assert.Equal("arm", skeleton.FindSlot("arm")!.Attachment!.Sprite);
+        Assert.Equal((Color.white, 1f), (skeleton.color, skeleton.scaleX));
+        var fresh = new Skeleton(skeleton.Data);
+        Assert.Equal(fresh.FindBone("hand")!.WorldPosition, skeleton.FindBone("hand")!.WorldPosition);
+        Assert.Equal(90f, skeleton.FindBone("arm")!.rotation);
+        // the old listeners belong to the old life
+        state.SetAnimation(0, "OneSecond", false);
+        state.Update(1f);
+        Assert.Equal((2, 0), (ended, events));
+
+        // another rig is built afresh
+        anim.Initialize(TestRigs.Timing());
+        Assert.NotSame(skeleton, anim.skeleton);
+        Assert.NotSame(state, anim.AnimationState);
+    }
+
+    [Fact]
     public void A_skeleton_animation_draws_its_slots_with_sorting_order_and_fill_flash_and_bone_followers_track_bones()
     {
         var go = new GameObject("soldier");

@@ -88,6 +88,40 @@ public class SceneTests : EngineTestBase
         Assert.Same(on, EngineObject.FindFirstObjectByType<Recorder>());
     }
 
+    // searches skip the walk when no component of the kind is alive: they must still find every live one
+    [Fact]
+    public void Searches_find_what_is_alive_through_adds_destroys_kinds_searched_late_and_resets()
+    {
+        Assert.Null(EngineObject.FindFirstObjectByType<Marker>());
+        Assert.Empty(EngineObject.FindObjectsByType<IMarked>());
+        var first = new GameObject("first").AddComponent<Marker>();
+        Assert.Same(first, EngineObject.FindFirstObjectByType<Marker>());
+        Assert.Same(first, EngineObject.FindFirstObjectByType<IMarked>());
+        var derived = new GameObject("derived").AddComponent<DerivedMarker>();
+        // a kind searched for the first time counts the components already there
+        Assert.Same(derived, EngineObject.FindFirstObjectByType<DerivedMarker>());
+        Assert.Equal([first, derived], EngineObject.FindObjectsByType<Marker>());
+
+        EngineObject.DestroyImmediate(first);
+        Assert.Same(derived, EngineObject.FindFirstObjectByType<IMarked>());
+        EngineObject.DestroyImmediate(derived.gameObject);
+        Assert.Null(EngineObject.FindFirstObjectByType<Marker>());
+        Assert.Empty(EngineObject.FindObjectsByType<IMarked>());
+        Assert.NotEmpty(EngineObject.FindObjectsByType<Transform>()); // transforms are not counted, always searched
+
+        var before = new GameObject("before").AddComponent<Marker>();
+        StaticReset.ResetAll();
+        var after = new GameObject("after").AddComponent<Marker>();
+        EngineObject.DestroyImmediate(before); // from before the reset: counts nothing out
+        Assert.Same(after, EngineObject.FindFirstObjectByType<Marker>());
+    }
+
+    private interface IMarked;
+
+    private class Marker : Behaviour, IMarked;
+
+    private sealed class DerivedMarker : Marker;
+
     private static void HeadlessHostRunUntil(Func<bool> condition) =>
         Assert.True(Korvex.Engine.Hosting.HeadlessHost.RunUntil(condition, 10));
 }

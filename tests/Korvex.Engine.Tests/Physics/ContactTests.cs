@@ -128,6 +128,51 @@ public class ContactTests
         Assert.False(target.enabled);
     }
 
+    // stays that reach nobody are not sent: these are the listeners they must still reach
+    [Theory]
+    [InlineData("its own stay")]
+    [InlineData("a stay of its base class")]
+    [InlineData("the body's object")]
+    public void Stays_reach_every_behaviour_with_a_stay_report_while_the_other_side_hears_only_enter(string listener)
+    {
+        var bullet = Make<CircleCollider2D>("bullet", Vector2.Zero, setup: c => c.isTrigger = true);
+        Body(bullet, RigidbodyType2D.Kinematic);
+        var target = Make<BoxCollider2D>("target", new Vector2(0.5f, 0));
+        var enters = bullet.gameObject.AddComponent<CountEnters>();
+        StayCounter stays;
+        switch (listener)
+        {
+            case "its own stay": stays = target.gameObject.AddComponent<StayCounter>(); break;
+            case "a stay of its base class": stays = target.gameObject.AddComponent<DerivedStayCounter>(); break;
+            default:
+                var owner = new GameObject("owner");
+                target.transform.SetParent(owner.transform, worldPositionStays: true);
+                Body(owner.AddComponent<BoxCollider2D>(), RigidbodyType2D.Kinematic).transform.position = new Vector3(20, 0, 0);
+                target.transform.position = new Vector3(0.5f, 0, 0);
+                stays = owner.AddComponent<StayCounter>();
+                break;
+        }
+        Steps(3);
+        Assert.Equal(1, enters.count);
+        Assert.Equal(2, stays.count);
+    }
+
+    private sealed class CountEnters : Behaviour, ITriggerHandler2D
+    {
+        public int count;
+        public void OnTriggerEnter2D(Collider2D other) => count++;
+    }
+
+    private class StayCounter : Behaviour, ITriggerHandler2D
+    {
+        public int count;
+        public void OnTriggerStay2D(Collider2D other) => count++;
+    }
+
+    private sealed class DerivedStayCounter : StayCounter
+    {
+    }
+
     private sealed class DisableOnEnter : Behaviour, ITriggerHandler2D
     {
         public void OnTriggerEnter2D(Collider2D other) => other.enabled = false;

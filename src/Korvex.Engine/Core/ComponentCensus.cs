@@ -1,0 +1,75 @@
+namespace Korvex.Engine.Core;
+
+/// <summary>
+/// How many components of each kind are alive (attached and not destroyed), so a scene search for a
+/// kind that has none answers at once instead of walking every object: the test drivers ask each frame
+/// for panels of screens that are not open. A count is an upper bound of what a search can find (it
+/// counts inactive objects too), so a search still walks whenever one may exist and finds what it did.
+/// </summary>
+internal static class ComponentCensus
+{
+    private sealed class Tally
+    {
+        public int live;
+    }
+
+    private static readonly Dictionary<Type, int> LiveByKind = new();
+    // the kinds searched for, each with its live count, and per component kind the tallies it counts in
+    private static readonly Dictionary<Type, Tally> BySearch = new();
+    private static readonly Dictionary<Type, Tally[]> Feeds = new();
+    // components attached before a reset are not counted out after it
+    private static object _generation = new();
+
+    static ComponentCensus() => StaticReset.Register(Reset);
+
+    private static void Reset()
+    {
+        LiveByKind.Clear();
+        BySearch.Clear();
+        Feeds.Clear();
+        _generation = new object();
+    }
+
+    internal static void Attached(Component c)
+    {
+        c.census = _generation;
+        var kind = c.GetType();
+        LiveByKind[kind] = LiveByKind.GetValueOrDefault(kind) + 1;
+        foreach (var tally in FeedsOf(kind)) tally.live++;
+    }
+
+    internal static void Destroyed(Component c)
+    {
+        if (!ReferenceEquals(c.census, _generation)) return;
+        c.census = null;
+        var kind = c.GetType();
+        LiveByKind[kind]--;
+        foreach (var tally in FeedsOf(kind)) tally.live--;
+    }
+
+    /// <summary>False when no live component is a <paramref name="search"/> (transforms are not counted: always true for them).</summary>
+    internal static bool MayExist(Type search)
+    {
+        if (search.IsAssignableFrom(typeof(Transform))) return true;
+        if (!BySearch.TryGetValue(search, out var tally))
+        {
+            tally = new Tally();
+            foreach (var (kind, live) in LiveByKind)
+                if (search.IsAssignableFrom(kind)) tally.live += live;
+            BySearch[search] = tally;
+            Feeds.Clear(); // a new search kind: every component kind works out its tallies again
+        }
+        return tally.live > 0;
+    }
+
+    private static Tally[] FeedsOf(Type kind)
+    {
+        if (Feeds.TryGetValue(kind, out var feeds)) return feeds;
+        var list = new List<Tally>();
+        foreach (var (search, tally) in BySearch)
+            if (search.IsAssignableFrom(kind)) list.Add(tally);
+        feeds = list.ToArray();
+        Feeds[kind] = feeds;
+        return feeds;
+    }
+}
