@@ -30,6 +30,8 @@ public static class BossesBench
         ("turret", Find<MiniBossTurretLogic>, ["--operation", "2,0"]),
         ("metal-shell", Find<MinibossMetalShellLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
         ("bulldozer", Find<BossBulldozerLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
+        // chapters 5-6
+        ("toschka-dalanue", Find<BossToschkaDalanueLogic>, ["--node", "5,0,2,2", "--soldier-level", "90"]),
     ];
 
     public static bool Run()

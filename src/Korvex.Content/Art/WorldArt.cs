@@ -221,6 +221,33 @@ public static class WorldArt
             "turretbody" => new ArtSprite(name, 96, 96, c => { Box(c, 30, 0, 36, 40, 6, Mid); Ellipse(c, 48, 60, 34, 30, Light); Box(c, 40, 70, 16, 24, 4, Steel); }),
             "turretrail" => new ArtSprite(name, 256, 24, c => { Box(c, 2, 6, 252, 12, 4, Mid); for (var x = 12; x < 250; x += 24) Line(c, x, 6, x, 18, Outline.WithAlpha(120), 2); }),
 
+            // ToschkaDalanue: a tower of four stacked parts, a broad foot up to the laser head
+            "toschka_f1" => new ArtSprite(name, 160, 88, c =>
+            {
+                Box(c, 4, 30, 152, 54, 12, new SKColor(90, 96, 104));
+                for (var x = 22; x < 150; x += 30) Ellipse(c, x, 70, 10, 10, Mid);
+                Box(c, 20, 6, 50, 30, 6, Steel);
+                Flat(c, new SKRect(30, 14, 60, 22), new SKColor(230, 80, 60));
+            }),
+            "toschka_f2" => new ArtSprite(name, 144, 68, c =>
+            {
+                Box(c, 8, 6, 128, 56, 10, new SKColor(150, 120, 90));
+                for (var x = 26; x < 130; x += 22) Ellipse(c, x, 34, 6, 6, Outline.WithAlpha(160), 2);
+                Box(c, 0, 24, 20, 18, 4, Steel);
+            }),
+            "toschka_f3" => new ArtSprite(name, 136, 88, c =>
+            {
+                Box(c, 12, 6, 112, 76, 14, new SKColor(170, 150, 110));
+                Ellipse(c, 68, 44, 22, 22, Mid);
+                Ellipse(c, 68, 44, 9, 9, new SKColor(230, 190, 60), 1.5f);
+            }),
+            "toschka_f4" => new ArtSprite(name, 120, 88, c =>
+            {
+                Poly(c, Light, 3, 10, 84, 20, 20, 60, 4, 100, 20, 110, 84);
+                Ellipse(c, 50, 44, 16, 12, new SKColor(230, 60, 60));
+                Box(c, 64, 30, 30, 10, 4, Steel);
+            }),
+            "toschka_gun" => new ArtSprite(name, 72, 24, c => { Box(c, 2, 4, 68, 16, 6, Steel); Box(c, 50, 8, 20, 8, 3, Mid); }),
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

@@ -19,5 +19,7 @@ public static class BossSounds
         "Sound_Boss_Captain_Attack", "Sound_Boss_Captain_Attack_Grenade", "Sound_Boss_Captain_Attack_Handgun",
         "Sound_Boss_Captain_Attack_Rifle", "Sound_Boss_Captain_Weaponswitch", "Sound_Boss_Captain_Die", "Sound_Enemy_ThrowGrenade",
         "Sound_Boss_MetalShell_Attack_Jox", "Sound_Boss_MetalShell_Landing",
+        // chapters 5-6
+        "Sound_Boss_Toschka_Charge", "Sound_Boss_Toschka_Attack_Laser_shot_2", "Sound_Boss_Toschka_JoxAttack", "Sound_Boss_Toschka_Attack_Firework",
     ];
 }
