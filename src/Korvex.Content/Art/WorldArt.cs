@@ -248,6 +248,26 @@ public static class WorldArt
                 Box(c, 64, 30, 30, 10, 4, Steel);
             }),
             "toschka_gun" => new ArtSprite(name, 72, 24, c => { Box(c, 2, 4, 68, 16, 6, Steel); Box(c, 50, 8, 20, 8, 3, Mid); }),
+            // Virtuoso: a fortress with a window for its head (left open: the head is drawn behind), doors, hands
+            "virtuoso" => new ArtSprite(name, 320, 310, c =>
+            {
+                var wall = new SKColor(120, 110, 140);
+                Box(c, 20, 138, 280, 168, 18, wall);
+                Box(c, 40, 8, 240, 36, 12, wall);
+                Box(c, 34, 40, 66, 104, 8, wall);
+                Box(c, 220, 40, 66, 104, 8, wall);
+                for (var x = 50; x < 290; x += 44) Box(c, x, 168, 26, 90, 6, Shade(wall, 0.8f), 1.5f);
+                Line(c, 98, 42, 222, 42, Outline, 4);
+                Line(c, 98, 140, 222, 140, Outline, 4);
+                Ellipse(c, 160, 24, 14, 10, new SKColor(230, 190, 60));
+                Box(c, 0, 250, 48, 56, 8, Steel);
+                Box(c, 272, 250, 48, 56, 8, Steel);
+            }),
+            "virtuoso_door" => new ArtSprite(name, 64, 96, c => { Box(c, 2, 2, 60, 92, 6, new SKColor(90, 84, 110)); for (var y = 16; y < 90; y += 18) Line(c, 8, y, 56, y, Outline.WithAlpha(120), 2); }),
+            "virtuoso_hand" => new ArtSprite(name, 80, 72, c => { Box(c, 6, 10, 68, 46, 14, Light); for (var x = 12; x < 70; x += 16) Box(c, x, 46, 12, 24, 4, Mid); }),
+            "virtuoso_head" => new ArtSprite(name, 100, 64, c => { Ellipse(c, 50, 34, 46, 28, new SKColor(200, 190, 210)); Box(c, 20, 4, 60, 14, 6, Steel); }),
+            "virtuoso_jaw" => new ArtSprite(name, 72, 32, c => { Box(c, 4, 2, 64, 26, 8, Mid); for (var x = 12; x < 64; x += 10) Poly(c, Light, 1, x, 2, x + 5, 12, x + 10, 2); }),
+            "virtuoso_indicator" => new ArtSprite(name, 32, 32, c => Glow(c, 16, 16, 14, new SKColor(255, 230, 120), new SKColor(255, 120, 40, 0))),
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

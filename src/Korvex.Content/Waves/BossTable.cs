@@ -27,7 +27,8 @@ public static class BossTable
     public static readonly BossEntry DeadlyTank = new("enemies/DeadlyTank", null, 24f, 7f, 0.5f, OpenArena: true);
 
     // chapters 5-6: the tower and the fortress
-    public static readonly BossEntry ToschkaDalanue = new("enemies/ToschkaDalanue", "wirings/ToschkaDalanue", 31f, 2.4f, 1f, OpenArena: true);
+    public static readonly BossEntry ToschkaDalanue = new("enemies/ToschkaDalanue", "wirings/ToschkaDalanue", 31f, 1.9f, 1f, OpenArena: true);
+    public static readonly BossEntry Virtuoso = new("enemies/Virtuoso", "wirings/Virtuoso", 31f, 1.9f, 1f, OpenArena: true);
 
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
@@ -41,6 +42,7 @@ public static class BossTable
         ["Operation_3"] = new(Rebel, Chapter2Minibosses),
         // chapters 5-6
         ["Chap6"] = new(ToschkaDalanue, [Tank]),
+        ["Chap7"] = new(Virtuoso, [Tank]),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;
