@@ -19,6 +19,8 @@ public sealed class BossTemplatePowerTests : RunFixture
     [InlineData("enemies/MetalShell", 2, 6)]
     // chapters 5-6: the tower's F4 laser
     [InlineData("enemies/ToschkaDalanue", 3, 1)]
+    // Virtuoso's two beams and four hand carpets
+    [InlineData("enemies/Virtuoso", 3, 6)]
     public void Every_gun_and_burn_zone_takes_its_damage_from_the_table(string address, int entry, int burnZones)
     {
         LoadTables();
