@@ -18,6 +18,7 @@ global using Korvex.Game.Bosses.Families.Turret;
 global using Korvex.Game.Bosses.Families.MetalShell;
 global using Korvex.Game.Bosses.Families.Toschka;
 global using Korvex.Game.Bosses.Families.Virtuoso;
+global using Korvex.Game.Bosses.Families.TailSlug;
 global using Korvex.Game.Bosses.Framework;
 global using Korvex.Game.Bosses.UI;
 global using Korvex.Game.Campaign;

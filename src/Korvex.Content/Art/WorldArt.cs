@@ -268,6 +268,16 @@ public static class WorldArt
             "virtuoso_head" => new ArtSprite(name, 100, 64, c => { Ellipse(c, 50, 34, 46, 28, new SKColor(200, 190, 210)); Box(c, 20, 4, 60, 14, 6, Steel); }),
             "virtuoso_jaw" => new ArtSprite(name, 72, 32, c => { Box(c, 4, 2, 64, 26, 8, Mid); for (var x = 12; x < 64; x += 10) Poly(c, Light, 1, x, 2, x + 5, 12, x + 10, 2); }),
             "virtuoso_indicator" => new ArtSprite(name, 32, 32, c => Glow(c, 16, 16, 14, new SKColor(255, 230, 120), new SKColor(255, 120, 40, 0))),
+            // the tail slug: a low armoured crawler with a tail gun, a turret on its back
+            "tailslug" => new ArtSprite(name, 176, 84, c =>
+            {
+                Ellipse(c, 80, 50, 74, 28, new SKColor(150, 170, 110));
+                for (var x = 24; x < 140; x += 22) Line(c, x, 26, x - 6, 74, Outline.WithAlpha(110), 3);
+                Poly(c, new SKColor(150, 170, 110), 3, 140, 36, 174, 18, 168, 44, 146, 62);
+                Ellipse(c, 18, 50, 8, 6, new SKColor(230, 70, 60));
+            }),
+            "tailslug_turret" => new ArtSprite(name, 56, 28, c => Box(c, 4, 4, 48, 22, 8, Steel)),
+            "tailslug_gun" => new ArtSprite(name, 16, 56, c => { Box(c, 3, 2, 10, 52, 4, Mid); Box(c, 1, 2, 14, 10, 3, Steel); }),
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

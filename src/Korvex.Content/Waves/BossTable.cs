@@ -3,9 +3,11 @@ namespace Korvex.Content.Waves;
 /// <summary>
 /// One fighter of a boss or miniboss wave: its template, the turn wiring its phases take, where it spawns,
 /// and whether it needs an open arena (no platforms or blocks between its flight and the ground: the
-/// deadly tank's grid, the turret's rail).
+/// deadly tank's grid, the turret's rail). A fighter that raises enemies from a free turn names that turn's
+/// enemy and its spawn point; its wiring hands the turn over.
 /// </summary>
-public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false);
+public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false,
+    string? FreeTurnEnemy = null, float FreeTurnX = 0f, float FreeTurnY = 0f);
 
 /// <summary>A scene's boss and its miniboss kinds (the miniboss lists cycle through the kinds).</summary>
 public sealed record SceneBosses(BossEntry Boss, BossEntry[] Minibosses);
@@ -29,6 +31,10 @@ public static class BossTable
     // chapters 5-6: the tower and the fortress
     public static readonly BossEntry ToschkaDalanue = new("enemies/ToschkaDalanue", "wirings/ToschkaDalanue", 31f, 1.9f, 1f, OpenArena: true);
     public static readonly BossEntry Virtuoso = new("enemies/Virtuoso", "wirings/Virtuoso", 31f, 1.9f, 1f, OpenArena: true);
+    // the tail slug drives in from the right edge; its fire enemy stands on the ground ahead of it
+    public static readonly BossEntry TailSlug = new("enemies/TailSlug", "wirings/TailSlug", 36f, 2.6f, 0.5f, OpenArena: true,
+        FreeTurnEnemy: "enemies/traps/FireEnemy", FreeTurnX: 17f, FreeTurnY: 2.4f);
+    private static readonly BossEntry[] Chapter5Minibosses = [TailSlug];
 
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
@@ -41,8 +47,10 @@ public static class BossTable
         ["Operation_2"] = new(Rebel, Chapter1Minibosses),
         ["Operation_3"] = new(Rebel, Chapter2Minibosses),
         // chapters 5-6
-        ["Chap6"] = new(ToschkaDalanue, [Tank]),
-        ["Chap7"] = new(Virtuoso, [Tank]),
+        ["Chap6"] = new(ToschkaDalanue, Chapter5Minibosses),
+        ["Chap7"] = new(Virtuoso, Chapter5Minibosses),
+        ["Operation_6"] = new(Rebel, Chapter5Minibosses),
+        ["Operation_7"] = new(Rebel, Chapter5Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;

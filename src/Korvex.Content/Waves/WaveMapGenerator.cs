@@ -155,6 +155,11 @@ public static class WaveMapGenerator
     {
         var settings = new Dictionary<string, object> { ["timeToBegin"] = boss.TimeToBegin };
         if (boss.Wiring is { } wiring) settings["wiring"] = wiring;
+        if (boss.FreeTurnEnemy is { } child)
+        {
+            map.Turn("WaveFree", "WaveFree_1", "BossChild", child, [(boss.FreeTurnX, boss.FreeTurnY)], new() { ["wiring"] = Wiring });
+            settings["freeTurn"] = "WaveFree_1/BossChild";
+        }
         map.Turn("WaveSpawn", "WaveSpawn_1", turn, boss.Template, [(boss.X, boss.Y)], settings);
     }
 
