@@ -32,7 +32,7 @@ public static class BossTable
     public static readonly BossEntry ToschkaDalanue = new("enemies/ToschkaDalanue", "wirings/ToschkaDalanue", 31f, 1.9f, 1f, OpenArena: true);
     public static readonly BossEntry Virtuoso = new("enemies/Virtuoso", "wirings/Virtuoso", 31f, 1.9f, 1f, OpenArena: true);
     // the tail slug drives in from the right edge; its fire enemy stands on the ground ahead of it
-    public static readonly BossEntry TailSlug = new("enemies/TailSlug", "wirings/TailSlug", 36f, 2.6f, 0.5f, OpenArena: true,
+    public static readonly BossEntry TailSlug = new("enemies/TailSlug", "wirings/TailSlug", 33f, 2.6f, 0.5f, OpenArena: true,
         FreeTurnEnemy: "enemies/traps/FireEnemy", FreeTurnX: 17f, FreeTurnY: 2.4f);
     private static readonly BossEntry[] Chapter5Minibosses = [TailSlug];
 
