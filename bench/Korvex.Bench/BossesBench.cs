@@ -31,7 +31,7 @@ public static class BossesBench
         ("metal-shell", Find<MinibossMetalShellLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
         ("bulldozer", Find<BossBulldozerLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
         // chapters 5-6
-        ("toschka-dalanue", Find<BossToschkaDalanueLogic>, ["--node", "5,0,2,2", "--soldier-level", "90"]),
+        ("toschka-dalanue", Find<BossToschkaDalanueLogic>, ["--node", "5,0,2,2", "--soldier-level", "150"]),
         ("virtuoso", Find<BossVirtuosoLogic>, ["--node", "6,0,3,2", "--soldier-level", "200"]),
         ("tail-slug", Find<MiniBossTailSlugLogic>, ["--operation", "5,0", "--soldier-level", "60"]),
     ];
