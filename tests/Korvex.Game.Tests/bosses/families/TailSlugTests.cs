@@ -92,6 +92,24 @@ public sealed class TailSlugTests : IDisposable
     }
 
     [Fact]
+    public void SpawnFlame_raises_the_free_turns_fire_enemy_at_its_first_point_and_ends_that_turn()
+    {
+        var slug = Spawned();
+        if (!Korvex.Engine.Pools.PoolManager.TryGet(InGameConst.POOL_ENEMIES, out _))
+            new GameObject(InGameConst.POOL_ENEMIES).AddComponent<Korvex.Engine.Pools.SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
+        new GameObject("Level").AddComponent<Korvex.Game.Core.Run.Level>().state = Korvex.Game.Core.Run.Level.State.Fighting;
+        var turn = new GameObject("Free FireEnemy").AddComponent<TurnFree>();
+        turn.enemy = Korvex.Engine.Assets.Templates.Get("enemies/traps/FireEnemy").GetComponent<Enemy>();
+        turn.spawnPos.Add(new Turn.SpawnPos(new Vector3(17f, 0.5f, 0f), 0f, false));
+        slug.AddTurnStand(turn);
+        slug.SpawnFlame();
+        Assert.NotNull(slug._enemyFire);
+        Assert.Equal(17f, slug._enemyFire!.transform.position.X, 3);
+        Assert.Equal(Turn.State.Ended, turn.state);
+        Assert.True(slug._enemyFire.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
     public void The_wreck_is_greyed_one_frame_after_it_is_spawned()
     {
         var slug = Spawned();
