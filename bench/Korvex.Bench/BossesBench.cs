@@ -33,6 +33,10 @@ public static class BossesBench
         // chapters 7-8
         ("valor", Find<BossValorLogic>, ["--node", "7,0,3,2", "--soldier-level", "180"]),
         ("ufo", Find<MiniBossMoneyeyUFOLogic>, ["--node", "7,0,3,2", "--soldier-level", "180"]),
+        // chapters 5-6
+        ("toschka-dalanue", Find<BossToschkaDalanueLogic>, ["--node", "5,0,2,2", "--soldier-level", "150"]),
+        ("virtuoso", Find<BossVirtuosoLogic>, ["--node", "6,0,3,2", "--soldier-level", "200"]),
+        ("tail-slug", Find<MiniBossTailSlugLogic>, ["--operation", "5,0", "--soldier-level", "60"]),
     ];
 
     public static bool Run()

@@ -243,6 +243,63 @@ public static class WorldArt
             "ufobottom" => new ArtSprite(name, 128, 48, c => { Ellipse(c, 64, 20, 56, 16, Mid); Box(c, 44, 24, 40, 18, 6, new SKColor(90, 96, 104)); }),
             "ufohead" => new ArtSprite(name, 48, 40, c => { Ellipse(c, 24, 20, 18, 16, new SKColor(200, 70, 60)); Glow(c, 24, 22, 8, SKColors.White.WithAlpha(230), new SKColor(255, 80, 160, 0)); }),
 
+            // ToschkaDalanue: a tower of four stacked parts, a broad foot up to the laser head
+            "toschka_f1" => new ArtSprite(name, 160, 88, c =>
+            {
+                Box(c, 4, 30, 152, 54, 12, new SKColor(90, 96, 104));
+                for (var x = 22; x < 150; x += 30) Ellipse(c, x, 70, 10, 10, Mid);
+                Box(c, 20, 6, 50, 30, 6, Steel);
+                Flat(c, new SKRect(30, 14, 60, 22), new SKColor(230, 80, 60));
+            }),
+            "toschka_f2" => new ArtSprite(name, 144, 68, c =>
+            {
+                Box(c, 8, 6, 128, 56, 10, new SKColor(150, 120, 90));
+                for (var x = 26; x < 130; x += 22) Ellipse(c, x, 34, 6, 6, Outline.WithAlpha(160), 2);
+                Box(c, 0, 24, 20, 18, 4, Steel);
+            }),
+            "toschka_f3" => new ArtSprite(name, 136, 88, c =>
+            {
+                Box(c, 12, 6, 112, 76, 14, new SKColor(170, 150, 110));
+                Ellipse(c, 68, 44, 22, 22, Mid);
+                Ellipse(c, 68, 44, 9, 9, new SKColor(230, 190, 60), 1.5f);
+            }),
+            "toschka_f4" => new ArtSprite(name, 120, 88, c =>
+            {
+                Poly(c, Light, 3, 10, 84, 20, 20, 60, 4, 100, 20, 110, 84);
+                Ellipse(c, 50, 44, 16, 12, new SKColor(230, 60, 60));
+                Box(c, 64, 30, 30, 10, 4, Steel);
+            }),
+            "toschka_gun" => new ArtSprite(name, 72, 24, c => { Box(c, 2, 4, 68, 16, 6, Steel); Box(c, 50, 8, 20, 8, 3, Mid); }),
+            // Virtuoso: a fortress with a window for its head (left open: the head is drawn behind), doors, hands
+            "virtuoso" => new ArtSprite(name, 320, 310, c =>
+            {
+                var wall = new SKColor(120, 110, 140);
+                Box(c, 20, 138, 280, 168, 18, wall);
+                Box(c, 40, 8, 240, 36, 12, wall);
+                Box(c, 34, 40, 66, 104, 8, wall);
+                Box(c, 220, 40, 66, 104, 8, wall);
+                for (var x = 50; x < 290; x += 44) Box(c, x, 168, 26, 90, 6, Shade(wall, 0.8f), 1.5f);
+                Line(c, 98, 42, 222, 42, Outline, 4);
+                Line(c, 98, 140, 222, 140, Outline, 4);
+                Ellipse(c, 160, 24, 14, 10, new SKColor(230, 190, 60));
+                Box(c, 0, 250, 48, 56, 8, Steel);
+                Box(c, 272, 250, 48, 56, 8, Steel);
+            }),
+            "virtuoso_door" => new ArtSprite(name, 64, 96, c => { Box(c, 2, 2, 60, 92, 6, new SKColor(90, 84, 110)); for (var y = 16; y < 90; y += 18) Line(c, 8, y, 56, y, Outline.WithAlpha(120), 2); }),
+            "virtuoso_hand" => new ArtSprite(name, 80, 72, c => { Box(c, 6, 10, 68, 46, 14, Light); for (var x = 12; x < 70; x += 16) Box(c, x, 46, 12, 24, 4, Mid); }),
+            "virtuoso_head" => new ArtSprite(name, 100, 64, c => { Ellipse(c, 50, 34, 46, 28, new SKColor(200, 190, 210)); Box(c, 20, 4, 60, 14, 6, Steel); }),
+            "virtuoso_jaw" => new ArtSprite(name, 72, 32, c => { Box(c, 4, 2, 64, 26, 8, Mid); for (var x = 12; x < 64; x += 10) Poly(c, Light, 1, x, 2, x + 5, 12, x + 10, 2); }),
+            "virtuoso_indicator" => new ArtSprite(name, 32, 32, c => Glow(c, 16, 16, 14, new SKColor(255, 230, 120), new SKColor(255, 120, 40, 0))),
+            // the tail slug: a low armoured crawler with a tail gun, a turret on its back
+            "tailslug" => new ArtSprite(name, 176, 84, c =>
+            {
+                Ellipse(c, 80, 50, 74, 28, new SKColor(150, 170, 110));
+                for (var x = 24; x < 140; x += 22) Line(c, x, 26, x - 6, 74, Outline.WithAlpha(110), 3);
+                Poly(c, new SKColor(150, 170, 110), 3, 140, 36, 174, 18, 168, 44, 146, 62);
+                Ellipse(c, 18, 50, 8, 6, new SKColor(230, 70, 60));
+            }),
+            "tailslug_turret" => new ArtSprite(name, 56, 28, c => Box(c, 4, 4, 48, 22, 8, Steel)),
+            "tailslug_gun" => new ArtSprite(name, 16, 56, c => { Box(c, 3, 2, 10, 52, 4, Mid); Box(c, 1, 2, 14, 10, 3, Steel); }),
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

@@ -3,10 +3,12 @@ namespace Korvex.Content.Waves;
 /// <summary>
 /// One fighter of a boss or miniboss wave: its template, the turn wiring its phases take, where it spawns,
 /// and whether it needs an open arena (no platforms or blocks between its flight and the ground: the
-/// deadly tank's grid, the turret's rail).
-/// A boss that makes enemies on demand names the template of its free turn (its wiring hands that turn over).
+/// deadly tank's grid, the turret's rail). A fighter that raises enemies from a free turn names that turn's
+/// enemy, its spawn point when it has one (none: the fighter places them) and the turn's wiring (none: the
+/// enemy's default); its own wiring hands the turn over.
 /// </summary>
-public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false, string? FreeTurn = null);
+public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false,
+    string? FreeTurnEnemy = null, (float X, float Y)? FreeTurnAt = null, string? FreeTurnWiring = null);
 
 /// <summary>A scene's boss and its miniboss kinds (the miniboss lists cycle through the kinds).</summary>
 public sealed record SceneBosses(BossEntry Boss, BossEntry[] Minibosses);
@@ -27,8 +29,15 @@ public static class BossTable
     public static readonly BossEntry Captain = new("enemies/Captain", null, 28f, 2.8f, 0.5f);
     public static readonly BossEntry DeadlyTank = new("enemies/DeadlyTank", null, 24f, 7f, 0.5f, OpenArena: true);
 
+    // chapters 5-6: the tower and the fortress
+    public static readonly BossEntry ToschkaDalanue = new("enemies/ToschkaDalanue", "wirings/ToschkaDalanue", 31f, 1.9f, 1f, OpenArena: true);
+    public static readonly BossEntry Virtuoso = new("enemies/Virtuoso", "wirings/Virtuoso", 31f, 1.9f, 1f, OpenArena: true);
+    // the tail slug drives in from the right edge; its fire enemy stands on the ground ahead of it
+    public static readonly BossEntry TailSlug = new("enemies/TailSlug", "wirings/TailSlug", 33f, 2.6f, 0.5f, OpenArena: true,
+        FreeTurnEnemy: "enemies/traps/FireEnemy", FreeTurnAt: (17f, 2.4f));
+    private static readonly BossEntry[] Chapter5Minibosses = [TailSlug];
     // chapters 7-8: Valor's bombs leave land mines from its free turn; it sweeps the whole arena at hovering height
-    public static readonly BossEntry Valor = new("enemies/Valor", "wirings/Valor", 30f, 8.6f, 1f, OpenArena: true, FreeTurn: "enemies/traps/LandMine");
+    public static readonly BossEntry Valor = new("enemies/Valor", "wirings/Valor", 30f, 8.6f, 1f, OpenArena: true, FreeTurnEnemy: "enemies/traps/LandMine", FreeTurnWiring: "wirings/traps/Trap");
     // its dots fly low over the field: no platforms in their way
     public static readonly BossEntry MoneyeyUFO = new("enemies/MoneyeyUFO", "wirings/MoneyeyUFO", 30f, 9.5f, 0.5f, OpenArena: true);
     private static readonly BossEntry[] Chapter7Minibosses = [MoneyeyUFO];
@@ -46,6 +55,11 @@ public static class BossTable
         // chapters 7-8
         ["Chap8"] = new(Valor, Chapter7Minibosses),
         ["Chap9"] = new(Rebel, Chapter7Minibosses),
+        // chapters 5-6
+        ["Chap6"] = new(ToschkaDalanue, Chapter5Minibosses),
+        ["Chap7"] = new(Virtuoso, Chapter5Minibosses),
+        ["Operation_6"] = new(Rebel, Chapter5Minibosses),
+        ["Operation_7"] = new(Rebel, Chapter5Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;

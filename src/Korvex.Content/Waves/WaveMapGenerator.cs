@@ -155,10 +155,10 @@ public static class WaveMapGenerator
     {
         var settings = new Dictionary<string, object> { ["timeToBegin"] = boss.TimeToBegin };
         if (boss.Wiring is { } wiring) settings["wiring"] = wiring;
-        if (boss.FreeTurn is { } child)
+        if (boss.FreeTurnEnemy is { } child)
         {
-            map.Turn("WaveFree", "WaveFree_1", "BossFree", child, [], new() { ["wiring"] = "wirings/traps/Trap" });
-            settings["freeTurn"] = "WaveFree_1/BossFree";
+            map.Turn("WaveFree", "WaveFree_1", "BossChild", child, boss.FreeTurnAt is { } at ? [at] : [], new() { ["wiring"] = boss.FreeTurnWiring ?? Wiring });
+            settings["freeTurn"] = "WaveFree_1/BossChild";
         }
         map.Turn("WaveSpawn", "WaveSpawn_1", turn, boss.Template, [(boss.X, boss.Y)], settings);
     }

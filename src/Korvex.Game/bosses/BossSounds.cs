@@ -22,5 +22,9 @@ public static class BossSounds
         // chapters 7-8
         "Sound_Boss_Valor_Charge", "Sound_Boss_Valor_Attack_Laser_decompressed", "Sound_Boss_Valor_Attack_Firework",
         "Sound_Boss_MoneyeyUFO_Laser",
+        // chapters 5-6
+        "Sound_Boss_Toschka_Charge", "Sound_Boss_Toschka_Attack_Laser_shot_2", "Sound_Boss_Toschka_JoxAttack", "Sound_Boss_Toschka_Attack_Firework",
+        "Sound_Boss_Virtuoso_Attack_Jox", "Sound_Boss_Virtuoso_Attack_Laser", "Sound_Boss_Virtuoso_Attack_Smash",
+        "Sound_Boss_TailSlug_Attack_Jox", "Sound_Boss_TailSlug_Attack_Jox2", "Sound_Boss_TailSlug_Attack_Bounce", "Sound_Boss_TailSlug_Dash",
     ];
 }

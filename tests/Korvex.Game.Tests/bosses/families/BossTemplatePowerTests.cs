@@ -17,6 +17,11 @@ public sealed class BossTemplatePowerTests : RunFixture
     [InlineData("enemies/Captain", 2, 0)]
     [InlineData("enemies/TurretMiniboss", 2, 1)]
     [InlineData("enemies/MetalShell", 2, 6)]
+    // chapters 5-6: the tower's F4 laser
+    [InlineData("enemies/ToschkaDalanue", 3, 1)]
+    // Virtuoso's two beams and four hand carpets
+    [InlineData("enemies/Virtuoso", 3, 6)]
+    [InlineData("enemies/TailSlug", 2, 0)]
     public void Every_gun_and_burn_zone_takes_its_damage_from_the_table(string address, int entry, int burnZones)
     {
         LoadTables();

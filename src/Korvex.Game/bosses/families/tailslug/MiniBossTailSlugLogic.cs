@@ -1,0 +1,221 @@
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Audio;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+using Korvex.Engine.Tweening;
+namespace Korvex.Game.Bosses.Families.TailSlug;
+
+/// <summary>
+/// The tail slug: a ground miniboss that drives in through a wall (invulnerable until the wall closes behind
+/// it), then races between two x limits while its turret gun tracks the soldier and its two gun sets fire;
+/// it raises fire enemies from the free turns its wiring hands over. It leaves a wreck greyed a frame later.
+/// </summary>
+public class MiniBossTailSlugLogic : BaseGroundBossLogic
+{
+    public EnemyHorizontalMovement? _characterHorizontalMovement;
+    public MiniBossTailSlugSpine? _spine;
+    public Transform? _fxStartExplosion, _fxBigExplosion;
+    public Transform? _explodePoint;
+    public float _timeExplode = 1.5f;
+    public MiniBossTailSlugDeadBody? _deadBody;
+    public Vector3 _deadBodyPos;
+    public List<TurnFree> _turnChilds = new();
+    public EnemyFire? _enemyFire;
+    [EnemyEventCustom("Boss/OnOpenWall")] public EnemyEvent? OnOpenWall;
+    [EnemyEventCustom("Boss/OnCloseWall")] public EnemyEvent? OnCloseWall;
+    public float _posXLeft = 8f, _posXRight = 30f;
+    public float _timeMoveSpawnToDeactiveWall = 0.5f;
+    public float _timeMoveSpawnToActiveWall = 5.5f;
+    public Transform? _gun;
+    public Transform[] _aims = [];
+    public Vector3 _scaleLeft = new(1f, 1f, 1f), _scaleRight = new(-1f, 1f, 1f);
+    public JoxShotCtrl[] _gun1s = [], _gun2s = [];
+    public GameObject? _soundJox, _soundBounce, _soundJox2, _soundDash;
+
+    private Coroutine? _IEMove, _IEAim;
+    private readonly GameTimeWait _wait = new();
+    private bool _forward = true;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _characterHorizontalMovement ??= GetComponent<EnemyHorizontalMovement>();
+        _spine ??= GetComponent<MiniBossTailSlugSpine>();
+    }
+
+    public override void Spawn()
+    {
+        base.Spawn();
+        if (DiedAtSpawn) return;
+        if (enemyHealth is not null) enemyHealth.Invulnerable = true;
+    }
+
+    [EnemyAction("Boss/AddTurn")]
+    public void AddTurnStand(TurnFree turnFree)
+    {
+        if (turnFree != null) _turnChilds.Add(turnFree);
+    }
+
+    /// <summary>Raises a fire enemy from a free turn at the turn's first spawn point and ends that turn; nothing without a turn.</summary>
+    [EnemyAction("Boss/SpawnFlame")]
+    public void SpawnFlame()
+    {
+        if (_turnChilds.Count == 0) return;
+        var turn = _turnChilds[EngineRandom.Range(0, _turnChilds.Count)];
+        var at = turn.spawnPos.Count > 0 ? turn.spawnPos[0].position : turn.transform.position;
+        _enemyFire = turn.SpawnEnemyFromFreeTurn(at, 0f, false) as EnemyFire;
+        turn.EndTurn();
+    }
+
+    [EnemyAction("Boss/ActiveFlame")]
+    public void ActiveFlame() => _enemyFire?.ActiveFlame();
+
+    [EnemyAction("Boss/SetActiveGO")]
+    public void SetActiveGO(GameObject go, bool enabled)
+    {
+        if (go != null) go.SetActive(enabled);
+    }
+
+    [EnemyAction("Boss/ActiveAim")]
+    public void ActiveAim()
+    {
+        _spine?.PlayAnimAim();
+        Restart(ref _IEAim, GunAim());
+    }
+
+    [EnemyAction("Boss/StopActiveAim")]
+    public void StopActiveAim() => Stop(ref _IEAim);
+
+    public void StartMoveWhenSpawn() => Restart(ref _IEMove, MoveWhenSpawn());
+    public void StartMove() => Restart(ref _IEMove, Move());
+    public void StopMove() => Stop(ref _IEMove);
+
+    public float MoveInput => _characterHorizontalMovement?.HorizontalMovement ?? 0f;
+
+    private IEnumerator MoveWhenSpawn()
+    {
+        _characterHorizontalMovement?.SetHorizontalMove(0f);
+        yield return _wait.For(_timeMoveSpawnToDeactiveWall);
+        _characterHorizontalMovement?.SetHorizontalMove(-1f);
+        _spine?.PlayAnimRunForwardFirstTime();
+        OnOpenWall?.Invoke();
+        yield return _wait.For(_timeMoveSpawnToActiveWall);
+        OnCloseWall?.Invoke();
+        if (enemyHealth is not null) enemyHealth.Invulnerable = false;
+        _IEMove = null;
+    }
+
+    private IEnumerator Move()
+    {
+        _forward = true;
+        while (gameObject.activeInHierarchy)
+        {
+            var x = transform.position.X;
+            if (_forward && x < _posXLeft)
+            {
+                _forward = false;
+                _spine?.PlayAnimRunBackward();
+                PlaySoundDash();
+            }
+            else if (!_forward && x > _posXRight)
+            {
+                _forward = true;
+                _spine?.PlayAnimRunForward();
+                PlaySoundDash();
+            }
+            _characterHorizontalMovement?.SetHorizontalMove(_forward ? -1f : 1f);
+            yield return null;
+        }
+    }
+
+    private IEnumerator GunAim()
+    {
+        while (gameObject.activeInHierarchy)
+        {
+            for (var i = 0; i < _aims.Length; i++)
+            {
+                if (_gun == null || PlayerLocator.CurrentPlayerCore is not { } core) break;
+                _gun.localScale = _gun.position.X > core.position.X ? _scaleLeft : _scaleRight;
+                var d = core.position - _gun.position;
+                if (d.LengthSquared() > 1e-8f) _gun.eulerZ = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI - 90f;
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>One gun of the first set, picked at random, fires 0.5 s later; the others stop.</summary>
+    public void ShootGun1()
+    {
+        if (_gun1s.Length == 0) return;
+        var pick = EngineRandom.Range(0, _gun1s.Length);
+        StopShootGun1();
+        _gun1s[pick].StartShotRoutine(0.5f);
+    }
+
+    public void ShootGun2()
+    {
+        foreach (var g in _gun2s) g.StartShotRoutine(0.5f);
+    }
+
+    public void StopShootGun1()
+    {
+        foreach (var g in _gun1s) g.StopShotRoutine();
+    }
+
+    public void StopShootGun2()
+    {
+        foreach (var g in _gun2s) g.StopShotRoutine();
+    }
+
+    public void PlaySoundShootJox() => PlayNamed(_soundJox);
+    public void PlaySoundShootBounce() => PlayNamed(_soundBounce);
+    public void PlaySoundShootJox2() => PlayNamed(_soundJox2);
+    public void PlaySoundDash() => PlayNamed(_soundDash);
+
+    private static void PlayNamed(GameObject? sound)
+    {
+        if (sound != null) AudioManager.PlaySound(sound.name);
+    }
+
+    private void Restart(ref Coroutine? handle, IEnumerator routine)
+    {
+        if (handle != null) StopCoroutine(handle);
+        handle = StartCoroutine(routine);
+    }
+
+    private void Stop(ref Coroutine? handle)
+    {
+        if (handle != null) StopCoroutine(handle);
+        handle = null;
+    }
+
+    public override void DieSequence()
+    {
+        StopActiveAim();
+        StopShootGun1();
+        StopShootGun2();
+        TweenRunner.Kill(transform);
+        StopAllCoroutines();
+        _IEMove = _IEAim = null;
+        _characterHorizontalMovement?.SetHorizontalMove(0f);
+        FreezeCustom(true);
+        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
+        {
+            Start = _fxStartExplosion,
+            Big = _fxBigExplosion,
+            Point = () => (_explodePoint ?? transform).position,
+            TimeExplode = _timeExplode,
+            Wreck = LeaveWreck,
+        }));
+    }
+
+    private void LeaveWreck()
+    {
+        if (_deadBody == null) return;
+        var wreck = Instantiate(_deadBody.gameObject, transform.position, 0f, transform.parent);
+        _deadBodyPos = transform.position;
+        wreck.SetActive(true);
+        wreck.GetComponent<MiniBossTailSlugDeadBody>()?.Spawn(_deadBodyPos);
+    }
+}

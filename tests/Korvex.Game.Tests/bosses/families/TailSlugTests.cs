@@ -1,0 +1,128 @@
+using System.Numerics;
+using Korvex.Engine.Animation;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Rendering;
+using Korvex.Game.Tests.Soldier.Bullets;
+namespace Korvex.Game.Tests.Bosses.Families;
+
+/// <summary>The tail slug's entry, patrol, gun sets, fire enemies and wreck.</summary>
+[Collection("Engine")]
+public sealed class TailSlugTests : IDisposable
+{
+    private const float Frame = 1f / 60f;
+
+    public TailSlugTests() => BulletScene.Build();
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    private static MiniBossTailSlugLogic Spawned(float x = 30f)
+    {
+        KorvexLevelManager.Instance.LevelBounds = new Bounds(new Vector3(20f, 5f, 0f), new Vector3(80f, 40f, 10f));
+        var floor = new GameObject("Floor") { layer = LayerMask.NameToLayer("Platforms") };
+        floor.transform.position = new Vector3(20f, -0.5f, 0);
+        floor.AddComponent<BoxCollider2D>().size = new Vector2(80f, 1f);
+        var slug = Korvex.Engine.Assets.Templates.Instantiate("enemies/TailSlug", new Vector3(x, 0.8f, 0f)).GetComponent<MiniBossTailSlugLogic>()!;
+        var soldier = new GameObject("Soldier");
+        soldier.transform.position = new Vector3(5f, 1f, 0f);
+        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        slug.Spawn();
+        // the brain stands still: the tests give the orders
+        slug.Test_PauseBrain();
+        return slug;
+    }
+
+    private static void Steps(float seconds)
+    {
+        for (var i = 0; i < (int)MathF.Round(seconds / Frame); i++) HeadlessHost.Step();
+    }
+
+    [Fact]
+    public void It_stays_invulnerable_until_6_s_after_its_entry_starts_and_keeps_driving_left()
+    {
+        var slug = Spawned();
+        slug.StartMoveWhenSpawn();
+        Steps(0.4f);
+        Assert.Equal(0f, slug.MoveInput);
+        Steps(5.5f);
+        Assert.True(slug.enemyHealth!.Invulnerable);
+        Assert.Equal(-1f, slug.MoveInput);
+        Steps(0.2f);
+        Assert.False(slug.enemyHealth.Invulnerable);
+        Steps(1f);
+        Assert.Equal(-1f, slug.MoveInput);
+    }
+
+    [Fact]
+    public void ShootGun1_with_three_guns_leaves_one_firing_from_0_5_s_after_the_call()
+    {
+        var slug = Spawned();
+        Assert.Equal(3, slug._gun1s.Length);
+        foreach (var g in slug._gun1s) g.StartShotRoutine();
+        slug.ShootGun1();
+        var live = JoxObjectPool.instance!.CountLive();
+        Steps(0.45f);
+        Assert.Equal(live, JoxObjectPool.instance.CountLive());
+        Steps(0.1f);
+        Assert.Single(slug._gun1s, g => g.shooting);
+        Assert.True(JoxObjectPool.instance.CountLive() > live, "the picked gun fired nothing 0.5 s after the call");
+    }
+
+    [Theory]
+    // started left of its left limit it turns back at once; right of its right limit it keeps forward (left)
+    [InlineData(5f, 1f)]
+    [InlineData(20f, -1f)]
+    [InlineData(35f, -1f)]
+    public void The_patrol_drives_toward_the_far_limit(float x, float input)
+    {
+        var slug = Spawned(x);
+        slug.StartMove();
+        HeadlessHost.Step();
+        Assert.Equal(input, slug.MoveInput);
+    }
+
+    [Fact]
+    public void SpawnFlame_without_a_free_turn_raises_nothing_and_ActiveFlame_then_does_nothing()
+    {
+        var slug = Spawned();
+        slug.SpawnFlame();
+        slug.ActiveFlame();
+        Assert.Null(slug._enemyFire);
+    }
+
+    [Fact]
+    public void SpawnFlame_raises_the_free_turns_fire_enemy_at_its_first_point_and_ends_that_turn()
+    {
+        var slug = Spawned();
+        if (!Korvex.Engine.Pools.PoolManager.TryGet(InGameConst.POOL_ENEMIES, out _))
+            new GameObject(InGameConst.POOL_ENEMIES).AddComponent<Korvex.Engine.Pools.SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
+        new GameObject("Level").AddComponent<Korvex.Game.Core.Run.Level>().state = Korvex.Game.Core.Run.Level.State.Fighting;
+        var turn = new GameObject("Free FireEnemy").AddComponent<TurnFree>();
+        turn.enemy = Korvex.Engine.Assets.Templates.Get("enemies/traps/FireEnemy").GetComponent<Enemy>();
+        turn.spawnPos.Add(new Turn.SpawnPos(new Vector3(17f, 0.5f, 0f), 0f, false));
+        slug.AddTurnStand(turn);
+        slug.SpawnFlame();
+        Assert.NotNull(slug._enemyFire);
+        Assert.Equal(17f, slug._enemyFire!.transform.position.X, 3);
+        Assert.Equal(Turn.State.Ended, turn.state);
+        Assert.True(slug._enemyFire.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_wreck_is_greyed_one_frame_after_it_is_spawned()
+    {
+        var slug = Spawned();
+        var wreck = EngineObject.Instantiate(slug._deadBody!.gameObject, Vector3.Zero);
+        wreck.SetActive(true);
+        var body = wreck.GetComponent<MiniBossTailSlugDeadBody>()!;
+        body.Spawn(new Vector3(12f, 1f, 0f));
+        Assert.Equal(new Vector3(12f, 1f, 0f), wreck.transform.position);
+        var skeletons = body._skeletonAnimations;
+        Assert.NotEmpty(skeletons);
+        Assert.All(skeletons, s => Assert.Equal(Color.white, s.skeleton!.color));
+        HeadlessHost.Step();
+        HeadlessHost.Step();
+        Assert.All(skeletons, s => Assert.Equal(new Color(0.4f, 0.4f, 0.4f, 1f), s.skeleton!.color));
+    }
+}
