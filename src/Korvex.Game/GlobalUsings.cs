@@ -1,6 +1,8 @@
 // Every namespace of the game's folders, so a type moves folder without touching its users.
 global using Korvex.Game.Abilities;
 global using Korvex.Game.Abilities.Devices;
+global using Korvex.Game.Abilities.Jumps;
+global using Korvex.Game.Abilities.Ultimates;
 global using Korvex.Game.Abilities.Perks;
 global using Korvex.Game.Abilities.Perks.Classes;
 global using Korvex.Game.Abilities.Shots;

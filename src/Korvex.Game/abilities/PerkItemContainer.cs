@@ -42,6 +42,16 @@ public class PerkItemContainer : Behaviour
     public DroneFollow? droneFollow;
     public DroneTarget? droneTarget;
     public TerminatorExplosive? terminatorExplosive;
+    // the jump perks and the class ultimates
+    public Transform? fxBravelyJump;
+    public GrenadeBombardingJump? grenadeJumpSwat;
+    public DamageOnStay? flame;
+    public TrapGunslingerJump? trapGunslingerJump;
+    public GameObject? fxUltimateBrawler;
+    public ShieldSwatUltimate? shieldSwatUltimate;
+    public Flamethrower? flamethrower;
+    public GameObject? fxHunterUltimate;
+    public DamageOnHit? fxHunterUltimateLaser;
 
     private static PerkItemContainer? _found;
 
@@ -98,6 +108,17 @@ public class PerkItemContainer : Behaviour
 
     /// <summary>The explosive shot's blast from "PerkPool"; it goes back there by itself.</summary>
     public TerminatorExplosive? GetExplosiveShot(Vector3 position) => Spawn(terminatorExplosive?.transform, position)?.GetComponent<TerminatorExplosive>();
+
+    // the jump perks and the class ultimates: pooled throws, and run-long devices as new copies
+    public Transform? GetFxBravelyJump(Vector3 position) => Spawn(fxBravelyJump, position);
+    public GrenadeBombardingJump? GetGrenadeJumpSwat(Vector3 position) => Spawn(grenadeJumpSwat?.transform, position)?.GetComponent<GrenadeBombardingJump>();
+    public DamageOnStay? GetFlame() => NewCopy(flame);
+    public TrapGunslingerJump? GetTrapGunslingerJump(Vector3 position) => Spawn(trapGunslingerJump?.transform, position)?.GetComponent<TrapGunslingerJump>();
+    public GameObject? FxUltiamteBrawler() => fxUltimateBrawler is null ? null : Instantiate(fxUltimateBrawler);
+    public ShieldSwatUltimate? GetShieldSwatUltimate() => NewCopy(shieldSwatUltimate);
+    public Flamethrower? GetFlamethrower() => NewCopy(flamethrower);
+    public GameObject? GetFxHunterUltimate() => fxHunterUltimate is null ? null : Instantiate(fxHunterUltimate);
+    public DamageOnHit? GetFxHunterUltimateLaser(Vector3 position) => Spawn(fxHunterUltimateLaser?.transform, position)?.GetComponent<DamageOnHit>();
 
     /// <summary>Takes a perk through the run's offering.</summary>
     public void ActivePerk(PerkType perk) => PerkGenerate.Instance.ActivePerk(perk);
