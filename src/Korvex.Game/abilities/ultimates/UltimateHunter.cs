@@ -74,6 +74,7 @@ public class UltimateHunter : Ultimate
         UtilityActLog.First(ref _logged, PerkType.UltimateHunter, $"heavy laser of {damage:0}");
         if (PerkItemContainer.Instance?.GetFxHunterUltimateLaser(point) is not { } laser) return;
         laser.damage = damage;
+        laser.GetComponent<AutoDespawn>()?.StartWaitToDespawn();
         if (_gunParent is not null) laser.transform.rotation = _gunParent.rotation;
         laser.transform.localScale = _character?.IsFacingRight ?? true ? new Vector3(-1f, 1f, 1f) : Vector3.One;
     }

@@ -20,6 +20,8 @@ public sealed class PerkModelTests : Korvex.Game.Tests.Data.Profile.ProfileFixtu
         .. PerkClassify.shotUpgradePerk,
         PerkType.HitEffectTerminatorPanicBullet, PerkType.HitEffectBrawlerCrumbleBullet, PerkType.HitEffectHunterParalyzingBullet,
         PerkType.HitEffectSwatBleedingBullet, PerkType.HitEffectGunslingerShockingBullet, PerkType.HitEffectGunslingerHeadshotBullet,
+        // the jump perks and the class ultimates
+        .. PerkClassify.jumpPerk, .. PerkClassify.ultimatePerk,
     ];
 
     [Fact]
