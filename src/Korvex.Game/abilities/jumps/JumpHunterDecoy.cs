@@ -52,7 +52,9 @@ public class JumpHunterDecoy : Jump
     public void AddNewPlayerClone(float dps)
     {
         var copy = NewSoldierCopy();
-        foreach (var c in new Behaviour?[] { copy.GetComponent<SoldierController>(), copy.GetComponent<PlatformerCharacter>(), copy.GetComponent<CharacterJumpCustom>() })
+        // the copy never moves: its controller, character and every movement ability (the jump among them) go
+        foreach (var ability in copy.GetComponents<CharacterAbility>()) DestroyImmediate(ability);
+        foreach (var c in new Behaviour?[] { copy.GetComponent<SoldierController>(), copy.GetComponent<PlatformerCharacter>() })
             if (c is not null) DestroyImmediate(c);
         if (copy.GetComponent<PlayerHealth>() is { } health) health.Invulnerable = true;
         if (copy.GetComponentInChildren<MMHealthBarCustom>() is { } bar) DeactiveHealthBar(bar);
