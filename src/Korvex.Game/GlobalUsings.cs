@@ -86,6 +86,7 @@ global using Korvex.Game.Menus.Selection;
 global using Korvex.Game.Menus.SettingScreen;
 global using Korvex.Game.Menus.EquipmentScreen;
 global using Korvex.Game.Menus.SoldierScreen;
+global using Korvex.Game.Menus.SupplyDrop;
 global using Korvex.Game.Menus.Toasts;
 global using Korvex.Game.Menus.Topbar;
 global using Korvex.Game.Menus.Upgrade;
