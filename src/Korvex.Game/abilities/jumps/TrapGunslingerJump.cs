@@ -71,7 +71,13 @@ public class TrapGunslingerJump : Behaviour, ITriggerHandler2D
         if (_damageOnHit is not null) _damageOnHit.damage = damage;
     }
 
-    public void SetForce(System.Numerics.Vector2 force) => _dropable?.SetForce(force);
+    /// <summary>Launches the trap from where it was just placed (the body's rays are measured there first).</summary>
+    public void SetForce(System.Numerics.Vector2 force)
+    {
+        if (_dropable is null) return;
+        _dropable.SetRaysParameters();
+        _dropable.SetForce(force);
+    }
 
     public void Flash() => _flashCharacterEffect?.Flash();
 

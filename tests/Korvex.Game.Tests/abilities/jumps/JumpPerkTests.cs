@@ -178,9 +178,34 @@ public sealed class JumpPerkTests : IDisposable
         Assert.Equal(5, thrown.Count);
         Assert.Equal(0, traps.ReadyTraps);
         Assert.Equal(5, traps.ThrownTraps.Count);
-        UtilityScene.Seconds(1f);
+        UtilityScene.Seconds(2.5f);
         Assert.Contains(traps.ThrownTraps, t => t.IsOpen);
         Assert.Equal(5, traps.ThrownTraps.Count);
+    }
+
+    [Fact]
+    public void A_trap_is_tossed_forward_the_way_the_soldier_faces_and_opens_where_it_lands()
+    {
+        _scene.Pick(PerkType.JumpGunslingerTrapJump);
+        var traps = _scene.soldier.GetComponent<JumpGunslingerTrapJump>()!;
+        foreach (var e in _scene.level.ListEnemies) e.gameObject.SetActive(false);
+        foreach (var facingRight in new[] { true, false })
+        {
+            _scene.character.IsFacingRight = facingRight;
+            Land();
+            var from = _scene.soldier.transform.position.X;
+            TrapGunslingerJump? trap = null;
+            traps.onThrow = t => trap = t;
+            JumpAbility.JumpStart();
+            UtilityScene.Frames(1);
+            Assert.NotNull(trap);
+            UtilityScene.Seconds(0.2f);
+            // still rising: thrown up, not dropped
+            Assert.True(trap!.transform.position.Y > 1f);
+            Assert.True(HeadlessHost.RunUntil(() => trap.IsOpen, 240));
+            var travelled = trap.transform.position.X - from;
+            Assert.True(facingRight ? travelled > 3f : travelled < -3f, $"travelled {travelled}");
+        }
     }
 
     [Fact]
