@@ -29,6 +29,7 @@ public static class Program
         ["screens"] = ScreensBench.Run,
         ["perk-devices"] = PerkDevicesBench.Run,
         ["perk-bullets"] = PerkBulletsBench.Run,
+        ["perk-jumps"] = PerkJumpsBench.Run,
         ["node-speed"] = NodeSpeedBench.Run,
         ["bosses"] = BossesBench.Run,
     };
