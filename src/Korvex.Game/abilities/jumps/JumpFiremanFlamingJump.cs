@@ -67,7 +67,7 @@ public class JumpFiremanFlamingJump : Jump
         flame.DPS = (long)(_DPSRatio * (_playerJox?.GetDPS() ?? 0f));
         AudioManager.PlaySound(_sound_perkActive);
         _flameActiveDic[flame] = this.Delay(_timeActiveFlame, () => PutOut(flame));
-        UtilityActLog.First(ref _logged, PerkType.JumpEngineerFlamingJump, $"left a flame of {flame.DPS}/s on a ground jump");
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.JumpEngineerFlamingJump, $"left a flame of {flame.DPS}/s on a ground jump");
     }
 
     private void PutOut(DamageOnStay flame)

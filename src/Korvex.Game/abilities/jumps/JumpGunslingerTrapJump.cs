@@ -100,7 +100,7 @@ public class JumpGunslingerTrapJump : Behaviour
         trap.SetForce(new System.Numerics.Vector2(facingRight ? _force.X : -_force.X, _force.Y));
         _trapActiveDic[trap] = StartCoroutine(Lifetime(trap));
         onThrow?.Invoke(trap);
-        UtilityActLog.First(ref _logged, PerkType.JumpGunslingerTrapJump, $"tossed a trap biting for {trap.DamageOnHit?.damage ?? 0f:0}");
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.JumpGunslingerTrapJump, $"tossed a trap biting for {trap.DamageOnHit?.damage ?? 0f:0}");
     }
 
     private IEnumerator Lifetime(TrapGunslingerJump trap)

@@ -121,7 +121,7 @@ public class JumpHunterDecoy : Jump
         clone.transform.localScale = transform.localScale;
         clone.GetComponent<CharacterJoxShoot>()?.ForceShot();
         _playerCloneActiveDic[clone] = StartCoroutine(RemoveAfter(clone));
-        UtilityActLog.First(ref _logged, PerkType.JumpHunterDecoyJump, $"placed a decoy copy firing at {clone.GetComponent<PlayerJox>()?.GetDPS() ?? 0f:0}/s");
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.JumpHunterDecoyJump, $"placed a decoy copy firing at {clone.GetComponent<PlayerJox>()?.GetDPS() ?? 0f:0}/s");
     }
 
     private IEnumerator RemoveAfter(PlayerDecoyClone clone)

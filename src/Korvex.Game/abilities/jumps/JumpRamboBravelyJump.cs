@@ -48,6 +48,6 @@ public class JumpRamboBravelyJump : Jump
             enemy.enemyHealth.Damage(damage);
             hit++;
         }
-        if (hit > 0) UtilityActLog.First(ref _logged, PerkType.JumpBrawlerBravelyJump, $"shock wave hit {hit} enemies for {damage:0}");
+        if (hit > 0 && !_logged) UtilityActLog.First(ref _logged, PerkType.JumpBrawlerBravelyJump, $"shock wave hit {hit} enemies for {damage:0}");
     }
 }

@@ -55,7 +55,7 @@ public class JumpSwatBombardingJump : Behaviour
             grenade.SetDamage((long)((_playerJox?.GetDPS() ?? 0f) * ratio));
             AudioManager.PlaySound(_sound_jump);
             onThrow?.Invoke(grenade);
-            if (grenade.Launched) UtilityActLog.First(ref _logged, PerkType.JumpSwatBombardingJump, $"threw a grenade of {grenade.damage} on a ground jump");
+            if (grenade.Launched && !_logged) UtilityActLog.First(ref _logged, PerkType.JumpSwatBombardingJump, $"threw a grenade of {grenade.damage} on a ground jump");
         }
     }
 }

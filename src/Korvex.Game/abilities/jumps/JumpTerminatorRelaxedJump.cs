@@ -44,6 +44,6 @@ public class JumpTerminatorRelaxedJump : Jump
         var heal = (long)(lost * _healPercentIfLossHealth);
         _healthTracking.Healing(heal);
         PerkItemContainer.Instance?.GetFxHealing(transform.position);
-        UtilityActLog.First(ref _logged, PerkType.JumpTerminatorRelaxedJump, $"healed {heal} of {lost} lost on a jump");
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.JumpTerminatorRelaxedJump, $"healed {heal} of {lost} lost on a jump");
     }
 }

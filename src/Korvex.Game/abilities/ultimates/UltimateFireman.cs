@@ -50,7 +50,7 @@ public class UltimateFireman : Ultimate
         _flamethrowers.gameObject.SetActive(true);
         _flamethrowers.DPS = (long)(_DPSRatio * (_jox?.GetDPS() ?? 0f));
         _flamethrowers.ActiveFlame();
-        UtilityActLog.First(ref _logged, PerkType.UltimateEngineer, $"flamethrower lit at {_flamethrowers.DPS}/s");
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltimateEngineer, $"flamethrower lit at {_flamethrowers.DPS}/s");
     }
 
     public void DeActiveFlame() => _flamethrowers?.StopFlame();

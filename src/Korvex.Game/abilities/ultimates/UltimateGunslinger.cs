@@ -47,7 +47,7 @@ public class UltimateGunslinger : Behaviour
         if (NextHeadshotNum != record.numShot % MaxBulletEachRound) return;
         if (_hitEffectHeadshotBullet is not null) _hitEffectHeadshotBullet.ChanceHeadshot = 1f;
         _bulletPlayer?.SetDamage(_bulletPlayer.damage * BulletDamageRatioIncrease);
-        UtilityActLog.First(ref _logged, PerkType.UltimateGunslinger, $"a sure headshot at {BulletDamageRatioIncrease:0.##}x damage");
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltimateGunslinger, $"a sure headshot at {BulletDamageRatioIncrease:0.##}x damage");
     }
 }
 

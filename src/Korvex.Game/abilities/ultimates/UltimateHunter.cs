@@ -71,7 +71,7 @@ public class UltimateHunter : Ultimate
         HeavyShots++;
         var point = (_jox?.shotPoint ?? transform).position;
         var damage = _heavyDamageBonusRatio * (_jox?.GetDPS() ?? 0f);
-        UtilityActLog.First(ref _logged, PerkType.UltimateHunter, $"heavy laser of {damage:0}");
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltimateHunter, $"heavy laser of {damage:0}");
         if (PerkItemContainer.Instance?.GetFxHunterUltimateLaser(point) is not { } laser) return;
         laser.damage = damage;
         laser.GetComponent<AutoDespawn>()?.StartWaitToDespawn();

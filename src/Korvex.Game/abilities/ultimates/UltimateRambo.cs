@@ -67,7 +67,7 @@ public class UltimateRambo : Ultimate
                 if (_currentDamageBonus <= _almostZero) HideFx();
                 _jox?.UpdateDamage(1f / (1f + bonus), false);
             });
-            UtilityActLog.First(ref _logged, PerkType.UltimateBrawler, $"rage: damage bonus {_currentDamageBonus:0.##} after a hit");
+            if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltimateBrawler, $"rage: damage bonus {_currentDamageBonus:0.##} after a hit");
         }
         if (_currentDefenseBonus < _maxDefenseBonus)
         {

@@ -56,7 +56,7 @@ public class UltimateSwat : Ultimate
             yield return new WaitForSeconds(_timeRequired);
             _playerHealth?.InvulnerabilityInAboutTime(_time);
             _shield?.SetActive(true);
-            UtilityActLog.First(ref _logged, PerkType.UltimateSwat, $"shield up for {_time:0.#} s");
+            if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltimateSwat, $"shield up for {_time:0.#} s");
             yield return new WaitForSeconds(_time);
             _shield?.SetActive(false);
         }

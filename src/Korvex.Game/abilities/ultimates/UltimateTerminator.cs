@@ -56,7 +56,7 @@ public class UltimateTerminator : Ultimate
             _jox?.IncreaseFirerate(_firerateBonus, false);
             StartCoroutine(Last());
             if (_stacksCount++ == 0) _perkBuffTracking?.AddBuff(PerkType.UltimateTerminator, false, -1f);
-            UtilityActLog.First(ref _logged, PerkType.UltimateTerminator, $"fire-rate stack {_stacksCount} standing still");
+            if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltimateTerminator, $"fire-rate stack {_stacksCount} standing still");
             yield return _timeStandingInSeconds;
         }
     }
