@@ -30,6 +30,7 @@ public static class Program
         ["perk-devices"] = PerkDevicesBench.Run,
         ["perk-bullets"] = PerkBulletsBench.Run,
         ["perk-kills"] = PerkKillsBench.Run,
+        ["perk-jumps"] = PerkJumpsBench.Run,
         ["node-speed"] = NodeSpeedBench.Run,
         ["bosses"] = BossesBench.Run,
     };

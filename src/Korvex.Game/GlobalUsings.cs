@@ -1,6 +1,8 @@
 // Every namespace of the game's folders, so a type moves folder without touching its users.
 global using Korvex.Game.Abilities;
 global using Korvex.Game.Abilities.Devices;
+global using Korvex.Game.Abilities.Jumps;
+global using Korvex.Game.Abilities.Ultimates;
 global using Korvex.Game.Abilities.Perks;
 global using Korvex.Game.Abilities.Perks.Classes;
 global using Korvex.Game.Abilities.Shots;
@@ -89,6 +91,7 @@ global using Korvex.Game.Menus.Selection;
 global using Korvex.Game.Menus.SettingScreen;
 global using Korvex.Game.Menus.EquipmentScreen;
 global using Korvex.Game.Menus.SoldierScreen;
+global using Korvex.Game.Menus.SupplyDrop;
 global using Korvex.Game.Menus.Toasts;
 global using Korvex.Game.Menus.Topbar;
 global using Korvex.Game.Menus.Upgrade;

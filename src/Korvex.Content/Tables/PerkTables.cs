@@ -146,6 +146,23 @@ internal static class PerkTables
         ["DeathEffectEngineerCookingDeath"] = ([0.03, 0.25, 0, 0, 0], [0.03, 0.25, 0, 0, 0]),
         // hunter instinct: damage-taken bonus, hits the mark lasts
         ["DeathEffectHunterInstinct"] = ([0.5, 3, 0, 0, 0], [0.75, 3, 0, 0, 0]),
+        // the jump perks: a heal share and b seconds of window; shock-wave, flame, copy, grenade and trap
+        // shares of the gun's damage per second; flames' seconds and count; the trap's seconds of hold
+        ["JumpTerminatorRelaxedJump"] = ([0.4, 10, 0, 0, 0], [0.6, 10, 0, 0, 0]),
+        ["JumpBrawlerBravelyJump"] = ([0.3, 0, 0, 0, 0], [0.5, 0, 0, 0, 0]),
+        ["JumpEngineerFlamingJump"] = ([0.4, 5, 3, 0, 0], [0.6, 5, 3, 0, 0]),
+        ["JumpHunterDecoyJump"] = ([0.4, 0, 0, 0, 0], [0.6, 0, 0, 0, 0]),
+        ["JumpSwatBombardingJump"] = ([1.0, 0, 0, 0, 0], [0.8, 0, 0, 0, 0]),
+        ["JumpGunslingerTrapJump"] = ([1.5, 3, 0, 0, 0], [1.2, 3, 0, 0, 0]),
+        // the class ultimates: a raises damage and health; then as each reads them (seconds standing and
+        // lasting, fire rate; bonuses per hit and maxima; flame share; heavy shot multiple and seconds;
+        // seconds to the shield and of it; the headshot's damage multiple)
+        ["UltimateTerminator"] = ([0.2, 1.5, 6, 0.15, 0], [0.35, 1.2, 8, 0.2, 0]),
+        ["UltimateBrawler"] = ([0.2, 0.1, 0.3, 0.2, 0.6], [0.35, 0.15, 0.45, 0.25, 0.75]),
+        ["UltimateEngineer"] = ([0.2, 0.2, 0, 0, 0], [0.35, 0.35, 0, 0, 0]),
+        ["UltimateHunter"] = ([0.2, 3, 5, 0, 0], [0.35, 4, 4.5, 0, 0]),
+        ["UltimateSwat"] = ([0.2, 12, 3, 0, 0], [0.35, 10, 3.5, 0, 0]),
+        ["UltimateGunslinger"] = ([0.2, 2, 0, 0, 0], [0.35, 2.5, 0, 0, 0]),
     };
 
     public static void Fill(SerializableSet set)

@@ -58,6 +58,7 @@ public sealed partial class AutoplayDriver
         {
             if (operationsRoad) { DriveHomeOperations(menu); return; }
             if (OpenAdSupplies(menu)) return;
+            if (OpenSupplyDrop(menu)) return;
             if (!_soldierDone)
             {
                 if (Named(menu, HomeMenu.BUTTON_SOLDIERS) is { } soldiers) Click(soldiers, "menu: Soldiers");
@@ -146,6 +147,9 @@ public sealed partial class AutoplayDriver
                 break;
             case UIElementNameConst.POPUP_ADS_SUPPLIES:
                 DriveAdSupplies(popup);
+                break;
+            case UIElementNameConst.MENU_SUPPLY_DROP:
+                DriveSupplyDrop(popup);
                 break;
             case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when _adsStep > 0:
                 DriveAdReward(popup);

@@ -88,6 +88,9 @@ public sealed class NodeRunTestDriver : Behaviour
     private void OnPerkActed(PerkType type)
     {
         if (!_preferredPerks.Contains(type) || !_acted.Add(type) || _acted.Count < _preferredPerks.Distinct().Count()) return;
+        Write("every perk of --perks has acted");
+        // a run with a wave stop keeps playing to it (its picture shows what the perks leave)
+        if (_stopWave >= 0) return;
         _allActedFor = 0f;
     }
 

@@ -48,6 +48,16 @@ public class PerkItemContainer : Behaviour
     public Transform? fxLifeStealBullet;
     public DynamtiteDeathParent? dynamtiteDeath;
     public SnackHeal? snack;
+    // the jump perks and the class ultimates
+    public Transform? fxBravelyJump;
+    public GrenadeBombardingJump? grenadeJumpSwat;
+    public DamageOnStay? flame;
+    public TrapGunslingerJump? trapGunslingerJump;
+    public GameObject? fxUltimateBrawler;
+    public ShieldSwatUltimate? shieldSwatUltimate;
+    public Flamethrower? flamethrower;
+    public GameObject? fxHunterUltimate;
+    public DamageOnHit? fxHunterUltimateLaser;
 
     private static PerkItemContainer? _found;
 
@@ -111,6 +121,16 @@ public class PerkItemContainer : Behaviour
     public Transform? GetFxLifeStealBullet(Vector3 position) => Spawn(fxLifeStealBullet, position);
     public DynamtiteDeathParent? GetDynamtiteDeath(Vector3 position) => Spawn(dynamtiteDeath?.transform, position)?.GetComponent<DynamtiteDeathParent>();
     public SnackHeal? GetSnack(Vector3 position) => Spawn(snack?.transform, position)?.GetComponent<SnackHeal>();
+    // the jump perks and the class ultimates: pooled throws, and run-long devices as new copies
+    public Transform? GetFxBravelyJump(Vector3 position) => Spawn(fxBravelyJump, position);
+    public GrenadeBombardingJump? GetGrenadeJumpSwat(Vector3 position) => Spawn(grenadeJumpSwat?.transform, position)?.GetComponent<GrenadeBombardingJump>();
+    public DamageOnStay? GetFlame() => NewCopy(flame);
+    public TrapGunslingerJump? GetTrapGunslingerJump(Vector3 position) => Spawn(trapGunslingerJump?.transform, position)?.GetComponent<TrapGunslingerJump>();
+    public GameObject? FxUltiamteBrawler() => fxUltimateBrawler is null ? null : Instantiate(fxUltimateBrawler);
+    public ShieldSwatUltimate? GetShieldSwatUltimate() => NewCopy(shieldSwatUltimate);
+    public Flamethrower? GetFlamethrower() => NewCopy(flamethrower);
+    public GameObject? GetFxHunterUltimate() => fxHunterUltimate is null ? null : Instantiate(fxHunterUltimate);
+    public DamageOnHit? GetFxHunterUltimateLaser(Vector3 position) => Spawn(fxHunterUltimateLaser?.transform, position)?.GetComponent<DamageOnHit>();
 
     /// <summary>Takes a perk through the run's offering.</summary>
     public void ActivePerk(PerkType perk) => PerkGenerate.Instance.ActivePerk(perk);

@@ -56,19 +56,60 @@ public sealed partial class UIInGamePause
         return k < 0 ? perk : PerkType.BigIncreaseDamage + k;
     }
 
-    private UIInGamePausePerkItem? NewItem()
+    private UIInGamePerkItem? NewItem()
     {
         if (_panelContentPerk is null) return null;
         var row = _items.Count;
         var x = _perkListOrigin.X + row % 4 * 120f;
         var y = _perkListOrigin.Y + row / 4 * 64f;
         var image = HudWidgets.Panel(_panelContentPerk, "PerkItem_" + row, new Vector2(x, y), new Vector2(56, 56), Korvex.Engine.Rendering.Color.white);
-        var item = image.gameObject.AddComponent<UIInGamePausePerkItem>();
-        item._icon = image;
-        item._text = HudWidgets.Label(image.transform, "Count", new Vector2(x + 48, y + 18), new Vector2(60, 24), "", 18);
-        item.index = _items.Count;
+        var item = image.gameObject.AddComponent<UIInGamePerkItem>();
+        item._iconPerk = image;
+        var badge = HudWidgets.Panel(image.transform, "Level", new Vector2(x + 30, y + 24), new Vector2(56, 22), new Korvex.Engine.Rendering.Color(0.1f, 0.12f, 0.18f, 0.85f));
+        badge.raycastTarget = false;
+        item._bgLevel = badge;
+        item._textLevelPerk = HudWidgets.Label(badge.transform, "Text", new Vector2(x + 30, y + 24), new Vector2(56, 22), "", 16);
+        badge.gameObject.SetActive(false);
+        item._uiInGamePerkInfoDetail = PerkInfoDetailPanel();
+        item._offset = new System.Numerics.Vector3(0f, -150f, 0f);
+        item._btnShowPerkInfoDetail = image.gameObject.AddComponent<Button>();
+        item._btnShowPerkInfoDetail.onClick.AddListener(item.ShowPanelDetail);
+        item.SetIndex(row);
         _items.Add(item);
         return item;
+    }
+
+    /// <summary>The detail panel all entries share, made with the first entry and hidden until one is tapped.</summary>
+    private UIInGamePerkInfoDetail? PerkInfoDetailPanel()
+    {
+        if (_perkInfoDetail is not null || _panelContentPerk is null) return _perkInfoDetail;
+        var at = _perkListOrigin + new Vector2(180f, 150f);
+        var panel = HudWidgets.Panel(_panelContentPerk, "PerkInfoDetail", at, new Vector2(440, 200), new Korvex.Engine.Rendering.Color(0.08f, 0.1f, 0.15f, 0.95f));
+        panel.sprite = ScreenSprites.PanelDark;
+        var detail = panel.gameObject.AddComponent<UIInGamePerkInfoDetail>();
+        detail._textPerkName = HudWidgets.Label(panel.transform, "Name", at + new Vector2(0, -74), new Vector2(420, 30), "", 22);
+        var stars = HudWidgets.Panel(panel.transform, "Stars", at + new Vector2(0, -44), new Vector2(200, 24), new Korvex.Engine.Rendering.Color(0, 0, 0, 0));
+        stars.raycastTarget = false;
+        for (var k = 0; k < Math.Max(1, PerkDataController.instance.MaxLevel); k++)
+        {
+            var c = at + new Vector2(-60 + k * 30, -44);
+            var star = HudWidgets.Panel(stars.transform, "Star_" + k, c, new Vector2(24, 24), new Korvex.Engine.Rendering.Color(0, 0, 0, 0));
+            star.raycastTarget = false;
+            var on = HudWidgets.Panel(star.transform, "On", c, new Vector2(24, 24), Korvex.Engine.Rendering.Color.white);
+            on.sprite = ScreenSprites.StarOn;
+            var off = HudWidgets.Panel(star.transform, "Off", c, new Vector2(24, 24), Korvex.Engine.Rendering.Color.white);
+            off.sprite = ScreenSprites.StarOff;
+        }
+        detail._stars = stars.transform;
+        detail._textPerkDescription = HudWidgets.Label(panel.transform, "Description", at + new Vector2(0, 4), new Vector2(420, 60), "", 17);
+        detail._textPerkDescriptionDetail = HudWidgets.Label(panel.transform, "Detail", at + new Vector2(0, 54), new Vector2(420, 30), "", 17);
+        detail._buttonClose = HudWidgets.Button(_panelContentPerk, "PerkInfoDetailClose", at + new Vector2(170, -74), new Vector2(90, 32), UIInGameText.GetText("UI/ui_close"), () => { });
+        detail._buttonClose.onClick.RemoveAllListeners();
+        detail._buttonClose.onClick.AddListener(detail.OnClickClosePerkInfoDetail);
+        panel.gameObject.SetActive(false);
+        detail._buttonClose.gameObject.SetActive(false);
+        _perkInfoDetail = detail;
+        return detail;
     }
 
     private static void SetTerm(Text? text, string term)

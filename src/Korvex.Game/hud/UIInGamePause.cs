@@ -35,13 +35,15 @@ public sealed partial class UIInGamePause : Behaviour
     public float _duration = 0.1f;
 
     private Coroutine? _routineCountDown;
-    private readonly List<UIInGamePausePerkItem> _items = new();
+    private readonly List<UIInGamePerkItem> _items = new();
+    private UIInGamePerkInfoDetail? _perkInfoDetail;
 
     public int CurrentWave { get; private set; }
     public int WaveLength { get; private set; }
     public bool IsOpen => _popupPause is not null && _popupPause.activeSelf;
     public bool IsCountingDown => _panelTextCountDown is not null && _panelTextCountDown.activeSelf;
-    public IReadOnlyList<UIInGamePausePerkItem> Items => _items;
+    public IReadOnlyList<UIInGamePerkItem> Items => _items;
+    public UIInGamePerkInfoDetail? PerkInfoDetail => _perkInfoDetail;
 
     protected override void Awake()
     {

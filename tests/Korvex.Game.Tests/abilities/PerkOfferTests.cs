@@ -35,8 +35,10 @@ public sealed class PerkOfferTests : InGameRunFixture
     {
         StartRun(CharacterClass.SWAT);
         Player.AddComponent<PlayerJox>();
-        for (var slot = 0; slot < 3; slot++)
-            foreach (var p in Perks.Pool(slot).ToList()) { Perks.ActivePerk(p); Perks.ActivePerk(p); }
+        // six picks of a class bring its ultimate into the pool, so empty them until nothing joins
+        for (var round = 0; round < 3 && Enumerable.Range(0, 3).Any(s => Perks.Pool(s).Count > 0); round++)
+            for (var slot = 0; slot < 3; slot++)
+                foreach (var p in Perks.Pool(slot).ToList()) { Perks.ActivePerk(p); Perks.ActivePerk(p); }
         Assert.All(Enumerable.Range(0, 3), s => Assert.Empty(Perks.Pool(s)));
         for (var i = 0; i < 300; i++)
         {
@@ -128,8 +130,11 @@ public sealed class PerkOfferTests : InGameRunFixture
     {
         var lines = new List<string>();
         Debug.LogReceived += (_, text) => lines.Add(text);
-        Perks.ActivePerk(PerkType.UltimateSwat);
-        Assert.Contains(lines, l => l.Contains("UltimateSwat") && l.Contains("no perk class"));
-        Assert.Equal(1, Perks.GetNumPerkActive(PerkType.UltimateSwat));
+        // whichever type is still without a class (none once every perk is written)
+        var unbuilt = Enum.GetValues<PerkType>().Where(t => t != PerkType.Random && !PerkActive.IsBuilt(t)).ToList();
+        if (unbuilt.Count == 0) return;
+        Perks.ActivePerk(unbuilt[0]);
+        Assert.Contains(lines, l => l.Contains(unbuilt[0].ToString()) && l.Contains("no perk class"));
+        Assert.Equal(1, Perks.GetNumPerkActive(unbuilt[0]));
     }
 }

@@ -45,6 +45,6 @@ public sealed class PerksDevListingTests : Korvex.Game.Tests.Data.Profile.Profil
         var perks = PerksDevListing.Perks();
         Assert.All(perks, p => Assert.True(PerkActive.IsBuilt(p)));
         Assert.Contains(PerkType.ShotUpgradeSwatSpreadShot, perks);
-        Assert.DoesNotContain(PerkType.UltimateTerminator, perks);
+        foreach (var unbuilt in Enum.GetValues<PerkType>().Where(t => !PerkActive.IsBuilt(t))) Assert.DoesNotContain(unbuilt, perks);
     }
 }

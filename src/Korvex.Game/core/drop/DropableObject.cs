@@ -66,6 +66,7 @@ public class DropableObject : Behaviour
     private bool _shouldComputeNewSpeed;
     private bool _isTouchedGround;
     private Vector3 _colliderBottomCenterPosition;
+    private float _timeAirborne;
 
     /// <summary>Raised the first frame the body is grounded after having been airborne.</summary>
     public event Action? TouchedGround;
@@ -80,6 +81,8 @@ public class DropableObject : Behaviour
     public float Friction => _friction;
     public bool IsGravityActive => _gravityActive;
     public float DistanceToTheGround => _distanceToTheGround;
+    /// <summary>Seconds since the body was last grounded (0 while grounded).</summary>
+    public float TimeAirborne => _timeAirborne;
     public bool IsTouchedGround { set => _isTouchedGround = value; }
 
     public Vector3 ColliderSize => new(_transform.localScale.X * _boxCollider.size.X, _transform.localScale.Y * _boxCollider.size.Y, 0);
@@ -137,6 +140,7 @@ public class DropableObject : Behaviour
         SetRaysParameters();
         ComputeNewSpeed();
         SetStates();
+        _timeAirborne = State.IsGrounded ? 0f : _timeAirborne + DeltaTime;
         ComputeDistanceToTheGround();
         _externalForce = Vector2.Zero;
         FrameExit();

@@ -79,8 +79,8 @@ public static class HomeMenu
             AudioManager.PlaySound("Sound_UI_Click");
             UIVehiclesManager.OpenFromHome();
         });
-        // screens not built yet: locked buttons that say so (slot 1 is the vehicles')
-        string?[] locked = [null, "UI/ui_shop", "UI/ui_battle_pass", "UI/ui_supply_drop"];
+        // screens not built yet: locked buttons that say so (slot 1 is the vehicles', slot 4 the supply drop's)
+        string?[] locked = [null, "UI/ui_shop", "UI/ui_battle_pass", null];
         for (var i = 0; i < locked.Length; i++)
         {
             var slot = i + 1;
@@ -92,6 +92,7 @@ public static class HomeMenu
         }
         ProfileScreenBuilder.UserShortcut(go.transform, new Vector2(170, 108));
         AdSuppliesEntry(go.transform);
+        SupplyDropEntry(go.transform);
         var home = go.AddComponent<UIHomeManager>();
         home.viewport = go.AddComponent<CanvasGroup>();
         home.uiPopupNotifyContinueNode = ContinuePopup(popupRoot);
@@ -101,6 +102,18 @@ public static class HomeMenu
 
     public const string TERM_COMING_SOON = "UI/ui_coming_soon";
     public const string BUTTON_ADS_SUPPLIES = "Btn_AdsSupplies";
+
+    public const string BUTTON_SUPPLY_DROP = "Btn_SupplyDrop";
+
+    private static void SupplyDropEntry(Transform home)
+    {
+        var b = MenuWidgets.Button(home, BUTTON_SUPPLY_DROP, new Vector2(930, 624), new Vector2(160, 54), MenuScene.Text("UI/ui_supply_drop"), 18);
+        b.onClick.AddListener(() =>
+        {
+            AudioManager.PlaySound("Sound_UI_Click");
+            ScreenRoutes.Open(UIElementNameConst.MENU_SUPPLY_DROP);
+        });
+    }
 
     private static void AdSuppliesEntry(Transform home)
     {

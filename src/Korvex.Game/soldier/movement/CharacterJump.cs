@@ -17,6 +17,9 @@ public class CharacterJump : CharacterAbility
     public bool CanJumpDownOneWayPlatforms = true;
     public float OneWayPlatformsJumpCollisionOffDuration = 0.3f;
 
+    /// <summary>Raised when a jump leaves (from the ground or the air), after its take-off speed is set.</summary>
+    public event Action? OnJumpStarted;
+
     public int NumberOfJumpsLeft { get; set; }
     public bool JumpHappenedThisFrame { get; protected set; }
     public bool DoubleJumping { get; protected set; }
@@ -69,6 +72,7 @@ public class CharacterJump : CharacterAbility
         _jumpButtonReleased = false;
         JumpHappenedThisFrame = true;
         _controller.SetVerticalForce(TakeOffSpeed);
+        OnJumpStarted?.Invoke();
     }
 
     public virtual void JumpStop()

@@ -31,6 +31,8 @@ public sealed class PerkModelTests : Korvex.Game.Tests.Data.Profile.ProfileFixtu
         PerkType.HitEffectSwatBleedingBullet, PerkType.HitEffectGunslingerShockingBullet, PerkType.HitEffectGunslingerHeadshotBullet,
         // the tracked hit effects and every death effect
         .. TrackedAndDeathEffects,
+        // the jump perks and the class ultimates
+        .. PerkClassify.jumpPerk, .. PerkClassify.ultimatePerk,
     ];
 
     [Fact]

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Korvex.Engine.Audio;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Abilities.Jumps;
+
+/// <summary>Flaming Jump: each ground jump leaves a burning patch at the take-off point while a flame is free.</summary>
+public class JumpFiremanFlamingJump : Jump
+{
+    private Vector2 _flameScale = new(2f, 2f);
+    private int _maxFlame = 3;
+    private float _timeActiveFlame = 5f;
+    private float _DPSRatio = 0.4f;
+    private readonly Queue<DamageOnStay> _flamePool = new();
+    private readonly Dictionary<DamageOnStay, DisposableCoroutine?> _flameActiveDic = new();
+    private PlayerJox? _playerJox;
+    private PlatformerBody? _bodyController;
+    private readonly string _sound_perkActive = "Sound_Others_Perk_FlamingJump";
+    private bool _started;
+    private bool _logged;
+
+    public Vector2 FlameScale { get => _flameScale; set => _flameScale = value; }
+    public int MaxFlame { get => _maxFlame; set => _maxFlame = value; }
+    public float TimeActiveFlame { get => _timeActiveFlame; set => _timeActiveFlame = value; }
+    public float DPSRatio { get => _DPSRatio; set => _DPSRatio = value; }
+    public int FreeFlames => _flamePool.Count;
+    public IReadOnlyCollection<DamageOnStay> BurningFlames => _flameActiveDic.Keys;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _bodyController = _character?.Controller;
+    }
+
+    protected override void Start()
+    {
+        if (_started) return;
+        _started = true;
+        for (var i = 0; i < _maxFlame; i++)
+        {
+            if (PerkItemContainer.Instance?.GetFlame() is not { } flame) break;
+            flame.gameObject.SetActive(false);
+            _flamePool.Enqueue(flame);
+        }
+        _playerJox = GetComponent<PlayerJox>();
+        if (_character is not null) _character.MovementState.OnStateChange += StateChange;
+        InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_character is not null) _character.MovementState.OnStateChange -= StateChange;
+        InGameEvent.OnWaveStartedLoad -= OnWaveStartedLoad;
+    }
+
+    private void StateChange()
+    {
+        if (_character is null || !IsFighting) return;
+        var m = _character.MovementState;
+        if (m.CurrentState != MovementStates.Jumping) return;
+        var fromGround = (_bodyController?.State.IsGrounded ?? false) || m.PreviousState is MovementStates.Idle or MovementStates.Walking;
+        if (!fromGround || _flamePool.Count == 0) return;
+        var flame = _flamePool.Dequeue();
+        flame.transform.localScale = new Vector3(_flameScale.X, _flameScale.Y, 0f);
+        flame.transform.position = transform.position;
+        flame.gameObject.SetActive(true);
+        flame.DPS = (long)(_DPSRatio * (_playerJox?.GetDPS() ?? 0f));
+        AudioManager.PlaySound(_sound_perkActive);
+        _flameActiveDic[flame] = this.Delay(_timeActiveFlame, () => PutOut(flame));
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.JumpEngineerFlamingJump, $"left a flame of {flame.DPS}/s on a ground jump");
+    }
+
+    private void PutOut(DamageOnStay flame)
+    {
+        flame.gameObject.SetActive(false);
+        _flameActiveDic.Remove(flame);
+        _flamePool.Enqueue(flame);
+    }
+
+    private void OnWaveStartedLoad(GameObject wave)
+    {
+        foreach (var (flame, handle) in _flameActiveDic)
+        {
+            handle?.Dispose();
+            flame.gameObject.SetActive(false);
+            _flamePool.Enqueue(flame);
+        }
+        _flameActiveDic.Clear();
+    }
+}

@@ -1,0 +1,156 @@
+using System.Collections;
+using Korvex.Engine.Animation;
+using Korvex.Engine.Assets;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Rendering;
+namespace Korvex.Game.Abilities.Jumps;
+
+/// <summary>
+/// Decoy Jump: each ground jump leaves a standing hologram copy of the soldier that fires his gun for a
+/// while. Copies are made at the picks (one each) and cycle between the ready stack and the placed map.
+/// </summary>
+public class JumpHunterDecoy : Jump
+{
+    private float _timeActice = 2f;
+    private readonly float _timeAir = TIME_AIR_GROUND_JUMP;
+    private readonly Stack<PlayerDecoyClone> _playerClonePools = new();
+    private readonly Dictionary<PlayerDecoyClone, Coroutine?> _playerCloneActiveDic = new();
+    private PlatformerBody? _bodyController;
+    private CharacterJumpCustom? _characterJumpCustom;
+    private CharacterHorizontalMovement? _characterHorizontalMovement;
+    private readonly List<SpineMaterial[]> _materialHologram = new();
+    private readonly List<PlayerDecoyClone> _allClones = new();
+    private bool _started;
+    private bool _logged;
+
+    public float TimeActive { get => _timeActice; set => _timeActice = value; }
+    public int ReadyClones => _playerClonePools.Count;
+    public IReadOnlyCollection<PlayerDecoyClone> PlacedClones => _playerCloneActiveDic.Keys;
+    public IReadOnlyList<PlayerDecoyClone> AllClones => _allClones;
+
+    protected override void Start()
+    {
+        if (_started) return;
+        _started = true;
+        _bodyController = _character?.Controller;
+        _characterJumpCustom = GetComponent<CharacterJumpCustom>();
+        _characterHorizontalMovement = GetComponent<CharacterHorizontalMovement>();
+        if (_characterJumpCustom is not null) _characterJumpCustom.OnJumpStarted += OnJump;
+        InGameEvent.OnWaveStartedLoad += OnStartLoadWave;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_characterJumpCustom is not null) _characterJumpCustom.OnJumpStarted -= OnJump;
+        InGameEvent.OnWaveStartedLoad -= OnStartLoadWave;
+        _materialHologram.Clear();
+    }
+
+    /// <summary>Prepares one more copy whose gun deals <paramref name="dps"/>.</summary>
+    public void AddNewPlayerClone(float dps)
+    {
+        var copy = NewSoldierCopy();
+        // the copy never moves: its controller, character and every movement ability (the jump among them) go
+        foreach (var ability in copy.GetComponents<CharacterAbility>()) DestroyImmediate(ability);
+        foreach (var c in new Behaviour?[] { copy.GetComponent<SoldierController>(), copy.GetComponent<PlatformerCharacter>() })
+            if (c is not null) DestroyImmediate(c);
+        if (copy.GetComponent<PlayerHealth>() is { } health) health.Invulnerable = true;
+        if (copy.GetComponentInChildren<MMHealthBarCustom>() is { } bar) DeactiveHealthBar(bar);
+        if (copy.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
+        var clone = copy.AddComponent<PlayerDecoyClone>();
+        clone.InstantiateBullet();
+        clone.UpdateBulletPlayer();
+        clone.ActivePerkFromMainPlayer(PerkGenerate.HasInstance ? PerkGenerate.Instance.listPerkActive : new List<PerkType>());
+        foreach (var skeleton in copy.GetComponentsInChildren<SkeletonAnimation>())
+        {
+            var pair = HologramPair();
+            _materialHologram.Add(pair);
+            var change = skeleton.gameObject.AddComponent<ChangeMaterialSpine>();
+            change.ChangeMaterial(pair);
+        }
+        copy.GetComponent<PlayerJox>()?.SetDPS(dps);
+        copy.SetActive(false);
+        _playerClonePools.Push(clone);
+        _allClones.Add(clone);
+    }
+
+    /// <summary>
+    /// The copy's look: a [glow, hologram] pair of new materials, each copy its own. The perk store's
+    /// hologram materials take this place once it holds them.
+    /// </summary>
+    protected virtual SpineMaterial[] HologramPair() =>
+    [
+        new SpineMaterial { name = "HologramGlow", tint = new Color(0.55f, 1f, 1f), strength = 0.35f },
+        new SpineMaterial { name = "Hologram", tint = new Color(0.3f, 0.85f, 1f), strength = 0.6f },
+    ];
+
+    private GameObject NewSoldierCopy()
+    {
+        if (ObjectInGameManager.HasInstance && ObjectInGameManager.Instance.GetGetCurrentCharacterSelected() is { } selected)
+        {
+            var go = selected.Instantiate(System.Numerics.Vector3.Zero);
+            ObjectInGameManager.Instance.SetupGun(go);
+            return go;
+        }
+        // scenes without a soldier spawn: the default soldier with the default gun
+        var copy = Templates.Instantiate("soldiers/Soldier", System.Numerics.Vector3.Zero);
+        var gun = Templates.Instantiate(WeaponContainer.DEFAULT_GUN);
+        gun.transform.SetParent(copy.GetComponent<CharacterJoxShoot>()?.GunParent ?? copy.transform, false);
+        if (gun.GetComponent<Weapon>() is { } weapon)
+        {
+            weapon.SetupJoxGun();
+            if (weapon.JoxGun is not null) copy.GetComponent<PlayerJox>()?.SetJoxShotMain(weapon.JoxGun);
+        }
+        return copy;
+    }
+
+    public static void DeactiveHealthBar(MMHealthBarCustom bar)
+    {
+        bar.AlwaysVisible = false;
+        bar._progressBar?.SetActive(false);
+    }
+
+    private void OnJump()
+    {
+        if (!IsFighting || !IsGroundJump(_bodyController, _timeAir) || _playerClonePools.Count == 0) return;
+        var clone = _playerClonePools.Pop();
+        clone.gameObject.SetActive(true);
+        clone.transform.position = transform.position;
+        clone.transform.localScale = transform.localScale;
+        clone.GetComponent<CharacterJoxShoot>()?.ForceShot();
+        _playerCloneActiveDic[clone] = StartCoroutine(RemoveAfter(clone));
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.JumpHunterDecoyJump, $"placed a decoy copy firing at {clone.GetComponent<PlayerJox>()?.GetDPS() ?? 0f:0}/s");
+    }
+
+    private IEnumerator RemoveAfter(PlayerDecoyClone clone)
+    {
+        yield return new WaitForSeconds(_timeActice);
+        DeSpawnDecoyClone(clone);
+    }
+
+    public void DeSpawnDecoyClone(PlayerDecoyClone clone)
+    {
+        if (!_playerCloneActiveDic.Remove(clone, out var routine)) return;
+        if (routine is not null) StopCoroutine(routine);
+        Retire(clone);
+    }
+
+    private void Retire(PlayerDecoyClone clone)
+    {
+        clone.GetComponent<PlayerJox>()?.StopShoot();
+        clone.gameObject.SetActive(false);
+        _playerClonePools.Push(clone);
+    }
+
+    private void OnStartLoadWave(GameObject wave)
+    {
+        foreach (var (clone, routine) in _playerCloneActiveDic)
+        {
+            if (routine is not null) StopCoroutine(routine);
+            Retire(clone);
+        }
+        _playerCloneActiveDic.Clear();
+    }
+}

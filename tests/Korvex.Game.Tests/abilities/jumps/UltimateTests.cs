@@ -1,0 +1,143 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Game.Tests.Abilities.Utilities;
+namespace Korvex.Game.Tests.Abilities.Jumps;
+
+/// <summary>The class ultimates on a live soldier in a fighting wave.</summary>
+[Collection("Engine")]
+public sealed class UltimateTests : IDisposable
+{
+    private readonly UtilityScene _scene = new();
+
+    public void Dispose() => _scene.Dispose();
+
+    [Theory]
+    [InlineData(0.2f, 0.5f, 0.25f)]
+    [InlineData(0f, 0.3f, 0.3f)]
+    [InlineData(0.5f, 0.5f, 0f)]
+    public void The_second_pick_ratio_turns_the_first_factor_into_the_second(float a, float a1, float u)
+    {
+        Assert.Equal(u, Ultimate.UpgradeRatio(a, a1), 4);
+        Assert.Equal(1f + a1, (1f + a) * (1f + Ultimate.UpgradeRatio(a, a1)), 4);
+    }
+
+    [Fact]
+    public void Two_picks_raise_health_by_shares_of_the_initial_health()
+    {
+        var data = PerkDataController.instance;
+        var a = data.GetPerkPowerApply(PerkType.UltimateSwat).a;
+        var u = Ultimate.UpgradeRatio(a, data.GetPerkPowerUpgrade(PerkType.UltimateSwat).a1);
+        var max = _scene.health.MaximumHealth;
+        _scene.Pick(PerkType.UltimateSwat);
+        _scene.Pick(PerkType.UltimateSwat, upgrade: true);
+        Assert.Equal(max + (long)(max * a) + (long)(max * u), _scene.health.MaximumHealth);
+        Assert.Single(_scene.soldier.GetComponents<UltimateSwat>());
+    }
+
+    [Fact]
+    public void The_swat_shield_cycles_and_stops_on_death_until_the_next_player_ready()
+    {
+        _scene.Pick(PerkType.UltimateSwat);
+        var swat = _scene.soldier.GetComponent<UltimateSwat>()!;
+        swat.timeRequired = 12f;
+        swat.time = 3f;
+        UtilityScene.Frames(1);
+        InGameEvent.OnWaveSetPlayerReady?.Invoke();
+        UtilityScene.Seconds(11.8f);
+        Assert.False(swat.Shield!.activeSelf);
+        UtilityScene.Seconds(0.4f);
+        Assert.True(swat.Shield.activeSelf);
+        UtilityScene.Seconds(3f);
+        Assert.False(swat.Shield.activeSelf);
+        // dying in the next wait stops the cycle
+        UtilityScene.Seconds(5f);
+        InGameEvent.OnCharacterDie?.Invoke();
+        Assert.False(swat.IsCounting);
+        UtilityScene.Seconds(20f);
+        Assert.False(swat.Shield.activeSelf);
+        InGameEvent.OnWaveSetPlayerReady?.Invoke();
+        Assert.True(swat.IsCounting);
+        UtilityScene.Seconds(12.2f);
+        Assert.True(swat.Shield.activeSelf);
+    }
+
+    [Fact]
+    public void A_hunter_hit_more_often_than_the_charge_time_never_fires_the_heavy_shot()
+    {
+        _scene.Pick(PerkType.UltimateHunter);
+        var hunter = _scene.soldier.GetComponent<UltimateHunter>()!;
+        hunter.time = 5f;
+        UtilityScene.Frames(1);
+        InGameEvent.OnWaveSetPlayerReady?.Invoke();
+        for (var i = 0; i < 6; i++)
+        {
+            UtilityScene.Seconds(3f);
+            _scene.Hit(1);
+        }
+        Assert.Equal(0, hunter.HeavyShots);
+        UtilityScene.Seconds(5.2f);
+        Assert.Equal(1, hunter.HeavyShots);
+    }
+
+    [Fact]
+    public void Four_brawler_hits_in_five_seconds_stack_to_the_maxima_and_wear_off()
+    {
+        _scene.Pick(PerkType.UltimateBrawler);
+        var rage = _scene.soldier.GetComponent<UltimateRambo>()!;
+        rage.SetDamageBonusPerHit(0.1f);
+        rage.SetMaxDamageBonus(0.3f);
+        rage.SetDefenseBonusPerHit(0.2f);
+        rage.SetMaxDefenseBonus(0.6f);
+        UtilityScene.Frames(1);
+        var defence = _scene.health.DefenseRatio;
+        for (var i = 0; i < 4; i++)
+        {
+            // big enough to get through the growing defence
+            _scene.Hit(50);
+            UtilityScene.Seconds(0.5f);
+        }
+        Assert.Equal(0.3f, rage.CurrentDamageBonus, 4);
+        Assert.Equal(0.6f, rage.CurrentDefenseBonus, 4);
+        Assert.Equal(defence + 0.6f, _scene.health.DefenseRatio, 4);
+        Assert.True(rage.Fx!.activeSelf);
+        UtilityScene.Seconds(5f);
+        Assert.Equal(0f, rage.CurrentDamageBonus, 4);
+        Assert.Equal(defence, _scene.health.DefenseRatio, 4);
+        Assert.False(rage.Fx.activeSelf);
+    }
+
+    [Fact]
+    public void Standing_still_builds_fire_rate_stacks_that_a_cleared_wave_takes_off_at_once()
+    {
+        _scene.Pick(PerkType.UltimateTerminator);
+        var term = _scene.soldier.GetComponent<UltimateTerminator>()!;
+        term.TimeStanding = 1f;
+        term.TimeLast = 60f;
+        _scene.Move(MovementStates.Walking);
+        _scene.Move(MovementStates.Idle);
+        UtilityScene.Seconds(3.2f);
+        Assert.Equal(3, term.StacksCount);
+        var buffs = _scene.soldier.GetComponent<PerkBuffTracking>()!;
+        Assert.True(buffs.CheckContainPerk(PerkType.UltimateTerminator));
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        Assert.Equal(0, term.StacksCount);
+        Assert.False(buffs.CheckContainPerk(PerkType.UltimateTerminator));
+    }
+
+    [Fact]
+    public void The_flamethrower_grows_to_its_length_from_the_player_ready_and_goes_out_with_the_wave()
+    {
+        _scene.Pick(PerkType.UltimateEngineer);
+        var flame = _scene.soldier.GetComponent<UltimateFireman>()!.Flamethrower!;
+        Assert.False(flame.Burning);
+        InGameEvent.OnWaveSetPlayerReady?.Invoke();
+        Assert.True(flame.Burning);
+        UtilityScene.Seconds(flame._length / flame._speedFlame * 0.5f);
+        Assert.InRange(flame.Width, 0.1f, flame._length * 0.8f);
+        UtilityScene.Seconds(flame._length / flame._speedFlame);
+        Assert.Equal(flame._length, flame.Width, 3);
+        Assert.Equal((long)(100f * PerkDataController.instance.GetPerkPowerApply(PerkType.UltimateEngineer).b), flame.DPS);
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        Assert.False(flame.Burning);
+    }
+}
