@@ -1,0 +1,108 @@
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+using Korvex.Engine.Tweening;
+
+namespace Korvex.Game.Abilities.Skills;
+
+/// <summary>
+/// Maw's boomerang: flies out along its up axis for a second, growing, then turns back to the gun,
+/// shrinking, through enemies and walls alike; it vanishes at the gun, or once its gun is gone.
+/// </summary>
+public sealed class SkillBrawlerMawPlayerBullet : Behaviour
+{
+    private Transform? _target;
+    private float _speed;
+    private float _durationMoveForward;
+    private Coroutine? _coroutineMove;
+    public float _smallDistance = 1f;
+    private JoxBullet? _joxBullet;
+    private BulletPlayer? _bulletPlayer;
+    public Action? OnDespawn;
+    private Tween? _tweenerScale;
+    private readonly Vector3 _startScale = new(0.5f, 0.5f, 0f);
+    private readonly Vector3 _endScale = new(1.25f, 1.25f, 0f);
+
+    public Transform? Target { get => _target; set => _target = value; }
+    public float Speed { get => _speed; set => _speed = value; }
+    public float DurationMoveForward { get => _durationMoveForward; set => _durationMoveForward = value; }
+    public bool IsReturning { get; private set; }
+
+    protected override void Awake()
+    {
+        _joxBullet = GetComponent<JoxBullet>();
+        _bulletPlayer = GetComponent<BulletPlayer>();
+    }
+
+    protected override void OnEnable()
+    {
+        if (_bulletPlayer is null) return;
+        _bulletPlayer.IsBulletFromJOX = false;
+        _bulletPlayer.onAfterHitEnemy += KeepFlying;
+        _bulletPlayer.onHitWall += KeepFlyingWall;
+    }
+
+    protected override void OnDisable()
+    {
+        _tweenerScale?.Kill();
+        _coroutineMove = null;
+        if (_joxBullet is not null) _joxBullet.IsShooting = false;
+        if (_bulletPlayer is null) return;
+        _bulletPlayer.onAfterHitEnemy -= KeepFlying;
+        _bulletPlayer.onHitWall -= KeepFlyingWall;
+    }
+
+    private void KeepFlying(BaseEnemy _) => KeepFlying();
+
+    private void KeepFlyingWall(Vector3 _, GameObject __) => KeepFlying();
+
+    private void KeepFlying()
+    {
+        if (_bulletPlayer is not null) _bulletPlayer.isReleaseOnHit = false;
+    }
+
+    public void SetDamage(float damage)
+    {
+        if (_joxBullet is not null) _joxBullet.bulletPower.damage = damage;
+        _bulletPlayer?.UpdateDamageDefault();
+    }
+
+    public void Launch()
+    {
+        if (_coroutineMove is not null) StopCoroutine(_coroutineMove);
+        if (_joxBullet is not null) _joxBullet.IsShooting = true;
+        _coroutineMove = StartCoroutine(Move());
+    }
+
+    private IEnumerator Move()
+    {
+        IsReturning = false;
+        transform.localScale = _startScale;
+        _tweenerScale?.Kill();
+        _tweenerScale = transform.ScaleTo(_endScale, _durationMoveForward);
+        for (var elapsed = 0f; elapsed < _durationMoveForward; elapsed += Time.deltaTime)
+        {
+            transform.position += transform.up * (_speed * Time.deltaTime);
+            yield return null;
+        }
+        IsReturning = true;
+        _tweenerScale?.Kill();
+        transform.localScale = _endScale;
+        _tweenerScale = transform.ScaleTo(_startScale, _durationMoveForward);
+        while (_target is not null && _target && _target.gameObject.activeInHierarchy && FlatDistance(transform.position, _target.position) > _smallDistance)
+        {
+            var d = _target.position - transform.position;
+            BulletHeading.SetUp(transform, BulletHeading.Flat(d));
+            transform.position += transform.up * (_speed * Time.deltaTime);
+            yield return null;
+        }
+        var onDespawn = OnDespawn;
+        OnDespawn = null;
+        onDespawn?.Invoke();
+        _coroutineMove = null;
+        PoolWrapper.Despawn(InGameConst.POOL_SKILL, transform, true);
+    }
+
+    private static float FlatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
+}
