@@ -47,7 +47,7 @@ public static class ArtGenerator
         s.Name.StartsWith("icons/") || s.Name.StartsWith("pickups/") ? "1-icons" : s.Name.StartsWith("backgrounds/") ? "2-backgrounds" : "0-world";
 
     private static ArtSprite Make(string name, IconSet icons) =>
-        UiArt.Make(name) ?? TrapArt.Make(name) ?? PortraitArt.Make(name) ?? VehicleArt.Make(name) ?? BulletArt.Make(name) ?? FxArt.Make(name) ?? (name.StartsWith("icons/") || name.StartsWith("pickups/") ? IconArt.Make(name.StartsWith("pickups/") ? "icons/resources/" + name[8..] : name, icons) with { Name = name } : null)
+        UiArt.Make(name) ?? TrapArt.Make(name) ?? PortraitArt.Make(name) ?? VehicleArt.Make(name) ?? BulletArt.Make(name) ?? SkillArt.Make(name) ?? FxArt.Make(name) ?? (name.StartsWith("icons/") || name.StartsWith("pickups/") ? IconArt.Make(name.StartsWith("pickups/") ? "icons/resources/" + name[8..] : name, icons) with { Name = name } : null)
         ?? PerkArt.Make(name) ?? WorldArt.Make(name) ?? IconArt.Make(name, icons);
 
     private static void WritePage(string path, List<AtlasPacker.Placed> sprites)
