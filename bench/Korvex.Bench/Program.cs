@@ -31,6 +31,7 @@ public static class Program
         ["perk-bullets"] = PerkBulletsBench.Run,
         ["node-speed"] = NodeSpeedBench.Run,
         ["bosses"] = BossesBench.Run,
+        ["skill-companions"] = SkillCompanionsBench.Run,
     };
 
     public static int Main(string[] args)
