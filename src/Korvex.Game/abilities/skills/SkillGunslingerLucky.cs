@@ -29,6 +29,8 @@ public sealed class SkillGunslingerLucky : Skill
         hawk.LaunchToEnemy();
         container.GetSkillGunslingerLuckyHawkSpawn(hawk.transform.position);
         _hawks.Add(hawk);
+        // the former use's marker goes back to the pool first, so uses do not pile markers up
+        if (_animTarget is not null && _animTarget) container.Despawn(_animTarget, true);
         _animTarget = container.GetSkillGunslingerLuckyHawkTarget(core);
         hawk.AnimTarget = _animTarget;
         _animTarget?.gameObject.SetActive(true);
