@@ -12,6 +12,9 @@ public sealed class SkillBrawlerMawGun : Behaviour, ISkillGun
     private long _damage;
     public float _speed = 15f;
     public float _durationMoveForward = 1f;
+    private readonly Action<SkillBrawlerMawPlayerBullet> _removeBullet;
+
+    public SkillBrawlerMawGun() => _removeBullet = b => _bullets.Remove(b);
 
     public IReadOnlyList<SkillBrawlerMawPlayerBullet> Bullets => _bullets;
 
@@ -28,7 +31,7 @@ public sealed class SkillBrawlerMawGun : Behaviour, ISkillGun
         b.SetDamage(_damage);
         b.Speed = _speed;
         b.DurationMoveForward = _durationMoveForward;
-        b.OnDespawn = () => _bullets.Remove(b);
+        b.OnDespawn = _removeBullet;
         b.Launch();
         _bullets.Add(b);
     }

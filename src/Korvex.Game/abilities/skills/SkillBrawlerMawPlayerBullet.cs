@@ -19,7 +19,9 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
     public float _smallDistance = 1f;
     private JoxBullet? _joxBullet;
     private BulletPlayer? _bulletPlayer;
-    public Action? OnDespawn;
+    public Action<SkillBrawlerMawPlayerBullet>? OnDespawn;
+    private Action<BaseEnemy>? _onHitEnemy;
+    private Action<Vector3, GameObject>? _onHitWall;
     private Tween? _tweenerScale;
     private readonly Vector3 _startScale = new(0.5f, 0.5f, 0f);
     private readonly Vector3 _endScale = new(1.25f, 1.25f, 0f);
@@ -33,14 +35,16 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
     {
         _joxBullet = GetComponent<JoxBullet>();
         _bulletPlayer = GetComponent<BulletPlayer>();
+        _onHitEnemy = KeepFlying;
+        _onHitWall = KeepFlyingWall;
     }
 
     protected override void OnEnable()
     {
         if (_bulletPlayer is null) return;
         _bulletPlayer.IsBulletFromJOX = false;
-        _bulletPlayer.onAfterHitEnemy += KeepFlying;
-        _bulletPlayer.onHitWall += KeepFlyingWall;
+        _bulletPlayer.onAfterHitEnemy += _onHitEnemy;
+        _bulletPlayer.onHitWall += _onHitWall;
     }
 
     protected override void OnDisable()
@@ -49,8 +53,8 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
         _coroutineMove = null;
         if (_joxBullet is not null) _joxBullet.IsShooting = false;
         if (_bulletPlayer is null) return;
-        _bulletPlayer.onAfterHitEnemy -= KeepFlying;
-        _bulletPlayer.onHitWall -= KeepFlyingWall;
+        _bulletPlayer.onAfterHitEnemy -= _onHitEnemy;
+        _bulletPlayer.onHitWall -= _onHitWall;
     }
 
     private void KeepFlying(BaseEnemy _) => KeepFlying();
@@ -99,7 +103,7 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
         }
         var onDespawn = OnDespawn;
         OnDespawn = null;
-        onDespawn?.Invoke();
+        onDespawn?.Invoke(this);
         _coroutineMove = null;
         PoolWrapper.Despawn(InGameConst.POOL_SKILL, transform, true);
     }

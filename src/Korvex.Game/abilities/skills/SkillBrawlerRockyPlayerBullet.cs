@@ -7,16 +7,22 @@ public sealed class SkillBrawlerRockyPlayerBullet : Behaviour
 {
     private BulletPlayer? _bulletPlayer;
 
-    protected override void Awake() => _bulletPlayer = GetComponent<BulletPlayer>();
+    private Action<BaseEnemy>? _keepFlying;
+
+    protected override void Awake()
+    {
+        _bulletPlayer = GetComponent<BulletPlayer>();
+        _keepFlying = KeepFlying;
+    }
 
     protected override void OnEnable()
     {
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += KeepFlying;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _keepFlying;
     }
 
     protected override void OnDisable()
     {
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy -= KeepFlying;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy -= _keepFlying;
     }
 
     private void KeepFlying(BaseEnemy _)

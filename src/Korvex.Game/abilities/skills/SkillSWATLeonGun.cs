@@ -31,6 +31,9 @@ public sealed class SkillSWATLeonGun : Behaviour, ISkillGun
     private WaitForSeconds? _delayBetweenBulletInSeconds, _setTargetDelayInSeconds, _setTargetDurationInSeconds, _nextShootTimeDelayInSeconds;
     private Coroutine? _coroutineShoot;
     private int[] _lines = [];
+    private readonly Action<SkillSWATLeonPlayerBullet> _removeBullet;
+
+    public SkillSWATLeonGun() => _removeBullet = b => _bullets.Remove(b);
 
     public CharacterSpine? Spine { get; set; }
     public CheckAutoAimTarget? AutoAim { get; set; }
@@ -76,7 +79,24 @@ public sealed class SkillSWATLeonGun : Behaviour, ISkillGun
     {
         while (isActiveAndEnabled)
         {
-            yield return StartCoroutine(Fan());
+            // the fan, laid line by line in random order
+            var first = FirstAngle();
+            if (_lines.Length != _numberLines) _lines = new int[_numberLines];
+            for (var i = 0; i < _numberLines; i++) _lines[i] = i;
+            for (var i = _numberLines - 1; i > 0; i--)
+            {
+                var j = RandomWrapper.Range(0, i + 1);
+                (_lines[i], _lines[j]) = (_lines[j], _lines[i]);
+            }
+            foreach (var k in _lines)
+            {
+                for (var j = 0; j < _guns.Length; j++)
+                {
+                    Spawn(_guns[j], first + _angleBetween * k);
+                    if (j < _gunFires.Length && _gunFires[j] is { } fire) fire.Play();
+                }
+                yield return _delayBetweenBulletInSeconds;
+            }
             yield return _setTargetDelayInSeconds;
             if (AutoAim?.currentEnemy is { } enemy && enemy && enemy.gameObject.activeInHierarchy)
             {
@@ -89,27 +109,6 @@ public sealed class SkillSWATLeonGun : Behaviour, ISkillGun
         }
     }
 
-    private IEnumerator Fan()
-    {
-        var first = FirstAngle();
-        if (_lines.Length != _numberLines) _lines = new int[_numberLines];
-        for (var i = 0; i < _numberLines; i++) _lines[i] = i;
-        for (var i = _numberLines - 1; i > 0; i--)
-        {
-            var j = RandomWrapper.Range(0, i + 1);
-            (_lines[i], _lines[j]) = (_lines[j], _lines[i]);
-        }
-        foreach (var k in _lines)
-        {
-            for (var j = 0; j < _guns.Length; j++)
-            {
-                Spawn(_guns[j], first + _angleBetween * k);
-                if (j < _gunFires.Length && _gunFires[j] is { } fire) fire.Play();
-            }
-            yield return _delayBetweenBulletInSeconds;
-        }
-    }
-
     private void Spawn(Transform barrel, float angle)
     {
         if (_prefabBullet is null || PoolWrapper.Spawn(InGameConst.POOL_SKILL, _prefabBullet, barrel.position, Quaternion.Identity)?.GetComponent<SkillSWATLeonPlayerBullet>() is not { } b) return;
@@ -118,7 +117,7 @@ public sealed class SkillSWATLeonGun : Behaviour, ISkillGun
         AudioManager.PlaySound("Sound_Character_SWAT_skill_rocket");
         b.SetDamage(RocketDamage());
         b.Speed = _speed;
-        b.OnDespawn = () => _bullets.Remove(b);
+        b.OnDespawn = _removeBullet;
         _bullets.Add(b);
     }
 }

@@ -7,7 +7,9 @@ public sealed class SkillSWATLeonPlayerBullet : Behaviour
 {
     private float _speed;
     public float _offsetDespawn = 20f;
-    public Action? OnDespawn;
+    public Action<SkillSWATLeonPlayerBullet>? OnDespawn;
+    private Action<BaseEnemy>? _onHitEnemy;
+    private Action<System.Numerics.Vector3, GameObject>? _onHitWall;
     private JoxBullet? _joxBullet;
     private BulletPlayer? _bulletPlayer;
     private BulletHoming? _bulletHoming;
@@ -19,6 +21,9 @@ public sealed class SkillSWATLeonPlayerBullet : Behaviour
         _joxBullet = GetComponent<JoxBullet>();
         _bulletPlayer = GetComponent<BulletPlayer>();
         _bulletHoming = GetComponent<BulletHoming>();
+        // made once: a rocket is enabled and disabled many times a volley
+        _onHitEnemy = OnHitEnemy;
+        _onHitWall = OnHitWall;
     }
 
     protected override void OnEnable()
@@ -27,15 +32,15 @@ public sealed class SkillSWATLeonPlayerBullet : Behaviour
         _bulletHoming?.SetTarget(null);
         if (_bulletPlayer is null) return;
         _bulletPlayer.IsBulletFromJOX = false;
-        _bulletPlayer.onAfterHitEnemy += OnHitEnemy;
-        _bulletPlayer.onHitWall += OnHitWall;
+        _bulletPlayer.onAfterHitEnemy += _onHitEnemy;
+        _bulletPlayer.onHitWall += _onHitWall;
     }
 
     protected override void OnDisable()
     {
         if (_bulletPlayer is null) return;
-        _bulletPlayer.onAfterHitEnemy -= OnHitEnemy;
-        _bulletPlayer.onHitWall -= OnHitWall;
+        _bulletPlayer.onAfterHitEnemy -= _onHitEnemy;
+        _bulletPlayer.onHitWall -= _onHitWall;
     }
 
     // a hit sends the rocket back to its own pool, not just out of sight, so pooled copies are reused
@@ -68,7 +73,7 @@ public sealed class SkillSWATLeonPlayerBullet : Behaviour
     {
         var onDespawn = OnDespawn;
         OnDespawn = null;
-        onDespawn?.Invoke();
+        onDespawn?.Invoke(this);
         PoolWrapper.Despawn(InGameConst.POOL_SKILL, transform, true);
     }
 }

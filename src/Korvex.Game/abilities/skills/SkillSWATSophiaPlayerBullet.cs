@@ -9,6 +9,9 @@ namespace Korvex.Game.Abilities.Skills;
 public sealed class SkillSWATSophiaPlayerBullet : ThrowToTarget
 {
     public SpinRotate? spinRotate;
+    // without a spin component the knife turns itself: a spin tween per throw would allocate every throw
+    public float spinDegreesPerSecond = 900f;
+    private float _spin;
     private JoxBullet? _joxBullet;
     private BulletPlayer? _bulletPlayer;
 
@@ -24,16 +27,24 @@ public sealed class SkillSWATSophiaPlayerBullet : ThrowToTarget
     protected override void OnEnableHook()
     {
         Thrown = false;
+        _spin = 0f;
         if (!Level.HasInstance || Level.Instance.GetEnemyNearly(transform.position) is not { } enemy) return;
         _posTarget = enemy.EnemyCore().position;
         // the throw carries the bullet alone: the pattern's own straight flight would add to the arc
         if (_joxBullet is not null) _joxBullet.Speed = 0f;
+        var clockwise = _posTarget.X > transform.position.X;
         if (spinRotate is not null)
         {
-            spinRotate.turnClockwise = _posTarget.X > transform.position.X;
-            spinRotate.StartSpinning(spinRotate.rotateObject ?? spinRotate.transform, spinRotate.turnClockwise);
+            spinRotate.turnClockwise = clockwise;
+            spinRotate.StartSpinning(spinRotate.rotateObject ?? spinRotate.transform, clockwise);
         }
+        else _spin = clockwise ? -spinDegreesPerSecond : spinDegreesPerSecond;
         base.OnEnableHook();
         Thrown = true;
+    }
+
+    protected override void Update()
+    {
+        if (_spin != 0f) transform.eulerZ += _spin * Time.deltaTime;
     }
 }

@@ -4,7 +4,6 @@ using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 
 namespace Korvex.Game.Abilities.Skills;
 
@@ -28,13 +27,14 @@ public sealed class SkillGunslingerLuckyHawk : Behaviour
     public float _speedSlow = 10f;
     public float _durationAfterLaunch = 0.3f;
     public float _durationLaunch = 0.2f;
-    private Coroutine? _coroutineMoveThroughTarget, _coroutineFaceTarget, _coroutineFindTarget;
+    private Coroutine? _coroutineMoveThroughTarget, _coroutineFindTarget;
+    // facing is a per-frame check, not a routine per dive: a dive then allocates nothing
+    private bool _facing;
     private readonly Vector3 _scaleFaceLeft = new(1f, 1f, 1f);
     private readonly Vector3 _scaleFaceRight = new(-1f, 1f, 1f);
     private readonly WaitForSeconds _delayToShoot = new(0.25f);
     private readonly float _totalDelayEachShot = 1f;
     private bool _subscribedAnim;
-    private Tween? _tweenLaunch;
 
     public Transform? AnimTarget { set => _animTarget = value; }
     public BaseEnemy? Target => _target;
@@ -55,8 +55,8 @@ public sealed class SkillGunslingerLuckyHawk : Behaviour
 
     protected override void OnDisable()
     {
-        _tweenLaunch?.Kill();
-        _coroutineMoveThroughTarget = _coroutineFaceTarget = _coroutineFindTarget = null;
+        _coroutineMoveThroughTarget = _coroutineFindTarget = null;
+        _facing = false;
         _target = null;
     }
 
@@ -90,17 +90,9 @@ public sealed class SkillGunslingerLuckyHawk : Behaviour
         _coroutineMoveThroughTarget = isActiveAndEnabled ? StartCoroutine(MoveThroughTarget()) : null;
     }
 
-    public void FaceEnemy()
-    {
-        StopFaceEnemy();
-        _coroutineFaceTarget = isActiveAndEnabled ? StartCoroutine(FaceTarget()) : null;
-    }
+    public void FaceEnemy() => _facing = isActiveAndEnabled;
 
-    public void StopFaceEnemy()
-    {
-        if (_coroutineFaceTarget is not null) StopCoroutine(_coroutineFaceTarget);
-        _coroutineFaceTarget = null;
-    }
+    public void StopFaceEnemy() => _facing = false;
 
     /// <summary>A hit on anything but the target deals nothing from the hawk.</summary>
     public void DealDamage(Transform hit)
@@ -143,13 +135,9 @@ public sealed class SkillGunslingerLuckyHawk : Behaviour
         }
     }
 
-    private IEnumerator FaceTarget()
+    protected override void Update()
     {
-        while (isActiveAndEnabled)
-        {
-            if (_target is not null && _target) transform.localScale = _target.EnemyCore().position.X < transform.position.X ? _scaleFaceLeft : _scaleFaceRight;
-            yield return null;
-        }
+        if (_facing && _target is not null && _target) transform.localScale = _target.EnemyCore().position.X < transform.position.X ? _scaleFaceLeft : _scaleFaceRight;
     }
 
     private IEnumerator MoveThroughTarget()
@@ -181,8 +169,15 @@ public sealed class SkillGunslingerLuckyHawk : Behaviour
             var right = _target is not null && _target && core.position.X >= transform.position.X ? direction : -direction;
             transform.eulerZ = MathF.Atan2(right.Y, right.X) * (180f / MathF.PI);
             Dives++;
-            _tweenLaunch = transform.MoveTo(core.position, _durationLaunch).WithEase(Ease.Linear);
-            for (var t = 0f; t < _durationLaunch && isActiveAndEnabled; t += Time.deltaTime) yield return null;
+            // a linear dart to where the core is now, in the launch time
+            var from = transform.position;
+            var to = core.position;
+            for (var t = 0f; t < _durationLaunch; )
+            {
+                yield return null;
+                t += Time.deltaTime;
+                transform.position = Vector3.Lerp(from, to, Math.Clamp(t / _durationLaunch, 0f, 1f));
+            }
             for (var t = 0f; t < _durationAfterLaunch; t += Time.deltaTime)
             {
                 transform.position = Vector3.Lerp(transform.position, transform.position + direction, Math.Clamp(_speedSlow * Time.deltaTime, 0f, 1f));
