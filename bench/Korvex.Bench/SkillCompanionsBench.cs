@@ -23,8 +23,11 @@ public static class SkillCompanionsBench
     private const int RoundFrames = 600;
     private const int Rounds = 3;
 
-    private static readonly CharacterEnum[] Soldiers = [CharacterEnum.Maw, CharacterEnum.Leon, CharacterEnum.Sophia, CharacterEnum.Lucky];
-
+    private static readonly CharacterEnum[] Soldiers =
+    [
+        CharacterEnum.Cyborg, CharacterEnum.Redi, CharacterEnum.Omega, CharacterEnum.Rocky, CharacterEnum.Maw, CharacterEnum.Chrysa,
+        CharacterEnum.Leon, CharacterEnum.Sophia, CharacterEnum.Lucky, CharacterEnum.Dawn, CharacterEnum.Roza,
+    ];
 
     public static bool Run()
     {

@@ -50,7 +50,16 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
     protected override void OnDisable()
     {
         _tweenerScale?.Kill();
-        _coroutineMove = null;
+        // switched off by something else (the level's kill zone releases bullets that way): it still goes
+        // back to its own pool and out of its gun's list, so later throws reuse it
+        if (_coroutineMove is not null)
+        {
+            _coroutineMove = null;
+            var onDespawn = OnDespawn;
+            OnDespawn = null;
+            onDespawn?.Invoke(this);
+            PoolWrapper.Despawn(InGameConst.POOL_SKILL, transform, false);
+        }
         if (_joxBullet is not null) _joxBullet.IsShooting = false;
         if (_bulletPlayer is null) return;
         _bulletPlayer.onAfterHitEnemy -= _onHitEnemy;

@@ -38,6 +38,8 @@ public sealed class SkillSWATLeonPlayerBullet : Behaviour
 
     protected override void OnDisable()
     {
+        // switched off by something else (the level's kill zone): still back to its own pool, out of the volley
+        if (OnDespawn is not null) Release();
         if (_bulletPlayer is null) return;
         _bulletPlayer.onAfterHitEnemy -= _onHitEnemy;
         _bulletPlayer.onHitWall -= _onHitWall;

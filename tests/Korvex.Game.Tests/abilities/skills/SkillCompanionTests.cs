@@ -47,6 +47,16 @@ public sealed class SkillCompanionTests : IDisposable
         Assert.False(boomerang.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void A_boomerang_back_at_the_gun_goes_to_its_pool_and_serves_the_next_throw()
+    {
+        var (gun, boomerang) = ThrowBoomerang(_s.scene.soldier.transform);
+        Assert.True(HeadlessHost.RunUntil(() => !boomerang.gameObject.activeSelf, 240), "the boomerang never came back");
+        Assert.Empty(gun.Bullets);
+        gun.Shoot();
+        Assert.Same(boomerang, gun.Bullets[^1]);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
