@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 
 namespace Korvex.Game.Abilities.Skills;
 
@@ -22,7 +21,6 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
     public Action<SkillBrawlerMawPlayerBullet>? OnDespawn;
     private Action<BaseEnemy>? _onHitEnemy;
     private Action<Vector3, GameObject>? _onHitWall;
-    private Tween? _tweenerScale;
     private readonly Vector3 _startScale = new(0.5f, 0.5f, 0f);
     private readonly Vector3 _endScale = new(1.25f, 1.25f, 0f);
 
@@ -49,7 +47,6 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
 
     protected override void OnDisable()
     {
-        _tweenerScale?.Kill();
         // switched off by something else (the level's kill zone releases bullets that way): it still goes
         // back to its own pool and out of its gun's list, so later throws reuse it
         if (_coroutineMove is not null)
@@ -90,24 +87,25 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
 
     private IEnumerator Move()
     {
+        // the scale grows out and shrinks back by hand: a tween per throw would allocate every throw
         IsReturning = false;
         transform.localScale = _startScale;
-        _tweenerScale?.Kill();
-        _tweenerScale = transform.ScaleTo(_endScale, _durationMoveForward);
         for (var elapsed = 0f; elapsed < _durationMoveForward; elapsed += Time.deltaTime)
         {
             transform.position += transform.up * (_speed * Time.deltaTime);
+            transform.localScale = Vector3.Lerp(_startScale, _endScale, Math.Clamp(elapsed / _durationMoveForward, 0f, 1f));
             yield return null;
         }
         IsReturning = true;
-        _tweenerScale?.Kill();
         transform.localScale = _endScale;
-        _tweenerScale = transform.ScaleTo(_startScale, _durationMoveForward);
+        var back = 0f;
         while (_target is not null && _target && _target.gameObject.activeInHierarchy && FlatDistance(transform.position, _target.position) > _smallDistance)
         {
             var d = _target.position - transform.position;
             BulletHeading.SetUp(transform, BulletHeading.Flat(d));
             transform.position += transform.up * (_speed * Time.deltaTime);
+            back += Time.deltaTime;
+            transform.localScale = Vector3.Lerp(_endScale, _startScale, Math.Clamp(back / _durationMoveForward, 0f, 1f));
             yield return null;
         }
         var onDespawn = OnDespawn;
