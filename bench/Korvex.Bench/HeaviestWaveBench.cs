@@ -263,11 +263,11 @@ public static class HeaviestWaveBench
     }
 
     /// <summary>The first node of chapter 1 as a player reaches it, up to the soldier standing in the first wave.</summary>
-    internal static GameObject StartWave(string dataDir)
+    internal static GameObject StartWave(string dataDir, int? soldier = null)
     {
         Boot(dataDir);
         // the campaign's first node as a player reaches it: an owned soldier in the zone's squad
-        NodeRunDriver.Prepare(0, 0, 0, 0);
+        NodeRunDriver.Prepare(0, 0, 0, 0, soldier);
         SceneController.instance.LoadSceneChapter(1);
         Until(() => EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>() is { IsChoosing: true }, "the soldier choice");
         if (!EngineObject.FindFirstObjectByType<UIInGameSelectCharacter>()!.PickFirst()) throw new InvalidOperationException("no soldier to pick");

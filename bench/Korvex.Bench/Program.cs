@@ -33,6 +33,7 @@ public static class Program
         ["perk-jumps"] = PerkJumpsBench.Run,
         ["node-speed"] = NodeSpeedBench.Run,
         ["bosses"] = BossesBench.Run,
+        ["skill-companions"] = SkillCompanionsBench.Run,
     };
 
     public static int Main(string[] args)

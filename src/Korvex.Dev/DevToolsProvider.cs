@@ -32,6 +32,9 @@ public sealed class DevToolsProvider : IDevTools
     public void StopAtOffer(int offer) =>
         (_run ?? throw new InvalidOperationException("--stop-at-offer: no node run was started")).StopAtOffer(offer);
 
+    public void StopAfterSkill() =>
+        (_run ?? throw new InvalidOperationException("--stop-after-skill: no node run was started")).StopAfterSkill();
+
     public void AutoPlayZone(int chapter, int difficulty)
     {
         DevelopmentStartSetup.SetUpAutoPlayZone(chapter, difficulty);

@@ -13,6 +13,10 @@ public static class IconArt
     // first match wins: the more specific words come first
     private static readonly (string word, string icon)[] Glyphs =
     [
+        // the soldiers' skill icons
+        ("skills/rocky", "crossed-slashes"), ("skills/leon", "rocket"), ("skills/maw", "boomerang"), ("skills/sophia", "knife-thrust"),
+        ("skills/voran", "jumping-dog"), ("skills/chrysa", "health-increase"), ("skills/roza", "cat"), ("skills/cyborg", "laser-gun"),
+        ("skills/redi", "shuriken"), ("skills/omega", "armor-upgrade"), ("skills/dawn", "bombing-run"), ("skills/lucky", "hawk-emblem"),
         ("homing", "on-target"), ("explosive", "explosion-rays"), ("backup", "double-shot"), ("panic", "terror"), ("killing", "skull-crossed-bones"),
         ("relaxedjump", "feather"), ("turret", "turret"), ("holdposition", "flag-objective"), ("pointblank", "gunshot"), ("charged", "lightning-helix"),
         ("combust", "burning-round-shot"), ("crumble", "broken-shield"), ("painful", "bleeding-wound"), ("bravely", "jump-across"), ("strongheart", "heart-plus"),

@@ -17,7 +17,28 @@ internal static class ItemTables
 
     // A damage value is the whole skill's: spread over the duration, each shot hits for ratio × DPS.
     private static EncryptedFloat[] SkillValues(string soldier, double dps, int duration) =>
-        DamageValueSkills.Contains(soldier) ? Fs(SkillRatios.Select(r => Nice(r * dps * duration)).ToArray()) : Fs(SkillRatios);
+        DamageValueSkills.Contains(soldier) ? Fs(SkillRatios.Select(r => Nice(r * dps * duration)).ToArray())
+        : OwnSkillValues(soldier, duration) is { } own ? Fs(own) : Fs(SkillRatios);
+
+    // The soldier skills of Terminator, Brawler, SWAT and the companions. The table holds the whole
+    // skill's value; the skill reads it per second of its duration where its meaning is per second.
+    private static readonly double[] DpsSharePerSecond = [0.8, 0.9, 1.0, 1.1, 1.25, 1.4];
+    private static readonly string[] DpsShareSkills = ["Rocky", "Leon", "Maw", "Sophia", "Voran", "Cyborg", "Redi", "Dawn", "Lucky"];
+    private static readonly double[] ChrysaHealShare = [0.3, 0.35, 0.4, 0.45, 0.5, 0.6];
+    private static readonly double[] OmegaArmorShare = [0.25, 0.3, 0.35, 0.4, 0.45, 0.5];
+    private static readonly double[] RozaFirerateRatio = [0.3, 0.35, 0.4, 0.45, 0.5, 0.6];
+
+    private static double[]? OwnSkillValues(string soldier, int duration) => soldier switch
+    {
+        // a share of the gun's damage per second, held for the whole duration
+        _ when DpsShareSkills.Contains(soldier) => DpsSharePerSecond.Select(r => Math.Round(r * duration, 3)).ToArray(),
+        // a share of the maximum health: healed over the whole skill, or granted as armour at its start
+        "Chrysa" => ChrysaHealShare,
+        "Omega" => OmegaArmorShare,
+        // the aura's fire-rate ratio, read per second of the duration
+        "Roza" => RozaFirerateRatio.Select(r => Math.Round(r * duration, 3)).ToArray(),
+        _ => null,
+    };
 
     public static void Fill(SerializableSet set)
     {

@@ -24,6 +24,10 @@ public sealed class NodeRunTestDriver : Behaviour
     // game seconds between the last act and the stop, so a closing screenshot shows what the perk put out
     private const float ActedGrace = 1.5f;
     private float _allActedFor = -1f;
+    // --stop-after-skill: game seconds since the first use ended, so the player has logged the end
+    private bool _stopAfterSkill;
+    private bool _skillRan;
+    private float _skillEndedFor = -1f;
     private readonly HashSet<string> _killedKinds = new();
     private int _stopWave = -1;
     private float _stopSeconds;
@@ -43,6 +47,17 @@ public sealed class NodeRunTestDriver : Behaviour
         InGameEvent.OnEndGame += OnEndGame;
         UtilityActLog.onFirstAct += OnPerkActed;
         InGameEvent.OnEnemyDead += OnEnemyDead;
+        InGameEvent.OnSetSkillActive += OnSetSkillActive;
+    }
+
+    /// <summary>Quits cleanly shortly after the soldier's first skill use has ended, once the player has logged it.</summary>
+    public void StopAfterSkill() => _stopAfterSkill = true;
+
+    private void OnSetSkillActive(bool active)
+    {
+        if (!_stopAfterSkill) return;
+        if (active) _skillRan = true;
+        else if (_skillRan && _skillEndedFor < 0f) _skillEndedFor = 0f;
     }
 
     protected override void Start()
@@ -73,6 +88,7 @@ public sealed class NodeRunTestDriver : Behaviour
         InGameEvent.OnEndGame -= OnEndGame;
         UtilityActLog.onFirstAct -= OnPerkActed;
         InGameEvent.OnEnemyDead -= OnEnemyDead;
+        InGameEvent.OnSetSkillActive -= OnSetSkillActive;
     }
 
     /// <summary>
@@ -159,6 +175,14 @@ public sealed class NodeRunTestDriver : Behaviour
             _allActedFor = -1f;
             IsFinished = true;
             Write("stopped: every perk of --perks has acted");
+            Application.Quit();
+            return;
+        }
+        if (_skillEndedFor >= 0f && !IsFinished && (_skillEndedFor += Time.deltaTime) >= ActedGrace)
+        {
+            _skillEndedFor = -1f;
+            IsFinished = true;
+            Write("stopped: the first skill use has ended");
             Application.Quit();
             return;
         }

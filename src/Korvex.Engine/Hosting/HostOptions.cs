@@ -39,12 +39,15 @@ public sealed class HostOptions
     /// (else the first card), and the run ends cleanly once each of them has acted.
     /// </summary>
     public string[]? Perks { get; set; }
+    /// <summary>Development stop of a `--node` run once its soldier's first skill use has ended.</summary>
+    public bool StopAfterSkill { get; set; }
 
     public const string Usage =
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay [--moves PATTERN] [--road ROAD]]\n" +
         "                      [--screenshot FILE] [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
         "                      [--stop-at-wave WAVE,SECONDS | --stop-at-offer N] [--stop-at-screen NAME] [--perks NAME,NAME...]\n" +
+        "                      [--stop-after-skill]\n" +
         "                      [--auto-zone CHAPTER,DIFFICULTY]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
@@ -83,6 +86,7 @@ public sealed class HostOptions
                 case "--auto-zone": o.AutoZone = NumbersOf(arg, Value(), 2, "chapter,difficulty"); break;
                 case "--stop-at-screen": o.StopAtScreen = ScreenNameOf(arg, Value()); break;
                 case "--perks": o.Perks = NamesOf(arg, Value()); break;
+                case "--stop-after-skill": o.StopAfterSkill = true; break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -115,6 +119,7 @@ public sealed class HostOptions
             throw new ArgumentException("--stop-at-wave needs --node or --operation (it stops that development run)");
         if (StopAtScreen != null && !Autoplay) throw new ArgumentException("--stop-at-screen needs --autoplay (it stops that scripted run)");
         if (Perks != null && Node == null) throw new ArgumentException("--perks needs --node (it steers that development run's perk picks)");
+        if (StopAfterSkill && Node == null) throw new ArgumentException("--stop-after-skill needs --node (it stops that development run)");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);
         if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
     }

@@ -22,6 +22,8 @@ public class HostOptionsTests
         Assert.Equal("UIPopup_Soldier_DetailStats", HostOptions.Parse(["--autoplay", "--stop-at-screen", "UIPopup_Soldier_DetailStats"]).StopAtScreen);
         Assert.Equal("operations", HostOptions.Parse(["--autoplay", "--road", "operations"]).Road);
         Assert.Equal(new[] { "UltilityBrawlerLastStand", "Healing" }, HostOptions.Parse(["--node", "0,0,0,0", "--perks", "UltilityBrawlerLastStand, Healing"]).Perks!);
+        Assert.True(HostOptions.Parse(["--node", "0,0,0,0", "--stop-after-skill"]).StopAfterSkill);
+        Assert.False(HostOptions.Parse(["--node", "0,0,0,0"]).StopAfterSkill);
     }
 
     [Theory]
@@ -70,6 +72,7 @@ public class HostOptionsTests
     [InlineData(new[] { "--road", "operations" }, "--road needs --autoplay")]
     [InlineData(new[] { "--autoplay", "--road", "operations", "--stop-at-screen", "UI_Soldier" }, "give --road or --stop-at-screen")]
     [InlineData(new[] { "--operation", "0,0", "--perks", "Healing" }, "--perks needs --node")]
+    [InlineData(new[] { "--autoplay", "--stop-after-skill" }, "--stop-after-skill needs --node")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]
     [InlineData(new[] { "--screenshot", "/proc/korvex-no/a.png" }, "cannot be written")]

@@ -19,7 +19,22 @@ public static class ButtonSkillBuilder
         (CharacterEnum.Argo, "icons/perks/HitEffectEngineerBurningBullet"),
         (CharacterEnum.Kizan, "icons/perks/UltilityGunslingerCowboyShotgun"),
         (CharacterEnum.Lena, "icons/perks/BigIncreaseFirerate"),
+        // the soldier skills of Terminator, Brawler, SWAT and the companions
+        (CharacterEnum.Rocky, "icons/skills/Rocky"),
+        (CharacterEnum.Leon, "icons/skills/Leon"),
+        (CharacterEnum.Maw, "icons/skills/Maw"),
+        (CharacterEnum.Sophia, "icons/skills/Sophia"),
+        (CharacterEnum.Chrysa, "icons/skills/Chrysa"),
+        (CharacterEnum.Roza, "icons/skills/Roza"),
+        (CharacterEnum.Cyborg, "icons/skills/Cyborg"),
+        (CharacterEnum.Redi, "icons/skills/Redi"),
+        (CharacterEnum.Omega, "icons/skills/Omega"),
+        (CharacterEnum.Dawn, "icons/skills/Dawn"),
+        (CharacterEnum.Lucky, "icons/skills/Lucky"),
     ];
+
+    /// <summary>Every icon the button can show, for the art index.</summary>
+    public static IEnumerable<string> IconSprites() => Icons.Select(i => i.sprite).Append(DefaultIcon);
 
     public static ButtonSkill Build(Transform parent, Vector2 center)
     {

@@ -26,6 +26,33 @@ public sealed class SkillContainer : Behaviour
     public Transform? _skillEngineerArgoChemicalSpray;
     public ParticleSystem? _skillEngineerArgoChemicalSprayPoison;
 
+    // the soldier skills of Terminator, Brawler, SWAT and the companions
+    public Transform? _skillBrawlerRockyGunPrefab;
+    public Transform? _skillSWATLeonGunPrefab;
+    public Transform? _skillBrawlerMawGunPrefab;
+    public Transform? _skillSWATSophiaGunPrefab;
+    public ParticleSystem? _skillBrawlerChrysaHealed;
+    public ParticleSystem? _skillBrawlerChrysaActive;
+    public ParticleSystem? _skillBrawlerChrysaStay;
+    public ParticleSystem? _skillHunterRozaCatSpawn;
+    public ParticleSystem? _skillHunterRozaCatDeSpawn;
+    public ParticleSystem? _skillHunterRozaCatCastSpell;
+    public Transform? _skillHunterRozaCatPrefab;
+    public Transform? _skillTerminatorCyborgGunPrefab;
+    public Transform? _skillTerminatorRediGunPrefab;
+    public ParticleSystem? _skillTerminatorRediGunGunfire;
+    public ParticleSystem? _skillTerminatorOmegaTitan;
+    public ParticleSystem? _skillTerminatorOmegaDroneSpawn;
+    public Transform? _skillTerminatorOmegaDrone;
+    public Transform? _skillTerminatorOmegaDroneRope;
+    public Transform? _skillGunslingerLuckyHawk;
+    public Transform? _skillGunslingerLuckyHawkTarget;
+    public ParticleSystem? _skillGunslingerLuckyHawkSpawn;
+    public ParticleSystem? _skillGunslingerLuckyHawkDespawn;
+    public Transform? _skillEngineerDawnBomberDrone;
+    public ParticleSystem? _skillEngineerDawnBomberDroneSpawn;
+    public ParticleSystem? _skillEngineerDawnBomberDroneDespawn;
+
     private static SkillContainer? _found;
 
     static SkillContainer() => StaticReset.Register(() => _found = null);
@@ -49,6 +76,33 @@ public sealed class SkillContainer : Behaviour
 
     public SkillGunslingerKizanCircle? GetSkillGunslingerKizanCircle(Vector3 position) =>
         GetInstanceFromPool(_skillGunslingerKizanCircle, position)?.GetComponent<SkillGunslingerKizanCircle>();
+
+    // the soldier skills of Terminator, Brawler, SWAT and the companions
+    public SkillGunJOX? GetSkillBrawlerRockyGun(Transform parent) => GetInstanceFromPool(_skillBrawlerRockyGunPrefab, parent)?.GetComponent<SkillGunJOX>();
+    public SkillBrawlerMawGun? GetSkillBrawlerMawGun(Transform parent) => GetInstanceFromPool(_skillBrawlerMawGunPrefab, parent)?.GetComponent<SkillBrawlerMawGun>();
+    public SkillSWATLeonGun? GetSkillSWATLeonGun(Transform parent) => GetInstanceFromPool(_skillSWATLeonGunPrefab, parent)?.GetComponent<SkillSWATLeonGun>();
+    public SkillGunJOX? GetSkillSWATSophiaGun(Transform parent) => GetInstanceFromPool(_skillSWATSophiaGunPrefab, parent)?.GetComponent<SkillGunJOX>();
+    public SkillTerminatorCyborgGun? GetSkillTerminatorCyborgGun(Transform parent) => GetInstanceFromPool(_skillTerminatorCyborgGunPrefab, parent)?.GetComponent<SkillTerminatorCyborgGun>();
+    public SkillTerminatorRediGun? GetSkillTerminatorRediGun(Transform parent) => GetInstanceFromPool(_skillTerminatorRediGunPrefab, parent)?.GetComponent<SkillTerminatorRediGun>();
+    public SkillHunterRozaCat? GetSkillHunterRozaCat(Vector3 position) => GetInstanceFromPool(_skillHunterRozaCatPrefab, position)?.GetComponent<SkillHunterRozaCat>();
+    public SkillTerminatorOmegaDrone? GetSkillTerminatorOmegaDrone(Vector3 position) => GetInstanceFromPool(_skillTerminatorOmegaDrone, position)?.GetComponent<SkillTerminatorOmegaDrone>();
+    public Rope? GetSkillTerminatorOmegaDroneRope(Vector3 position) => GetInstanceFromPool(_skillTerminatorOmegaDroneRope, position)?.GetComponent<Rope>();
+    public SkillEngineerDawnBomberDrone? GetSkillEngineerDawnBomberDrone(Vector3 position) => GetInstanceFromPool(_skillEngineerDawnBomberDrone, position)?.GetComponent<SkillEngineerDawnBomberDrone>();
+    public SkillGunslingerLuckyHawk? GetSkillGunslingerLuckyHawk(Vector3 position) => GetInstanceFromPool(_skillGunslingerLuckyHawk, position)?.GetComponent<SkillGunslingerLuckyHawk>();
+    public Transform? GetSkillGunslingerLuckyHawkTarget(Vector3 position) => GetInstanceFromPool(_skillGunslingerLuckyHawkTarget, position);
+    public ParticleSystem? GetSkillBrawlerChrysaHealedFx(Vector3 position) => Fx(_skillBrawlerChrysaHealed, position);
+    public ParticleSystem? GetSkillBrawlerChrysaActiveFx(Vector3 position) => Fx(_skillBrawlerChrysaActive, position);
+    public ParticleSystem? GetSkillBrawlerChrysaStayFx(Vector3 position) => Fx(_skillBrawlerChrysaStay, position);
+    public ParticleSystem? GetSkillHunterRozaCatSpawn(Vector3 position) => Fx(_skillHunterRozaCatSpawn, position);
+    public ParticleSystem? GetSkillHunterRozaCatDeSpawn(Vector3 position) => Fx(_skillHunterRozaCatDeSpawn, position);
+    public ParticleSystem? GetSkillHunterRozaCatCastSpell(Vector3 position) => Fx(_skillHunterRozaCatCastSpell, position);
+    public ParticleSystem? GetSkillTerminatorRediGunGunFire(Vector3 position) => Fx(_skillTerminatorRediGunGunfire, position);
+    public ParticleSystem? GetSkillTerminatorOmegaTitan(Vector3 position) => Fx(_skillTerminatorOmegaTitan, position);
+    public ParticleSystem? GetSkillTerminatorOmegaDroneSpawn(Vector3 position) => Fx(_skillTerminatorOmegaDroneSpawn, position);
+    public ParticleSystem? GetSkillEngineerDawnBomberDroneSpawn(Vector3 position) => Fx(_skillEngineerDawnBomberDroneSpawn, position);
+    public ParticleSystem? GetSkillEngineerDawnBomberDroneDespawn(Vector3 position) => Fx(_skillEngineerDawnBomberDroneDespawn, position);
+    public ParticleSystem? GetSkillGunslingerLuckyHawkSpawn(Vector3 position) => Fx(_skillGunslingerLuckyHawkSpawn, position);
+    public ParticleSystem? GetSkillGunslingerLuckyHawkDespawn(Vector3 position) => Fx(_skillGunslingerLuckyHawkDespawn, position);
 
     public ParticleSystem? GetSkillEngineerIfritGunfire(Vector3 position) => Fx(_skillEngineerIfritGunfire, position);
     public ParticleSystem? GetSkillEngineerArgoChemicalSprayPoison(Vector3 position) => Fx(_skillEngineerArgoChemicalSprayPoison, position);

@@ -74,6 +74,18 @@ public sealed class SkillController : Behaviour
         (int)CharacterEnum.Argo => new SkillEngineerArgo(),
         (int)CharacterEnum.Kizan => new SkillGunslingerKizan(),
         (int)CharacterEnum.Lena => new SkillGunslingerLena(),
+        // the soldier skills of Terminator, Brawler, SWAT and the companions
+        (int)CharacterEnum.Rocky => new SkillBrawlerRocky(),
+        (int)CharacterEnum.Leon => new SkillSWATLeon(),
+        (int)CharacterEnum.Maw => new SkillBrawlerMaw(),
+        (int)CharacterEnum.Sophia => new SkillSWATSophia(),
+        (int)CharacterEnum.Chrysa => new SkillBrawlerChrysa(),
+        (int)CharacterEnum.Roza => new SkillHunterRoza(),
+        (int)CharacterEnum.Cyborg => new SkillTerminatorCyborg(),
+        (int)CharacterEnum.Redi => new SkillTerminatorRedi(),
+        (int)CharacterEnum.Omega => new SkillTerminatorOmega(0.3f),
+        (int)CharacterEnum.Dawn => new SkillEngineerDawn(),
+        (int)CharacterEnum.Lucky => new SkillGunslingerLucky(),
         >= 0 and <= 17 => new SkillNotBuilt(character),
         _ => null,
     };

@@ -125,6 +125,7 @@ public static class GameBoot
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
                 if (options.Perks is { } perks) dev.PreferPerks(perks.Select(PerkTypeOf).ToList());
                 if (options.StopAtOffer is { } offer) dev.StopAtOffer(offer);
+                if (options.StopAfterSkill) dev.StopAfterSkill();
             };
         }
         else if (options.Operation is { } operation)

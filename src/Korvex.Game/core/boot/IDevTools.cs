@@ -30,6 +30,9 @@ public interface IDevTools
     /// <summary>Stops the node run just started on its <paramref name="offer"/>th perk offer once every reel has stopped (`--stop-at-offer`).</summary>
     void StopAtOffer(int offer);
 
+    /// <summary>Stops the node run just started once its soldier's first skill use has ended (`--stop-after-skill`).</summary>
+    void StopAfterSkill();
+
     /// <summary>
     /// Makes a campaign zone ready to auto-play and has the driver auto-play it from the menu, quitting
     /// on its result (`--auto-zone`).

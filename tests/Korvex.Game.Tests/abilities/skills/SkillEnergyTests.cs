@@ -104,13 +104,25 @@ public sealed class SkillEnergyTests : IDisposable
     public void Only_soldier_ids_0_to_17_have_a_skill(int id, bool has) => Assert.Equal(has, SkillController.Create(id) is not null);
 
     [Theory]
-    [InlineData((int)CharacterEnum.Leon, typeof(SkillNotBuilt))]
-    [InlineData((int)CharacterEnum.Gil, typeof(SkillHunterGil))]
-    [InlineData((int)CharacterEnum.Ifrit, typeof(SkillEngineerIfrit))]
-    [InlineData((int)CharacterEnum.Argo, typeof(SkillEngineerArgo))]
-    [InlineData((int)CharacterEnum.Kizan, typeof(SkillGunslingerKizan))]
-    [InlineData((int)CharacterEnum.Lena, typeof(SkillGunslingerLena))]
-    public void Each_soldier_gets_its_skill_class(int id, Type type) => Assert.IsType(type, SkillController.Create(id));
+    [InlineData(CharacterEnum.Rocky, typeof(SkillBrawlerRocky))]
+    [InlineData(CharacterEnum.Leon, typeof(SkillSWATLeon))]
+    [InlineData(CharacterEnum.Eagle, typeof(SkillNotBuilt))]
+    [InlineData(CharacterEnum.Maw, typeof(SkillBrawlerMaw))]
+    [InlineData(CharacterEnum.Sophia, typeof(SkillSWATSophia))]
+    [InlineData(CharacterEnum.Voran, typeof(SkillNotBuilt))]
+    [InlineData(CharacterEnum.Chrysa, typeof(SkillBrawlerChrysa))]
+    [InlineData(CharacterEnum.Roza, typeof(SkillHunterRoza))]
+    [InlineData(CharacterEnum.Gil, typeof(SkillHunterGil))]
+    [InlineData(CharacterEnum.Cyborg, typeof(SkillTerminatorCyborg))]
+    [InlineData(CharacterEnum.Redi, typeof(SkillTerminatorRedi))]
+    [InlineData(CharacterEnum.Omega, typeof(SkillTerminatorOmega))]
+    [InlineData(CharacterEnum.Ifrit, typeof(SkillEngineerIfrit))]
+    [InlineData(CharacterEnum.Dawn, typeof(SkillEngineerDawn))]
+    [InlineData(CharacterEnum.Argo, typeof(SkillEngineerArgo))]
+    [InlineData(CharacterEnum.Lucky, typeof(SkillGunslingerLucky))]
+    [InlineData(CharacterEnum.Kizan, typeof(SkillGunslingerKizan))]
+    [InlineData(CharacterEnum.Lena, typeof(SkillGunslingerLena))]
+    public void Each_soldier_gets_its_skill_class(CharacterEnum id, Type type) => Assert.IsType(type, SkillController.Create((int)id));
 
     [Fact]
     public void A_press_with_no_live_enemy_does_nothing_and_the_button_stays_usable()
