@@ -19,6 +19,7 @@ public static class ButtonSkillBuilder
         (CharacterEnum.Argo, "icons/perks/HitEffectEngineerBurningBullet"),
         (CharacterEnum.Kizan, "icons/perks/UltilityGunslingerCowboyShotgun"),
         (CharacterEnum.Lena, "icons/perks/BigIncreaseFirerate"),
+        (CharacterEnum.Eagle, "icons/skills/Eagle"),
     ];
 
     public static ButtonSkill Build(Transform parent, Vector2 center)
