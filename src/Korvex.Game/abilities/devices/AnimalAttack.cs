@@ -65,6 +65,8 @@ public class AnimalAttack : Behaviour
         _skeletonAnimation ??= GetComponentInChildren<SkeletonAnimation>(true);
         _joxShotCtrl ??= GetComponentInChildren<JoxShotCtrl>(true);
         _body ??= transform;
+        // the dog's lock-on pattern aims with the dog's own sight
+        foreach (var pattern in GetComponentsInChildren<JoxLinearLockOnEnemyShot>(true)) pattern.autoAim = _checkAutoAimTarget;
         if (_characterJump is not null) _heightJumpCache = _characterJump.JumpHeight;
         if (_aim is not null) _startAimLocalPos = _aim.localPosition;
         // the dog walks on its own: no player input reaches its abilities

@@ -108,6 +108,7 @@ public class GunslingerCowboyShotgun : Behaviour
 
     public void PlayJoxShot()
     {
+        AimVolley();
         _joxShotCtrl?.StartShotRoutine(0f);
         Volleys++;
         UtilityActLog.First(ref _logged, PerkType.UltilityGunslingerCowboyShotgun, $"shotgun volley, one every {_delayShot:0.##} s");
@@ -117,6 +118,19 @@ public class GunslingerCowboyShotgun : Behaviour
     {
         var entry = Play(ANIM_SHOT, false);
         if (entry is not null) entry.Complete += _ => { if (_isActive) Play(ANIM_IDLE, true); };
+    }
+
+    // the fan is laid in world angles: toward the zone's target, else the way the soldier faces
+    private void AimVolley()
+    {
+        if (_joxShotCtrl is null || _joxShotCtrl.GetComponentInChildren<JoxNwayShot>(true) is not { } fan) return;
+        var from = _joxShotCtrl.transform.position;
+        if (_gunslingerCowboyShotgunTrigger?.target is { } t && t)
+        {
+            var d = t.position - from;
+            fan.m_centerAngle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
+        }
+        else fan.m_centerAngle = IsFacingRightNow ? 0f : 180f;
     }
 
     private TrackEntry? Play(string name, bool loop)

@@ -22,6 +22,9 @@ public static class ButtonSkillBuilder
         (CharacterEnum.Eagle, "icons/skills/Eagle"),
     ];
 
+    /// <summary>The skill icons, for the art index.</summary>
+    public static IEnumerable<string> IconSprites => Icons.Select(i => i.sprite);
+
     public static ButtonSkill Build(Transform parent, Vector2 center)
     {
         var size = new Vector2(120, 120);

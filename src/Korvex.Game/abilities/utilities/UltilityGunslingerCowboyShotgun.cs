@@ -28,7 +28,7 @@ public class UltilityGunslingerCowboyShotgun : Behaviour
         if (shotgun is null || zone is null) return;
         _gunslingerCowboyShotgun = shotgun;
         _gunslingerCowboyShotgunTrigger = zone;
-        shotgun.transform.SetParent(_playerJox?.transformCowboyShotgun ?? transform, false);
+        shotgun.transform.SetParent(Mount(), false);
         shotgun.transform.localPosition = Vector3.Zero;
         if (_playerJox?.joxParent is { } parent) zone.transform.position = parent.position;
         shotgun.SetGunslingerTrigger(zone);
@@ -43,6 +43,16 @@ public class UltilityGunslingerCowboyShotgun : Behaviour
             zone.SetCharacter(_character);
         }
         zone.followPoint = GetComponent<CharacterJoxShoot>()?.GunParent;
+    }
+
+    /// <summary>The gun's shotgun mount; a soldier template without one gets it on his back.</summary>
+    private Transform Mount()
+    {
+        if (_playerJox?.transformCowboyShotgun is { } mount && mount) return mount;
+        var back = new GameObject("CowboyShotgunMount").transform;
+        back.SetParent(transform, false);
+        back.localPosition = Vector3.Zero;
+        return back;
     }
 
     private static void Mirror(Transform t)

@@ -81,6 +81,7 @@ public static class ScreenSprites
         foreach (var s in skin) yield return s;
         foreach (var s in PerkCardSkins) yield return s;
         foreach (var perk in Enum.GetValues<Korvex.Game.Abilities.PerkType>()) yield return PerkIcon(perk);
+        foreach (var icon in Korvex.Game.Abilities.Skills.ButtonSkillBuilder.IconSprites) yield return icon;
         string[] soldier = [Star, LockShade, Dot, FrameSelected, FrameSquad, .. Korvex.Game.Menus.Widgets.UIEffects.LevelUpFrames];
         foreach (var s in soldier) yield return s;
         string[] adSupplies = [Wheel, WheelPointer, SlotFrame, AdMark];
