@@ -27,7 +27,7 @@ public partial class EnemyPower : Behaviour
         if (bulletSpeedDecreaseRatio <= 0f || _isDecreaseBulletSpeed) return;
         _isDecreaseBulletSpeed = true;
         DecreaseBulletSpeed();
-        UtilityActLog.First(ref _loggedSlow, PerkType.UltilityHunterHawkEyes, $"enemy bullets slowed by {bulletSpeedDecreaseRatio:0.##}");
+        if (!_loggedSlow) UtilityActLog.First(ref _loggedSlow, PerkType.UltilityHunterHawkEyes, $"enemy bullets slowed by {bulletSpeedDecreaseRatio:0.##}");
     }
 
     public void DecreaseBulletSpeed() => UpdateBulletSpeed(1f - bulletSpeedDecreaseRatio);

@@ -41,11 +41,14 @@ public class AnimalAttack : Behaviour
     private Coroutine? _coroutineAim;
     private Coroutine? _coroutineState;
     public float _timeMoveRandomLeftRight = 0.5f;
-    private readonly WaitForSeconds _minForJumpRandom = new(1.5f);
-    private readonly WaitForSeconds _maxForJumpRandom = new(2.5f);
-    private Coroutine? _coroutineRandomMove;
-    private Coroutine? _coroutineRandomJump;
-    private Coroutine? _coroutineStand;
+    public float _minForJumpRandom = 1.5f;
+    public float _maxForJumpRandom = 2.5f;
+    private bool _roaming;
+    private bool _hopping;
+    private bool _standing;
+    private int _direction = 1;
+    private float _roamTimer;
+    private float _hopWait;
     private bool _dressed;
 
     public PlatformerCharacter? CharacterPlayer { get; set; }
@@ -189,6 +192,7 @@ public class AnimalAttack : Behaviour
         _isShooting = false;
     }
 
+    // one routine drives the states and their roaming, hopping and standing, so no state change allocates
     private IEnumerator CheckState()
     {
         _timerInCurrentState = 0f;
@@ -207,7 +211,11 @@ public class AnimalAttack : Behaviour
                     break;
             }
             yield return null;
-            _timerInCurrentState += Time.deltaTime;
+            var dt = Time.deltaTime;
+            if (_roaming) RoamFrame(dt);
+            if (_hopping) HopFrame(dt);
+            if (_standing) StandFrame();
+            _timerInCurrentState += dt;
         }
     }
 
@@ -226,47 +234,45 @@ public class AnimalAttack : Behaviour
     public void StartMoveRandom()
     {
         StopRandomMove();
-        _coroutineRandomMove = StartCoroutine(RandomMove());
-        _coroutineRandomJump = StartCoroutine(RandomJump());
+        _roaming = true;
+        _direction = RandomWrapper.Range(0, 2) == 1 ? 1 : -1;
+        _roamTimer = 0f;
+        _hopping = true;
+        _hopWait = NextHopWait();
     }
 
     public void StopRandomMove()
     {
-        if (_coroutineRandomMove is not null) StopCoroutine(_coroutineRandomMove);
-        if (_coroutineRandomJump is not null) StopCoroutine(_coroutineRandomJump);
-        _coroutineRandomMove = _coroutineRandomJump = null;
+        _roaming = false;
+        _hopping = false;
     }
 
-    private IEnumerator RandomMove()
+    // a new direction every half second at even odds; walls turn it at once
+    private void RoamFrame(float dt)
     {
-        var direction = RandomWrapper.Range(0, 2) == 1 ? 1 : -1;
-        var timer = 0f;
-        while (gameObject.activeInHierarchy)
+        if (_roamTimer >= _timeMoveRandomLeftRight)
         {
-            if (timer >= _timeMoveRandomLeftRight)
-            {
-                direction = RandomWrapper.Range(0, 2) == 1 ? 1 : -1;
-                timer = 0f;
-            }
-            if (_controller is not null && _controller.State.IsCollidingLeft) direction = 1;
-            else if (_controller is not null && _controller.State.IsCollidingRight) direction = -1;
-            Move(direction);
-            Face(direction > 0);
-            yield return null;
-            timer += Time.deltaTime;
+            _direction = RandomWrapper.Range(0, 2) == 1 ? 1 : -1;
+            _roamTimer = 0f;
         }
+        if (_controller is not null && _controller.State.IsCollidingLeft) _direction = 1;
+        else if (_controller is not null && _controller.State.IsCollidingRight) _direction = -1;
+        Move(_direction);
+        Face(_direction > 0);
+        _roamTimer += dt;
     }
 
-    private IEnumerator RandomJump()
+    // after a pause of 1.5 or 2.5 s a hop or a drop at even odds, then a new pause
+    private void HopFrame(float dt)
     {
-        while (gameObject.activeInHierarchy)
-        {
-            yield return RandomWrapper.Range(0, 2) == 1 ? _maxForJumpRandom : _minForJumpRandom;
-            if (RandomWrapper.Range(0, 2) == 1) JumpDown();
-            else Jump();
-            yield return null;
-        }
+        _hopWait -= dt;
+        if (_hopWait > 0f) return;
+        if (RandomWrapper.Range(0, 2) == 1) JumpDown();
+        else Jump();
+        _hopWait = NextHopWait();
     }
+
+    private float NextHopWait() => RandomWrapper.Range(0, 2) == 1 ? _maxForJumpRandom : _minForJumpRandom;
 
     public void Jump()
     {
@@ -292,24 +298,20 @@ public class AnimalAttack : Behaviour
     public void StartStand()
     {
         Move(0);
-        if (_coroutineStand is not null) StopCoroutine(_coroutineStand);
-        _coroutineStand = StartCoroutine(Stand());
+        _standing = true;
     }
 
-    public void StopStand()
-    {
-        if (_coroutineStand is not null) StopCoroutine(_coroutineStand);
-        _coroutineStand = null;
-    }
+    public void StopStand() => _standing = false;
 
-    private IEnumerator Stand()
+    private void StandFrame()
     {
-        while (TargetInSight)
+        if (!TargetInSight)
         {
-            Move(0);
-            Face(_checkAutoAimTarget!.Target!.position.X > (_body ?? transform).position.X);
-            yield return null;
+            _standing = false;
+            return;
         }
+        Move(0);
+        Face(_checkAutoAimTarget!.Target!.position.X > (_body ?? transform).position.X);
     }
 
     private void Move(int value) => _characterHorizontalMovement?.SetHorizontalMove(value);

@@ -27,6 +27,10 @@ public class GunslingerCowboyShotgun : Behaviour
     private BulletPlayerStun? _bullet;
     private GunslingerCowboyShotgunTrigger? _gunslingerCowboyShotgunTrigger;
     private bool _logged;
+    // made once: a volley every few seconds must not allocate
+    private Action<TrackEntry>? _onShotComplete;
+    private Action<TrackEntry>? _onDisappearComplete;
+    private JoxNwayShot? _fan;
 
     public float delayShot { get => _delayShot; set => _delayShot = value; }
     public bool IsActive => _isActive;
@@ -96,7 +100,7 @@ public class GunslingerCowboyShotgun : Behaviour
     {
         var entry = Play(ANIM_DISAPPEAR, false);
         if (entry is null) ActiveShotGunSpine(false);
-        else entry.Complete += _ => ActiveShotGunSpine(false);
+        else entry.Complete += _onDisappearComplete ??= _ => ActiveShotGunSpine(false);
     }
 
     public void StartShot()
@@ -111,19 +115,19 @@ public class GunslingerCowboyShotgun : Behaviour
         AimVolley();
         _joxShotCtrl?.StartShotRoutine(0f);
         Volleys++;
-        UtilityActLog.First(ref _logged, PerkType.UltilityGunslingerCowboyShotgun, $"shotgun volley, one every {_delayShot:0.##} s");
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltilityGunslingerCowboyShotgun, $"shotgun volley, one every {_delayShot:0.##} s");
     }
 
     public void PlayShotAnim()
     {
         var entry = Play(ANIM_SHOT, false);
-        if (entry is not null) entry.Complete += _ => { if (_isActive) Play(ANIM_IDLE, true); };
+        if (entry is not null) entry.Complete += _onShotComplete ??= _ => { if (_isActive) Play(ANIM_IDLE, true); };
     }
 
     // the fan is laid in world angles: toward the zone's target, else the way the soldier faces
     private void AimVolley()
     {
-        if (_joxShotCtrl is null || _joxShotCtrl.GetComponentInChildren<JoxNwayShot>(true) is not { } fan) return;
+        if (_joxShotCtrl is null || (_fan ??= _joxShotCtrl.GetComponentInChildren<JoxNwayShot>(true)) is not { } fan) return;
         var from = _joxShotCtrl.transform.position;
         if (_gunslingerCowboyShotgunTrigger?.target is { } t && t)
         {

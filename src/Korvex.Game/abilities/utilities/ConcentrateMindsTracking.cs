@@ -39,7 +39,7 @@ public class ConcentrateMindsTracking : Behaviour
         _playerJox?.UpdateFirerate(1f + _fireratePerHit);
         _currentFirerateBonus += _fireratePerHit;
         _perkBuffTracking?.AddBuff(PerkType.UltilityGunslingerConcentrateMinds, false, -1f);
-        UtilityActLog.First(ref _logged, PerkType.UltilityGunslingerConcentrateMinds, $"fire rate +{_fireratePerHit:0.##} per hit on the aimed enemy, up to {_maxFirerate:0.##}");
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltilityGunslingerConcentrateMinds, $"fire rate +{_fireratePerHit:0.##} per hit on the aimed enemy, up to {_maxFirerate:0.##}");
     }
 
     public void OnChangeEnemyAim(BaseEnemy? previous, BaseEnemy? next)

@@ -21,7 +21,7 @@ public sealed class PerkUltilitySwatDroneEquipped : Perk
         droneTarget.transform.localPosition = Vector3.Zero;
         droneTarget.character ??= currentPlayer.GetComponent<PlatformerCharacter>();
         droneFollow1 = NewDrone(store, currentPlayer, true, PerkDataController.instance.GetPerkPowerApply(PerkType.UltilitySwatDroneEquipped).a);
-        UtilityActLog.First(ref _logged, PerkType.UltilitySwatDroneEquipped, "drone out beside the soldier");
+        if (droneFollow1 is not null) UtilityActLog.First(ref _logged, PerkType.UltilitySwatDroneEquipped, "drone out beside the soldier");
     }
 
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
@@ -29,11 +29,17 @@ public sealed class PerkUltilitySwatDroneEquipped : Perk
         var store = PerkItemContainer.Instance ?? throw new InvalidOperationException("Drone Equipped: there is no perk item container");
         var ratio = PerkDataController.instance.GetPerkPowerUpgrade(PerkType.UltilitySwatDroneEquipped).a1;
         droneFollow2 = NewDrone(store, currentPlayer, false, ratio);
-        droneFollow1?.InitData(Gun(currentPlayer), ratio, AutoAim(currentPlayer));
+        if (droneFollow2 is not null) droneFollow1?.InitData(Gun(currentPlayer), ratio, AutoAim(currentPlayer));
     }
 
-    private static DroneFollow NewDrone(PerkItemContainer store, GameObject player, bool left, float ratio)
+    private static DroneFollow? NewDrone(PerkItemContainer store, GameObject player, bool left, float ratio)
     {
+        // a drone fires with the soldier's gun toward his aim: without them there is nothing for it to do
+        if (player.GetComponent<PlayerJox>() is null || player.GetComponent<CheckAutoAimTarget>() is null)
+        {
+            Debug.LogWarning("Drone Equipped: the player has no gun or auto-aim; no drone is sent out");
+            return null;
+        }
         var drone = store.GetDroneFollow() ?? throw new InvalidOperationException("Drone Equipped: the perk item container has no drone");
         drone.isFollowLeft = left;
         drone.SetDroneTarget(droneTarget!);
