@@ -28,6 +28,7 @@ public static class Program
         ["trap-wave"] = TrapWaveBench.Run,
         ["screens"] = ScreensBench.Run,
         ["perk-devices"] = PerkDevicesBench.Run,
+        ["perk-companions"] = PerkCompanionsBench.Run,
         ["perk-bullets"] = PerkBulletsBench.Run,
         ["perk-kills"] = PerkKillsBench.Run,
         ["perk-jumps"] = PerkJumpsBench.Run,

@@ -153,6 +153,37 @@ public static class PerkArt
                 Line(c, 24, 8, 24, 0, Dark, 3);
                 Ellipse(c, 24, 22, 5, 5, new SKColor(120, 220, 255), 1.5f);
             }),
+            // the Gunslinger's shotgun, barrel to the left as its template faces
+            "cowboy_shotgun" => new ArtSprite(name, 112, 36, c =>
+            {
+                Box(c, 4, 8, 62, 9, 2, Dark);
+                Box(c, 4, 18, 56, 7, 2, Dark, 1.5f);
+                Box(c, 60, 10, 18, 14, 3, Steel);
+                Poly(c, new SKColor(140, 90, 50), 2, 76, 10, 108, 16, 108, 32, 78, 26);
+                Line(c, 66, 24, 70, 32, Dark, 3);
+            }) { PivotX = 0.6f },
+            "smoke_bomb" => new ArtSprite(name, 32, 32, c =>
+            {
+                Ellipse(c, 16, 18, 11, 11, Dark);
+                Box(c, 12, 2, 8, 6, 2, Hazard, 1f);
+            }),
+            "smoke_cloud" => new ArtSprite(name, 160, 128, c =>
+            {
+                var grey = new SKColor(196, 202, 208, 200);
+                foreach (var (x, y, r) in new[] { (40f, 84f, 34f), (80f, 70f, 44f), (122f, 86f, 32f), (62f, 44f, 30f), (104f, 42f, 28f), (82f, 100f, 30f) })
+                    Glow(c, x, y, r, grey, new SKColor(196, 202, 208, 0));
+                foreach (var (x, y, r) in new[] { (56f, 80f, 20f), (96f, 62f, 24f), (80f, 90f, 18f) })
+                    Ellipse(c, x, y, r, r * 0.8f, new SKColor(214, 218, 222, 170), 0);
+            }),
+            "smoke_puff" => new ArtSprite(name, 48, 48, c => Glow(c, 24, 24, 22, new SKColor(220, 224, 228, 200), new SKColor(220, 224, 228, 0))),
+            // the clone's charge icon: a soldier's outline drawn as a hologram
+            "clone_icon" => new ArtSprite(name, 48, 48, c =>
+            {
+                var holo = new SKColor(100, 210, 255, 230);
+                Ellipse(c, 24, 12, 7, 7, holo, 1.5f);
+                Poly(c, holo, 1.5f, 14, 22, 34, 22, 32, 40, 16, 40);
+                for (var y = 16; y < 42; y += 6) Line(c, 12, y, 36, y, new SKColor(255, 255, 255, 90), 1);
+            }),
             _ => null,
         };
     }

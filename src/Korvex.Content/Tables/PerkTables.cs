@@ -163,6 +163,25 @@ internal static class PerkTables
         ["UltimateHunter"] = ([0.2, 3, 5, 0, 0], [0.35, 4, 4.5, 0, 0]),
         ["UltimateSwat"] = ([0.2, 12, 3, 0, 0], [0.35, 10, 3.5, 0, 0]),
         ["UltimateGunslinger"] = ([0.2, 2, 0, 0, 0], [0.35, 2.5, 0, 0, 0]),
+        // Hunter, SWAT and Gunslinger utilities.
+        // share taken off the enemy bullets' speed
+        ["UltilityHunterHawkEyes"] = ([0.2, 0, 0, 0, 0], [0.3, 0, 0, 0, 0]),
+        // dodge ratio of a series, seconds before it, hits it lasts; the second pick's a1 is the hits (never fewer)
+        ["UltilityHunterFlexibleBody"] = ([1, 6, 1, 0, 0], [2, 0, 0, 0, 0]),
+        // clone share of the gun's damage per second, seconds out
+        ["UltilityHunterCloneSpawn"] = ([0.4, 6, 0, 0, 0], [0.6, 8, 0, 0, 0]),
+        // drone share of the gun's damage per second (both drones after the second pick)
+        ["UltilitySwatDroneEquipped"] = ([0.2, 0, 0, 0, 0], [0.25, 0, 0, 0, 0]),
+        // dodge bonus in the cloud, share of the health lost, seconds of the window, seconds of smoke
+        ["UltilitySwatSmokeBomb"] = ([0.4, 0.1, 6, 5, 0], [0.6, 0, 0, 0, 0]),
+        // dog share of the gun's damage per second, seconds out
+        ["UltilitySWATPoliceDog"] = ([0.5, 8, 0, 0, 0], [0.7, 10, 0, 0, 0]),
+        // volley as a share of the gun's damage per second, volleys a second, stun chance, stun seconds
+        ["UltilityGunslingerCowboyShotgun"] = ([1, 0.5, 0.3, 1.5, 0], [1.5, 0, 0, 0, 0]),
+        // fire rate per hit on the aimed enemy, most it adds
+        ["UltilityGunslingerConcentrateMinds"] = ([0.1, 0.5, 0, 0, 0], [0.15, 0.75, 0, 0, 0]),
+        // fire-rate boost at each wave start, seconds
+        ["UltilityGunslingerQuickHand"] = ([0.5, 5, 0, 0, 0], [0.8, 6, 0, 0, 0]),
     };
 
     public static void Fill(SerializableSet set)

@@ -58,6 +58,16 @@ public class PerkItemContainer : Behaviour
     public Flamethrower? flamethrower;
     public GameObject? fxHunterUltimate;
     public DamageOnHit? fxHunterUltimateLaser;
+    // Hunter, SWAT and Gunslinger utilities: hologram looks, the police dog, the smoke cloud, the cowboy shotgun
+    public SpineMaterial? materialHologramGlow;
+    public SpineMaterial? materialHologram;
+    public SpineMaterial? materialHologramGlowSWAT;
+    public SpineMaterial? materialHologramSWAT;
+    public AnimalAttack? swatDog;
+    public SmokeBomb? smokeBomb;
+    public GunslingerCowboyShotgun? gunslingerCowboyShotgun;
+    public GunslingerCowboyShotgunTrigger? gunslingerCowboyShotgunTrigger;
+    public GameObject? cloneSpawnInCharge;
 
     private static PerkItemContainer? _found;
 
@@ -131,6 +141,24 @@ public class PerkItemContainer : Behaviour
     public Flamethrower? GetFlamethrower() => NewCopy(flamethrower);
     public GameObject? GetFxHunterUltimate() => fxHunterUltimate is null ? null : Instantiate(fxHunterUltimate);
     public DamageOnHit? GetFxHunterUltimateLaser(Vector3 position) => Spawn(fxHunterUltimateLaser?.transform, position)?.GetComponent<DamageOnHit>();
+    // Hunter, SWAT and Gunslinger utilities. Each material call returns a new copy of the stored one.
+    public SpineMaterial GetMaterialHologramGlow() => HologramMaterials.Copy(materialHologramGlow);
+    public SpineMaterial GetMaterialHologram() => HologramMaterials.Copy(materialHologram);
+    public SpineMaterial GetMaterialHologramGlowSWAT() => HologramMaterials.Copy(materialHologramGlowSWAT);
+    public SpineMaterial GetMaterialHologramSWAT() => HologramMaterials.Copy(materialHologramSWAT);
+    public AnimalAttack? SWATDog => swatDog;
+    public GameObject? CloneSpawnInCharge => cloneSpawnInCharge;
+    public Transform GetPool() => PoolManager.TryGet(POOL_PERK, out var pool) ? pool.transform : transform;
+    public AnimalAttack? GetSWATDog(Vector3 position) => Spawn(swatDog?.transform, position)?.GetComponent<AnimalAttack>();
+    public SmokeBomb? GetSmokeBomb() => NewCopy(smokeBomb);
+    public GunslingerCowboyShotgun? GetGunslingerCowboyShotgun(Vector3 position) => Placed(NewCopy(gunslingerCowboyShotgun), position);
+    public GunslingerCowboyShotgunTrigger? GetGunslingerCowboyShotgunTrigger(Vector3 position) => Placed(NewCopy(gunslingerCowboyShotgunTrigger), position);
+
+    private static T? Placed<T>(T? device, Vector3 position) where T : Component
+    {
+        if (device is not null) device.transform.position = position;
+        return device;
+    }
 
     /// <summary>Takes a perk through the run's offering.</summary>
     public void ActivePerk(PerkType perk) => PerkGenerate.Instance.ActivePerk(perk);

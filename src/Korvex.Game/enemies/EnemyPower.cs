@@ -14,7 +14,9 @@ public partial class EnemyPower : Behaviour
     private JoxShotCtrl[]? _joxShotCtrls;
     private bool _isDecreaseBulletSpeed;
 
-    static EnemyPower() => StaticReset.Register(() => bulletSpeedDecreaseRatio = 0f);
+    private static bool _loggedSlow;
+
+    static EnemyPower() => StaticReset.Register(() => { bulletSpeedDecreaseRatio = 0f; _loggedSlow = false; });
 
     protected override void Awake() => _joxShotCtrls = GetComponentsInChildren<JoxShotCtrl>(true).ToArray();
 
@@ -25,6 +27,7 @@ public partial class EnemyPower : Behaviour
         if (bulletSpeedDecreaseRatio <= 0f || _isDecreaseBulletSpeed) return;
         _isDecreaseBulletSpeed = true;
         DecreaseBulletSpeed();
+        if (!_loggedSlow) UtilityActLog.First(ref _loggedSlow, PerkType.UltilityHunterHawkEyes, $"enemy bullets slowed by {bulletSpeedDecreaseRatio:0.##}");
     }
 
     public void DecreaseBulletSpeed() => UpdateBulletSpeed(1f - bulletSpeedDecreaseRatio);

@@ -31,6 +31,8 @@ public static class ButtonSkillBuilder
         (CharacterEnum.Omega, "icons/skills/Omega"),
         (CharacterEnum.Dawn, "icons/skills/Dawn"),
         (CharacterEnum.Lucky, "icons/skills/Lucky"),
+        // Eagle's decoy hologram
+        (CharacterEnum.Eagle, "icons/skills/Eagle"),
     ];
 
     /// <summary>Every icon the button can show, for the art index.</summary>

@@ -25,6 +25,10 @@ public sealed class SkillContainer : Behaviour
     public Transform? _skillEngineerIfritGun;
     public Transform? _skillEngineerArgoChemicalSpray;
     public ParticleSystem? _skillEngineerArgoChemicalSprayPoison;
+    // Eagle: the decoy's hologram look and the effect of its coming and going
+    public SpineMaterial? _materialHologramGlow;
+    public SpineMaterial? _materialHologram;
+    public ParticleSystem? _skillHunterEagleSpawnDecoyFx;
 
     // the soldier skills of Terminator, Brawler, SWAT and the companions
     public Transform? _skillBrawlerRockyGunPrefab;
@@ -110,6 +114,11 @@ public sealed class SkillContainer : Behaviour
     public ParticleSystem? GetSkillGunslingerKizanActive(Vector3 position) => Fx(_skillGunslingerKizanActive, position);
     public ParticleSystem? GetSkillGunslingerLena(Vector3 position) => Fx(_skillGunslingerLena, position);
     public ParticleSystem? GetSkillGunslingerLenaEye(Vector3 position) => Fx(_skillGunslingerLenaEye, position);
+
+    // Eagle. Each material call returns a new copy of the stored one.
+    public SpineMaterial GetMaterialHologramGlow() => HologramMaterials.Copy(_materialHologramGlow);
+    public SpineMaterial GetMaterialHologram() => HologramMaterials.Copy(_materialHologram);
+    public ParticleSystem? GetSkillHunterEagleSpawnDecoyFx(Vector3 position) => Fx(_skillHunterEagleSpawnDecoyFx, position);
 
     public Transform? GetInstanceFromPool(Transform? template, Vector3 position) =>
         template is null ? null : PoolWrapper.Spawn(InGameConst.POOL_SKILL, template, position, Quaternion.Identity);

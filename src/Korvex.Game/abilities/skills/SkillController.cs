@@ -70,6 +70,7 @@ public sealed class SkillController : Behaviour
     public static Skill? Create(int character) => character switch
     {
         (int)CharacterEnum.Gil => new SkillHunterGil(),
+        (int)CharacterEnum.Eagle => new SkillHunterEagle(),
         (int)CharacterEnum.Ifrit => new SkillEngineerIfrit(),
         (int)CharacterEnum.Argo => new SkillEngineerArgo(),
         (int)CharacterEnum.Kizan => new SkillGunslingerKizan(),

@@ -153,11 +153,15 @@ public class CharacterJumpCustom : CharacterJump, ITutorialJump
         {
             var x = bottom.X - half + 2f * half * i / (n - 1);
             // every collider along the ray: a one-way platform over solid ground must not hide it
-            foreach (var hit in Physics2D.RaycastAll(new Vector2(x, bottom.Y + lift), -Vector2.UnitY, lift + 0.1f, _controller.PlatformMask))
-                if (!InMask(hit.collider!.gameObject.layer, oneWay)) return false;
+            var hits = Physics2D.RaycastNonAlloc(new Vector2(x, bottom.Y + lift), -Vector2.UnitY, BelowHits, lift + 0.1f, _controller.PlatformMask);
+            for (var h = 0; h < hits; h++)
+                if (!InMask(BelowHits[h].collider!.gameObject.layer, oneWay)) return false;
         }
         return true;
     }
+
+    // companions and decoys try drops every second or two: the check must not allocate
+    private static readonly RaycastHit2D[] BelowHits = new RaycastHit2D[16];
 
     private static bool InMask(int layer, int mask) => (mask & (1 << layer)) != 0;
 }

@@ -25,6 +25,9 @@ public sealed class PerkModelTests : Korvex.Game.Tests.Data.Profile.ProfileFixtu
         PerkType.UltilityTerminatorTurretConstruction, PerkType.UltilityTerminatorHoldPosition, PerkType.UltilityTerminatorInvulnerableShield,
         PerkType.UltilityBrawlerStrongHeart, PerkType.UltilityBrawlerLastStand, PerkType.UltilityBrawlerEmergencyBeer,
         PerkType.UltilityEngineerCompressionGas, PerkType.UltilityEngineerEmergencyExplosion, PerkType.UltilityEngineerHealingDrone,
+        PerkType.UltilityHunterHawkEyes, PerkType.UltilityHunterFlexibleBody, PerkType.UltilityHunterCloneSpawn,
+        PerkType.UltilitySwatDroneEquipped, PerkType.UltilitySwatSmokeBomb, PerkType.UltilitySWATPoliceDog,
+        PerkType.UltilityGunslingerCowboyShotgun, PerkType.UltilityGunslingerConcentrateMinds, PerkType.UltilityGunslingerQuickHand,
         // every shot upgrade, and the status hit effects
         .. PerkClassify.shotUpgradePerk,
         PerkType.HitEffectTerminatorPanicBullet, PerkType.HitEffectBrawlerCrumbleBullet, PerkType.HitEffectHunterParalyzingBullet,
