@@ -40,6 +40,29 @@ public class LevelTests : RunFixture
     }
 
     [Fact]
+    public void An_enemy_fallen_far_below_the_level_is_released_as_dead_and_its_wave_ends()
+    {
+        var level = StartWaveWithoutSequencer(WaveTemplate("w", 0f,
+            new TurnSpec("Spawn", "S1", EnemyTemplate(), [new(1, 1, 0), new(2, 1, 0)])));
+        var cleared = 0;
+        InGameEvent.OnWaveEnemiesCleared += () => cleared++;
+        Frames(2);
+        var floor = KorvexLevelManager.Instance.LevelBounds.min.Y;
+        var (fallen, below) = (level.ListEnemies[0], level.ListEnemies[1]);
+        // one far through the floor, one under it but still within reach of the level
+        fallen.transform.position = new Vector3(1, floor - WaveLevel.FALL_MARGIN - 1f, 0);
+        below.transform.position = new Vector3(2, floor - WaveLevel.FALL_MARGIN + 1f, 0);
+        Frames(2);
+        Assert.Equal(new[] { below }, level.ListEnemies);
+        Assert.Equal(Enemy.State.Ended, fallen.state);
+
+        below.transform.position = new Vector3(2, floor - 1000f, 0);
+        Frames(3);
+        Assert.Empty(level.ListEnemies);
+        Assert.Equal(1, cleared);
+    }
+
+    [Fact]
     public void Decor_turn_of_type_decor_places_one_enemy_on_each_position()
     {
         var level = StartWaveWithoutSequencer(WaveTemplate("w", 0f,
