@@ -185,6 +185,15 @@ public static class WorldArt
                 Box(c, 150, 20, 90, 30, 8, Light);
                 Box(c, 220, 26, 64, 14, 4, Steel);
             }),
+            // SwirlSeed: a spiral seed pod on four legs, its shell split where the body opens
+            "swirlseed" => new ArtSprite(name, 224, 192, c =>
+            {
+                for (var x = 40; x < 200; x += 44) { Line(c, x, 120, x - 14, 186, Outline, 9); Line(c, x, 120, x - 14, 186, Mid, 5); }
+                Ellipse(c, 112, 86, 92, 62, new SKColor(110, 150, 70));
+                for (var r = 14; r < 60; r += 14) Ellipse(c, 112, 86, r * 1.5f, r, new SKColor(70, 110, 50), 3);
+                Line(c, 30, 86, 194, 86, Outline, 4);
+                Ellipse(c, 40, 70, 10, 10, new SKColor(240, 200, 60));
+            }),
             "beholder" => new ArtSprite(name, 256, 160, c =>
             {
                 Ellipse(c, 128, 96, 110, 56, new SKColor(120, 110, 100));

@@ -26,6 +26,9 @@ public static class BossTable
     public static readonly BossEntry Captain = new("enemies/Captain", null, 28f, 2.8f, 0.5f);
     public static readonly BossEntry DeadlyTank = new("enemies/DeadlyTank", null, 24f, 7f, 0.5f, OpenArena: true);
 
+    // chapters 3-4
+    public static readonly BossEntry SwirlSeed = new("enemies/SwirlSeed", null, 28f, 3.8f, 1f);
+
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
     private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
@@ -36,6 +39,8 @@ public static class BossTable
         ["Chap3"] = new(Bulldozer, Chapter2Minibosses),
         ["Operation_2"] = new(Rebel, Chapter1Minibosses),
         ["Operation_3"] = new(Rebel, Chapter2Minibosses),
+        // chapters 3-4
+        ["Chap4"] = new(SwirlSeed, [Tank]),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;

@@ -19,5 +19,7 @@ public static class BossSounds
         "Sound_Boss_Captain_Attack", "Sound_Boss_Captain_Attack_Grenade", "Sound_Boss_Captain_Attack_Handgun",
         "Sound_Boss_Captain_Attack_Rifle", "Sound_Boss_Captain_Weaponswitch", "Sound_Boss_Captain_Die", "Sound_Enemy_ThrowGrenade",
         "Sound_Boss_MetalShell_Attack_Jox", "Sound_Boss_MetalShell_Landing",
+        // chapters 3-4
+        "Sound_Boss_SwirlSeed_Jump", "Sound_Boss_SwirlSeed_Attack_Canon", "Sound_Boss_SwirlSeed_Attack_HitPlayer",
     ];
 }

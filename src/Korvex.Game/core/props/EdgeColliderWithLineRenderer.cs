@@ -27,7 +27,9 @@ public class EdgeColliderWithLineRenderer : Behaviour
         var points = new Vector2[_lineRenderer.positionCount];
         for (var i = 0; i < points.Length; i++)
         {
-            var local = transform.InverseTransformPoint(_lineRenderer.GetPosition(i));
+            // a line drawn in the object's own space already holds local points
+            var point = _lineRenderer.GetPosition(i);
+            var local = _lineRenderer.useWorldSpace ? transform.InverseTransformPoint(point) : point;
             points[i] = new Vector2(local.X, local.Y);
         }
         _colliderPoints = points;
