@@ -194,6 +194,27 @@ public static class WorldArt
                 Line(c, 30, 86, 194, 86, Outline, 4);
                 Ellipse(c, 40, 70, 10, 10, new SKColor(240, 200, 60));
             }),
+            // the tower tank: a low tracked hull, a gun tower that stands up out of it, and what is left of it
+            "towertank" => new ArtSprite(name, 224, 104, c =>
+            {
+                Box(c, 10, 52, 204, 46, 20, new SKColor(80, 84, 80));
+                for (var x = 34; x < 200; x += 32) Ellipse(c, x, 76, 12, 12, Mid);
+                Box(c, 24, 14, 176, 44, 12, new SKColor(70, 120, 150));
+                Box(c, 2, 26, 40, 14, 4, Steel);
+            }),
+            "towertank_tower" => new ArtSprite(name, 96, 144, c =>
+            {
+                Box(c, 14, 20, 68, 120, 12, new SKColor(90, 140, 170));
+                Box(c, 0, 30, 40, 16, 4, Steel);
+                Box(c, 0, 70, 34, 14, 4, Steel);
+                Ellipse(c, 60, 36, 10, 10, new SKColor(255, 90, 60));
+            }),
+            "towertank_wreck" => new ArtSprite(name, 224, 96, c =>
+            {
+                Box(c, 10, 46, 204, 44, 18, new SKColor(60, 60, 60));
+                Poly(c, new SKColor(50, 70, 80), 3, 30, 46, 60, 10, 150, 20, 190, 46);
+                Line(c, 70, 20, 120, 60, Outline, 4);
+            }),
             "beholder" => new ArtSprite(name, 256, 160, c =>
             {
                 Ellipse(c, 128, 96, 110, 56, new SKColor(120, 110, 100));

@@ -28,6 +28,9 @@ public static class BossTable
 
     // chapters 3-4
     public static readonly BossEntry SwirlSeed = new("enemies/SwirlSeed", null, 28f, 3.8f, 1f);
+    // mid-arena, so both walls are within its ram's reach
+    public static readonly BossEntry TowerTank = new("enemies/TowerTank", null, 22f, 3.0f, 0.5f, OpenArena: true);
+    private static readonly BossEntry[] Chapter3Minibosses = [TowerTank];
 
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
@@ -40,7 +43,8 @@ public static class BossTable
         ["Operation_2"] = new(Rebel, Chapter1Minibosses),
         ["Operation_3"] = new(Rebel, Chapter2Minibosses),
         // chapters 3-4
-        ["Chap4"] = new(SwirlSeed, [Tank]),
+        ["Chap4"] = new(SwirlSeed, Chapter3Minibosses),
+        ["Operation_4"] = new(Rebel, Chapter3Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;
