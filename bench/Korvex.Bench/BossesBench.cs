@@ -30,6 +30,10 @@ public static class BossesBench
         ("turret", Find<MiniBossTurretLogic>, ["--operation", "2,0"]),
         ("metal-shell", Find<MinibossMetalShellLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
         ("bulldozer", Find<BossBulldozerLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
+        // chapters 3-4
+        ("tower-tank", Find<MinibossTank2Logic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
+        ("heimer", Find<MnBossHeimerLogic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
+        ("swirlseed", Find<BossSwirlSeedLogic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
     ];
 
     public static bool Run()

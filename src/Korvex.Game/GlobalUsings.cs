@@ -18,6 +18,7 @@ global using Korvex.Game.Bosses.Families.Turret;
 global using Korvex.Game.Bosses.Families.MetalShell;
 global using Korvex.Game.Bosses.Families.SwirlSeed;
 global using Korvex.Game.Bosses.Families.Tank2;
+global using Korvex.Game.Bosses.Families.Heimer;
 global using Korvex.Game.Bosses.Framework;
 global using Korvex.Game.Bosses.UI;
 global using Korvex.Game.Campaign;

@@ -215,6 +215,15 @@ public static class WorldArt
                 Poly(c, new SKColor(50, 70, 80), 3, 30, 46, 60, 10, 150, 20, 190, 46);
                 Line(c, 70, 20, 120, 60, Outline, 4);
             }),
+            // Heimer: a hovering pod with a single lens and a laser barrel
+            "heimer" => new ArtSprite(name, 128, 148, c =>
+            {
+                Ellipse(c, 64, 70, 52, 60, new SKColor(120, 90, 170));
+                Ellipse(c, 64, 60, 22, 22, new SKColor(40, 30, 60));
+                Ellipse(c, 64, 60, 10, 10, new SKColor(120, 230, 255));
+                Box(c, 2, 88, 40, 12, 4, Steel);
+                Poly(c, Mid, 2, 30, 126, 64, 146, 98, 126);
+            }),
             "beholder" => new ArtSprite(name, 256, 160, c =>
             {
                 Ellipse(c, 128, 96, 110, 56, new SKColor(120, 110, 100));

@@ -30,7 +30,9 @@ public static class BossTable
     public static readonly BossEntry SwirlSeed = new("enemies/SwirlSeed", null, 28f, 3.8f, 1f);
     // mid-arena, so both walls are within its ram's reach
     public static readonly BossEntry TowerTank = new("enemies/TowerTank", null, 22f, 3.0f, 0.5f, OpenArena: true);
-    private static readonly BossEntry[] Chapter3Minibosses = [TowerTank];
+    // teleports inside a box of its own template; it enters at the box's middle
+    public static readonly BossEntry Heimer = new("enemies/Heimer", null, 26f, 6f, 0.5f);
+    private static readonly BossEntry[] Chapter3Minibosses = [TowerTank, Heimer];
 
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];

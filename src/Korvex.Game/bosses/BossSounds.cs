@@ -23,5 +23,6 @@ public static class BossSounds
         "Sound_Boss_SwirlSeed_Jump", "Sound_Boss_SwirlSeed_Attack_Canon", "Sound_Boss_SwirlSeed_Attack_HitPlayer",
         "Sound_Boss_MiniTank_Attack", "Sound_Boss_MiniTank_Attack_Dash", "Sound_Boss_MiniTank_Attack_Firework", "Sound_Boss_MiniTank_Attack_PowerSphere",
         "Sound_Boss_MiniTank_Die", "Sound_Boss_MiniTank_Transform_fast", "Sound_Boss_MiniTank_Transform_slow",
+        "Sound_Boss_Heimer_Bienmat", "Sound_Boss_Heimer_Hienlen",
     ];
 }

@@ -1,21 +1,30 @@
-using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.SwirlSeed;
 
 /// <summary>
 /// The string between the two bullets of a pair: a two-point line with an edge collider along it. It
 /// follows both bullets and vanishes for good, until the next enable, as soon as either is gone.
 /// </summary>
+/// <remarks>
+/// A frame step at the end of each frame rather than a timed routine: pairs are fired by the dozen and a
+/// routine per shot would allocate.
+/// </remarks>
 public class BulletStringLineBossSwirlSeed : Behaviour
 {
     public Transform? _startLine;
     public Transform? _endLine;
     public EdgeColliderWithLineRenderer? _colliderFollowLine;
     public LineRenderer? _lineRenderer;
-    private readonly WaitForEndOfFrame _waitEndFrame = new();
-    private Coroutine? _routine;
+
+    private enum Step
+    {
+        Off,
+        Starting,
+        Following,
+    }
+
+    private Step _step;
 
     protected override void Awake()
     {
@@ -27,39 +36,36 @@ public class BulletStringLineBossSwirlSeed : Behaviour
         // a pooled pair comes back whole
         if (_startLine != null) _startLine.gameObject.SetActive(true);
         if (_endLine != null) _endLine.gameObject.SetActive(true);
-        _routine = StartCoroutine(FollowBullets());
+        _step = Step.Starting;
     }
 
     protected override void OnDisable()
     {
-        if (_routine != null) StopCoroutine(_routine);
-        _routine = null;
+        _step = Step.Off;
         ResetLine();
     }
 
     private bool BothActive => _startLine != null && _endLine != null
         && _startLine.gameObject.activeInHierarchy && _endLine.gameObject.activeInHierarchy;
 
-    private IEnumerator FollowBullets()
+    protected override void LateUpdate()
     {
-        yield return _waitEndFrame;
-        _colliderFollowLine?.UpdateEdgeCollider();
-        if (_lineRenderer != null) _lineRenderer.enabled = true;
-        while (true)
+        if (_step == Step.Off) return;
+        if (_step == Step.Starting)
         {
-            if (!BothActive)
-            {
-                ResetLine();
-                _routine = null;
-                yield break;
-            }
-            if (_lineRenderer != null)
-            {
-                _lineRenderer.SetPosition(0, _startLine!.localPosition);
-                _lineRenderer.SetPosition(1, _endLine!.localPosition);
-            }
-            yield return null;
+            _colliderFollowLine?.UpdateEdgeCollider();
+            if (_lineRenderer != null) _lineRenderer.enabled = true;
+            _step = Step.Following;
         }
+        if (!BothActive)
+        {
+            ResetLine();
+            _step = Step.Off;
+            return;
+        }
+        if (_lineRenderer == null) return;
+        _lineRenderer.SetPosition(0, _startLine!.localPosition);
+        _lineRenderer.SetPosition(1, _endLine!.localPosition);
     }
 
     /// <summary>The line off, its end folded onto the first bullet.</summary>
