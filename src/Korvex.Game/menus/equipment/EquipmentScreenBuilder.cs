@@ -3,6 +3,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
+using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>
@@ -51,26 +52,12 @@ public static class EquipmentScreenBuilder
     {
         var at = new Vector2(265, 400);
         var size = new Vector2(490, 580);
-        var box = MenuWidgets.Box(t, "ListEquipment", at, size, Column, ScreenSprites.PanelDark);
-        box.gameObject.AddComponent<Mask>();
-        var content = new GameObject("Content");
-        content.transform.SetParent(box.transform, false);
-        var scroll = box.gameObject.AddComponent<ScrollView>();
-        scroll.content = UIRect.Of(content);
-        scroll.horizontal = false;
-        var grid = box.gameObject.AddComponent<RecyclingGridView>();
-        grid.scrollView = scroll;
-        grid.fixedColumns = 1;
-        grid.cellSize = UIPanelListEquipment.WeaponCell;
-        grid.spacing = new Vector2(10, 12);
-        grid.paddingTop = 14;
-        grid.paddingLeft = 12;
-        grid.paddingBottom = 14;
+        var (grid, content) = UpgradeWidgetsBuilder.CardGrid(t, "ListEquipment", at, size, Column, 1, UIPanelListEquipment.WeaponCell, 14, 12);
         // template i is the card of kind i
-        grid.itemTemplates.Add(ItemCell(content.transform, at, UIPanelListEquipment.WeaponCell, sprites[0]));
-        grid.itemTemplates.Add(ItemCell(content.transform, at, UIPanelListEquipment.DefensiveCell, sprites[1]));
-        grid.itemTemplates.Add(ItemCell(content.transform, at, UIPanelListEquipment.DefensiveCell, sprites[2]));
-        box.gameObject.AddComponent<UIPanelListEquipment>().mLoopGridView = grid;
+        grid.itemTemplates.Add(ItemCell(content, at, UIPanelListEquipment.WeaponCell, sprites[0]));
+        grid.itemTemplates.Add(ItemCell(content, at, UIPanelListEquipment.DefensiveCell, sprites[1]));
+        grid.itemTemplates.Add(ItemCell(content, at, UIPanelListEquipment.DefensiveCell, sprites[2]));
+        grid.gameObject.AddComponent<UIPanelListEquipment>().mLoopGridView = grid;
     }
 
     /// <summary>One item card (a grid template): the card face with a tall icon, the shade, dot, frame and equip button.</summary>

@@ -1,6 +1,6 @@
-using System.Globalization;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
+using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>
@@ -44,13 +44,7 @@ public sealed class UIPanelEquipmentInformationTabSkill : Behaviour
             _notification?.gameObject.SetActive(false);
             return;
         }
-        for (var i = 0; i < skills.Length; i++)
-        {
-            var level = data.skillLevels is { } l && i < l.Length ? l[i] : -1;
-            skills[i].UpdateUI(level, data.GetSkillName(i), data.GetSkillInfo(i));
-            if (skills[i].rectLock?.gameObject.GetComponentInChildren<Text>(true) is { } label)
-                label.text = "Lv." + (100 * i).ToString(CultureInfo.InvariantCulture);
-        }
+        SkillTabRows.Fill(skills, data.skillLevels, data.GetSkillName, data.GetSkillInfo);
         if (skills.Length > 0 && data.GetImprovePerk() is { } perk)
         {
             skills[0].icon?.gameObject.SetActive(true);
@@ -70,15 +64,8 @@ public sealed class UIPanelEquipmentInformationTabSkill : Behaviour
 
     public void OnUpgrade(EquipmentInf dataUpgrade)
     {
-        if (c_skillLevels is null || dataUpgrade.skillLevels is not { } now) return;
-        for (var i = 0; i < now.Length && i < c_skillLevels.Length && i < skills.Length; i++)
-        {
-            if (now[i] == c_skillLevels[i]) continue;
-            lastLevelUpRow = i;
-            if (fxLevelUp is null || skills[i].icon is not { } icon) continue;
-            fxLevelUp.transform.position = icon.transform.position;
-            UIEffects.Replay(fxLevelUp);
-        }
+        if (c_skillLevels is null || dataUpgrade.skillLevels is null) return;
+        lastLevelUpRow = SkillTabRows.ShowLevelUp(skills, c_skillLevels, dataUpgrade.skillLevels, fxLevelUp, lastLevelUpRow);
         c_skillLevels = null;
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
+using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>
@@ -10,12 +11,12 @@ namespace Korvex.Game.Menus.EquipmentScreen;
 /// The grid holds one card template per kind: weapons in one column of wide cards, armors and helmets
 /// in two. Each rebuild scrolls to the first item of the selection's sheet id and raises the selection.
 /// </summary>
-public sealed class UIPanelListEquipment : LoopGridViewManager
+public sealed class UIPanelListEquipment : UIPanelListBase<UIPanelListEquipmentItem, EquipmentInf>
 {
     public static readonly Vector2 WeaponCell = new(460, 320);
     public static readonly Vector2 DefensiveCell = new(230, 320);
 
-    public List<EquipmentInf> data => UIEquipmentManager.s_equipSelected is { } s
+    public override List<EquipmentInf> data => UIEquipmentManager.s_equipSelected is { } s
         ? EquipmentController.instance.GetEquipmentInfsByType(s.ETypeEnum(), s.GetChaClass())
         : [];
 
@@ -59,13 +60,7 @@ public sealed class UIPanelListEquipment : LoopGridViewManager
         StartCoroutine(AutoSelect());
     }
 
-    public void RefreshList()
-    {
-        if (mLoopGridView is null) return;
-        foreach (var go in mLoopGridView.ShownItems.Values)
-            if (go.activeInHierarchy && go.GetComponent<UIPanelListEquipmentItem>() is { } card) card.SetItemData(card.c_itemIndex);
-    }
-
+    // one card template per kind: no card without a selection to give the kind
     public override GameObject? OnGetItemByRowColumn(RecyclingGridView gridView, int itemIndex, int row, int column)
     {
         var items = data;
@@ -76,11 +71,7 @@ public sealed class UIPanelListEquipment : LoopGridViewManager
     }
 
     /// <summary>The first position holding the selection's sheet id; 0 when none does.</summary>
-    public int SelectedIndex()
-    {
-        if (UIEquipmentManager.s_equipSelected is not { } s) return 0;
-        return Math.Max(0, data.FindIndex(e => e.id == s.id));
-    }
+    public override int SelectedIndex() => UIEquipmentManager.s_equipSelected is { } s ? IndexOf(e => e.id == s.id) : 0;
 
     private IEnumerator AutoSelect()
     {

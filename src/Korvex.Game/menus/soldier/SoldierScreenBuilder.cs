@@ -5,6 +5,7 @@ using Korvex.Engine.Pools;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
+using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>
@@ -52,39 +53,18 @@ public static class SoldierScreenBuilder
         Equipment(v, manager);
         SoldierTabsBuilder.Build(v, notEnough);
 
-        manager.element_loading = Cover(t, "element_loading", new Color(0.1f, 0.12f, 0.16f, 0.6f));
-        manager.element_lock = Cover(t, "element_lock", new Color(0, 0, 0, 0.01f));
+        manager.element_loading = UpgradeWidgetsBuilder.Cover(t, "element_loading", new Color(0.1f, 0.12f, 0.16f, 0.6f));
+        manager.element_lock = UpgradeWidgetsBuilder.Cover(t, "element_lock", new Color(0, 0, 0, 0.01f));
         return [popup, notEnough, details];
-    }
-
-    private static UIRect Cover(Transform t, string name, Color color)
-    {
-        var cover = MenuWidgets.Box(t, name, MenuScene.Center, MenuScene.FullSize, color);
-        cover.gameObject.SetActive(false);
-        return cover.rectTransform;
     }
 
     private static void Roster(Transform t)
     {
         var at = new Vector2(200, 400);
         var size = new Vector2(2 * CellSize.X + 30, 580);
-        var box = MenuWidgets.Box(t, "ListSoldier", at, size, Column, ScreenSprites.PanelDark);
-        box.gameObject.AddComponent<Mask>();
-        var content = new GameObject("Content");
-        content.transform.SetParent(box.transform, false);
-        var scroll = box.gameObject.AddComponent<ScrollView>();
-        scroll.content = UIRect.Of(content);
-        scroll.horizontal = false;
-        var grid = box.gameObject.AddComponent<RecyclingGridView>();
-        grid.scrollView = scroll;
-        grid.fixedColumns = 2;
-        grid.cellSize = CellSize;
-        grid.spacing = new Vector2(10, 12);
-        grid.paddingTop = 12;
-        grid.paddingLeft = 10;
-        grid.paddingBottom = 12;
-        grid.itemTemplates.Add(SoldierWidgetsBuilder.RosterCell(content.transform, at, CellSize));
-        box.gameObject.AddComponent<UIPanelListSolider>().mLoopGridView = grid;
+        var (grid, content) = UpgradeWidgetsBuilder.CardGrid(t, "ListSoldier", at, size, Column, 2, CellSize, 12, 10);
+        grid.itemTemplates.Add(SoldierWidgetsBuilder.RosterCell(content, at, CellSize));
+        grid.gameObject.AddComponent<UIPanelListSolider>().mLoopGridView = grid;
     }
 
     private static void Header(Transform t, UISoldierManager m)

@@ -2,6 +2,7 @@ using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
+using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>
@@ -9,11 +10,11 @@ namespace Korvex.Game.Menus.SoldierScreen;
 /// rebuild scrolls to the stored soldier (the first one when none is stored), selects it again, and
 /// hands the first upgradable shown soldier's card to the feature tutorials.
 /// </summary>
-public sealed class UIPanelListSolider : LoopGridViewManager
+public sealed class UIPanelListSolider : UIPanelListBase<UIPanelListSoliderItem, CharacterInf>
 {
     public static readonly int[] TutorialPhases = [1, 3, 4, 5];
 
-    public List<CharacterInf> data => CharacterDataController.instance.ListCharacterInf;
+    public override List<CharacterInf> data => CharacterDataController.instance.ListCharacterInf;
 
     private static CharacterDataController Chars => CharacterDataController.instance;
 
@@ -46,28 +47,8 @@ public sealed class UIPanelListSolider : LoopGridViewManager
         StartCoroutine(AutoSelect());
     }
 
-    public void RefreshList()
-    {
-        if (mLoopGridView is null) return;
-        foreach (var go in mLoopGridView.ShownItems.Values)
-            if (go.activeInHierarchy && go.GetComponent<UIPanelListSoliderItem>() is { } cell) cell.SetItemData(cell.c_itemIndex);
-    }
-
-    public override GameObject? OnGetItemByRowColumn(RecyclingGridView gridView, int itemIndex, int row, int column)
-    {
-        if (data.Count == 0 || itemIndex >= data.Count) return null;
-        var go = gridView.GetItem();
-        go.GetComponent<UIPanelListSoliderItem>()?.SetItemData(itemIndex);
-        return go;
-    }
-
     /// <summary>The stored soldier's position in the roster; 0 when none is stored.</summary>
-    public int SelectedIndex()
-    {
-        if (UISoldierManager.s_soldierSelected is not { } s) return 0;
-        var i = data.FindIndex(c => c.id == s.id);
-        return Math.Max(0, i);
-    }
+    public override int SelectedIndex() => UISoldierManager.s_soldierSelected is { } s ? IndexOf(c => c.id == s.id) : 0;
 
     private IEnumerator AutoSelect()
     {
@@ -80,7 +61,7 @@ public sealed class UIPanelListSolider : LoopGridViewManager
         {
             var c = data[i];
             if (!Chars.CanShowNoti(c) || !Chars.CanUpgrade(c)) continue;
-            if (mLoopGridView is null || !mLoopGridView.ShownItems.TryGetValue(i, out var go) || go.GetComponent<UIPanelListSoliderItem>() is not { } cell) continue;
+            if (ShownCard(i) is not { } cell) continue;
             foreach (var phase in TutorialPhases) Hud.Tutorials.UITutorialCustom.Emit_IrisShotRemote(phase, 1, cell.ui.btnSelect);
             break;
         }

@@ -1,7 +1,7 @@
-using System.Globalization;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
+using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The Skill tab: four skill rows (skill i opens at level 100 × i) and the skill upgrade, with its level-up effect.</summary>
@@ -31,13 +31,7 @@ public sealed class UIPanelSoldierInformationTabSkill : Behaviour
     {
         var unlocked = data.state == KXObjState.UnLock;
         viewportTraining?.gameObject.SetActive(unlocked);
-        for (var i = 0; i < skills.Length; i++)
-        {
-            var level = data.skillLevels is { } l && i < l.Length ? l[i] : -1;
-            skills[i].UpdateUI(level, data.GetSkillName(i), data.GetSkillInfo(i));
-            if (skills[i].rectLock?.gameObject.GetComponentInChildren<Text>(true) is { } label)
-                label.text = "Lv." + (100 * i).ToString(CultureInfo.InvariantCulture);
-        }
+        SkillTabRows.Fill(skills, data.skillLevels, data.GetSkillName, data.GetSkillInfo);
         if (skills.Length > 0) UIGroupInteraction_InforSoldierItem.Children(skills[0].icon, i => i == data.id);
         var max = Chars.IsMaxSkillLevel(data);
         var prices = new long[4];
@@ -72,14 +66,7 @@ public sealed class UIPanelSoldierInformationTabSkill : Behaviour
 
     public void OnUpgrade(CharacterInf dataUpgrade)
     {
-        if (c_skillLevels is null || dataUpgrade.skillLevels is not { } now) return;
-        for (var i = 0; i < now.Length && i < c_skillLevels.Length && i < skills.Length; i++)
-        {
-            if (now[i] == c_skillLevels[i]) continue;
-            lastLevelUpRow = i;
-            if (fxLevelUp is null || skills[i].icon is not { } icon) continue;
-            fxLevelUp.transform.position = icon.transform.position;
-            UIEffects.Replay(fxLevelUp);
-        }
+        if (c_skillLevels is null || dataUpgrade.skillLevels is null) return;
+        lastLevelUpRow = SkillTabRows.ShowLevelUp(skills, c_skillLevels, dataUpgrade.skillLevels, fxLevelUp, lastLevelUpRow);
     }
 }

@@ -70,4 +70,37 @@ public static class UpgradeWidgetsBuilder
         box.enabled = false;
         return box.rectTransform;
     }
+
+    /// <summary>A screen-wide cover, hidden until the screen shows it (loading shade, input lock).</summary>
+    public static UIRect Cover(Transform t, string name, Color color)
+    {
+        var cover = MenuWidgets.Box(t, name, MenuScene.Center, MenuScene.FullSize, color);
+        cover.gameObject.SetActive(false);
+        return cover.rectTransform;
+    }
+
+    /// <summary>
+    /// A masked, vertically scrolling card grid in a dark column: the list screens' left side. The caller adds
+    /// its card templates to the grid and its list component to the grid's object.
+    /// </summary>
+    public static (RecyclingGridView grid, Transform content) CardGrid(Transform t, string name, Vector2 at, Vector2 size, Color column,
+        int columns, Vector2 cellSize, float paddingTop, float paddingLeft)
+    {
+        var box = MenuWidgets.Box(t, name, at, size, column, ScreenSprites.PanelDark);
+        box.gameObject.AddComponent<Mask>();
+        var content = new GameObject("Content");
+        content.transform.SetParent(box.transform, false);
+        var scroll = box.gameObject.AddComponent<ScrollView>();
+        scroll.content = UIRect.Of(content);
+        scroll.horizontal = false;
+        var grid = box.gameObject.AddComponent<RecyclingGridView>();
+        grid.scrollView = scroll;
+        grid.fixedColumns = columns;
+        grid.cellSize = cellSize;
+        grid.spacing = new Vector2(10, 12);
+        grid.paddingTop = paddingTop;
+        grid.paddingLeft = paddingLeft;
+        grid.paddingBottom = paddingTop;
+        return (grid, content.transform);
+    }
 }

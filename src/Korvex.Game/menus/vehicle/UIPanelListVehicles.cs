@@ -2,6 +2,7 @@ using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
+using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>
@@ -9,9 +10,9 @@ namespace Korvex.Game.Menus.VehicleScreen;
 /// Each rebuild scrolls to the stored vehicle (the first one when none is stored), selects it again, and
 /// hands the first upgradable shown vehicle's card to the feature tutorial.
 /// </summary>
-public sealed class UIPanelListVehicles : LoopGridViewManager
+public sealed class UIPanelListVehicles : UIPanelListBase<UIPanelListVehiclesItem, VehicleInf>
 {
-    public List<VehicleInf> data => VehicleController.instance.ListVehicle;
+    public override List<VehicleInf> data => VehicleController.instance.ListVehicle;
 
     private static VehicleController Vehicles => VehicleController.instance;
 
@@ -44,27 +45,8 @@ public sealed class UIPanelListVehicles : LoopGridViewManager
         StartCoroutine(AutoSelect());
     }
 
-    public void RefreshList()
-    {
-        if (mLoopGridView is null) return;
-        foreach (var go in mLoopGridView.ShownItems.Values)
-            if (go.activeInHierarchy && go.GetComponent<UIPanelListVehiclesItem>() is { } card) card.SetItemData(card.c_itemIndex);
-    }
-
-    public override GameObject? OnGetItemByRowColumn(RecyclingGridView gridView, int itemIndex, int row, int column)
-    {
-        if (data.Count == 0 || itemIndex >= data.Count) return null;
-        var go = gridView.GetItem();
-        go.GetComponent<UIPanelListVehiclesItem>()?.SetItemData(itemIndex);
-        return go;
-    }
-
     /// <summary>The stored vehicle's position in the list; 0 when none is stored.</summary>
-    public int SelectedIndex()
-    {
-        if (UIVehiclesManager.s_vehicleSelected is not { } s) return 0;
-        return Math.Max(0, data.FindIndex(v => v.id == s.id));
-    }
+    public override int SelectedIndex() => UIVehiclesManager.s_vehicleSelected is { } s ? IndexOf(v => v.id == s.id) : 0;
 
     private IEnumerator AutoSelect()
     {
@@ -77,7 +59,7 @@ public sealed class UIPanelListVehicles : LoopGridViewManager
         {
             var v = data[i];
             if (!Vehicles.CanShowNoti(v) || !Vehicles.CanUpgrade(v)) continue;
-            if (mLoopGridView is null || !mLoopGridView.ShownItems.TryGetValue(i, out var go) || go.GetComponent<UIPanelListVehiclesItem>() is not { } card) continue;
+            if (ShownCard(i) is not { } card) continue;
             Hud.Tutorials.UITutorialCustom.Emit_IrisShotRemote(2, 1, card.ui.btnSelect);
             break;
         }

@@ -1,6 +1,6 @@
-using System.Globalization;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
+using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>
@@ -32,13 +32,7 @@ public sealed class UIPanelVehiclesInformationTabSkill : Behaviour
     {
         var owned = data.state == KXObjState.UnLock;
         viewportTraining?.gameObject.SetActive(owned);
-        for (var i = 0; i < skills.Length; i++)
-        {
-            var level = data.skillLevels is { } l && i < l.Length ? l[i] : -1;
-            skills[i].UpdateUI(level, data.GetSkillName(i), data.GetSkillInfo(i));
-            if (skills[i].rectLock?.gameObject.GetComponentInChildren<Text>(true) is { } label)
-                label.text = "Lv." + (100 * i).ToString(CultureInfo.InvariantCulture);
-        }
+        SkillTabRows.Fill(skills, data.skillLevels, data.GetSkillName, data.GetSkillInfo);
         if (skills.Length > 0) UIGroupInteraction_InforSoldierItem.Children(skills[0].icon, i => i == (int)data.GetImproveClass());
         var prices = VehiclePrices.SkillPrices(data);
         training.Fill(prices, VehiclePrices.SkillTypes, UpgradePrices.Stocks(VehiclePrices.SkillTypes), Vehicles.IsMaxSkillLevel(data), () => VehiclePrices.Press(data, () =>
@@ -51,15 +45,8 @@ public sealed class UIPanelVehiclesInformationTabSkill : Behaviour
 
     public void OnUpgrade(VehicleInf dataUpgrade)
     {
-        if (c_skillLevels is null || dataUpgrade.skillLevels is not { } now) return;
-        for (var i = 0; i < now.Length && i < c_skillLevels.Length && i < skills.Length; i++)
-        {
-            if (now[i] == c_skillLevels[i]) continue;
-            lastLevelUpRow = i;
-            if (fxLevelUp is null || skills[i].icon is not { } icon) continue;
-            fxLevelUp.transform.position = icon.transform.position;
-            UIEffects.Replay(fxLevelUp);
-        }
+        if (c_skillLevels is null || dataUpgrade.skillLevels is null) return;
+        lastLevelUpRow = SkillTabRows.ShowLevelUp(skills, c_skillLevels, dataUpgrade.skillLevels, fxLevelUp, lastLevelUpRow);
         c_skillLevels = null;
     }
 }

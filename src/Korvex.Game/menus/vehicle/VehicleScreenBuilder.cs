@@ -4,6 +4,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
+using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>
@@ -44,45 +45,24 @@ public static class VehicleScreenBuilder
         List(t);
         Middle(t, manager);
         VehicleTabsBuilder.Build(t, notEnough);
-        manager.element_loading = Cover(t, "element_loading", new Color(0.1f, 0.12f, 0.16f, 0.6f));
-        manager.element_lock = Cover(t, "element_lock", new Color(0, 0, 0, 0.01f));
+        manager.element_loading = UpgradeWidgetsBuilder.Cover(t, "element_loading", new Color(0.1f, 0.12f, 0.16f, 0.6f));
+        manager.element_lock = UpgradeWidgetsBuilder.Cover(t, "element_lock", new Color(0, 0, 0, 0.01f));
         return [popup, details];
     }
 
     public static IReadOnlyList<string?> Pictures() => Enumerable.Range(0, ScreenSprites.VEHICLE_COUNT).Select(ScreenSprites.VehiclePicture).ToList<string?>();
 
-    private static UIRect Cover(Transform t, string name, Color color)
-    {
-        var cover = MenuWidgets.Box(t, name, MenuScene.Center, MenuScene.FullSize, color);
-        cover.gameObject.SetActive(false);
-        return cover.rectTransform;
-    }
-
     private static void List(Transform t)
     {
         var at = new Vector2(200, 400);
         var size = new Vector2(2 * CellSize.X + 30, 580);
-        var box = MenuWidgets.Box(t, "ListVehicles", at, size, Column, ScreenSprites.PanelDark);
-        box.gameObject.AddComponent<Mask>();
-        var content = new GameObject("Content");
-        content.transform.SetParent(box.transform, false);
-        var scroll = box.gameObject.AddComponent<ScrollView>();
-        scroll.content = UIRect.Of(content);
-        scroll.horizontal = false;
-        var grid = box.gameObject.AddComponent<RecyclingGridView>();
-        grid.scrollView = scroll;
-        grid.fixedColumns = 2;
-        grid.cellSize = CellSize;
-        grid.spacing = new Vector2(10, 12);
-        grid.paddingTop = 12;
-        grid.paddingLeft = 10;
-        grid.paddingBottom = 12;
-        var parts = SoldierWidgetsBuilder.Cell(content.transform, "VehicleCell", at, CellSize, Pictures());
+        var (grid, content) = UpgradeWidgetsBuilder.CardGrid(t, "ListVehicles", at, size, Column, 2, CellSize, 12, 10);
+        var parts = SoldierWidgetsBuilder.Cell(content, "VehicleCell", at, CellSize, Pictures());
         var cell = parts.root.AddComponent<UIPanelListVehiclesItem>();
         (cell.ui, cell.bgItemLock, cell.bgItemSelected, cell.bgSelectSquad, cell.btnSelectSquad, cell._notification) =
             (parts.card, parts.locked, parts.selected, parts.squad, parts.squadButton, parts.dot);
         grid.itemTemplates.Add(parts.root);
-        box.gameObject.AddComponent<UIPanelListVehicles>().mLoopGridView = grid;
+        grid.gameObject.AddComponent<UIPanelListVehicles>().mLoopGridView = grid;
     }
 
     private static void Middle(Transform t, UIVehiclesManager m)
