@@ -105,6 +105,32 @@ public sealed class SwirlSeedTests : IDisposable
     }
 
     [Fact]
+    public void A_strings_collider_lies_along_the_line_in_the_pairs_own_space()
+    {
+        var (pair, line, _) = Pair();
+        pair.transform.position = new Vector3(9f, -3f, 0f);
+        HeadlessHost.Step();
+        HeadlessHost.Step();
+        AssertColliderOnBullets(line);
+        // a pair back from the pool, its line folded by the last reset, builds its collider on the bullets again
+        line._endLine!.gameObject.SetActive(false);
+        HeadlessHost.Step();
+        pair.SetActive(false);
+        pair.SetActive(true);
+        HeadlessHost.Step();
+        HeadlessHost.Step();
+        AssertColliderOnBullets(line);
+    }
+
+    private static void AssertColliderOnBullets(BulletStringLineBossSwirlSeed line)
+    {
+        var points = line._colliderFollowLine!.ColliderPoints!;
+        Assert.Equal(new Vector2(line._startLine!.localPosition.X, line._startLine.localPosition.Y), points[0]);
+        Assert.Equal(new Vector2(line._endLine!.localPosition.X, line._endLine.localPosition.Y), points[1]);
+        Assert.NotEqual(points[0], points[1]);
+    }
+
+    [Fact]
     public void A_string_whose_second_bullet_is_released_vanishes_the_next_frame_until_it_is_enabled_again()
     {
         var (pair, line, renderer) = Pair();

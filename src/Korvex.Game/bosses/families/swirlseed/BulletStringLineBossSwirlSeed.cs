@@ -53,6 +53,13 @@ public class BulletStringLineBossSwirlSeed : Behaviour
         if (_step == Step.Off) return;
         if (_step == Step.Starting)
         {
+            // the line is laid on the bullets before the collider is built from it: a pooled pair's line
+            // was folded by its last reset, and a collider built from that would be empty
+            if (BothActive && _lineRenderer != null)
+            {
+                _lineRenderer.SetPosition(0, _startLine!.localPosition);
+                _lineRenderer.SetPosition(1, _endLine!.localPosition);
+            }
             _colliderFollowLine?.UpdateEdgeCollider();
             if (_lineRenderer != null) _lineRenderer.enabled = true;
             _step = Step.Following;
