@@ -185,6 +185,45 @@ public static class WorldArt
                 Box(c, 150, 20, 90, 30, 8, Light);
                 Box(c, 220, 26, 64, 14, 4, Steel);
             }),
+            // SwirlSeed: a spiral seed pod on four legs, its shell split where the body opens
+            "swirlseed" => new ArtSprite(name, 224, 192, c =>
+            {
+                for (var x = 40; x < 200; x += 44) { Line(c, x, 120, x - 14, 186, Outline, 9); Line(c, x, 120, x - 14, 186, Mid, 5); }
+                Ellipse(c, 112, 86, 92, 62, new SKColor(110, 150, 70));
+                for (var r = 14; r < 60; r += 14) Ellipse(c, 112, 86, r * 1.5f, r, new SKColor(70, 110, 50), 3);
+                Line(c, 30, 86, 194, 86, Outline, 4);
+                Ellipse(c, 40, 70, 10, 10, new SKColor(240, 200, 60));
+            }),
+            // the tower tank: a low tracked hull, a gun tower that stands up out of it, and what is left of it
+            "towertank" => new ArtSprite(name, 224, 104, c =>
+            {
+                Box(c, 10, 52, 204, 46, 20, new SKColor(80, 84, 80));
+                for (var x = 34; x < 200; x += 32) Ellipse(c, x, 76, 12, 12, Mid);
+                Box(c, 24, 14, 176, 44, 12, new SKColor(70, 120, 150));
+                Box(c, 2, 26, 40, 14, 4, Steel);
+            }),
+            "towertank_tower" => new ArtSprite(name, 96, 144, c =>
+            {
+                Box(c, 14, 20, 68, 120, 12, new SKColor(90, 140, 170));
+                Box(c, 0, 30, 40, 16, 4, Steel);
+                Box(c, 0, 70, 34, 14, 4, Steel);
+                Ellipse(c, 60, 36, 10, 10, new SKColor(255, 90, 60));
+            }),
+            "towertank_wreck" => new ArtSprite(name, 224, 96, c =>
+            {
+                Box(c, 10, 46, 204, 44, 18, new SKColor(60, 60, 60));
+                Poly(c, new SKColor(50, 70, 80), 3, 30, 46, 60, 10, 150, 20, 190, 46);
+                Line(c, 70, 20, 120, 60, Outline, 4);
+            }),
+            // Heimer: a hovering pod with a single lens and a laser barrel
+            "heimer" => new ArtSprite(name, 128, 148, c =>
+            {
+                Ellipse(c, 64, 70, 52, 60, new SKColor(120, 90, 170));
+                Ellipse(c, 64, 60, 22, 22, new SKColor(40, 30, 60));
+                Ellipse(c, 64, 60, 10, 10, new SKColor(120, 230, 255));
+                Box(c, 2, 88, 40, 12, 4, Steel);
+                Poly(c, Mid, 2, 30, 126, 64, 146, 98, 126);
+            }),
             "beholder" => new ArtSprite(name, 256, 160, c =>
             {
                 Ellipse(c, 128, 96, 110, 56, new SKColor(120, 110, 100));

@@ -41,6 +41,13 @@ public static class BossTable
     // its dots fly low over the field: no platforms in their way
     public static readonly BossEntry MoneyeyUFO = new("enemies/MoneyeyUFO", "wirings/MoneyeyUFO", 30f, 9.5f, 0.5f, OpenArena: true);
     private static readonly BossEntry[] Chapter7Minibosses = [MoneyeyUFO];
+    // chapters 3-4
+    public static readonly BossEntry SwirlSeed = new("enemies/SwirlSeed", null, 28f, 3.8f, 1f);
+    // mid-arena, so both walls are within its ram's reach
+    public static readonly BossEntry TowerTank = new("enemies/TowerTank", null, 22f, 3.0f, 0.5f, OpenArena: true);
+    // teleports inside a box of its own template; it enters at the box's middle
+    public static readonly BossEntry Heimer = new("enemies/Heimer", null, 26f, 6f, 0.5f);
+    private static readonly BossEntry[] Chapter3Minibosses = [TowerTank, Heimer];
 
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
@@ -60,6 +67,9 @@ public static class BossTable
         ["Chap7"] = new(Virtuoso, Chapter5Minibosses),
         ["Operation_6"] = new(Rebel, Chapter5Minibosses),
         ["Operation_7"] = new(Rebel, Chapter5Minibosses),
+        // chapters 3-4
+        ["Chap4"] = new(SwirlSeed, Chapter3Minibosses),
+        ["Operation_4"] = new(Rebel, Chapter3Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;

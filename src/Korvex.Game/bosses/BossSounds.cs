@@ -26,5 +26,10 @@ public static class BossSounds
         "Sound_Boss_Toschka_Charge", "Sound_Boss_Toschka_Attack_Laser_shot_2", "Sound_Boss_Toschka_JoxAttack", "Sound_Boss_Toschka_Attack_Firework",
         "Sound_Boss_Virtuoso_Attack_Jox", "Sound_Boss_Virtuoso_Attack_Laser", "Sound_Boss_Virtuoso_Attack_Smash",
         "Sound_Boss_TailSlug_Attack_Jox", "Sound_Boss_TailSlug_Attack_Jox2", "Sound_Boss_TailSlug_Attack_Bounce", "Sound_Boss_TailSlug_Dash",
+        // chapters 3-4
+        "Sound_Boss_SwirlSeed_Jump", "Sound_Boss_SwirlSeed_Attack_Canon", "Sound_Boss_SwirlSeed_Attack_HitPlayer",
+        "Sound_Boss_MiniTank_Attack", "Sound_Boss_MiniTank_Attack_Dash", "Sound_Boss_MiniTank_Attack_Firework", "Sound_Boss_MiniTank_Attack_PowerSphere",
+        "Sound_Boss_MiniTank_Die", "Sound_Boss_MiniTank_Transform_fast", "Sound_Boss_MiniTank_Transform_slow",
+        "Sound_Boss_Heimer_Bienmat", "Sound_Boss_Heimer_Hienlen",
     ];
 }

@@ -24,10 +24,13 @@ public class EdgeColliderWithLineRenderer : Behaviour
     public void UpdateEdgeCollider()
     {
         if (_lineRenderer is null || _edgeCollider2D is null) return;
-        var points = new Vector2[_lineRenderer.positionCount];
+        // the points are kept from one call to the next: pooled lines rebuild theirs at every shot
+        var points = _colliderPoints is { } kept && kept.Length == _lineRenderer.positionCount ? kept : new Vector2[_lineRenderer.positionCount];
         for (var i = 0; i < points.Length; i++)
         {
-            var local = transform.InverseTransformPoint(_lineRenderer.GetPosition(i));
+            // a line drawn in the object's own space already holds local points
+            var point = _lineRenderer.GetPosition(i);
+            var local = _lineRenderer.useWorldSpace ? transform.InverseTransformPoint(point) : point;
             points[i] = new Vector2(local.X, local.Y);
         }
         _colliderPoints = points;

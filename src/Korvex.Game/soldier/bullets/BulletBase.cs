@@ -34,6 +34,8 @@ public class BulletBase : Behaviour
         _boxCollider2D = GetComponent<BoxCollider2D>();
         _joxBullet = GetComponent<JoxBullet>();
         if (_joxBullet != null) _joxBullet.onStartShot += StartShot;
+        // a bullet riding on a pattern bullet (one of a pair) takes that one's damage and flight
+        else if (!_isBulletFromJOX) _joxBullet = GetComponentInParent<JoxBullet>();
         _defaultScaleX = transform.localScale.X;
     }
 

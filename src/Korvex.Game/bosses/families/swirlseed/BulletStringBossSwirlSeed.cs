@@ -1,0 +1,7 @@
+using Korvex.Engine.Core;
+namespace Korvex.Game.Bosses.Families.SwirlSeed;
+
+/// <summary>Marks the two bullets of a string pair.</summary>
+public class BulletStringBossSwirlSeed : Behaviour
+{
+}
