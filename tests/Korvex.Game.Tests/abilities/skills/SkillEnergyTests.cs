@@ -106,7 +106,7 @@ public sealed class SkillEnergyTests : IDisposable
     [Theory]
     [InlineData(CharacterEnum.Rocky, typeof(SkillBrawlerRocky))]
     [InlineData(CharacterEnum.Leon, typeof(SkillSWATLeon))]
-    [InlineData(CharacterEnum.Eagle, typeof(SkillNotBuilt))]
+    [InlineData(CharacterEnum.Eagle, typeof(SkillHunterEagle))]
     [InlineData(CharacterEnum.Maw, typeof(SkillBrawlerMaw))]
     [InlineData(CharacterEnum.Sophia, typeof(SkillSWATSophia))]
     [InlineData(CharacterEnum.Voran, typeof(SkillNotBuilt))]
