@@ -11,7 +11,15 @@ internal static class ComponentCensus
     private sealed class Tally
     {
         public int live;
+        // every live one, when the kind was first searched for with none alive and has stayed few since:
+        // a search then looks at these alone instead of walking every object
+        public List<Component>? members;
+        // the live count when a walk last failed to find them all (-1: never tried)
+        public int triedAt = -1;
     }
+
+    // more than this many alive and a kind's members are no longer kept (its searches walk again)
+    private const int MaxMembers = 16;
 
     private static readonly Dictionary<Type, int> LiveByKind = new();
     // the kinds searched for, each with its live count, and per component kind the tallies it counts in
@@ -35,7 +43,13 @@ internal static class ComponentCensus
         c.census = _generation;
         var kind = c.GetType();
         LiveByKind[kind] = LiveByKind.GetValueOrDefault(kind) + 1;
-        foreach (var tally in FeedsOf(kind)) tally.live++;
+        foreach (var tally in FeedsOf(kind))
+        {
+            tally.live++;
+            if (tally.members is null) continue;
+            if (tally.live > MaxMembers) tally.members = null;
+            else tally.members.Add(c);
+        }
     }
 
     internal static void Destroyed(Component c)
@@ -44,7 +58,11 @@ internal static class ComponentCensus
         c.census = null;
         var kind = c.GetType();
         LiveByKind[kind]--;
-        foreach (var tally in FeedsOf(kind)) tally.live--;
+        foreach (var tally in FeedsOf(kind))
+        {
+            tally.live--;
+            tally.members?.Remove(c);
+        }
     }
 
     /// <summary>False when no live component is a <paramref name="search"/> (transforms are not counted: always true for them).</summary>
@@ -56,10 +74,33 @@ internal static class ComponentCensus
             tally = new Tally();
             foreach (var (kind, live) in LiveByKind)
                 if (search.IsAssignableFrom(kind)) tally.live += live;
+            if (tally.live == 0) tally.members = new List<Component>(MaxMembers);
             BySearch[search] = tally;
             Feeds.Clear(); // a new search kind: every component kind works out its tallies again
         }
         return tally.live > 0;
+    }
+
+    /// <summary>Every live <paramref name="search"/> (on any object, in a scene or not), or null when they are not kept.</summary>
+    internal static List<Component>? Members(Type search)
+    {
+        MayExist(search);
+        return BySearch.TryGetValue(search, out var tally) ? tally.members : null;
+    }
+
+    /// <summary>
+    /// Whether the kind's members should be looked for (few alive, not tried at this count): a walk of
+    /// every scene then gives them to <see cref="Adopt"/>.
+    /// </summary>
+    internal static bool WantsMembers(Type search) =>
+        BySearch.TryGetValue(search, out var t) && t.members is null && t.live <= MaxMembers && t.triedAt != t.live;
+
+    /// <summary>Every component of the kind found in the scenes, inactive ones too: kept when that is every live one.</summary>
+    internal static void Adopt(Type search, List<Component> found)
+    {
+        if (!BySearch.TryGetValue(search, out var t) || t.members is not null) return;
+        if (found.Count == t.live) t.members = new List<Component>(found);
+        else t.triedAt = t.live; // some live outside the scenes (templates): walk until the count changes
     }
 
     private static Tally[] FeedsOf(Type kind)
