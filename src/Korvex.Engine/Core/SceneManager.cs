@@ -6,7 +6,7 @@ namespace Korvex.Engine.Core;
 /// request unloads the old scenes (single mode), the next builds the new one; the handle reports
 /// progress and completes when the scene's objects have run Awake and OnEnable.
 /// </summary>
-public static class SceneManager
+public static partial class SceneManager
 {
     private static readonly Dictionary<string, Action<Scene>> Builders = new(StringComparer.Ordinal);
     private static readonly List<Scene> Loaded = new();
@@ -202,6 +202,7 @@ public static class SceneManager
     internal static T? FindFirst<T>() where T : class
     {
         if (!ComponentCensus.MayExist(typeof(T))) return null;
+        if (MembersOf(typeof(T)) is { } members) return FirstOf<T>(members);
         // a search runs no game code: the lists cannot change under it, no copies needed
         for (var i = 0; i < Loaded.Count; i++)
             if (FindInScene<T>(Loaded[i]) is { } found) return found;
@@ -234,6 +235,11 @@ public static class SceneManager
     {
         var list = new List<T>();
         if (!ComponentCensus.MayExist(typeof(T))) return list;
+        if (MembersOf(typeof(T)) is { } members)
+        {
+            AllOf(members, list);
+            return list;
+        }
         for (var i = 0; i < Loaded.Count; i++) CollectInScene(Loaded[i], list);
         CollectInScene(_persistent, list);
         return list;

@@ -18,10 +18,10 @@ internal static class ContactEvents
         public Vector2 normal; // from a to b
     }
 
-    private static Dictionary<long, Pair> _previous = new(1024);
-    private static Dictionary<long, Pair> _current = new(1024);
-    private static readonly List<long> Order = new(1024);
-    private static readonly List<Pair> OrderPairs = new(1024); // the pairs of Order as recorded, to ask for ahead
+    private static Dictionary<long, Pair> _previous = new(4096); // room for the heaviest wave's pairs: a growth mid-wave is an allocation in a frame
+    private static Dictionary<long, Pair> _current = new(4096);
+    private static readonly List<long> Order = new(4096);
+    private static readonly List<Pair> OrderPairs = new(4096); // the pairs of Order as recorded, to ask for ahead
     private const int Ahead = 4; // pairs between asking for their objects and reporting them
     private static readonly List<Pair> Exits = new(64);
     private static readonly List<Collider2D> Scratch = new(16);

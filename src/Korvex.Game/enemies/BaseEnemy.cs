@@ -28,7 +28,11 @@ public partial class BaseEnemy : Enemy
         enemyHealth = GetComponent<EnemyHealth>();
         enemyPower = GetComponent<EnemyPower>();
         enemyBaseSpine = GetComponent<EnemyBaseSpine>();
+        // a crowd of bullets sits in an enemy at once: the room for their contacts is made here, not in a frame
+        foreach (var c in GetComponentsInChildren<Korvex.Engine.Physics.Collider2D>(true)) c.ReserveContacts(EnemyContacts);
     }
+
+    private const int EnemyContacts = 64;
 
     protected override void OnEnable() => _currentState = EnemyState.Normal;
 

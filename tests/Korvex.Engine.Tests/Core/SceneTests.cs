@@ -116,6 +116,38 @@ public class SceneTests : EngineTestBase
         Assert.Same(after, EngineObject.FindFirstObjectByType<Marker>());
     }
 
+    // a kind with few alive is searched through its members, not a walk: the same components in the walk's
+    // order (scenes, then depth first, an object's components before its children's), whatever moved where
+    [Fact]
+    public void Searches_of_a_few_components_find_them_in_hierarchy_order_as_they_move()
+    {
+        Assert.Empty(EngineObject.FindObjectsByType<Marker>()); // searched while none is alive: members kept from now
+        var root = new GameObject("root");
+        var child = new GameObject("child");
+        child.transform.SetParent(root.transform);
+        var onChild = child.AddComponent<Marker>();
+        var onRoot = root.AddComponent<Marker>();
+        var second = root.AddComponent<DerivedMarker>();
+        var later = new GameObject("later").AddComponent<Marker>();
+        var kept = new GameObject("kept").AddComponent<Marker>();
+        EngineObject.DontDestroyOnLoad(kept);
+        Assert.Equal([onRoot, second, onChild, later, kept], EngineObject.FindObjectsByType<Marker>());
+
+        later.transform.SetParent(root.transform);
+        later.transform.SetAsFirstSibling();
+        second.enabled = false; // a disabled behaviour is listed, never the first found
+        Assert.Equal([onRoot, second, later, onChild, kept], EngineObject.FindObjectsByType<Marker>());
+        onRoot.enabled = false;
+        Assert.Same(later, EngineObject.FindFirstObjectByType<Marker>());
+
+        child.SetActive(false);
+        EngineObject.DestroyImmediate(onRoot);
+        Assert.Equal([second, later, kept], EngineObject.FindObjectsByType<Marker>());
+        root.SetActive(false);
+        Assert.Same(kept, EngineObject.FindFirstObjectByType<Marker>());
+        Assert.Equal([kept], EngineObject.FindObjectsByType<Marker>());
+    }
+
     private interface IMarked;
 
     private class Marker : Behaviour, IMarked;

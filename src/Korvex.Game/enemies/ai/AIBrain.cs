@@ -84,7 +84,13 @@ public class AIBrain : Behaviour
         return problems;
     }
 
-    public AIState? FindState(string stateName) => States.Find(s => s.StateName == stateName);
+    public AIState? FindState(string stateName)
+    {
+        // a loop, not Find with a lambda: a transition runs in a frame and the lambda's capture would allocate
+        foreach (var s in States)
+            if (s.StateName == stateName) return s;
+        return null;
+    }
 
     protected override void Update()
     {

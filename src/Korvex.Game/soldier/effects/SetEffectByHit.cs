@@ -25,20 +25,34 @@ public abstract partial class SetEffectByHit<T> : Behaviour where T : struct, En
     public virtual void OnRemoveEffect(Effect effect, EffectStat stat) { }
 
     public void AddEffect(T type, GameObject? owner, int numHit, float stat, Action? onAddEffect = null,
-        Action? onRemoveEffect = null, bool isStack = false, int maxStack = -1) =>
-        AddEffect(type, owner, numHit, new[] { stat }, onAddEffect, onRemoveEffect, isStack, maxStack);
+        Action? onRemoveEffect = null, bool isStack = false, int maxStack = -1)
+    {
+        // most hits only refresh a running effect: its one value is boxed in an array only for a new instance
+        if (Refreshed(type, owner, numHit, isStack, maxStack)) return;
+        Attach(type, owner, new EffectStat(numHit, stat), onAddEffect, onRemoveEffect, isStack, maxStack);
+    }
 
     public void AddEffect(T type, GameObject? owner, int numHit, float[] stats, Action? onAddEffect = null,
         Action? onRemoveEffect = null, bool isStack = false, int maxStack = -1)
+    {
+        if (Refreshed(type, owner, numHit, isStack, maxStack)) return;
+        Attach(type, owner, new EffectStat(numHit, stats), onAddEffect, onRemoveEffect, isStack, maxStack);
+    }
+
+    // true when the add ends here: a refresh, or the stack is full
+    private bool Refreshed(T type, GameObject? owner, int numHit, bool isStack, int maxStack)
     {
         var index = CheckEffectContained(type, owner);
         if (index >= 0 && !isStack)
         {
             _listEffect[index].effectStats[0].numHit = numHit;
-            return;
+            return true;
         }
-        if (index >= 0 && maxStack >= 0 && _listEffect[index].currentStack >= maxStack) return;
-        var stat = new EffectStat(numHit, stats);
+        return index >= 0 && maxStack >= 0 && _listEffect[index].currentStack >= maxStack;
+    }
+
+    private void Attach(T type, GameObject? owner, EffectStat stat, Action? onAddEffect, Action? onRemoveEffect, bool isStack, int maxStack)
+    {
         AddEffect(type, owner, stat, onAddEffect, onRemoveEffect, isStack, maxStack);
         Action handler = null!;
         handler = () => OnHitTaken(handler, stat, type, owner);

@@ -26,23 +26,33 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     public virtual void OnRemoveEffect(Effect effect, EffectStat stat) { }
 
     public void AddEffect(T type, GameObject? owner, float time, float stat, float immune, Action? onAddEffect = null,
-        Action? onRemoveEffect = null, bool isStack = false, int maxStack = -1) =>
-        AddEffect(type, owner, time, new[] { stat }, immune, onAddEffect, onRemoveEffect, isStack, maxStack);
+        Action? onRemoveEffect = null, bool isStack = false, int maxStack = -1)
+    {
+        // most hits only refresh a running effect: its one value is boxed in an array only for a new instance
+        if (Refreshed(type, owner, time, isStack, maxStack)) return;
+        StartCoroutine(CountDown(type, owner, new EffectStat(time, stat), immune, onAddEffect, onRemoveEffect, isStack, maxStack));
+    }
 
     public void AddEffect(T type, GameObject? owner, float time, float[] stats, float immune, Action? onAddEffect = null,
         Action? onRemoveEffect = null, bool isStack = false, int maxStack = -1)
     {
-        if (!gameObject.activeInHierarchy || _listEffectIgnore.Contains(type)) return;
+        if (Refreshed(type, owner, time, isStack, maxStack)) return;
+        var stat = new EffectStat(time, stats);
+        StartCoroutine(CountDown(type, owner, stat, immune, onAddEffect, onRemoveEffect, isStack, maxStack));
+    }
+
+    // true when the add ends here: refused, a refresh, or the stack is full
+    private bool Refreshed(T type, GameObject? owner, float time, bool isStack, int maxStack)
+    {
+        if (!gameObject.activeInHierarchy || _listEffectIgnore.Contains(type)) return true;
         var index = CheckEffectContained(type, owner);
         if (index >= 0 && !isStack)
         {
             // a refresh only rearms the oldest instance; its values and callbacks stay
             _listEffect[index].effectStats[0].time = time;
-            return;
+            return true;
         }
-        if (index >= 0 && maxStack >= 0 && _listEffect[index].currentStack >= maxStack) return;
-        var stat = new EffectStat(time, stats);
-        StartCoroutine(CountDown(type, owner, stat, immune, onAddEffect, onRemoveEffect, isStack, maxStack));
+        return index >= 0 && maxStack >= 0 && _listEffect[index].currentStack >= maxStack;
     }
 
     /// <summary>Attaches an instance already built: record made if missing, then the add callback and hook.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Engine.Physics;
 
 namespace Korvex.Game.Soldier.Patterns;
 
@@ -79,11 +80,15 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
         return bullet;
     }
 
+    private const int BulletContacts = 64;
+
     private JoxBullet Create(GameObject template, int key, PoolingParam param)
     {
         var copy = Instantiate(template, transform, false);
         var bullet = copy.GetComponent<JoxBullet>() ?? copy.AddComponent<JoxBullet>();
         bullet.key = key;
+        // a bullet piercing a crowd touches dozens of hit boxes at once: the room is made here, not in a frame
+        foreach (var c in copy.GetComponentsInChildren<Collider2D>(true)) c.ReserveContacts(BulletContacts);
         param.m_bulletList.Add(bullet);
         return bullet;
     }
