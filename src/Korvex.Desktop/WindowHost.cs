@@ -110,9 +110,12 @@ public sealed class WindowHost : GameHost
         _audio?.Dispose();
     }
 
-    private static void ApplyFrameRate()
+    // a seeded run steps a fixed 1/60 s a frame whatever the wall clock does, so waiting for the display
+    // would only slow a test run down: it draws as fast as the machine can
+    private void ApplyFrameRate()
     {
-        if (Application.targetFrameRate > 0) Raylib.SetTargetFPS(Application.targetFrameRate);
+        if (_options.Seed.HasValue) Raylib.SetTargetFPS(0);
+        else if (Application.targetFrameRate > 0) Raylib.SetTargetFPS(Application.targetFrameRate);
     }
 
     private static void SaveScreenshot(string path)
