@@ -33,6 +33,9 @@ public static class BossTable
     public static readonly BossEntry MoneyeyUFO = new("enemies/MoneyeyUFO", "wirings/MoneyeyUFO", 30f, 9.5f, 0.5f, OpenArena: true);
     private static readonly BossEntry[] Chapter7Minibosses = [MoneyeyUFO];
 
+    // chapter 8: GarmaKillma stands on the ground at the arena's right end; its doors fight before its core
+    public static readonly BossEntry GarmaKillma = new("enemies/GarmaKillma", null, 33f, 5.5f, 1f);
+
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
     private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
@@ -45,7 +48,7 @@ public static class BossTable
         ["Operation_3"] = new(Rebel, Chapter2Minibosses),
         // chapters 7-8
         ["Chap8"] = new(Valor, Chapter7Minibosses),
-        ["Chap9"] = new(Rebel, Chapter7Minibosses),
+        ["Chap9"] = new(GarmaKillma, Chapter7Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;

@@ -22,5 +22,9 @@ public static class BossSounds
         // chapters 7-8
         "Sound_Boss_Valor_Charge", "Sound_Boss_Valor_Attack_Laser_decompressed", "Sound_Boss_Valor_Attack_Firework",
         "Sound_Boss_MoneyeyUFO_Laser",
+        // chapter 8's fortress
+        "Sound_Boss_Garmakilma_Attack_2ndRow", "Sound_Boss_Garmakilma_Attack_2ndRow_DropBomb", "Sound_Boss_Garmakilma_Attack_1stRow",
+        "Sound_Boss_Garmakilma_Attack_3rdstRow", "Sound_Boss_Garmakilma_Attack_Laser_charge", "Sound_Boss_Garmakilma_Attack_Laser_shot",
+        "Sound_Boss_Garmakilma_Close", "Sound_Boss_Garmakilma_Die", "Sound_Boss_Garmakilma_Transform",
     ];
 }

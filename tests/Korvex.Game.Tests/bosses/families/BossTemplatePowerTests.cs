@@ -17,6 +17,7 @@ public sealed class BossTemplatePowerTests : RunFixture
     [InlineData("enemies/Captain", 2, 0)]
     [InlineData("enemies/TurretMiniboss", 2, 1)]
     [InlineData("enemies/MetalShell", 2, 6)]
+    [InlineData("enemies/GarmaKillma", 3, 8)]
     public void Every_gun_and_burn_zone_takes_its_damage_from_the_table(string address, int entry, int burnZones)
     {
         LoadTables();
