@@ -19,6 +19,7 @@ global using Korvex.Game.Bosses.Families.MetalShell;
 global using Korvex.Game.Bosses.Families.Valor;
 global using Korvex.Game.Bosses.Families.Ufo;
 global using Korvex.Game.Bosses.Families.GarmaKillma;
+global using Korvex.Game.Bosses.Families.Magenta;
 global using Korvex.Game.Bosses.Framework;
 global using Korvex.Game.Bosses.UI;
 global using Korvex.Game.Campaign;

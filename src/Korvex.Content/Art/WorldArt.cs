@@ -261,6 +261,16 @@ public static class WorldArt
                 for (var x = 30; x < 230; x += 40) Box(c, x, 100, 26, 30, 4, new SKColor(44, 40, 46));
             }),
 
+            // Magenta: a drone carrier with a bay on each side; its laser drone
+            "magenta" => new ArtSprite(name, 192, 96, c =>
+            {
+                Poly(c, new SKColor(170, 60, 150), 3, 10, 50, 60, 14, 132, 14, 182, 50, 132, 86, 60, 86);
+                Box(c, 4, 36, 40, 28, 8, Steel);
+                Box(c, 148, 36, 40, 28, 8, Steel);
+                Glow(c, 96, 50, 16, SKColors.White.WithAlpha(230), new SKColor(255, 80, 220, 0));
+            }),
+            "magentadrone" => new ArtSprite(name, 48, 32, c => { Ellipse(c, 24, 14, 20, 10, new SKColor(200, 90, 180)); Box(c, 20, 18, 8, 12, 3, Steel); Glow(c, 24, 12, 5, SKColors.White.WithAlpha(230), new SKColor(255, 80, 220, 0)); }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

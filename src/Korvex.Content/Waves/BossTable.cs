@@ -31,7 +31,9 @@ public static class BossTable
     public static readonly BossEntry Valor = new("enemies/Valor", "wirings/Valor", 30f, 8.6f, 1f, OpenArena: true, FreeTurn: "enemies/traps/LandMine");
     // its dots fly low over the field: no platforms in their way
     public static readonly BossEntry MoneyeyUFO = new("enemies/MoneyeyUFO", "wirings/MoneyeyUFO", 30f, 9.5f, 0.5f, OpenArena: true);
-    private static readonly BossEntry[] Chapter7Minibosses = [MoneyeyUFO];
+    // the drone carrier drifts high over the field; its wiring hands it the drones' free turn and their posts
+    public static readonly BossEntry Magenta = new("enemies/Magenta", "wirings/Magenta", 28f, 8.2f, 0.5f, OpenArena: true, FreeTurn: "enemies/MagentaDrone");
+    private static readonly BossEntry[] Chapter7Minibosses = [MoneyeyUFO, Magenta];
 
     // chapter 8: GarmaKillma stands on the ground at the arena's right end; its doors fight before its core
     public static readonly BossEntry GarmaKillma = new("enemies/GarmaKillma", null, 33f, 5.5f, 1f);
