@@ -18,7 +18,7 @@ namespace Korvex.Bench;
 public static class BossesBench
 {
     public const double BudgetMilliseconds = 2;
-    private const int WarmFrames = 90;
+    private const int WarmFrames = 300;
     private const int MeasuredFrames = 600;
     private const int MaxFrames = 60 * 60 * 25;
 
@@ -41,6 +41,9 @@ public static class BossesBench
         ("tower-tank", Find<MinibossTank2Logic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
         ("heimer", Find<MnBossHeimerLogic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
         ("swirlseed", Find<BossSwirlSeedLogic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
+        // chapter 8's fortress (its first row and middle pattern) and the drone carrier with its drones
+        ("garmakillma", Find<BossGarmaKillmaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
+        ("magenta", Find<MiniBossMagentaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
     ];
 
     public static bool Run()

@@ -26,6 +26,8 @@ global using Korvex.Game.Bosses.Families.TailSlug;
 global using Korvex.Game.Bosses.Families.SwirlSeed;
 global using Korvex.Game.Bosses.Families.Tank2;
 global using Korvex.Game.Bosses.Families.Heimer;
+global using Korvex.Game.Bosses.Families.GarmaKillma;
+global using Korvex.Game.Bosses.Families.Magenta;
 global using Korvex.Game.Bosses.Framework;
 global using Korvex.Game.Bosses.UI;
 global using Korvex.Game.Campaign;

@@ -339,6 +339,34 @@ public static class WorldArt
             }),
             "tailslug_turret" => new ArtSprite(name, 56, 28, c => Box(c, 4, 4, 48, 22, 8, Steel)),
             "tailslug_gun" => new ArtSprite(name, 16, 56, c => { Box(c, 3, 2, 10, 52, 4, Mid); Box(c, 1, 2, 14, 10, 3, Steel); }),
+            // GarmaKillma: a fortress wall with two rows of door frames and a core on top; its door leaf; its wreck
+            "garmakillma" => new ArtSprite(name, 256, 248, c =>
+            {
+                Box(c, 8, 40, 240, 204, 14, new SKColor(96, 84, 92));
+                Box(c, 20, 52, 216, 40, 8, new SKColor(70, 62, 70));
+                Ellipse(c, 128, 40, 44, 34, Steel);
+                Glow(c, 128, 40, 18, SKColors.White.WithAlpha(230), new SKColor(255, 70, 60, 0));
+                foreach (var x in new[] { 50, 128, 206 }) Box(c, x - 30, 118, 60, 52, 6, new SKColor(44, 40, 46));
+                foreach (var x in new[] { 56, 200 }) Box(c, x - 34, 186, 68, 56, 6, new SKColor(44, 40, 46));
+                for (var x = 20; x < 240; x += 24) Line(c, x, 100, x + 12, 100, Outline.WithAlpha(140), 2);
+            }),
+            "garmadoor" => new ArtSprite(name, 40, 60, c => { Box(c, 2, 2, 36, 56, 4, new SKColor(150, 120, 80)); Line(c, 6, 30, 34, 30, Outline, 2); Ellipse(c, 20, 18, 6, 6, new SKColor(255, 90, 60)); }),
+            "garmawreck" => new ArtSprite(name, 256, 144, c =>
+            {
+                Poly(c, new SKColor(70, 64, 70), 3, 8, 140, 30, 60, 90, 40, 150, 70, 210, 30, 248, 140);
+                for (var x = 30; x < 230; x += 40) Box(c, x, 100, 26, 30, 4, new SKColor(44, 40, 46));
+            }),
+
+            // Magenta: a drone carrier with a bay on each side; its laser drone
+            "magenta" => new ArtSprite(name, 192, 96, c =>
+            {
+                Poly(c, new SKColor(170, 60, 150), 3, 10, 50, 60, 14, 132, 14, 182, 50, 132, 86, 60, 86);
+                Box(c, 4, 36, 40, 28, 8, Steel);
+                Box(c, 148, 36, 40, 28, 8, Steel);
+                Glow(c, 96, 50, 16, SKColors.White.WithAlpha(230), new SKColor(255, 80, 220, 0));
+            }),
+            "magentadrone" => new ArtSprite(name, 48, 32, c => { Ellipse(c, 24, 14, 20, 10, new SKColor(200, 90, 180)); Box(c, 20, 18, 8, 12, 3, Steel); Glow(c, 24, 12, 5, SKColors.White.WithAlpha(230), new SKColor(255, 80, 220, 0)); }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

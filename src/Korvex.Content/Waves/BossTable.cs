@@ -40,7 +40,12 @@ public static class BossTable
     public static readonly BossEntry Valor = new("enemies/Valor", "wirings/Valor", 30f, 8.6f, 1f, OpenArena: true, FreeTurnEnemy: "enemies/traps/LandMine", FreeTurnWiring: "wirings/traps/Trap");
     // its dots fly low over the field: no platforms in their way
     public static readonly BossEntry MoneyeyUFO = new("enemies/MoneyeyUFO", "wirings/MoneyeyUFO", 30f, 9.5f, 0.5f, OpenArena: true);
-    private static readonly BossEntry[] Chapter7Minibosses = [MoneyeyUFO];
+    // the drone carrier drifts high over the field; its wiring hands it the drones' free turn and their posts
+    public static readonly BossEntry Magenta = new("enemies/Magenta", "wirings/Magenta", 28f, 8.2f, 0.5f, OpenArena: true, FreeTurnEnemy: "enemies/MagentaDrone", FreeTurnWiring: "wirings/traps/Trap");
+    private static readonly BossEntry[] Chapter7Minibosses = [MoneyeyUFO, Magenta];
+
+    // chapter 8: GarmaKillma stands on the ground at the arena's right end; its doors fight before its core
+    public static readonly BossEntry GarmaKillma = new("enemies/GarmaKillma", null, 33f, 5.5f, 1f);
     // chapters 3-4
     public static readonly BossEntry SwirlSeed = new("enemies/SwirlSeed", null, 28f, 3.8f, 1f);
     // mid-arena, so both walls are within its ram's reach
@@ -61,7 +66,7 @@ public static class BossTable
         ["Operation_3"] = new(Rebel, Chapter2Minibosses),
         // chapters 7-8
         ["Chap8"] = new(Valor, Chapter7Minibosses),
-        ["Chap9"] = new(Rebel, Chapter7Minibosses),
+        ["Chap9"] = new(GarmaKillma, Chapter7Minibosses),
         // chapters 5-6
         ["Chap6"] = new(ToschkaDalanue, Chapter5Minibosses),
         ["Chap7"] = new(Virtuoso, Chapter5Minibosses),

@@ -31,5 +31,9 @@ public static class BossSounds
         "Sound_Boss_MiniTank_Attack", "Sound_Boss_MiniTank_Attack_Dash", "Sound_Boss_MiniTank_Attack_Firework", "Sound_Boss_MiniTank_Attack_PowerSphere",
         "Sound_Boss_MiniTank_Die", "Sound_Boss_MiniTank_Transform_fast", "Sound_Boss_MiniTank_Transform_slow",
         "Sound_Boss_Heimer_Bienmat", "Sound_Boss_Heimer_Hienlen",
+        // chapter 8's fortress
+        "Sound_Boss_Garmakilma_Attack_2ndRow", "Sound_Boss_Garmakilma_Attack_2ndRow_DropBomb", "Sound_Boss_Garmakilma_Attack_1stRow",
+        "Sound_Boss_Garmakilma_Attack_3rdstRow", "Sound_Boss_Garmakilma_Attack_Laser_charge", "Sound_Boss_Garmakilma_Attack_Laser_shot",
+        "Sound_Boss_Garmakilma_Close", "Sound_Boss_Garmakilma_Die", "Sound_Boss_Garmakilma_Transform",
     ];
 }

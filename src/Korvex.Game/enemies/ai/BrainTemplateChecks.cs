@@ -12,5 +12,11 @@ public static class BrainTemplateChecks
         foreach (var fly in root.GetComponentsInChildren<AIActionFlyToBrainTargetPositionEasing>(true))
             if (fly._speed <= 0f)
                 yield return $"action \"{fly.Label}\" (AIActionFlyToBrainTargetPositionEasing) has _speed {fly._speed}; it must be above 0";
+        // a fortress without doors in a row would never leave that row's brain
+        if (root.GetComponent<BossGarmaKillmaLogic>() is { } fortress)
+        {
+            if (fortress._listDoorsP1.Count(d => d != null) == 0) yield return "GarmaKillma has no first-row doors (_listDoorsP1)";
+            if (fortress._listDoorsP2.Count(d => d != null) == 0) yield return "GarmaKillma has no second-row doors (_listDoorsP2); it would stay in brain 1";
+        }
     }
 }

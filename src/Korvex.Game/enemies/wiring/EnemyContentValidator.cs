@@ -64,6 +64,13 @@ public static class EnemyContentValidator
             var step = probe.CalculateReflectionParam(false);
             while (step.MoveNext()) { }
         }
+        // the drone carrier releases nothing unless its wiring hands it a free turn
+        if (enemy is MiniBossMagentaLogic && !HandsTurnOver(source, nameof(MiniBossMagentaLogic.AddTurnStand)))
+            reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"Boss/AddTurn\" with a freeTurn)");
         return reports;
     }
+
+    private static bool HandsTurnOver(TurnReflection wiring, string action) =>
+        wiring.enemyEvents.SelectMany(e => e.listAction)
+            .Any(a => a.name == action && a.parameters.Any(p => p.isEngineObject && p.stringValue == "freeTurn"));
 }

@@ -22,6 +22,7 @@ public sealed class BossTemplatePowerTests : RunFixture
     // Virtuoso's two beams and four hand carpets
     [InlineData("enemies/Virtuoso", 3, 6)]
     [InlineData("enemies/TailSlug", 2, 0)]
+    [InlineData("enemies/GarmaKillma", 3, 8)]
     public void Every_gun_and_burn_zone_takes_its_damage_from_the_table(string address, int entry, int burnZones)
     {
         LoadTables();

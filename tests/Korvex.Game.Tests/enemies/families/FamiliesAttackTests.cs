@@ -32,6 +32,8 @@ public sealed class FamiliesAttackTests : RunFixture
                     : "";
                 // bosses and minibosses have fights of their own, and traps their placement and test (TrapTests)
                 if (enemy is "enemies/Rebel" or "enemies/Tank" || enemy.StartsWith("enemies/traps/", StringComparison.Ordinal)) continue;
+                // the drone carrier's posts and drift box are places of the arena, not of its spawn (MagentaTests and the chapter runs)
+                if (enemy is "enemies/Magenta") continue;
                 pairs.Add((enemy, Prop(layer, "wiring") ?? "", young));
             }
         }

@@ -1,0 +1,96 @@
+using System.Collections;
+using System.Numerics;
+using Korvex.Engine.Audio;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+using Korvex.Engine.Tweening;
+namespace Korvex.Game.Bosses.Families.Magenta;
+
+/// <summary>A laser drone of the carrier: flies to its post, then on each order warns, fires its laser and closes.</summary>
+public class MiniBossMagentaChildLogic : BaseEnemyLogic
+{
+    public GameObject? _soundLaser;
+    public float _speedFly = 4f;
+    public CharacterFly? _characterFly;
+    public GameObject? _warning, _laser;
+    public Transform? _explode;
+    public MiniBossMagentaChildSpine? _spine;
+    public float _timeWarning = 0.5f, _timeShoot = 0.3f, _timeClose = 0.3f;
+
+    private Coroutine? _coroutineMove, _coroutineShoot;
+    private readonly GameTimeWait _shotWait = new();
+
+    public bool WarningShown => _warning != null && _warning.activeSelf;
+    public bool LaserShown => _laser != null && _laser.activeSelf;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _characterFly ??= GetComponent<CharacterFly>();
+        _spine ??= GetComponent<MiniBossMagentaChildSpine>();
+    }
+
+    public override void Spawn()
+    {
+        base.Spawn();
+        if (DiedAtSpawn) return;
+        _spine?.PlayIdleGun();
+        Show(false, false);
+    }
+
+    public void StartMove(float x, float y)
+    {
+        if (_coroutineMove != null) StopCoroutine(_coroutineMove);
+        _coroutineMove = null;
+        var to = new Vector3(x, y, 0f);
+        var p = transform.position;
+        var duration = Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(x, y)) / _speedFly;
+        // already at its post: nothing to fly
+        if (_characterFly is null || duration <= 0f) return;
+        _coroutineMove = StartCoroutine(MoveObject.CoroutineFlyToPoint(transform, to, duration, enemyController, _characterFly,
+            GetComponent<Character>(), Ease.Linear, null, null, 0, 0, false));
+    }
+
+    public void Shoot()
+    {
+        if (_coroutineShoot != null) StopCoroutine(_coroutineShoot);
+        _coroutineShoot = StartCoroutine(ShootRoutine());
+    }
+
+    private IEnumerator ShootRoutine()
+    {
+        _spine?.PlayIdleGun();
+        Show(true, false);
+        yield return _shotWait.For(_timeWarning);
+        _spine?.PlayShootGun();
+        Show(false, true);
+        if (_soundLaser != null) AudioManager.PlaySound(_soundLaser.name);
+        yield return _shotWait.For(_timeShoot);
+        _spine?.PlayIdleGun();
+        Show(false, false);
+        yield return _shotWait.For(_timeClose);
+        _coroutineShoot = null;
+    }
+
+    private void Show(bool warning, bool laser)
+    {
+        if (_warning != null) _warning.SetActive(warning);
+        if (_laser != null) _laser.SetActive(laser);
+    }
+
+    public override void DieSequence()
+    {
+        StopAllCoroutines();
+        _coroutineMove = _coroutineShoot = null;
+        Show(false, false);
+        FreezeCustom(true);
+        BossDeath.Fx(_explode, EnemyCore().position);
+        Die();
+    }
+
+    public override void Die()
+    {
+        Show(false, false);
+        base.Die();
+    }
+}
