@@ -10,8 +10,8 @@ namespace Korvex.Bench;
 /// <summary>
 /// The heaviest wave's counts (150 enemies, 2,000 of the soldier's bullets in flight) with one soldier skill
 /// running, a case per skill: Cyborg's lasers, Redi's blade, Omega's drone and rope, Rocky's slashes, Maw's
-/// boomerangs, Chrysa's heal, Leon's rocket fans, Sophia's knives, Lucky's hawk, Dawn's bomber and Roza's
-/// cat. Each case plays the first node with that soldier and starts its skill with a duration that outlasts
+/// boomerangs, Chrysa's heal, Leon's rocket fans, Sophia's knives, Lucky's hawk, Dawn's bomber, Roza's
+/// cat and Voran's dog. Each case plays the first node with that soldier and starts its skill with a duration that outlasts
 /// the timed frames. Bar: 2 ms at the 99th percentile (best of three rounds of 600 frames) and no allocation
 /// per frame once warm.
 /// </summary>
@@ -27,6 +27,7 @@ public static class SkillCompanionsBench
     [
         CharacterEnum.Cyborg, CharacterEnum.Redi, CharacterEnum.Omega, CharacterEnum.Rocky, CharacterEnum.Maw, CharacterEnum.Chrysa,
         CharacterEnum.Leon, CharacterEnum.Sophia, CharacterEnum.Lucky, CharacterEnum.Dawn, CharacterEnum.Roza,
+        CharacterEnum.Voran,
     ];
 
     public static bool Run()

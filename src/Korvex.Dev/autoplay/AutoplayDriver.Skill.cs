@@ -2,7 +2,7 @@ using Korvex.Engine.Core;
 namespace Korvex.Dev.Autoplay;
 
 // The skill: a click on the HUD's skill button once it lights up, while enemies are alive.
-// A soldier whose skill is not built keeps the button lit: it is pressed once per filling, not every frame.
+// A press that starts no skill keeps the button lit: it is pressed once per filling, not every frame.
 public sealed partial class AutoplayDriver
 {
     private bool _skillPressed;

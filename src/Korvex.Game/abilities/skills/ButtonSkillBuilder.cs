@@ -31,6 +31,7 @@ public static class ButtonSkillBuilder
         (CharacterEnum.Omega, "icons/skills/Omega"),
         (CharacterEnum.Dawn, "icons/skills/Dawn"),
         (CharacterEnum.Lucky, "icons/skills/Lucky"),
+        (CharacterEnum.Voran, "icons/skills/Voran"),
         // Eagle's decoy hologram
         (CharacterEnum.Eagle, "icons/skills/Eagle"),
     ];

@@ -56,6 +56,10 @@ public sealed class SkillContainer : Behaviour
     public Transform? _skillEngineerDawnBomberDrone;
     public ParticleSystem? _skillEngineerDawnBomberDroneSpawn;
     public ParticleSystem? _skillEngineerDawnBomberDroneDespawn;
+    // Voran: the police dog's template serves as his dog
+    public Transform? _skillSWATVoranDog;
+    public ParticleSystem? _skillSWATVoranDogSpawn;
+    public ParticleSystem? _skillSWATVoranDogDeSpawn;
 
     private static SkillContainer? _found;
 
@@ -107,6 +111,9 @@ public sealed class SkillContainer : Behaviour
     public ParticleSystem? GetSkillEngineerDawnBomberDroneDespawn(Vector3 position) => Fx(_skillEngineerDawnBomberDroneDespawn, position);
     public ParticleSystem? GetSkillGunslingerLuckyHawkSpawn(Vector3 position) => Fx(_skillGunslingerLuckyHawkSpawn, position);
     public ParticleSystem? GetSkillGunslingerLuckyHawkDespawn(Vector3 position) => Fx(_skillGunslingerLuckyHawkDespawn, position);
+    public AnimalAttack? GetSkillSWATVoranDog(Vector3 position) => GetInstanceFromPool(_skillSWATVoranDog, position)?.GetComponent<AnimalAttack>();
+    public ParticleSystem? GetSkillSWATVoranDogSpawn(Vector3 position) => Fx(_skillSWATVoranDogSpawn, position);
+    public ParticleSystem? GetSkillSWATVoranDogDeSpawn(Vector3 position) => Fx(_skillSWATVoranDogDeSpawn, position);
 
     public ParticleSystem? GetSkillEngineerIfritGunfire(Vector3 position) => Fx(_skillEngineerIfritGunfire, position);
     public ParticleSystem? GetSkillEngineerArgoChemicalSprayPoison(Vector3 position) => Fx(_skillEngineerArgoChemicalSprayPoison, position);

@@ -87,7 +87,7 @@ public sealed class SkillController : Behaviour
         (int)CharacterEnum.Omega => new SkillTerminatorOmega(0.3f),
         (int)CharacterEnum.Dawn => new SkillEngineerDawn(),
         (int)CharacterEnum.Lucky => new SkillGunslingerLucky(),
-        >= 0 and <= 17 => new SkillNotBuilt(character),
+        (int)CharacterEnum.Voran => new SkillSWATVoran(),
         _ => null,
     };
 

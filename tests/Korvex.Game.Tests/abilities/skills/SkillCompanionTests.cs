@@ -5,7 +5,7 @@ using Korvex.Engine.Physics;
 using Korvex.Game.Tests.Abilities.Utilities;
 namespace Korvex.Game.Tests.Abilities.Skills;
 
-/// <summary>The skills' own rules on the game's soldier and templates: boomerangs, Omega's armour, Roza's aura, Chrysa's heal, the hawk.</summary>
+/// <summary>The skills' own rules on the game's soldier and templates: boomerangs, Omega's armour, Roza's aura, Voran's dog, Chrysa's heal, the hawk.</summary>
 [Collection("Engine")]
 public sealed class SkillCompanionTests : IDisposable
 {
@@ -123,6 +123,56 @@ public sealed class SkillCompanionTests : IDisposable
         UtilityScene.Seconds(1f);
         Assert.Equal(before, Firerate(jox), 3);
         Assert.False(roza.Cat.gameObject.activeSelf);
+    }
+
+    private static float DogDps(AnimalAttack dog) => dog._joxShotCtrl!.GetDPS();
+
+    [Fact]
+    public void Voran_s_dog_hops_out_roams_a_second_then_stands_shooting_the_enemy_and_is_pooled_at_the_end()
+    {
+        var enemy = _s.scene.level.ListEnemies[0];
+        var voran = _s.Build<SkillSWATVoran>(CharacterEnum.Voran, 4f, 4f);
+        voran.Active();
+        var dog = voran.Dog!;
+        Assert.True(dog.gameObject.activeSelf);
+        Assert.Equal(100f, DogDps(dog), 0);
+        var states = new List<AnimalAttack.State>();
+        var shotAtEnemy = false;
+        for (var i = 0; i < 60 * 3; i++)
+        {
+            HeadlessHost.Step();
+            states.Add(dog.CurrentState);
+            if (dog.CurrentState == AnimalAttack.State.Stand && dog.IsShooting)
+                shotAtEnemy |= dog._checkAutoAimTarget!.Target?.GetComponentInParent<BaseEnemy>() == enemy;
+        }
+        // the hop out takes 0.05 s plus 0.2 s before the dog starts to roam
+        var firstRoam = states.IndexOf(AnimalAttack.State.RandomMove);
+        Assert.InRange(firstRoam, 12, 20);
+        var firstStand = states.IndexOf(AnimalAttack.State.Stand);
+        Assert.True(firstStand >= 0, "the dog never stood with the enemy in sight");
+        Assert.True(firstStand - firstRoam >= 59, $"the dog stood {(firstStand - firstRoam) / 60f:0.00} s after it began to roam");
+        Assert.True(shotAtEnemy, "the standing dog did not shoot at the enemy");
+        UtilityScene.Seconds(1.2f);
+        Assert.False(voran.IsActive);
+        Assert.False(dog.gameObject.activeSelf);
+        Assert.Equal(AnimalAttack.State.NotActive, dog.CurrentState);
+        Assert.False(dog.IsShooting);
+    }
+
+    [Fact]
+    public void Voran_s_dog_takes_the_gun_s_damage_per_second_at_the_press_and_no_later_change()
+    {
+        var jox = _s.scene.jox;
+        jox.SetDPS(200f);
+        var voran = _s.Build<SkillSWATVoran>(CharacterEnum.Voran, 4f, 6f);
+        voran.Active();
+        var dog = voran.Dog!;
+        Assert.Equal(300f, DogDps(dog), 0);
+        jox.SetDPS(400f);
+        UtilityScene.Seconds(1f);
+        Assert.Equal(300f, DogDps(dog), 0);
+        voran.Deactive();
+        Assert.False(dog.gameObject.activeSelf);
     }
 
     [Fact]

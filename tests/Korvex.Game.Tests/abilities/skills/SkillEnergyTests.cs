@@ -47,7 +47,7 @@ public sealed class SkillEnergyTests : IDisposable
         var controller = Controller();
         var ratios = new List<float>();
         InGameEvent.OnSkillChangedEnergy += ratios.Add;
-        var skill = new SkillNotBuiltProbe { Duration = 2f };
+        var skill = new SkillProbe { Duration = 2f };
         SkillData.instance.SetMaxEnergy();
         InGameEvent.OnSetSkillActive?.Invoke(true);
         InGameEvent.OnIncreaseSkillEnergyByDecreaseHp?.Invoke(100f);
@@ -109,7 +109,7 @@ public sealed class SkillEnergyTests : IDisposable
     [InlineData(CharacterEnum.Eagle, typeof(SkillHunterEagle))]
     [InlineData(CharacterEnum.Maw, typeof(SkillBrawlerMaw))]
     [InlineData(CharacterEnum.Sophia, typeof(SkillSWATSophia))]
-    [InlineData(CharacterEnum.Voran, typeof(SkillNotBuilt))]
+    [InlineData(CharacterEnum.Voran, typeof(SkillSWATVoran))]
     [InlineData(CharacterEnum.Chrysa, typeof(SkillBrawlerChrysa))]
     [InlineData(CharacterEnum.Roza, typeof(SkillHunterRoza))]
     [InlineData(CharacterEnum.Gil, typeof(SkillHunterGil))]
@@ -161,7 +161,7 @@ public sealed class SkillEnergyTests : IDisposable
         Assert.False(skill.IsReady);
     }
 
-    private sealed class SkillNotBuiltProbe : Skill
+    private sealed class SkillProbe : Skill
     {
     }
 }
