@@ -16,7 +16,8 @@ public sealed partial class DesignDataValidator
         NeedRows("BannerPrices", BannerPriceSheet.GetDictionary(), oneToFive, "each banner has a price");
         NeedRows("RankUpOffers", RankUpOfferSheet.GetDictionary(), [4, 5, 6], "offers raise items to ranks 4 to 6");
         NeedRows("ShopGems", ShopGemSheet.GetDictionary(), Enumerable.Range(0, 6), "the six gem packs");
-        NeedRows("StarterPacks", StarterPackSheet.GetDictionary(), [1], "the starter pack grants row 1");
+        NeedRows("StarterPacks", StarterPackSheet.GetDictionary(), [0, 1, 2], "the three starter packs");
+        CheckStarRanks();
 
         NeedContiguous("CharacterBundles", CharacterBundleSheet.GetDictionary(), 0, 1);
         NeedContiguous("VehicleBundles", VehicleBundleSheet.GetDictionary(), 0, 1);
@@ -56,5 +57,19 @@ public sealed partial class DesignDataValidator
         foreach (var (id, row) in CareerRankDifficultSheet.GetDictionary())
             foreach (var (field, values) in new[] { ("gem_5", row.gem_5), ("gem_10", row.gem_10), ("gem_15", row.gem_15), ("gem_20", row.gem_20) })
                 NeedLength("CareerRankDifficults", id, field, values, 3);
+    }
+
+    // every star reward draws an item of its kind and start rank: a rank with no item could grant nothing
+    private void CheckStarRanks()
+    {
+        foreach (var (kind, table) in new[]
+        {
+            (RESOURCE_KIND_SIMPLE.ResourceCharacter, "CharacterInfos"), (RESOURCE_KIND_SIMPLE.ResourceWeapon, "WeaponInfos"),
+            (RESOURCE_KIND_SIMPLE.ResourceArmor, "ArmorInfos"), (RESOURCE_KIND_SIMPLE.ResourceHelmet, "HelmetInfos"),
+            (RESOURCE_KIND_SIMPLE.ResourceVehicle, "VehicleInfos"),
+        })
+            for (var rank = 3; rank <= 5; rank++)
+                if (GachaController.CandidateIds(kind, rank).Count == 0)
+                    Fail(table, null, "rankStart", $"needs an item of start rank {rank} for the star rewards" + (kind is RESOURCE_KIND_SIMPLE.ResourceCharacter or RESOURCE_KIND_SIMPLE.ResourceVehicle ? "" : " (from id 6)"));
     }
 }
