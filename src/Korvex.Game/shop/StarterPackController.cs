@@ -56,7 +56,7 @@ public sealed class StarterPackController : NMSingleton<StarterPackController>
         List<EquipmentInfoServer>? weapons = null, armors = null, helmets = null;
         List<VehicleInfoServer>? vehicles = null;
         wallet.UpdateResource(results, ref record, ref soldiers, ref weapons, ref armors, ref helmets, ref vehicles);
-        NetworkController.instance.SendMessage(new CSBuyStarterPack(_boughts, record.currency, soldiers, weapons, armors, helmets));
+        NetworkController.instance.SendMessage(new CSBuyStarterPack((bool[])_boughts.Clone(), record.currency, soldiers, weapons, armors, helmets));
         onBuyPack?.Invoke(results);
         VoranDWHLog.ResourceLog(FlowType.Source, "starter_pack", "starter_pack_" + id.ToString(CultureInfo.InvariantCulture), results);
     }

@@ -44,6 +44,7 @@ public static class MenuScene
         screenPopups.AddRange(VehicleScreenBuilder.Build(store.transform, soldierPopups[1]));
         SoldierScreenBuilder.BuildPreviewPool();
         screenPopups.Add(AdSuppliesScreenBuilder.Build(store.transform));
+        screenPopups.Add(ShopScreenBuilder.Build(store.transform));
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);
         TopBar.Build(canvas.transform);
