@@ -2,7 +2,7 @@ using Korvex.Engine.Core;
 using Korvex.Engine.UI.Screens;
 namespace Korvex.Dev.Autoplay;
 
-// The shop road (`--road shop`): home → Shop, which opens on the starter packs → the gem tab → the first
+// The shop road (`--road shop`): home (pictured) → Shop, which opens on the starter packs → the gem tab → the first
 // gem pack bought and confirmed → its result closed; a picture of each kept when the run has a window.
 public sealed partial class AutoplayDriver
 {
@@ -16,7 +16,7 @@ public sealed partial class AutoplayDriver
 
     private void DriveHomeShop(Menu home)
     {
-        if (_shopStep == 0 && Named(home, HomeMenu.BUTTON_SHOP) is { } shop && Click(shop, "menu: Shop")) _shopStep = 1;
+        if (_shopStep == 0 && LookedAt("home", "home") && Named(home, HomeMenu.BUTTON_SHOP) is { } shop && Click(shop, "menu: Shop")) _shopStep = 1;
     }
 
     private void DriveShop(Popup popup)
