@@ -107,4 +107,41 @@ public sealed class ShopScreenTests : SoldierScreenFixture
         Assert.False(Tabs.tabs[UIShopManager.TAB_STARTER_PACK].btnTab.gameObject.activeSelf);
         Assert.Equal(UIShopManager.TAB_GEMS, Tabs.GetIndexTabActivate());
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(42)]
+    public void The_shopkeeper_starts_on_line_1_or_2_never_repeats_a_line_and_says_each_as_often(int seed)
+    {
+        OpenHome();
+        ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, UIShopManager.TAB_GEMS);
+        InGameFixture.RunSeconds(0.5f);
+        var npc = Shop.GetComponentInChildren<UI_NPC_Shop>()!;
+        Assert.Equal(Korvex.Engine.Localization.Localization.Get(UI_NPC_Shop.TERM_INTRO), npc.txtIntro!.text);
+        EngineRandom.UseSource(new Random(seed));
+
+        npc.OnTap();
+        Assert.Contains(npc.CurrentIndex, new[] { 1, 2 });
+        Assert.Equal(Korvex.Engine.Localization.Localization.Get(UI_NPC_Shop.IdleTerm(npc.CurrentIndex)), npc.txtIntro.text);
+        var said = new List<int> { npc.CurrentIndex };
+        for (var i = 0; i < 3000; i++) said.Add(npc.NextLine());
+        Assert.All(said.Zip(said.Skip(1)), p => Assert.NotEqual(p.First, p.Second));
+        Assert.All(Enumerable.Range(0, UI_NPC_Shop.LINE_COUNT), line => Assert.InRange(said.Count(l => l == line), 900, 1100));
+    }
+
+    [Fact]
+    public void The_shopkeeper_rests_for_1_2_seconds_after_a_tap()
+    {
+        OpenHome();
+        ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, UIShopManager.TAB_GEMS);
+        InGameFixture.RunSeconds(0.5f);
+        var npc = Shop.GetComponentInChildren<UI_NPC_Shop>()!;
+        npc.btnClick!.onClick.Invoke();
+        Assert.False(npc.btnClick.interactable);
+        InGameFixture.RunSeconds(1.0f);
+        Assert.False(npc.btnClick.interactable);
+        InGameFixture.RunSeconds(0.4f);
+        Assert.True(npc.btnClick.interactable);
+    }
 }

@@ -74,6 +74,8 @@ public static class ShopScreenBuilder
         StarterPage(list[UIShopManager.TAB_STARTER_PACK].tabPanel!.transform);
         MenuWidgets.Label(t, "NoCharge", new Vector2(640, 672), new Vector2(1000, 30), MenuScene.Text(TERM_NO_CHARGE), 18);
 
+        Shopkeeper(t);
+
         var manager = go.AddComponent<UIShopManager>();
         manager.tabManager = tabs;
         var shield = MenuWidgets.Box(t, "Element_Lock", MenuScene.Center, MenuScene.FullSize, new Color(0, 0, 0, 0.01f));
@@ -86,6 +88,20 @@ public static class ShopScreenBuilder
         manager.stateTab = state;
         return popup;
     }
+
+    // the shopkeeper has no rig of its own yet: a soldier's portrait stands in
+    private static void Shopkeeper(Transform t)
+    {
+        var portrait = MenuWidgets.Box(t, "NPC_Shop", new Vector2(470, 42), new Vector2(60, 60), Color.white, ScreenSprites.Portrait(ShopkeeperPortrait));
+        portrait.preserveAspect = true;
+        var npc = portrait.gameObject.AddComponent<UI_NPC_Shop>();
+        npc.btnClick = portrait.gameObject.AddComponent<Button>();
+        npc.portrait = portrait.rectTransform;
+        npc.txtIntro = MenuWidgets.Label(t, "NPC_Line", new Vector2(770, 42), new Vector2(520, 56), "", 18);
+        npc.txtIntro.raycastTarget = false;
+    }
+
+    public const int ShopkeeperPortrait = 0;
 
     private static void GemPage(Transform page)
     {
