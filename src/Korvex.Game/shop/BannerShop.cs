@@ -122,6 +122,18 @@ public sealed class BannerShop
         return results;
     }
 
+    public string TableName => bannerType switch
+    {
+        BannerType.Soldier => "CharacterBanners",
+        BannerType.Weapon => "WeaponBanners",
+        BannerType.Armor => "ArmorBanners",
+        BannerType.Helmet => "HelmetBanners",
+        _ => "VehicleBanners",
+    };
+
+    /// <summary>The table's row types in key order.</summary>
+    public List<int> RowTypes() => _rows().Select(r => r.type).ToList();
+
     public BannerRatio[] GetBannerRatios()
     {
         var rows = _rows();

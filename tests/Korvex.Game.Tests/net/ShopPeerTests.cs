@@ -12,7 +12,8 @@ public sealed class ShopPeerTests : PeerFixture
         JsonNode.Parse(WireJson.Content(new CSForceUpdateData(ClientClassConverter.GetUserData())))!["userData"]!.AsObject();
 
     private static string ShopMembers(JsonNode userData) =>
-        userData["starterPack"]?.ToJsonString() + " " + userData["paymentState"]?.ToJsonString() + " gem " + userData["currency"]?["gem"]?.ToJsonString();
+        userData["starterPack"]?.ToJsonString() + " " + userData["paymentState"]?.ToJsonString() + " gem " + userData["currency"]?["gem"]?.ToJsonString()
+        + " pity " + userData["extData"]?["bannerGuaranteedData"]?.ToJsonString() + " soldiers " + userData["characterInfs"]?.ToJsonString();
 
     private void WaitForUpload()
     {
@@ -25,10 +26,12 @@ public sealed class ShopPeerTests : PeerFixture
         ConnectAndStart();
         ShopGemController.instance.BuyGem(ShopGemController.GemType.Gem_3);
         StarterPackController.instance.BuyPack(2);
+        ShopCharacterController.PullBanner(10);
         Frames(5 * 60 + 10);
         WaitForUpload();
         var local = ShopMembers(LocalSnapshot());
         Assert.StartsWith("[false,false,true] 1 gem ", local);
+        Assert.Contains("\"characterBannerGuaranteed\":{\"state\":0,\"progress\":10}", local);
         Assert.Equal(local, ShopMembers(Peer.Device(DeviceId)!["userData"]!));
     }
 
@@ -38,6 +41,7 @@ public sealed class ShopPeerTests : PeerFixture
         var seeded = LocalSnapshot();
         seeded["starterPack"] = new JsonArray(true, false, false);
         seeded["paymentState"] = 1;
+        seeded["extData"] = new JsonObject { ["bannerGuaranteedData"] = new JsonObject { ["weaponBannerGuaranteed"] = new JsonObject { ["state"] = 1, ["progress"] = 31 } } };
         seeded["sequence"] = 5;
         Peer.Post("seed", new { deviceId = DeviceId, sequence = 5, userData = seeded });
 
@@ -45,6 +49,8 @@ public sealed class ShopPeerTests : PeerFixture
         WaitFor(() => AccountController.instance.Sequence == 5, "the server's snapshot");
         Assert.Equal([true, false, false], StarterPackController.instance.Boughts);
         Assert.Equal(RewardState.CanClaim, FirstTimePaymentController.instance.StateEnum);
+        Assert.Equal(31, BannerGuaranteedController.instance.GetGuaranteedPull(BannerType.Weapon)!.progress);
+        BannerGuaranteedController.instance.Claim(BannerType.Weapon);
 
         StarterPackController.instance.BuyPack(1);
         FirstTimePaymentController.instance.ClaimWeapon(0);

@@ -18,6 +18,7 @@ public sealed partial class DesignDataValidator
         NeedRows("ShopGems", ShopGemSheet.GetDictionary(), Enumerable.Range(0, 6), "the six gem packs");
         NeedRows("StarterPacks", StarterPackSheet.GetDictionary(), [0, 1, 2], "the three starter packs");
         CheckStarRanks();
+        CheckBannerRows();
 
         NeedContiguous("CharacterBundles", CharacterBundleSheet.GetDictionary(), 0, 1);
         NeedContiguous("VehicleBundles", VehicleBundleSheet.GetDictionary(), 0, 1);
@@ -71,5 +72,18 @@ public sealed partial class DesignDataValidator
             for (var rank = 3; rank <= 5; rank++)
                 if (GachaController.CandidateIds(kind, rank).Count == 0)
                     Fail(table, null, "rankStart", $"needs an item of start rank {rank} for the star rewards" + (kind is RESOURCE_KIND_SIMPLE.ResourceCharacter or RESOURCE_KIND_SIMPLE.ResourceVehicle ? "" : " (from id 6)"));
+    }
+
+    // the rate display pairs rows 0 to 14 with the banner's kinds by position
+    private void CheckBannerRows()
+    {
+        foreach (var type in new[] { BannerType.Soldier, BannerType.Weapon, BannerType.Armor, BannerType.Helmet, BannerType.Vehicle })
+        {
+            var banner = BannerShop.Of(type)!;
+            var rows = banner.RowTypes();
+            for (var i = 0; i < banner.resourceTypes.Length; i++)
+                if (i >= rows.Count || rows[i] != (int)banner.resourceTypes[i])
+                    Fail(banner.TableName, i, "type", $"row {i} must hold {(int)banner.resourceTypes[i]} ({banner.resourceTypes[i]}) for the rate display");
+        }
     }
 }
