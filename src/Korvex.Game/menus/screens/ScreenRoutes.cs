@@ -3,7 +3,7 @@ namespace Korvex.Game.Menus.Screens;
 
 /// <summary>
 /// Opens a popup by name and clicks one of its tabs, as the menu screens route the player. A screen
-/// that is not built yet (the shop, the ad supplies, the career rank) says so with
+/// or shop tab that is not built yet (the career rank, the shop's banners) says so with
 /// the "coming soon" toast instead; <see cref="LastComingSoon"/> names it.
 /// </summary>
 public static class ScreenRoutes
