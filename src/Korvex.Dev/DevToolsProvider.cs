@@ -47,8 +47,9 @@ public sealed class DevToolsProvider : IDevTools
         var driver = AutoplayDriver.Begin();
         if (moves is not null) driver.tutorialMoves = TutorialMoves.Parse(moves, seed);
         driver.operationsRoad = road == AutoplayDriver.ROAD_OPERATIONS;
+        driver.shopRoad = road == AutoplayDriver.ROAD_SHOP;
         // the operations road plays one node: a lost one ends the run
-        driver.trainBetweenNodes = !driver.operationsRoad;
+        driver.trainBetweenNodes = !driver.operationsRoad && !driver.shopRoad;
         driver.stopAtScreen = stopAtScreen;
     }
 

@@ -94,6 +94,7 @@ global using Korvex.Game.Menus.Rewards;
 global using Korvex.Game.Menus.Screens;
 global using Korvex.Game.Menus.Selection;
 global using Korvex.Game.Menus.SettingScreen;
+global using Korvex.Game.Menus.ShopScreen;
 global using Korvex.Game.Menus.EquipmentScreen;
 global using Korvex.Game.Menus.SoldierScreen;
 global using Korvex.Game.Menus.SupplyDrop;

@@ -57,6 +57,7 @@ public sealed partial class AutoplayDriver
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
         {
             if (operationsRoad) { DriveHomeOperations(menu); return; }
+            if (shopRoad) { DriveHomeShop(menu); return; }
             if (OpenAdSupplies(menu)) return;
             if (OpenSupplyDrop(menu)) return;
             if (!_soldierDone)
@@ -145,6 +146,15 @@ public sealed partial class AutoplayDriver
             case UIPopup_Soldier_DetailStats.POPUP:
                 DriveDetailStats(popup);
                 break;
+            case UIElementNameConst.POPUP_SHOP when shopRoad:
+                DriveShop(popup);
+                break;
+            case UIElementNameConst.POPUP_CONFIRM_YESNO when shopRoad && _shopStep == 3:
+                DriveShopConfirm(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when shopRoad && _shopStep == 4:
+                DriveShopReward(popup);
+                break;
             case UIElementNameConst.POPUP_ADS_SUPPLIES:
                 DriveAdSupplies(popup);
                 break;
@@ -171,8 +181,8 @@ public sealed partial class AutoplayDriver
         var list = FindFirstObjectByType<UIPanelListViewChapter>();
         var nav = FindFirstObjectByType<UIPanelCampaignNavigation>();
         if (zones is null || list is null || nav is null) return;
-        // the tutorial's end opens the campaign: the operations road starts at home
-        if (operationsRoad)
+        // the tutorial's end opens the campaign: the operations and shop roads start at home
+        if (operationsRoad || shopRoad)
         {
             if (Named(menu, CampaignScreenBuilder.BUTTON_BACK) is { } home) Click(home, "campaign: back home");
             return;

@@ -3,9 +3,9 @@ namespace Korvex.Game.Net;
 /// <summary>"ev12.3" (stamped).</summary>
 public sealed class CSBuyGem : CSMessageUpdateData
 {
-    public int gem;
+    public long gem;
 
-    public CSBuyGem(int gem) : base("ev12.3")
+    public CSBuyGem(long gem) : base("ev12.3")
     {
         this.gem = gem;
     }

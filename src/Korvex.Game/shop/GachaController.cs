@@ -12,8 +12,10 @@ public static class GachaController
     /// </summary>
     public static ResourceValue Gacha(RESOURCE_KIND_SIMPLE resourceKind, int rank, int id)
     {
-        if (id == -1) id = DrawId(resourceKind, rank);
         var star = StarKind(resourceKind, rank);
+        if (id == -1) id = DrawId(resourceKind, rank);
+        // no item of that rank (the validator refuses such tables): nothing is granted
+        if (id == -1) return new ResourceValue((int)star, -1, 0);
         if (!GameServices.Shop.IsOwned(resourceKind, id))
         {
             GameServices.Shop.Unlock(resourceKind, id);
@@ -37,19 +39,39 @@ public static class GachaController
         return first + (rank - 3);
     }
 
+    private static readonly HashSet<(RESOURCE_KIND_SIMPLE, int)> _loggedEmpty = new();
+
+    static GachaController() => StaticReset.Register(_loggedEmpty.Clear);
+
     private static int DrawId(RESOURCE_KIND_SIMPLE kind, int rank)
     {
-        var (table, ids) = kind switch
+        var ids = CandidateIds(kind, rank);
+        if (ids.Count > 0) return ids[EngineRandom.Range(0, ids.Count)];
+        if (_loggedEmpty.Add((kind, rank))) Debug.LogError($"gacha: {TableName(kind)} has no item of start rank {rank}; the draw grants nothing");
+        return -1;
+    }
+
+    private static string TableName(RESOURCE_KIND_SIMPLE kind) => kind switch
+    {
+        RESOURCE_KIND_SIMPLE.ResourceCharacter => nameof(CharacterInfoSheet),
+        RESOURCE_KIND_SIMPLE.ResourceWeapon => nameof(WeaponInfoSheet),
+        RESOURCE_KIND_SIMPLE.ResourceArmor => nameof(ArmorInfoSheet),
+        RESOURCE_KIND_SIMPLE.ResourceHelmet => nameof(HelmetInfoSheet),
+        _ => nameof(VehicleInfoSheet),
+    };
+
+    /// <summary>The ids a random draw of that kind and start rank picks from, in id order.</summary>
+    public static List<int> CandidateIds(RESOURCE_KIND_SIMPLE kind, int rank)
+    {
+        return kind switch
         {
-            RESOURCE_KIND_SIMPLE.ResourceCharacter => (nameof(CharacterInfoSheet), Ids(CharacterInfoSheet.GetDictionary(), r => r.rankStart, rank, 0)),
-            RESOURCE_KIND_SIMPLE.ResourceWeapon => (nameof(WeaponInfoSheet), Ids(WeaponInfoSheet.GetDictionary(), r => r.rankStart, rank, FirstSpecialEquipmentId)),
-            RESOURCE_KIND_SIMPLE.ResourceArmor => (nameof(ArmorInfoSheet), Ids(ArmorInfoSheet.GetDictionary(), r => r.rankStart, rank, FirstSpecialEquipmentId)),
-            RESOURCE_KIND_SIMPLE.ResourceHelmet => (nameof(HelmetInfoSheet), Ids(HelmetInfoSheet.GetDictionary(), r => r.rankStart, rank, FirstSpecialEquipmentId)),
-            RESOURCE_KIND_SIMPLE.ResourceVehicle => (nameof(VehicleInfoSheet), Ids(VehicleInfoSheet.GetDictionary(), r => r.rankStart, rank, 0)),
+            RESOURCE_KIND_SIMPLE.ResourceCharacter => Ids(CharacterInfoSheet.GetDictionary(), r => r.rankStart, rank, 0),
+            RESOURCE_KIND_SIMPLE.ResourceWeapon => Ids(WeaponInfoSheet.GetDictionary(), r => r.rankStart, rank, FirstSpecialEquipmentId),
+            RESOURCE_KIND_SIMPLE.ResourceArmor => Ids(ArmorInfoSheet.GetDictionary(), r => r.rankStart, rank, FirstSpecialEquipmentId),
+            RESOURCE_KIND_SIMPLE.ResourceHelmet => Ids(HelmetInfoSheet.GetDictionary(), r => r.rankStart, rank, FirstSpecialEquipmentId),
+            RESOURCE_KIND_SIMPLE.ResourceVehicle => Ids(VehicleInfoSheet.GetDictionary(), r => r.rankStart, rank, 0),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "no items of this kind"),
         };
-        if (ids.Count == 0) throw new InvalidOperationException($"{table} has no row with rankStart {rank} to draw from.");
-        return ids[EngineRandom.Range(0, ids.Count)];
     }
 
     // Sorted, so a seeded draw picks the same item whatever order the table was read in.

@@ -149,13 +149,8 @@ public sealed class UIPanelCampaignNavigation : Behaviour
         else if (UIHomeUtilities.IsUnlock_UIShop())
         {
             lastStartOutcome = "shop";
-            if (UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_SHOP) is not null)
-            {
-                UIManager.Instance?.OpenPopup(UIElementNameConst.POPUP_SHOP);
-                UIManager.Instance?.CurActivePopup?.gameObject.GetComponentInChildren<UITabManager>()?.ClickButtonTab(SHOP_EXCHANGE_TAB);
-            }
-            // the shop screen is not built yet: it says so, as the home screen's shop button does
-            else UIToast_Text.Instance.Show(CampaignTexts.T(HomeMenu.TERM_COMING_SOON), 1f);
+            // the exchange tab is not built yet: the route says so
+            ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, SHOP_EXCHANGE_TAB);
         }
         else lastStartOutcome = "no-energy";
         txtPriceStartTween!.gameObject.SetActive(true);

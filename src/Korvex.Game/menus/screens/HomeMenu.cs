@@ -79,8 +79,9 @@ public static class HomeMenu
             AudioManager.PlaySound("Sound_UI_Click");
             UIVehiclesManager.OpenFromHome();
         });
-        // screens not built yet: locked buttons that say so (slot 1 is the vehicles', slot 4 the supply drop's)
-        string?[] locked = [null, "UI/ui_shop", "UI/ui_battle_pass", null];
+        ShopEntry(go.transform);
+        // screens not built yet: locked buttons that say so (slot 1 is the vehicles', slot 2 the shop's, slot 4 the supply drop's)
+        string?[] locked = [null, null, "UI/ui_battle_pass", null];
         for (var i = 0; i < locked.Length; i++)
         {
             var slot = i + 1;
@@ -101,6 +102,22 @@ public static class HomeMenu
     }
 
     public const string TERM_COMING_SOON = "UI/ui_coming_soon";
+
+    // --- the shop entry
+    public const string BUTTON_SHOP = "Btn_Shop";
+    public const string TERM_SHOP = "UI/ui_shop";
+
+    private static void ShopEntry(Transform home)
+    {
+        var b = MenuWidgets.Button(home, BUTTON_SHOP, new Vector2(1100, 560), new Vector2(160, 54), MenuScene.Text(TERM_SHOP), 20);
+        b.onClick.AddListener(() =>
+        {
+            AudioManager.PlaySound("Sound_UI_Click");
+            UIShopManager.OpenFromHome();
+        });
+    }
+    // --- end of the shop entry
+
     public const string BUTTON_ADS_SUPPLIES = "Btn_AdsSupplies";
 
     public const string BUTTON_SUPPLY_DROP = "Btn_SupplyDrop";

@@ -3,7 +3,7 @@ namespace Korvex.Game.Menus.Screens;
 
 /// <summary>
 /// Opens a popup by name and clicks one of its tabs, as the menu screens route the player. A screen
-/// that is not built yet (the shop, the ad supplies, the career rank) says so with
+/// or shop tab that is not built yet (the career rank, the shop's banners) says so with
 /// the "coming soon" toast instead; <see cref="LastComingSoon"/> names it.
 /// </summary>
 public static class ScreenRoutes
@@ -19,7 +19,7 @@ public static class ScreenRoutes
     /// <summary>Opens the popup and clicks its tab (when <paramref name="tab"/> ≥ 0); false, with the toast, when it is not built.</summary>
     public static bool Open(string popupName, int tab = -1)
     {
-        if (UIManager.Instance is not { } manager || !IsBuilt(popupName))
+        if (UIManager.Instance is not { } manager || !IsBuilt(popupName) || !IsTabBuilt(popupName, tab))
         {
             ComingSoon(popupName);
             return false;
@@ -28,6 +28,10 @@ public static class ScreenRoutes
         if (tab >= 0 && manager.CurActivePopup?.gameObject.GetComponentInChildren<UITabManager>(true) is { } tabs) tabs.ClickButtonTab(tab);
         return true;
     }
+
+    // the shop keeps the index of a tab not built yet, with no page behind it
+    private static bool IsTabBuilt(string popupName, int tab) =>
+        tab < 0 || UIHomeUtilities.GetUIPopup(popupName)?.gameObject.GetComponent<UIShopManager>() is not { } shop || shop.IsTabBuilt(tab);
 
     public static void ComingSoon(string what)
     {

@@ -64,12 +64,8 @@ public sealed class UIPanel_TopInformationRs : Behaviour
 
     private static void OpenShop(int tab)
     {
-        var manager = UIManager.Instance;
-        if (manager is null) return;
-        manager.OpenPopup(UIElementNameConst.POPUP_SHOP);
-        // the shop's own tab bar, once the shop exists
-        manager.CurActivePopup?.gameObject.GetComponentInChildren<UITabManager>(true)?.ClickButtonTab(tab);
         AudioManager.PlaySound("Sound_UI_Click");
+        ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, tab);
     }
 
     public void OnUpdateGoldCurrency(Currency currency)

@@ -27,8 +27,6 @@ public sealed class KeptGroupsPart : ISnapshotPart
         data.exchangeShop = kept.exchangeShop;
         data.careerRank = kept.careerRank;
         data.adReward = kept.adReward;
-        data.paymentState = kept.paymentState;
-        data.starterPack = kept.starterPack;
         data.supplyData = kept.supplyData;
         data.extData = kept.extData;
         data.rankUpOfferData = kept.rankUpOfferData;
@@ -43,8 +41,6 @@ public sealed class KeptGroupsPart : ISnapshotPart
         kept.exchangeShop = data.exchangeShop ?? kept.exchangeShop;
         kept.careerRank = data.careerRank ?? kept.careerRank;
         kept.adReward = data.adReward ?? kept.adReward;
-        kept.paymentState = data.paymentState;
-        kept.starterPack = data.starterPack ?? kept.starterPack;
         kept.supplyData = data.supplyData ?? kept.supplyData;
         kept.extData = data.extData ?? kept.extData;
         kept.rankUpOfferData = data.rankUpOfferData ?? kept.rankUpOfferData;

@@ -68,6 +68,7 @@ public sealed class ContentTablesTests : IDisposable
     [InlineData("WeaponInfos", "\"critChance\":0.05", "\"critChance\":5", "field critChance: 5 is outside its range")]
     [InlineData("ArmorInfos", "\"blockDmg\":20", "\"blockDmg\":120", "field blockDmg: 120 is outside its range")]
     [InlineData("HelmetInfos", "\"blockChance\":5", "\"blockChance\":-5", "field blockChance: -5 is outside its range")]
+    [InlineData("CharacterBanners", "\"type\":15,", "\"type\":16,", "row 1 must hold 15")]
     public void Broken_tables_are_reported_with_table_row_and_field(string table, string find, string replace, string expected)
     {
         var dir = CopyWith(table, text => new Regex(Regex.Escape(find)).Replace(text, replace, 1));

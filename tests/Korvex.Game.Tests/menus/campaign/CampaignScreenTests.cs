@@ -44,8 +44,8 @@ public sealed class CampaignScreenTests : IDisposable
         InGameFixture.RunSeconds(0.3f);
     }
 
-    // short of energy, the road leads to the shop: a locked shop opens nothing, and the shop screen, not
-    // built yet, says so like the home screen's shop button; the floating price shows in both cases
+    // short of energy, the road leads to the shop's exchange tab: a locked shop opens nothing, and the
+    // exchange tab, not built yet, says so; the floating price shows in both cases
     [Theory]
     [InlineData(0, 0, 1, "start", null)]
     [InlineData(0, -1, 1, "no-energy", null)]

@@ -102,13 +102,13 @@ public sealed class EquipmentScreenTests : EquipmentScreenFixture
         Assert.Empty(MissingTexts(s));
         Assert.Empty(NotInAtlas(DrawnSprites()));
 
-        // the shop is not built yet: its banner and the gem shop say so, and nothing is bought
+        // the banners are not built yet and say so; short of gems, buying opens the shop's gem packs
         Wallet.gem = 0;
         s.btnOPPullBanner.onClick.Invoke();
         Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
         s.btnOPBuy.onClick.Invoke();
         HeadlessHost.Step();
-        Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
+        Assert.Equal(UIShopManager.TAB_GEMS, UIShopManager.Find()!.tabManager!.GetIndexTabActivate());
         Assert.Equal(KXObjState.Lock, Items.GetEquipmentInfById(locked.id, kind)!.state);
     }
 

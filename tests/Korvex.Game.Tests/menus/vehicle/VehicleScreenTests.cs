@@ -158,7 +158,7 @@ public sealed class VehicleScreenTests : VehicleScreenFixture
         Assert.Contains(DrawnSprites(), d => d.sprite == ScreenSprites.VehicleNotOwned);
         Assert.Empty(NotInAtlas(DrawnSprites()));
 
-        // the shop is not built yet: the banner and the gem shop say so, and nothing is bought
+        // the banner is not built yet and says so; nothing is bought
         Wallet.gem = 0;
         s.btnOPPullBanner.onClick.Invoke();
         Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);

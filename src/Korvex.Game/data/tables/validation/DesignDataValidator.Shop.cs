@@ -16,7 +16,9 @@ public sealed partial class DesignDataValidator
         NeedRows("BannerPrices", BannerPriceSheet.GetDictionary(), oneToFive, "each banner has a price");
         NeedRows("RankUpOffers", RankUpOfferSheet.GetDictionary(), [4, 5, 6], "offers raise items to ranks 4 to 6");
         NeedRows("ShopGems", ShopGemSheet.GetDictionary(), Enumerable.Range(0, 6), "the six gem packs");
-        NeedRows("StarterPacks", StarterPackSheet.GetDictionary(), [1], "the starter pack grants row 1");
+        NeedRows("StarterPacks", StarterPackSheet.GetDictionary(), [0, 1, 2], "the three starter packs");
+        CheckStarRanks();
+        CheckBannerRows();
 
         NeedContiguous("CharacterBundles", CharacterBundleSheet.GetDictionary(), 0, 1);
         NeedContiguous("VehicleBundles", VehicleBundleSheet.GetDictionary(), 0, 1);
@@ -56,5 +58,32 @@ public sealed partial class DesignDataValidator
         foreach (var (id, row) in CareerRankDifficultSheet.GetDictionary())
             foreach (var (field, values) in new[] { ("gem_5", row.gem_5), ("gem_10", row.gem_10), ("gem_15", row.gem_15), ("gem_20", row.gem_20) })
                 NeedLength("CareerRankDifficults", id, field, values, 3);
+    }
+
+    // every star reward draws an item of its kind and start rank: a rank with no item could grant nothing
+    private void CheckStarRanks()
+    {
+        foreach (var (kind, table) in new[]
+        {
+            (RESOURCE_KIND_SIMPLE.ResourceCharacter, "CharacterInfos"), (RESOURCE_KIND_SIMPLE.ResourceWeapon, "WeaponInfos"),
+            (RESOURCE_KIND_SIMPLE.ResourceArmor, "ArmorInfos"), (RESOURCE_KIND_SIMPLE.ResourceHelmet, "HelmetInfos"),
+            (RESOURCE_KIND_SIMPLE.ResourceVehicle, "VehicleInfos"),
+        })
+            for (var rank = 3; rank <= 5; rank++)
+                if (GachaController.CandidateIds(kind, rank).Count == 0)
+                    Fail(table, null, "rankStart", $"needs an item of start rank {rank} for the star rewards" + (kind is RESOURCE_KIND_SIMPLE.ResourceCharacter or RESOURCE_KIND_SIMPLE.ResourceVehicle ? "" : " (from id 6)"));
+    }
+
+    // the rate display pairs rows 0 to 14 with the banner's kinds by position
+    private void CheckBannerRows()
+    {
+        foreach (var type in new[] { BannerType.Soldier, BannerType.Weapon, BannerType.Armor, BannerType.Helmet, BannerType.Vehicle })
+        {
+            var banner = BannerShop.Of(type)!;
+            var rows = banner.RowTypes();
+            for (var i = 0; i < banner.resourceTypes.Length; i++)
+                if (i >= rows.Count || rows[i] != (int)banner.resourceTypes[i])
+                    Fail(banner.TableName, i, "type", $"row {i} must hold {(int)banner.resourceTypes[i]} ({banner.resourceTypes[i]}) for the rate display");
+        }
     }
 }

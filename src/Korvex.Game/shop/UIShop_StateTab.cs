@@ -1,0 +1,36 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.UI;
+namespace Korvex.Game.Shop;
+
+/// <summary>
+/// Shows the tab buttons of the one-time offers only while they still offer something; when a button
+/// goes away, or changes while the shop is hidden, the shop returns to the gem packs.
+/// </summary>
+public sealed class UIShop_StateTab : Behaviour
+{
+    public UIShopManager? manager;
+    public Button? btnStarterPack;
+    public Button? btnFirstTimePayment;
+
+    protected override void Awake() => StarterPackController.instance.onBuyPack += OnState_StarterPack;
+
+    protected override void OnDestroy()
+    {
+        if (StarterPackController.HasInstance) StarterPackController.instance.onBuyPack -= OnState_StarterPack;
+    }
+
+    public void Update_StateTab()
+    {
+        btnStarterPack?.gameObject.SetActive(StarterPackController.instance.IsShowStarterPack());
+        // the first-purchase page is not built yet: its button stays hidden
+        btnFirstTimePayment?.gameObject.SetActive(false);
+    }
+
+    public void AutoLoad_Shop_TabGem() => manager?.tabManager?.ClickButtonTab(UIShopManager.TAB_GEMS);
+
+    public void OnState_StarterPack(List<ResourceValue> _)
+    {
+        Update_StateTab();
+        if (btnStarterPack is null || !btnStarterPack.gameObject.activeInHierarchy) AutoLoad_Shop_TabGem();
+    }
+}
