@@ -16,7 +16,8 @@ grep -q 'peer listening' "$work/peer.log" || { cat "$work/peer.log"; echo "peer 
 port=$(grep -o '[0-9]*$' "$work/peer.log" | head -1)
 url="http://127.0.0.1:$port/korvex/"
 
-timeout 300 dotnet run --project src/Korvex.Desktop --no-build -- --headless --node 0,0,0,0 --seed 1 --data-dir "$work/data" --server "$url" >"$work/run.log" 2>&1 \
+# seed 3: a draw the first node is won on with the profile the peer serves
+timeout 300 dotnet run --project src/Korvex.Desktop --no-build -- --headless --node 0,0,0,0 --seed 3 --data-dir "$work/data" --server "$url" >"$work/run.log" 2>&1 \
   || { cat "$work/run.log"; echo "--node with --server exited non-zero"; exit 1; }
 grep -q 'Scene loaded: Startup ' "$work/run.log" || { cat "$work/run.log"; echo "--node skipped the start-up scene"; exit 1; }
 grep -q "Game server session: connecting to $url" "$work/run.log" || { cat "$work/run.log"; echo "--node with --server never connected"; exit 1; }
