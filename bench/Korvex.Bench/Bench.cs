@@ -60,6 +60,22 @@ public static class Bench
         return Line(name, ok, values.ToArray());
     }
 
+    /// <summary>
+    /// Prints each round's p50 and p99 and returns the round with the lowest p99: a loaded machine's stalls
+    /// land in some rounds, the scene's own cost in all of them.
+    /// </summary>
+    public static double[] BestRound(string name, double[] times, int rounds, int roundFrames)
+    {
+        var best = 0;
+        for (var r = 0; r < rounds; r++)
+        {
+            var round = times[(r * roundFrames)..((r + 1) * roundFrames)];
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} round {r + 1}: p50 {Percentile(round, 50):F3} p99 {Percentile(round, 99):F3} ms"));
+            if (Percentile(round, 99) < Percentile(times[(best * roundFrames)..((best + 1) * roundFrames)], 99)) best = r;
+        }
+        return times[(best * roundFrames)..((best + 1) * roundFrames)];
+    }
+
     public static double Percentile(double[] values, double p)
     {
         var s = (double[])values.Clone();

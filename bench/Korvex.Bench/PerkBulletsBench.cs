@@ -90,14 +90,8 @@ public static class PerkBulletsBench
             ricochets = Math.Max(ricochets, Live(plainTemplate));
         }
         if (sampler is not null) { sampler.Recording = false; sampler.Print("perk-bullets"); }
-        var best = 0;
-        for (var r = 0; r < Rounds; r++)
-        {
-            var round = times[(r * RoundFrames)..((r + 1) * RoundFrames)];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"perk-bullets round {r + 1}: p50 {Bench.Percentile(round, 50):F3} p99 {Bench.Percentile(round, 99):F3} ms"));
-            if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
-        }
-        return Bench.Report("perk-bullets", times[(best * RoundFrames)..((best + 1) * RoundFrames)], bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
+        var bestRound = Bench.BestRound("perk-bullets", times, Rounds, RoundFrames);
+        return Bench.Report("perk-bullets", bestRound, bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
             counts: [("enemies", enemies), ("bullets", Bullets + fragments + ricochets), ("fragments", fragments), ("ricochets", ricochets)]);
     }
 }

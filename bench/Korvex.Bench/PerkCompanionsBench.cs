@@ -99,16 +99,10 @@ public static class PerkCompanionsBench
             companionsOut = Math.Min(companionsOut, dog.Dogs.Count + clone.Decoys.Count(d => d.gameObject.activeInHierarchy));
         }
         if (sampler is not null) { sampler.Recording = false; sampler.Print("perk-companions"); }
-        var best = 0;
-        for (var r = 0; r < Rounds; r++)
-        {
-            var round = times[(r * RoundFrames)..((r + 1) * RoundFrames)];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"perk-companions round {r + 1}: p50 {Bench.Percentile(round, 50):F3} p99 {Bench.Percentile(round, 99):F3} ms"));
-            if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
-        }
+        var bestRound = Bench.BestRound("perk-companions", times, Rounds, RoundFrames);
         var drones = (PerkUltilitySwatDroneEquipped.droneFollow1 is not null ? 1 : 0) + (PerkUltilitySwatDroneEquipped.droneFollow2 is not null ? 1 : 0);
         var volleys = shotgun.Volleys - volleysBefore;
-        var ok = Bench.Report("perk-companions", times[(best * RoundFrames)..((best + 1) * RoundFrames)], bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
+        var ok = Bench.Report("perk-companions", bestRound, bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
             counts: [("enemies", enemies), ("bullets", Bullets), ("drones", drones), ("dog_and_clone_out_least", companionsOut), ("shotgun_volleys", volleys)]);
         if (drones < 2 || companionsOut < 2 || volleys == 0)
         {

@@ -106,15 +106,9 @@ public static class PerkDevicesBench
             firing = Math.Min(firing, Firing(turrets));
         }
         if (sampler is not null) { sampler.Recording = false; sampler.Print("perk-devices"); }
-        var best = 0;
-        for (var r = 0; r < Rounds; r++)
-        {
-            var round = times[(r * RoundFrames)..((r + 1) * RoundFrames)];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"perk-devices round {r + 1}: p50 {Bench.Percentile(round, 50):F3} p99 {Bench.Percentile(round, 99):F3} ms"));
-            if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
-        }
+        var bestRound = Bench.BestRound("perk-devices", times, Rounds, RoundFrames);
         var ropeOut = healing.Ropes[0].gameObject.activeInHierarchy ? 1 : 0;
-        var ok = Bench.Report("perk-devices", times[(best * RoundFrames)..((best + 1) * RoundFrames)], bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
+        var ok = Bench.Report("perk-devices", bestRound, bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
             counts: [("enemies", enemies), ("bullets", Bullets), ("turret_sets", turrets.ActiveSets.Count), ("turrets_firing_least", firing), ("drone_rope_out", ropeOut)]);
         if (firing < 2)
         {

@@ -119,14 +119,8 @@ public static class PerkJumpsBench
             trapsMost = Math.Max(trapsMost, traps.ThrownTraps.Count);
         }
         if (sampler is not null) { sampler.Recording = false; sampler.Print("perk-jumps"); }
-        var best = 0;
-        for (var r = 0; r < Rounds; r++)
-        {
-            var round = times[(r * RoundFrames)..((r + 1) * RoundFrames)];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"perk-jumps round {r + 1}: p50 {Bench.Percentile(round, 50):F3} p99 {Bench.Percentile(round, 99):F3} ms"));
-            if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
-        }
-        return Bench.Report("perk-jumps", times[(best * RoundFrames)..((best + 1) * RoundFrames)], bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
+        var bestRound = Bench.BestRound("perk-jumps", times, Rounds, RoundFrames);
+        return Bench.Report("perk-jumps", bestRound, bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
             counts: [("enemies", enemies), ("bullets", Bullets), ("copies_least", copiesLeast), ("traps_most", trapsMost),
                 ("flames", flames.BurningFlames.Count), ("grenades_timed", grenades - grenadesBefore), ("flamethrower", flamethrower.Flamethrower!.Burning ? 1 : 0)]);
     }

@@ -141,15 +141,9 @@ public static class PerkKillsBench
             }
         }
         if (sampler is not null) { sampler.Recording = false; sampler.Print("perk-kills"); }
-        var best = 0;
-        for (var r = 0; r < Rounds; r++)
-        {
-            var round = times[(r * RoundFrames)..((r + 1) * RoundFrames)];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"perk-kills round {r + 1}: p50 {Bench.Percentile(round, 50):F3} p99 {Bench.Percentile(round, 99):F3} ms"));
-            if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
-        }
+        var bestRound = Bench.BestRound("perk-kills", times, Rounds, RoundFrames);
         var killsPerSecond = kills / (times.Sum() / 1000.0);
-        return Bench.Report("perk-kills", times[(best * RoundFrames)..((best + 1) * RoundFrames)], bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
+        return Bench.Report("perk-kills", bestRound, bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
             counts: [("enemies", enemies), ("bullets", Bullets), ("kills_per_frame", KillsPerFrame), ("kills_per_s", Math.Round(killsPerSecond)),
                 ("snacks", snacks), ("dynamites", dynamites), ("flames", flames)]);
     }

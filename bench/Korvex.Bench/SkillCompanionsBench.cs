@@ -103,14 +103,8 @@ public static class SkillCompanionsBench
         }
         var name = "skill-companions-" + soldier.ToString().ToLowerInvariant();
         if (sampler is not null) { sampler.Recording = false; sampler.Print(name); }
-        var best = 0;
-        for (var r = 0; r < Rounds; r++)
-        {
-            var round = times[(r * RoundFrames)..((r + 1) * RoundFrames)];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} round {r + 1}: p50 {Bench.Percentile(round, 50):F3} p99 {Bench.Percentile(round, 99):F3} ms"));
-            if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
-        }
-        var ok = Bench.Report(name, times[(best * RoundFrames)..((best + 1) * RoundFrames)], bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
+        var bestRound = Bench.BestRound(name, times, Rounds, RoundFrames);
+        var ok = Bench.Report(name, bestRound, bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
             counts: [("enemies", enemies), ("bullets", Bullets), ("skill", skill.GetType().Name), ("running", running ? 1 : 0)]);
         if (!running)
         {
