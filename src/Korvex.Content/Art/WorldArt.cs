@@ -367,6 +367,42 @@ public static class WorldArt
             }),
             "magentadrone" => new ArtSprite(name, 48, 32, c => { Ellipse(c, 24, 14, 20, 10, new SKColor(200, 90, 180)); Box(c, 20, 18, 8, 12, 3, Steel); Glow(c, 24, 12, 5, SKColors.White.WithAlpha(230), new SKColor(255, 80, 220, 0)); }),
 
+            // operations 2-4: Beutepanzer, a captured tank with a gun rack, and its thrown gun; DroneMommy and its
+            // child drone; the TimePortal's building, its guns and its ruin
+            "beutepanzer" => new ArtSprite(name, 224, 112, c =>
+            {
+                Box(c, 8, 70, 208, 36, 14, new SKColor(92, 96, 80));
+                for (var x = 24; x < 208; x += 30) Ellipse(c, x, 88, 11, 11, Mid);
+                Box(c, 30, 34, 150, 40, 10, new SKColor(120, 128, 96));
+                Box(c, 60, 8, 80, 30, 8, Steel);
+                Box(c, 2, 18, 62, 10, 4, Mid);
+                Ellipse(c, 150, 22, 8, 8, new SKColor(230, 90, 60));
+            }),
+            "beutepanzer_gun" => new ArtSprite(name, 48, 40, c => { Box(c, 6, 22, 36, 16, 5, new SKColor(120, 128, 96)); Ellipse(c, 24, 20, 10, 9, Steel); Box(c, 0, 15, 22, 6, 3, Mid); }),
+            "dronemommy" => new ArtSprite(name, 192, 112, c =>
+            {
+                Ellipse(c, 96, 52, 86, 34, new SKColor(90, 110, 150));
+                Box(c, 40, 70, 112, 30, 10, Steel);
+                for (var x = 54; x < 150; x += 24) Box(c, x, 92, 14, 16, 4, new SKColor(60, 64, 80));
+                Glow(c, 96, 46, 18, SKColors.White.WithAlpha(230), new SKColor(90, 200, 255, 0));
+            }),
+            "dronemommy_drone" => new ArtSprite(name, 48, 32, c => { Ellipse(c, 24, 16, 18, 10, new SKColor(110, 140, 190)); Line(c, 4, 6, 44, 6, Outline, 2); Glow(c, 24, 16, 5, SKColors.White.WithAlpha(230), new SKColor(90, 200, 255, 0)); }),
+            "timeportal" => new ArtSprite(name, 192, 256, c =>
+            {
+                Box(c, 16, 40, 160, 212, 16, new SKColor(100, 92, 120));
+                Box(c, 4, 20, 40, 200, 8, new SKColor(80, 74, 98));
+                Box(c, 148, 20, 40, 200, 8, new SKColor(80, 74, 98));
+                Ellipse(c, 96, 150, 50, 66, new SKColor(40, 30, 60));
+                Glow(c, 96, 150, 40, new SKColor(170, 120, 255, 230), new SKColor(90, 60, 200, 0));
+                Box(c, 50, 8, 92, 36, 10, Steel);
+            }),
+            "timeportal_gun" => new ArtSprite(name, 64, 24, c => { Box(c, 0, 6, 44, 12, 4, Mid); Box(c, 36, 2, 26, 20, 6, Steel); }),
+            "timeportal_ruin" => new ArtSprite(name, 192, 128, c =>
+            {
+                Poly(c, new SKColor(80, 74, 98), 3, 6, 124, 26, 40, 70, 60, 100, 20, 150, 56, 186, 124);
+                Ellipse(c, 96, 100, 36, 18, new SKColor(40, 30, 60));
+            }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

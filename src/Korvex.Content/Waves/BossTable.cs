@@ -54,6 +54,16 @@ public static class BossTable
     public static readonly BossEntry Heimer = new("enemies/Heimer", null, 26f, 6f, 0.5f);
     private static readonly BossEntry[] Chapter3Minibosses = [TowerTank, Heimer];
 
+    // operations 2-4: Beutepanzer throws its guns from its free turn onto the field ahead of it; DroneMommy hovers
+    // low (its jumps rise 5 units) and releases its drones from its free turn; the TimePortal stands at the
+    // arena's right end and sends walking and standing enemies from its free turn through its gate
+    public static readonly BossEntry Beutepanzer = new("enemies/Beutepanzer", "wirings/Beutepanzer", 31f, 3.2f, 1f, OpenArena: true,
+        FreeTurnEnemy: "enemies/BeutepanzerGun", FreeTurnWiring: "wirings/traps/Trap");
+    public static readonly BossEntry DroneMommy = new("enemies/DroneMommy", "wirings/DroneMommy", 29f, 4.2f, 1f, OpenArena: true,
+        FreeTurnEnemy: "enemies/DroneMommyDrone", FreeTurnWiring: "wirings/traps/Trap");
+    public static readonly BossEntry TimePortal = new("enemies/TimePortal", "wirings/TimePortal", 33f, 2.4f, 1f, OpenArena: true,
+        FreeTurnEnemy: "enemies/Rifleman", FreeTurnWiring: "wirings/traps/Trap");
+
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
     private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
@@ -63,7 +73,7 @@ public static class BossTable
         ["Chap2"] = new(Loco, Chapter1Minibosses),
         ["Chap3"] = new(Bulldozer, Chapter2Minibosses),
         ["Operation_2"] = new(Rebel, Chapter1Minibosses),
-        ["Operation_3"] = new(Rebel, Chapter2Minibosses),
+        ["Operation_3"] = new(Beutepanzer, Chapter2Minibosses),
         // chapters 7-8
         ["Chap8"] = new(Valor, Chapter7Minibosses),
         ["Chap9"] = new(GarmaKillma, Chapter7Minibosses),
@@ -74,7 +84,9 @@ public static class BossTable
         ["Operation_7"] = new(Rebel, Chapter5Minibosses),
         // chapters 3-4
         ["Chap4"] = new(SwirlSeed, Chapter3Minibosses),
-        ["Operation_4"] = new(Rebel, Chapter3Minibosses),
+        ["Operation_4"] = new(DroneMommy, Chapter3Minibosses),
+        // operation 4 ends on the TimePortal; its minibosses stay the tank
+        ["Operation_5"] = new(TimePortal, [Tank]),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;

@@ -35,5 +35,11 @@ public static class BossSounds
         "Sound_Boss_Garmakilma_Attack_2ndRow", "Sound_Boss_Garmakilma_Attack_2ndRow_DropBomb", "Sound_Boss_Garmakilma_Attack_1stRow",
         "Sound_Boss_Garmakilma_Attack_3rdstRow", "Sound_Boss_Garmakilma_Attack_Laser_charge", "Sound_Boss_Garmakilma_Attack_Laser_shot",
         "Sound_Boss_Garmakilma_Close", "Sound_Boss_Garmakilma_Die", "Sound_Boss_Garmakilma_Transform",
+        // operations 2-4: Beutepanzer, DroneMommy, the TimePortal
+        "Sound_Boss_Bentepanzer_Skill_De", "Sound_Boss_Bentepanzer_Attack_Canon",
+        "Sound_Boss_DroneMommy_Skill_De", "Sound_Boss_DroneMommy_Jump",
+        "Sound_Boss_TimePortal_Attack_Canon", "Sound_Boss_TimePortal_Attack_DropBomb", "Sound_Boss_TimePortal_Attack_Laser_charge",
+        "Sound_Boss_TimePortal_Attack_Laser_shot", "Sound_Boss_TimePortal_Attack_Laser_charge_2", "Sound_Boss_TimePortal_Attack_Laser_shot_2",
+        "Sound_Boss_TimePortal_ChargePhase2", "Sound_Boss_TimePortal_Die",
     ];
 }

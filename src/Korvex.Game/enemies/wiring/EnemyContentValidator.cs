@@ -67,6 +67,16 @@ public static class EnemyContentValidator
         // the drone carrier releases nothing unless its wiring hands it a free turn
         if (enemy is MiniBossMagentaLogic && !HandsTurnOver(source, nameof(MiniBossMagentaLogic.AddTurnStand)))
             reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"Boss/AddTurn\" with a freeTurn)");
+        // Beutepanzer throws no gun, DroneMommy releases no drone and the TimePortal's gate stays empty without one
+        var (needsTurn, label) = enemy switch
+        {
+            BossBeutepanzerLogic => (nameof(BossBeutepanzerLogic.AddFreeTurn), "Boss/AddFreeTurn"),
+            BossDroneMommyLogic => (nameof(BossDroneMommyLogic.AddFreeTurn), "Boss/AddFreeTurn"),
+            BossTimePortalLogic => (nameof(BossTimePortalLogic.AddTurnWalk), "Boss/AddTurnWalk"),
+            _ => (null, null),
+        };
+        if (needsTurn is not null && !HandsTurnOver(source, needsTurn))
+            reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"{label}\" with a freeTurn)");
         return reports;
     }
 
