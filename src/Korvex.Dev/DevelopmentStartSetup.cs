@@ -58,6 +58,13 @@ public static class DevelopmentStartSetup
             operations.SelectVehicle(operation, zone, VehicleController.instance.GetVehicleInfsSortByPower()[0].id);
         if (!zones[zone].HaveCharacter())
             operations.SelectCharacter(operation, zone, CharacterDataController.instance.GetCharacterInfsSortByPower()[0].id, 0);
+        // the zone's next node is played on the same data folder: a squad spent on its earlier nodes is refilled
+        if (!Array.Exists(zones[zone].characterPlayings, s => s.id >= 0 && s.stamina > 0))
+        {
+            foreach (var slot in zones[zone].characterPlayings)
+                if (slot.id >= 0) slot.stamina = 1;
+            operations.SaveOperation(operation);
+        }
         if (operations.operationProgress.currentOperationId != operation || operations.operationProgress.currentZone < 0)
             operations.StatOperration(operation);
         operations.operationProgress.currentZone = zone;
