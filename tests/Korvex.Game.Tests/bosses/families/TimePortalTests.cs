@@ -39,6 +39,8 @@ public sealed class TimePortalTests : IDisposable
         var turn = new GameObject(name).AddComponent<TurnFree>();
         // a hovering enemy stays where the gate put it
         turn.enemy = Korvex.Engine.Assets.Templates.Get("enemies/DroneMommyDrone").GetComponent<Enemy>();
+        // the turn starts (and sets up its list) on its first frame, long before the gate opens
+        HeadlessHost.Step();
         return turn;
     }
 
@@ -78,28 +80,29 @@ public sealed class TimePortalTests : IDisposable
         Assert.NotNull(first);
         Steps(1f);
         ((BaseEnemy)first!).enemyHealth!.Kill();
-        Steps(2.8f);
-        Assert.Single(Alive(stand));
-        Assert.Same(first, boss._enemyInGate);
+        // the gate stays empty for the full three seconds after the drone has gone (its 0.4 s death animation
+        // first), not the two left of the first timer
+        Steps(3.2f);
+        Assert.Empty(Alive(stand));
         Steps(0.4f);
-        Assert.Single(Alive(stand));
-        Assert.NotSame(first, boss._enemyInGate is { } next && next.gameObject.activeInHierarchy ? null : first);
+        var next = Assert.Single(Alive(stand));
+        Assert.Same(next, boss._enemyInGate);
     }
 
     [Theory]
-    [InlineData(0, 2, 0)]
-    [InlineData(1, 0, 4)]
-    [InlineData(2, 0, 0)]
-    public void A_gun_phase_stops_every_gun_and_starts_only_its_own(int phase, int phase1Shooting, int phase2Shooting)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_gun_phase_stops_every_gun_and_starts_only_the_controllers_of_its_own(int phase)
     {
         var boss = Portal();
         boss.ActiveGunPhase(0f, 1);
         Steps(0.1f);
         boss.ActiveGunPhase(0.5f, phase);
         Steps(0.6f);
-        Assert.Equal(phase1Shooting, boss._gunsPhase1.Count(g => g!.shooting));
-        // phase 2's controllers include phase 1's side guns
-        Assert.Equal(phase2Shooting, phase == 0 ? 0 : boss._gunsPhase2.Count(g => g!.shooting));
+        var own = phase switch { 0 => boss._gunsPhase1, 1 => boss._gunsPhase2, _ => [] };
+        foreach (var gun in boss._gunsPhase1.Concat(boss._gunsPhase2).Distinct())
+            Assert.Equal(own.Contains(gun), gun!.shooting);
     }
 
     [Theory]
@@ -125,10 +128,10 @@ public sealed class TimePortalTests : IDisposable
         Assert.True(laser.activeSelf);
         Steps(0.3f);
         Assert.False(laser.activeSelf);
-        // the pause before the next warning
-        Steps(2.8f);
+        // the pause before the next warning (3 s from the beam's end, 0.2 s ago)
+        Steps(2.6f);
         Assert.False(warning.activeSelf);
-        Steps(0.3f);
+        Steps(0.4f);
         Assert.True(warning.activeSelf);
         boss.StopShootLaser();
         Assert.False(warning.activeSelf);
