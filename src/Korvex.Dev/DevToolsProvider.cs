@@ -17,9 +17,9 @@ public sealed class DevToolsProvider : IDevTools
 
     public void TrainSoldiers(int level, int? soldier = null) => DevelopmentStartSetup.TrainSoldiers(level, soldier);
 
-    public void PlayOperation(int operation, int zone)
+    public void PlayOperation(int operation, int zone, int? node = null)
     {
-        _run = NodeRunDriver.PlayOperation(operation, zone);
+        _run = NodeRunDriver.PlayOperation(operation, zone, node: node);
         _run.quitWhenFinished = true;
     }
 

@@ -47,7 +47,7 @@ public static class DevelopmentStartSetup
     /// Starts the operation and makes the zone's next node the one in play, with an owned squad and
     /// vehicle in the zone; the level is not loaded.
     /// </summary>
-    public static LevelNode SetUpOperation(int operation, int zone)
+    public static LevelNode SetUpOperation(int operation, int zone, int? node = null)
     {
         CampaignBounds.CheckOperation(operation, zone);
         OwnASoldierAndAVehicle();
@@ -70,7 +70,15 @@ public static class DevelopmentStartSetup
         operations.operationProgress.currentZone = zone;
         operations.SaveProgress();
         var nodes = zones[zone].nodes;
-        var next = nodes.FindIndex(n => n.GetNodeStatusEnum() == NodeStatus.UnLocked);
+        if (node is { } named)
+        {
+            if (named >= nodes.Count) throw new ArgumentException($"--operation: zone {zone} has nodes 0 to {nodes.Count - 1}, not {named}");
+            // the named node is played as if the ones before it were won
+            for (var i = 0; i < named; i++) nodes[i].status = (int)NodeStatus.Completed;
+            nodes[named].status = (int)NodeStatus.UnLocked;
+            operations.SaveOperation(operation);
+        }
+        var next = node ?? nodes.FindIndex(n => n.GetNodeStatusEnum() == NodeStatus.UnLocked);
         operations.SelectNode(next < 0 ? 0 : next);
         return operations.currentLevelNode!;
     }

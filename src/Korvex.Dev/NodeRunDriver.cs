@@ -17,10 +17,10 @@ public static class NodeRunDriver
         return driver;
     }
 
-    /// <summary>Plays the next node of an operation's zone (its first node in a fresh operation).</summary>
-    public static NodeRunTestDriver PlayOperation(int operation, int zone, bool autoPlay = true)
+    /// <summary>Plays the next node of an operation's zone (its first node in a fresh operation), or the node named.</summary>
+    public static NodeRunTestDriver PlayOperation(int operation, int zone, bool autoPlay = true, int? node = null)
     {
-        PrepareOperation(operation, zone);
+        PrepareOperation(operation, zone, node);
         var driver = NewDriver(autoPlay);
         SceneController.instance.LoadOperation(operation);
         return driver;
@@ -31,7 +31,7 @@ public static class NodeRunDriver
         DevelopmentStartSetup.SetUpNode(chapter, difficulty, zone, node, soldier);
 
     /// <summary>The profile set-up of <see cref="PlayOperation"/> without loading the level (<see cref="DevelopmentStartSetup.SetUpOperation"/>).</summary>
-    public static LevelNode PrepareOperation(int operation, int zone) => DevelopmentStartSetup.SetUpOperation(operation, zone);
+    public static LevelNode PrepareOperation(int operation, int zone, int? node = null) => DevelopmentStartSetup.SetUpOperation(operation, zone, node);
 
     private static NodeRunTestDriver NewDriver(bool autoPlay)
     {

@@ -80,7 +80,8 @@ public sealed class HostOptions
                 case "--node": o.Node = NodeOf(arg, Value()); break;
                 case "--soldier": o.Soldier = NonNegativeInt(arg, Value()); break;
                 case "--soldier-level": o.SoldierLevel = PositiveInt(arg, Value()); break;
-                case "--operation": o.Operation = NumbersOf(arg, Value(), 2, "operation,zone"); break;
+                // a third number names the zone's node; without it the zone's next node is played
+                case "--operation": o.Operation = OperationOf(arg, Value()); break;
                 case "--stop-at-wave": o.StopAtWave = NumbersOf(arg, Value(), 2, "wave,seconds"); break;
                 case "--stop-at-offer": o.StopAtOffer = PositiveInt(arg, Value()); break;
                 case "--auto-zone": o.AutoZone = NumbersOf(arg, Value(), 2, "chapter,difficulty"); break;
@@ -207,10 +208,13 @@ public sealed class HostOptions
 
     private static int[] NodeOf(string name, string v) => NumbersOf(name, v, 4, "chapter,difficulty,zone,node");
 
+    private static int[] OperationOf(string name, string v) =>
+        NumbersOf(name, v, v.Split(',').Length == 3 ? 3 : 2, "operation,zone or operation,zone,node");
+
     private static int[] NumbersOf(string name, string v, int count, string what)
     {
         var parts = v.Split(',');
-        if (parts.Length != count) throw new ArgumentException($"{name} takes {(count == 4 ? "four" : "two")} numbers: {what}");
+        if (parts.Length != count) throw new ArgumentException($"{name} takes {(count == 4 ? "four" : count == 3 ? "three" : "two")} numbers: {what}");
         var node = parts.Select(p => Int(name, p.Trim())).ToArray();
         if (node.Any(n => n < 0)) throw new ArgumentException($"{name} takes numbers from 0 up");
         return node;

@@ -134,7 +134,7 @@ public static class GameBoot
             LoadingDataController.developmentStart = () =>
             {
                 if (options.SoldierLevel is { } level) dev.TrainSoldiers(level);
-                dev.PlayOperation(operation[0], operation[1]);
+                dev.PlayOperation(operation[0], operation[1], operation.Length > 2 ? operation[2] : null);
                 if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
                 if (options.StopAtOffer is { } offer) dev.StopAtOffer(offer);
             };

@@ -19,7 +19,7 @@ public interface IDevTools
     void TrainSoldiers(int level, int? soldier = null);
 
     /// <summary>Plays one operation zone's node straight away and quits when it ends (`--operation`).</summary>
-    void PlayOperation(int operation, int zone);
+    void PlayOperation(int operation, int zone, int? node = null);
 
     /// <summary>Stops the node run just started that many seconds of game time into wave <paramref name="wave"/> (`--stop-at-wave`).</summary>
     void StopAtWave(int wave, float seconds);
