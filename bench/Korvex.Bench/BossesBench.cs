@@ -44,6 +44,10 @@ public static class BossesBench
         // chapter 8's fortress (its first row and middle pattern) and the drone carrier with its drones
         ("garmakillma", Find<BossGarmaKillmaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
         ("magenta", Find<MiniBossMagentaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
+        // operations 2-4's Boss nodes: Beutepanzer with its guns, DroneMommy with its drones, the TimePortal with its gate's enemies
+        ("beutepanzer", Find<BossBeutepanzerLogic>, ["--operation", "2,3,2", "--soldier-level", "60"]),
+        ("drone-mommy", Find<BossDroneMommyLogic>, ["--operation", "3,3,2", "--soldier-level", "60"]),
+        ("time-portal", Find<BossTimePortalLogic>, ["--operation", "4,3,2", "--soldier-level", "60"]),
     ];
 
     public static bool Run()

@@ -18,6 +18,8 @@ public class HostOptionsTests
         Assert.Null(HostOptions.Parse([]).FrameLimit(60));
         Assert.Equal(new[] { 18, 9 }, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-wave", "18,9"]).StopAtWave!);
         Assert.Equal(new[] { 2, 0 }, HostOptions.Parse(["--auto-zone", "2,0"]).AutoZone!);
+        Assert.Equal(new[] { 2, 3 }, HostOptions.Parse(["--operation", "2,3"]).Operation!);
+        Assert.Equal(new[] { 2, 3, 2 }, HostOptions.Parse(["--operation", "2,3,2"]).Operation!);
         Assert.Equal(4, HostOptions.Parse(["--node", "0,0,0,0", "--stop-at-offer", "4"]).StopAtOffer);
         Assert.Equal("UIPopup_Soldier_DetailStats", HostOptions.Parse(["--autoplay", "--stop-at-screen", "UIPopup_Soldier_DetailStats"]).StopAtScreen);
         Assert.Equal("operations", HostOptions.Parse(["--autoplay", "--road", "operations"]).Road);
@@ -44,6 +46,7 @@ public class HostOptionsTests
     [InlineData(new[] { "--stop-at-wave", "6" }, "--stop-at-wave takes two numbers: wave,seconds")]
     [InlineData(new[] { "--stop-at-wave", "6,-2" }, "from 0 up")]
     [InlineData(new[] { "--auto-zone", "2" }, "--auto-zone takes two numbers: chapter,difficulty")]
+    [InlineData(new[] { "--operation", "2,3,2,1" }, "--operation takes two numbers: operation,zone or operation,zone,node")]
     [InlineData(new[] { "--stop-at-offer", "0" }, "above 0")]
     [InlineData(new[] { "--stop-at-screen", "../UI_Soldier" }, "letters, digits and '_'")]
     [InlineData(new[] { "--road", "arena" }, "--road takes campaign, operations")]
