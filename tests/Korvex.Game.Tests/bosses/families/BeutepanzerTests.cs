@@ -106,6 +106,23 @@ public sealed class BeutepanzerTests : IDisposable
     }
 
     [Fact]
+    public void A_thrown_gun_lands_and_stops_sliding_once_grounded()
+    {
+        var (boss, _) = Boss();
+        var ground = BulletScene.Wall("Ground");
+        ground.transform.position = new Vector3(30f, 36f, 0f);
+        ((BoxCollider2D)ground).size = new Vector2(200f, 1f);
+        var gun = Throw(boss)[0];
+        Assert.True(gun.enemyController!.Speed.X < 0f);
+        Steps(3f);
+        Assert.True(gun.enemyController.State.IsGrounded);
+        Assert.Equal(Vector2.Zero, gun.enemyController.Speed);
+        var landed = gun.transform.position;
+        Steps(1f);
+        Assert.Equal(landed, gun.transform.position);
+    }
+
+    [Fact]
     public void A_gun_back_in_its_pool_keeps_no_death_handler_so_its_next_life_is_counted_once()
     {
         var (boss, _) = Boss();
