@@ -45,9 +45,10 @@ public static class BossesBench
         ("garmakillma", Find<BossGarmaKillmaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
         ("magenta", Find<MiniBossMagentaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
         // operations 2-4's Boss nodes: Beutepanzer with its guns, DroneMommy with its drones, the TimePortal with its gate's enemies
-        ("beutepanzer", Find<BossBeutepanzerLogic>, ["--operation", "2,3,2", "--soldier-level", "60"]),
-        ("drone-mommy", Find<BossDroneMommyLogic>, ["--operation", "3,3,2", "--soldier-level", "60"]),
-        ("time-portal", Find<BossTimePortalLogic>, ["--operation", "4,3,2", "--soldier-level", "60"]),
+        // (each at its spawn cap: filled when it first stands, so the measured frames see the full crowd)
+        ("beutepanzer", BeutepanzerAtCap, ["--operation", "2,3,2", "--soldier-level", "60"]),
+        ("drone-mommy", DroneMommyAtCap, ["--operation", "3,3,2", "--soldier-level", "60"]),
+        ("time-portal", TimePortalAtCap, ["--operation", "4,3,2", "--soldier-level", "60"]),
     ];
 
     public static bool Run()
@@ -61,6 +62,31 @@ public static class BossesBench
     }
 
     private static BaseGroundBossLogic? Find<T>() where T : BaseGroundBossLogic => EngineObject.FindFirstObjectByType<T>();
+
+    // operations 2-4: the boss once its wiring has handed its free turn over, its crowd thrown, released or sent to the cap
+    private static BaseGroundBossLogic? BeutepanzerAtCap()
+    {
+        if (EngineObject.FindFirstObjectByType<BossBeutepanzerLogic>() is not { _turnChild: not null } boss) return null;
+        for (var i = 0; i < 4 && boss._countGuns < boss._maxGunCount; i++) boss.SpawnChildren();
+        return boss;
+    }
+
+    private static BaseGroundBossLogic? DroneMommyAtCap()
+    {
+        if (EngineObject.FindFirstObjectByType<BossDroneMommyLogic>() is not { _turnChild: not null } boss) return null;
+        for (var i = 0; i < 14 && boss._countDrones <= boss._maxDroneCount; i++) boss.SpawnChildFromFreeTurn();
+        return boss;
+    }
+
+    private static BaseGroundBossLogic? TimePortalAtCap()
+    {
+        if (EngineObject.FindFirstObjectByType<BossTimePortalLogic>() is not { _turnEnemiesWalk.Count: > 0 } boss || boss._transformSpawn is not { } gate) return null;
+        for (var i = 0; i < 9 && boss.WalkingEnemies() < boss._maxEnemyShield; i++)
+            boss._turnEnemiesWalk[0].SpawnEnemyFromFreeTurn(gate.position, 0f, false);
+        // and the gate's standing enemy, so its routine waits for a death
+        if (boss._enemyInGate == null && boss._turnEnemiesStand.Count > 0) boss._enemyInGate = boss._turnEnemiesStand[0].SpawnEnemyFromFreeTurn(gate.position, 0f, false);
+        return boss;
+    }
 
     private static bool Measure(string name, Func<BaseGroundBossLogic?> fighter, string[] start, string dataDir)
     {
