@@ -146,6 +146,7 @@ public sealed class TimePortalTests : IDisposable
         var zone = boss._warningZoneLaserOneHit!;
         var full = zone.transform.localScale;
         boss.StartShootLaser(0.5f, 1f, 2f, 1f);
+        Assert.Equal(BossTimePortalLogic.OneHitDamage, boss._laserOneHit!.GetComponent<DamageOverTime>()!.damage);
         var health = boss.enemyHealth!;
         var before = health.CurrentHealth;
         Steps(1f);

@@ -31,6 +31,8 @@ public class BossTimePortalLogic : BaseGroundBossLogic
     public float _delayToExplode = 4f, _delayToDie = 0.3f, _delayToEnd = 2f, _durationLaserOneHit = 1f;
     public Vector3 _defaultWarningZoneScale = Vector3.One;
     public int _maxEnemyShield = 8;
+    /// <summary>What the tutorial's beam deals: more than any soldier's health, so one hit ends the soldier.</summary>
+    public const float OneHitDamage = 1e9f;
     public string _sound_attack_canon = "Sound_Boss_TimePortal_Attack_Canon";
     public string _sound_attack_dropbomb = "Sound_Boss_TimePortal_Attack_DropBomb";
     public string _sound_attack_laserCharge = "Sound_Boss_TimePortal_Attack_Laser_charge";
@@ -230,6 +232,8 @@ public class BossTimePortalLogic : BaseGroundBossLogic
             return;
         }
         OneHitLaser = true;
+        // the template holds the table's figure; the tutorial's beam is armed to end the soldier at one hit
+        if (_laserOneHit != null && _laserOneHit.GetComponent<DamageOverTime>() is { } hurt) hurt.damage = OneHitDamage;
         _coroutineShootLaser = StartCoroutine(ShootLaser(_warningLaserOneHit, _laserOneHit, delayFirstTime, durationWarning, _durationLaserOneHit, delayEachTime, true));
         if (enemyHealth is not null) enemyHealth.Invulnerable = true;
         Restart(ref _coroutineLockOn, LockOn());
