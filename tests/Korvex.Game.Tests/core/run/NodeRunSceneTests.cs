@@ -78,6 +78,28 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
         Assert.Equal(NodeStatus.Completed, OperationController.instance.GetOperation(0).zones[0].nodes[0].GetNodeStatusEnum());
     }
 
+    // The operation's development start: the zone's next node on one profile, its spent squad refilled, or a named node
+    // (the Boss node), the ones before it counted as won.
+    [Fact]
+    public void An_operation_start_plays_the_zones_next_node_with_a_refilled_squad_or_the_node_named()
+    {
+        var first = NodeRunDriver.PrepareOperation(2, 3);
+        var zone = OperationController.instance.GetOperation(2).zones[3];
+        Assert.Same(zone.nodes[0], first);
+        zone.nodes[0].status = (int)NodeStatus.Completed;
+        zone.nodes[1].status = (int)NodeStatus.UnLocked;
+        foreach (var slot in zone.characterPlayings) slot.stamina = 0;
+
+        Assert.Same(zone.nodes[1], NodeRunDriver.PrepareOperation(2, 3));
+        Assert.Contains(zone.characterPlayings, s => s.id >= 0 && s.stamina > 0);
+
+        var boss = NodeRunDriver.PrepareOperation(2, 3, 2);
+        Assert.Same(zone.nodes[2], boss);
+        Assert.Equal(LevelType.Boss, boss.GetLevelTypeEnum());
+        Assert.All(zone.nodes.Take(2), n => Assert.Equal(NodeStatus.Completed, n.GetNodeStatusEnum()));
+        Assert.Throws<ArgumentException>(() => NodeRunDriver.PrepareOperation(2, 3, 3));
+    }
+
     // The windowed screenshot's stop: seconds into the chapter's first tank wave, the tank in play and firing.
     [Fact]
     public void A_run_stopped_inside_the_tank_wave_stops_with_the_tank_firing()
