@@ -67,6 +67,23 @@ public sealed class TimePortalTests : IDisposable
     }
 
     [Fact]
+    public void Spawn_routines_started_before_any_turn_is_handed_over_spawn_nothing_and_go_on_once_one_is()
+    {
+        var boss = Portal();
+        boss.StartSpawnEnemyWalk(0.5f);
+        boss.StartSpawnEnemyStand(0.5f, 0f);
+        Steps(1.2f);
+        Assert.Null(boss._enemyInGate);
+        Assert.Equal(0, boss.WalkingEnemies());
+        var walk = Turn("Walk");
+        boss.AddTurnWalk(walk);
+        boss.AddTurnStand(Turn("Stand"));
+        Steps(1.2f);
+        Assert.NotNull(boss._enemyInGate);
+        Assert.True(boss.WalkingEnemies() > 0);
+    }
+
+    [Fact]
     public void A_standing_enemy_that_dies_one_second_after_it_came_is_replaced_three_seconds_after_its_death()
     {
         var boss = Portal();
