@@ -367,6 +367,28 @@ public static class WorldArt
             }),
             "magentadrone" => new ArtSprite(name, 48, 32, c => { Ellipse(c, 24, 14, 20, 10, new SKColor(200, 90, 180)); Box(c, 20, 18, 8, 12, 3, Steel); Glow(c, 24, 12, 5, SKColors.White.WithAlpha(230), new SKColor(255, 80, 220, 0)); }),
 
+            // chapter 4: Thunderous with its hook gun, hook head and turrets; the Cabracan gunship and its laser drone
+            "thunderous" => new ArtSprite(name, 256, 168, c =>
+            {
+                Poly(c, new SKColor(90, 100, 130), 3, 12, 70, 60, 12, 196, 12, 244, 70, 212, 150, 44, 150);
+                Box(c, 70, 40, 116, 44, 12, new SKColor(60, 66, 90));
+                Glow(c, 128, 62, 16, SKColors.White.WithAlpha(230), new SKColor(255, 220, 90, 0));
+                Box(c, 196, 100, 56, 20, 6, Steel);
+                Box(c, 100, 140, 56, 24, 6, Steel);
+            }),
+            "thunderoushookgun" => new ArtSprite(name, 64, 64, c => { Ellipse(c, 32, 32, 26, 26, Steel); Box(c, 24, 40, 16, 22, 4, new SKColor(70, 76, 90)); }),
+            "thunderoushook" => new ArtSprite(name, 48, 48, c => { Poly(c, new SKColor(200, 200, 210), 3, 24, 4, 44, 28, 34, 44, 24, 30, 14, 44, 4, 28); }),
+            "thunderousturret" => new ArtSprite(name, 64, 56, c => { Box(c, 6, 24, 52, 28, 8, new SKColor(90, 100, 130)); Box(c, 36, 14, 26, 12, 4, Steel); Glow(c, 28, 36, 7, SKColors.White.WithAlpha(220), new SKColor(120, 200, 255, 0)); }),
+            "cabracan" => new ArtSprite(name, 224, 112, c =>
+            {
+                Poly(c, new SKColor(70, 130, 110), 3, 8, 56, 50, 16, 174, 16, 216, 56, 174, 96, 50, 96);
+                Box(c, 80, 76, 64, 30, 8, Steel);
+                Glow(c, 112, 50, 16, SKColors.White.WithAlpha(230), new SKColor(120, 255, 200, 0));
+                Box(c, 20, 40, 30, 20, 6, Steel);
+                Box(c, 174, 40, 30, 20, 6, Steel);
+            }),
+            "cabracandrone" => new ArtSprite(name, 48, 36, c => { Ellipse(c, 24, 16, 20, 12, new SKColor(80, 150, 120)); Box(c, 20, 22, 8, 12, 3, Steel); Glow(c, 24, 14, 5, SKColors.White.WithAlpha(230), new SKColor(255, 80, 80, 0)); }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

@@ -35,5 +35,8 @@ public static class BossSounds
         "Sound_Boss_Garmakilma_Attack_2ndRow", "Sound_Boss_Garmakilma_Attack_2ndRow_DropBomb", "Sound_Boss_Garmakilma_Attack_1stRow",
         "Sound_Boss_Garmakilma_Attack_3rdstRow", "Sound_Boss_Garmakilma_Attack_Laser_charge", "Sound_Boss_Garmakilma_Attack_Laser_shot",
         "Sound_Boss_Garmakilma_Close", "Sound_Boss_Garmakilma_Die", "Sound_Boss_Garmakilma_Transform",
+        // chapter 4's boss and miniboss
+        "Sound_Boss_Thunderous_Attack_Hook", "Sound_Boss_Thunderous_Attack_DropBomb",
+        "Sound_Boss_Cabracan_Dash", "Sound_Boss_Cabracan_Attack_Jox", "Sound_Boss_Cabracan_Laser",
     ];
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
+using Korvex.Engine.Rendering;
 using Korvex.Engine.Routines;
 using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Families.Thunderous;
@@ -21,6 +22,8 @@ public class BossThunderousLogic : BaseGroundBossLogic
     public Transform? _hookOriginalPointCheck;
     public float _hookFlySpeed = 5f;
     public EdgeCollider2D? _chainCollider;
+    /// <summary>Draws the chain along its collider (optional).</summary>
+    public LineRenderer? _chainLine;
     public BoxCollider2D? _hookCollider;
     public Transform? _chainConnectPoint;
     public float _eachTurretDelayTime = 1.5f;
@@ -66,6 +69,9 @@ public class BossThunderousLogic : BaseGroundBossLogic
         if (DiedAtSpawn) return;
         ChangeAIBrain(0, 0f);
         EnableHealthInvulnerability(false);
+        // the hook rests at its pose, its box and chain off
+        ResetHookAim();
+        StopConnectEdgeCollider();
     }
 
     public void EnableHealthInvulnerability(bool enable)
@@ -165,8 +171,10 @@ public class BossThunderousLogic : BaseGroundBossLogic
         {
             if (_chainCollider != null && _chainConnectPoint != null && _chainCollider.points.Length > 1)
             {
-                var p = _chainConnectPoint.localPosition;
+                // the connect point rides on the hook head: its place in the chain's own frame
+                var p = _chainCollider.transform.InverseTransformPoint(_chainConnectPoint.position);
                 _chainCollider.points[1] = new Vector2(p.X, p.Y + 0.1f);
+                DrawChain(_chainCollider.points[1]);
             }
             yield return null;
         }
@@ -178,6 +186,15 @@ public class BossThunderousLogic : BaseGroundBossLogic
         if (_chainCollider == null) return;
         _chainCollider.enabled = false;
         if (_chainCollider.points.Length > 1) _chainCollider.points[1] = Vector2.Zero;
+        DrawChain(Vector2.Zero);
+    }
+
+    private void DrawChain(Vector2 end)
+    {
+        if (_chainLine == null) return;
+        _chainLine.positionCount = 2;
+        _chainLine.SetPosition(0, Vector3.Zero);
+        _chainLine.SetPosition(1, new Vector3(end, 0f));
     }
 
     public void EnableHookDecor(bool enable)
