@@ -249,7 +249,7 @@ public class BossThunderousLogic : BaseGroundBossLogic
         {
             if (turn.SpawnEnemyFromFreeTurn(_listPosTurret[i], 0f, false) is not BossThunderousTurretLogic turret) continue;
             // right, left, right
-            turret.SetTurnLeftRight(i == 1);
+            turret.GetComponent<Character>()?.Face(i != 1);
             var col = turret.GetComponent<Collider2D>();
             if (col != null) col.enabled = false;
             _listTurrets.Add(turret);

@@ -13,16 +13,6 @@ public class BossThunderousSpine : EnemyBaseSpine
     public string animGun2Shoot = "Shoot", animGunHookShootOff = "ShootOff", animGunHookIdle = "Idle";
     public Action? OnRetractHookDone;
 
-    protected override void Awake()
-    {
-        base.Awake();
-        if (spineAnimationGunHook?.AnimationState is { } hook)
-            hook.Complete += entry =>
-            {
-                if (entry.Animation?.Name == animGunHookShootOff) OnRetractHookDone?.Invoke();
-            };
-    }
-
     public override void PlayAim()
     {
     }
@@ -46,7 +36,8 @@ public class BossThunderousSpine : EnemyBaseSpine
             OnRetractHookDone?.Invoke();
             return;
         }
-        state.SetAnimation(0, animGunHookShootOff, false);
+        var entry = state.SetAnimation(0, animGunHookShootOff, false);
+        entry.Complete += _ => OnRetractHookDone?.Invoke();
         if (hook.SkeletonData.HasAnimation(animGunHookIdle)) state.AddAnimation(0, animGunHookIdle, true, 0f);
     }
 }
