@@ -44,7 +44,14 @@ public static class BossesBench
         // chapter 8's fortress (its first row and middle pattern) and the drone carrier with its drones
         ("garmakillma", Find<BossGarmaKillmaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
         ("magenta", Find<MiniBossMagentaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
+        // chapter 4: Thunderous from the raise of its three turrets (their opening and firing are measured); the
+        // Cabracan with its laser drones
+        ("thunderous", ThunderousWithTurrets, ["--node", "4,0,2,2", "--soldier-level", "100"]),
+        ("cabracan", Find<MiniBossCabracanLogic>, ["--operation", "4,0", "--soldier-level", "40"]),
     ];
+
+    private static BaseGroundBossLogic? ThunderousWithTurrets() =>
+        EngineObject.FindFirstObjectByType<BossThunderousLogic>() is { } boss && boss._listTurrets.Count >= 3 ? boss : null;
 
     public static bool Run()
     {
