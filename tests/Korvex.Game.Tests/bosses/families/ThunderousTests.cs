@@ -163,6 +163,22 @@ public sealed class ThunderousTests : IDisposable
     }
 
     [Fact]
+    public void Its_bombs_land_under_it_and_roll_along_the_floor_toward_the_soldier()
+    {
+        var boss = Boss();
+        _soldier.transform.position = new Vector3(10f, 3f, 0f);
+        boss._joxBombRoll!.StartShotRoutine();
+        Steps(0.3f);
+        var bomb = EngineObject.FindObjectsByType<Korvex.Game.Soldier.Bullets.Ballistic.BombRollBullet>().Single(b => b.gameObject.activeInHierarchy);
+        var dropped = bomb.transform.position;
+        Assert.InRange(dropped.Y, 2f, 2.6f);
+        Steps(1f);
+        Assert.True(bomb.RollsLeft);
+        Assert.True(bomb.transform.position.X < dropped.X - 1.5f, "the bomb did not roll toward the soldier");
+        Assert.Equal(dropped.Y, bomb.transform.position.Y, 2);
+    }
+
+    [Fact]
     public void Its_death_takes_a_second_and_55_hundredths_to_Die()
     {
         var boss = Boss();
