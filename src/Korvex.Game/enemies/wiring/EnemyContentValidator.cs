@@ -67,6 +67,9 @@ public static class EnemyContentValidator
         // the drone carrier releases nothing unless its wiring hands it a free turn
         if (enemy is MiniBossMagentaLogic && !HandsTurnOver(source, nameof(MiniBossMagentaLogic.AddTurnStand)))
             reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"Boss/AddTurn\" with a freeTurn)");
+        // Thunderous raises its turrets only from a free turn its wiring hands over
+        if (enemy is BossThunderousLogic && !HandsTurnOver(source, nameof(BossThunderousLogic.AddFreeTurnAndSpawnTurrets)))
+            reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"AddFreeTurnAndSpawnTurrets\" with a freeTurn)");
         return reports;
     }
 

@@ -168,6 +168,17 @@ public sealed class CabracanTests : IDisposable
         Assert.False(drone.gameObject.activeInHierarchy, "the killed drone was never released");
     }
 
+    [Theory]
+    [InlineData("wirings/CabracanDrone", 0f)]
+    [InlineData("wirings/CabracanDroneLate", 2.5f)]
+    public void The_drone_wirings_resolve_and_stagger_the_first_delay(string wiring, float firstDelay)
+    {
+        Assert.Empty(EnemyContentValidator.CheckWiring("enemies/CabracanDrone", wiring));
+        var source = Korvex.Engine.Assets.Templates.Get(wiring).GetComponent<TurnReflection>()!;
+        var set = source.enemyEvents.SelectMany(e => e.listAction).Single(a => a.name == nameof(MiniBossCabracanChildLogic.SetFirstDelay));
+        Assert.Equal(firstDelay, float.Parse(set.parameters[0].stringValue, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     [Fact]
     public void Its_death_waits_both_explosion_steps_before_it_dies()
     {

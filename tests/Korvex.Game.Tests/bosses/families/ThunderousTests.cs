@@ -178,6 +178,16 @@ public sealed class ThunderousTests : IDisposable
         Assert.Equal(dropped.Y, bomb.transform.position.Y, 2);
     }
 
+    [Theory]
+    [InlineData("wirings/Thunderous", false)]
+    [InlineData("wirings/traps/Trap", true)]
+    public void The_validator_asks_its_wiring_to_hand_the_turrets_free_turn_over(string wiring, bool reported)
+    {
+        var reports = EnemyContentValidator.CheckWiring("enemies/Thunderous", wiring);
+        Assert.Equal(reported, reports.Any(r => r.Contains("no free turn")));
+        if (!reported) Assert.Empty(reports);
+    }
+
     [Fact]
     public void Its_death_takes_a_second_and_55_hundredths_to_Die()
     {
