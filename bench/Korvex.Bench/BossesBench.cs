@@ -49,7 +49,14 @@ public static class BossesBench
         ("beutepanzer", BeutepanzerAtCap, ["--operation", "2,3,2", "--soldier-level", "60"]),
         ("drone-mommy", DroneMommyAtCap, ["--operation", "3,3,2", "--soldier-level", "60"]),
         ("time-portal", TimePortalAtCap, ["--operation", "4,3,2", "--soldier-level", "60"]),
+        // chapter 4: Thunderous from the raise of its three turrets (their opening and firing are measured); the
+        // Cabracan with its laser drones
+        ("thunderous", ThunderousWithTurrets, ["--node", "4,0,2,2", "--soldier-level", "100"]),
+        ("cabracan", Find<MiniBossCabracanLogic>, ["--operation", "4,0", "--soldier-level", "40"]),
     ];
+
+    private static BaseGroundBossLogic? ThunderousWithTurrets() =>
+        EngineObject.FindFirstObjectByType<BossThunderousLogic>() is { } boss && boss._listTurrets.Count >= 3 ? boss : null;
 
     public static bool Run()
     {

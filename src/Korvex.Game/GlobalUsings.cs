@@ -31,6 +31,8 @@ global using Korvex.Game.Bosses.Families.Magenta;
 global using Korvex.Game.Bosses.Families.Beutepanzer;
 global using Korvex.Game.Bosses.Families.DroneMommy;
 global using Korvex.Game.Bosses.Families.TimePortal;
+global using Korvex.Game.Bosses.Families.Cabracan;
+global using Korvex.Game.Bosses.Families.Thunderous;
 global using Korvex.Game.Bosses.Framework;
 global using Korvex.Game.Bosses.UI;
 global using Korvex.Game.Campaign;

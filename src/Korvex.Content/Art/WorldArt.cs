@@ -402,6 +402,28 @@ public static class WorldArt
                 Poly(c, new SKColor(80, 74, 98), 3, 6, 124, 26, 40, 70, 60, 100, 20, 150, 56, 186, 124);
                 Ellipse(c, 96, 100, 36, 18, new SKColor(40, 30, 60));
             }),
+            // chapter 4: Thunderous with its hook gun, hook head and turrets; the Cabracan gunship and its laser drone
+            "thunderous" => new ArtSprite(name, 256, 168, c =>
+            {
+                Poly(c, new SKColor(90, 100, 130), 3, 12, 70, 60, 12, 196, 12, 244, 70, 212, 150, 44, 150);
+                Box(c, 70, 40, 116, 44, 12, new SKColor(60, 66, 90));
+                Glow(c, 128, 62, 16, SKColors.White.WithAlpha(230), new SKColor(255, 220, 90, 0));
+                Box(c, 196, 100, 56, 20, 6, Steel);
+                Box(c, 100, 140, 56, 24, 6, Steel);
+            }),
+            "thunderoushookgun" => new ArtSprite(name, 64, 64, c => { Ellipse(c, 32, 32, 26, 26, Steel); Box(c, 24, 40, 16, 22, 4, new SKColor(70, 76, 90)); }),
+            "thunderoushook" => new ArtSprite(name, 48, 48, c => { Poly(c, new SKColor(200, 200, 210), 3, 24, 4, 44, 28, 34, 44, 24, 30, 14, 44, 4, 28); }),
+            "thunderousbomb" => new ArtSprite(name, 40, 40, c => { Ellipse(c, 20, 22, 16, 16, new SKColor(60, 64, 80)); Box(c, 17, 2, 6, 8, 2, Steel); Glow(c, 20, 22, 5, SKColors.White.WithAlpha(200), new SKColor(255, 120, 60, 0)); }),
+            "thunderousturret" => new ArtSprite(name, 64, 56, c => { Box(c, 6, 24, 52, 28, 8, new SKColor(90, 100, 130)); Box(c, 36, 14, 26, 12, 4, Steel); Glow(c, 28, 36, 7, SKColors.White.WithAlpha(220), new SKColor(120, 200, 255, 0)); }),
+            "cabracan" => new ArtSprite(name, 224, 112, c =>
+            {
+                Poly(c, new SKColor(70, 130, 110), 3, 8, 56, 50, 16, 174, 16, 216, 56, 174, 96, 50, 96);
+                Box(c, 80, 76, 64, 30, 8, Steel);
+                Glow(c, 112, 50, 16, SKColors.White.WithAlpha(230), new SKColor(120, 255, 200, 0));
+                Box(c, 20, 40, 30, 20, 6, Steel);
+                Box(c, 174, 40, 30, 20, 6, Steel);
+            }),
+            "cabracandrone" => new ArtSprite(name, 48, 36, c => { Ellipse(c, 24, 16, 20, 12, new SKColor(80, 150, 120)); Box(c, 20, 22, 8, 12, 3, Steel); Glow(c, 24, 14, 5, SKColors.White.WithAlpha(230), new SKColor(255, 80, 80, 0)); }),
 
             "boss" => new ArtSprite(name, 192, 224, c =>
             {

@@ -5,10 +5,15 @@ namespace Korvex.Content.Waves;
 /// and whether it needs an open arena (no platforms or blocks between its flight and the ground: the
 /// deadly tank's grid, the turret's rail). A fighter that raises enemies from a free turn names that turn's
 /// enemy, its spawn point when it has one (none: the fighter places them) and the turn's wiring (none: the
-/// enemy's default); its own wiring hands the turn over.
+/// enemy's default); its own wiring hands the turn over. Escorts are enemies the wave places beside it,
+/// each in a turn of its own with its own wiring.
 /// </summary>
 public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false,
-    string? FreeTurnEnemy = null, (float X, float Y)? FreeTurnAt = null, string? FreeTurnWiring = null);
+    string? FreeTurnEnemy = null, (float X, float Y)? FreeTurnAt = null, string? FreeTurnWiring = null,
+    BossEscort[]? Escorts = null);
+
+/// <summary>An enemy a boss wave places beside its fighter, at one point, with its wiring.</summary>
+public sealed record BossEscort(string Template, string Wiring, float X, float Y);
 
 /// <summary>A scene's boss and its miniboss kinds (the miniboss lists cycle through the kinds).</summary>
 public sealed record SceneBosses(BossEntry Boss, BossEntry[] Minibosses);
@@ -63,6 +68,13 @@ public static class BossTable
         FreeTurnEnemy: "enemies/DroneMommyDrone", FreeTurnWiring: "wirings/traps/Trap");
     public static readonly BossEntry TimePortal = new("enemies/TimePortal", "wirings/TimePortal", 33f, 2.4f, 1f, OpenArena: true,
         FreeTurnEnemy: "enemies/Rifleman", FreeTurnWiring: "wirings/traps/Trap");
+    // chapter 4: Thunderous drops in from above the arena and raises its turrets from the free turn its wiring
+    // hands over; the Cabracan's laser drones hover at both ends, their lasers staggered by their wirings
+    public static readonly BossEntry Thunderous = new("enemies/Thunderous", "wirings/Thunderous", 26f, 15.5f, 1f, OpenArena: true,
+        FreeTurnEnemy: "enemies/ThunderousTurret");
+    public static readonly BossEntry Cabracan = new("enemies/Cabracan", null, 26f, 8.6f, 0.5f, OpenArena: true,
+        Escorts: [new("enemies/CabracanDrone", "wirings/CabracanDrone", 9f, 9.4f), new("enemies/CabracanDrone", "wirings/CabracanDroneLate", 33f, 9.4f)]);
+    private static readonly BossEntry[] Chapter4Minibosses = [Cabracan, TowerTank];
 
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
@@ -85,8 +97,10 @@ public static class BossTable
         // chapters 3-4
         ["Chap4"] = new(SwirlSeed, Chapter3Minibosses),
         ["Operation_4"] = new(DroneMommy, Chapter3Minibosses),
-        // operation 4 ends on the TimePortal; its minibosses stay the tank
-        ["Operation_5"] = new(TimePortal, [Tank]),
+        // chapter 4
+        ["Chap5"] = new(Thunderous, Chapter4Minibosses),
+        // operation 4 ends on the TimePortal
+        ["Operation_5"] = new(TimePortal, Chapter4Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;

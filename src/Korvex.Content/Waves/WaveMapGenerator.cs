@@ -161,6 +161,10 @@ public static class WaveMapGenerator
             settings["freeTurn"] = "WaveFree_1/BossChild";
         }
         map.Turn("WaveSpawn", "WaveSpawn_1", turn, boss.Template, [(boss.X, boss.Y)], settings);
+        var e = 0;
+        foreach (var escort in boss.Escorts ?? [])
+            map.Turn("WaveSpawn", "WaveSpawn_1", $"Escort_{++e}", escort.Template, [(escort.X, escort.Y)],
+                new() { ["timeToBegin"] = boss.TimeToBegin, ["wiring"] = escort.Wiring });
     }
 
     private static void Fighting(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms, Random? trapRng, int chapterIndex)

@@ -41,5 +41,8 @@ public static class BossSounds
         "Sound_Boss_TimePortal_Attack_Canon", "Sound_Boss_TimePortal_Attack_DropBomb", "Sound_Boss_TimePortal_Attack_Laser_charge",
         "Sound_Boss_TimePortal_Attack_Laser_shot", "Sound_Boss_TimePortal_Attack_Laser_charge_2", "Sound_Boss_TimePortal_Attack_Laser_shot_2",
         "Sound_Boss_TimePortal_ChargePhase2", "Sound_Boss_TimePortal_Die",
+        // chapter 4's boss and miniboss
+        "Sound_Boss_Thunderous_Attack_Hook", "Sound_Boss_Thunderous_Attack_DropBomb",
+        "Sound_Boss_Cabracan_Dash", "Sound_Boss_Cabracan_Attack_Jox", "Sound_Boss_Cabracan_Laser",
     ];
 }

@@ -77,6 +77,9 @@ public static class EnemyContentValidator
         };
         if (needsTurn is not null && !HandsTurnOver(source, needsTurn))
             reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"{label}\" with a freeTurn)");
+        // Thunderous raises its turrets only from a free turn its wiring hands over
+        if (enemy is BossThunderousLogic && !HandsTurnOver(source, nameof(BossThunderousLogic.AddFreeTurnAndSpawnTurrets)))
+            reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"AddFreeTurnAndSpawnTurrets\" with a freeTurn)");
         return reports;
     }
 

@@ -61,6 +61,9 @@ public class BombRollBullet : BulletBase, ITriggerHandler2D
     private IEnumerator Roll()
     {
         yield return new WaitForSeconds(0.4f);
+        // a pooled bomb is enabled before its pattern places it: the side is read where it stands now
+        _player ??= PlayerLocator.CurrentPlayer?.transform;
+        _rollLeft = _player is null || transform.position.X >= _player.position.X;
         var drop = GetComponent<DropableObject>();
         while (gameObject.activeInHierarchy)
         {
