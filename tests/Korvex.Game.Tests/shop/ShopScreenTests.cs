@@ -36,8 +36,8 @@ public sealed class ShopScreenTests : SoldierScreenFixture
         Assert.Empty(ButtonsOffScreenOrTouching(Shop));
         Assert.Empty(MissingTexts(Shop));
         // tabs not built keep their index with no button on show
-        Assert.All(Enumerable.Range(0, UIShopManager.TAB_COUNT).Where(i => i is not (UIShopManager.TAB_GEMS or UIShopManager.TAB_STARTER_PACK)),
-            i => Assert.False(Tabs.tabs[i].btnTab.gameObject.activeSelf, $"tab {i}"));
+        int[] built = [UIShopManager.TAB_GEMS, 2, 3, 4, 5, 6, ShopScreenBuilder.TAB_FIRST_TIME_PAYMENT, UIShopManager.TAB_STARTER_PACK];
+        Assert.All(Enumerable.Range(0, UIShopManager.TAB_COUNT), i => Assert.Equal(built.Contains(i), Tabs.tabs[i].btnTab.gameObject.activeSelf));
 
         Named(Shop, ShopScreenBuilder.BUTTON_CLOSE)!.onClick.Invoke();
         InGameFixture.RunSeconds(0.5f);
@@ -64,7 +64,7 @@ public sealed class ShopScreenTests : SoldierScreenFixture
         Assert.False(page.activeSelf);
         page.SetActive(true);
 
-        Assert.False(ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, UIShopManager.TAB_SOLDIER_BANNER));
+        Assert.False(ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, UIShopManager.TAB_EXCHANGE));
         Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
     }
 

@@ -111,6 +111,8 @@ public static class GachaPopupsBuilder
         {
             var s = MenuWidgets.Box(stars.transform, $"Star{i}", at + new Vector2((i - 2) * 44, 180), new Vector2(40, 40), Color.white, ScreenSprites.StarOn);
             s.raycastTarget = false;
+            // shown by the reveal, as many as the item's stars
+            s.gameObject.SetActive(false);
         }
         step.rectStars = UIRect.Of(stars);
         if (first)
