@@ -207,3 +207,41 @@ public sealed class PullPresentationTests : SoldierScreenFixture
         Assert.Equal(UIElementNameConst.POPUP_GACHA_STEP_1, TopPopup);
     }
 }
+
+/// <summary>A banner's free pull by ad, on its banner page.</summary>
+[Collection("Engine")]
+public sealed class FreePullPanelTests : SoldierScreenFixture
+{
+    [Fact]
+    public void Three_watched_ads_turn_the_watch_button_into_a_free_pull_that_presents_its_result()
+    {
+        AdBannerSheet.SetDictionary(Enumerable.Range(0, 5).ToDictionary(i => i, i => new AdBannerSheet { id = i, bannerType = "", amount = new(3) }));
+        OpenHome();
+        AdsManager.Instance.adSeconds = 0f;
+        Assert.True(ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, UIShopManager.TAB_ARMOR_BANNER));
+        InGameFixture.RunSeconds(0.5f);
+        var panel = UIShopManager.Find()!.tabManager!.tabs[UIShopManager.TAB_ARMOR_BANNER].tabPanel!.gameObject.GetComponentInChildren<UIPanel_WatchAds_FreePull>()!;
+        Assert.Equal(1f, panel.viewport!.alpha);
+        Assert.True(panel.btnWatchAds!.gameObject.activeSelf);
+        Assert.False(panel.btnPull!.gameObject.activeSelf);
+        Assert.Equal($"{Korvex.Engine.Localization.Localization.Get(UIPanel_WatchAds_FreePull.TERM_WATCH)} 5/5 <sprite=0>", panel.txtWatchAds!.text);
+
+        for (var i = 0; i < 3; i++)
+        {
+            panel.btnWatchAds.onClick.Invoke();
+            InGameFixture.RunSeconds(0.5f);
+        }
+        Assert.False(panel.btnWatchAds.gameObject.activeSelf);
+        Assert.True(panel.btnPull.gameObject.activeSelf);
+        Assert.Equal(0f, panel.progress!.value);
+        Assert.Empty(ScreenChecks.MissingTexts(UIShopManager.Find()!));
+
+        var gems = Wallet.gem;
+        panel.btnPull.onClick.Invoke();
+        Assert.Equal(gems, Wallet.gem);
+        Assert.Equal(0, BannerAdController.instance.GetAdItem(BannerType.Armor)!.state);
+        Assert.True(panel.btnWatchAds.gameObject.activeSelf);
+        InGameFixture.RunSeconds(0.3f);
+        Assert.Contains(TopPopup, new[] { UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES, GachaPopupsBuilder.POPUP_CINEMATIC });
+    }
+}

@@ -30,7 +30,7 @@ public static class BannerPageBuilder
             BannerType.Helmet => page.gameObject.AddComponent<UIPack_HelmetsBanners_Ordinary>(),
             _ => page.gameObject.AddComponent<UIPack_VehicleBanners_Ordinary>(),
         };
-        var art = MenuWidgets.Box(page, "BannerArt", new Vector2(420, 360), new Vector2(720, 360), Color.white, ShopSprites.BannerArt(kind));
+        var art = MenuWidgets.Box(page, "BannerArt", new Vector2(420, 335), new Vector2(720, 310), Color.white, ShopSprites.BannerArt(kind));
         art.raycastTarget = false;
         MenuWidgets.Label(page, "BannerTitle", new Vector2(300, 220), new Vector2(440, 50), "<b>" + MenuScene.Text(TitleTerm(type)) + "</b>", 32, TextAlignment.MiddleLeft);
         panel.btnDetail = MenuWidgets.Button(page, BUTTON_DETAIL, new Vector2(700, 210), new Vector2(130, 44), MenuScene.Text(TERM_DETAIL), 20);
@@ -40,6 +40,33 @@ public static class BannerPageBuilder
         panel.txtPriceX1 = Price(page, "PriceX1", new Vector2(260, 572));
         panel.txtPriceX10 = Price(page, "PriceX10", new Vector2(580, 572));
         Pity(page, type);
+        FreePull(page, type);
+    }
+
+    public const string BUTTON_FREE_PULL = "Btn_FreePull";
+    public const string TERM_FREE_PULL = "UI/ui_shop_free_pull";
+
+    private static void FreePull(Transform page, BannerType type)
+    {
+        var at = new Vector2(420, 516);
+        var strip = MenuWidgets.Box(page, "FreePull", at, new Vector2(720, 52), new Color(0.12f, 0.14f, 0.2f, 0.9f), ScreenSprites.PanelDark);
+        strip.raycastTarget = false;
+        var panel = strip.gameObject.AddComponent<UIPanel_WatchAds_FreePull>();
+        panel.bannerType = type;
+        panel.viewport = strip.gameObject.AddComponent<CanvasGroup>();
+        var t = strip.transform;
+        panel.progress = MenuWidgets.Slider(t, "Progress", at + new Vector2(-200, 0), new Vector2(300, 22));
+        panel.progress.interactable = false;
+        panel.progress.handleRect?.gameObject.SetActive(false);
+        panel.txtProgress = MenuWidgets.Label(t, "TxtProgress", at + new Vector2(-200, 0), new Vector2(300, 30), "", 16);
+        var (watch, caption, timer, cover) = Korvex.Game.Menus.AdSupplies.AdSuppliesScreenBuilder.WatchBox(t, at + new Vector2(190, 0), 300);
+        panel.btnWatchAds = watch;
+        panel.txtWatchAds = caption;
+        panel.timerWatchAds = timer;
+        panel.rectLockAds = cover;
+        panel.btnPull = MenuWidgets.Button(t, BUTTON_FREE_PULL, at + new Vector2(190, 0), new Vector2(300, 46), MenuScene.Text(TERM_FREE_PULL), 20);
+        panel.btnPull.GetComponent<Image>()!.color = new Color(0.95f, 0.7f, 0.25f);
+        panel.btnPull.gameObject.SetActive(false);
     }
 
     private static Text Price(Transform page, string name, Vector2 at)
