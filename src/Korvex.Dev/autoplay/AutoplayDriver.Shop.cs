@@ -5,7 +5,7 @@ namespace Korvex.Dev.Autoplay;
 
 // The shop road (`--road shop`): home (pictured) → Shop, which opens on the starter packs → the gem tab → the fifth
 // gem pack bought and confirmed → its result closed → the soldier banner → a ten-pull → its film → the first reveal
-// skipped → the results closed; a picture of each kept when the run has a window. A ten-pull without a star item
+// skipped → the results closed → an ad watched toward the banner's free pull; a picture of each kept when the run has a window. A ten-pull without a star item
 // shows no film: its results are closed and the banner pulled again while the gems last.
 public sealed partial class AutoplayDriver
 {
@@ -16,6 +16,7 @@ public sealed partial class AutoplayDriver
 
     private int _shopStep;
     private long _gemsBefore;
+    private int _adsBefore;
     public const int ROAD_GEM_PACK = 4;
 
     private void DriveHomeShop(Menu home)
@@ -41,6 +42,8 @@ public sealed partial class AutoplayDriver
                 if (pack is not null && Click(pack, $"shop: buy gem pack {ROAD_GEM_PACK + 1}")) _shopStep = 3;
                 return;
             case 5:
+                // the bought gems fly to the top bar first
+                if (Time.unscaledTime - _stepAt < 2.5f) return;
                 Write($"shop: gems {_gemsBefore} -> {ResourceController.instance.currency.gem}");
                 if (Click(tabs.tabs[UIShopManager.TAB_SOLDIER_BANNER].btnTab, "shop: soldier banner tab")) _shopStep = 6;
                 return;
@@ -51,8 +54,16 @@ public sealed partial class AutoplayDriver
                 if (pull is not null && Click(pull, "shop: ten-pull")) _shopStep = 7;
                 return;
             case 9:
+                var free = tabs.tabs[UIShopManager.TAB_SOLDIER_BANNER].tabPanel?.gameObject.GetComponentInChildren<UIPanel_WatchAds_FreePull>()?.btnWatchAds;
+                _adsBefore = BannerAdController.instance.GetAdItem(BannerType.Soldier)!.currentAd;
+                if (free is not null && Click(free, "shop: free-pull ad")) _shopStep = 10;
+                return;
+            case 10:
+                if (BannerAdController.instance.GetAdItem(BannerType.Soldier)!.currentAd == _adsBefore) return;
+                if (!LookedAt("shop free pull", "freepull")) return;
+                Write($"shop: free-pull ads {_adsBefore} -> {BannerAdController.instance.GetAdItem(BannerType.Soldier)!.currentAd}");
                 Write("shop road done");
-                _shopStep = 10;
+                _shopStep = 11;
                 IsFinished = true;
                 if (quitWhenFinished) Application.Quit();
                 return;
