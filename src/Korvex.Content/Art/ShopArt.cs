@@ -29,6 +29,13 @@ public static class ShopArt
                 using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = Gold };
                 c.DrawRoundRect(new SKRect(16, 16, 240, 240), 16, 16, p);
             });
+            case "bought": return new ArtSprite(name, 96, 96, c =>
+            {
+                Ellipse(c, 48, 48, 42, 42, new SKColor(70, 170, 90), 3);
+                using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10, StrokeCap = SKStrokeCap.Round, Color = SKColors.White };
+                c.DrawLine(28, 50, 42, 64, p);
+                c.DrawLine(42, 64, 68, 34, p);
+            });
             case "pity_ready": return new ArtSprite(name, 128, 128, c => { Glow(c, 64, 64, 62, Gold.WithAlpha(200), Gold.WithAlpha(0)); });
             case "rarity_3": return new ArtSprite(name, 256, 256, c => Glow(c, 128, 128, 126, new SKColor(90, 170, 255, 230), new SKColor(90, 170, 255, 0)));
             case "rarity_4": return new ArtSprite(name, 256, 256, c => Glow(c, 128, 128, 126, new SKColor(190, 110, 255, 230), new SKColor(190, 110, 255, 0)));

@@ -156,6 +156,9 @@ public sealed partial class AutoplayDriver
             case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when shopRoad && _shopStep == 4:
                 DriveShopReward(popup);
                 break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when shopRoad && _shopStep == 12:
+                DriveExchangeResult(popup);
+                break;
             case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when shopRoad && _shopStep is 7 or 8:
                 DriveGachaResults(popup);
                 break;

@@ -5,7 +5,8 @@ namespace Korvex.Dev.Autoplay;
 
 // The shop road (`--road shop`): home (pictured) → Shop, which opens on the starter packs → the gem tab → the fifth
 // gem pack bought and confirmed → its result closed → the soldier banner → a ten-pull → its film → the first reveal
-// skipped → the results closed → an ad watched toward the banner's free pull; a picture of each kept when the run has a window. A ten-pull without a star item
+// skipped → the results closed → an ad watched toward the banner's free pull → the exchange
+// tab and its first offer bought; a picture of each kept when the run has a window. A ten-pull without a star item
 // shows no film: its results are closed and the banner pulled again while the gems last.
 public sealed partial class AutoplayDriver
 {
@@ -62,8 +63,18 @@ public sealed partial class AutoplayDriver
                 if (BannerAdController.instance.GetAdItem(BannerType.Soldier)!.currentAd == _adsBefore) return;
                 if (!LookedAt("shop free pull", "freepull")) return;
                 Write($"shop: free-pull ads {_adsBefore} -> {BannerAdController.instance.GetAdItem(BannerType.Soldier)!.currentAd}");
+                if (Click(tabs.tabs[UIShopManager.TAB_EXCHANGE].btnTab, "shop: exchange tab")) _shopStep = 11;
+                return;
+            case 11:
+                if (!LookedAt("shop exchange", "exchange")) return;
+                var offer = tabs.tabs[UIShopManager.TAB_EXCHANGE].tabPanel?.gameObject.GetComponent<UIPanel_Shop_Exchange_Manager>()?.items.FirstOrDefault()?.btnBuy;
+                _gemsBefore = ResourceController.instance.currency.gold;
+                if (offer is not null && Click(offer, "shop: exchange offer bought")) _shopStep = 12;
+                return;
+            case 13:
+                Write($"shop: gold {_gemsBefore} -> {ResourceController.instance.currency.gold}");
                 Write("shop road done");
-                _shopStep = 11;
+                _shopStep = 14;
                 IsFinished = true;
                 if (quitWhenFinished) Application.Quit();
                 return;
@@ -97,6 +108,14 @@ public sealed partial class AutoplayDriver
                 if (Named(popup, GachaPopupsBuilder.BUTTON_SKIP) is { } skip && Click(skip, "shop: reveal skipped")) _shopStep = 8;
                 return;
         }
+    }
+
+    private void DriveExchangeResult(Popup popup)
+    {
+        var reward = popup.gameObject.GetComponent<UIPopupRewardAllRs>();
+        if (reward?.element_lock is { } busy && busy.gameObject.activeSelf) return;
+        if (!LookedAt("shop exchange result", "exchangeresult")) return;
+        if (reward?.btnClosePopup is { } close && Click(close, "shop: exchange result closed")) _shopStep = 13;
     }
 
     private void DriveGachaResults(Popup popup)

@@ -116,4 +116,25 @@ public sealed class ExchangeShopTests : AdFeatureFixture
         new ExchangeShopPart().Apply(data);
         Assert.True(ShopExchangeController.instance.ExchangeItems[2][1].bought);
     }
+
+    [Fact]
+    public void A_store_without_a_material_that_sells_a_unit_stops_its_tab_short_logs_and_fails_validation()
+    {
+        Assert.Equal(12, Shop.ExchangeItems[1].Count);
+        var rows = ExchangeShop_1Sheet.GetDictionary().ToDictionary(p => p.Key, p => p.Value);
+        foreach (var t in Enumerable.Range(14, 12))
+            rows[t] = new ExchangeShop_1Sheet { type = t, name = "", amount = new(0), price = new(0), gold = new(10), gem = new(0) };
+        ExchangeShop_1Sheet.SetDictionary(rows);
+        var logs = new List<string>();
+        Debug.LogReceived += (_, text) => logs.Add(text);
+
+        SetLocalNow(new DateTime(2024, 3, 11, 1, 0, 0));
+        Shop.CheckTime(true);
+
+        Assert.Empty(Shop.ExchangeItems[1]);
+        Assert.Equal(12, Shop.ExchangeItems[2].Count);
+        Assert.Single(logs, l => l.Contains("no material of store 1"));
+        var problems = Korvex.Game.Data.Tables.Validation.DesignDataValidator.CheckLoaded();
+        Assert.True(problems.Any(p => p.Contains("ExchangeShop_1s") && p.Contains("soldier store")), string.Join("\n", problems));
+    }
 }

@@ -5,6 +5,9 @@ public static class ShopSprites
 {
     /// <summary>The gem icon as the banner prices' rich text names it.</summary>
     public const string GemTag = "_0007_Layer-28";
+    /// <summary>The gold icon as the exchange prices' rich text names it.</summary>
+    public const string GoldTag = "_0006_Layer-29";
+    public const string Bought = "shop/bought";
     public const string Tab = "shop/tab";
     public const string Shopkeeper = "shop/shopkeeper";
     public const string CapsuleClosed = "shop/cinematic_capsule_closed";
@@ -26,7 +29,7 @@ public static class ShopSprites
 
     public static IEnumerable<string> All()
     {
-        string[] fixedNames = [GemTag, Tab, Shopkeeper, CapsuleClosed, CapsuleOpen, Crate, HangarClosed, HangarOpen, Burst, RevealFrame, RevealFx, PityReady];
+        string[] fixedNames = [GemTag, GoldTag, Bought, Tab, Shopkeeper, CapsuleClosed, CapsuleOpen, Crate, HangarClosed, HangarOpen, Burst, RevealFrame, RevealFx, PityReady];
         foreach (var s in fixedNames) yield return s;
         for (var k = 0; k < BannerKinds.Length; k++) yield return BannerArt(k);
         for (var r = 0; r < 3; r++) yield return Rarity(r);
