@@ -2,6 +2,7 @@ using System.Globalization;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
+using Korvex.Game.Menus.ShopScreen;
 namespace Korvex.Dev.Autoplay;
 
 // The menu part: home → campaign → chapter, difficulty, zone and squad slot → Start → Play, and after the
@@ -154,6 +155,15 @@ public sealed partial class AutoplayDriver
                 break;
             case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when shopRoad && _shopStep == 4:
                 DriveShopReward(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when shopRoad && _shopStep == 12:
+                DriveExchangeResult(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when shopRoad && _shopStep is 7 or 8:
+                DriveGachaResults(popup);
+                break;
+            case UIElementNameConst.POPUP_GACHA_LOCK or GachaPopupsBuilder.POPUP_CINEMATIC or UIElementNameConst.POPUP_GACHA_STEP_1 or UIElementNameConst.POPUP_GACHA_STEP_2 when shopRoad:
+                DriveGacha(popup);
                 break;
             case UIElementNameConst.POPUP_ADS_SUPPLIES:
                 DriveAdSupplies(popup);

@@ -1,9 +1,13 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.UI.Screens;
+using Korvex.Game.Menus.ShopScreen;
 namespace Korvex.Dev.Autoplay;
 
-// The shop road (`--road shop`): home (pictured) → Shop, which opens on the starter packs → the gem tab → the first
-// gem pack bought and confirmed → its result closed; a picture of each kept when the run has a window.
+// The shop road (`--road shop`): home (pictured) → Shop, which opens on the starter packs → the gem tab → the fifth
+// gem pack bought and confirmed → its result closed → the soldier banner → a ten-pull → its film → the first reveal
+// skipped → the results closed → an ad watched toward the banner's free pull → the exchange
+// tab and its first offer bought; a picture of each kept when the run has a window. A ten-pull without a star item
+// shows no film: its results are closed and the banner pulled again while the gems last.
 public sealed partial class AutoplayDriver
 {
     public const string ROAD_SHOP = "shop";
@@ -13,6 +17,8 @@ public sealed partial class AutoplayDriver
 
     private int _shopStep;
     private long _gemsBefore;
+    private int _adsBefore;
+    public const int ROAD_GEM_PACK = 4;
 
     private void DriveHomeShop(Menu home)
     {
@@ -32,14 +38,43 @@ public sealed partial class AutoplayDriver
                 return;
             case 2:
                 if (!LookedAt("shop gems", "gems")) return;
-                var pack = popup.gameObject.GetComponentInChildren<UIPanel_ShopGem>()?.uIPacks.FirstOrDefault()?.btnBuy;
+                var pack = popup.gameObject.GetComponentInChildren<UIPanel_ShopGem>()?.uIPacks.ElementAtOrDefault(ROAD_GEM_PACK)?.btnBuy;
                 _gemsBefore = ResourceController.instance.currency.gem;
-                if (pack is not null && Click(pack, "shop: buy gem pack 1")) _shopStep = 3;
+                if (pack is not null && Click(pack, $"shop: buy gem pack {ROAD_GEM_PACK + 1}")) _shopStep = 3;
                 return;
             case 5:
+                // the bought gems fly to the top bar first
+                if (Time.unscaledTime - _stepAt < 2.5f) return;
                 Write($"shop: gems {_gemsBefore} -> {ResourceController.instance.currency.gem}");
+                if (Click(tabs.tabs[UIShopManager.TAB_SOLDIER_BANNER].btnTab, "shop: soldier banner tab")) _shopStep = 6;
+                return;
+            case 6:
+                if (!LookedAt("shop banner", "banner")) return;
+                if (!ShopCharacterController.CanPull10()) throw new InvalidOperationException("Autoplay: the gems ran out before a ten-pull brought a star item");
+                var pull = tabs.tabs[UIShopManager.TAB_SOLDIER_BANNER].tabPanel?.gameObject.GetComponent<UIPack_SolidersBanners_Ordinary>()?.btnPullX10;
+                if (pull is not null && Click(pull, "shop: ten-pull")) _shopStep = 7;
+                return;
+            case 9:
+                var free = tabs.tabs[UIShopManager.TAB_SOLDIER_BANNER].tabPanel?.gameObject.GetComponentInChildren<UIPanel_WatchAds_FreePull>()?.btnWatchAds;
+                _adsBefore = BannerAdController.instance.GetAdItem(BannerType.Soldier)!.currentAd;
+                if (free is not null && Click(free, "shop: free-pull ad")) _shopStep = 10;
+                return;
+            case 10:
+                if (BannerAdController.instance.GetAdItem(BannerType.Soldier)!.currentAd == _adsBefore) return;
+                if (!LookedAt("shop free pull", "freepull")) return;
+                Write($"shop: free-pull ads {_adsBefore} -> {BannerAdController.instance.GetAdItem(BannerType.Soldier)!.currentAd}");
+                if (Click(tabs.tabs[UIShopManager.TAB_EXCHANGE].btnTab, "shop: exchange tab")) _shopStep = 11;
+                return;
+            case 11:
+                if (!LookedAt("shop exchange", "exchange")) return;
+                var offer = tabs.tabs[UIShopManager.TAB_EXCHANGE].tabPanel?.gameObject.GetComponent<UIPanel_Shop_Exchange_Manager>()?.items.FirstOrDefault()?.btnBuy;
+                _gemsBefore = ResourceController.instance.currency.gold;
+                if (offer is not null && Click(offer, "shop: exchange offer bought")) _shopStep = 12;
+                return;
+            case 13:
+                Write($"shop: gold {_gemsBefore} -> {ResourceController.instance.currency.gold}");
                 Write("shop road done");
-                _shopStep = 6;
+                _shopStep = 14;
                 IsFinished = true;
                 if (quitWhenFinished) Application.Quit();
                 return;
@@ -58,5 +93,43 @@ public sealed partial class AutoplayDriver
         if (reward?.element_lock is { } busy && busy.gameObject.activeSelf) return;
         if (!LookedAt("shop reward", "reward")) return;
         if (reward?.btnClosePopup is { } close && Click(close, "shop: reward closed")) _shopStep = 5;
+    }
+
+    private void DriveGacha(Popup popup)
+    {
+        if (_shopStep != 7) return;
+        switch (popup.gameObject.name)
+        {
+            case GachaPopupsBuilder.POPUP_CINEMATIC:
+                LookedAt("gacha cinematic", "cinematic");
+                return;
+            case UIElementNameConst.POPUP_GACHA_STEP_1 or UIElementNameConst.POPUP_GACHA_STEP_2:
+                if (!LookedAt("gacha reveal", "reveal")) return;
+                if (Named(popup, GachaPopupsBuilder.BUTTON_SKIP) is { } skip && Click(skip, "shop: reveal skipped")) _shopStep = 8;
+                return;
+        }
+    }
+
+    private void DriveExchangeResult(Popup popup)
+    {
+        var reward = popup.gameObject.GetComponent<UIPopupRewardAllRs>();
+        if (reward?.element_lock is { } busy && busy.gameObject.activeSelf) return;
+        if (!LookedAt("shop exchange result", "exchangeresult")) return;
+        if (reward?.btnClosePopup is { } close && Click(close, "shop: exchange result closed")) _shopStep = 13;
+    }
+
+    private void DriveGachaResults(Popup popup)
+    {
+        var reward = popup.gameObject.GetComponent<UIPopupRewardAllRs>();
+        if (reward?.element_lock is { } busy && busy.gameObject.activeSelf) return;
+        if (_shopStep == 7)
+        {
+            // no star item this time: no film, so pull again
+            if (Time.unscaledTime - _stepAt < 1f) return;
+            if (reward?.btnClosePopup is { } again && Click(again, "shop: results without a star item closed")) _shopStep = 6;
+            return;
+        }
+        if (!LookedAt("gacha results", "results")) return;
+        if (reward?.btnClosePopup is { } close && Click(close, "shop: results closed")) _shopStep = 9;
     }
 }

@@ -1,7 +1,7 @@
 using System.Text.Json;
 namespace Korvex.Game.Net;
 
-/// <summary>The snapshot group "adReward": the supply-ad slots, pool and refill stamp; the banner ads travel as they came.</summary>
+/// <summary>The snapshot group "adReward": the supply-ad slots, pool and refill stamp; the banner ads are read by their own owner.</summary>
 public sealed class AdRewardData
 {
     public List<AdGiftItem>? adGiftItems;

@@ -1,13 +1,11 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev8.6" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev8.6" (stamped): the five banners' free-pull records.</summary>
 public sealed class CSUpdateBannerAds : CSMessageUpdateData
 {
-    public JsonElement? bannerAds;
+    public List<BannerAd>? bannerAds;
 
-    public CSUpdateBannerAds(JsonElement? bannerAds) : base("ev8.6")
+    public CSUpdateBannerAds(List<BannerAd>? bannerAds) : base("ev8.6")
     {
         this.bannerAds = bannerAds;
     }

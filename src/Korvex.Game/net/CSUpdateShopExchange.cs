@@ -1,16 +1,14 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev16.1" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev16.1" (stamped): the exchange offers, with the pools or with the resource record a purchase touched.</summary>
 public sealed class CSUpdateShopExchange : CSMessageUpdateData
 {
-    public JsonElement? items;
+    public List<List<ExchangeItem>>? items;
     public List<List<int>>? pools;
     public long time;
     public ResourceServer? resource;
 
-    public CSUpdateShopExchange(JsonElement? items, List<List<int>>? pools, long time, ResourceServer? resource) : base("ev16.1")
+    public CSUpdateShopExchange(List<List<ExchangeItem>>? items, List<List<int>>? pools, long time, ResourceServer? resource) : base("ev16.1")
     {
         this.items = items;
         this.pools = pools;

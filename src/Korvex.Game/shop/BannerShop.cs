@@ -169,7 +169,5 @@ public sealed class BannerShop
         };
     }
 
-    // the free-pull ad records have no owner yet: they travel as the snapshot brought them
-    private static JsonElement? BannerAds() =>
-        KeptGroupsPart.Kept.adReward is { ValueKind: JsonValueKind.Object } g && g.TryGetProperty("bannerAds", out var ads) ? ads.Clone() : null;
+    private static JsonElement? BannerAds() => JsonSerializer.SerializeToElement(BannerAdController.instance.BannerAds, WireJson.Write);
 }

@@ -40,6 +40,10 @@ public sealed class FirstTimePaymentController : NMSingleton<FirstTimePaymentCon
 
     public int GetNumWeapon() => _weapon5StarIds.Count;
 
+    public EquipmentInf GetWeaponInfo(int index) => EquipmentController.instance.GetWeaponDefault(_weapon5StarIds[index]);
+
+    public List<EquipmentInf> GetListWeaponReceive() => Enumerable.Range(0, _weapon5StarIds.Count).Select(GetWeaponInfo).ToList();
+
     public void ClaimWeapon(int index)
     {
         if (_state != (int)RewardState.CanClaim || index < 0 || index >= _weapon5StarIds.Count) return;

@@ -1,6 +1,7 @@
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
+using Korvex.Engine.UI.Screens;
 using Korvex.Engine.Tweening;
 namespace Korvex.Game.Shop;
 
@@ -21,17 +22,30 @@ public sealed class UIShopManager : Behaviour
     public const int TAB_EXCHANGE = 11;
     public const int TAB_COUNT = 12;
     public const string PLAYLIST = "Music_Shop";
-    public const string TERM_REVEAL = "UI/ui_reveal_new";
     public const string TERM_BOUGHT = "UI/ui_shop_bought";
-    public const string TWEEN_REVEAL = "UIShopManager_Reveal";
+    public const float STEP_1_SECONDS = 2.25f;
 
     public static event Action? onUIShopClosed;
+
+    /// <summary>The last step of the reveal under way (show every result); replaced by the next reveal.</summary>
+    public static Action? actionShowAllResultGacha;
+    public static string idTweenSeqGacha = "Tween_Sequence_Gacha";
+
+    /// <summary>How many reveal steps have opened since the last reset (the presentation tests count them).</summary>
+    public static int RevealsShown { get; private set; }
 
     public UITabManager? tabManager;
     public UIRect? element_lock;
     public UIShop_StateTab? stateTab;
+    public Popup? popupShopRateBanner;
+    public Popup? popupGachaCinematic;
 
-    static UIShopManager() => StaticReset.Register(() => onUIShopClosed = null);
+    static UIShopManager() => StaticReset.Register(() =>
+    {
+        onUIShopClosed = null;
+        actionShowAllResultGacha = null;
+        RevealsShown = 0;
+    });
 
     /// <summary>Raised each time the shop popup is hidden.</summary>
     public static void Emit_OnUIShopClosed() => onUIShopClosed?.Invoke();
@@ -98,23 +112,94 @@ public sealed class UIShopManager : Behaviour
         else Emit_Show_PreviewGacha(specials, () => Emit_Show_ResultAllItem(data, description, title));
     }
 
-    /// <summary>Reveals each entry in turn (grants nothing), then runs <paramref name="callback"/> 0.1 s after the last.</summary>
-    public static void Emit_Show_PreviewGacha(List<ResourceValue> list, Action? callback)
+    /// <summary>Reveals each entry in turn in the two step popups (grants nothing), then runs <paramref name="callback"/>.</summary>
+    public static void Emit_Show_PreviewGacha(List<ResourceValue> lstRwSpecial, Action? callback)
     {
-        var names = list.Select(RevealName).Where(n => n.Length > 0).ToList();
-        if (names.Count > 0)
+        actionShowAllResultGacha = () => callback?.Invoke();
+        var lockPopup = UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_GACHA_LOCK);
+        var step1 = UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_GACHA_STEP_1);
+        var step2 = UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_GACHA_STEP_2);
+        var s1 = step1?.gameObject.GetComponent<UIPopup_Gacha_Step>();
+        var s2 = step2?.gameObject.GetComponent<UIPopup_Gacha_Step>();
+        if (UIManager.Instance is not { } manager || lstRwSpecial.Count == 0 || lockPopup is null || step1 is null || step2 is null || s1 is null || s2 is null)
         {
-            AudioManager.PlaySound("Sound_UI_UnlockCharacter");
-            UIToast_Text.Instance.Show(string.Format(System.Globalization.CultureInfo.InvariantCulture,
-                Korvex.Engine.Localization.Localization.Get(TERM_REVEAL), string.Join(", ", names)), 1.5f);
+            // nothing to reveal in (a screen built without the shop): go straight to the end
+            Debug.LogWarning("UIShopManager: the reveal popups are missing; showing the results at once");
+            actionShowAllResultGacha();
+            return;
         }
-        TweenRunner.Kill(TWEEN_REVEAL);
-        if (callback is not null) TweenRunner.DelayedCall(0.1f, callback, realTime: true).WithId(TWEEN_REVEAL);
+        var current = 0;
+        var last = lstRwSpecial.Count - 1;
+        manager.OpenPopup(lockPopup);
+        void ShowCurrent()
+        {
+            var v = lstRwSpecial[current];
+            manager.OpenPopup(step2);
+            manager.OpenPopup(step1);
+            s2.UpdateUI(v);
+            s1.UpdateUI(v);
+            s1.UpdateTween(v);
+            s1.onHidden = () =>
+            {
+                TweenRunner.Kill(idTweenSeqGacha);
+                s2.UpdateTween(v);
+            };
+            TweenRunner.Kill(idTweenSeqGacha);
+            TweenRunner.DelayedCall(STEP_1_SECONDS, () => { if (step1.Visible) manager.ClosePopup(step1); }, realTime: true).WithId(idTweenSeqGacha);
+            AudioManager.PlaySound("Sound_UI_UnlockCharacter");
+            RevealsShown++;
+        }
+        s2.onHidden = () =>
+        {
+            var more = current < last;
+            current++;
+            if (more) TweenRunner.DelayedCall(0.1f, ShowCurrent, realTime: true);
+            else
+            {
+                manager.ClosePopup(lockPopup);
+                TweenRunner.DelayedCall(0.1f, () => actionShowAllResultGacha?.Invoke(), realTime: true);
+            }
+        };
+        ShowCurrent();
     }
 
-    private static string RevealName(ResourceValue entry) => entry.type switch
+    /// <summary>Ends the reveal under way at once and shows every result.</summary>
+    public static void Emit_SkipShowResultGacha()
     {
-        >= 68 and <= 70 when CharacterInfoSheet.GetDictionary().TryGetValue(entry.typeDetail, out var row) => row.name,
-        _ => "",
-    };
+        var manager = UIManager.Instance;
+        foreach (var name in new[] { UIElementNameConst.POPUP_GACHA_STEP_1, UIElementNameConst.POPUP_GACHA_STEP_2 })
+            if (UIHomeUtilities.GetUIPopup(name)?.gameObject.GetComponent<UIPopup_Gacha_Step>() is { } step) step.onHidden = null;
+        foreach (var name in new[] { UIElementNameConst.POPUP_GACHA_LOCK, UIElementNameConst.POPUP_GACHA_STEP_1, UIElementNameConst.POPUP_GACHA_STEP_2 })
+            if (UIHomeUtilities.GetUIPopup(name) is { } p && p.Visible) manager?.ClosePopup(p);
+        TweenRunner.Kill(idTweenSeqGacha);
+        actionShowAllResultGacha?.Invoke();
+    }
+
+    /// <summary>The lock popup and the pull film of <paramref name="type"/>; <paramref name="onHideFilm"/> runs 0.1 s after it closes.</summary>
+    public static void EmitShowCinematicGacha(ResourceSoliderType type, Action onHideFilm)
+    {
+        var manager = UIManager.Instance;
+        if (UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_GACHA_LOCK) is { } lockPopup) manager?.OpenPopup(lockPopup);
+        if (manager is null || Find()?.popupGachaCinematic is not { } film || film.gameObject.GetComponent<UIPopup_Gacha_Cinematic>() is not { } cinematic)
+        {
+            Debug.LogWarning("UIShopManager: the shop has no cinematic popup; the reveal follows at once");
+            onHideFilm();
+            return;
+        }
+        cinematic.onHidden = () => TweenRunner.DelayedCall(0.1f, onHideFilm, realTime: true);
+        manager.OpenPopup(film);
+        switch (type)
+        {
+            case ResourceSoliderType.WEAPON or ResourceSoliderType.ARMOR or ResourceSoliderType.HELMET: cinematic.Start_Equipment(); break;
+            case ResourceSoliderType.VEHICLE: cinematic.Start_Vehicle(); break;
+            case ResourceSoliderType.CHARACTER: cinematic.Start_Soldier(); break;
+        }
+    }
+
+    public static void Emit_OpenPopupShopRateBanner(BannerRatio[] data, RESOURCE_TYPE type)
+    {
+        if (UIManager.Instance is not { } manager || Find()?.popupShopRateBanner is not { } popup) return;
+        manager.OpenPopup(popup);
+        popup.gameObject.GetComponent<UIPopup_Gacha_RateBanner>()?.UpdateUI(data, type);
+    }
 }

@@ -12,18 +12,22 @@ public sealed class UIShop_StateTab : Behaviour
     public Button? btnStarterPack;
     public Button? btnFirstTimePayment;
 
-    protected override void Awake() => StarterPackController.instance.onBuyPack += OnState_StarterPack;
+    protected override void Awake()
+    {
+        StarterPackController.instance.onBuyPack += OnState_StarterPack;
+        FirstTimePaymentController.instance.onClaimWeapon += OnState_FirstTimePayment;
+    }
 
     protected override void OnDestroy()
     {
         if (StarterPackController.HasInstance) StarterPackController.instance.onBuyPack -= OnState_StarterPack;
+        if (FirstTimePaymentController.HasInstance) FirstTimePaymentController.instance.onClaimWeapon -= OnState_FirstTimePayment;
     }
 
     public void Update_StateTab()
     {
         btnStarterPack?.gameObject.SetActive(StarterPackController.instance.IsShowStarterPack());
-        // the first-purchase page is not built yet: its button stays hidden
-        btnFirstTimePayment?.gameObject.SetActive(false);
+        btnFirstTimePayment?.gameObject.SetActive(FirstTimePaymentController.instance.StateEnum != RewardState.Claimed);
     }
 
     public void AutoLoad_Shop_TabGem() => manager?.tabManager?.ClickButtonTab(UIShopManager.TAB_GEMS);
@@ -32,5 +36,11 @@ public sealed class UIShop_StateTab : Behaviour
     {
         Update_StateTab();
         if (btnStarterPack is null || !btnStarterPack.gameObject.activeInHierarchy) AutoLoad_Shop_TabGem();
+    }
+
+    public void OnState_FirstTimePayment(ResourceValue _)
+    {
+        Update_StateTab();
+        if (btnFirstTimePayment is null || !btnFirstTimePayment.gameObject.activeInHierarchy) AutoLoad_Shop_TabGem();
     }
 }

@@ -96,7 +96,7 @@ public sealed class AdSuppliesPeerTests : PeerFixture
         var seeded = LocalSnapshot();
         seeded["adReward"]!["adGiftItems"]![2]!["currentAd"] = 2;
         seeded["adReward"]!["adRewardPool"] = new JsonArray(4, 5);
-        seeded["adReward"]!["bannerAds"] = new JsonObject { ["character"] = 3 };
+        seeded["adReward"]!["bannerAds"]![0]!["ad"]!["currentAd"] = 3;
         seeded["supplyData"]!["emergencyAd"]!["ads"]![0]!["resourceType"] = 14;
         seeded["supplyData"]!["emergencyAd"]!["ads"]![0]!["amount"] = 6;
         seeded["supplyData"]!["luckyWheel"]!["ticket"] = 4;
@@ -108,6 +108,7 @@ public sealed class AdSuppliesPeerTests : PeerFixture
         WaitFor(() => AccountController.instance.Sequence == 5, "the server's snapshot");
         Assert.Equal(AdLeaves(seeded), AdLeaves(LocalSnapshot()));
         Assert.Equal((2, 14, 4), (AdRewardController.instance.AdGiftItems[2].currentAd, AdEmergencyController.instance.Items[0].resourceType, AdLuckySpinController.instance.NumTicket));
+        Assert.Equal(3, BannerAdController.instance.GetAdItem(BannerType.Soldier)!.currentAd);
 
         Play();
         // the applied snapshot loaded the menu scene in this bare fixture; the upload is asked for directly
@@ -115,8 +116,8 @@ public sealed class AdSuppliesPeerTests : PeerFixture
         WaitForUpload(1);
         var held = Peer.Device(DeviceId)!["userData"]!;
         Assert.Equal(AdLeaves(LocalSnapshot()), AdLeaves(held));
-        // the members no owner builds yet went back as they came
-        Assert.Equal("""{"character":3}""", held["adReward"]!["bannerAds"]!.ToJsonString());
+        // the banner ads' owner sent its records back; the member no owner builds yet went back as it came
+        Assert.Equal(3, held["adReward"]!["bannerAds"]![0]!["ad"]!["currentAd"]!.GetValue<int>());
         Assert.Equal("""{"lastUpdateTime":8}""", held["supplyData"]!["dailyGift"]!.ToJsonString());
     }
 }

@@ -18,9 +18,8 @@ public sealed class SnapshotGroupsRoundTripTests : PeerFixture
     [
         ("battlePassData", """{"point":70,"purchaseState":1,"lastAccess":1700000000000,"listNormalReward":[{"id":1,"claimed":true}],"questDailyContainer":{"quests":[3,4]}}"""),
         ("mileageShop", """{"mileages":[{"id":2,"bought":1}],"lastAccess":1700000000001}"""),
-        ("exchangeShop", """{"exchangeItems":[{"id":5}],"pools":[1,2],"lastAccess":1700000000002}"""),
         ("careerRank", """{"newCareerRanks":[{"rank":1,"claimed":false}],"rank":2}"""),
-        ("adReward", """{"bannerAds":{"character":3}}"""),
+        ("adReward", """{"bannerAds":[{"type":0,"ad":{"timeReset":1709596800000,"currentAd":0,"numAdRemain":5,"state":0}},{"type":1,"ad":{"timeReset":1709596800000,"currentAd":2,"numAdRemain":3,"state":0}},{"type":2,"ad":{"timeReset":1709596800000,"currentAd":0,"numAdRemain":5,"state":0}},{"type":3,"ad":{"timeReset":1709596800000,"currentAd":0,"numAdRemain":1,"state":1}},{"type":4,"ad":{"timeReset":1709596800000,"currentAd":4,"numAdRemain":0,"state":0}}]}"""),
         ("paymentState", "2"),
         ("starterPack", "[true,false,true]"),
         ("supplyData", """{"dailyGift":{"commanderSupplies":[1],"lastUpdateTime":8}}"""),

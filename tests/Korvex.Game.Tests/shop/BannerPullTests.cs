@@ -15,7 +15,7 @@ public sealed class BannerPullTests : ItemsFixture
     [Fact]
     public void A_free_pull_spends_no_gems_adds_1_to_pity_and_its_message_carries_the_banner_ads()
     {
-        Korvex.Game.Net.Snapshot.KeptGroupsPart.Kept.adReward = JsonSerializer.SerializeToElement(new { bannerAds = new { character = 3 } });
+        BannerAdController.instance.GetAdItem(BannerType.Soldier)!.currentAd = 3;
         var gems = Goods.currency.gem;
         ClearSent();
 
@@ -26,7 +26,7 @@ public sealed class BannerPullTests : ItemsFixture
         Assert.Equal(1, Pity.GetGuaranteedPull(BannerType.Soldier)!.progress);
         var message = Assert.IsType<CSBannerCharacterPull>(Assert.Single(Sent).Message);
         Assert.Equal("ev8.1", Sent[0].EventName);
-        Assert.Equal("""{"character":3}""", message.bannerAds!.Value.GetRawText());
+        Assert.Equal(3, message.bannerAds!.Value.Deserialize<List<BannerAd>>(WireJson.Read)!.Single(b => b.type == 0).ad.currentAd);
         Assert.Contains("\"progress\":1", message.bannerGuaranteedData!.Value.GetRawText());
         Assert.NotNull(message.resource!.currency);
     }

@@ -36,8 +36,8 @@ public sealed class ShopScreenTests : SoldierScreenFixture
         Assert.Empty(ButtonsOffScreenOrTouching(Shop));
         Assert.Empty(MissingTexts(Shop));
         // tabs not built keep their index with no button on show
-        Assert.All(Enumerable.Range(0, UIShopManager.TAB_COUNT).Where(i => i is not (UIShopManager.TAB_GEMS or UIShopManager.TAB_STARTER_PACK)),
-            i => Assert.False(Tabs.tabs[i].btnTab.gameObject.activeSelf, $"tab {i}"));
+        int[] built = [UIShopManager.TAB_GEMS, 2, 3, 4, 5, 6, ShopScreenBuilder.TAB_FIRST_TIME_PAYMENT, UIShopManager.TAB_STARTER_PACK, UIShopManager.TAB_EXCHANGE];
+        Assert.All(Enumerable.Range(0, UIShopManager.TAB_COUNT), i => Assert.Equal(built.Contains(i), Tabs.tabs[i].btnTab.gameObject.activeSelf));
 
         Named(Shop, ShopScreenBuilder.BUTTON_CLOSE)!.onClick.Invoke();
         InGameFixture.RunSeconds(0.5f);
@@ -64,7 +64,7 @@ public sealed class ShopScreenTests : SoldierScreenFixture
         Assert.False(page.activeSelf);
         page.SetActive(true);
 
-        Assert.False(ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, UIShopManager.TAB_SOLDIER_BANNER));
+        Assert.False(ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, 9));
         Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
     }
 
@@ -143,5 +143,33 @@ public sealed class ShopScreenTests : SoldierScreenFixture
         Assert.False(npc.btnClick.interactable);
         InGameFixture.RunSeconds(0.4f);
         Assert.True(npc.btnClick.interactable);
+    }
+
+    [Fact]
+    public void The_top_bar_gold_opens_the_exchange_where_a_bought_offer_is_marked_and_closed_for_the_week()
+    {
+        OpenHome();
+        EngineObject.FindFirstObjectByType<UIPanel_TopInformationRs>()!.btnGold!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal(UIShopManager.TAB_EXCHANGE, Tabs.GetIndexTabActivate());
+        var page = Tabs.tabs[UIShopManager.TAB_EXCHANGE].tabPanel!.gameObject.GetComponent<UIPanel_Shop_Exchange_Manager>()!;
+        Assert.Equal(12, page.items.Count(i => i.gameObject.activeSelf));
+        Assert.Empty(MissingTexts(Shop));
+        Assert.Empty(NotInAtlas(DrawnSprites()));
+
+        Wallet.gem = 1000;
+        var offer = ShopExchangeController.instance.GetExchangeItems(0)[0];
+        var gold = Wallet.gold;
+        page.items[0].btnBuy!.onClick.Invoke();
+        Assert.Equal(gold + offer.amount, Wallet.gold);
+        Assert.True(page.items[0].iconBought!.gameObject.activeSelf);
+        Assert.False(page.items[0].btnBuy!.interactable);
+        InGameFixture.RunSeconds(0.3f);
+        Assert.Equal(UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES, TopPopup);
+
+        // a material tab of the equipment screen in front: an armor opens the armor store
+        page.tabManager!.ClickButtonTab(4);
+        Assert.Equal(12, page.items.Count(i => i.gameObject.activeSelf));
+        Assert.All(ShopExchangeController.instance.GetExchangeItems(4), o => Assert.InRange(o.typeDetail, 2, 13));
     }
 }

@@ -96,6 +96,7 @@ public static class ScreenSprites
         foreach (var clip in Korvex.Game.Menus.SoldierScreen.UIGroupInteraction_RankSoldier.Clips)
             foreach (var frame in RankClipFrames(clip)) yield return frame;
         foreach (var s in Korvex.Game.Abilities.Skills.ButtonSkillBuilder.IconSprites()) yield return s;
+        foreach (var s in ShopSprites.All()) yield return s;
         // development galleries
         string[] tools = ["icons/soldier", "icons/banner", "icons/gem", "props/walker", "props/dummy", "props/gate", "props/spring", "props/invisible_wall",
             "props/button_on", "props/button_off", "fx/flicker", "fx/spin", "fx/rotate", "fx/scroll", "fx/random_a", "fx/random_b", "fx/random_c"];

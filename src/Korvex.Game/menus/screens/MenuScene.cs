@@ -45,7 +45,7 @@ public static class MenuScene
         SoldierScreenBuilder.BuildPreviewPool();
         screenPopups.Add(AdSuppliesScreenBuilder.Build(store.transform));
         screenPopups.Add(SupplyDropScreenBuilder.Build(store.transform, soldierPopups[1]));
-        screenPopups.Add(ShopScreenBuilder.Build(store.transform));
+        screenPopups.AddRange(ShopScreenBuilder.Build(store.transform));
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);
         TopBar.Build(canvas.transform);

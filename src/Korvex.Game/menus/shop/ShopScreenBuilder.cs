@@ -26,7 +26,22 @@ public static class ShopScreenBuilder
     private static readonly Color PageColor = new(0.17f, 0.2f, 0.27f, 0.95f);
     private static readonly Color CardColor = new(0.3f, 0.34f, 0.44f);
 
-    public static Popup Build(Transform popupRoot)
+    public const int TAB_FIRST_TIME_PAYMENT = 7;
+    public const string TERM_TAB_FIRST_PAYMENT = "UI/ui_shop_tab_first_payment";
+    public const string TERM_TAB_EXCHANGE = "UI/ui_shop_tab_exchange";
+
+    /// <summary>The shop first, then the presentation's popups it opens (lock, film, two reveal stages, rates).</summary>
+    public static List<Popup> Build(Transform popupRoot)
+    {
+        var shop = BuildShop(popupRoot, out var manager);
+        var cinematic = GachaPopupsBuilder.Cinematic(popupRoot);
+        var rates = GachaPopupsBuilder.Rates(popupRoot);
+        manager.popupGachaCinematic = cinematic;
+        manager.popupShopRateBanner = rates;
+        return [shop, GachaPopupsBuilder.Lock(popupRoot), cinematic, GachaPopupsBuilder.Step(popupRoot, false), GachaPopupsBuilder.Step(popupRoot, true), rates];
+    }
+
+    private static Popup BuildShop(Transform popupRoot, out UIShopManager manager)
     {
         var go = ConfirmPopupBuilder.PopupRoot(popupRoot, UIElementNameConst.POPUP_SHOP);
         var popup = go.AddComponent<Popup>();
@@ -45,16 +60,18 @@ public static class ShopScreenBuilder
         tabsGo.transform.SetParent(t, false);
         UIRect.Of(tabsGo).FillParent();
         var tabs = tabsGo.AddComponent<UITabManager>();
-        var built = new Dictionary<int, string> { [UIShopManager.TAB_GEMS] = TERM_TAB_GEMS, [UIShopManager.TAB_STARTER_PACK] = TERM_TAB_STARTER };
+        var built = new Dictionary<int, string> { [UIShopManager.TAB_GEMS] = TERM_TAB_GEMS, [UIShopManager.TAB_STARTER_PACK] = TERM_TAB_STARTER, [TAB_FIRST_TIME_PAYMENT] = TERM_TAB_FIRST_PAYMENT, [UIShopManager.TAB_EXCHANGE] = TERM_TAB_EXCHANGE };
+        foreach (var (tab, kind) in BannerTabs) built[tab] = $"UI/ui_shop_tab_{ShopSprites.BannerKinds[(int)kind]}";
         var list = new Tab[UIShopManager.TAB_COUNT];
-        var x = 160f;
+        var x = 104f;
         for (var i = 0; i < list.Length; i++)
         {
             var shown = built.TryGetValue(i, out var term);
             var at = new Vector2(shown ? x : 160, 112);
-            var b = MenuWidgets.Button(tabsGo.transform, $"Btn_Tab{i}", at, new Vector2(228, 50), shown ? MenuScene.Text(term!) : "", 22);
+            var b = MenuWidgets.Button(tabsGo.transform, $"Btn_Tab{i}", at, new Vector2(126, 50), shown ? MenuScene.Text(term!) : "", 17);
             b.GetComponent<Image>()!.color = new Color(0.36f, 0.4f, 0.5f);
-            var active = MenuWidgets.Box(b.transform, "Active", at + new Vector2(0, 24), new Vector2(200, 5), new Color(1f, 0.85f, 0.3f));
+            b.GetComponent<Image>()!.sprite = ShopSprites.Tab;
+            var active = MenuWidgets.Box(b.transform, "Active", at + new Vector2(0, 24), new Vector2(108, 5), new Color(1f, 0.85f, 0.3f));
             active.raycastTarget = false;
             active.gameObject.SetActive(false);
             list[i] = new Tab { btnTab = b, iconActive = active.rectTransform };
@@ -63,7 +80,7 @@ public static class ShopScreenBuilder
                 b.gameObject.SetActive(false);
                 continue;
             }
-            x += 240;
+            x += 134;
             var page = MenuWidgets.Box(t, $"Page{i}", PageCenter, PageSize, PageColor, ScreenSprites.PanelDark);
             page.raycastTarget = false;
             page.gameObject.SetActive(false);
@@ -72,11 +89,14 @@ public static class ShopScreenBuilder
         tabs.tabs = list;
         GemPage(list[UIShopManager.TAB_GEMS].tabPanel!.transform);
         StarterPage(list[UIShopManager.TAB_STARTER_PACK].tabPanel!.transform);
+        foreach (var (tab, kind) in BannerTabs) BannerPageBuilder.Build(list[tab].tabPanel!.transform, kind);
+        FirstTimePaymentPage(list[TAB_FIRST_TIME_PAYMENT].tabPanel!.transform);
+        ExchangePageBuilder.Build(list[UIShopManager.TAB_EXCHANGE].tabPanel!.transform);
         MenuWidgets.Label(t, "NoCharge", new Vector2(640, 672), new Vector2(1000, 30), MenuScene.Text(TERM_NO_CHARGE), 18);
 
         Shopkeeper(t);
 
-        var manager = go.AddComponent<UIShopManager>();
+        manager = go.AddComponent<UIShopManager>();
         manager.tabManager = tabs;
         var shield = MenuWidgets.Box(t, "Element_Lock", MenuScene.Center, MenuScene.FullSize, new Color(0, 0, 0, 0.01f));
         shield.gameObject.SetActive(false);
@@ -84,15 +104,20 @@ public static class ShopScreenBuilder
         var state = go.AddComponent<UIShop_StateTab>();
         state.manager = manager;
         state.btnStarterPack = list[UIShopManager.TAB_STARTER_PACK].btnTab;
-        state.btnFirstTimePayment = null;
+        state.btnFirstTimePayment = list[TAB_FIRST_TIME_PAYMENT].btnTab;
         manager.stateTab = state;
         return popup;
     }
 
-    // the shopkeeper has no rig of its own yet: a soldier's portrait stands in
+    private static readonly (int tab, BannerType kind)[] BannerTabs =
+    [
+        (UIShopManager.TAB_SOLDIER_BANNER, BannerType.Soldier), (UIShopManager.TAB_VEHICLE_BANNER, BannerType.Vehicle),
+        (UIShopManager.TAB_WEAPON_BANNER, BannerType.Weapon), (UIShopManager.TAB_ARMOR_BANNER, BannerType.Armor), (UIShopManager.TAB_HELMET_BANNER, BannerType.Helmet),
+    ];
+
     private static void Shopkeeper(Transform t)
     {
-        var portrait = MenuWidgets.Box(t, "NPC_Shop", new Vector2(470, 42), new Vector2(60, 60), Color.white, ScreenSprites.Portrait(ShopkeeperPortrait));
+        var portrait = MenuWidgets.Box(t, "NPC_Shop", new Vector2(470, 42), new Vector2(60, 60), Color.white, ShopSprites.Shopkeeper);
         portrait.preserveAspect = true;
         var npc = portrait.gameObject.AddComponent<UI_NPC_Shop>();
         npc.btnClick = portrait.gameObject.AddComponent<Button>();
@@ -101,7 +126,6 @@ public static class ShopScreenBuilder
         npc.txtIntro.raycastTarget = false;
     }
 
-    public const int ShopkeeperPortrait = 0;
 
     private static void GemPage(Transform page)
     {
@@ -150,4 +174,45 @@ public static class ShopScreenBuilder
             return item;
         }).ToArray();
     }
+
+    private static void FirstTimePaymentPage(Transform page)
+    {
+        var panel = page.gameObject.AddComponent<UIPanel_Shop_FirstTimePayment>();
+        panel.viewport = UIRect.Of(page.gameObject);
+        MenuWidgets.Label(page, "Title", new Vector2(640, 190), new Vector2(900, 44), "<b>" + MenuScene.Text("UI/ui_shop_first_payment_title") + "</b>", 30);
+        MenuWidgets.Label(page, "Description", new Vector2(640, 232), new Vector2(1000, 32), MenuScene.Text("UI/ui_shop_first_payment_des"), 20);
+        var icons = ArtCatalogues.LoadOrEmpty(ArtCatalogues.LoadEquipment).lstWeaponIds;
+        panel.items = Enumerable.Range(0, 6).Select(i =>
+        {
+            var at = new Vector2(165 + i * 190, 450);
+            var card = MenuWidgets.Box(page, $"Weapon{i}", at, new Vector2(176, 300), CardColor, ScreenSprites.SlotFrame);
+            card.raycastTarget = false;
+            var slot = card.gameObject.AddComponent<UIPanel_Shop_FirstTimePayment_Item>();
+            var holder = new GameObject("Icon");
+            holder.transform.SetParent(card.transform, false);
+            UIRect.Of(holder).FillParent();
+            for (var id = 0; id < icons.Count; id++)
+            {
+                var icon = MenuWidgets.Box(holder.transform, $"Icon{id}", at + new Vector2(0, -50), new Vector2(130, 130), Color.white, icons[id]);
+                icon.raycastTarget = false;
+                icon.preserveAspect = true;
+            }
+            var stars = new GameObject("Stars");
+            stars.transform.SetParent(card.transform, false);
+            UIRect.Of(stars).FillParent();
+            for (var s = 0; s < 5; s++)
+                MenuWidgets.Box(stars.transform, $"Star{s}", at + new Vector2((s - 2) * 26, -130), new Vector2(24, 24), Color.white, ScreenSprites.StarOn).raycastTarget = false;
+            slot.item = new UIGroupInteraction_InforSoldierItem
+            {
+                icon = UIRect.Of(holder),
+                rectStar = UIRect.Of(stars),
+                txtName = MenuWidgets.Label(card.transform, "Name", at + new Vector2(0, 40), new Vector2(166, 50), "", 16),
+                txtLevel = MenuWidgets.Label(card.transform, "Level", at + new Vector2(0, 78), new Vector2(166, 26), "", 16),
+                btnSelect = MenuWidgets.Button(card.transform, BUTTON_CLAIM, at + new Vector2(0, 120), new Vector2(140, 44), MenuScene.Text(BannerPageBuilder.TERM_CLAIM), 20),
+            };
+            return slot;
+        }).ToArray();
+    }
+
+    public const string BUTTON_CLAIM = "Btn_Claim";
 }

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Korvex.Game.Net.Snapshot;
 
-/// <summary>Step 14: the supply ads inside <c>adReward</c>; the banner ads of that group stay as they came.</summary>
+/// <summary>Step 14: the supply ads inside <c>adReward</c>; the banner ads of that group are step 15's.</summary>
 public sealed class AdRewardPart : ISnapshotPart
 {
     public int Step => 14;

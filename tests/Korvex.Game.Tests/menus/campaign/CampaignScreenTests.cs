@@ -49,7 +49,7 @@ public sealed class CampaignScreenTests : IDisposable
     [Theory]
     [InlineData(0, 0, 1, "start", null)]
     [InlineData(0, -1, 1, "no-energy", null)]
-    [InlineData(0, -1, 2, "shop", HomeMenu.TERM_COMING_SOON)]
+    [InlineData(0, -1, 2, "shop", null)]
     [InlineData(1, 10, 1, "locked", CampaignTexts.WARNING_LOCKED)]
     public void Start_pays_the_price_or_routes_a_player_short_of_energy_to_the_shop(int chapter, int energyOverPrice, int tutorialPhase, string outcome, string? toast)
     {
@@ -70,7 +70,9 @@ public sealed class CampaignScreenTests : IDisposable
         Assert.Equal(started, nav.btnPlay!.gameObject.activeSelf);
         Assert.Equal(!started, nav.btnStart.gameObject.activeSelf);
         Assert.Equal(outcome != "locked", nav.txtPriceStartTween!.gameObject.activeSelf);
-        Assert.Null(UIManager.Instance!.CurActivePopup is { Visible: true } p ? p.gameObject.name : null);
+        // short of energy, the shop opens on the exchange
+        Assert.Equal(outcome == "shop" ? UIElementNameConst.POPUP_SHOP : null, UIManager.Instance!.CurActivePopup is { Visible: true } p ? p.gameObject.name : null);
+        if (outcome == "shop") Assert.Equal(UIShopManager.TAB_EXCHANGE, UIShopManager.Find()!.tabManager!.GetIndexTabActivate());
         var toasts = UIToast_Text.Instance;
         Assert.Equal(toast is not null, toasts.IsShowing);
         if (toast is not null) Assert.Equal(Localization.Get(toast), toasts.txtDescription!.text);

@@ -102,10 +102,11 @@ public sealed class EquipmentScreenTests : EquipmentScreenFixture
         Assert.Empty(MissingTexts(s));
         Assert.Empty(NotInAtlas(DrawnSprites()));
 
-        // the banners are not built yet and say so; short of gems, buying opens the shop's gem packs
+        // the banner button opens the shop on the item's banner; short of gems, buying opens the gem packs
         Wallet.gem = 0;
         s.btnOPPullBanner.onClick.Invoke();
-        Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
+        Assert.Null(ScreenRoutes.LastComingSoon);
+        Assert.Equal((int)kind + 4, UIShopManager.Find()!.tabManager!.GetIndexTabActivate());
         s.btnOPBuy.onClick.Invoke();
         HeadlessHost.Step();
         Assert.Equal(UIShopManager.TAB_GEMS, UIShopManager.Find()!.tabManager!.GetIndexTabActivate());

@@ -15,7 +15,7 @@ public sealed class NotEnoughResourcesTests : SoldierScreenFixture
         return Korvex.Engine.Core.EngineObject.FindFirstObjectByType<UIPopup_Training_NotEnoughResources>()!;
     }
 
-    // the shop is not built yet: "shop" means the route reached it and the coming-soon toast named it
+    // "shop" means the route opened the shop on its exchange
     [Theory]
     [InlineData(new[] { RESOURCE_TYPE.GOLD }, false, "shop", "shop", null)]
     [InlineData(new[] { RESOURCE_TYPE.GOLD, RESOURCE_TYPE.BASIC_TACTICS_BOOK }, true, "shop", "shop", null)]
@@ -34,10 +34,10 @@ public sealed class NotEnoughResourcesTests : SoldierScreenFixture
 
         Assert.Equal(route, popup.lastRoute);
         var stays = route.StartsWith("UI/");
-        var expected = stays ? UIPopup_Training_NotEnoughResources.POPUP : route == "emergency" ? UIElementNameConst.POPUP_ADS_SUPPLIES : UIElementNameConst.POPUP_SOLDIER;
+        var expected = stays ? UIPopup_Training_NotEnoughResources.POPUP : route == "emergency" ? UIElementNameConst.POPUP_ADS_SUPPLIES : UIElementNameConst.POPUP_SHOP;
         Assert.Equal(expected, TopPopup);
         if (stays) Assert.Equal(Korvex.Engine.Localization.Localization.Get(route), popup.txtTooltip!.text);
-        else if (route == "shop") Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
+        else if (route == "shop") Assert.Equal(UIShopManager.TAB_EXCHANGE, UIShopManager.Find()!.tabManager!.GetIndexTabActivate());
         else
         {
             // the ad supplies open on the emergency tab, the missing book in a slot
@@ -71,6 +71,10 @@ public sealed class NotEnoughResourcesTests : SoldierScreenFixture
         Assert.Equal(1, UIPopup_Training_NotEnoughResources.GetCurrentTab());
         popup.btnGoToShop!.onClick.Invoke();
         Assert.Equal(route, popup.lastRoute);
-        Assert.Equal(tabFlag, UIPanel_Shop_Exchange_Manager.s_autoOpenTabByType);
+        // the exchange took the flag and opened on the soldier store
+        Assert.False(UIPanel_Shop_Exchange_Manager.s_autoOpenTabByType);
+        if (route != "shop") return;
+        var exchange = UIShopManager.Find()!.tabManager!.tabs[UIShopManager.TAB_EXCHANGE].tabPanel!.gameObject.GetComponent<UIPanel_Shop_Exchange_Manager>()!;
+        Assert.Equal(tabFlag ? 1 : 0, exchange.tabManager!.GetIndexTabActivate());
     }
 }

@@ -158,10 +158,11 @@ public sealed class VehicleScreenTests : VehicleScreenFixture
         Assert.Contains(DrawnSprites(), d => d.sprite == ScreenSprites.VehicleNotOwned);
         Assert.Empty(NotInAtlas(DrawnSprites()));
 
-        // the banner is not built yet and says so; nothing is bought
+        // the banner button opens the shop on the vehicle banner; short of gems nothing is bought
         Wallet.gem = 0;
         s.btnOPPullBanner.onClick.Invoke();
-        Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
+        Assert.Null(ScreenRoutes.LastComingSoon);
+        Assert.Equal(UIShopManager.TAB_VEHICLE_BANNER, UIShopManager.Find()!.tabManager!.GetIndexTabActivate());
         s.btnOPBuy.onClick.Invoke();
         HeadlessHost.Step();
         Assert.Equal(KXObjState.Lock, Vehicles.GetVehicleInf(locked.id)!.state);

@@ -38,6 +38,10 @@ public sealed partial class DesignDataValidator
         NeedRows("ExchangeShop_4s", ExchangeShop_4Sheet.GetDictionary(), [0], "every pack offers gold");
         NeedRows("ExchangeShop_5s", ExchangeShop_5Sheet.GetDictionary(), [0], "every pack offers gold");
         NeedRows("ExchangeShop_6s", ExchangeShop_6Sheet.GetDictionary(), [0], "every pack offers gold");
+        // a store none of whose materials sells a unit at rank 0 would leave its weekly tab empty
+        foreach (var (store, first) in new[] { ("soldier", 14), ("weapon", 50), ("helmet", 26), ("armor", 2), ("vehicle", 38) })
+            if (!Enumerable.Range(first, 12).Any(t => ExchangeShop_1Sheet.GetDictionary().TryGetValue(t, out var row) && (float)row.amount >= 1f))
+                Fail("ExchangeShop_1s", null, null, $"the {store} store needs a material whose pack-0 amount is at least 1");
 
         var quests = BattlePassQuestSheet.GetDictionary();
         NeedContiguous("BattlePassQuests", quests, -1, 2);

@@ -1,0 +1,148 @@
+using SkiaSharp;
+using static Korvex.Content.Art.Paint;
+
+namespace Korvex.Content.Art;
+
+/// <summary>The shop: banner pictures per kind, the pull films' capsule, crate and hangar, the reveal's frame and glows, the shopkeeper, the tab.</summary>
+public static class ShopArt
+{
+    private static readonly SKColor Gold = new(255, 206, 70);
+
+    public static ArtSprite? Make(string name)
+    {
+        if (!name.StartsWith("shop/", StringComparison.Ordinal)) return null;
+        var last = name[5..];
+        switch (last)
+        {
+            case "tab": return new ArtSprite(name, 48, 48, c => { Box(c, 2, 2, 44, 44, 10, new SKColor(230, 232, 240), 2); Flat(c, new SKRect(6, 36, 42, 40), SKColors.White.WithAlpha(120)); }) { Border = [14, 14, 14, 14] };
+            case "shopkeeper": return new ArtSprite(name, 128, 128, Shopkeeper);
+            case "cinematic_capsule_closed": return new ArtSprite(name, 256, 384, c => Capsule(c, false));
+            case "cinematic_capsule_open": return new ArtSprite(name, 256, 384, c => Capsule(c, true));
+            case "cinematic_crate": return new ArtSprite(name, 320, 256, Crate);
+            case "cinematic_hangar_closed": return new ArtSprite(name, 384, 256, c => Hangar(c, false));
+            case "cinematic_hangar_open": return new ArtSprite(name, 384, 256, c => Hangar(c, true));
+            case "cinematic_burst": return new ArtSprite(name, 384, 384, c => Rays(c, 192, 16, new SKColor(255, 240, 190)));
+            case "reveal_fx": return new ArtSprite(name, 256, 256, c => Rays(c, 128, 12, SKColors.White));
+            case "reveal_frame": return new ArtSprite(name, 256, 256, c =>
+            {
+                Box(c, 6, 6, 244, 244, 22, new SKColor(40, 44, 58), 4);
+                using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = Gold };
+                c.DrawRoundRect(new SKRect(16, 16, 240, 240), 16, 16, p);
+            });
+            case "bought": return new ArtSprite(name, 96, 96, c =>
+            {
+                Ellipse(c, 48, 48, 42, 42, new SKColor(70, 170, 90), 3);
+                using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10, StrokeCap = SKStrokeCap.Round, Color = SKColors.White };
+                c.DrawLine(28, 50, 42, 64, p);
+                c.DrawLine(42, 64, 68, 34, p);
+            });
+            case "pity_ready": return new ArtSprite(name, 128, 128, c => { Glow(c, 64, 64, 62, Gold.WithAlpha(200), Gold.WithAlpha(0)); });
+            case "rarity_3": return new ArtSprite(name, 256, 256, c => Glow(c, 128, 128, 126, new SKColor(90, 170, 255, 230), new SKColor(90, 170, 255, 0)));
+            case "rarity_4": return new ArtSprite(name, 256, 256, c => Glow(c, 128, 128, 126, new SKColor(190, 110, 255, 230), new SKColor(190, 110, 255, 0)));
+            case "rarity_5": return new ArtSprite(name, 256, 256, c => Glow(c, 128, 128, 126, new SKColor(255, 200, 60, 240), new SKColor(255, 200, 60, 0)));
+        }
+        if (last.StartsWith("banner_", StringComparison.Ordinal)) return new ArtSprite(name, 480, 240, c => Banner(c, last[7..]));
+        return null;
+    }
+
+    private static SKColor KindColor(string kind) => kind switch
+    {
+        "soldier" => new SKColor(200, 70, 60),
+        "weapon" => new SKColor(230, 140, 50),
+        "armor" => new SKColor(70, 140, 210),
+        "helmet" => new SKColor(80, 170, 110),
+        _ => new SKColor(140, 100, 200),
+    };
+
+    private static void Banner(SKCanvas c, string kind)
+    {
+        var color = KindColor(kind);
+        using (var bg = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(480, 240), [Shade(color, 1.25f), Shade(color, 0.45f)], SKShaderTileMode.Clamp) })
+            c.DrawRoundRect(new SKRect(2, 2, 478, 238), 18, 18, bg);
+        for (var i = 0; i < 7; i++) Line(c, 40 + i * 70, 240, 120 + i * 70, 0, SKColors.White.WithAlpha(28), 18);
+        Glow(c, 360, 120, 110, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0));
+        Poly(c, Gold, 3, Star(360, 124, 80, 34));
+        switch (kind)
+        {
+            case "soldier": Ellipse(c, 120, 80, 34, 36, new SKColor(240, 200, 170), 3); Box(c, 70, 116, 100, 110, 24, Shade(color, 0.7f), 3); break;
+            case "weapon": Box(c, 40, 110, 170, 30, 6, new SKColor(90, 96, 110), 3); Box(c, 150, 136, 30, 50, 6, new SKColor(70, 74, 86), 3); Box(c, 200, 116, 40, 16, 4, new SKColor(60, 64, 74), 2); break;
+            case "armor": Poly(c, new SKColor(150, 170, 190), 3, 60, 60, 180, 60, 190, 150, 120, 210, 50, 150); break;
+            case "helmet": Ellipse(c, 120, 120, 70, 60, new SKColor(110, 130, 100), 3); Flat(c, new SKRect(50, 120, 190, 180), Shade(color, 0.45f)); Box(c, 40, 150, 160, 20, 8, new SKColor(80, 96, 72), 3); break;
+            default: Box(c, 30, 120, 190, 60, 14, new SKColor(110, 120, 90), 3); Box(c, 90, 86, 80, 40, 10, new SKColor(96, 106, 78), 3); Box(c, 160, 98, 80, 12, 4, new SKColor(70, 74, 60), 2); Ellipse(c, 70, 186, 20, 20, new SKColor(50, 50, 56), 2); Ellipse(c, 180, 186, 20, 20, new SKColor(50, 50, 56), 2); break;
+        }
+        Box(c, 2, 2, 476, 236, 18, SKColors.Transparent, 4);
+    }
+
+    private static void Capsule(SKCanvas c, bool open)
+    {
+        Box(c, 28, 20, 200, 344, 90, new SKColor(96, 106, 124), 4);
+        if (open)
+        {
+            Glow(c, 128, 190, 110, new SKColor(200, 240, 255, 240), new SKColor(120, 200, 255, 0));
+            Box(c, 4, 60, 40, 270, 16, new SKColor(130, 140, 160), 3);
+            Box(c, 212, 60, 40, 270, 16, new SKColor(130, 140, 160), 3);
+        }
+        else
+        {
+            Box(c, 58, 56, 140, 270, 60, new SKColor(70, 190, 230, 210), 3);
+            Line(c, 128, 60, 128, 320, new SKColor(40, 50, 70), 4);
+        }
+        Box(c, 48, 336, 160, 36, 10, new SKColor(60, 64, 76), 3);
+    }
+
+    private static void Crate(SKCanvas c)
+    {
+        Glow(c, 160, 90, 110, new SKColor(255, 240, 180, 230), new SKColor(255, 220, 120, 0));
+        Box(c, 40, 110, 240, 130, 10, new SKColor(120, 130, 90), 4);
+        Flat(c, new SKRect(40, 160, 280, 172), new SKColor(80, 86, 60));
+        Poly(c, new SKColor(140, 150, 106), 3, 30, 110, 290, 110, 250, 40, 70, 40);
+        Poly(c, Gold, 2, Star(160, 200, 24, 10));
+    }
+
+    private static void Hangar(SKCanvas c, bool open)
+    {
+        Poly(c, new SKColor(90, 98, 110), 4, 10, 250, 10, 90, 192, 10, 374, 90, 374, 250);
+        if (open)
+        {
+            Glow(c, 192, 170, 140, new SKColor(255, 236, 180, 240), new SKColor(255, 210, 120, 0));
+            Box(c, 80, 190, 224, 50, 14, new SKColor(110, 120, 90), 3);
+        }
+        else
+            for (var i = 0; i < 6; i++) Box(c, 60, 100 + i * 24, 264, 22, 3, new SKColor(150, 156, 168), 2);
+    }
+
+    private static void Rays(SKCanvas c, float half, int count, SKColor color)
+    {
+        Glow(c, half, half, half * 0.7f, color.WithAlpha(240), color.WithAlpha(0));
+        for (var i = 0; i < count; i++)
+        {
+            var a = i * MathF.PI * 2 / count;
+            var b = a + MathF.PI / count * 0.5f;
+            Poly(c, color.WithAlpha(120), 0, half, half, half + half * MathF.Cos(a), half + half * MathF.Sin(a), half + half * MathF.Cos(b), half + half * MathF.Sin(b));
+        }
+    }
+
+    private static void Shopkeeper(SKCanvas c)
+    {
+        Ellipse(c, 64, 64, 60, 60, new SKColor(60, 70, 90), 3);
+        Box(c, 30, 84, 68, 44, 16, new SKColor(200, 150, 60), 3);
+        Ellipse(c, 64, 56, 26, 28, new SKColor(236, 196, 160), 3);
+        Box(c, 34, 24, 60, 16, 6, new SKColor(60, 110, 70), 2.5f);
+        Ellipse(c, 55, 54, 3, 3, Outline, 0);
+        Ellipse(c, 73, 54, 3, 3, Outline, 0);
+        Line(c, 54, 70, 74, 70, Outline, 2.5f);
+    }
+
+    private static float[] Star(float cx, float cy, float outer, float inner)
+    {
+        var xy = new float[20];
+        for (var i = 0; i < 10; i++)
+        {
+            var r = i % 2 == 0 ? outer : inner;
+            var a = -MathF.PI / 2 + i * MathF.PI / 5;
+            xy[2 * i] = cx + r * MathF.Cos(a);
+            xy[2 * i + 1] = cy + r * MathF.Sin(a);
+        }
+        return xy;
+    }
+}
