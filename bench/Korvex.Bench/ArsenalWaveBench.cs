@@ -11,13 +11,12 @@ using Korvex.Engine.Rendering;
 namespace Korvex.Bench;
 
 /// <summary>
-/// The heaviest wave's scene with the bullet arsenal in play: the first node of chapter 1 reached from the
-/// menu's path, 150 enemies, and 2,000 bullets in flight dealt in turn to five kinds: the soldier's
+/// The heaviest wave's stage (<see cref="StagedWave"/>: 150 enemies through the wave's turns, moving, shooting
+/// and dying) with the bullet arsenal in play: 2,000 bullets in flight dealt in turn to five kinds: the soldier's
 /// homing bullets (nearest enemy), fragments that bounce off the level's platforms, explosive rounds
 /// whose blasts come from the effect pool, sweeping rounds (continuous contact), and the gunners'
 /// bouncing bullets from the content's template. One enemy in ten carries a laser sight drawn from the
-/// atlas. Set by hand: enemy health (so the wave does not end), the soldier invulnerable (the enemies'
-/// bullets must not end the run), the bullets fired from random points of the wave at random headings,
+/// atlas. Set by hand: what the stage sets (the soldier's and the enemies' health), the bullets fired from random points of the wave at random headings,
 /// explosive rounds one in nine, fragments losing 2% a bounce, and the blast (the grenade's effect) made a
 /// soldier's: aimed at enemies, on the soldier's projectile layer.
 /// Bar: 2 ms at the 99th percentile (best of five rounds of 600 frames) and no allocation per frame.
@@ -25,7 +24,6 @@ namespace Korvex.Bench;
 public static class ArsenalWaveBench
 {
     public const double BudgetMilliseconds = 2;
-    private const int Enemies = 150;
     private const int Bullets = 2000;
     private static readonly int RoundFrames = int.TryParse(Environment.GetEnvironmentVariable("KX_FRAMES"), out var f) && f > 0 ? f : 600;
     private const int Rounds = 5;
@@ -34,20 +32,14 @@ public static class ArsenalWaveBench
 
     private static bool Measure(string dataDir)
     {
-        var player = HeaviestWaveBench.StartWave(dataDir);
-        var level = Level.Instance;
-        var origin = player.transform.position;
-        if (player.GetComponent<CharacterHealth>() is { } soldierHealth) soldierHealth.Invulnerable = true;
-        foreach (var e in level.ListEnemies)
-            if (e) e.GetComponent<EnemyHealth>()?.SetAllHealth(long.MaxValue / 4);
-        for (var i = 0; level.ListEnemies.Count(e => e && e.enemyHealth is { } h && h.IsAlive()) < Enemies; i++)
-        {
-            var at = origin + new Vector3(4 + (i % 25) * 1.2f, 0.5f + (i / 25) * 1.5f, 0);
-            var enemy = Templates.Instantiate("enemies/Rifleman", at).GetComponent<BaseEnemy>()!;
-            enemy.GetComponent<EnemyHealth>()!.SetAllHealth(long.MaxValue / 4);
-            level.ListEnemies.Add(enemy);
-        }
-        var enemies = level.ListEnemies.Where(e => e && e.enemyHealth is { } h && h.IsAlive()).ToList();
+        // the bench deals its own bullets: the stage tops up none
+        var stage = StagedWave.Start(dataDir, bullets: 0);
+        var player = stage.Player;
+        var origin = stage.Origin;
+        var enemies = new List<BaseEnemy>();
+        foreach (var (turn, _) in stage.Turns)
+            foreach (var e in turn.Enemies)
+                if (e is BaseEnemy b && b && b.state == Enemy.State.Started) enemies.Add(b);
         var lasers = 0;
         for (var i = 0; i < enemies.Count; i += 10)
         {
@@ -105,44 +97,14 @@ public static class ArsenalWaveBench
             }
         }
 
-        WaveFrameBench.WarmUp(TopUp);
-        using var sampler = AllocationSampler.StartIfAsked();
-        if (sampler is not null) sampler.Recording = true;
-        var frames = RoundFrames * Rounds;
-        var times = new double[frames];
-        var inFlight = int.MaxValue;
-        var bytes = 0L;
         FrameProfile.Enabled = true;
         PhysicsProfile.Enabled = true;
         PhysicsProfile.Clear();
-        var parts = new double[(int)FramePart.Count][];
-        for (var p = 0; p < parts.Length; p++) parts[p] = new double[frames];
-        for (var i = 0; i < frames; i++)
-        {
-            TopUp();
-            inFlight = Math.Min(inFlight, JoxObjectPool.instance!.CountLive());
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var t0 = Stopwatch.GetTimestamp();
-            HeadlessHost.Step();
-            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            for (var p = 0; p < parts.Length; p++) parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
-        }
+        var timing = StagedWave.Time("arsenal-wave", stage, Rounds, RoundFrames, between: TopUp);
         FrameProfile.Enabled = false;
         PhysicsProfile.Enabled = false;
-        WaveFrameBench.PrintPhysics("arsenal-wave", frames);
-        Console.WriteLine("arsenal-wave parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, parts.Length).Select(p =>
-            string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3}"))));
-        if (sampler is not null) { sampler.Recording = false; sampler.Print("arsenal-wave"); }
-        var best = 0;
-        for (var r = 0; r < Rounds; r++)
-        {
-            var round = times[(r * RoundFrames)..((r + 1) * RoundFrames)];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"arsenal-wave round {r + 1}: p50 {Bench.Percentile(round, 50):F3} p99 {Bench.Percentile(round, 99):F3} ms"));
-            if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
-        }
-        return Bench.Report("arsenal-wave", times[(best * RoundFrames)..((best + 1) * RoundFrames)], bytes / (double)frames, BudgetMilliseconds, maxBytes: 0,
-            counts: [("bullets", inFlight), ("lasers", lasers), ("enemies", enemies.Count), ("kinds", kinds.Length)]);
+        WaveFrameBench.PrintPhysics("arsenal-wave", timing.Frames);
+        return StagedWave.Report("arsenal-wave", timing, BudgetMilliseconds, ("bullets", Bullets), ("lasers", lasers), ("kinds", kinds.Length));
     }
 
     /// <summary>A copy of the soldier's bullet with an add-on, kept inactive as a pool template.</summary>

@@ -41,6 +41,9 @@ public sealed class HeaviestWaveStage
 
     public int Enemies { get; }
 
+    /// <summary>Whether <see cref="BeforeFrame"/> walks and jumps the soldier; off, the caller's own input drives him.</summary>
+    public bool Steering { get; set; } = true;
+
     /// <summary>Where the soldier stood when the stage was set: the bullets fly around it.</summary>
     public Vector3 Origin => _origin;
     public int Bullets { get; }
@@ -75,9 +78,9 @@ public sealed class HeaviestWaveStage
     /// Plays the node to its first combat wave and fills it; the game must be booted (tables, scenes,
     /// the game controller). Throws when the run never gets there.
     /// </summary>
-    public static HeaviestWaveStage Start(int enemies = 150, int bullets = 2000, List<(string template, int count)>? mix = null)
+    public static HeaviestWaveStage Start(int enemies = 150, int bullets = 2000, List<(string template, int count)>? mix = null, int? soldier = null)
     {
-        var driver = NodeRunDriver.Play(0, 0, 0, 0);
+        var driver = NodeRunDriver.Play(0, 0, 0, 0, soldier: soldier);
         Until(() => KorvexChapManager.Instance is { CurrentWaveIndex: >= 1 } && Level.HasInstance && Time.timeScale == 1f
             && ObjectInGameManager.Instance.CurrentPlayer is not null && StartedPart() is not null && Level.Instance.ListEnemies.Count > 0,
             "the first combat wave fighting");
@@ -160,12 +163,23 @@ public sealed class HeaviestWaveStage
         HeadlessHost.Step();
     }
 
-    /// <summary>Between two frames: dead enemies replaced, bullets topped up, the scripted keys moved on.</summary>
+    /// <summary>Perk offers the wave's supplies opened and the stage took, as a player would.</summary>
+    public int OffersTaken { get; private set; }
+
+    /// <summary>
+    /// Between two frames: a perk offer taken by clicks (the level stands paused until a pick), dead enemies
+    /// replaced, bullets topped up, the scripted keys moved on.
+    /// </summary>
     public void BeforeFrame()
     {
+        if (UIInGameSelectPerkSlot.Current is { IsOpen: true })
+        {
+            PerkOfferTaker.Take();
+            OffersTaken++;
+        }
         Refill();
         TopUpBullets();
-        Steer();
+        if (Steering) Steer();
     }
 
     private void Refill()

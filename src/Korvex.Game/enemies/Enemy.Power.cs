@@ -42,7 +42,7 @@ public partial class Enemy
     public void SetupHealth(int level, float ratio)
     {
         if (powerEnemyEditor?.healths is not { Count: > 0 } entries) return;
-        _valueHpEnemies = EnemyDataWrapper.GetEnemyHPs(SelectedId, level);
+        _valueHpEnemies = EnemyDataWrapper.GetEnemyHPs(SelectedId, level, _valueHpEnemies);
         foreach (var entry in entries)
             if (entry?.health is { } health) health.SetAllHealth(Scaled(_valueHpEnemies, entry, level, "hp", ratio));
     }
@@ -50,7 +50,7 @@ public partial class Enemy
     public void SetupDamageOnTouch(int level, float ratio)
     {
         if (powerEnemyEditor?.damageOnTouches is not { Count: > 0 } entries) return;
-        _valueDamageCrashEnemies = EnemyDataWrapper.GetEnemyDmgHits(SelectedId, level);
+        _valueDamageCrashEnemies = EnemyDataWrapper.GetEnemyDmgHits(SelectedId, level, _valueDamageCrashEnemies);
         foreach (var entry in entries)
             if (entry?.damageOnTouch is { } touch) touch.DamageCaused = Scaled(_valueDamageCrashEnemies, entry, level, "dmgHit", ratio);
     }
@@ -58,7 +58,7 @@ public partial class Enemy
     public void SetupJox(int level, float ratio)
     {
         if (powerEnemyEditor?.joxBaseShots is not { Count: > 0 } entries) return;
-        _valueDamageEnemies = EnemyDataWrapper.GetEnemyDmgShots(SelectedId, level);
+        _valueDamageEnemies = EnemyDataWrapper.GetEnemyDmgShots(SelectedId, level, _valueDamageEnemies);
         foreach (var entry in entries)
             if (entry?.joxBaseShot is { } shot) shot.m_bulletPower.damage = Scaled(_valueDamageEnemies, entry, level, "dmgShot", ratio);
     }
@@ -66,7 +66,7 @@ public partial class Enemy
     public void SetupDamageOverTime(int level, float ratio)
     {
         if (powerEnemyEditor?.DamageOverTimes is not { Count: > 0 } entries) return;
-        _valueDamageStayEnemies = EnemyDataWrapper.GetEnemyDmgStays(SelectedId, level);
+        _valueDamageStayEnemies = EnemyDataWrapper.GetEnemyDmgStays(SelectedId, level, _valueDamageStayEnemies);
         foreach (var entry in entries)
             if (entry?.damageOverTime is { } zone) zone.damage = Scaled(_valueDamageStayEnemies, entry, level, "dmgStay", ratio);
     }

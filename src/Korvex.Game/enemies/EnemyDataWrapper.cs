@@ -35,21 +35,23 @@ public static class EnemyDataWrapper
     /// <summary>The table key of that enemy at that level.</summary>
     public static int KeyOf(int id, int level) => id + GetEnemyIDs().Count * (level - 1);
 
-    public static List<long>? GetEnemyHPs(int id, int level) => Values(id, level, r => r.hp);
-    public static List<long>? GetEnemyDmgHits(int id, int level) => Values(id, level, r => r.dmgHit);
-    public static List<long>? GetEnemyDmgShots(int id, int level) => Values(id, level, r => r.dmgShot);
-    public static List<long>? GetEnemyDmgStays(int id, int level) => Values(id, level, r => r.dmgStay);
+    // each takes the list of the enemy's last life to refill: a spawn then allocates none
+    public static List<long>? GetEnemyHPs(int id, int level, List<long>? reuse = null) => Values(id, level, r => r.hp, reuse);
+    public static List<long>? GetEnemyDmgHits(int id, int level, List<long>? reuse = null) => Values(id, level, r => r.dmgHit, reuse);
+    public static List<long>? GetEnemyDmgShots(int id, int level, List<long>? reuse = null) => Values(id, level, r => r.dmgShot, reuse);
+    public static List<long>? GetEnemyDmgStays(int id, int level, List<long>? reuse = null) => Values(id, level, r => r.dmgStay, reuse);
 
     public static long GetEnemyHPs(int id, int indexHp, int level) => Value(id, indexHp, level, r => r.hp);
     public static long GetEnemyDmgHit(int id, int indexCrash, int level) => Value(id, indexCrash, level, r => r.dmgHit);
     public static long GetEnemyDmgShots(int id, int indexDmg, int level) => Value(id, indexDmg, level, r => r.dmgShot);
 
     /// <summary>No list for an id beyond the table's ids; a missing row is an error naming id and level.</summary>
-    private static List<long>? Values(int id, int level, Func<EnemyDataSheet, EncryptedLong[]> field)
+    private static List<long>? Values(int id, int level, Func<EnemyDataSheet, EncryptedLong[]> field, List<long>? reuse)
     {
         if (id > GetEnemyIDs().Count) return null;
         var values = field(Row(id, level));
-        var list = new List<long>(values?.Length ?? 0);
+        var list = reuse ?? new List<long>(values?.Length ?? 0);
+        list.Clear();
         if (values is not null)
             foreach (var v in values) list.Add(v);
         return list;

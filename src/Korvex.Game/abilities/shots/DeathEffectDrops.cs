@@ -38,7 +38,7 @@ public class DeathEffectGunslingerDynamtiteDeath : DeathEffectShot
         container.GetDynamtiteDeath(at)?.SetData(_stunRatio, _stunRatioBoss, _timeStun, first);
         AudioManager.PlaySound(_sound_spawnDynamite);
         if (_isSpawnSecondDynamite) container.GetDynamtiteDeath(at)?.SetData(_stunRatio, _stunRatioBoss, _timeStun, (long)(_damageRatio2 * dps));
-        Acted($"a kill dropped {(_isSpawnSecondDynamite ? 2 : 1)} dynamite of {first} damage");
+        if (ActArmed) Acted($"a kill dropped {(_isSpawnSecondDynamite ? 2 : 1)} dynamite of {first} damage");
     }
 }
 
@@ -141,7 +141,7 @@ public class DeathEffectFiremanCookingDeath : DeathEffectShot
         var at = transform.position;
         if (container.GetSnack(at) is { } snack) snack._percentOfMaxHp = _percentOfMaxHpSnack1;
         if (_isSpawn2Snack && container.GetSnack(at) is { } second) second._percentOfMaxHp = _percentOfMaxHpSnack2;
-        Acted($"a kill left {(_isSpawn2Snack ? 2 : 1)} snack healing {_percentOfMaxHpSnack1:P0}");
+        if (ActArmed) Acted($"a kill left {(_isSpawn2Snack ? 2 : 1)} snack healing {_percentOfMaxHpSnack1:P0}");
     }
 }
 
@@ -281,7 +281,7 @@ public class DeathEffectHunterInstinct : DeathEffectShot
         };
         marked.OnChangeState += OnEnemyChangeToInvisibility;
         _subscribedEnemy = marked;
-        Acted($"a kill marked the nearest enemy: +{_damageTakenBonus:P0} damage taken for {_numHit} hits");
+        if (ActArmed) Acted($"a kill marked the nearest enemy: +{_damageTakenBonus:P0} damage taken for {_numHit} hits");
     }
 
     private void Unsubscribe()

@@ -16,6 +16,9 @@ public abstract class DeathEffectShot : ShotUpgrade
 
     public abstract void AfterHitEnemy(BaseEnemy enemy);
 
+    // callers test this before formatting their line: kills come many a second, the line is logged once
+    protected bool ActArmed => ShotActLog.IsArmed(Type);
+
     protected void Acted(string what)
     {
         if (ShotActLog.IsArmed(Type)) ShotActLog.Acted(Type, what);
@@ -50,7 +53,7 @@ public class DeathEffectTerminatorKillingInstinct : DeathEffectShot
         _onRemove ??= () => perkBuffTracking?.RemoveBuff(PerkType.DeathEffectTerminatorKillingInstinct);
         playerJox.playerJoxDamageControlByTime.AddEffect(PlayerDamageChangeType.DeathEffectTerminatorKillingInstinct, null, _time, 1f + _damageBonus, -1f,
             _onAdd, _onRemove, isStack: true, maxStack: -1);
-        Acted($"a kill raised the gun's damage by {_damageBonus:P0} for {_time:0.##} s");
+        if (ActArmed) Acted($"a kill raised the gun's damage by {_damageBonus:P0} for {_time:0.##} s");
     }
 }
 
@@ -88,7 +91,7 @@ public class DeathEffectSwatForPeople : DeathEffectShot
     {
         if (playerJox is null || !playerJox.isActiveAndEnabled) return;
         playerJox.StartCoroutine(IEIncreaseFirerate(time, firerateRatio));
-        Acted($"a kill raised the fire rate by {firerateRatio:P0} for {time:0.##} s");
+        if (ActArmed) Acted($"a kill raised the fire rate by {firerateRatio:P0} for {time:0.##} s");
     }
 
     public IEnumerator IEIncreaseFirerate(float time, float firerateRatio)
@@ -131,6 +134,6 @@ public class DeathEffectRamboPainfulDeath : DeathEffectShot
             power.enemyDamageControlByTime.AddEffect(EnemyDamageChangeType.DeathEffectRamboPainfullDeath, _bulletPlayer?.owner, _time, 1f - _damageReduceRatio, -1f);
             weakened++;
         }
-        Acted($"a kill weakened {weakened} nearby enemies' shots by {_damageReduceRatio:P0} for {_time:0.##} s");
+        if (ActArmed) Acted($"a kill weakened {weakened} nearby enemies' shots by {_damageReduceRatio:P0} for {_time:0.##} s");
     }
 }

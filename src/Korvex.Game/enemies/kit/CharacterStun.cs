@@ -1,14 +1,17 @@
-using System.Collections;
 using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Kit;
 
-/// <summary>The kit's stun ability: the character stands stunned with its brain paused for a while.</summary>
+/// <summary>
+/// The kit's stun ability: the character stands stunned with its brain paused for a while. The stun's end is
+/// a time checked each frame, not a routine: blasts stun whole waves, often several times a second.
+/// </summary>
 public class CharacterStun : Behaviour
 {
+    // as the routines' own wait for game time: a hair of slack for the sum of frame steps
+    private const double Slack = 5e-7;
     private Character? _character;
     private AIBrain? _brain;
-    private Coroutine? _coroutineStun;
+    private double _endsAt;
 
     public bool IsStunned { get; private set; }
 
@@ -20,7 +23,6 @@ public class CharacterStun : Behaviour
 
     protected override void OnDisable()
     {
-        _coroutineStun = null;
         if (IsStunned) EndStun();
     }
 
@@ -28,18 +30,15 @@ public class CharacterStun : Behaviour
     public void StunFor(float seconds)
     {
         if (seconds <= 0f || !gameObject.activeInHierarchy) return;
-        StopCoroutine(_coroutineStun);
-        _coroutineStun = StartCoroutine(Stun(seconds));
-    }
-
-    private IEnumerator Stun(float seconds)
-    {
         IsStunned = true;
+        _endsAt = Time.timeAsDouble + seconds;
         _character?.ConditionState.ChangeState(CharacterStates.CharacterConditions.Stunned);
         (_character?.CharacterBrain ?? _brain)?.PauseBrain();
-        yield return new WaitForSeconds(seconds);
-        _coroutineStun = null;
-        EndStun();
+    }
+
+    protected override void Update()
+    {
+        if (IsStunned && Time.timeAsDouble + Slack >= _endsAt) EndStun();
     }
 
     private void EndStun()

@@ -1,12 +1,12 @@
-using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>
 /// Hurts what stays inside at <see cref="DPS"/> hit points per second, in ticks of
 /// <see cref="_timeToReactive"/>: the first comes one tick after entry, so a shorter contact deals nothing.
+/// Each stay is ticked by the physics step, not by a routine of its own: flames meet whole waves, and a
+/// routine per entry was most of what a burning wave allocated.
 /// </summary>
 public class DamageOnStay : Behaviour, ITriggerHandler2D
 {
@@ -16,39 +16,66 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
     public Action<GameObject>? OnDamage;
 
     protected readonly List<CharacterHealth> _listCharacter = new();
-    private readonly WaitForFixedUpdate _waitFixed = new();
+    // beside each health inside: the object that entered and the time since its last tick
+    private readonly List<GameObject> _targets = new();
+    private readonly List<float> _timers = new();
 
     public IReadOnlyList<CharacterHealth> Inside => _listCharacter;
 
-    protected override void OnDisable() => _listCharacter.Clear();
+    protected override void OnDisable()
+    {
+        _listCharacter.Clear();
+        _targets.Clear();
+        _timers.Clear();
+    }
 
     public virtual void OnTriggerEnter2D(Collider2D other)
     {
         if (!HazardHealth.InMask(other, _targetLayerMask) || HazardHealth.Of(other) is not { } health) return;
-        StartCoroutine(Stay(health, other.gameObject));
+        // a second collider of the same body, or an entry it is already ticked for, keeps the one stay
+        if (_listCharacter.Contains(health)) return;
+        _listCharacter.Add(health);
+        _targets.Add(other.gameObject);
+        _timers.Add(0f);
+        // the step of entry counts toward the first tick
+        Tick(_listCharacter.Count - 1);
     }
 
     public void OnTriggerExit2D(Collider2D other)
     {
         if (!HazardHealth.InMask(other, _targetLayerMask) || HazardHealth.Of(other) is not { } health) return;
-        _listCharacter.Remove(health);
+        Leave(health);
     }
 
-    private IEnumerator Stay(CharacterHealth health, GameObject target)
+    protected override void FixedUpdate()
     {
-        if (!_listCharacter.Contains(health)) _listCharacter.Add(health);
-        var timer = 0f;
-        while (_listCharacter.Contains(health))
+        // backwards: a tick's hurt can end a stay (a death leaves the zone) while the loop runs
+        for (var i = _listCharacter.Count - 1; i >= 0; i--)
+            if (i < _listCharacter.Count) Tick(i);
+    }
+
+    private void Leave(CharacterHealth health)
+    {
+        var i = _listCharacter.IndexOf(health);
+        if (i < 0) return;
+        _listCharacter.RemoveAt(i);
+        _targets.RemoveAt(i);
+        _timers.RemoveAt(i);
+    }
+
+    private void Tick(int i)
+    {
+        var timer = _timers[i] + Time.fixedDeltaTime;
+        if (!HazardTick.Reached(timer, _timeToReactive))
         {
-            timer += Time.fixedDeltaTime;
-            if (HazardTick.Reached(timer, _timeToReactive))
-            {
-                // a sum of steps can fall a hair short of the tick length; a tick is never worth less than one tick
-                HazardHealth.Hurt(health, MathF.Max(timer, _timeToReactive) * DPS);
-                timer = 0f;
-                OnDamage?.Invoke(target);
-            }
-            yield return _waitFixed;
+            _timers[i] = timer;
+            return;
         }
+        var health = _listCharacter[i];
+        var target = _targets[i];
+        _timers[i] = 0f;
+        // a sum of steps can fall a hair short of the tick length; a tick is never worth less than one tick
+        HazardHealth.Hurt(health, MathF.Max(timer, _timeToReactive) * DPS);
+        OnDamage?.Invoke(target);
     }
 }

@@ -83,6 +83,21 @@ public sealed class DamageZoneTests : IDisposable
         Assert.Equal(1000, h2.CurrentHealth);
     }
 
+    [Fact]
+    public void Damage_on_stay_ticks_a_body_once_however_often_it_enters()
+    {
+        var zone = Zone<DamageOnStay>();
+        zone._targetLayerMask = LayerMask.GetMask("Player");
+        zone.DPS = 100;
+        var (h, c) = Victim();
+
+        zone.OnTriggerEnter2D(c);
+        zone.OnTriggerEnter2D(c);
+        RunPhysics(0.12f);
+        Assert.Equal(990, h.CurrentHealth);
+        Assert.Single(zone.Inside);
+    }
+
     [Theory]
     [InlineData(0.9f, 1000L)]
     [InlineData(12.7f, 988L)]

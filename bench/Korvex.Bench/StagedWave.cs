@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+
+namespace Korvex.Bench;
+
+/// <summary>
+/// The heaviest wave's stage (<see cref="HeaviestWaveStage"/>) under a case's own perks, skills or devices:
+/// node 0,0,0,0 played to its first combat wave, 150 enemies spawned through that wave's turns with their
+/// brains running, moving, shooting and dying, replaced through the same turns. Set by hand, as in the
+/// heaviest wave: the soldier's health, out of reach, and the enemies' health, 30 times the wave's own.
+/// </summary>
+internal static class StagedWave
+{
+    public const int Enemies = 150;
+    public const float HealthScale = 30f;
+    // a second's window for the enemies that moved, as the heaviest wave counts them
+    private const int MovingWindow = 60;
+
+    /// <summary>What the timed frames met: the best round's times and the wave's counts over all of them.</summary>
+    public readonly record struct Timing(double[] BestRound, double BytesPerFrame, int FewestEnemies, int Kills, int EnemiesMoving, int Frames, double TimedSeconds);
+
+    /// <summary>A fresh game in the data folder, its first node played to the stage (<paramref name="soldier"/> chosen when given).</summary>
+    public static HeaviestWaveStage Start(string dataDir, int bullets, int? soldier = null, bool steering = true, int enemies = Enemies)
+    {
+        HeaviestWaveBench.Boot(dataDir);
+        var stage = HeaviestWaveStage.Start(enemies, bullets, soldier: soldier);
+        stage.HealthScale = HealthScale;
+        stage.Steering = steering;
+        return stage;
+    }
+
+    /// <summary>
+    /// Frames until <paramref name="condition"/> holds, the stage refilled and topped up before each, with
+    /// <paramref name="between"/> after it; throws naming <paramref name="what"/> after <paramref name="seconds"/>.
+    /// </summary>
+    public static void Until(string name, HeaviestWaveStage stage, Func<bool> condition, string what, Action? between = null, int seconds = 20)
+    {
+        for (var n = 0; !condition(); n++)
+        {
+            if (n > 60 * seconds) throw new InvalidOperationException($"{name}: never {what}");
+            stage.BeforeFrame();
+            between?.Invoke();
+            HeadlessHost.Step();
+        }
+    }
+
+    /// <summary>
+    /// Warms up, then times <paramref name="rounds"/> rounds of <paramref name="roundFrames"/> frames. Before each
+    /// frame, untimed: the stage's refill and bullets, then <paramref name="between"/>. <paramref name="timed"/> runs
+    /// inside the frame's time (work that is the frame's own); <paramref name="after"/> gets the frame's index.
+    /// </summary>
+    public static Timing Time(string name, HeaviestWaveStage stage, int rounds, int roundFrames,
+        Action? between = null, Action? timed = null, Action<int>? after = null)
+    {
+        WaveFrameBench.WarmUp(() => { stage.BeforeFrame(); between?.Invoke(); timed?.Invoke(); });
+        using var sampler = AllocationSampler.StartIfAsked();
+        var frames = rounds * roundFrames;
+        var times = new double[frames];
+        var bytes = 0L;
+        var fewest = int.MaxValue;
+        var kills0 = stage.Kills;
+        var moving = new List<int>(frames / MovingWindow + 1);
+        stage.EnemiesMoved();
+        for (var i = 0; i < frames; i++)
+        {
+            stage.BeforeFrame();
+            between?.Invoke();
+            fewest = Math.Min(fewest, stage.LiveEnemies());
+            if (sampler is not null) sampler.Recording = true;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var t0 = Stopwatch.GetTimestamp();
+            timed?.Invoke();
+            HeadlessHost.Step();
+            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (sampler is not null) sampler.Recording = false;
+            stage.AfterFrame();
+            if (i % MovingWindow == MovingWindow - 1) moving.Add(stage.EnemiesMoved());
+            after?.Invoke(i);
+        }
+        sampler?.Print(name);
+        moving.Sort();
+        return new Timing(Bench.BestRound(name, times, rounds, roundFrames), bytes / (double)frames, fewest, stage.Kills - kills0,
+            moving.Count == 0 ? 0 : moving[moving.Count / 2], frames, times.Sum() / 1000.0);
+    }
+
+    /// <summary>
+    /// The case's summary line with the wave's counts beside its own, and its budget: 2 ms at the 99th percentile
+    /// of the best round, no allocation per frame. A wave in which no enemy died measured a lighter wave than a
+    /// player meets, and fails the case.
+    /// </summary>
+    public static bool Report(string name, Timing timing, double budgetMs, params (string key, object value)[] counts)
+    {
+        var ok = Bench.Report(name, timing.BestRound, timing.BytesPerFrame, budgetMs, maxBytes: 0,
+            counts: [("enemies", timing.FewestEnemies), ("enemies_moving", timing.EnemiesMoving), ("kills", timing.Kills), .. counts]);
+        if (timing.Kills > 0) return ok;
+        Console.Error.WriteLine($"{name}: no enemy died in {timing.Frames} timed frames: a lighter wave than a player meets");
+        Bench.Failures.Add(name + " wave");
+        return false;
+    }
+}
