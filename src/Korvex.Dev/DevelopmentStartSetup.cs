@@ -61,6 +61,11 @@ public static class DevelopmentStartSetup
         if (operations.operationProgress.currentOperationId != operation || operations.operationProgress.currentZone < 0)
             operations.StatOperration(operation);
         operations.operationProgress.currentZone = zone;
+        // a development start plays the zone's next node whatever the squad spent on the last one, so repeated
+        // starts on one data folder walk the zone's nodes up to its boss node
+        foreach (var slot in zones[zone].characterPlayings)
+            if (slot.id >= 0) slot.stamina = Math.Max(slot.stamina, CharacterDataController.instance.GetMaxStamina());
+        operations.SaveCurrentOperation();
         operations.SaveProgress();
         var nodes = zones[zone].nodes;
         var next = nodes.FindIndex(n => n.GetNodeStatusEnum() == NodeStatus.UnLocked);

@@ -367,6 +367,17 @@ public static class WorldArt
             }),
             "magentadrone" => new ArtSprite(name, 48, 32, c => { Ellipse(c, 24, 14, 20, 10, new SKColor(200, 90, 180)); Box(c, 20, 18, 8, 12, 3, Steel); Glow(c, 24, 12, 5, SKColors.White.WithAlpha(230), new SKColor(255, 80, 220, 0)); }),
 
+            // the red drone fighter: a wide gunship with a red eye and twin engines; its laser gun; its kamikaze drone
+            "dronefighter" => new ArtSprite(name, 192, 104, c =>
+            {
+                Poly(c, new SKColor(190, 60, 50), 3, 8, 52, 48, 18, 144, 18, 184, 52, 144, 88, 48, 88);
+                Box(c, 2, 40, 34, 26, 8, Steel);
+                Box(c, 156, 40, 34, 26, 8, Steel);
+                Glow(c, 96, 52, 15, SKColors.White.WithAlpha(230), new SKColor(255, 60, 40, 0));
+            }),
+            "dronefighter_gun" => new ArtSprite(name, 32, 48, c => { Box(c, 4, 2, 24, 24, 8, Steel); Box(c, 12, 20, 8, 26, 3, Mid); }),
+            "dronefighter_drone" => new ArtSprite(name, 44, 28, c => { Ellipse(c, 22, 14, 18, 10, new SKColor(220, 80, 60)); Glow(c, 22, 14, 5, SKColors.White.WithAlpha(230), new SKColor(255, 90, 40, 0)); }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

@@ -54,6 +54,11 @@ public static class BossTable
     public static readonly BossEntry Heimer = new("enemies/Heimer", null, 26f, 6f, 0.5f);
     private static readonly BossEntry[] Chapter3Minibosses = [TowerTank, Heimer];
 
+    // operation 5: the red drone fighter lands over the middle of the arena (its template's landing point);
+    // its wiring hands it the small drones' free turn
+    public static readonly BossEntry DroneFighter = new("enemies/DroneFighter", "wirings/DroneFighter", 30f, 10.5f, 0.5f, OpenArena: true,
+        FreeTurnEnemy: "enemies/DroneFighterDrone", FreeTurnWiring: "wirings/traps/Trap");
+
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
     private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
@@ -70,7 +75,7 @@ public static class BossTable
         // chapters 5-6
         ["Chap6"] = new(ToschkaDalanue, Chapter5Minibosses),
         ["Chap7"] = new(Virtuoso, Chapter5Minibosses),
-        ["Operation_6"] = new(Rebel, Chapter5Minibosses),
+        ["Operation_6"] = new(DroneFighter, Chapter5Minibosses),
         ["Operation_7"] = new(Rebel, Chapter5Minibosses),
         // chapters 3-4
         ["Chap4"] = new(SwirlSeed, Chapter3Minibosses),

@@ -35,5 +35,9 @@ public static class BossSounds
         "Sound_Boss_Garmakilma_Attack_2ndRow", "Sound_Boss_Garmakilma_Attack_2ndRow_DropBomb", "Sound_Boss_Garmakilma_Attack_1stRow",
         "Sound_Boss_Garmakilma_Attack_3rdstRow", "Sound_Boss_Garmakilma_Attack_Laser_charge", "Sound_Boss_Garmakilma_Attack_Laser_shot",
         "Sound_Boss_Garmakilma_Close", "Sound_Boss_Garmakilma_Die", "Sound_Boss_Garmakilma_Transform",
+        // operation 5's red drone fighter
+        "Sound_Boss_RedDrone_Attack_fireball", "Sound_Boss_RedDrone_Attack_Firework", "Sound_Boss_RedDrone_Charge",
+        "Sound_Boss_RedDrone_Attack_Laser", "Sound_Boss_RedDrone_Die", "Sound_Boss_RedDrone_Phase2",
+        "Sound_Boss_RedDrone_Skill_Bienmat", "Sound_Boss_RedDrone_Skill_De", "Sound_Boss_RedDrone_Skill_Hienlen",
     ];
 }

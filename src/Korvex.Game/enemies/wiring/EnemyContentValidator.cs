@@ -67,6 +67,9 @@ public static class EnemyContentValidator
         // the drone carrier releases nothing unless its wiring hands it a free turn
         if (enemy is MiniBossMagentaLogic && !HandsTurnOver(source, nameof(MiniBossMagentaLogic.AddTurnStand)))
             reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"Boss/AddTurn\" with a freeTurn)");
+        // the red drone fighter releases no small drones unless its wiring hands it their free turn
+        if (enemy is BossDroneFighter && !HandsTurnOver(source, nameof(BossDroneFighter.GetTurnFree)))
+            reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"Boss/GetTurnFree\" with a freeTurn)");
         return reports;
     }
 
