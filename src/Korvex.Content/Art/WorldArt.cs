@@ -378,6 +378,17 @@ public static class WorldArt
             "dronefighter_gun" => new ArtSprite(name, 32, 48, c => { Box(c, 4, 2, 24, 24, 8, Steel); Box(c, 12, 20, 8, 26, 3, Mid); }),
             "dronefighter_drone" => new ArtSprite(name, 44, 28, c => { Ellipse(c, 22, 14, 18, 10, new SKColor(220, 80, 60)); Glow(c, 22, 14, 5, SKColors.White.WithAlpha(230), new SKColor(255, 90, 40, 0)); }),
 
+            // Arachnophilia: the sniper in a violet hood; the giant spider; a small spider
+            "arachno_sniper" => new ArtSprite(name, 44, 96, c => { Box(c, 8, 30, 28, 60, 8, new SKColor(120, 90, 170)); Ellipse(c, 22, 18, 12, 12, Skin); Poly(c, new SKColor(90, 60, 140), 2, 8, 22, 22, 2, 36, 22); }),
+            "arachno_spider" => new ArtSprite(name, 192, 108, c =>
+            {
+                for (var i = 0; i < 4; i++) { Line(c, 70 - i * 10, 60, 14 + i * 12, 104, Outline, 5); Line(c, 122 + i * 10, 60, 178 - i * 12, 104, Outline, 5); }
+                Ellipse(c, 110, 52, 50, 36, new SKColor(80, 60, 70));
+                Ellipse(c, 58, 56, 24, 20, new SKColor(100, 70, 80));
+                Glow(c, 46, 52, 5, new SKColor(255, 60, 60), new SKColor(255, 60, 60, 0));
+            }),
+            "arachno_spiderling" => new ArtSprite(name, 52, 32, c => { for (var i = 0; i < 3; i++) { Line(c, 20 - i * 5, 18, 4 + i * 4, 30, Outline, 3); Line(c, 32 + i * 5, 18, 48 - i * 4, 30, Outline, 3); } Ellipse(c, 26, 15, 14, 10, new SKColor(110, 80, 90)); }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

@@ -8,7 +8,15 @@ namespace Korvex.Content.Waves;
 /// enemy's default); its own wiring hands the turn over.
 /// </summary>
 public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false,
-    string? FreeTurnEnemy = null, (float X, float Y)? FreeTurnAt = null, string? FreeTurnWiring = null);
+    string? FreeTurnEnemy = null, (float X, float Y)? FreeTurnAt = null, string? FreeTurnWiring = null)
+{
+    /// <summary>A second boss fighting in the same wave (its own turn), or none.</summary>
+    public BossEntry? Partner { get; init; }
+    /// <summary>The word the wave's wirings name this fighter's turn by, or none.</summary>
+    public string? TurnRef { get; init; }
+    /// <summary>Saw traps on the floor of the wave (their turn named "turnSaw" in the wirings), or none.</summary>
+    public (float X, float Y)[]? Saws { get; init; }
+}
 
 /// <summary>A scene's boss and its miniboss kinds (the miniboss lists cycle through the kinds).</summary>
 public sealed record SceneBosses(BossEntry Boss, BossEntry[] Minibosses);
@@ -59,6 +67,16 @@ public static class BossTable
     public static readonly BossEntry DroneFighter = new("enemies/DroneFighter", "wirings/DroneFighter", 30f, 10.5f, 0.5f, OpenArena: true,
         FreeTurnEnemy: "enemies/DroneFighterDrone", FreeTurnWiring: "wirings/traps/Trap");
 
+    // operation 6: Arachnophilia, a sniper teleporting between four spots on the floor and a giant spider
+    // throwing small spiders, fought together over two saws; each names the other's turn in its wiring
+    public static readonly BossEntry Arachnophilia = new("enemies/ArachnophiliaSniper", "wirings/ArachnophiliaSniper", 8f, 2.75f, 0.5f, OpenArena: true)
+    {
+        TurnRef = "turnSniper",
+        Saws = [(12f, 2.5f), (25f, 2.5f)],
+        Partner = new("enemies/ArachnophiliaSpider", "wirings/ArachnophiliaSpider", 31f, 2.9f, 1f, OpenArena: true,
+            FreeTurnEnemy: "enemies/ArachnophiliaSpiderling", FreeTurnWiring: "wirings/traps/Trap") { TurnRef = "turnSpider" },
+    };
+
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
     private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
@@ -76,7 +94,7 @@ public static class BossTable
         ["Chap6"] = new(ToschkaDalanue, Chapter5Minibosses),
         ["Chap7"] = new(Virtuoso, Chapter5Minibosses),
         ["Operation_6"] = new(DroneFighter, Chapter5Minibosses),
-        ["Operation_7"] = new(Rebel, Chapter5Minibosses),
+        ["Operation_7"] = new(Arachnophilia, Chapter5Minibosses),
         // chapters 3-4
         ["Chap4"] = new(SwirlSeed, Chapter3Minibosses),
         ["Operation_4"] = new(Rebel, Chapter3Minibosses),

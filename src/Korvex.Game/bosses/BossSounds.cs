@@ -39,5 +39,9 @@ public static class BossSounds
         "Sound_Boss_RedDrone_Attack_fireball", "Sound_Boss_RedDrone_Attack_Firework", "Sound_Boss_RedDrone_Charge",
         "Sound_Boss_RedDrone_Attack_Laser", "Sound_Boss_RedDrone_Die", "Sound_Boss_RedDrone_Phase2",
         "Sound_Boss_RedDrone_Skill_Bienmat", "Sound_Boss_RedDrone_Skill_De", "Sound_Boss_RedDrone_Skill_Hienlen",
+        // operation 6's Arachnophilia
+        "Sound_Boss_Spider_Sniper_Bienmat", "Sound_Boss_Spider_Sniper_Hienlen", "Sound_Boss_GreenDrone_Attack",
+        "Sound_Boss_Spider_Sniper_Shoot", "Sound_Boss_Spider_Sniper_Stab", "Sound_Boss_Spider_Sniper_Die",
+        "Sound_Enemy_Human_explosion", "Sound_Boss_Spider_Die", "Sound_Boss_Spider_De",
     ];
 }
