@@ -389,6 +389,28 @@ public static class WorldArt
             }),
             "arachno_spiderling" => new ArtSprite(name, 52, 32, c => { for (var i = 0; i < 3; i++) { Line(c, 20 - i * 5, 18, 4 + i * 4, 30, Outline, 3); Line(c, 32 + i * 5, 18, 48 - i * 4, 30, Outline, 3); } Ellipse(c, 26, 15, 14, 10, new SKColor(110, 80, 90)); }),
 
+            // chapter 9's minibosses: the big wolf with its back guns, the crazy saw, the green drone fighter
+            "bigwolf" => new ArtSprite(name, 180, 104, c =>
+            {
+                Ellipse(c, 96, 60, 70, 30, new SKColor(120, 120, 130));
+                Poly(c, new SKColor(120, 120, 130), 3, 20, 40, 44, 22, 60, 48, 40, 70);
+                Box(c, 80, 14, 50, 18, 6, Steel);
+                for (var x = 50; x < 150; x += 30) Box(c, x, 80, 12, 22, 4, Mid);
+                Glow(c, 30, 44, 5, new SKColor(255, 200, 60), new SKColor(255, 200, 60, 0));
+            }),
+            "crazysaw" => new ArtSprite(name, 112, 112, c =>
+            {
+                for (var i = 0; i < 12; i++) { var a = i * MathF.PI / 6f; Poly(c, Steel, 2, 56 + 52 * MathF.Cos(a), 56 + 52 * MathF.Sin(a), 56 + 40 * MathF.Cos(a + 0.3f), 56 + 40 * MathF.Sin(a + 0.3f), 56 + 40 * MathF.Cos(a - 0.2f), 56 + 40 * MathF.Sin(a - 0.2f)); }
+                Ellipse(c, 56, 56, 42, 42, Mid);
+                Ellipse(c, 56, 56, 14, 14, new SKColor(200, 60, 50));
+            }),
+            "greendrone" => new ArtSprite(name, 180, 90, c =>
+            {
+                Poly(c, new SKColor(80, 170, 90), 3, 6, 46, 44, 14, 136, 14, 174, 46, 136, 78, 44, 78);
+                Box(c, 66, 62, 48, 20, 6, Steel);
+                Glow(c, 90, 42, 13, SKColors.White.WithAlpha(230), new SKColor(90, 255, 120, 0));
+            }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

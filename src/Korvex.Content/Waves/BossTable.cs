@@ -77,6 +77,12 @@ public static class BossTable
             FreeTurnEnemy: "enemies/ArachnophiliaSpiderling", FreeTurnWiring: "wirings/traps/Trap") { TurnRef = "turnSpider" },
     };
 
+    // chapter 9's minibosses: the big wolf and the crazy saw on the floor, the green drone fighter over it
+    public static readonly BossEntry BigWolf = new("enemies/BigWolf", null, 30f, 2.9f, 0.5f);
+    public static readonly BossEntry CrazySaw = new("enemies/CrazySaw", null, 30f, 2.95f, 0.5f, OpenArena: true);
+    public static readonly BossEntry GreenDroneFighter = new("enemies/GreenDroneFighter", null, 28f, 7.5f, 0.5f, OpenArena: true);
+    private static readonly BossEntry[] Chapter9Minibosses = [BigWolf, CrazySaw, GreenDroneFighter];
+
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
     private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
@@ -98,6 +104,8 @@ public static class BossTable
         // chapters 3-4
         ["Chap4"] = new(SwirlSeed, Chapter3Minibosses),
         ["Operation_4"] = new(Rebel, Chapter3Minibosses),
+        // chapter 9 (its boss comes with the star ship)
+        ["Chap10"] = new(Rebel, Chapter9Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;
