@@ -44,6 +44,9 @@ public static class BossesBench
         // chapter 8's fortress (its first row and middle pattern) and the drone carrier with its drones
         ("garmakillma", Find<BossGarmaKillmaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
         ("magenta", Find<MiniBossMagentaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
+        // chapter 9's minibosses (seed 1 meets the saw and the wolf)
+        ("crazy-saw", Find<MiniBossCrazySawLogic>, ["--node", "9,0,0,0", "--soldier-level", "200"]),
+        ("big-wolf", Find<MinibossBigWolfLogic>, ["--node", "9,0,0,0", "--soldier-level", "200"]),
     ];
 
     public static bool Run()
