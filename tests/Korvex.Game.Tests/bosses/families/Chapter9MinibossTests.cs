@@ -82,6 +82,35 @@ public sealed class Chapter9MinibossTests : IDisposable
         Assert.Equal(reached, saw.CurrentSpeed);
     }
 
+    [Fact]
+    public void The_crazy_saw_rises_then_rolls_at_its_speed_and_turns_at_a_wall()
+    {
+        var floor = new GameObject("Floor") { layer = LayerContainer.layerPlatform.layerInt };
+        floor.transform.position = new Vector3(20f, 1.5f, 0f);
+        floor.AddComponent<BoxCollider2D>().size = new Vector2(60f, 1f);
+        foreach (var wx in new[] { 14f, 26f })
+        {
+            var wall = new GameObject("Wall") { layer = LayerContainer.layerPlatform.layerInt };
+            wall.transform.position = new Vector3(wx, 4f, 0f);
+            wall.AddComponent<BoxCollider2D>().size = new Vector2(1f, 4f);
+        }
+        var saw = Make<MiniBossCrazySawLogic>("enemies/CrazySaw", new Vector3(20f, 2.9f, 0f));
+        Quiet(saw);
+        saw.Spawn();
+        Assert.Equal(2.9f - 3f, saw.transform.position.Y, 1);
+        Steps(2.6f);
+        Assert.InRange(saw.transform.position.Y, 2.7f, 3f);
+        var x = saw.transform.position.X;
+        saw.MoveSlow();
+        var first = saw.Direction;
+        Steps(0.5f);
+        Assert.InRange(saw.transform.position.X - x, first * 2.5f - 0.15f, first * 2.5f + 0.15f);
+        // the wall ahead turns it back 1.5 before it
+        Steps(1f);
+        Assert.Equal(-first, saw.Direction);
+        Assert.InRange(saw.transform.position.X, 15.9f, 24.1f);
+    }
+
     [Theory]
     [InlineData(CharacterStates.MovementStates.Idle, true)]
     [InlineData(CharacterStates.MovementStates.Jumping, false)]
