@@ -57,14 +57,20 @@ public class MiniBossGunnerLogic : BaseGroundBossLogic
         }
     }
 
-    /// <summary>The lob point's height: 1 above the soldier when he is more than 1 above the gun, else 1.5 (world y).</summary>
-    public static float LobHeight(float gunY, float targetY)
+    /// <summary>The arena's floor height the lob heights stand on (world y); 0 keeps them as world heights.</summary>
+    public float _lobBase;
+
+    /// <summary>
+    /// The lob point's height above the arena's floor: the lift of 1 plus the soldier's height over the gun when
+    /// he is more than 1 above it (3 above gives 4), else 1.5.
+    /// </summary>
+    public static float LobHeight(float gunY, float targetY, float lobBase = 0f)
     {
-        if (targetY > gunY + 1f) return 1f + (targetY - gunY);
-        return 1.5f;
+        if (targetY > gunY + 1f) return lobBase + 1f + (targetY - gunY);
+        return lobBase + 1.5f;
     }
 
-    public static Vector3 LobPoint(Vector3 gun, Vector3 target) => new((gun.X + target.X) / 2f, LobHeight(gun.Y, target.Y), 0f);
+    public static Vector3 LobPoint(Vector3 gun, Vector3 target, float lobBase = 0f) => new((gun.X + target.X) / 2f, LobHeight(gun.Y, target.Y, lobBase), 0f);
 
     [EnemyAction("Boss/AimAtPositionToShoot")]
     public void AimAtPositionToShoot()
@@ -99,7 +105,7 @@ public class MiniBossGunnerLogic : BaseGroundBossLogic
         {
             if (_gun.Length > 0 && _gun[0] != null && PlayerLocator.CurrentPlayerCore is { } core)
             {
-                var point = LobPoint(_gun[0].position, core.position);
+                var point = LobPoint(_gun[0].position, core.position, _lobBase);
                 var k = Math.Clamp(Time.deltaTime * 10f, 0f, 1f);
                 foreach (var aim in _aims) if (aim != null) aim.position += (point - aim.position) * k;
             }
