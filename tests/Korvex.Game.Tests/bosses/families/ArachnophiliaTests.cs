@@ -68,6 +68,19 @@ public sealed class ArachnophiliaTests : IDisposable
     }
 
     [Fact]
+    public void With_a_single_spot_or_none_the_sniper_stays_where_it_is()
+    {
+        var sniper = Make<BossArachnophiliaSniperLogic>("enemies/ArachnophiliaSniper", new Vector3(8f, 3f, 0f));
+        sniper.SetupPositionTeleports([new Vector3(8f, 3f, 0f)], 0);
+        sniper.JumpToNextPosition();
+        Assert.Equal(new Vector3(8f, 3f, 0f), sniper.transform.position);
+        Assert.Single(sniper._posTeleports);
+        sniper.SetupPositionTeleports([], 0);
+        sniper.JumpToNextPosition();
+        Assert.Equal(new Vector3(8f, 3f, 0f), sniper.transform.position);
+    }
+
+    [Fact]
     public void Hidden_the_sniper_cannot_be_hit_and_shows_no_bar()
     {
         var sniper = Make<BossArachnophiliaSniperLogic>("enemies/ArachnophiliaSniper", new Vector3(8f, 3f, 0f));
