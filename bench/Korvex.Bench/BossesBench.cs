@@ -53,6 +53,9 @@ public static class BossesBench
         // Cabracan with its laser drones
         ("thunderous", ThunderousWithTurrets, ["--node", "4,0,2,2", "--soldier-level", "100"]),
         ("cabracan", Find<MiniBossCabracanLogic>, ["--operation", "4,0", "--soldier-level", "40"]),
+        // chapter 9's minibosses (seed 1 meets the saw and the wolf)
+        ("crazy-saw", Find<MiniBossCrazySawLogic>, ["--node", "9,0,0,0", "--soldier-level", "200"]),
+        ("big-wolf", Find<MinibossBigWolfLogic>, ["--node", "9,0,0,0", "--soldier-level", "200"]),
     ];
 
     private static BaseGroundBossLogic? ThunderousWithTurrets() =>

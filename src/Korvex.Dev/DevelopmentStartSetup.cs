@@ -68,6 +68,7 @@ public static class DevelopmentStartSetup
         if (operations.operationProgress.currentOperationId != operation || operations.operationProgress.currentZone < 0)
             operations.StatOperration(operation);
         operations.operationProgress.currentZone = zone;
+        operations.SaveCurrentOperation();
         operations.SaveProgress();
         var nodes = zones[zone].nodes;
         if (node is { } named)

@@ -424,6 +424,49 @@ public static class WorldArt
                 Box(c, 174, 40, 30, 20, 6, Steel);
             }),
             "cabracandrone" => new ArtSprite(name, 48, 36, c => { Ellipse(c, 24, 16, 20, 12, new SKColor(80, 150, 120)); Box(c, 20, 22, 8, 12, 3, Steel); Glow(c, 24, 14, 5, SKColors.White.WithAlpha(230), new SKColor(255, 80, 80, 0)); }),
+            // the red drone fighter: a wide gunship with a red eye and twin engines; its laser gun; its kamikaze drone
+            "dronefighter" => new ArtSprite(name, 192, 104, c =>
+            {
+                Poly(c, new SKColor(190, 60, 50), 3, 8, 52, 48, 18, 144, 18, 184, 52, 144, 88, 48, 88);
+                Box(c, 2, 40, 34, 26, 8, Steel);
+                Box(c, 156, 40, 34, 26, 8, Steel);
+                Glow(c, 96, 52, 15, SKColors.White.WithAlpha(230), new SKColor(255, 60, 40, 0));
+            }),
+            "dronefighter_gun" => new ArtSprite(name, 32, 48, c => { Box(c, 4, 2, 24, 24, 8, Steel); Box(c, 12, 20, 8, 26, 3, Mid); }),
+            "dronefighter_drone" => new ArtSprite(name, 44, 28, c => { Ellipse(c, 22, 14, 18, 10, new SKColor(220, 80, 60)); Glow(c, 22, 14, 5, SKColors.White.WithAlpha(230), new SKColor(255, 90, 40, 0)); }),
+
+            // Arachnophilia: the sniper in a violet hood; the giant spider; a small spider
+            "arachno_sniper" => new ArtSprite(name, 44, 96, c => { Box(c, 8, 30, 28, 60, 8, new SKColor(120, 90, 170)); Ellipse(c, 22, 18, 12, 12, Skin); Poly(c, new SKColor(90, 60, 140), 2, 8, 22, 22, 2, 36, 22); }),
+            "arachno_spider" => new ArtSprite(name, 192, 108, c =>
+            {
+                for (var i = 0; i < 4; i++) { Line(c, 70 - i * 10, 60, 14 + i * 12, 104, Outline, 5); Line(c, 122 + i * 10, 60, 178 - i * 12, 104, Outline, 5); }
+                Ellipse(c, 110, 52, 50, 36, new SKColor(80, 60, 70));
+                Ellipse(c, 58, 56, 24, 20, new SKColor(100, 70, 80));
+                Glow(c, 46, 52, 5, new SKColor(255, 60, 60), new SKColor(255, 60, 60, 0));
+            }),
+            "arachno_spiderling" => new ArtSprite(name, 52, 32, c => { for (var i = 0; i < 3; i++) { Line(c, 20 - i * 5, 18, 4 + i * 4, 30, Outline, 3); Line(c, 32 + i * 5, 18, 48 - i * 4, 30, Outline, 3); } Ellipse(c, 26, 15, 14, 10, new SKColor(110, 80, 90)); }),
+
+            // chapter 9's minibosses: the big wolf with its back guns, the crazy saw, the green drone fighter
+            "bigwolf" => new ArtSprite(name, 180, 104, c =>
+            {
+                Ellipse(c, 96, 60, 70, 30, new SKColor(120, 120, 130));
+                Poly(c, new SKColor(120, 120, 130), 3, 20, 40, 44, 22, 60, 48, 40, 70);
+                Box(c, 80, 14, 50, 18, 6, Steel);
+                for (var x = 50; x < 150; x += 30) Box(c, x, 80, 12, 22, 4, Mid);
+                Glow(c, 30, 44, 5, new SKColor(255, 200, 60), new SKColor(255, 200, 60, 0));
+            }),
+            "crazysaw" => new ArtSprite(name, 112, 112, c =>
+            {
+                for (var i = 0; i < 12; i++) { var a = i * MathF.PI / 6f; Poly(c, Steel, 2, 56 + 52 * MathF.Cos(a), 56 + 52 * MathF.Sin(a), 56 + 40 * MathF.Cos(a + 0.3f), 56 + 40 * MathF.Sin(a + 0.3f), 56 + 40 * MathF.Cos(a - 0.2f), 56 + 40 * MathF.Sin(a - 0.2f)); }
+                Ellipse(c, 56, 56, 42, 42, Mid);
+                Ellipse(c, 56, 56, 14, 14, new SKColor(200, 60, 50));
+            }),
+            "greendrone" => new ArtSprite(name, 180, 90, c =>
+            {
+                Poly(c, new SKColor(80, 170, 90), 3, 6, 46, 44, 14, 136, 14, 174, 46, 136, 78, 44, 78);
+                Box(c, 66, 62, 48, 20, 6, Steel);
+                Glow(c, 90, 42, 13, SKColors.White.WithAlpha(230), new SKColor(90, 255, 120, 0));
+            }),
 
             "boss" => new ArtSprite(name, 192, 224, c =>
             {

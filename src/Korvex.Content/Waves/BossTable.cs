@@ -10,7 +10,15 @@ namespace Korvex.Content.Waves;
 /// </summary>
 public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false,
     string? FreeTurnEnemy = null, (float X, float Y)? FreeTurnAt = null, string? FreeTurnWiring = null,
-    BossEscort[]? Escorts = null);
+    BossEscort[]? Escorts = null)
+{
+    /// <summary>A second boss fighting in the same wave (its own turn), or none.</summary>
+    public BossEntry? Partner { get; init; }
+    /// <summary>The word the wave's wirings name this fighter's turn by, or none.</summary>
+    public string? TurnRef { get; init; }
+    /// <summary>Saw traps on the floor of the wave (their turn named "turnSaw" in the wirings), or none.</summary>
+    public (float X, float Y)[]? Saws { get; init; }
+}
 
 /// <summary>An enemy a boss wave places beside its fighter, at one point, with its wiring.</summary>
 public sealed record BossEscort(string Template, string Wiring, float X, float Y);
@@ -76,6 +84,27 @@ public static class BossTable
         Escorts: [new("enemies/CabracanDrone", "wirings/CabracanDrone", 9f, 9.4f), new("enemies/CabracanDrone", "wirings/CabracanDroneLate", 33f, 9.4f)]);
     private static readonly BossEntry[] Chapter4Minibosses = [Cabracan, TowerTank];
 
+    // operation 5: the red drone fighter lands over the middle of the arena (its template's landing point);
+    // its wiring hands it the small drones' free turn
+    public static readonly BossEntry DroneFighter = new("enemies/DroneFighter", "wirings/DroneFighter", 30f, 10.5f, 0.5f, OpenArena: true,
+        FreeTurnEnemy: "enemies/DroneFighterDrone", FreeTurnWiring: "wirings/traps/Trap");
+
+    // operation 6: Arachnophilia, a sniper teleporting between four spots on the floor and a giant spider
+    // throwing small spiders, fought together over two saws; each names the other's turn in its wiring
+    public static readonly BossEntry Arachnophilia = new("enemies/ArachnophiliaSniper", "wirings/ArachnophiliaSniper", 8f, 2.75f, 0.5f, OpenArena: true)
+    {
+        TurnRef = "turnSniper",
+        Saws = [(12f, 2.5f), (25f, 2.5f)],
+        Partner = new("enemies/ArachnophiliaSpider", "wirings/ArachnophiliaSpider", 31f, 2.9f, 1f, OpenArena: true,
+            FreeTurnEnemy: "enemies/ArachnophiliaSpiderling", FreeTurnWiring: "wirings/traps/Trap") { TurnRef = "turnSpider" },
+    };
+
+    // chapter 9's minibosses: the big wolf and the crazy saw on the floor, the green drone fighter over it
+    public static readonly BossEntry BigWolf = new("enemies/BigWolf", null, 30f, 2.9f, 0.5f);
+    public static readonly BossEntry CrazySaw = new("enemies/CrazySaw", null, 30f, 2.95f, 0.5f, OpenArena: true);
+    public static readonly BossEntry GreenDroneFighter = new("enemies/GreenDroneFighter", null, 28f, 7.5f, 0.5f, OpenArena: true);
+    private static readonly BossEntry[] Chapter9Minibosses = [BigWolf, CrazySaw, GreenDroneFighter];
+
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
     private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
@@ -92,8 +121,8 @@ public static class BossTable
         // chapters 5-6
         ["Chap6"] = new(ToschkaDalanue, Chapter5Minibosses),
         ["Chap7"] = new(Virtuoso, Chapter5Minibosses),
-        ["Operation_6"] = new(Rebel, Chapter5Minibosses),
-        ["Operation_7"] = new(Rebel, Chapter5Minibosses),
+        ["Operation_6"] = new(DroneFighter, Chapter5Minibosses),
+        ["Operation_7"] = new(Arachnophilia, Chapter5Minibosses),
         // chapters 3-4
         ["Chap4"] = new(SwirlSeed, Chapter3Minibosses),
         ["Operation_4"] = new(DroneMommy, Chapter3Minibosses),
@@ -101,6 +130,8 @@ public static class BossTable
         ["Chap5"] = new(Thunderous, Chapter4Minibosses),
         // operation 4 ends on the TimePortal
         ["Operation_5"] = new(TimePortal, Chapter4Minibosses),
+        // chapter 9 (its boss comes with the star ship)
+        ["Chap10"] = new(Rebel, Chapter9Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;

@@ -153,6 +153,22 @@ public static class WaveMapGenerator
 
     private static void BossTurn(WaveMapWriter map, string turn, BossEntry boss)
     {
+        // a wave of two bosses (and its saws): every fighter's turn can name the others' by their words
+        var refs = new List<string>();
+        if (boss.TurnRef is { } own) refs.Add($"{own}=WaveSpawn_1/{turn}");
+        if (boss.Partner is { TurnRef: { } other }) refs.Add($"{other}=WaveSpawn_1/{turn}2");
+        if (boss.Saws is { Length: > 0 } saws)
+        {
+            map.Turn("WaveDecor", "WaveDecor", "Saws", "enemies/traps/Saw", saws, new() { ["turnType"] = "Decor", ["wiring"] = "wirings/traps/Saw" });
+            refs.Add("turnSaw=WaveDecor/Saws");
+        }
+        var turnRefs = string.Join(";", refs);
+        FighterTurn(map, turn, boss, turnRefs);
+        if (boss.Partner is { } partner) FighterTurn(map, turn + "2", partner, turnRefs);
+    }
+
+    private static void FighterTurn(WaveMapWriter map, string turn, BossEntry boss, string turnRefs)
+    {
         var settings = new Dictionary<string, object> { ["timeToBegin"] = boss.TimeToBegin };
         if (boss.Wiring is { } wiring) settings["wiring"] = wiring;
         if (boss.FreeTurnEnemy is { } child)
@@ -160,6 +176,7 @@ public static class WaveMapGenerator
             map.Turn("WaveFree", "WaveFree_1", "BossChild", child, boss.FreeTurnAt is { } at ? [at] : [], new() { ["wiring"] = boss.FreeTurnWiring ?? Wiring });
             settings["freeTurn"] = "WaveFree_1/BossChild";
         }
+        if (turnRefs.Length > 0) settings["turnRefs"] = turnRefs;
         map.Turn("WaveSpawn", "WaveSpawn_1", turn, boss.Template, [(boss.X, boss.Y)], settings);
         var e = 0;
         foreach (var escort in boss.Escorts ?? [])

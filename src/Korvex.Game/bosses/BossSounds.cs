@@ -44,5 +44,17 @@ public static class BossSounds
         // chapter 4's boss and miniboss
         "Sound_Boss_Thunderous_Attack_Hook", "Sound_Boss_Thunderous_Attack_DropBomb",
         "Sound_Boss_Cabracan_Dash", "Sound_Boss_Cabracan_Attack_Jox", "Sound_Boss_Cabracan_Laser",
+        // operation 5's red drone fighter
+        "Sound_Boss_RedDrone_Attack_fireball", "Sound_Boss_RedDrone_Attack_Firework", "Sound_Boss_RedDrone_Charge",
+        "Sound_Boss_RedDrone_Attack_Laser", "Sound_Boss_RedDrone_Die", "Sound_Boss_RedDrone_Phase2",
+        "Sound_Boss_RedDrone_Skill_Bienmat", "Sound_Boss_RedDrone_Skill_De", "Sound_Boss_RedDrone_Skill_Hienlen",
+        // operation 6's Arachnophilia
+        "Sound_Boss_Spider_Sniper_Bienmat", "Sound_Boss_Spider_Sniper_Hienlen", "Sound_Boss_GreenDrone_Attack",
+        "Sound_Boss_Spider_Sniper_Shoot", "Sound_Boss_Spider_Sniper_Stab", "Sound_Boss_Spider_Sniper_Die",
+        "Sound_Enemy_Human_explosion", "Sound_Boss_Spider_Die", "Sound_Boss_Spider_De",
+        // chapter 9's minibosses
+        "Sound_Boss_Wolf_Die", "Sound_Boss_Wolf_Attack_8fireball", "Sound_Boss_Wolf_Attack_Missle", "Sound_Boss_Wolf_Attack_RocketFirework",
+        "Sound_Boss_Wolf_Howl", "Sound_Boss_Wolf_Phase2", "Sound_Boss_GreenDrone_Die", "Sound_Boss_GreenDrone_Attack_Dash",
+        "Sound_Boss_GreenDrone_Attack_Firework", "Sound_Boss_GreenDrone_Attack_missle", "Sound_Boss_GreenDrone_EyeGlow", "Sound_Others_Explosion_bossphase2",
     ];
 }

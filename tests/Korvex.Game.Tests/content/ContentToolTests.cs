@@ -38,7 +38,7 @@ public sealed class ContentToolTests : IDisposable
 
         var written = WaveMapGenerator.Write(output);
 
-        // eight scenes with two miniboss kinds have an Extra miniboss map for each
+        // scenes with two or three miniboss kinds have an Extra miniboss map for each kind
         Assert.Equal(688, written);
         // maps without the "generated" mark are made by hand; the tool never writes over them
         AssertSameFiles(AppPaths.Content("levels", "waves"), output, "*.tmj",

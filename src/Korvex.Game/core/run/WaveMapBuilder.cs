@@ -50,6 +50,9 @@ public static class WaveMapBuilder
         foreach (var layer in map.layers)
             if (layer.Property("freeTurn") is { } free && turns.TryGetValue(layer.name, out var spawner))
                 HandOverFreeTurn(spawner, free, turns, $"{where} layer \"{layer.name}\"");
+        foreach (var layer in map.layers)
+            if (layer.Property("turnRefs") is { } refs && turns.TryGetValue(layer.name, out var fighter))
+                HandOverTurns(fighter, refs, turns, $"{where} layer \"{layer.name}\"");
         AddBossWarning(level);
         return root;
     }
@@ -138,6 +141,25 @@ public static class WaveMapBuilder
         foreach (var e in reflection.enemyEvents)
             foreach (var arg in e.listAction.SelectMany(action => action.parameters))
                 if (arg.isEngineObject && arg.stringValue == "freeTurn") arg.objectValue = free;
+    }
+
+    /// <summary>
+    /// A fighter's wiring names other turns of its wave by words in object arguments; the layer's
+    /// "turnRefs" property ("word=layer;word=layer") says which layer each word is.
+    /// </summary>
+    private static void HandOverTurns(Turn fighter, string refs, Dictionary<string, Turn> turns, string at)
+    {
+        var reflection = fighter.GetComponent<TurnReflection>()!;
+        foreach (var pair in refs.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var eq = pair.IndexOf('=');
+            if (eq <= 0 || eq == pair.Length - 1) throw new TiledFormatException($"{at}: \"turnRefs\" entry \"{pair}\" is not word=layer");
+            var (word, layerName) = (pair[..eq], pair[(eq + 1)..]);
+            if (!turns.TryGetValue(layerName, out var turn)) throw new TiledFormatException($"{at}: \"turnRefs\" names no turn \"{layerName}\" of this map");
+            foreach (var e in reflection.enemyEvents)
+                foreach (var arg in e.listAction.SelectMany(action => action.parameters))
+                    if (arg.isEngineObject && arg.stringValue == word) arg.objectValue = turn;
+        }
     }
 
     private static Turn BuildTurn(TiledLayer layer, string part, GameObject levelGo, Dictionary<string, GameObject> parts, string where)

@@ -28,23 +28,27 @@ public static class EnemyContentValidator
             foreach (var layer in doc.RootElement.GetProperty("layers").EnumerateArray())
             {
                 if (!layer.TryGetProperty("properties", out var props)) continue;
-                string? enemy = null, wiring = null;
+                string? enemy = null, wiring = null, turnRefs = null;
                 foreach (var p in props.EnumerateArray())
                 {
                     var name = p.GetProperty("name").GetString();
                     if (name == "enemy") enemy = p.GetProperty("value").GetString();
                     else if (name == "wiring") wiring = p.GetProperty("value").GetString();
+                    else if (name == "turnRefs") turnRefs = p.GetProperty("value").GetString();
                 }
                 if (enemy is null || wiring is null || !checkedPairs.Add((enemy, wiring))) continue;
                 var where = $"{Path.GetRelativePath(AppPaths.Content(), map)} layer \"{layer.GetProperty("name").GetString()}\"";
-                problems.AddRange(CheckWiring(enemy, wiring).Select(p => $"{where}: {p}"));
+                // the words of "turnRefs" name turns of the map; the map's build hands them over
+                var words = (turnRefs ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                    .Select(pair => pair.Split('=')[0]).ToList();
+                problems.AddRange(CheckWiring(enemy, wiring, words).Select(p => $"{where}: {p}"));
             }
         }
         return problems;
     }
 
     /// <summary>Every report the wiring's resolution against the enemy template's class would log.</summary>
-    public static List<string> CheckWiring(string enemyAddress, string wiringAddress)
+    public static List<string> CheckWiring(string enemyAddress, string wiringAddress, IReadOnlyCollection<string>? turnWords = null)
     {
         var reports = new List<string>();
         if (!Templates.Exists(enemyAddress) || !Templates.Exists(wiringAddress))
@@ -59,6 +63,8 @@ public static class EnemyContentValidator
         TurnFree? free = null;
         foreach (var arg in probe.enemyEvents.SelectMany(e => e.listAction).SelectMany(a => a.parameters))
             if (arg.isEngineObject && arg.stringValue == "freeTurn") arg.objectValue = free ??= probe.gameObject.AddComponent<TurnFree>();
+            else if (arg.isEngineObject && turnWords is not null && arg.stringValue is { } word && turnWords.Contains(word))
+                arg.objectValue = probe.gameObject.AddComponent<TurnFree>();
         using (QmrLog.Capture(reports))
         {
             var step = probe.CalculateReflectionParam(false);
@@ -80,6 +86,9 @@ public static class EnemyContentValidator
         // Thunderous raises its turrets only from a free turn its wiring hands over
         if (enemy is BossThunderousLogic && !HandsTurnOver(source, nameof(BossThunderousLogic.AddFreeTurnAndSpawnTurrets)))
             reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"AddFreeTurnAndSpawnTurrets\" with a freeTurn)");
+        // the red drone fighter releases no small drones unless its wiring hands it their free turn
+        if (enemy is BossDroneFighter && !HandsTurnOver(source, nameof(BossDroneFighter.GetTurnFree)))
+            reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"Boss/GetTurnFree\" with a freeTurn)");
         return reports;
     }
 

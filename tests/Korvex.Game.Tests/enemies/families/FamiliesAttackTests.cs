@@ -34,6 +34,9 @@ public sealed class FamiliesAttackTests : RunFixture
                 if (enemy is "enemies/Rebel" or "enemies/Tank" || enemy.StartsWith("enemies/traps/", StringComparison.Ordinal)) continue;
                 // the drone carrier's posts and drift box are places of the arena, not of its spawn (MagentaTests and the chapter runs)
                 if (enemy is "enemies/Magenta") continue;
+                // the red drone fighter lands at its arena point, and the crazy saw rolls from wall to wall of the arena
+                // whichever way it faces (DroneFighterTests, Chapter9MinibossTests and the operation and chapter runs)
+                if (enemy is "enemies/DroneFighter" or "enemies/CrazySaw") continue;
                 pairs.Add((enemy, Prop(layer, "wiring") ?? "", young));
             }
         }

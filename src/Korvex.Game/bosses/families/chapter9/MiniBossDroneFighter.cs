@@ -1,0 +1,62 @@
+using System.Collections;
+using Korvex.Engine.Audio;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Bosses.Families.Chapter9;
+
+/// <summary>The green drone fighter: a flying miniboss whose brains fire its guns; it dies 2 s after its death sequence begins.</summary>
+public class MiniBossDroneFighter : BaseGroundBossLogic
+{
+    public enum audioType
+    {
+        Sound_Boss_GreenDrone_Attack_Dash = 0,
+        Sound_Boss_GreenDrone_Attack_Firework = 1,
+        Sound_Boss_GreenDrone_Attack_missle = 2,
+        Sound_Boss_GreenDrone_Attack = 3,
+        Sound_Boss_GreenDrone_EyeGlow = 4,
+    }
+
+    public Transform? _explosion, _explosionFlash;
+    public float _timeWaitCallDie = 2f;
+    public string _sound_die = "Sound_Boss_GreenDrone_Die";
+    public JoxShotCtrl[] _joxShotCtrls = [];
+
+    private AIBrainController? _aiBrainController;
+
+    protected override void FirstRun()
+    {
+        base.FirstRun();
+        _aiBrainController = brainController ??= GetComponentInChildren<AIBrainController>(true);
+    }
+
+    [EnemyAction("Boss/ChangeBrain")]
+    public void ChangeBrain(int indexBrain)
+    {
+        if (_aiBrainController is null) return;
+        _aiBrainController.ChangePhase(indexBrain);
+        if (_aiBrainController.CurrentPhase == 1) AudioManager.PlaySound("Sound_Others_Explosion_bossphase2");
+    }
+
+    public void PlayAudioBoss(int typeIndex)
+    {
+        if (Enum.IsDefined(typeof(audioType), typeIndex)) AudioManager.PlaySound(((audioType)typeIndex).ToString());
+    }
+
+    public override void DieSequence()
+    {
+        foreach (var jox in _joxShotCtrls) jox?.StopShotRoutine();
+        AudioManager.PlaySound(_sound_die);
+        BossDeath.SlowMotion();
+        FreezeCustom(true);
+        enemyBaseSpine?.ClearAnimTracks(0f);
+        enemyBaseSpine?.SetAnimationMovement("Die", false);
+        BossDeath.Fx(_explosion, transform.position);
+        StartCoroutine(WaitToDie());
+    }
+
+    private IEnumerator WaitToDie()
+    {
+        yield return new WaitForSeconds(_timeWaitCallDie);
+        Die();
+    }
+}

@@ -1,0 +1,207 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
+using Korvex.Engine.Pools;
+using Korvex.Game.Tests.Bosses.UI;
+using Korvex.Game.Tests.Soldier.Bullets;
+using WaveLevel = Korvex.Game.Core.Run.Level;
+namespace Korvex.Game.Tests.Bosses.Families;
+
+/// <summary>Arachnophilia's sniper teleports and the spider's throws of small spiders under their cap.</summary>
+[Collection("Engine")]
+public sealed class ArachnophiliaTests : IDisposable
+{
+    public ArachnophiliaTests()
+    {
+        BulletScene.Build();
+        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
+        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
+    }
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    private static T Make<T>(string template, Vector3 at) where T : Enemy
+    {
+        var enemy = Korvex.Engine.Assets.Templates.Instantiate(template, at).GetComponent<T>()!;
+        HeadlessHost.Step();
+        return enemy;
+    }
+
+    private static BossArachnophiliaSpiderLogic Spider()
+    {
+        var spider = Make<BossArachnophiliaSpiderLogic>("enemies/ArachnophiliaSpider", new Vector3(20f, 3f, 0f));
+        var turn = new GameObject("Free spiders").AddComponent<TurnFree>();
+        turn.enemy = Korvex.Engine.Assets.Templates.Get("enemies/ArachnophiliaSpiderling").GetComponent<Enemy>();
+        spider.AddTurnStand(turn);
+        return spider;
+    }
+
+    private static int LiveSpiderlings() =>
+        EngineObject.FindObjectsByType<BossArachnophiliaSpiderLogic>().Count(s => !s.isBoss && s.gameObject.activeInHierarchy);
+
+    [Fact]
+    public void The_sniper_never_lands_on_the_spot_it_left_and_two_spots_alternate()
+    {
+        var sniper = Make<BossArachnophiliaSniperLogic>("enemies/ArachnophiliaSniper", new Vector3(8f, 3f, 0f));
+        var spots = new[] { new Vector3(8f, 3f, 0f), new Vector3(15f, 3f, 0f), new Vector3(22f, 3f, 0f), new Vector3(29f, 3f, 0f) };
+        sniper.SetupPositionTeleports(spots, 0);
+        var seen = new HashSet<Vector3>();
+        for (var i = 0; i < 100; i++)
+        {
+            var before = sniper.transform.position;
+            sniper.JumpToNextPosition();
+            Assert.NotEqual(before, sniper.transform.position);
+            Assert.Contains(sniper.transform.position, spots);
+            seen.Add(sniper.transform.position);
+        }
+        Assert.Equal(4, seen.Count);
+        // the list keeps every spot
+        Assert.Equal(spots.Order(Comparer<Vector3>.Create((a, b) => a.X.CompareTo(b.X))), sniper._posTeleports.OrderBy(p => p.X));
+        sniper.SetupPositionTeleports(spots[..2], 1);
+        sniper.transform.position = spots[1];
+        for (var i = 0; i < 6; i++)
+        {
+            sniper.JumpToNextPosition();
+            Assert.Equal(spots[i % 2], sniper.transform.position);
+        }
+    }
+
+    [Fact]
+    public void With_a_single_spot_or_none_the_sniper_stays_where_it_is()
+    {
+        var sniper = Make<BossArachnophiliaSniperLogic>("enemies/ArachnophiliaSniper", new Vector3(8f, 3f, 0f));
+        sniper.SetupPositionTeleports([new Vector3(8f, 3f, 0f)], 0);
+        sniper.JumpToNextPosition();
+        Assert.Equal(new Vector3(8f, 3f, 0f), sniper.transform.position);
+        Assert.Single(sniper._posTeleports);
+        sniper.SetupPositionTeleports([], 0);
+        sniper.JumpToNextPosition();
+        Assert.Equal(new Vector3(8f, 3f, 0f), sniper.transform.position);
+    }
+
+    [Fact]
+    public void Hidden_the_sniper_cannot_be_hit_and_shows_no_bar()
+    {
+        var sniper = Make<BossArachnophiliaSniperLogic>("enemies/ArachnophiliaSniper", new Vector3(8f, 3f, 0f));
+        sniper.ChangeEnemyStateIvisible();
+        Assert.False(sniper._boxCollider!.enabled);
+        Assert.False(sniper._mmHealthBarCustom!.IsShown);
+        Assert.False(sniper._shadow!.activeSelf);
+        sniper.ChangeEnemyStateNormal();
+        Assert.True(sniper._boxCollider.enabled);
+        Assert.True(sniper._mmHealthBarCustom.IsShown);
+        Assert.True(sniper._shadow.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(9, 3)]
+    [InlineData(10, 2)]
+    [InlineData(11, 1)]
+    [InlineData(12, 0)]
+    public void A_throw_of_three_stops_at_twelve_live_small_spiders(int live, int thrown)
+    {
+        var spider = Spider();
+        spider.Spawn();
+        BossArachnophiliaSpiderLogic.CountSpiders = live;
+        spider.SpawnChilds();
+        Assert.Equal(thrown, LiveSpiderlings());
+        Assert.Equal(live + thrown, BossArachnophiliaSpiderLogic.CountSpiders);
+        // the ones thrown take the first slices of the fan
+        for (var i = 0; i < thrown; i++) Assert.InRange(spider.LastForces[i].X, -3f + 2f * i, -1f + 2f * i);
+    }
+
+    [Fact]
+    public void Three_throws_fan_out_left_to_right_with_an_upward_force()
+    {
+        var spider = Spider();
+        spider.Spawn();
+        for (var round = 0; round < 20; round++)
+        {
+            BossArachnophiliaSpiderLogic.CountSpiders = 0;
+            spider.SpawnChilds();
+            Assert.Equal(3, spider.LastForces.Count);
+            for (var i = 0; i < 3; i++)
+            {
+                Assert.InRange(spider.LastForces[i].X, -3f + 2f * i, -1f + 2f * i);
+                Assert.InRange(spider.LastForces[i].Y, 4f, 5f);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_dead_spider_throws_nothing_and_a_small_spiders_death_counts_it_out()
+    {
+        var spider = Spider();
+        spider.Spawn();
+        spider.SpawnChilds();
+        Assert.Equal(3, BossArachnophiliaSpiderLogic.CountSpiders);
+        var child = EngineObject.FindObjectsByType<BossArachnophiliaSpiderLogic>().First(s => !s.isBoss && s.gameObject.activeInHierarchy);
+        child.GetComponent<EnemyHealth>()!.Kill();
+        HeadlessHost.Step();
+        Assert.Equal(2, BossArachnophiliaSpiderLogic.CountSpiders);
+        spider.GetComponent<EnemyHealth>()!.Kill();
+        HeadlessHost.Step();
+        // the giant never counted itself
+        Assert.Equal(2, BossArachnophiliaSpiderLogic.CountSpiders);
+        spider.SpawnChilds();
+        Assert.Empty(spider.LastForces);
+    }
+
+    [Fact]
+    public void A_giant_spider_starts_the_count_again_and_so_does_the_static_reset()
+    {
+        var spider = Spider();
+        BossArachnophiliaSpiderLogic.CountSpiders = 12;
+        spider.Spawn();
+        Assert.Equal(0, BossArachnophiliaSpiderLogic.CountSpiders);
+        BossArachnophiliaSpiderLogic.CountSpiders = 7;
+        StaticReset.ResetAll();
+        Assert.Equal(0, BossArachnophiliaSpiderLogic.CountSpiders);
+    }
+}
+
+/// <summary>Arachnophilia's victory: only a designated turn found ended in the last wave, then that boss's death.</summary>
+public sealed class ArachnophiliaVictoryTests : RunFixture
+{
+    private static (BossArachnophiliaSniperLogic sniper, List<int> victories) Start(bool lastWave)
+    {
+        LoadTables();
+        CampaignNode(30, LevelLengthType.Level10);
+        var set = Templates();
+        var wave = WarningBossTests.BossWave(Korvex.Engine.Assets.Templates.Get("enemies/ArachnophiliaSniper").GetComponent<Enemy>()!, 1, banner: false);
+        set.waveBoss = wave;
+        set.miniBoss = Enumerable.Repeat(wave, 4).ToList();
+        var chap = Sequencer(set);
+        var victories = new List<int>();
+        InGameEvent.OnLevelVictory += () => victories.Add(chap.CurrentWaveIndex);
+        var index = lastWave ? chap.ListCurrentWave.Count - 1 : chap.ListWaveInfo.FindIndex(w => w.waveType == (int)WaveType.WaveMiniBoss) + 1;
+        chap.ForceWave(index, 5);
+        Frames(3);
+        return (Assert.Single(WaveLevel.Instance.ListEnemies.OfType<BossArachnophiliaSniperLogic>()), victories);
+    }
+
+    private static Turn Designated(Turn.State state)
+    {
+        var turn = new GameObject("Spider turn").AddComponent<TurnFree>();
+        turn.state = state;
+        return turn;
+    }
+
+    [Theory]
+    [InlineData(true, Turn.State.Ended, true, true)]
+    [InlineData(true, Turn.State.Started, true, false)]
+    [InlineData(false, Turn.State.Ended, true, false)]
+    [InlineData(true, Turn.State.Ended, false, false)]
+    public void The_run_is_won_only_by_an_ended_designated_turn_of_the_last_wave_then_the_death(bool lastWave, Turn.State state, bool checkTurn, bool won)
+    {
+        var (sniper, victories) = Start(lastWave);
+        if (checkTurn) sniper.CheckTurnToVictory(Designated(state));
+        Assert.Equal(won, sniper._isVictoryAfterDie);
+        Assert.Empty(victories);
+        sniper.GetComponent<EnemyHealth>()!.Kill();
+        Seconds(3f);
+        Assert.Equal(won, victories.Count == 1);
+    }
+}
