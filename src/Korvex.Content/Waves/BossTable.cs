@@ -5,10 +5,12 @@ namespace Korvex.Content.Waves;
 /// and whether it needs an open arena (no platforms or blocks between its flight and the ground: the
 /// deadly tank's grid, the turret's rail). A fighter that raises enemies from a free turn names that turn's
 /// enemy, its spawn point when it has one (none: the fighter places them) and the turn's wiring (none: the
-/// enemy's default); its own wiring hands the turn over.
+/// enemy's default); its own wiring hands the turn over. A fighter entering through a wall names its blocks
+/// (cells from the bottom left); its wiring shows and hides the map's "Wall" layer.
 /// </summary>
 public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false,
-    string? FreeTurnEnemy = null, (float X, float Y)? FreeTurnAt = null, string? FreeTurnWiring = null);
+    string? FreeTurnEnemy = null, (float X, float Y)? FreeTurnAt = null, string? FreeTurnWiring = null,
+    (int X, int Y, int W, int H)? EntryWall = null);
 
 /// <summary>A scene's boss and its miniboss kinds (the miniboss lists cycle through the kinds).</summary>
 public sealed record SceneBosses(BossEntry Boss, BossEntry[] Minibosses);
@@ -34,7 +36,9 @@ public static class BossTable
     public static readonly BossEntry Virtuoso = new("enemies/Virtuoso", "wirings/Virtuoso", 31f, 1.9f, 1f, OpenArena: true);
     // the tail slug drives in from the right edge; its fire enemy stands on the ground ahead of it
     public static readonly BossEntry TailSlug = new("enemies/TailSlug", "wirings/TailSlug", 33f, 2.6f, 0.5f, OpenArena: true,
-        FreeTurnEnemy: "enemies/traps/FireEnemy", FreeTurnAt: (17f, 2.4f));
+        FreeTurnEnemy: "enemies/traps/FireEnemy", FreeTurnAt: (17f, 2.4f),
+        // it waits behind the wall, which opens for its entry and closes right of its patrol's right limit
+        EntryWall: (33, 2, 2, 4));
     private static readonly BossEntry[] Chapter5Minibosses = [TailSlug];
     // chapters 7-8: Valor's bombs leave land mines from its free turn; it sweeps the whole arena at hovering height
     public static readonly BossEntry Valor = new("enemies/Valor", "wirings/Valor", 30f, 8.6f, 1f, OpenArena: true, FreeTurnEnemy: "enemies/traps/LandMine", FreeTurnWiring: "wirings/traps/Trap");

@@ -161,6 +161,7 @@ public static class WaveMapGenerator
             settings["freeTurn"] = "WaveFree_1/BossChild";
         }
         map.Turn("WaveSpawn", "WaveSpawn_1", turn, boss.Template, [(boss.X, boss.Y)], settings);
+        if (boss.EntryWall is { } wall) map.Wall(wall.X, wall.Y, wall.W, wall.H);
     }
 
     private static void Fighting(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms, Random? trapRng, int chapterIndex)
