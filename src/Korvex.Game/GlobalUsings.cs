@@ -28,6 +28,7 @@ global using Korvex.Game.Bosses.Families.Tank2;
 global using Korvex.Game.Bosses.Families.Heimer;
 global using Korvex.Game.Bosses.Families.GarmaKillma;
 global using Korvex.Game.Bosses.Families.Magenta;
+global using Korvex.Game.Bosses.Families.Alien;
 global using Korvex.Game.Bosses.Framework;
 global using Korvex.Game.Bosses.UI;
 global using Korvex.Game.Campaign;

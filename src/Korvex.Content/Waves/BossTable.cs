@@ -39,7 +39,9 @@ public static class BossTable
         FreeTurnEnemy: "enemies/traps/FireEnemy", FreeTurnAt: (17f, 2.4f),
         // it waits behind the wall, which opens for its entry and closes right of its patrol's right limit
         EntryWall: (33, 2, 2, 4));
-    private static readonly BossEntry[] Chapter5Minibosses = [TailSlug];
+    // the Alien hovers over the arena's middle; its wiring hands it the pods' free turn (the pods leave from its core)
+    public static readonly BossEntry Alien = new("enemies/Alien", "wirings/Alien", 22f, 7.6f, 0.5f, OpenArena: true, FreeTurnEnemy: "enemies/AlienPod", FreeTurnWiring: "wirings/traps/Trap");
+    private static readonly BossEntry[] Chapter5Minibosses = [TailSlug, Alien];
     // chapters 7-8: Valor's bombs leave land mines from its free turn; it sweeps the whole arena at hovering height
     public static readonly BossEntry Valor = new("enemies/Valor", "wirings/Valor", 30f, 8.6f, 1f, OpenArena: true, FreeTurnEnemy: "enemies/traps/LandMine", FreeTurnWiring: "wirings/traps/Trap");
     // its dots fly low over the field: no platforms in their way
