@@ -153,6 +153,25 @@ public sealed class JumpPerkTests : IDisposable
     }
 
     [Fact]
+    public void Every_skeleton_of_a_copy_wears_its_own_copies_of_the_perk_stores_hologram_pair_dropped_with_the_perk()
+    {
+        _scene.Pick(PerkType.JumpHunterDecoyJump);
+        var decoy = _scene.soldier.GetComponent<JumpHunterDecoy>()!;
+        var store = PerkItemContainer.Instance!;
+        var worn = decoy.AllClones.Single().GetComponentsInChildren<ChangeMaterialSpine>(true).Select(c => c._hologramMaterials!).ToList();
+        Assert.NotEmpty(worn);
+        foreach (var pair in worn)
+        {
+            Assert.Equal([store.materialHologramGlow!.name, store.materialHologram!.name], pair.Select(m => m.name).ToArray());
+            Assert.Equal(store.materialHologram.tint, pair[1].tint);
+            Assert.NotSame(store.materialHologram, pair[1]);
+        }
+        Assert.Equal(worn.Count, worn.SelectMany(p => p).Distinct().Count() / 2);
+        EngineObject.DestroyImmediate(decoy);
+        Assert.All(worn, pair => Assert.All(pair, m => Assert.Null(m)));
+    }
+
+    [Fact]
     public void Shot_upgrades_taken_before_the_copy_is_made_reach_it_in_order_the_second_as_an_upgrade()
     {
         var generate = new GameObject("PerkGenerate").AddComponent<PerkGenerate>();
