@@ -182,6 +182,17 @@ public sealed class JumpPerkTests : IDisposable
     }
 
     [Fact]
+    public void The_trap_rig_holds_every_animation_the_trap_plays_and_opening_takes_its_own_time()
+    {
+        var trap = Korvex.Engine.Assets.Templates.Instantiate("perks/TrapJump", System.Numerics.Vector3.Zero).GetComponent<TrapGunslingerJump>()!;
+        var data = trap._skeleton!.SkeletonData!;
+        foreach (var clip in new[] { TrapGunslingerJump.TRAP_CLOSE_IDLE, TrapGunslingerJump.TRAP_OPEN, TrapGunslingerJump.TRAP_OPEN_IDLE, TrapGunslingerJump.TRAP_ACTIVE })
+            Assert.True(data.HasAnimation(clip), $"the trap rig lacks {clip}");
+        // the armed area waits for the opening to end
+        Assert.True(data.DurationOf(TrapGunslingerJump.TRAP_OPEN) > 0f);
+    }
+
+    [Fact]
     public void Without_the_upgrade_only_a_ground_jump_tosses_a_trap_and_five_thrown_traps_block_the_next()
     {
         _scene.Pick(PerkType.JumpGunslingerTrapJump);
