@@ -38,8 +38,8 @@ public sealed class ContentToolTests : IDisposable
 
         var written = WaveMapGenerator.Write(output);
 
-        // six scenes with two miniboss kinds have an Extra miniboss map for each
-        Assert.Equal(686, written);
+        // ten scenes with two miniboss kinds have an Extra miniboss map for each
+        Assert.Equal(690, written);
         // maps without the "generated" mark are made by hand; the tool never writes over them
         AssertSameFiles(AppPaths.Content("levels", "waves"), output, "*.tmj",
             committedOnlyAllowed: path => !File.ReadAllText(path).Contains("\"generated\"", StringComparison.Ordinal));
