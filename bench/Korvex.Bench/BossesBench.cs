@@ -36,7 +36,9 @@ public static class BossesBench
         // chapters 5-6
         ("toschka-dalanue", Find<BossToschkaDalanueLogic>, ["--node", "5,0,2,2", "--soldier-level", "150"]),
         ("virtuoso", Find<BossVirtuosoLogic>, ["--node", "6,0,3,2", "--soldier-level", "200"]),
-        ("tail-slug", Find<MiniBossTailSlugLogic>, ["--operation", "5,0", "--soldier-level", "60"]),
+        // operation 6's seed-1 run meets the Alien first, operation 7's the tail slug
+        ("tail-slug", Find<MiniBossTailSlugLogic>, ["--operation", "6,0", "--soldier-level", "60"]),
+        ("alien", Find<MiniBossAlienLogic>, ["--operation", "5,0", "--soldier-level", "60"]),
         // chapters 3-4
         ("tower-tank", Find<MinibossTank2Logic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
         ("heimer", Find<MnBossHeimerLogic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),

@@ -37,6 +37,7 @@ global using Korvex.Game.Bosses.Families.DroneFighter;
 global using Korvex.Game.Bosses.Families.Arachnophilia;
 global using Korvex.Game.Bosses.Families.Chapter9;
 global using Korvex.Game.Bosses.Families.Gunner;
+global using Korvex.Game.Bosses.Families.Alien;
 global using Korvex.Game.Bosses.Framework;
 global using Korvex.Game.Bosses.UI;
 global using Korvex.Game.Campaign;

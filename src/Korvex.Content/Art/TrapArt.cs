@@ -31,6 +31,9 @@ public static class TrapArt
             "arm_head" or "pendulum_blade" => new ArtSprite(name, 64, 64, Saw),
             "pendulum_mount" => new ArtSprite(name, 48, 32, c => { Box(c, 2, 2, 44, 14, 3, Dark); Ellipse(c, 24, 20, 8, 8, Steel); }),
             "pendulum_rod" => new ArtSprite(name, 8, 128, c => Box(c, 1, 0, 6, 128, 2, Steel, 1)),
+            // the trap jump's bear trap: a base plate and a toothed jaw (the rig uses one jaw a side)
+            "trapjump_base" => new ArtSprite(name, 48, 16, c => { Box(c, 2, 4, 44, 10, 4, Dark); Ellipse(c, 24, 9, 5, 4, Hazard, 1); }),
+            "trapjump_jaw" => new ArtSprite(name, 12, 24, c => { Box(c, 4, 2, 4, 21, 2, Steel); for (var y = 3; y < 22; y += 5) Poly(c, Steel, 1f, 4, y, 0, y + 2, 4, y + 4); }),
             "mine" => new ArtSprite(name, 48, 24, c => { Ellipse(c, 24, 16, 21, 8, Olive); Box(c, 18, 2, 12, 8, 3, Dark); Ellipse(c, 24, 4, 3, 2, Red, 0); }),
             "fire" => new ArtSprite(name, 64, 64, c =>
             {

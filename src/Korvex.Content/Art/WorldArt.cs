@@ -366,6 +366,17 @@ public static class WorldArt
                 Glow(c, 96, 50, 16, SKColors.White.WithAlpha(230), new SKColor(255, 80, 220, 0));
             }),
             "magentadrone" => new ArtSprite(name, 48, 32, c => { Ellipse(c, 24, 14, 20, 10, new SKColor(200, 90, 180)); Box(c, 20, 18, 8, 12, 3, Steel); Glow(c, 24, 12, 5, SKColors.White.WithAlpha(230), new SKColor(255, 80, 220, 0)); }),
+            // the Alien: a domed saucer with a glowing eye; its laser pods, its shield bubble and the sweep's floor marker
+            "alien" => new ArtSprite(name, 144, 104, c =>
+            {
+                Ellipse(c, 72, 62, 66, 24, new SKColor(70, 150, 90));
+                Ellipse(c, 72, 42, 34, 30, new SKColor(120, 200, 130));
+                Glow(c, 72, 42, 14, SKColors.White.WithAlpha(235), new SKColor(120, 255, 120, 0));
+                for (var x = 22; x <= 122; x += 25) Ellipse(c, x, 70, 5, 4, new SKColor(230, 255, 150), 1f);
+            }),
+            "alienpod" => new ArtSprite(name, 40, 40, c => { Ellipse(c, 20, 20, 17, 17, new SKColor(90, 130, 100)); Glow(c, 20, 20, 7, SKColors.White.WithAlpha(230), new SKColor(120, 255, 120, 0)); }),
+            "alien_shield" => new ArtSprite(name, 128, 128, c => { Glow(c, 64, 64, 62, new SKColor(120, 255, 160, 40), new SKColor(120, 255, 160, 110)); Ellipse(c, 64, 64, 61, 61, new SKColor(140, 255, 170, 30), 2f); }),
+            "alien_target" => new ArtSprite(name, 32, 32, c => { Ellipse(c, 16, 16, 13, 13, new SKColor(255, 90, 60, 60), 2f); Line(c, 16, 2, 16, 30, new SKColor(255, 90, 60), 2); Line(c, 2, 16, 30, 16, new SKColor(255, 90, 60), 2); }),
 
             // operations 2-4: Beutepanzer, a captured tank with a gun rack, and its thrown gun; DroneMommy and its
             // child drone; the TimePortal's building, its guns and its ruin

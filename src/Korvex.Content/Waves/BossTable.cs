@@ -6,11 +6,12 @@ namespace Korvex.Content.Waves;
 /// deadly tank's grid, the turret's rail). A fighter that raises enemies from a free turn names that turn's
 /// enemy, its spawn point when it has one (none: the fighter places them) and the turn's wiring (none: the
 /// enemy's default); its own wiring hands the turn over. Escorts are enemies the wave places beside it,
-/// each in a turn of its own with its own wiring.
+/// each in a turn of its own with its own wiring. A fighter entering through a wall names its blocks
+/// (cells from the bottom left); its wiring shows and hides the map's "Wall" layer.
 /// </summary>
 public sealed record BossEntry(string Template, string? Wiring, float X, float Y, float TimeToBegin, bool OpenArena = false,
     string? FreeTurnEnemy = null, (float X, float Y)? FreeTurnAt = null, string? FreeTurnWiring = null,
-    BossEscort[]? Escorts = null)
+    BossEscort[]? Escorts = null, (int X, int Y, int W, int H)? EntryWall = null)
 {
     /// <summary>A second boss fighting in the same wave (its own turn), or none.</summary>
     public BossEntry? Partner { get; init; }
@@ -47,8 +48,12 @@ public static class BossTable
     public static readonly BossEntry Virtuoso = new("enemies/Virtuoso", "wirings/Virtuoso", 31f, 1.9f, 1f, OpenArena: true);
     // the tail slug drives in from the right edge; its fire enemy stands on the ground ahead of it
     public static readonly BossEntry TailSlug = new("enemies/TailSlug", "wirings/TailSlug", 33f, 2.6f, 0.5f, OpenArena: true,
-        FreeTurnEnemy: "enemies/traps/FireEnemy", FreeTurnAt: (17f, 2.4f));
-    private static readonly BossEntry[] Chapter5Minibosses = [TailSlug];
+        FreeTurnEnemy: "enemies/traps/FireEnemy", FreeTurnAt: (17f, 2.4f),
+        // it waits behind the wall, which opens for its entry and closes right of its patrol's right limit
+        EntryWall: (33, 2, 2, 4));
+    // the Alien hovers over the arena's middle; its wiring hands it the pods' free turn (the pods leave from its core)
+    public static readonly BossEntry Alien = new("enemies/Alien", "wirings/Alien", 22f, 7.6f, 0.5f, OpenArena: true, FreeTurnEnemy: "enemies/AlienPod", FreeTurnWiring: "wirings/traps/Trap");
+    private static readonly BossEntry[] Chapter5Minibosses = [TailSlug, Alien];
     // chapters 7-8: Valor's bombs leave land mines from its free turn; it sweeps the whole arena at hovering height
     public static readonly BossEntry Valor = new("enemies/Valor", "wirings/Valor", 30f, 8.6f, 1f, OpenArena: true, FreeTurnEnemy: "enemies/traps/LandMine", FreeTurnWiring: "wirings/traps/Trap");
     // its dots fly low over the field: no platforms in their way

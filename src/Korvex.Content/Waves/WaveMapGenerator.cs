@@ -182,6 +182,7 @@ public static class WaveMapGenerator
         foreach (var escort in boss.Escorts ?? [])
             map.Turn("WaveSpawn", "WaveSpawn_1", $"Escort_{++e}", escort.Template, [(escort.X, escort.Y)],
                 new() { ["timeToBegin"] = boss.TimeToBegin, ["wiring"] = escort.Wiring });
+        if (boss.EntryWall is { } wall) map.Wall(wall.X, wall.Y, wall.W, wall.H);
     }
 
     private static void Fighting(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms, Random? trapRng, int chapterIndex)

@@ -13,6 +13,7 @@ public sealed class WaveMapWriter
 
     private readonly int[] _platforms = new int[Width * Height];
     private readonly int[] _oneWay = new int[Width * Height];
+    private readonly int[] _wall = new int[Width * Height];
     private readonly JsonArray _layers = new();
     private readonly JsonObject _properties = new();
     private int _nextObject = 1;
@@ -48,6 +49,16 @@ public sealed class WaveMapWriter
     {
         for (var i = 0; i < w; i++)
             for (var j = 0; j < h; j++) SetCell(_platforms, x + i, y + j, j == h - 1 ? GroundTop : Ground);
+    }
+
+    /// <summary>
+    /// A wall that a fighter enters through: blocks drawn in front of the fighters, without a collider, in a
+    /// tile layer of its own ("Wall") that the fighter's wiring shows and hides.
+    /// </summary>
+    public void Wall(int x, int y, int w, int h)
+    {
+        for (var i = 0; i < w; i++)
+            for (var j = 0; j < h; j++) SetCell(_wall, x + i, y + j, j == h - 1 ? GroundTop : Ground);
     }
 
     private JsonArray? _markers;
@@ -139,6 +150,8 @@ public sealed class WaveMapWriter
             TileLayer(1, "Platforms", _platforms, new JsonObject { ["collider"] = true }),
             TileLayer(2, "OneWayPlatforms", _oneWay, new JsonObject()),
         };
+        // only maps with a wall carry its layer, so every other map stays as it was
+        if (_wall.Any(c => c != 0)) layers.Add(TileLayer(_nextLayer++, "Wall", _wall, new JsonObject { ["sortingLayer"] = "Foreground" }));
         foreach (var l in _layers) layers.Add(l!.DeepClone());
         var map = new JsonObject
         {

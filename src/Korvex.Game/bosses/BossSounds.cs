@@ -26,6 +26,7 @@ public static class BossSounds
         "Sound_Boss_Toschka_Charge", "Sound_Boss_Toschka_Attack_Laser_shot_2", "Sound_Boss_Toschka_JoxAttack", "Sound_Boss_Toschka_Attack_Firework",
         "Sound_Boss_Virtuoso_Attack_Jox", "Sound_Boss_Virtuoso_Attack_Laser", "Sound_Boss_Virtuoso_Attack_Smash",
         "Sound_Boss_TailSlug_Attack_Jox", "Sound_Boss_TailSlug_Attack_Jox2", "Sound_Boss_TailSlug_Attack_Bounce", "Sound_Boss_TailSlug_Dash",
+        "Sound_Boss_Alien_Attack_Jox", "Sound_Boss_Alien_Laser",
         // chapters 3-4
         "Sound_Boss_SwirlSeed_Jump", "Sound_Boss_SwirlSeed_Attack_Canon", "Sound_Boss_SwirlSeed_Attack_HitPlayer",
         "Sound_Boss_MiniTank_Attack", "Sound_Boss_MiniTank_Attack_Dash", "Sound_Boss_MiniTank_Attack_Firework", "Sound_Boss_MiniTank_Attack_PowerSphere",

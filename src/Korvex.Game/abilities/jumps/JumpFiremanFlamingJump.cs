@@ -15,7 +15,7 @@ public class JumpFiremanFlamingJump : Jump
     private readonly Dictionary<DamageOnStay, DisposableCoroutine?> _flameActiveDic = new();
     private PlayerJox? _playerJox;
     private PlatformerBody? _bodyController;
-    private readonly string _sound_perkActive = "Sound_Others_Perk_FlamingJump";
+    private readonly string _sound_perkActive = GameSoundConst.AUDIO_PLAYER_PERK_FLAMINGJUMP;
     private bool _started;
     private bool _logged;
 

@@ -45,7 +45,7 @@ public class JumpHunterDecoy : Jump
     {
         if (_characterJumpCustom is not null) _characterJumpCustom.OnJumpStarted -= OnJump;
         InGameEvent.OnWaveStartedLoad -= OnStartLoadWave;
-        _materialHologram.Clear();
+        HologramMaterials.Destroy(_materialHologram);
     }
 
     /// <summary>Prepares one more copy whose gun deals <paramref name="dps"/>.</summary>
@@ -63,28 +63,19 @@ public class JumpHunterDecoy : Jump
         clone.InstantiateBullet();
         clone.UpdateBulletPlayer();
         clone.ActivePerkFromMainPlayer(PerkGenerate.HasInstance ? PerkGenerate.Instance.listPerkActive : new List<PerkType>());
-        foreach (var skeleton in copy.GetComponentsInChildren<SkeletonAnimation>())
-        {
-            var pair = HologramPair();
-            _materialHologram.Add(pair);
-            var change = skeleton.gameObject.AddComponent<ChangeMaterialSpine>();
-            change.ChangeMaterial(pair);
-        }
+        HologramMaterials.Apply(copy.transform, HologramPair, _materialHologram);
         copy.GetComponent<PlayerJox>()?.SetDPS(dps);
         copy.SetActive(false);
         _playerClonePools.Push(clone);
         _allClones.Add(clone);
     }
 
-    /// <summary>
-    /// The copy's look: a [glow, hologram] pair of new materials, each copy its own. The perk store's
-    /// hologram materials take this place once it holds them.
-    /// </summary>
-    protected virtual SpineMaterial[] HologramPair() =>
-    [
-        new SpineMaterial { name = "HologramGlow", tint = new Color(0.55f, 1f, 1f), strength = 0.35f },
-        new SpineMaterial { name = "Hologram", tint = new Color(0.3f, 0.85f, 1f), strength = 0.6f },
-    ];
+    /// <summary>The copy's look: a [glow, hologram] pair of copies of the perk store's hologram materials, each skeleton its own.</summary>
+    protected virtual SpineMaterial[] HologramPair()
+    {
+        var store = PerkItemContainer.Instance;
+        return [store?.GetMaterialHologramGlow() ?? HologramMaterials.Copy(null), store?.GetMaterialHologram() ?? HologramMaterials.Copy(null)];
+    }
 
     private GameObject NewSoldierCopy()
     {

@@ -13,7 +13,7 @@ public class JumpSwatBombardingJump : Behaviour
     private Transform? _playerCore;
     private CharacterJump? _characterJump;
     private PlatformerBody? _bodyController;
-    private readonly string _sound_jump = "Sound_Others_Perk_BomboardingJump";
+    private readonly string _sound_jump = GameSoundConst.AUDIO_PLAYER_PERK_BOMBARDINGJUMP;
     private readonly float _timeAir = Jump.TIME_AIR_GROUND_JUMP;
     private bool _logged;
 

@@ -15,7 +15,7 @@ public class TrapGunslingerJump : Behaviour, ITriggerHandler2D
     public const string TRAP_OPEN = "Trap_Open";
     public const string TRAP_OPEN_IDLE = "Trap_OpenIdle";
 
-    public string _sound_trapHit = "Sound_Others_Perk_TrapJump";
+    public string _sound_trapHit = GameSoundConst.AUDIO_PLAYER_PERK_TRAPJUMP;
     public SkeletonAnimation? _skeleton;
     public FlashCharacterEffect? _flashCharacterEffect;
     public GameObject? _boxActive;

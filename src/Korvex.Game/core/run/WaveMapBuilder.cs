@@ -53,6 +53,7 @@ public static class WaveMapBuilder
         foreach (var layer in map.layers)
             if (layer.Property("turnRefs") is { } refs && turns.TryGetValue(layer.name, out var fighter))
                 HandOverTurns(fighter, refs, turns, $"{where} layer \"{layer.name}\"");
+        foreach (var (layerName, turn) in turns) NameSceneObjects(root, turn, $"{where} layer \"{layerName}\"");
         AddBossWarning(level);
         return root;
     }
@@ -159,6 +160,26 @@ public static class WaveMapBuilder
             foreach (var e in reflection.enemyEvents)
                 foreach (var arg in e.listAction.SelectMany(action => action.parameters))
                     if (arg.isEngineObject && arg.stringValue == word) arg.objectValue = turn;
+        }
+    }
+
+    /// <summary>The word in a wiring's object argument that names an object of the map by its path ("scene:Grid/Wall").</summary>
+    public const string ScenePrefix = "scene:";
+
+    /// <summary>
+    /// A wiring names an object of the map (a wall its fighter opens) by "scene:" and the object's path
+    /// from the wave's root; a path the map lacks is an error naming the layer.
+    /// </summary>
+    private static void NameSceneObjects(GameObject root, Turn turn, string at)
+    {
+        var reflection = turn.GetComponent<TurnReflection>();
+        if (reflection is null) return;
+        foreach (var arg in reflection.enemyEvents.SelectMany(e => e.listAction).SelectMany(a => a.parameters))
+        {
+            if (!arg.isEngineObject || arg.stringValue is not { } text || !text.StartsWith(ScenePrefix, StringComparison.Ordinal)) continue;
+            var path = text[ScenePrefix.Length..];
+            arg.objectValue = root.transform.Find(path)?.gameObject
+                ?? throw new TiledFormatException($"{at}: the wiring names \"{path}\", which this map does not have");
         }
     }
 

@@ -25,6 +25,10 @@ public static class GameSoundConst
     public const string AUDIO_PLAYER_SWAT_SKILL = "Sound_Character_SWAT_skill";
     public const string AUDIO_PLAYER_SWAT_SKILL_ROCKET = "Sound_Character_SWAT_skill_rocket";
     public const string AUDIO_PLAYER_PERK_BRAVELYJUMP = "Sound_Others_Perk_BravelyJump";
+    // the bombarding, flaming and trap jumps: any soldier may hold them (a copied perk list), so no class group
+    public const string AUDIO_PLAYER_PERK_BOMBARDINGJUMP = "Sound_Others_Perk_BomboardingJump";
+    public const string AUDIO_PLAYER_PERK_FLAMINGJUMP = "Sound_Others_Perk_FlamingJump";
+    public const string AUDIO_PLAYER_PERK_TRAPJUMP = "Sound_Others_Perk_TrapJump";
     public const string AUDIO_OTHER_AD_PERKCAMP = "Sound_Others_PerkCamp";
     public const string AUDIO_OTHER_PERKCHEST = "Sound_Others_PerkChest";
     public const string AUDIO_OTHER_PERKTRUCK = "Sound_Others_PerkTruck";

@@ -62,16 +62,20 @@ public static class EnemyContentValidator
         // a spawner's free turn is handed over when its map is built (which refuses a map naming none)
         TurnFree? free = null;
         foreach (var arg in probe.enemyEvents.SelectMany(e => e.listAction).SelectMany(a => a.parameters))
+        {
             if (arg.isEngineObject && arg.stringValue == "freeTurn") arg.objectValue = free ??= probe.gameObject.AddComponent<TurnFree>();
             else if (arg.isEngineObject && turnWords is not null && arg.stringValue is { } word && turnWords.Contains(word))
                 arg.objectValue = probe.gameObject.AddComponent<TurnFree>();
+            // a map object ("scene:Grid/Wall") is found when its map is built (which refuses a map lacking it)
+            else if (arg.isEngineObject && arg.stringValue?.StartsWith(Korvex.Game.Core.Run.WaveMapBuilder.ScenePrefix, StringComparison.Ordinal) == true) arg.objectValue = probe.gameObject;
+        }
         using (QmrLog.Capture(reports))
         {
             var step = probe.CalculateReflectionParam(false);
             while (step.MoveNext()) { }
         }
-        // the drone carrier releases nothing unless its wiring hands it a free turn
-        if (enemy is MiniBossMagentaLogic && !HandsTurnOver(source, nameof(MiniBossMagentaLogic.AddTurnStand)))
+        // the drone carrier and the Alien release nothing unless their wiring hands them a free turn
+        if (enemy is MiniBossMagentaLogic or MiniBossAlienLogic && !HandsTurnOver(source, nameof(MiniBossMagentaLogic.AddTurnStand)))
             reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"Boss/AddTurn\" with a freeTurn)");
         // Beutepanzer throws no gun, DroneMommy releases no drone and the TimePortal's gate stays empty without one
         var (needsTurn, label) = enemy switch

@@ -153,6 +153,25 @@ public sealed class JumpPerkTests : IDisposable
     }
 
     [Fact]
+    public void Every_skeleton_of_a_copy_wears_its_own_copies_of_the_perk_stores_hologram_pair_dropped_with_the_perk()
+    {
+        _scene.Pick(PerkType.JumpHunterDecoyJump);
+        var decoy = _scene.soldier.GetComponent<JumpHunterDecoy>()!;
+        var store = PerkItemContainer.Instance!;
+        var worn = decoy.AllClones.Single().GetComponentsInChildren<ChangeMaterialSpine>(true).Select(c => c._hologramMaterials!).ToList();
+        Assert.NotEmpty(worn);
+        foreach (var pair in worn)
+        {
+            Assert.Equal([store.materialHologramGlow!.name, store.materialHologram!.name], pair.Select(m => m.name).ToArray());
+            Assert.Equal(store.materialHologram.tint, pair[1].tint);
+            Assert.NotSame(store.materialHologram, pair[1]);
+        }
+        Assert.Equal(worn.Count, worn.SelectMany(p => p).Distinct().Count() / 2);
+        EngineObject.DestroyImmediate(decoy);
+        Assert.All(worn, pair => Assert.All(pair, m => Assert.Null(m)));
+    }
+
+    [Fact]
     public void Shot_upgrades_taken_before_the_copy_is_made_reach_it_in_order_the_second_as_an_upgrade()
     {
         var generate = new GameObject("PerkGenerate").AddComponent<PerkGenerate>();
@@ -160,6 +179,17 @@ public sealed class JumpPerkTests : IDisposable
         _scene.Pick(PerkType.JumpHunterDecoyJump);
         var copy = _scene.soldier.GetComponent<JumpHunterDecoy>()!.AllClones.Single();
         Assert.Equal(new[] { PerkType.ShotUpgradeHunterPiercingShot, PerkType.ShotUpgradeHunterPiercingShot }, copy.ListPerk);
+    }
+
+    [Fact]
+    public void The_trap_rig_holds_every_animation_the_trap_plays_and_opening_takes_its_own_time()
+    {
+        var trap = Korvex.Engine.Assets.Templates.Instantiate("perks/TrapJump", System.Numerics.Vector3.Zero).GetComponent<TrapGunslingerJump>()!;
+        var data = trap._skeleton!.SkeletonData!;
+        foreach (var clip in new[] { TrapGunslingerJump.TRAP_CLOSE_IDLE, TrapGunslingerJump.TRAP_OPEN, TrapGunslingerJump.TRAP_OPEN_IDLE, TrapGunslingerJump.TRAP_ACTIVE })
+            Assert.True(data.HasAnimation(clip), $"the trap rig lacks {clip}");
+        // the armed area waits for the opening to end
+        Assert.True(data.DurationOf(TrapGunslingerJump.TRAP_OPEN) > 0f);
     }
 
     [Fact]

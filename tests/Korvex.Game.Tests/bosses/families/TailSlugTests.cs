@@ -4,6 +4,8 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Rendering;
+using Korvex.Engine.Tiles;
+using Korvex.Game.Core.Run;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
@@ -17,7 +19,7 @@ public sealed class TailSlugTests : IDisposable
 
     public void Dispose() => StaticReset.ResetAll();
 
-    private static MiniBossTailSlugLogic Spawned(float x = 30f)
+    private static MiniBossTailSlugLogic Spawned(float x = 30f, TurnReflection? wiring = null)
     {
         KorvexLevelManager.Instance.LevelBounds = new Bounds(new Vector3(20f, 5f, 0f), new Vector3(80f, 40f, 10f));
         var floor = new GameObject("Floor") { layer = LayerMask.NameToLayer("Platforms") };
@@ -27,6 +29,7 @@ public sealed class TailSlugTests : IDisposable
         var soldier = new GameObject("Soldier");
         soldier.transform.position = new Vector3(5f, 1f, 0f);
         GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        wiring?.InitEnemy(slug);
         slug.Spawn();
         // the brain stands still: the tests give the orders
         slug.Test_PauseBrain();
@@ -124,5 +127,42 @@ public sealed class TailSlugTests : IDisposable
         HeadlessHost.Step();
         HeadlessHost.Step();
         Assert.All(skeletons, s => Assert.Equal(new Color(0.4f, 0.4f, 0.4f, 1f), s.skeleton!.color));
+    }
+
+    private const string MinibossMap = "levels/waves/Chap6/miniboss_01.tmj";
+
+    [Fact]
+    public void Its_maps_wall_opens_when_the_entry_drive_starts_and_closes_when_it_turns_vulnerable()
+    {
+        var wave = EngineObject.Instantiate(WaveMapBuilder.Build(TiledReader.LoadMap(MinibossMap), "miniboss_01"), Vector3.Zero);
+        var wall = wave.transform.Find("Grid/Wall")!.gameObject;
+        var reflection = wave.GetComponentsInChildren<TurnReflection>(true).Single(r => r.enemy is MiniBossTailSlugLogic);
+        var resolve = reflection.CalculateReflectionParam(false);
+        while (resolve.MoveNext()) { }
+        var slug = Spawned(33f, reflection);
+        slug.StartMoveWhenSpawn();
+        Steps(0.4f);
+        Assert.True(wall.activeSelf);
+        Steps(0.2f);
+        Assert.False(wall.activeSelf);
+        Steps(5.2f);
+        Assert.False(wall.activeSelf);
+        Steps(0.3f);
+        Assert.True(wall.activeSelf);
+        Assert.False(slug.enemyHealth!.Invulnerable);
+    }
+
+    [Fact]
+    public void A_map_lacking_the_object_its_wiring_names_is_refused_naming_it()
+    {
+        var path = AppPaths.Content(MinibossMap);
+        var text = File.ReadAllText(path);
+        var json = System.Text.Json.Nodes.JsonNode.Parse(text)!;
+        var layers = json["layers"]!.AsArray();
+        layers.Remove(layers.Single(l => (string?)l!["name"] == "Wall"));
+        var map = TiledReader.ParseMap(json.ToJsonString(), path);
+        var error = Assert.Throws<TiledFormatException>(() => WaveMapBuilder.Build(map, "miniboss_01"));
+        Assert.Contains("\"Grid/Wall\"", error.Message);
+        Assert.Contains("MiniBoss", error.Message);
     }
 }

@@ -116,7 +116,7 @@ public class GameSoundTests
     [Fact]
     public void Every_sound_group_and_music_has_a_clip_under_content_audio()
     {
-        Assert.Equal(49, typeof(GameSoundConst).GetFields().Count(f => f.IsLiteral));
+        Assert.Equal(52, typeof(GameSoundConst).GetFields().Count(f => f.IsLiteral));
         var missing = GameSoundLibrary.AllClips.Where(c => !File.Exists(AppPaths.Content("audio", c + ".wav"))).ToList();
         Assert.True(missing.Count == 0, "no clip for: " + string.Join(", ", missing));
         Assert.Contains("sound_character_footstep", GameSoundLibrary.AllGroupNames);
