@@ -52,10 +52,10 @@ public static class ArtGenerator
         : ScreenPrefixes.Any(p => s.Name.StartsWith(p, StringComparison.Ordinal)) ? "3-screens"
         : "0-world";
 
-    private static readonly string[] ScreenPrefixes = ["vehicles/", "portraits/", "gallery/"];
+    private static readonly string[] ScreenPrefixes = ["vehicles/", "portraits/", "gallery/", "story/"];
 
     private static ArtSprite Make(string name, IconSet icons) =>
-        UiArt.Make(name) ?? TrapArt.Make(name) ?? PortraitArt.Make(name) ?? VehicleArt.Make(name) ?? BulletArt.Make(name) ?? SkillArt.Make(name) ?? FxArt.Make(name) ?? (name.StartsWith("icons/") || name.StartsWith("pickups/") ? IconArt.Make(name.StartsWith("pickups/") ? "icons/resources/" + name[8..] : name, icons) with { Name = name } : null)
+        UiArt.Make(name) ?? StoryArt.Make(name) ?? TrapArt.Make(name) ?? PortraitArt.Make(name) ?? VehicleArt.Make(name) ?? BulletArt.Make(name) ?? SkillArt.Make(name) ?? FxArt.Make(name) ?? (name.StartsWith("icons/") || name.StartsWith("pickups/") ? IconArt.Make(name.StartsWith("pickups/") ? "icons/resources/" + name[8..] : name, icons) with { Name = name } : null)
         ?? PerkArt.Make(name) ?? WorldArt.Make(name) ?? IconArt.Make(name, icons);
 
     private static void WritePage(string path, List<AtlasPacker.Placed> sprites)

@@ -52,6 +52,7 @@ public sealed partial class AutoplayDriver
         if (_pointerUpFrame > 0) return;
         if (UIRatingUs.HasInstance && UIRatingUs.Instance.IsShown) { DriveRatingUs(UIRatingUs.Instance); return; }
         _ratingSince = -1f;
+        if (DriveMenuTutorial()) return;
         if (!Settled()) return;
         if (manager.CurActivePopup is { Visible: true } popup) { DrivePopup(popup); return; }
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
@@ -60,6 +61,7 @@ public sealed partial class AutoplayDriver
             if (shopRoad) { DriveHomeShop(menu); return; }
             if (OpenAdSupplies(menu)) return;
             if (OpenSupplyDrop(menu)) return;
+            if (OpenStory(menu)) return;
             if (!_soldierDone)
             {
                 if (Named(menu, HomeMenu.BUTTON_SOLDIERS) is { } soldiers) Click(soldiers, "menu: Soldiers");
@@ -163,6 +165,9 @@ public sealed partial class AutoplayDriver
                 break;
             case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when _adsStep > 0:
                 DriveAdReward(popup);
+                break;
+            case StoryScreenBuilder.POPUP:
+                DriveStory(popup);
                 break;
             case HomeMenu.POPUP_CONTINUE_NODE:
                 // after a lost node the squad trains first

@@ -54,6 +54,7 @@ public sealed class UIHomeManager : Behaviour
         UIHomeUtilities.SetUIManagerBack(true);
         TutorialDataController.instance.MenuCheck();
         Load_UIMenu_Done();
+        if (TutorialDataController.instance.tutorial.canActivePhase && UITutorialSystem.Instance is { } tutorial) tutorial.StartTutorial();
     }
 
     public void Load_UIMenu_Done()
