@@ -57,6 +57,7 @@ public sealed partial class AutoplayDriver
         if (manager.CurActivePopup is { Visible: true } popup) { DrivePopup(popup); return; }
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
         {
+            if (stopAtScreen == StoryScreenBuilder.POPUP) { OpenStory(menu); return; }
             if (operationsRoad) { DriveHomeOperations(menu); return; }
             if (shopRoad) { DriveHomeShop(menu); return; }
             if (OpenAdSupplies(menu)) return;
@@ -187,7 +188,7 @@ public sealed partial class AutoplayDriver
         var nav = FindFirstObjectByType<UIPanelCampaignNavigation>();
         if (zones is null || list is null || nav is null) return;
         // the tutorial's end opens the campaign: the operations and shop roads start at home
-        if (operationsRoad || shopRoad)
+        if (operationsRoad || shopRoad || stopAtScreen == StoryScreenBuilder.POPUP)
         {
             if (Named(menu, CampaignScreenBuilder.BUTTON_BACK) is { } home) Click(home, "campaign: back home");
             return;

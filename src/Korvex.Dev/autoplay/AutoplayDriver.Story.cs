@@ -20,10 +20,19 @@ public sealed partial class AutoplayDriver
     private void DriveStory(Popup popup)
     {
         if (_storySkipped || popup.gameObject.GetComponent<UIScriptDialogue>() is not { } screen) return;
-        var typing = screen.Dialogue is { } d && d && d._indexState >= 1 && screen.textDialog is { maxVisibleCharacters: > 0 };
+        // half the box typed: the speaker and a part of the line
+        var typing = screen.Dialogue is { } d && d && d._indexState >= 1 && screen.textDialog is { maxVisibleCharacters: > 0 } label && label.maxVisibleCharacters >= label.characterCount / 2;
         if (!_storyShot)
         {
             if (!typing) return;
+            if (stopAtScreen == StoryScreenBuilder.POPUP)
+            {
+                _storyShot = true;
+                Write($"stopped at screen {StoryScreenBuilder.POPUP} mid-line");
+                IsFinished = true;
+                if (quitWhenFinished) Application.Quit();
+                return;
+            }
             // a windowed run given --screenshot keeps the screen mid-line beside its last picture
             _storyShot = true;
             Write($"story: line typing in state {screen.Dialogue!._indexState}");

@@ -55,13 +55,3 @@ public abstract class ScriptActionFadeScreen : ScriptDialogueAction
         if (M.ImageFade is { } fade && fade) EndState(fade);
     }
 }
-
-public sealed class ScriptActionFadeInScreen : ScriptActionFadeScreen
-{
-    protected override bool FadesOut => false;
-}
-
-public sealed class ScriptActionFadeOutScreen : ScriptActionFadeScreen
-{
-    protected override bool FadesOut => true;
-}

@@ -34,16 +34,3 @@ public class ScriptActionMoveDialog : ScriptDialogueAction
         panel.anchoredPosition = _anchoredPositionShow;
     }
 }
-
-public sealed class ScriptActionShowDialog : ScriptActionMoveDialog { }
-
-public sealed class ScriptActionHideDialog : ScriptActionMoveDialog
-{
-    public Vector2 _defaultAnchoredPositionShow = new(0, -750);
-
-    public override void Init()
-    {
-        base.Init();
-        _anchoredPositionShow = _defaultAnchoredPositionShow;
-    }
-}

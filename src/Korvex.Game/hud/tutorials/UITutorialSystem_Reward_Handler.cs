@@ -29,22 +29,3 @@ public abstract class UITutorialSystem_Reward_Handler : Behaviour
         if (TutorialDataController.instance.tutorial.phase == phase && UIRatingUs.HasInstance) UIRatingUs.Instance.CheckShowPopup();
     };
 }
-
-public sealed class UITutorialSystem_RewardSoldier_Handler : UITutorialSystem_Reward_Handler
-{
-    protected override ResourceValue Entry() => new(RESOURCE_TYPE.CHARACTER_3_STAR, TutorialDataController.instance.GetCharacterInfReward(), 0);
-
-    protected override Action? Callback() => RatingWhenPhase(4);
-}
-
-public sealed class UITutorialSystem_RewardVehicle_Handler : UITutorialSystem_Reward_Handler
-{
-    protected override ResourceValue Entry() => new(RESOURCE_TYPE.VEHICLE_3_STAR, TutorialDataController.instance.GetVehicleReward(), 0);
-
-    protected override Action? Callback() => RatingWhenPhase(5);
-}
-
-public sealed class UITutorialSystem_RewardWeapon_Handler : UITutorialSystem_Reward_Handler
-{
-    protected override ResourceValue Entry() => new(RESOURCE_TYPE.WEAPON_4_STAR, TutorialDataController.instance.GetEquipmentReward(), 0);
-}
