@@ -55,9 +55,23 @@ public sealed class FeatureTutorialTests : MenuTutorialFixture
         Assert.Equal(["A", "B"], taps);
         Assert.False(UITutorialSystem.IsPhaseRunning);
 
-        // the menu is itself again: the soldier screen's back key and the campaign's paid Start
+        // the menu is itself again: the campaign's Start pays its energy and sends the plain start
+        UICampaignManager.Emit_OnChapterSelect(-1);
         Manager.OpenMenu(UIElementNameConst.MENU_CAMPAIGN);
         InGameFixture.RunSeconds(0.8f);
+        UICampaignManager.Emit_OnChapterSelect(0);
+        Korvex.Engine.Core.EngineObject.FindFirstObjectByType<UIPanelZoneManager>()!.btnDiffs[0].onClick.Invoke();
+        InGameFixture.RunSeconds(0.3f);
+        var nav = Korvex.Engine.Core.EngineObject.FindFirstObjectByType<UIPanelCampaignNavigation>()!;
+        var price = ChapterDataController.instance.GetEnergy(0, 0);
+        ResourceController.instance.currency.energy = price;
+        NetworkController.instance.ClearOutbox();
+        nav.OnClickStart();
+        Assert.Equal("start", nav.lastStartOutcome);
+        Assert.Equal(0, ResourceController.instance.currency.energy);
+        Assert.Empty(Sent("ev2.9"));
+        Assert.Single(Sent("ev2.4"));
+        // and the back key works again
         Press(Key.Escape);
         InGameFixture.RunSeconds(0.5f);
         Assert.Equal(UIElementNameConst.MENU_HOME, CurrentMenu);
