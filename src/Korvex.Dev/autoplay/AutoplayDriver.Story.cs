@@ -10,10 +10,15 @@ public sealed partial class AutoplayDriver
     private bool _storyShot;
     private bool _storySkipped;
 
+    private float _storyClickedAt = -1f;
+
+    // pressed once; home waits for the screen to come up (a slow frame can hold its opening) and to close
     private bool OpenStory(Menu home)
     {
         if (_storyDone) return false;
-        if (Named(home, HomeMenu.BUTTON_STORY) is { } story && Click(story, "menu: Story")) _storyDone = true;
+        if (_storyClickedAt >= 0f && Time.unscaledTime - _storyClickedAt < 5f) return true;
+        if (_storyClickedAt >= 0f) { _storyDone = true; return false; }
+        if (Named(home, HomeMenu.BUTTON_STORY) is { } story && Click(story, "menu: Story")) _storyClickedAt = Time.unscaledTime;
         return true;
     }
 
@@ -39,6 +44,10 @@ public sealed partial class AutoplayDriver
             Korvex.Engine.Hosting.ScreenshotRequests.Capture("story");
             return;
         }
-        if (Named(popup, StoryScreenBuilder.BUTTON_SKIP) is { } skip && Click(skip, "story: skipped")) _storySkipped = true;
+        if (Named(popup, StoryScreenBuilder.BUTTON_SKIP) is { } skip && Click(skip, "story: skipped"))
+        {
+            _storySkipped = true;
+            _storyDone = true;
+        }
     }
 }
