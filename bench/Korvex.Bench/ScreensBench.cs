@@ -52,6 +52,7 @@ public static class ScreensBench
         UIManager.Instance!.ClosePopup(UIElementNameConst.POPUP_VEHICLES);
         for (var i = 0; i < 60; i++) HeadlessHost.Step();
         ok &= MenuScreens();
+        ok &= StoryAndIris();
         if (Environment.GetEnvironmentVariable("KORVEX_BENCH_SCREENS_HOME") == "1")
         {
             UIManager.Instance!.ClosePopup(UIElementNameConst.POPUP_SOLDIER);
@@ -174,4 +175,37 @@ public static class ScreensBench
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames;
         return Bench.Report(name, times, perFrame, FrameBudgetMilliseconds, maxBytes: 0, counts: [("screen", popup ?? UIManager.Instance!.CurActiveMenu!.gameObject.name), ("draw_commands", Korvex.Engine.Rendering.RenderSystem.Frame.Count)]);
     }
+
+    // --- the story screen and a tutorial iris step
+    /// <summary>
+    /// The story screen opened by the home's Story button (shown once its dialogue is made), then frames with
+    /// it open; a feature tutorial's iris step over the home's Campaign button (its hole fitted every frame),
+    /// opened until the step takes taps, then frames with it up.
+    /// </summary>
+    private static bool StoryAndIris()
+    {
+        var ok = MeasureOpenings("screens-story", StoryScreenBuilder.POPUP, () => PressHome(HomeMenu.BUTTON_STORY),
+            () => UIManager.Instance!.CurActivePopup is { Visible: true } p && p.gameObject.name == StoryScreenBuilder.POPUP && p.gameObject.GetComponent<UIScriptDialogue>()!.Dialogue is not null);
+        ok &= MeasureFrames("screens-story-frame", StoryScreenBuilder.POPUP);
+        UIManager.Instance!.ClosePopup(StoryScreenBuilder.POPUP);
+        for (var i = 0; i < 60; i++) HeadlessHost.Step();
+
+        var host = UITutorialSystem.Instance!;
+        var runner = host.custom!;
+        var target = UIManager.Instance!.CurActiveMenu!.GetComponentsInChildren<Korvex.Engine.UI.Button>().First(b => b.gameObject.name == HomeMenu.BUTTON_CAMPAIGN);
+        runner.phases = [new UITutorialCustom.Phase { namePhase = "bench", btnContents = [target] }];
+        bool IrisUp() => runner.handler!.IsReady && runner.handler.btnUnmask!.gameObject.activeInHierarchy;
+        void CloseIris()
+        {
+            runner.gameObject.SetActive(false);
+            host.StopTutorial();
+        }
+        ok &= MeasureOpenings("screens-iris", "UITutorialCustom_IrisShot", () => host.StartTutorialCustom(0), IrisUp, CloseIris);
+        host.StartTutorialCustom(0);
+        for (var i = 0; i < 30 && !IrisUp(); i++) HeadlessHost.Step();
+        ok &= MeasureFrames("screens-iris-frame", null);
+        CloseIris();
+        return ok;
+    }
+    // --- end of the story screen and the iris step
 }

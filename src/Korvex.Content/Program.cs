@@ -44,6 +44,11 @@ switch (command)
         AppPaths.DataDirectory = directory;
         var hasProfile = SaveLoadHandler.Exist(UserInfoController.KEY_USER_INFO);
         var entries = Korvex.Engine.Storage.SaveStore.Default.Count;
+        if (SaveLoadHandler.Exist(TutorialDataController.key_tutorial))
+        {
+            var tut = SaveLoadHandler.Load<Tutorial>(TutorialDataController.key_tutorial);
+            Console.WriteLine($"profile: tut phase {tut.phase} canActivePhase {tut.canActivePhase.ToString().ToLowerInvariant()} complete {tut.complete.ToString().ToLowerInvariant()}");
+        }
         var recovered = Korvex.Engine.Storage.SaveStore.TakeRecovery();
         Korvex.Engine.Storage.SaveStore.Close();
         if (recovered != null || !hasProfile)

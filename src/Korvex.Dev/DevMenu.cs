@@ -27,8 +27,9 @@ public static class DevMenu
         var dev = new GameObject("DevMenu").AddComponent<PlaceholderButtonList>();
         dev.title = "Development";
         dev.subtitle = "Test tools; not part of the game";
-        dev.origin = new Vector2(900, 200);
-        dev.columns = 2;
+        // three columns from near the top: two ran the list off the bottom of the view
+        dev.origin = new Vector2(880, 110);
+        dev.columns = 3;
         dev.buttonSize = new Vector2(250, 36);
         dev.spacing = 6;
         dev.keyboard = false;
@@ -61,5 +62,15 @@ public static class DevMenu
         dev.Add(Korvex.Engine.Localization.Localization.Get("Dev/test_menu_drag"), DragAndDropScene.Open);
         dev.Add("Play node 1-1 (test driver)", () => NodeRunDriver.Play(0, 0, 0, 0, autoPlay: false));
         dev.Add("Auto-play node 5-3", () => NodeRunDriver.Play(4, 0, 2, 2));
+        // the feature tutorials, until the battle pass's quest buttons start them
+        for (var i = 0; i < TutorialContent.PHASES; i++)
+        {
+            var phase = i;
+            dev.Add($"Feature tutorial {phase}", () =>
+            {
+                UIManager.Instance?.CloseSideMenu();
+                UITutorialSystem.Instance?.StartTutorialCustom(phase);
+            });
+        }
     }
 }

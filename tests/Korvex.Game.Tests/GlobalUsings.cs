@@ -44,6 +44,7 @@ global using Korvex.Game.Tests.Enemies.Spine;
 global using Korvex.Game.Tests.Enemies.Wiring;
 global using Korvex.Game.Tests.Hud;
 global using Korvex.Game.Tests.Hud.Tutorials;
+global using Korvex.Game.Tests.Hud.Story;
 global using Korvex.Game.Tests.Menus;
 global using Korvex.Game.Tests.Menus.Campaign;
 global using Korvex.Game.Tests.Net;

@@ -70,7 +70,7 @@ public static class UiArt
         Flat(c, new SKRect(8, 52, 56, 56), band.WithAlpha(160));
     }
 
-    private static float[] Star(float cx, float cy, float outer, float inner)
+    internal static float[] Star(float cx, float cy, float outer, float inner)
     {
         var xy = new float[20];
         for (var i = 0; i < 10; i++)

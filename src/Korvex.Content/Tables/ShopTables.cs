@@ -77,7 +77,8 @@ internal static class ShopTables
         set.BattlePassRewards = Enumerable.Range(0, 50).Select(i => PassNode(i, false, (id, p, n, t, d, a) => new BattlePassRewardSheet { id = id, point = p, itemName = n, type = t, typeDetail = d, amount = a })).ToArray();
         set.BattlePassBuys = Enumerable.Range(0, 50).Select(i => PassNode(i, true, (id, p, n, t, d, a) => new BattlePassBuySheet { id = id, point = p, itemName = n, type = t, typeDetail = d, amount = a })).ToArray();
 
-        string[] speakers = ["Commander", "Rocky", "Leon", "Eagle", "Pilot", "Engineer Kim", "Enemy General"];
+        // one row per story speaker, in the order of their ids
+        string[] speakers = ["Commander", "Xana", "Rocky", "Leon", "Eagle", "Lucky", "Cyborg", "Ifrit", "Maw"];
         set.ScriptDialogueCharacters = speakers.Select((s, i) => new ScriptDialogueCharacterSheet { id = i, name = s }).ToArray();
         set.ShopGems = new[] { 60, 330, 700, 1500, 3300, 7000 }.Select((g, i) => new ShopGemSheet { id = i, gem = I(g) }).ToArray();
         set.StarterPacks = Enumerable.Range(0, 3).Select(i => new StarterPackSheet { id = i, gold = I(20000 * (i + 1)), gem = I(300 * (i + 1)) }).ToArray();

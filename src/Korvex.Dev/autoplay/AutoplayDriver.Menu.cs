@@ -53,14 +53,17 @@ public sealed partial class AutoplayDriver
         if (_pointerUpFrame > 0) return;
         if (UIRatingUs.HasInstance && UIRatingUs.Instance.IsShown) { DriveRatingUs(UIRatingUs.Instance); return; }
         _ratingSince = -1f;
+        if (DriveMenuTutorial()) return;
         if (!Settled()) return;
         if (manager.CurActivePopup is { Visible: true } popup) { DrivePopup(popup); return; }
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
         {
+            if (stopAtScreen == StoryScreenBuilder.POPUP) { OpenStory(menu); return; }
             if (operationsRoad) { DriveHomeOperations(menu); return; }
             if (shopRoad) { DriveHomeShop(menu); return; }
             if (OpenAdSupplies(menu)) return;
             if (OpenSupplyDrop(menu)) return;
+            if (OpenStory(menu)) return;
             if (!_soldierDone)
             {
                 if (Named(menu, HomeMenu.BUTTON_SOLDIERS) is { } soldiers) Click(soldiers, "menu: Soldiers");
@@ -174,6 +177,9 @@ public sealed partial class AutoplayDriver
             case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when _adsStep > 0:
                 DriveAdReward(popup);
                 break;
+            case StoryScreenBuilder.POPUP:
+                DriveStory(popup);
+                break;
             case HomeMenu.POPUP_CONTINUE_NODE:
                 // after a lost node the squad trains first
                 if (TrainingDue && Named(popup, "[btn_Cancel]") is { } later) Click(later, "menu: continue node later");
@@ -192,7 +198,7 @@ public sealed partial class AutoplayDriver
         var nav = FindFirstObjectByType<UIPanelCampaignNavigation>();
         if (zones is null || list is null || nav is null) return;
         // the tutorial's end opens the campaign: the operations and shop roads start at home
-        if (operationsRoad || shopRoad)
+        if (operationsRoad || shopRoad || stopAtScreen == StoryScreenBuilder.POPUP)
         {
             if (Named(menu, CampaignScreenBuilder.BUTTON_BACK) is { } home) Click(home, "campaign: back home");
             return;

@@ -25,6 +25,8 @@ public sealed partial class AutoplayDriver
             _stopAtScreen = value;
             // a vehicle screen is reached from home straight away; the others through the soldier screen
             if (value is UIElementNameConst.POPUP_VEHICLES or UIPopup_Vehicles_DetailStats.POPUP) VehicleVisitDue();
+            // the tutorial's iris step and the story screen are reached without the soldier screen
+            else if (value is IRIS_STOP or StoryScreenBuilder.POPUP) return;
             else if (value is not null) _soldierDone = false;
         }
     }
@@ -81,6 +83,12 @@ public sealed partial class AutoplayDriver
         if (UIVehiclesManager.s_vehicleSelected is not null)
         {
             PickForSquad(popup, list);
+            return;
+        }
+        // the squad has trained already: a menu tutorial step brought the screen up, so leave it
+        if (_soldierDone)
+        {
+            if (Named(popup, SoldierScreenBuilder.BUTTON_CLOSE) is { } done) Click(done, "soldier: close");
             return;
         }
         switch (_soldierStep)

@@ -24,8 +24,13 @@ public sealed class AutoplayTests : IDisposable
         // the tutorial's end routes the home screen on to the campaign by itself
         var home = lines.ToList().IndexOf("screen UI_Home");
         Assert.True(home >= 0 && lines.Skip(home).Contains("screen UI_Campaign"), "home never led to the campaign");
-        Assert.Contains("wave 18 of 19", lines);
-        Assert.Contains(lines, l => l.StartsWith("result Victory waves 1..15", StringComparison.Ordinal));
+        // the menu tutorial's first phase taken by clicks, then the first node is the fixed level
+        var shown = lines.ToList().IndexOf("tutorial phase 0 shown");
+        Assert.True(shown > home, "the first menu phase was not shown after the home screen");
+        Assert.Equal("scene Chap1_Fixed", lines.Skip(shown).First(l => l.StartsWith("scene Chap", StringComparison.Ordinal)));
+        Assert.Contains("tutorial: iris on Btn_Difficulty0 tapped", lines);
+        Assert.Contains("wave 12 of 13", lines);
+        Assert.Contains(lines, l => l.StartsWith("result Victory waves 1..10", StringComparison.Ordinal));
         // back through the real screens: the campaign shows the won node
         Assert.Contains("screen UI_Campaign", lines);
         Assert.Contains("campaign: result accepted", lines);

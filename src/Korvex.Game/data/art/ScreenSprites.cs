@@ -85,6 +85,7 @@ public static class ScreenSprites
         foreach (var s in soldier) yield return s;
         string[] adSupplies = [Wheel, WheelPointer, SlotFrame, AdMark];
         foreach (var s in adSupplies) yield return s;
+        foreach (var s in StorySprites()) yield return s;
         for (var id = 0; id < SOLDIER_COUNT; id++) yield return Portrait(id);
         yield return VehicleNotOwned;
         for (var id = 0; id < VEHICLE_COUNT; id++)
@@ -102,4 +103,19 @@ public static class ScreenSprites
             "props/button_on", "props/button_off", "fx/flicker", "fx/spin", "fx/rotate", "fx/scroll", "fx/random_a", "fx/random_b", "fx/random_c"];
         foreach (var s in tools) yield return s;
     }
+
+    // --- the story screen
+    public const string StorySpark = "story/fx_spark";
+
+    public static string StoryPortrait(Korvex.Game.Hud.Story.ScriptDialogueCharacter c) => "story/portrait_" + c;
+
+    public static string StoryBackground(Korvex.Game.Hud.Story.ScriptDialogueBackground b) => "story/bg_" + b;
+
+    private static IEnumerable<string> StorySprites()
+    {
+        foreach (var c in Enum.GetValues<Korvex.Game.Hud.Story.ScriptDialogueCharacter>()) yield return StoryPortrait(c);
+        foreach (var b in Enum.GetValues<Korvex.Game.Hud.Story.ScriptDialogueBackground>()) yield return StoryBackground(b);
+        yield return StorySpark;
+    }
+    // --- end of the story screen
 }

@@ -80,6 +80,7 @@ public sealed class UIPanelCampaignNavigation : Behaviour
         btnStart.gameObject.SetActive(isStartActivate);
         btnReturn!.gameObject.SetActive(!isStartActivate);
         btnPlay!.gameObject.SetActive(!isStartActivate);
+        UITutorialSystem.Emit_IrisShotRemoteCustom(0, 1, btnStart.gameObject.activeInHierarchy ? btnStart : btnPlay);
     }
 
     public void OnChangeDifficulty(int difficulty)
@@ -141,10 +142,12 @@ public sealed class UIPanelCampaignNavigation : Behaviour
 
     private void StartStep()
     {
-        if (ResourceController.instance.currency.energy >= _price)
+        // the menu tutorial's chapter starts whatever the energy, and costs none
+        var tutorial = UITutorialSystem.IsPhaseRunning;
+        if (tutorial || ResourceController.instance.currency.energy >= _price)
         {
-            lastStartOutcome = "start";
-            C.StartChapter(false, UICampaignManager.s_chapterSelected, UICampaignManager.s_chapterDifficultySelect);
+            lastStartOutcome = tutorial ? "tutorial" : "start";
+            C.StartChapter(tutorial, UICampaignManager.s_chapterSelected, UICampaignManager.s_chapterDifficultySelect);
         }
         else if (UIHomeUtilities.IsUnlock_UIShop())
         {

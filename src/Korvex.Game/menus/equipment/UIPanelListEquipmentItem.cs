@@ -22,8 +22,8 @@ public sealed class UIPanelListEquipmentItem : UIPanelListItemBase<EquipmentInf>
         if (UIEquipmentManager.s_equipSelected is { } selected) OnSelectItemEquip(selected);
         if (Hud.Tutorials.UITutorialSystem.IsPhaseRunning && item.id == TutorialDataController.instance.GetEquipmentReward())
         {
-            Hud.Tutorials.UITutorialCustom.Emit_IrisShotRemote(2, 7, ui.btnSelect);
-            Hud.Tutorials.UITutorialCustom.Emit_IrisShotRemote(2, 9, btnSelectSquad);
+            Hud.Tutorials.UITutorialSystem.Emit_IrisShotRemote(2, 7, ui.btnSelect);
+            Hud.Tutorials.UITutorialSystem.Emit_IrisShotRemote(2, 9, btnSelectSquad);
         }
     }
 

@@ -54,6 +54,14 @@ public sealed class UIHomeManager : Behaviour
         UIHomeUtilities.SetUIManagerBack(true);
         TutorialDataController.instance.MenuCheck();
         Load_UIMenu_Done();
+        // opening the campaign would close the continue question: the phase waits for its answer
+        if (lastRoute != "continue") StartMenuTutorial();
+    }
+
+    /// <summary>Starts the record's menu tutorial phase when the record asks for it.</summary>
+    public static void StartMenuTutorial()
+    {
+        if (TutorialDataController.instance.tutorial.canActivePhase && UITutorialSystem.Instance is { } tutorial) tutorial.StartTutorial();
     }
 
     public void Load_UIMenu_Done()
@@ -110,6 +118,7 @@ public sealed class UIHomeManager : Behaviour
         {
             UIManager.Instance?.ClosePopup(popup);
             SaveNodeProgressController.instance.DeleteProgress();
+            StartMenuTutorial();
         });
         accept?.onClick.RemoveAllListeners();
         accept?.onClick.AddListener(() =>

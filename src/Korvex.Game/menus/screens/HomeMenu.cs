@@ -65,6 +65,7 @@ public static class HomeMenu
         });
         Entry(BUTTON_OPERATIONS, TERM_OPERATIONS, OpenOperations);
         Entry(BUTTON_TRY_NOW, TERM_TRY_NOW, () => UILoadingManager.Instance.LoadTryNow());
+        Entry(BUTTON_STORY, TERM_STORY, () => UIManager.Instance?.OpenPopup(StoryScreenBuilder.POPUP));
         Entry(BUTTON_QUIT, TERM_QUIT, ShowQuitGame);
         if (withDevelopment) Entry(BUTTON_DEVELOPMENT, TERM_DEVELOPMENT, () => UIManager.Instance?.OpenSideMenu(MenuScene.DEV_SIDE_MENU));
         var soldiers = MenuWidgets.Button(go.transform, BUTTON_SOLDIERS, new Vector2(760, 560), new Vector2(160, 54), MenuScene.Text(TERM_SOLDIERS), 20);
@@ -102,6 +103,10 @@ public static class HomeMenu
     }
 
     public const string TERM_COMING_SOON = "UI/ui_coming_soon";
+
+    // the story screen is reached from here
+    public const string BUTTON_STORY = "Btn_Story";
+    public const string TERM_STORY = "UI/ui_story";
 
     // --- the shop entry
     public const string BUTTON_SHOP = "Btn_Shop";

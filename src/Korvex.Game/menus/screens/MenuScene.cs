@@ -46,6 +46,7 @@ public static class MenuScene
         screenPopups.Add(AdSuppliesScreenBuilder.Build(store.transform));
         screenPopups.Add(SupplyDropScreenBuilder.Build(store.transform, soldierPopups[1]));
         screenPopups.AddRange(ShopScreenBuilder.Build(store.transform));
+        screenPopups.Add(StoryScreenBuilder.Build(store.transform));
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);
         TopBar.Build(canvas.transform);
@@ -76,6 +77,7 @@ public static class MenuScene
         managerObject.AddComponent<SaveRecoveryPrompt>();
         _ = UIToast_Text.Instance;
         TapEffect.Build();
+        TutorialLayerBuilder.Build();
         return manager;
     }
 

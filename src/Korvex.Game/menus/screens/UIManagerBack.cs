@@ -14,6 +14,8 @@ public sealed class UIManagerBack : Behaviour
         var accept = Input.GetKeyDown(Key.Enter);
         if (!back && !accept) return;
         if (UILoadingManager.HasInstance && UILoadingManager.Instance.IsShowing) return;
+        // a tutorial step stays until its own button is pressed, whoever switched the key back on
+        if (Hud.Tutorials.UITutorialSystem.IsPhaseRunning) return;
         if (UIManager.Instance is not { } manager) return;
         if (back) manager.Back();
         else if (manager.CurActivePopup is { Visible: true, AcceptButton: { } yes }) yes.Click();

@@ -62,7 +62,7 @@ public sealed class UIPanelListSolider : UIPanelListBase<UIPanelListSoliderItem,
             var c = data[i];
             if (!Chars.CanShowNoti(c) || !Chars.CanUpgrade(c)) continue;
             if (ShownCard(i) is not { } cell) continue;
-            foreach (var phase in TutorialPhases) Hud.Tutorials.UITutorialCustom.Emit_IrisShotRemote(phase, 1, cell.ui.btnSelect);
+            foreach (var phase in TutorialPhases) UITutorialSystem.Emit_IrisShotRemoteCustom(phase, 1, cell.ui.btnSelect);
             break;
         }
     }

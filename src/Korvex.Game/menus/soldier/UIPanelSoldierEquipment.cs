@@ -18,7 +18,9 @@ public sealed class UIPanelSoldierEquipment : Behaviour
 
     protected override void Start()
     {
-        for (var i = 0; i < equipments.Length; i++) Hud.Tutorials.UITutorialCustom.Emit_IrisShotRemote(3 + i, 2, equipments[i].btnSelect);
+        for (var i = 0; i < equipments.Length; i++) UITutorialSystem.Emit_IrisShotRemoteCustom(3 + i, 2, equipments[i].btnSelect);
+        // the weapon slot is the menu tutorial's way to the equipment list when the weapon reward is shown
+        if (equipments.Length > 0) UITutorialSystem.Emit_IrisShotRemote(2, 5, equipments[0].btnSelect);
     }
 
     protected override void OnEnable()

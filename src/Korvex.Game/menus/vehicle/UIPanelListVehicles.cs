@@ -60,7 +60,7 @@ public sealed class UIPanelListVehicles : UIPanelListBase<UIPanelListVehiclesIte
             var v = data[i];
             if (!Vehicles.CanShowNoti(v) || !Vehicles.CanUpgrade(v)) continue;
             if (ShownCard(i) is not { } card) continue;
-            Hud.Tutorials.UITutorialCustom.Emit_IrisShotRemote(2, 1, card.ui.btnSelect);
+            UITutorialSystem.Emit_IrisShotRemoteCustom(2, 1, card.ui.btnSelect);
             break;
         }
     }

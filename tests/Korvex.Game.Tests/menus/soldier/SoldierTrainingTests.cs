@@ -120,6 +120,25 @@ public sealed class SoldierTrainingTests : SoldierScreenFixture
         Assert.Equal(UIPopup_Training_NotEnoughResources.POPUP, TopPopup);
     }
 
+    // while a menu tutorial phase shows, the training step is free, and only for a soldier below 20
+    [Theory]
+    [InlineData(12, 20, UIElementNameConst.POPUP_SOLDIER)]
+    [InlineData(30, 30, UIPopup_Training_NotEnoughResources.POPUP)]
+    public void While_a_tutorial_phase_shows_a_soldier_below_20_trains_to_20_for_free(int level, int after, string popup)
+    {
+        var soldier = OpenOnStats(level);
+        TutorialDataController.instance.tutorial.canActivePhase = true;
+        UITutorialSystem.Instance!.viewport!.gameObject.SetActive(true);
+        TakeEverything();
+        Info.RefreshTab(soldier);
+
+        Stats.training.btnTraining!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.3f);
+
+        Assert.Equal(after, soldier.level);
+        Assert.Equal(popup, TopPopup);
+    }
+
     [Theory]
     [InlineData(12, 20)]
     [InlineData(20, 20)]

@@ -8,6 +8,9 @@ namespace Korvex.Game.Tests.Net.Sdk;
 [Collection("Engine")]
 public sealed class RateUsTests : ProfileFixture
 {
+    // past the menu tutorial's pending phases: a record still asking for its phase keeps the dialog away
+    public RateUsTests() => TutorialDataController.instance.UpdateTutorial(new Tutorial(2, false, false, 0));
+
     private int Offers()
     {
         var shown = 0;
@@ -51,6 +54,10 @@ public sealed class RateUsTests : ProfileFixture
         Assert.False(UIRatingUs.Instance.IsShown);
         Assert.True(RatingController.isWinChapter);
         SceneController.instance.SetSceneState(SceneState.Menu);
+        TutorialDataController.instance.UpdateTutorial(new Tutorial(2, true, false, 0));
+        UIRatingUs.Instance.CheckShowPopup();
+        Assert.False(UIRatingUs.Instance.IsShown);
+        TutorialDataController.instance.UpdateTutorial(new Tutorial(2, false, false, 0));
         UIRatingUs.Instance.CheckShowPopup();
         Assert.True(UIRatingUs.Instance.IsShown);
         Assert.False(RatingController.isWinChapter);

@@ -38,8 +38,9 @@ public sealed class UIRatingUs : SceneSingleton<UIRatingUs>
         RatingController.instance.GetRating(Show);
     }
 
-    // the menu holds no tutorial steps of its own: a tutorial in play is the one case to wait for
-    private static bool TutorialBusy() => SceneController.HasInstance && SceneController.instance.CurrentSceneState == SceneState.Tutorial;
+    // never over the tutorial level, a menu tutorial step, or before the record's phase is shown
+    private static bool TutorialBusy() => SceneController.HasInstance && SceneController.instance.CurrentSceneState == SceneState.Tutorial
+        || TutorialDataController.instance.tutorial.canActivePhase || UITutorialSystem.IsPhaseRunning;
 
     private void Show()
     {

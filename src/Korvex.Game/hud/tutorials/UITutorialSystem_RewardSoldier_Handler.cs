@@ -1,0 +1,11 @@
+using System.Collections;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Hud.Tutorials;
+
+public sealed class UITutorialSystem_RewardSoldier_Handler : UITutorialSystem_Reward_Handler
+{
+    protected override ResourceValue Entry() => new(RESOURCE_TYPE.CHARACTER_3_STAR, TutorialDataController.instance.GetCharacterInfReward(), 0);
+
+    protected override Action? Callback() => RatingWhenPhase(4);
+}
