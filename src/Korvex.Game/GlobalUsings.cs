@@ -28,6 +28,10 @@ global using Korvex.Game.Bosses.Families.Tank2;
 global using Korvex.Game.Bosses.Families.Heimer;
 global using Korvex.Game.Bosses.Families.GarmaKillma;
 global using Korvex.Game.Bosses.Families.Magenta;
+// chapter 9 and operations 0-1
+global using Korvex.Game.Bosses.Families.GreatMother;
+global using Korvex.Game.Bosses.Families.Teratoma;
+global using Korvex.Game.Bosses.Families.StarShip;
 global using Korvex.Game.Bosses.Framework;
 global using Korvex.Game.Bosses.UI;
 global using Korvex.Game.Campaign;

@@ -54,6 +54,14 @@ public static class BossTable
     public static readonly BossEntry Heimer = new("enemies/Heimer", null, 26f, 6f, 0.5f);
     private static readonly BossEntry[] Chapter3Minibosses = [TowerTank, Heimer];
 
+    // chapter 9 and operations 0-1: the StarShip glides in from below its idle height over the middle; its
+    // wiring hands it the child craft's free turn and their posts. GreatMother teleports within 3 right and
+    // 2 below / 1 above where it spawns; Teratoma flies its own fixed points from the arena's right end
+    public static readonly BossEntry StarShip = new("enemies/StarShip", "wirings/StarShip", 23f, 6f, 1f, OpenArena: true,
+        FreeTurnEnemy: "enemies/StarShipChild", FreeTurnWiring: "wirings/traps/Trap");
+    public static readonly BossEntry GreatMother = new("enemies/GreatMother", null, 25f, 8f, 1f, OpenArena: true);
+    public static readonly BossEntry Teratoma = new("enemies/Teratoma", null, 37f, 9.5f, 1f, OpenArena: true);
+
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
     private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
@@ -62,7 +70,6 @@ public static class BossTable
     {
         ["Chap2"] = new(Loco, Chapter1Minibosses),
         ["Chap3"] = new(Bulldozer, Chapter2Minibosses),
-        ["Operation_2"] = new(Rebel, Chapter1Minibosses),
         ["Operation_3"] = new(Rebel, Chapter2Minibosses),
         // chapters 7-8
         ["Chap8"] = new(Valor, Chapter7Minibosses),
@@ -75,6 +82,10 @@ public static class BossTable
         // chapters 3-4
         ["Chap4"] = new(SwirlSeed, Chapter3Minibosses),
         ["Operation_4"] = new(Rebel, Chapter3Minibosses),
+        // chapter 9 and operations 0-1
+        ["Chap10"] = new(StarShip, [Tank]),
+        ["Operation_1"] = new(GreatMother, [Tank]),
+        ["Operation_2"] = new(Teratoma, Chapter1Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;

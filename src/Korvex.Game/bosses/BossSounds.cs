@@ -35,5 +35,11 @@ public static class BossSounds
         "Sound_Boss_Garmakilma_Attack_2ndRow", "Sound_Boss_Garmakilma_Attack_2ndRow_DropBomb", "Sound_Boss_Garmakilma_Attack_1stRow",
         "Sound_Boss_Garmakilma_Attack_3rdstRow", "Sound_Boss_Garmakilma_Attack_Laser_charge", "Sound_Boss_Garmakilma_Attack_Laser_shot",
         "Sound_Boss_Garmakilma_Close", "Sound_Boss_Garmakilma_Die", "Sound_Boss_Garmakilma_Transform",
+        // chapter 9 and operations 0-1
+        "Sound_Boss_GreatMother_Attack_1", "Sound_Boss_GreatMother_Attack_2", "Sound_Boss_GreatMother_Charge",
+        "Sound_Boss_GreatMother_Attack_Laser_shot_2", "Sound_Boss_GreatMother_Attack_Dash", "Sound_Boss_GreatMother_Bienmat",
+        "Sound_Boss_GreatMother_Hienlen", "Sound_Boss_Teratoma_Charge", "Sound_Boss_Teratoma_Attack_Laser_shot_2",
+        "Sound_Boss_StarShip_Engine", "Sound_Boss_StarShip_Attack_Jox", "Sound_Boss_StarShip_Attack_ChangeMap",
+        "Sound_Boss_StarShip_Attack_Laser", "Sound_Boss_StarShip_Child_Dash",
     ];
 }
