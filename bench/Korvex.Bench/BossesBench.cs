@@ -44,6 +44,8 @@ public static class BossesBench
         // chapter 8's fortress (its first row and middle pattern) and the drone carrier with its drones
         ("garmakillma", Find<BossGarmaKillmaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
         ("magenta", Find<MiniBossMagentaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
+        // chapter 9: the StarShip with its child craft and, after them, its laser
+        ("starship", Find<BossStarShipLogic>, ["--node", "9,0,3,2", "--soldier-level", "200"]),
     ];
 
     public static bool Run()

@@ -205,4 +205,14 @@ public sealed class StarShipTests : IDisposable
         }
         Assert.InRange(died, Frames(8f) - 2, Frames(8f) + 2);
     }
+
+    [Theory]
+    [InlineData("wirings/StarShip", false)]
+    [InlineData("wirings/traps/Trap", true)]
+    public void The_validator_asks_the_ships_wiring_to_hand_a_free_turn_over(string wiring, bool reported)
+    {
+        var reports = EnemyContentValidator.CheckWiring("enemies/StarShip", wiring);
+        Assert.Equal(reported, reports.Any(r => r.Contains("no free turn")));
+        if (!reported) Assert.Empty(reports);
+    }
 }
