@@ -64,6 +64,7 @@ public static class DevelopmentStartSetup
         operations.SaveProgress();
         var nodes = zones[zone].nodes;
         var next = nodes.FindIndex(n => n.GetNodeStatusEnum() == NodeStatus.UnLocked);
+        if (next > 0) FreshSoldierForTheNextNode(zones[zone], level: null);
         operations.SelectNode(next < 0 ? 0 : next);
         return operations.currentLevelNode!;
     }
@@ -103,6 +104,29 @@ public static class DevelopmentStartSetup
             if (levels < level - trained.level) throw new ArgumentException($"--soldier-level {level}: soldier {trained.id} can be trained to level {trained.level + levels} at most");
             foreach (var cell in CostCells.Of(price)) ResourceController.instance.AddResource(cell.kind, cell.amount);
             roster.UpgradeLevel(trained, levels);
+        }
+    }
+
+    /// <summary>
+    /// A later node of a zone played again on one data folder: each soldier of a zone plays one node of it, so
+    /// when none of the zone's squad has stamina left, the next soldier not yet owned joins a slot, rested and
+    /// trained like the others.
+    /// </summary>
+    private static void FreshSoldierForTheNextNode(Zone zone, int? level)
+    {
+        if (zone.characterPlayings.Any(slot => slot.id >= 0 && slot.stamina > 0)) return;
+        var roster = CharacterDataController.instance;
+        var slotIndex = Array.FindIndex(zone.characterPlayings, slot => slot.stamina <= 0);
+        if (slotIndex < 0) return;
+        for (var id = 0; id < 9; id++)
+        {
+            if (roster.IsUnLockCharacter(id) || zone.characterPlayings.Any(slot => slot.id == id)) continue;
+            roster.UnLockCharacter(id);
+            var trainedTo = level ?? roster.ListCharacterUnLocked.Where(c => c.id != id).Select(c => c.level).DefaultIfEmpty(1).Max();
+            TrainSoldiers(trainedTo, id);
+            zone.characterPlayings[slotIndex] = new CharacterPlaying(id, 1);
+            OperationController.instance.SaveProgress();
+            return;
         }
     }
 
