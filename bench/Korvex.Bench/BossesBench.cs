@@ -58,6 +58,8 @@ public static class BossesBench
         // chapter 9's minibosses (seed 1 meets the saw and the wolf)
         ("crazy-saw", Find<MiniBossCrazySawLogic>, ["--node", "9,0,0,0", "--soldier-level", "200"]),
         ("big-wolf", Find<MinibossBigWolfLogic>, ["--node", "9,0,0,0", "--soldier-level", "200"]),
+        // chapter 9: the StarShip with its child craft and, after them, its laser
+        ("starship", Find<BossStarShipLogic>, ["--node", "9,0,3,2", "--soldier-level", "200"]),
     ];
 
     private static BaseGroundBossLogic? ThunderousWithTurrets() =>

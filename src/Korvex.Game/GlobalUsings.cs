@@ -38,6 +38,10 @@ global using Korvex.Game.Bosses.Families.Arachnophilia;
 global using Korvex.Game.Bosses.Families.Chapter9;
 global using Korvex.Game.Bosses.Families.Gunner;
 global using Korvex.Game.Bosses.Families.Alien;
+// chapter 9 and operations 0-1
+global using Korvex.Game.Bosses.Families.GreatMother;
+global using Korvex.Game.Bosses.Families.Teratoma;
+global using Korvex.Game.Bosses.Families.StarShip;
 global using Korvex.Game.Bosses.Framework;
 global using Korvex.Game.Bosses.UI;
 global using Korvex.Game.Campaign;

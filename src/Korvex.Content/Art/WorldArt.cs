@@ -479,6 +479,49 @@ public static class WorldArt
                 Glow(c, 90, 42, 13, SKColors.White.WithAlpha(230), new SKColor(90, 255, 120, 0));
             }),
 
+            // GreatMother: a brood ship with a belly gun and a tail gun
+            "greatmother" => new ArtSprite(name, 160, 130, c =>
+            {
+                Ellipse(c, 84, 62, 70, 44, new SKColor(150, 80, 120));
+                Ellipse(c, 60, 60, 24, 20, new SKColor(230, 170, 200));
+                Glow(c, 60, 60, 10, SKColors.White.WithAlpha(220), new SKColor(255, 120, 220, 0));
+                Box(c, 4, 80, 44, 14, 5, Steel);
+                Poly(c, new SKColor(110, 60, 90), 3, 130, 40, 158, 20, 156, 70);
+            }),
+            // Teratoma: a flying hull with a laser snout and a rear engine
+            "teratoma" => new ArtSprite(name, 176, 112, c =>
+            {
+                Poly(c, new SKColor(120, 140, 90), 3, 10, 56, 50, 18, 150, 26, 170, 56, 150, 90, 50, 96);
+                Box(c, 120, 46, 54, 20, 6, Steel);
+                Ellipse(c, 70, 50, 18, 16, new SKColor(60, 70, 40));
+                Glow(c, 70, 50, 8, SKColors.White.WithAlpha(220), new SKColor(255, 230, 120, 0));
+            }),
+            // the StarShip: a wide hull, its backdrop, the bottom gun, two small guns, its child craft and the gun's wreck
+            "starship" => new ArtSprite(name, 448, 176, c =>
+            {
+                Poly(c, new SKColor(90, 100, 130), 3, 8, 100, 80, 30, 368, 30, 440, 100, 370, 150, 78, 150);
+                for (var x = 100; x < 360; x += 52) Ellipse(c, x, 78, 14, 10, new SKColor(150, 220, 255));
+                Box(c, 190, 120, 68, 30, 8, new SKColor(60, 66, 90));
+            }),
+            "starshipbg" => new ArtSprite(name, 512, 256, c =>
+            {
+                Ellipse(c, 256, 128, 248, 120, new SKColor(40, 30, 70, 150));
+                for (var i = 0; i < 24; i++) Glow(c, 20 + (i * 97) % 472, 20 + (i * 53) % 216, 4, SKColors.White.WithAlpha(200), new SKColor(255, 255, 255, 0));
+            }),
+            "starshipbottomgun" => new ArtSprite(name, 96, 96, c =>
+            {
+                Box(c, 18, 4, 60, 40, 10, Steel);
+                Box(c, 38, 40, 20, 50, 5, Mid);
+                Glow(c, 48, 84, 8, SKColors.White.WithAlpha(220), new SKColor(255, 90, 90, 0));
+            }),
+            "starshipsmallgun" => new ArtSprite(name, 48, 64, c => { Ellipse(c, 24, 44, 18, 16, Steel); Box(c, 18, 2, 12, 36, 4, Mid); }),
+            "starshipchild" => new ArtSprite(name, 72, 40, c =>
+            {
+                Poly(c, new SKColor(110, 120, 160), 3, 4, 20, 24, 4, 48, 4, 68, 20, 48, 36, 24, 36);
+                Glow(c, 36, 18, 7, SKColors.White.WithAlpha(230), new SKColor(120, 220, 255, 0));
+            }),
+            "starshipwreck" => new ArtSprite(name, 96, 80, c => { Poly(c, new SKColor(70, 70, 76), 3, 10, 10, 86, 6, 80, 50, 56, 76, 30, 70, 6, 40); }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

@@ -110,6 +110,14 @@ public static class BossTable
     public static readonly BossEntry GreenDroneFighter = new("enemies/GreenDroneFighter", null, 28f, 7.5f, 0.5f, OpenArena: true);
     private static readonly BossEntry[] Chapter9Minibosses = [BigWolf, CrazySaw, GreenDroneFighter];
 
+    // chapter 9 and operations 0-1: the StarShip glides in from below its idle height over the middle; its
+    // wiring hands it the child craft's free turn and their posts. GreatMother teleports within 3 right and
+    // 2 below / 1 above where it spawns; Teratoma flies its own fixed points from the arena's right end
+    public static readonly BossEntry StarShip = new("enemies/StarShip", "wirings/StarShip", 23f, 6f, 1f, OpenArena: true,
+        FreeTurnEnemy: "enemies/StarShipChild", FreeTurnWiring: "wirings/traps/Trap");
+    public static readonly BossEntry GreatMother = new("enemies/GreatMother", null, 25f, 8f, 1f, OpenArena: true);
+    public static readonly BossEntry Teratoma = new("enemies/Teratoma", null, 37f, 9.5f, 1f, OpenArena: true);
+
     private static readonly SceneBosses Default = new(Rebel, [Tank]);
     private static readonly BossEntry[] Chapter1Minibosses = [DeadlyTank, Captain];
     private static readonly BossEntry[] Chapter2Minibosses = [TurretMiniboss, MetalShell];
@@ -118,7 +126,6 @@ public static class BossTable
     {
         ["Chap2"] = new(Loco, Chapter1Minibosses),
         ["Chap3"] = new(Bulldozer, Chapter2Minibosses),
-        ["Operation_2"] = new(Rebel, Chapter1Minibosses),
         ["Operation_3"] = new(Beutepanzer, Chapter2Minibosses),
         // chapters 7-8
         ["Chap8"] = new(Valor, Chapter7Minibosses),
@@ -135,8 +142,10 @@ public static class BossTable
         ["Chap5"] = new(Thunderous, Chapter4Minibosses),
         // operation 4 ends on the TimePortal
         ["Operation_5"] = new(TimePortal, Chapter4Minibosses),
-        // chapter 9 (its boss comes with the star ship)
-        ["Chap10"] = new(Rebel, Chapter9Minibosses),
+        // chapter 9 and operations 0-1
+        ["Chap10"] = new(StarShip, Chapter9Minibosses),
+        ["Operation_1"] = new(GreatMother, [Tank]),
+        ["Operation_2"] = new(Teratoma, Chapter1Minibosses),
     };
 
     public static SceneBosses For(string scene) => Scenes.TryGetValue(scene, out var entry) ? entry : Default;

@@ -59,6 +59,10 @@ public static class TransformTweens
     public static Tweener<float> Spin(this Transform t, float degreesPerLoop, float secondsPerLoop) =>
         t.RotateBy(degreesPerLoop, secondsPerLoop).WithEase(Ease.Linear).WithLoops(-1, LoopType.Incremental);
 
+    /// <summary>Moves along a Catmull-Rom curve from the current position through the way points.</summary>
+    public static PathTweener PathTo(this Transform t, IReadOnlyList<Vector3> wayPoints, float duration, int resolution = 10) =>
+        TweenRunner.Play(new PathTweener(() => t.position, v => t.position = v, wayPoints, duration, resolution)).WithTarget(t);
+
     public static JumpTweener JumpTo(this Transform t, Vector3 end, float power, int jumps, float duration) =>
         TweenRunner.Play(new JumpTweener(() => t.position, v => t.position = v, end, power, jumps, duration)).WithTarget(t);
 

@@ -57,5 +57,11 @@ public static class BossSounds
         "Sound_Boss_Wolf_Die", "Sound_Boss_Wolf_Attack_8fireball", "Sound_Boss_Wolf_Attack_Missle", "Sound_Boss_Wolf_Attack_RocketFirework",
         "Sound_Boss_Wolf_Howl", "Sound_Boss_Wolf_Phase2", "Sound_Boss_GreenDrone_Die", "Sound_Boss_GreenDrone_Attack_Dash",
         "Sound_Boss_GreenDrone_Attack_Firework", "Sound_Boss_GreenDrone_Attack_missle", "Sound_Boss_GreenDrone_EyeGlow", "Sound_Others_Explosion_bossphase2",
+        // chapter 9 and operations 0-1
+        "Sound_Boss_GreatMother_Attack_1", "Sound_Boss_GreatMother_Attack_2", "Sound_Boss_GreatMother_Charge",
+        "Sound_Boss_GreatMother_Attack_Laser_shot_2", "Sound_Boss_GreatMother_Attack_Dash", "Sound_Boss_GreatMother_Bienmat",
+        "Sound_Boss_GreatMother_Hienlen", "Sound_Boss_Teratoma_Charge", "Sound_Boss_Teratoma_Attack_Laser_shot_2",
+        "Sound_Boss_StarShip_Engine", "Sound_Boss_StarShip_Attack_Jox", "Sound_Boss_StarShip_Attack_ChangeMap",
+        "Sound_Boss_StarShip_Attack_Laser", "Sound_Boss_StarShip_Child_Dash",
     ];
 }

@@ -284,6 +284,35 @@ public class TweenTests : EngineTestBase
     }
 
     [Fact]
+    public void A_path_goes_through_every_way_point_at_an_even_speed_and_ends_on_the_last()
+    {
+        var t = NewObject();
+        // two straight legs of equal length: the corner is reached at half time
+        var points = new[] { new Vector3(4, 0, 0), new Vector3(4, 4, 0) };
+        var seen = new List<Vector3>();
+        t.PathTo(points, 1f).WithEase(Ease.Linear);
+        for (var i = 0; i < 60; i++)
+        {
+            Frames(1);
+            seen.Add(t.position);
+        }
+        Assert.Equal(new Vector3(4, 4, 0), t.position);
+        Assert.Contains(seen, p => Vector3.Distance(p, points[0]) < 0.15f);
+        Assert.InRange(seen[29].X, 3.6f, 4.4f);
+        Assert.InRange(seen[29].Y, -0.4f, 0.4f);
+        // the curve is smooth: no frame jumps more than twice the even step
+        for (var i = 1; i < seen.Count; i++) Assert.True(Vector3.Distance(seen[i - 1], seen[i]) < 2.2f * 8f / 60f);
+    }
+
+    [Fact]
+    public void A_catmull_rom_segment_runs_from_its_second_point_to_its_third()
+    {
+        var (p0, p1, p2, p3) = (new Vector3(-1, 3, 0), new Vector3(0, 0, 0), new Vector3(2, 1, 0), new Vector3(5, -2, 0));
+        Assert.Equal(p1, PathTweener.CatmullRom(p0, p1, p2, p3, 0f));
+        Assert.Equal(p2, PathTweener.CatmullRom(p0, p1, p2, p3, 1f));
+    }
+
+    [Fact]
     public void Typing_types_visible_characters_and_shows_tags_whole()
     {
         var shown = "";

@@ -93,8 +93,22 @@ public static class EnemyContentValidator
         // the red drone fighter releases no small drones unless its wiring hands it their free turn
         if (enemy is BossDroneFighter && !HandsTurnOver(source, nameof(BossDroneFighter.GetTurnFree)))
             reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"Boss/GetTurnFree\" with a freeTurn)");
+        // the StarShip's child craft come from the free turn its wiring hands over, with a post for each
+        if (enemy is BossStarShipLogic ship)
+        {
+            if (!HandsTurnOver(source, nameof(BossStarShipLogic.AddTurnStand)))
+                reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" no free turn (\"Boss/AddTurn\" with a freeTurn)");
+            else if (ChildPosts(source, nameof(BossStarShipLogic.AddTurnStand)) is var posts && posts < ship._numChild)
+                reports.Add($"wiring \"{wiringAddress}\" hands \"{enemyAddress}\" {posts} child posts; it sends {ship._numChild}");
+        }
         return reports;
     }
+
+    // the fewest posts any hand-over gives ("x;y;z~x;y;z~...")
+    private static int ChildPosts(TurnReflection wiring, string action) =>
+        wiring.enemyEvents.SelectMany(e => e.listAction).Where(a => a.name == action)
+            .Select(a => a.parameters.Where(p => !p.isEngineObject).Select(p => p.stringValue.Split('~', StringSplitOptions.RemoveEmptyEntries).Length).DefaultIfEmpty(0).Max())
+            .DefaultIfEmpty(0).Min();
 
     private static bool HandsTurnOver(TurnReflection wiring, string action) =>
         wiring.enemyEvents.SelectMany(e => e.listAction)
