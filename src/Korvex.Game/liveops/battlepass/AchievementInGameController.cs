@@ -36,21 +36,26 @@ public sealed class AchievementInGameController : NMSingleton<AchievementInGameC
     public float currentHpRatioRemain => _currentHpRatioRemain;
     public int goldCollected => _goldCollected;
 
-    public KorvexLevelManager.State currentInGameState =>
-        KorvexLevelManager.HaveInstance() ? KorvexLevelManager.Instance.CurrentState : KorvexLevelManager.State.Running;
+    /// <summary>The run state, taken at node completion.</summary>
+    public KorvexLevelManager.State currentInGameState => _inGameState;
 
-    public int currentPowerLevel
+    /// <summary>The power of the node played (operation or campaign), taken at node completion; 0 in other modes.</summary>
+    public int currentPowerLevel => _powerLevel;
+
+    private KorvexLevelManager.State _inGameState;
+    private int _powerLevel;
+
+    private static (KorvexLevelManager.State state, int power) RunFigures()
     {
-        get
+        if (!KorvexLevelManager.HaveInstance()) return (KorvexLevelManager.State.Running, 0);
+        var level = KorvexLevelManager.Instance;
+        var power = level.CurrentMode switch
         {
-            if (!KorvexLevelManager.HaveInstance()) return 0;
-            return KorvexLevelManager.Instance.CurrentMode switch
-            {
-                KorvexLevelManager.Mode.Operation => OperationController.instance.currentLevelNode?.power ?? 0,
-                KorvexLevelManager.Mode.Campaign => ChapterDataController.instance.GetCurrentLevelNode()?.power ?? 0,
-                _ => 0,
-            };
-        }
+            KorvexLevelManager.Mode.Operation => OperationController.instance.currentLevelNode?.power ?? 0,
+            KorvexLevelManager.Mode.Campaign => ChapterDataController.instance.GetCurrentLevelNode()?.power ?? 0,
+            _ => 0,
+        };
+        return (level.CurrentState, power);
     }
 
     public void InitData()
@@ -82,17 +87,21 @@ public sealed class AchievementInGameController : NMSingleton<AchievementInGameC
                 break;
             }
         _currentHpRatioRemain = health.GetHpRatioRemain();
+        (_inGameState, _powerLevel) = RunFigures();
         _listPerkActive.Clear();
         if (PerkGenerate.HasInstance) _listPerkActive.AddRange(PerkGenerate.Instance.ListPerkActive);
         onUpdateAchievement?.Invoke();
     }
 
-    /// <summary>Sets the end figures of a run directly, as a node completion would.</summary>
-    public void SetRunEnd(float hpRatioRemain, IEnumerable<PerkType> perks)
+    /// <summary>Sets the end figures of a run directly, as a node completion would, and raises the update.</summary>
+    public void SetRunEnd(KorvexLevelManager.State state, int powerLevel, float hpRatioRemain, IEnumerable<PerkType> perks)
     {
+        _inGameState = state;
+        _powerLevel = powerLevel;
         _currentHpRatioRemain = hpRatioRemain;
         _listPerkActive.Clear();
         _listPerkActive.AddRange(perks);
+        onUpdateAchievement?.Invoke();
     }
 
     /// <summary>Records a kill without an enemy object (for tests and replays of a run's figures).</summary>
