@@ -144,7 +144,8 @@ internal static class ShopTables
         return new BattlePassQuestSheet
         {
             id = id, itemName = id < 0 ? "daily free claim" : $"quest {id}",
-            point = I(id < 0 ? 10 : 20 + 5 * (id % 3)), gem = I(id < 0 ? 5 : 10),
+            // the daily free claim is worth one pass level (the nodes need 100 points apart)
+            point = I(id < 0 ? 100 : 20 + 5 * (id % 3)), gem = I(id < 0 ? 5 : 10),
             valueX = Enumerable.Range(0, Design.PlayerRanks).Select(r => I(x + xStep * r)).ToArray(),
             valueY = Enumerable.Range(0, Design.PlayerRanks).Select(r => I(y + yStep * r)).ToArray(),
         };

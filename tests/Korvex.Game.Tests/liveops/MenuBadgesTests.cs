@@ -47,7 +47,10 @@ public sealed class MenuBadgesTests : LiveOpsFixture
     {
         Badges.CheckNotifiHome();
         Assert.True(Badges.IsNotiBattlePass);
+        // the free claim's points reach the first node: the badge stays on until the track is claimed
         BattlePassController.instance.ClaimBattlePassQuestReward(0, 0);
+        Assert.True(Badges.IsNotiBattlePass);
+        BattlePassController.instance.ClaimBattlePassReward();
         Assert.False(Badges.IsNotiBattlePass);
         CareerRankController.instance.CompleteLastNode(1, 0, false, 1, 5);
         Badges.CheckNotifiHome();

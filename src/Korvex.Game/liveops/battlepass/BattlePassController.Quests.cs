@@ -32,7 +32,8 @@ public sealed partial class BattlePassController
         // the content check refuses such a table; a short one here would build a short list silently
         if (candidates.Count < numQuest)
             throw new InvalidOperationException($"BattlePassQuests leaves {candidates.Count} quest kinds to draw from; a list needs {numQuest}");
-        CollectionUtils.ShuffleCurrentList(candidates);
+        // the lists renew at midnight or on the first look of the day: a seeded run's draws must not depend on that
+        CollectionUtils.ShuffleCurrentListBackground(candidates);
         for (var i = 0; i < numQuest; i++) container.battlePasses.Add(new BattlePassQuest(candidates[i], rank));
         return container;
     }

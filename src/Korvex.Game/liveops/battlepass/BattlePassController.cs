@@ -254,6 +254,8 @@ public sealed partial class BattlePassController : NMSingleton<BattlePassControl
         _purchaseState = (int)state;
         SaveLoadHandler.Save(KEY_PURCHASE_STATE, _purchaseState);
         UnlockBattlePassReward();
+        // a pass is a purchase: it counts for the first-purchase bonus
+        FirstTimePaymentController.instance.OnPurchase();
         onBuyBattlePass?.Invoke();
         NetworkController.instance.SendMessage(new CSBuyBattlePass(_purchaseState, _listBattlePassReward));
     }
