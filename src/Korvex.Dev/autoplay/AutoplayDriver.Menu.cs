@@ -56,6 +56,7 @@ public sealed partial class AutoplayDriver
         if (manager.CurActivePopup is { Visible: true } popup) { DrivePopup(popup); return; }
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
         {
+            if (DriveHomePass(menu)) return;
             if (operationsRoad) { DriveHomeOperations(menu); return; }
             if (shopRoad) { DriveHomeShop(menu); return; }
             if (OpenAdSupplies(menu)) return;
@@ -76,6 +77,8 @@ public sealed partial class AutoplayDriver
         if (menu.gameObject.name == UIElementNameConst.MENU_CAMPAIGN) DriveCampaign(menu);
         else if (menu.gameObject.name == UIElementNameConst.MENU_OPERATION) DriveOperations(menu);
         else if (menu.gameObject.name == UIElementNameConst.POUUP_PROFILE_PLAYER) DriveProfile(menu);
+        else if (menu.gameObject.name == UIElementNameConst.MENU_BATTLE_PASS) DriveBattlePass(menu);
+        else if (menu.gameObject.name == UIElementNameConst.MENU_CAREER_RANK) DriveCareerRank(menu);
     }
 
     private float _ratingSince = -1f;
@@ -163,6 +166,18 @@ public sealed partial class AutoplayDriver
                 break;
             case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when _adsStep > 0:
                 DriveAdReward(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when passRoad && _passStep == 6:
+                DrivePassReward(popup);
+                break;
+            case UIElementNameConst.POPUP_BATTLE_PASS_BUY_LICENSE when passRoad && _passStep == 8:
+                DrivePassOffer(popup);
+                break;
+            case UIElementNameConst.POPUP_NEW_COMMANDER_SUPPLIES:
+                DriveGifts(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when GiftsOpen:
+                DriveGiftReward(popup);
                 break;
             case HomeMenu.POPUP_CONTINUE_NODE:
                 // after a lost node the squad trains first
@@ -277,7 +292,7 @@ public sealed partial class AutoplayDriver
             return;
         }
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));
-        if (TrainAfterFirstWin() || VisitAdSuppliesAtEnd(menu)) return;
+        if (PassAfterWin(menu) || TrainAfterFirstWin() || VisitAdSuppliesAtEnd(menu)) return;
         IsFinished = true;
         if (quitWhenFinished) Application.Quit();
     }

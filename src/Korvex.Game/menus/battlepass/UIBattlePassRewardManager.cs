@@ -34,7 +34,8 @@ public sealed class UIBattlePassRewardManager : LoopGridViewManager
         Init(bp.listNormalReward.Count);
         SetListCount(bp.listNormalReward.Count);
         RefreshAll();
-        JumpToIndex(bp.GetCurrentIndexInRewardNode(), 0, JUMP_OFFSET);
+        // the next level sits 250 below the view's top (the grid counts its offset downward), the reached ones above it
+        JumpToIndex(bp.GetCurrentIndexInRewardNode(), 0, -JUMP_OFFSET);
         if (mLoopGridView?.scrollView is { } scroll)
         {
             scroll.onValueChanged.RemoveListener(HoldTop);

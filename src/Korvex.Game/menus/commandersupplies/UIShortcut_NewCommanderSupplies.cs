@@ -13,6 +13,9 @@ public sealed class UIShortcut_NewCommanderSupplies : Behaviour
     public Button? btnOpenPopup_NewCommanderSupplies;
     public CanvasGroup? viewport;
 
+    private bool _started;
+    private bool _opened;
+
     protected override void Awake()
     {
         if (viewport is null) return;
@@ -37,7 +40,14 @@ public sealed class UIShortcut_NewCommanderSupplies : Behaviour
             viewport.alpha = 1f;
             viewport.interactable = true;
         }
+        _started = true;
         StartCoroutine(OpenWhenHome());
+    }
+
+    // hiding the home ends the routine: it watches again when the home shows, until it has opened once
+    protected override void OnEnable()
+    {
+        if (_started && !_opened) StartCoroutine(OpenWhenHome());
     }
 
     private IEnumerator OpenWhenHome()
@@ -46,6 +56,7 @@ public sealed class UIShortcut_NewCommanderSupplies : Behaviour
         {
             yield return new WaitForSeconds(CHECK_SECONDS);
             if (UITutorialSystem.IsPhaseRunning || UIManager.Instance?.CurActiveMenu?.gameObject.name != UIElementNameConst.MENU_HOME) continue;
+            _opened = true;
             if (CommanderSupllyController.instance.CanClaimCommanderSupply()) btnOpenPopup_NewCommanderSupplies?.onClick.Invoke();
             yield break;
         }

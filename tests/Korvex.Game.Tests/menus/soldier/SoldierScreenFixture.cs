@@ -20,8 +20,17 @@ public abstract class SoldierScreenFixture : IDisposable
     protected static string? TopPopup => Manager.CurActivePopup is { Visible: true } p ? p.gameObject.name : null;
 
     /// <summary>The home screen with <paramref name="owned"/> unlocked and a vehicle; nothing selected yet.</summary>
-    protected static void OpenHome(int tutorialPhase = 2, params int[] owned)
+    protected static void OpenHome(int tutorialPhase = 2, params int[] owned) => OpenHome(true, tutorialPhase, owned);
+
+    /// <summary>
+    /// The same; <paramref name="giftsClaimed"/> marks the new player's daily gifts claimed first, so the
+    /// home does not open their popup by itself over the screen a test looks at.
+    /// </summary>
+    protected static void OpenHome(bool giftsClaimed, int tutorialPhase = 2, params int[] owned)
     {
+        if (giftsClaimed)
+            SaveLoadHandler.Save(CommanderSupllyController.KEY_COMMANDER_SUPPLY,
+                NewDailyGiftSheet.GetDictionary().Keys.Select(_ => new CommanderSupply { state = (int)RewardState.Claimed }).ToList());
         TutorialDataController.instance.UpdateTutorial(new Tutorial(tutorialPhase, false, false, 0));
         foreach (var id in owned.Length > 0 ? owned : [CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First()]) Chars.UnLockCharacter(id);
         VehicleController.instance.UnLockVehicle(0);
