@@ -49,13 +49,11 @@ public sealed partial class AutoplayDriver
                 return;
             case 3:
                 if (!LookedAt("battle pass quests", "pass-quests")) return;
-                if (Named(menu, BattlePassScreenBuilder.BUTTON_CLAIM) is { } claim && Click(claim, "battle pass: quest claimed"))
-                {
-                    Write($"battle pass: points {BattlePassController.instance.Point}");
-                    _passStep = 4;
-                }
+                if (Named(menu, BattlePassScreenBuilder.BUTTON_CLAIM) is { } claim && Click(claim, "battle pass: quest claimed")) _passStep = 4;
                 return;
             case 4:
+                if (!Settled()) return;
+                Write($"battle pass: points {BattlePassController.instance.Point}");
                 if (Tab(menu, "Tabs", BattlePassScreenBuilder.TAB_REWARDS) is { } rewards && Click(rewards, "battle pass: rewards tab")) _passStep = 5;
                 return;
             case 5:

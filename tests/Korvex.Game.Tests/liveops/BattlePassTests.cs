@@ -63,7 +63,9 @@ public sealed class BattlePassTests : LiveOpsFixture
         Assert.All(Pass.listBattlePassReward, r => Assert.Equal(BattlePassState.Lock, r.GetStateEnum()));
         Pass.BuyBattlePass();
         Assert.Equal(Enumerable.Range(0, 50).Select(i => i < 30 ? BattlePassState.CanClaim : BattlePassState.Lock), Pass.listBattlePassReward.Select(r => r.GetStateEnum()));
-        Assert.Equal(["ev7.4"], Sent());
+        // the pass is the first purchase: the bonus is told first ("ev12.2")
+        Assert.Equal(["ev12.2", "ev7.4"], Sent());
+        Assert.Equal(RewardState.CanClaim, FirstTimePaymentController.instance.StateEnum);
         Pass.UpgradeBattlepassLuxury();
         Assert.Equal(Enumerable.Range(0, 50).Select(i => i < 40 ? BattlePassState.CanClaim : BattlePassState.Lock), Pass.listBattlePassReward.Select(r => r.GetStateEnum()));
         Assert.Equal(BattlePassController.PurchaseState.BattlePassLuxury, Pass.PurchaseSateEnum);

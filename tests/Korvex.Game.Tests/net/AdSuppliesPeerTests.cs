@@ -100,6 +100,7 @@ public sealed class AdSuppliesPeerTests : PeerFixture
         seeded["supplyData"]!["emergencyAd"]!["ads"]![0]!["resourceType"] = 14;
         seeded["supplyData"]!["emergencyAd"]!["ads"]![0]!["amount"] = 6;
         seeded["supplyData"]!["luckyWheel"]!["ticket"] = 4;
+        // a gift record without its list is not taken: the local gifts go back up in its place
         seeded["supplyData"]!["dailyGift"] = new JsonObject { ["lastUpdateTime"] = 8 };
         seeded["sequence"] = 5;
         Peer.Post("seed", new { deviceId = DeviceId, sequence = 5, userData = seeded });
@@ -117,6 +118,7 @@ public sealed class AdSuppliesPeerTests : PeerFixture
         Assert.Equal(AdLeaves(LocalSnapshot()), AdLeaves(held));
         // the members no owner builds yet went back as they came
         Assert.Equal("""{"character":3}""", held["adReward"]!["bannerAds"]!.ToJsonString());
-        Assert.Equal("""{"lastUpdateTime":8}""", held["supplyData"]!["dailyGift"]!.ToJsonString());
+        Assert.NotEqual(8, (long)held["supplyData"]!["dailyGift"]!["lastUpdateTime"]!);
+        Assert.Equal(CommanderSupllyController.instance.ListCommanderSupply.Count, held["supplyData"]!["dailyGift"]!["commanderSupplies"]!.AsArray().Count);
     }
 }

@@ -1,3 +1,4 @@
+using Korvex.Engine.Core;
 namespace Korvex.Game.LiveOps;
 
 // The quest side: the daily and weekly lists, their generation, the feeders and the claim.
@@ -38,8 +39,19 @@ public sealed partial class BattlePassController
         return container;
     }
 
+    // without its table (a run set up without the design data) there is nothing to draw: said once, lists left empty
+    private bool QuestTableMissing(BattlePassQuestContainer empty, string key)
+    {
+        if (BattlePassQuestSheet.GetDictionary().Count > 0) return false;
+        Debug.LogError($"battle pass: the table BattlePassQuests is empty; \"{key}\" stays without quests");
+        if (key == KEY_DAILY) _daily = empty;
+        else _weekly = empty;
+        return true;
+    }
+
     public void GenNewDailyQuest()
     {
+        if (QuestTableMissing(new BattlePassQuestContainer(0, MULTIPLER_VALUE_DAILY), KEY_DAILY)) return;
         _daily = GenNewQuest(NUM_QUEST_DAILY, UserInfoController.instance.GetRank(), MULTIPLER_VALUE_DAILY);
         _daily.battlePasses.Add(new BattlePassQuest { id = QUEST_FREE_CLAIM, x = 1, state = (int)BattlePassState.CanClaim });
         _daily.DeleteClaimedAndSortBattlePassQuest();
@@ -48,6 +60,7 @@ public sealed partial class BattlePassController
 
     public void GenNewWeeklyQuest()
     {
+        if (QuestTableMissing(new BattlePassQuestContainer(0, MULTIPLER_VALUE_WEEKLY), KEY_WEEKLY)) return;
         _weekly = GenNewQuest(NUM_QUEST_WEEKLY, UserInfoController.instance.GetRank(), MULTIPLER_VALUE_WEEKLY);
         _weekly.DeleteClaimedAndSortBattlePassQuest();
         SaveLoadHandler.Save(KEY_WEEKLY, _weekly);

@@ -23,14 +23,12 @@ public abstract class SoldierScreenFixture : IDisposable
     protected static void OpenHome(int tutorialPhase = 2, params int[] owned) => OpenHome(true, tutorialPhase, owned);
 
     /// <summary>
-    /// The same; <paramref name="giftsClaimed"/> marks the new player's daily gifts claimed first, so the
-    /// home does not open their popup by itself over the screen a test looks at.
+    /// The same; without <paramref name="giftsClaimed"/> the new player's daily gifts are fresh, so the home
+    /// opens their popup by itself (the fixture claims them otherwise).
     /// </summary>
     protected static void OpenHome(bool giftsClaimed, int tutorialPhase = 2, params int[] owned)
     {
-        if (giftsClaimed)
-            SaveLoadHandler.Save(CommanderSupllyController.KEY_COMMANDER_SUPPLY,
-                NewDailyGiftSheet.GetDictionary().Keys.Select(_ => new CommanderSupply { state = (int)RewardState.Claimed }).ToList());
+        if (!giftsClaimed) SaveLoadHandler.DeleteKey(CommanderSupllyController.KEY_COMMANDER_SUPPLY);
         TutorialDataController.instance.UpdateTutorial(new Tutorial(tutorialPhase, false, false, 0));
         foreach (var id in owned.Length > 0 ? owned : [CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First()]) Chars.UnLockCharacter(id);
         VehicleController.instance.UnLockVehicle(0);
