@@ -23,7 +23,7 @@ public sealed class AchievementInGameController : NMSingleton<AchievementInGameC
     }
 
     // sized for a heavy run so the kill path does not grow it mid-wave
-    private readonly List<EnemyData> _listEnemyKilled = new(512);
+    private readonly List<EnemyData> _listEnemyKilled = new(4096);
     private readonly List<PerkType> _listPerkActive = new();
     private float _currentHpRatioRemain;
     private int _goldCollected;

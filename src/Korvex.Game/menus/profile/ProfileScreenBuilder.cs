@@ -125,8 +125,8 @@ public static class ProfileScreenBuilder
         caption.richText = false;
         UIWidgets.MoveTo(caption.rectTransform, at + new Vector2(24, 0));
         caption.rectTransform.SetSize(new Vector2(200, 50));
-        // the career rank below it: its icon and title, opening the career rank screen
-        var careerAt = at + new Vector2(0, 58);
+        // the career rank beside it: its icon and title, opening the career rank screen
+        var careerAt = at + new Vector2(290, 0);
         var career = MenuWidgets.Button(home, BUTTON_USER_CAREER_RANK, careerAt, new Vector2(270, 46), "", 18);
         career.GetComponent<Image>()!.color = new Color(0.26f, 0.3f, 0.4f);
         shortcut.btnCareerRank = career;

@@ -98,7 +98,7 @@ public static class HomeMenu
         ProfileScreenBuilder.UserShortcut(go.transform, new Vector2(170, 108));
         marks.adsSupplies = Mark(AdSuppliesEntry(go.transform), new Vector2(1100, 624));
         SupplyDropEntry(go.transform);
-        CommanderSuppliesBuilder.Shortcut(go.transform, new Vector2(170, 230));
+        CommanderSuppliesBuilder.Shortcut(go.transform, new Vector2(1100, 496));
         var home = go.AddComponent<UIHomeManager>();
         home.viewport = go.AddComponent<CanvasGroup>();
         home.uiPopupNotifyContinueNode = ContinuePopup(popupRoot);
