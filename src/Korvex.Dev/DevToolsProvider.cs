@@ -48,8 +48,9 @@ public sealed class DevToolsProvider : IDevTools
         if (moves is not null) driver.tutorialMoves = TutorialMoves.Parse(moves, seed);
         driver.operationsRoad = road == AutoplayDriver.ROAD_OPERATIONS;
         driver.shopRoad = road == AutoplayDriver.ROAD_SHOP;
+        driver.passRoad = road == AutoplayDriver.ROAD_PASS;
         // the operations road plays one node: a lost one ends the run
-        driver.trainBetweenNodes = !driver.operationsRoad && !driver.shopRoad;
+        driver.trainBetweenNodes = !driver.operationsRoad && !driver.shopRoad && !driver.passRoad;
         driver.stopAtScreen = stopAtScreen;
     }
 

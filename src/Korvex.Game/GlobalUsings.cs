@@ -148,3 +148,6 @@ global using Korvex.Game.Soldier.Movement;
 global using Korvex.Game.Soldier.Patterns.Stock;
 global using Korvex.Game.Soldier.Patterns;
 global using Korvex.Game.Soldier;
+global using Korvex.Game.Menus.BattlePassScreen;
+global using Korvex.Game.Menus.CareerRankScreen;
+global using Korvex.Game.Menus.CommanderSupplies;

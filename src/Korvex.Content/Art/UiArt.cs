@@ -43,6 +43,7 @@ public static class UiArt
             default:
                 if (name.StartsWith("ui/fx/levelup_") && int.TryParse(name[14..], out var f)) return LevelUp(name, f);
                 if (name.StartsWith("ui/rank/")) return RankBadge(name);
+                if (name.StartsWith(LiveOpsArt.Prefix)) return LiveOpsArt.Make(name);
                 if (name.StartsWith("ui/perk_card_") && SkinColor(name[13..]) is { } band) return Sliced(name, 64, 18, c => SkinCard(c, band));
                 return null;
         }

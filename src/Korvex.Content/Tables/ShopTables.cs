@@ -73,7 +73,8 @@ internal static class ShopTables
         (string name, double gems)[] prices = [("Soldier", 300), ("Weapon", 200), ("Helmet", 150), ("Armor", 150), ("Vehicle", 250)];
         set.BannerPrices = prices.Select((p, i) => new BannerPriceSheet { id = i + 1, bannerName = p.name, gemPrice = F(p.gems) }).ToArray();
 
-        set.BattlePassQuests = Enumerable.Range(-1, 11).Select(BattlePassQuest).ToArray();
+        // the free claim, then one row per quest kind 0 to 32
+        set.BattlePassQuests = Enumerable.Range(-1, 34).Select(BattlePassQuest).ToArray();
         set.BattlePassRewards = Enumerable.Range(0, 50).Select(i => PassNode(i, false, (id, p, n, t, d, a) => new BattlePassRewardSheet { id = id, point = p, itemName = n, type = t, typeDetail = d, amount = a })).ToArray();
         set.BattlePassBuys = Enumerable.Range(0, 50).Select(i => PassNode(i, true, (id, p, n, t, d, a) => new BattlePassBuySheet { id = id, point = p, itemName = n, type = t, typeDetail = d, amount = a })).ToArray();
 
@@ -124,13 +125,32 @@ internal static class ShopTables
         return rows.ToArray();
     }
 
-    private static BattlePassQuestSheet BattlePassQuest(int id) => new()
+    private static BattlePassQuestSheet BattlePassQuest(int id)
     {
-        id = id, itemName = id < 0 ? "daily free claim" : $"quest {id}",
-        point = I(id < 0 ? 10 : 20 + 5 * (id % 3)), gem = I(id < 0 ? 5 : 10),
-        valueX = Enumerable.Range(0, Design.PlayerRanks).Select(r => I(id < 0 ? 1 : 3 + id + r)).ToArray(),
-        valueY = Enumerable.Range(0, Design.PlayerRanks).Select(r => I(id < 0 ? 0 : 1 + 20 * r)).ToArray(),
-    };
+        // target per kind: boss kills and wins are few; gold amounts are large; Y is a level or a node power
+        var (x, xStep, y, yStep) = id switch
+        {
+            < 0 => (1, 0, 0, 0),
+            0 => (1, 0, 1, 2),
+            1 => (2, 0, 1, 2),
+            2 or 30 or 31 or 32 => (20, 5, 1, 2),
+            3 or 4 => (1, 0, 0, 50),
+            5 or 6 => (2000, 1000, 0, 0),
+            7 => (20, 5, 0, 0),
+            >= 8 and <= 13 => (3, 1, 0, 0),
+            >= 14 and <= 19 => (1, 0, 0, 0),
+            >= 20 and <= 24 => (1, 0, 0, 0),
+            _ => (1000, 500, 0, 0),
+        };
+        return new BattlePassQuestSheet
+        {
+            id = id, itemName = id < 0 ? "daily free claim" : $"quest {id}",
+            // the daily free claim is worth one pass level (the nodes need 100 points apart)
+            point = I(id < 0 ? 100 : 20 + 5 * (id % 3)), gem = I(id < 0 ? 5 : 10),
+            valueX = Enumerable.Range(0, Design.PlayerRanks).Select(r => I(x + xStep * r)).ToArray(),
+            valueY = Enumerable.Range(0, Design.PlayerRanks).Select(r => I(y + yStep * r)).ToArray(),
+        };
+    }
 
     private static T PassNode<T>(int i, bool premium, Func<int, EncryptedInt, string, EncryptedInt, EncryptedFloat, EncryptedInt[], T> make)
     {

@@ -59,6 +59,7 @@ public sealed partial class AutoplayDriver
         if (menu.gameObject.name == UIElementNameConst.MENU_HOME)
         {
             if (stopAtScreen == StoryScreenBuilder.POPUP) { OpenStory(menu); return; }
+            if (DriveHomePass(menu)) return;
             if (operationsRoad) { DriveHomeOperations(menu); return; }
             if (shopRoad) { DriveHomeShop(menu); return; }
             if (OpenAdSupplies(menu)) return;
@@ -80,6 +81,8 @@ public sealed partial class AutoplayDriver
         if (menu.gameObject.name == UIElementNameConst.MENU_CAMPAIGN) DriveCampaign(menu);
         else if (menu.gameObject.name == UIElementNameConst.MENU_OPERATION) DriveOperations(menu);
         else if (menu.gameObject.name == UIElementNameConst.POUUP_PROFILE_PLAYER) DriveProfile(menu);
+        else if (menu.gameObject.name == UIElementNameConst.MENU_BATTLE_PASS) DriveBattlePass(menu);
+        else if (menu.gameObject.name == UIElementNameConst.MENU_CAREER_RANK) DriveCareerRank(menu);
     }
 
     private float _ratingSince = -1f;
@@ -168,6 +171,13 @@ public sealed partial class AutoplayDriver
             case UIElementNameConst.POPUP_GACHA_LOCK or GachaPopupsBuilder.POPUP_CINEMATIC or UIElementNameConst.POPUP_GACHA_STEP_1 or UIElementNameConst.POPUP_GACHA_STEP_2 when shopRoad:
                 DriveGacha(popup);
                 break;
+            // the reveal of something gained outside the shop (a tutorial's reward, a screen's preview): its first
+            // step closes by itself, the second waits for a tap
+            case UIElementNameConst.POPUP_GACHA_LOCK or GachaPopupsBuilder.POPUP_CINEMATIC or UIElementNameConst.POPUP_GACHA_STEP_1:
+                break;
+            case UIElementNameConst.POPUP_GACHA_STEP_2:
+                if (Settled(1f) && Named(popup, "Btn_Close") is { } closeReveal) Click(closeReveal, "menu: reveal closed");
+                break;
             case UIElementNameConst.POPUP_ADS_SUPPLIES:
                 DriveAdSupplies(popup);
                 break;
@@ -179,6 +189,18 @@ public sealed partial class AutoplayDriver
                 break;
             case StoryScreenBuilder.POPUP:
                 DriveStory(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when passRoad && _passStep == 6:
+                DrivePassReward(popup);
+                break;
+            case UIElementNameConst.POPUP_BATTLE_PASS_BUY_LICENSE when passRoad && _passStep == 8:
+                DrivePassOffer(popup);
+                break;
+            case UIElementNameConst.POPUP_NEW_COMMANDER_SUPPLIES:
+                DriveGifts(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when GiftsOpen:
+                DriveGiftReward(popup);
                 break;
             case HomeMenu.POPUP_CONTINUE_NODE:
                 // after a lost node the squad trains first
@@ -293,7 +315,7 @@ public sealed partial class AutoplayDriver
             return;
         }
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));
-        if (TrainAfterFirstWin() || VisitAdSuppliesAtEnd(menu)) return;
+        if (PassAfterWin(menu) || TrainAfterFirstWin() || VisitAdSuppliesAtEnd(menu)) return;
         IsFinished = true;
         if (quitWhenFinished) Application.Quit();
     }

@@ -25,6 +25,14 @@ public sealed partial class ChapterDataController
         var rewards = ClaimResourceCompleteNode(charId, waveStart, waveEnd, perkResources);
         InGameEvent.onCompleteNode?.Invoke(rewards);
 
+        // the last boss node's run counts for the career milestones, won or lost
+        CareerRank[]? careerRanks = null;
+        if (boss && final)
+        {
+            CareerRankController.instance.CompleteLastNode(c, d, isComplete, waveStart, waveEnd);
+            careerRanks = CareerRankController.instance.GetCareerRanks(c);
+        }
+
         Chapter? nextChapter = null;
         ChapterRewardLists? lists = null;
         if (isComplete)
@@ -45,7 +53,7 @@ public sealed partial class ChapterDataController
             Save(c);
         }
         NetworkController.instance.SendMessage(new CSCompleteNode(resourceServer, CharacterDataController.instance.GetCharacterInfoServer(charId),
-            _numPlay, _chapterFinish, p, GetChapter(c), nextChapter, c, null, null,
+            _numPlay, _chapterFinish, p, GetChapter(c), nextChapter, c, CareerRankController.instance.Rank, careerRanks,
             lists?.characterInfs, lists?.weapons, lists?.armors, lists?.helmets, lists?.vehicleInfs));
     }
 

@@ -1,14 +1,12 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev7.4" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev7.4" (stamped).</summary>
 public sealed class CSBuyBattlePass : CSMessageUpdateData
 {
     public int purchaseState;
-    public JsonElement? listBattlePassReward;
+    public List<BattlePassReward>? listBattlePassReward;
 
-    public CSBuyBattlePass(int purchaseState, JsonElement? listBattlePassReward) : base("ev7.4")
+    public CSBuyBattlePass(int purchaseState, List<BattlePassReward>? listBattlePassReward) : base("ev7.4")
     {
         this.purchaseState = purchaseState;
         this.listBattlePassReward = listBattlePassReward;

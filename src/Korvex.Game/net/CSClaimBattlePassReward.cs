@@ -1,12 +1,10 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev7.5" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev7.5" (stamped).</summary>
 public sealed class CSClaimBattlePassReward : CSMessageUpdateData
 {
-    public JsonElement? listNormalReward;
-    public JsonElement? listBattlePassReward;
+    public List<BattlePassReward>? listNormalReward;
+    public List<BattlePassReward>? listBattlePassReward;
     public ResourceServer? resource;
     public List<CharacterInfoServer>? characterInfs;
     public List<EquipmentInfoServer>? armorInfs;
@@ -14,7 +12,7 @@ public sealed class CSClaimBattlePassReward : CSMessageUpdateData
     public List<EquipmentInfoServer>? weaponInfs;
     public List<VehicleInfoServer>? vehicleInfs;
 
-    public CSClaimBattlePassReward(JsonElement? listNormalReward, JsonElement? listBattlePassReward, ResourceServer? resource, List<CharacterInfoServer>? characterInfs, List<EquipmentInfoServer>? armorInfs, List<EquipmentInfoServer>? helmetInfs, List<EquipmentInfoServer>? weaponInfs, List<VehicleInfoServer>? vehicleInfs) : base("ev7.5")
+    public CSClaimBattlePassReward(List<BattlePassReward>? listNormalReward, List<BattlePassReward>? listBattlePassReward, ResourceServer? resource, List<CharacterInfoServer>? characterInfs, List<EquipmentInfoServer>? armorInfs, List<EquipmentInfoServer>? helmetInfs, List<EquipmentInfoServer>? weaponInfs, List<VehicleInfoServer>? vehicleInfs) : base("ev7.5")
     {
         this.listNormalReward = listNormalReward;
         this.listBattlePassReward = listBattlePassReward;

@@ -12,14 +12,14 @@ public sealed class CSCompleteNode : CSMessageUpdateData
     public Chapter? nextChapter;
     public int chapId;
     public int? rankCareer;
-    public List<int>? careerRanks;
+    public CareerRank[]? careerRanks;
     public List<CharacterInfoServer>? characterInfs;
     public List<EquipmentInfoServer>? weapons;
     public List<EquipmentInfoServer>? armors;
     public List<EquipmentInfoServer>? helmets;
     public List<VehicleInfoServer>? vehicleInfs;
 
-    public CSCompleteNode(ResourceServer? resource, CharacterInfoServer? characterInf, int numPlay, ChapterFinish? chapterFinish, ChapterProgress? chapterProgress, Chapter? chapter, Chapter? nextChapter, int chapId, int? rankCareer, List<int>? careerRanks, List<CharacterInfoServer>? characterInfs, List<EquipmentInfoServer>? weapons, List<EquipmentInfoServer>? armors, List<EquipmentInfoServer>? helmets, List<VehicleInfoServer>? vehicleInfs) : base("ev2.7")
+    public CSCompleteNode(ResourceServer? resource, CharacterInfoServer? characterInf, int numPlay, ChapterFinish? chapterFinish, ChapterProgress? chapterProgress, Chapter? chapter, Chapter? nextChapter, int chapId, int? rankCareer, CareerRank[]? careerRanks, List<CharacterInfoServer>? characterInfs, List<EquipmentInfoServer>? weapons, List<EquipmentInfoServer>? armors, List<EquipmentInfoServer>? helmets, List<VehicleInfoServer>? vehicleInfs) : base("ev2.7")
     {
         this.resource = resource;
         this.characterInf = characterInf;

@@ -1,14 +1,12 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev10.1" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev10.1" (stamped).</summary>
 public sealed class CSUpdateCareerRank : CSMessageUpdateData
 {
-    public JsonElement? careerRanks;
+    public CareerRank[]? careerRanks;
     public int rank;
 
-    public CSUpdateCareerRank(JsonElement? careerRanks, int rank) : base("ev10.1")
+    public CSUpdateCareerRank(CareerRank[]? careerRanks, int rank) : base("ev10.1")
     {
         this.careerRanks = careerRanks;
         this.rank = rank;

@@ -1,11 +1,9 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev18.1" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev18.1" (stamped).</summary>
 public sealed class CSUpdateCommanderSupply : CSMessageUpdateData
 {
-    public JsonElement? commanderSupply;
+    public List<CommanderSupply>? commanderSupply;
     public long time;
     public ResourceServer? resource;
     public List<CharacterInfoServer>? characterInfs;
@@ -14,7 +12,7 @@ public sealed class CSUpdateCommanderSupply : CSMessageUpdateData
     public List<EquipmentInfoServer>? helmets;
     public List<VehicleInfoServer>? vehicleInfs;
 
-    public CSUpdateCommanderSupply(JsonElement? commanderSupply, long time, ResourceServer? resource, List<CharacterInfoServer>? characterInfs, List<EquipmentInfoServer>? weapons, List<EquipmentInfoServer>? armors, List<EquipmentInfoServer>? helmets, List<VehicleInfoServer>? vehicleInfs) : base("ev18.1")
+    public CSUpdateCommanderSupply(List<CommanderSupply>? commanderSupply, long time, ResourceServer? resource, List<CharacterInfoServer>? characterInfs, List<EquipmentInfoServer>? weapons, List<EquipmentInfoServer>? armors, List<EquipmentInfoServer>? helmets, List<VehicleInfoServer>? vehicleInfs) : base("ev18.1")
     {
         this.commanderSupply = commanderSupply;
         this.time = time;

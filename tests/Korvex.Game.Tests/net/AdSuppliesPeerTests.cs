@@ -100,6 +100,7 @@ public sealed class AdSuppliesPeerTests : PeerFixture
         seeded["supplyData"]!["emergencyAd"]!["ads"]![0]!["resourceType"] = 14;
         seeded["supplyData"]!["emergencyAd"]!["ads"]![0]!["amount"] = 6;
         seeded["supplyData"]!["luckyWheel"]!["ticket"] = 4;
+        // a gift record without its list is not taken: the local gifts go back up in its place
         seeded["supplyData"]!["dailyGift"] = new JsonObject { ["lastUpdateTime"] = 8 };
         seeded["sequence"] = 5;
         Peer.Post("seed", new { deviceId = DeviceId, sequence = 5, userData = seeded });
@@ -116,8 +117,9 @@ public sealed class AdSuppliesPeerTests : PeerFixture
         WaitForUpload(1);
         var held = Peer.Device(DeviceId)!["userData"]!;
         Assert.Equal(AdLeaves(LocalSnapshot()), AdLeaves(held));
-        // the banner ads' owner sent its records back; the member no owner builds yet went back as it came
+        // the banner ads' owner sent its records back; the gifts' owner sent its list up
         Assert.Equal(3, held["adReward"]!["bannerAds"]![0]!["ad"]!["currentAd"]!.GetValue<int>());
-        Assert.Equal("""{"lastUpdateTime":8}""", held["supplyData"]!["dailyGift"]!.ToJsonString());
+        Assert.NotEqual(8, (long)held["supplyData"]!["dailyGift"]!["lastUpdateTime"]!);
+        Assert.Equal(CommanderSupllyController.instance.ListCommanderSupply.Count, held["supplyData"]!["dailyGift"]!["commanderSupplies"]!.AsArray().Count);
     }
 }

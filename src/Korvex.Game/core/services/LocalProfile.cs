@@ -15,9 +15,9 @@ public class LocalProfile : IProfileServices
 
     public virtual void SubscribeApplicationPause(Action<bool> handler) { }
 
-    public void BattlePassAddPoint(int amount) => Missing("battle pass", $"add {amount} points");
-    public void BattlePassMinusPoint(int amount) => Missing("battle pass", $"subtract {amount} points");
-    public int BattlePassPoint => 0;
+    public virtual void BattlePassAddPoint(int amount) => Missing("battle pass", $"add {amount} points");
+    public virtual void BattlePassMinusPoint(int amount) => Missing("battle pass", $"subtract {amount} points");
+    public virtual int BattlePassPoint => 0;
 
     private static void Missing(string service, string what) =>
         Debug.LogWarning($"{service} not available yet: could not {what}");

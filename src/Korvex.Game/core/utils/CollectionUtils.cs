@@ -54,6 +54,16 @@ public static class CollectionUtils
         }
     }
 
+    /// <summary>The same shuffle on the engine's background stream, for draws made away from play.</summary>
+    public static void ShuffleCurrentListBackground<T>(IList<T> list)
+    {
+        for (var n = list.Count; n > 1; n--)
+        {
+            var j = Korvex.Engine.Core.EngineRandom.BackgroundRange(0, n);
+            (list[j], list[n - 1]) = (list[n - 1], list[j]);
+        }
+    }
+
     public static IList<T> Swap<T>(IList<T> list, int indexA, int indexB)
     {
         (list[indexA], list[indexB]) = (list[indexB], list[indexA]);

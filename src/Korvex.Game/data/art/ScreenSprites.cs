@@ -75,6 +75,17 @@ public static class ScreenSprites
         return key.EndsWith("_open") ? [$"ui/rank/{key}_0", $"ui/rank/{key}_1", $"ui/rank/{key}_2"] : [$"ui/rank/{key}"];
     }
 
+    // the battle pass, career rank and daily gift screens
+    public const string PassRowFree = "ui/liveops/row_free";
+    public const string PassRowPremium = "ui/liveops/row_premium";
+    public const string Badge = "ui/liveops/badge";
+    public const string Claimed = "ui/liveops/claimed";
+    public const string GiftCard = "ui/liveops/gift_card";
+    public const string PassPoint = "ui/liveops/pass_point";
+    public const int CAREER_ICON_COUNT = 10;
+
+    public static string CareerIcon(int rank) => $"ui/liveops/career_{rank}";
+
     public static IEnumerable<string> All()
     {
         string[] skin = [Panel, PanelDark, Button, ButtonPressed, ButtonDisabled, BarBack, BarFill, JoystickBase, JoystickKnob, Banner, PerkCard, MenuBackdrop, IconGold, IconGem, IconEnergy, IconPower, TapFx, StarOn, StarOff, ArrowNext, CardGlow, ChestBox, ChestLid];
@@ -98,6 +109,9 @@ public static class ScreenSprites
             foreach (var frame in RankClipFrames(clip)) yield return frame;
         foreach (var s in Korvex.Game.Abilities.Skills.ButtonSkillBuilder.IconSprites()) yield return s;
         foreach (var s in ShopSprites.All()) yield return s;
+        string[] liveOps = [PassRowFree, PassRowPremium, Badge, Claimed, GiftCard, PassPoint];
+        foreach (var s in liveOps) yield return s;
+        for (var r = 0; r < CAREER_ICON_COUNT; r++) yield return CareerIcon(r);
         // development galleries
         string[] tools = ["icons/soldier", "icons/banner", "icons/gem", "props/walker", "props/dummy", "props/gate", "props/spring", "props/invisible_wall",
             "props/button_on", "props/button_off", "fx/flicker", "fx/spin", "fx/rotate", "fx/scroll", "fx/random_a", "fx/random_b", "fx/random_c"];

@@ -15,6 +15,7 @@ public static class ProfileScreenBuilder
     public const string BUTTON_CHANGE_NAME = "Btn_ChangeName";
     public const string BUTTON_CAREER_RANK = "Btn_CareerRank";
     public const string BUTTON_USER_SHORTCUT = "Btn_UserShortcut";
+    public const string BUTTON_USER_CAREER_RANK = "Btn_UserCareerRank";
     public const string TERM_TITLE = "UI/ui_profile";
     public const string TERM_CHANGE_NAME = "UI/ui_change_name";
     public const string TERM_CAREER_RANK = "UI/ui_career_rank";
@@ -124,5 +125,19 @@ public static class ProfileScreenBuilder
         caption.richText = false;
         UIWidgets.MoveTo(caption.rectTransform, at + new Vector2(24, 0));
         caption.rectTransform.SetSize(new Vector2(200, 50));
+        // the career rank beside it: its icon and title, opening the career rank screen
+        var careerAt = at + new Vector2(290, 0);
+        var career = MenuWidgets.Button(home, BUTTON_USER_CAREER_RANK, careerAt, new Vector2(270, 46), "", 18);
+        career.GetComponent<Image>()!.color = new Color(0.26f, 0.3f, 0.4f);
+        shortcut.btnCareerRank = career;
+        shortcut.iconRank = MenuWidgets.Box(career.transform, "IconRank", careerAt - new Vector2(110, 0), new Vector2(40, 40), Color.white);
+        shortcut.iconRank.raycastTarget = false;
+        shortcut.txtNameRank = MenuWidgets.CaptionOf(career);
+        UIWidgets.MoveTo(shortcut.txtNameRank.rectTransform, careerAt + new Vector2(24, 0));
+        shortcut.txtNameRank.rectTransform.SetSize(new Vector2(200, 40));
+        var badge = MenuWidgets.Box(career.transform, "Noti", careerAt + new Vector2(128, -18), new Vector2(24, 24), Color.white, ScreenSprites.Badge);
+        badge.raycastTarget = false;
+        badge.gameObject.SetActive(false);
+        shortcut._notification = badge.gameObject;
     }
 }

@@ -2,12 +2,19 @@ using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.PlayerProfileScreen;
 
-/// <summary>The home's user shortcut: the menu soldier's portrait and the player's name (plain text); pressed, it opens the profile.</summary>
+/// <summary>
+/// The home's user shortcut: the menu soldier's portrait and the player's name (plain text), pressed to
+/// open the profile; and the career rank's icon and title with its badge, pressed to open the career rank.
+/// </summary>
 public sealed class UIPanel_UserShortcut : Behaviour
 {
     public Button? btnProfile;
     public Image? avatar;
     public Text? txtName;
+    public Button? btnCareerRank;
+    public Image? iconRank;
+    public Text? txtNameRank;
+    public GameObject? _notification;
 
     protected override void Awake()
     {
@@ -17,7 +24,29 @@ public sealed class UIPanel_UserShortcut : Behaviour
             UIManager.Instance?.OpenMenu(UIElementNameConst.POUUP_PROFILE_PLAYER);
             Korvex.Engine.Audio.AudioManager.PlaySound("Sound_UI_Click");
         });
+        btnCareerRank?.onClick.RemoveAllListeners();
+        btnCareerRank?.onClick.AddListener(() =>
+        {
+            UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_CAREER_RANK);
+            Korvex.Engine.Audio.AudioManager.PlaySound("Sound_UI_Click");
+        });
     }
+
+    protected override void Start()
+    {
+        var rank = CareerRankController.instance.Rank;
+        if (txtNameRank is not null) txtNameRank.text = UICareerRank.GetNameRank(rank);
+        if (iconRank is not null) iconRank.sprite = ScreenSprites.CareerIcon(Math.Clamp(rank, 0, ScreenSprites.CAREER_ICON_COUNT - 1));
+        OnNotifyCareerRank(CareerRankController.instance.CanClaim());
+        MenuNotificationController.instance.onNotiCareerRank += OnNotifyCareerRank;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (MenuNotificationController.HasInstance) MenuNotificationController.instance.onNotiCareerRank -= OnNotifyCareerRank;
+    }
+
+    private void OnNotifyCareerRank(bool state) => _notification?.SetActive(state);
 
     protected override void OnEnable()
     {

@@ -47,9 +47,8 @@ public sealed class UIPlayerProfileManager : Behaviour
         btnCareerRank?.onClick.RemoveAllListeners();
         btnCareerRank?.onClick.AddListener(() =>
         {
-            // the career rank screen is not built yet
-            if (UIHomeUtilities.GetUIMenu(UIElementNameConst.MENU_CAREER_RANK) is not null) UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_CAREER_RANK);
-            else ScreenRoutes.ComingSoon(UIElementNameConst.MENU_CAREER_RANK);
+            UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_CAREER_RANK);
+            Korvex.Engine.Audio.AudioManager.PlaySound("Sound_UI_Click");
         });
     }
 

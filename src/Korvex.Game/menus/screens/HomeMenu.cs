@@ -68,21 +68,25 @@ public static class HomeMenu
         Entry(BUTTON_STORY, TERM_STORY, () => UIManager.Instance?.OpenPopup(StoryScreenBuilder.POPUP));
         Entry(BUTTON_QUIT, TERM_QUIT, ShowQuitGame);
         if (withDevelopment) Entry(BUTTON_DEVELOPMENT, TERM_DEVELOPMENT, () => UIManager.Instance?.OpenSideMenu(MenuScene.DEV_SIDE_MENU));
+        var marks = go.AddComponent<UIHome_Notification>();
         var soldiers = MenuWidgets.Button(go.transform, BUTTON_SOLDIERS, new Vector2(760, 560), new Vector2(160, 54), MenuScene.Text(TERM_SOLDIERS), 20);
         soldiers.onClick.AddListener(() =>
         {
             AudioManager.PlaySound("Sound_UI_Click");
             UISoldierManager.OpenFromHome();
         });
+        marks.soliderEquipment = Mark(soldiers, new Vector2(760, 560));
         var vehicles = MenuWidgets.Button(go.transform, BUTTON_VEHICLES, new Vector2(930, 560), new Vector2(160, 54), MenuScene.Text(TERM_VEHICLES), 20);
         vehicles.onClick.AddListener(() =>
         {
             AudioManager.PlaySound("Sound_UI_Click");
             UIVehiclesManager.OpenFromHome();
         });
-        ShopEntry(go.transform);
-        // screens not built yet: locked buttons that say so (slot 1 is the vehicles', slot 2 the shop's, slot 4 the supply drop's)
-        string?[] locked = [null, null, "UI/ui_battle_pass", null];
+        marks.vehicle = Mark(vehicles, new Vector2(930, 560));
+        marks.shop = Mark(ShopEntry(go.transform), new Vector2(1100, 560));
+        marks.battlePass = Mark(BattlePassEntry(go.transform), new Vector2(760, 624));
+        // screens not built yet: locked buttons that say so (slot 1 is the vehicles', slot 2 the shop's, slot 3 the battle pass's, slot 4 the supply drop's)
+        string?[] locked = [null, null, null, null];
         for (var i = 0; i < locked.Length; i++)
         {
             var slot = i + 1;
@@ -93,8 +97,9 @@ public static class HomeMenu
             b.onClick.AddListener(() => UIToast_Text.Instance.Show(MenuScene.Text(TERM_COMING_SOON), 1f));
         }
         ProfileScreenBuilder.UserShortcut(go.transform, new Vector2(170, 108));
-        AdSuppliesEntry(go.transform);
+        marks.adsSupplies = Mark(AdSuppliesEntry(go.transform), new Vector2(1100, 624));
         SupplyDropEntry(go.transform);
+        CommanderSuppliesBuilder.Shortcut(go.transform, new Vector2(1100, 496));
         var home = go.AddComponent<UIHomeManager>();
         home.viewport = go.AddComponent<CanvasGroup>();
         home.uiPopupNotifyContinueNode = ContinuePopup(popupRoot);
@@ -112,7 +117,7 @@ public static class HomeMenu
     public const string BUTTON_SHOP = "Btn_Shop";
     public const string TERM_SHOP = "UI/ui_shop";
 
-    private static void ShopEntry(Transform home)
+    private static Button ShopEntry(Transform home)
     {
         var b = MenuWidgets.Button(home, BUTTON_SHOP, new Vector2(1100, 560), new Vector2(160, 54), MenuScene.Text(TERM_SHOP), 20);
         b.onClick.AddListener(() =>
@@ -120,6 +125,7 @@ public static class HomeMenu
             AudioManager.PlaySound("Sound_UI_Click");
             UIShopManager.OpenFromHome();
         });
+        return b;
     }
     // --- end of the shop entry
 
@@ -137,7 +143,7 @@ public static class HomeMenu
         });
     }
 
-    private static void AdSuppliesEntry(Transform home)
+    private static Button AdSuppliesEntry(Transform home)
     {
         var b = MenuWidgets.Button(home, BUTTON_ADS_SUPPLIES, new Vector2(1100, 624), new Vector2(160, 54), MenuScene.Text(AdSuppliesTexts.TITLE), 18);
         b.onClick.AddListener(() =>
@@ -145,7 +151,33 @@ public static class HomeMenu
             AudioManager.PlaySound("Sound_UI_Click");
             ScreenRoutes.Open(UIElementNameConst.POPUP_ADS_SUPPLIES);
         });
+        return b;
     }
+
+    // --- the battle pass entry and the home buttons' red marks
+    public const string BUTTON_BATTLE_PASS = "Btn_BattlePass";
+    public const string TERM_BATTLE_PASS = "UI/ui_battle_pass";
+
+    private static Button BattlePassEntry(Transform home)
+    {
+        var b = MenuWidgets.Button(home, BUTTON_BATTLE_PASS, new Vector2(760, 624), new Vector2(160, 54), MenuScene.Text(TERM_BATTLE_PASS), 20);
+        b.GetComponent<Image>()!.color = new Color(0.92f, 0.7f, 0.25f);
+        b.onClick.AddListener(() =>
+        {
+            AudioManager.PlaySound("Sound_UI_Click");
+            UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_BATTLE_PASS);
+        });
+        return b;
+    }
+
+    private static GameObject Mark(Button button, Vector2 center)
+    {
+        var at = center + new Vector2(70, -22);
+        var dot = MenuWidgets.Box(button.transform, "Noti", at, new Vector2(26, 26), Color.white, ScreenSprites.Badge);
+        dot.raycastTarget = false;
+        return dot.gameObject;
+    }
+    // --- end of the battle pass entry
 
     /// <summary>
     /// Operations open their own screen, which picks the zone and node; a level is never loaded from here.

@@ -47,6 +47,10 @@ public static class MenuScene
         screenPopups.Add(SupplyDropScreenBuilder.Build(store.transform, soldierPopups[1]));
         screenPopups.AddRange(ShopScreenBuilder.Build(store.transform));
         screenPopups.Add(StoryScreenBuilder.Build(store.transform));
+        var (battlePass, passOffer) = BattlePassScreenBuilder.Build(canvas.transform, store.transform);
+        screenPopups.Add(passOffer);
+        var careerRank = CareerRankScreenBuilder.Build(canvas.transform);
+        screenPopups.Add(CommanderSuppliesBuilder.Popup(store.transform));
         SideMenu? dev = null;
         if (buildDevMenu is not null) dev = DevSideMenu(canvas.transform, buildDevMenu);
         TopBar.Build(canvas.transform);
@@ -64,6 +68,8 @@ public static class MenuScene
         manager.AllMenus.Add(campaign);
         manager.AllMenus.Add(operation);
         manager.AllMenus.Add(profile);
+        manager.AllMenus.Add(battlePass);
+        manager.AllMenus.Add(careerRank);
         manager.AllPopups.AddRange(screenPopups);
         manager.CurActiveMenu = home;
         manager.AllPopups.Add(confirm);

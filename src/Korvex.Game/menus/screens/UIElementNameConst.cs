@@ -23,4 +23,6 @@ public static class UIElementNameConst
     public const string POUUP_PROFILE_PLAYER = "UI_PlayerProfile";
     public const string POPUP_CONFIRM_YESNO = "UIPopup_Confirm_YesNo";
     public const string POPUP_REWARD_ITEM_RESOURCES = "UIPopup_Reward_All_Rs";
+    public const string POPUP_BATTLE_PASS_BUY_LICENSE = "UIPopup_BattlePass_BuyLicense";
+    public const string POPUP_NEW_COMMANDER_SUPPLIES = "UIPopup_NewCommanderSupplies";
 }

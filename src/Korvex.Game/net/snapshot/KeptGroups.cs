@@ -5,10 +5,8 @@ namespace Korvex.Game.Net.Snapshot;
 /// <summary>The received snapshot groups that no owner builds yet, kept as they came.</summary>
 public sealed class KeptGroups
 {
-    public JsonElement? battlePassData;
     public JsonElement? mileageShop;
     public JsonElement? exchangeShop;
-    public JsonElement? careerRank;
     public JsonElement? adReward;
     public int paymentState;
     public bool[]? starterPack;

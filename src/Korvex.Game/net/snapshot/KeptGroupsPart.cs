@@ -22,10 +22,8 @@ public sealed class KeptGroupsPart : ISnapshotPart
     public void Build(UserData data)
     {
         var kept = Kept;
-        data.battlePassData = kept.battlePassData;
         data.mileageShop = kept.mileageShop;
         data.exchangeShop = kept.exchangeShop;
-        data.careerRank = kept.careerRank;
         data.adReward = kept.adReward;
         data.supplyData = kept.supplyData;
         data.extData = kept.extData;
@@ -36,10 +34,8 @@ public sealed class KeptGroupsPart : ISnapshotPart
     {
         var kept = Kept;
         // a group the snapshot lacks keeps what was held
-        kept.battlePassData = data.battlePassData ?? kept.battlePassData;
         kept.mileageShop = data.mileageShop ?? kept.mileageShop;
         kept.exchangeShop = data.exchangeShop ?? kept.exchangeShop;
-        kept.careerRank = data.careerRank ?? kept.careerRank;
         kept.adReward = data.adReward ?? kept.adReward;
         kept.supplyData = data.supplyData ?? kept.supplyData;
         kept.extData = data.extData ?? kept.extData;

@@ -11,7 +11,16 @@ public sealed class InGameFixture : IDisposable
     {
         HeadlessGame.Boot(_dataDir, dev);
         HeadlessGame.AddControllerWithInstantAds();
+        ClaimNewPlayerGifts();
     }
+
+    /// <summary>
+    /// The new player's daily gifts marked claimed, so the home opens no gift popup by itself over the screen
+    /// a test looks at; the gift tests delete the record again.
+    /// </summary>
+    public static void ClaimNewPlayerGifts() =>
+        SaveLoadHandler.Save(CommanderSupllyController.KEY_COMMANDER_SUPPLY,
+            NewDailyGiftSheet.GetDictionary().Keys.Select(_ => new CommanderSupply { state = (int)RewardState.Claimed }).ToList());
 
     public void Dispose() => HeadlessGame.ShutDown(_dataDir);
 

@@ -15,6 +15,8 @@ public abstract class GameTestBase : IDisposable
         DataDir = Path.Combine(Path.GetTempPath(), "korvex-test-" + Guid.NewGuid().ToString("N"));
         AppPaths.DataDirectory = DataDir;
         GameScenes.RegisterAll();
+        // the menu's home badges read the live features, which stand on their design tables
+        DesignSheets.LoadContent();
     }
 
     protected static void Frames(int count)

@@ -20,8 +20,15 @@ public abstract class SoldierScreenFixture : IDisposable
     protected static string? TopPopup => Manager.CurActivePopup is { Visible: true } p ? p.gameObject.name : null;
 
     /// <summary>The home screen with <paramref name="owned"/> unlocked and a vehicle; nothing selected yet.</summary>
-    protected static void OpenHome(int tutorialPhase = 2, params int[] owned)
+    protected static void OpenHome(int tutorialPhase = 2, params int[] owned) => OpenHome(true, tutorialPhase, owned);
+
+    /// <summary>
+    /// The same; without <paramref name="giftsClaimed"/> the new player's daily gifts are fresh, so the home
+    /// opens their popup by itself (the fixture claims them otherwise).
+    /// </summary>
+    protected static void OpenHome(bool giftsClaimed, int tutorialPhase = 2, params int[] owned)
     {
+        if (!giftsClaimed) SaveLoadHandler.DeleteKey(CommanderSupllyController.KEY_COMMANDER_SUPPLY);
         TutorialDataController.instance.UpdateTutorial(new Tutorial(tutorialPhase, false, false, 0));
         foreach (var id in owned.Length > 0 ? owned : [CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First()]) Chars.UnLockCharacter(id);
         VehicleController.instance.UnLockVehicle(0);

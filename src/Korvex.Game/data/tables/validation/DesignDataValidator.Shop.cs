@@ -45,6 +45,10 @@ public sealed partial class DesignDataValidator
 
         var quests = BattlePassQuestSheet.GetDictionary();
         NeedContiguous("BattlePassQuests", quests, -1, 2);
+        // a first-chapter player draws without the held-back kinds and still needs a full weekly list
+        var drawable = quests.Keys.Count(id => id >= 0 && !BattlePassController.HeldBackWhileFirstChapter.Contains(id));
+        if (drawable < BattlePassController.NUM_QUEST_WEEKLY)
+            Fail("BattlePassQuests", null, null, $"leaves {drawable} quest kinds once {string.Join(", ", BattlePassController.HeldBackWhileFirstChapter)} are held back; a list needs {BattlePassController.NUM_QUEST_WEEKLY}");
         foreach (var (id, row) in quests)
         {
             NeedLength("BattlePassQuests", id, "valueX", row.valueX, 11);

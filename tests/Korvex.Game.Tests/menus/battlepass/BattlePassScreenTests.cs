@@ -1,0 +1,125 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.UI;
+using Korvex.Engine.UI.Screens;
+using Korvex.Game.Tests.Menus.Soldier;
+namespace Korvex.Game.Tests.Menus.BattlePass;
+
+/// <summary>The battle pass, career rank and gift screens on the real menu scene, reached by the home's buttons.</summary>
+[Collection("Engine")]
+public sealed class BattlePassScreenTests : SoldierScreenFixture
+{
+    private static Menu PassMenu => UIHomeUtilities.GetUIMenu(UIElementNameConst.MENU_BATTLE_PASS)!;
+
+    private static Button? Active(Component root, string name) =>
+        root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.gameObject.name == name);
+
+    private static void Press(Component root, string button)
+    {
+        (Active(root, button) ?? throw new InvalidOperationException($"no active {button} under {root.gameObject.name}")).onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+    }
+
+    private static UITabManager Tabs(string name) => PassMenu.GetComponentsInChildren<UITabManager>().First(t => t.gameObject.name == name);
+
+    private static void OpenPass()
+    {
+        OpenHome();
+        Press(Manager.CurActiveMenu!, HomeMenu.BUTTON_BATTLE_PASS);
+        Assert.Equal(UIElementNameConst.MENU_BATTLE_PASS, Manager.CurActiveMenu!.gameObject.name);
+    }
+
+    [Fact]
+    public void The_home_button_opens_the_rewards_and_the_quests_tab_shows_the_daily_list_with_the_free_claim_claimable()
+    {
+        OpenPass();
+        Assert.Equal(BattlePassScreenBuilder.TAB_REWARDS, Tabs("Tabs").GetIndexTabActivate());
+        Assert.Equal("1", UIBattlePassManager.intance!.txtIndexBP!.text);
+        Tabs("Tabs").ClickButtonTab(BattlePassScreenBuilder.TAB_QUESTS);
+        InGameFixture.RunSeconds(0.3f);
+        var missions = PassMenu.GetComponentInChildren<UIBattlePassMissionManager>()!;
+        Assert.Equal(6, missions.container.battlePasses.Count);
+        var claims = PassMenu.GetComponentsInChildren<Button>().Where(b => b.gameObject.name == BattlePassScreenBuilder.BUTTON_CLAIM).ToList();
+        Assert.Equal([BattlePassScreenBuilder.BUTTON_CLAIM], claims.Select(c => c.gameObject.name));
+        Assert.Equal("QuestRow", claims[0].transform.parent!.gameObject.name);
+        Assert.True(PassMenu.GetComponentInChildren<UIBattlePassMissionManager>()!._notifiDaily!.activeSelf);
+    }
+
+    [Fact]
+    public void Claiming_the_free_quest_then_one_track_button_takes_both_tracks_into_one_reward_popup()
+    {
+        BattlePassController.instance.BuyBattlePass();
+        OpenPass();
+        Tabs("Tabs").ClickButtonTab(BattlePassScreenBuilder.TAB_QUESTS);
+        InGameFixture.RunSeconds(0.3f);
+        Press(PassMenu, BattlePassScreenBuilder.BUTTON_CLAIM);
+        Assert.Equal(BattlePassController.instance.GetPointRequireNormal(0), BattlePassController.instance.Point);
+        Assert.Equal("2", UIBattlePassManager.intance!.txtIndexBP!.text);
+
+        Tabs("Tabs").ClickButtonTab(BattlePassScreenBuilder.TAB_REWARDS);
+        InGameFixture.RunSeconds(0.3f);
+        var claims = new List<List<ResourceValue>>();
+        BattlePassController.instance.onClaimReward += claims.Add;
+        Press(PassMenu, BattlePassScreenBuilder.BUTTON_CLAIM);
+        Assert.Equal(2, Assert.Single(claims).Count);
+        Assert.Equal(UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES, TopPopup);
+        Assert.All(PassMenu.GetComponentsInChildren<Button>().Where(b => b.gameObject.name == BattlePassScreenBuilder.BUTTON_CLAIM), b => Assert.False(b.gameObject.activeInHierarchy));
+    }
+
+    [Fact]
+    public void The_offer_buys_the_pass_after_its_confirmation_and_then_offers_the_upgrade()
+    {
+        OpenPass();
+        Press(PassMenu, BattlePassScreenBuilder.BUTTON_OFFER);
+        Assert.Equal(UIElementNameConst.POPUP_BATTLE_PASS_BUY_LICENSE, TopPopup);
+        var offer = Manager.CurActivePopup!.gameObject.GetComponent<UIPopup_BattlePass_BuyLicense>()!;
+        offer.normal.btnBuy!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal(UIElementNameConst.POPUP_CONFIRM_YESNO, TopPopup);
+        Manager.CurActivePopup!.gameObject.GetComponent<UIPopupConfirmYesNo>()!.btnYes!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal(BattlePassController.PurchaseState.BattlePass, BattlePassController.instance.PurchaseSateEnum);
+        Assert.Equal(RewardState.CanClaim, FirstTimePaymentController.instance.StateEnum);
+        Assert.Null(TopPopup);
+        Press(PassMenu, BattlePassScreenBuilder.BUTTON_OFFER);
+        Assert.True(offer.rectSoldNormal!.activeSelf);
+        Assert.False(offer.normal.btnBuy.gameObject.activeSelf);
+        Assert.Equal(Korvex.Engine.Localization.Localization.Get(UIPopup_BattlePass_BuyLicense.TERM_UPGRADE), offer.txtPackLuxury!.text);
+    }
+
+    [Fact]
+    public void The_gift_popup_opens_itself_on_home_and_claims_the_first_gift()
+    {
+        OpenHome(giftsClaimed: false);
+        InGameFixture.RunSeconds(1.5f);
+        Assert.Equal(RewardState.Claimed, CommanderSupllyController.instance.ListCommanderSupply[0].GetState());
+        Assert.True(UIHomeUtilities.GetUIPopup(UIElementNameConst.POPUP_NEW_COMMANDER_SUPPLIES)!.gameObject.activeInHierarchy);
+        Assert.Equal(UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES, TopPopup);
+    }
+
+    [Fact]
+    public void The_player_shortcut_opens_the_career_rank_scrolled_to_the_rank_with_its_badge_for_a_claimable_milestone()
+    {
+        CareerRankController.instance.CompleteLastNode(0, 0, false, 1, 6);
+        OpenHome();
+        var home = Manager.CurActiveMenu!;
+        Assert.True(home.GetComponentInChildren<UIPanel_UserShortcut>()!._notification!.activeSelf);
+        Press(home, ProfileScreenBuilder.BUTTON_USER_CAREER_RANK);
+        Assert.Equal(UIElementNameConst.MENU_CAREER_RANK, Manager.CurActiveMenu!.gameObject.name);
+        var card = Manager.CurActiveMenu.GetComponentsInChildren<UICareerRankItem>().First(c => c.c_itemIndex == 0);
+        Assert.True(card.rectDiffNotifys[0]!.activeSelf);
+        Active(card, CareerRankScreenBuilder.BUTTON_CLAIM)!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.3f);
+        Assert.False(CareerRankController.instance.CanClaim());
+        Assert.False(card.rectDiffNotifys[0]!.activeSelf);
+    }
+
+    [Fact]
+    public void The_home_marks_show_the_battle_pass_and_the_ad_supplies_on_a_fresh_profile()
+    {
+        OpenHome();
+        var marks = Manager.CurActiveMenu!.GetComponent<UIHome_Notification>()!;
+        Assert.True(marks.battlePass!.activeSelf);
+        Assert.True(marks.adsSupplies!.activeSelf);
+    }
+}
