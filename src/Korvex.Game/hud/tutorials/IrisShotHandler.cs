@@ -1,0 +1,51 @@
+using System.Collections;
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+using Korvex.Engine.Tweening;
+using Korvex.Engine.UI;
+namespace Korvex.Game.Hud.Tutorials;
+
+/// <summary>
+/// An iris step: a hole over the target button, which the player must tap. The hole and its tap button
+/// follow the target every frame (a scrolling list, a tween); the tap is passed on as a click, then the
+/// runner moves to its next step. The menu and the feature tutorials find their targets each their own way.
+/// </summary>
+public abstract class IrisShotHandler : Behaviour
+{
+    public CanvasGroup? viewport;
+    public UICutoutMask? unmask;
+    public Button? btnUnmask;
+    public float delay = 0.1f;
+
+    public bool IsReady { get; private set; }
+
+    /// <summary>The button the hole stands over now, or none yet.</summary>
+    protected abstract Button? Target();
+
+    /// <summary>Tells the runner the step was taken.</summary>
+    protected abstract void NextStep();
+
+    protected IEnumerator Show()
+    {
+        IsReady = false;
+        if (viewport is not null) viewport.alpha = 0f;
+        btnUnmask?.onClick.RemoveAllListeners();
+        if (delay > 0) yield return new WaitForSeconds(delay);
+        yield return new WaitForEndOfFrame();
+        TweenRunner.Restart(UITutorialSystem_Dialog_Handler.TWEEN_ID);
+        if (viewport is not null) viewport.alpha = 1f;
+        btnUnmask?.onClick.AddListener(Tap);
+        IsReady = true;
+    }
+
+    private void Tap()
+    {
+        if (Target() is not { } target) return;
+        IsReady = false;
+        gameObject.SetActive(false);
+        target.onClick.Invoke();
+        NextStep();
+    }
+
+    protected override void LateUpdate() => IrisFit.Apply(unmask, btnUnmask, Target());
+}
