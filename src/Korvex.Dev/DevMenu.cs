@@ -62,7 +62,7 @@ public static class DevMenu
         dev.Add(Korvex.Engine.Localization.Localization.Get("Dev/test_menu_drag"), DragAndDropScene.Open);
         dev.Add("Play node 1-1 (test driver)", () => NodeRunDriver.Play(0, 0, 0, 0, autoPlay: false));
         dev.Add("Auto-play node 5-3", () => NodeRunDriver.Play(4, 0, 2, 2));
-        // the feature tutorials, until the battle pass's quest buttons start them
+        // the feature tutorials, each at once (a player meets them through the battle pass's quest buttons)
         for (var i = 0; i < TutorialContent.PHASES; i++)
         {
             var phase = i;

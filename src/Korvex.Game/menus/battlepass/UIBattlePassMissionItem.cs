@@ -60,15 +60,10 @@ public sealed class UIBattlePassMissionItem : Behaviour
         });
     }
 
-    // The guided feature tutorials are not built yet: until they are, the go button leaves the pass and
-    // opens the screen of the phase's feature (soldiers and their equipment, or vehicles), else home.
-    private static void Go(int questId)
+    // back home, where the quest's feature tutorial walks the player to the feature
+    public static void Go(int questId)
     {
         UIManager.Instance?.Back();
-        switch (TutorialPhase(questId))
-        {
-            case 1 or 3 or 4 or 5: UISoldierManager.OpenFromHome(); break;
-            case 2: UIVehiclesManager.OpenFromHome(); break;
-        }
+        if (TutorialPhase(questId) is var phase and > 0) UITutorialSystem.Instance?.StartTutorialCustom(phase);
     }
 }

@@ -66,6 +66,21 @@ public sealed class BattlePassScreenTests : SoldierScreenFixture
         Assert.All(PassMenu.GetComponentsInChildren<Button>().Where(b => b.gameObject.name == BattlePassScreenBuilder.BUTTON_CLAIM), b => Assert.False(b.gameObject.activeInHierarchy));
     }
 
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(24, 2)]
+    [InlineData(0, -1)]
+    public void A_quest_go_button_goes_home_and_starts_its_feature_tutorial(int questKind, int phase)
+    {
+        OpenPass();
+        var custom = UITutorialSystem.Instance!.custom!;
+        custom.currentPhaseRunning = -1;
+        UIBattlePassMissionItem.Go(questKind);
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal(UIElementNameConst.MENU_HOME, Manager.CurActiveMenu!.gameObject.name);
+        Assert.Equal(phase, custom.currentPhaseRunning);
+    }
+
     [Fact]
     public void The_offer_buys_the_pass_after_its_confirmation_and_then_offers_the_upgrade()
     {
