@@ -85,6 +85,13 @@ public sealed class WindowHost : GameHost
         }
         // half a frame from the frame's own poll: a short click lands between two polls, not inside one
         _input!.PollBetween();
+        if (PresentGate.Skipping && !ScreenshotRequests.HasPending)
+        {
+            // the window still swaps and pumps its events
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+            return;
+        }
         Raylib.BeginDrawing();
         _painter!.Paint(RenderSystem.Frame, _view, Camera.main?.backgroundColor ?? new Korvex.Engine.Rendering.Color(0.1f, 0.1f, 0.12f));
         Raylib.EndDrawing();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
 using Korvex.Engine.Rendering;
 namespace Korvex.Dev.Run;
 
@@ -120,6 +121,8 @@ public sealed class NodeRunTestDriver : Behaviour
         _stopWave = wave;
         _stopSeconds = seconds;
         _inStopWave = -1f;
+        // only the stop's wave is pictured: a window paints from its start
+        PresentGate.Skipping = true;
     }
 
     private void Write(string line)
@@ -136,7 +139,11 @@ public sealed class NodeRunTestDriver : Behaviour
             var index = sequencer.CurrentWaveIndex;
             var kind = index == 0 ? "WaveStart" : index - 1 < sequencer.ListWaveInfo.Count ? ((WaveType)sequencer.ListWaveInfo[index - 1].waveType).ToString() : "WaveForce";
             Write(string.Format(CultureInfo.InvariantCulture, "wave {0} {1} level {2}", index, kind, sequencer.GetCurrentEnemyLevel()));
-            if (index == _stopWave) _inStopWave = 0f;
+            if (index == _stopWave)
+            {
+                _inStopWave = 0f;
+                PresentGate.Skipping = false;
+            }
         }
         FrameCamera();
     }
@@ -150,6 +157,7 @@ public sealed class NodeRunTestDriver : Behaviour
 
     private void OnEndGame()
     {
+        PresentGate.Skipping = false;
         var state = KorvexLevelManager.Instance.CurrentState;
         var result = ChapterDataController.instance.lastNodeResult ?? OperationController.instance.lastNodeResult;
         Write(result is null

@@ -21,6 +21,8 @@ public static class ScreenshotRequests
 
     public static bool TryTake(out string tag) => Pending.TryDequeue(out tag!);
 
+    public static bool HasPending => Pending.Count > 0;
+
     /// <summary>FILE with "-TAG" before its extension.</summary>
     public static string PathFor(string screenshotPath, string tag) =>
         Path.Combine(Path.GetDirectoryName(Path.GetFullPath(screenshotPath))!, Path.GetFileNameWithoutExtension(screenshotPath) + "-" + tag + Path.GetExtension(screenshotPath));
