@@ -108,12 +108,19 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
         var driver = NodeRunDriver.Play(0, 0, 0, 0);
         driver.StopAt(6, 4f);
         var shotAtSoldier = false;
+        // a window paints only the stop's wave: unpainted before wave 6 starts, painted from then on
+        var (paintedEarly, unpaintedLate) = (false, false);
         Assert.False(HeadlessHost.RunUntil(() =>
         {
             shotAtSoldier |= EngineObject.FindObjectsByType<JoxBullet>().Any(b => b.gameObject.activeInHierarchy
                 && b.m_parentBaseShot is { } gun && gun.GetComponentInParent<MinibossTankLogic>() is not null);
+            var inStopWave = driver.Lines.Any(l => l.StartsWith("wave 6 ", StringComparison.Ordinal));
+            paintedEarly |= !inStopWave && !PresentGate.Skipping;
+            unpaintedLate |= inStopWave && PresentGate.Skipping;
             return driver.IsFinished;
         }, 60 * 60 * 8), "the run ended before its stop:\n" + string.Join("\n", driver.Lines.TakeLast(6)));
+        Assert.False(paintedEarly);
+        Assert.False(unpaintedLate);
         Assert.True(Runtime.QuitRequested);
         Assert.Equal("stopped 4 s into wave 6", driver.Lines[^1]);
         Assert.Contains(driver.Lines, l => l.StartsWith("wave 6 WaveMiniBoss", StringComparison.Ordinal));
