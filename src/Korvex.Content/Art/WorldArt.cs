@@ -522,6 +522,31 @@ public static class WorldArt
             }),
             "starshipwreck" => new ArtSprite(name, 96, 80, c => { Poly(c, new SKColor(70, 70, 76), 3, 10, 10, 86, 6, 80, 50, 56, 76, 30, 70, 6, 40); }),
 
+            // chapter 9's shielded gunner: the bare body with its bomb arm, the shield at three stages and its stub, the bomb
+            "gunner" => new ArtSprite(name, 88, 136, c =>
+            {
+                Box(c, 24, 40, 42, 58, 10, new SKColor(110, 120, 90));
+                Ellipse(c, 45, 24, 16, 16, Skin);
+                Box(c, 28, 6, 34, 12, 5, new SKColor(90, 100, 70));
+                Box(c, 26, 96, 16, 38, 5, Mid);
+                Box(c, 48, 96, 16, 38, 5, Mid);
+                Box(c, 60, 44, 24, 22, 6, Steel);
+            }),
+            "gunner_gun" => new ArtSprite(name, 64, 26, c => { Box(c, 2, 4, 48, 18, 5, Steel); Box(c, 44, 8, 18, 10, 3, Mid); }),
+            "gunner_shield" => new ArtSprite(name, 36, 128, c => { Box(c, 2, 2, 32, 124, 8, new SKColor(120, 140, 170)); Line(c, 18, 10, 18, 118, Light.WithAlpha(160), 3); }),
+            "gunner_shield_crack" => new ArtSprite(name, 36, 128, c =>
+            {
+                Box(c, 2, 2, 32, 124, 8, new SKColor(110, 125, 150));
+                Line(c, 6, 40, 20, 58, Outline, 2); Line(c, 20, 58, 12, 80, Outline, 2); Line(c, 20, 58, 30, 70, Outline, 2);
+            }),
+            "gunner_shield_broken" => new ArtSprite(name, 36, 128, c =>
+            {
+                Poly(c, new SKColor(100, 110, 130), 2, 2, 30, 34, 20, 34, 126, 2, 126);
+                for (var y = 40; y < 120; y += 22) Line(c, 4, y, 32, y + 10, Outline, 2);
+            }),
+            "gunner_shield_stub" => new ArtSprite(name, 20, 32, c => Box(c, 2, 2, 16, 28, 4, new SKColor(100, 110, 130))),
+            "gunner_bomb" => new ArtSprite(name, 24, 32, c => { Ellipse(c, 12, 20, 10, 11, new SKColor(70, 80, 70)); Box(c, 8, 2, 8, 8, 2, new SKColor(220, 120, 40), 1); }),
+
             "boss" => new ArtSprite(name, 192, 224, c =>
             {
                 Box(c, 50, 150, 34, 70, 10, Mid);

@@ -108,7 +108,9 @@ public static class BossTable
     public static readonly BossEntry BigWolf = new("enemies/BigWolf", null, 30f, 2.9f, 0.5f);
     public static readonly BossEntry CrazySaw = new("enemies/CrazySaw", null, 30f, 2.95f, 0.5f, OpenArena: true);
     public static readonly BossEntry GreenDroneFighter = new("enemies/GreenDroneFighter", null, 28f, 7.5f, 0.5f, OpenArena: true);
-    private static readonly BossEntry[] Chapter9Minibosses = [BigWolf, CrazySaw, GreenDroneFighter];
+    // the shielded gunner stands on the floor facing the soldier, lobbing bombs over its shield
+    public static readonly BossEntry MiniBossGunner = new("enemies/MiniBossGunner", null, 30f, 3.4f, 0.5f);
+    private static readonly BossEntry[] Chapter9Minibosses = [BigWolf, CrazySaw, GreenDroneFighter, MiniBossGunner];
 
     // chapter 9 and operations 0-1: the StarShip glides in from below its idle height over the middle; its
     // wiring hands it the child craft's free turn and their posts. GreatMother teleports within 3 right and

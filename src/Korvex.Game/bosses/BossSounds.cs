@@ -63,5 +63,7 @@ public static class BossSounds
         "Sound_Boss_GreatMother_Hienlen", "Sound_Boss_Teratoma_Charge", "Sound_Boss_Teratoma_Attack_Laser_shot_2",
         "Sound_Boss_StarShip_Engine", "Sound_Boss_StarShip_Attack_Jox", "Sound_Boss_StarShip_Attack_ChangeMap",
         "Sound_Boss_StarShip_Attack_Laser", "Sound_Boss_StarShip_Child_Dash",
+        // chapter 9's shielded gunner
+        "Sound_Boss_Gunner_Attack_Jox", "Sound_Boss_Gunner_Attack_Ring", "Sound_Boss_Gunner_Attack_Jox2",
     ];
 }

@@ -38,8 +38,8 @@ public sealed class ContentToolTests : IDisposable
 
         var written = WaveMapGenerator.Write(output);
 
-        // scenes with two or three miniboss kinds have an Extra miniboss map for each kind
-        Assert.Equal(694, written);
+        // scenes with two to four miniboss kinds have an Extra miniboss map for each kind
+        Assert.Equal(695, written);
         // maps without the "generated" mark are made by hand; the tool never writes over them
         AssertSameFiles(AppPaths.Content("levels", "waves"), output, "*.tmj",
             committedOnlyAllowed: path => !File.ReadAllText(path).Contains("\"generated\"", StringComparison.Ordinal));

@@ -1,14 +1,37 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
+using Korvex.Engine.Assets;
+using Korvex.Engine.Pools;
+using Korvex.Engine.Physics;
 using Korvex.Game.Tests.Soldier.Bullets;
+using Korvex.Game.Tests.Soldier.Patterns;
+using Korvex.Game.Tests.Core.Services;
 namespace Korvex.Game.Tests.Bosses.Families;
 
-/// <summary>The shielded gunner's shield stages, its break, its immunity window and its lob point.</summary>
+/// <summary>The shielded gunner's shield stages, its break, its immunity window, its lob point and its bomb.</summary>
 [Collection("Engine")]
 public sealed class GunnerTests : IDisposable
 {
-    public GunnerTests() => BulletScene.Build();
+    public GunnerTests()
+    {
+        BulletScene.Build();
+        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
+        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
+    }
+
+    private static void Steps(float seconds)
+    {
+        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
+    }
+
+    private static MiniBossGunnerLogic Boss()
+    {
+        var boss = Templates.Instantiate("enemies/MiniBossGunner", new Vector3(20f, 3f, 0f)).GetComponent<MiniBossGunnerLogic>()!;
+        HeadlessHost.Step();
+        foreach (var brain in boss.brainController!.Brains) brain.BrainActive = false;
+        return boss;
+    }
 
     public void Dispose() => StaticReset.ResetAll();
 
@@ -24,7 +47,7 @@ public sealed class GunnerTests : IDisposable
         shield._miniBossGunnerSpine = spine;
         shield.Subscribe();
         var breaks = new List<string>();
-        shield.OnShieldBreak += () => breaks.Add("break");
+        shield.OnShieldBreak.AddListener(() => breaks.Add("break"));
         return (shield, health, spine, breaks);
     }
 
@@ -88,5 +111,72 @@ public sealed class GunnerTests : IDisposable
         var point = MiniBossGunnerLogic.LobPoint(gun, new Vector3(4f, above, 0f));
         Assert.Equal(7f, point.X);
         Assert.Equal(height, point.Y, 3);
+    }
+
+    [Fact]
+    public void In_the_template_a_first_hit_to_three_tenths_shows_the_cracked_skin_and_the_break_bares_the_body()
+    {
+        var boss = Boss();
+        var spine = boss._spine!;
+        var shield = boss._shield!;
+        var health = shield.shieldHealth!;
+        // the first life wears the basic mix, which holds the whole shield's parts
+        Assert.Contains(spine.ShieldSkinName, new[] { "mixBasic", "shieldFull" });
+        Hit(health, (long)(health.MaximumHealth * 0.3));
+        Assert.Equal("shieldBreak1", spine.ShieldSkinName);
+        Assert.DoesNotContain(1, spine.SkinsTaken.Skip(spine.SkinsTaken.IndexOf(2)));
+        Assert.False(boss._isSwitched);
+        Hit(health, 0);
+        Assert.True(boss._isSwitched);
+        Assert.Equal("shieldBreak3", spine.ShieldSkinName);
+        // the broken shield stops no more bullets; the break animation ends on the bare body
+        Assert.False(shield.gameObject.activeSelf);
+        Steps(1f);
+        Assert.False(spine.spineAnimationEnemyBaseShield!.gameObject.activeSelf);
+        Assert.True(spine.Skeleton!.gameObject.activeSelf);
+        // the aim target moves to the bare body, never the boss itself
+        Assert.Equal(new Vector3(20f, 3f, 0f).X, boss.transform.position.X, 3);
+        Assert.Equal(boss._colliderPositionPhase2, boss.aimTarget!.localPosition);
+    }
+
+    [Fact]
+    public void The_mixed_skins_hold_the_rigs_stage_parts()
+    {
+        var spine = Boss()._spine!;
+        Assert.True(spine.mixSkinBasic.Count > 0);
+        Assert.True(spine.mixSkinShieldBreak3.Count > 0);
+        spine.ChangeSkin(0);
+        Assert.Equal("mixBasic", spine.ShieldSkinName);
+    }
+
+    [Fact]
+    public void A_bomb_turned_against_enemies_flies_back_to_its_own_launch_point_nose_along_its_path()
+    {
+        var core = new GameObject("Core");
+        core.transform.position = new Vector3(-6, 0, 0);
+        GameServices.Players = new StandInPlayers(() => core, () => core.transform);
+        var (bullet, _) = BulletScene.Fire<BulletEnemy>(Templates.Get("enemies/bullets/MiniBossGunnerBomb"), speed: 6f);
+        bullet.transform.position = new Vector3(0, 1, 0);
+        var bomb = bullet.GetComponent<MiniBossGunnerBombBullet>()!;
+        PatternScene.Frames(2);
+        Assert.Equal(core.transform.position, bomb.TargetPosition);
+        var start = bomb.StartPoint;
+        PatternScene.Frames(10);
+        // the visual's up axis points back along the path
+        var before = bullet.transform.position;
+        // physics runs on its own fixed step: wait for the frame it moves on
+        for (var i = 0; i < 4 && bullet.transform.position == before; i++) PatternScene.Frames(1);
+        var back = Vector3.Normalize(before - bullet.transform.position);
+        var up = Vector3.Transform(Vector3.UnitY, bomb._bullet!.rotation);
+        Assert.True(Vector3.Dot(back, up) > 0.99f, $"up {up} against back {back}");
+        bullet.GetComponent<BulletEnemy>()!.onChangeTargetToEnemy!.Invoke();
+        Assert.Equal(start, bomb.TargetPosition);
+        var closest = float.MaxValue;
+        for (var i = 0; i < 180 && bullet.gameObject.activeSelf; i++)
+        {
+            PatternScene.Frames(1);
+            closest = MathF.Min(closest, Vector3.Distance(bullet.transform.position, start));
+        }
+        Assert.InRange(closest, 0f, 0.3f);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Korvex.Engine.Animation;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
@@ -23,6 +24,7 @@ public class MiniBossGunnerLogic : BaseGroundBossLogic
     public GameObject? _soundJox, _soundRing, _soundJox2;
     public float _timeImmune = 3f;
 
+    public MiniBossGunnerShield? _shield;
     private BoxCollider2D? _boxCollider2D;
     private MMHealthBarCustom? _mmHealthBar;
     private Coroutine? _coroutineAimToThrow, _coroutineAimToShootRing, _coroutineFace;
@@ -34,6 +36,7 @@ public class MiniBossGunnerLogic : BaseGroundBossLogic
         _spine ??= GetComponent<MiniBossGunnerSpine>();
         _boxCollider2D = GetComponent<BoxCollider2D>();
         _mmHealthBar = GetComponent<MMHealthBarCustom>();
+        _shield ??= GetComponentInChildren<MiniBossGunnerShield>(true);
     }
 
     public override void Spawn()
@@ -42,6 +45,8 @@ public class MiniBossGunnerLogic : BaseGroundBossLogic
         if (DiedAtSpawn) return;
         if (_aims.Length > 0 && _aims[0] != null) _defaultAimRing = _aims[0].position;
         _isSwitched = false;
+        _shield?.ResetShield();
+        UpdateColliderPhase1();
         if (_coroutineFace != null) StopCoroutine(_coroutineFace);
         _coroutineFace = StartCoroutine(FacePlayer());
         foreach (var g in _gun) if (g != null) g.gameObject.SetActive(true);
@@ -131,8 +136,9 @@ public class MiniBossGunnerLogic : BaseGroundBossLogic
         _spine?.ChangeSkin(3);
         _spine?.PlayAnimShieldBreak();
         StopAimAtPositionToShoot();
-        if (aimTarget != null) aimTarget.localPosition = _colliderPositionPhase2;
-        if (_headTarget != null) _headTarget.localPosition = _colliderPositionPhase2 + new Vector3(0f, 0.5f, 0f);
+        // the aim target falls back to the boss itself when the template has none: never move the boss
+        if (aimTarget != null && aimTarget != transform) aimTarget.localPosition = _colliderPositionPhase2;
+        if (_headTarget != null && _headTarget != transform) _headTarget.localPosition = _colliderPositionPhase2 + new Vector3(0f, 0.5f, 0f);
     }
 
     /// <summary>Invulnerable for 3 s from this call; a call during the window does not lengthen it.</summary>
@@ -172,18 +178,39 @@ public class MiniBossGunnerLogic : BaseGroundBossLogic
     }
 }
 
-/// <summary>The gunner's shield health: its skin steps at 0.66 and 0.33, and the break event once at 0.</summary>
-public class MiniBossGunnerShield : Behaviour
+/// <summary>
+/// The gunner's shield: a hit box of its own in front of the body, with health of its own; its skin steps at
+/// 0.66 and 0.33, and the break event fires once at 0 (then the shield's hit box goes).
+/// </summary>
+public class MiniBossGunnerShield : EnemyShield
 {
     public EnemyHealth? shieldHealth;
+    public SkeletonAnimation? _skeletonAnimation;
     public MiniBossGunnerSpine? _miniBossGunnerSpine;
+    public MiniBossGunnerLogic? _miniBossCharacter;
     public bool _isShieldBreak1, _isShieldBreak2, _isShieldBreak3;
     [EnemyEventCustom("Boss/OnShieldSpawn")] public EnemyEvent? OnShieldSpawn;
-    public Action? OnShieldBreak;
+    public WiredEvent OnShieldBreak = new();
 
     private bool _subscribed;
+    private Character? _carrier;
+    private float _frontX;
 
-    protected override void Start() => Subscribe();
+    protected override void Awake()
+    {
+        base.Awake();
+        _carrier = GetComponentInParent<Character>();
+        // authored on the side the art faces (left); it moves to whichever side the gunner faces
+        _frontX = -MathF.Abs(transform.localPosition.X);
+    }
+
+    protected override void Start()
+    {
+        shieldHealth ??= health;
+        _miniBossGunnerSpine ??= GetComponentInParent<MiniBossGunnerSpine>();
+        Subscribe();
+        if (_carrier is not null) _carrier.OnFacingChanged += FaceSide;
+    }
 
     public void Subscribe()
     {
@@ -192,8 +219,16 @@ public class MiniBossGunnerShield : Behaviour
         shieldHealth.OnHit += OnShieldHit;
     }
 
-    /// <summary>A fresh shield for a new life.</summary>
-    public void ResetShield() => _isShieldBreak1 = _isShieldBreak2 = _isShieldBreak3 = false;
+    private void FaceSide(bool right) => transform.localPosition = transform.localPosition with { X = right ? -_frontX : _frontX };
+
+    /// <summary>A fresh shield for a new life: full health, no step taken, its hit box back.</summary>
+    public void ResetShield()
+    {
+        _isShieldBreak1 = _isShieldBreak2 = _isShieldBreak3 = false;
+        shieldHealth?.ResetHealthToMaxHealth();
+        gameObject.SetActive(true);
+        if (_carrier is not null) FaceSide(_carrier.IsFacingRight);
+    }
 
     private void OnShieldHit()
     {
@@ -220,6 +255,8 @@ public class MiniBossGunnerShield : Behaviour
     {
         if (_isShieldBreak3) return;
         _isShieldBreak3 = true;
-        OnShieldBreak?.Invoke();
+        OnShieldBreak.Invoke();
+        // the broken shield no longer stops bullets
+        gameObject.SetActive(false);
     }
 }
