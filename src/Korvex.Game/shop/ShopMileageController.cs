@@ -134,7 +134,8 @@ public sealed class ShopMileageController : NMSingleton<ShopMileageController>
     public static Dictionary<ResourceSoliderType, List<MileageData>> GetPools()
     {
         var pools = UnshuffledPools();
-        foreach (var pool in pools.Values) CollectionUtils.ShuffleCurrentList(pool);
+        // drawn away from play: the background stream keeps seeded runs as they were
+        foreach (var pool in pools.Values) CollectionUtils.ShuffleCurrentListBackground(pool);
         return pools;
     }
 
@@ -159,7 +160,7 @@ public sealed class ShopMileageController : NMSingleton<ShopMileageController>
     {
         var pools = GetPools();
         var ranks = WantedRanks.ToList();
-        CollectionUtils.ShuffleCurrentList(ranks);
+        CollectionUtils.ShuffleCurrentListBackground(ranks);
         var offers = new List<Mileage>(OFFER_COUNT);
         for (var i = 0; i < OFFER_COUNT; i++)
         {
