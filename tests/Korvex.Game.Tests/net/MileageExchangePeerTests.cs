@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>
-/// The mileage shop, the exchange shop and the banners' free pulls against the real peer: after purchases the
+/// The mileage shop, the exchange shop, the banners' free pulls and the rank-up offers against the real peer: after purchases the
 /// peer's copy of their groups equals the local one field by field; a downloaded copy replaces them, and
 /// after play it goes back up equal again.
 /// </summary>
@@ -17,6 +17,7 @@ public sealed class MileageExchangePeerTests : PeerFixture
         Flatten("mileageShop", userData["mileageShop"], into);
         Flatten("exchangeShop", userData["exchangeShop"], into);
         Flatten("adReward.bannerAds", userData["adReward"]?["bannerAds"], into);
+        Flatten("rankUpOfferData", userData["rankUpOfferData"], into);
         return into;
     }
 
@@ -70,6 +71,7 @@ public sealed class MileageExchangePeerTests : PeerFixture
         seeded["mileageShop"]!["mileages"]![7]!["bought"] = true;
         seeded["exchangeShop"]!["exchangeItems"]![0]![3]!["bought"] = true;
         seeded["exchangeShop"]!["pools"]![1] = new JsonArray(50, 51);
+        seeded["rankUpOfferData"]!["numShow"] = 12;
         seeded["sequence"] = 5;
         Peer.Post("seed", new { deviceId = DeviceId, sequence = 5, userData = seeded });
 
@@ -78,6 +80,7 @@ public sealed class MileageExchangePeerTests : PeerFixture
         Assert.True(ShopMileageController.instance.MileageItems[7].bought);
         Assert.True(ShopExchangeController.instance.ExchangeItems[0][3].bought);
         Assert.Equal([50, 51], ShopExchangeController.instance.Pools[1]);
+        Assert.Equal(12, RankUpOfferController.instance.RankUpOfferData.numShow);
 
         Play(1, 5);
         WaitForUpload();
@@ -86,5 +89,6 @@ public sealed class MileageExchangePeerTests : PeerFixture
         Assert.Equal("true", held["mileageShop.mileages[7].bought"]);
         Assert.Equal("true", held["mileageShop.mileages[1].bought"]);
         Assert.Equal("true", held["exchangeShop.exchangeItems[5][1].bought"]);
+        Assert.Equal("12", held["rankUpOfferData.numShow"]);
     }
 }
