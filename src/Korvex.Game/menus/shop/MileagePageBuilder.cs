@@ -35,26 +35,25 @@ public static class MileagePageBuilder
 
     private static UIPanel_Shop_Mileage_Item Offer(Transform page, int i, IReadOnlyList<string?>[] icons)
     {
-        var at = new Vector2(180 + (i % 5) * 230, 300 + (i / 5) * 190);
+        var at = new Vector2(180 + (i % 5) * 230, 290 + (i / 5) * 200);
         var root = new GameObject($"Mileage{i}");
         root.transform.SetParent(page, false);
-        UIRect.Of(root).sizeDelta = new Vector2(CardSize.X, CardSize.Y + 50);
-        UIWidgets.MoveTo(root.GetComponent<UIRect>()!, at + new Vector2(0, 25));
+        UIRect.Of(root).sizeDelta = new Vector2(CardSize.X, CardSize.Y + 70);
+        UIWidgets.MoveTo(root.GetComponent<UIRect>()!, at + new Vector2(0, 35));
         var widget = root.AddComponent<UIPanel_Shop_Mileage_Item>();
         var (card, body) = SoldierWidgetsBuilder.Card(root.transform, "Card", at, CardSize, []);
         widget.item = card;
-        // the rank numeral sits in the card's top-right corner: the name keeps clear of it
+        // long item names need the card's whole width: under the card, clear of its rank numeral
+        var name = card.txtName!.GetComponent<UIRect>()!;
+        name.sizeDelta = new Vector2(CardSize.X, 24);
+        UIWidgets.MoveTo(name, at + new Vector2(0, CardSize.Y / 2 + 14));
+        card.txtName.fontSize = 16;
+        card.txtName.wordWrap = false;
         var iconSize = Math.Min(CardSize.Y - 16, CardSize.X * 0.42f);
         var iconAt = new Vector2(at.X - CardSize.X / 2 + 8 + iconSize / 2, at.Y);
-        var textLeft = iconAt.X + iconSize / 2;
-        var textRight = at.X + CardSize.X / 2 - 34;
-        var name = card.txtName!.GetComponent<UIRect>()!;
-        name.sizeDelta = new Vector2(textRight - textLeft, name.sizeDelta.Y);
-        UIWidgets.MoveTo(name, new Vector2((textLeft + textRight) / 2, at.Y - CardSize.Y * 0.28f));
-        // one icon holder per kind where the card's own would be, only the offer's kind shown
         var holders = Enumerable.Range(0, 5).Select(k => UpgradeWidgetsBuilder.Icons(body.transform, $"Icons{k}", iconAt, new Vector2(iconSize, iconSize), icons[k])).ToArray();
         (widget.rectIconSoldier, widget.rectIconWeapon, widget.rectIconArmor, widget.rectIconHelmet, widget.rectIconVehicle) = (holders[0], holders[1], holders[2], holders[3], holders[4]);
-        widget.txtPrice = MenuWidgets.Label(root.transform, "Price", at + new Vector2(0, CardSize.Y / 2 + 22), new Vector2(CardSize.X, 32), "", 20);
+        widget.txtPrice = MenuWidgets.Label(root.transform, "Price", at + new Vector2(0, CardSize.Y / 2 + 42), new Vector2(CardSize.X, 30), "", 20);
         widget.txtPrice.spriteSheet.Add(ScreenSprites.IconMileage);
         return widget;
     }
