@@ -165,6 +165,9 @@ public sealed partial class AutoplayDriver
             case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when shopRoad && _shopStep == 12:
                 DriveExchangeResult(popup);
                 break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when shopRoad && _shopStep == 16:
+                DriveMileageResult(popup);
+                break;
             case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when shopRoad && _shopStep is 7 or 8:
                 DriveGachaResults(popup);
                 break;

@@ -6,7 +6,7 @@ namespace Korvex.Dev.Autoplay;
 // The shop road (`--road shop`): home (pictured) → Shop, which opens on the starter packs → the gem tab → the fifth
 // gem pack bought and confirmed → its result closed → the soldier banner → a ten-pull → its film → the first reveal
 // skipped → the results closed → an ad watched toward the banner's free pull → the exchange
-// tab and its first offer bought; a picture of each kept when the run has a window. A ten-pull without a star item
+// tab and its first offer bought → the mileage tab and its cheapest new item bought, its reveal and result closed; a picture of each kept when the run has a window. A ten-pull without a star item
 // shows no film: its results are closed and the banner pulled again while the gems last.
 public sealed partial class AutoplayDriver
 {
@@ -73,8 +73,29 @@ public sealed partial class AutoplayDriver
                 return;
             case 13:
                 Write($"shop: gold {_gemsBefore} -> {ResourceController.instance.currency.gold}");
+                if (Click(tabs.tabs[UIShopManager.TAB_MILEAGE].btnTab, "shop: mileage tab")) _shopStep = 15;
+                return;
+            case 15:
+                if (!LookedAt("shop mileage", "mileage")) return;
+                var mileage = tabs.tabs[UIShopManager.TAB_MILEAGE].tabPanel?.gameObject.GetComponent<UIPanel_Shop_Mileage_Manager>();
+                var shop = ShopMileageController.instance;
+                // the cheapest offer of an item not owned yet: bought at once, without the duplicate question
+                var at = shop.MileageItems.Select((o, i) => (o, i)).Where(p => !p.o.bought && !shop.IsDuplicateItem(p.o)).OrderBy(p => p.o.GetMileagePoint()).First().i;
+                var wallet = ResourceController.instance.currency;
+                if (!shop.CanBuyMileage(shop.MileageItems[at]))
+                {
+                    // a fresh profile holds few points: the road tops them up to the price, as a duplicate pull would
+                    wallet.SetMileagePoint(shop.MileageItems[at].GetMileagePoint());
+                    ResourceController.instance.UpdateCurrency();
+                    Write($"shop: mileage points set to {wallet.mileagePoint} for the test purchase");
+                }
+                _gemsBefore = wallet.mileagePoint;
+                if (mileage?.items.ElementAtOrDefault(at)?.item.btnSelect is { } card && Click(card, $"shop: mileage offer {at} bought")) _shopStep = 16;
+                return;
+            case 17:
+                Write($"shop: mileage points {_gemsBefore} -> {ResourceController.instance.currency.mileagePoint}");
                 Write("shop road done");
-                _shopStep = 14;
+                _shopStep = 18;
                 IsFinished = true;
                 if (quitWhenFinished) Application.Quit();
                 return;
@@ -97,6 +118,13 @@ public sealed partial class AutoplayDriver
 
     private void DriveGacha(Popup popup)
     {
+        if (_shopStep == 16)
+        {
+            // the mileage item's reveal: its first stage closes by itself
+            if (popup.gameObject.name == UIElementNameConst.POPUP_GACHA_STEP_2 && LookedAt("mileage reveal", "mileagereveal") && Named(popup, "Btn_Close") is { } close)
+                Click(close, "shop: mileage reveal closed");
+            return;
+        }
         if (_shopStep != 7) return;
         switch (popup.gameObject.name)
         {
@@ -116,6 +144,14 @@ public sealed partial class AutoplayDriver
         if (reward?.element_lock is { } busy && busy.gameObject.activeSelf) return;
         if (!LookedAt("shop exchange result", "exchangeresult")) return;
         if (reward?.btnClosePopup is { } close && Click(close, "shop: exchange result closed")) _shopStep = 13;
+    }
+
+    private void DriveMileageResult(Popup popup)
+    {
+        var reward = popup.gameObject.GetComponent<UIPopupRewardAllRs>();
+        if (reward?.element_lock is { } busy && busy.gameObject.activeSelf) return;
+        if (!LookedAt("shop mileage result", "mileageresult")) return;
+        if (reward?.btnClosePopup is { } close && Click(close, "shop: mileage result closed")) _shopStep = 17;
     }
 
     private void DriveGachaResults(Popup popup)

@@ -1,11 +1,9 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev20.1" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev20.1" (stamped): the rank-up offer record, with the wallet and the raised item after a purchase.</summary>
 public sealed class CSUpdateRankUpOffer : CSMessageUpdateData
 {
-    public JsonElement? rankUpOffer;
+    public RankUpOfferData? rankUpOffer;
     public CurrencyServer? currency;
     public CharacterInfoServer? characterInf;
     public EquipmentInfoServer? weapon;
@@ -13,7 +11,7 @@ public sealed class CSUpdateRankUpOffer : CSMessageUpdateData
     public EquipmentInfoServer? helmet;
     public VehicleInfoServer? vehicleInf;
 
-    public CSUpdateRankUpOffer(JsonElement? rankUpOffer, CurrencyServer? currency, CharacterInfoServer? characterInf, EquipmentInfoServer? weapon, EquipmentInfoServer? armor, EquipmentInfoServer? helmet, VehicleInfoServer? vehicleInf) : base("ev20.1")
+    public CSUpdateRankUpOffer(RankUpOfferData? rankUpOffer, CurrencyServer? currency, CharacterInfoServer? characterInf, EquipmentInfoServer? weapon, EquipmentInfoServer? armor, EquipmentInfoServer? helmet, VehicleInfoServer? vehicleInf) : base("ev20.1")
     {
         this.rankUpOffer = rankUpOffer;
         this.currency = currency;
@@ -24,5 +22,5 @@ public sealed class CSUpdateRankUpOffer : CSMessageUpdateData
         this.vehicleInf = vehicleInf;
     }
 
-    public CSUpdateRankUpOffer(JsonElement? rankUpOffer) : base("ev20.1") => this.rankUpOffer = rankUpOffer;
+    public CSUpdateRankUpOffer(RankUpOfferData? rankUpOffer) : base("ev20.1") => this.rankUpOffer = rankUpOffer;
 }

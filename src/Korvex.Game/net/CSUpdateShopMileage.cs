@@ -1,12 +1,10 @@
-using System.Text.Json;
-
 namespace Korvex.Game.Net;
 
-/// <summary>"ev9.1" (stamped). Records whose owner is not built yet travel as the JSON they are given.</summary>
+/// <summary>"ev9.1" (stamped): the mileage offers and stamp, with the wallet and the item lists a purchase touched.</summary>
 public sealed class CSUpdateShopMileage : CSMessageUpdateData
 {
     public long time;
-    public JsonElement? mileageItems;
+    public List<Mileage>? mileageItems;
     public CurrencyServer? currency;
     public List<CharacterInfoServer>? characterInfs;
     public List<EquipmentInfoServer>? weapons;
@@ -14,7 +12,7 @@ public sealed class CSUpdateShopMileage : CSMessageUpdateData
     public List<EquipmentInfoServer>? helmets;
     public List<VehicleInfoServer>? vehicleInfs;
 
-    public CSUpdateShopMileage(long time, JsonElement? mileageItems, CurrencyServer? currency, List<CharacterInfoServer>? characterInfs, List<EquipmentInfoServer>? weapons, List<EquipmentInfoServer>? armors, List<EquipmentInfoServer>? helmets, List<VehicleInfoServer>? vehicleInfs) : base("ev9.1")
+    public CSUpdateShopMileage(long time, List<Mileage>? mileageItems, CurrencyServer? currency, List<CharacterInfoServer>? characterInfs, List<EquipmentInfoServer>? weapons, List<EquipmentInfoServer>? armors, List<EquipmentInfoServer>? helmets, List<VehicleInfoServer>? vehicleInfs) : base("ev9.1")
     {
         this.time = time;
         this.mileageItems = mileageItems;

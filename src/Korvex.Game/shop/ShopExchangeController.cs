@@ -72,7 +72,8 @@ public sealed class ShopExchangeController : NMSingleton<ShopExchangeController>
     {
         var pool = new List<int>(12);
         pool.AddRange(list.Select(t => (int)t));
-        CollectionUtils.ShuffleCurrentList(pool);
+        // the home badges read the shop at start: the background stream keeps seeded runs as they were
+        CollectionUtils.ShuffleCurrentListBackground(pool);
         return pool;
     }
 

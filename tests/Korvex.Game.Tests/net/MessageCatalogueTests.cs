@@ -138,9 +138,8 @@ public sealed class MessageCatalogueTests
     [Fact]
     public void A_rank_up_offer_made_with_the_offer_alone_writes_the_other_members_as_null()
     {
-        using var offer = JsonDocument.Parse("{\"id\":3}");
-        var json = JsonNode.Parse(WireJson.Serialize(new CSUpdateRankUpOffer(offer.RootElement.Clone())))!.AsObject();
-        Assert.Equal(3, (int)json["rankUpOffer"]!["id"]!);
+        var json = JsonNode.Parse(WireJson.Serialize(new CSUpdateRankUpOffer(new RankUpOfferData { target = 3 })))!.AsObject();
+        Assert.Equal(3, (int)json["rankUpOffer"]!["target"]!);
         foreach (var name in new[] { "currency", "characterInf", "weapon", "armor", "helmet", "vehicleInf" })
         {
             Assert.True(json.ContainsKey(name));

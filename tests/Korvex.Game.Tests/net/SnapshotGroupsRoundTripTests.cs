@@ -14,15 +14,14 @@ public sealed class SnapshotGroupsRoundTripTests : PeerFixture
 {
     // the groups without an owner, and some whose owner came later (the shop's payment state, starter
     // packs and pity): those are written in the shape their owner keeps, so they too must come back as they went.
-    // The battle pass, career rank and daily gifts have their owners and their own round trip (BattlePassPeerTests).
+    // The battle pass, career rank and daily gifts have their owners and their own round trip (BattlePassPeerTests),
+    // as have the mileage and exchange shops and the rank-up offers (MileageExchangePeerTests).
     private static readonly (string name, string json)[] UnownedGroups =
     [
-        ("mileageShop", """{"mileages":[{"id":2,"bought":1}],"lastAccess":1700000000001}"""),
         ("adReward", """{"bannerAds":[{"type":0,"ad":{"timeReset":1709596800000,"currentAd":0,"numAdRemain":5,"state":0}},{"type":1,"ad":{"timeReset":1709596800000,"currentAd":2,"numAdRemain":3,"state":0}},{"type":2,"ad":{"timeReset":1709596800000,"currentAd":0,"numAdRemain":5,"state":0}},{"type":3,"ad":{"timeReset":1709596800000,"currentAd":0,"numAdRemain":1,"state":1}},{"type":4,"ad":{"timeReset":1709596800000,"currentAd":4,"numAdRemain":0,"state":0}}]}"""),
         ("paymentState", "2"),
         ("starterPack", "[true,false,true]"),
         ("extData", """{"rating":{"state":0,"lastRating":1700000000000},"bannerGuaranteedData":{"characterBannerGuaranteed":{"state":0,"progress":4},"weaponBannerGuaranteed":{"state":1,"progress":31},"armorBannerGuaranteed":{"state":0,"progress":0},"helmetBannerGuaranteed":{"state":0,"progress":0},"vehicleBannerGuaranteed":{"state":0,"progress":0}}}"""),
-        ("rankUpOfferData", """{"offers":[{"rank":3,"bought":false}]}"""),
     ];
 
     private static JsonObject LocalSnapshot() =>

@@ -1,5 +1,6 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
+using Korvex.Engine.Localization;
 using Korvex.Game.Tests.Menus;
 using Korvex.Game.Tests.Menus.Soldier;
 using static Korvex.Game.Tests.Menus.ScreenChecks;
@@ -36,7 +37,7 @@ public sealed class ShopScreenTests : SoldierScreenFixture
         Assert.Empty(ButtonsOffScreenOrTouching(Shop));
         Assert.Empty(MissingTexts(Shop));
         // tabs not built keep their index with no button on show
-        int[] built = [UIShopManager.TAB_GEMS, 2, 3, 4, 5, 6, ShopScreenBuilder.TAB_FIRST_TIME_PAYMENT, UIShopManager.TAB_STARTER_PACK, UIShopManager.TAB_EXCHANGE];
+        int[] built = [UIShopManager.TAB_GEMS, 2, 3, 4, 5, 6, ShopScreenBuilder.TAB_FIRST_TIME_PAYMENT, UIShopManager.TAB_MILEAGE, UIShopManager.TAB_STARTER_PACK, UIShopManager.TAB_EXCHANGE];
         Assert.All(Enumerable.Range(0, UIShopManager.TAB_COUNT), i => Assert.Equal(built.Contains(i), Tabs.tabs[i].btnTab.gameObject.activeSelf));
 
         Named(Shop, ShopScreenBuilder.BUTTON_CLOSE)!.onClick.Invoke();
@@ -64,7 +65,7 @@ public sealed class ShopScreenTests : SoldierScreenFixture
         Assert.False(page.activeSelf);
         page.SetActive(true);
 
-        Assert.False(ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, 9));
+        Assert.False(ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, 8));
         Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
     }
 
@@ -171,5 +172,45 @@ public sealed class ShopScreenTests : SoldierScreenFixture
         page.tabManager!.ClickButtonTab(4);
         Assert.Equal(12, page.items.Count(i => i.gameObject.activeSelf));
         Assert.All(ShopExchangeController.instance.GetExchangeItems(4), o => Assert.InRange(o.typeDetail, 2, 13));
+    }
+
+    [Fact]
+    public void The_mileage_tab_shows_ten_priced_cards_buys_a_new_item_at_once_and_asks_before_an_owned_one()
+    {
+        OpenHome();
+        PressShop();
+        Tabs.tabs[UIShopManager.TAB_MILEAGE].btnTab.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        var page = Tabs.tabs[UIShopManager.TAB_MILEAGE].tabPanel!.gameObject.GetComponent<UIPanel_Shop_Mileage_Manager>()!;
+        var offers = ShopMileageController.instance.MileageItems;
+        Assert.Equal(10, page.items.Count(i => i.gameObject.activeSelf));
+        Assert.Empty(MissingTexts(Shop));
+        Assert.Empty(NotInAtlas(DrawnSprites()));
+        Assert.Empty(ButtonsOffScreenOrTouching(Shop));
+        Assert.Equal(UIPanel_Shop_Mileage_Manager.Points(offers[9].GetMileagePoint()), page.items[9].txtPrice!.text);
+
+        var fresh = offers.FindIndex(o => !ShopMileageController.instance.IsDuplicateItem(o));
+        Wallet.mileagePoint = offers[fresh].GetMileagePoint();
+        page.items[fresh].item.btnSelect!.onClick.Invoke();
+        Assert.True(offers[fresh].bought);
+        Assert.Equal(0, Wallet.mileagePoint);
+        Assert.False(page.items[fresh].item.btnSelect!.interactable);
+        Assert.Equal(Localization.Get(UIPanel_Shop_Mileage_Item.TERM_SOLD_OUT), page.items[fresh].txtPrice!.text);
+        InGameFixture.RunSeconds(6f);
+        while (TopPopup != UIElementNameConst.POPUP_SHOP)
+        {
+            Manager.ClosePopup(Manager.CurActivePopup!);
+            InGameFixture.RunSeconds(1f);
+        }
+
+        // an owned soldier: the question first, and only yes buys
+        var soldier = offers.FindIndex(o => o.type == 0 && !o.bought);
+        if (!ShopMileageController.instance.IsDuplicateItem(offers[soldier])) CharacterDataController.instance.UnLockCharacter(offers[soldier].typeDetail);
+        Wallet.mileagePoint = offers[soldier].GetMileagePoint();
+        page.items[soldier].item.btnSelect!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.False(offers[soldier].bought);
+        ConfirmYes();
+        Assert.True(offers[soldier].bought);
     }
 }

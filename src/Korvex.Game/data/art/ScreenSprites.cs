@@ -21,6 +21,7 @@ public static class ScreenSprites
     public const string IconGold = "icons/resources/gold";
     public const string IconGem = "icons/resources/gem";
     public const string IconEnergy = "icons/resources/energy";
+    public const string IconMileage = "icons/resources/mileage_point";
     /// <summary>Beside every power figure (zones, nodes, squads): the damage boost's icon.</summary>
     public const string IconPower = "icons/resources/boost_damage";
     public const string TapFx = "fx/hit_spark";

@@ -52,12 +52,10 @@ public sealed class MenuNotificationController : NMSingleton<MenuNotificationCon
     public CareerRankController CareerRankController => CareerRankController.instance;
     public BattlePassController BattlePassController => BattlePassController.instance;
 
-    // The mileage and exchange shops keep no draw times yet: until they do, their marks stay as first
-    // seen (all exchange tabs new) and only looking at the tabs clears them.
-    private static long ExchangeTime => 0;
-    private static long ExchangeNextTime => 0;
-    private static long MileageTime => 0;
-    private static long MileageNextTime => 0;
+    private static long ExchangeTime => ShopExchangeController.instance.Time;
+    private static long ExchangeNextTime => ShopExchangeController.instance.NextTime;
+    private static long MileageTime => ShopMileageController.instance.Time;
+    private static long MileageNextTime => ShopMileageController.instance.NextTime;
 
     public override void Init()
     {
@@ -69,6 +67,7 @@ public sealed class MenuNotificationController : NMSingleton<MenuNotificationCon
         _notifyShop = new Notify();
 
         _shopNoti = Load<ShopNoti>(KEY_SHOP_NOTI, "Fail to load ShopNoti") is { isNotiExchanges.Length: ShopExchangeController.TAB_COUNT } shop ? shop : NewShopNoti();
+        ShopMileageController.instance.GetMileageShop();
         var changed = CheckMileage();
         if (_shopNoti.isNotiMileage)
         {
@@ -80,6 +79,7 @@ public sealed class MenuNotificationController : NMSingleton<MenuNotificationCon
             SaveShop();
             InvokeNotiShop(_shopNoti.HaveNoti());
         }
+        ShopExchangeController.instance.onSelectTab += SelectTabExchange;
         InvokeNotiShop(_shopNoti.HaveNoti());
 
         var bp = BattlePassController.instance;

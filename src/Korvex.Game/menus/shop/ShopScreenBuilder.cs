@@ -29,6 +29,7 @@ public static class ShopScreenBuilder
     public const int TAB_FIRST_TIME_PAYMENT = 7;
     public const string TERM_TAB_FIRST_PAYMENT = "UI/ui_shop_tab_first_payment";
     public const string TERM_TAB_EXCHANGE = "UI/ui_shop_tab_exchange";
+    public const string TERM_TAB_MILEAGE = "UI/ui_shop_tab_mileage";
 
     /// <summary>The shop first, then the presentation's popups it opens (lock, film, two reveal stages, rates).</summary>
     public static List<Popup> Build(Transform popupRoot)
@@ -60,18 +61,20 @@ public static class ShopScreenBuilder
         tabsGo.transform.SetParent(t, false);
         UIRect.Of(tabsGo).FillParent();
         var tabs = tabsGo.AddComponent<UITabManager>();
-        var built = new Dictionary<int, string> { [UIShopManager.TAB_GEMS] = TERM_TAB_GEMS, [UIShopManager.TAB_STARTER_PACK] = TERM_TAB_STARTER, [TAB_FIRST_TIME_PAYMENT] = TERM_TAB_FIRST_PAYMENT, [UIShopManager.TAB_EXCHANGE] = TERM_TAB_EXCHANGE };
+        var built = new Dictionary<int, string> { [UIShopManager.TAB_GEMS] = TERM_TAB_GEMS, [UIShopManager.TAB_STARTER_PACK] = TERM_TAB_STARTER, [TAB_FIRST_TIME_PAYMENT] = TERM_TAB_FIRST_PAYMENT, [UIShopManager.TAB_EXCHANGE] = TERM_TAB_EXCHANGE, [UIShopManager.TAB_MILEAGE] = TERM_TAB_MILEAGE };
         foreach (var (tab, kind) in BannerTabs) built[tab] = $"UI/ui_shop_tab_{ShopSprites.BannerKinds[(int)kind]}";
         var list = new Tab[UIShopManager.TAB_COUNT];
-        var x = 104f;
+        // the built tabs share the bar's width
+        var step = Math.Min(134f, 1230f / built.Count);
+        var x = 25f + step / 2;
         for (var i = 0; i < list.Length; i++)
         {
             var shown = built.TryGetValue(i, out var term);
             var at = new Vector2(shown ? x : 160, 112);
-            var b = MenuWidgets.Button(tabsGo.transform, $"Btn_Tab{i}", at, new Vector2(126, 50), shown ? MenuScene.Text(term!) : "", 17);
+            var b = MenuWidgets.Button(tabsGo.transform, $"Btn_Tab{i}", at, new Vector2(step - 8, 50), shown ? MenuScene.Text(term!) : "", step < 120 ? 15 : 17);
             b.GetComponent<Image>()!.color = new Color(0.36f, 0.4f, 0.5f);
             b.GetComponent<Image>()!.sprite = ShopSprites.Tab;
-            var active = MenuWidgets.Box(b.transform, "Active", at + new Vector2(0, 24), new Vector2(108, 5), new Color(1f, 0.85f, 0.3f));
+            var active = MenuWidgets.Box(b.transform, "Active", at + new Vector2(0, 24), new Vector2(step - 26, 5), new Color(1f, 0.85f, 0.3f));
             active.raycastTarget = false;
             active.gameObject.SetActive(false);
             list[i] = new Tab { btnTab = b, iconActive = active.rectTransform };
@@ -80,7 +83,7 @@ public static class ShopScreenBuilder
                 b.gameObject.SetActive(false);
                 continue;
             }
-            x += 134;
+            x += step;
             var page = MenuWidgets.Box(t, $"Page{i}", PageCenter, PageSize, PageColor, ScreenSprites.PanelDark);
             page.raycastTarget = false;
             page.gameObject.SetActive(false);
@@ -92,6 +95,7 @@ public static class ShopScreenBuilder
         foreach (var (tab, kind) in BannerTabs) BannerPageBuilder.Build(list[tab].tabPanel!.transform, kind);
         FirstTimePaymentPage(list[TAB_FIRST_TIME_PAYMENT].tabPanel!.transform);
         ExchangePageBuilder.Build(list[UIShopManager.TAB_EXCHANGE].tabPanel!.transform);
+        MileagePageBuilder.Build(list[UIShopManager.TAB_MILEAGE].tabPanel!.transform);
         MenuWidgets.Label(t, "NoCharge", new Vector2(640, 672), new Vector2(1000, 30), MenuScene.Text(TERM_NO_CHARGE), 18);
 
         Shopkeeper(t);

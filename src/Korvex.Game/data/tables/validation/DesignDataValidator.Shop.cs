@@ -19,6 +19,9 @@ public sealed partial class DesignDataValidator
         NeedRows("StarterPacks", StarterPackSheet.GetDictionary(), [0, 1, 2], "the three starter packs");
         CheckStarRanks();
         CheckBannerRows();
+        // the mileage shop offers two items of each kind a month
+        foreach (var (kind, pool) in ShopMileageController.UnshuffledPools())
+            if (pool.Count < 2) Fail(MileageTable(kind), null, null, $"the mileage shop needs at least two {kind.ToString().ToLowerInvariant()} items to offer, has {pool.Count}");
 
         NeedContiguous("CharacterBundles", CharacterBundleSheet.GetDictionary(), 0, 1);
         NeedContiguous("VehicleBundles", VehicleBundleSheet.GetDictionary(), 0, 1);
@@ -67,6 +70,15 @@ public sealed partial class DesignDataValidator
             foreach (var (field, values) in new[] { ("gem_5", row.gem_5), ("gem_10", row.gem_10), ("gem_15", row.gem_15), ("gem_20", row.gem_20) })
                 NeedLength("CareerRankDifficults", id, field, values, 3);
     }
+
+    private static string MileageTable(ResourceSoliderType kind) => kind switch
+    {
+        ResourceSoliderType.CHARACTER => "CharacterInfos",
+        ResourceSoliderType.WEAPON => "WeaponInfos",
+        ResourceSoliderType.ARMOR => "ArmorInfos",
+        ResourceSoliderType.HELMET => "HelmetInfos",
+        _ => "VehicleInfos",
+    };
 
     // every star reward draws an item of its kind and start rank: a rank with no item could grant nothing
     private void CheckStarRanks()

@@ -1,0 +1,94 @@
+using System.Text.Json.Nodes;
+namespace Korvex.Game.Tests.Net;
+
+/// <summary>
+/// The mileage shop, the exchange shop, the banners' free pulls and the rank-up offers against the real peer: after purchases the
+/// peer's copy of their groups equals the local one field by field; a downloaded copy replaces them, and
+/// after play it goes back up equal again.
+/// </summary>
+public sealed class MileageExchangePeerTests : PeerFixture
+{
+    private static JsonObject LocalSnapshot() =>
+        JsonNode.Parse(WireJson.Content(new CSForceUpdateData(ClientClassConverter.GetUserData())))!["userData"]!.AsObject();
+
+    private static SortedDictionary<string, string> Leaves(JsonNode userData)
+    {
+        var into = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        Flatten("mileageShop", userData["mileageShop"], into);
+        Flatten("exchangeShop", userData["exchangeShop"], into);
+        Flatten("adReward.bannerAds", userData["adReward"]?["bannerAds"], into);
+        Flatten("rankUpOfferData", userData["rankUpOfferData"], into);
+        return into;
+    }
+
+    private static void Flatten(string path, JsonNode? node, IDictionary<string, string> into)
+    {
+        switch (node)
+        {
+            case JsonObject o:
+                foreach (var (k, v) in o) Flatten(path + "." + k, v, into);
+                break;
+            case JsonArray a:
+                into[path + ".length"] = a.Count.ToString();
+                for (var i = 0; i < a.Count; i++) Flatten($"{path}[{i}]", a[i], into);
+                break;
+            default:
+                into[path] = node?.ToJsonString() ?? "null";
+                break;
+        }
+    }
+
+    private static void Play(int mileageSlot, int exchangeTab)
+    {
+        var wallet = ResourceController.instance.currency;
+        wallet.mileagePoint = 100_000;
+        wallet.gold = 1_000_000;
+        wallet.gem = 100_000;
+        ShopMileageController.instance.BuyMileageItem(ShopMileageController.instance.MileageItems[mileageSlot]);
+        ShopExchangeController.instance.BuyExchangeItem(exchangeTab, ShopExchangeController.instance.ExchangeItems[exchangeTab][1]);
+        AccountController.instance.ForceUpdateDataToServer();
+    }
+
+    private void WaitForUpload() =>
+        WaitFor(() => Peer.Received("forceUpdateData").Count >= 1 && AccountController.instance.SequenceServer == AccountController.instance.Sequence, "the upload", 20);
+
+    [PeerFact]
+    public void After_purchases_the_peer_holds_the_local_shops_and_free_pulls_field_by_field()
+    {
+        ConnectAndStart();
+        Play(4, 2);
+        WaitForUpload();
+        var local = Leaves(LocalSnapshot());
+        Assert.Equal(local, Leaves(Peer.Device(DeviceId)!["userData"]!));
+        Assert.Equal("true", local["mileageShop.mileages[4].bought"]);
+        Assert.Equal("true", local["exchangeShop.exchangeItems[2][1].bought"]);
+    }
+
+    [PeerFact]
+    public void A_downloaded_copy_replaces_the_local_shops_and_goes_back_up_equal_after_play()
+    {
+        var seeded = LocalSnapshot();
+        seeded["mileageShop"]!["mileages"]![7]!["bought"] = true;
+        seeded["exchangeShop"]!["exchangeItems"]![0]![3]!["bought"] = true;
+        seeded["exchangeShop"]!["pools"]![1] = new JsonArray(50, 51);
+        seeded["rankUpOfferData"]!["numShow"] = 12;
+        seeded["sequence"] = 5;
+        Peer.Post("seed", new { deviceId = DeviceId, sequence = 5, userData = seeded });
+
+        ConnectAndStart();
+        WaitFor(() => AccountController.instance.Sequence == 5, "the server's snapshot");
+        Assert.True(ShopMileageController.instance.MileageItems[7].bought);
+        Assert.True(ShopExchangeController.instance.ExchangeItems[0][3].bought);
+        Assert.Equal([50, 51], ShopExchangeController.instance.Pools[1]);
+        Assert.Equal(12, RankUpOfferController.instance.RankUpOfferData.numShow);
+
+        Play(1, 5);
+        WaitForUpload();
+        var held = Leaves(Peer.Device(DeviceId)!["userData"]!);
+        Assert.Equal(Leaves(LocalSnapshot()), held);
+        Assert.Equal("true", held["mileageShop.mileages[7].bought"]);
+        Assert.Equal("true", held["mileageShop.mileages[1].bought"]);
+        Assert.Equal("true", held["exchangeShop.exchangeItems[5][1].bought"]);
+        Assert.Equal("12", held["rankUpOfferData.numShow"]);
+    }
+}
