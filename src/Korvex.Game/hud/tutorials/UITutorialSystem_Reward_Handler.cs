@@ -18,7 +18,9 @@ public abstract class UITutorialSystem_Reward_Handler : Behaviour
     private IEnumerator Show()
     {
         yield return new WaitForEndOfFrame();
-        UIShopManager.Emit_Show_PreviewGacha([Entry()], Callback());
+        // a profile that never chose its tutorial soldier has no reward to show: the step goes straight on
+        if (Entry() is { typeDetail: >= 0 } entry) UIShopManager.Emit_Show_PreviewGacha([entry], Callback());
+        else Debug.LogWarning($"{GetType().Name}: the profile holds no tutorial reward to show; the step goes on");
         yield return new WaitForEndOfFrame();
         transform.parent?.gameObject.GetComponent<UITutorialSystemHandlerManager>()?.Emit_NextStep();
         gameObject.SetActive(false);
