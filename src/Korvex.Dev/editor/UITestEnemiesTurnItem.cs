@@ -2,34 +2,64 @@ using System.Numerics;
 using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
+using Korvex.Engine.UI;
 namespace Korvex.Dev.Testing;
 
 /// <summary>
 /// An enemy of the blank level's turn editor: a drop adds a turn spawning it at the drop point and, as the
 /// turn's next sibling, a marker the eraser can find.
 /// </summary>
-public sealed class UITestEnemiesTurnItem : Behaviour
+public sealed class UITestEnemiesTurnItem : Behaviour, IDragHandler, IEndDragHandler
 {
     public const string VisualEnemyPrefix = "VisualEnemy_";
 
     public GameObject? _prefabEnemy;
     public GameObject? _pointPreview;
     public GameObject? _turnBlankPrefab;
-    public Transform? _currentWave;
+    public UITestEnemiesTurn? _uITestEnemiesTurn;
     public bool _isSelected;
 
-    public void SetItemData(GameObject prefabEnemy, GameObject? pointPreview, GameObject turnBlank, Transform wave)
+    public void SetItemData(GameObject prefabEnemy, GameObject? pointPreview, GameObject turnBlank, UITestEnemiesTurn editor)
     {
         _prefabEnemy = prefabEnemy;
         _pointPreview = pointPreview;
         _turnBlankPrefab = turnBlank;
-        _currentWave = wave;
+        _uITestEnemiesTurn = editor;
+    }
+
+    public void OnDrag(PointerEventData eventData) => Drag(UITestEnemiesTurn.PointerWorld());
+
+    public void OnEndDrag(PointerEventData eventData) => EndDrag(UITestEnemiesTurn.PointerWorld());
+
+    /// <summary>The preview follows the pointer, looking like the enemy.</summary>
+    public void Drag(Vector3 at)
+    {
+        if (_prefabEnemy is null) return;
+        _isSelected = true;
+        if (_pointPreview is null) return;
+        _pointPreview.SetActive(true);
+        _pointPreview.transform.position = at with { Z = 0 };
+        if (_prefabEnemy.GetComponentInChildren<SkeletonAnimation>(true) is { } source && _pointPreview.GetComponent<SkeletonAnimation>() is { } preview)
+        {
+            _pointPreview.transform.localScale = source.transform.localScale;
+            CopyLook(source, preview);
+        }
+    }
+
+    public void EndDrag(Vector3 at)
+    {
+        _pointPreview?.SetActive(false);
+        if (!_isSelected || _prefabEnemy is null) return;
+        var turn = AddTurn(at);
+        VisualEnemy(_prefabEnemy, at, turn);
+        _isSelected = false;
     }
 
     public Turn? AddTurn(Vector3 position)
     {
-        if (_turnBlankPrefab is null || _currentWave is null || _prefabEnemy is null) return null;
-        var turn = Instantiate(_turnBlankPrefab, Vector3.Zero, 0f, _currentWave).GetComponent<Turn>()!;
+        var wave = _uITestEnemiesTurn?.CurrentWave;
+        if (_turnBlankPrefab is null || wave is null || _prefabEnemy is null) return null;
+        var turn = Instantiate(_turnBlankPrefab, Vector3.Zero, 0f, wave.transform).GetComponent<Turn>()!;
         var enemy = _prefabEnemy.GetComponent<Enemy>();
         turn.enemy = enemy;
         if (turn.GetComponent<TurnReflection>() is { } wiring) wiring.enemy = enemy;
@@ -46,46 +76,27 @@ public sealed class UITestEnemiesTurnItem : Behaviour
         marker.AddComponent<BoxCollider2D>();
         var body = marker.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Kinematic;
-        if (template.GetComponentInChildren<SkeletonAnimation>(true) is { } source && _currentWave is not null)
+        var wave = _uITestEnemiesTurn?.CurrentWave;
+        if (template.GetComponentInChildren<SkeletonAnimation>(true) is { } source && wave is not null)
         {
-            skeleton.rig = source.rig;
-            skeleton.initialSkinName = source.initialSkinName;
-            skeleton.AnimationName = source.AnimationName;
-            skeleton.loop = true;
+            CopyLook(source, skeleton);
             marker.transform.localScale = source.transform.localScale;
-            marker.transform.SetParent(_currentWave, true);
+            marker.transform.SetParent(wave.transform, true);
             if (turn is not null) marker.transform.SetSiblingIndex(turn.transform.GetSiblingIndex() + 1);
         }
         return marker;
     }
 
-    public void EndDrag(Vector3 at)
+    /// <summary>Rig, skin and first animation (looping) of the template's skeleton; built again only for another look.</summary>
+    public static void CopyLook(SkeletonAnimation source, SkeletonAnimation target)
     {
-        _pointPreview?.SetActive(false);
-        if (!_isSelected || _prefabEnemy is null) return;
-        var turn = AddTurn(at);
-        VisualEnemy(_prefabEnemy, at, turn);
-        _isSelected = false;
-    }
-}
-
-/// <summary>The turn editor's eraser: a placed obstacle goes, and an enemy marker goes with the turn placed with it.</summary>
-public sealed class UITestEnemiesTurnErase : Behaviour, ITriggerHandler2D
-{
-    public const string VisualDecorPrefix = "VisualDecor";
-
-    public void OnTriggerEnter2D(Collider2D other) => Erase(other.gameObject);
-
-    public static void Erase(GameObject other)
-    {
-        if (other.name.Contains(VisualDecorPrefix, StringComparison.Ordinal))
-        {
-            Destroy(other);
-            return;
-        }
-        if (!other.name.Contains("VisualEnemy", StringComparison.Ordinal)) return;
-        var index = other.transform.GetSiblingIndex();
-        if (other.transform.parent is { } parent && index > 0) Destroy(parent.GetChild(index - 1).gameObject);
-        Destroy(other);
+        if (target.valid && target.rig == source.rig && target.initialSkinName == source.initialSkinName && target.AnimationName == source.AnimationName) return;
+        target.rig = source.rig;
+        target.initialSkinName = source.initialSkinName;
+        target.AnimationName = source.AnimationName;
+        target.loop = true;
+        target.sortingLayerName = source.sortingLayerName;
+        target.sortingOrder = source.sortingOrder;
+        target.Initialize(true);
     }
 }

@@ -37,6 +37,7 @@ public static class TestLevelBuilder
         new GameObject(nameof(SetupPlayerTest)).AddComponent<SetupPlayerTest>();
         new GameObject(nameof(TestLevelStart)).AddComponent<TestLevelStart>();
         if (withDragAndDrop) DragAndDropBuilder.Build();
+        else if (scene == SceneNames.BlankLevel) TurnEditorBuilder.Build();
         withDragAndDrop = false;
         return driver;
     }
