@@ -19,6 +19,7 @@ public static class DevMenu
         SceneManager.RegisterBuilder(HexMapScene.SceneName, HexMapScene.Build);
         SceneManager.RegisterBuilder(TestSceneMenu.SceneName, TestSceneMenu.Build);
         SceneManager.RegisterBuilder(DragAndDropScene.SceneName, DragAndDropScene.Build);
+        SceneManager.RegisterBuilder(TurnEditorDemo.SceneName, TurnEditorDemo.Build);
         if (Application.isDevelopment) BrainView.Install();
     }
 

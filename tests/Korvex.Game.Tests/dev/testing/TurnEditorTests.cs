@@ -306,4 +306,36 @@ public sealed class TurnEditorTests : IDisposable
         Assert.Null(EngineObject.FindFirstObjectByType<UITestEnemiesTurn>());
         Assert.Null(EngineObject.FindFirstObjectByType<UITestEnemiesTurnErase>());
     }
+
+    [Fact]
+    public void The_simple_form_spawns_a_dropped_enemy_at_once_from_its_free_turn_and_lists_it_once()
+    {
+        OpenBlankLevel();
+        var free = new GameObject("TurnFree").AddComponent<TurnFree>();
+        free.gameObject.AddComponent<TurnReflection>();
+        var go = new GameObject(nameof(UITestEnemies));
+        go.SetActive(false);
+        var simple = go.AddComponent<UITestEnemies>();
+        simple._enemies = [Templates.Get("enemies/Gunner").GetComponent<BaseEnemy>()!];
+        simple._panel = new GameObject("Panel").transform;
+        simple._panel.SetParent(go.transform, false);
+        simple._prefabItemEnemy = new GameObject("Item");
+        simple._prefabItemEnemy.AddComponent<UITestEnemiesItem>();
+        simple._prefabItemEnemy.transform.SetParent(simple._panel, false);
+        simple._prefabItemEnemy.SetActive(false);
+        simple._turnFree = free;
+        go.SetActive(true);
+        var item = simple._panel.GetComponentsInChildren<UITestEnemiesItem>().Single();
+        Assert.Same(free, item._turnFree);
+
+        var at = Level.Instance.spawnPosition + new Vector3(5f, 0.5f, 3f);
+        var spawned = item.EndDrag(at)!;
+        Assert.StartsWith("Gunner", spawned.gameObject.name);
+        Assert.Equal(at with { Z = 0 }, spawned.transform.position);
+        Assert.Single(Level.Instance.ListEnemies, e => ReferenceEquals(e, spawned));
+        Assert.Same(free, spawned.MotherTurn);
+
+        simple.TogglePanel();
+        Assert.False(simple._panel.gameObject.activeSelf);
+    }
 }
