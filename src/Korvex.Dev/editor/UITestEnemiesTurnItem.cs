@@ -67,7 +67,11 @@ public sealed class UITestEnemiesTurnItem : Behaviour, IDragHandler, IEndDragHan
         return turn;
     }
 
-    /// <summary>The marker of a placed enemy, right after its turn; without a skeleton it stays outside the wave.</summary>
+    /// <summary>
+    /// The marker of a placed enemy, right after its turn. A template without a skeleton gets a marker without a
+    /// look, still beside its turn: left outside the wave, erasing it would keep its turn and the start would
+    /// neither spawn without it nor clear it away.
+    /// </summary>
     public GameObject VisualEnemy(GameObject template, Vector3 position, Turn? turn)
     {
         var marker = new GameObject(VisualEnemyPrefix + template.name);
@@ -76,13 +80,15 @@ public sealed class UITestEnemiesTurnItem : Behaviour, IDragHandler, IEndDragHan
         marker.AddComponent<BoxCollider2D>();
         var body = marker.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Kinematic;
-        var wave = _uITestEnemiesTurn?.CurrentWave;
-        if (template.GetComponentInChildren<SkeletonAnimation>(true) is { } source && wave is not null)
+        if (template.GetComponentInChildren<SkeletonAnimation>(true) is { } source)
         {
             CopyLook(source, skeleton);
             marker.transform.localScale = source.transform.localScale;
+        }
+        if (_uITestEnemiesTurn?.CurrentWave is { } wave && turn is not null)
+        {
             marker.transform.SetParent(wave.transform, true);
-            if (turn is not null) marker.transform.SetSiblingIndex(turn.transform.GetSiblingIndex() + 1);
+            marker.transform.SetSiblingIndex(turn.transform.GetSiblingIndex() + 1);
         }
         return marker;
     }

@@ -338,4 +338,24 @@ public sealed class TurnEditorTests : IDisposable
         simple.TogglePanel();
         Assert.False(simple._panel.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void An_enemy_without_a_skeleton_gets_its_marker_beside_its_turn_so_erasing_it_still_takes_the_turn()
+    {
+        var editor = OpenBlankLevel();
+        var bare = GameObject.CreatePrototype("Bare");
+        bare.AddComponent<Enemy>();
+        var item = new GameObject("ItemBare").AddComponent<UITestEnemiesTurnItem>();
+        item.SetItemData(bare, null, editor._turnBlank!, editor);
+        Drop(item, Level.Instance.spawnPosition + new Vector3(3f, 0f, 0f));
+        var wave = editor.CurrentWave!.transform;
+        Assert.Equal(2, wave.childCount);
+        Assert.Equal("VisualEnemy_Bare", wave.GetChild(1).gameObject.name);
+        Assert.False(wave.GetChild(1).GetComponent<Korvex.Engine.Animation.SkeletonAnimation>()!.valid);
+
+        UITestEnemiesTurnErase.Erase(wave.GetChild(1).gameObject);
+        HeadlessHost.Step();
+        Assert.Equal(0, wave.childCount);
+        Assert.False(editor.IsSetupTurn());
+    }
 }
