@@ -300,6 +300,7 @@ public sealed class TurnEditorTests : IDisposable
         _fixture!.Dispose();
 
         _fixture = new InGameFixture();
+        Assert.False(SceneManager.CanLoad(TurnEditorDemo.SceneName));
         SceneController.instance.LoadBlankLevel();
         InGameFixture.Run(() => Level.HasInstance, "the blank level", 60 * 10);
         InGameFixture.RunSeconds(0.5f);
