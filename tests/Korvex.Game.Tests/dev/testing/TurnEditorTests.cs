@@ -29,7 +29,9 @@ public sealed class TurnEditorTests : IDisposable
     private UITestEnemiesTurn OpenBlankLevel()
     {
         _fixture = new InGameFixture(new DevToolsProvider());
-        new TestSelectCharacters().LoadBlankLevel();
+        SceneManager.LoadSceneAsync(TestSceneMenu.SceneName);
+        InGameFixture.Run(() => EngineObject.FindFirstObjectByType<TestSelectCharacters>() is not null, "the test scene menu");
+        EngineObject.FindObjectsByType<Button>().Single(b => b.gameObject.name == "BlankLevel").onClick.Invoke();
         InGameFixture.Run(() => ObjectInGameManager.HasInstance && ObjectInGameManager.Instance.CurrentPlayer is not null
             && EngineObject.FindFirstObjectByType<UITestEnemiesTurn>() is { CurrentWave: not null }, "the blank level's turn editor", 60 * 10);
         HeadlessHost.Step();
