@@ -27,15 +27,19 @@ public sealed class VisualEditor : Behaviour
 
     protected override void OnDisable() => Turn.VisualizeRequested -= OnTurnAsked;
 
+    // the wave template of the last prefab-mode redraw: a turn's redraw shows the same wave again
+    private GameObject? _prefabWave;
+
     private void OnTurnAsked(Turn _)
     {
-        if (levelManager?.transform.root.GetComponent<VisualWavePrefabMode>() is not null) VisualizePrefabMode(levelManager.transform.root.gameObject);
+        if (_prefabWave != null) VisualizePrefabMode(_prefabWave);
         else Visualize();
     }
 
     /// <summary>Rebuilds the tree for the first level found in the scene.</summary>
     public void Visualize()
     {
+        _prefabWave = null;
         NewParent();
         levelManager = FindFirstObjectByType<Level>();
         Build();
@@ -44,6 +48,7 @@ public sealed class VisualEditor : Behaviour
     /// <summary>Rebuilds the tree for the first level under <paramref name="wave"/> (a wave template opened on its own).</summary>
     public void VisualizePrefabMode(GameObject wave)
     {
+        _prefabWave = wave;
         NewParent();
         levelManager = wave.GetComponentInChildren<Level>(true);
         Build();
@@ -56,6 +61,7 @@ public sealed class VisualEditor : Behaviour
         parent.transform.SetParent(transform, false);
         visualLevelManager = null;
         player = null;
+        held = null;
     }
 
     private void Build()

@@ -162,6 +162,25 @@ public sealed class WaveVisualiserTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_asking_for_a_redraw_rebuilds_the_open_visualisers_tree()
+    {
+        var s = Open();
+        var before = s.editor.parent;
+        TurnOf(s.wave, "WaveSpawn_1").Visualize();
+        Assert.False(before);
+        Assert.Equal(6, s.editor.parent!.GetComponentsInChildren<VisualObject>().Length);
+
+        // a turn object carrying TurnVisualize asks when it is switched off
+        var live = new GameObject("Turn");
+        live.AddComponent<Turn>();
+        live.AddComponent<TurnVisualize>();
+        HeadlessHost.Step();
+        before = s.editor.parent;
+        live.SetActive(false);
+        Assert.False(before);
+    }
+
+    [Fact]
     public void A_redraw_with_no_level_in_the_scene_leaves_an_empty_parent()
     {
         var editor = new GameObject(nameof(VisualEditor)).AddComponent<VisualEditor>();
@@ -375,5 +394,23 @@ public sealed class WaveVisualiserTests : IDisposable
         Assert.Equal(positions + 1, editor.parent!.GetComponentsInChildren<VisualObject>().Length);
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, "Wave {0}", WaveVisualiserScene.DefaultWave),
             EngineObject.FindObjectsByType<ScreenText>().Single(t => t.gameObject.name == "Title").text);
+
+        // its export names the original's tile sets as it did, so it reads back in the original's place
+        var controls = EngineObject.FindFirstObjectByType<WaveVisualiserControls>()!;
+        controls.Export();
+        var back = VisualisedWave.FromText(controls.wave!.name, controls.wave.contentPath, File.ReadAllText(controls.lastExport!));
+        Assert.Equal(controls.wave.map.layers.Count, back.map.layers.Count);
+    }
+
+    [Fact]
+    public void The_development_menu_opens_the_visualiser()
+    {
+        DevMenu.Build();
+        var menu = EngineObject.FindFirstObjectByType<PlaceholderButtonList>()!;
+        var index = menu.Labels.ToList().IndexOf("Wave visualiser");
+        Assert.True(index >= 0);
+        Assert.True(menu.CenterOf(index).Y + menu.buttonSize.Y / 2 <= 720, "the button lies below the view");
+        Assert.True(menu.Press("Wave visualiser"));
+        InGameFixture.Run(() => EngineObject.FindFirstObjectByType<VisualEditor>() is not null, "the visualiser scene", 60 * 5);
     }
 }
