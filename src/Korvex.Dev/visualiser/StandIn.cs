@@ -15,20 +15,24 @@ public static class StandIn
     /// <summary>The box a template without one gets: about a soldier's size.</summary>
     public static readonly Vector2 DefaultSize = new(0.8f, 1.4f);
 
-    public static GameObject Make(GameObject template, Vector3 position, float rotationZ, Transform parent)
+    /// <summary>
+    /// A still copy at <paramref name="position"/>. A placeholder (<paramref name="box"/>) gets the template's
+    /// box, or one of the default size, so it can be picked and tested; a portal gets none, as its template has none.
+    /// </summary>
+    public static GameObject Make(GameObject template, Vector3 position, float rotationZ, Transform parent, bool box = true)
     {
         var go = new GameObject(template.name) { layer = template.layer };
         go.transform.SetParent(parent, false);
         go.transform.position = position;
         go.transform.eulerAngles = new Vector3(0, 0, rotationZ);
-        var box = go.AddComponent<BoxCollider2D>();
-        box.isTrigger = true;
-        if (template.GetComponent<BoxCollider2D>() is { } own)
+        var own = template.GetComponent<BoxCollider2D>();
+        if (box || own is not null)
         {
-            box.size = own.size;
-            box.offset = own.offset;
+            var collider = go.AddComponent<BoxCollider2D>();
+            collider.isTrigger = true;
+            collider.size = own?.size ?? DefaultSize;
+            collider.offset = own?.offset ?? Vector2.Zero;
         }
-        else box.size = DefaultSize;
         CopyPictures(template.transform, go.transform);
         return go;
     }

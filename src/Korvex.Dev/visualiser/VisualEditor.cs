@@ -132,7 +132,7 @@ public sealed class VisualEditor : Behaviour
             GameObject? portal = null;
             if (turn is TurnSpawn && turn.portal is { } portalTemplate)
             {
-                portal = StandIn.Make(portalTemplate, spawn.position, 0f, go.transform);
+                portal = StandIn.Make(portalTemplate, spawn.position, 0f, go.transform, box: false);
                 // seen through, so the enemy it brings shows
                 foreach (var sprite in portal.GetComponentsInChildren<SpriteRenderer>()) sprite.color = sprite.color with { a = sprite.color.a * 0.45f };
             }

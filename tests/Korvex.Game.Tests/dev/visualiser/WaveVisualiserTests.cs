@@ -235,6 +235,10 @@ public sealed class WaveVisualiserTests : IDisposable
         var guard = Placeholder(s, "WaveSpawn_1", 0);
         Drag(s, new Vector3(5, 4, 0), new Vector3(14, 4, 0));
         Near(new Vector3(5, 4, 0), guard.transform.position);
+        // and onto another guard, whose portal stands there too and is no geometry of its own
+        Drag(s, new Vector3(5, 4, 0), new Vector3(7, 4.2f, 0));
+        Near(new Vector3(5, 4, 0), guard.transform.position);
+        Near(new Vector3(5, 4, 0), TurnOf(s.wave, "WaveSpawn_1").spawnPos[0].position);
     }
 
     [Fact]
