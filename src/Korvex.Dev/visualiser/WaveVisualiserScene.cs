@@ -63,10 +63,19 @@ public static class WaveVisualiserScene
         controls.editor = editor;
         controls.wave = wave;
 
-        // the whole map in view, with a little margin
+        // the whole map in view, and the spawn positions outside it (a boss comes in from above), with a margin
         var map = wave.map;
-        cam.orthographicSize = MathF.Max(map.height / 2f, map.width / 2f / cam.aspect) + 0.75f;
-        cameraGo.transform.position = new Vector3(map.width / 2f, map.height / 2f, -10);
+        var min = Vector2.Zero;
+        var max = new Vector2(map.width, map.height);
+        foreach (var placeholder in editor.parent!.GetComponentsInChildren<VisualObject>())
+        {
+            var at = placeholder.transform.position;
+            min = Vector2.Min(min, new Vector2(at.X - 1.5f, at.Y - 1.5f));
+            max = Vector2.Max(max, new Vector2(at.X + 1.5f, at.Y + 1.5f));
+        }
+        var size = max - min;
+        cam.orthographicSize = MathF.Max(size.Y / 2f, size.X / 2f / cam.aspect) + 0.75f;
+        cameraGo.transform.position = new Vector3((min + max) / 2f, -10);
         if (DragDriver) controls.gameObject.AddComponent<WaveVisualiserDragDriver>().controls = controls;
     }
 
