@@ -51,6 +51,8 @@ public static class Program
             {
                 // a bad --server (or server setting) is a bad value, found while configuring
                 GameBoot.Configure(options, new DevToolsProvider());
+                if (options.Wave is { } wave) Korvex.Dev.Visualiser.WaveVisualiserScene.WaveName = wave;
+                Korvex.Dev.Visualiser.WaveVisualiserScene.DragDriver = options.DragTest;
                 GameBoot.CheckCommandLine(options);
             }
             catch (ArgumentException e) when (e.GetType() == typeof(ArgumentException))

@@ -6,3 +6,4 @@ global using Korvex.Dev.Tools;
 global using Korvex.Dev.Balancing;
 global using Korvex.Dev.Debugging;
 global using Korvex.Dev.Testing;
+global using Korvex.Dev.Visualiser;

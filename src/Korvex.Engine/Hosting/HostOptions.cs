@@ -41,13 +41,17 @@ public sealed class HostOptions
     public string[]? Perks { get; set; }
     /// <summary>Development stop of a `--node` run once its soldier's first skill use has ended.</summary>
     public bool StopAfterSkill { get; set; }
+    /// <summary>Development choice of the wave map ("SCENE/FILE") the wave visualiser scene opens.</summary>
+    public string? Wave { get; set; }
+    /// <summary>Development: the wave visualiser's test driver drags a placeholder by pointer input, then exports.</summary>
+    public bool DragTest { get; set; }
 
     public const string Usage =
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay [--moves PATTERN] [--road ROAD]]\n" +
         "                      [--screenshot FILE] [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
         "                      [--stop-at-wave WAVE,SECONDS | --stop-at-offer N] [--stop-at-screen NAME] [--perks NAME,NAME...]\n" +
-        "                      [--stop-after-skill]\n" +
+        "                      [--stop-after-skill] [--wave SCENE/FILE] [--drag-test]\n" +
         "                      [--auto-zone CHAPTER,DIFFICULTY]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
@@ -88,6 +92,8 @@ public sealed class HostOptions
                 case "--stop-at-screen": o.StopAtScreen = ScreenNameOf(arg, Value()); break;
                 case "--perks": o.Perks = NamesOf(arg, Value()); break;
                 case "--stop-after-skill": o.StopAfterSkill = true; break;
+                case "--wave": o.Wave = WaveNameOf(arg, Value()); break;
+                case "--drag-test": o.DragTest = true; break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -121,6 +127,8 @@ public sealed class HostOptions
         if (StopAtScreen != null && !Autoplay) throw new ArgumentException("--stop-at-screen needs --autoplay (it stops that scripted run)");
         if (Perks != null && Node == null) throw new ArgumentException("--perks needs --node (it steers that development run's perk picks)");
         if (StopAfterSkill && Node == null) throw new ArgumentException("--stop-after-skill needs --node (it stops that development run)");
+        if (Wave != null && StartScene == null) throw new ArgumentException("--wave needs --dev --scene WaveVisualiser (it names the wave map that scene opens)");
+        if (DragTest && StartScene == null) throw new ArgumentException("--drag-test needs --dev --scene WaveVisualiser (it drives that scene)");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);
         if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
     }
@@ -128,6 +136,15 @@ public sealed class HostOptions
     /// <summary>Frames to run at the headless rate, or null to run until quit.</summary>
     public int? FrameLimit(float frameRate) =>
         Frames ?? (Seconds.HasValue ? (int)Math.Ceiling(Seconds.Value * frameRate - 1e-4) : null);
+
+    private static string WaveNameOf(string name, string v)
+    {
+        var slash = v.IndexOf('/');
+        bool Part(string p) => p.Length > 0 && p.All(ch => char.IsAsciiLetterOrDigit(ch) || ch == '_');
+        return v.Length <= 100 && slash > 0 && Part(v[..slash]) && Part(v[(slash + 1)..])
+            ? v
+            : throw new ArgumentException($"{name} takes a wave map as SCENE/FILE of letters, digits and '_' (such as Chap1/p00_01), not \"{v}\"");
+    }
 
     private static string ScreenNameOf(string name, string v) =>
         v.Length is > 0 and <= 64 && v.All(ch => char.IsAsciiLetterOrDigit(ch) || ch == '_')

@@ -26,6 +26,8 @@ public class HostOptionsTests
         Assert.Equal(new[] { "UltilityBrawlerLastStand", "Healing" }, HostOptions.Parse(["--node", "0,0,0,0", "--perks", "UltilityBrawlerLastStand, Healing"]).Perks!);
         Assert.True(HostOptions.Parse(["--node", "0,0,0,0", "--stop-after-skill"]).StopAfterSkill);
         Assert.False(HostOptions.Parse(["--node", "0,0,0,0"]).StopAfterSkill);
+        Assert.Equal("Chap1/p00_01", HostOptions.Parse(["--dev", "--scene", "WaveVisualiser", "--wave", "Chap1/p00_01"]).Wave);
+        Assert.True(HostOptions.Parse(["--dev", "--scene", "WaveVisualiser", "--drag-test"]).DragTest);
     }
 
     [Theory]
@@ -76,6 +78,11 @@ public class HostOptionsTests
     [InlineData(new[] { "--autoplay", "--road", "operations", "--stop-at-screen", "UI_Soldier" }, "give --road or --stop-at-screen")]
     [InlineData(new[] { "--operation", "0,0", "--perks", "Healing" }, "--perks needs --node")]
     [InlineData(new[] { "--autoplay", "--stop-after-skill" }, "--stop-after-skill needs --node")]
+    [InlineData(new[] { "--wave", "Chap1/p00_01" }, "--wave needs --dev --scene")]
+    [InlineData(new[] { "--drag-test" }, "--drag-test needs --dev --scene")]
+    [InlineData(new[] { "--dev", "--scene", "WaveVisualiser", "--wave", "../Chap1/p00_01" }, "--wave takes a wave map as SCENE/FILE")]
+    [InlineData(new[] { "--dev", "--scene", "WaveVisualiser", "--wave", "p00_01" }, "--wave takes a wave map as SCENE/FILE")]
+    [InlineData(new[] { "--dev", "--scene", "WaveVisualiser", "--wave", "Chap1/p00_01/x" }, "--wave takes a wave map as SCENE/FILE")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]
     [InlineData(new[] { "--screenshot", "/proc/korvex-no/a.png" }, "cannot be written")]

@@ -66,6 +66,14 @@ public class Turn : Behaviour
 
     public List<Enemy> Enemies => _enemies;
 
+    // the development tools' wave visualiser listens while it is open; nothing does during play
+    public static event Action<Turn>? VisualizeRequested;
+
+    static Turn() => StaticReset.Register(() => VisualizeRequested = null);
+
+    /// <summary>Asks the wave visualiser, when one is open, to redraw.</summary>
+    public void Visualize() => VisualizeRequested?.Invoke(this);
+
     public Wave? MotherWave
     {
         get => motherWave;

@@ -183,10 +183,14 @@ public static class WaveMapBuilder
         }
     }
 
+    /// <summary>The wave part a turn layer belongs to: its "partName", else its name up to a '/', else its part kind.</summary>
+    public static string PartNameOf(TiledLayer layer, string part) =>
+        layer.Property("partName") ?? (layer.name.Contains('/') ? layer.name[..layer.name.IndexOf('/')] : part);
+
     private static Turn BuildTurn(TiledLayer layer, string part, GameObject levelGo, Dictionary<string, GameObject> parts, string where)
     {
         var at = $"{where} layer \"{layer.name}\"";
-        var partName = layer.Property("partName") ?? (layer.name.Contains('/') ? layer.name[..layer.name.IndexOf('/')] : part);
+        var partName = PartNameOf(layer, part);
         if (!parts.TryGetValue(partName, out var partGo))
         {
             partGo = Child(partName, levelGo);
