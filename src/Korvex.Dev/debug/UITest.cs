@@ -72,11 +72,11 @@ public sealed class UITest : Behaviour
         }
     }
 
+    // the label names the state the press leaves, as the HUD button's does (it read the old state)
     public void ToggleGodMode()
     {
-        var wasOn = _isGodMode;
         _isGodMode = !_isGodMode;
-        if (textButtonGodMode is not null) textButtonGodMode.text = wasOn ? "GodMode ON" : "GodMode OFF";
+        if (textButtonGodMode is not null) textButtonGodMode.text = _isGodMode ? "GodMode ON" : "GodMode OFF";
         if (Player()?.GetComponent<CharacterHealth>() is { } health) health.ImmuneToDamage = _isGodMode;
     }
 

@@ -55,18 +55,18 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
-    public void God_mode_and_the_hud_switch_show_their_labels_as_written()
+    public void God_mode_and_the_hud_switch_label_the_state_each_press_leaves()
     {
         var health = StartWithDevTools();
         var panel = EngineObject.FindFirstObjectByType<UITest>()!;
-        var seen = new List<(string god, bool immune, string hud)>();
+        var seen = new List<(string god, bool immune, string hud)> { (panel.textButtonGodMode!.text, health.ImmuneToDamage, panel.textButtonHideHUD!.text) };
         for (var i = 0; i < 2; i++)
         {
             panel.ToggleGodMode();
             panel.ToggleHideHUD();
             seen.Add((panel.textButtonGodMode!.text, health.ImmuneToDamage, panel.textButtonHideHUD!.text));
         }
-        Assert.Equal([("GodMode OFF", true, "HUDE On"), ("GodMode ON", false, "HUD Off")], seen);
+        Assert.Equal([("GodMode OFF", false, "HUD Off"), ("GodMode ON", true, "HUDE On"), ("GodMode OFF", false, "HUD Off")], seen);
     }
 
     [Fact]
