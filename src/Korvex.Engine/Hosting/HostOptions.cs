@@ -41,13 +41,15 @@ public sealed class HostOptions
     public string[]? Perks { get; set; }
     /// <summary>Development stop of a `--node` run once its soldier's first skill use has ended.</summary>
     public bool StopAfterSkill { get; set; }
+    /// <summary>Development stop of a `--dev --node` run with the level's debug panel opened from the pause screen.</summary>
+    public bool StopAtDebugPanel { get; set; }
 
     public const string Usage =
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay [--moves PATTERN] [--road ROAD]]\n" +
         "                      [--screenshot FILE] [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
         "                      [--stop-at-wave WAVE,SECONDS | --stop-at-offer N] [--stop-at-screen NAME] [--perks NAME,NAME...]\n" +
-        "                      [--stop-after-skill]\n" +
+        "                      [--stop-after-skill] [--stop-at-debug-panel]\n" +
         "                      [--auto-zone CHAPTER,DIFFICULTY]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
@@ -88,6 +90,7 @@ public sealed class HostOptions
                 case "--stop-at-screen": o.StopAtScreen = ScreenNameOf(arg, Value()); break;
                 case "--perks": o.Perks = NamesOf(arg, Value()); break;
                 case "--stop-after-skill": o.StopAfterSkill = true; break;
+                case "--stop-at-debug-panel": o.StopAtDebugPanel = true; break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -121,6 +124,8 @@ public sealed class HostOptions
         if (StopAtScreen != null && !Autoplay) throw new ArgumentException("--stop-at-screen needs --autoplay (it stops that scripted run)");
         if (Perks != null && Node == null) throw new ArgumentException("--perks needs --node (it steers that development run's perk picks)");
         if (StopAfterSkill && Node == null) throw new ArgumentException("--stop-after-skill needs --node (it stops that development run)");
+        if (StopAtDebugPanel && (Node == null || !Dev))
+            throw new ArgumentException("--stop-at-debug-panel needs --node and --dev (it opens that run's debug panel)");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);
         if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
     }

@@ -26,6 +26,7 @@ public class HostOptionsTests
         Assert.Equal(new[] { "UltilityBrawlerLastStand", "Healing" }, HostOptions.Parse(["--node", "0,0,0,0", "--perks", "UltilityBrawlerLastStand, Healing"]).Perks!);
         Assert.True(HostOptions.Parse(["--node", "0,0,0,0", "--stop-after-skill"]).StopAfterSkill);
         Assert.False(HostOptions.Parse(["--node", "0,0,0,0"]).StopAfterSkill);
+        Assert.True(HostOptions.Parse(["--dev", "--node", "0,0,0,0", "--stop-at-debug-panel"]).StopAtDebugPanel);
     }
 
     [Theory]
@@ -76,6 +77,8 @@ public class HostOptionsTests
     [InlineData(new[] { "--autoplay", "--road", "operations", "--stop-at-screen", "UI_Soldier" }, "give --road or --stop-at-screen")]
     [InlineData(new[] { "--operation", "0,0", "--perks", "Healing" }, "--perks needs --node")]
     [InlineData(new[] { "--autoplay", "--stop-after-skill" }, "--stop-after-skill needs --node")]
+    [InlineData(new[] { "--node", "0,0,0,0", "--stop-at-debug-panel" }, "--stop-at-debug-panel needs --node and --dev")]
+    [InlineData(new[] { "--dev", "--stop-at-debug-panel" }, "--stop-at-debug-panel needs --node and --dev")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]
     [InlineData(new[] { "--screenshot", "/proc/korvex-no/a.png" }, "cannot be written")]
