@@ -56,4 +56,24 @@ public sealed class DevToolsGateTests : IDisposable
         var test = pause.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name == "Test");
         Assert.Equal((dev, dev), (test is not null, EngineObject.FindFirstObjectByType<UITest>() is not null));
     }
+
+    [Fact]
+    public void The_cheats_screen_grants_through_its_buttons_and_answers_the_interstitial_test()
+    {
+        Boot(true);
+        SceneManager.LoadScene(CheatsScene.SceneName);
+        InGameFixture.RunSeconds(0.1f);
+        var buttons = SceneManager.GetActiveScene().GetRootGameObjects().SelectMany(r => r.GetComponentsInChildren<Button>(true)).ToDictionary(b => b.gameObject.name);
+        var gold = ResourceController.instance.GetCurrentValue(RESOURCE_TYPE.GOLD);
+        var points = BattlePassController.instance.Point;
+        buttons["Add100"].onClick.Invoke();
+        buttons["Add10000"].onClick.Invoke();
+        buttons["PassPoints"].onClick.Invoke();
+        Assert.Equal((gold + 10100, points + CheatsScene.PassPoints),
+            (ResourceController.instance.GetCurrentValue(RESOURCE_TYPE.GOLD), BattlePassController.instance.Point));
+        var answer = EngineObject.FindFirstObjectByType<TestAds>()!.txtInter!;
+        buttons["InterAds"].onClick.Invoke();
+        InGameFixture.Run(() => answer.text != "", "the interstitial's answer", 60 * 5);
+        Assert.Contains(answer.text, new[] { "True", "False" });
+    }
 }
