@@ -112,6 +112,35 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_delayed_gravity_and_speed_routines_set_the_soldier_a_frame_later()
+    {
+        var health = StartWithDevTools();
+        var panel = EngineObject.FindFirstObjectByType<UITest>()!;
+        var body = health.GetComponent<PlatformerBody>()!;
+        var movement = health.GetComponent<CharacterHorizontalMovement>()!;
+        var gravity = body.DefaultParameters.Gravity;
+        var walk = movement.WalkSpeed;
+        panel.StartCoroutine(panel.WaitToSetGravityPlayer(-18f));
+        panel.StartCoroutine(panel.WaitToSetSpeedPlayer(5f));
+        Assert.Equal((gravity, walk), (body.DefaultParameters.Gravity, movement.WalkSpeed));
+        InGameFixture.RunSeconds(0.05f);
+        Assert.Equal((-18f, 5f, 5f), (body.DefaultParameters.Gravity, movement.WalkSpeed, movement.MovementSpeed));
+    }
+
+    [Fact]
+    public void A_controls_opacity_sets_its_group_and_the_joystick_and_leaves_a_bare_object_alone()
+    {
+        StartWithDevTools();
+        var panel = EngineObject.FindFirstObjectByType<UITest>()!;
+        var control = new GameObject("Stick");
+        var group = control.AddComponent<CanvasGroup>();
+        var stick = control.AddComponent<CustomJoystick>();
+        panel.SetAlphaGO(control, 0.3f, 0.8f);
+        Assert.Equal((0.3f, 0.3f, 0.8f), (group.alpha, stick.PressedOpacity, stick.ReleasesedOpacity));
+        panel.SetAlphaGO(new GameObject("Bare"), 0.3f, 0.8f);
+    }
+
+    [Fact]
     public void Next_wave_kills_the_waves_enemies_and_asks_the_sequencer_for_the_next_wave()
     {
         StartWithDevTools();
