@@ -71,6 +71,12 @@ public sealed class DevToolsGateTests : IDisposable
         buttons["PassPoints"].onClick.Invoke();
         Assert.Equal((gold + 10100, points + CheatsScene.PassPoints),
             (ResourceController.instance.GetCurrentValue(RESOURCE_TYPE.GOLD), BattlePassController.instance.Point));
+        var errors = new List<string>();
+        Debug.LogReceived += (level, line) => { if (level == LogLevel.Error) errors.Add(line); };
+        buttons["LogGems"].onClick.Invoke();
+        buttons["LogResources"].onClick.Invoke();
+        Assert.Equal(Enum.GetNames<ShopGemController.GemType>().Append("new"),
+            errors.Select(e => e.Split(' ')[0]));
         var answer = EngineObject.FindFirstObjectByType<TestAds>()!.txtInter!;
         buttons["InterAds"].onClick.Invoke();
         InGameFixture.Run(() => answer.text != "", "the interstitial's answer", 60 * 5);

@@ -86,6 +86,15 @@ public sealed class CheatTests : ProfileFixture
     }
 
     [Fact]
+    public void The_upload_without_a_connection_says_it_sent_nothing()
+    {
+        var warnings = new List<string>();
+        Debug.LogReceived += (level, line) => { if (level == LogLevel.Warning) warnings.Add(line); };
+        new GameObject("Upload").AddComponent<TestFu>().Upload();
+        Assert.Equal(["TestFu: no connection to the server; the profile was not uploaded"], warnings);
+    }
+
+    [Fact]
     public void The_resource_dictionary_dump_names_every_kind_in_lower_case()
     {
         var text = TestData.ResourceDictionaryText();
