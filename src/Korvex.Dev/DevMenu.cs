@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvex.Dev.Cheats;
 using Korvex.Engine.Core;
 namespace Korvex.Dev;
 
@@ -21,6 +22,7 @@ public static class DevMenu
         SceneManager.RegisterBuilder(DragAndDropScene.SceneName, DragAndDropScene.Build);
         SceneManager.RegisterBuilder(TurnEditorDemo.SceneName, TurnEditorDemo.Build);
         SceneManager.RegisterBuilder(WaveVisualiserScene.SceneName, WaveVisualiserScene.Build);
+        SceneManager.RegisterBuilder(CheatsScene.SceneName, CheatsScene.Build);
         if (Application.isDevelopment) BrainView.Install();
     }
 
@@ -63,6 +65,7 @@ public static class DevMenu
         dev.Add(Korvex.Engine.Localization.Localization.Get("Dev/test_menu_open"), () => SceneManager.LoadSceneAsync(TestSceneMenu.SceneName));
         dev.Add(Korvex.Engine.Localization.Localization.Get("Dev/test_menu_drag"), DragAndDropScene.Open);
         dev.Add(Korvex.Engine.Localization.Localization.Get(WaveVisualiserScene.MenuTerm), () => SceneManager.LoadSceneAsync(WaveVisualiserScene.SceneName));
+        dev.Add(Korvex.Engine.Localization.Localization.Get("Dev/cheats_open"), () => SceneManager.LoadSceneAsync(CheatsScene.SceneName));
         dev.Add("Play node 1-1 (test driver)", () => NodeRunDriver.Play(0, 0, 0, 0, autoPlay: false));
         dev.Add("Auto-play node 5-3", () => NodeRunDriver.Play(4, 0, 2, 2));
         // the feature tutorials, each at once (a player meets them through the battle pass's quest buttons)

@@ -35,6 +35,9 @@ public sealed class DevToolsProvider : IDevTools
     public void StopAfterSkill() =>
         (_run ?? throw new InvalidOperationException("--stop-after-skill: no node run was started")).StopAfterSkill();
 
+    public void StopAtDebugPanel() =>
+        (_run ?? throw new InvalidOperationException("--stop-at-debug-panel: no node run was started")).gameObject.AddComponent<DebugPanelOpener>();
+
     public void AutoPlayZone(int chapter, int difficulty)
     {
         DevelopmentStartSetup.SetUpAutoPlayZone(chapter, difficulty);

@@ -28,7 +28,7 @@ public static class DebugPanelBuilder
 
         var buttons = new (string name, string caption, Action<UITest> act)[]
         {
-            ("GodMode", "GodMode ON", t => t.ToggleGodMode()),
+            ("GodMode", "GodMode OFF", t => t.ToggleGodMode()),
             ("FireRate", T("Dev/debug_fire_rate"), t => t.IncreaseFirerate()),
             ("Damage", T("Dev/debug_damage"), t => t.IncreaseDamage()),
             ("PrevWave", T("Dev/debug_previous_wave"), t => t.PrevLevel()),

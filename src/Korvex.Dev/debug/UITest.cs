@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.UI;
@@ -72,11 +73,11 @@ public sealed class UITest : Behaviour
         }
     }
 
+    // the label names the state the press leaves, as the HUD button's does (it read the old state)
     public void ToggleGodMode()
     {
-        var wasOn = _isGodMode;
         _isGodMode = !_isGodMode;
-        if (textButtonGodMode is not null) textButtonGodMode.text = wasOn ? "GodMode ON" : "GodMode OFF";
+        if (textButtonGodMode is not null) textButtonGodMode.text = _isGodMode ? "GodMode ON" : "GodMode OFF";
         if (Player()?.GetComponent<CharacterHealth>() is { } health) health.ImmuneToDamage = _isGodMode;
     }
 
@@ -159,6 +160,35 @@ public sealed class UITest : Behaviour
 
     public void UpdatePlayerPrefs()
     {
+    }
+
+    /// <summary>
+    /// A control's pressed and released opacity: its canvas group's alpha, and the on-screen joystick's two
+    /// opacities when it is one (this HUD has no touch buttons of its own kind to set).
+    /// </summary>
+    public void SetAlphaGO(GameObject go, float alphaPressed, float alphaReleased)
+    {
+        if (go.GetComponent<CanvasGroup>() is { } group) group.alpha = alphaPressed;
+        if (go.GetComponent<CustomJoystick>() is { } joystick)
+        {
+            joystick.PressedOpacity = alphaPressed;
+            joystick.ReleasesedOpacity = alphaReleased;
+        }
+    }
+
+    // one frame late, so a soldier spawned in the same frame has set itself up; nothing starts these yet
+    public IEnumerator WaitToSetGravityPlayer(float gravity)
+    {
+        yield return null;
+        if (Player()?.GetComponent<PlatformerBody>() is { } body) body.DefaultParameters.Gravity = gravity;
+    }
+
+    public IEnumerator WaitToSetSpeedPlayer(float speed)
+    {
+        yield return null;
+        if (Player()?.GetComponent<CharacterHorizontalMovement>() is not { } movement) yield break;
+        movement.WalkSpeed = speed;
+        movement.ResetHorizontalSpeed();
     }
 
     public void SetupDropDownActivePerk()

@@ -45,13 +45,15 @@ public sealed class HostOptions
     public string? Wave { get; set; }
     /// <summary>Development: the wave visualiser's test driver drags a placeholder by pointer input, then exports.</summary>
     public bool DragTest { get; set; }
+    /// <summary>Development stop of a `--dev --node` run with the level's debug panel opened from the pause screen.</summary>
+    public bool StopAtDebugPanel { get; set; }
 
     public const string Usage =
         "usage: Korvex.Desktop [--headless] [--frames N | --seconds S] [--autoplay [--moves PATTERN] [--road ROAD]]\n" +
         "                      [--screenshot FILE] [--data-dir DIR] [--server URL] [--seed N] [--dev] [--scene NAME]\n" +
         "                      [--node CHAPTER,DIFFICULTY,ZONE,NODE [--soldier ID] | --operation OPERATION,ZONE]\n" +
         "                      [--stop-at-wave WAVE,SECONDS | --stop-at-offer N] [--stop-at-screen NAME] [--perks NAME,NAME...]\n" +
-        "                      [--stop-after-skill] [--wave SCENE/FILE] [--drag-test]\n" +
+        "                      [--stop-after-skill] [--stop-at-debug-panel] [--wave SCENE/FILE] [--drag-test]\n" +
         "                      [--auto-zone CHAPTER,DIFFICULTY]";
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming what is wrong.</summary>
@@ -94,6 +96,7 @@ public sealed class HostOptions
                 case "--stop-after-skill": o.StopAfterSkill = true; break;
                 case "--wave": o.Wave = WaveNameOf(arg, Value()); break;
                 case "--drag-test": o.DragTest = true; break;
+                case "--stop-at-debug-panel": o.StopAtDebugPanel = true; break;
                 default: throw new ArgumentException($"unknown option {arg}");
             }
         }
@@ -129,6 +132,8 @@ public sealed class HostOptions
         if (StopAfterSkill && Node == null) throw new ArgumentException("--stop-after-skill needs --node (it stops that development run)");
         if (Wave != null && StartScene == null) throw new ArgumentException("--wave needs --dev --scene WaveVisualiser (it names the wave map that scene opens)");
         if (DragTest && StartScene == null) throw new ArgumentException("--drag-test needs --dev --scene WaveVisualiser (it drives that scene)");
+        if (StopAtDebugPanel && (Node == null || !Dev))
+            throw new ArgumentException("--stop-at-debug-panel needs --node and --dev (it opens that run's debug panel)");
         if (DataDirectory != null) CheckDataDirectory(DataDirectory);
         if (ScreenshotPath != null) CheckScreenshotPath(ScreenshotPath);
     }

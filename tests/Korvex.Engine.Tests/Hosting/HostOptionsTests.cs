@@ -28,6 +28,7 @@ public class HostOptionsTests
         Assert.False(HostOptions.Parse(["--node", "0,0,0,0"]).StopAfterSkill);
         Assert.Equal("Chap1/p00_01", HostOptions.Parse(["--dev", "--scene", "WaveVisualiser", "--wave", "Chap1/p00_01"]).Wave);
         Assert.True(HostOptions.Parse(["--dev", "--scene", "WaveVisualiser", "--drag-test"]).DragTest);
+        Assert.True(HostOptions.Parse(["--dev", "--node", "0,0,0,0", "--stop-at-debug-panel"]).StopAtDebugPanel);
     }
 
     [Theory]
@@ -83,6 +84,8 @@ public class HostOptionsTests
     [InlineData(new[] { "--dev", "--scene", "WaveVisualiser", "--wave", "../Chap1/p00_01" }, "--wave takes a wave map as SCENE/FILE")]
     [InlineData(new[] { "--dev", "--scene", "WaveVisualiser", "--wave", "p00_01" }, "--wave takes a wave map as SCENE/FILE")]
     [InlineData(new[] { "--dev", "--scene", "WaveVisualiser", "--wave", "Chap1/p00_01/x" }, "--wave takes a wave map as SCENE/FILE")]
+    [InlineData(new[] { "--node", "0,0,0,0", "--stop-at-debug-panel" }, "--stop-at-debug-panel needs --node and --dev")]
+    [InlineData(new[] { "--dev", "--stop-at-debug-panel" }, "--stop-at-debug-panel needs --node and --dev")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]
     [InlineData(new[] { "--screenshot", "/proc/korvex-no/a.png" }, "cannot be written")]

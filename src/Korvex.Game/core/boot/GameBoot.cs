@@ -126,6 +126,7 @@ public static class GameBoot
                 if (options.Perks is { } perks) dev.PreferPerks(perks.Select(PerkTypeOf).ToList());
                 if (options.StopAtOffer is { } offer) dev.StopAtOffer(offer);
                 if (options.StopAfterSkill) dev.StopAfterSkill();
+                if (options.StopAtDebugPanel) dev.StopAtDebugPanel();
             };
         }
         else if (options.Operation is { } operation)

@@ -33,6 +33,9 @@ public interface IDevTools
     /// <summary>Stops the node run just started once its soldier's first skill use has ended (`--stop-after-skill`).</summary>
     void StopAfterSkill();
 
+    /// <summary>Stops the node run just started with its debug panel opened from the pause screen by pointer clicks (`--stop-at-debug-panel`).</summary>
+    void StopAtDebugPanel();
+
     /// <summary>
     /// Makes a campaign zone ready to auto-play and has the driver auto-play it from the menu, quitting
     /// on its result (`--auto-zone`).

@@ -55,18 +55,18 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
-    public void God_mode_and_the_hud_switch_show_their_labels_as_written()
+    public void God_mode_and_the_hud_switch_label_the_state_each_press_leaves()
     {
         var health = StartWithDevTools();
         var panel = EngineObject.FindFirstObjectByType<UITest>()!;
-        var seen = new List<(string god, bool immune, string hud)>();
+        var seen = new List<(string god, bool immune, string hud)> { (panel.textButtonGodMode!.text, health.ImmuneToDamage, panel.textButtonHideHUD!.text) };
         for (var i = 0; i < 2; i++)
         {
             panel.ToggleGodMode();
             panel.ToggleHideHUD();
             seen.Add((panel.textButtonGodMode!.text, health.ImmuneToDamage, panel.textButtonHideHUD!.text));
         }
-        Assert.Equal([("GodMode OFF", true, "HUDE On"), ("GodMode ON", false, "HUD Off")], seen);
+        Assert.Equal([("GodMode OFF", false, "HUD Off"), ("GodMode ON", true, "HUDE On"), ("GodMode OFF", false, "HUD Off")], seen);
     }
 
     [Fact]
@@ -109,6 +109,35 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Equal(0, list.value);
         Assert.Equal(UITest.ActivePerkOption, list.captionText!.text);
         Assert.Contains(((PerkType)0).ToString(), panel.textPerk!.text);
+    }
+
+    [Fact]
+    public void The_delayed_gravity_and_speed_routines_set_the_soldier_a_frame_later()
+    {
+        var health = StartWithDevTools();
+        var panel = EngineObject.FindFirstObjectByType<UITest>()!;
+        var body = health.GetComponent<PlatformerBody>()!;
+        var movement = health.GetComponent<CharacterHorizontalMovement>()!;
+        var gravity = body.DefaultParameters.Gravity;
+        var walk = movement.WalkSpeed;
+        panel.StartCoroutine(panel.WaitToSetGravityPlayer(-18f));
+        panel.StartCoroutine(panel.WaitToSetSpeedPlayer(5f));
+        Assert.Equal((gravity, walk), (body.DefaultParameters.Gravity, movement.WalkSpeed));
+        InGameFixture.RunSeconds(0.05f);
+        Assert.Equal((-18f, 5f, 5f), (body.DefaultParameters.Gravity, movement.WalkSpeed, movement.MovementSpeed));
+    }
+
+    [Fact]
+    public void A_controls_opacity_sets_its_group_and_the_joystick_and_leaves_a_bare_object_alone()
+    {
+        StartWithDevTools();
+        var panel = EngineObject.FindFirstObjectByType<UITest>()!;
+        var control = new GameObject("Stick");
+        var group = control.AddComponent<CanvasGroup>();
+        var stick = control.AddComponent<CustomJoystick>();
+        panel.SetAlphaGO(control, 0.3f, 0.8f);
+        Assert.Equal((0.3f, 0.3f, 0.8f), (group.alpha, stick.PressedOpacity, stick.ReleasesedOpacity));
+        panel.SetAlphaGO(new GameObject("Bare"), 0.3f, 0.8f);
     }
 
     [Fact]
