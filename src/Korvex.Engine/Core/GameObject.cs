@@ -78,6 +78,9 @@ public sealed class GameObject : EngineObject
         if (transform.uiNode) Transform.UiChanged();
         var nowActive = activeInHierarchy;
         if (wasActive != nowActive) Runtime.OnHierarchyActiveChanged(this, nowActive);
+        // switched off (or moved) by a parent's OnDisable before the parent's switch-off reached it: its
+        // components are still on and would be skipped, so switch them off now
+        else if (!value && Runtime.SwitchingOff) Runtime.OnHierarchyActiveChanged(this, false);
     }
 
     public IReadOnlyList<Component> Components => components;

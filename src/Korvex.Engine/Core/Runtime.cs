@@ -89,6 +89,7 @@ public static class Runtime
         TimedDestroys.Clear();
         Array.Clear(PostUpdateHooks);
         _batchDepth = 0;
+        _switchingOff = 0;
         _fixedAccumulator = 0;
         _holes = false;
         IsPaused = false;
@@ -256,9 +257,26 @@ public static class Runtime
         else TurnOff(b);
     }
 
+    // switch-offs under way: an object switched off inside one looks already off to its own SetActive
+    private static int _switchingOff;
+
+    internal static bool SwitchingOff => _switchingOff > 0;
+
     internal static void OnHierarchyActiveChanged(GameObject go, bool active)
     {
         if (go.isPrototype) return;
+        if (active)
+        {
+            HierarchyActiveChanged(go, true);
+            return;
+        }
+        _switchingOff++;
+        try { HierarchyActiveChanged(go, false); }
+        finally { _switchingOff--; }
+    }
+
+    private static void HierarchyActiveChanged(GameObject go, bool active)
+    {
         if (_batchDepth > 0 && active)
         {
             foreach (var c in go.components)
@@ -289,7 +307,7 @@ public static class Runtime
         try
         {
             for (var i = 0; i < childCount; i++)
-                if (children[i].gameObject.activeSelf) OnHierarchyActiveChanged(children[i].gameObject, active);
+                if (children[i].gameObject.activeSelf) HierarchyActiveChanged(children[i].gameObject, active);
         }
         finally { Release(children); }
     }

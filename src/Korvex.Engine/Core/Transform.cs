@@ -322,6 +322,7 @@ public sealed class Transform : Component
         Physics.PhysicsWorld.BodyMayHaveChanged(this);
         var nowActive = gameObject.activeInHierarchy;
         if (wasActive != nowActive) Runtime.OnHierarchyActiveChanged(gameObject, nowActive);
+        else if (!nowActive && Runtime.SwitchingOff) Runtime.OnHierarchyActiveChanged(gameObject, false);
     }
 
     private void MoveToScene(Scene? scene)

@@ -116,3 +116,52 @@ public class LifecycleTests : EngineTestBase
         Assert.Equal(["c.OnDisable", "c.OnEnable"], Recorder.Log);
     }
 }
+
+/// <summary>A child switched off or moved by its parent's OnDisable, before the parent's switch-off reaches it.</summary>
+public class SwitchOffInsideParentTests : EngineTestBase
+{
+    public SwitchOffInsideParentTests() => Recorder.Log.Clear();
+
+    private sealed class OnDisableHook : Behaviour
+    {
+        public Action? action;
+        protected internal override void OnDisable() => action?.Invoke();
+    }
+
+    [Theory]
+    [InlineData("switched off, left in place")]
+    [InlineData("switched off, moved under an active root")]
+    [InlineData("moved under an inactive root")]
+    public void The_child_is_switched_off_once_and_stops_updating(string how)
+    {
+        var parent = new GameObject("p");
+        var child = new GameObject("c");
+        child.transform.SetParent(parent.transform, false);
+        var active = new GameObject("active root");
+        var inactive = new GameObject("inactive root");
+        inactive.SetActive(false);
+        var recorder = child.AddComponent<Recorder>();
+        parent.AddComponent<OnDisableHook>().action = () =>
+        {
+            if (how != "moved under an inactive root") child.SetActive(false);
+            if (how == "switched off, moved under an active root") child.transform.SetParent(active.transform, false);
+            if (how == "moved under an inactive root") child.transform.SetParent(inactive.transform, false);
+        };
+        Frames(1);
+        Recorder.Log.Clear();
+
+        parent.SetActive(false);
+        Frames(2);
+
+        Assert.Equal(["c.OnDisable"], Recorder.Log.Where(e => !e.EndsWith("FixedUpdate")));
+        Assert.False(recorder.isActiveAndEnabled);
+        if (how == "switched off, moved under an active root")
+        {
+            // spawned again from a pool: it wakes as any switched-on object does
+            Recorder.Log.Clear();
+            child.SetActive(true);
+            Frames(1);
+            Assert.Equal(["c.OnEnable", "c.Update", "c.LateUpdate"], Recorder.Log.Where(e => !e.EndsWith("FixedUpdate")));
+        }
+    }
+}

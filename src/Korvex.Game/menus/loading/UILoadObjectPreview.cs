@@ -11,10 +11,13 @@ public sealed class UILoadObjectPreview : Behaviour
     public AssetReference[] assetReferenceTemplates = [];
     public GameObject? _previewInstance;
     public int _currentId = -1;
+    // two requests for one id can be in flight at once: only the answer to the latest is kept
+    private int _request;
 
     public void LoadObject(int id, Action<GameObject>? onLoaded = null)
     {
         _currentId = id;
+        var request = ++_request;
         ReleasePreview();
         if (id < 0 || id >= assetReferenceTemplates.Length)
         {
@@ -23,7 +26,7 @@ public sealed class UILoadObjectPreview : Behaviour
         }
         AddressableUtilities.LoadGameobjectAsync(assetReferenceTemplates[id], transform, instance =>
         {
-            if (id != _currentId || !this)
+            if (request != _request || !this)
             {
                 Release(instance);
                 return;
@@ -46,7 +49,16 @@ public sealed class UILoadObjectPreview : Behaviour
         AddressableUtilities.ReleaseInstance(instance);
     }
 
-    protected override void OnDisable() => ReleasePreview();
+    // an answer still in flight is dropped too
+    protected override void OnDisable()
+    {
+        _request++;
+        ReleasePreview();
+    }
 
-    protected override void OnDestroy() => ReleasePreview();
+    protected override void OnDestroy()
+    {
+        _request++;
+        ReleasePreview();
+    }
 }

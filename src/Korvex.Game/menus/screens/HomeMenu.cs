@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvex.Engine.Assets;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
@@ -97,6 +98,7 @@ public static class HomeMenu
             b.onClick.AddListener(() => UIToast_Text.Instance.Show(MenuScene.Text(TERM_COMING_SOON), 1f));
         }
         ProfileScreenBuilder.UserShortcut(go.transform, new Vector2(170, 108));
+        SoldierPreview(go.transform);
         marks.adsSupplies = Mark(AdSuppliesEntry(go.transform), new Vector2(1100, 624));
         SupplyDropEntry(go.transform);
         CommanderSuppliesBuilder.Shortcut(go.transform, new Vector2(1100, 496));
@@ -108,6 +110,21 @@ public static class HomeMenu
     }
 
     public const string TERM_COMING_SOON = "UI/ui_coming_soon";
+
+    // --- the home soldier, standing over the feature buttons
+    public const string HOME_SOLDIER_PREVIEW = "HomeSoldierPreview";
+
+    private static void SoldierPreview(Transform home)
+    {
+        var box = MenuWidgets.Box(home, HOME_SOLDIER_PREVIEW, new Vector2(930, 285), new Vector2(360, 370), new Color(0, 0, 0, 0));
+        box.raycastTarget = false;
+        var loader = new GameObject("SoldierPreview");
+        loader.transform.SetParent(box.transform, false);
+        UIRect.Of(loader).FillParent();
+        var load = loader.AddComponent<UILoadObjectPreview>();
+        load.assetReferenceTemplates = Enumerable.Range(0, ScreenSprites.SOLDIER_COUNT).Select(i => new AssetReference(SoldierDisplayTemplates.Preview(i))).ToArray();
+        box.gameObject.AddComponent<UIHomeSoliderPreview>().UISoldierPreview = load;
+    }
 
     // the story screen is reached from here
     public const string BUTTON_STORY = "Btn_Story";

@@ -117,6 +117,28 @@ public sealed class PlayerProfileTests : IDisposable
     }
 
     [Fact]
+    public void The_home_shows_the_home_soldier_and_swaps_it_when_the_profile_picks_another()
+    {
+        OpenProfile(TwoSoldiers);
+        var other = TwoSoldiers.First(id => id != Info.characters[0]);
+        UIPanel_ChangeMenuSolider.Emit_SetIDMenu_Solider(other, 0);
+        Manager.OpenMenu(UIElementNameConst.MENU_HOME);
+        InGameFixture.Run(() => HomePreview()._previewInstance is not null, "the home soldier's preview", 60 * 5);
+        Assert.Equal(other, HomePreview()._currentId);
+
+        // picked while the home is shown, the model swaps at once
+        var first = TwoSoldiers.First(id => id != other);
+        UIPanel_ChangeMenuSolider.Emit_SetIDMenu_Solider(first, 0);
+        InGameFixture.Run(() => HomePreview()._previewInstance is not null && HomePreview()._currentId == first, "the swapped preview", 60 * 5);
+        InGameFixture.RunSeconds(0.2f);
+        // the old model is released, not left standing beside the new one
+        Assert.Equal(1, HomePreview().transform.childCount);
+    }
+
+    private static UILoadObjectPreview HomePreview() =>
+        UIHomeUtilities.GetUIMenu(UIElementNameConst.MENU_HOME)!.gameObject.GetComponentInChildren<UIHomeSoliderPreview>()!.UISoldierPreview!;
+
+    [Fact]
     public void The_profile_passes_the_shared_checks()
     {
         OpenProfile(TwoSoldiers, vehicle: true);
