@@ -63,7 +63,9 @@ public static class ArtGenerator
     private static void WritePage(string path, List<AtlasPacker.Placed> sprites)
     {
         var width = NextPow2(sprites.Max(s => s.X + s.Sprite.Width + AtlasPacker.Padding), AtlasPacker.PageSize);
-        var height = NextPow2(sprites.Max(s => s.Y + s.Sprite.Height + AtlasPacker.Padding), AtlasPacker.PageHeight);
+        var used = sprites.Max(s => s.Y + s.Sprite.Height + AtlasPacker.Padding);
+        // past a square page only as tall as its sprites: a page twice the size is twice the upload at start-up
+        var height = used <= AtlasPacker.PageSize ? NextPow2(used, AtlasPacker.PageSize) : Math.Min(AtlasPacker.PageHeight, (used + 63) / 64 * 64);
         using var page = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using var canvas = new SKCanvas(page);
         canvas.Clear(SKColors.Transparent);
