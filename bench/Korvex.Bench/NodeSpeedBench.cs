@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
+using Korvex.Engine.Physics;
 
 namespace Korvex.Bench;
 
@@ -9,7 +10,8 @@ namespace Korvex.Bench;
 /// game's own entry does (<see cref="GameBoot.Configure"/>, then <see cref="GameBoot.Start"/> under the
 /// headless host: the start-up scene, then the node), played by the node driver's autoplay to its end.
 /// Game seconds are the fixed clock's frames; wall seconds are the frame loop's, from the first frame
-/// (the tables and scenes set up before it are left out). Nothing is set by hand.
+/// (the tables and scenes set up before it are left out). Nothing is set by hand. With <c>KX_PARTS</c> set it
+/// also prints where a frame's time went: the frame's parts and the physics step's.
 /// Bar: at least 120 game seconds a wall second.
 /// </summary>
 public static class NodeSpeedBench
@@ -30,6 +32,10 @@ public static class NodeSpeedBench
         GameBoot.CheckCommandLine(options);
         GameBoot.Start(options);
         var startMs = boot.Elapsed.TotalMilliseconds;
+        // KX_PARTS: where the frames' time went (the frame's parts and the physics step's), beside the line
+        var parts = Environment.GetEnvironmentVariable("KX_PARTS") is not null;
+        FrameProfile.Enabled = PhysicsProfile.Enabled = parts;
+        var partMs = new double[(int)FramePart.Count];
         var wall = Stopwatch.StartNew();
         var frames = 0;
         // the start-up scene hands over to the node run once the profile is loaded
@@ -45,8 +51,17 @@ public static class NodeSpeedBench
         {
             HeadlessHost.Step();
             frames++;
+            if (parts)
+                for (var p = 0; p < partMs.Length; p++) partMs[p] += FrameProfile.Milliseconds((FramePart)p);
         }
         var wallS = wall.Elapsed.TotalSeconds;
+        if (parts)
+        {
+            FrameProfile.Enabled = PhysicsProfile.Enabled = false;
+            Console.WriteLine("node-speed parts (ms a frame): " + string.Join(", ", Enumerable.Range(0, partMs.Length).Select(p =>
+                string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{(FramePart)p} {partMs[p] / frames:F4}"))));
+            WaveFrameBench.PrintPhysics("node-speed", frames);
+        }
         GameBoot.CloseStores();
         var result = driver.Lines.LastOrDefault(l => l.StartsWith("result ", StringComparison.Ordinal)) ?? "none";
         var gameS = frames / (double)HeadlessHost.FrameRate;

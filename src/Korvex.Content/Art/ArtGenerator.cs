@@ -62,8 +62,10 @@ public static class ArtGenerator
 
     private static void WritePage(string path, List<AtlasPacker.Placed> sprites)
     {
-        var width = NextPow2(sprites.Max(s => s.X + s.Sprite.Width + AtlasPacker.Padding));
-        var height = NextPow2(sprites.Max(s => s.Y + s.Sprite.Height + AtlasPacker.Padding));
+        var width = NextPow2(sprites.Max(s => s.X + s.Sprite.Width + AtlasPacker.Padding), AtlasPacker.PageSize);
+        var used = sprites.Max(s => s.Y + s.Sprite.Height + AtlasPacker.Padding);
+        // past a square page only as tall as its sprites: a page twice the size is twice the upload at start-up
+        var height = used <= AtlasPacker.PageSize ? NextPow2(used, AtlasPacker.PageSize) : Math.Min(AtlasPacker.PageHeight, (used + 63) / 64 * 64);
         using var page = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using var canvas = new SKCanvas(page);
         canvas.Clear(SKColors.Transparent);
@@ -90,11 +92,11 @@ public static class ArtGenerator
         File.WriteAllBytes(path, data.ToArray());
     }
 
-    private static int NextPow2(int n)
+    private static int NextPow2(int n, int max)
     {
         var p = 64;
         while (p < n) p *= 2;
-        return Math.Min(p, AtlasPacker.PageSize);
+        return Math.Min(p, max);
     }
 
     private static string IndexJson(List<AtlasPacker.Placed> placed, int pages)

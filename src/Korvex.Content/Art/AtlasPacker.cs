@@ -1,12 +1,16 @@
 namespace Korvex.Content.Art;
 
 /// <summary>
-/// Shelf packing into pages of at most <see cref="PageSize"/> square, tallest first then by name, so
-/// the same sprites always land in the same places. Every page keeps a white block at its corner.
+/// Shelf packing into pages of at most <see cref="PageSize"/> wide and <see cref="PageHeight"/> tall,
+/// tallest first then by name, so the same sprites always land in the same places. Every page keeps a
+/// white block at its corner.
 /// </summary>
 public static class AtlasPacker
 {
     public const int PageSize = 2048;
+    // Twice as tall as wide: the world's sprites outgrew one square page and spilled their shortest (the
+    // enemies' small parts) onto a second, which split a batch at every enemy of a wave.
+    public const int PageHeight = 4096;
     public const int Padding = 2;
     /// <summary>The white block every page starts with: shapes draw from it so they batch with any page.</summary>
     public const int WhiteSize = 4;
@@ -22,14 +26,14 @@ public static class AtlasPacker
         pages = ordered.Count == 0 ? 0 : 1;
         foreach (var s in ordered)
         {
-            if (s.Width + 2 * Padding > PageSize || s.Height + 2 * Padding > PageSize) throw new InvalidOperationException($"sprite {s.Name} is larger than a page");
+            if (s.Width + 2 * Padding > PageSize || s.Height + 2 * Padding > PageHeight) throw new InvalidOperationException($"sprite {s.Name} is larger than a page");
             if (x + s.Width + Padding > PageSize)
             {
                 x = Padding;
                 y += shelf + Padding * 2;
                 shelf = 0;
             }
-            if (y + s.Height + Padding > PageSize)
+            if (y + s.Height + Padding > PageHeight)
             {
                 page++;
                 pages++;

@@ -20,7 +20,6 @@ internal static class PhysicsWorld
     internal static readonly List<Rigidbody2D> Bodies = new(64);
     internal static readonly UniformGrid Broadphase = new();
     private static bool _dirty = true;
-    private static bool _cellsChanged; // a collider went into or out of the cells since their build
     private static int _syncedFrame = -1;
     private static bool _hooked;
     private static int _queryStamp;
@@ -50,7 +49,6 @@ internal static class PhysicsWorld
         ContactEvents.Reset();
         CrowdLayers = 0;
         _dirty = true;
-        _cellsChanged = false;
         _syncedFrame = -1;
     }
 
@@ -87,16 +85,16 @@ internal static class PhysicsWorld
         c.UpdateShape();
         RefreshStepState(c);
         if (!Broadphase.Insert(c)) _dirty = true;
-        _cellsChanged = true;
     }
 
     internal static void Remove(Collider2D c)
     {
         if (c.slot < 0) return;
         var last = Colliders.Count - 1;
+        Collider2D? moved = null;
         if (c.slot <= last && ReferenceEquals(Colliders[c.slot], c))
         {
-            var moved = Colliders[last];
+            moved = Colliders[last];
             Colliders[c.slot] = moved;
             moved.slot = c.slot;
             Colliders.RemoveAt(last);
@@ -104,7 +102,9 @@ internal static class PhysicsWorld
         c.slot = -1;
         PhysicsProfile.ColliderChanges++;
         if (c.isGrid) { Grids.Remove((GridCollider2D)c); _dirty = true; }
-        else { Broadphase.Withdraw(c); _cellsChanged = true; }
+        else Broadphase.Withdraw(c);
+        // the last collider filled the gap: its cells list it at its new place
+        if (moved is not null && !ReferenceEquals(moved, c) && !moved.isGrid && !Broadphase.Reorder(moved)) _dirty = true;
         ContactEvents.EndContacts(c);
     }
 
@@ -159,11 +159,10 @@ internal static class PhysicsWorld
     {
         var t = PhysicsProfile.Begin();
         var list = Colliders;
-        // hashed cells are rebuilt every time: the world may have gathered enough for dense ones
-        // the cells are built again whenever a collider came, went or changed cells since the last
-        // build, so every cell lists its colliders in the order of the world's list, whatever moved
-        // where in between (contacts are found, and reported, in that order)
-        var rebuild = _dirty || _cellsChanged || !Broadphase.IsDense;
+        // hashed cells are rebuilt every time: the world may have gathered enough for dense ones; a
+        // collider that came, went or changed cells keeps every cell's list in the world's order
+        // (contacts are found, and reported, in that order), so only one leaving the cells rebuilds
+        var rebuild = _dirty || !Broadphase.IsDense;
         Array.Clear(MovingPerLayer);
         var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list); // nothing comes or goes during a refresh
         for (var i = 0; i < all.Length; i++)
@@ -178,7 +177,7 @@ internal static class PhysicsWorld
             if (c.stepMoving) MovingPerLayer[c.stepLayer]++;
             if (rebuild || c.isGrid) continue;
             if (c.gridShapeVersion != c.shapeVersion || (!c.gridOversized && (1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving)))
-                rebuild = !Broadphase.Keeps(c);
+                rebuild = !Broadphase.Keeps(c) && !Broadphase.Move(c);
         }
         PhysicsProfile.End(PhysicsProfile.Part.Shapes, t);
         var crowd = 0;
@@ -193,7 +192,6 @@ internal static class PhysicsWorld
             PhysicsProfile.End(PhysicsProfile.Part.Broadphase, tb);
         }
         _dirty = false;
-        _cellsChanged = false;
         _syncedFrame = Time.frameCount;
         PhysicsProfile.End(PhysicsProfile.Part.Sync, t);
     }

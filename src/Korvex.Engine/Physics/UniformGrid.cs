@@ -6,7 +6,9 @@ namespace Korvex.Engine.Physics;
 /// The broadphase: colliders bucketed by the square cells their boxes cover. Between builds a collider
 /// switched on is inserted, one switched off withdrawn and one that moved into other cells moved, each
 /// in the time of its own cells; one that moved inside its cells costs nothing (a bullet crosses a cell
-/// in several frames). When the populated area is small enough the cells are a dense array over it
+/// in several frames). A cell lists the colliders that do not move first, then those that do, each in
+/// falling order of their place in the world's list, whatever came, went or moved since the build:
+/// contacts and queries meet them in the same order as after a build from scratch. When the populated area is small enough the cells are a dense array over it
 /// with a margin to move into (no hashing: the usual case, a wave's level); a world spread far apart
 /// falls back to an open-addressed cell table. Every cell keeps the union of its entries' layer bits,
 /// so a query skips cells holding only layers it does not want. It grows to the largest world seen
@@ -50,6 +52,12 @@ internal sealed class UniformGrid
     // the collider's id when it moves with a body, else int.MaxValue: the contact search passes over a
     // moving partner of lower id (that one finds the pair) without touching it
     private int[] _key = new int[1024];
+    // the entry's place in its cell, falling: the collider's place in the world's list, raised above
+    // every moving one's when it does not move
+    private int[] _rank = new int[1024];
+    // rank and next of each entry side by side, for the walk that finds an entry's place
+    private long[] _link = new long[1024];
+    private const int StillRank = 1 << 30;
     // the collider's box, kept with each entry: the contact search passes over a partner it does not
     // touch without loading the partner
     private EntryBox[] _box = new EntryBox[1024];
@@ -136,6 +144,8 @@ internal sealed class UniformGrid
         Array.Resize(ref _owned, size);
         Array.Resize(ref _bits, size);
         Array.Resize(ref _key, size);
+        Array.Resize(ref _rank, size);
+        Array.Resize(ref _link, size);
         Array.Resize(ref _box, size);
     }
 
@@ -156,6 +166,7 @@ internal sealed class UniformGrid
         c.gridBit = bit;
         c.gridMoving = c.stepMoving;
         var key = c.stepMoving ? c.uid : int.MaxValue;
+        var rank = c.stepMoving ? c.slot : c.slot + StillRank;
         c.gridX0 = x0; c.gridY0 = y0; c.gridX1 = x1; c.gridY1 = y1;
         var owned = -1;
         var box = new EntryBox(c.minX, c.minY, c.maxX, c.maxY);
@@ -170,30 +181,70 @@ internal sealed class UniformGrid
                 _key[e] = key;
                 _box[e] = box;
                 _cellOf[e] = slot;
-                var after = key == int.MaxValue ? -1 : _staticTail[slot];
-                if (after < 0)
-                {
-                    var head = _head[slot];
-                    _next[e] = head;
-                    _prev[e] = -1;
-                    if (head >= 0) _prev[head] = e;
-                    _head[slot] = e;
-                    if (key == int.MaxValue && _staticTail[slot] < 0) _staticTail[slot] = e;
-                }
-                else
-                {
-                    var next = _next[after];
-                    _next[e] = next;
-                    _prev[e] = after;
-                    if (next >= 0) _prev[next] = e;
-                    _next[after] = e;
-                }
+                _rank[e] = rank;
+                Link(e, slot);
                 _cellBits[slot] |= bit;
                 if (key == int.MaxValue) _cellStaticBits[slot] |= bit;
                 _owned[e] = owned;
                 owned = e;
             }
         c.gridFirst = owned;
+    }
+
+    // Into its cell's list at its place: after the entries of its kind (not moving, or moving) that come
+    // later in the world's list. A build files the colliders in list order, so each one goes first.
+    private void Link(int e, int slot)
+    {
+        var rank = _rank[e];
+        var still = rank >= StillRank;
+        var tail = _staticTail[slot];
+        int prev = still ? -1 : tail, next = prev < 0 ? _head[slot] : _next[prev];
+        while (next >= 0)
+        {
+            var link = _link[next]; // one load a step: the walk is most of a crossing's cost
+            if ((int)(link >> 32) <= rank) break;
+            prev = next;
+            next = (int)link;
+        }
+        _next[e] = next;
+        _link[e] = ((long)rank << 32) | (uint)next;
+        _prev[e] = prev;
+        if (next >= 0) _prev[next] = e;
+        if (prev >= 0) SetNext(prev, e);
+        else _head[slot] = e;
+        if (still && prev == tail) _staticTail[slot] = e;
+    }
+
+    // out of its cell's list, the entry kept
+    private void Detach(int e)
+    {
+        int prev = _prev[e], next = _next[e], slot = _cellOf[e];
+        if (prev >= 0) SetNext(prev, next);
+        else _head[slot] = next;
+        if (next >= 0) _prev[next] = prev;
+        if (_staticTail[slot] == e) _staticTail[slot] = prev; // all before it do not move either
+    }
+
+    private void SetNext(int e, int next)
+    {
+        _next[e] = next;
+        _link[e] = (_link[e] & ~0xFFFFFFFFL) | (uint)next;
+    }
+
+    /// <summary>
+    /// The collider took another place in the world's list (the last one filled a gap): its entries take
+    /// their places for it. False when it is not in cells of its own (too big): the caller rebuilds.
+    /// </summary>
+    public bool Reorder(Collider2D c)
+    {
+        if (c.gridBuild != _buildId) return !c.gridOversized;
+        for (var e = c.gridFirst; e >= 0; e = _owned[e])
+        {
+            Detach(e);
+            _rank[e] = _key[e] == int.MaxValue ? c.slot + StillRank : c.slot;
+            Link(e, _cellOf[e]);
+        }
+        return true;
     }
 
     private static int CellCount(int x0, int y0, int x1, int y1) => (x1 - x0 + 1) * (y1 - y0 + 1);
@@ -253,7 +304,10 @@ internal sealed class UniformGrid
         {
             var n = CellCount(x0, y0, x1, y1);
             if (n <= 0 || n > MaxCellsPerCollider) return true; // still too big: the list holds it
+            return false; // the list of the too big keeps the world's order: a build puts it right
         }
+        var m = CellCount(x0, y0, x1, y1);
+        if (m <= 0 || m > MaxCellsPerCollider) return false;
         if (PhysicsProfile.Enabled) PhysicsProfile.CellMoves++;
         Withdraw(c);
         return Insert(c);
@@ -355,11 +409,8 @@ internal sealed class UniformGrid
 
     private void Unlink(int e)
     {
-        int prev = _prev[e], next = _next[e], slot = _cellOf[e];
-        if (prev >= 0) _next[prev] = next;
-        else _head[slot] = next;
-        if (next >= 0) _prev[next] = prev;
-        if (_staticTail[slot] == e) _staticTail[slot] = prev; // all before it do not move either
+        var slot = _cellOf[e];
+        Detach(e);
         // an emptied cell loses its layers; one still holding entries keeps the wider masks (filters
         // that let a walk in, never ones that keep it out) rather than gathering them on every removal
         if (_head[slot] < 0)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
 using static Korvex.Engine.Tests.Physics.PhysicsFixture;
 
@@ -42,5 +43,61 @@ public class BroadphaseTests
         Steps(1);
         Assert.Same(mover, Physics2D.OverlapPoint(new Vector2(3.4f, 0)));
         Assert.Null(Physics2D.OverlapPoint(new Vector2(5000, 3000)));
+    }
+
+    // Contacts are found, and reported, in the order the cells list their colliders: colliders that
+    // come, go, cross cells or take another place in the world's list between builds must leave every
+    // cell as a build from scratch would list it (those that do not move first, each kind latest first).
+    [Fact]
+    public void Every_cell_keeps_the_world_order_through_arrivals_departures_and_crossings()
+    {
+        var random = new Random(7);
+        var all = new List<Collider2D>();
+        for (var i = 0; i < 12; i++)
+            all.Add(Make<BoxCollider2D>("wall" + i, new Vector2(random.Next(0, 16), random.Next(0, 6)), setup: c => c.size = new Vector2(1.5f, 1.5f)));
+        for (var i = 0; i < 40; i++)
+        {
+            var c = Make<CircleCollider2D>("shot" + i, new Vector2(random.Next(0, 16), random.Next(0, 6)), setup: c => { c.radius = 0.3f; c.isTrigger = true; });
+            Body(c, RigidbodyType2D.Kinematic, new Vector2(random.Next(-30, 30), random.Next(-10, 10)) / 3f);
+            all.Add(c);
+        }
+        Steps(1);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            // a few switched off (the last of the list fills each gap) and on again (last place)
+            for (var k = 0; k < 3; k++)
+            {
+                var c = all[random.Next(all.Count)];
+                c.gameObject.SetActive(!c.gameObject.activeSelf);
+            }
+            foreach (var c in all)
+                if (c.attachedRigidbody is { } b && MathF.Abs(b.position.X - 8) > 10) b.velocity = -b.velocity;
+            HeadlessHost.Step();
+            PhysicsWorld.EnsureSynced();
+            AssertCellsInWorldOrder(frame);
+        }
+    }
+
+    private static void AssertCellsInWorldOrder(int frame)
+    {
+        var grid = PhysicsWorld.Broadphase;
+        var expected = new Dictionary<(int, int), List<Collider2D>>();
+        foreach (var c in PhysicsWorld.Colliders)
+        {
+            if (c.isGrid || c.gridOversized) continue;
+            for (var y = grid.Cell(c.minY); y <= grid.Cell(c.maxY); y++)
+                for (var x = grid.Cell(c.minX); x <= grid.Cell(c.maxX); x++)
+                {
+                    if (!expected.TryGetValue((x, y), out var cell)) expected[(x, y)] = cell = new();
+                    cell.Add(c);
+                }
+        }
+        foreach (var ((x, y), cell) in expected)
+        {
+            var order = cell.OrderBy(c => c.stepMoving).ThenByDescending(c => c.slot).Select(c => c.name).ToList();
+            var listed = new List<string>();
+            for (var e = grid.First(x, y); e >= 0; e = grid.Next(e)) listed.Add(grid.At(e).name);
+            Assert.True(order.SequenceEqual(listed), $"frame {frame}, cell {x},{y}: listed {string.Join(" ", listed)}, the world's order {string.Join(" ", order)}");
+        }
     }
 }

@@ -12,14 +12,15 @@ public class DrawListSortTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(7)]
-    [InlineData(5000)]
-    public void Commands_come_out_by_key_and_in_insertion_order_among_equal_keys(int count)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(7, false)]
+    [InlineData(5000, false)]
+    [InlineData(5000, true)] // keys over the whole range: every byte of them orders
+    public void Commands_come_out_by_key_and_in_insertion_order_among_equal_keys(int count, bool spread)
     {
         var rng = new Random(count);
-        var keys = Enumerable.Range(0, count).Select(_ => rng.Next(-5, 6) * 65536 + rng.Next(0, 4)).ToArray();
+        var keys = Enumerable.Range(0, count).Select(_ => spread ? rng.Next(int.MinValue, int.MaxValue) >> rng.Next(0, 24) : rng.Next(-5, 6) * 65536 + rng.Next(0, 4)).ToArray();
         var list = ListOf(keys);
 
         var expected = Enumerable.Range(0, count).OrderBy(i => keys[i]).ToArray(); // LINQ's order is stable

@@ -25,6 +25,18 @@ public class ArtReferenceTests
         foreach (var page in art.Pages) Assert.True(File.Exists(AppPaths.Content("art", page)), $"no atlas page {page}");
     }
 
+    // a wave's crowd binds one texture only while everything a level draws shares a page: a body on one
+    // page and its gun on another split a batch at every enemy
+    [Fact]
+    public void Everything_a_level_draws_lies_on_one_atlas_page()
+    {
+        var art = ArtIndex.Parse(File.ReadAllText(AppPaths.Content("art", ArtIndex.FileName)));
+        string[] world = ["enemies/", "rigs/", "bullets/", "fx/", "tiles/", "pickups/", "traps/", "gates/", "decor/", "soldiers/", "ui/"];
+        var pages = art.Names.Where(n => world.Any(p => n.StartsWith(p, StringComparison.Ordinal)))
+            .GroupBy(n => art.TryGet(n, out var r) ? r.Page : -1).ToDictionary(g => g.Key, g => g.First());
+        Assert.True(pages.Count == 1, "level sprites on pages " + string.Join(", ", pages.Select(p => $"{p.Key} (e.g. {p.Value})")));
+    }
+
     [Fact]
     public void A_missing_sprite_is_one_error_naming_the_first_file_that_refers_to_it()
     {
