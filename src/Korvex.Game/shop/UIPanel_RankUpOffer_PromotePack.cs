@@ -111,6 +111,9 @@ public sealed class UIPanel_RankUpOffer_PromotePack : Behaviour
         }
     }
 
+    // seven significant digits, as a float prints by default: 0.15 × 100 reads 15, not 15.000001
+    private static string Figure(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+
     /// <summary>The two stat texts of an offer from its (now, after) pairs; null for a line the kind hides.</summary>
     public static (string? dmg, string? health) StatLines(RankUpOffer data, List<(float before, float after)> change)
     {
@@ -120,7 +123,7 @@ public sealed class UIPanel_RankUpOffer_PromotePack : Behaviour
             if (pair >= change.Count) return null;
             var (before, after) = change[pair];
             if (percent) (before, after) = (before * 100f, after * 100f);
-            return string.Format(CultureInfo.InvariantCulture, percent ? PERCENT_FORMAT : PLAIN_FORMAT, Localization.Get(term), before, after);
+            return string.Format(CultureInfo.InvariantCulture, percent ? PERCENT_FORMAT : PLAIN_FORMAT, Localization.Get(term), Figure(before), Figure(after));
         }
         return data.Type switch
         {
