@@ -84,6 +84,25 @@ public sealed class RankUpOfferScreenTests : SoldierScreenFixture
     }
 
     [Fact]
+    public void No_offer_is_drawn_over_the_menu_tutorial_and_the_next_showing_brings_it()
+    {
+        Home();
+        NodePlayed(-1);
+        var overlay = UITutorialSystem.Instance!.viewport!.gameObject;
+        overlay.SetActive(true);
+        OpenCampaign();
+        Assert.NotEqual(UIPopup_Campaign_RankUpOffer.POPUP, TopPopup);
+        Assert.Equal(0, Offers.RankUpOfferData.numShowDuringDay);
+
+        overlay.SetActive(false);
+        Manager.OpenMenu(UIElementNameConst.MENU_HOME);
+        InGameFixture.RunSeconds(0.5f);
+        OpenCampaign();
+        Assert.Equal(UIPopup_Campaign_RankUpOffer.POPUP, TopPopup);
+        Assert.Equal(1, Offers.RankUpOfferData.numShowDuringDay);
+    }
+
+    [Fact]
     public void The_campaign_popup_buys_with_enough_gems_and_celebrates_the_new_rank()
     {
         Home();
