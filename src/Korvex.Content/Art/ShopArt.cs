@@ -192,7 +192,11 @@ public static class ShopArt
     {
         using (var bg = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 320), [Shade(tint, 0.75f), new SKColor(34, 30, 52)], SKShaderTileMode.Clamp) })
             c.DrawRoundRect(new SKRect(3, 3, 253, 317), 20, 20, bg);
+        // the stripes stay inside the card's rounded shape
+        c.Save();
+        c.ClipRoundRect(new SKRoundRect(new SKRect(3, 3, 253, 317), 20, 20), antialias: true);
         for (var i = 0; i < 6; i++) Line(c, -40 + i * 60, 320, 60 + i * 60, 0, SKColors.White.WithAlpha(16), 14);
+        c.Restore();
         Glow(c, 128, 110, 96, tint.WithAlpha(150), tint.WithAlpha(0));
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = tint };
         c.DrawRoundRect(new SKRect(6, 6, 250, 314), 18, 18, rim);

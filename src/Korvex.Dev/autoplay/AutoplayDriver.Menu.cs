@@ -118,6 +118,13 @@ public sealed partial class AutoplayDriver
             case UIPopup_Campaign_RankUpOffer.POPUP when rankUpRoad:
                 DriveRankUpPopup(popup);
                 break;
+            case UIPopup_Campaign_RankUpOffer.POPUP:
+                // the other roads leave a node's rank-up offer unbought
+                if (Named(popup, RankUpOfferBuilder.BUTTON_CLOSE) is { } noOffer) Click(noOffer, "campaign: rank-up offer closed");
+                break;
+            case UIPopup_Shop_RankUpOffer_BuyComplete.POPUP when !rankUpRoad:
+                if (Named(popup, RankUpOfferBuilder.BUTTON_CLOSE) is { } closeBought) Click(closeBought, "shop: rank-up purchase closed");
+                break;
             case UIElementNameConst.POPUP_SHOP when rankUpRoad && !shopRoad:
                 DriveRankUpShop(popup);
                 break;
