@@ -52,8 +52,9 @@ public sealed class DevToolsProvider : IDevTools
         driver.operationsRoad = road == AutoplayDriver.ROAD_OPERATIONS;
         driver.shopRoad = road == AutoplayDriver.ROAD_SHOP;
         driver.passRoad = road == AutoplayDriver.ROAD_PASS;
+        driver.rankUpRoad = road == AutoplayDriver.ROAD_RANK_UP;
         // the operations road plays one node: a lost one ends the run
-        driver.trainBetweenNodes = !driver.operationsRoad && !driver.shopRoad && !driver.passRoad;
+        driver.trainBetweenNodes = !driver.operationsRoad && !driver.shopRoad && !driver.passRoad && !driver.rankUpRoad;
         driver.stopAtScreen = stopAtScreen;
     }
 

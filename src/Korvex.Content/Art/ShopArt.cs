@@ -10,8 +10,10 @@ public static class ShopArt
 
     public static ArtSprite? Make(string name)
     {
+        if (name == Korvex.Game.Data.Art.ShopSprites.RankUpArrowTag) return new ArtSprite(name, 32, 32, UpArrow);
         if (!name.StartsWith("shop/", StringComparison.Ordinal)) return null;
         var last = name[5..];
+        if (last.StartsWith("rankup_", StringComparison.Ordinal)) return RankUp(name, last[7..]);
         switch (last)
         {
             case "tab": return new ArtSprite(name, 48, 48, c => { Box(c, 2, 2, 44, 44, 10, new SKColor(230, 232, 240), 2); Flat(c, new SKRect(6, 36, 42, 40), SKColors.White.WithAlpha(120)); }) { Border = [14, 14, 14, 14] };
@@ -140,6 +142,94 @@ public static class ShopArt
         {
             var r = i % 2 == 0 ? outer : inner;
             var a = -MathF.PI / 2 + i * MathF.PI / 5;
+            xy[2 * i] = cx + r * MathF.Cos(a);
+            xy[2 * i + 1] = cy + r * MathF.Sin(a);
+        }
+        return xy;
+    }
+
+    private static readonly SKColor Purple = new(170, 110, 240);
+
+    private static ArtSprite? RankUp(string name, string what)
+    {
+        switch (what)
+        {
+            case "card_4": return new ArtSprite(name, 256, 320, c => OfferCard(c, Purple));
+            case "card_5": return new ArtSprite(name, 256, 320, c => OfferCard(c, Gold));
+            case "fx_4": return new ArtSprite(name, 256, 256, c => Rays(c, 128, 14, new SKColor(200, 150, 255)));
+            case "fx_5": return new ArtSprite(name, 256, 256, c => Rays(c, 128, 14, new SKColor(255, 220, 120)));
+            case "next_star": return new ArtSprite(name, 64, 64, c =>
+            {
+                Glow(c, 32, 32, 31, SKColors.White.WithAlpha(230), Gold.WithAlpha(0));
+                using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = new SKColor(120, 255, 140) };
+                c.DrawCircle(32, 32, 26, p);
+            });
+            case "sale": return new ArtSprite(name, 96, 96, c =>
+            {
+                Poly(c, new SKColor(225, 60, 60), 3, Star(48, 48, 46, 38, 12));
+                Ellipse(c, 48, 48, 30, 30, new SKColor(245, 90, 80), 0);
+            });
+            case "sold_out": return new ArtSprite(name, 256, 96, c =>
+            {
+                c.Save();
+                c.RotateDegrees(-6, 128, 48);
+                using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = new SKColor(220, 70, 70) };
+                c.DrawRoundRect(new SKRect(14, 14, 242, 82), 12, 12, p);
+                p.StrokeWidth = 3;
+                c.DrawRoundRect(new SKRect(24, 24, 232, 72), 8, 8, p);
+                c.Restore();
+            });
+        }
+        // star clips: rankup_stars_N_F (the new star growing in) and rankup_stars_N_idle_F (a shine across the row)
+        var parts = what.Split('_');
+        if (parts.Length < 3 || parts[0] != "stars" || !int.TryParse(parts[1], out var stars)) return null;
+        var idle = parts[2] == "idle";
+        if (!int.TryParse(parts[^1], out var frame)) return null;
+        return new ArtSprite(name, 320, 64, c => StarRow(c, stars, idle, frame));
+    }
+
+    private static void OfferCard(SKCanvas c, SKColor tint)
+    {
+        using (var bg = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 320), [Shade(tint, 0.75f), new SKColor(34, 30, 52)], SKShaderTileMode.Clamp) })
+            c.DrawRoundRect(new SKRect(3, 3, 253, 317), 20, 20, bg);
+        // the stripes stay inside the card's rounded shape
+        c.Save();
+        c.ClipRoundRect(new SKRoundRect(new SKRect(3, 3, 253, 317), 20, 20), antialias: true);
+        for (var i = 0; i < 6; i++) Line(c, -40 + i * 60, 320, 60 + i * 60, 0, SKColors.White.WithAlpha(16), 14);
+        c.Restore();
+        Glow(c, 128, 110, 96, tint.WithAlpha(150), tint.WithAlpha(0));
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = tint };
+        c.DrawRoundRect(new SKRect(6, 6, 250, 314), 18, 18, rim);
+        Box(c, 3, 3, 250, 314, 20, SKColors.Transparent, 3);
+    }
+
+    private static void StarRow(SKCanvas c, int stars, bool idle, int frame)
+    {
+        var lit = stars == 5 ? Gold : new SKColor(200, 150, 255);
+        for (var i = 0; i < stars; i++)
+        {
+            var cx = 160 + (i - (stars - 1) / 2f) * 60;
+            var newest = i == stars - 1;
+            // the gained star grows in over the first frames; the idle clip sweeps a shine across the row
+            var scale = !idle && newest ? 0.45f + 0.35f * frame : 1f;
+            if (idle && i % 2 == frame) Glow(c, cx, 32, 30, SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0));
+            if (!idle && newest) Glow(c, cx, 32, 31 * scale + 4, lit.WithAlpha(220), lit.WithAlpha(0));
+            Poly(c, newest ? SKColors.White : lit, 2.5f, Star(cx, 32, 27 * scale, 11 * scale));
+        }
+    }
+
+    private static void UpArrow(SKCanvas c)
+    {
+        Poly(c, new SKColor(90, 220, 110), 2, 16, 3, 29, 17, 21, 17, 21, 29, 11, 29, 11, 17, 3, 17);
+    }
+
+    private static float[] Star(float cx, float cy, float outer, float inner, int points)
+    {
+        var xy = new float[points * 4];
+        for (var i = 0; i < points * 2; i++)
+        {
+            var r = i % 2 == 0 ? outer : inner;
+            var a = -MathF.PI / 2 + i * MathF.PI / points;
             xy[2 * i] = cx + r * MathF.Cos(a);
             xy[2 * i + 1] = cy + r * MathF.Sin(a);
         }

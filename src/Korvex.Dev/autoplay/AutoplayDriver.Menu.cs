@@ -115,6 +115,28 @@ public sealed partial class AutoplayDriver
     {
         switch (popup.gameObject.name)
         {
+            case UIPopup_Campaign_RankUpOffer.POPUP when rankUpRoad:
+                DriveRankUpPopup(popup);
+                break;
+            case UIPopup_Campaign_RankUpOffer.POPUP:
+                // the other roads leave a node's rank-up offer unbought
+                if (Named(popup, RankUpOfferBuilder.BUTTON_CLOSE) is { } noOffer) Click(noOffer, "campaign: rank-up offer closed");
+                break;
+            case UIPopup_Shop_RankUpOffer_BuyComplete.POPUP when !rankUpRoad:
+                if (Named(popup, RankUpOfferBuilder.BUTTON_CLOSE) is { } closeBought) Click(closeBought, "shop: rank-up purchase closed");
+                break;
+            case UIElementNameConst.POPUP_SHOP when rankUpRoad && !shopRoad:
+                DriveRankUpShop(popup);
+                break;
+            case UIElementNameConst.POPUP_CONFIRM_YESNO when rankUpRoad && _rankStep == 2:
+                DriveRankUpConfirm(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when rankUpRoad && _rankStep == 3:
+                DriveRankUpGemReward(popup);
+                break;
+            case UIPopup_Shop_RankUpOffer_BuyComplete.POPUP when rankUpRoad:
+                DriveRankUpBought(popup);
+                break;
             case UIPopup_Campaign_MissionResult.POPUP:
                 if (popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>() is { element_lock.activeSelf: false } r && r.btnClose is { } ok)
                     Click(ok, "campaign: result accepted");
@@ -318,7 +340,7 @@ public sealed partial class AutoplayDriver
             return;
         }
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));
-        if (PassAfterWin(menu) || TrainAfterFirstWin() || VisitAdSuppliesAtEnd(menu)) return;
+        if (RankUpAfterWin() || PassAfterWin(menu) || TrainAfterFirstWin() || VisitAdSuppliesAtEnd(menu)) return;
         IsFinished = true;
         if (quitWhenFinished) Application.Quit();
     }

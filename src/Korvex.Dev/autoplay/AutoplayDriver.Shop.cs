@@ -94,7 +94,7 @@ public sealed partial class AutoplayDriver
                 return;
             case 17:
                 Write($"shop: mileage points {_gemsBefore} -> {ResourceController.instance.currency.mileagePoint}");
-                Write("shop road done");
+                Write(rankUpRoad ? "rank-up road done" : "shop road done");
                 _shopStep = 18;
                 IsFinished = true;
                 if (quitWhenFinished) Application.Quit();

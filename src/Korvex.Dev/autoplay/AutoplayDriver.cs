@@ -88,6 +88,8 @@ public sealed partial class AutoplayDriver : Behaviour
         _scene = scene.name;
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame) HookRun();
         if (scene.name == SceneNames.Menu) { _screen = ""; _menuStep = 0; }
+        // the rank-up road's pictures are of the menus: a window leaves the level's frames unpainted
+        if (rankUpRoad) Korvex.Engine.Hosting.PresentGate.Skipping = scene.name != SceneNames.Menu;
         // a player's pattern is a tutorial run: it ends where the tutorial hands over to the menu
         if (scene.name == SceneNames.Menu && tutorialMoves.kind != TutorialMoves.Kind.Steps)
         {

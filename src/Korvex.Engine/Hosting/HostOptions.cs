@@ -169,7 +169,7 @@ public sealed class HostOptions
             ? v
             : throw new ArgumentException($"{name} takes a ws://, wss://, http:// or https:// address, not \"{v}\"");
 
-    public static readonly IReadOnlyList<string> Roads = ["campaign", "operations", "shop", "pass"];
+    public static readonly IReadOnlyList<string> Roads = ["campaign", "operations", "shop", "pass", "rankup"];
 
     private static string RoadOf(string name, string v) =>
         Roads.Contains(v) ? v : throw new ArgumentException($"{name} takes {string.Join(", ", Roads)}, not \"{v}\"");

@@ -259,18 +259,26 @@ public sealed class RankUpOfferController : NMSingleton<RankUpOfferController>
         onGetListRankUpOffer?.Invoke(_rankUpOfferData.rankUpOffers);
     }
 
-    public List<(float before, float after)> GetPowewChange(RankUpOffer offer)
+    public List<(float before, float after)> GetPowewChange(RankUpOffer offer) => GetPowewChange(offer, null);
+
+    /// <summary>
+    /// The stat preview from <paramref name="rankBefore"/> (the item's current rank when null) to the offer's rank,
+    /// at the item's current level; the purchase popup passes the rank before the purchase, which the item has left.
+    /// </summary>
+    public List<(float before, float after)> GetPowewChange(RankUpOffer offer, int? rankBefore)
     {
         switch (Owned(offer))
         {
             case CharacterInf s when offer.Type == RankUpOfferType.Soldier:
-                return [(s.GetAttackStat(s.level, s.rank).dps, s.GetAttackStat(s.level, offer.rank).dps), (s.GetDefensiveStat(s.level, s.rank).health, s.GetDefensiveStat(s.level, offer.rank).health)];
+                var sr = rankBefore ?? s.rank;
+                return [(s.GetAttackStat(s.level, sr).dps, s.GetAttackStat(s.level, offer.rank).dps), (s.GetDefensiveStat(s.level, sr).health, s.GetDefensiveStat(s.level, offer.rank).health)];
             case EquipmentInf w when offer.Type == RankUpOfferType.Weapon:
-                return [(w.GetAttackStat(w.level, w.rank).dps, w.GetAttackStat(w.level, offer.rank).dps)];
+                return [(w.GetAttackStat(w.level, rankBefore ?? w.rank).dps, w.GetAttackStat(w.level, offer.rank).dps)];
             case EquipmentInf a when offer.Type is RankUpOfferType.Armor or RankUpOfferType.Helmet:
-                return [(a.GetDefensiveStat(a.level, a.rank).health, a.GetDefensiveStat(a.level, offer.rank).health)];
+                return [(a.GetDefensiveStat(a.level, rankBefore ?? a.rank).health, a.GetDefensiveStat(a.level, offer.rank).health)];
             case VehicleInf v when offer.Type == RankUpOfferType.Vehicle:
-                return [(v.GetAttackBoost(v.level, v.rank), v.GetAttackBoost(v.level, offer.rank)), (v.GetHealthBoost(v.level, v.rank), v.GetHealthBoost(v.level, offer.rank))];
+                var vr = rankBefore ?? v.rank;
+                return [(v.GetAttackBoost(v.level, vr), v.GetAttackBoost(v.level, offer.rank)), (v.GetHealthBoost(v.level, vr), v.GetHealthBoost(v.level, offer.rank))];
             default:
                 return [];
         }

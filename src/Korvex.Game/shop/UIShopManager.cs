@@ -18,6 +18,7 @@ public sealed class UIShopManager : Behaviour
     public const int TAB_WEAPON_BANNER = 4;
     public const int TAB_ARMOR_BANNER = 5;
     public const int TAB_HELMET_BANNER = 6;
+    public const int TAB_RANK_UP_OFFER = 8;
     public const int TAB_MILEAGE = 9;
     public const int TAB_STARTER_PACK = 10;
     public const int TAB_EXCHANGE = 11;

@@ -49,6 +49,18 @@ public sealed class MileageExchangePeerTests : PeerFixture
         AccountController.instance.ForceUpdateDataToServer();
     }
 
+    // a node past the first chapter brings soldier 0's offer, bought at once
+    private static void BuyRankUpOffer()
+    {
+        ChapterDataController.instance.ChapterProgress.maxChapterCanPlay = 1;
+        CharacterDataController.instance.UnLockCharacter(0);
+        var offers = RankUpOfferController.instance;
+        while (ChapterDataController.instance.NumPlay < offers.RankUpOfferData.target) ChapterDataController.instance.CompleteNode(0, true, 0, 0, []);
+        offers.CompleteNode(0, -1);
+        ResourceController.instance.currency.gem = 100_000;
+        offers.BuyRankUpOffer(offers.GetRankUpOffer()!);
+    }
+
     private void WaitForUpload() =>
         WaitFor(() => Peer.Received("forceUpdateData").Count >= 1 && AccountController.instance.SequenceServer == AccountController.instance.Sequence, "the upload", 20);
 
@@ -56,12 +68,16 @@ public sealed class MileageExchangePeerTests : PeerFixture
     public void After_purchases_the_peer_holds_the_local_shops_and_free_pulls_field_by_field()
     {
         ConnectAndStart();
+        BuyRankUpOffer();
         Play(4, 2);
         WaitForUpload();
         var local = Leaves(LocalSnapshot());
         Assert.Equal(local, Leaves(Peer.Device(DeviceId)!["userData"]!));
         Assert.Equal("true", local["mileageShop.mileages[4].bought"]);
         Assert.Equal("true", local["exchangeShop.exchangeItems[2][1].bought"]);
+        Assert.Equal(("1", "0"), (local["rankUpOfferData.numShowDuringDay"], local["rankUpOfferData.rankUpOffers.length"]));
+        var soldier = Peer.Device(DeviceId)!["userData"]!["soldier"]!["charactersInfo"]!.AsArray().Single(c => (int)c!["id"]! == 0)!;
+        Assert.Equal(4, (int)soldier["rank"]!);
     }
 
     [PeerFact]

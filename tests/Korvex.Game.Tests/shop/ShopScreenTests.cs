@@ -36,9 +36,10 @@ public sealed class ShopScreenTests : SoldierScreenFixture
         Assert.Equal(UIShopManager.TAB_STARTER_PACK, Tabs.GetIndexTabActivate());
         Assert.Empty(ButtonsOffScreenOrTouching(Shop));
         Assert.Empty(MissingTexts(Shop));
-        // tabs not built keep their index with no button on show
+        // tabs not built keep their index with no button on show; the rank-up tab's shows only while offers are open
         int[] built = [UIShopManager.TAB_GEMS, 2, 3, 4, 5, 6, ShopScreenBuilder.TAB_FIRST_TIME_PAYMENT, UIShopManager.TAB_MILEAGE, UIShopManager.TAB_STARTER_PACK, UIShopManager.TAB_EXCHANGE];
         Assert.All(Enumerable.Range(0, UIShopManager.TAB_COUNT), i => Assert.Equal(built.Contains(i), Tabs.tabs[i].btnTab.gameObject.activeSelf));
+        Assert.True(Shop.IsTabBuilt(UIShopManager.TAB_RANK_UP_OFFER));
 
         Named(Shop, ShopScreenBuilder.BUTTON_CLOSE)!.onClick.Invoke();
         InGameFixture.RunSeconds(0.5f);
@@ -65,7 +66,7 @@ public sealed class ShopScreenTests : SoldierScreenFixture
         Assert.False(page.activeSelf);
         page.SetActive(true);
 
-        Assert.False(ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, 8));
+        Assert.False(ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, 1));
         Assert.Equal(UIElementNameConst.POPUP_SHOP, ScreenRoutes.LastComingSoon);
     }
 

@@ -20,6 +20,28 @@ public static class ShopSprites
     public const string RevealFx = "shop/reveal_fx";
     public const string PityReady = "shop/pity_ready";
 
+    // the rank-up offers: card backgrounds for 4 and 5 stars, the marked star, the discount badge, the empty tab's
+    // stamp, the purchase's glows and star clips, and the up arrow the stat lines name in rich text
+    public const string RankUpArrowTag = "Rank-offers_0008_Layer-27";
+    public const string RankUpNextStar = "shop/rankup_next_star";
+    public const string RankUpSale = "shop/rankup_sale";
+    public const string RankUpSoldOut = "shop/rankup_sold_out";
+
+    /// <summary>The offer card's background: 0 for an offer to 4 stars, 1 for 5.</summary>
+    public static string RankUpCard(int index) => $"shop/rankup_card_{index + 4}";
+
+    /// <summary>The purchase popup's glow: 0 for 4 stars, 1 for 5.</summary>
+    public static string RankUpFx(int index) => $"shop/rankup_fx_{index + 4}";
+
+    /// <summary>The frames of a purchase star clip ("4_Star", "4_Star_Idle", "5_Star", "5_Star_Idle").</summary>
+    public static string[] RankUpStarFrames(string clip)
+    {
+        var stars = clip[0];
+        return clip.EndsWith("_Idle", StringComparison.Ordinal)
+            ? [$"shop/rankup_stars_{stars}_idle_0", $"shop/rankup_stars_{stars}_idle_1"]
+            : [$"shop/rankup_stars_{stars}_0", $"shop/rankup_stars_{stars}_1", $"shop/rankup_stars_{stars}_2"];
+    }
+
     public static readonly string[] BannerKinds = ["soldier", "weapon", "armor", "helmet", "vehicle"];
 
     public static string BannerArt(int kind) => $"shop/banner_{BannerKinds[kind]}";
@@ -33,5 +55,19 @@ public static class ShopSprites
         foreach (var s in fixedNames) yield return s;
         for (var k = 0; k < BannerKinds.Length; k++) yield return BannerArt(k);
         for (var r = 0; r < 3; r++) yield return Rarity(r);
+        foreach (var s in RankUpSprites()) yield return s;
+    }
+
+    public static IEnumerable<string> RankUpSprites()
+    {
+        string[] fixedNames = [RankUpArrowTag, RankUpNextStar, RankUpSale, RankUpSoldOut];
+        foreach (var s in fixedNames) yield return s;
+        for (var i = 0; i < 2; i++)
+        {
+            yield return RankUpCard(i);
+            yield return RankUpFx(i);
+        }
+        foreach (var clip in new[] { "4_Star", "4_Star_Idle", "5_Star", "5_Star_Idle" })
+            foreach (var frame in RankUpStarFrames(clip)) yield return frame;
     }
 }

@@ -36,13 +36,15 @@ public static class CampaignScreenBuilder
         var mission = CampaignPopupsBuilder.MissionResult(popupRoot);
         var exit = CampaignPopupsBuilder.ExitConfirm(popupRoot);
         var (auto, autoResult) = CampaignPopupsBuilder.AutoPlay(popupRoot);
+        var rankUpOffer = RankUpOfferBuilder.CampaignPopup(popupRoot);
 
         var manager = go.AddComponent<UICampaignManager>();
         manager.uiPopupMissionResult = mission;
+        manager.uiPopupRankUpOffer = rankUpOffer;
         ChapterList(t);
         Navigation(t, exit, auto);
         ZonePanel(t);
-        return (menu, [mission, exit, auto, autoResult]);
+        return (menu, [mission, exit, auto, autoResult, rankUpOffer]);
     }
 
     internal static (ScrollSnapPager pager, Transform content) Pager(Transform parent, string name, Vector2 at, Vector2 size)

@@ -57,6 +57,12 @@ public partial class UICampaignManager
                 description.Length == 0 ? "" : Korvex.Engine.Localization.Localization.Get(description), data.GetState()));
     }
 
-    // the rank-up offer popup is not built yet; a due offer waits for it
-    private void RankUpOfferStep() { }
+    // after the node's result: an offer drawn for the node just played, never over the menu tutorial
+    private void RankUpOfferStep()
+    {
+        if (uiPopupRankUpOffer is null || UITutorialSystem.IsPhaseRunning) return;
+        if (RankUpOfferController.instance.GetRankUpOffer() is not { } offer) return;
+        var popup = uiPopupRankUpOffer;
+        UIManager.Instance?.OpenPopupIE(popup, () => popup.gameObject.GetComponent<UIPopup_Campaign_RankUpOffer>()?.UpdateUI(offer));
+    }
 }

@@ -39,7 +39,7 @@ public static class ShopScreenBuilder
         var rates = GachaPopupsBuilder.Rates(popupRoot);
         manager.popupGachaCinematic = cinematic;
         manager.popupShopRateBanner = rates;
-        return [shop, GachaPopupsBuilder.Lock(popupRoot), cinematic, GachaPopupsBuilder.Step(popupRoot, false), GachaPopupsBuilder.Step(popupRoot, true), rates];
+        return [shop, GachaPopupsBuilder.Lock(popupRoot), cinematic, GachaPopupsBuilder.Step(popupRoot, false), GachaPopupsBuilder.Step(popupRoot, true), rates, RankUpOfferBuilder.BuyCompletePopup(popupRoot)];
     }
 
     private static Popup BuildShop(Transform popupRoot, out UIShopManager manager)
@@ -61,7 +61,7 @@ public static class ShopScreenBuilder
         tabsGo.transform.SetParent(t, false);
         UIRect.Of(tabsGo).FillParent();
         var tabs = tabsGo.AddComponent<UITabManager>();
-        var built = new Dictionary<int, string> { [UIShopManager.TAB_GEMS] = TERM_TAB_GEMS, [UIShopManager.TAB_STARTER_PACK] = TERM_TAB_STARTER, [TAB_FIRST_TIME_PAYMENT] = TERM_TAB_FIRST_PAYMENT, [UIShopManager.TAB_EXCHANGE] = TERM_TAB_EXCHANGE, [UIShopManager.TAB_MILEAGE] = TERM_TAB_MILEAGE };
+        var built = new Dictionary<int, string> { [UIShopManager.TAB_GEMS] = TERM_TAB_GEMS, [UIShopManager.TAB_STARTER_PACK] = TERM_TAB_STARTER, [TAB_FIRST_TIME_PAYMENT] = TERM_TAB_FIRST_PAYMENT, [UIShopManager.TAB_EXCHANGE] = TERM_TAB_EXCHANGE, [UIShopManager.TAB_MILEAGE] = TERM_TAB_MILEAGE, [UIShopManager.TAB_RANK_UP_OFFER] = RankUpOfferBuilder.TERM_TAB };
         foreach (var (tab, kind) in BannerTabs) built[tab] = $"UI/ui_shop_tab_{ShopSprites.BannerKinds[(int)kind]}";
         var list = new Tab[UIShopManager.TAB_COUNT];
         // the built tabs share the bar's width
@@ -96,6 +96,7 @@ public static class ShopScreenBuilder
         FirstTimePaymentPage(list[TAB_FIRST_TIME_PAYMENT].tabPanel!.transform);
         ExchangePageBuilder.Build(list[UIShopManager.TAB_EXCHANGE].tabPanel!.transform);
         MileagePageBuilder.Build(list[UIShopManager.TAB_MILEAGE].tabPanel!.transform);
+        RankUpOfferBuilder.ShopPage(list[UIShopManager.TAB_RANK_UP_OFFER].tabPanel!.transform);
         MenuWidgets.Label(t, "NoCharge", new Vector2(640, 672), new Vector2(1000, 30), MenuScene.Text(TERM_NO_CHARGE), 18);
 
         Shopkeeper(t);
@@ -109,6 +110,7 @@ public static class ShopScreenBuilder
         state.manager = manager;
         state.btnStarterPack = list[UIShopManager.TAB_STARTER_PACK].btnTab;
         state.btnFirstTimePayment = list[TAB_FIRST_TIME_PAYMENT].btnTab;
+        state.btnRankUpOffer = list[UIShopManager.TAB_RANK_UP_OFFER].btnTab;
         manager.stateTab = state;
         return popup;
     }
