@@ -82,16 +82,4 @@ public abstract class DriftingMinibossLogic : BaseGroundBossLogic
             TimeExplode = _timeExplode,
         }));
     }
-
-    protected void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    protected void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
 }

@@ -204,12 +204,6 @@ public partial class MinibossMetalShellLogic : BaseGroundBossLogic
         if (named != null) AudioManager.PlaySound(named.name);
     }
 
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
     public override void DieSequence()
     {
         foreach (var holder in new[] { _flameFirstTime, _flame })

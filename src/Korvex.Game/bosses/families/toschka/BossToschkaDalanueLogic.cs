@@ -237,12 +237,6 @@ public class BossToschkaDalanueLogic : BaseGroundBossLogic
     public void PlayAudioDropBomb() => AudioManager.PlaySound(sound_JoxDropBomb);
     public void PlayAudioLaunchRocket() => AudioManager.PlaySound(BossSounds.LaunchRocket);
 
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
     public override void DieSequence()
     {
         StopAllCoroutines();

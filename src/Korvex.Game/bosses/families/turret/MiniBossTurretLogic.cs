@@ -179,17 +179,6 @@ public partial class MiniBossTurretLogic : BaseGroundBossLogic
         foreach (var gun in guns) gun?.StartShotRoutine(0f);
     }
 
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-    }
-
     private void SetInvulnerable(bool on)
     {
         if (enemyHealth is not null) enemyHealth.Invulnerable = on;
