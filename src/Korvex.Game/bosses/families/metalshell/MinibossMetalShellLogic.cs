@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;

@@ -5,7 +5,6 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
 using Korvex.Engine.Tweening;
-using Korvex.Game.Enemies.Aim;
 namespace Korvex.Game.Bosses.Families.Toschka;
 
 /// <summary>

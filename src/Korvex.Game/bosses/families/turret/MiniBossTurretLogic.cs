@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
