@@ -2,7 +2,6 @@ using System.Text.Json.Nodes;
 using System.Text.Json;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Storage;
 using static Korvex.Game.Tests.Net.SnapshotJson;
 namespace Korvex.Game.Tests.Net;
 

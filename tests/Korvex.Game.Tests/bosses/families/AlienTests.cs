@@ -1,7 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 using Korvex.Engine.Tweening;
 namespace Korvex.Game.Tests.Bosses.Families;
 
@@ -130,15 +129,11 @@ public sealed class AlienTests : BossFixture
     public void A_release_with_no_free_turn_spawns_nothing_and_logs_an_error()
     {
         var boss = Alien();
-        var errors = new List<string>();
-        void Record(LogLevel level, string text) { if (level == LogLevel.Error) errors.Add(text); }
-        Debug.LogReceived += Record;
-        try
+        var errors = ErrorsWhile(() =>
         {
             boss.SpawnChilds();
             Steps(1.5f);
-        }
-        finally { Debug.LogReceived -= Record; }
+        });
         Assert.Empty(boss._childs);
         Assert.Contains(errors, e => e.Contains("no free turn"));
     }

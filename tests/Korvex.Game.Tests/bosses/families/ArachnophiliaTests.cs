@@ -1,7 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Bosses.UI;
 using Korvex.Game.Tests.Soldier.Bullets;
 using WaveLevel = Korvex.Game.Core.Run.Level;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Beutepanzer's gun throws: the cap, the force slices, freed slots, a throw without a turn, and its guns dying with it.</summary>
@@ -124,11 +123,7 @@ public sealed class BeutepanzerTests : BossFixture
         HeadlessHost.Step();
         boss.Test_PauseBrain();
         boss.AddFreeTurn(null!);
-        var errors = new List<string>();
-        void Record(LogLevel level, string text) { if (level == LogLevel.Error) errors.Add(text); }
-        Debug.LogReceived += Record;
-        try { boss.SpawnChildren(); }
-        finally { Debug.LogReceived -= Record; }
+        var errors = ErrorsWhile(() => boss.SpawnChildren());
         Assert.Equal(0, boss._countGuns);
         Assert.Null(boss._child);
         Assert.Contains(errors, e => e.Contains("no free turn"));

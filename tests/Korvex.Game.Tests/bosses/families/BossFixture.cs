@@ -3,7 +3,6 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>
@@ -45,6 +44,17 @@ public abstract class BossFixture : IDisposable
         var made = Instantiate<T>(template, at);
         HeadlessHost.Step();
         return made;
+    }
+
+    /// <summary>The errors logged while <paramref name="act"/> runs.</summary>
+    protected static List<string> ErrorsWhile(Action act)
+    {
+        var errors = new List<string>();
+        void Record(LogLevel level, string text) { if (level == LogLevel.Error) errors.Add(text); }
+        Debug.LogReceived += Record;
+        try { act(); }
+        finally { Debug.LogReceived -= Record; }
+        return errors;
     }
 
     /// <summary>A stand-in soldier at that point: the one every boss aims at.</summary>

@@ -143,11 +143,7 @@ public sealed class DroneFighterTests : BossFixture
     public void A_release_without_a_free_turn_spawns_nothing_and_logs_an_error()
     {
         var boss = Boss();
-        var errors = new List<string>();
-        void Record(LogLevel level, string text) { if (level == LogLevel.Error) errors.Add(text); }
-        Debug.LogReceived += Record;
-        try { boss.StartFreeTurn(); }
-        finally { Debug.LogReceived -= Record; }
+        var errors = ErrorsWhile(() => boss.StartFreeTurn());
         Assert.Empty(LiveDrones());
         Assert.Equal(0, BossDroneFighter.CountDrone);
         Assert.Contains(errors, e => e.Contains("Boss/GetTurnFree"));

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>GarmaKillma's rows of doors, its phase changes, its middle pattern's aim and its turning eight-beam laser.</summary>

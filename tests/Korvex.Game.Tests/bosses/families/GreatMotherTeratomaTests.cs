@@ -1,7 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Core.Services;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Physics;
 using Korvex.Game.Tests.Soldier.Bullets;
 using Korvex.Game.Tests.Soldier.Patterns;
 using Korvex.Game.Tests.Core.Services;

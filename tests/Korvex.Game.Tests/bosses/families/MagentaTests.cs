@@ -1,8 +1,6 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Magenta's drone release from its two sides, its laser orders, its phase changes and its death taking its drones along.</summary>
@@ -54,15 +52,11 @@ public sealed class MagentaTests : BossFixture
     {
         var boss = Carrier();
         boss.AddTurnStand(null!, Posts(4));
-        var errors = new List<string>();
-        void Record(LogLevel level, string text) { if (level == LogLevel.Error) errors.Add(text); }
-        Debug.LogReceived += Record;
-        try
+        var errors = ErrorsWhile(() =>
         {
             boss.SpawnChilds();
             Steps(1.5f);
-        }
-        finally { Debug.LogReceived -= Record; }
+        });
         Assert.Empty(boss._childs);
         Assert.Contains(errors, e => e.Contains("no free turn"));
     }

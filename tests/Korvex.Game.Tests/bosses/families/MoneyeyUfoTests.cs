@@ -1,6 +1,5 @@
 using System.Numerics;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 

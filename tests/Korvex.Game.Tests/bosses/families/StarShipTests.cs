@@ -1,7 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
@@ -99,15 +98,11 @@ public sealed class StarShipTests : BossFixture
         for (var i = 0; i < 3; i++)
             Assert.True(Vector3.Distance(boss._childs[i].transform.position, posts[i]) < 0.3f, $"child {i} is at {boss._childs[i].transform.position}");
         var lone = Ship();
-        var errors = new List<string>();
-        void Record(LogLevel level, string text) { if (level == LogLevel.Error) errors.Add(text); }
-        Debug.LogReceived += Record;
-        try
+        var errors = ErrorsWhile(() =>
         {
             lone.SpawnChilds();
             Steps(2f);
-        }
-        finally { Debug.LogReceived -= Record; }
+        });
         Assert.Empty(lone._childs);
         Assert.Contains(errors, e => e.Contains("Boss/AddTurn"));
     }

@@ -4,7 +4,6 @@ using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Tiles;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The tail slug's entry, patrol, gun sets, fire enemies and wreck.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Game.Bosses.Families.Thunderous;
 using Korvex.Game.Tests.Core.Services;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
