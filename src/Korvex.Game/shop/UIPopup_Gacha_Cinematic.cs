@@ -43,9 +43,20 @@ public sealed class UIPopup_Gacha_Cinematic : Behaviour
         foreach (var c in cinematics) Show(c.root, false);
     }
 
-    public void Start_Soldier() => Run(Soldier());
-    public void Start_Equipment() => Run(Equipment());
-    public void Start_Vehicle() => Run(Vehicle());
+    // the soldier's capsule and the vehicle's hangar open in two stages; the equipment crate drops opened
+    private static readonly Film SoldierFilm = new(0, 2.5f, 1.75f, ["Open", "OpenDoor", "OpenDoor_Idle"], true);
+    private static readonly Film EquipmentFilm = new(1, null, 2.5f, ["Drop", "Open"], false);
+    private static readonly Film VehicleFilm = new(2, 2f, 2.75f, ["Open", "OpenIdle"], true);
+
+    /// <summary>
+    /// One film: the cinematic it plays, the closed stage's time (none: the film opens at once), the opened
+    /// stage's time before its burst, and the opened stage's animations in order, the last one looping or not.
+    /// </summary>
+    private sealed record Film(int Index, float? ClosedStage, float OpenedStage, string[] Opening, bool LoopLast);
+
+    public void Start_Soldier() => Run(Play(SoldierFilm));
+    public void Start_Equipment() => Run(Play(EquipmentFilm));
+    public void Start_Vehicle() => Run(Play(VehicleFilm));
 
     private void Run(IEnumerator film)
     {
@@ -60,65 +71,30 @@ public sealed class UIPopup_Gacha_Cinematic : Behaviour
 
     private Cinematic? At(int i) => i < cinematics.Length ? cinematics[i] : null;
 
-    private IEnumerator Soldier()
+    private IEnumerator Play(Film film)
     {
-        var c = At(0);
+        var c = At(film.Index);
         if (c is null) { Close(); yield break; }
-        Show(c.root, true); Show(c.phase_1, false); Show(c.phase_2, false); Show(c.fxObject_2, false);
+        var closedStage = film.ClosedStage;
+        Show(c.root, true);
+        if (closedStage is not null) Show(c.phase_1, false);
+        Show(c.phase_2, false); Show(c.fxObject_2, false);
         yield return new WaitForEndOfFrame();
-        c.skeObject_1?.AnimationState?.SetAnimation(0, "Open", false);
+        if (closedStage is not null) c.skeObject_1?.AnimationState?.SetAnimation(0, "Open", false);
         if (c.skeObject_2?.AnimationState is { } s2)
         {
-            s2.SetAnimation(0, "Open", false);
-            s2.AddAnimation(0, "OpenDoor", false, 0);
-            s2.AddAnimation(0, "OpenDoor_Idle", true, 0);
+            s2.SetAnimation(0, film.Opening[0], false);
+            for (var i = 1; i < film.Opening.Length; i++) s2.AddAnimation(0, film.Opening[i], film.LoopLast && i == film.Opening.Length - 1, 0);
         }
         yield return new WaitForEndOfFrame();
-        Show(c.phase_1, true);
-        yield return new WaitForSeconds(2.5f);
-        Show(c.phase_1, false); Show(c.phase_2, true);
-        yield return new WaitForSeconds(1.75f);
-        Show(c.fxObject_2, true);
-        yield return new WaitForSeconds(2f);
-        Close();
-    }
-
-    private IEnumerator Equipment()
-    {
-        var c = At(1);
-        if (c is null) { Close(); yield break; }
-        Show(c.root, true); Show(c.phase_2, false); Show(c.fxObject_2, false);
-        yield return new WaitForEndOfFrame();
-        if (c.skeObject_2?.AnimationState is { } s2)
+        if (closedStage is { } closedTime)
         {
-            s2.SetAnimation(0, "Drop", false);
-            s2.AddAnimation(0, "Open", false, 0);
+            Show(c.phase_1, true);
+            yield return new WaitForSeconds(closedTime);
+            Show(c.phase_1, false);
         }
-        yield return new WaitForEndOfFrame();
         Show(c.phase_2, true);
-        yield return new WaitForSeconds(2.5f);
-        Show(c.fxObject_2, true);
-        yield return new WaitForSeconds(2f);
-        Close();
-    }
-
-    private IEnumerator Vehicle()
-    {
-        var c = At(2);
-        if (c is null) { Close(); yield break; }
-        Show(c.root, true); Show(c.phase_1, false); Show(c.phase_2, false); Show(c.fxObject_2, false);
-        yield return new WaitForEndOfFrame();
-        c.skeObject_1?.AnimationState?.SetAnimation(0, "Open", false);
-        if (c.skeObject_2?.AnimationState is { } s2)
-        {
-            s2.SetAnimation(0, "Open", false);
-            s2.AddAnimation(0, "OpenIdle", true, 0);
-        }
-        yield return new WaitForEndOfFrame();
-        Show(c.phase_1, true);
-        yield return new WaitForSeconds(2f);
-        Show(c.phase_1, false); Show(c.phase_2, true);
-        yield return new WaitForSeconds(2.75f);
+        yield return new WaitForSeconds(film.OpenedStage);
         Show(c.fxObject_2, true);
         yield return new WaitForSeconds(2f);
         Close();

@@ -16,9 +16,7 @@ public class HitNumberJumpTests : IDisposable
     {
         StaticReset.ResetAll();
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
-        _pool = new GameObject(InGameConst.POOL_HITDAMAGE).AddComponent<SpawnPool>();
-        _pool.poolName = InGameConst.POOL_HITDAMAGE;
-        new GameObject("JumpNumberHitManager").AddComponent<JumpNumberHitManager>();
+        _pool = HitNumberScene.Build();
     }
 
     public void Dispose() => StaticReset.ResetAll();

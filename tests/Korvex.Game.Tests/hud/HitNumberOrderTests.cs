@@ -2,7 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 using Korvex.Engine.Rendering;
 
 namespace Korvex.Game.Tests.Hud;
@@ -21,9 +20,7 @@ public class HitNumberOrderTests : IDisposable
     [Fact]
     public void A_hit_number_draws_over_the_bullets_of_its_layer_whenever_it_appeared()
     {
-        var pool = new GameObject(InGameConst.POOL_HITDAMAGE).AddComponent<SpawnPool>();
-        pool.poolName = InGameConst.POOL_HITDAMAGE;
-        new GameObject("JumpNumberHitManager").AddComponent<JumpNumberHitManager>();
+        HitNumberScene.Build();
         var target = new GameObject("enemy");
         EngineObject.Instantiate(Templates.Get("soldiers/Bullet"), Vector3.Zero);
         InGameEvent.OnHitTextEnemyHit!(target.transform, 12, JumpNumberHitManager.Color.White, 0f);

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Korvex.Engine.Core;
+using static Korvex.Game.Tests.Net.SnapshotJson;
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>
@@ -9,9 +10,6 @@ namespace Korvex.Game.Tests.Net;
 /// </summary>
 public sealed class AdSuppliesPeerTests : PeerFixture
 {
-    private static JsonObject LocalSnapshot() =>
-        JsonNode.Parse(WireJson.Content(new CSForceUpdateData(ClientClassConverter.GetUserData())))!["userData"]!.AsObject();
-
     // the members the ad supplies own, as path -> value leaves
     private static SortedDictionary<string, string> AdLeaves(JsonNode userData)
     {
@@ -19,23 +17,6 @@ public sealed class AdSuppliesPeerTests : PeerFixture
         foreach (var member in new[] { "adGiftItems", "adRewardPool", "lastAccess" }) Flatten("adReward." + member, userData["adReward"]?[member], into);
         foreach (var member in new[] { "emergencyAd", "luckyWheel" }) Flatten("supplyData." + member, userData["supplyData"]?[member], into);
         return into;
-    }
-
-    private static void Flatten(string path, JsonNode? node, IDictionary<string, string> into)
-    {
-        switch (node)
-        {
-            case JsonObject o:
-                foreach (var (k, v) in o) Flatten(path + "." + k, v, into);
-                break;
-            case JsonArray a:
-                into[path + ".length"] = a.Count.ToString();
-                for (var i = 0; i < a.Count; i++) Flatten($"{path}[{i}]", a[i], into);
-                break;
-            default:
-                into[path] = node?.ToJsonString() ?? "null";
-                break;
-        }
     }
 
     private static void Answer()

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Korvex.Game.Tests.Net.SnapshotJson;
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>
@@ -8,9 +9,6 @@ namespace Korvex.Game.Tests.Net;
 /// </summary>
 public sealed class BattlePassPeerTests : PeerFixture
 {
-    private static JsonObject LocalSnapshot() =>
-        JsonNode.Parse(WireJson.Content(new CSForceUpdateData(ClientClassConverter.GetUserData())))!["userData"]!.AsObject();
-
     private static SortedDictionary<string, string> Leaves(JsonNode userData)
     {
         var into = new SortedDictionary<string, string>(StringComparer.Ordinal);
@@ -18,23 +16,6 @@ public sealed class BattlePassPeerTests : PeerFixture
         Flatten("careerRank", userData["careerRank"], into);
         Flatten("supplyData.dailyGift", userData["supplyData"]?["dailyGift"], into);
         return into;
-    }
-
-    private static void Flatten(string path, JsonNode? node, IDictionary<string, string> into)
-    {
-        switch (node)
-        {
-            case JsonObject o:
-                foreach (var (k, v) in o) Flatten(path + "." + k, v, into);
-                break;
-            case JsonArray a:
-                into[path + ".length"] = a.Count.ToString();
-                for (var i = 0; i < a.Count; i++) Flatten($"{path}[{i}]", a[i], into);
-                break;
-            default:
-                into[path] = node?.ToJsonString() ?? "null";
-                break;
-        }
     }
 
     private static void Play()

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Korvex.Engine.Core;
+using static Korvex.Game.Tests.Net.SnapshotJson;
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>
@@ -8,9 +8,6 @@ namespace Korvex.Game.Tests.Net;
 /// </summary>
 public sealed class ShopPeerTests : PeerFixture
 {
-    private static JsonObject LocalSnapshot() =>
-        JsonNode.Parse(WireJson.Content(new CSForceUpdateData(ClientClassConverter.GetUserData())))!["userData"]!.AsObject();
-
     private static string ShopMembers(JsonNode userData) =>
         userData["starterPack"]?.ToJsonString() + " " + userData["paymentState"]?.ToJsonString() + " gem " + userData["currency"]?["gem"]?.ToJsonString()
         + " pity " + userData["extData"]?["bannerGuaranteedData"]?.ToJsonString() + " soldiers " + userData["characterInfs"]?.ToJsonString();

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using System.Text.Json;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Storage;
+using static Korvex.Game.Tests.Net.SnapshotJson;
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>
@@ -24,9 +24,6 @@ public sealed class SnapshotGroupsRoundTripTests : PeerFixture
         ("extData", """{"rating":{"state":0,"lastRating":1700000000000},"bannerGuaranteedData":{"characterBannerGuaranteed":{"state":0,"progress":4},"weaponBannerGuaranteed":{"state":1,"progress":31},"armorBannerGuaranteed":{"state":0,"progress":0},"helmetBannerGuaranteed":{"state":0,"progress":0},"vehicleBannerGuaranteed":{"state":0,"progress":0}}}"""),
     ];
 
-    private static JsonObject LocalSnapshot() =>
-        JsonNode.Parse(WireJson.Content(new CSForceUpdateData(ClientClassConverter.GetUserData())))!["userData"]!.AsObject();
-
     private static SortedDictionary<string, string> Leaves(JsonNode node)
     {
         var into = new SortedDictionary<string, string>(StringComparer.Ordinal);
@@ -34,23 +31,6 @@ public sealed class SnapshotGroupsRoundTripTests : PeerFixture
         into.Remove(".id");
         into.Remove(".sequence");
         return into;
-    }
-
-    private static void Flatten(string path, JsonNode? node, IDictionary<string, string> into)
-    {
-        switch (node)
-        {
-            case JsonObject o:
-                foreach (var (k, v) in o) Flatten(path + "." + k, v, into);
-                break;
-            case JsonArray a:
-                into[path + ".length"] = a.Count.ToString();
-                for (var i = 0; i < a.Count; i++) Flatten($"{path}[{i}]", a[i], into);
-                break;
-            default:
-                into[path] = node?.ToJsonString() ?? "null";
-                break;
-        }
     }
 
     // groups that owners in the game share with members no owner builds yet: those members are added

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Storage;
+using static Korvex.Game.Tests.Net.SnapshotJson;
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>
@@ -57,23 +58,6 @@ public sealed class SnapshotRoundTripTests : IDisposable
         foreach (var group in new[] { "currency", "soldierResource", "soldier", "tutorial", "chapterData", "operationData" })
             Flatten(group, node[group], fields);
         return fields;
-    }
-
-    private static void Flatten(string path, JsonNode? node, IDictionary<string, string> into)
-    {
-        switch (node)
-        {
-            case JsonObject o:
-                foreach (var (k, v) in o) Flatten(path + "." + k, v, into);
-                break;
-            case JsonArray a:
-                into[path + ".length"] = a.Count.ToString();
-                for (var i = 0; i < a.Count; i++) Flatten($"{path}[{i}]", a[i], into);
-                break;
-            default:
-                into[path] = node?.ToJsonString() ?? "null";
-                break;
-        }
     }
 
     [PeerFact]

@@ -9,15 +9,13 @@ public class AIActionRotateAim : AIAction
     {
         base.OnEnterState();
         _owner ??= GetComponentInParent<BaseEnemyLogic>();
-        if (_owner is EnemyFiremanLogic fireman) fireman.StartRotateAim();
-        else if (_owner is EnemyW2BazookaRollingLogic bazooka) bazooka.StartRotateAim();
+        if (_owner is AimingEnemyLogic aiming) aiming.StartRotateAim();
     }
 
     public override void OnExitState()
     {
         base.OnExitState();
-        if (_owner is EnemyFiremanLogic fireman) fireman.StopRotateAim();
-        else if (_owner is EnemyW2BazookaRollingLogic bazooka) bazooka.StopRotateAim();
+        if (_owner is AimingEnemyLogic aiming) aiming.StopRotateAim();
     }
 
     public override void PerformAction()

@@ -11,7 +11,7 @@ namespace Korvex.Game.Menus.BattlePassScreen;
 /// </summary>
 public static class BattlePassScreenBuilder
 {
-    public const string BUTTON_BACK = "Btn_Back";
+    public const string BUTTON_BACK = HomeBackMenuFrame.BUTTON_BACK;
     public const string BUTTON_OFFER = "Btn_OpenBuyLicense";
     public const string BUTTON_CLAIM = "Btn_Claim";
     public const string BUTTON_GO = "Btn_Go";
@@ -28,22 +28,8 @@ public static class BattlePassScreenBuilder
 
     public static (Menu menu, Popup offer) Build(Transform canvas, Transform popupRoot)
     {
-        var go = new GameObject(UIElementNameConst.MENU_BATTLE_PASS);
-        go.transform.SetParent(canvas, false);
-        UIRect.Of(go).FillParent();
-        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, Backdrop, ScreenSprites.PanelDark);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
-        var menu = go.AddComponent<Menu>();
-        var t = root.transform;
-        // the components' fields are set before they wake: the screen is built inactive
-        go.SetActive(false);
-        MenuWidgets.Button(t, BUTTON_BACK, new Vector2(80, 110), new Vector2(120, 46), MenuScene.Text("UI/ui_back"), 22)
-            .onClick.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
-        menu.OverrideBack = true;
-        menu.MyBack.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
-        MenuWidgets.Label(t, "Title", new Vector2(270, 110), new Vector2(240, 46), "<b>" + MenuScene.Text(TERM_TITLE) + "</b>", 28);
+        var (menu, t) = HomeBackMenuFrame.Build(canvas, UIElementNameConst.MENU_BATTLE_PASS, Backdrop, MenuScene.Text(TERM_TITLE), new Vector2(270, 110), new Vector2(240, 46));
+        var go = menu.gameObject;
 
         var offer = OfferPopup(popupRoot);
         var header = go.AddComponent<UIBattlePassManager>();

@@ -8,7 +8,7 @@ namespace Korvex.Game.Menus.CareerRankScreen;
 /// <summary>The career-rank menu "UI_CareerRank", built in code: a list of chapter cards, each with its difficulties and milestones.</summary>
 public static class CareerRankScreenBuilder
 {
-    public const string BUTTON_BACK = "Btn_Back";
+    public const string BUTTON_BACK = HomeBackMenuFrame.BUTTON_BACK;
     public const string BUTTON_CLAIM = "Btn_Claim";
     public const string TERM_TITLE = "UICareerRank/ui_title";
     public static readonly string[] DifficultyTerms = ["UICareerRank/ui_difficulty_0", "UICareerRank/ui_difficulty_1", "UICareerRank/ui_difficulty_2"];
@@ -16,21 +16,7 @@ public static class CareerRankScreenBuilder
 
     public static Menu Build(Transform canvas)
     {
-        var go = new GameObject(UIElementNameConst.MENU_CAREER_RANK);
-        go.transform.SetParent(canvas, false);
-        UIRect.Of(go).FillParent();
-        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, new Color(0.1f, 0.12f, 0.16f, 0.97f), ScreenSprites.PanelDark);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
-        var menu = go.AddComponent<Menu>();
-        var t = root.transform;
-        go.SetActive(false);
-        MenuWidgets.Button(t, BUTTON_BACK, new Vector2(80, 110), new Vector2(120, 46), MenuScene.Text("UI/ui_back"), 22)
-            .onClick.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
-        menu.OverrideBack = true;
-        menu.MyBack.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
-        MenuWidgets.Label(t, "Title", new Vector2(280, 110), new Vector2(260, 46), "<b>" + MenuScene.Text(TERM_TITLE) + "</b>", 28);
+        var (menu, t) = HomeBackMenuFrame.Build(canvas, UIElementNameConst.MENU_CAREER_RANK, new Color(0.1f, 0.12f, 0.16f, 0.97f), MenuScene.Text(TERM_TITLE), new Vector2(280, 110), new Vector2(260, 46));
         var grid = MenuWidgets.Grid(t, "ListCareerRank", new Vector2(640, 420), new Vector2(1180, 540), 1, CardSize, new Vector2(0, 10));
         grid.itemTemplates.Add(Card(grid.Content.transform, new Vector2(640, 420)));
         grid.gameObject.AddComponent<UICareerRank>().mLoopGridView = grid;

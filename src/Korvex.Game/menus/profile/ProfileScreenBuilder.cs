@@ -11,7 +11,7 @@ namespace Korvex.Game.Menus.PlayerProfileScreen;
 /// </summary>
 public static class ProfileScreenBuilder
 {
-    public const string BUTTON_BACK = "Btn_Back";
+    public const string BUTTON_BACK = HomeBackMenuFrame.BUTTON_BACK;
     public const string BUTTON_CHANGE_NAME = "Btn_ChangeName";
     public const string BUTTON_CAREER_RANK = "Btn_CareerRank";
     public const string BUTTON_USER_SHORTCUT = "Btn_UserShortcut";
@@ -26,21 +26,8 @@ public static class ProfileScreenBuilder
 
     public static Menu Build(Transform canvas)
     {
-        var go = new GameObject(UIElementNameConst.POUUP_PROFILE_PLAYER);
-        go.transform.SetParent(canvas, false);
-        UIRect.Of(go).FillParent();
-        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, new Color(0.1f, 0.12f, 0.16f, 0.95f), ScreenSprites.PanelDark);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
-        var menu = go.AddComponent<Menu>();
-        var t = root.transform;
-        go.SetActive(false);
-        MenuWidgets.Button(t, BUTTON_BACK, new Vector2(80, 110), new Vector2(120, 46), MenuScene.Text("UI/ui_back"), 22)
-            .onClick.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
-        menu.OverrideBack = true;
-        menu.MyBack.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
-        MenuWidgets.Label(t, "Title", new Vector2(260, 110), new Vector2(220, 46), "<b>" + MenuScene.Text(TERM_TITLE) + "</b>", 28);
+        var (menu, t) = HomeBackMenuFrame.Build(canvas, UIElementNameConst.POUUP_PROFILE_PLAYER, new Color(0.1f, 0.12f, 0.16f, 0.95f), MenuScene.Text(TERM_TITLE), new Vector2(260, 110), new Vector2(220, 46));
+        var go = menu.gameObject;
 
         var p = go.AddComponent<UIPlayerProfileManager>();
         MenuWidgets.Box(t, "InfoColumn", new Vector2(350, 420), new Vector2(580, 560), Column, ScreenSprites.PanelDark).raycastTarget = false;

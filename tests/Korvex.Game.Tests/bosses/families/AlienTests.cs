@@ -1,45 +1,23 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 using Korvex.Engine.Tweening;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The Alien's turning ring of pods, their release and deaths, its shield, guns, laser sweep and the pods' lasers.</summary>
 [Collection("Engine")]
-public sealed class AlienTests : IDisposable
+public sealed class AlienTests : BossFixture
 {
-    public AlienTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
-
     private static MiniBossAlienLogic Alien()
     {
-        var boss = Korvex.Engine.Assets.Templates.Instantiate("enemies/Alien", new Vector3(22f, 7.6f, 0f)).GetComponent<MiniBossAlienLogic>()!;
+        var boss = Instantiate<MiniBossAlienLogic>("enemies/Alien", new Vector3(22f, 7.6f, 0f));
         boss.Spawn();
         // the brain stands still: the tests give the orders
         boss.Test_PauseBrain();
         return boss;
     }
 
-    private static TurnFree PodTurn()
-    {
-        var turn = new GameObject("Free pods").AddComponent<TurnFree>();
-        turn.enemy = Korvex.Engine.Assets.Templates.Get("enemies/AlienPod").GetComponent<Enemy>();
-        return turn;
-    }
+    private static TurnFree PodTurn() => Turn("enemies/AlienPod", "Free pods");
 
     /// <summary>The angles (degrees counter-clockwise from up, 0..360) of the active points round the core, in array order.</summary>
     private static float[] PointAngles(MiniBossAlienLogic boss)
@@ -151,15 +129,11 @@ public sealed class AlienTests : IDisposable
     public void A_release_with_no_free_turn_spawns_nothing_and_logs_an_error()
     {
         var boss = Alien();
-        var errors = new List<string>();
-        void Record(LogLevel level, string text) { if (level == LogLevel.Error) errors.Add(text); }
-        Debug.LogReceived += Record;
-        try
+        var errors = ErrorsWhile(() =>
         {
             boss.SpawnChilds();
             Steps(1.5f);
-        }
-        finally { Debug.LogReceived -= Record; }
+        });
         Assert.Empty(boss._childs);
         Assert.Contains(errors, e => e.Contains("no free turn"));
     }
@@ -235,9 +209,7 @@ public sealed class AlienTests : IDisposable
     [Fact]
     public void A_pods_laser_warns_fires_and_rests_three_quarters_of_a_second_each_and_its_target_creeps_toward_the_soldier()
     {
-        var soldier = new GameObject("Soldier");
-        soldier.transform.position = new Vector3(0f, 1f, 0f);
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var soldier = StandInSoldier(new Vector3(0f, 1f, 0f));
         var pod = PodTurn().SpawnEnemyFromFreeTurn(new Vector3(20f, 7f, 0f), 0f, false) as MiniBossAlienChildLogic;
         Assert.NotNull(pod);
         pod!.GetComponent<Character>()?.CharacterBrain?.PauseBrain();

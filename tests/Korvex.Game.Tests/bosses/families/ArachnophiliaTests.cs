@@ -1,8 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Bosses.UI;
 using Korvex.Game.Tests.Soldier.Bullets;
 using WaveLevel = Korvex.Game.Core.Run.Level;
@@ -10,29 +8,12 @@ namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Arachnophilia's sniper teleports and the spider's throws of small spiders under their cap.</summary>
 [Collection("Engine")]
-public sealed class ArachnophiliaTests : IDisposable
+public sealed class ArachnophiliaTests : BossFixture
 {
-    public ArachnophiliaTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static T Make<T>(string template, Vector3 at) where T : Enemy
-    {
-        var enemy = Korvex.Engine.Assets.Templates.Instantiate(template, at).GetComponent<T>()!;
-        HeadlessHost.Step();
-        return enemy;
-    }
-
     private static BossArachnophiliaSpiderLogic Spider()
     {
         var spider = Make<BossArachnophiliaSpiderLogic>("enemies/ArachnophiliaSpider", new Vector3(20f, 3f, 0f));
-        var turn = new GameObject("Free spiders").AddComponent<TurnFree>();
-        turn.enemy = Korvex.Engine.Assets.Templates.Get("enemies/ArachnophiliaSpiderling").GetComponent<Enemy>();
+        var turn = Turn("enemies/ArachnophiliaSpiderling", "Free spiders");
         spider.AddTurnStand(turn);
         return spider;
     }

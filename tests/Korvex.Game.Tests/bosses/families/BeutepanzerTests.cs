@@ -2,35 +2,18 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Beutepanzer's gun throws: the cap, the force slices, freed slots, a throw without a turn, and its guns dying with it.</summary>
 [Collection("Engine")]
-public sealed class BeutepanzerTests : IDisposable
+public sealed class BeutepanzerTests : BossFixture
 {
-    public BeutepanzerTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
-
     private static (BossBeutepanzerLogic boss, List<BossBeutepanzerChildLogic> guns) Boss()
     {
-        var boss = Korvex.Engine.Assets.Templates.Instantiate("enemies/Beutepanzer", new Vector3(30f, 40f, 0f)).GetComponent<BossBeutepanzerLogic>()!;
+        var boss = Instantiate<BossBeutepanzerLogic>("enemies/Beutepanzer", new Vector3(30f, 40f, 0f));
         HeadlessHost.Step();
         boss.Test_PauseBrain();
-        var turn = new GameObject("Free guns").AddComponent<TurnFree>();
-        turn.enemy = Korvex.Engine.Assets.Templates.Get("enemies/BeutepanzerGun").GetComponent<Enemy>();
+        var turn = Turn("enemies/BeutepanzerGun", "Free guns");
         // the turn starts (and sets up its list) on its first frame, long before a fight's first throw
         HeadlessHost.Step();
         boss.AddFreeTurn(turn);
@@ -136,15 +119,11 @@ public sealed class BeutepanzerTests : IDisposable
     [Fact]
     public void A_throw_with_no_free_turn_throws_nothing_and_logs_an_error()
     {
-        var boss = Korvex.Engine.Assets.Templates.Instantiate("enemies/Beutepanzer", new Vector3(30f, 40f, 0f)).GetComponent<BossBeutepanzerLogic>()!;
+        var boss = Instantiate<BossBeutepanzerLogic>("enemies/Beutepanzer", new Vector3(30f, 40f, 0f));
         HeadlessHost.Step();
         boss.Test_PauseBrain();
         boss.AddFreeTurn(null!);
-        var errors = new List<string>();
-        void Record(LogLevel level, string text) { if (level == LogLevel.Error) errors.Add(text); }
-        Debug.LogReceived += Record;
-        try { boss.SpawnChildren(); }
-        finally { Debug.LogReceived -= Record; }
+        var errors = ErrorsWhile(() => boss.SpawnChildren());
         Assert.Equal(0, boss._countGuns);
         Assert.Null(boss._child);
         Assert.Contains(errors, e => e.Contains("no free turn"));

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 using Korvex.Game.Bosses.Families.Cabracan;
 using Korvex.Game.Tests.Core.Services;
 using Korvex.Game.Tests.Soldier.Bullets;
@@ -10,34 +8,15 @@ namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The Cabracan's chase and volleys, its laser cycle, and its laser drones' cycles, clearing and death.</summary>
 [Collection("Engine")]
-public sealed class CabracanTests : IDisposable
+public sealed class CabracanTests : BossFixture
 {
     private readonly GameObject _soldier;
 
-    public CabracanTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-        _soldier = new GameObject("Soldier");
-        _soldier.transform.position = new Vector3(20f, 3f, 0f);
-        GameServices.Players = new StandInPlayers(() => _soldier, () => _soldier.transform);
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
+    public CabracanTests() => _soldier = StandInSoldier(new Vector3(20f, 3f, 0f));
 
     // spawned from a turn as the wave does: their release goes back through it
-    private static T FromTurn<T>(string template, Vector3 at) where T : Enemy
-    {
-        var turn = new GameObject("Turn " + template).AddComponent<TurnFree>();
-        turn.enemy = Korvex.Engine.Assets.Templates.Get(template).GetComponent<Enemy>();
-        return (T)turn.SpawnEnemyFromFreeTurn(at, 0f, false)!;
-    }
+    private static T FromTurn<T>(string template, Vector3 at) where T : Enemy =>
+        (T)Turn(template).SpawnEnemyFromFreeTurn(at, 0f, false)!;
 
     private static MiniBossCabracanLogic Gunship(float x)
     {

@@ -2,7 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The captain's stance bag and his hop between shots.</summary>
@@ -52,9 +51,7 @@ public sealed class CaptainStanceTests : IDisposable
         for (var i = 0; i < 30; i++) HeadlessHost.Step();
         var character = go.GetComponent<Character>()!;
         Assert.True(character.IsGrounded);
-        var soldier = new GameObject("Soldier");
-        soldier.transform.position = new Vector3(3f, captain.EnemyCore().position.Y - above, 0f);
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var soldier = BossFixture.StandInSoldier(new Vector3(3f, captain.EnemyCore().position.Y - above, 0f));
         var y = go.transform.position.Y;
         captain.StartCoroutine(captain.RandomMovement(0.6f, true, null));
         for (var i = 0; i < 30; i++) HeadlessHost.Step();

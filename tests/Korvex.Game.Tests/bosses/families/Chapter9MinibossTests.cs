@@ -2,35 +2,12 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Chapter 9's big wolf jump rhythm, the crazy saw's dash decay and hops, and the green drone fighter's delayed death.</summary>
 [Collection("Engine")]
-public sealed class Chapter9MinibossTests : IDisposable
+public sealed class Chapter9MinibossTests : BossFixture
 {
-    public Chapter9MinibossTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
-
-    private static T Make<T>(string template, Vector3 at) where T : Enemy
-    {
-        var enemy = Korvex.Engine.Assets.Templates.Instantiate(template, at).GetComponent<T>()!;
-        HeadlessHost.Step();
-        return enemy;
-    }
-
     private static void Quiet(BaseGroundBossLogic boss)
     {
         foreach (var brain in boss.brainController!.Brains) brain.BrainActive = false;

@@ -3,40 +3,20 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The red drone fighter: its lock-on and sweep cycle, its drone releases under the cap, the drone count and its death.</summary>
 [Collection("Engine")]
-public sealed class DroneFighterTests : IDisposable
+public sealed class DroneFighterTests : BossFixture
 {
-    public DroneFighterTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
-
     private static BossDroneFighter Boss()
     {
-        var boss = Korvex.Engine.Assets.Templates.Instantiate("enemies/DroneFighter", new Vector3(27f, 10f, 0f)).GetComponent<BossDroneFighter>()!;
+        var boss = Instantiate<BossDroneFighter>("enemies/DroneFighter", new Vector3(27f, 10f, 0f));
         HeadlessHost.Step();
         return boss;
     }
 
-    private static TurnFree DroneTurn()
-    {
-        var turn = new GameObject("Free drones").AddComponent<TurnFree>();
-        turn.enemy = Korvex.Engine.Assets.Templates.Get("enemies/DroneFighterDrone").GetComponent<Enemy>();
-        return turn;
-    }
+    private static TurnFree DroneTurn() => Turn("enemies/DroneFighterDrone", "Free drones");
 
     private static List<MnBossDroneFighter2SmallDroneLogic> LiveDrones() =>
         EngineObject.FindObjectsByType<MnBossDroneFighter2SmallDroneLogic>().Where(d => d.gameObject.activeInHierarchy).ToList();
@@ -163,11 +143,7 @@ public sealed class DroneFighterTests : IDisposable
     public void A_release_without_a_free_turn_spawns_nothing_and_logs_an_error()
     {
         var boss = Boss();
-        var errors = new List<string>();
-        void Record(LogLevel level, string text) { if (level == LogLevel.Error) errors.Add(text); }
-        Debug.LogReceived += Record;
-        try { boss.StartFreeTurn(); }
-        finally { Debug.LogReceived -= Record; }
+        var errors = ErrorsWhile(() => boss.StartFreeTurn());
         Assert.Empty(LiveDrones());
         Assert.Equal(0, BossDroneFighter.CountDrone);
         Assert.Contains(errors, e => e.Contains("Boss/GetTurnFree"));

@@ -1,37 +1,20 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>DroneMommy's child count and cap, its spawns spread over a jump, its jumps replacing each other, phase 2 and its death.</summary>
 [Collection("Engine")]
-public sealed class DroneMommyTests : IDisposable
+public sealed class DroneMommyTests : BossFixture
 {
-    public DroneMommyTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
-
     private static BossDroneMommyLogic Mommy(bool withTurn = true)
     {
-        var boss = Korvex.Engine.Assets.Templates.Instantiate("enemies/DroneMommy", new Vector3(30f, 20f, 0f)).GetComponent<BossDroneMommyLogic>()!;
+        var boss = Instantiate<BossDroneMommyLogic>("enemies/DroneMommy", new Vector3(30f, 20f, 0f));
         HeadlessHost.Step();
         boss.Test_PauseBrain();
         if (!withTurn) return boss;
-        var turn = new GameObject("Free drones").AddComponent<TurnFree>();
-        turn.enemy = Korvex.Engine.Assets.Templates.Get("enemies/DroneMommyDrone").GetComponent<Enemy>();
+        var turn = Turn("enemies/DroneMommyDrone", "Free drones");
         // the turn starts (and sets up its list) on its first frame, long before a fight's first release
         HeadlessHost.Step();
         boss.AddFreeTurn(turn);

@@ -1,33 +1,16 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>GarmaKillma's rows of doors, its phase changes, its middle pattern's aim and its turning eight-beam laser.</summary>
 [Collection("Engine")]
-public sealed class GarmaKillmaTests : IDisposable
+public sealed class GarmaKillmaTests : BossFixture
 {
-    public GarmaKillmaTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
-
     /// <summary>A spawned fortress past its intro: the first row open and fighting.</summary>
     private static BossGarmaKillmaLogic OpenFortress(Action<BossGarmaKillmaLogic>? beforeSpawn = null)
     {
-        var boss = Korvex.Engine.Assets.Templates.Instantiate("enemies/GarmaKillma", new Vector3(33f, 5.5f, 0f)).GetComponent<BossGarmaKillmaLogic>()!;
+        var boss = Instantiate<BossGarmaKillmaLogic>("enemies/GarmaKillma", new Vector3(33f, 5.5f, 0f));
         HeadlessHost.Step();
         beforeSpawn?.Invoke(boss);
         boss.Spawn();
@@ -105,9 +88,7 @@ public sealed class GarmaKillmaTests : IDisposable
     public void The_middle_pattern_turns_toward_the_soldiers_side_by_70_to_89_degrees_each_frame(float side, float min, float max)
     {
         var boss = OpenFortress();
-        var soldier = new GameObject("Soldier");
-        soldier.transform.position = boss._jox1M!.transform.position + new Vector3(side, 0f, 0f);
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var soldier = StandInSoldier(boss._jox1M!.transform.position + new Vector3(side, 0f, 0f));
         var seen = new HashSet<float>();
         for (var i = 0; i < 30; i++)
         {

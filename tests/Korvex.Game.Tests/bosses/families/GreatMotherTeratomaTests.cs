@@ -1,37 +1,21 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Core.Services;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>GreatMother's teleports and aimed laser; Teratoma's laser side, its warning stopped at once and its path moves.</summary>
 [Collection("Engine")]
-public sealed class GreatMotherTeratomaTests : IDisposable
+public sealed class GreatMotherTeratomaTests : BossFixture
 {
     private readonly Transform _soldier;
 
-    public GreatMotherTeratomaTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-        _soldier = new GameObject("Soldier").transform;
-        GameServices.Players = new StandInPlayers(() => _soldier.gameObject, () => _soldier);
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
+    public GreatMotherTeratomaTests() => _soldier = StandInSoldier(Vector3.Zero).transform;
 
     private static T Boss<T>(string template, Vector3 at) where T : BaseGroundBossLogic
     {
-        var boss = Korvex.Engine.Assets.Templates.Instantiate(template, at).GetComponent<T>()!;
+        var boss = Instantiate<T>(template, at);
         boss.Spawn();
         HeadlessHost.Step();
         // the brain would move and fire on its own: the tests drive the operations

@@ -2,8 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Physics;
 using Korvex.Game.Tests.Soldier.Bullets;
 using Korvex.Game.Tests.Soldier.Patterns;
 using Korvex.Game.Tests.Core.Services;
@@ -11,29 +9,15 @@ namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The shielded gunner's shield stages, its break, its immunity window, its lob point and its bomb.</summary>
 [Collection("Engine")]
-public sealed class GunnerTests : IDisposable
+public sealed class GunnerTests : BossFixture
 {
-    public GunnerTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
-
     private static MiniBossGunnerLogic Boss()
     {
-        var boss = Templates.Instantiate("enemies/MiniBossGunner", new Vector3(20f, 3f, 0f)).GetComponent<MiniBossGunnerLogic>()!;
+        var boss = Instantiate<MiniBossGunnerLogic>("enemies/MiniBossGunner", new Vector3(20f, 3f, 0f));
         HeadlessHost.Step();
         foreach (var brain in boss.brainController!.Brains) brain.BrainActive = false;
         return boss;
     }
-
-    public void Dispose() => StaticReset.ResetAll();
 
     private static (MiniBossGunnerShield shield, EnemyHealth health, MiniBossGunnerSpine spine, List<string> breaks) Shield()
     {

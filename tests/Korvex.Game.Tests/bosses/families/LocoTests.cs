@@ -3,7 +3,6 @@ using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Rendering;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>LOCO's drop-down pattern over the soldier and its greyed wreck.</summary>
@@ -19,9 +18,7 @@ public sealed class LocoTests : IDisposable
     {
         KorvexLevelManager.Instance.LevelBounds = new Korvex.Engine.Physics.Bounds(new Vector3(25f, 7f, 0f), new Vector3(80f, 40f, 10f));
         var loco = Korvex.Engine.Assets.Templates.Instantiate("enemies/LOCO", new Vector3(30f, 4f, 0f)).GetComponent<BossLOCOLogic>()!;
-        var soldier = new GameObject("Soldier");
-        soldier.transform.position = new Vector3(12f, 2f, 0f);
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var soldier = BossFixture.StandInSoldier(new Vector3(12f, 2f, 0f));
         loco.Spawn();
         var height = loco._joxDropDown!.transform.position.Y;
         foreach (var (x, y) in new[] { (12f, 2f), (20f, 9f), (5f, 5f) })

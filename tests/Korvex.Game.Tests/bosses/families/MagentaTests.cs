@@ -1,43 +1,20 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Hud;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Magenta's drone release from its two sides, its laser orders, its phase changes and its death taking its drones along.</summary>
 [Collection("Engine")]
-public sealed class MagentaTests : IDisposable
+public sealed class MagentaTests : BossFixture
 {
-    public MagentaTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
-
     private static MiniBossMagentaLogic Carrier()
     {
-        var boss = Korvex.Engine.Assets.Templates.Instantiate("enemies/Magenta", new Vector3(30f, 9.6f, 0f)).GetComponent<MiniBossMagentaLogic>()!;
+        var boss = Instantiate<MiniBossMagentaLogic>("enemies/Magenta", new Vector3(30f, 9.6f, 0f));
         HeadlessHost.Step();
         return boss;
     }
 
-    private static TurnFree DroneTurn()
-    {
-        var turn = new GameObject("Free drones").AddComponent<TurnFree>();
-        turn.enemy = Korvex.Engine.Assets.Templates.Get("enemies/MagentaDrone").GetComponent<Enemy>();
-        return turn;
-    }
+    private static TurnFree DroneTurn() => Turn("enemies/MagentaDrone", "Free drones");
 
     private static Vector3[] Posts(int n) => Enumerable.Range(0, n).Select(i => new Vector3(10f + 4f * i, 11f, 0f)).ToArray();
 
@@ -75,15 +52,11 @@ public sealed class MagentaTests : IDisposable
     {
         var boss = Carrier();
         boss.AddTurnStand(null!, Posts(4));
-        var errors = new List<string>();
-        void Record(LogLevel level, string text) { if (level == LogLevel.Error) errors.Add(text); }
-        Debug.LogReceived += Record;
-        try
+        var errors = ErrorsWhile(() =>
         {
             boss.SpawnChilds();
             Steps(1.5f);
-        }
-        finally { Debug.LogReceived -= Record; }
+        });
         Assert.Empty(boss._childs);
         Assert.Contains(errors, e => e.Contains("no free turn"));
     }

@@ -1,31 +1,14 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The UFO's second of invulnerability after a phase change and its cycle of dot formations.</summary>
 [Collection("Engine")]
-public sealed class MoneyeyUfoTests : IDisposable
+public sealed class MoneyeyUfoTests : BossFixture
 {
-    public MoneyeyUfoTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
     private static MiniBossMoneyeyUFOLogic Ufo() =>
-        Korvex.Engine.Assets.Templates.Instantiate("enemies/MoneyeyUFO", new Vector3(30f, 9.5f, 0f)).GetComponent<MiniBossMoneyeyUFOLogic>()!;
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
+        Instantiate<MiniBossMoneyeyUFOLogic>("enemies/MoneyeyUFO", new Vector3(30f, 9.5f, 0f));
 
     [Fact]
     public void A_phase_change_makes_it_invulnerable_at_once_for_1_s_and_a_second_change_restarts_the_second()
@@ -96,9 +79,7 @@ public sealed class MoneyeyUfoTests : IDisposable
     public void The_head_sweep_faces_the_soldier_then_turns_back_at_the_limits()
     {
         var ufo = Ufo();
-        var soldier = new GameObject("Soldier");
-        soldier.transform.position = ufo._dotPhase1!.transform.position + new Vector3(-10f, 0f, 0f);
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var soldier = StandInSoldier(ufo._dotPhase1!.transform.position + new Vector3(-10f, 0f, 0f));
         var head = ufo._dotPhase1;
         head.ActiveRotateForward(null);
         HeadlessHost.Step();

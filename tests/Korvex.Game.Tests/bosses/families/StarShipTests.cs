@@ -1,34 +1,18 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The StarShip: phase 2 after the last child craft, the child dive, the gun sweep, the laser's warning and the 8 s death.</summary>
 [Collection("Engine")]
-public sealed class StarShipTests : IDisposable
+public sealed class StarShipTests : BossFixture
 {
-    public StarShipTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
     private static int Frames(float seconds) => (int)MathF.Round(seconds * 60f);
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < Frames(seconds); i++) HeadlessHost.Step();
-    }
 
     private static BossStarShipLogic Ship()
     {
-        var boss = Korvex.Engine.Assets.Templates.Instantiate("enemies/StarShip", new Vector3(23f, 6f, 0f)).GetComponent<BossStarShipLogic>()!;
+        var boss = Instantiate<BossStarShipLogic>("enemies/StarShip", new Vector3(23f, 6f, 0f));
         boss.Spawn();
         HeadlessHost.Step();
         // the brain would open fire and spawn on its own: the tests drive the operations
@@ -36,12 +20,7 @@ public sealed class StarShipTests : IDisposable
         return boss;
     }
 
-    private static TurnFree ChildTurn()
-    {
-        var turn = new GameObject("Free craft").AddComponent<TurnFree>();
-        turn.enemy = Korvex.Engine.Assets.Templates.Get("enemies/StarShipChild").GetComponent<Enemy>();
-        return turn;
-    }
+    private static TurnFree ChildTurn() => Turn("enemies/StarShipChild", "Free craft");
 
     private static Vector3[] Posts() => [new(15f, 10f, 0f), new(23f, 12f, 0f), new(31f, 10f, 0f)];
 
@@ -119,15 +98,11 @@ public sealed class StarShipTests : IDisposable
         for (var i = 0; i < 3; i++)
             Assert.True(Vector3.Distance(boss._childs[i].transform.position, posts[i]) < 0.3f, $"child {i} is at {boss._childs[i].transform.position}");
         var lone = Ship();
-        var errors = new List<string>();
-        void Record(LogLevel level, string text) { if (level == LogLevel.Error) errors.Add(text); }
-        Debug.LogReceived += Record;
-        try
+        var errors = ErrorsWhile(() =>
         {
             lone.SpawnChilds();
             Steps(2f);
-        }
-        finally { Debug.LogReceived -= Record; }
+        });
         Assert.Empty(lone._childs);
         Assert.Contains(errors, e => e.Contains("Boss/AddTurn"));
     }

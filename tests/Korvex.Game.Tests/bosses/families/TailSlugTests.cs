@@ -1,12 +1,9 @@
 using System.Numerics;
-using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Tiles;
-using Korvex.Game.Core.Run;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The tail slug's entry, patrol, gun sets, fire enemies and wreck.</summary>
@@ -26,9 +23,7 @@ public sealed class TailSlugTests : IDisposable
         floor.transform.position = new Vector3(20f, -0.5f, 0);
         floor.AddComponent<BoxCollider2D>().size = new Vector2(80f, 1f);
         var slug = Korvex.Engine.Assets.Templates.Instantiate("enemies/TailSlug", new Vector3(x, 0.8f, 0f)).GetComponent<MiniBossTailSlugLogic>()!;
-        var soldier = new GameObject("Soldier");
-        soldier.transform.position = new Vector3(5f, 1f, 0f);
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var soldier = BossFixture.StandInSoldier(new Vector3(5f, 1f, 0f));
         wiring?.InitEnemy(slug);
         slug.Spawn();
         // the brain stands still: the tests give the orders

@@ -2,41 +2,17 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-using Korvex.Game.Bosses.Families.Thunderous;
 using Korvex.Game.Tests.Core.Services;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Thunderous's hook throw, its turrets' spawn and firing order, its phase closes and its death's length.</summary>
 [Collection("Engine")]
-public sealed class ThunderousTests : IDisposable
+public sealed class ThunderousTests : BossFixture
 {
     private readonly GameObject _soldier;
 
-    public ThunderousTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-        _soldier = new GameObject("Soldier");
-        _soldier.transform.position = new Vector3(20f, 3f, 0f);
-        GameServices.Players = new StandInPlayers(() => _soldier, () => _soldier.transform);
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
-
-    private static TurnFree Turn(string template)
-    {
-        var turn = new GameObject("Turn " + template).AddComponent<TurnFree>();
-        turn.enemy = Korvex.Engine.Assets.Templates.Get(template).GetComponent<Enemy>();
-        return turn;
-    }
+    public ThunderousTests() => _soldier = StandInSoldier(new Vector3(20f, 3f, 0f));
 
     private static BossThunderousLogic Boss()
     {

@@ -1,34 +1,22 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The TimePortal's gate spawns and their caps, its gun phases, its laser timing, the tutorial variant and its death.</summary>
 [Collection("Engine")]
-public sealed class TimePortalTests : IDisposable
+public sealed class TimePortalTests : BossFixture
 {
     public TimePortalTests()
     {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
         // a finished level tutorial: the normal laser
         TutorialDataController.instance.tutorial = new Tutorial(5, false, true, 0);
     }
 
-    public void Dispose() => StaticReset.ResetAll();
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
-
     private static BossTimePortalLogic Portal()
     {
-        var boss = Korvex.Engine.Assets.Templates.Instantiate("enemies/TimePortal", new Vector3(30f, 40f, 0f)).GetComponent<BossTimePortalLogic>()!;
+        var boss = Instantiate<BossTimePortalLogic>("enemies/TimePortal", new Vector3(30f, 40f, 0f));
         HeadlessHost.Step();
         boss.Test_PauseBrain();
         return boss;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>ToschkaDalanue's swinging F3 guns, its F4 laser and aim, and the part changes.</summary>
@@ -21,9 +20,7 @@ public sealed class ToschkaDalanueTests : IDisposable
     {
         KorvexLevelManager.Instance.LevelBounds = new Bounds(new Vector3(25f, 7f, 0f), new Vector3(80f, 40f, 10f));
         var boss = Korvex.Engine.Assets.Templates.Instantiate("enemies/ToschkaDalanue", new Vector3(30f, 2.4f, 0f)).GetComponent<BossToschkaDalanueLogic>()!;
-        var soldier = _soldier = new GameObject("Soldier");
-        soldier.transform.position = new Vector3(15f, 3f, 0f);
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var soldier = _soldier = BossFixture.StandInSoldier(new Vector3(15f, 3f, 0f));
         boss.Spawn();
         // the brain stands still: the tests give the orders
         boss.Test_PauseBrain();

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Game.Bosses.Families.Tank2;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The tower tank's rams, its fold and rise between modes, and the wreck of the mode it died in.</summary>
@@ -17,9 +15,7 @@ public sealed class TowerTankTests : IDisposable
     {
         KorvexLevelManager.Instance.LevelBounds = new Korvex.Engine.Physics.Bounds(new Vector3(20f, 7f, 0f), new Vector3(200f, 40f, 10f));
         SoldierBodyFixture.Floor(0f, width: 200f, x: 20f);
-        var soldier = new GameObject("Soldier");
-        soldier.transform.position = new Vector3(soldierX, 0.5f, 0f);
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var soldier = BossFixture.StandInSoldier(new Vector3(soldierX, 0.5f, 0f));
         var tank = Korvex.Engine.Assets.Templates.Instantiate("enemies/TowerTank", new Vector3(20f, 1.0f, 0f)).GetComponent<MinibossTank2Logic>()!;
         tank._durationMoveRamp = 0.5f;
         tank.Spawn();

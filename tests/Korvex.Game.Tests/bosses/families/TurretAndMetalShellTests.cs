@@ -2,7 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The turret miniboss's decorations and phase-2 volleys; the metal shell's landing carpets.</summary>
@@ -36,9 +35,7 @@ public sealed class TurretAndMetalShellTests : IDisposable
         var turret = go.GetComponent<MiniBossTurretLogic>()!;
         turret._numShot = numShot;
         (turret._durationLeftRightMinPhase2, turret._durationLeftRightMaxPhase2) = (0.5f, 0.5f);
-        var soldier = new GameObject("Soldier");
-        soldier.transform.position = new Vector3(20f, 2f, 0f);
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var soldier = BossFixture.StandInSoldier(new Vector3(20f, 2f, 0f));
         turret.Spawn();
         turret.ActiveMovingPhase2(0f);
         var crossings = new HashSet<float>();
@@ -68,9 +65,7 @@ public sealed class TurretAndMetalShellTests : IDisposable
         Floor(0f, 60f);
         var go = Korvex.Engine.Assets.Templates.Instantiate("enemies/MetalShell", new Vector3(0f, 3f, 0f));
         var shell = go.GetComponent<MinibossMetalShellLogic>()!;
-        var soldier = new GameObject("Soldier");
-        soldier.transform.position = new Vector3(-6f, 0.8f, 0f);
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var soldier = BossFixture.StandInSoldier(new Vector3(-6f, 0.8f, 0f));
         shell.Spawn();
         var first = shell._flameFirstTime!.GetComponentsInChildren<FlameRaycast>(true);
         var later = shell._flame!.GetComponentsInChildren<FlameRaycast>(true);

@@ -2,31 +2,15 @@ using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Valor's blinking phase-2 beams and its phase closers, its emitter rows, and its zig-zag and mine-dropping bullets.</summary>
 [Collection("Engine")]
-public sealed class ValorTests : IDisposable
+public sealed class ValorTests : BossFixture
 {
-    public ValorTests()
-    {
-        BulletScene.Build();
-        new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(4000, 4000, 10));
-    }
-
-    public void Dispose() => StaticReset.ResetAll();
-
     private static BossValorLogic Valor() =>
-        Korvex.Engine.Assets.Templates.Instantiate("enemies/Valor", new Vector3(20f, 8.6f, 0f)).GetComponent<BossValorLogic>()!;
-
-    private static void Steps(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++) HeadlessHost.Step();
-    }
+        Instantiate<BossValorLogic>("enemies/Valor", new Vector3(20f, 8.6f, 0f));
 
     private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Virtuoso's doors, laser cycle, mouth volley, hand smashes, look points and brain changes.</summary>
@@ -23,9 +22,7 @@ public sealed class VirtuosoTests : IDisposable
         floor.transform.position = new Vector3(0f, -0.5f, 0);
         floor.AddComponent<BoxCollider2D>().size = new Vector2(60f, 1f);
         var boss = Korvex.Engine.Assets.Templates.Instantiate("enemies/Virtuoso", new Vector3(0f, 0f, 0f)).GetComponent<BossVirtuosoLogic>()!;
-        var soldier = _soldier = new GameObject("Soldier");
-        soldier.transform.position = new Vector3(-12f, 1f, 0f);
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var soldier = _soldier = BossFixture.StandInSoldier(new Vector3(-12f, 1f, 0f));
         boss.Spawn();
         // the brain stands still: the tests give the orders
         boss.Test_PauseBrain();

@@ -123,18 +123,6 @@ public class MiniBossAlienChildLogic : BaseEnemyLogic
         if (_laser != null) _laser.SetActive(laser);
     }
 
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
-
     public override void DieSequence()
     {
         StopAllCoroutines();

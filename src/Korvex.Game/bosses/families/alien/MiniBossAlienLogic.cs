@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
@@ -13,17 +12,14 @@ namespace Korvex.Game.Bosses.Families.Alien;
 /// dies. The last pod's death changes the phase; from then on its brain drops the shield, drifts, alternates
 /// two guns and sweeps two laser targets while the side guns fire. It leaves no wreck and its pods as they are.
 /// </summary>
-public class MiniBossAlienLogic : BaseGroundBossLogic
+public class MiniBossAlienLogic : DriftingMinibossLogic
 {
-    public GameObject? _soundJox;
     public MMHealthBarCustom? _hpBar;
     public MiniBossAlienSpine? _spine;
     public CharacterFly? _characterFly;
     public BoxCollider2D? _boxCollider2D;
     public GameObject? _shield;
-    public Transform? _fxExplodeShield, _fxStartExplosion, _fxBigExplosion;
-    public float _timeExplode = 1.5f;
-    public List<TurnFree> _turnChilds = new();
+    public Transform? _fxExplodeShield;
     public List<MiniBossAlienChildLogic> _childs = new();
     public float _timeSpawnEachChild = 0.2f;
     public Transform? _parentPoint;
@@ -39,14 +35,19 @@ public class MiniBossAlienLogic : BaseGroundBossLogic
     public float _delayEachShoot = 1.5f;
     /// <summary>The middle of the drift area in world units (the arena's).</summary>
     public Vector3 _startPosition = new(2f, -1.5f, 0f);
-    public Vector2 _areaRandom = new(2f, 2f);
-    public float _durationRandomMin = 5f, _durationRandomMax = 7f;
-    public Ease _easeRandom = Ease.Linear;
 
-    private Coroutine? _coroutineSpawnChilds, _coroutineShootSequence, _coroutineMove;
+    private Coroutine? _coroutineShootSequence;
     private Tween? _tweenerRotate;
     private readonly GameTimeWait _spawnWait = new(), _shootWait = new();
-    private readonly Vector3[] _driftPoints = new Vector3[3];
+
+    public MiniBossAlienLogic()
+    {
+        _durationRandomMin = 5f;
+        _durationRandomMax = 7f;
+        _easeRandom = Ease.Linear;
+    }
+
+    protected override Vector2 DriftCenter => new(_startPosition.X, _startPosition.Y);
 
     protected override void Awake()
     {
@@ -134,16 +135,8 @@ public class MiniBossAlienLogic : BaseGroundBossLogic
         }
     }
 
-    public void SpawnChilds()
-    {
-        if (isDying) return;
-        Restart(ref _coroutineSpawnChilds, SpawnChildsRoutine());
-    }
-
-    public void StopSpawnChilds() => Stop(ref _coroutineSpawnChilds);
-
     /// <summary>One pod per ring point, active or not, each from a free turn drawn at random, 0.2 s apart.</summary>
-    private IEnumerator SpawnChildsRoutine()
+    protected override IEnumerator SpawnChildsRoutine()
     {
         if (_turnChilds.Count == 0)
         {
@@ -261,34 +254,7 @@ public class MiniBossAlienLogic : BaseGroundBossLogic
         _coroutineShootSequence = null;
     }
 
-    public void MoveRandom() => Restart(ref _coroutineMove, Drift());
-
-    public void StopMoveRandom() => Stop(ref _coroutineMove);
-
-    /// <summary>Three points drawn in the drift area, in world units.</summary>
-    public Vector3[] DrawDriftPoints()
-    {
-        for (var i = 0; i < 3; i++)
-            _driftPoints[i] = new Vector3(_startPosition.X + EngineRandom.Range(-_areaRandom.X, _areaRandom.X),
-                _startPosition.Y + EngineRandom.Range(-_areaRandom.Y, _areaRandom.Y), 0f);
-        return _driftPoints;
-    }
-
-    private IEnumerator Drift()
-    {
-        while (gameObject.activeInHierarchy)
-        {
-            var points = DrawDriftPoints();
-            var duration = EngineRandom.Range(_durationRandomMin, _durationRandomMax);
-            yield return MoveObject.CoroutineMovePathCubicBezier(transform, duration, points, enemyController, _easeRandom, null, null, 0, 0);
-        }
-        _coroutineMove = null;
-    }
-
-    public void PlaySoundJox()
-    {
-        if (_soundJox != null) AudioManager.PlaySound(_soundJox.name);
-    }
+    public void PlaySoundJox() => PlayJoxSound();
 
     public override void DieSequence()
     {
@@ -298,26 +264,6 @@ public class MiniBossAlienLogic : BaseGroundBossLogic
         StopMoveRandom();
         _tweenerRotate?.Kill();
         _tweenerRotate = null;
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => EnemyCore().position,
-            AttachStartTo = transform,
-            TimeExplode = _timeExplode,
-        }));
-    }
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
+        StartDeathExplosions();
     }
 }

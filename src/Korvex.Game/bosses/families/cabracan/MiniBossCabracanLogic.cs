@@ -216,12 +216,6 @@ public class MiniBossCabracanLogic : BaseGroundBossLogic
         if (sound != null) AudioManager.PlaySound(sound.name);
     }
 
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
-
     public override void DieSequence()
     {
         TweenRunner.Kill(transform);

@@ -401,16 +401,4 @@ public class BossDroneFighter : BaseGroundBossLogic
     {
         if (go != null && go.activeSelf != active) go.SetActive(active);
     }
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
 }

@@ -142,10 +142,4 @@ public class BossDroneMommyLogic : BaseGroundBossLogic
         FreezeCustom(true);
         StartCoroutine(BossDeath.Template(this, _fxStartExplosion, _fxBigExplosion, _fxFlashScreen));
     }
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
 }

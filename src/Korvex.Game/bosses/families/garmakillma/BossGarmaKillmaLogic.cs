@@ -237,16 +237,4 @@ public class BossGarmaKillmaLogic : BaseGroundBossLogic
         AudioManager.PlaySound(_sound_die);
         Die();
     }
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
 }

@@ -164,16 +164,4 @@ public class BossGreatMotherLogic : BaseGroundBossLogic
         FreezeCustom(true);
         StartCoroutine(BossDeath.Template(this, _fxStartExplosion, _fxBigExplosion, _fxFlashScreen));
     }
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
 }

@@ -62,12 +62,6 @@ public class BossLOCOLogic : BaseGroundBossLogic
         if (_soundRocket != null) AudioManager.PlaySound(_soundRocket.name);
     }
 
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
     private IEnumerator BoxFollowHeadPoint()
     {
         while (gameObject.activeInHierarchy)

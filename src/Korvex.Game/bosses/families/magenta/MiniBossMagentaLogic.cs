@@ -11,13 +11,9 @@ namespace Korvex.Game.Bosses.Families.Magenta;
 /// from its left and right sides to the posts its wiring hands over with their free turn, and makes them
 /// fire all at once or one after another. Its death removes every drone it released; it leaves no wreck.
 /// </summary>
-public class MiniBossMagentaLogic : BaseGroundBossLogic
+public class MiniBossMagentaLogic : DriftingMinibossLogic
 {
-    public GameObject? _soundJox;
     public MiniBossMagentaSpine? _spine;
-    public Transform? _fxStartExplosion, _fxBigExplosion;
-    public float _timeExplode = 1.5f;
-    public List<TurnFree> _turnChilds = new();
     public List<MiniBossMagentaChildLogic> _childs = new();
     public Vector3[] _childPos = [];
     public Vector3 _leftLocalPos = new(-1f, 0.3f, 0f), _rightLocalPos = new(1f, 0.3f, 0f);
@@ -26,15 +22,19 @@ public class MiniBossMagentaLogic : BaseGroundBossLogic
     public float _timeEachShot = 0.5f;
     public float _timeShotAll = 2f;
     public float _timeShotEachOne = 5f;
-    public Vector2 _areaRandom = new(2f, 2f);
-    /// <summary>The middle of the drift box in world units (the arena's; the drift never follows the boss).</summary>
     public Vector2 _areaCenter = Vector2.Zero;
-    public float _durationRandomMin = 1.5f, _durationRandomMax = 2f;
-    public Ease _easeRandom = Ease.OutCubic;
 
-    private Coroutine? _coroutineSpawnChilds, _coroutineActiveChilds, _coroutineChildsShoot, _coroutineMove;
+    private Coroutine? _coroutineActiveChilds, _coroutineChildsShoot;
     private readonly GameTimeWait _spawnWait = new(), _activeWait = new(), _shotWait = new();
-    private readonly Vector3[] _driftPoints = new Vector3[3];
+
+    public MiniBossMagentaLogic()
+    {
+        _durationRandomMin = 1.5f;
+        _durationRandomMax = 2f;
+        _easeRandom = Ease.OutCubic;
+    }
+
+    protected override Vector2 DriftCenter => _areaCenter;
 
     protected override void Awake()
     {
@@ -61,16 +61,8 @@ public class MiniBossMagentaLogic : BaseGroundBossLogic
     /// <summary>The release point of drone i of n: the left side for the first half (integer halving), else the right.</summary>
     public static bool ReleasedLeft(int i, int n) => i < n / 2;
 
-    /// <summary>Releases a drone for every post; a carrier already dying releases none.</summary>
-    public void SpawnChilds()
-    {
-        if (isDying) return;
-        Restart(ref _coroutineSpawnChilds, SpawnChildsRoutine());
-    }
-
-    public void StopSpawnChilds() => Stop(ref _coroutineSpawnChilds);
-
-    private IEnumerator SpawnChildsRoutine()
+    /// <summary>A drone for every post.</summary>
+    protected override IEnumerator SpawnChildsRoutine()
     {
         var posts = _childPos;
         if (_turnChilds.Count == 0)
@@ -138,34 +130,7 @@ public class MiniBossMagentaLogic : BaseGroundBossLogic
         _coroutineChildsShoot = null;
     }
 
-    public void MoveRandom() => Restart(ref _coroutineMove, Drift());
-
-    public void StopMoveRandom() => Stop(ref _coroutineMove);
-
-    /// <summary>Three points drawn in the drift box, in world units.</summary>
-    public Vector3[] DrawDriftPoints()
-    {
-        for (var i = 0; i < 3; i++)
-            _driftPoints[i] = new Vector3(_areaCenter.X + EngineRandom.Range(-_areaRandom.X, _areaRandom.X),
-                _areaCenter.Y + EngineRandom.Range(-_areaRandom.Y, _areaRandom.Y), 0f);
-        return _driftPoints;
-    }
-
-    private IEnumerator Drift()
-    {
-        while (gameObject.activeInHierarchy)
-        {
-            var points = DrawDriftPoints();
-            var duration = EngineRandom.Range(_durationRandomMin, _durationRandomMax);
-            yield return MoveObject.CoroutineMovePathCubicBezier(transform, duration, points, enemyController, _easeRandom, null, null, 0, 0);
-        }
-        _coroutineMove = null;
-    }
-
-    public void PlayShootJox()
-    {
-        if (_soundJox != null) AudioManager.PlaySound(_soundJox.name);
-    }
+    public void PlayShootJox() => PlayJoxSound();
 
     public override void DieSequence()
     {
@@ -177,32 +142,12 @@ public class MiniBossMagentaLogic : BaseGroundBossLogic
             if (child != null && child.gameObject.activeInHierarchy && child.enemyHealth is { } health && health.CurrentHealth > 0) child.Die();
         _childs.Clear();
         _turnChilds.Clear();
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => EnemyCore().position,
-            AttachStartTo = transform,
-            TimeExplode = _timeExplode,
-        }));
+        StartDeathExplosions();
     }
 
     public override void Die()
     {
         Stop(ref _coroutineMove);
         base.Die();
-    }
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
@@ -202,12 +201,6 @@ public partial class MinibossMetalShellLogic : BaseGroundBossLogic
     private static void PlayNamed(GameObject? named)
     {
         if (named != null) AudioManager.PlaySound(named.name);
-    }
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
     }
 
     public override void DieSequence()

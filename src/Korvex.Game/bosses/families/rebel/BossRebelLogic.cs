@@ -154,18 +154,6 @@ public partial class BossRebelLogic : BaseGroundBossLogic
         StartCoroutine(BossDeath.Template(this, _fxStartExplosion, _fxBigExplosion, _fxFlashScreen));
     }
 
-    private void Restart(ref Coroutine? handle, System.Collections.IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
-
     private void StartFollowPlayer() => Restart(ref _IEFollowPlayerXPos, FollowPlayerXPos());
 
     private void StopFollowPlayer() => Stop(ref _IEFollowPlayerXPos);

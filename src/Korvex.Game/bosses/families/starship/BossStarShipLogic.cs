@@ -435,16 +435,4 @@ public class BossStarShipLogic : BaseGroundBossLogic
             if (flame != null) flame.SetParent(transform);
         base.Die();
     }
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
 }

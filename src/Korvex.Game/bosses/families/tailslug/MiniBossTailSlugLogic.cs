@@ -178,18 +178,6 @@ public class MiniBossTailSlugLogic : BaseGroundBossLogic
         if (sound != null) AudioManager.PlaySound(sound.name);
     }
 
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
-
     public override void DieSequence()
     {
         StopActiveAim();

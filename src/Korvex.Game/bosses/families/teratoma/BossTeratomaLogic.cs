@@ -219,16 +219,4 @@ public class BossTeratomaLogic : BaseGroundBossLogic
         BossDeath.ShakeCamera();
         Die();
     }
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
 }

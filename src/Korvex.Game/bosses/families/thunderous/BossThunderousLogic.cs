@@ -302,12 +302,6 @@ public class BossThunderousLogic : BaseGroundBossLogic
         _IEFireTurrets = null;
     }
 
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
-
     public override void DieSequence()
     {
         StopAllCoroutines();

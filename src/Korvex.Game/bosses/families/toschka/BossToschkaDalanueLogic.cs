@@ -5,7 +5,6 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
 using Korvex.Engine.Tweening;
-using Korvex.Game.Enemies.Aim;
 namespace Korvex.Game.Bosses.Families.Toschka;
 
 /// <summary>
@@ -236,12 +235,6 @@ public class BossToschkaDalanueLogic : BaseGroundBossLogic
     public void PlayAudioShootJox() => AudioManager.PlaySound(sound_JoxShoot);
     public void PlayAudioDropBomb() => AudioManager.PlaySound(sound_JoxDropBomb);
     public void PlayAudioLaunchRocket() => AudioManager.PlaySound(BossSounds.LaunchRocket);
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
 
     public override void DieSequence()
     {

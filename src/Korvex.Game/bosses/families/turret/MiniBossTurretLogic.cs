@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
@@ -177,17 +176,6 @@ public partial class MiniBossTurretLogic : BaseGroundBossLogic
     private static void StartGuns(JoxShotCtrl[] guns)
     {
         foreach (var gun in guns) gun?.StartShotRoutine(0f);
-    }
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
     }
 
     private void SetInvulnerable(bool on)

@@ -327,16 +327,4 @@ public class BossValorLogic : BaseGroundBossLogic
     {
         if (go != null && go.activeSelf != active) go.SetActive(active);
     }
-
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
 }

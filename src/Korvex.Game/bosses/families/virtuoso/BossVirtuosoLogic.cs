@@ -78,18 +78,6 @@ public partial class BossVirtuosoLogic : BaseGroundBossLogic
         Restart(ref _IEHeadBox, HeadBoxFollowHeadPoint());
     }
 
-    private void Restart(ref Coroutine? handle, IEnumerator routine)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = StartCoroutine(routine);
-    }
-
-    private void Stop(ref Coroutine? handle)
-    {
-        if (handle != null) StopCoroutine(handle);
-        handle = null;
-    }
-
     private IEnumerator HeadBoxFollowHeadPoint()
     {
         while (gameObject.activeInHierarchy)

@@ -1,0 +1,21 @@
+using System.Collections;
+using Korvex.Engine.Routines;
+namespace Korvex.Game.Enemies;
+
+// A routine held in a field, one at a time per field: the families' actions start and stop them by name.
+public partial class BaseEnemyLogic
+{
+    /// <summary>Starts the routine in the handle, stopping the one it held.</summary>
+    protected void Restart(ref Coroutine? handle, IEnumerator routine)
+    {
+        if (handle != null) StopCoroutine(handle);
+        handle = StartCoroutine(routine);
+    }
+
+    /// <summary>Stops the handle's routine, if any, and clears the handle.</summary>
+    protected void Stop(ref Coroutine? handle)
+    {
+        if (handle != null) StopCoroutine(handle);
+        handle = null;
+    }
+}
