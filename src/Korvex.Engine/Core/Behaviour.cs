@@ -65,9 +65,27 @@ public abstract class Behaviour : Component
         if (destroyed || !gameObject.activeInHierarchy)
         {
             Debug.LogWarning($"Routine not started: {gameObject.name} is inactive");
+            (routine as PooledRoutine)?.End();
             return null;
         }
         return Runtime.Routines.Start(this, routine);
+    }
+
+    /// <summary>
+    /// Starts a routine no one stops by its handle (it ends by itself, by <see cref="StopCoroutine(IEnumerator)"/>
+    /// or with the behaviour): as <see cref="StartCoroutine"/>, but the scheduler's object is used again.
+    /// </summary>
+    public bool RunCoroutine(IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        if (destroyed || !gameObject.activeInHierarchy)
+        {
+            Debug.LogWarning($"Routine not started: {gameObject.name} is inactive");
+            (routine as PooledRoutine)?.End();
+            return false;
+        }
+        Runtime.Routines.Run(this, routine);
+        return true;
     }
 
     public void StopCoroutine(Coroutine? routine)

@@ -25,6 +25,8 @@ public static class Runtime
     private static readonly List<Behaviour> StartBatch = new();
     private static readonly List<Behaviour> PendingAwake = new();
     private static readonly List<EngineObject> DestroyQueue = new();
+    // the queue's objects taken out for one pass: destructions may queue more
+    private static readonly List<EngineObject> DestroyBatch = new();
     private static readonly List<(EngineObject obj, double at)> TimedDestroys = new();
     private static readonly Dictionary<Type, (bool update, bool late, bool fixedStep)> Overrides = new();
     private static readonly List<Action> FixedHooks = new();
@@ -86,6 +88,7 @@ public static class Runtime
         StartQueue.Clear();
         PendingAwake.Clear();
         DestroyQueue.Clear();
+        DestroyBatch.Clear();
         TimedDestroys.Clear();
         Array.Clear(PostUpdateHooks);
         _batchDepth = 0;
@@ -202,9 +205,16 @@ public static class Runtime
         }
         while (DestroyQueue.Count > 0)
         {
-            var batch = DestroyQueue.ToArray();
+            DestroyBatch.AddRange(DestroyQueue);
             DestroyQueue.Clear();
-            foreach (var obj in batch) DestroyNow(obj);
+            try
+            {
+                for (var i = 0; i < DestroyBatch.Count; i++) DestroyNow(DestroyBatch[i]);
+            }
+            finally
+            {
+                DestroyBatch.Clear();
+            }
         }
         Routines.Compact();
         if (_holes)

@@ -12,7 +12,12 @@ public sealed class Coroutine : IYieldInstruction
     // stack per routine was half of what starting one allocated
     private IEnumerator? _top;
     private Stack<IEnumerator>? _callers;
-    private readonly IEnumerator _root;
+    private IEnumerator _root;
+    // the routine stops itself while it runs: a pooled routine goes back once its step is over
+    private bool _stepping;
+    private bool _released;
+    // started without a handle given out: the scheduler keeps the object for the next such start
+    internal bool recycled;
     internal WaitKind kind;
     internal double resumeAt;
     internal IYieldInstruction? custom;
@@ -26,13 +31,29 @@ public sealed class Coroutine : IYieldInstruction
         _top = routine;
     }
 
-    public Behaviour Owner { get; }
+    public Behaviour Owner { get; private set; }
+
+    /// <summary>A kept object set up for a new run.</summary>
+    internal void Reuse(Behaviour owner, IEnumerator routine)
+    {
+        Owner = owner;
+        _root = routine;
+        _top = routine;
+        IsFinished = false;
+        _released = false;
+        kind = WaitKind.NextFrame;
+        resumeAt = 0;
+        custom = null;
+        lastStepPass = -1;
+        lastStepFrame = -1;
+    }
 
     public bool IsFinished { get; private set; }
 
     public bool KeepWaiting => !IsFinished;
 
-    internal bool Runs(IEnumerator routine) => ReferenceEquals(_root, routine);
+    // a finished run's pooled routine may already serve another run
+    internal bool Runs(IEnumerator routine) => !IsFinished && ReferenceEquals(_root, routine);
 
     public void Stop()
     {
@@ -40,6 +61,15 @@ public sealed class Coroutine : IYieldInstruction
         _top = null;
         _callers?.Clear();
         custom = null;
+        if (!_stepping) Release();
+    }
+
+    // once per run: the pooled routine goes back to its pool
+    private void Release()
+    {
+        if (_released) return;
+        _released = true;
+        (_root as PooledRoutine)?.End();
     }
 
     /// <summary>Runs the routine until it yields or ends.</summary>
@@ -48,6 +78,20 @@ public sealed class Coroutine : IYieldInstruction
         lastStepPass = pass;
         // between frames (tests, start-up) the coming frame counts as the next one
         lastStepFrame = Runtime.InFrame ? Time.frameCount : Time.frameCount - 1;
+        _stepping = true;
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            _stepping = false;
+            if (IsFinished) Release();
+        }
+    }
+
+    private void Run()
+    {
         while (!IsFinished)
         {
             var top = _top!;

@@ -11,6 +11,8 @@ public sealed class RoutineScheduler
 
     private readonly List<Coroutine> _routines = new();
     private long _pass;
+    // routines started without a handle given out, kept once finished
+    private readonly Stack<Coroutine> _free = new();
 
     public int Count => _routines.Count;
 
@@ -21,6 +23,21 @@ public sealed class RoutineScheduler
         _routines.Add(c);
         c.Step(_pass);
         return c;
+    }
+
+    /// <summary>As <see cref="Start"/>, on a kept object: no handle leaves the scheduler, so none can outlive its run.</summary>
+    internal void Run(Behaviour owner, IEnumerator routine)
+    {
+        Coroutine c;
+        if (_free.Count > 0)
+        {
+            c = _free.Pop();
+            c.Reuse(owner, routine);
+        }
+        else c = new Coroutine(owner, routine) { recycled = true };
+        (owner.routines ??= new List<Coroutine>()).Add(c);
+        _routines.Add(c);
+        c.Step(_pass);
     }
 
     internal void ResumeFrame()
@@ -69,6 +86,7 @@ public sealed class RoutineScheduler
             if (c.IsFinished)
             {
                 c.Owner.routines?.Remove(c);
+                if (c.recycled) _free.Push(c);
                 continue;
             }
             _routines[write++] = c;

@@ -6,10 +6,13 @@ public interface IYieldInstruction
     bool KeepWaiting { get; }
 }
 
-/// <summary>Waits that many seconds of game time; stops while the time scale is 0. Reusable.</summary>
+/// <summary>
+/// Waits that many seconds of game time; stops while the time scale is 0. Reusable: the time is read when
+/// it is yielded, so a routine may set it again before each yield.
+/// </summary>
 public sealed class WaitForSeconds
 {
-    public readonly float seconds;
+    public float seconds;
     public WaitForSeconds(float seconds) => this.seconds = seconds;
 }
 

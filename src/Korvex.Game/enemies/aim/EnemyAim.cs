@@ -29,7 +29,8 @@ public class EnemyAim : Behaviour
     private BaseEnemyLogic? _enemyLogic;
     private Character? _character;
     private Vector3 _boneOriginalPos;
-    private Coroutine? _coroutineAim;
+    private static readonly RoutinePool<AimLoop> AimLoops = new();
+    private AimLoop? _aimLoop;
     private Coroutine? _coroutineLineRenderer;
     private Vector2 _directionToPlayer;
     private bool _firstRunDone;
@@ -61,27 +62,41 @@ public class EnemyAim : Behaviour
 
     public void StartAim(bool lineRendererActive)
     {
-        if (_coroutineAim is not null) StopCoroutine(_coroutineAim);
-        _coroutineAim = StartCoroutine(CoroutineAim(lineRendererActive));
+        if (_aimLoop is not null) StopCoroutine(_aimLoop);
+        var loop = AimLoops.Take();
+        (loop.aim, loop.line) = (this, lineRendererActive);
+        _aimLoop = RunCoroutine(loop) ? loop : null;
     }
 
     public void StopAim(bool isResetBone)
     {
         if (isResetBone) ResetBonePos();
         isAiming = false;
-        if (_coroutineAim is not null) StopCoroutine(_coroutineAim);
-        _coroutineAim = null;
+        if (_aimLoop is not null) StopCoroutine(_aimLoop);
+        _aimLoop = null;
     }
 
-    private IEnumerator CoroutineAim(bool lineRendererActive)
+    // aims every frame until stopped; started at every aim, so its objects are kept
+    private sealed class AimLoop : PooledRoutine
     {
-        isAiming = true;
-        if (lineRendererActive) ActiveLinerender(true);
-        while (true)
+        public EnemyAim? aim;
+        public bool line;
+        private bool _begun;
+
+        public override bool MoveNext()
         {
-            AimStep();
-            yield return null;
+            var a = aim!;
+            if (!_begun)
+            {
+                _begun = true;
+                a.isAiming = true;
+                if (line) a.ActiveLinerender(true);
+            }
+            a.AimStep();
+            return true;
         }
+
+        protected override void Clear() => (aim, _begun) = (null, false);
     }
 
     /// <summary>One frame of aiming: turn toward the soldier, start the aim overlay, move the bone.</summary>

@@ -82,29 +82,39 @@ public class DroneLogic : BaseEnemyLogic
 
     protected virtual IEnumerator MoveRandomPathAndLockOn()
     {
-        yield return new WaitForSeconds(EngineRandom.Range(0f, 1.5f));
+        yield return Wait(EngineRandom.Range(0f, 1.5f));
         var noted = transform.position;
         if (EngineRandom.Range(0, 100) >= 50)
-            yield return new WaitForSeconds(EngineRandom.Range(0.5f, 1f));
+            yield return Wait(EngineRandom.Range(0.5f, 1f));
         else
         {
             yield return MoveRandomly(noted);
-            yield return new WaitForSeconds(EngineRandom.Range(0.5f, 1f));
+            yield return Wait(EngineRandom.Range(0.5f, 1f));
         }
         while (true)
         {
             joxShotCtrl?.StartShotRoutine(0f);
-            yield return new WaitForSeconds(BurstTime());
+            yield return Wait(BurstTime());
             joxShotCtrl?.StopShotRoutine();
             yield return LockOnDash();
             OnDashEnded();
-            yield return new WaitForSeconds(EngineRandom.Range(0.5f, 1f));
+            yield return Wait(EngineRandom.Range(0.5f, 1f));
             joxShotCtrl?.StartShotRoutine(0f);
-            yield return new WaitForSeconds(BurstTime());
+            yield return Wait(BurstTime());
             joxShotCtrl?.StopShotRoutine();
             yield return MoveRandomly(transform.position);
-            yield return new WaitForSeconds(EngineRandom.Range(0.5f, 1f));
+            yield return Wait(EngineRandom.Range(0.5f, 1f));
         }
+    }
+
+    // one wait object for every yield of the roam: its time is read when it is yielded
+    private readonly WaitForSeconds _wait = new(0f);
+    private Action? _startAim;
+
+    private WaitForSeconds Wait(float seconds)
+    {
+        _wait.seconds = seconds;
+        return _wait;
     }
 
     protected virtual void OnDashEnded() => enemyAim?.StopAim(true);
@@ -125,7 +135,7 @@ public class DroneLogic : BaseEnemyLogic
 
     private IEnumerator LockOnDash() =>
         MoveObject.CoroutineMoveToPoint(transform, DashTarget(), EngineRandom.Range(durationLockOnMin, durationLockOnMax), Controller,
-            Ease.InOutSine, () => enemyAim?.StartAim(true), null, 0, 0, false);
+            Ease.InOutSine, _startAim ??= () => enemyAim?.StartAim(true), null, 0, 0, false);
 
     private IEnumerator MoveRandomly(Vector3 from)
     {
@@ -187,10 +197,10 @@ public class DroneLogic : BaseEnemyLogic
 
     private IEnumerator IdleRoutine(float firstDelay, float timeChangeState)
     {
-        yield return new WaitForSeconds(firstDelay);
+        yield return Wait(firstDelay);
         StartIdleBurst();
         if (StaysIdle(timeChangeState)) yield break;
-        yield return new WaitForSeconds(MathF.Max(0f, timeChangeState));
+        yield return Wait(MathF.Max(0f, timeChangeState));
         _idleState = false;
         EndIdleBurst();
         StartRoaming();
@@ -225,7 +235,7 @@ public class DroneLogic : BaseEnemyLogic
 
     private IEnumerator PatrolAfter(float delay)
     {
-        yield return new WaitForSeconds(delay);
+        yield return Wait(delay);
         StopRoutines();
         TweenRunner.Kill(transform);
         joxShotCtrl?.StartShotRoutine(0f);

@@ -234,18 +234,41 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion
         if (HasAnimation(animDie) && !_skipAnimDie)
         {
             _skeletonAnimation!.AnimationState!.SetAnimation(TrackBody, animDie, false);
-            StartCoroutine(AfterAnimDie(_skeletonAnimation.SkeletonData!.DurationOf(animDie), actionAfterAnimDie));
+            var after = AfterAnimDies.Take();
+            (after.spine, after.then) = (this, actionAfterAnimDie);
+            after.wait.seconds = _skeletonAnimation.SkeletonData!.DurationOf(animDie);
+            RunCoroutine(after);
             return;
         }
         Explode();
         actionAfterAnimDie?.Invoke();
     }
 
-    private IEnumerator AfterAnimDie(float duration, Action? actionAfterAnimDie)
+    private static readonly RoutinePool<AfterAnimDie> AfterAnimDies = new();
+
+    // the explosion and the callback once the death animation has played; one run per death
+    private sealed class AfterAnimDie : PooledRoutine
     {
-        yield return new WaitForSeconds(duration);
-        Explode();
-        actionAfterAnimDie?.Invoke();
+        public EnemyBaseSpine? spine;
+        public Action? then;
+        public readonly WaitForSeconds wait = new(0f);
+        private bool _waited;
+
+        public override bool MoveNext()
+        {
+            if (!_waited)
+            {
+                _waited = true;
+                Current = wait;
+                return true;
+            }
+            var (s, t) = (spine!, then);
+            s.Explode();
+            t?.Invoke();
+            return false;
+        }
+
+        protected override void Clear() => (spine, then, _waited) = (null, null, false);
     }
 
     private void Explode()

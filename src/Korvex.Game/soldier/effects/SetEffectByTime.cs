@@ -30,7 +30,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     {
         // most hits only refresh a running effect: its one value is boxed in an array only for a new instance
         if (Refreshed(type, owner, time, isStack, maxStack)) return;
-        StartCoroutine(CountDown(type, owner, new EffectStat(time, stat), immune, onAddEffect, onRemoveEffect, isStack, maxStack));
+        StartCountDown(type, owner, new EffectStat(time, stat), immune, onAddEffect, onRemoveEffect, isStack, maxStack);
     }
 
     public void AddEffect(T type, GameObject? owner, float time, float[] stats, float immune, Action? onAddEffect = null,
@@ -38,7 +38,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     {
         if (Refreshed(type, owner, time, isStack, maxStack)) return;
         var stat = new EffectStat(time, stats);
-        StartCoroutine(CountDown(type, owner, stat, immune, onAddEffect, onRemoveEffect, isStack, maxStack));
+        StartCountDown(type, owner, stat, immune, onAddEffect, onRemoveEffect, isStack, maxStack);
     }
 
     // true when the add ends here: refused, a refresh, or the stack is full
@@ -80,7 +80,13 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         if (!effect.effectStats.Remove(effectStat)) return;
         effect.currentStack--;
         if (effect.effectStats.Count == 0) _listEffect.Remove(effect);
-        if (immune > 0f && gameObject.activeInHierarchy) StartCoroutine(IgnoreFor(type, immune));
+        if (immune > 0f && gameObject.activeInHierarchy)
+        {
+            var ignore = IgnoreFors.Take();
+            (ignore.holder, ignore.type) = (this, type);
+            ignore.wait.seconds = immune;
+            RunCoroutine(ignore);
+        }
         effect.onRemoveEffect?.Invoke();
         OnRemoveEffect(effect, effectStat);
     }
@@ -122,21 +128,73 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
 
     protected static bool IsKind(T type, int value) => Convert.ToInt32(type, System.Globalization.CultureInfo.InvariantCulture) == value;
 
-    private IEnumerator CountDown(T type, GameObject? owner, EffectStat stat, float immune, Action? onAddEffect, Action? onRemoveEffect, bool isStack, int maxStack)
+    private static readonly RoutinePool<CountDown> CountDowns = new();
+    private static readonly RoutinePool<IgnoreFor> IgnoreFors = new();
+
+    private void StartCountDown(T type, GameObject? owner, EffectStat stat, float immune, Action? onAddEffect, Action? onRemoveEffect, bool isStack, int maxStack)
     {
-        AddEffect(type, owner, stat, onAddEffect, onRemoveEffect, isStack, maxStack);
-        while (stat.time > 0f)
-        {
-            stat.time -= Time.deltaTime;
-            yield return null;
-        }
-        RemoveEffect(type, owner, stat, immune, onRemoveEffect);
+        var run = CountDowns.Take();
+        (run.holder, run.type, run.owner, run.stat, run.immune) = (this, type, owner, stat, immune);
+        (run.onAddEffect, run.onRemoveEffect, run.isStack, run.maxStack) = (onAddEffect, onRemoveEffect, isStack, maxStack);
+        RunCoroutine(run);
     }
 
-    private IEnumerator IgnoreFor(T type, float immune)
+    // the instance from its add to its removal; one per new instance, and hits add them all the time
+    private sealed class CountDown : PooledRoutine
     {
-        _listEffectIgnore.Add(type);
-        yield return new WaitForSeconds(immune);
-        _listEffectIgnore.Remove(type);
+        public SetEffectByTime<T>? holder;
+        public T type;
+        public GameObject? owner;
+        public EffectStat? stat;
+        public float immune;
+        public Action? onAddEffect, onRemoveEffect;
+        public bool isStack;
+        public int maxStack;
+        private bool _added;
+
+        public override bool MoveNext()
+        {
+            var h = holder!;
+            var s = stat!;
+            if (!_added)
+            {
+                _added = true;
+                h.AddEffect(type, owner, s, onAddEffect, onRemoveEffect, isStack, maxStack);
+            }
+            if (s.time > 0f)
+            {
+                s.time -= Time.deltaTime;
+                return true;
+            }
+            h.RemoveEffect(type, owner, s, immune, onRemoveEffect);
+            return false;
+        }
+
+        protected override void Clear() => (holder, owner, stat, onAddEffect, onRemoveEffect, _added) = (null, null, null, null, null, false);
+    }
+
+    // the kind refused from every source for the window
+    private sealed class IgnoreFor : PooledRoutine
+    {
+        public SetEffectByTime<T>? holder;
+        public T type;
+        public readonly WaitForSeconds wait = new(0f);
+        private bool _waited;
+
+        public override bool MoveNext()
+        {
+            var h = holder!;
+            if (!_waited)
+            {
+                _waited = true;
+                h._listEffectIgnore.Add(type);
+                Current = wait;
+                return true;
+            }
+            h._listEffectIgnore.Remove(type);
+            return false;
+        }
+
+        protected override void Clear() => (holder, _waited) = (null, false);
     }
 }

@@ -5,8 +5,18 @@ public partial class PlayerJox
 {
     public void UpdateDamage(float ratio, bool isNeedUpdateDPS)
     {
-        foreach (var c in AllControllers()) c.UpdateDamage(ratio);
+        // by loops, not the listing: timed damage effects start and end on many hits a second
+        UpdateDamageIn(_joxMain, ratio);
+        foreach (var g in _joxBackups) UpdateDamageIn(g, ratio);
+        foreach (var g in _joxCombusts) UpdateDamageIn(g, ratio);
         if (isNeedUpdateDPS) UpdateDPS();
+    }
+
+    private static void UpdateDamageIn(Jox group, float ratio)
+    {
+        foreach (var c in group.listJoxShotCtrls) c.UpdateDamage(ratio);
+        foreach (var list in group.listJoxShotCtrlsDelay)
+            foreach (var c in list) c.UpdateDamage(ratio);
     }
 
     public void IncreaseDamage(float ratio, bool isNeedUpdateDPS) => UpdateDamage(1f + ratio, isNeedUpdateDPS);

@@ -29,8 +29,9 @@ public partial class PlayerJox
     public void StartShoot()
     {
         if (NoMain()) return;
-        lastJoxShot = null;
-        foreach (var c in MainAndBackupControllers()) lastJoxShot = c;
+        // the last of the main and backup controllers, by loops: the gun starts and stops many times a wave
+        lastJoxShot = LastIn(_joxMain, null);
+        foreach (var g in _joxBackups) lastJoxShot = LastIn(g, lastJoxShot);
         var main = _joxMain.listJoxShotCtrls[0];
         if (main.m_shotList.Count == 0) throw new InvalidOperationException($"The gun's main controller \"{main.name}\" has no entry");
         var n = _joxMain.listJoxShotCtrlsDelay.Count;
@@ -45,6 +46,21 @@ public partial class PlayerJox
         onStartShot?.Invoke();
     }
 
+    private static JoxShotCtrl? LastIn(Jox group, JoxShotCtrl? last)
+    {
+        foreach (var c in group.listJoxShotCtrls) last = c;
+        foreach (var list in group.listJoxShotCtrlsDelay)
+            foreach (var c in list) last = c;
+        return last;
+    }
+
+    private static void StopGroup(Jox group)
+    {
+        foreach (var c in group.listJoxShotCtrls) c.StopShotRoutine();
+        foreach (var list in group.listJoxShotCtrlsDelay)
+            foreach (var c in list) c.StopShotRoutine();
+    }
+
     private static void StartGroup(Jox group, float start, float step)
     {
         foreach (var c in group.listJoxShotCtrls) c.StartShotRoutine(start);
@@ -54,7 +70,9 @@ public partial class PlayerJox
 
     public void StopShoot()
     {
-        foreach (var c in AllControllers()) c.StopShotRoutine();
+        StopGroup(_joxMain);
+        foreach (var g in _joxBackups) StopGroup(g);
+        foreach (var g in _joxCombusts) StopGroup(g);
         ApplyQueuedFirerate();
         onStopShot?.Invoke();
     }

@@ -24,8 +24,12 @@ public class DamageOverTime : Behaviour, ITriggerHandler2D
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!HazardHealth.InMask(other, _targetLayerMask) || HazardHealth.Of(other) is not { } health) return;
-        StartCoroutine(Burn(health));
+        var burn = Burns.Take();
+        (burn.owner, burn.health) = (this, health);
+        RunCoroutine(burn);
     }
+
+    private static readonly RoutinePool<Burn> Burns = new();
 
     public void OnTriggerExit2D(Collider2D other)
     {
@@ -33,20 +37,36 @@ public class DamageOverTime : Behaviour, ITriggerHandler2D
         _listCharacter.Remove(health);
     }
 
-    private IEnumerator Burn(CharacterHealth health)
+    // hurts at once, then every tick of physics time while the body stays; one run per entry
+    private sealed class Burn : PooledRoutine
     {
-        if (!_listCharacter.Contains(health)) _listCharacter.Add(health);
-        HazardHealth.Hurt(health, damage);
-        var timer = 0f;
-        while (_listCharacter.Contains(health))
+        public DamageOverTime? owner;
+        public CharacterHealth? health;
+        private bool _begun;
+        private float _timer;
+
+        public override bool MoveNext()
         {
-            timer += Time.fixedDeltaTime;
-            if (HazardTick.Reached(timer, _timeToReactive))
+            var o = owner!;
+            var h = health!;
+            if (!_begun)
             {
-                HazardHealth.Hurt(health, damage);
-                timer = 0f;
+                _begun = true;
+                if (!o._listCharacter.Contains(h)) o._listCharacter.Add(h);
+                HazardHealth.Hurt(h, o.damage);
+                _timer = 0f;
             }
-            yield return _waitFixed;
+            if (!o._listCharacter.Contains(h)) return false;
+            _timer += Time.fixedDeltaTime;
+            if (HazardTick.Reached(_timer, o._timeToReactive))
+            {
+                HazardHealth.Hurt(h, o.damage);
+                _timer = 0f;
+            }
+            Current = o._waitFixed;
+            return true;
         }
+
+        protected override void Clear() => (owner, health, _begun) = (null, null, false);
     }
 }

@@ -12,7 +12,8 @@ namespace Korvex.Game.Soldier.Hazards;
 public class FlameBurnPlayer : Behaviour
 {
     private bool _isDeactived = true;
-    private Coroutine? _coroutineDuration;
+    private static readonly RoutinePool<Duration> Durations = new();
+    private Duration? _duration;
     private DamageOverTime? _damageOverTime;
 
     public bool IsBurning => !_isDeactived;
@@ -42,31 +43,40 @@ public class FlameBurnPlayer : Behaviour
             Deactive();
             return;
         }
-        StopCoroutine(_coroutineDuration);
-        _coroutineDuration = StartCoroutine(Duration(duration));
+        if (_duration is not null) StopCoroutine(_duration);
+        var run = Durations.Take();
+        (run.burn, run.duration) = (this, duration);
+        _duration = RunCoroutine(run) ? run : null;
     }
 
-    private IEnumerator Duration(float duration)
+    // the burn's time, every frame; rearmed at every new burn, so its objects are kept
+    private sealed class Duration : PooledRoutine
     {
-        var timer = 0f;
-        while (true)
+        public FlameBurnPlayer? burn;
+        public float duration;
+        private float _timer;
+
+        public override bool MoveNext()
         {
-            if (_isDeactived || timer > duration)
+            var b = burn!;
+            if (b._isDeactived || _timer > duration)
             {
-                _coroutineDuration = null;
-                Deactive();
-                yield break;
+                b._duration = null;
+                b.Deactive();
+                return false;
             }
-            timer += Time.deltaTime;
-            yield return null;
+            _timer += Time.deltaTime;
+            return true;
         }
+
+        protected override void Clear() => (burn, _timer) = (null, 0f);
     }
 
     public void Deactive()
     {
         if (_isDeactived) return;
-        StopCoroutine(_coroutineDuration);
-        _coroutineDuration = null;
+        if (_duration is not null) StopCoroutine(_duration);
+        _duration = null;
         _isDeactived = true;
         if (PoolManager.TryGet(InGameConst.POOL_OTHERS, out var pool))
         {

@@ -7,22 +7,43 @@ namespace Korvex.Game.Soldier.Hazards;
 public class FlameCheck : Behaviour
 {
     private bool _isActive;
-    private Coroutine? _coroutineReactive;
+    private static readonly RoutinePool<Reactive> Reactives = new();
+    private Reactive? _reactive;
 
     public bool IsActive => _isActive;
 
     /// <summary>Rearms the guard for that long; an earlier guard is stopped, so only the newest clears the flag.</summary>
     public void ResetCoroutineReactive(float timeToReactive)
     {
-        StopCoroutine(_coroutineReactive);
-        _coroutineReactive = StartCoroutine(Reactive(timeToReactive));
+        if (_reactive is not null) StopCoroutine(_reactive);
+        var run = Reactives.Take();
+        run.check = this;
+        run.wait.seconds = timeToReactive;
+        _reactive = RunCoroutine(run) ? run : null;
     }
 
-    private IEnumerator Reactive(float timeToReactive)
+    // set for the period, then clear; rearmed at every burn, so its objects are kept
+    private sealed class Reactive : PooledRoutine
     {
-        _isActive = true;
-        yield return new WaitForSeconds(timeToReactive);
-        _isActive = false;
-        _coroutineReactive = null;
+        public FlameCheck? check;
+        public readonly WaitForSeconds wait = new(0f);
+        private bool _waited;
+
+        public override bool MoveNext()
+        {
+            var c = check!;
+            if (!_waited)
+            {
+                _waited = true;
+                c._isActive = true;
+                Current = wait;
+                return true;
+            }
+            c._isActive = false;
+            c._reactive = null;
+            return false;
+        }
+
+        protected override void Clear() => (check, _waited) = (null, false);
     }
 }

@@ -34,22 +34,43 @@ public class FlameTrigger : Behaviour, ITriggerHandler2D
     {
         if (other.gameObject.layer != LayerContainer.layerPlayer.layerInt) return;
         if (HazardHealth.Of(other) is not { } health || !HazardHealth.IsLiving(health)) return;
-        StartCoroutine(BurnLoop(health, other.gameObject));
+        var burn = BurnLoops.Take();
+        (burn.flame, burn.health, burn.victim) = (this, health, other.gameObject);
+        RunCoroutine(burn);
     }
 
-    private IEnumerator BurnLoop(CharacterHealth health, GameObject victim)
+    private static readonly RoutinePool<BurnLoop> BurnLoops = new();
+
+    // sets the soldier alight at once and every period of physics time while he stays; one run per entry
+    private sealed class BurnLoop : PooledRoutine
     {
-        if (!_listCharacter.Contains(health)) _listCharacter.Add(health);
-        var timer = 0f;
-        while (_listCharacter.Contains(health))
+        public FlameTrigger? flame;
+        public CharacterHealth? health;
+        public GameObject? victim;
+        private bool _begun;
+        private float _timer;
+
+        public override bool MoveNext()
         {
-            if (timer == 0f || HazardTick.Reached(timer, _timeToReactive))
+            var f = flame!;
+            var h = health!;
+            if (!_begun)
             {
-                timer = 0f;
-                FlameIgnite.Ignite(victim, _flameBurnPlayer, _duration, _timeToReactive, _dmgOverTime?.damage ?? 0f);
+                _begun = true;
+                if (!f._listCharacter.Contains(h)) f._listCharacter.Add(h);
+                _timer = 0f;
             }
-            yield return _waitFixed;
-            timer += Time.fixedDeltaTime;
+            else _timer += Time.fixedDeltaTime;
+            if (!f._listCharacter.Contains(h)) return false;
+            if (_timer == 0f || HazardTick.Reached(_timer, f._timeToReactive))
+            {
+                _timer = 0f;
+                FlameIgnite.Ignite(victim!, f._flameBurnPlayer, f._duration, f._timeToReactive, f._dmgOverTime?.damage ?? 0f);
+            }
+            Current = f._waitFixed;
+            return true;
         }
+
+        protected override void Clear() => (flame, health, victim, _begun) = (null, null, null, false);
     }
 }

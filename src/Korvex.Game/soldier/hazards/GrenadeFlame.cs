@@ -33,11 +33,13 @@ public class GrenadeFlame : Behaviour
     private JoxBullet? _joxBullet;
     private DamageOverTime? _damageOverTime;
     private RaycastHit2D _rayUp, _rayDown, _rayLeft, _rayRight;
-    private Coroutine? _coroutineWaitGrounded;
+    private static readonly RoutinePool<WaitGrounded> WaitsGrounded = new();
+    private static readonly RoutinePool<Relaunch> Relaunches = new();
+    private WaitGrounded? _waitGrounded;
     private Vector3 _lastPosNotTouched;
 
     public Vector3 LastPosNotTouched => _lastPosNotTouched;
-    public bool IsDropping => _coroutineWaitGrounded is not null;
+    public bool IsDropping => _waitGrounded is not null;
 
     protected override void Awake()
     {
@@ -54,16 +56,35 @@ public class GrenadeFlame : Behaviour
     {
         // a pooled grenade must not carry the fall of its former life into a new throw
         if (_rigidbody2D is not null) _rigidbody2D.velocity = Vector2.Zero;
-        _coroutineWaitGrounded = null;
-        if (_throw is not null) StartCoroutine(Relaunch());
+        _waitGrounded = null;
+        if (_throw is not null)
+        {
+            var relaunch = Relaunches.Take();
+            relaunch.thrower = _throw;
+            RunCoroutine(relaunch);
+        }
         _lastPosNotTouched = transform.position;
     }
 
-    private IEnumerator Relaunch()
+    // the thrower off for one frame so a pooled grenade starts its throw afresh; at every spawn
+    private sealed class Relaunch : PooledRoutine
     {
-        _throw!.enabled = false;
-        yield return null;
-        _throw.enabled = true;
+        public Behaviour? thrower;
+        private bool _off;
+
+        public override bool MoveNext()
+        {
+            if (_off)
+            {
+                thrower!.enabled = true;
+                return false;
+            }
+            _off = true;
+            thrower!.enabled = false;
+            return true;
+        }
+
+        protected override void Clear() => (thrower, _off) = (null, false);
     }
 
     protected override void Update()
@@ -95,18 +116,32 @@ public class GrenadeFlame : Behaviour
         }
         if (_rigidbody2D is not null)
             _rigidbody2D.velocity = new Vector2(movingRight ? _forceBackX : -_forceBackX, _forceBackY);
-        StopCoroutine(_coroutineWaitGrounded);
-        _coroutineWaitGrounded = gameObject.activeInHierarchy ? StartCoroutine(WaitGrounded()) : null;
+        if (_waitGrounded is not null) StopCoroutine(_waitGrounded);
+        _waitGrounded = null;
+        if (!gameObject.activeInHierarchy) return;
+        var wait = WaitsGrounded.Take();
+        wait.grenade = this;
+        _waitGrounded = RunCoroutine(wait) ? wait : null;
     }
 
     /// <summary>Keeps the wall contact in progress from releasing the grenade.</summary>
     public void NotHitWall(Vector3 position, GameObject wall) => _bulletEnemy?.isReleaseOnHit = false;
 
-    private IEnumerator WaitGrounded()
+    // falls until on the ground, then the fire; at every wall a grenade meets
+    private sealed class WaitGrounded : PooledRoutine
     {
-        while (!IsGrounded()) yield return null;
-        _coroutineWaitGrounded = null;
-        TouchGround();
+        public GrenadeFlame? grenade;
+
+        public override bool MoveNext()
+        {
+            var g = grenade!;
+            if (!g.IsGrounded()) return true;
+            g._waitGrounded = null;
+            g.TouchGround();
+            return false;
+        }
+
+        protected override void Clear() => grenade = null;
     }
 
     public bool IsGrounded()

@@ -113,4 +113,32 @@ public sealed class PlayerJoxTests : IDisposable
         g.jox.IncreaseDamageInStatPerk(0.1f);
         Assert.Equal(120f, g.jox.GetJoxPower()[0], 3);
     }
+
+    [Fact]
+    public void Damage_changes_reach_every_group_and_starting_stopping_and_scaling_allocate_nothing()
+    {
+        var g = new GunScene([0.3f]);
+        var charged = g.AddChargedLevel();
+        var backup = g.AddBackup();
+        var backupCharged = g.jox.InstanceNewJox(backup.listJoxShotCtrls[0], "BackupCharged", true);
+        backup.listJoxShotCtrlsDelay.Add([backupCharged]);
+        JoxShotCtrl[] all = [g.main, charged[0], backup.listJoxShotCtrls[0], backupCharged];
+        foreach (var c in all) c.SetDamage(100f);
+        g.jox.UpdateDamage(2f, false);
+        Assert.All(all, c => Assert.Equal(200f, c.m_shotList[0].m_shotObj!.m_bulletPower.damage, 3));
+
+        g.jox.StartShoot();
+        g.jox.StopShoot();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            g.jox.UpdateDamage(0.5f, false); // a timed damage effect ending
+            g.jox.UpdateDamage(2f, false);
+            g.jox.StartShoot();
+            g.jox.StopShoot();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(backupCharged, g.jox.lastJoxShot);
+        Assert.All(all, c => Assert.False(c.shooting));
+    }
 }

@@ -39,25 +39,59 @@ public class AIActionJoxShoot : AIAction
             FireController();
             return;
         }
-        if (gameObject.activeInHierarchy) StartCoroutine(SniperRoutine());
+        if (!gameObject.activeInHierarchy) return;
+        var run = SniperRuns.Take();
+        run.shoot = this;
+        RunCoroutine(run);
     }
 
-    private IEnumerator SniperRoutine()
+    private static readonly RoutinePool<SniperRun> SniperRuns = new();
+
+    // aim a random time, hold, fire, wait, while the state lasts; one run per sniper shot state
+    private sealed class SniperRun : PooledRoutine
     {
-        _enemyAim?.AimToTarGet();
-        var hold = new WaitForSeconds(SniperHold);
-        var between = new WaitForSeconds(delayBetweenShot);
-        while (isShooting)
+        public AIActionJoxShoot? shoot;
+        private int _at;
+        private readonly WaitForSeconds _aim = new(0f), _hold = new(SniperHold), _between = new(0f);
+
+        public override bool MoveNext()
         {
-            _enemyAim?.StartAim(true);
-            _enemyAim?.ActiveLinerender(true);
-            yield return new WaitForSeconds(EngineRandom.Range(_timeAimSniperMin, _timeAimSniperMax));
-            _enemyAim?.StopAim(false);
-            yield return hold;
-            FireController();
-            _enemyAim?.ActiveLinerender(false);
-            yield return between;
+            var s = shoot!;
+            switch (_at)
+            {
+                case 0:
+                    s._enemyAim?.AimToTarGet();
+                    _between.seconds = s.delayBetweenShot;
+                    return Aim(s);
+                case 1:
+                    s._enemyAim?.StopAim(false);
+                    return Wait(_hold, 2);
+                case 2:
+                    s.FireController();
+                    s._enemyAim?.ActiveLinerender(false);
+                    return Wait(_between, 3);
+                default:
+                    return Aim(s);
+            }
         }
+
+        private bool Aim(AIActionJoxShoot s)
+        {
+            if (!s.isShooting) return false;
+            s._enemyAim?.StartAim(true);
+            s._enemyAim?.ActiveLinerender(true);
+            _aim.seconds = EngineRandom.Range(s._timeAimSniperMin, s._timeAimSniperMax);
+            return Wait(_aim, 1);
+        }
+
+        private bool Wait(WaitForSeconds wait, int next)
+        {
+            Current = wait;
+            _at = next;
+            return true;
+        }
+
+        protected override void Clear() => (shoot, _at) = (null, 0);
     }
 
     /// <summary>Starts the controller; a controller already shooting goes on.</summary>

@@ -30,31 +30,54 @@ public class AIActionJoxShootRandomlyStop : AIActionJoxShootBase
     public virtual void ShootJox()
     {
         isShooting = true;
-        if (gameObject.activeInHierarchy) StartCoroutine(ShootLoop());
+        if (!gameObject.activeInHierarchy) return;
+        var loop = ShootLoops.Take();
+        loop.action = this;
+        RunCoroutine(loop);
     }
 
-    private IEnumerator ShootLoop()
+    private static readonly RoutinePool<ShootLoop> ShootLoops = new();
+
+    // fire, on about half of the shots stand still for the stop, wait, while the state lasts
+    private sealed class ShootLoop : PooledRoutine
     {
-        _enemyAim?.StartAim(true);
-        var stop = new WaitForSeconds(timeStop);
-        var delay = new WaitForSeconds(timeDelay);
-        while (isShooting)
+        public AIActionJoxShootRandomlyStop? action;
+        private int _at;
+        private bool _paused;
+        private readonly WaitForSeconds _stop = new(0f), _delay = new(0f);
+
+        public override bool MoveNext()
         {
-            ChooseJoxToUse();
-            if (EngineRandom.Range(0, 2) == 0)
+            var a = action!;
+            switch (_at)
             {
-                if (_moveToTarget is not null) _moveToTarget.isPauseMoving = true;
-                yield return stop;
-                if (_moveToTarget is not null) _moveToTarget.isPauseMoving = false;
-                yield return delay;
-            }
-            else
-            {
-                if (_moveToTarget is not null) _moveToTarget.isPauseMoving = false;
-                yield return stop;
-                yield return delay;
+                case 0:
+                    a._enemyAim?.StartAim(true);
+                    _stop.seconds = a.timeStop;
+                    _delay.seconds = a.timeDelay;
+                    return Shoot(a);
+                case 1:
+                    if (_paused && a._moveToTarget is not null) a._moveToTarget.isPauseMoving = false;
+                    Current = _delay;
+                    _at = 2;
+                    return true;
+                default:
+                    return Shoot(a);
             }
         }
+
+        private bool Shoot(AIActionJoxShootRandomlyStop a)
+        {
+            if (!a.isShooting) return false;
+            a.ChooseJoxToUse();
+            _paused = EngineRandom.Range(0, 2) == 0;
+            if (a._moveToTarget is not null) a._moveToTarget.isPauseMoving = _paused;
+            Current = _stop;
+            _at = 1;
+            return true;
+        }
+
+        protected override void Clear() => (action, _at) = (null, 0);
     }
 
     /// <summary>Controller 1 or 2 when chosen; any other number fires the first.</summary>

@@ -13,27 +13,56 @@ public class AIActionWolfBite : AIAction
     public SkeletonAnimation? spineAnimationWolf;
     public string animEnemyBite = "Bite";
     public UIEvent? attackFeedback;
-    public Coroutine? _IEAttacking;
+    public const float BiteDelay = 0.4f;
+    public const float BiteActive = 0.2f;
+
+    private static readonly RoutinePool<Bite> Bites = new();
+    private Bite? _bite;
 
     public override void OnEnterState()
     {
         base.OnEnterState();
-        if (_IEAttacking is not null) StopCoroutine(_IEAttacking);
-        _IEAttacking = gameObject.activeInHierarchy ? StartCoroutine(Bite(0.4f, 0.2f)) : null;
+        if (_bite is not null) StopCoroutine(_bite);
+        _bite = null;
+        if (!gameObject.activeInHierarchy) return;
+        var bite = Bites.Take();
+        bite.action = this;
+        _bite = RunCoroutine(bite) ? bite : null;
     }
 
-    private IEnumerator Bite(float delay, float active)
+    // the bite animation, then the attack collider on for a moment; at every bite, so its objects are kept
+    private sealed class Bite : PooledRoutine
     {
-        if (spineAnimationWolf?.AnimationState is { } state && spineAnimationWolf.SkeletonData?.HasAnimation(animEnemyBite) == true)
+        public AIActionWolfBite? action;
+        private int _at;
+        private readonly WaitForSeconds _delay = new(BiteDelay), _active = new(BiteActive);
+
+        public override bool MoveNext()
         {
-            state.SetAnimation(2, animEnemyBite, false);
-            state.AddEmptyAnimation(2, 0f, 0f);
+            var a = action!;
+            switch (_at)
+            {
+                case 0:
+                    if (a.spineAnimationWolf?.AnimationState is { } state && a.spineAnimationWolf.SkeletonData?.HasAnimation(a.animEnemyBite) == true)
+                    {
+                        state.SetAnimation(2, a.animEnemyBite, false);
+                        state.AddEmptyAnimation(2, 0f, 0f);
+                    }
+                    (Current, _at) = (_delay, 1);
+                    return true;
+                case 1:
+                    if (a.attackCollider is not null) a.attackCollider.enabled = true;
+                    a.attackFeedback?.Invoke();
+                    (Current, _at) = (_active, 2);
+                    return true;
+                default:
+                    if (a.attackCollider is not null) a.attackCollider.enabled = false;
+                    a._bite = null;
+                    return false;
+            }
         }
-        yield return new WaitForSeconds(delay);
-        if (attackCollider is not null) attackCollider.enabled = true;
-        attackFeedback?.Invoke();
-        yield return new WaitForSeconds(active);
-        if (attackCollider is not null) attackCollider.enabled = false;
+
+        protected override void Clear() => (action, _at) = (null, 0);
     }
 
     public override void PerformAction()

@@ -1,5 +1,6 @@
 using System.Collections;
 using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>True after a random time once the body stands on the ground again.</summary>
@@ -24,18 +25,43 @@ public class AIDecisionInAboutTimeAndRequieInGround : AIDecision
 
     public override bool Decide()
     {
-        if (!_isRunningCoroutine && gameObject.activeInHierarchy) StartCoroutine(CountDown());
+        if (!_isRunningCoroutine && gameObject.activeInHierarchy)
+        {
+            var run = CountDowns.Take();
+            run.decision = this;
+            RunCoroutine(run);
+        }
         return _decide;
     }
 
-    private IEnumerator CountDown()
+    private static readonly RoutinePool<CountDown> CountDowns = new();
+
+    // a random time of frames, then until grounded; asked every frame, so its objects are kept
+    private sealed class CountDown : PooledRoutine
     {
-        _isRunningCoroutine = true;
-        var wait = EngineRandom.Range(_timeMin, _timeMax);
-        for (var t = 0f; t < wait; t += Time.deltaTime) yield return null;
-        while (_controller is not null && !_controller.State.IsGrounded) yield return null;
-        _decide = true;
-        _isRunningCoroutine = false;
+        public AIDecisionInAboutTimeAndRequieInGround? decision;
+        private bool _begun;
+        private float _wait, _t;
+
+        public override bool MoveNext()
+        {
+            var d = decision!;
+            if (!_begun)
+            {
+                _begun = true;
+                d._isRunningCoroutine = true;
+                _wait = EngineRandom.Range(d._timeMin, d._timeMax);
+                _t = 0f;
+            }
+            else if (_t < _wait) _t += Time.deltaTime;
+            if (_t < _wait) return true;
+            if (d._controller is not null && !d._controller.State.IsGrounded) return true;
+            d._decide = true;
+            d._isRunningCoroutine = false;
+            return false;
+        }
+
+        protected override void Clear() => (decision, _begun) = (null, false);
     }
 
     protected override void OnDisable() => _isRunningCoroutine = false;

@@ -47,6 +47,42 @@ public class ShootingAndWalkingActionTests
     }
 
     [Fact]
+    public void A_sniper_state_entered_and_left_again_and_again_allocates_nothing_once_warm()
+    {
+        AiFixtures.Soldier(new Vector3(-5f, 0f, 0));
+        var (character, _, sniper) = AiFixtures.Enemy<RecordingSniper>(Vector3.Zero);
+        var bone = new GameObject("AimBone").transform;
+        bone.SetParent(character.transform, false);
+        var aimGo = new GameObject("Aim");
+        aimGo.transform.SetParent(character.transform, false);
+        aimGo.SetActive(false);
+        aimGo.AddComponent<EnemyAim>().bone = bone;
+        aimGo.SetActive(true);
+        (sniper.isSniper, sniper._timeAimSniperMin, sniper._timeAimSniperMax, sniper.delayBetweenShot) = (true, 0.1f, 0.2f, 0.2f);
+        sniper.Initialization();
+        sniper.fired.Capacity = 64;
+        // aim, hold, fire, wait and aim again, then the state is left: every run of the routine starts anew
+        void Visit()
+        {
+            sniper.OnEnterState();
+            for (var i = 0; i < 60; i++)
+            {
+                sniper.PerformAction();
+                HeadlessHost.Step();
+            }
+            sniper.OnExitState();
+            HeadlessHost.Step();
+        }
+        Visit();
+        var fired = sniper.fired.Count;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 0; n < 5; n++) Visit();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(sniper.fired.Count >= fired + 5, "the sniper stopped firing");
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void The_sniper_aims_holds_fires_and_waits_while_its_state_lasts()
     {
         EngineRandom.UseSource(new ScriptedRandom(0)); // every aim lasts the minimum

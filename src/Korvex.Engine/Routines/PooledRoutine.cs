@@ -1,0 +1,54 @@
+using System.Collections;
+
+namespace Korvex.Engine.Routines;
+
+/// <summary>
+/// A routine written as a class for routines started many times a second: an iterator method allocates
+/// a new object per start, while these go back to their <see cref="RoutinePool{T}"/> once their run ends
+/// or is stopped and serve the next start.
+/// </summary>
+public abstract class PooledRoutine : IEnumerator
+{
+    internal IRoutinePool? pool;
+    internal bool running;
+
+    public object? Current { get; protected set; }
+
+    public abstract bool MoveNext();
+
+    void IEnumerator.Reset() => throw new NotSupportedException("a pooled routine is started again from its pool");
+
+    /// <summary>Drops what the run held (owners, callbacks) before the object goes back to its pool.</summary>
+    protected abstract void Clear();
+
+    internal void End()
+    {
+        if (!running) return;
+        running = false;
+        Current = null;
+        Clear();
+        pool?.Return(this);
+    }
+}
+
+internal interface IRoutinePool
+{
+    void Return(PooledRoutine routine);
+}
+
+/// <summary>Routines of one kind kept for their next start.</summary>
+public sealed class RoutinePool<T> : IRoutinePool where T : PooledRoutine, new()
+{
+    private readonly Stack<T> _free = new();
+
+    /// <summary>A routine ready to be set up and started; it comes back here when its run is over.</summary>
+    public T Take()
+    {
+        var r = _free.Count > 0 ? _free.Pop() : new T();
+        r.pool = this;
+        r.running = true;
+        return r;
+    }
+
+    void IRoutinePool.Return(PooledRoutine routine) => _free.Push((T)routine);
+}

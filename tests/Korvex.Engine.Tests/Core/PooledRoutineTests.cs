@@ -1,0 +1,131 @@
+using Korvex.Engine.Core;
+using Korvex.Engine.Routines;
+
+namespace Korvex.Engine.Tests.Core;
+
+/// <summary>Routines kept in a pool: when they go back, what a stale reference can still stop, and no allocation per start.</summary>
+public class PooledRoutineTests : EngineTestBase
+{
+    // counts its steps for that many frames; what it does when stepped is up to the test
+    private sealed class Ticks : PooledRoutine
+    {
+        public int frames;
+        public int steps;
+        public Action? onStep;
+        public bool cleared;
+
+        public override bool MoveNext()
+        {
+            steps++;
+            onStep?.Invoke();
+            return steps <= frames;
+        }
+
+        protected override void Clear()
+        {
+            (steps, onStep, cleared) = (0, null, true);
+        }
+    }
+
+    private sealed class Host : Behaviour
+    {
+    }
+
+    private readonly RoutinePool<Ticks> _pool = new();
+    private readonly Behaviour _host;
+
+    public PooledRoutineTests() => _host = new GameObject("host").AddComponent<Host>();
+
+    private Ticks Run(int frames, Behaviour? on = null)
+    {
+        var t = _pool.Take();
+        (t.frames, t.cleared) = (frames, false);
+        Assert.True((on ?? _host).RunCoroutine(t));
+        return t;
+    }
+
+    public static TheoryData<string> Endings => new() { "ends by itself", "stopped by its routine", "owner disabled", "all stopped" };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_run_goes_back_to_its_pool_once_over_and_serves_the_next_start(string ending)
+    {
+        var t = Run(ending == "ends by itself" ? 2 : 100);
+        Frames(1);
+        switch (ending)
+        {
+            case "stopped by its routine": _host.StopCoroutine(t); break;
+            case "owner disabled": _host.gameObject.SetActive(false); break;
+            case "all stopped": _host.StopAllCoroutines(); break;
+        }
+        Frames(3);
+        Assert.True(t.cleared, "the run was not cleared");
+        _host.gameObject.SetActive(true);
+        Assert.Same(t, Run(5));
+        Assert.NotSame(t, _pool.Take()); // taken again, it is not given out twice
+    }
+
+    [Fact]
+    public void A_run_still_going_is_never_given_out_again()
+    {
+        var a = Run(100);
+        var b = Run(100);
+        Assert.NotSame(a, b);
+        Frames(2);
+        Assert.Equal(a.steps, b.steps);
+    }
+
+    [Fact]
+    public void Stopping_its_own_owner_inside_a_step_returns_the_run_only_after_the_step()
+    {
+        var t = Run(100);
+        Ticks? takenInside = null;
+        t.onStep = () =>
+        {
+            _host.StopAllCoroutines();
+            takenInside = _pool.Take(); // the step is not over: this must be another object
+        };
+        Frames(1);
+        Assert.NotNull(takenInside);
+        Assert.NotSame(t, takenInside);
+        Assert.True(t.cleared);
+    }
+
+    [Fact]
+    public void A_stale_reference_to_an_ended_run_does_not_stop_its_next_run_on_another_owner()
+    {
+        var first = Run(1);
+        Frames(3); // over and back in the pool
+        var again = Run(100, new GameObject("other").AddComponent<Host>());
+        Assert.Same(first, again);
+        _host.StopCoroutine(first); // the old owner's stale reference
+        var steps = again.steps;
+        Frames(2);
+        Assert.Equal(steps + 2, again.steps);
+        Assert.False(again.cleared);
+    }
+
+    [Fact]
+    public void A_run_on_an_inactive_object_is_refused_and_goes_back()
+    {
+        _host.gameObject.SetActive(false);
+        var t = _pool.Take();
+        Assert.False(_host.RunCoroutine(t));
+        Assert.True(t.cleared);
+        Assert.Same(t, _pool.Take());
+    }
+
+    [Fact]
+    public void Starting_and_ending_pooled_runs_allocates_nothing_once_warm()
+    {
+        for (var i = 0; i < 4; i++) Run(1);
+        Frames(4);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 20; round++)
+        {
+            for (var i = 0; i < 4; i++) Run(1);
+            Frames(3);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
