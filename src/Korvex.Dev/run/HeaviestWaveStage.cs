@@ -21,7 +21,9 @@ namespace Korvex.Dev.Run;
 public sealed class HeaviestWaveStage
 {
     public const string Wiring = "wirings/Grunt";
-    private const int KeyCycleFrames = 240;
+    private const int KeyCycleFrames = 900;
+    // one jump on the way out, one on the way back
+    private static readonly int[] Jumps = [60, 510];
 
     private readonly List<(Turn turn, int target)> _turns = new();
     private readonly List<Vector3> _spawnPoints;
@@ -210,14 +212,16 @@ public sealed class HeaviestWaveStage
         }
     }
 
-    // right for a second and a half, a jump on the way, then back left
+    // The whole arena, as a player works it: right from the start to the far wall (he stands there a
+    // moment), then back. A two-second beat kept him in the left third, where the walkers of the far
+    // side stood in reach of him or at the ledge's edge above him.
     private void Steer()
     {
         var f = _frame++ % KeyCycleFrames;
         var right = f < KeyCycleFrames / 2;
         _keys.Release(right ? Key.Left : Key.Right);
         _keys.Hold(right ? Key.Right : Key.Left);
-        if (f % (KeyCycleFrames / 2) == 40) _keys.Tap(Key.Space, 8);
+        if (Array.IndexOf(Jumps, f) >= 0) _keys.Tap(Key.Space, 8);
     }
 
     /// <summary>Enemies of the stage in the wave now.</summary>

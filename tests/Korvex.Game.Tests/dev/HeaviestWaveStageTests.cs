@@ -47,12 +47,16 @@ public sealed class HeaviestWaveStageTests : IDisposable
         }
         Assert.All(stage.Turns.SelectMany(t => t.turn.Enemies).OfType<BaseEnemy>(), e => Assert.Contains(e, Level.Instance.ListEnemies));
 
+        var farthest = float.MinValue;
         for (var i = 0; i < 600; i++)
         {
             stage.BeforeFrame();
             HeadlessHost.Step();
             stage.AfterFrame();
+            farthest = Math.Max(farthest, stage.Player.transform.position.X);
         }
+        // the scripted keys work the whole arena, not its near end alone
+        Assert.True(farthest > stage.Origin.X + 20f, $"the soldier kept to the arena's near end (farthest {farthest})");
         Assert.True(stage.Kills > 0, "no enemy died under the soldier's bullets");
         Assert.True(stage.Spawned > 30, "no dead enemy was replaced");
         stage.BeforeFrame();
