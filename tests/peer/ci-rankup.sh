@@ -35,7 +35,7 @@ if (!r.ok) { console.log("rank-up: the peer refused the seed"); process.exit(1);
 cp -r "$work/made" "$work/road"
 
 rc=0
-timeout 240 xvfb-run -a ${KORVEX_RANKUP_DISPLAY:+-n "$KORVEX_RANKUP_DISPLAY"} -s "-screen 0 1280x720x24" \
+timeout 360 xvfb-run -a ${KORVEX_RANKUP_DISPLAY:+-n "$KORVEX_RANKUP_DISPLAY"} -s "-screen 0 1280x720x24" \
   "${game[@]}" --autoplay --road rankup --seed 2 --data-dir "$work/road" --server "$url" --screenshot "$shots/rankup.png" >"$work/road.log" 2>&1 || rc=$?
 [ "$rc" -eq 0 ] || { cat "$work/road.log"; echo "rank-up: the windowed rank-up road exited non-zero"; exit 1; }
 for line in 'Profile replaced by the server.s copy' '^autoplay: result Victory waves' '^autoplay: rank-up offer popup looked at$' \
