@@ -1,8 +1,12 @@
 using System.Numerics;
+using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
+using Korvex.Game.Menus.Loading;
+using Korvex.Game.Menus.SoldierScreen;
+using Korvex.Game.Menus.VehicleScreen;
 namespace Korvex.Game.Menus.ShopScreen;
 
 /// <summary>The rank-up offers' screens: the offer card, the shop's rank-up page, the campaign's offer popup and the purchase popup.</summary>
@@ -17,19 +21,36 @@ public static class RankUpOfferBuilder
     public static readonly Vector2 CardSize = new(340, 440);
     private static readonly Vector2 C = MenuScene.Center;
 
-    /// <summary>The pictures of each kind, by item id (child index = id), in kind order.</summary>
-    private static IReadOnlyList<string?>[] KindIcons()
+    /// <summary>
+    /// The kind containers in kind order, one child per item id (child index = id): pictures for the equipment
+    /// kinds; for soldiers and vehicles empty slots and a loader of the item's preview object, sized by its own box.
+    /// </summary>
+    private static UIRect[] KindContainers(Transform parent, Vector2 at, Vector2 size, Vector2 soldierBox, Vector2 vehicleBox)
     {
         var equipment = ArtCatalogues.LoadOrEmpty(ArtCatalogues.LoadEquipment);
         return
         [
-            SoldierWidgetsBuilder.Portraits(), equipment.lstWeaponIds.ToList<string?>(), equipment.lstArmorIds.ToList<string?>(),
-            equipment.lstHelmetIds.ToList<string?>(), VehicleScreenBuilder.Pictures(),
+            PreviewKind(parent, "Promote0", at, soldierBox, ScreenSprites.SOLDIER_COUNT, SoldierDisplayTemplates.Preview),
+            UpgradeWidgetsBuilder.Icons(parent, "Promote1", at, size, equipment.lstWeaponIds.ToList<string?>()),
+            UpgradeWidgetsBuilder.Icons(parent, "Promote2", at, size, equipment.lstArmorIds.ToList<string?>()),
+            UpgradeWidgetsBuilder.Icons(parent, "Promote3", at, size, equipment.lstHelmetIds.ToList<string?>()),
+            PreviewKind(parent, "Promote4", at, vehicleBox, ScreenSprites.VEHICLE_COUNT, VehicleDisplayTemplates.Model),
         ];
     }
 
-    private static UIRect[] KindContainers(Transform parent, Vector2 at, Vector2 size) =>
-        KindIcons().Select((icons, k) => UpgradeWidgetsBuilder.Icons(parent, $"Promote{k}", at, size, icons)).ToArray();
+    private static UIRect PreviewKind(Transform parent, string name, Vector2 at, Vector2 size, int count, Func<int, string> address)
+    {
+        var group = UpgradeWidgetsBuilder.Group(parent, name, at, size);
+        for (var id = 0; id < count; id++)
+        {
+            var slot = new GameObject($"Item_{id}");
+            slot.transform.SetParent(group.transform, false);
+            UIRect.Of(slot).FillParent();
+        }
+        var load = group.gameObject.AddComponent<UILoadObjectPreview>();
+        load.assetReferenceTemplates = Enumerable.Range(0, count).Select(i => new AssetReference(address(i))).ToArray();
+        return group;
+    }
 
     /// <summary>One offer card centred at <paramref name="at"/>.</summary>
     public static UIPanel_RankUpOffer_PromotePack Card(Transform parent, string name, Vector2 at)
@@ -47,7 +68,8 @@ public static class RankUpOfferBuilder
             return bg.rectTransform;
         }).ToArray();
         card.txtTitle = MenuWidgets.Label(t, "Title", at + new Vector2(0, -192), new Vector2(300, 36), "", 24);
-        card.rectIconPromotes = KindContainers(t, at + new Vector2(0, -90), new Vector2(150, 150));
+        // the loaded previews are drawn at 0.75 (soldier) and 0.5 (vehicle) of these boxes
+        card.rectIconPromotes = KindContainers(t, at + new Vector2(0, -90), new Vector2(150, 150), new Vector2(220, 220), new Vector2(440, 320));
         var sale = MenuWidgets.Box(t, "Sale", at + new Vector2(128, -160), new Vector2(76, 76), Color.white, ShopSprites.RankUpSale);
         sale.raycastTarget = false;
         card.txtSalePercent = MenuWidgets.Label(sale.transform, "SalePercent", at + new Vector2(128, -160), new Vector2(70, 30), "", 20);
@@ -119,7 +141,7 @@ public static class RankUpOfferBuilder
             fx.gameObject.SetActive(false);
             return fx.rectTransform;
         }).ToArray();
-        done.rectIconPromotes = KindContainers(t, C + new Vector2(0, -90), new Vector2(170, 170));
+        done.rectIconPromotes = KindContainers(t, C + new Vector2(0, -90), new Vector2(170, 170), new Vector2(220, 220), new Vector2(300, 220));
         var stars = MenuWidgets.Box(t, "SkeStar", C + new Vector2(0, 30), new Vector2(320, 64), Color.white, ShopSprites.RankUpStarFrames("4_Star")[0]);
         stars.raycastTarget = false;
         done.skeStar = stars.gameObject.AddComponent<UIFrameAnimation>();
