@@ -72,7 +72,6 @@ public static class Program
             {
                 Korvex.Engine.Services.ExternalLinks.SetOpener(DesktopLinks.Open);
                 GameBoot.ReadTablesAhead(); // while the window opens
-                Task.Run(EncryptedSaveStore.WarmUp); // the first profile load then skips loading SQLite
                 new WindowHost(options).Run(() => GameBoot.Start(options));
             }
             stage = "closing";

@@ -63,41 +63,6 @@ public sealed class EncryptedSaveStore : IDisposable
 
     public string Path { get; }
 
-    /// <summary>
-    /// Runs the store's kinds of statement and seal once on a throwaway in-memory database, so the SQLite
-    /// library is loaded and their code compiled before the game's first load needs them. No file is
-    /// touched; for a worker thread while a window opens. A failure here is left for the real store to meet.
-    /// </summary>
-    public static void WarmUp()
-    {
-        try
-        {
-            using var connection = new SqliteConnection("Data Source=:memory:;Pooling=False");
-            connection.Open();
-            using (var create = connection.CreateCommand())
-            {
-                create.CommandText = "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, format INTEGER NOT NULL, data BLOB NOT NULL) WITHOUT ROWID;";
-                create.ExecuteNonQuery();
-            }
-            var sealedData = new byte[64];
-            using (var aes = new AesGcm(new byte[32], 16)) aes.Encrypt(new byte[12], new byte[16], sealedData.AsSpan(0, 16), sealedData.AsSpan(16, 16));
-            using (var upsert = connection.CreateCommand())
-            {
-                upsert.CommandText = "INSERT INTO entries (key, format, data) VALUES ($key, $format, $data) ON CONFLICT(key) DO UPDATE SET format = excluded.format, data = excluded.data;";
-                upsert.Parameters.AddWithValue("$key", "k");
-                upsert.Parameters.AddWithValue("$format", FormatAesGcm);
-                upsert.Parameters.AddWithValue("$data", sealedData);
-                upsert.ExecuteNonQuery();
-            }
-            using var select = connection.CreateCommand();
-            select.CommandText = "SELECT format, data FROM entries WHERE key = $key;";
-            select.Parameters.AddWithValue("$key", "k");
-            using var reader = select.ExecuteReader();
-            while (reader.Read()) _ = (reader.GetInt32(0), (byte[])reader.GetValue(1));
-        }
-        catch (Exception) { }
-    }
-
     /// <summary>Opens a store file without changing it (a backup being read).</summary>
     public static EncryptedSaveStore OpenReadOnly(string path) => new(path, readOnly: true);
 
