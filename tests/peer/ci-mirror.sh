@@ -6,20 +6,10 @@
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 work=${KORVEX_MIRROR_DIR:-$(mktemp -d)}
-peer_pid=""
-stop_peer() { if [ -n "$peer_pid" ]; then kill "$peer_pid" 2>/dev/null || true; wait "$peer_pid" 2>/dev/null || true; peer_pid=""; fi; }
+. tests/peer/ci-peer.sh
 trap stop_peer EXIT
 
-start_peer() {
-  (cd tests/peer && exec node server.js --port "$1" --store "$work/peer.json") >"$work/peer.log" 2>&1 &
-  peer_pid=$!
-  for _ in $(seq 100); do grep -q 'peer listening' "$work/peer.log" 2>/dev/null && return 0; sleep 0.1; done
-  cat "$work/peer.log"; echo "peer did not start"; return 1
-}
-
 start_peer 0
-port=$(grep -o '[0-9]*$' "$work/peer.log" | head -1)
-url="http://127.0.0.1:$port/korvex/"
 game=(dotnet run --project src/Korvex.Desktop --no-build --)
 
 timeout 120 "${game[@]}" --headless --autoplay --data-dir "$work/data" --server "$url" >"$work/run1.log" 2>&1 &

@@ -5,16 +5,10 @@
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 work=${KORVEX_NODE_SERVER_DIR:-$(mktemp -d)}
-peer_pid=""
-stop_peer() { if [ -n "$peer_pid" ]; then kill "$peer_pid" 2>/dev/null || true; wait "$peer_pid" 2>/dev/null || true; peer_pid=""; fi; }
+. tests/peer/ci-peer.sh
 trap stop_peer EXIT
 
-(cd tests/peer && exec node server.js --port 0 --store "$work/peer.json") >"$work/peer.log" 2>&1 &
-peer_pid=$!
-for _ in $(seq 100); do grep -q 'peer listening' "$work/peer.log" 2>/dev/null && break; sleep 0.1; done
-grep -q 'peer listening' "$work/peer.log" || { cat "$work/peer.log"; echo "peer did not start"; exit 1; }
-port=$(grep -o '[0-9]*$' "$work/peer.log" | head -1)
-url="http://127.0.0.1:$port/korvex/"
+start_peer 0
 
 # seed 3: a draw the first node is won on with the profile the peer serves
 timeout 300 dotnet run --project src/Korvex.Desktop --no-build -- --headless --node 0,0,0,0 --seed 3 --data-dir "$work/data" --server "$url" >"$work/run.log" 2>&1 \

@@ -6,9 +6,8 @@ set -euo pipefail
 cd "$(dirname "$0")/../.."
 shots=$1
 work=${KORVEX_NOTICES_DIR:-$(mktemp -d)}
-peer_pid=""
+. tests/peer/ci-peer.sh
 game_pid=""
-stop_peer() { if [ -n "$peer_pid" ]; then kill "$peer_pid" 2>/dev/null || true; wait "$peer_pid" 2>/dev/null || true; peer_pid=""; fi; }
 # the game alone gets the TERM (its display must outlive it, or it cannot stop cleanly)
 stop_game() {
   if [ -z "$game_pid" ]; then return 0; fi
@@ -18,13 +17,6 @@ stop_game() {
 }
 trap 'stop_game; stop_peer' EXIT
 
-start_peer() {
-  : >"$work/peer.log"
-  (cd tests/peer && exec node server.js --port "$1" --store "$work/peer.json") >"$work/peer.log" 2>&1 &
-  peer_pid=$!
-  for _ in $(seq 100); do grep -q 'peer listening' "$work/peer.log" 2>/dev/null && return 0; sleep 0.1; done
-  cat "$work/peer.log"; echo "peer did not start"; return 1
-}
 # wait_for LOG PATTERN WHAT: until the running game logs PATTERN
 wait_for() {
   for _ in $(seq 600); do grep -q "$2" "$1" 2>/dev/null && return 0; kill -0 "$game_pid" 2>/dev/null || break; sleep 0.1; done
@@ -46,8 +38,6 @@ timeout 120 dotnet "$game_dll" --headless --autoplay --moves held --data-dir "$w
   || { cat "$work/tutorial.log"; echo "ci: the tutorial run exited non-zero"; exit 1; }
 
 start_peer 0
-port=$(grep -o '[0-9]*$' "$work/peer.log" | head -1)
-url="http://127.0.0.1:$port/korvex/"
 
 window_game "$display" "$work/disconnect.log" "$shots/disconnect.png"
 wait_for "$work/disconnect.log" '^Scene loaded: Menu ' "the windowed run never opened the menu"

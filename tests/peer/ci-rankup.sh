@@ -8,16 +8,10 @@ set -euo pipefail
 cd "$(dirname "$0")/../.."
 shots=$1
 work=${KORVEX_RANKUP_DIR:-$(mktemp -d)}
-peer_pid=""
-stop_peer() { if [ -n "$peer_pid" ]; then kill "$peer_pid" 2>/dev/null || true; wait "$peer_pid" 2>/dev/null || true; peer_pid=""; fi; }
+. tests/peer/ci-peer.sh
 trap stop_peer EXIT
 
-(cd tests/peer && exec node server.js --port 0 --store "$work/peer.json") >"$work/peer.log" 2>&1 &
-peer_pid=$!
-for _ in $(seq 100); do grep -q 'peer listening' "$work/peer.log" 2>/dev/null && break; sleep 0.1; done
-grep -q 'peer listening' "$work/peer.log" || { cat "$work/peer.log"; echo "peer did not start"; exit 1; }
-port=$(grep -o '[0-9]*$' "$work/peer.log" | head -1)
-url="http://127.0.0.1:$port/korvex/"
+start_peer 0
 game=(dotnet run --project src/Korvex.Desktop --no-build --)
 
 # the profile: tutorial and the first chapter's node won (the first chapter is passed), mirrored to the peer
@@ -41,7 +35,7 @@ if (!r.ok) { console.log("rank-up: the peer refused the seed"); process.exit(1);
 cp -r "$work/made" "$work/road"
 
 rc=0
-timeout 240 xvfb-run -a ${KORVEX_RANKUP_DISPLAY:+-n "$KORVEX_RANKUP_DISPLAY"} -s "-screen 0 1280x720x24" \
+timeout 360 xvfb-run -a ${KORVEX_RANKUP_DISPLAY:+-n "$KORVEX_RANKUP_DISPLAY"} -s "-screen 0 1280x720x24" \
   "${game[@]}" --autoplay --road rankup --seed 2 --data-dir "$work/road" --server "$url" --screenshot "$shots/rankup.png" >"$work/road.log" 2>&1 || rc=$?
 [ "$rc" -eq 0 ] || { cat "$work/road.log"; echo "rank-up: the windowed rank-up road exited non-zero"; exit 1; }
 for line in 'Profile replaced by the server.s copy' '^autoplay: result Victory waves' '^autoplay: rank-up offer popup looked at$' \

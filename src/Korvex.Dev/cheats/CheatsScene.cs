@@ -18,16 +18,8 @@ public static class CheatsScene
 
     public static void Build(Scene scene)
     {
-        new GameObject("Main Camera").AddComponent<Camera>();
-        var root = new GameObject("Cheats");
-        root.AddComponent<Canvas>().Layout();
-        root.AddComponent<GraphicRaycaster>();
-        var w = DesignView.Width;
-        var h = DesignView.Height;
-        var c = new Vector2(w / 2f, h / 2f);
+        var (root, c) = DevScreen.Open("Cheats", "Dev/cheats_title");
         var t = root.transform;
-        Panel(t, "Background", c, new Vector2(w, h), new Color(0.1f, 0.11f, 0.14f));
-        Label(t, "Title", new Vector2(c.X, 50), new Vector2(900, 44), T("Dev/cheats_title"), 30);
         var wallet = root.AddComponent<CheatsWalletLine>();
         wallet.line = Label(t, "Wallet", new Vector2(c.X, 100), new Vector2(1100, 30), "", 20);
 
@@ -70,7 +62,7 @@ public static class CheatsScene
         Button(t, "Back", new Vector2(c.X, 620), new Vector2(300, 56), T("Dev/test_menu_back"), () => SceneController.instance.LoadMenu());
     }
 
-    private static string T(string term) => Korvex.Engine.Localization.Localization.Get(term);
+    private static string T(string term) => DevScreen.T(term);
 
     private static string Format(string term, object value) => string.Format(CultureInfo.InvariantCulture, T(term), value);
 }

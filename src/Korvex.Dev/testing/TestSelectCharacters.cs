@@ -43,16 +43,8 @@ public static class TestSceneMenu
 
     public static void Build(Scene scene)
     {
-        new GameObject("Main Camera").AddComponent<Camera>();
-        var root = new GameObject("TestScenes");
-        root.AddComponent<Canvas>().Layout();
-        root.AddComponent<GraphicRaycaster>();
-        var w = DesignView.Width;
-        var h = DesignView.Height;
-        var c = new Vector2(w / 2f, h / 2f);
+        var (root, c) = DevScreen.Open("TestScenes", "Dev/test_menu_title");
         var t = root.transform;
-        Panel(t, "Background", c, new Vector2(w, h), new Color(0.1f, 0.11f, 0.14f));
-        Label(t, "Title", new Vector2(c.X, 50), new Vector2(900, 44), T("Dev/test_menu_title"), 30);
         Label(t, "Soldiers", new Vector2(c.X, 120), new Vector2(900, 30), T("Dev/test_menu_soldiers"), 20);
         var menu = root.AddComponent<TestSelectCharacters>();
         var names = Enum.GetNames<CharacterEnum>();
@@ -87,5 +79,5 @@ public static class TestSceneMenu
         }
     }
 
-    private static string T(string term) => Korvex.Engine.Localization.Localization.Get(term);
+    private static string T(string term) => DevScreen.T(term);
 }

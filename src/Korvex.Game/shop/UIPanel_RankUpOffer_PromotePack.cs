@@ -1,8 +1,10 @@
 using System.Globalization;
+using System.Numerics;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.Localization;
 using Korvex.Engine.UI;
+using Korvex.Game.Menus.Loading;
 namespace Korvex.Game.Shop;
 
 /// <summary>
@@ -21,6 +23,9 @@ public sealed class UIPanel_RankUpOffer_PromotePack : Behaviour
     public const string PLAIN_FORMAT = "{0} : {1} <sprite=0> <color=green>{2}</color> " + ARROW_TAG;
     public const string PERCENT_FORMAT = "{0} : {1}% <sprite=0> <color=green>{2}%</color> " + ARROW_TAG;
     public const string PRICE_FORMAT = "{0} <sprite=0>";
+    // the card shows a soldier's or vehicle's preview object smaller than its own size; the purchase popup at full size
+    public const float SOLDIER_PREVIEW_SCALE = 0.75f;
+    public const float VEHICLE_PREVIEW_SCALE = 0.5f;
 
     public Text? txtTitle;
     public UIRect[] rectIconPromotes = [];
@@ -51,7 +56,7 @@ public sealed class UIPanel_RankUpOffer_PromotePack : Behaviour
         Offer = data;
         var offers = RankUpOfferController.instance;
         if (txtTitle is not null) txtTitle.text = Localization.Get(TERM_TITLE).Replace("%{0}", data.rank.ToString(CultureInfo.InvariantCulture));
-        ShowIcon(rectIconPromotes, data);
+        ShowIcon(rectIconPromotes, data, scaled: true);
         for (var i = 0; i < bgPromotes.Length; i++) bgPromotes[i].gameObject.SetActive(i == (data.rank == 4 ? 0 : 1));
         ShowStats(data, txtStatDMG, txtStatHealth);
         if (rectStar is not null)
@@ -80,16 +85,23 @@ public sealed class UIPanel_RankUpOffer_PromotePack : Behaviour
         timerReset?.StartTimer(data.TimeDelete().TotalSeconds, format);
     }
 
-    /// <summary>Of the kind containers only the offer's shows, and in it only the child of the item's id.</summary>
-    public static void ShowIcon(UIRect[] kinds, RankUpOffer data)
+    /// <summary>
+    /// Of the kind containers only the offer's shows, and in it only the child of the item's id. A soldier or
+    /// vehicle also loads its preview object into its container, scaled down on the card when <paramref name="scaled"/>.
+    /// </summary>
+    public static void ShowIcon(UIRect[] kinds, RankUpOffer data, bool scaled)
     {
         for (var k = 0; k < kinds.Length; k++)
         {
             var shown = k == data.type;
+            // a hidden container's loader releases its preview as it goes off
             kinds[k].gameObject.SetActive(shown);
             if (!shown) continue;
             var t = kinds[k].transform;
             for (var c = 0; c < t.childCount; c++) t.GetChild(c).gameObject.SetActive(c == data.id);
+            if (kinds[k].gameObject.GetComponent<UILoadObjectPreview>() is not { } preview) continue;
+            var scale = !scaled ? 1f : data.Type == RankUpOfferType.Vehicle ? VEHICLE_PREVIEW_SCALE : SOLDIER_PREVIEW_SCALE;
+            preview.LoadObject(data.id, loaded => loaded.transform.localScale = new Vector3(scale));
         }
     }
 

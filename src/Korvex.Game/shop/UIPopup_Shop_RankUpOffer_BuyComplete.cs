@@ -27,7 +27,7 @@ public sealed class UIPopup_Shop_RankUpOffer_BuyComplete : Behaviour
 
     public void UpdateUI(RankUpOffer data)
     {
-        UIPanel_RankUpOffer_PromotePack.ShowIcon(rectIconPromotes, data);
+        UIPanel_RankUpOffer_PromotePack.ShowIcon(rectIconPromotes, data, scaled: false);
         if (txtName is not null) txtName.text = ItemName(data);
         // the item already holds the new rank: the gain is shown from the rank it left
         UIPanel_RankUpOffer_PromotePack.ShowStats(data, txtStatDMG, txtStatHealth, data.rank - 1);

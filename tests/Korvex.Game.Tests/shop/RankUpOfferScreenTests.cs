@@ -1,4 +1,7 @@
+using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Engine.Hosting;
+using Korvex.Engine.UI;
 using Korvex.Game.Tests.Menus;
 using Korvex.Game.Tests.Menus.Soldier;
 using static Korvex.Game.Tests.Menus.ScreenChecks;
@@ -184,6 +187,9 @@ public sealed class RankUpOfferScreenTests : SoldierScreenFixture
         InGameFixture.RunSeconds(0.2f);
         var done = UIHomeUtilities.GetUIPopup(UIPopup_Shop_RankUpOffer_BuyComplete.POPUP)!.gameObject.GetComponent<UIPopup_Shop_RankUpOffer_BuyComplete>()!;
         Assert.Equal(Chars.GetCharacterDefault(0).GetName(), done.txtName!.text);
+        // the soldier's own preview object, at its full size
+        var preview = Loaded(done.rectIconPromotes[(int)RankUpOfferType.Soldier])!;
+        Assert.Equal((SoldierDisplayTemplates.Preview(0), Vector3.One), (Address(preview), preview.transform.localScale));
         var (dmg, health) = UIPanel_RankUpOffer_PromotePack.StatLines(offer, before);
         Assert.Equal((dmg, health), (done.txtStatDMG!.text, done.txtStatHealth!.text));
         Assert.NotEqual(before[0].before, before[0].after);
@@ -212,5 +218,87 @@ public sealed class RankUpOfferScreenTests : SoldierScreenFixture
         const string arrow = " " + UIPanel_RankUpOffer_PromotePack.ARROW_TAG;
         Assert.Equal(dmg is null ? null : dmg + arrow, d);
         Assert.Equal(health is null ? null : health + arrow, h);
+    }
+
+    /// <summary>The preview object loaded into a kind's container; null when none is (or the kind has no loader).</summary>
+    private static GameObject? Loaded(UIRect kind) => kind.gameObject.GetComponent<UILoadObjectPreview>()?._previewInstance;
+
+    // the address the instance was made from, without the copy's suffix
+    private static string Address(GameObject instance) => instance.name.Replace("(Clone)", "").Trim();
+
+    /// <summary>The campaign popup with the node's offer; its card is refilled by the tests.</summary>
+    private static UIPanel_RankUpOffer_PromotePack OfferPopupCard()
+    {
+        Home();
+        NodePlayed(-1);
+        OpenCampaign();
+        Assert.Equal(UIPopup_Campaign_RankUpOffer.POPUP, TopPopup);
+        return PopupCard;
+    }
+
+    private static RankUpOffer Offer(RankUpOfferType kind, int id, UIPanel_RankUpOffer_PromotePack card) =>
+        new() { type = (int)kind, id = id, uniqueId = -1, rank = 4, expireTime = card.Offer!.expireTime };
+
+    public static TheoryData<int, int, string?, float> PreviewCases => new()
+    {
+        // soldiers and vehicles are shown by their preview object, smaller than its box
+        { (int)RankUpOfferType.Soldier, 2, SoldierDisplayTemplates.Preview(2), 0.75f },
+        { (int)RankUpOfferType.Vehicle, 3, VehicleDisplayTemplates.Model(3), 0.5f },
+        // equipment keeps its picture
+        { (int)RankUpOfferType.Weapon, 7, null, 0f },
+        { (int)RankUpOfferType.Helmet, 1, null, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(PreviewCases))]
+    public void The_card_shows_a_soldier_or_vehicle_by_its_preview_object_and_equipment_by_its_picture(int kind, int id, string? address, float scale)
+    {
+        var card = OfferPopupCard();
+        card.UpdateUI(Offer((RankUpOfferType)kind, id, card), null);
+        InGameFixture.RunSeconds(0.3f);
+        Assert.Equal([kind], Enumerable.Range(0, card.rectIconPromotes.Length).Where(k => card.rectIconPromotes[k].gameObject.activeSelf));
+        var slot = card.rectIconPromotes[kind].transform.GetChild(id).gameObject;
+        Assert.True(slot.activeSelf);
+        var loaded = card.rectIconPromotes.Select(Loaded).OfType<GameObject>().ToList();
+        if (address is null)
+        {
+            Assert.Empty(loaded);
+            Assert.NotNull(slot.GetComponent<Image>()!.sprite);
+            return;
+        }
+        var preview = Assert.Single(loaded);
+        Assert.True(preview.activeInHierarchy);
+        Assert.Equal((address, new Vector3(scale)), (Address(preview), preview.transform.localScale));
+        Assert.Same(card.rectIconPromotes[kind].transform, preview.transform.parent);
+    }
+
+    [Fact]
+    public void The_card_keeps_only_the_latest_preview_asked_for_and_releases_it_when_its_popup_closes()
+    {
+        var card = OfferPopupCard();
+        var soldiers = card.rectIconPromotes[(int)RankUpOfferType.Soldier];
+        // three fills in one frame: the earlier objects are still on their way when the next is asked for
+        card.UpdateUI(Offer(RankUpOfferType.Soldier, 1, card), null);
+        card.UpdateUI(Offer(RankUpOfferType.Vehicle, 2, card), null);
+        card.UpdateUI(Offer(RankUpOfferType.Soldier, 3, card), null);
+        var seen = new HashSet<string>();
+        for (var i = 0; i < 30; i++)
+        {
+            HeadlessHost.Step();
+            foreach (var kind in card.rectIconPromotes)
+                for (var c = 0; c < kind.transform.childCount; c++)
+                    if (kind.transform.GetChild(c).gameObject is { activeInHierarchy: true } child && !child.name.StartsWith("Item_", StringComparison.Ordinal))
+                        seen.Add(Address(child));
+        }
+        Assert.Equal([SoldierDisplayTemplates.Preview(3)], seen);
+        Assert.Null(Loaded(card.rectIconPromotes[(int)RankUpOfferType.Vehicle]));
+        var preview = Loaded(soldiers)!;
+
+        Manager.ClosePopup(UIPopup_Campaign_RankUpOffer.POPUP);
+        InGameFixture.RunSeconds(0.5f);
+        Assert.False(card.gameObject.activeInHierarchy);
+        Assert.Null(Loaded(soldiers));
+        Assert.False(preview);
+        Assert.Equal(ScreenSprites.SOLDIER_COUNT, soldiers.transform.childCount);
     }
 }

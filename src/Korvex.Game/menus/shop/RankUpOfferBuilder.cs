@@ -1,8 +1,12 @@
 using System.Numerics;
+using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Korvex.Engine.UI.Screens;
+using Korvex.Game.Menus.Loading;
+using Korvex.Game.Menus.SoldierScreen;
+using Korvex.Game.Menus.VehicleScreen;
 namespace Korvex.Game.Menus.ShopScreen;
 
 /// <summary>The rank-up offers' screens: the offer card, the shop's rank-up page, the campaign's offer popup and the purchase popup.</summary>
@@ -17,19 +21,37 @@ public static class RankUpOfferBuilder
     public static readonly Vector2 CardSize = new(340, 440);
     private static readonly Vector2 C = MenuScene.Center;
 
-    /// <summary>The pictures of each kind, by item id (child index = id), in kind order.</summary>
-    private static IReadOnlyList<string?>[] KindIcons()
+    /// <summary>
+    /// The kind containers in kind order, one child per item id (child index = id): pictures for the equipment
+    /// kinds; for soldiers and vehicles empty slots and a loader of the item's preview object, placed by its own box
+    /// (a soldier's rig stands low in its picture, so its box sits higher).
+    /// </summary>
+    private static UIRect[] KindContainers(Transform parent, Vector2 at, Vector2 size, (Vector2 at, Vector2 size) soldier, (Vector2 at, Vector2 size) vehicle)
     {
         var equipment = ArtCatalogues.LoadOrEmpty(ArtCatalogues.LoadEquipment);
         return
         [
-            SoldierWidgetsBuilder.Portraits(), equipment.lstWeaponIds.ToList<string?>(), equipment.lstArmorIds.ToList<string?>(),
-            equipment.lstHelmetIds.ToList<string?>(), VehicleScreenBuilder.Pictures(),
+            PreviewKind(parent, "Promote0", soldier.at, soldier.size, ScreenSprites.SOLDIER_COUNT, SoldierDisplayTemplates.Preview),
+            UpgradeWidgetsBuilder.Icons(parent, "Promote1", at, size, equipment.lstWeaponIds.ToList<string?>()),
+            UpgradeWidgetsBuilder.Icons(parent, "Promote2", at, size, equipment.lstArmorIds.ToList<string?>()),
+            UpgradeWidgetsBuilder.Icons(parent, "Promote3", at, size, equipment.lstHelmetIds.ToList<string?>()),
+            PreviewKind(parent, "Promote4", vehicle.at, vehicle.size, ScreenSprites.VEHICLE_COUNT, VehicleDisplayTemplates.Model),
         ];
     }
 
-    private static UIRect[] KindContainers(Transform parent, Vector2 at, Vector2 size) =>
-        KindIcons().Select((icons, k) => UpgradeWidgetsBuilder.Icons(parent, $"Promote{k}", at, size, icons)).ToArray();
+    private static UIRect PreviewKind(Transform parent, string name, Vector2 at, Vector2 size, int count, Func<int, string> address)
+    {
+        var group = UpgradeWidgetsBuilder.Group(parent, name, at, size);
+        for (var id = 0; id < count; id++)
+        {
+            var slot = new GameObject($"Item_{id}");
+            slot.transform.SetParent(group.transform, false);
+            UIRect.Of(slot).FillParent();
+        }
+        var load = group.gameObject.AddComponent<UILoadObjectPreview>();
+        load.assetReferenceTemplates = Enumerable.Range(0, count).Select(i => new AssetReference(address(i))).ToArray();
+        return group;
+    }
 
     /// <summary>One offer card centred at <paramref name="at"/>.</summary>
     public static UIPanel_RankUpOffer_PromotePack Card(Transform parent, string name, Vector2 at)
@@ -47,7 +69,9 @@ public static class RankUpOfferBuilder
             return bg.rectTransform;
         }).ToArray();
         card.txtTitle = MenuWidgets.Label(t, "Title", at + new Vector2(0, -192), new Vector2(300, 36), "", 24);
-        card.rectIconPromotes = KindContainers(t, at + new Vector2(0, -90), new Vector2(150, 150));
+        // the loaded previews are drawn at 0.75 (soldier) and 0.5 (vehicle) of these boxes
+        card.rectIconPromotes = KindContainers(t, at + new Vector2(0, -90), new Vector2(150, 150),
+            (at + new Vector2(0, -120), new Vector2(370, 370)), (at + new Vector2(0, -100), new Vector2(440, 320)));
         var sale = MenuWidgets.Box(t, "Sale", at + new Vector2(128, -160), new Vector2(76, 76), Color.white, ShopSprites.RankUpSale);
         sale.raycastTarget = false;
         card.txtSalePercent = MenuWidgets.Label(sale.transform, "SalePercent", at + new Vector2(128, -160), new Vector2(70, 30), "", 20);
@@ -94,12 +118,12 @@ public static class RankUpOfferBuilder
     /// <summary>The campaign's offer popup "UIPopup_Campaign_RankUpOffer".</summary>
     public static Popup CampaignPopup(Transform root)
     {
-        var (popup, w) = CampaignPopupsBuilder.Window(root, UIPopup_Campaign_RankUpOffer.POPUP, new Vector2(420, 660));
+        var (popup, w) = CampaignPopupsBuilder.Window(root, UIPopup_Campaign_RankUpOffer.POPUP, new Vector2(420, 600));
         var offer = popup.gameObject.AddComponent<UIPopup_Campaign_RankUpOffer>();
         offer.popup = popup;
-        MenuWidgets.Label(w.transform, "Header", C + new Vector2(0, -298), new Vector2(380, 40), "<b>" + MenuScene.Text(TERM_OFFER) + "</b>", 26);
+        MenuWidgets.Label(w.transform, "Header", C + new Vector2(0, -262), new Vector2(380, 40), "<b>" + MenuScene.Text(TERM_OFFER) + "</b>", 26);
         offer.panelPromotePack = Card(w.transform, "PromotePack", C + new Vector2(0, 2));
-        var close = MenuWidgets.Button(w.transform, BUTTON_CLOSE, C + new Vector2(0, 284), new Vector2(180, 44), MenuScene.Text(ShopScreenBuilder.TERM_CLOSE), 20);
+        var close = MenuWidgets.Button(w.transform, BUTTON_CLOSE, C + new Vector2(0, 258), new Vector2(180, 44), MenuScene.Text(ShopScreenBuilder.TERM_CLOSE), 20);
         close.onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
         popup.gameObject.SetActive(false);
         return popup;
@@ -108,18 +132,19 @@ public static class RankUpOfferBuilder
     /// <summary>The purchase popup "UIPopup_Shop_RankUp_Offer_BuyComplete".</summary>
     public static Popup BuyCompletePopup(Transform root)
     {
-        var (popup, w) = CampaignPopupsBuilder.Window(root, UIPopup_Shop_RankUpOffer_BuyComplete.POPUP, new Vector2(560, 520));
+        var (popup, w) = CampaignPopupsBuilder.Window(root, UIPopup_Shop_RankUpOffer_BuyComplete.POPUP, new Vector2(560, 560));
         var done = popup.gameObject.AddComponent<UIPopup_Shop_RankUpOffer_BuyComplete>();
         var t = w.transform;
-        MenuWidgets.Label(t, "Title", C + new Vector2(0, -220), new Vector2(500, 44), "<b>" + MenuScene.Text(TERM_COMPLETE) + "</b>", 30);
+        MenuWidgets.Label(t, "Title", C + new Vector2(0, -248), new Vector2(500, 44), "<b>" + MenuScene.Text(TERM_COMPLETE) + "</b>", 30);
         done.fxStars = Enumerable.Range(0, 2).Select(i =>
         {
-            var fx = MenuWidgets.Box(t, $"FxStars{i}", C + new Vector2(0, -90), new Vector2(280, 280), Color.white, ShopSprites.RankUpFx(i));
+            var fx = MenuWidgets.Box(t, $"FxStars{i}", C + new Vector2(0, -98), new Vector2(250, 250), Color.white, ShopSprites.RankUpFx(i));
             fx.raycastTarget = false;
             fx.gameObject.SetActive(false);
             return fx.rectTransform;
         }).ToArray();
-        done.rectIconPromotes = KindContainers(t, C + new Vector2(0, -90), new Vector2(170, 170));
+        done.rectIconPromotes = KindContainers(t, C + new Vector2(0, -90), new Vector2(170, 170),
+            (C + new Vector2(0, -126), new Vector2(300, 300)), (C + new Vector2(0, -106), new Vector2(300, 220)));
         var stars = MenuWidgets.Box(t, "SkeStar", C + new Vector2(0, 30), new Vector2(320, 64), Color.white, ShopSprites.RankUpStarFrames("4_Star")[0]);
         stars.raycastTarget = false;
         done.skeStar = stars.gameObject.AddComponent<UIFrameAnimation>();
@@ -128,7 +153,7 @@ public static class RankUpOfferBuilder
         done.txtName = MenuWidgets.Label(t, "Name", C + new Vector2(0, 82), new Vector2(500, 34), "", 24);
         done.txtStatDMG = StatLine(t, "StatDMG", C + new Vector2(0, 122));
         done.txtStatHealth = StatLine(t, "StatHealth", C + new Vector2(0, 152));
-        var close = MenuWidgets.Button(t, BUTTON_CLOSE, C + new Vector2(0, 210), new Vector2(200, 50), MenuScene.Text(ShopScreenBuilder.TERM_CLOSE), 22);
+        var close = MenuWidgets.Button(t, BUTTON_CLOSE, C + new Vector2(0, 220), new Vector2(200, 50), MenuScene.Text(ShopScreenBuilder.TERM_CLOSE), 22);
         close.onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
         popup.AcceptButton = close;
         popup.gameObject.SetActive(false);
