@@ -54,7 +54,11 @@ public class DynamtiteDeathParent : Behaviour
     public DynamtiteDeath? _dynamiteDeathTrigger;
     public GameObject? _dynamiteSpine;
     public Transform? _fxExplosion;
-    private Coroutine? _routine;
+    // one fuse per stick, burnt again each time the pool hands the stick out: kills drop sticks all the time
+    private readonly FuseRun _fuse;
+    private bool _burning;
+
+    public DynamtiteDeathParent() => _fuse = new FuseRun(this);
 
     public static float delayExplosion => _delayExplosion;
 
@@ -76,27 +80,63 @@ public class DynamtiteDeathParent : Behaviour
         Exploded = false;
         if (_colliderExplosion is not null) _colliderExplosion.enabled = false;
         _dynamiteSpine?.SetActive(true);
-        _routine = StartCoroutine(Fuse());
+        _burning = RunCoroutine(_fuse.Light());
     }
 
     protected override void OnDisable()
     {
-        if (_routine is not null) StopCoroutine(_routine);
-        _routine = null;
+        if (_burning) StopCoroutine(_fuse);
+        _burning = false;
     }
 
-    private IEnumerator Fuse()
+    private void Explode()
     {
-        yield return new WaitForSeconds(_delayExplosion);
         Exploded = true;
         _dynamiteSpine?.SetActive(false);
         if (_colliderExplosion is not null) _colliderExplosion.enabled = true;
         if (_fxExplosion is not null) PoolWrapper.Spawn(PerkItemContainer.POOL_PERK, _fxExplosion, transform.position, Quaternion.Identity);
         AudioManager.PlaySound(GameSoundConst.AUDIO_ENEMY_GENERAL_GRENADE_EXPLOSION);
-        yield return new WaitForSeconds(_timeExplosionActive);
-        _routine = null;
+    }
+
+    private void BurntOut()
+    {
+        _burning = false;
         if (PerkItemContainer.Instance is { } container) container.DeSpawn(transform);
         else gameObject.SetActive(false);
+    }
+
+    // the delay, the blast, the blast's live moment, then back to the pool
+    private sealed class FuseRun(DynamtiteDeathParent stick) : IEnumerator
+    {
+        private readonly WaitForSeconds _wait = new(0f);
+        private int _step;
+
+        public object? Current => _wait;
+
+        public FuseRun Light()
+        {
+            _step = 0;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (_step++)
+            {
+                case 0:
+                    _wait.seconds = _delayExplosion;
+                    return true;
+                case 1:
+                    stick.Explode();
+                    _wait.seconds = _timeExplosionActive;
+                    return true;
+                default:
+                    stick.BurntOut();
+                    return false;
+            }
+        }
+
+        public void Reset() => _step = 0;
     }
 }
 

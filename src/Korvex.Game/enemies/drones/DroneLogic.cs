@@ -133,8 +133,12 @@ public class DroneLogic : BaseEnemyLogic
         return transform.position + delta;
     }
 
+    // the roam's moves and the push off an obstacle run on kept objects: a drone moves every second or two
+    private readonly MoveObject.PointMove _dash = new(), _push = new();
+    private readonly MoveObject.PathMove _roam = new();
+
     private IEnumerator LockOnDash() =>
-        MoveObject.CoroutineMoveToPoint(transform, DashTarget(), EngineRandom.Range(durationLockOnMin, durationLockOnMax), Controller,
+        _dash.Arm(transform, DashTarget(), EngineRandom.Range(durationLockOnMin, durationLockOnMax), Controller,
             Ease.InOutSine, _startAim ??= () => enemyAim?.StartAim(true), null, 0, 0, false);
 
     private IEnumerator MoveRandomly(Vector3 from)
@@ -142,8 +146,8 @@ public class DroneLogic : BaseEnemyLogic
         for (var i = 0; i < _path.Length; i++)
             _path[i] = new Vector3(EngineRandom.Range(from.X - areaRandom.X, from.X + areaRandom.X),
                 EngineRandom.Range(from.Y - areaRandom.Y, from.Y + areaRandom.Y), from.Z);
-        return MoveObject.CoroutineMovePathCubicBezier(transform, EngineRandom.Range(durationRandomMin, durationRandomMax), _path, Controller,
-            easeRandom, null, null, 0, 0);
+        return _roam.Arm(transform, EngineRandom.Range(durationRandomMin, durationRandomMax), _path, Controller,
+            easeRandom, null, null, 0);
     }
 
     private IEnumerator CheckForObstacles()
@@ -178,7 +182,7 @@ public class DroneLogic : BaseEnemyLogic
             transform.position = lastFree;
             // the controller's flags belong to the touch just handled
             state.IsCollidingLeft = state.IsCollidingRight = state.IsCollidingAbove = state.IsCollidingBelow = false;
-            yield return MoveObject.CoroutineMoveToPoint(transform, push.Value, PushDuration, null, Ease.Linear, null, null, 0, 0, false);
+            yield return _push.Arm(transform, push.Value, PushDuration, null, Ease.Linear, null, null, 0, 0, false);
             StartRoamRoutine();
         }
     }

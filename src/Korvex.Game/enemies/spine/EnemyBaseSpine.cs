@@ -104,7 +104,7 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion
     {
         if (name == currentAnimation || !HasAnimation(name)) return;
         var entry = _skeletonAnimation!.AnimationState!.SetAnimation(track, name, isLoop);
-        if (actionOnCompletedAnim is not null) entry.Complete += _ => actionOnCompletedAnim();
+        if (actionOnCompletedAnim is not null) OnComplete(entry, actionOnCompletedAnim);
         if (isAddEmpty) _skeletonAnimation.AnimationState.AddEmptyAnimation(track, 0f, 0f);
         currentAnimation = name;
     }
@@ -113,10 +113,13 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion
     {
         if (name == currentAnimation || !HasAnimation(name)) return;
         var entry = _skeletonAnimation!.AnimationState!.AddAnimation(track, name, isLoop, delay);
-        if (actionOnCompletedAnim is not null) entry.Complete += _ => actionOnCompletedAnim();
+        if (actionOnCompletedAnim is not null) OnComplete(entry, actionOnCompletedAnim);
         if (isAddEmpty) _skeletonAnimation.AnimationState.AddEmptyAnimation(track, 0f, 0f);
         currentAnimation = name;
     }
+
+    // a lambda over the parameter in the callers would build its closure on every call, changed or not
+    private static void OnComplete(TrackEntry entry, Action then) => entry.Complete += _ => then();
 
     public void AddEmptyAnimation(int track, float mixDuration, float delay) =>
         _skeletonAnimation?.AnimationState?.AddEmptyAnimation(track, mixDuration, delay);

@@ -14,13 +14,18 @@ public abstract partial class SetEffectByTime<T>
         public Action? onAddEffect;
         public Action? onRemoveEffect;
 
-        public Effect(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect)
+        public Effect(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect) =>
+            Set(type, owner, isStack, onAddEffect, onRemoveEffect);
+
+        internal void Set(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect)
         {
             this.type = type;
             this.owner = owner;
             this.isStack = isStack;
             this.onAddEffect = onAddEffect;
             this.onRemoveEffect = onRemoveEffect;
+            currentStack = 0;
+            effectStats.Clear();
         }
     }
 
@@ -29,6 +34,8 @@ public abstract partial class SetEffectByTime<T>
     {
         public float time;
         public float[] stats;
+        // made by the one-value add for its count-down, which hands it back once the instance is gone
+        internal bool kept;
 
         public EffectStat(float time, float stat) : this(time, new[] { stat }) { }
 

@@ -12,6 +12,9 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
 {
     protected readonly List<Effect> _listEffect = new();
     protected readonly List<T> _listEffectIgnore = new();
+    // records and one-value instances that ended, for the next add: hits add and end them all the time
+    private readonly Stack<Effect> _freeEffects = new();
+    private readonly Stack<EffectStat> _freeStats = new();
 
     public IReadOnlyList<Effect> Effects => _listEffect;
     public bool IsIgnored(T type) => _listEffectIgnore.Contains(type);
@@ -30,7 +33,11 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     {
         // most hits only refresh a running effect: its one value is boxed in an array only for a new instance
         if (Refreshed(type, owner, time, isStack, maxStack)) return;
-        StartCountDown(type, owner, new EffectStat(time, stat), immune, onAddEffect, onRemoveEffect, isStack, maxStack);
+        EffectStat instance;
+        if (_freeStats.TryPop(out var free)) (instance = free).time = time;
+        else instance = new EffectStat(time, stat) { kept = true };
+        instance.stats[0] = stat;
+        StartCountDown(type, owner, instance, immune, onAddEffect, onRemoveEffect, isStack, maxStack);
     }
 
     public void AddEffect(T type, GameObject? owner, float time, float[] stats, float immune, Action? onAddEffect = null,
@@ -62,7 +69,12 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         Effect effect;
         if (index < 0)
         {
-            effect = new Effect(type, owner, isStack, onAddEffect, onRemoveEffect);
+            if (_freeEffects.TryPop(out var free))
+            {
+                effect = free;
+                effect.Set(type, owner, isStack, onAddEffect, onRemoveEffect);
+            }
+            else effect = new Effect(type, owner, isStack, onAddEffect, onRemoveEffect);
             _listEffect.Add(effect);
         }
         else effect = _listEffect[index];
@@ -79,7 +91,8 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         var effect = _listEffect[index];
         if (!effect.effectStats.Remove(effectStat)) return;
         effect.currentStack--;
-        if (effect.effectStats.Count == 0) _listEffect.Remove(effect);
+        var emptied = effect.effectStats.Count == 0;
+        if (emptied) _listEffect.Remove(effect);
         if (immune > 0f && gameObject.activeInHierarchy)
         {
             var ignore = IgnoreFors.Take();
@@ -89,6 +102,17 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         }
         effect.onRemoveEffect?.Invoke();
         OnRemoveEffect(effect, effectStat);
+        // after its callbacks, which may add again; a record listed again by one of them is not spare
+        if (emptied && effect.effectStats.Count == 0 && !_listEffect.Contains(effect)) _freeEffects.Push(effect);
+    }
+
+    // an ended count-down's one-value instance, once no record lists it (a stopped run may leave it listed)
+    private void GiveBack(EffectStat stat)
+    {
+        if (!stat.kept) return;
+        foreach (var e in _listEffect)
+            if (e.effectStats.Contains(stat)) return;
+        _freeStats.Push(stat);
     }
 
     /// <summary>Every instance, newest record and newest instance first, with no window; one failing undo does not stop the rest.</summary>
@@ -170,7 +194,11 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
             return false;
         }
 
-        protected override void Clear() => (holder, owner, stat, onAddEffect, onRemoveEffect, _added) = (null, null, null, null, null, false);
+        protected override void Clear()
+        {
+            if (stat is not null) holder?.GiveBack(stat);
+            (holder, owner, stat, onAddEffect, onRemoveEffect, _added) = (null, null, null, null, null, false);
+        }
     }
 
     // the kind refused from every source for the window

@@ -126,6 +126,29 @@ public sealed class DeathEffectTests : IDisposable
         Assert.All(sticks, d => Assert.True(d.Exploded));
         UtilityScene.Seconds(0.2f);
         Assert.All(sticks, d => Assert.False(d.isActiveAndEnabled));
+
+        // the pool's sticks burn their fuse again, and a fuse lit again costs nothing once warm
+        var container = PerkItemContainer.Instance!;
+        var at = sticks[0].transform.position;
+        DynamtiteDeathParent Burn()
+        {
+            var stick = container.GetDynamtiteDeath(at)!;
+            Assert.False(stick.Exploded || stick._colliderExplosion!.enabled);
+            UtilityScene.Seconds(1.05f);
+            Assert.True(stick.Exploded && stick._colliderExplosion!.enabled);
+            UtilityScene.Seconds(0.2f);
+            Assert.False(stick.isActiveAndEnabled);
+            return stick;
+        }
+        Burn();
+        UtilityScene.Seconds(1.3f); // the scene's own one-off growth comes before the measure
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = container.GetDynamtiteDeath(at)!;
+        UtilityScene.Seconds(1.3f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(again.Exploded && !again.isActiveAndEnabled);
+        Assert.Equal(0, bytes);
+        Burn();
     }
 
     [Fact]

@@ -66,4 +66,51 @@ public class MoveObjectTests
         Assert.InRange(completions, 9, 10);
         Assert.True(highest > 1.8f && lowest < 0.2f);
     }
+
+    // the kept moves stand for the iterator routines: each case runs both, side by side, twice from one armed object
+    [Theory]
+    [InlineData("point", 0.3f, 0, MoveObject.LoopRestart)]
+    [InlineData("point", 0.3f, 2, MoveObject.LoopRestart)]
+    [InlineData("point", 0.25f, 3, MoveObject.LoopBackAndForth)]
+    [InlineData("point", 0.2f, 2, MoveObject.LoopIncremental)]
+    [InlineData("point", 0f, 2, MoveObject.LoopRestart)]
+    [InlineData("path", 0.4f, 0, 0)]
+    [InlineData("path", 0.3f, 1, 0)]
+    [InlineData("path", 0f, 1, 0)]
+    public void A_kept_move_follows_the_frames_and_completions_of_its_routine_every_time_it_is_armed(string kind, float duration, int loop, int loopType)
+    {
+        var runner = new GameObject("Runner").AddComponent<RoutineRunner>();
+        var a = new GameObject("A").transform;
+        var b = new GameObject("B").transform;
+        a.position = b.position = new Vector3(1, 1, 0);
+        var path = new[] { new Vector3(2, 3, 0), new Vector3(4, -1, 0), new Vector3(5, 2, 0) };
+        var (doneA, doneB, startsA, startsB) = (0, 0, 0, 0);
+        var point = new MoveObject.PointMove();
+        var pathMove = new MoveObject.PathMove();
+        System.Collections.IEnumerator Routine(Transform body, bool kept)
+        {
+            for (var run = 0; run < 2; run++)
+            {
+                Action start = kept ? () => startsB++ : () => startsA++;
+                Action done = kept ? () => doneB++ : () => doneA++;
+                var target = new Vector3(3 + run, -2, 0);
+                yield return (kind, kept) switch
+                {
+                    ("point", false) => MoveObject.CoroutineMoveToPoint(body, target, duration, null, Ease.InOutSine, start, done, loop, loopType, false),
+                    ("point", true) => point.Arm(body, target, duration, null, Ease.InOutSine, start, done, loop, loopType, false),
+                    (_, false) => MoveObject.CoroutineMovePathCubicBezier(body, duration, path, null, Ease.InOutSine, start, done, loop, 0),
+                    _ => pathMove.Arm(body, duration, path, null, Ease.InOutSine, start, done, loop),
+                };
+            }
+        }
+        runner.StartCoroutine(Routine(a, false));
+        runner.StartCoroutine(Routine(b, true));
+        for (var i = 0; i < 150; i++)
+        {
+            HeadlessHost.Step();
+            Assert.True(Vector3.Distance(a.position, b.position) < 1e-5f, $"frame {i}: {a.position} and {b.position}");
+            Assert.Equal((startsA, doneA), (startsB, doneB));
+        }
+        Assert.Equal(2 * (loop + 1), doneB);
+    }
 }

@@ -96,4 +96,30 @@ public class EnemyBaseSpineTests
         character.Face(true);
         Assert.True(spine.Skeleton.transform.localScale.X < 0);
     }
+
+    [Fact]
+    public void Walking_and_standing_again_and_again_allocate_nothing_once_warm_and_a_completion_callback_still_runs()
+    {
+        var (logic, spine, character) = Enemy(EnemyBaseSpine.DieType.Normal);
+        logic.Spawn();
+        HeadlessHost.Step();
+        void Toggle()
+        {
+            character.MovementState.ChangeState(CharacterStates.MovementStates.Walking);
+            HeadlessHost.Step();
+            character.MovementState.ChangeState(CharacterStates.MovementStates.Idle);
+            HeadlessHost.Step();
+        }
+        for (var i = 0; i < 3; i++) Toggle();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++) Toggle();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal("Idle", spine.currentAnimation);
+        Assert.True(bytes == 0, $"{bytes} bytes over 30 walks and stops");
+
+        var completed = 0;
+        spine.SetAnimationMovement("Die", false, () => completed++);
+        for (var i = 0; i < 80; i++) HeadlessHost.Step();
+        Assert.Equal(1, completed);
+    }
 }

@@ -92,4 +92,42 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         h.AddEffect(TestKind.A, null, 3f, 2f, 0f);
         Assert.Equal(1f, h.figure);
     }
+
+    // counts nothing in text: the logging fixture's strings would be the only bytes
+    private sealed class QuietRatio : SetEffectByTime<TestKind>
+    {
+        public float figure = 1f;
+        public override void OnAddEffect(Effect effect, EffectStat stat) => figure *= stat.stats[0];
+        public override void OnRemoveEffect(Effect effect, EffectStat stat) => figure /= stat.stats[0];
+    }
+
+    [Fact]
+    public void Instances_added_and_ended_again_and_again_carry_their_own_values_and_allocate_nothing_once_warm()
+    {
+        var h = new GameObject("Holder").AddComponent<QuietRatio>();
+        var other = new GameObject("Other");
+        // the figures while the instances run and once they ended, checked after the measured cycles
+        var seen = new float[23, 3];
+        void Cycle(int i, float value)
+        {
+            h.AddEffect(TestKind.A, null, 0.1f, value, 0.05f);
+            h.AddEffect(TestKind.B, other, 0.1f, value, 0f, isStack: true);
+            h.AddEffect(TestKind.B, other, 0.1f, 2f, 0f, isStack: true);
+            seen[i, 0] = value * value * 2f - h.figure;
+            Run(0.2f);
+            seen[i, 1] = h.figure;
+            seen[i, 2] = h.Effects.Count;
+        }
+        for (var i = 0; i < 3; i++) Cycle(i, 4f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 3; i < 23; i++) Cycle(i, i % 2 == 0 ? 3f : 5f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        for (var i = 0; i < 23; i++)
+        {
+            Assert.Equal(0f, seen[i, 0], 3);
+            Assert.Equal(1f, seen[i, 1], 3);
+            Assert.Equal(0f, seen[i, 2]);
+        }
+        Assert.Equal(0, bytes);
+    }
 }
