@@ -125,20 +125,7 @@ public static partial class MoveObject
             if (!NextRepeat(ref loop)) yield break;
             legEase = Ease.Linear;
             ground = false;
-            var displacement = legTarget - legStart;
-            switch (loopType)
-            {
-                case LoopBackAndForth:
-                    (legStart, legTarget) = (transform.position, legStart);
-                    break;
-                case LoopIncremental:
-                    legStart = transform.position;
-                    legTarget = legStart + displacement;
-                    break;
-                default:
-                    transform.position = legStart;
-                    break;
-            }
+            (legStart, legTarget) = NextLeg(transform, loopType, legStart, legTarget);
             if (Time.frameCount == startFrame) yield return null;
         }
     }

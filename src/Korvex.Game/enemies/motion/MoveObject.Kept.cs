@@ -72,20 +72,7 @@ public static partial class MoveObject
                 _onComplete?.Invoke();
                 if (!NextRepeat(ref _loop)) return End();
                 _ground = false;
-                var displacement = _legTarget - _legStart;
-                switch (_loopType)
-                {
-                    case LoopBackAndForth:
-                        (_legStart, _legTarget) = (transform.position, _legStart);
-                        break;
-                    case LoopIncremental:
-                        _legStart = transform.position;
-                        _legTarget = _legStart + displacement;
-                        break;
-                    default:
-                        transform.position = _legStart;
-                        break;
-                }
+                (_legStart, _legTarget) = NextLeg(transform, _loopType, _legStart, _legTarget);
                 _step = 1;
                 if (Time.frameCount == _startFrame) return true;
             }

@@ -24,6 +24,25 @@ public static partial class MoveObject
         return loop == -1;
     }
 
+    /// <summary>
+    /// The next leg of a repeated move from where the last one ended: back and forth swaps the ends, incremental
+    /// goes on by the same displacement, and a restart puts the object back at the leg's start.
+    /// </summary>
+    private static (Vector3 start, Vector3 target) NextLeg(Transform transform, int loopType, Vector3 legStart, Vector3 legTarget)
+    {
+        var displacement = legTarget - legStart;
+        switch (loopType)
+        {
+            case LoopBackAndForth:
+                return (transform.position, legStart);
+            case LoopIncremental:
+                return (transform.position, transform.position + displacement);
+            default:
+                transform.position = legStart;
+                return (legStart, legTarget);
+        }
+    }
+
     public static IEnumerator CoroutineMoveToPoint(Transform transform, Vector3 position, float duration, DropableObject? controller,
         Ease ease, Action? OnStart, Action? OnComplete, int loop, int loopType, bool isGroundUnit)
     {
@@ -51,20 +70,7 @@ public static partial class MoveObject
             OnComplete?.Invoke();
             if (!NextRepeat(ref loop)) yield break;
             ground = false;
-            var displacement = legTarget - legStart;
-            switch (loopType)
-            {
-                case LoopBackAndForth:
-                    (legStart, legTarget) = (transform.position, legStart);
-                    break;
-                case LoopIncremental:
-                    legStart = transform.position;
-                    legTarget = legStart + displacement;
-                    break;
-                default:
-                    transform.position = legStart;
-                    break;
-            }
+            (legStart, legTarget) = NextLeg(transform, loopType, legStart, legTarget);
             // a leg that took no frame (zero duration, or blocked at once) must not spin the repeats in one frame
             if (Time.frameCount == startFrame) yield return null;
         }
