@@ -12,12 +12,6 @@ public static class RenderSystem
 
     public static DrawList Frame { get; private set; } = new();
 
-    /// <summary>
-    /// Whether frames build their draw list. A headless run with no one to show it to turns it off; the
-    /// list then stays as the last frame left it (canvases lay out when asked, not only when drawn).
-    /// </summary>
-    public static bool Drawing { get; set; } = true;
-
     /// <summary>Renderers enabled now.</summary>
     public static int Count => Active.LiveCount;
 
@@ -25,7 +19,6 @@ public static class RenderSystem
     {
         Active.Clear();
         Frame = new DrawList();
-        Drawing = true;
     });
 
     internal static void Add(Renderer r)
@@ -43,7 +36,6 @@ public static class RenderSystem
     /// <summary>Builds the draw list; the Runtime calls it after LateUpdate.</summary>
     public static void Render()
     {
-        if (!Drawing) return;
         Active.Compact();
         Frame.Clear();
         var count = Active.Count;
