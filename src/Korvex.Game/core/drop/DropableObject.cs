@@ -212,6 +212,11 @@ public class DropableObject : Behaviour
         if (n < 1) return;
         var dir = Right * raysDirection;
         var withoutOneWay = PlatformMask & ~OneWayPlatformMask & ~MovingOneWayPlatformMask;
+        if (FanMeetsNothing(from, to, dir, length, State.WasGroundedLastFrame ? PlatformMask : withoutOneWay))
+        {
+            Array.Clear(_sideHitsStorage);
+            return;
+        }
         for (var i = 0; i < n; i++)
         {
             var origin = Vector2.Lerp(from, to, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
@@ -334,6 +339,7 @@ public class DropableObject : Behaviour
         if (_aboveHitsStorage.Length != NumberOfVerticalRays) _aboveHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
         var mask = PlatformMask & ~OneWayPlatformMask & ~MovingOneWayPlatformMask;
         var n = NumberOfVerticalRays;
+        if (FanMeetsNothing(start, end, up, length, mask)) return;
         var smallest = 0;
         var connected = false;
         for (var i = 0; i < n; i++)
@@ -468,6 +474,23 @@ public class DropableObject : Behaviour
         var w = _transform.TransformPoint(new Vector3(x, y, 0));
         return new Vector2(w.X, w.Y);
     }
+
+    // Each probe is a fan of rays from a segment, all one way and one length. When nothing of the mask
+    // overlaps the box around the area they sweep (a little grown, so a touch counts), every ray of the
+    // fan would miss: one overlap query stands in for them. Most fans miss (the walls ahead, the
+    // ceilings), and a body casts some thirty rays a frame. The rays below are left alone: a body
+    // mostly stands on something, and the test would only add to them.
+    private static bool FanMeetsNothing(Vector2 a, Vector2 b, Vector2 dir, float length, int mask)
+    {
+        var l = dir.Length();
+        if (!(length > 0) || l < 1e-9f) return false;
+        var reach = dir * (length / l);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(a + reach, b + reach)) - new Vector2(FanMargin);
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(a + reach, b + reach)) + new Vector2(FanMargin);
+        return Physics2D.OverlapBox((min + max) * 0.5f, max - min, 0f, mask) is null;
+    }
+
+    private const float FanMargin = 0.01f;
 
     private static bool IsOn(int layer, int mask) => (mask & (1 << layer)) != 0;
 

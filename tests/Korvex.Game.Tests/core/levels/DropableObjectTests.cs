@@ -159,4 +159,57 @@ public class DropableObjectTests
         Assert.Equal(1f, Bottom(d), 3);
         Assert.True(d.State.IsGrounded);
     }
+
+    private static void Block(float minX, float minY, float maxX, float maxY)
+    {
+        var go = new GameObject("block") { layer = LayerMask.NameToLayer("Platforms") };
+        go.transform.position = new Vector3((minX + maxX) / 2, (minY + maxY) / 2, 0);
+        go.AddComponent<BoxCollider2D>().size = new Vector2(maxX - minX, maxY - minY);
+    }
+
+    // A thin shelf that only the lowest or only the highest ray of the side probe meets (the body's
+    // side rays run from 0.05 above its feet to 0.05 under its head), on either side.
+    [Theory]
+    [InlineData(0.06f, 1)]
+    [InlineData(0.44f, 1)]
+    [InlineData(0.06f, -1)]
+    [InlineData(0.44f, -1)]
+    public void Body_walking_into_a_shelf_one_side_ray_meets_stops_at_it(float shelfY, int side)
+    {
+        Floor(0f);
+        Block(side > 0 ? 2.5f : -4f, shelfY - 0.02f, side > 0 ? 4f : -2.5f, shelfY + 0.02f);
+        var d = Body(new Vector2(0, 0.25f));
+        HeadlessHost.Step();
+
+        for (var i = 0; i < 60; i++) { d.SetForce(new Vector2(5 * side, d.Speed.Y)); HeadlessHost.Step(); }
+
+        Assert.Equal(side * (2.5f - 0.25f - 0.1f), d.transform.position.X, 2);
+        Assert.True(side > 0 ? d.State.IsCollidingRight : d.State.IsCollidingLeft);
+    }
+
+    // a ceiling over one corner of the body only: the rays up from that corner must find it
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Body_launched_under_a_ceiling_over_one_corner_stops_under_it(int side)
+    {
+        Floor(0f);
+        Block(side > 0 ? 0.24f : -3f, 1.5f, side > 0 ? 3f : -0.24f, 2f);
+        var d = Body(new Vector2(0, 0.25f));
+        HeadlessHost.Step();
+        d.SetForce(new Vector2(0, 12));
+
+        var highest = 0f;
+        var bumped = false;
+        for (var i = 0; i < 60; i++)
+        {
+            HeadlessHost.Step();
+            highest = MathF.Max(highest, d.ColliderTopPosition.Y);
+            bumped |= d.State.IsCollidingAbove;
+        }
+
+        Assert.True(bumped);
+        Assert.True(highest <= 1.5f + 1e-3f, $"the head rose to {highest}, through a ceiling at 1.5");
+        Assert.Equal(0f, Bottom(d), 3);
+    }
 }
