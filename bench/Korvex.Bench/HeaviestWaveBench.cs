@@ -36,7 +36,10 @@ public static class HeaviestWaveBench
     private const int Bullets = 2000;
     // Of the maps' mix, the turrets and snipers (about 24 of 150) never walk, and a gunner (about 23)
     // stands aiming while the soldier is within 11 units of it, as he is across this arena: about 103
-    // can move at all, so this bar is met only narrowly and not on every run.
+    // can move at all, so this bar is met only narrowly and not on every run. A gunner that sees him aims
+    // for 4.5 to 6 s and, back on patrol, sees him again the next frame (its template's chance decision
+    // "again" is asked by no transition). Other routes did not lift the median: kept to the far side, he
+    // draws the walkers to him and they stand there; jumping more often scatters the windows both ways.
     private const int MinMoving = 100;
     // The 2,000 bullets are many soldiers' fire: at the wave's own health 2 to 3 enemies died a frame (over
     // a hundred a second) and most enemies alive had only just spawned. At 30 times it they die about
