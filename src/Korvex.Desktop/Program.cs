@@ -44,6 +44,7 @@ public static class Program
         using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 
+        var ahead = options.Headless ? null : WindowHost.BeginAhead();
         var stage = "start-up";
         try
         {
@@ -70,7 +71,7 @@ public static class Program
             {
                 Korvex.Engine.Services.ExternalLinks.SetOpener(DesktopLinks.Open);
                 GameBoot.ReadTablesAhead(); // while the window opens
-                new WindowHost(options).Run(() => GameBoot.Start(options));
+                new WindowHost(options, ahead).Run(() => GameBoot.Start(options));
             }
             stage = "closing";
             GameBoot.CloseStores();

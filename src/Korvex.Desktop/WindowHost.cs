@@ -24,7 +24,27 @@ public sealed class WindowHost : GameHost
     private int _lastTarget;
     private bool _drawnOnce;
 
-    public WindowHost(HostOptions options) : base(ClockFor(options)) => _options = options;
+    private readonly PainterLoads? _loads;
+
+    /// <param name="loads">the painter's content reads, started before the game's own start-up; null starts them on opening</param>
+    public WindowHost(HostOptions options, PainterLoads? loads = null) : base(ClockFor(options))
+    {
+        _options = options;
+        _loads = loads;
+    }
+
+    /// <summary>
+    /// Starts, on worker threads, what the window's first picture waits for and no game code takes part in:
+    /// the painter's content reads, and the loading of the game's types (the first look-up over them all
+    /// takes tens of milliseconds in the start-up's first frame). Call it before anything else of the start.
+    /// </summary>
+    public static PainterLoads BeginAhead()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var loads = PainterLoads.Start();
+        Task.Run(() => typeof(Korvex.Game.Core.Boot.GameBoot).Assembly.GetTypes());
+        return loads;
+    }
 
     // A seeded run must repeat, and a measured frame makes every step's length a matter of the machine's
     // load: it then steps 1/60 s a frame as the headless host does, slower than real time on a slow machine.
@@ -42,12 +62,12 @@ public sealed class WindowHost : GameHost
     protected override void Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var pages = DrawListPainter.DecodePages(ArtIndex.Current); // while the window opens
+        var loads = _loads ?? PainterLoads.Start(); // while the window opens
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(1280, 720, "Korvex");
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "close"
-        _painter = new DrawListPainter(pages);
+        _painter = new DrawListPainter(loads);
         TextMeasure.Function = _painter.MeasureText;
         _audio = new RaylibAudioBackend();
         AudioManager.Backend = _audio;
@@ -97,7 +117,12 @@ public sealed class WindowHost : GameHost
         Raylib.EndDrawing();
         while (ScreenshotRequests.TryTake(out var tag))
             if (_options.ScreenshotPath is { } shot) SaveScreenshot(ScreenshotRequests.PathFor(shot, tag));
-        if (_drawnOnce) return;
+        if (_drawnOnce)
+        {
+            // the pages the first picture did not need go up one a frame, before a screen waits for them
+            _painter.UploadNextPage();
+            return;
+        }
         _drawnOnce = true;
         // the start-up time a player waits: process start to the first picture on screen
         var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
