@@ -2,6 +2,7 @@ using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Input;
+using Korvex.Engine.Localization;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 using Raylib_cs;
@@ -35,14 +36,15 @@ public sealed class WindowHost : GameHost
 
     /// <summary>
     /// Starts, on worker threads, what the window's first picture waits for and no game code takes part in:
-    /// the painter's content reads, and the loading of the game's types (the first look-up over them all
-    /// takes tens of milliseconds in the start-up's first frame). Call it before anything else of the start.
+    /// the painter's content reads, the language tables' read, and the loading of the game's types (the first
+    /// look-up over them all takes tens of milliseconds in the start-up's first frame). Call it before anything else of the start.
     /// </summary>
     public static PainterLoads BeginAhead()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var loads = PainterLoads.Start();
         Task.Run(() => typeof(Korvex.Game.Core.Boot.GameBoot).Assembly.GetTypes());
+        Localization.ReadAhead();
         return loads;
     }
 
