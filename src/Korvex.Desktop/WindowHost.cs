@@ -4,6 +4,7 @@ using Korvex.Engine.Hosting;
 using Korvex.Engine.Input;
 using Korvex.Engine.Localization;
 using Korvex.Engine.Rendering;
+using Korvex.Engine.Storage;
 using Korvex.Engine.UI;
 using Raylib_cs;
 
@@ -36,8 +37,9 @@ public sealed class WindowHost : GameHost
 
     /// <summary>
     /// Starts, on worker threads, what the window's first picture waits for and no game code takes part in:
-    /// the painter's content reads, the language tables' read, and the loading of the game's types (the first
-    /// look-up over them all takes tens of milliseconds in the start-up's first frame). Call it before anything else of the start.
+    /// the painter's content reads, the language tables' read, the loading of the game's types (the first
+    /// look-up over them all takes tens of milliseconds in the start-up's first frame) and a run of the save
+    /// store's libraries on a throwaway database. Call it before anything else of the start.
     /// </summary>
     public static PainterLoads BeginAhead()
     {
@@ -45,6 +47,7 @@ public sealed class WindowHost : GameHost
         var loads = PainterLoads.Start();
         Task.Run(() => typeof(Korvex.Game.Core.Boot.GameBoot).Assembly.GetTypes());
         Localization.ReadAhead();
+        Task.Run(EncryptedSaveStore.WarmUp);
         return loads;
     }
 
