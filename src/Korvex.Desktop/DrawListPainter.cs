@@ -51,7 +51,7 @@ public sealed class DrawListPainter : IDisposable
         }
         else
         {
-            Debug.LogError($"no font at {PainterLoads.FontPath}: text draws with the small built-in font");
+            Debug.LogError($"no usable font at {PainterLoads.FontPath}: text draws with the small built-in font");
             _font = Raylib.GetFontDefault();
         }
         // the plan keeps text apart from what it does not cover by the font's real widths

@@ -28,7 +28,7 @@ public sealed class PainterLoads
     /// <summary>The art index as read, its problem if any, and a decode task per page.</summary>
     public sealed record ArtRead(ArtIndex Index, string? Warning, string? Error, Task<Image>[] Pages);
 
-    /// <summary>The rasterised glyphs and their atlas image, waiting for an upload; null when there is no font file.</summary>
+    /// <summary>The rasterised glyphs and their atlas image, waiting for an upload; null when there is no font file or it does not read as one.</summary>
     public sealed unsafe class FontImage(GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas)
     {
         public GlyphInfo* Glyphs { get; } = glyphs;

@@ -53,7 +53,10 @@ public sealed class WindowHost : GameHost
         {
             if (Window == null || Taken) return;
             Taken = true;
-            if (Window.GetAwaiter().GetResult() is not { } context) return;
+            // on the way out of a failed start: a window that failed to open has nothing to close
+            try { Window.Wait(); }
+            catch (AggregateException) { return; }
+            if (Window.Result is not { } context) return;
             context.Take();
             Raylib.CloseWindow();
         }
