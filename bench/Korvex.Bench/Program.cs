@@ -33,6 +33,7 @@ public static class Program
         ["perk-kills"] = PerkKillsBench.Run,
         ["perk-jumps"] = PerkJumpsBench.Run,
         ["node-speed"] = NodeSpeedBench.Run,
+        ["window-start"] = WindowStartBench.Run,
         ["bosses"] = BossesBench.Run,
         ["skill-companions"] = SkillCompanionsBench.Run,
     };

@@ -14,78 +14,81 @@ namespace Korvex.Desktop;
 /// </summary>
 public sealed class DrawListPainter : IDisposable
 {
-    private const int FontBaseSize = 48;
     /// <summary>Pixels per world unit of a sprite's own picture, for tiled sprites.</summary>
     private const float SpritePixelsPerUnit = 100f;
     private Font _font;
     private readonly bool _ownFont;
     private readonly ArtIndex _art;
     private readonly Texture2D[] _pages;
+    private readonly bool[] _uploaded;
+    private readonly Task<Image>[] _decoded;
     private readonly BatchPlan _plan = new();
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
 
-    /// <summary>
-    /// Starts decoding the atlas pages on worker threads, each page on its own, so they are ready when
-    /// the window exists: decoding them in turn after it was most of the wait for the first picture.
-    /// </summary>
-    public static Task<Image>[] DecodePages(ArtIndex art) =>
-        art.Pages.Select(page => AppPaths.Content("art", page)).Select(path => Task.Run(() => Raylib.LoadImage(path))).ToArray();
-
-    /// <param name="decoded">the pages from <see cref="DecodePages"/>, or null to decode them here</param>
-    public DrawListPainter(Task<Image>[]? decoded = null)
+    /// <param name="loads">the content reads from <see cref="PainterLoads.Start"/>, or null to start them here</param>
+    public unsafe DrawListPainter(PainterLoads? loads = null)
     {
-        _art = ArtIndex.Current;
+        loads ??= PainterLoads.Start();
+        var art = loads.Art.GetAwaiter().GetResult();
+        if (art.Warning != null) Debug.LogWarning(art.Warning);
+        if (art.Error != null) Debug.LogError(art.Error);
+        ArtIndex.Current = art.Index;
+        _art = art.Index;
+        _decoded = art.Pages;
         _pages = new Texture2D[_art.Pages.Count];
-        decoded ??= DecodePages(_art);
-        for (var i = 0; i < _pages.Length; i++)
+        _uploaded = new bool[_pages.Length];
+        // the upload needs the window's GL context: this thread
+        if (loads.Font.GetAwaiter().GetResult() is { } font)
         {
-            var path = AppPaths.Content("art", _art.Pages[i]);
-            // the upload needs the window's GL context: this thread
-            var image = decoded[i].GetAwaiter().GetResult();
-            _pages[i] = image.Width > 0 ? Raylib.LoadTextureFromImage(image) : default;
-            Raylib.UnloadImage(image);
-            if (_pages[i].Id == 0) Debug.LogError($"atlas page {path} did not load: its sprites draw as shapes");
-            Raylib.SetTextureFilter(_pages[i], TextureFilter.Bilinear);
-        }
-        var fontPath = AppPaths.Content("fonts", "DejaVuSans.ttf");
-        if (File.Exists(fontPath))
-        {
-            var codepoints = FontCharacters();
-            _font = Raylib.LoadFontEx(fontPath, FontBaseSize, codepoints, codepoints.Length);
+            _font = new Font
+            {
+                BaseSize = PainterLoads.FontBaseSize, GlyphCount = font.Count, GlyphPadding = PainterLoads.FontGlyphPadding,
+                Glyphs = font.Glyphs, Recs = font.Recs, Texture = Raylib.LoadTextureFromImage(font.Atlas),
+            };
+            Raylib.UnloadImage(font.Atlas);
             Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
             _ownFont = true;
         }
         else
         {
-            Debug.LogError($"no font at {fontPath}: text draws with the small built-in font");
+            Debug.LogError($"no usable font at {PainterLoads.FontPath}: text draws with the small built-in font");
             _font = Raylib.GetFontDefault();
         }
         // the plan keeps text apart from what it does not cover by the font's real widths
         _plan.MeasureText = MeasureText;
     }
 
+    /// <summary>
+    /// An atlas page's texture, uploaded the first time a frame draws from it: a start-up screen needs one
+    /// or two of the pages, and each upload holds the first picture back by tens of milliseconds.
+    /// </summary>
+    private Texture2D Page(int i)
+    {
+        if (_uploaded[i]) return _pages[i];
+        _uploaded[i] = true;
+        var image = _decoded[i].GetAwaiter().GetResult();
+        _pages[i] = image.Width > 0 ? Raylib.LoadTextureFromImage(image) : default;
+        Raylib.UnloadImage(image);
+        if (_pages[i].Id == 0) Debug.LogError($"atlas page {AppPaths.Content("art", _art.Pages[i])} did not load: its sprites draw as shapes");
+        else Raylib.SetTextureFilter(_pages[i], TextureFilter.Bilinear);
+        return _pages[i];
+    }
+
+    /// <summary>Uploads one page no frame has drawn from yet, so a later screen does not wait for its own; false when all are up.</summary>
+    public bool UploadNextPage()
+    {
+        for (var i = 0; i < _pages.Length; i++)
+        {
+            if (_uploaded[i]) continue;
+            Page(i);
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>Draw calls and texture switches of the last painted frame.</summary>
     public int DrawCalls => _plan.DrawCalls;
     public int TextureSwitches => _plan.TextureSwitches;
-
-    /// <summary>Printable ASCII, Latin-1, dashes and quotes, and every character the language files hold.</summary>
-    private static int[] FontCharacters()
-    {
-        var set = new SortedSet<int>(Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x17F - 0xA0 + 1)).Concat(Enumerable.Range(0x2010, 0x18)).Append(0x20AC));
-        var lang = AppPaths.Content("lang");
-        if (Directory.Exists(lang))
-            foreach (var file in Directory.GetFiles(lang, "*.csv"))
-            {
-                var text = File.ReadAllText(file);
-                for (var i = 0; i < text.Length; i++)
-                {
-                    var cp = char.ConvertToUtf32(text, i);
-                    if (char.IsSurrogatePair(text, i)) i++;
-                    if (cp >= 32) set.Add(cp);
-                }
-            }
-        return set.ToArray();
-    }
 
     /// <summary>
     /// A run's width with the spacing after its last letter: the layout sums the words of a line, and the
@@ -108,7 +111,7 @@ public sealed class DrawListPainter : IDisposable
             if (batch.Page == BatchPlan.FontPage && _ownFont)
                 Raylib.SetShapesTexture(_font.Texture, new Rectangle(_font.Texture.Width - 2, _font.Texture.Height - 2, 1, 1));
             else if (_pages.Length > 0)
-                Raylib.SetShapesTexture(_pages[batch.Page >= 0 && batch.Page < _pages.Length ? batch.Page : 0], new Rectangle(1, 1, 2, 2));
+                Raylib.SetShapesTexture(Page(batch.Page >= 0 && batch.Page < _pages.Length ? batch.Page : 0), new Rectangle(1, 1, 2, 2));
             if (batch.Clipped)
             {
                 var min = view.ToWindow(batch.ClipMin);
@@ -142,7 +145,7 @@ public sealed class DrawListPainter : IDisposable
                 var size = cmd.size * scale;
                 var at = Place(cmd.position);
                 var pivot = world ? new Vector2(cmd.pivot.X, 1 - cmd.pivot.Y) : cmd.pivot;
-                var texture = _pages[region.Page];
+                var texture = Page(region.Page);
                 if (region.Sliced && rotation == 0) NineSlice(texture, region, at - pivot * size, size, world ? scale / SpritePixelsPerUnit : view.Scale, color);
                 else if (cmd.tiled && rotation == 0) Tiled(texture, region, at - pivot * size, size, scale / SpritePixelsPerUnit, cmd.uvOffset, color);
                 else
@@ -245,6 +248,10 @@ public sealed class DrawListPainter : IDisposable
     public void Dispose()
     {
         if (_ownFont) Raylib.UnloadFont(_font);
-        foreach (var page in _pages) Raylib.UnloadTexture(page);
+        for (var i = 0; i < _pages.Length; i++)
+        {
+            if (_uploaded[i]) Raylib.UnloadTexture(_pages[i]);
+            else Raylib.UnloadImage(_decoded[i].GetAwaiter().GetResult());
+        }
     }
 }

@@ -44,6 +44,9 @@ public static class Program
         using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 
+        var ahead = options.Headless ? null : WindowHost.BeginAhead();
+        // the command line's set-up only registers scenes and templates, so it reads no table the worker is filling
+        if (ahead != null) GameBoot.ReadTablesAhead();
         var stage = "start-up";
         try
         {
@@ -69,8 +72,7 @@ public static class Program
             else
             {
                 Korvex.Engine.Services.ExternalLinks.SetOpener(DesktopLinks.Open);
-                GameBoot.ReadTablesAhead(); // while the window opens
-                new WindowHost(options).Run(() => GameBoot.Start(options));
+                new WindowHost(options, ahead).Run(() => GameBoot.Start(options));
             }
             stage = "closing";
             GameBoot.CloseStores();
@@ -84,6 +86,7 @@ public static class Program
         }
         finally
         {
+            ahead?.CloseIfUnused();
             GameBoot.CloseStoresAfterFailure();
             Debug.CloseLogFile();
         }

@@ -2,7 +2,9 @@ using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Input;
+using Korvex.Engine.Localization;
 using Korvex.Engine.Rendering;
+using Korvex.Engine.Storage;
 using Korvex.Engine.UI;
 using Raylib_cs;
 
@@ -24,7 +26,90 @@ public sealed class WindowHost : GameHost
     private int _lastTarget;
     private bool _drawnOnce;
 
-    public WindowHost(HostOptions options) : base(ClockFor(options)) => _options = options;
+    private readonly Ahead? _ahead;
+
+    /// <param name="ahead">what <see cref="BeginAhead"/> started before the game's own start-up; null does it all on opening</param>
+    public WindowHost(HostOptions options, Ahead? ahead = null) : base(ClockFor(options))
+    {
+        _options = options;
+        _ahead = ahead;
+    }
+
+    /// <summary>The work started ahead of the game's start-up: the painter's reads and, on X11, the window itself.</summary>
+    public sealed class Ahead
+    {
+        internal Ahead(PainterLoads loads, Task<GlxContext?>? window)
+        {
+            Loads = loads;
+            Window = window;
+        }
+
+        public PainterLoads Loads { get; }
+        internal Task<GlxContext?>? Window { get; }
+        internal bool Taken { get; set; }
+
+        /// <summary>Closes a window opened ahead that no host took (the start failed before it).</summary>
+        public void CloseIfUnused()
+        {
+            if (Window == null || Taken) return;
+            Taken = true;
+            // on the way out of a failed start: a window that failed to open has nothing to close
+            try { Window.Wait(); }
+            catch (AggregateException) { return; }
+            if (Window.Result is not { } context) return;
+            context.Take();
+            Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>
+    /// Starts, on worker threads, what the window's first picture waits for and no game code takes part in:
+    /// the window itself (on X11, where its GL context can be handed to the game thread afterwards), the
+    /// painter's content reads, the language tables' read, the loading of the game's types (the first
+    /// look-up over them all takes tens of milliseconds in the start-up's first frame) and a run of the save
+    /// store's libraries on a throwaway database. Call it before anything else of the start.
+    /// </summary>
+    public static Ahead BeginAhead()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var window = OperatingSystem.IsLinux() ? Task.Factory.StartNew(OpenWindowToHand, TaskCreationOptions.LongRunning) : null;
+        var loads = PainterLoads.Start();
+        Task.Run(() => typeof(Korvex.Game.Core.Boot.GameBoot).Assembly.GetTypes());
+        Localization.ReadAhead();
+        Task.Run(EncryptedSaveStore.WarmUp);
+        return new Ahead(loads, window);
+    }
+
+    // opening the window is most of a start's wait under X: a thread of its own does it while the game
+    // thread starts the game, then lets go of the context; a window it cannot hand over it closes again
+    private static GlxContext? OpenWindowToHand()
+    {
+        OpenWindow();
+        if (!Raylib.IsWindowReady()) return null;
+        if (GlxContext.Release() is { } handed) return handed;
+        Raylib.CloseWindow();
+        return null;
+    }
+
+    private static void OpenWindow()
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(1280, 720, "Korvex");
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "close"
+    }
+
+    // the window opened ahead, its context now this thread's; false when there was none to take
+    private bool TakeWindowOpenedAhead()
+    {
+        if (_ahead?.Window is not { } opening) return false;
+        _ahead.Taken = true;
+        if (opening.GetAwaiter().GetResult() is not { } context) return false;
+        if (context.Take()) return true;
+        Debug.LogWarning("window: the GL context opened ahead could not be taken over; opening the window again");
+        Raylib.CloseWindow();
+        return false;
+    }
 
     // A seeded run must repeat, and a measured frame makes every step's length a matter of the machine's
     // load: it then steps 1/60 s a frame as the headless host does, slower than real time on a slow machine.
@@ -42,15 +127,13 @@ public sealed class WindowHost : GameHost
     protected override void Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var pages = DrawListPainter.DecodePages(ArtIndex.Current); // while the window opens
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(1280, 720, "Korvex");
-        Raylib.SetWindowMinSize(320, 180);
-        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "close"
-        _painter = new DrawListPainter(pages);
-        TextMeasure.Function = _painter.MeasureText;
+        var loads = _ahead?.Loads ?? PainterLoads.Start(); // while the window opens
+        // the sound device needs no window: it opens while the window may still be opening
         _audio = new RaylibAudioBackend();
         AudioManager.Backend = _audio;
+        if (!TakeWindowOpenedAhead()) OpenWindow();
+        _painter = new DrawListPainter(loads);
+        TextMeasure.Function = _painter.MeasureText;
         _input = Input.Source as RaylibInputSource ?? new RaylibInputSource();
         if (Input.Source is NoInputSource) Input.Source = _input;
         // virtual displays (Xvfb) report 0 or 1 Hz: take 60 rather than crawl at one frame a second
@@ -97,7 +180,12 @@ public sealed class WindowHost : GameHost
         Raylib.EndDrawing();
         while (ScreenshotRequests.TryTake(out var tag))
             if (_options.ScreenshotPath is { } shot) SaveScreenshot(ScreenshotRequests.PathFor(shot, tag));
-        if (_drawnOnce) return;
+        if (_drawnOnce)
+        {
+            // the pages the first picture did not need go up one a frame, before a screen waits for them
+            _painter.UploadNextPage();
+            return;
+        }
         _drawnOnce = true;
         // the start-up time a player waits: process start to the first picture on screen
         var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;

@@ -17,6 +17,7 @@ public static class Localization
     private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
     private static string _current = DefaultLanguage;
     private static bool _loaded;
+    private static Task<(string name, List<string[]> rows)[]>? _ahead;
 
     static Localization() => StaticReset.Register(() =>
     {
@@ -25,6 +26,7 @@ public static class Localization
         Reported.Clear();
         _current = DefaultLanguage;
         _loaded = false;
+        _ahead = null;
         DevelopmentMode = false;
         LanguageChanged = null;
     });
@@ -100,17 +102,49 @@ public static class Localization
     {
         if (_loaded) return;
         _loaded = true;
-        var dir = AppPaths.Content("lang");
-        if (!Directory.Exists(dir)) return;
-        foreach (var file in Directory.GetFiles(dir, "*.csv").Order(StringComparer.Ordinal))
+        var ahead = _ahead;
+        _ahead = null;
+        if (ahead != null && TablesReadAhead(ahead) is { } tables)
+        {
+            foreach (var (name, rows) in tables) LoadRows(name, rows);
+            return;
+        }
+        foreach (var file in TableFiles())
             LoadTable(Path.GetFileName(file), File.ReadAllText(file));
+    }
+
+    /// <summary>
+    /// Reads and splits the language tables on a worker, for a host with a start-up wait of its own to
+    /// cover: the first look-up then takes their rows. A table that fails to read or split is not reported
+    /// here: the look-up reads it again on the game thread and fails there, naming what is wrong.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (_loaded || _ahead != null) return;
+        _ahead = Task.Run(() => TableFiles().Select(file => (Path.GetFileName(file), CsvReader.Parse(File.ReadAllText(file), Path.GetFileName(file)))).ToArray());
+    }
+
+    private static (string name, List<string[]> rows)[]? TablesReadAhead(Task<(string name, List<string[]> rows)[]> ahead)
+    {
+        try { return ahead.GetAwaiter().GetResult(); }
+        catch (Exception) { return null; }
+    }
+
+    private static string[] TableFiles()
+    {
+        var dir = AppPaths.Content("lang");
+        return Directory.Exists(dir) ? Directory.GetFiles(dir, "*.csv").Order(StringComparer.Ordinal).ToArray() : [];
     }
 
     /// <summary>Adds a table's terms (later tables replace earlier texts of the same term).</summary>
     public static void LoadTable(string sourceName, string csv)
     {
         _loaded = true;
-        var rows = CsvReader.Parse(csv, sourceName);
+        LoadRows(sourceName, CsvReader.Parse(csv, sourceName));
+    }
+
+    private static void LoadRows(string sourceName, List<string[]> rows)
+    {
         if (rows.Count == 0) return;
         var header = rows[0];
         if (header.Length < 2 || !header[0].Trim().Equals("Term", StringComparison.OrdinalIgnoreCase))

@@ -45,25 +45,39 @@ public sealed class ArtIndex
         get
         {
             if (_loaded) return _current!;
-            _loaded = true;
-            var path = AppPaths.Content("art", FileName);
-            try
-            {
-                _current = File.Exists(path) ? Parse(File.ReadAllText(path)) : Empty;
-                if (!File.Exists(path)) Debug.LogWarning($"no art index at {path}: sprites draw as placeholders");
-            }
-            catch (InvalidDataException e)
-            {
-                Debug.LogError(e.Message);
-                _current = Empty;
-            }
-            return _current;
+            Current = ReadFile(out var warning, out var error);
+            if (warning != null) Debug.LogWarning(warning);
+            if (error != null) Debug.LogError(error);
+            return _current!;
         }
         set
         {
             _current = value;
             _loaded = true;
         }
+    }
+
+    /// <summary>True once <see cref="Current"/> is loaded or set.</summary>
+    public static bool IsLoaded => _loaded;
+
+    /// <summary>
+    /// Reads the index under content/art without logging, so a worker can read it ahead of the window:
+    /// a missing index is a warning, a malformed one an error, and either gives the empty index.
+    /// </summary>
+    public static ArtIndex ReadFile(out string? warning, out string? error)
+    {
+        warning = error = null;
+        var path = AppPaths.Content("art", FileName);
+        try
+        {
+            if (File.Exists(path)) return Parse(File.ReadAllText(path));
+            warning = $"no art index at {path}: sprites draw as placeholders";
+        }
+        catch (InvalidDataException e)
+        {
+            error = e.Message;
+        }
+        return Empty;
     }
 
     /// <summary>Reads the index text; anything malformed is an error naming the file and the sprite.</summary>

@@ -63,6 +63,66 @@ public sealed class EncryptedSaveStore : IDisposable
 
     public string Path { get; }
 
+    /// <summary>
+    /// Runs the store's kinds of statement, seal and entry coding once on a throwaway in-memory database,
+    /// so SQLite, the crypto library and the JSON coder are loaded and their code compiled before the
+    /// game's first load needs them. No file is touched and nothing is kept; for a worker thread while a
+    /// window opens. A failure here is left for the real store to meet.
+    /// </summary>
+    public static void WarmUp()
+    {
+        try
+        {
+            using var connection = new SqliteConnection("Data Source=:memory:;Pooling=False");
+            connection.Open();
+            using (var create = connection.CreateCommand())
+            {
+                create.CommandText = "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, format INTEGER NOT NULL, data BLOB NOT NULL) WITHOUT ROWID;";
+                create.ExecuteNonQuery();
+            }
+            var key = HKDF.DeriveKey(HashAlgorithmName.SHA256, MD5.HashData("warm-up"u8), 32, "warm-up"u8.ToArray(), null);
+            var plain = SaveEntryCodec.Encode(new WarmUpEntry());
+            var sealedData = new byte[SaveCipher.NonceSize + SaveCipher.TagSize + plain.Length];
+            using (var aes = new AesGcm(key, SaveCipher.TagSize))
+                aes.Encrypt(new byte[SaveCipher.NonceSize], plain, sealedData.AsSpan(SaveCipher.NonceSize + SaveCipher.TagSize), sealedData.AsSpan(SaveCipher.NonceSize, SaveCipher.TagSize), "k"u8);
+            using (var upsert = connection.CreateCommand())
+            {
+                upsert.CommandText = "INSERT INTO entries (key, format, data) VALUES ($key, $format, $data) ON CONFLICT(key) DO UPDATE SET format = excluded.format, data = excluded.data;";
+                upsert.Parameters.AddWithValue("$key", "k");
+                upsert.Parameters.AddWithValue("$format", FormatAesGcm);
+                upsert.Parameters.AddWithValue("$data", sealedData);
+                upsert.ExecuteNonQuery();
+            }
+            using var select = connection.CreateCommand();
+            select.CommandText = "SELECT format, data FROM entries WHERE key = $key;";
+            select.Parameters.AddWithValue("$key", "k");
+            using var reader = select.ExecuteReader();
+            while (reader.Read())
+            {
+                var data = (byte[])reader.GetValue(1);
+                using var aes = new AesGcm(key, SaveCipher.TagSize);
+                aes.Decrypt(data.AsSpan(0, SaveCipher.NonceSize), data.AsSpan(SaveCipher.NonceSize + SaveCipher.TagSize), data.AsSpan(SaveCipher.NonceSize, SaveCipher.TagSize), plain, "k"u8);
+                _ = SaveEntryCodec.Decode<WarmUpEntry>(plain);
+            }
+        }
+        catch (Exception) { }
+    }
+
+    // the kinds of field the game's records hold, so the coder's converters for them are made
+    private sealed class WarmUpEntry
+    {
+        public int number = 1;
+        public long ticks = 2;
+        public double fraction = 0.5;
+        public bool flag = true;
+        public string text = "t";
+        public DateTime time = DateTime.UnixEpoch;
+        public int[] array = [1];
+        public List<string> list = ["a"];
+        public Dictionary<string, int> map = new() { ["a"] = 1 };
+        public int? maybe = 3;
+    }
+
     /// <summary>Opens a store file without changing it (a backup being read).</summary>
     public static EncryptedSaveStore OpenReadOnly(string path) => new(path, readOnly: true);
 

@@ -46,6 +46,24 @@ public sealed class EncryptedSaveStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task The_warm_up_beside_a_store_opening_leaves_the_store_working_and_writes_no_file()
+    {
+        var cwdFiles = Directory.GetFiles(Environment.CurrentDirectory).Length;
+        var warm = Task.Run(EncryptedSaveStore.WarmUp);
+        using (var store = Open())
+        {
+            store.Save("p", new Profile { name = "Ann", gold = 5 }, Sealed);
+            Assert.Equal("Ann", store.Load<Profile>("p", Sealed)!.name);
+        }
+        await warm;
+        EncryptedSaveStore.WarmUp();
+        Assert.All(Directory.GetFiles(_dir.Path), f => Assert.StartsWith("save.db", System.IO.Path.GetFileName(f)));
+        Assert.Equal(cwdFiles, Directory.GetFiles(Environment.CurrentDirectory).Length);
+        using var reopened = Open();
+        Assert.Equal(5, reopened.Load<Profile>("p", Sealed)!.gold);
+    }
+
+    [Fact]
     public void Absent_key_gives_the_default_and_deleting_it_twice_is_harmless()
     {
         using var store = Open();
