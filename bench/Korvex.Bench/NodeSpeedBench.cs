@@ -2,13 +2,15 @@ using System.Diagnostics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Physics;
+using Korvex.Engine.Rendering;
 
 namespace Korvex.Bench;
 
 /// <summary>
 /// How fast a headless run plays: <c>--headless --node 0,0,0,0 --seed 1</c> set up and started as the
 /// game's own entry does (<see cref="GameBoot.Configure"/>, then <see cref="GameBoot.Start"/> under the
-/// headless host: the start-up scene, then the node), played by the node driver's autoplay to its end.
+/// headless host with no draw list built: the start-up scene, then the node), played by the node driver's
+/// autoplay to its end.
 /// Game seconds are the fixed clock's frames; wall seconds are the frame loop's, from the first frame
 /// (the tables and scenes set up before it are left out). Nothing is set by hand. With <c>KX_PARTS</c> set it
 /// also prints where a frame's time went: the frame's parts and the physics step's.
@@ -30,6 +32,7 @@ public static class NodeSpeedBench
         GameBoot.Configure(options, new DevToolsProvider());
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
         GameBoot.CheckCommandLine(options);
+        RenderSystem.Drawing = false; // as the headless entry: no one to show a draw list to
         GameBoot.Start(options);
         var startMs = boot.Elapsed.TotalMilliseconds;
         // KX_PARTS: where the frames' time went (the frame's parts and the physics step's), beside the line

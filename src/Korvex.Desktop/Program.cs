@@ -67,6 +67,8 @@ public static class Program
             stage = "the game";
             if (options.Headless)
             {
+                // no window and no screenshot: no one would see a draw list
+                Korvex.Engine.Rendering.RenderSystem.Drawing = false;
                 new HeadlessHost().RunSession(() => GameBoot.Start(options), options);
             }
             else

@@ -40,6 +40,14 @@ public sealed class Transform : Component
         if (uiNode) _uiClock++;
     }
 
+    // a write of the value already there stamps the transform as before, but no canvas lays out for it:
+    // a HUD widget placed every frame at the same spot kept every canvas laying out every frame
+    private void Touch(bool changed)
+    {
+        stamp = ++_clock;
+        if (uiNode && changed) _uiClock++;
+    }
+
     // sine and cosine of the local angle, kept for the angle they were taken at: a bullet flying
     // straight is mapped every frame without a new SinCos
     private float _trigAngle, _sin, _cos = 1f;
@@ -90,14 +98,14 @@ public sealed class Transform : Component
     public Vector3 localPosition
     {
         get => _localPosition;
-        set { _localPosition = value; Touch(); }
+        set { var changed = _localPosition != value; _localPosition = value; Touch(changed); }
     }
 
     /// <summary>Local z rotation in degrees, read back in [0, 360).</summary>
     public float localEulerZ
     {
         get => Wrap360(_localAngle);
-        set { _localAngle = value; Touch(); }
+        set { var changed = _localAngle != value; _localAngle = value; Touch(changed); }
     }
 
     public Vector3 localEulerAngles
@@ -109,13 +117,19 @@ public sealed class Transform : Component
     public Vector3 localScale
     {
         get => _localScale;
-        set { _localScale = value; Touch(); }
+        set { var changed = _localScale != value; _localScale = value; Touch(changed); }
     }
 
     public Vector3 position
     {
         get => _parent is null ? _localPosition : _parent.TransformPoint(_localPosition);
-        set { _localPosition = _parent is null ? value : _parent.InverseTransformPoint(value); Touch(); }
+        set
+        {
+            var local = _parent is null ? value : _parent.InverseTransformPoint(value);
+            var changed = _localPosition != local;
+            _localPosition = local;
+            Touch(changed);
+        }
     }
 
     /// <summary>World z rotation in degrees, read back in [0, 360).</summary>

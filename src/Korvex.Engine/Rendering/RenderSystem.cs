@@ -12,6 +12,13 @@ public static class RenderSystem
 
     public static DrawList Frame { get; private set; } = new();
 
+    /// <summary>
+    /// Whether frames build their draw list. A headless run with no one to show it to turns it off: the
+    /// list then stays as the last frame left it, while the frame's other render hooks still run (the
+    /// canvases lay out at this point of the frame either way, so the UI's rectangles do not change).
+    /// </summary>
+    public static bool Drawing { get; set; } = true;
+
     /// <summary>Renderers enabled now.</summary>
     public static int Count => Active.LiveCount;
 
@@ -19,6 +26,7 @@ public static class RenderSystem
     {
         Active.Clear();
         Frame = new DrawList();
+        Drawing = true;
     });
 
     internal static void Add(Renderer r)
@@ -36,6 +44,7 @@ public static class RenderSystem
     /// <summary>Builds the draw list; the Runtime calls it after LateUpdate.</summary>
     public static void Render()
     {
+        if (!Drawing) return;
         Active.Compact();
         Frame.Clear();
         var count = Active.Count;

@@ -73,15 +73,26 @@ public sealed class Canvas : Renderer
     /// <summary>A root canvas covers the design view; its world is design pixels with y up.</summary>
     internal void PlaceRoot()
     {
-        if (!isRootCanvas) return;
+        if (!isRootCanvas)
+        {
+            _placedAt = -1;
+            return;
+        }
         var s = scaleFactor;
+        // nothing moved since the last placement at this scale: every write below would leave things as they are
+        if (_placedAt == Transform.UiClock && _placedScale == s) return;
         var r = rectTransform;
         var scale = new Vector3(s, s, 1);
         if (transform.localScale != scale) transform.localScale = scale;
         r.SetAnchors(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
         r.sizeDelta = new Vector2(DesignView.Width / s, DesignView.Height / s);
         r.anchoredPosition = new Vector2(DesignView.Width / 2, DesignView.Height / 2);
+        _placedAt = Transform.UiClock;
+        _placedScale = s;
     }
+
+    private long _placedAt = -1;
+    private float _placedScale;
 
     // the UI clock after this canvas's last layout pass: input and drawing both lay out, and a
     // frame where nothing changed in between needs only the first

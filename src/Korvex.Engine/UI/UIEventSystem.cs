@@ -20,6 +20,7 @@ public static class UIEventSystem
     private static readonly SlotList<Canvas> Canvases = new(static c => c.canvasSlot, static (c, s) => c.canvasSlot = s);
     private static readonly List<Canvas> Order = new();
     private static readonly Action Hook = Process;
+    private static readonly Action UndrawnLayoutHook = LayOutUndrawn;
     private static PointerEventData _data = new();
     private static bool _wasDown;
 
@@ -43,6 +44,7 @@ public static class UIEventSystem
     internal static void Register(Canvas canvas)
     {
         Runtime.SetPostUpdateHook(PostUpdateHook.UIEvents, Hook);
+        Runtime.AddRenderHook(UndrawnLayoutHook);
         Canvases.Add(canvas);
     }
 
@@ -81,6 +83,17 @@ public static class UIEventSystem
             while (j >= 0 && Order[j].SortKey <= c.SortKey) { Order[j + 1] = Order[j]; j--; }
             Order[j + 1] = c;
         }
+    }
+
+    // a frame that builds no draw list still lays the canvases out where drawing would have: what
+    // LateUpdate and the tweens moved is in place for the next frame's Update, as on screen
+    private static void LayOutUndrawn()
+    {
+        if (RenderSystem.Drawing) return;
+        Canvases.Compact();
+        var count = Canvases.Count;
+        for (var i = 0; i < count; i++)
+            if (Canvases[i] is { isActiveAndEnabled: true, IsSortRoot: true } c) c.Layout();
     }
 
     private static void Process()

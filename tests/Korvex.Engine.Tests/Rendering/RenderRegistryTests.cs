@@ -55,6 +55,24 @@ public class RenderRegistryTests : EngineTestBase
     }
 
     [Fact]
+    public void A_run_without_drawing_leaves_the_list_alone_and_a_reset_draws_again()
+    {
+        var a = NewProbe("a");
+        Frames(1);
+        RenderSystem.Drawing = false;
+        NewProbe("b");
+        a.enabled = false;
+        Frames(1);
+        Assert.Equal(["a"], Drawn()); // the last list drawn, not rebuilt
+
+        StaticReset.ResetAll();
+        Assert.True(RenderSystem.Drawing, "a reset kept the draw list off for the next run");
+        NewProbe("c");
+        Frames(1);
+        Assert.Equal(["c"], Drawn());
+    }
+
+    [Fact]
     public void Disabling_destroying_and_enabling_while_the_list_is_drawn_takes_effect_cleanly()
     {
         var a = NewProbe("a");

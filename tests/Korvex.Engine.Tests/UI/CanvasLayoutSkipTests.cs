@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 
 namespace Korvex.Engine.Tests.UI;
@@ -18,6 +19,17 @@ public class CanvasLayoutSkipTests
         public Action? change;
 
         protected internal override void Update()
+        {
+            change?.Invoke();
+            change = null;
+        }
+    }
+
+    private sealed class ChangeInLateUpdate : Behaviour
+    {
+        public Action? change;
+
+        protected internal override void LateUpdate()
         {
             change?.Invoke();
             change = null;
@@ -87,5 +99,42 @@ public class CanvasLayoutSkipTests
             _ => rowLeft + 110,
         };
         Assert.Equal(expectedSecondX, secondAfterOne.x, 3);
+    }
+
+    // a headless run builds no draw list; what the next frame's scripts and pointer read must not know it
+    [Theory]
+    [InlineData(true, "row spacing")]
+    [InlineData(false, "row spacing")]
+    [InlineData(true, "panel size")]
+    [InlineData(false, "panel size")]
+    public void A_change_made_after_the_pointer_pass_is_laid_out_by_the_frames_end_drawn_or_not(bool drawing, string change)
+    {
+        RenderSystem.Drawing = drawing;
+        try
+        {
+            var canvas = UiFixture.NewCanvas();
+            var panel = Rect(canvas.transform, "Panel", new Vector2(400, 200));
+            var corner = Rect(panel.transform, "Corner", new Vector2(20, 20));
+            corner.SetAnchors(Vector2.Zero, Vector2.Zero);
+            var row = Rect(canvas.transform, "Row", new Vector2(600, 100));
+            var group = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+            group.spacing = 10;
+            Rect(row.transform, "First", new Vector2(100, 50));
+            var second = Rect(row.transform, "Second", new Vector2(100, 50));
+            var script = new GameObject("Script").AddComponent<ChangeInLateUpdate>();
+            UiFixture.Frames(3);
+
+            script.change = change == "row spacing" ? () => group.spacing = 60 : () => panel.sizeDelta = new Vector2(800, 400);
+            UiFixture.Frames(1);
+
+            var rowLeft = row.WorldRect.x;
+            Assert.Equal(change == "row spacing" ? rowLeft + 160 : rowLeft + 110, second.WorldRect.x, 3);
+            var expectedCorner = change == "panel size" ? new Vector2(640 - 400, 360 - 200) : new Vector2(640 - 200, 360 - 100);
+            Assert.Equal(expectedCorner, corner.WorldRect.min + new Vector2(10, 10));
+        }
+        finally
+        {
+            RenderSystem.Drawing = true;
+        }
     }
 }
