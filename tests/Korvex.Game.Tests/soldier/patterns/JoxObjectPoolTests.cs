@@ -16,6 +16,64 @@ public class JoxObjectPoolTests
 
     private static JoxObjectPool Pool => JoxObjectPool.instance!;
 
+    // an enemy carrying one pattern of that kind, woken as a pool's copy is
+    private GameObject EnemyWith(Func<GameObject, JoxBaseShot> pattern)
+    {
+        var go = new GameObject("Enemy");
+        var shot = new GameObject("Shot");
+        shot.transform.SetParent(go.transform);
+        pattern(shot).m_bulletPrefab = _template;
+        go.AddComponent<BaseEnemy>();
+        return go;
+    }
+
+    public static TheoryData<string, int> Volleys => new()
+    {
+        { "linear", 3 }, // its bullets
+        { "fan", 2 * 4 }, // its bullets times its ways
+    };
+
+    private static JoxBaseShot Pattern(string kind, GameObject on)
+    {
+        if (kind == "linear")
+        {
+            var linear = on.AddComponent<JoxLinearShot>();
+            linear.m_bulletNum = 3;
+            return linear;
+        }
+        var fan = on.AddComponent<JoxNwayShot>();
+        fan.m_bulletNum = 2;
+        fan.m_wayNum = 4;
+        return fan;
+    }
+
+    [Theory]
+    [MemberData(nameof(Volleys))]
+    public void Each_enemy_made_has_two_volleys_of_its_bullets_made_idle_until_it_is_destroyed(string kind, int volley)
+    {
+        var first = EnemyWith(s => Pattern(kind, s));
+        Assert.Equal(2 * volley, Pool.CountMade(_template));
+        Assert.Equal(0, Pool.CountLive());
+        var second = EnemyWith(s => Pattern(kind, s));
+        Assert.Equal(4 * volley, Pool.CountMade(_template));
+        // the reserved bullets are handed out awake and live, listed as they go; one more is made at need
+        var taken = Enumerable.Range(0, 4 * volley + 1).Select(_ => Pool.GetBullet(_template, new Vector3(2, 1, 0))!).ToList();
+        Assert.All(taken, b => Assert.True(b.isActive && b.IsLive && b.transform.position == new Vector3(2, 1, 0)));
+        Assert.Equal(4 * volley + 1, Pool.CountMade(_template));
+        Assert.Equal(4 * volley + 1, Pool.GetAllBulletsList(_template)!.Count);
+        Assert.Equal(4 * volley + 1, taken.Distinct().Count());
+        foreach (var b in taken) Pool.ReleaseBullet(b);
+
+        // a destroyed enemy gives its share back: the enemies made after it take bullets already made
+        EngineObject.DestroyImmediate(first);
+        EngineObject.DestroyImmediate(second);
+        EnemyWith(s => Pattern(kind, s));
+        EnemyWith(s => Pattern(kind, s));
+        Assert.Equal(4 * volley + 1, Pool.CountMade(_template));
+        EnemyWith(s => Pattern(kind, s));
+        Assert.Equal(6 * volley, Pool.CountMade(_template));
+    }
+
     [Fact]
     public void A_released_bullet_is_inactive_and_the_next_one_handed_out()
     {
