@@ -37,8 +37,10 @@ public partial class BaseEnemy : Enemy
 
     // Bullets of this enemy's patterns, made with the enemy (at the level's set-up for the pooled ones):
     // a crowd's first volleys would otherwise make them in the frames they fire.
-    // its bullets live a few seconds and the brains fire again within them: a volley in the air and the next
-    private const int VolleysInFlight = 2;
+    // a brain fires about once a second at most: as many volleys as the seconds its bullets live, two when
+    // they live until they hit
+    private static int VolleysInFlight(JoxBaseShot shot) =>
+        shot.m_useAutoRelease && shot.m_autoReleaseTime > 0f ? Math.Clamp((int)MathF.Ceiling(shot.m_autoReleaseTime), 2, 6) : 2;
     private JoxObjectPool? _bulletPool;
     private (GameObject template, int count)[] _volleys = [];
 
@@ -50,7 +52,7 @@ public partial class BaseEnemy : Enemy
         var volleys = new List<(GameObject, int)>(shots.Length);
         foreach (var shot in shots)
         {
-            var count = shot.BulletsPerVolley * VolleysInFlight;
+            var count = shot.BulletsPerVolley * VolleysInFlight(shot);
             if (shot.m_bulletPrefab is not { } template || count <= 0) continue;
             pool.Reserve(template, count);
             volleys.Add((template, count));

@@ -27,41 +27,45 @@ public class JoxObjectPoolTests
         return go;
     }
 
+    // bullets a volley (a fan's times its ways) and volleys kept: one a second its bullets live, 2 to 6
     public static TheoryData<string, int> Volleys => new()
     {
-        { "linear", 3 }, // its bullets
-        { "fan", 2 * 4 }, // its bullets times its ways
+        { "linear", 3 * 2 }, // bullets that live until they hit
+        { "fan", 2 * 4 * 5 }, // gone after 4.5 s
+        { "lasting", 3 * 6 }, // after 12 s
     };
 
     private static JoxBaseShot Pattern(string kind, GameObject on)
     {
-        if (kind == "linear")
+        if (kind != "fan")
         {
             var linear = on.AddComponent<JoxLinearShot>();
             linear.m_bulletNum = 3;
+            (linear.m_useAutoRelease, linear.m_autoReleaseTime) = (kind == "lasting", 12f);
             return linear;
         }
         var fan = on.AddComponent<JoxNwayShot>();
         fan.m_bulletNum = 2;
         fan.m_wayNum = 4;
+        (fan.m_useAutoRelease, fan.m_autoReleaseTime) = (true, 4.5f);
         return fan;
     }
 
     [Theory]
     [MemberData(nameof(Volleys))]
-    public void Each_enemy_made_has_two_volleys_of_its_bullets_made_idle_until_it_is_destroyed(string kind, int volley)
+    public void Each_enemy_made_has_its_volleys_in_flight_made_idle_until_it_is_destroyed(string kind, int volley)
     {
         var first = EnemyWith(s => Pattern(kind, s));
-        Assert.Equal(2 * volley, Pool.CountMade(_template));
+        Assert.Equal(volley, Pool.CountMade(_template));
         Assert.Equal(0, Pool.CountLive());
         var second = EnemyWith(s => Pattern(kind, s));
-        Assert.Equal(4 * volley, Pool.CountMade(_template));
+        Assert.Equal(2 * volley, Pool.CountMade(_template));
         // the reserved bullets are handed out awake and live, listed as they go; one more is made at need
-        var taken = Enumerable.Range(0, 4 * volley + 1).Select(_ => Pool.GetBullet(_template, new Vector3(2, 1, 0))!).ToList();
+        var taken = Enumerable.Range(0, 2 * volley + 1).Select(_ => Pool.GetBullet(_template, new Vector3(2, 1, 0))!).ToList();
         Assert.All(taken, b => Assert.True(b.isActive && b.IsLive && b.transform.position == new Vector3(2, 1, 0)));
-        Assert.Equal(4 * volley + 1, Pool.CountMade(_template));
-        Assert.Equal(4 * volley + 1, Pool.GetAllBulletsList(_template)!.Count);
-        Assert.Equal(4 * volley + 1, taken.Distinct().Count());
+        Assert.Equal(2 * volley + 1, Pool.CountMade(_template));
+        Assert.Equal(2 * volley + 1, Pool.GetAllBulletsList(_template)!.Count);
+        Assert.Equal(2 * volley + 1, taken.Distinct().Count());
         foreach (var b in taken) Pool.ReleaseBullet(b);
 
         // a destroyed enemy gives its share back: the enemies made after it take bullets already made
@@ -69,9 +73,9 @@ public class JoxObjectPoolTests
         EngineObject.DestroyImmediate(second);
         EnemyWith(s => Pattern(kind, s));
         EnemyWith(s => Pattern(kind, s));
-        Assert.Equal(4 * volley + 1, Pool.CountMade(_template));
+        Assert.Equal(2 * volley + 1, Pool.CountMade(_template));
         EnemyWith(s => Pattern(kind, s));
-        Assert.Equal(6 * volley, Pool.CountMade(_template));
+        Assert.Equal(3 * volley, Pool.CountMade(_template));
     }
 
     [Fact]
