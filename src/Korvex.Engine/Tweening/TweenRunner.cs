@@ -106,11 +106,17 @@ public static class TweenRunner
         return n;
     }
 
-    public static int Kill(object idOrTarget, bool complete = false) => ForEach(idOrTarget, t => t.Kill(complete));
+    // one delegate per flag value: a lambda capturing the flag made a closure on every call (a hit on the
+    // soldier restarts the level's hit tween)
+    private static readonly Action<Tween> KillCompleting = t => t.Kill(true), KillOnly = t => t.Kill(false);
+    private static readonly Action<Tween> CompleteCalling = t => t.Complete(true), CompleteOnly = t => t.Complete(false);
+    private static readonly Action<Tween> RestartDelayed = t => t.Restart(true), RestartNow = t => t.Restart(false);
 
-    public static int Complete(object idOrTarget, bool withCallbacks = true) => ForEach(idOrTarget, t => t.Complete(withCallbacks));
+    public static int Kill(object idOrTarget, bool complete = false) => ForEach(idOrTarget, complete ? KillCompleting : KillOnly);
 
-    public static int Restart(object idOrTarget, bool includeDelay = true) => ForEach(idOrTarget, t => t.Restart(includeDelay));
+    public static int Complete(object idOrTarget, bool withCallbacks = true) => ForEach(idOrTarget, withCallbacks ? CompleteCalling : CompleteOnly);
+
+    public static int Restart(object idOrTarget, bool includeDelay = true) => ForEach(idOrTarget, includeDelay ? RestartDelayed : RestartNow);
 
     public static int PlayBackwards(object idOrTarget) => ForEach(idOrTarget, t => t.PlayBackwards());
 

@@ -30,9 +30,44 @@ public partial class BaseEnemy : Enemy
         enemyBaseSpine = GetComponent<EnemyBaseSpine>();
         // a crowd of bullets sits in an enemy at once: the room for their contacts is made here, not in a frame
         foreach (var c in GetComponentsInChildren<Korvex.Engine.Physics.Collider2D>(true)) c.ReserveContacts(EnemyContacts);
+        ReserveVolleys();
     }
 
     private const int EnemyContacts = 64;
+
+    // Bullets of this enemy's patterns, made with the enemy (at the level's set-up for the pooled ones):
+    // a crowd's first volleys would otherwise make them in the frames they fire.
+    // a brain fires about once a second at most: as many volleys as the seconds its bullets live, two when
+    // they live until they hit
+    private static int VolleysInFlight(JoxBaseShot shot) =>
+        shot.m_useAutoRelease && shot.m_autoReleaseTime > 0f ? Math.Clamp((int)MathF.Ceiling(shot.m_autoReleaseTime), 2, 6) : 2;
+    private JoxObjectPool? _bulletPool;
+    private (GameObject template, int count)[] _volleys = [];
+
+    private void ReserveVolleys()
+    {
+        if (JoxObjectPool.instance is not { } pool) return;
+        var shots = GetComponentsInChildren<JoxBaseShot>(true);
+        if (shots.Length == 0) return;
+        var volleys = new List<(GameObject, int)>(shots.Length);
+        foreach (var shot in shots)
+        {
+            var count = shot.BulletsPerVolley * VolleysInFlight(shot);
+            if (shot.m_bulletPrefab is not { } template || count <= 0) continue;
+            pool.Reserve(template, count);
+            volleys.Add((template, count));
+        }
+        _bulletPool = pool;
+        _volleys = volleys.ToArray();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_bulletPool is { } pool && ReferenceEquals(JoxObjectPool.instance, pool))
+            foreach (var (template, count) in _volleys) pool.Unreserve(template, count);
+        _volleys = [];
+        base.OnDestroy();
+    }
 
     protected override void OnEnable() => _currentState = EnemyState.Normal;
 

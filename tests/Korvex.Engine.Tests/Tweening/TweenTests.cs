@@ -88,6 +88,23 @@ public class TweenTests : EngineTestBase
         Assert.False(TweenRunner.IsTweening("B"));
     }
 
+    [Theory]
+    [InlineData(true, 0f)] // the delay is waited again: still at the start
+    [InlineData(false, 2f)] // straight from the start, without the delay
+    public void Restarting_by_id_starts_over_with_or_without_the_delay_and_costs_no_allocation(bool includeDelay, float afterTwelveFrames)
+    {
+        var t = NewObject();
+        t.MoveXTo(10, 1f).WithEase(Ease.Linear).WithDelay(0.5f).WithId("Hit");
+        Frames(50);
+        Assert.True(t.position.X > 2f);
+        TweenRunner.Restart("Hit", includeDelay);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++) TweenRunner.Restart("Hit", includeDelay);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Frames(12);
+        Assert.Equal(afterTwelveFrames, t.position.X, 3);
+    }
+
     [Fact]
     public void Complete_without_callbacks_sets_the_end_silently()
     {

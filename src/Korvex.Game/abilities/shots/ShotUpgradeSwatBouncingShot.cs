@@ -22,7 +22,7 @@ public class ShotUpgradeSwatBouncingShot : BulletBouncing
 
     private Collider2D? _collider2d;
     private BulletPlayer? _bulletPlayer;
-    private Coroutine? _coroutineWaitPassedHitPoint;
+    private readonly PassHitPoint _passHitPoint = new();
 
     protected override void OnCreate()
     {
@@ -50,26 +50,48 @@ public class ShotUpgradeSwatBouncingShot : BulletBouncing
         _raycastDirection = direction;
         var hit = Physics2D.Raycast(_raycastOrigin, new Vector2(direction.X, direction.Y), BOUNCE_RAYCAST_LENGTH, PlatformMask);
         if (_bulletPlayer.damage <= 1f) return;
-        StopCoroutine(_coroutineWaitPassedHitPoint);
-        _coroutineWaitPassedHitPoint = StartCoroutine(CoroutineWaitPassedHitPoint(hit));
+        StopCoroutine(_passHitPoint);
+        _passHitPoint.Begin(this, hit);
+        RunCoroutine(_passHitPoint);
         if (ShotActLog.IsArmed(PerkType.ShotUpgradeSwatBouncingShot)) ShotActLog.Acted(PerkType.ShotUpgradeSwatBouncingShot, $"a bullet bounced off a wall at {_bulletPlayer.damage:0} damage");
     }
 
-    public IEnumerator CoroutineWaitPassedHitPoint(RaycastHit2D hit)
+    // Frame by frame until the bullet moves away from the hit point, then the bounce. One per bullet, started
+    // again at each wall: an iterator method made a new object at every bounce.
+    private sealed class PassHitPoint : IEnumerator
     {
-        if (!hit) yield break;
-        var point = new Vector3(hit.point, 0f);
-        var lastDistance = Vector3.Distance(transform.position, point);
-        yield return null;
-        while (true)
+        private ShotUpgradeSwatBouncingShot? _shot;
+        private RaycastHit2D _hit;
+        private Vector3 _point;
+        private float _lastDistance;
+        private bool _started;
+
+        public object? Current => null;
+
+        public void Begin(ShotUpgradeSwatBouncingShot shot, RaycastHit2D hit) => (_shot, _hit, _started) = (shot, hit, false);
+
+        public bool MoveNext()
         {
-            var d = Vector3.Distance(transform.position, point);
-            if (d > lastDistance) break;
-            lastDistance = d;
-            yield return null;
+            var shot = _shot!;
+            if (!_started)
+            {
+                if (!_hit) return false;
+                _started = true;
+                _point = new Vector3(_hit.point, 0f);
+                _lastDistance = Vector3.Distance(shot.transform.position, _point);
+                return true;
+            }
+            var d = Vector3.Distance(shot.transform.position, _point);
+            if (d <= _lastDistance)
+            {
+                _lastDistance = d;
+                return true;
+            }
+            shot.EvaluateHit(_hit);
+            return false;
         }
-        _coroutineWaitPassedHitPoint = null;
-        EvaluateHit(hit);
+
+        public void Reset() => _started = false;
     }
 
     public override void EvaluateHit(RaycastHit2D hit)

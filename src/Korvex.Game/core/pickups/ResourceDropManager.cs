@@ -127,7 +127,13 @@ public sealed class ResourceDropManager : SceneSingleton<ResourceDropManager>
         }
     }
 
-    public Resource? GetResource(RESOURCE_TYPE type) => resources.Find(r => r.type == type);
+    // a loop, not Find with a lambda: that made a closure on every kill's drop
+    public Resource? GetResource(RESOURCE_TYPE type)
+    {
+        foreach (var r in resources)
+            if (r.type == type) return r;
+        return null;
+    }
 
     public void AbsorbItems()
     {

@@ -36,6 +36,8 @@ public abstract partial class SetEffectByTime<T>
         public float[] stats;
         // made by the one-value add for its count-down, which hands it back once the instance is gone
         internal bool kept;
+        // while its count-down runs: the count-down hands it back when it ends
+        internal bool counting;
 
         public EffectStat(float time, float stat) : this(time, new[] { stat }) { }
 

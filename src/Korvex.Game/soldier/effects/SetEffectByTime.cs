@@ -104,6 +104,9 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         OnRemoveEffect(effect, effectStat);
         // after its callbacks, which may add again; a record listed again by one of them is not spare
         if (emptied && effect.effectStats.Count == 0 && !_listEffect.Contains(effect)) _freeEffects.Push(effect);
+        // one whose count-down was stopped first (the holder switched off, as at an enemy's death) is handed
+        // back here, or a later life would make new ones
+        if (!effectStat.counting) GiveBack(effectStat);
     }
 
     // an ended count-down's one-value instance, once no record lists it (a stopped run may leave it listed)
@@ -157,6 +160,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
 
     private void StartCountDown(T type, GameObject? owner, EffectStat stat, float immune, Action? onAddEffect, Action? onRemoveEffect, bool isStack, int maxStack)
     {
+        stat.counting = true;
         var run = CountDowns.Take();
         (run.holder, run.type, run.owner, run.stat, run.immune) = (this, type, owner, stat, immune);
         (run.onAddEffect, run.onRemoveEffect, run.isStack, run.maxStack) = (onAddEffect, onRemoveEffect, isStack, maxStack);
@@ -196,7 +200,11 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
 
         protected override void Clear()
         {
-            if (stat is not null) holder?.GiveBack(stat);
+            if (stat is not null)
+            {
+                stat.counting = false;
+                holder?.GiveBack(stat);
+            }
             (holder, owner, stat, onAddEffect, onRemoveEffect, _added) = (null, null, null, null, null, false);
         }
     }

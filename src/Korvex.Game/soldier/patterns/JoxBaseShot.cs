@@ -68,6 +68,9 @@ public abstract class JoxBaseShot : JoxMonoBehaviour
 
     public virtual float GetTimeToCompleteShotSequence() => 0f;
 
+    /// <summary>Bullets one sequence of this pattern fires.</summary>
+    public virtual int BulletsPerVolley => Math.Max(0, m_bulletNum);
+
     public virtual float GetTotalDamageHit() => m_bulletPower.damage * m_bulletNum;
 
     public virtual float GetDPS(float afterDelay)

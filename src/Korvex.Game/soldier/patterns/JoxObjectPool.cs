@@ -6,7 +6,7 @@ namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>
 /// Pattern bullets by template: an idle stack per template (a free bullet in constant time, the last
-/// released first) and the list of every bullet made from it, for the perks that equip them all.
+/// released first) and the list of every bullet handed out from it, for the perks that equip them all.
 /// </summary>
 public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
 {
@@ -21,6 +21,11 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
     {
         public readonly Stack<JoxBullet> m_bulletPool = new(256);
         public readonly List<JoxBullet> m_bulletList = new(1024);
+        // made ahead for a reserve, asleep under a switched-off holder: taken only when the idle stack is
+        // empty, where a bullet would otherwise be made, and woken and listed then as one made then would be
+        // (its place in the frame's update order and the physics world's, and in the list, stay the same)
+        internal readonly Stack<JoxBullet> spare = new();
+        internal int reserved;
     }
 
     public List<InitializePool> m_initializePoolList = new();
@@ -71,7 +76,7 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
                 if (!popped.IsDestroyed) bullet = popped;
             }
         }
-        bullet ??= Create(bulletPrefab, key, param);
+        bullet ??= TakeSpare(param) ?? Create(bulletPrefab, key, param);
         bullet.inPool = false;
         var t = bullet.transform;
         t.SetPositionAndRotation(position, 0f);
@@ -82,14 +87,37 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
 
     private const int BulletContacts = 64;
 
-    private JoxBullet Create(GameObject template, int key, PoolingParam param)
+    private Transform? _spares;
+
+    private JoxBullet? TakeSpare(PoolingParam param)
     {
-        var copy = Instantiate(template, transform, false);
+        while (param.spare.Count > 0)
+        {
+            var b = param.spare.Pop();
+            if (b.IsDestroyed) continue;
+            param.m_bulletList.Add(b);
+            b.inPool = false;
+            b.transform.SetParent(transform, false); // wakes it
+            return b;
+        }
+        return null;
+    }
+
+    private JoxBullet Create(GameObject template, int key, PoolingParam param, bool listed = true)
+    {
+        if (!listed && _spares is null)
+        {
+            var holder = new GameObject("Spares");
+            holder.SetActive(false);
+            holder.transform.SetParent(transform, false);
+            _spares = holder.transform;
+        }
+        var copy = Instantiate(template, listed ? transform : _spares, false);
         var bullet = copy.GetComponent<JoxBullet>() ?? copy.AddComponent<JoxBullet>();
         bullet.key = key;
         // a bullet piercing a crowd touches dozens of hit boxes at once: the room is made here, not in a frame
         foreach (var c in copy.GetComponentsInChildren<Collider2D>(true)) c.ReserveContacts(BulletContacts);
-        param.m_bulletList.Add(bullet);
+        if (listed) param.m_bulletList.Add(bullet);
         return bullet;
     }
 
@@ -155,6 +183,46 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
             param.m_bulletPool.Push(bullet);
             bullet.SetActive(false);
         }
+    }
+
+    /// <summary>
+    /// Keeps at least <paramref name="count"/> more bullets of the template made, idle or live, until
+    /// <see cref="Unreserve"/>: each enemy made asks for its volleys (the ones its level's waves place are
+    /// made at the level's set-up), so a crowd's fire takes made bullets instead of making them mid-frame.
+    /// </summary>
+    public void Reserve(GameObject? bulletPrefab, int count)
+    {
+        if (bulletPrefab == null || count <= 0) return;
+        var key = KeyOf(bulletPrefab);
+        var param = m_pooledBulletDic[key];
+        param.reserved += count;
+        for (var made = CountMade(bulletPrefab); made < param.reserved; made++)
+        {
+            var bullet = Create(bulletPrefab, key, param, listed: false);
+            bullet.inPool = true;
+            param.spare.Push(bullet);
+        }
+    }
+
+    /// <summary>Gives back what <see cref="Reserve"/> asked for; the bullets made stay in the pool.</summary>
+    public void Unreserve(GameObject? bulletPrefab, int count)
+    {
+        if (bulletPrefab == null || count <= 0 || !_templateKeys.TryGetValue(bulletPrefab, out var key)) return;
+        var param = m_pooledBulletDic[key];
+        param.reserved = Math.Max(0, param.reserved - count);
+    }
+
+    /// <summary>Bullets of the template made and not destroyed, live or idle; 0 for one never seen.</summary>
+    public int CountMade(GameObject? bulletPrefab)
+    {
+        if (bulletPrefab == null || !_templateKeys.TryGetValue(bulletPrefab, out var key)) return 0;
+        var param = m_pooledBulletDic[key];
+        var n = 0;
+        foreach (var b in param.m_bulletList)
+            if (!b.IsDestroyed) n++;
+        foreach (var b in param.spare)
+            if (!b.IsDestroyed) n++;
+        return n;
     }
 
     /// <summary>Bullets taken and not yet released, over every template.</summary>

@@ -45,8 +45,7 @@ public static class JoxUtil
     {
         if (string.IsNullOrEmpty(tagName)) return null;
         if (tagName == "Player") return PlayerLocator.CurrentPlayerCore;
-        var all = EngineObject.FindObjectsByType<Transform>();
-        all.RemoveAll(t => !t.gameObject.CompareTag(tagName) || !t.gameObject.activeInHierarchy);
+        var all = Tagged(tagName);
         if (all.Count == 0) return null;
         if (!randomSelect && !nearestSelect) return all[0];
         if (randomSelect) return all[RandomWrapper.Range(all.Count)];
@@ -61,6 +60,17 @@ public static class JoxUtil
             best = all[i];
         }
         return best;
+    }
+
+    // a loop, not a filter lambda: the lambda's capture of the tag would be made on every call, the soldier's too
+    private static List<Transform> Tagged(string tagName)
+    {
+        var all = EngineObject.FindObjectsByType<Transform>();
+        var kept = 0;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i].gameObject.CompareTag(tagName) && all[i].gameObject.activeInHierarchy) all[kept++] = all[i];
+        all.RemoveRange(kept, all.Count - kept);
+        return all;
     }
 
     /// <summary>Place <paramref name="wayIndex"/> of a fan alternating about the base angle: base, +b, −b, +2b, −2b…</summary>

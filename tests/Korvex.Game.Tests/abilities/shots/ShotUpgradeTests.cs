@@ -129,6 +129,46 @@ public sealed class ShotUpgradeTests : IDisposable
     }
 
     [Fact]
+    public void A_bouncing_bullet_turns_back_off_the_wall_once_past_its_face_and_bounces_cost_no_allocation()
+    {
+        _s.Pick(PerkType.ShotUpgradeSwatBouncingShot);
+        ShotUpgradeSwatBouncingShot.SetDamageRatioDecreaseOnHit(0.01f); // many bounces before the wall keeps it
+        var wall = BulletScene.Wall();
+        wall.transform.position = new Vector3(3, 6, 0); // clear of the scene's floor
+        ((Korvex.Engine.Physics.BoxCollider2D)wall).size = new Vector2(1, 10);
+        var (bullet, jox) = _s.Fire();
+        void HitAt(float x)
+        {
+            // heading right into the wall's face at x = 2.5: on, closer, through, then away from the face point
+            bullet.transform.SetPositionAndRotation(new Vector3(x, 6, 0), jox.transform.eulerZ);
+            HeadlessHost.Step();
+            bullet.OnTriggerEnter2D(wall);
+            foreach (var at in new[] { x + 0.1f, 2.6f, 2.8f })
+            {
+                Assert.True(bullet.transform.up.X > 0.99f, $"turned before passing the face, at {bullet.transform.position.X}");
+                bullet.transform.position = new Vector3(at, 6, 0);
+                HeadlessHost.Step();
+            }
+            Assert.True(bullet.transform.up.X < -0.99f, "not mirrored off the wall");
+            Assert.Equal(2.499f, bullet.transform.position.X, 3);
+        }
+        HitAt(2.3f);
+        Assert.True(jox.gameObject.activeSelf);
+        // the next walls, warm: each contact's wait for the face point takes no new object (the hit's dust
+        // effect, from a pool, is left out)
+        var bounce = jox.GetComponent<ShotUpgradeSwatBouncingShot>()!;
+        var bytes = 0L;
+        for (var i = 0; i < 3; i++)
+        {
+            HeadlessHost.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            bounce.HitWall(bullet.transform.up, wall.gameObject);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void A_bouncing_bullet_loses_a_fifth_of_its_first_damage_at_each_wall_and_stays_at_the_fifth()
     {
         _s.Pick(PerkType.ShotUpgradeSwatBouncingShot);

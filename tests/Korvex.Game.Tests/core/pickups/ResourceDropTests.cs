@@ -25,6 +25,17 @@ public sealed class ResourceDropTests : InGameRunFixture
     }
 
     [Fact]
+    public void Kills_past_the_wave_limit_drop_nothing_and_cost_no_allocation()
+    {
+        var dead = Enumerable.Range(0, 8).Select(i => DeadEnemy(i)).ToArray();
+        foreach (var e in dead) InGameEvent.OnEnemyDead?.Invoke(e);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var e in dead) InGameEvent.OnEnemyDead?.Invoke(e);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(30, Listed(RESOURCE_TYPE.GOLD));
+    }
+
+    [Fact]
     public void Collected_coins_still_count_until_the_next_wave_starts()
     {
         InGameEvent.OnCharacterInstantiated?.Invoke(SoldierOfClass(CharacterClass.SWAT));

@@ -102,6 +102,32 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
     }
 
     [Fact]
+    public void Instances_cut_short_by_the_holder_switched_off_are_used_again_by_its_next_life()
+    {
+        // an enemy hit, killed while the effect runs, back from its pool: life after life; the adds and their
+        // count-downs are measured, not the switching itself
+        var h = new GameObject("Holder").AddComponent<QuietRatio>();
+        var figures = new List<(float during, float after, int left)>();
+        var bytes = 0L;
+        void Life(float value)
+        {
+            h.gameObject.SetActive(true);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            h.AddEffect(TestKind.A, null, 5f, value, 0f);
+            Run(0.1f);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            var during = h.figure;
+            h.gameObject.SetActive(false);
+            figures.Add((during / value, h.figure, h.Effects.Count));
+        }
+        for (var i = 0; i < 3; i++) Life(4f);
+        bytes = 0;
+        for (var i = 0; i < 10; i++) Life(i % 2 == 0 ? 3f : 5f);
+        Assert.All(figures, f => Assert.Equal((1f, 1f, 0), f));
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void Instances_added_and_ended_again_and_again_carry_their_own_values_and_allocate_nothing_once_warm()
     {
         var h = new GameObject("Holder").AddComponent<QuietRatio>();

@@ -16,6 +16,68 @@ public class JoxObjectPoolTests
 
     private static JoxObjectPool Pool => JoxObjectPool.instance!;
 
+    // an enemy carrying one pattern of that kind, woken as a pool's copy is
+    private GameObject EnemyWith(Func<GameObject, JoxBaseShot> pattern)
+    {
+        var go = new GameObject("Enemy");
+        var shot = new GameObject("Shot");
+        shot.transform.SetParent(go.transform);
+        pattern(shot).m_bulletPrefab = _template;
+        go.AddComponent<BaseEnemy>();
+        return go;
+    }
+
+    // bullets a volley (a fan's times its ways) and volleys kept: one a second its bullets live, 2 to 6
+    public static TheoryData<string, int> Volleys => new()
+    {
+        { "linear", 3 * 2 }, // bullets that live until they hit
+        { "fan", 2 * 4 * 5 }, // gone after 4.5 s
+        { "lasting", 3 * 6 }, // after 12 s
+    };
+
+    private static JoxBaseShot Pattern(string kind, GameObject on)
+    {
+        if (kind != "fan")
+        {
+            var linear = on.AddComponent<JoxLinearShot>();
+            linear.m_bulletNum = 3;
+            (linear.m_useAutoRelease, linear.m_autoReleaseTime) = (kind == "lasting", 12f);
+            return linear;
+        }
+        var fan = on.AddComponent<JoxNwayShot>();
+        fan.m_bulletNum = 2;
+        fan.m_wayNum = 4;
+        (fan.m_useAutoRelease, fan.m_autoReleaseTime) = (true, 4.5f);
+        return fan;
+    }
+
+    [Theory]
+    [MemberData(nameof(Volleys))]
+    public void Each_enemy_made_has_its_volleys_in_flight_made_idle_until_it_is_destroyed(string kind, int volley)
+    {
+        var first = EnemyWith(s => Pattern(kind, s));
+        Assert.Equal(volley, Pool.CountMade(_template));
+        Assert.Equal(0, Pool.CountLive());
+        var second = EnemyWith(s => Pattern(kind, s));
+        Assert.Equal(2 * volley, Pool.CountMade(_template));
+        // the reserved bullets are handed out awake and live, listed as they go; one more is made at need
+        var taken = Enumerable.Range(0, 2 * volley + 1).Select(_ => Pool.GetBullet(_template, new Vector3(2, 1, 0))!).ToList();
+        Assert.All(taken, b => Assert.True(b.isActive && b.IsLive && b.transform.position == new Vector3(2, 1, 0)));
+        Assert.Equal(2 * volley + 1, Pool.CountMade(_template));
+        Assert.Equal(2 * volley + 1, Pool.GetAllBulletsList(_template)!.Count);
+        Assert.Equal(2 * volley + 1, taken.Distinct().Count());
+        foreach (var b in taken) Pool.ReleaseBullet(b);
+
+        // a destroyed enemy gives its share back: the enemies made after it take bullets already made
+        EngineObject.DestroyImmediate(first);
+        EngineObject.DestroyImmediate(second);
+        EnemyWith(s => Pattern(kind, s));
+        EnemyWith(s => Pattern(kind, s));
+        Assert.Equal(2 * volley + 1, Pool.CountMade(_template));
+        EnemyWith(s => Pattern(kind, s));
+        Assert.Equal(3 * volley, Pool.CountMade(_template));
+    }
+
     [Fact]
     public void A_released_bullet_is_inactive_and_the_next_one_handed_out()
     {

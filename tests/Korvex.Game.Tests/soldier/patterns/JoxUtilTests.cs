@@ -40,6 +40,38 @@ public class JoxUtilTests
     }
 
     [Fact]
+    public void The_soldier_found_by_tag_again_and_again_costs_no_allocation()
+    {
+        var core = new GameObject("Core").transform;
+        GameServices.Players = new StandInPlayers(null, () => core);
+        JoxUtil.GetTransformFromTagName("Player", false, true, core);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) JoxUtil.GetTransformFromTagName("Player", false, true, core);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData(false, false, "Near")] // the first found
+    [InlineData(false, true, "Near")]  // the nearest to the shot
+    public void A_tag_search_skips_other_tags_and_switched_off_objects(bool random, bool nearest, string expected)
+    {
+        var self = new GameObject("Self").transform;
+        Transform Tagged(string name, string tag, float x, bool active = true)
+        {
+            var go = new GameObject(name) { tag = tag };
+            go.transform.position = new Vector3(x, 0, 0);
+            go.SetActive(active);
+            return go.transform;
+        }
+        Tagged("Off", "Target", 0.5f, active: false);
+        Tagged("Other", "Untargeted", 0.2f);
+        Tagged("Near", "Target", 1f);
+        Tagged("Far", "Target", 9f);
+        Assert.Equal(expected, JoxUtil.GetTransformFromTagName("Target", random, nearest, self)!.name);
+        Assert.Null(JoxUtil.GetTransformFromTagName("Nobody", random, nearest, self));
+    }
+
+    [Fact]
     public void Thirty_frames_a_second_count_two_frames_each()
     {
         var timer = JoxTimer.instance!;

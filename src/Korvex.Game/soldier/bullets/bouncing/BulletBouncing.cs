@@ -18,7 +18,9 @@ public class BulletBouncing : Behaviour, IHitWall
 
     public Vector3 ReflectedDirection => _reflectedDirection;
 
-    public static int PlatformMask => LayerMask.GetMask("Platforms", "Pushables");
+    // the names in one array made once: the params array was made on every bounce and every other look-up
+    public static int PlatformMask => LayerMask.GetMask(PlatformLayers);
+    private static readonly string[] PlatformLayers = ["Platforms", "Pushables"];
 
     public virtual void HitWall(Vector3 dir, GameObject wall) => Colliding(dir, wall);
 
@@ -38,7 +40,8 @@ public class BulletBouncing : Behaviour, IHitWall
         _raycastDirection = dir;
         var p = transform.position - dir * 0.5f;
         _raycastOrigin = new Vector2(p.X, p.Y);
-        EvaluateHit(Physics2D.Raycast(_raycastOrigin, new Vector2(dir.X, dir.Y), BOUNCE_RAYCAST_LENGTH, PlatformMask));
+        var hh = Physics2D.Raycast(_raycastOrigin, new Vector2(dir.X, dir.Y), BOUNCE_RAYCAST_LENGTH, PlatformMask);
+        EvaluateHit(hh);
     }
 
     public virtual void EvaluateHit(RaycastHit2D hit)

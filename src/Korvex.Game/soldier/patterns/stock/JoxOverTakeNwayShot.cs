@@ -4,6 +4,8 @@ namespace Korvex.Game.Soldier.Patterns.Stock;
 public class JoxOverTakeNwayShot : JoxStepShot
 {
     public int m_wayNum = 8;
+
+    public override int BulletsPerVolley => base.BulletsPerVolley * Math.Max(0, m_wayNum);
     public float m_centerAngle = 180f;
     public float m_betweenAngle = 10f;
     public float m_diffSpeed = 0.5f;

@@ -4,6 +4,8 @@ namespace Korvex.Game.Soldier.Patterns.Stock;
 public class JoxSinWaveBulletNwayShot : JoxStepShot
 {
     public int m_wayNum = 4;
+
+    public override int BulletsPerVolley => base.BulletsPerVolley * Math.Max(0, m_wayNum);
     public float m_centerAngle = 180f;
     public float m_waveRangeSize = 40f;
     public float m_waveSpeed = 10f;

@@ -5,6 +5,8 @@ public class JoxSpiralMultiNwayShot : JoxStepShot
 {
     public int m_spiralWayNum = 4;
     public int m_wayNum = 5;
+
+    public override int BulletsPerVolley => base.BulletsPerVolley * Math.Max(0, m_wayNum);
     public float m_startAngle = 180f;
     public float m_shiftAngle = 5f;
     public float m_betweenAngle = 5f;

@@ -4,6 +4,8 @@ namespace Korvex.Game.Soldier.Patterns.Stock;
 public class JoxSpiralNwayShot : JoxStepShot
 {
     public int m_wayNum = 5;
+
+    public override int BulletsPerVolley => base.BulletsPerVolley * Math.Max(0, m_wayNum);
     public float m_startAngle = 180f;
     public float m_shiftAngle = 5f;
     public float m_betweenAngle = 5f;

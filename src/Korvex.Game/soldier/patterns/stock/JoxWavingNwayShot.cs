@@ -4,6 +4,8 @@ namespace Korvex.Game.Soldier.Patterns.Stock;
 public class JoxWavingNwayShot : JoxStepShot
 {
     public int m_wayNum = 5;
+
+    public override int BulletsPerVolley => base.BulletsPerVolley * Math.Max(0, m_wayNum);
     public float m_waveCenterAngle = 180f;
     public float m_waveRangeSize = 40f;
     public float m_waveSpeed = 5f;
