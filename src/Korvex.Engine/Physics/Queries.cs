@@ -171,7 +171,7 @@ internal static class Queries
     private static void WalkDense(UniformGrid grid, int cx, int cy, int sx, int sy, float tMaxX, float tMaxY, float tdx, float tdy, float tEnd,
         Vector2 o, Vector2 d, Vector2 inv, float dist, int mask, Collider2D? ignore, int stamp, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
     {
-        grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var heads, out var cellBits, out var next, out var entries, out var bits);
+        grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var heads, out var cellBits, out var records, out var entries);
         var bestOnly = results is null;
         int lx = cx - gx0, ly = cy - gy0;
         var entered = false;
@@ -188,8 +188,12 @@ internal static class Queries
                 var slot = ly * w + lx;
                 if ((cellBits[slot] & mask) != 0)
                 {
-                    for (var e = heads[slot]; e >= 0; e = next[e])
-                        if ((bits[e] & mask) != 0) RayTest(entries[e]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                    for (var e = heads[slot]; e >= 0;)
+                    {
+                        ref readonly var en = ref records[e];
+                        if ((en.bits & mask) != 0) RayTest(entries[e]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                        e = en.next;
+                    }
                     // nothing past the nearest hit can be nearer
                     if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
                 }

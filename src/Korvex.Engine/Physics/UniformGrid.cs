@@ -42,25 +42,14 @@ internal sealed class UniformGrid
     private int _buildId;
 
     // entries, linked both ways per cell; a collider's entries are chained through _owned; freed
-    // entries are chained through _next from _free
-    private int[] _next = new int[1024];
+    // entries are chained through next from _free. What a walk along a cell reads of an entry lies in
+    // one record (half a cache line); what only a change of cells reads lies in the arrays beside it.
+    private Entry[] _e = new Entry[1024];
     private int[] _prev = new int[1024];
     private int[] _cellOf = new int[1024];
     private int[] _owned = new int[1024];
     private Collider2D?[] _entries = new Collider2D?[1024];
-    private int[] _bits = new int[1024];
-    // the collider's id when it moves with a body, else int.MaxValue: the contact search passes over a
-    // moving partner of lower id (that one finds the pair) without touching it
-    private int[] _key = new int[1024];
-    // the entry's place in its cell, falling: the collider's place in the world's list, raised above
-    // every moving one's when it does not move
-    private int[] _rank = new int[1024];
-    // rank and next of each entry side by side, for the walk that finds an entry's place
-    private long[] _link = new long[1024];
     private const int StillRank = 1 << 30;
-    // the collider's box, kept with each entry: the contact search passes over a partner it does not
-    // touch without loading the partner
-    private EntryBox[] _box = new EntryBox[1024];
     private int _count; // entries ever handed out since the build (live or freed)
     private int _free = -1;
 
@@ -138,15 +127,10 @@ internal sealed class UniformGrid
         var size = _entries.Length;
         while (size < needed) size *= 2;
         Array.Resize(ref _entries, size);
-        Array.Resize(ref _next, size);
+        Array.Resize(ref _e, size);
         Array.Resize(ref _prev, size);
         Array.Resize(ref _cellOf, size);
         Array.Resize(ref _owned, size);
-        Array.Resize(ref _bits, size);
-        Array.Resize(ref _key, size);
-        Array.Resize(ref _rank, size);
-        Array.Resize(ref _link, size);
-        Array.Resize(ref _box, size);
     }
 
     private int NewEntry()
@@ -154,7 +138,7 @@ internal sealed class UniformGrid
         if (_free >= 0)
         {
             var e = _free;
-            _free = _next[e];
+            _free = _e[e].next;
             return e;
         }
         return _count++;
@@ -169,7 +153,6 @@ internal sealed class UniformGrid
         var rank = c.stepMoving ? c.slot : c.slot + StillRank;
         c.gridX0 = x0; c.gridY0 = y0; c.gridX1 = x1; c.gridY1 = y1;
         var owned = -1;
-        var box = new EntryBox(c.minX, c.minY, c.maxX, c.maxY);
         // the last cell first: the chain of owned entries then runs from the first cell on
         for (var y = y1; y >= y0; y--)
             for (var x = x1; x >= x0; x--)
@@ -177,11 +160,12 @@ internal sealed class UniformGrid
                 var slot = _dense ? (y - _denseY0) * _denseW + (x - _denseX0) : FindOrAdd(x, y);
                 var e = NewEntry();
                 _entries[e] = c;
-                _bits[e] = bit;
-                _key[e] = key;
-                _box[e] = box;
+                ref var en = ref _e[e];
+                en.bits = bit;
+                en.key = key;
+                en.rank = rank;
+                en.minX = c.minX; en.minY = c.minY; en.maxX = c.maxX; en.maxY = c.maxY;
                 _cellOf[e] = slot;
-                _rank[e] = rank;
                 Link(e, slot);
                 _cellBits[slot] |= bit;
                 if (key == int.MaxValue) _cellStaticBits[slot] |= bit;
@@ -195,22 +179,22 @@ internal sealed class UniformGrid
     // later in the world's list. A build files the colliders in list order, so each one goes first.
     private void Link(int e, int slot)
     {
-        var rank = _rank[e];
+        var entries = _e;
+        var rank = entries[e].rank;
         var still = rank >= StillRank;
         var tail = _staticTail[slot];
-        int prev = still ? -1 : tail, next = prev < 0 ? _head[slot] : _next[prev];
+        int prev = still ? -1 : tail, next = prev < 0 ? _head[slot] : entries[prev].next;
         while (next >= 0)
         {
-            var link = _link[next]; // one load a step: the walk is most of a crossing's cost
-            if ((int)(link >> 32) <= rank) break;
+            ref readonly var at = ref entries[next]; // rank and next in one line: the walk is most of a crossing's cost
+            if (at.rank <= rank) break;
             prev = next;
-            next = (int)link;
+            next = at.next;
         }
-        _next[e] = next;
-        _link[e] = ((long)rank << 32) | (uint)next;
+        entries[e].next = next;
         _prev[e] = prev;
         if (next >= 0) _prev[next] = e;
-        if (prev >= 0) SetNext(prev, e);
+        if (prev >= 0) entries[prev].next = e;
         else _head[slot] = e;
         if (still && prev == tail) _staticTail[slot] = e;
     }
@@ -218,17 +202,11 @@ internal sealed class UniformGrid
     // out of its cell's list, the entry kept
     private void Detach(int e)
     {
-        int prev = _prev[e], next = _next[e], slot = _cellOf[e];
-        if (prev >= 0) SetNext(prev, next);
+        int prev = _prev[e], next = _e[e].next, slot = _cellOf[e];
+        if (prev >= 0) _e[prev].next = next;
         else _head[slot] = next;
         if (next >= 0) _prev[next] = prev;
         if (_staticTail[slot] == e) _staticTail[slot] = prev; // all before it do not move either
-    }
-
-    private void SetNext(int e, int next)
-    {
-        _next[e] = next;
-        _link[e] = (_link[e] & ~0xFFFFFFFFL) | (uint)next;
     }
 
     /// <summary>
@@ -241,7 +219,7 @@ internal sealed class UniformGrid
         for (var e = c.gridFirst; e >= 0; e = _owned[e])
         {
             Detach(e);
-            _rank[e] = _key[e] == int.MaxValue ? c.slot + StillRank : c.slot;
+            _e[e].rank = _e[e].key == int.MaxValue ? c.slot + StillRank : c.slot;
             Link(e, _cellOf[e]);
         }
         return true;
@@ -337,18 +315,37 @@ internal sealed class UniformGrid
     public void RefreshBoxes(Collider2D c)
     {
         if (c.gridBuild != _buildId) return;
-        var box = new EntryBox(c.minX, c.minY, c.maxX, c.maxY);
-        for (var e = c.gridFirst; e >= 0; e = _owned[e]) _box[e] = box;
+        float x0 = c.minX, y0 = c.minY, x1 = c.maxX, y1 = c.maxY;
+        for (var e = c.gridFirst; e >= 0; e = _owned[e])
+        {
+            ref var en = ref _e[e];
+            en.minX = x0; en.minY = y0; en.maxX = x1; en.maxY = y1;
+        }
     }
 
     /// <summary>True when the entry's collider box overlaps the given one (touching counts).</summary>
     public bool BoxOverlaps(int entry, float minX, float minY, float maxX, float maxY)
     {
-        ref readonly var b = ref _box[entry];
+        ref readonly var b = ref _e[entry];
         return b.minX <= maxX && minX <= b.maxX && b.minY <= maxY && minY <= b.maxY;
     }
 
-    private readonly record struct EntryBox(float minX, float minY, float maxX, float maxY);
+    /// <summary>
+    /// What a walk along a cell reads of an entry: the next in the cell (-1 at the end), the layer bit
+    /// as of its bucketing, the collider's id when it moves with a body (else int.MaxValue: the contact
+    /// search passes over a moving partner of lower id, which finds the pair, without touching it), its
+    /// place in the cell (falling: the collider's place in the world's list, raised above every moving
+    /// one's when it does not move) and the collider's box (a partner it does not touch is passed over
+    /// without loading the partner).
+    /// </summary>
+    internal struct Entry
+    {
+        public int next, bits, key, rank;
+        public float minX, minY, maxX, maxY;
+    }
+
+    /// <summary>The entry's record; valid until the next change of cells.</summary>
+    internal ref readonly Entry EntryAt(int entry) => ref _e[entry];
 
     // a collider that moves inside its cells may still leave the box rays clip against
     private void GrowBounds(Collider2D c)
@@ -397,10 +394,11 @@ internal sealed class UniformGrid
             if (_repairAt >= n) _repairAt = 0;
             var slot = _repairAt++;
             int bits = 0, still = 0;
-            for (var e = _head[slot]; e >= 0; e = _next[e])
+            for (var e = _head[slot]; e >= 0; e = _e[e].next)
             {
-                bits |= _bits[e];
-                if (_key[e] == int.MaxValue) still |= _bits[e];
+                ref readonly var en = ref _e[e];
+                bits |= en.bits;
+                if (en.key == int.MaxValue) still |= en.bits;
             }
             _cellBits[slot] = bits;
             _cellStaticBits[slot] = still;
@@ -419,8 +417,8 @@ internal sealed class UniformGrid
             _cellStaticBits[slot] = 0;
         }
         _entries[e] = null;
-        _bits[e] = 0;
-        _next[e] = _free;
+        _e[e].bits = 0;
+        _e[e].next = _free;
         _free = e;
     }
 
@@ -451,7 +449,7 @@ internal sealed class UniformGrid
         return ((_cellStaticBits[slot] & layerMask) != 0 || movingToo) ? _head[slot] : -1;
     }
 
-    public int Next(int entry) => _next[entry];
+    public int Next(int entry) => _e[entry].next;
 
     /// <summary>The union of every bucketed entry's layer bit: a query whose mask misses it skips the cells.</summary>
     public int LayerUnion { get; private set; }
@@ -459,24 +457,24 @@ internal sealed class UniformGrid
     /// <summary>
     /// The dense cell arrays, for walks that step from cell to cell by index (a ray): false when the
     /// cells are hashed. Cell (x, y) is slot (y - y0) * w + (x - x0); heads, per-cell layer bits,
-    /// and per-entry next, collider and layer bit.
+    /// and per-entry records and colliders.
     /// </summary>
     public bool IsDense => _dense;
 
-    public bool TryDense(out int x0, out int y0, out int w, out int h, out int[] heads, out int[] cellBits, out int[] next, out Collider2D?[] entries, out int[] bits)
+    internal bool TryDense(out int x0, out int y0, out int w, out int h, out int[] heads, out int[] cellBits, out Entry[] records, out Collider2D?[] entries)
     {
         x0 = _denseX0; y0 = _denseY0; w = _denseW; h = _denseH;
-        heads = _head; cellBits = _cellBits; next = _next; entries = _entries; bits = _bits;
+        heads = _head; cellBits = _cellBits; records = _e; entries = _entries;
         return _dense;
     }
 
     public Collider2D At(int entry) => _entries[entry]!;
 
     /// <summary>The layer bit of the entry's collider as of the last build: a mask test that does not touch the collider.</summary>
-    public int LayerBit(int entry) => _bits[entry];
+    public int LayerBit(int entry) => _e[entry].bits;
 
     /// <summary>The entry's collider id when it moved with a body at its bucketing, else int.MaxValue.</summary>
-    public int MovingKey(int entry) => _key[entry];
+    public int MovingKey(int entry) => _e[entry].key;
 
     /// <summary>Drops references to colliders (after a reset) without shrinking.</summary>
     public void Clear()
