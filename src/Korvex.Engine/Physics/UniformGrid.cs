@@ -30,6 +30,7 @@ internal sealed class UniformGrid
     private int[] _head = new int[1024];
     private int[] _cellBits = new int[1024];
     private int[] _cellStaticBits = new int[1024]; // the layers of the entries that do not move
+    private int[] _cellMovingBits = new int[1024]; // and of those that do
     // a cell's entries that do not move come first; this is the last of them, -1 when none
     private int[] _staticTail = new int[1024];
     private int[] _keyX = new int[1024];
@@ -169,6 +170,7 @@ internal sealed class UniformGrid
                 Link(e, slot);
                 _cellBits[slot] |= bit;
                 if (key == int.MaxValue) _cellStaticBits[slot] |= bit;
+                else _cellMovingBits[slot] |= bit;
                 _owned[e] = owned;
                 owned = e;
             }
@@ -393,15 +395,17 @@ internal sealed class UniformGrid
         {
             if (_repairAt >= n) _repairAt = 0;
             var slot = _repairAt++;
-            int bits = 0, still = 0;
+            int bits = 0, still = 0, moving = 0;
             for (var e = _head[slot]; e >= 0; e = _e[e].next)
             {
                 ref readonly var en = ref _e[e];
                 bits |= en.bits;
                 if (en.key == int.MaxValue) still |= en.bits;
+                else moving |= en.bits;
             }
             _cellBits[slot] = bits;
             _cellStaticBits[slot] = still;
+            _cellMovingBits[slot] = moving;
         }
     }
 
@@ -415,6 +419,7 @@ internal sealed class UniformGrid
         {
             _cellBits[slot] = 0;
             _cellStaticBits[slot] = 0;
+            _cellMovingBits[slot] = 0;
         }
         _entries[e] = null;
         _e[e].bits = 0;
@@ -440,12 +445,13 @@ internal sealed class UniformGrid
     /// Like <see cref="First(int, int, int)"/>, for a walk that wants the entries on <paramref name="layerMask"/>
     /// that do not move, and those on <paramref name="movingMask"/> that do: -1 at once when the cell has neither.
     /// </summary>
-    /// <paramref name="movingToo"/> is false when the walk may stop at the cell's first moving entry.
+    /// <paramref name="movingToo"/> is false when the walk may stop at the cell's first moving entry: no
+    /// moving entry of the cell is on the mask (a pickup beside a still enemy passes over the bullets).
     public int First(int x, int y, int layerMask, int movingMask, out bool movingToo)
     {
         var slot = Slot(x, y);
         if (slot < 0) { movingToo = false; return -1; }
-        movingToo = (_cellBits[slot] & movingMask) != 0;
+        movingToo = (_cellMovingBits[slot] & movingMask) != 0;
         return ((_cellStaticBits[slot] & layerMask) != 0 || movingToo) ? _head[slot] : -1;
     }
 
@@ -537,6 +543,7 @@ internal sealed class UniformGrid
                 Array.Fill(_staticTail, -1, 0, n);
                 Array.Clear(_cellBits, 0, n);
                 Array.Clear(_cellStaticBits, 0, n);
+                Array.Clear(_cellMovingBits, 0, n);
                 return;
             }
         }
@@ -559,6 +566,7 @@ internal sealed class UniformGrid
                 _staticTail[i] = -1;
                 _cellBits[i] = 0;
                 _cellStaticBits[i] = 0;
+                _cellMovingBits[i] = 0;
                 return i;
             }
             if (_keyX[i] == x && _keyY[i] == y) return i;
@@ -577,6 +585,7 @@ internal sealed class UniformGrid
         _head = new int[size];
         _cellBits = new int[size];
         _cellStaticBits = new int[size];
+        _cellMovingBits = new int[size];
         _staticTail = new int[size];
         _stamp = new int[size];
         _mask = size - 1;
