@@ -140,12 +140,13 @@ public abstract class Collider2D : Behaviour
 
     internal Transform CachedTransform => transform;
 
-    /// <summary>Recomputes the world shape from the transform.</summary>
+    /// <summary>Recomputes the world shape from the transform; the broadphase entries take the new box at once (rays test them before the collider).</summary>
     internal void UpdateShape()
     {
         shapeStamp = Transform.Clock;
         ComputeShape();
         shapeVersion++;
+        if (gridFirst >= 0) PhysicsWorld.Broadphase.RefreshBoxes(this);
         if (PhysicsProfile.Enabled) PhysicsProfile.ShapeUpdates++;
     }
 

@@ -155,7 +155,11 @@ internal static class Queries
         for (var guard = 0; guard < 1_000_000; guard++)
         {
             for (var e = grid.First(cx, cy, mask); e >= 0; e = grid.Next(e))
-                if ((grid.LayerBit(e) & mask) != 0) RayTest(grid.At(e), o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+            {
+                ref readonly var en = ref grid.EntryAt(e);
+                if ((en.bits & mask) != 0 && !MissesBox(en, o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))
+                    RayTest(grid.At(e), o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+            }
             var tNext = MathF.Min(tMaxX, tMaxY);
             if (bestOnly && best.collider is not null && best.distance <= tNext) break;
             if (tNext > tEnd) break;
@@ -191,7 +195,8 @@ internal static class Queries
                     for (var e = heads[slot]; e >= 0;)
                     {
                         ref readonly var en = ref records[e];
-                        if ((en.bits & mask) != 0) RayTest(entries[e]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                        if ((en.bits & mask) != 0 && !MissesBox(en, o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))
+                            RayTest(entries[e]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
                         e = en.next;
                     }
                     // nothing past the nearest hit can be nearer
@@ -210,6 +215,46 @@ internal static class Queries
     }
 
     private static int Finish(RaycastHit2D[]? results, int count) => results is null ? count : Math.Min(count, results.Length);
+
+    // True only when the ray surely misses the entry's box (the collider's, kept with the entry) within
+    // the limit, as both of RayTest's box tests would find: the collider, most of a test's cost in a
+    // crowd, is then not loaded. Directions too small to invert, and anything not a number, are left to RayTest.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private static bool MissesBox(in UniformGrid.Entry en, Vector2 o, Vector2 d, Vector2 inv, float limit)
+    {
+        float nearX, farX, nearY, farY;
+        if (d.X == 0)
+        {
+            if (o.X < en.minX || o.X > en.maxX) return true;
+            nearX = float.MinValue;
+            farX = float.MaxValue;
+        }
+        else if (MathF.Abs(d.X) < 1e-12f) return false;
+        else
+        {
+            var t1 = (en.minX - o.X) * inv.X;
+            var t2 = (en.maxX - o.X) * inv.X;
+            nearX = MathF.Min(t1, t2);
+            farX = MathF.Max(t1, t2);
+        }
+        if (d.Y == 0)
+        {
+            if (o.Y < en.minY || o.Y > en.maxY) return true;
+            nearY = float.MinValue;
+            farY = float.MaxValue;
+        }
+        else if (MathF.Abs(d.Y) < 1e-12f) return false;
+        else
+        {
+            var t1 = (en.minY - o.Y) * inv.Y;
+            var t2 = (en.maxY - o.Y) * inv.Y;
+            nearY = MathF.Min(t1, t2);
+            farY = MathF.Max(t1, t2);
+        }
+        var tEnter = MathF.Max(nearX, nearY);
+        var tExit = MathF.Min(farX, farY);
+        return tExit < tEnter || tExit < 0 || tEnter > limit; // false on NaN
+    }
 
     // not inlined into the walks: a hit's setup would take the registers their loops keep values in
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
