@@ -132,7 +132,6 @@ internal static class ContactSolver
         body.position += delta;
         var vn = Vector2.Dot(body.velocity, outward);
         if (vn < 0) body.velocity -= (1f + body.bounciness) * vn * outward;
-        c.UpdateShape();
-        PhysicsWorld.Broadphase.RefreshBoxes(c); // the rest of the search sees where it was pushed to
+        c.UpdateShape(); // its broadphase entries too: the rest of the search sees where it was pushed to
     }
 }

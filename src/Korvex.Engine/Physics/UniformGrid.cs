@@ -275,8 +275,7 @@ internal sealed class UniformGrid
         {
             if (x0 == c.gridX0 && y0 == c.gridY0 && x1 == c.gridX1 && y1 == c.gridY1 && bit == c.gridBit && c.stepMoving == c.gridMoving)
             {
-                GrowBounds(c);
-                RefreshBoxes(c);
+                GrowBounds(c); // its entries took the new box with the shape
                 return true;
             }
         }
@@ -295,7 +294,8 @@ internal sealed class UniformGrid
 
     /// <summary>
     /// True when the collider still covers the cells it was bucketed in, on the same layer and moving as
-    /// it was: its entries take its new box and stay where they are. False when it must be bucketed again.
+    /// it was: its entries (which took its new box with the shape) stay where they are. False when it
+    /// must be bucketed again.
     /// </summary>
     public bool Keeps(Collider2D c)
     {
@@ -305,7 +305,6 @@ internal sealed class UniformGrid
         {
             if (x0 != c.gridX0 || y0 != c.gridY0 || x1 != c.gridX1 || y1 != c.gridY1 || 1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving) return false;
             GrowBounds(c);
-            RefreshBoxes(c);
             return true;
         }
         if (!c.gridOversized) return false;
@@ -313,11 +312,18 @@ internal sealed class UniformGrid
         return n <= 0 || n > MaxCellsPerCollider;
     }
 
-    /// <summary>Copies the collider's box to its entries (it moved inside its cells, or was pushed during the contact search).</summary>
+    /// <summary>Copies the collider's box to its entries (its shape was computed again).</summary>
     public void RefreshBoxes(Collider2D c)
     {
         if (c.gridBuild != _buildId) return;
         float x0 = c.minX, y0 = c.minY, x1 = c.maxX, y1 = c.maxY;
+        if (c.gridX0 == c.gridX1 && c.gridY0 == c.gridY1)
+        {
+            // one cell, one entry (most bullets): no walk along the owned chain
+            ref var only = ref _e[c.gridFirst];
+            only.minX = x0; only.minY = y0; only.maxX = x1; only.maxY = y1;
+            return;
+        }
         for (var e = c.gridFirst; e >= 0; e = _owned[e])
         {
             ref var en = ref _e[e];
