@@ -175,7 +175,7 @@ internal static class Queries
     private static void WalkDense(UniformGrid grid, int cx, int cy, int sx, int sy, float tMaxX, float tMaxY, float tdx, float tdy, float tEnd,
         Vector2 o, Vector2 d, Vector2 inv, float dist, int mask, Collider2D? ignore, int stamp, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
     {
-        grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var heads, out var cellBits, out var records, out var entries);
+        grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var cells, out var records, out var entries);
         var bestOnly = results is null;
         int lx = cx - gx0, ly = cy - gy0;
         var entered = false;
@@ -190,9 +190,10 @@ internal static class Queries
             {
                 entered = true;
                 var slot = ly * w + lx;
-                if ((cellBits[slot] & mask) != 0)
+                ref readonly var cell = ref cells[slot];
+                if ((cell.bits & mask) != 0)
                 {
-                    for (var e = heads[slot]; e >= 0;)
+                    for (var e = cell.head; e >= 0;)
                     {
                         ref readonly var en = ref records[e];
                         if ((en.bits & mask) != 0 && !MissesBox(en, o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))

@@ -27,15 +27,8 @@ internal sealed class UniformGrid
     // cells: dense over [_denseX0, _denseX0 + _denseW) × [_denseY0, _denseY0 + _denseH), else hashed
     private bool _dense;
     private int _denseX0, _denseY0, _denseW, _denseH;
-    private int[] _head = new int[1024];
-    private int[] _cellBits = new int[1024];
-    private int[] _cellStaticBits = new int[1024]; // the layers of the entries that do not move
-    private int[] _cellMovingBits = new int[1024]; // and of those that do
+    private CellRec[] _c = new CellRec[1024];
     // a cell's entries that do not move come first; this is the last of them, -1 when none
-    private int[] _staticTail = new int[1024];
-    private int[] _keyX = new int[1024];
-    private int[] _keyY = new int[1024];
-    private int[] _stamp = new int[1024];
     private int _mask = 1023;
     private int _buildStamp;
     private int _hashedCells; // cells claimed in the hashed table since its build
@@ -168,9 +161,9 @@ internal sealed class UniformGrid
                 en.minX = c.minX; en.minY = c.minY; en.maxX = c.maxX; en.maxY = c.maxY;
                 _cellOf[e] = slot;
                 Link(e, slot);
-                _cellBits[slot] |= bit;
-                if (key == int.MaxValue) _cellStaticBits[slot] |= bit;
-                else _cellMovingBits[slot] |= bit;
+                _c[slot].bits |= bit;
+                if (key == int.MaxValue) _c[slot].staticBits |= bit;
+                else _c[slot].movingBits |= bit;
                 _owned[e] = owned;
                 owned = e;
             }
@@ -184,8 +177,8 @@ internal sealed class UniformGrid
         var entries = _e;
         var rank = entries[e].rank;
         var still = rank >= StillRank;
-        var tail = _staticTail[slot];
-        int prev = still ? -1 : tail, next = prev < 0 ? _head[slot] : entries[prev].next;
+        var tail = _c[slot].staticTail;
+        int prev = still ? -1 : tail, next = prev < 0 ? _c[slot].head : entries[prev].next;
         while (next >= 0)
         {
             ref readonly var at = ref entries[next]; // rank and next in one line: the walk is most of a crossing's cost
@@ -197,8 +190,8 @@ internal sealed class UniformGrid
         _prev[e] = prev;
         if (next >= 0) _prev[next] = e;
         if (prev >= 0) entries[prev].next = e;
-        else _head[slot] = e;
-        if (still && prev == tail) _staticTail[slot] = e;
+        else _c[slot].head = e;
+        if (still && prev == tail) _c[slot].staticTail = e;
     }
 
     // out of its cell's list, the entry kept
@@ -206,9 +199,9 @@ internal sealed class UniformGrid
     {
         int prev = _prev[e], next = _e[e].next, slot = _cellOf[e];
         if (prev >= 0) _e[prev].next = next;
-        else _head[slot] = next;
+        else _c[slot].head = next;
         if (next >= 0) _prev[next] = prev;
-        if (_staticTail[slot] == e) _staticTail[slot] = prev; // all before it do not move either
+        if (_c[slot].staticTail == e) _c[slot].staticTail = prev; // all before it do not move either
     }
 
     /// <summary>
@@ -259,7 +252,7 @@ internal sealed class UniformGrid
 
     private bool Fits(int x0, int y0, int x1, int y1, int n) =>
         _dense ? x0 >= _denseX0 && y0 >= _denseY0 && x1 < _denseX0 + _denseW && y1 < _denseY0 + _denseH
-               : (_hashedCells + n) * 2 <= _keyX.Length;
+               : (_hashedCells + n) * 2 <= _c.Length;
 
     /// <summary>
     /// Brings a collider whose shape or layer changed up to date: nothing to do while it covers the
@@ -352,6 +345,19 @@ internal sealed class UniformGrid
         public float minX, minY, maxX, maxY;
     }
 
+    /// <summary>
+    /// A cell: its first entry (-1 when empty) and last entry that does not move (-1 when none), the
+    /// layers of its entries, of those that do not move and of those that do (masks a removal may leave
+    /// wider, never narrower), and for hashed cells the cell's coordinates and the build that claimed it.
+    /// One record, so a walk's look at a cell is one line.
+    /// </summary>
+    internal struct CellRec
+    {
+        public int head, staticTail, bits, staticBits, movingBits, keyX, keyY, stamp;
+
+        public static readonly CellRec Empty = new() { head = -1, staticTail = -1 };
+    }
+
     /// <summary>The entry's record; valid until the next change of cells.</summary>
     internal ref readonly Entry EntryAt(int entry) => ref _e[entry];
 
@@ -402,16 +408,16 @@ internal sealed class UniformGrid
             if (_repairAt >= n) _repairAt = 0;
             var slot = _repairAt++;
             int bits = 0, still = 0, moving = 0;
-            for (var e = _head[slot]; e >= 0; e = _e[e].next)
+            for (var e = _c[slot].head; e >= 0; e = _e[e].next)
             {
                 ref readonly var en = ref _e[e];
                 bits |= en.bits;
                 if (en.key == int.MaxValue) still |= en.bits;
                 else moving |= en.bits;
             }
-            _cellBits[slot] = bits;
-            _cellStaticBits[slot] = still;
-            _cellMovingBits[slot] = moving;
+            _c[slot].bits = bits;
+            _c[slot].staticBits = still;
+            _c[slot].movingBits = moving;
         }
     }
 
@@ -421,11 +427,11 @@ internal sealed class UniformGrid
         Detach(e);
         // an emptied cell loses its layers; one still holding entries keeps the wider masks (filters
         // that let a walk in, never ones that keep it out) rather than gathering them on every removal
-        if (_head[slot] < 0)
+        if (_c[slot].head < 0)
         {
-            _cellBits[slot] = 0;
-            _cellStaticBits[slot] = 0;
-            _cellMovingBits[slot] = 0;
+            _c[slot].bits = 0;
+            _c[slot].staticBits = 0;
+            _c[slot].movingBits = 0;
         }
         _entries[e] = null;
         _e[e].bits = 0;
@@ -437,14 +443,14 @@ internal sealed class UniformGrid
     public int First(int x, int y)
     {
         var slot = Slot(x, y);
-        return slot < 0 ? -1 : _head[slot];
+        return slot < 0 ? -1 : _c[slot].head;
     }
 
     /// <summary>Like <see cref="First"/>, but -1 at once when no entry of the cell is on a layer of the mask.</summary>
     public int First(int x, int y, int layerMask)
     {
         var slot = Slot(x, y);
-        return slot < 0 || (_cellBits[slot] & layerMask) == 0 ? -1 : _head[slot];
+        return slot < 0 || (_c[slot].bits & layerMask) == 0 ? -1 : _c[slot].head;
     }
 
     /// <summary>
@@ -457,8 +463,8 @@ internal sealed class UniformGrid
     {
         var slot = Slot(x, y);
         if (slot < 0) { movingToo = false; return -1; }
-        movingToo = (_cellMovingBits[slot] & movingMask) != 0;
-        return ((_cellStaticBits[slot] & layerMask) != 0 || movingToo) ? _head[slot] : -1;
+        movingToo = (_c[slot].movingBits & movingMask) != 0;
+        return ((_c[slot].staticBits & layerMask) != 0 || movingToo) ? _c[slot].head : -1;
     }
 
     public int Next(int entry) => _e[entry].next;
@@ -468,15 +474,15 @@ internal sealed class UniformGrid
 
     /// <summary>
     /// The dense cell arrays, for walks that step from cell to cell by index (a ray): false when the
-    /// cells are hashed. Cell (x, y) is slot (y - y0) * w + (x - x0); heads, per-cell layer bits,
-    /// and per-entry records and colliders.
+    /// cells are hashed. Cell (x, y) is slot (y - y0) * w + (x - x0): the cells, and the entries' records
+    /// and colliders.
     /// </summary>
     public bool IsDense => _dense;
 
-    internal bool TryDense(out int x0, out int y0, out int w, out int h, out int[] heads, out int[] cellBits, out Entry[] records, out Collider2D?[] entries)
+    internal bool TryDense(out int x0, out int y0, out int w, out int h, out CellRec[] cells, out Entry[] records, out Collider2D?[] entries)
     {
         x0 = _denseX0; y0 = _denseY0; w = _denseW; h = _denseH;
-        heads = _head; cellBits = _cellBits; records = _e; entries = _entries;
+        cells = _c; records = _e; entries = _entries;
         return _dense;
     }
 
@@ -514,8 +520,9 @@ internal sealed class UniformGrid
         var i = Hash(x, y);
         while (true)
         {
-            if (_stamp[i] != _buildStamp) return -1;
-            if (_keyX[i] == x && _keyY[i] == y) return i;
+            ref readonly var cell = ref _c[i];
+            if (cell.stamp != _buildStamp) return -1;
+            if (cell.keyX == x && cell.keyY == y) return i;
             i = (i + 1) & _mask;
         }
     }
@@ -544,17 +551,13 @@ internal sealed class UniformGrid
                 _denseW = (int)w;
                 _denseH = (int)h;
                 var n = _denseW * _denseH;
-                if (_head.Length < limit) Grow((int)limit); // room for the largest dense box: a crowd spreading out does not grow it again
-                Array.Fill(_head, -1, 0, n);
-                Array.Fill(_staticTail, -1, 0, n);
-                Array.Clear(_cellBits, 0, n);
-                Array.Clear(_cellStaticBits, 0, n);
-                Array.Clear(_cellMovingBits, 0, n);
+                if (_c.Length < limit) Grow((int)limit); // room for the largest dense box: a crowd spreading out does not grow it again
+                Array.Fill(_c, CellRec.Empty, 0, n);
                 return;
             }
         }
         _dense = false;
-        if (_keyX.Length < entries * 2) Grow(entries * 2);
+        if (_c.Length < entries * 2) Grow(entries * 2);
     }
 
     private int FindOrAdd(int x, int y)
@@ -562,20 +565,17 @@ internal sealed class UniformGrid
         var i = Hash(x, y);
         while (true)
         {
-            if (_stamp[i] != _buildStamp)
+            ref var cell = ref _c[i];
+            if (cell.stamp != _buildStamp)
             {
                 _hashedCells++;
-                _stamp[i] = _buildStamp;
-                _keyX[i] = x;
-                _keyY[i] = y;
-                _head[i] = -1;
-                _staticTail[i] = -1;
-                _cellBits[i] = 0;
-                _cellStaticBits[i] = 0;
-                _cellMovingBits[i] = 0;
+                cell = CellRec.Empty;
+                cell.stamp = _buildStamp;
+                cell.keyX = x;
+                cell.keyY = y;
                 return i;
             }
-            if (_keyX[i] == x && _keyY[i] == y) return i;
+            if (cell.keyX == x && cell.keyY == y) return i;
             i = (i + 1) & _mask;
         }
     }
@@ -584,16 +584,9 @@ internal sealed class UniformGrid
 
     private void Grow(int needed)
     {
-        var size = _keyX.Length;
+        var size = _c.Length;
         while (size < needed) size *= 2;
-        _keyX = new int[size];
-        _keyY = new int[size];
-        _head = new int[size];
-        _cellBits = new int[size];
-        _cellStaticBits = new int[size];
-        _cellMovingBits = new int[size];
-        _staticTail = new int[size];
-        _stamp = new int[size];
+        _c = new CellRec[size];
         _mask = size - 1;
         _buildStamp = 1; // the new stamps are 0: every hashed cell reads as empty
     }
