@@ -268,7 +268,8 @@ internal sealed class UniformGrid
         {
             if (x0 == c.gridX0 && y0 == c.gridY0 && x1 == c.gridX1 && y1 == c.gridY1 && bit == c.gridBit && c.stepMoving == c.gridMoving)
             {
-                GrowBounds(c); // its entries took the new box with the shape
+                GrowBounds(c);
+                RefreshBoxes(c);
                 return true;
             }
         }
@@ -287,8 +288,7 @@ internal sealed class UniformGrid
 
     /// <summary>
     /// True when the collider still covers the cells it was bucketed in, on the same layer and moving as
-    /// it was: its entries (which took its new box with the shape) stay where they are. False when it
-    /// must be bucketed again.
+    /// it was: its entries take its new box and stay where they are. False when it must be bucketed again.
     /// </summary>
     public bool Keeps(Collider2D c)
     {
@@ -298,6 +298,7 @@ internal sealed class UniformGrid
         {
             if (x0 != c.gridX0 || y0 != c.gridY0 || x1 != c.gridX1 || y1 != c.gridY1 || 1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving) return false;
             GrowBounds(c);
+            RefreshBoxes(c);
             return true;
         }
         if (!c.gridOversized) return false;
@@ -305,7 +306,7 @@ internal sealed class UniformGrid
         return n <= 0 || n > MaxCellsPerCollider;
     }
 
-    /// <summary>Copies the collider's box to its entries (its shape was computed again).</summary>
+    /// <summary>Copies the collider's box to its entries (it moved inside its cells, or its shape was computed outside a refresh).</summary>
     public void RefreshBoxes(Collider2D c)
     {
         if (c.gridBuild != _buildId) return;

@@ -123,6 +123,34 @@ public class BroadphaseTests
         if (how is "switched" or "crossed") Assert.Equal(["enter:gold"], log); // the still enemy was met in the first step
     }
 
+    // The contact search passes over a partner by the box kept with its broadphase entry: a partner that
+    // moved inside its cell must be met where it is now, however it was moved.
+    [Theory]
+    [InlineData("velocity")]
+    [InlineData("move")]
+    [InlineData("transform")]
+    public void Partner_moved_inside_its_cell_is_met_where_it_is_now(string how)
+    {
+        var looker = Make<BoxCollider2D>("looker", new Vector2(0.5f, 0.5f), setup: c => { c.size = new Vector2(0.4f, 0.4f); c.isTrigger = true; });
+        Body(looker, RigidbodyType2D.Kinematic);
+        var partner = Make<BoxCollider2D>("partner", new Vector2(1.5f, 0.5f), setup: c => { c.size = new Vector2(0.4f, 0.4f); c.isTrigger = true; });
+        var body = Body(partner, RigidbodyType2D.Kinematic);
+        var log = looker.gameObject.AddComponent<ContactRecorder>().log;
+        Steps(1);
+        Assert.Empty(log);
+
+        var to = new Vector2(0.8f, 0.5f); // the same cell, over the looker
+        switch (how)
+        {
+            case "velocity": body.velocity = (to - body.position) / Time.fixedDeltaTime; break;
+            case "move": body.MovePosition(to); break;
+            default: partner.transform.position = new Vector3(to, 0); break;
+        }
+        Steps(1);
+
+        Assert.Equal(["enter:partner"], log);
+    }
+
     private static void AssertCellsInWorldOrder(int frame)
     {
         var grid = PhysicsWorld.Broadphase;
