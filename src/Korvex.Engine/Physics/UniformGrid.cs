@@ -27,8 +27,7 @@ internal sealed class UniformGrid
     // cells: dense over [_denseX0, _denseX0 + _denseW) × [_denseY0, _denseY0 + _denseH), else hashed
     private bool _dense;
     private int _denseX0, _denseY0, _denseW, _denseH;
-    private CellRec[] _c = new CellRec[1024];
-    // a cell's entries that do not move come first; this is the last of them, -1 when none
+    private CellRec[] _c = new CellRec[1024]; // a cell's entries that do not move come first (see CellRec)
     private int _mask = 1023;
     private int _buildStamp;
     private int _hashedCells; // cells claimed in the hashed table since its build
