@@ -38,6 +38,9 @@ internal sealed class UniformGrid
     // entries are chained through next from _free. What a walk along a cell reads of an entry lies in
     // one record (half a cache line); what only a change of cells reads lies in the arrays beside it.
     private Entry[] _e = new Entry[1024];
+    // rank and next of each entry side by side again, eight bytes an entry: the walk that finds an
+    // entry's place (most of a crossing's cost) stays in a table a quarter of the records' size
+    private long[] _link = new long[1024];
     private int[] _prev = new int[1024];
     private int[] _cellOf = new int[1024];
     private int[] _owned = new int[1024];
@@ -121,6 +124,7 @@ internal sealed class UniformGrid
         while (size < needed) size *= 2;
         Array.Resize(ref _entries, size);
         Array.Resize(ref _e, size);
+        Array.Resize(ref _link, size);
         Array.Resize(ref _prev, size);
         Array.Resize(ref _cellOf, size);
         Array.Resize(ref _owned, size);
@@ -173,22 +177,23 @@ internal sealed class UniformGrid
     // later in the world's list. A build files the colliders in list order, so each one goes first.
     private void Link(int e, int slot)
     {
-        var entries = _e;
-        var rank = entries[e].rank;
+        var links = _link;
+        var rank = _e[e].rank;
         var still = rank >= StillRank;
         var tail = _c[slot].staticTail;
-        int prev = still ? -1 : tail, next = prev < 0 ? _c[slot].head : entries[prev].next;
+        int prev = still ? -1 : tail, next = prev < 0 ? _c[slot].head : (int)links[prev];
         while (next >= 0)
         {
-            ref readonly var at = ref entries[next]; // rank and next in one line: the walk is most of a crossing's cost
-            if (at.rank <= rank) break;
+            var link = links[next]; // one load a step
+            if ((int)(link >> 32) <= rank) break;
             prev = next;
-            next = at.next;
+            next = (int)link;
         }
-        entries[e].next = next;
+        _e[e].next = next;
+        links[e] = ((long)rank << 32) | (uint)next;
         _prev[e] = prev;
         if (next >= 0) _prev[next] = e;
-        if (prev >= 0) entries[prev].next = e;
+        if (prev >= 0) SetNext(prev, e);
         else _c[slot].head = e;
         if (still && prev == tail) _c[slot].staticTail = e;
     }
@@ -197,10 +202,16 @@ internal sealed class UniformGrid
     private void Detach(int e)
     {
         int prev = _prev[e], next = _e[e].next, slot = _cellOf[e];
-        if (prev >= 0) _e[prev].next = next;
+        if (prev >= 0) SetNext(prev, next);
         else _c[slot].head = next;
         if (next >= 0) _prev[next] = prev;
         if (_c[slot].staticTail == e) _c[slot].staticTail = prev; // all before it do not move either
+    }
+
+    private void SetNext(int e, int next)
+    {
+        _e[e].next = next;
+        _link[e] = (_link[e] & ~0xFFFFFFFFL) | (uint)next;
     }
 
     /// <summary>
