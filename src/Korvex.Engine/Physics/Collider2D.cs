@@ -140,8 +140,14 @@ public abstract class Collider2D : Behaviour
 
     internal Transform CachedTransform => transform;
 
-    /// <summary>Recomputes the world shape from the transform.</summary>
+    /// <summary>Recomputes the world shape from the transform; the broadphase entries take the new box at once (rays test them before the collider).</summary>
     internal void UpdateShape()
+    {
+        ComputeWorldShape();
+        if (gridFirst >= 0) PhysicsWorld.Broadphase.RefreshBoxes(this);
+    }
+
+    private void ComputeWorldShape()
     {
         shapeStamp = Transform.Clock;
         ComputeShape();
@@ -149,11 +155,21 @@ public abstract class Collider2D : Behaviour
         if (PhysicsProfile.Enabled) PhysicsProfile.ShapeUpdates++;
     }
 
+    private bool ShapeCurrent => shapeStamp >= 0 && !InputsChanged && !CachedTransform.ChangedSince(shapeStamp);
+
     /// <summary>Recomputes the world shape unless neither the collider's fields nor a transform up to the root changed since the last one.</summary>
     internal void RefreshShape()
     {
-        if (shapeStamp >= 0 && !InputsChanged && !CachedTransform.ChangedSince(shapeStamp)) return;
-        UpdateShape();
+        if (!ShapeCurrent) UpdateShape();
+    }
+
+    /// <summary>
+    /// As <see cref="RefreshShape"/>, for the world's refresh: the entries are left to it, which keeps
+    /// them (with the new box) or moves them to other cells.
+    /// </summary>
+    internal void RefreshShapeForSync()
+    {
+        if (!ShapeCurrent) ComputeWorldShape();
     }
 
     /// <summary>

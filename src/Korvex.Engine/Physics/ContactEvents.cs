@@ -16,12 +16,16 @@ internal static class ContactEvents
         public Collider2D b;
         public bool trigger;
         public Vector2 normal; // from a to b
+        public int order; // its place in this step's Order
     }
 
     private static Dictionary<long, Pair> _previous = new(4096); // room for the heaviest wave's pairs: a growth mid-wave is an allocation in a frame
     private static Dictionary<long, Pair> _current = new(4096);
     private static readonly List<long> Order = new(4096);
     private static readonly List<Pair> OrderPairs = new(4096); // the pairs of Order as recorded, to ask for ahead
+    // whether the pair of that place in Order left this step's pairs (a collider switched off during the
+    // report): the report skips it without looking the pair up again
+    private static readonly List<bool> Ended = new(4096);
     private const int Ahead = 4; // pairs between asking for their objects and reporting them
     private static readonly List<Pair> Exits = new(64);
     private static readonly List<Collider2D> Scratch = new(16);
@@ -33,6 +37,7 @@ internal static class ContactEvents
         _current.Clear();
         Order.Clear();
         OrderPairs.Clear();
+        Ended.Clear();
         Exits.Clear();
     }
 
@@ -48,15 +53,17 @@ internal static class ContactEvents
         _current.Clear();
         Order.Clear();
         OrderPairs.Clear();
+        Ended.Clear();
     }
 
     internal static void Record(Collider2D a, Collider2D b, bool trigger, Vector2 normal)
     {
         var key = Key(a, b);
-        var pair = new Pair { a = a, b = b, trigger = trigger, normal = normal };
+        var pair = new Pair { a = a, b = b, trigger = trigger, normal = normal, order = Order.Count };
         if (!_current.TryAdd(key, pair)) return;
         Order.Add(key);
         OrderPairs.Add(pair);
+        Ended.Add(false);
     }
 
     internal static void Dispatch()
@@ -64,8 +71,9 @@ internal static class ContactEvents
         for (var i = 0; i < Order.Count; i++)
         {
             AskAhead(i);
+            if (Ended[i]) continue; // ended during this report
             var key = Order[i];
-            if (!_current.TryGetValue(key, out var p)) continue; // ended during this report
+            var p = OrderPairs[i];
             if (_previous.Remove(key)) Send(p, Phase.Stay);
             else
             {
@@ -127,7 +135,7 @@ internal static class ContactEvents
             Pair p;
             if (!_previous.Remove(key, out p) && !_current.TryGetValue(key, out p))
                 p = new Pair { a = c, b = other, trigger = c.isTrigger || other.isTrigger };
-            _current.Remove(key);
+            if (_current.Remove(key, out var recorded)) Ended[recorded.order] = true;
             Send(p, Phase.Exit);
         }
         Scratch.Clear();

@@ -35,16 +35,19 @@ internal static class ContactSolver
             int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
             for (var y = y0; y <= y1; y++)
                 for (var x = x0; x <= x1; x++)
-                    for (var e = grid.First(x, y, layerMask, movingMask, out var movingToo); e >= 0; e = grid.Next(e))
+                    for (var e = grid.First(x, y, layerMask, movingMask, out var movingToo); e >= 0;)
                     {
-                        var key = grid.MovingKey(e);
+                        ref readonly var en = ref grid.EntryAt(e); // key, layer, box and next in one record
+                        var at = e;
+                        e = en.next;
+                        var key = en.key;
                         if (key != int.MaxValue && !movingToo) break; // the moving entries come last
-                        var bit = grid.LayerBit(e);
+                        var bit = en.bits;
                         if ((bit & layerMask) == 0) continue;
                         // a moving partner: left to it when it is the side that looks (the crowd rule, then the lower id)
                         if (key != int.MaxValue && ((bit & movingMask) == 0 || (((bit & crowd) != 0) == mCrowd && key < uid))) continue;
-                        if (!grid.BoxOverlaps(e, m.minX, m.minY, m.maxX, m.maxY)) continue;
-                        var o = grid.At(e);
+                        if (!(en.minX <= m.maxX && m.minX <= en.maxX && en.minY <= m.maxY && m.minY <= en.maxY)) continue;
+                        var o = grid.At(at);
                         if (o.queryStamp == stamp) continue;
                         o.queryStamp = stamp;
                         Consider(m, o);
@@ -129,7 +132,6 @@ internal static class ContactSolver
         body.position += delta;
         var vn = Vector2.Dot(body.velocity, outward);
         if (vn < 0) body.velocity -= (1f + body.bounciness) * vn * outward;
-        c.UpdateShape();
-        PhysicsWorld.Broadphase.RefreshBoxes(c); // the rest of the search sees where it was pushed to
+        c.UpdateShape(); // its broadphase entries too: the rest of the search sees where it was pushed to
     }
 }

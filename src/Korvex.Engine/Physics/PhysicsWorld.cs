@@ -172,7 +172,7 @@ internal static class PhysicsWorld
             if (i + 2 * Ahead < all.Length) { var a = all[i + 2 * Ahead]; Prefetch.Lines(a.CachedTransform, 2); Prefetch.Lines(a.verts, 1); }
             if (i + Ahead < all.Length) Prefetch.Lines(all[i + Ahead].CachedTransform.parent, 2);
             var c = all[i];
-            c.RefreshShape();
+            c.RefreshShapeForSync();
             if (!c.stepFresh || !c.bodyResolved) RefreshStepState(c);
             if (c.stepMoving) MovingPerLayer[c.stepLayer]++;
             if (rebuild || c.isGrid) continue;

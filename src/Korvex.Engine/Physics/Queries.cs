@@ -155,7 +155,11 @@ internal static class Queries
         for (var guard = 0; guard < 1_000_000; guard++)
         {
             for (var e = grid.First(cx, cy, mask); e >= 0; e = grid.Next(e))
-                if ((grid.LayerBit(e) & mask) != 0) RayTest(grid.At(e), o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+            {
+                ref readonly var en = ref grid.EntryAt(e);
+                if ((en.bits & mask) != 0 && !MissesBox(en, o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))
+                    RayTest(grid.At(e), o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+            }
             var tNext = MathF.Min(tMaxX, tMaxY);
             if (bestOnly && best.collider is not null && best.distance <= tNext) break;
             if (tNext > tEnd) break;
@@ -171,7 +175,7 @@ internal static class Queries
     private static void WalkDense(UniformGrid grid, int cx, int cy, int sx, int sy, float tMaxX, float tMaxY, float tdx, float tdy, float tEnd,
         Vector2 o, Vector2 d, Vector2 inv, float dist, int mask, Collider2D? ignore, int stamp, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
     {
-        grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var heads, out var cellBits, out var next, out var entries, out var bits);
+        grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var cells, out var records, out var entries);
         var bestOnly = results is null;
         int lx = cx - gx0, ly = cy - gy0;
         var entered = false;
@@ -186,10 +190,16 @@ internal static class Queries
             {
                 entered = true;
                 var slot = ly * w + lx;
-                if ((cellBits[slot] & mask) != 0)
+                ref readonly var cell = ref cells[slot];
+                if ((cell.bits & mask) != 0)
                 {
-                    for (var e = heads[slot]; e >= 0; e = next[e])
-                        if ((bits[e] & mask) != 0) RayTest(entries[e]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                    for (var e = cell.head; e >= 0;)
+                    {
+                        ref readonly var en = ref records[e];
+                        if ((en.bits & mask) != 0 && !MissesBox(en, o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))
+                            RayTest(entries[e]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                        e = en.next;
+                    }
                     // nothing past the nearest hit can be nearer
                     if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
                 }
@@ -206,6 +216,46 @@ internal static class Queries
     }
 
     private static int Finish(RaycastHit2D[]? results, int count) => results is null ? count : Math.Min(count, results.Length);
+
+    // True only when the ray surely misses the entry's box (the collider's, kept with the entry) within
+    // the limit, as both of RayTest's box tests would find: the collider, most of a test's cost in a
+    // crowd, is then not loaded. Directions too small to invert, and anything not a number, are left to RayTest.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private static bool MissesBox(in UniformGrid.Entry en, Vector2 o, Vector2 d, Vector2 inv, float limit)
+    {
+        float nearX, farX, nearY, farY;
+        if (d.X == 0)
+        {
+            if (o.X < en.minX || o.X > en.maxX) return true;
+            nearX = float.MinValue;
+            farX = float.MaxValue;
+        }
+        else if (MathF.Abs(d.X) < 1e-12f) return false;
+        else
+        {
+            var t1 = (en.minX - o.X) * inv.X;
+            var t2 = (en.maxX - o.X) * inv.X;
+            nearX = MathF.Min(t1, t2);
+            farX = MathF.Max(t1, t2);
+        }
+        if (d.Y == 0)
+        {
+            if (o.Y < en.minY || o.Y > en.maxY) return true;
+            nearY = float.MinValue;
+            farY = float.MaxValue;
+        }
+        else if (MathF.Abs(d.Y) < 1e-12f) return false;
+        else
+        {
+            var t1 = (en.minY - o.Y) * inv.Y;
+            var t2 = (en.maxY - o.Y) * inv.Y;
+            nearY = MathF.Min(t1, t2);
+            farY = MathF.Max(t1, t2);
+        }
+        var tEnter = MathF.Max(nearX, nearY);
+        var tExit = MathF.Min(farX, farY);
+        return tExit < tEnter || tExit < 0 || tEnter > limit; // false on NaN
+    }
 
     // not inlined into the walks: a hit's setup would take the registers their loops keep values in
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]

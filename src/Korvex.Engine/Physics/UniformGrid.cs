@@ -27,14 +27,7 @@ internal sealed class UniformGrid
     // cells: dense over [_denseX0, _denseX0 + _denseW) × [_denseY0, _denseY0 + _denseH), else hashed
     private bool _dense;
     private int _denseX0, _denseY0, _denseW, _denseH;
-    private int[] _head = new int[1024];
-    private int[] _cellBits = new int[1024];
-    private int[] _cellStaticBits = new int[1024]; // the layers of the entries that do not move
-    // a cell's entries that do not move come first; this is the last of them, -1 when none
-    private int[] _staticTail = new int[1024];
-    private int[] _keyX = new int[1024];
-    private int[] _keyY = new int[1024];
-    private int[] _stamp = new int[1024];
+    private CellRec[] _c = new CellRec[1024]; // a cell's entries that do not move come first (see CellRec)
     private int _mask = 1023;
     private int _buildStamp;
     private int _hashedCells; // cells claimed in the hashed table since its build
@@ -42,25 +35,17 @@ internal sealed class UniformGrid
     private int _buildId;
 
     // entries, linked both ways per cell; a collider's entries are chained through _owned; freed
-    // entries are chained through _next from _free
-    private int[] _next = new int[1024];
+    // entries are chained through next from _free. What a walk along a cell reads of an entry lies in
+    // one record (half a cache line); what only a change of cells reads lies in the arrays beside it.
+    private Entry[] _e = new Entry[1024];
+    // rank and next of each entry side by side again, eight bytes an entry: the walk that finds an
+    // entry's place (most of a crossing's cost) stays in a table a quarter of the records' size
+    private long[] _link = new long[1024];
     private int[] _prev = new int[1024];
     private int[] _cellOf = new int[1024];
     private int[] _owned = new int[1024];
     private Collider2D?[] _entries = new Collider2D?[1024];
-    private int[] _bits = new int[1024];
-    // the collider's id when it moves with a body, else int.MaxValue: the contact search passes over a
-    // moving partner of lower id (that one finds the pair) without touching it
-    private int[] _key = new int[1024];
-    // the entry's place in its cell, falling: the collider's place in the world's list, raised above
-    // every moving one's when it does not move
-    private int[] _rank = new int[1024];
-    // rank and next of each entry side by side, for the walk that finds an entry's place
-    private long[] _link = new long[1024];
     private const int StillRank = 1 << 30;
-    // the collider's box, kept with each entry: the contact search passes over a partner it does not
-    // touch without loading the partner
-    private EntryBox[] _box = new EntryBox[1024];
     private int _count; // entries ever handed out since the build (live or freed)
     private int _free = -1;
 
@@ -138,15 +123,11 @@ internal sealed class UniformGrid
         var size = _entries.Length;
         while (size < needed) size *= 2;
         Array.Resize(ref _entries, size);
-        Array.Resize(ref _next, size);
+        Array.Resize(ref _e, size);
+        Array.Resize(ref _link, size);
         Array.Resize(ref _prev, size);
         Array.Resize(ref _cellOf, size);
         Array.Resize(ref _owned, size);
-        Array.Resize(ref _bits, size);
-        Array.Resize(ref _key, size);
-        Array.Resize(ref _rank, size);
-        Array.Resize(ref _link, size);
-        Array.Resize(ref _box, size);
     }
 
     private int NewEntry()
@@ -154,7 +135,7 @@ internal sealed class UniformGrid
         if (_free >= 0)
         {
             var e = _free;
-            _free = _next[e];
+            _free = _e[e].next;
             return e;
         }
         return _count++;
@@ -169,7 +150,6 @@ internal sealed class UniformGrid
         var rank = c.stepMoving ? c.slot : c.slot + StillRank;
         c.gridX0 = x0; c.gridY0 = y0; c.gridX1 = x1; c.gridY1 = y1;
         var owned = -1;
-        var box = new EntryBox(c.minX, c.minY, c.maxX, c.maxY);
         // the last cell first: the chain of owned entries then runs from the first cell on
         for (var y = y1; y >= y0; y--)
             for (var x = x1; x >= x0; x--)
@@ -177,14 +157,16 @@ internal sealed class UniformGrid
                 var slot = _dense ? (y - _denseY0) * _denseW + (x - _denseX0) : FindOrAdd(x, y);
                 var e = NewEntry();
                 _entries[e] = c;
-                _bits[e] = bit;
-                _key[e] = key;
-                _box[e] = box;
+                ref var en = ref _e[e];
+                en.bits = bit;
+                en.key = key;
+                en.rank = rank;
+                en.minX = c.minX; en.minY = c.minY; en.maxX = c.maxX; en.maxY = c.maxY;
                 _cellOf[e] = slot;
-                _rank[e] = rank;
                 Link(e, slot);
-                _cellBits[slot] |= bit;
-                if (key == int.MaxValue) _cellStaticBits[slot] |= bit;
+                _c[slot].bits |= bit;
+                if (key == int.MaxValue) _c[slot].staticBits |= bit;
+                else _c[slot].movingBits |= bit;
                 _owned[e] = owned;
                 owned = e;
             }
@@ -195,39 +177,40 @@ internal sealed class UniformGrid
     // later in the world's list. A build files the colliders in list order, so each one goes first.
     private void Link(int e, int slot)
     {
-        var rank = _rank[e];
+        var links = _link;
+        var rank = _e[e].rank;
         var still = rank >= StillRank;
-        var tail = _staticTail[slot];
-        int prev = still ? -1 : tail, next = prev < 0 ? _head[slot] : _next[prev];
+        var tail = _c[slot].staticTail;
+        int prev = still ? -1 : tail, next = prev < 0 ? _c[slot].head : (int)links[prev];
         while (next >= 0)
         {
-            var link = _link[next]; // one load a step: the walk is most of a crossing's cost
+            var link = links[next]; // one load a step
             if ((int)(link >> 32) <= rank) break;
             prev = next;
             next = (int)link;
         }
-        _next[e] = next;
-        _link[e] = ((long)rank << 32) | (uint)next;
+        _e[e].next = next;
+        links[e] = ((long)rank << 32) | (uint)next;
         _prev[e] = prev;
         if (next >= 0) _prev[next] = e;
         if (prev >= 0) SetNext(prev, e);
-        else _head[slot] = e;
-        if (still && prev == tail) _staticTail[slot] = e;
+        else _c[slot].head = e;
+        if (still && prev == tail) _c[slot].staticTail = e;
     }
 
     // out of its cell's list, the entry kept
     private void Detach(int e)
     {
-        int prev = _prev[e], next = _next[e], slot = _cellOf[e];
+        int prev = _prev[e], next = _e[e].next, slot = _cellOf[e];
         if (prev >= 0) SetNext(prev, next);
-        else _head[slot] = next;
+        else _c[slot].head = next;
         if (next >= 0) _prev[next] = prev;
-        if (_staticTail[slot] == e) _staticTail[slot] = prev; // all before it do not move either
+        if (_c[slot].staticTail == e) _c[slot].staticTail = prev; // all before it do not move either
     }
 
     private void SetNext(int e, int next)
     {
-        _next[e] = next;
+        _e[e].next = next;
         _link[e] = (_link[e] & ~0xFFFFFFFFL) | (uint)next;
     }
 
@@ -241,7 +224,7 @@ internal sealed class UniformGrid
         for (var e = c.gridFirst; e >= 0; e = _owned[e])
         {
             Detach(e);
-            _rank[e] = _key[e] == int.MaxValue ? c.slot + StillRank : c.slot;
+            _e[e].rank = _e[e].key == int.MaxValue ? c.slot + StillRank : c.slot;
             Link(e, _cellOf[e]);
         }
         return true;
@@ -279,7 +262,7 @@ internal sealed class UniformGrid
 
     private bool Fits(int x0, int y0, int x1, int y1, int n) =>
         _dense ? x0 >= _denseX0 && y0 >= _denseY0 && x1 < _denseX0 + _denseW && y1 < _denseY0 + _denseH
-               : (_hashedCells + n) * 2 <= _keyX.Length;
+               : (_hashedCells + n) * 2 <= _c.Length;
 
     /// <summary>
     /// Brings a collider whose shape or layer changed up to date: nothing to do while it covers the
@@ -333,22 +316,61 @@ internal sealed class UniformGrid
         return n <= 0 || n > MaxCellsPerCollider;
     }
 
-    /// <summary>Copies the collider's box to its entries (it moved inside its cells, or was pushed during the contact search).</summary>
+    /// <summary>Copies the collider's box to its entries (it moved inside its cells, or its shape was computed outside a refresh).</summary>
     public void RefreshBoxes(Collider2D c)
     {
         if (c.gridBuild != _buildId) return;
-        var box = new EntryBox(c.minX, c.minY, c.maxX, c.maxY);
-        for (var e = c.gridFirst; e >= 0; e = _owned[e]) _box[e] = box;
+        float x0 = c.minX, y0 = c.minY, x1 = c.maxX, y1 = c.maxY;
+        if (c.gridX0 == c.gridX1 && c.gridY0 == c.gridY1)
+        {
+            // one cell, one entry (most bullets): no walk along the owned chain
+            ref var only = ref _e[c.gridFirst];
+            only.minX = x0; only.minY = y0; only.maxX = x1; only.maxY = y1;
+            return;
+        }
+        for (var e = c.gridFirst; e >= 0; e = _owned[e])
+        {
+            ref var en = ref _e[e];
+            en.minX = x0; en.minY = y0; en.maxX = x1; en.maxY = y1;
+        }
     }
 
     /// <summary>True when the entry's collider box overlaps the given one (touching counts).</summary>
     public bool BoxOverlaps(int entry, float minX, float minY, float maxX, float maxY)
     {
-        ref readonly var b = ref _box[entry];
+        ref readonly var b = ref _e[entry];
         return b.minX <= maxX && minX <= b.maxX && b.minY <= maxY && minY <= b.maxY;
     }
 
-    private readonly record struct EntryBox(float minX, float minY, float maxX, float maxY);
+    /// <summary>
+    /// What a walk along a cell reads of an entry: the next in the cell (-1 at the end), the layer bit
+    /// as of its bucketing, the collider's id when it moves with a body (else int.MaxValue: the contact
+    /// search passes over a moving partner of lower id, which finds the pair, without touching it), its
+    /// place in the cell (falling: the collider's place in the world's list, raised above every moving
+    /// one's when it does not move) and the collider's box (a partner it does not touch is passed over
+    /// without loading the partner).
+    /// </summary>
+    internal struct Entry
+    {
+        public int next, bits, key, rank;
+        public float minX, minY, maxX, maxY;
+    }
+
+    /// <summary>
+    /// A cell: its first entry (-1 when empty) and last entry that does not move (-1 when none), the
+    /// layers of its entries, of those that do not move and of those that do (masks a removal may leave
+    /// wider, never narrower), and for hashed cells the cell's coordinates and the build that claimed it.
+    /// One record, so a walk's look at a cell is one line.
+    /// </summary>
+    internal struct CellRec
+    {
+        public int head, staticTail, bits, staticBits, movingBits, keyX, keyY, stamp;
+
+        public static readonly CellRec Empty = new() { head = -1, staticTail = -1 };
+    }
+
+    /// <summary>The entry's record; valid until the next change of cells.</summary>
+    internal ref readonly Entry EntryAt(int entry) => ref _e[entry];
 
     // a collider that moves inside its cells may still leave the box rays clip against
     private void GrowBounds(Collider2D c)
@@ -396,14 +418,17 @@ internal sealed class UniformGrid
         {
             if (_repairAt >= n) _repairAt = 0;
             var slot = _repairAt++;
-            int bits = 0, still = 0;
-            for (var e = _head[slot]; e >= 0; e = _next[e])
+            int bits = 0, still = 0, moving = 0;
+            for (var e = _c[slot].head; e >= 0; e = _e[e].next)
             {
-                bits |= _bits[e];
-                if (_key[e] == int.MaxValue) still |= _bits[e];
+                ref readonly var en = ref _e[e];
+                bits |= en.bits;
+                if (en.key == int.MaxValue) still |= en.bits;
+                else moving |= en.bits;
             }
-            _cellBits[slot] = bits;
-            _cellStaticBits[slot] = still;
+            _c[slot].bits = bits;
+            _c[slot].staticBits = still;
+            _c[slot].movingBits = moving;
         }
     }
 
@@ -413,14 +438,15 @@ internal sealed class UniformGrid
         Detach(e);
         // an emptied cell loses its layers; one still holding entries keeps the wider masks (filters
         // that let a walk in, never ones that keep it out) rather than gathering them on every removal
-        if (_head[slot] < 0)
+        if (_c[slot].head < 0)
         {
-            _cellBits[slot] = 0;
-            _cellStaticBits[slot] = 0;
+            _c[slot].bits = 0;
+            _c[slot].staticBits = 0;
+            _c[slot].movingBits = 0;
         }
         _entries[e] = null;
-        _bits[e] = 0;
-        _next[e] = _free;
+        _e[e].bits = 0;
+        _e[e].next = _free;
         _free = e;
     }
 
@@ -428,55 +454,56 @@ internal sealed class UniformGrid
     public int First(int x, int y)
     {
         var slot = Slot(x, y);
-        return slot < 0 ? -1 : _head[slot];
+        return slot < 0 ? -1 : _c[slot].head;
     }
 
     /// <summary>Like <see cref="First"/>, but -1 at once when no entry of the cell is on a layer of the mask.</summary>
     public int First(int x, int y, int layerMask)
     {
         var slot = Slot(x, y);
-        return slot < 0 || (_cellBits[slot] & layerMask) == 0 ? -1 : _head[slot];
+        return slot < 0 || (_c[slot].bits & layerMask) == 0 ? -1 : _c[slot].head;
     }
 
     /// <summary>
     /// Like <see cref="First(int, int, int)"/>, for a walk that wants the entries on <paramref name="layerMask"/>
     /// that do not move, and those on <paramref name="movingMask"/> that do: -1 at once when the cell has neither.
     /// </summary>
-    /// <paramref name="movingToo"/> is false when the walk may stop at the cell's first moving entry.
+    /// <paramref name="movingToo"/> is false when the walk may stop at the cell's first moving entry: no
+    /// moving entry of the cell is on the mask (a pickup beside a still enemy passes over the bullets).
     public int First(int x, int y, int layerMask, int movingMask, out bool movingToo)
     {
         var slot = Slot(x, y);
         if (slot < 0) { movingToo = false; return -1; }
-        movingToo = (_cellBits[slot] & movingMask) != 0;
-        return ((_cellStaticBits[slot] & layerMask) != 0 || movingToo) ? _head[slot] : -1;
+        movingToo = (_c[slot].movingBits & movingMask) != 0;
+        return ((_c[slot].staticBits & layerMask) != 0 || movingToo) ? _c[slot].head : -1;
     }
 
-    public int Next(int entry) => _next[entry];
+    public int Next(int entry) => _e[entry].next;
 
     /// <summary>The union of every bucketed entry's layer bit: a query whose mask misses it skips the cells.</summary>
     public int LayerUnion { get; private set; }
 
     /// <summary>
     /// The dense cell arrays, for walks that step from cell to cell by index (a ray): false when the
-    /// cells are hashed. Cell (x, y) is slot (y - y0) * w + (x - x0); heads, per-cell layer bits,
-    /// and per-entry next, collider and layer bit.
+    /// cells are hashed. Cell (x, y) is slot (y - y0) * w + (x - x0): the cells, and the entries' records
+    /// and colliders.
     /// </summary>
     public bool IsDense => _dense;
 
-    public bool TryDense(out int x0, out int y0, out int w, out int h, out int[] heads, out int[] cellBits, out int[] next, out Collider2D?[] entries, out int[] bits)
+    internal bool TryDense(out int x0, out int y0, out int w, out int h, out CellRec[] cells, out Entry[] records, out Collider2D?[] entries)
     {
         x0 = _denseX0; y0 = _denseY0; w = _denseW; h = _denseH;
-        heads = _head; cellBits = _cellBits; next = _next; entries = _entries; bits = _bits;
+        cells = _c; records = _e; entries = _entries;
         return _dense;
     }
 
     public Collider2D At(int entry) => _entries[entry]!;
 
     /// <summary>The layer bit of the entry's collider as of the last build: a mask test that does not touch the collider.</summary>
-    public int LayerBit(int entry) => _bits[entry];
+    public int LayerBit(int entry) => _e[entry].bits;
 
     /// <summary>The entry's collider id when it moved with a body at its bucketing, else int.MaxValue.</summary>
-    public int MovingKey(int entry) => _key[entry];
+    public int MovingKey(int entry) => _e[entry].key;
 
     /// <summary>Drops references to colliders (after a reset) without shrinking.</summary>
     public void Clear()
@@ -504,8 +531,9 @@ internal sealed class UniformGrid
         var i = Hash(x, y);
         while (true)
         {
-            if (_stamp[i] != _buildStamp) return -1;
-            if (_keyX[i] == x && _keyY[i] == y) return i;
+            ref readonly var cell = ref _c[i];
+            if (cell.stamp != _buildStamp) return -1;
+            if (cell.keyX == x && cell.keyY == y) return i;
             i = (i + 1) & _mask;
         }
     }
@@ -534,16 +562,13 @@ internal sealed class UniformGrid
                 _denseW = (int)w;
                 _denseH = (int)h;
                 var n = _denseW * _denseH;
-                if (_head.Length < limit) Grow((int)limit); // room for the largest dense box: a crowd spreading out does not grow it again
-                Array.Fill(_head, -1, 0, n);
-                Array.Fill(_staticTail, -1, 0, n);
-                Array.Clear(_cellBits, 0, n);
-                Array.Clear(_cellStaticBits, 0, n);
+                if (_c.Length < limit) Grow((int)limit); // room for the largest dense box: a crowd spreading out does not grow it again
+                Array.Fill(_c, CellRec.Empty, 0, n);
                 return;
             }
         }
         _dense = false;
-        if (_keyX.Length < entries * 2) Grow(entries * 2);
+        if (_c.Length < entries * 2) Grow(entries * 2);
     }
 
     private int FindOrAdd(int x, int y)
@@ -551,19 +576,17 @@ internal sealed class UniformGrid
         var i = Hash(x, y);
         while (true)
         {
-            if (_stamp[i] != _buildStamp)
+            ref var cell = ref _c[i];
+            if (cell.stamp != _buildStamp)
             {
                 _hashedCells++;
-                _stamp[i] = _buildStamp;
-                _keyX[i] = x;
-                _keyY[i] = y;
-                _head[i] = -1;
-                _staticTail[i] = -1;
-                _cellBits[i] = 0;
-                _cellStaticBits[i] = 0;
+                cell = CellRec.Empty;
+                cell.stamp = _buildStamp;
+                cell.keyX = x;
+                cell.keyY = y;
                 return i;
             }
-            if (_keyX[i] == x && _keyY[i] == y) return i;
+            if (cell.keyX == x && cell.keyY == y) return i;
             i = (i + 1) & _mask;
         }
     }
@@ -572,15 +595,9 @@ internal sealed class UniformGrid
 
     private void Grow(int needed)
     {
-        var size = _keyX.Length;
+        var size = _c.Length;
         while (size < needed) size *= 2;
-        _keyX = new int[size];
-        _keyY = new int[size];
-        _head = new int[size];
-        _cellBits = new int[size];
-        _cellStaticBits = new int[size];
-        _staticTail = new int[size];
-        _stamp = new int[size];
+        _c = new CellRec[size];
         _mask = size - 1;
         _buildStamp = 1; // the new stamps are 0: every hashed cell reads as empty
     }

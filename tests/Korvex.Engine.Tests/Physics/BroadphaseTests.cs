@@ -78,6 +78,79 @@ public class BroadphaseTests
         }
     }
 
+    // A moving trigger whose layers skip the crowd passes over the cell's moving entries unless one of
+    // them is on its layers: the moving partner must still be met however it came into the cell, and
+    // beside a still partner (whose layer the walker also wants) the bullets are not what it meets.
+    [Theory]
+    [InlineData("built")]     // in the cells from the first build
+    [InlineData("switched")]  // switched on after it: inserted into the built cells
+    [InlineData("crossed")]   // moved in from a far cell
+    [InlineData("repaired")]  // the cell's layers gathered again after a bullet left it
+    public void Moving_partner_of_a_trigger_is_met_in_a_cell_full_of_a_crowd_it_ignores(string how)
+    {
+        const int bullets = 12, pickups = 21, enemies = 11;
+        Physics2D.IgnoreLayerCollision(bullets, bullets);
+        Physics2D.IgnoreLayerCollision(bullets, pickups);
+        var crowd = new List<Collider2D>();
+        for (var i = 0; i < 300; i++) // a crowd layer: the pickups look for their moving partners themselves
+        {
+            var b = Make<CircleCollider2D>("bullet" + i, new Vector2(0.5f + i % 10 * 0.1f, 0.5f + i / 10 * 0.03f), layer: bullets, setup: c => { c.radius = 0.1f; c.isTrigger = true; });
+            Body(b, RigidbodyType2D.Kinematic);
+            crowd.Add(b);
+        }
+        Make<BoxCollider2D>("enemy", new Vector2(1.2f, 1.2f), layer: enemies, setup: c => { c.size = new Vector2(0.5f, 0.5f); c.isTrigger = true; });
+        var partnerAt = how == "crossed" ? new Vector2(60, 60) : new Vector2(1f, 1f);
+        var partner = Make<BoxCollider2D>("gold", partnerAt, layer: pickups, setup: c => { c.size = new Vector2(0.4f, 0.4f); c.isTrigger = true; });
+        var partnerBody = Body(partner, RigidbodyType2D.Kinematic);
+        if (how == "switched") partner.gameObject.SetActive(false);
+        var walker = Make<BoxCollider2D>("magnet", new Vector2(1.1f, 1.1f), layer: pickups, setup: c => { c.size = new Vector2(0.6f, 0.6f); c.isTrigger = true; });
+        Body(walker, RigidbodyType2D.Kinematic);
+        var log = walker.gameObject.AddComponent<ContactRecorder>().log;
+        Steps(1);
+        log.Clear();
+        if (how == "switched") partner.gameObject.SetActive(true);
+        if (how == "crossed") partnerBody.position = new Vector2(1f, 1f);
+        if (how == "repaired")
+        {
+            crowd[0].gameObject.SetActive(false); // a removal leaves the cell's layers as wide as they were
+            for (var i = 0; i < 8; i++) PhysicsWorld.Broadphase.RepairCells(1 << 14);
+        }
+        Steps(1);
+
+        Assert.True(walker.IsTouching(partner), string.Join(" ", walker.Touching.Select(c => c.name)));
+        Assert.True(walker.IsTouching(PhysicsWorld.Colliders.First(c => c.name == "enemy")));
+        Assert.DoesNotContain(walker.Touching, c => c.name.StartsWith("bullet"));
+        if (how is "switched" or "crossed") Assert.Equal(["enter:gold"], log); // the still enemy was met in the first step
+    }
+
+    // The contact search passes over a partner by the box kept with its broadphase entry: a partner that
+    // moved inside its cell must be met where it is now, however it was moved.
+    [Theory]
+    [InlineData("velocity")]
+    [InlineData("move")]
+    [InlineData("transform")]
+    public void Partner_moved_inside_its_cell_is_met_where_it_is_now(string how)
+    {
+        var looker = Make<BoxCollider2D>("looker", new Vector2(0.5f, 0.5f), setup: c => { c.size = new Vector2(0.4f, 0.4f); c.isTrigger = true; });
+        Body(looker, RigidbodyType2D.Kinematic);
+        var partner = Make<BoxCollider2D>("partner", new Vector2(1.5f, 0.5f), setup: c => { c.size = new Vector2(0.4f, 0.4f); c.isTrigger = true; });
+        var body = Body(partner, RigidbodyType2D.Kinematic);
+        var log = looker.gameObject.AddComponent<ContactRecorder>().log;
+        Steps(1);
+        Assert.Empty(log);
+
+        var to = new Vector2(0.8f, 0.5f); // the same cell, over the looker
+        switch (how)
+        {
+            case "velocity": body.velocity = (to - body.position) / Time.fixedDeltaTime; break;
+            case "move": body.MovePosition(to); break;
+            default: partner.transform.position = new Vector3(to, 0); break;
+        }
+        Steps(1);
+
+        Assert.Equal(["enter:partner"], log);
+    }
+
     private static void AssertCellsInWorldOrder(int frame)
     {
         var grid = PhysicsWorld.Broadphase;

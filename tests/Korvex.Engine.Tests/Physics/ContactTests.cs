@@ -128,6 +128,29 @@ public class ContactTests
         Assert.False(target.enabled);
     }
 
+    // Two contacts of one step share a collider; the report of the first switches it off, which ends the
+    // second too: that one is then reported to no one (not taken for a new contact), and no touching list
+    // keeps the switched-off collider.
+    [Fact]
+    public void A_contact_ended_by_an_earlier_report_of_the_same_step_is_not_reported_again()
+    {
+        var shot = Make<CircleCollider2D>("shot", new Vector2(10, 0), setup: c => { c.radius = 0.5f; c.isTrigger = true; });
+        Body(shot, RigidbodyType2D.Kinematic);
+        var targets = new List<ContactRecorder>();
+        foreach (var x in new[] { 9.8f, 10.2f })
+        {
+            var t = Make<BoxCollider2D>("target", new Vector2(x, 0), setup: c => c.isTrigger = true);
+            targets.Add(t.gameObject.AddComponent<ContactRecorder>());
+            t.gameObject.AddComponent<DisableOnStay>(); // in the second step: both contacts are stays
+        }
+        Steps(3);
+
+        Assert.False(shot.enabled);
+        Assert.All(targets, t => Assert.Equal(["enter:shot", "exit:shot"], t.log));
+        Assert.Empty(shot.Touching);
+        Assert.All(targets, t => Assert.Empty(t.GetComponent<BoxCollider2D>()!.Touching));
+    }
+
     // stays that reach nobody are not sent: these are the listeners they must still reach
     [Theory]
     [InlineData("its own stay")]
@@ -176,5 +199,11 @@ public class ContactTests
     private sealed class DisableOnEnter : Behaviour, ITriggerHandler2D
     {
         public void OnTriggerEnter2D(Collider2D other) => other.enabled = false;
+    }
+
+    private sealed class DisableOnStay : Behaviour, ITriggerHandler2D
+    {
+        public void OnTriggerEnter2D(Collider2D other) { }
+        public void OnTriggerStay2D(Collider2D other) => other.enabled = false;
     }
 }

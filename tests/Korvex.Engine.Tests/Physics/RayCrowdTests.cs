@@ -44,6 +44,29 @@ public class RayCrowdTests
         }
     }
 
+    // A collider moved mid-frame whose shape was asked for (its bounds) is hit where it stands by the
+    // next ray of that frame, where the broadphase still files it as of the frame's refresh: the walk's
+    // test of the filed box must see the new box, not the one before the move.
+    [Theory]
+    [InlineData(1f, 0f, 0f, 0f, 5.8f, 5f, 0f, -1f, 4.5f)]      // straight down, beside where it stood
+    [InlineData(1f, 0f, 0f, 0.6f, 0f, 0.9f, 1f, 0f, 5f)]       // along x, above where it stood (into a cell it did not fill)
+    [InlineData(1f, 0f, 0f, 0.6f, 12f, 0.9f, -1f, 0f, 6f)]     // the other way
+    [InlineData(0.4f, 1f, 0f, 0f, 5.6f, 5f, 0f, -1f, 3.8f)]    // a small box inside its one cell
+    public void Ray_meets_a_collider_moved_and_refreshed_since_the_frame_refresh_where_it_is_now(float size, float y, float dx, float dy, float ox, float oy, float rx, float ry, float distance)
+    {
+        var box = Make<BoxCollider2D>("box", new Vector2(5, y), setup: c => c.size = new Vector2(size, size));
+        foreach (var wallY in new[] { -5f, 8f }) // walls around the rays: the world's box holds their starts
+            Make<BoxCollider2D>("wall", new Vector2(0, wallY), setup: c => c.size = new Vector2(40, 1));
+        PhysicsWorld.EnsureSynced();
+        box.transform.position = new Vector3(5.5f + dx, y + dy, 0);
+        _ = box.bounds;
+
+        var hit = Physics2D.Raycast(new Vector2(ox, oy), new Vector2(rx, ry), 10f);
+
+        Assert.Same(box, hit.collider);
+        Assert.Equal(distance, hit.distance, 4);
+    }
+
     private static (BoxCollider2D?, float) Nearest(List<BoxCollider2D> boxes, Vector2 o, Vector2 d, float dist, int mask)
     {
         BoxCollider2D? best = null;
