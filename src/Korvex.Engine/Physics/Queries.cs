@@ -223,38 +223,35 @@ internal static class Queries
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private static bool MissesBox(in UniformGrid.Entry en, Vector2 o, Vector2 d, Vector2 inv, float limit)
     {
-        float nearX, farX, nearY, farY;
-        if (d.X == 0)
-        {
-            if (o.X < en.minX || o.X > en.maxX) return true;
-            nearX = float.MinValue;
-            farX = float.MaxValue;
-        }
-        else if (MathF.Abs(d.X) < 1e-12f) return false;
-        else
-        {
-            var t1 = (en.minX - o.X) * inv.X;
-            var t2 = (en.maxX - o.X) * inv.X;
-            nearX = MathF.Min(t1, t2);
-            farX = MathF.Max(t1, t2);
-        }
-        if (d.Y == 0)
-        {
-            if (o.Y < en.minY || o.Y > en.maxY) return true;
-            nearY = float.MinValue;
-            farY = float.MaxValue;
-        }
-        else if (MathF.Abs(d.Y) < 1e-12f) return false;
-        else
-        {
-            var t1 = (en.minY - o.Y) * inv.Y;
-            var t2 = (en.maxY - o.Y) * inv.Y;
-            nearY = MathF.Min(t1, t2);
-            farY = MathF.Max(t1, t2);
-        }
+        var x = Slab(o.X, d.X, inv.X, en.minX, en.maxX, out var nearX, out var farX);
+        if (x != SlabSpan.Crossed) return x == SlabSpan.Outside;
+        var y = Slab(o.Y, d.Y, inv.Y, en.minY, en.maxY, out var nearY, out var farY);
+        if (y != SlabSpan.Crossed) return y == SlabSpan.Outside;
         var tEnter = MathF.Max(nearX, nearY);
         var tExit = MathF.Min(farX, farY);
         return tExit < tEnter || tExit < 0 || tEnter > limit; // false on NaN
+    }
+
+    private enum SlabSpan { Crossed, Outside, Undecided }
+
+    // One axis of MissesBox: the ray's span between the box's two sides on it. A ray along the other axis
+    // is outside or inside the whole way; one too small to invert is left undecided.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private static SlabSpan Slab(float o, float d, float inv, float min, float max, out float near, out float far)
+    {
+        if (d == 0)
+        {
+            near = float.MinValue;
+            far = float.MaxValue;
+            return o < min || o > max ? SlabSpan.Outside : SlabSpan.Crossed;
+        }
+        near = far = 0;
+        if (MathF.Abs(d) < 1e-12f) return SlabSpan.Undecided;
+        var t1 = (min - o) * inv;
+        var t2 = (max - o) * inv;
+        near = MathF.Min(t1, t2);
+        far = MathF.Max(t1, t2);
+        return SlabSpan.Crossed;
     }
 
     // not inlined into the walks: a hit's setup would take the registers their loops keep values in

@@ -46,11 +46,8 @@ public class CanvasLayoutSkipTests
         return r;
     }
 
-    public static TheoryData<string> Changes => new() { "panel size", "panel anchors", "row spacing", "row child hidden", "row padding", "row order" };
-
-    [Theory]
-    [MemberData(nameof(Changes))]
-    public void A_change_made_between_input_and_drawing_is_laid_out_before_the_frame_is_drawn(string change)
+    // a 400x200 panel with a corner anchored to its bottom left, and a row of two 100-wide children spaced 10
+    private static (UIRect panel, UIRect corner, UIRect row, HorizontalLayoutGroup group, UIRect first, UIRect second) PanelAndRow()
     {
         var canvas = UiFixture.NewCanvas();
         var panel = Rect(canvas.transform, "Panel", new Vector2(400, 200));
@@ -61,6 +58,16 @@ public class CanvasLayoutSkipTests
         group.spacing = 10;
         var first = Rect(row.transform, "First", new Vector2(100, 50));
         var second = Rect(row.transform, "Second", new Vector2(100, 50));
+        return (panel, corner, row, group, first, second);
+    }
+
+    public static TheoryData<string> Changes => new() { "panel size", "panel anchors", "row spacing", "row child hidden", "row padding", "row order" };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_made_between_input_and_drawing_is_laid_out_before_the_frame_is_drawn(string change)
+    {
+        var (panel, corner, row, group, first, second) = PanelAndRow();
         var script = new GameObject("Script").AddComponent<ChangeInUpdate>();
         UiFixture.Frames(3);
 
@@ -112,15 +119,7 @@ public class CanvasLayoutSkipTests
         RenderSystem.Drawing = drawing;
         try
         {
-            var canvas = UiFixture.NewCanvas();
-            var panel = Rect(canvas.transform, "Panel", new Vector2(400, 200));
-            var corner = Rect(panel.transform, "Corner", new Vector2(20, 20));
-            corner.SetAnchors(Vector2.Zero, Vector2.Zero);
-            var row = Rect(canvas.transform, "Row", new Vector2(600, 100));
-            var group = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-            group.spacing = 10;
-            Rect(row.transform, "First", new Vector2(100, 50));
-            var second = Rect(row.transform, "Second", new Vector2(100, 50));
+            var (panel, corner, row, group, _, second) = PanelAndRow();
             var script = new GameObject("Script").AddComponent<ChangeInLateUpdate>();
             UiFixture.Frames(3);
 
