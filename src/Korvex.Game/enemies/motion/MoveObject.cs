@@ -43,38 +43,10 @@ public static partial class MoveObject
         }
     }
 
+    // one move, made for the caller; a body that moves every few seconds keeps a PointMove instead
     public static IEnumerator CoroutineMoveToPoint(Transform transform, Vector3 position, float duration, DropableObject? controller,
-        Ease ease, Action? OnStart, Action? OnComplete, int loop, int loopType, bool isGroundUnit)
-    {
-        var legStart = transform.position;
-        var legTarget = position;
-        var ground = isGroundUnit;
-        while (true)
-        {
-            var startFrame = Time.frameCount;
-            var start = transform.position;
-            var last = start;
-            float t = 0f, timer = 0f, progress = 0f;
-            ResetState(controller);
-            OnStart?.Invoke();
-            while (timer < duration && !IsControllerColliding(controller, ground))
-            {
-                last = transform.position;
-                transform.position = start + (legTarget - start) * Math.Clamp(progress, 0f, 1f);
-                yield return null;
-                t += Time.deltaTime / duration;
-                timer += Time.deltaTime;
-                progress = EaseFunctions.Evaluate(ease, Math.Clamp(t, 0f, 1f));
-            }
-            transform.position = last;
-            OnComplete?.Invoke();
-            if (!NextRepeat(ref loop)) yield break;
-            ground = false;
-            (legStart, legTarget) = NextLeg(transform, loopType, legStart, legTarget);
-            // a leg that took no frame (zero duration, or blocked at once) must not spin the repeats in one frame
-            if (Time.frameCount == startFrame) yield return null;
-        }
-    }
+        Ease ease, Action? OnStart, Action? OnComplete, int loop, int loopType, bool isGroundUnit) =>
+        new PointMove().Arm(transform, position, duration, controller, ease, OnStart, OnComplete, loop, loopType, isGroundUnit);
 
     public static IEnumerator CoroutineMoveToPointWithSpeed(Transform transform, Vector3 position, float speed, DropableObject? controller,
         Ease ease, Action? OnStart, Action? OnComplete, int loop, int loopType)
@@ -88,31 +60,10 @@ public static partial class MoveObject
         return CoroutineMoveToPoint(transform, position, duration, controller, ease, OnStart, OnComplete, loop, loopType, false);
     }
 
+    // repeats are unused by callers: each runs the same path again from where the body stands
     public static IEnumerator CoroutineMovePathCubicBezier(Transform transform, float duration, IReadOnlyList<Vector3> points, DropableObject? controller,
-        Ease ease, Action? OnStart, Action? OnComplete, int loop, int loopType)
-    {
-        if (points.Count != 3) Debug.LogError("Error points != 3");
-        if (points.Count < 3) yield break;
-        while (true)
-        {
-            var startFrame = Time.frameCount;
-            Vector3 p0 = transform.position, p1 = points[0], p2 = points[1], p3 = points[2];
-            var t = 0f;
-            ResetState(controller);
-            OnStart?.Invoke();
-            while (t < 1f && !IsControllerColliding(controller, false))
-            {
-                t += duration > 0f ? Time.deltaTime / duration : 1f;
-                var b = EaseFunctions.Evaluate(ease, Math.Clamp(t, 0f, 1f));
-                transform.position = Bezier(p0, p1, p2, p3, b);
-                yield return null;
-            }
-            OnComplete?.Invoke();
-            // repeats are unused by callers: each runs the same path again from where the body stands
-            if (!NextRepeat(ref loop)) yield break;
-            if (Time.frameCount == startFrame) yield return null;
-        }
-    }
+        Ease ease, Action? OnStart, Action? OnComplete, int loop, int loopType) =>
+        new PathMove().Arm(transform, duration, points, controller, ease, OnStart, OnComplete, loop);
 
     public static Vector3 Bezier(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float b)
     {
