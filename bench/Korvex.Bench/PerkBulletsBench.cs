@@ -6,7 +6,7 @@ namespace Korvex.Bench;
 /// The heaviest wave's stage (<see cref="StagedWave"/>: 150 enemies through the wave's turns, moving, shooting
 /// and dying) under 200 of the soldier's bullets, topped up before every frame, with the bullet perks taken
 /// through the pick path: bouncing, fragment, ricochet (upgraded, two targets), explosive and piercing shots,
-/// bleeding and shocking bullets. Fragments and ricochets count among the 200 and are printed; at the heaviest
+/// bleeding and shocking bullets, in the node's start wave. Fragments and ricochets count among the 200 and are printed; at the heaviest
 /// wave's 2,000 every bullet's blast and split makes a frame take seconds, which a player's gun never reaches.
 /// Set by hand: what the stage sets (the soldier's and the enemies' health). Bar: 2 ms at the 99th percentile
 /// (best of five rounds of 600 frames) and no allocation per frame once warm.
@@ -29,8 +29,7 @@ public static class PerkBulletsBench
 
     private static bool Measure(string dataDir)
     {
-        var stage = StagedWave.Start(dataDir, Bullets);
-        foreach (var perk in Perks) PerkGenerate.Instance.ActivePerk(perk);
+        var stage = StagedWave.Start(dataDir, Bullets, perks: Perks);
         var pool = JoxObjectPool.instance!;
         var fragmentTemplate = ShotUpgradeGunslingerFragmentShot.gunslingerBullet;
         var plainTemplate = ObjectInGameManager.Instance.currentBulletWWithoutPerk;

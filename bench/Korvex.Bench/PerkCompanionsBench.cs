@@ -11,7 +11,7 @@ namespace Korvex.Bench;
 /// The heaviest wave's stage (<see cref="StagedWave"/>: 150 enemies through the wave's turns, moving, shooting
 /// and dying; 2,000 of the soldier's bullets in flight) with the companions of the Hunter, SWAT and Gunslinger
 /// utilities out: both SWAT drones, the police dog, a Hunter clone and the cowboy shotgun firing at the enemies
-/// that come into its zone, each taken through the pick path. Set by hand: what the stage sets (the soldier's and
+/// that come into its zone, each taken through the pick path in the node's start wave. Set by hand: what the stage sets (the soldier's and
 /// the enemies' health), the dog's and clone's stay (so they last through the timed frames), their charges
 /// raised straight to full, and the shotgun's volley interval. Bar: 2 ms at the
 /// 99th percentile (best of five rounds of 600 frames) and no allocation per frame once warm.
@@ -27,14 +27,12 @@ public static class PerkCompanionsBench
 
     private static bool Measure(string dataDir)
     {
-        var stage = StagedWave.Start(dataDir, Bullets);
+        var stage = StagedWave.Start(dataDir, Bullets, perks:
+        [
+            PerkType.UltilitySwatDroneEquipped, PerkType.UltilitySwatDroneEquipped, PerkType.UltilitySWATPoliceDog,
+            PerkType.UltilityHunterCloneSpawn, PerkType.UltilityGunslingerCowboyShotgun,
+        ]);
         var player = stage.Player;
-        var perks = PerkGenerate.Instance;
-        perks.ActivePerk(PerkType.UltilitySwatDroneEquipped);
-        perks.ActivePerk(PerkType.UltilitySwatDroneEquipped);
-        perks.ActivePerk(PerkType.UltilitySWATPoliceDog);
-        perks.ActivePerk(PerkType.UltilityHunterCloneSpawn);
-        perks.ActivePerk(PerkType.UltilityGunslingerCowboyShotgun);
         var dog = player.GetComponent<UltilitySWATPoliceDog>()!;
         dog.Duration = 10_000f;
         var clone = player.GetComponent<UltilityHunterCloneSpawn>()!;

@@ -6,12 +6,14 @@ namespace Korvex.Bench;
 /// The heaviest wave's stage (<see cref="StagedWave"/>: 150 enemies through the wave's turns, moving, shooting
 /// and dying, replaced through the same turns) under 200 of the soldier's bullets, topped up before every frame,
 /// with one of its enemies killed by two bullet hits every <see cref="FramesPerKill"/> frames, on top of what the bullets
-/// kill. The kill path's perks are taken through the pick path: burning, compression, dynamite death, cooking
-/// death (snacks) and killing instinct. Set by hand: what the stage sets (the soldier's and the enemies' health),
-/// each killed enemy's health before its two hits (under the first fire threshold, then one point), and the
-/// wave cleared every two seconds, so snacks fly home and do not pile up for the run. kills_per_s is kills over
-/// the wall time of the timed frames. Bar: 2 ms at the 99th percentile (best of five rounds of 600 frames) and no
-/// allocation per frame once warm.
+/// kill. The kill path's perks are taken through the pick path in the node's start wave: burning, compression,
+/// dynamite death, cooking death (snacks) and killing instinct. Set by hand: what the stage sets (the soldier's and the enemies' health),
+/// each killed enemy's health before its two hits (under the first fire threshold, then one point), and, every two
+/// seconds between frames, the snacks lying on the ground sent flying to the soldier by their own flight, as a
+/// wave's clearing sends them, so they do not pile up over a wave that lasts far longer than a player's. The
+/// wave itself is never cleared: the level's clear would spawn a supply, open the gate and carry the soldier
+/// into the next wave. kills_per_s is kills over the wall time of the timed frames. Bar: 2 ms at the 99th
+/// percentile (best of five rounds of 600 frames) and no allocation per frame once warm.
 /// </summary>
 public static class PerkKillsBench
 {
@@ -19,7 +21,7 @@ public static class PerkKillsBench
     private const int Bullets = 200;
     // a kill by hand every sixth frame: ten a second, a strong player's pace, on top of what the bullets and blasts kill
     private const int FramesPerKill = 6;
-    private const int ClearEveryFrames = 120;
+    private const int SnacksHomeEveryFrames = 120;
     private const int RoundFrames = 600;
     private const int Rounds = 5;
 
@@ -33,8 +35,7 @@ public static class PerkKillsBench
 
     private static bool Measure(string dataDir)
     {
-        var stage = StagedWave.Start(dataDir, Bullets);
-        foreach (var perk in Perks) PerkGenerate.Instance.ActivePerk(perk);
+        var stage = StagedWave.Start(dataDir, Bullets, perks: Perks);
         var jox = stage.Player.GetComponent<PlayerJox>()!;
         var ctrl = jox.MainShot!;
         var shot = ctrl.m_shotList[0].m_shotObj!;
@@ -80,15 +81,21 @@ public static class PerkKillsBench
         // the kills are the frame's work: they are timed with it
         void Kill()
         {
-            if (frame % FramesPerKill == 0) KillOne();
-            if (++frame % ClearEveryFrames == 0) InGameEvent.OnWaveEnemiesCleared?.Invoke();
+            if (frame++ % FramesPerKill == 0) KillOne();
+        }
+        var sent = 0;
+        void SnacksHome()
+        {
+            if (frame % SnacksHomeEveryFrames != 0) return;
+            foreach (var snack in EngineObject.FindObjectsByType<SnackHeal>())
+                if (snack.isActiveAndEnabled && !snack.Flying) { snack.MoveToPlayer(); sent++; }
         }
         var snacks = 0;
         var dynamites = 0;
         var flames = 0;
-        var timing = StagedWave.Time("perk-kills", stage, Rounds, RoundFrames, timed: Kill, after: i =>
+        var timing = StagedWave.Time("perk-kills", stage, Rounds, RoundFrames, between: SnacksHome, timed: Kill, after: i =>
         {
-            if (i == 0) handKills = 0;
+            if (i == 0) (handKills, sent) = (0, 0);
             if (i % 60 != 0) return;
             snacks = Math.Max(snacks, EngineObject.FindObjectsByType<SnackHeal>().Count(x => x.isActiveAndEnabled));
             dynamites = Math.Max(dynamites, EngineObject.FindObjectsByType<DynamtiteDeathParent>().Count(x => x.isActiveAndEnabled));
@@ -97,6 +104,6 @@ public static class PerkKillsBench
         var killsPerSecond = timing.Kills / timing.TimedSeconds;
         return StagedWave.Report("perk-kills", timing, BudgetMilliseconds,
             ("bullets", Bullets), ("frames_per_kill_by_hand", FramesPerKill), ("kills_by_hand", handKills), ("kills_per_s", Math.Round(killsPerSecond)),
-            ("snacks", snacks), ("dynamites", dynamites), ("flames", flames));
+            ("snacks", snacks), ("snacks_sent_home", sent), ("dynamites", dynamites), ("flames", flames));
     }
 }

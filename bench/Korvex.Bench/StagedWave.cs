@@ -20,11 +20,16 @@ internal static class StagedWave
     /// <summary>What the timed frames met: the best round's times and the wave's counts over all of them.</summary>
     public readonly record struct Timing(double[] BestRound, double BytesPerFrame, int FewestEnemies, int Kills, int EnemiesMoving, int Frames, double TimedSeconds);
 
-    /// <summary>A fresh game in the data folder, its first node played to the stage (<paramref name="soldier"/> chosen when given).</summary>
-    public static HeaviestWaveStage Start(string dataDir, int bullets, int? soldier = null, bool steering = true, int enemies = Enemies)
+    /// <summary>
+    /// A fresh game in the data folder, its first node played to the stage (<paramref name="soldier"/> chosen when
+    /// given), <paramref name="perks"/> taken through the pick path in the node's start wave, as a player takes them.
+    /// </summary>
+    public static HeaviestWaveStage Start(string dataDir, int bullets, int? soldier = null, bool steering = true, int enemies = Enemies,
+        IReadOnlyList<PerkType>? perks = null)
     {
         HeaviestWaveBench.Boot(dataDir);
-        var stage = HeaviestWaveStage.Start(enemies, bullets, soldier: soldier);
+        Action? takePerks = perks is null ? null : () => { foreach (var perk in perks) PerkGenerate.Instance.ActivePerk(perk); };
+        var stage = HeaviestWaveStage.Start(enemies, bullets, soldier: soldier, inStartWave: takePerks);
         stage.HealthScale = HealthScale;
         stage.Steering = steering;
         return stage;

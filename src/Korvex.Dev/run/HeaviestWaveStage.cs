@@ -34,6 +34,8 @@ public sealed class HeaviestWaveStage
     private readonly Dictionary<BaseEnemy, Vector3> _last = new();
     private int _nextPoint;
     private int _frame;
+    private int _framesBefore;
+    private readonly int? _waveIndex = KorvexChapManager.Instance?.CurrentWaveIndex;
 
     /// <summary>Health every enemy of the stage spawns with; null keeps the wave's own (times <see cref="HealthScale"/>).</summary>
     public long? EnemyHealth { get; set; }
@@ -78,11 +80,21 @@ public sealed class HeaviestWaveStage
 
     /// <summary>
     /// Plays the node to its first combat wave and fills it; the game must be booted (tables, scenes,
-    /// the game controller). Throws when the run never gets there.
+    /// the game controller). <paramref name="inStartWave"/> runs once while the soldier stands in the
+    /// node's start wave, where a player takes the start's perks: a perk taken in a combat wave would
+    /// open its gate before the wave is cleared, and the scripted walk would carry the soldier through
+    /// it. Throws when the run never gets there.
     /// </summary>
-    public static HeaviestWaveStage Start(int enemies = 150, int bullets = 2000, List<(string template, int count)>? mix = null, int? soldier = null)
+    public static HeaviestWaveStage Start(int enemies = 150, int bullets = 2000, List<(string template, int count)>? mix = null, int? soldier = null,
+        Action? inStartWave = null)
     {
         var driver = NodeRunDriver.Play(0, 0, 0, 0, soldier: soldier);
+        if (inStartWave is not null)
+        {
+            Until(() => KorvexChapManager.Instance is { CurrentWaveIndex: 0 } && Level.HasInstance && Time.timeScale == 1f
+                && ObjectInGameManager.Instance.CurrentPlayer is not null, "the soldier in the start wave");
+            inStartWave();
+        }
         Until(() => KorvexChapManager.Instance is { CurrentWaveIndex: >= 1 } && Level.HasInstance && Time.timeScale == 1f
             && ObjectInGameManager.Instance.CurrentPlayer is not null && StartedPart() is not null && Level.Instance.ListEnemies.Count > 0,
             "the first combat wave fighting");
@@ -170,10 +182,15 @@ public sealed class HeaviestWaveStage
 
     /// <summary>
     /// Between two frames: a perk offer taken by clicks (the level stands paused until a pick), dead enemies
-    /// replaced, bullets topped up, the scripted keys moved on.
+    /// replaced, bullets topped up, the scripted keys moved on. Throws once the stage's wave has ended.
     /// </summary>
     public void BeforeFrame()
     {
+        // a wave that ended (cleared, or left through its gate) would have the frames time another scene
+        if (!Wave || Wave.state != Wave.State.Started || !Level.HasInstance)
+            throw new InvalidOperationException($"the stage's wave {_waveIndex} ended ({(Wave ? Wave.state.ToString() : "destroyed")}, now wave {KorvexChapManager.Instance?.CurrentWaveIndex}) after {_framesBefore} frames: the frames would not be the wave's"
+                + (Wave ? " (turns: " + string.Join(", ", Wave.Turns.Select(t => $"{t.name} {t.state}, {t.GetTotalAliveEnemies()} alive")) + ")" : ""));
+        _framesBefore++;
         if (UIInGameSelectPerkSlot.Current is { IsOpen: true })
         {
             PerkOfferTaker.Take();

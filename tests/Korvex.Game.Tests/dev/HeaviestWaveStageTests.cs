@@ -63,4 +63,31 @@ public sealed class HeaviestWaveStageTests : IDisposable
         Assert.Equal(30, stage.LiveEnemies());
         Assert.True(Level.HasInstance && Time.timeScale == 1f, "the wave stopped running");
     }
+
+    [Fact]
+    public void Perks_taken_in_the_start_wave_leave_the_combat_waves_gate_shut_and_an_ended_wave_stops_the_stage()
+    {
+        int? takenIn = null;
+        var stage = HeaviestWaveStage.Start(enemies: 30, bullets: 300, inStartWave: () =>
+        {
+            takenIn = KorvexChapManager.Instance!.CurrentWaveIndex;
+            PerkGenerate.Instance.ActivePerk(PerkType.HitEffectEngineerBurningBullet);
+        });
+        var wave = KorvexChapManager.Instance!.CurrentWaveIndex;
+
+        Assert.Equal(0, takenIn);
+        Assert.True(wave >= 1);
+        // a perk taken in the combat wave would open its gate, and the scripted walk would carry the soldier through
+        for (var i = 0; i < 900; i++)
+        {
+            stage.BeforeFrame();
+            HeadlessHost.Step();
+        }
+        Assert.Equal(wave, KorvexChapManager.Instance!.CurrentWaveIndex);
+        Assert.DoesNotContain(EngineObject.FindObjectsByType<Gate>(), g => g.IsGateOpened);
+
+        stage.Wave.EndWave();
+        var ended = Assert.Throws<InvalidOperationException>(stage.BeforeFrame);
+        Assert.Contains("ended", ended.Message);
+    }
 }
