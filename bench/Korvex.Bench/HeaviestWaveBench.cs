@@ -25,7 +25,9 @@ namespace Korvex.Bench;
 /// built from the frame's draw list (as the window's painter does, untimed by the frame): the most draw
 /// calls of any frame must stay under 100 (<c>draw-batches</c> reports the plan alone). Fewer than 100
 /// enemies moving, or no kill, fails the case: it would measure a lighter wave. Printed beside the times:
-/// <c>enemies_moving</c> (the median, over one-second windows, of live enemies that moved in one),
+/// <c>enemies_moving</c> (the median, sampled every second, of live enemies that moved in the last second),
+/// <c>enemies_moved_in_6s</c> (the same over the last six seconds, the longest stand of a walking brain: a
+/// gunner's aim; for reading only),
 /// <c>enemy_bullets</c> (the median in flight), <c>hits_per_frame</c>, <c>kills</c> and <c>spawned</c> over
 /// the timed frames, and <c>all_frames_p99_ms</c> beside the best round's.
 /// </summary>
@@ -35,19 +37,24 @@ public static class HeaviestWaveBench
     private const int Enemies = 150;
     private const int Bullets = 2000;
     // Of the maps' mix, the turrets and snipers (about 24 of 150) never walk, and a gunner (about 23)
-    // stands aiming while the soldier is within 11 units of it, as he is across this arena: about 103
-    // can move at all, so this bar is met only narrowly and not on every run. A gunner that sees him aims
-    // for 4.5 to 6 s and, back on patrol, sees him again the next frame (its template's chance decision
-    // "again" is asked by no transition). Other routes did not lift the median: kept to the far side, he
-    // draws the walkers to him and they stand there; jumping more often scatters the windows both ways.
+    // stands aiming while the soldier is within 11 units of it in sight, as he is across most of this
+    // arena: about 103 can move at all, so this bar is met only narrowly and not on every run (87 to 104).
+    // A gunner aims for 4.5 to 6 s and, back on patrol, sees him again the next frame (its template's
+    // chance decision "again" is asked by no transition). Other routes did not lift the median: kept to
+    // the far side, he draws the walkers to him and they stand there; shuttling at the far end (out of
+    // every gunner's sight) or jumping more often scatters the samples both ways.
     private const int MinMoving = 100;
     // The 2,000 bullets are many soldiers' fire: at the wave's own health 2 to 3 enemies died a frame (over
     // a hundred a second) and most enemies alive had only just spawned. At 30 times it they die about
     // nine a second, still faster than a player kills.
     private const float EnemyHealthScale = 30f;
-    // enemies that moved in any frame of a second's window (a gunner stands while it aims and fires);
-    // longer windows miss the enemies that spawned in them and have not moved yet
-    private const int MovingWindow = 60;
+    /// <summary>
+    /// Frames over which an enemy that moved counts as moving: one second (a gunner that aims stands
+    /// through it). An enemy that spawned in the window counts once it moved.
+    /// </summary>
+    internal const int MovingWindowFrames = 60;
+    // six seconds: a gunner's longest aim, so a gunner that steps between two aims counts
+    private const int LongMovingWindowFrames = 360;
     private static readonly int RoundFrames = int.TryParse(Environment.GetEnvironmentVariable("KX_FRAMES"), out var f) && f > 0 ? f : 600;
     // The frame times are judged on the best of several rounds of frames run one after another. This
     // machine is shared: a fixed loop's time swings by half from second to second, and only slowdowns
@@ -150,17 +157,18 @@ public static class HeaviestWaveBench
         var kxBytes = Environment.GetEnvironmentVariable("KX_BYTES") is not null;
         var (kills0, hits0, spawned0) = (stage.Kills, stage.Hits, stage.Spawned);
         var moving = new List<int>();
+        var movedInSixSeconds = new List<int>();
         var enemyBullets = new List<int>();
         var fewest = int.MaxValue;
-        stage.EnemiesMoved();
         for (var i = 0; i < Frames; i++)
         {
             stage.BeforeFrame();
             inFlight = Math.Min(inFlight, JoxObjectPool.instance!.CountLive());
             fewest = Math.Min(fewest, stage.LiveEnemies());
-            if (i % MovingWindow == MovingWindow - 1)
+            if (i % MovingWindowFrames == MovingWindowFrames - 1)
             {
-                moving.Add(stage.EnemiesMoved());
+                moving.Add(stage.EnemiesMoved(MovingWindowFrames));
+                if (i + 1 >= LongMovingWindowFrames) movedInSixSeconds.Add(stage.EnemiesMoved(LongMovingWindowFrames));
                 enemyBullets.Add(EngineObject.FindObjectsByType<BulletEnemy>().Count);
             }
             // the sampler sees the timed frame alone, not the spawns and shots between frames
@@ -170,10 +178,12 @@ public static class HeaviestWaveBench
             HeadlessHost.Step();
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             if (sampler is not null) sampler.Recording = false;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            var frameBytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            bytes += frameBytes;
             stage.AfterFrame();
-            if (kxBytes && GC.GetAllocatedBytesForCurrentThread() - before > 0)
-                Console.WriteLine($"frame {i}: {GC.GetAllocatedBytesForCurrentThread() - before} B " + string.Join(" ", Enumerable.Range(0, (int)FramePart.Count).Select(p => $"{(FramePart)p}={FrameProfile.Bytes((FramePart)p)}")));
+            // the frame's own bytes, not the bookkeeping after it
+            if (kxBytes && frameBytes > 0)
+                Console.WriteLine($"frame {i}: {frameBytes} B " + string.Join(" ", Enumerable.Range(0, (int)FramePart.Count).Select(p => $"{(FramePart)p}={FrameProfile.Bytes((FramePart)p)}")));
             for (var p = 0; p < parts.Length; p++)
             {
                 parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
@@ -225,7 +235,9 @@ public static class HeaviestWaveBench
                 .Select(i => string.Create(CultureInfo.InvariantCulture, $"#{i} {parts[(int)sp][i]:F2}"))));
         if (sampler is not null) { sampler.Recording = false; sampler.Print(name); }
         if (trace) Console.Error.WriteLine($"soldier at {stage.Player.transform.position}, started at {stage.Origin}");
-        if (trace) Console.Error.WriteLine("moving by template (alive/moved): " + string.Join(", ", stage.MovedByTemplate().Select(t => $"{t.template} {t.alive}/{t.moved}")));
+        if (trace)
+            foreach (var window in new[] { MovingWindowFrames, LongMovingWindowFrames })
+                Console.Error.WriteLine($"moving in the last {window} frames by template (alive/moved): " + string.Join(", ", stage.MovedByTemplate(window).Select(t => $"{t.template} {t.alive}/{t.moved}")));
         var drawCommands = RenderSystem.Frame.Count;
         var kills = stage.Kills - kills0;
         var enemiesMoving = moving.Order().ElementAt(moving.Count / 2);
@@ -249,7 +261,7 @@ public static class HeaviestWaveBench
             if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
         }
         var frameOk = Bench.Report(name, times[(best * RoundFrames)..((best + 1) * RoundFrames)], perFrame, BudgetMilliseconds, maxBytes: 0,
-            counts: [("bullets", inFlight), ("enemies", fewest), ("enemies_moving", enemiesMoving), ("enemy_bullets", enemyBullets.Order().ElementAt(enemyBullets.Count / 2)),
+            counts: [("bullets", inFlight), ("enemies", fewest), ("enemies_moving", enemiesMoving), ("enemies_moved_in_6s", movedInSixSeconds.Count == 0 ? 0 : movedInSixSeconds.Order().ElementAt(movedInSixSeconds.Count / 2)), ("enemy_bullets", enemyBullets.Order().ElementAt(enemyBullets.Count / 2)),
                 ("hits_per_frame", (stage.Hits - hits0) / (double)Frames), ("kills", kills), ("spawned", stage.Spawned - spawned0),
                 ("templates", stage.Turns.Count), ("draw_commands", drawCommands), ("draw_calls", drawCalls), ("texture_switches", switches),
                 ("plan_p50_ms", planP50), ("plan_p99_ms", planP99), ("all_frames_p99_ms", Bench.Percentile(times, 99)),

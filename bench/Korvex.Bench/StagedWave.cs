@@ -14,8 +14,6 @@ internal static class StagedWave
 {
     public const int Enemies = 150;
     public const float HealthScale = 30f;
-    // a second's window for the enemies that moved, as the heaviest wave counts them
-    private const int MovingWindow = 60;
 
     /// <summary>What the timed frames met: the best round's times and the wave's counts over all of them.</summary>
     public readonly record struct Timing(double[] BestRound, double BytesPerFrame, int FewestEnemies, int Kills, int EnemiesMoving, int Frames, double TimedSeconds);
@@ -65,8 +63,8 @@ internal static class StagedWave
         var bytes = 0L;
         var fewest = int.MaxValue;
         var kills0 = stage.Kills;
-        var moving = new List<int>(frames / MovingWindow + 1);
-        stage.EnemiesMoved();
+        // the enemies that moved, counted as the heaviest wave counts them
+        var moving = new List<int>(frames / HeaviestWaveBench.MovingWindowFrames + 1);
         for (var i = 0; i < frames; i++)
         {
             stage.BeforeFrame();
@@ -81,7 +79,7 @@ internal static class StagedWave
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             if (sampler is not null) sampler.Recording = false;
             stage.AfterFrame();
-            if (i % MovingWindow == MovingWindow - 1) moving.Add(stage.EnemiesMoved());
+            if (i % HeaviestWaveBench.MovingWindowFrames == HeaviestWaveBench.MovingWindowFrames - 1) moving.Add(stage.EnemiesMoved(HeaviestWaveBench.MovingWindowFrames));
             after?.Invoke(i);
         }
         sampler?.Print(name);

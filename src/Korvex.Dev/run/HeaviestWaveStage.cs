@@ -214,7 +214,12 @@ public sealed class HeaviestWaveStage
                     if (EnemyHealth is { } health) h.SetAllHealth(health);
                     else if (HealthScale != 1f) h.SetAllHealth(Math.Max(1L, (long)(h.MaximumHealth * (double)HealthScale)));
                 }
-                if (spawned is BaseEnemy fresh) _last.Remove(fresh); // a pooled enemy's new life starts unmoved
+                if (spawned is BaseEnemy fresh)
+                {
+                    // a pooled enemy's new life starts unmoved
+                    _last.Remove(fresh);
+                    _movedAt.Remove(fresh);
+                }
                 Spawned++;
             }
     }
@@ -258,33 +263,38 @@ public sealed class HeaviestWaveStage
         return n;
     }
 
-    /// <summary>Per template of the last window: enemies seen and how many of them moved.</summary>
-    public IEnumerable<(string template, int alive, int moved)> MovedByTemplate() => _movedBy.Select(kv => (kv.Key, kv.Value.alive, kv.Value.moved));
-
-    private readonly Dictionary<string, (int alive, int moved)> _movedBy = new();
-    private readonly HashSet<BaseEnemy> _movedNow = new();
+    // the frame (of AfterFrame's count) each enemy of this life last moved in
+    private readonly Dictionary<BaseEnemy, int> _movedAt = new();
+    private int _framesAfter;
 
     /// <summary>After a frame: notes which enemies of the stage moved in it (untimed bookkeeping).</summary>
     public void AfterFrame()
     {
+        _framesAfter++;
         foreach (var (turn, _) in _turns)
             foreach (var e in turn.Enemies)
             {
                 if (e is not BaseEnemy b || !b || b.state != Enemy.State.Started) continue;
                 var at = b.transform.position;
-                if (_last.TryGetValue(b, out var was) && Vector3.DistanceSquared(was, at) > 1e-8f) _movedNow.Add(b);
+                if (_last.TryGetValue(b, out var was) && Vector3.DistanceSquared(was, at) > 1e-8f) _movedAt[b] = _framesAfter;
                 _last[b] = at;
             }
     }
 
     /// <summary>
-    /// Enemies alive now that moved in any frame since the last call (<see cref="AfterFrame"/> notes
-    /// them), and starts the next window.
+    /// Enemies alive now that moved in any of the last <paramref name="frames"/> frames (<see cref="AfterFrame"/>
+    /// notes them); an enemy that spawned in them counts once it has moved.
     /// </summary>
-    public int EnemiesMoved()
+    public int EnemiesMoved(int frames)
     {
         var moved = 0;
-        _movedBy.Clear();
+        foreach (var (template, _, m) in MovedByTemplate(frames)) moved += m;
+        return moved;
+    }
+
+    /// <summary>Per template: enemies alive now and how many of them moved in the last <paramref name="frames"/> frames.</summary>
+    public IEnumerable<(string template, int alive, int moved)> MovedByTemplate(int frames)
+    {
         foreach (var (turn, _) in _turns)
         {
             var (a, m) = (0, 0);
@@ -292,12 +302,10 @@ public sealed class HeaviestWaveStage
             {
                 if (e is not BaseEnemy b || !b || b.state != Enemy.State.Started) continue;
                 a++;
-                if (_movedNow.Contains(b)) { moved++; m++; }
+                if (_movedAt.TryGetValue(b, out var at) && _framesAfter - at < frames) m++;
             }
-            _movedBy[turn.enemy?.name ?? "?"] = (a, m);
+            yield return (turn.enemy?.name ?? "?", a, m);
         }
-        _movedNow.Clear();
-        return moved;
     }
 
     private static void Until(Func<bool> condition, string what)

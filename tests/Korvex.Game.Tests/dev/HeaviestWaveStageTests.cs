@@ -57,6 +57,11 @@ public sealed class HeaviestWaveStageTests : IDisposable
         }
         // the scripted keys work the whole arena, not its near end alone
         Assert.True(farthest > stage.Origin.X + 20f, $"the soldier kept to the arena's near end (farthest {farthest})");
+        // walkers count as moving, enemies that stand for good never do, and a longer window holds the shorter's
+        var moved = stage.MovedByTemplate(600).ToList();
+        Assert.Contains(moved, t => t.template == "Marine" && t.moved > 0);
+        Assert.All(moved.Where(t => t.template is "GunTurret" or "Turret" or "Sniper"), t => Assert.Equal(0, t.moved));
+        Assert.InRange(stage.EnemiesMoved(60), 0, stage.EnemiesMoved(600));
         Assert.True(stage.Kills > 0, "no enemy died under the soldier's bullets");
         Assert.True(stage.Spawned > 30, "no dead enemy was replaced");
         stage.BeforeFrame();
