@@ -78,10 +78,14 @@ public static class PerkKillsBench
             if (health.IsAlive()) health.Kill();
             handKills++;
         }
-        // the kills are the frame's work: they are timed with it
+        // the kills are the frame's work: they are timed with it (their bytes are printed apart too)
+        var handKillBytes = 0L;
         void Kill()
         {
-            if (frame++ % FramesPerKill == 0) KillOne();
+            if (frame++ % FramesPerKill != 0) return;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            KillOne();
+            handKillBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         var sent = 0;
         void SnacksHome()
@@ -95,7 +99,7 @@ public static class PerkKillsBench
         var flames = 0;
         var timing = StagedWave.Time("perk-kills", stage, Rounds, RoundFrames, between: SnacksHome, timed: Kill, after: i =>
         {
-            if (i == 0) (handKills, sent) = (0, 0);
+            if (i == 0) (handKills, sent, handKillBytes) = (0, 0, 0);
             if (i % 60 != 0) return;
             snacks = Math.Max(snacks, EngineObject.FindObjectsByType<SnackHeal>().Count(x => x.isActiveAndEnabled));
             dynamites = Math.Max(dynamites, EngineObject.FindObjectsByType<DynamtiteDeathParent>().Count(x => x.isActiveAndEnabled));
@@ -103,7 +107,7 @@ public static class PerkKillsBench
         });
         var killsPerSecond = timing.Kills / timing.TimedSeconds;
         return StagedWave.Report("perk-kills", timing, BudgetMilliseconds,
-            ("bullets", Bullets), ("frames_per_kill_by_hand", FramesPerKill), ("kills_by_hand", handKills), ("kills_per_s", Math.Round(killsPerSecond)),
+            ("bullets", Bullets), ("frames_per_kill_by_hand", FramesPerKill), ("kills_by_hand", handKills), ("bytes_per_kill_by_hand", handKills == 0 ? 0 : handKillBytes / handKills), ("kills_per_s", Math.Round(killsPerSecond)),
             ("snacks", snacks), ("snacks_sent_home", sent), ("dynamites", dynamites), ("flames", flames));
     }
 }
