@@ -104,6 +104,24 @@ public class RoutineTests : EngineTestBase
         Assert.Equal(["inner", "inner done", "outer after"], Recorder.Log.Where(e => !e.StartsWith("host.")));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Routines_nested_several_deep_unwind_innermost_first(int depth)
+    {
+        IEnumerator Level(int n)
+        {
+            Recorder.Log.Add($"in {n}");
+            if (n < depth) yield return Level(n + 1);
+            else yield return null;
+            Recorder.Log.Add($"out {n}");
+        }
+        _host.StartCoroutine(Level(1));
+        Frames(1);
+        var expected = Enumerable.Range(1, depth).Select(n => $"in {n}").Concat(Enumerable.Range(1, depth).Reverse().Select(n => $"out {n}"));
+        Assert.Equal(expected, Recorder.Log.Where(e => !e.StartsWith("host.")));
+    }
+
     [Fact]
     public void Wait_until_fixed_update_and_end_of_frame_resume_at_their_points()
     {
