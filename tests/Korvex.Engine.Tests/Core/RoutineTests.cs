@@ -138,6 +138,26 @@ public class RoutineTests : EngineTestBase
         Assert.Contains(Recorder.Log, e => e.StartsWith("until:resume"));
     }
 
+    // each wait of the list in turn: a physics-step or end-of-frame wait reached from any other wait must still resume
+    public static TheoryData<string> WaitChains => new() { "frame fixed", "fixed fixed eof", "eof eof fixed", "seconds eof", "frame frame fixed frame eof" };
+
+    [Theory]
+    [MemberData(nameof(WaitChains))]
+    public void Physics_step_and_end_of_frame_waits_resume_whatever_wait_came_before(string chain)
+    {
+        object? Wait(string w) => w switch
+        {
+            "fixed" => new WaitForFixedUpdate(),
+            "eof" => new WaitForEndOfFrame(),
+            "seconds" => new WaitForSeconds(0.05f),
+            _ => null,
+        };
+        var waits = chain.Split(' ');
+        _host.StartCoroutine(_host.Routine(waits.Select(Wait).ToList(), "c"));
+        Frames(waits.Length + 4);
+        Assert.Equal(waits.Length, Recorder.Log.Count(e => e.StartsWith("c:resume")));
+    }
+
     [Fact]
     public void A_routine_can_wait_for_another_routine()
     {
