@@ -35,6 +35,9 @@ public sealed class Coroutine : IYieldInstruction
 
     public Behaviour Owner { get; private set; }
 
+    // the iterator the next step runs, for the scheduler to ask for it ahead
+    internal IEnumerator? Top => _top;
+
     /// <summary>A kept object set up for a new run.</summary>
     internal void Reuse(Behaviour owner, IEnumerator routine)
     {

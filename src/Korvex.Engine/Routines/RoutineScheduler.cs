@@ -59,12 +59,23 @@ public sealed class RoutineScheduler
         }
     }
 
+    // routines between asking for one and stepping it: the routines, their iterators and owners lie
+    // all over the heap, and most of a frame's pass was waiting for them
+    private const int Ahead = 4;
+
     internal void ResumeFrame()
     {
         _pass++;
         var count = _routines.Count;
         for (var i = 0; i < count; i++)
         {
+            // against the list's own length: a step may clear it (a reset) and the pass must fail as it did
+            if (i + 2 * Ahead < _routines.Count) Prefetch.Lines(_routines[i + 2 * Ahead], 2);
+            if (i + Ahead < _routines.Count && _routines[i + Ahead] is { } soon)
+            {
+                Prefetch.Lines(soon.Top, 1);
+                Prefetch.Lines(soon.Owner, 2);
+            }
             var c = _routines[i];
             // a routine that already ran this frame (started during Update, say) waits for the next one
             if (c.IsFinished || c.lastStepFrame == Time.frameCount) continue;
