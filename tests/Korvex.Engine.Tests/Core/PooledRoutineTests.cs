@@ -3,7 +3,7 @@ using Korvex.Engine.Routines;
 
 namespace Korvex.Engine.Tests.Core;
 
-/// <summary>Routines kept in a pool: when they go back, what a stale reference can still stop, and no allocation per start.</summary>
+/// <summary>Routines kept in a pool: when they go back, what a stale reference can still stop, and no allocation per start nor per nesting of a kept iterator.</summary>
 public class PooledRoutineTests : EngineTestBase
 {
     // counts its steps for that many frames; what it does when stepped is up to the test
