@@ -159,6 +159,21 @@ public class RoutineTests : EngineTestBase
     }
 
     [Fact]
+    public void A_routine_throwing_in_the_physics_step_pass_leaves_the_ones_after_it_waiting_for_the_next()
+    {
+        IEnumerator Throws()
+        {
+            yield return new WaitForFixedUpdate();
+            throw new InvalidOperationException("boom");
+        }
+        _host.StartCoroutine(Throws());
+        _host.StartCoroutine(_host.Routine([new WaitForFixedUpdate()], "after"));
+        Assert.Throws<InvalidOperationException>(() => Frames(1));
+        Frames(2);
+        Assert.Single(Recorder.Log, e => e.StartsWith("after:resume"));
+    }
+
+    [Fact]
     public void A_routine_can_wait_for_another_routine()
     {
         var first = _host.StartCoroutine(_host.Routine([new WaitForSeconds(0.1f)], "first"))!;
