@@ -8,9 +8,11 @@ internal enum WaitKind { NextFrame, GameTime, RealTime, Fixed, EndOfFrame, Custo
 /// <summary>A running routine: a stack of iterators (nested routines run inside their caller) and what it waits on.</summary>
 public sealed class Coroutine : IYieldInstruction
 {
-    // the iterator running now, and its callers only once a routine nests one: most never do, and a
-    // stack per routine was half of what starting one allocated
+    // the iterator running now, the one it was called from, and the callers above that only once a
+    // routine nests two deep: most never nest, the rest one deep (a kept move object), and a stack made
+    // at the first nesting cost every such routine 88 bytes
     private IEnumerator? _top;
+    private IEnumerator? _caller;
     private Stack<IEnumerator>? _callers;
     private IEnumerator _root;
     // the routine stops itself while it runs: a pooled routine goes back once its step is over
@@ -33,12 +35,16 @@ public sealed class Coroutine : IYieldInstruction
 
     public Behaviour Owner { get; private set; }
 
+    // the iterator the next step runs, for the scheduler to ask for it ahead
+    internal IEnumerator? Top => _top;
+
     /// <summary>A kept object set up for a new run.</summary>
     internal void Reuse(Behaviour owner, IEnumerator routine)
     {
         Owner = owner;
         _root = routine;
         _top = routine;
+        _caller = null;
         IsFinished = false;
         _released = false;
         kind = WaitKind.NextFrame;
@@ -59,6 +65,7 @@ public sealed class Coroutine : IYieldInstruction
     {
         IsFinished = true;
         _top = null;
+        _caller = null;
         _callers?.Clear();
         custom = null;
         if (!_stepping) Release();
@@ -99,9 +106,10 @@ public sealed class Coroutine : IYieldInstruction
             if (IsFinished) return;
             if (!more)
             {
-                if (_callers is { Count: > 0 })
+                if (_caller is not null)
                 {
-                    _top = _callers.Pop();
+                    _top = _caller;
+                    _caller = _callers is { Count: > 0 } ? _callers.Pop() : null;
                     continue;
                 }
                 _top = null;
@@ -119,7 +127,8 @@ public sealed class Coroutine : IYieldInstruction
         switch (yielded)
         {
             case IEnumerator nested:
-                (_callers ??= new Stack<IEnumerator>()).Push(_top!);
+                if (_caller is not null) (_callers ??= new Stack<IEnumerator>()).Push(_caller);
+                _caller = _top;
                 _top = nested;
                 return false;
             case WaitForSeconds w:

@@ -13,6 +13,10 @@ public sealed class RoutineScheduler
     private long _pass;
     // routines started without a handle given out, kept once finished
     private readonly Stack<Coroutine> _free = new();
+    // at least the routines waiting on a physics step or on the frame's end (finished ones may still
+    // count): those passes look at every routine, and in most frames none waits on them
+    private int _mayWaitFixed;
+    private int _mayWaitEndOfFrame;
 
     public int Count => _routines.Count;
 
@@ -21,7 +25,7 @@ public sealed class RoutineScheduler
         var c = new Coroutine(owner, routine);
         (owner.routines ??= new List<Coroutine>()).Add(c);
         _routines.Add(c);
-        c.Step(_pass);
+        StepOne(c);
         return c;
     }
 
@@ -37,8 +41,27 @@ public sealed class RoutineScheduler
         else c = new Coroutine(owner, routine) { recycled = true };
         (owner.routines ??= new List<Coroutine>()).Add(c);
         _routines.Add(c);
-        c.Step(_pass);
+        StepOne(c);
     }
+
+    // every step goes through here: a wait is only ever set by its routine's own step
+    private void StepOne(Coroutine c)
+    {
+        try
+        {
+            c.Step(_pass);
+        }
+        finally
+        {
+            // counted even when the step threw: the routine still waits on what it waited on
+            if (!c.IsFinished && c.kind == WaitKind.Fixed) _mayWaitFixed++;
+            else if (!c.IsFinished && c.kind == WaitKind.EndOfFrame) _mayWaitEndOfFrame++;
+        }
+    }
+
+    // routines between asking for one and stepping it: the routines, their iterators and owners lie
+    // all over the heap, and most of a frame's pass was waiting for them
+    private const int Ahead = 4;
 
     internal void ResumeFrame()
     {
@@ -46,6 +69,13 @@ public sealed class RoutineScheduler
         var count = _routines.Count;
         for (var i = 0; i < count; i++)
         {
+            // against the list's own length: a step may clear it (a reset) and the pass must fail as it did
+            if (i + 2 * Ahead < _routines.Count) Prefetch.Lines(_routines[i + 2 * Ahead], 2);
+            if (i + Ahead < _routines.Count && _routines[i + Ahead] is { } soon)
+            {
+                Prefetch.Lines(soon.Top, 1);
+                Prefetch.Lines(soon.Owner, 2);
+            }
             var c = _routines[i];
             // a routine that already ran this frame (started during Update, say) waits for the next one
             if (c.IsFinished || c.lastStepFrame == Time.frameCount) continue;
@@ -57,22 +87,25 @@ public sealed class RoutineScheduler
                 WaitKind.Custom => c.custom is null || !c.custom.KeepWaiting,
                 _ => false,
             };
-            if (due) c.Step(_pass);
+            if (due) StepOne(c);
         }
     }
 
-    internal void ResumeFixed() => ResumeKind(WaitKind.Fixed);
+    internal void ResumeFixed() => ResumeKind(WaitKind.Fixed, ref _mayWaitFixed);
 
-    internal void ResumeEndOfFrame() => ResumeKind(WaitKind.EndOfFrame);
+    internal void ResumeEndOfFrame() => ResumeKind(WaitKind.EndOfFrame, ref _mayWaitEndOfFrame);
 
-    private void ResumeKind(WaitKind kind)
+    private void ResumeKind(WaitKind kind, ref int mayWait)
     {
         _pass++;
+        if (mayWait == 0) return;
+        // every routine waiting on this kind steps now; the ones that wait on it again count anew
+        mayWait = 0;
         var count = _routines.Count;
         for (var i = 0; i < count; i++)
         {
             var c = _routines[i];
-            if (!c.IsFinished && c.kind == kind && c.lastStepPass != _pass) c.Step(_pass);
+            if (!c.IsFinished && c.kind == kind && c.lastStepPass != _pass) StepOne(c);
         }
     }
 
@@ -98,5 +131,6 @@ public sealed class RoutineScheduler
     {
         foreach (var c in _routines) c.Stop();
         _routines.Clear();
+        (_mayWaitFixed, _mayWaitEndOfFrame) = (0, 0);
     }
 }

@@ -3,7 +3,7 @@ using Korvex.Engine.Routines;
 
 namespace Korvex.Engine.Tests.Core;
 
-/// <summary>Routines kept in a pool: when they go back, what a stale reference can still stop, and no allocation per start.</summary>
+/// <summary>Routines kept in a pool: when they go back, what a stale reference can still stop, and no allocation per start nor per nesting of a kept iterator.</summary>
 public class PooledRoutineTests : EngineTestBase
 {
     // counts its steps for that many frames; what it does when stepped is up to the test
@@ -113,6 +113,36 @@ public class PooledRoutineTests : EngineTestBase
         Assert.False(_host.RunCoroutine(t));
         Assert.True(t.cleared);
         Assert.Same(t, _pool.Take());
+    }
+
+    // one frame's wait, then done; kept, so yielding it again allocates nothing
+    private sealed class KeptStep : System.Collections.IEnumerator
+    {
+        private bool _waited;
+        public object? Current => null;
+        public bool MoveNext() => _waited = !_waited;
+        public void Reset() => _waited = false;
+    }
+
+    [Fact]
+    public void A_routine_nesting_a_kept_iterator_allocates_nothing_from_its_first_nesting_on()
+    {
+        var inner = new KeptStep();
+        var rounds = 0;
+        System.Collections.IEnumerator Outer()
+        {
+            yield return null;
+            while (true)
+            {
+                yield return inner;
+                rounds++;
+            }
+        }
+        _host.StartCoroutine(Outer());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(rounds >= 5, $"the caller came back {rounds} times");
     }
 
     [Fact]

@@ -104,6 +104,24 @@ public class RoutineTests : EngineTestBase
         Assert.Equal(["inner", "inner done", "outer after"], Recorder.Log.Where(e => !e.StartsWith("host.")));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Routines_nested_several_deep_unwind_innermost_first(int depth)
+    {
+        IEnumerator Level(int n)
+        {
+            Recorder.Log.Add($"in {n}");
+            if (n < depth) yield return Level(n + 1);
+            else yield return null;
+            Recorder.Log.Add($"out {n}");
+        }
+        _host.StartCoroutine(Level(1));
+        Frames(1);
+        var expected = Enumerable.Range(1, depth).Select(n => $"in {n}").Concat(Enumerable.Range(1, depth).Reverse().Select(n => $"out {n}"));
+        Assert.Equal(expected, Recorder.Log.Where(e => !e.StartsWith("host.")));
+    }
+
     [Fact]
     public void Wait_until_fixed_update_and_end_of_frame_resume_at_their_points()
     {
@@ -118,6 +136,41 @@ public class RoutineTests : EngineTestBase
         flag = true;
         Frames(1);
         Assert.Contains(Recorder.Log, e => e.StartsWith("until:resume"));
+    }
+
+    // each wait of the list in turn: a physics-step or end-of-frame wait reached from any other wait must still resume
+    public static TheoryData<string> WaitChains => new() { "frame fixed", "fixed fixed eof", "eof eof fixed", "seconds eof", "frame frame fixed frame eof" };
+
+    [Theory]
+    [MemberData(nameof(WaitChains))]
+    public void Physics_step_and_end_of_frame_waits_resume_whatever_wait_came_before(string chain)
+    {
+        object? Wait(string w) => w switch
+        {
+            "fixed" => new WaitForFixedUpdate(),
+            "eof" => new WaitForEndOfFrame(),
+            "seconds" => new WaitForSeconds(0.05f),
+            _ => null,
+        };
+        var waits = chain.Split(' ');
+        _host.StartCoroutine(_host.Routine(waits.Select(Wait).ToList(), "c"));
+        Frames(waits.Length + 4);
+        Assert.Equal(waits.Length, Recorder.Log.Count(e => e.StartsWith("c:resume")));
+    }
+
+    [Fact]
+    public void A_routine_throwing_in_the_physics_step_pass_leaves_the_ones_after_it_waiting_for_the_next()
+    {
+        IEnumerator Throws()
+        {
+            yield return new WaitForFixedUpdate();
+            throw new InvalidOperationException("boom");
+        }
+        _host.StartCoroutine(Throws());
+        _host.StartCoroutine(_host.Routine([new WaitForFixedUpdate()], "after"));
+        Assert.Throws<InvalidOperationException>(() => Frames(1));
+        Frames(2);
+        Assert.Single(Recorder.Log, e => e.StartsWith("after:resume"));
     }
 
     [Fact]

@@ -62,18 +62,20 @@ public class AIBrain : Behaviour
                 if (action is null) problems.Add($"state \"{state.StateName}\" names no action \"{label}\"");
                 else state.actions.Add(action);
             }
+            state.run = state.actions.ToArray();
             foreach (var transition in state.Transitions)
             {
                 transition.decisions = new List<AIDecision>();
-                transition.inverted = new List<bool>();
+                var asked = new List<AITransition.Asked>();
                 foreach (var entry in transition.Decisions)
                 {
                     var (label, invert) = AITransition.ParseEntry(entry);
                     var decision = _decisions.Find(d => d.Label == label);
                     if (decision is null) { problems.Add($"state \"{state.StateName}\" names no decision \"{label}\""); continue; }
                     transition.decisions.Add(decision);
-                    transition.inverted.Add(invert);
+                    asked.Add(new AITransition.Asked(decision, entry, invert));
                 }
+                transition.asked = asked.ToArray();
                 foreach (var target in new[] { transition.TrueState, transition.FalseState })
                     if (target.Length > 0 && FindState(target) is null)
                         problems.Add($"state \"{state.StateName}\" goes to a state \"{target}\" the brain lacks");
@@ -112,22 +114,25 @@ public class AIBrain : Behaviour
     private void PerformActions()
     {
         var state = CurrentState!;
-        foreach (var action in state.actions) action.PerformAction();
+        var run = state.run;
+        for (var i = 0; i < run.Length; i++) run[i].PerformAction();
         state.OnPerform?.Invoke();
     }
 
     private void EvaluateTransitions()
     {
         var state = CurrentState!;
-        foreach (var transition in state.Transitions)
+        var transitions = state.Transitions;
+        for (var t = 0; t < transitions.Count; t++)
         {
-            if (transition.decisions.Count == 0) continue;
+            var transition = transitions[t];
+            var asked = transition.asked;
+            if (asked.Length == 0) continue;
             var answer = true;
-            for (var i = 0; i < transition.decisions.Count; i++)
+            for (var i = 0; i < asked.Length; i++)
             {
-                var decision = transition.decisions[i];
-                var entry = decision.Decide() != transition.inverted[i];
-                Remember(state.StateName, transition.Decisions[i], entry);
+                var entry = asked[i].decision.Decide() != asked[i].invert;
+                Remember(state.StateName, asked[i].entry, entry);
                 if (!entry) { answer = false; break; }
             }
             if (answer) transition.OnTrue?.Invoke();
@@ -167,17 +172,17 @@ public class AIBrain : Behaviour
     private void EnterState(AIState state)
     {
         TimeInThisState = 0f;
-        foreach (var action in state.actions) action.OnEnterState();
+        foreach (var action in state.run) action.OnEnterState();
         foreach (var transition in state.Transitions)
-            foreach (var decision in transition.decisions) decision.OnEnterState();
+            foreach (var asked in transition.asked) asked.decision.OnEnterState();
         state.OnEnter?.Invoke();
     }
 
     private static void ExitState(AIState state)
     {
-        foreach (var action in state.actions) action.OnExitState();
+        foreach (var action in state.run) action.OnExitState();
         foreach (var transition in state.Transitions)
-            foreach (var decision in transition.decisions) decision.OnExitState();
+            foreach (var asked in transition.asked) asked.decision.OnExitState();
         state.OnExit?.Invoke();
     }
 

@@ -12,6 +12,8 @@ public class AIState
     public List<AITransition> Transitions = new();
 
     [NonSerialized] internal List<AIAction> actions = new();
+    // the same, as the action pass walks them
+    [NonSerialized] internal AIAction[] run = [];
 
     public Action? OnEnter;
     public Action? OnExit;

@@ -12,7 +12,10 @@ public class AITransition
     public string FalseState = "";
 
     [NonSerialized] internal List<AIDecision> decisions = new();
-    [NonSerialized] internal List<bool> inverted = new();
+    // what a decision pass reads, side by side in one array: the brain walks it for every enemy every frame
+    [NonSerialized] internal Asked[] asked = [];
+
+    internal readonly record struct Asked(AIDecision decision, string entry, bool invert);
 
     public Action? OnTrue;
     public Action? OnFalse;

@@ -152,7 +152,8 @@ public class EnemyAim : Behaviour
         while (true)
         {
             var tip = enemyGunTip.position;
-            _directionToPlayer = new Vector2(bone.position.X - tip.X, bone.position.Y - tip.Y);
+            var aim = bone.position;
+            _directionToPlayer = new Vector2(aim.X - tip.X, aim.Y - tip.Y);
             var hit = Physics2D.Raycast(new Vector2(tip.X, tip.Y), _directionToPlayer, lineMaxLengthX, checkingLayerMask);
             lineRenderer.SetPosition(1, hit ? new Vector3(hit.distance * 0.5f, 0f, 0f) : free);
             yield return null;

@@ -56,6 +56,10 @@ public class JoxBullet : Behaviour
     [NonSerialized] internal bool partOfParent;
     // the heading about y in the X–Z plane, which this 2D engine's transforms do not carry
     [NonSerialized] private float _yaw;
+    // the sine and cosine of the last heading moved along, by its bits: most bullets fly straight
+    [NonSerialized] private int _sinCosBits = BitConverter.SingleToInt32Bits(float.NaN);
+    [NonSerialized] private float _sin;
+    [NonSerialized] private float _cos = float.NaN;
 
     public JoxBaseShot? parentShot => m_parentBaseShot;
     public float Speed { get => m_speed; set => m_speed = value; }
@@ -181,7 +185,14 @@ public class JoxBullet : Behaviour
         if (m_useMaxSpeed && m_speed > m_maxSpeed) m_speed = m_maxSpeed;
         if (m_useMinSpeed && m_speed < m_minSpeed) m_speed = m_minSpeed;
 
-        var (sin, cos) = MathF.SinCos(current * DEG);
+        var radians = current * DEG;
+        var bits = BitConverter.SingleToInt32Bits(radians);
+        if (bits != _sinCosBits)
+        {
+            (_sin, _cos) = MathF.SinCos(radians);
+            _sinCosBits = bits;
+        }
+        var (sin, cos) = (_sin, _cos);
         var step = m_speed * deltaTime;
         var p = t.position;
         if (xz)

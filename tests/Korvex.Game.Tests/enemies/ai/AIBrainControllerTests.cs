@@ -149,6 +149,19 @@ public class AIBrainControllerTests
     }
 
     [Fact]
+    public void A_decision_pass_records_the_entry_it_asked_even_after_an_unbound_one()
+    {
+        var go = new GameObject("Brain");
+        go.AddComponent<AIDecisionTimeSinceEnterState>().Label = "after";
+        var brain = go.AddComponent<AIBrain>();
+        brain.States = [new AIState { StateName = "A", Transitions = [new AITransition { Decisions = ["gone", "!after"] }] }];
+        brain.ResolveLabels();
+        brain.ResetBrain();
+        HeadlessHost.Step();
+        Assert.Equal("!after", brain.LastDecisions().Last().decision);
+    }
+
+    [Fact]
     public void A_state_naming_a_missing_action_or_state_is_reported()
     {
         var go = new GameObject("Brain");

@@ -41,6 +41,21 @@ public class JoxBulletMotionTests
     }
 
     [Theory]
+    [InlineData(0f, 90f, -1f, 0f)]
+    [InlineData(90f, 180f, 0f, -1f)]
+    [InlineData(270f, 0f, 0f, 1f)]
+    public void A_bullet_turned_in_flight_flies_along_its_new_heading(float angle, float turnedTo, float dx, float dy)
+    {
+        var b = PatternScene.Fire(_template, Vector3.Zero, 6f, angle);
+        PatternScene.Frames(30);
+        var half = b.transform.position;
+        b.transform.eulerZ = turnedTo;
+        PatternScene.Frames(30);
+        Assert.Equal(half.X + 3f * dx, b.transform.position.X, 2);
+        Assert.Equal(half.Y + 3f * dy, b.transform.position.Y, 2);
+    }
+
+    [Theory]
     [InlineData(2f, -1f, false, 0f, true, 0.5f, 0.5f)]   // slows to the minimum and stays there
     [InlineData(2f, 3f, true, 5f, false, 0f, 5f)]        // speeds up to the maximum
     [InlineData(2f, -1f, false, 0f, false, 0f, -1f)]      // no clamp: keeps slowing through zero

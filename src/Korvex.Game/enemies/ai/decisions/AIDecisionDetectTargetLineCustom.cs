@@ -59,7 +59,9 @@ public class AIDecisionDetectTargetLineCustom : AIDecisionDetectTargetLine
         distance = Vector2.Distance(new Vector2(r.X, r.Y), _raycastOrigin);
         if (player is not null)
         {
-            var toPlayer = new Vector2(player.position.X, player.position.Y) - _raycastOrigin;
+            // the soldier's position walks his bones: read it once
+            var at = ReferenceEquals(reference, player) ? r : player.position;
+            var toPlayer = new Vector2(at.X, at.Y) - _raycastOrigin;
             var wall = Physics2D.Raycast(_raycastOrigin, toPlayer, distance, ObstaclesLayer);
             if (wall && _distanceToTarget > wall.distance)
             {

@@ -25,7 +25,8 @@ public class AIDecisionDetectTargetRadiusCheckLayer : AIDecisionDetectTargetRadi
         if (!canAimThroughLayer && EnemyTargets.PlayerCore() is { } player)
         {
             var core = (enemyLogic is not null ? enemyLogic.EnemyCore() : transform).position;
-            _directionToPlayer = new Vector2(player.position.X - core.X, player.position.Y - core.Y);
+            var at = player.position;
+            _directionToPlayer = new Vector2(at.X - core.X, at.Y - core.Y);
             _distanceToPlayer = _directionToPlayer.Length();
             if (Physics2D.Raycast(new Vector2(core.X, core.Y), _directionToPlayer, _distanceToPlayer, checkingLayerMask)) return false;
         }

@@ -28,7 +28,8 @@ public class AIDecisionTargetInSight : AIDecision
             return true;
         }
         var core = (enemyBodyCore ?? transform).position;
-        _directionToPlayer = new Vector2(player.position.X - core.X, player.position.Y - core.Y);
+        var at = player.position;
+        _directionToPlayer = new Vector2(at.X - core.X, at.Y - core.Y);
         _distanceToPlayer = _directionToPlayer.Length();
         if (Physics2D.Raycast(new Vector2(core.X, core.Y), _directionToPlayer, _distanceToPlayer, checkingLayerMask))
         {
