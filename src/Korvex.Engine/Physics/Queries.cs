@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Korvex.Engine.Physics;
 
@@ -179,6 +180,7 @@ internal static class Queries
         var bestOnly = results is null;
         int lx = cx - gx0, ly = cy - gy0;
         var entered = false;
+        var cross = new Crossings(tMaxX, tMaxY, tdx, tdy);
         while (true)
         {
             if ((uint)lx >= (uint)w || (uint)ly >= (uint)h)
@@ -204,14 +206,15 @@ internal static class Queries
                     if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
                 }
             }
-            if (tMaxX > tEnd & tMaxY > tEnd) return;
+            var tx = cross.X;
+            var ty = cross.Y;
+            if (tx > tEnd & ty > tEnd) return;
             // stepped without a branch, as the tile walk
-            var ix = tMaxX < tMaxY ? 1 : 0;
+            cross.Step();
+            var ix = tx < ty ? 1 : 0;
             var iy = 1 - ix;
             lx += sx * ix;
             ly += sy * iy;
-            tMaxX += tdx * ix;
-            tMaxY += tdy * iy;
         }
     }
 
@@ -323,11 +326,15 @@ internal static class Queries
         // and the step is chosen without a branch (random directions would mispredict half the steps)
         var row = ly * stride;
         var rowStep = sy * stride;
+        var cross = new Crossings(tMaxX, tMaxY, tdx, tdy);
         while (true)
         {
+            var tx = cross.X;
+            var ty = cross.Y;
+            cross.Step();
             // the next cell begins at the nearer of the two crossings: past the end when both are
-            if (tMaxX > end & tMaxY > end) return false;
-            var ix = tMaxX < tMaxY ? 1 : 0;
+            if (tx > end & ty > end) return false;
+            var ix = tx < ty ? 1 : 0;
             var iy = 1 - ix;
             lx += sx * ix;
             ly += sy * iy;
@@ -335,12 +342,43 @@ internal static class Queries
             if ((uint)lx >= (uint)w | (uint)ly >= (uint)h) return false;
             if ((bits[row + (lx >> 6)] & (1UL << (lx & 63))) != 0)
             {
-                t = ix != 0 ? tMaxX : tMaxY;
+                t = ix != 0 ? tx : ty;
                 n = ix != 0 ? new Vector2(-sx, 0) : new Vector2(0, -sy);
                 return true;
             }
-            tMaxX += tdx * ix;
-            tMaxY += tdy * iy;
+        }
+    }
+
+    /// <summary>
+    /// A walk's next crossings of a cell's x and y sides, stepped past the nearer one (y on a tie). Both
+    /// sums of a step are taken at once and the comparison only picks one, so a step waits for a compare
+    /// and a blend, not for the compare, a conversion, a multiply and an add in a row. The sums are the
+    /// ones the plain walk makes (the crossing, plus its step or plus its step times zero), to the bit.
+    /// </summary>
+    private struct Crossings
+    {
+        private Vector128<float> _t;
+        private readonly Vector128<float> _step, _still;
+
+        public Crossings(float tMaxX, float tMaxY, float tdx, float tdy)
+        {
+            _t = Vector128.Create(tMaxX, tMaxY, 0f, 0f);
+            _step = Vector128.Create(tdx, tdy, 0f, 0f);
+            // what the axis not stepped adds: its step times zero (0, or not a number past an infinite step)
+            _still = Vector128.Create(tdx * 0f, tdy * 0f, 0f, 0f);
+        }
+
+        public readonly float X => _t.ToScalar();
+        public readonly float Y => _t.GetElement(1);
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+        public void Step()
+        {
+            var swapped = Vector128.Shuffle(_t, Vector128.Create(1, 0, 2, 3));
+            // lane 0: x is nearer; lane 1 the opposite (NaN in x steps y, as the plain comparison does)
+            var xNearer = Vector128.Shuffle(Vector128.LessThan(_t, swapped), Vector128.Create(0, 0, 0, 0));
+            var mask = xNearer ^ Vector128.Create(0, -1, 0, 0).AsSingle();
+            _t = Vector128.ConditionalSelect(mask, _t + _step, _t + _still);
         }
     }
 
