@@ -93,8 +93,11 @@ internal static class Queries
         return tExit >= tEnter && tExit >= 0;
     }
 
+    // inlined by hand's request: Ray is past the size the runtime inlines small calls into on its own
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private static int Sign(float v) => (v > 0 ? 1 : 0) - (v < 0 ? 1 : 0);
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private static int Positive(float v) => v > 0 ? 1 : 0;
 
     internal static int Ray(Vector2 o, Vector2 d, float dist, int mask, Collider2D? ignore, RaycastHit2D[]? results, out RaycastHit2D best)
@@ -195,11 +198,17 @@ internal static class Queries
                 ref readonly var cell = ref cells[slot];
                 if ((cell.bits & mask) != 0)
                 {
-                    for (var e = cell.head; e >= 0;)
+                    // a cell lists what does not move first: the part whose layers miss the mask is passed
+                    // over (platforms under a crowd of bullets, or enemies past the walls)
+                    var tail = cell.staticTail;
+                    var e = tail >= 0 && (cell.staticBits & mask) == 0 ? records[tail].next : cell.head;
+                    var last = tail >= 0 && (cell.movingBits & mask) == 0 ? tail : -2;
+                    while (e >= 0)
                     {
                         ref readonly var en = ref records[e];
                         if ((en.bits & mask) != 0 && !MissesBox(en, o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))
                             RayTest(entries[e]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                        if (e == last) break;
                         e = en.next;
                     }
                     // nothing past the nearest hit can be nearer
