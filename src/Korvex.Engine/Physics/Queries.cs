@@ -14,7 +14,8 @@ internal static class Queries
 
     internal static void BoxCorners(Vector2 c, Vector2 size, float angle, Span<Vector2> s)
     {
-        var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180f);
+        // unturned (most boxes asked for): the sine and cosine of +0 are exactly 0 and 1
+        var (sin, cos) = BitConverter.SingleToInt32Bits(angle) == 0 ? (0f, 1f) : MathF.SinCos(angle * MathF.PI / 180f);
         var hx = new Vector2(cos, sin) * (size.X * 0.5f);
         var hy = new Vector2(-sin, cos) * (size.Y * 0.5f);
         s[0] = c - hx - hy;
@@ -418,8 +419,13 @@ internal static class Queries
         int x0 = grid.Cell(minX), x1 = grid.Cell(maxX), y0 = grid.Cell(minY), y1 = grid.Cell(maxY);
         for (var y = y0; y <= y1; y++)
             for (var x = x0; x <= x1; x++)
-                for (var e = grid.First(x, y, mask); e >= 0; e = grid.Next(e))
+                // a cell lists what does not move first: with no mover of the mask in it, the walk ends at
+                // its first mover (platforms asked for under a crowd of bullets)
+                for (var e = grid.First(x, y, mask, mask, out var movingToo); e >= 0; e = grid.Next(e))
+                {
+                    if (!movingToo && grid.MovingKey(e) != int.MaxValue) break;
                     if ((grid.LayerBit(e) & mask) != 0 && OverlapTest(grid.At(e), q, r, pointMode, mask, stamp, minX, minY, maxX, maxY) && Add(grid.At(e), results, ref count, ref first)) return 1;
+                }
         return count;
     }
 
