@@ -199,6 +199,18 @@ internal static class Queries
                 ref readonly var cell = ref cells[slot];
                 if ((cell.bits & mask) != 0)
                 {
+                    if (_fanActive && FanCell(slot, in cell, records, mask, out var from, out var to))
+                    {
+                        // a fan's cell met before: its entries on the mask, in the cell's order
+                        for (var k = from; k < to; k++)
+                        {
+                            var fe = _fanEntries[k];
+                            if (!MissesBox(records[fe], o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))
+                                RayTest(entries[fe]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                        }
+                        if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
+                        goto step;
+                    }
                     // a cell lists what does not move first: the part whose layers miss the mask is passed
                     // over (platforms under a crowd of bullets, or enemies past the walls)
                     var tail = cell.staticTail;
@@ -216,6 +228,7 @@ internal static class Queries
                     if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
                 }
             }
+            step:
             var tx = cross.X;
             var ty = cross.Y;
             if (tx > tEnd & ty > tEnd) return;
@@ -226,6 +239,71 @@ internal static class Queries
             lx += sx * ix;
             ly += sy * iy;
         }
+    }
+
+    // A fan: rays of one direction, length and mask from several origins (a body's probes), cast one
+    // after another with nothing changing between them. The rays mostly cross the same few cells, and
+    // a cell in a crowd lists dozens of entries off the mask (enemies, bullets) before the platform under
+    // them: the first ray to meet a cell keeps its entries on the mask, in the cell's order, and the
+    // others test those alone, which is what a walk along the whole list would test.
+    private const int FanCellRoom = 8, FanEntryRoom = 64;
+    private static bool _fanActive;
+    private static int _fanCells, _fanUsed;
+    private static readonly int[] _fanSlot = new int[FanCellRoom], _fanFrom = new int[FanCellRoom], _fanTo = new int[FanCellRoom];
+    private static readonly int[] _fanEntries = new int[FanEntryRoom];
+
+    /// <summary>Each origin's best-only ray, as <see cref="Ray"/> casts it, into <paramref name="hits"/>.</summary>
+    internal static void RayFan(ReadOnlySpan<Vector2> origins, Vector2 d, float dist, int mask, Span<RaycastHit2D> hits)
+    {
+        if (hits.Length < origins.Length) throw new ArgumentException($"room for {hits.Length} hits, {origins.Length} rays", nameof(hits));
+        // the first ray refreshes the world if it is the frame's first query; nothing changes it after
+        // that within the fan, so the cells the rays keep stay as they read them
+        _fanCells = _fanUsed = 0;
+        _fanActive = true;
+        try
+        {
+            for (var i = 0; i < origins.Length; i++)
+            {
+                Ray(origins[i], d, dist, mask, null, null, out var best);
+                hits[i] = best;
+            }
+        }
+        finally
+        {
+            _fanActive = false;
+        }
+    }
+
+    // The kept entries of a cell of the fan, kept now when it is met first; false when there is no
+    // room left (the ray walks the cell's list as any other).
+    private static bool FanCell(int slot, in UniformGrid.CellRec cell, UniformGrid.Entry[] records, int mask, out int from, out int to)
+    {
+        for (var i = 0; i < _fanCells; i++)
+            if (_fanSlot[i] == slot) { from = _fanFrom[i]; to = _fanTo[i]; return from >= 0; }
+        from = to = 0;
+        if (_fanCells == FanCellRoom) return false;
+        var c = _fanCells++;
+        _fanSlot[c] = slot;
+        var start = _fanUsed;
+        var tail = cell.staticTail;
+        var e = tail >= 0 && (cell.staticBits & mask) == 0 ? records[tail].next : cell.head;
+        var last = tail >= 0 && (cell.movingBits & mask) == 0 ? tail : -2;
+        var n = start;
+        while (e >= 0)
+        {
+            ref readonly var en = ref records[e];
+            if ((en.bits & mask) != 0)
+            {
+                if (n == FanEntryRoom) { _fanFrom[c] = -1; return false; } // too many: this cell is walked each time
+                _fanEntries[n++] = e;
+            }
+            if (e == last) break;
+            e = en.next;
+        }
+        _fanUsed = n;
+        _fanFrom[c] = from = start;
+        _fanTo[c] = to = n;
+        return true;
     }
 
     private static int Finish(RaycastHit2D[]? results, int count) => results is null ? count : Math.Min(count, results.Length);

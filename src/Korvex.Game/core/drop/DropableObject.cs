@@ -295,12 +295,11 @@ public class DropableObject : Behaviour
         var bestDistance = 0f;
         var bestDistanceOf = -1;
         var mask = _newPosition.Y > 0 && !State.WasGroundedLastFrame ? _raysBelowLayerMaskPlatformsWithoutOneWay : _raysBelowLayerMaskPlatforms;
-        var down = -up;
+        // the whole fan at once (a ray past a stop below would be cast for nothing, and its hit never read)
+        CastFan(left, rightEnd, -up, length, mask, _belowHitsStorage);
         for (var i = 0; i < n; i++)
         {
-            var origin = Vector2.Lerp(left, rightEnd, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
             ref var hit = ref _belowHitsStorage[i];
-            hit = Physics2D.Raycast(origin, down, length, mask);
             if (bestDistanceOf != smallest || smallest == i)
             {
                 bestDistance = DistanceToSegment(_belowHitsStorage[smallest].point, left, rightEnd);
@@ -369,10 +368,10 @@ public class DropableObject : Behaviour
         if (FanMeetsNothing(start, end, up, length, mask)) return;
         var smallest = 0;
         var connected = false;
+        CastFan(start, end, up, length, mask, _aboveHitsStorage);
         for (var i = 0; i < n; i++)
         {
-            var origin = Vector2.Lerp(start, end, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
-            var hit = _aboveHitsStorage[i] = Physics2D.Raycast(origin, up, length, mask);
+            var hit = _aboveHitsStorage[i];
             if (!hit) continue;
             connected = true;
             if (ReferenceEquals(hit.collider, _ignoredCollider)) break;
@@ -494,6 +493,17 @@ public class DropableObject : Behaviour
             if (body is null || body.bodyType != RigidbodyType2D.Dynamic) return;
             body.velocity = push * Parameters.Physics2DPushForce;
         }
+    }
+
+    private Vector2[] _fanOrigins = Array.Empty<Vector2>();
+
+    // the rays of a probe, from evenly spaced points of the segment from a to b (one ray: from a)
+    private void CastFan(Vector2 a, Vector2 b, Vector2 dir, float length, int mask, RaycastHit2D[] hits)
+    {
+        var n = hits.Length;
+        if (_fanOrigins.Length != n) _fanOrigins = new Vector2[n];
+        for (var i = 0; i < n; i++) _fanOrigins[i] = Vector2.Lerp(a, b, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
+        Physics2D.RaycastFan(_fanOrigins, dir, length, mask, hits);
     }
 
     private Vector2 World(float x, float y)
