@@ -495,10 +495,34 @@ internal static class Queries
         foreach (var c in grid.Oversized)
             if (OverlapTest(c, q, r, pointMode, mask, stamp, minX, minY, maxX, maxY) && Add(c, results, ref count, ref first)) return 1;
         int x0 = grid.Cell(minX), x1 = grid.Cell(maxX), y0 = grid.Cell(minY), y1 = grid.Cell(maxY);
+        if (grid.IsDense)
+        {
+            // a cell lists what does not move first: the part whose layers miss the mask is passed over
+            // (the soldier asked for beside a crowd of enemies, platforms under a crowd of bullets)
+            grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var cells, out var records, out var entries);
+            for (var y = y0; y <= y1; y++)
+                for (var x = x0; x <= x1; x++)
+                {
+                    int lx = x - gx0, ly = y - gy0;
+                    if ((uint)lx >= (uint)w || (uint)ly >= (uint)h) continue;
+                    ref readonly var cell = ref cells[ly * w + lx];
+                    if ((cell.bits & mask) == 0) continue;
+                    var tail = cell.staticTail;
+                    var e = tail >= 0 && (cell.staticBits & mask) == 0 ? records[tail].next : cell.head;
+                    var last = tail >= 0 && (cell.movingBits & mask) == 0 ? tail : -2;
+                    while (e >= 0)
+                    {
+                        ref readonly var en = ref records[e];
+                        if ((en.bits & mask) != 0 && OverlapTest(entries[e]!, q, r, pointMode, mask, stamp, minX, minY, maxX, maxY) && Add(entries[e]!, results, ref count, ref first)) return 1;
+                        if (e == last) break;
+                        e = en.next;
+                    }
+                }
+            return count;
+        }
         for (var y = y0; y <= y1; y++)
             for (var x = x0; x <= x1; x++)
-                // a cell lists what does not move first: with no mover of the mask in it, the walk ends at
-                // its first mover (platforms asked for under a crowd of bullets)
+                // with no mover of the mask in a cell, the walk ends at its first mover
                 for (var e = grid.First(x, y, mask, mask, out var movingToo); e >= 0; e = grid.Next(e))
                 {
                     if (!movingToo && grid.MovingKey(e) != int.MaxValue) break;

@@ -14,10 +14,12 @@ public class OverlapCrowdTests
     // boxes on layers 0 and 9, every other one on a kinematic body standing still: cells list still
     // and moving entries of both layers
     [Theory]
-    [InlineData(1 << 0)]
-    [InlineData(1 << 9)]
-    [InlineData((1 << 0) | (1 << 9))]
-    public void Overlapping_boxes_match_a_test_of_every_box(int mask)
+    [InlineData(false, 1 << 0)] // a compact world: dense broadphase cells
+    [InlineData(false, 1 << 9)]
+    [InlineData(false, (1 << 0) | (1 << 9))]
+    [InlineData(true, 1 << 0)]  // one box far away: hashed cells
+    [InlineData(true, (1 << 0) | (1 << 9))]
+    public void Overlapping_boxes_match_a_test_of_every_box(bool spreadOut, int mask)
     {
         var rng = new Random(5);
         var boxes = new List<BoxCollider2D>();
@@ -28,6 +30,7 @@ public class OverlapCrowdTests
             if (i % 2 == 0) Body(b, RigidbodyType2D.Kinematic);
             boxes.Add(b);
         }
+        if (spreadOut) Make<BoxCollider2D>("far", new Vector2(9000, -7000), layer: 4);
         var buffer = new Collider2D[64];
         var met = 0;
         for (var q = 0; q < 300; q++)
