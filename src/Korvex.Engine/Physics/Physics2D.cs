@@ -78,6 +78,14 @@ public static class Physics2D
         return best;
     }
 
+    /// <summary>
+    /// The nearest hit of a ray from each origin, all of one direction, length and mask, into
+    /// <paramref name="hits"/> (each as <see cref="Raycast"/> gives it): a body's fan of probes, cheaper
+    /// than one call a ray where they cross the same crowded cells.
+    /// </summary>
+    public static void RaycastFan(ReadOnlySpan<Vector2> origins, Vector2 direction, float distance, int layerMask, Span<RaycastHit2D> hits) =>
+        Queries.RayFan(origins, direction, distance, layerMask, hits);
+
     /// <summary>Every hit along the ray, nearest first, into the buffer; returns how many were written.</summary>
     public static int RaycastNonAlloc(Vector2 origin, Vector2 direction, RaycastHit2D[] results, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, Collider2D? ignore = null) =>
         Queries.Ray(origin, direction, distance, layerMask, ignore, results, out _);

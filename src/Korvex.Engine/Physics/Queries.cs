@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Korvex.Engine.Physics;
 
@@ -13,7 +14,8 @@ internal static class Queries
 
     internal static void BoxCorners(Vector2 c, Vector2 size, float angle, Span<Vector2> s)
     {
-        var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180f);
+        // unturned (most boxes asked for): the sine and cosine of +0 are exactly 0 and 1
+        var (sin, cos) = BitConverter.SingleToInt32Bits(angle) == 0 ? (0f, 1f) : MathF.SinCos(angle * MathF.PI / 180f);
         var hx = new Vector2(cos, sin) * (size.X * 0.5f);
         var hy = new Vector2(-sin, cos) * (size.Y * 0.5f);
         s[0] = c - hx - hy;
@@ -92,8 +94,11 @@ internal static class Queries
         return tExit >= tEnter && tExit >= 0;
     }
 
+    // inlined by hand's request: Ray is past the size the runtime inlines small calls into on its own
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private static int Sign(float v) => (v > 0 ? 1 : 0) - (v < 0 ? 1 : 0);
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private static int Positive(float v) => v > 0 ? 1 : 0;
 
     internal static int Ray(Vector2 o, Vector2 d, float dist, int mask, Collider2D? ignore, RaycastHit2D[]? results, out RaycastHit2D best)
@@ -179,6 +184,7 @@ internal static class Queries
         var bestOnly = results is null;
         int lx = cx - gx0, ly = cy - gy0;
         var entered = false;
+        var cross = new Crossings(tMaxX, tMaxY, tdx, tdy);
         while (true)
         {
             if ((uint)lx >= (uint)w || (uint)ly >= (uint)h)
@@ -193,26 +199,111 @@ internal static class Queries
                 ref readonly var cell = ref cells[slot];
                 if ((cell.bits & mask) != 0)
                 {
-                    for (var e = cell.head; e >= 0;)
+                    if (_fanActive && FanCell(slot, in cell, records, mask, out var from, out var to))
+                    {
+                        // a fan's cell met before: its entries on the mask, in the cell's order
+                        for (var k = from; k < to; k++)
+                        {
+                            var fe = _fanEntries[k];
+                            if (!MissesBox(records[fe], o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))
+                                RayTest(entries[fe]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                        }
+                        if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
+                        goto step;
+                    }
+                    // a cell lists what does not move first: the part whose layers miss the mask is passed
+                    // over (platforms under a crowd of bullets, or enemies past the walls)
+                    var tail = cell.staticTail;
+                    var e = tail >= 0 && (cell.staticBits & mask) == 0 ? records[tail].next : cell.head;
+                    var last = tail >= 0 && (cell.movingBits & mask) == 0 ? tail : -2;
+                    while (e >= 0)
                     {
                         ref readonly var en = ref records[e];
                         if ((en.bits & mask) != 0 && !MissesBox(en, o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))
                             RayTest(entries[e]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
+                        if (e == last) break;
                         e = en.next;
                     }
                     // nothing past the nearest hit can be nearer
                     if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
                 }
             }
-            if (tMaxX > tEnd & tMaxY > tEnd) return;
+            step:
+            var tx = cross.X;
+            var ty = cross.Y;
+            if (tx > tEnd & ty > tEnd) return;
             // stepped without a branch, as the tile walk
-            var ix = tMaxX < tMaxY ? 1 : 0;
+            cross.Step();
+            var ix = tx < ty ? 1 : 0;
             var iy = 1 - ix;
             lx += sx * ix;
             ly += sy * iy;
-            tMaxX += tdx * ix;
-            tMaxY += tdy * iy;
         }
+    }
+
+    // A fan: rays of one direction, length and mask from several origins (a body's probes), cast one
+    // after another with nothing changing between them. The rays mostly cross the same few cells, and
+    // a cell in a crowd lists dozens of entries off the mask (enemies, bullets) before the platform under
+    // them: the first ray to meet a cell keeps its entries on the mask, in the cell's order, and the
+    // others test those alone, which is what a walk along the whole list would test.
+    private const int FanCellRoom = 8, FanEntryRoom = 64;
+    private static bool _fanActive;
+    private static int _fanCells, _fanUsed;
+    private static readonly int[] _fanSlot = new int[FanCellRoom], _fanFrom = new int[FanCellRoom], _fanTo = new int[FanCellRoom];
+    private static readonly int[] _fanEntries = new int[FanEntryRoom];
+
+    /// <summary>Each origin's best-only ray, as <see cref="Ray"/> casts it, into <paramref name="hits"/>.</summary>
+    internal static void RayFan(ReadOnlySpan<Vector2> origins, Vector2 d, float dist, int mask, Span<RaycastHit2D> hits)
+    {
+        if (hits.Length < origins.Length) throw new ArgumentException($"room for {hits.Length} hits, {origins.Length} rays", nameof(hits));
+        // the first ray refreshes the world if it is the frame's first query; nothing changes it after
+        // that within the fan, so the cells the rays keep stay as they read them
+        _fanCells = _fanUsed = 0;
+        _fanActive = true;
+        try
+        {
+            for (var i = 0; i < origins.Length; i++)
+            {
+                Ray(origins[i], d, dist, mask, null, null, out var best);
+                hits[i] = best;
+            }
+        }
+        finally
+        {
+            _fanActive = false;
+        }
+    }
+
+    // The kept entries of a cell of the fan, kept now when it is met first; false when there is no
+    // room left (the ray walks the cell's list as any other).
+    private static bool FanCell(int slot, in UniformGrid.CellRec cell, UniformGrid.Entry[] records, int mask, out int from, out int to)
+    {
+        for (var i = 0; i < _fanCells; i++)
+            if (_fanSlot[i] == slot) { from = _fanFrom[i]; to = _fanTo[i]; return from >= 0; }
+        from = to = 0;
+        if (_fanCells == FanCellRoom) return false;
+        var c = _fanCells++;
+        _fanSlot[c] = slot;
+        var start = _fanUsed;
+        var tail = cell.staticTail;
+        var e = tail >= 0 && (cell.staticBits & mask) == 0 ? records[tail].next : cell.head;
+        var last = tail >= 0 && (cell.movingBits & mask) == 0 ? tail : -2;
+        var n = start;
+        while (e >= 0)
+        {
+            ref readonly var en = ref records[e];
+            if ((en.bits & mask) != 0)
+            {
+                if (n == FanEntryRoom) { _fanFrom[c] = -1; return false; } // too many: this cell is walked each time
+                _fanEntries[n++] = e;
+            }
+            if (e == last) break;
+            e = en.next;
+        }
+        _fanUsed = n;
+        _fanFrom[c] = from = start;
+        _fanTo[c] = to = n;
+        return true;
     }
 
     private static int Finish(RaycastHit2D[]? results, int count) => results is null ? count : Math.Min(count, results.Length);
@@ -323,11 +414,15 @@ internal static class Queries
         // and the step is chosen without a branch (random directions would mispredict half the steps)
         var row = ly * stride;
         var rowStep = sy * stride;
+        var cross = new Crossings(tMaxX, tMaxY, tdx, tdy);
         while (true)
         {
+            var tx = cross.X;
+            var ty = cross.Y;
+            cross.Step();
             // the next cell begins at the nearer of the two crossings: past the end when both are
-            if (tMaxX > end & tMaxY > end) return false;
-            var ix = tMaxX < tMaxY ? 1 : 0;
+            if (tx > end & ty > end) return false;
+            var ix = tx < ty ? 1 : 0;
             var iy = 1 - ix;
             lx += sx * ix;
             ly += sy * iy;
@@ -335,12 +430,43 @@ internal static class Queries
             if ((uint)lx >= (uint)w | (uint)ly >= (uint)h) return false;
             if ((bits[row + (lx >> 6)] & (1UL << (lx & 63))) != 0)
             {
-                t = ix != 0 ? tMaxX : tMaxY;
+                t = ix != 0 ? tx : ty;
                 n = ix != 0 ? new Vector2(-sx, 0) : new Vector2(0, -sy);
                 return true;
             }
-            tMaxX += tdx * ix;
-            tMaxY += tdy * iy;
+        }
+    }
+
+    /// <summary>
+    /// A walk's next crossings of a cell's x and y sides, stepped past the nearer one (y on a tie). Both
+    /// sums of a step are taken at once and the comparison only picks one, so a step waits for a compare
+    /// and a blend, not for the compare, a conversion, a multiply and an add in a row. The sums are the
+    /// ones the plain walk makes (the crossing, plus its step or plus its step times zero), to the bit.
+    /// </summary>
+    private struct Crossings
+    {
+        private Vector128<float> _t;
+        private readonly Vector128<float> _step, _still;
+
+        public Crossings(float tMaxX, float tMaxY, float tdx, float tdy)
+        {
+            _t = Vector128.Create(tMaxX, tMaxY, 0f, 0f);
+            _step = Vector128.Create(tdx, tdy, 0f, 0f);
+            // what the axis not stepped adds: its step times zero (0, or not a number past an infinite step)
+            _still = Vector128.Create(tdx * 0f, tdy * 0f, 0f, 0f);
+        }
+
+        public readonly float X => _t.ToScalar();
+        public readonly float Y => _t.GetElement(1);
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+        public void Step()
+        {
+            var swapped = Vector128.Shuffle(_t, Vector128.Create(1, 0, 2, 3));
+            // lane 0: x is nearer; lane 1 the opposite (NaN in x steps y, as the plain comparison does)
+            var xNearer = Vector128.Shuffle(Vector128.LessThan(_t, swapped), Vector128.Create(0, 0, 0, 0));
+            var mask = xNearer ^ Vector128.Create(0, -1, 0, 0).AsSingle();
+            _t = Vector128.ConditionalSelect(mask, _t + _step, _t + _still);
         }
     }
 
@@ -369,10 +495,39 @@ internal static class Queries
         foreach (var c in grid.Oversized)
             if (OverlapTest(c, q, r, pointMode, mask, stamp, minX, minY, maxX, maxY) && Add(c, results, ref count, ref first)) return 1;
         int x0 = grid.Cell(minX), x1 = grid.Cell(maxX), y0 = grid.Cell(minY), y1 = grid.Cell(maxY);
+        if (grid.IsDense)
+        {
+            // a cell lists what does not move first: the part whose layers miss the mask is passed over
+            // (the soldier asked for beside a crowd of enemies, platforms under a crowd of bullets)
+            grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var cells, out var records, out var entries);
+            for (var y = y0; y <= y1; y++)
+                for (var x = x0; x <= x1; x++)
+                {
+                    int lx = x - gx0, ly = y - gy0;
+                    if ((uint)lx >= (uint)w || (uint)ly >= (uint)h) continue;
+                    ref readonly var cell = ref cells[ly * w + lx];
+                    if ((cell.bits & mask) == 0) continue;
+                    var tail = cell.staticTail;
+                    var e = tail >= 0 && (cell.staticBits & mask) == 0 ? records[tail].next : cell.head;
+                    var last = tail >= 0 && (cell.movingBits & mask) == 0 ? tail : -2;
+                    while (e >= 0)
+                    {
+                        ref readonly var en = ref records[e];
+                        if ((en.bits & mask) != 0 && OverlapTest(entries[e]!, q, r, pointMode, mask, stamp, minX, minY, maxX, maxY) && Add(entries[e]!, results, ref count, ref first)) return 1;
+                        if (e == last) break;
+                        e = en.next;
+                    }
+                }
+            return count;
+        }
         for (var y = y0; y <= y1; y++)
             for (var x = x0; x <= x1; x++)
-                for (var e = grid.First(x, y, mask); e >= 0; e = grid.Next(e))
+                // with no mover of the mask in a cell, the walk ends at its first mover
+                for (var e = grid.First(x, y, mask, mask, out var movingToo); e >= 0; e = grid.Next(e))
+                {
+                    if (!movingToo && grid.MovingKey(e) != int.MaxValue) break;
                     if ((grid.LayerBit(e) & mask) != 0 && OverlapTest(grid.At(e), q, r, pointMode, mask, stamp, minX, minY, maxX, maxY) && Add(grid.At(e), results, ref count, ref first)) return 1;
+                }
         return count;
     }
 

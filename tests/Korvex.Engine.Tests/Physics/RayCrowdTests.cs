@@ -11,10 +11,16 @@ public class RayCrowdTests
 {
     public RayCrowdTests() => StaticReset.ResetAll();
 
+    // Boxes on layers 0 and 9; with bodies, every other one moves with a kinematic body (standing
+    // still), so cells list still and moving entries of both layers and a walk may pass over either part.
     [Theory]
-    [InlineData(false)] // a compact world: dense broadphase cells
-    [InlineData(true)]  // one box far away: hashed cells
-    public void Nearest_hit_matches_a_test_of_every_box(bool spreadOut)
+    [InlineData(false, false, 1 << 0)] // a compact world: dense broadphase cells
+    [InlineData(true, false, 1 << 0)]  // one box far away: hashed cells
+    [InlineData(false, true, 1 << 0)]
+    [InlineData(false, true, 1 << 9)]
+    [InlineData(false, true, (1 << 0) | (1 << 9))]
+    [InlineData(true, true, 1 << 9)]
+    public void Nearest_hit_matches_a_test_of_every_box(bool spreadOut, bool bodies, int mask)
     {
         var rng = new Random(3);
         var boxes = new List<BoxCollider2D>();
@@ -23,10 +29,10 @@ public class RayCrowdTests
             var b = Make<BoxCollider2D>("box", new Vector2((float)rng.NextDouble() * 40, (float)rng.NextDouble() * 20), layer: i % 3 == 0 ? 9 : 0,
                 setup: c => c.size = new Vector2(0.3f + (float)rng.NextDouble() * 2, 0.3f + (float)rng.NextDouble() * 2));
             if (i % 7 == 0) b.transform.eulerZ = 90; // turned a quarter: still its own bounding box
+            if (bodies && i % 2 == 0) Body(b, RigidbodyType2D.Kinematic);
             boxes.Add(b);
         }
         if (spreadOut) boxes.Add(Make<BoxCollider2D>("far", new Vector2(9000, -7000)));
-        var mask = 1 << 0;
 
         for (var r = 0; r < 300; r++)
         {

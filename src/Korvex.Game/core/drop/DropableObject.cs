@@ -149,6 +149,7 @@ public class DropableObject : Behaviour
 
     public virtual void FrameInitialization()
     {
+        TakeAxes();
         _contactList.Clear();
         _newPosition = _speed * DeltaTime;
         State.WasGroundedLastFrame = State.IsCollidingBelow;
@@ -198,8 +199,19 @@ public class DropableObject : Behaviour
     public virtual void CastRaysToTheLeft() => CastRaysToTheSides(-1);
     public virtual void CastRaysToTheRight() => CastRaysToTheSides(1);
 
-    private Vector2 Up => new(_transform.up.X, _transform.up.Y);
-    private Vector2 Right => new(_transform.right.X, _transform.right.Y);
+    // the body's axes, taken once a frame before its probes: nothing in a frame turns the body, and
+    // each read of the transform's would walk its parents and take a sine and a cosine again
+    private Vector2 _up = Vector2.UnitY, _right = Vector2.UnitX;
+    private Vector2 Up => _up;
+    private Vector2 Right => _right;
+
+    private void TakeAxes()
+    {
+        var up = _transform.up;
+        var right = _transform.right;
+        _up = new Vector2(up.X, up.Y);
+        _right = new Vector2(right.X, right.Y);
+    }
 
     public virtual void CastRaysToTheSides(float raysDirection)
     {
@@ -277,24 +289,38 @@ public class DropableObject : Behaviour
         var n = NumberOfVerticalRays;
         var smallest = 0;
         var connected = false;
+        // the slopes are those of the last ray that met something: worked out once, after the fan
+        var lastMet = -1;
+        // the nearest hit's distance to the fan's base, worked out again only when another ray becomes the nearest
+        var bestDistance = 0f;
+        var bestDistanceOf = -1;
+        var mask = _newPosition.Y > 0 && !State.WasGroundedLastFrame ? _raysBelowLayerMaskPlatformsWithoutOneWay : _raysBelowLayerMaskPlatforms;
+        // the whole fan at once (a ray past a stop below would be cast for nothing, and its hit never read)
+        CastFan(left, rightEnd, -up, length, mask, _belowHitsStorage);
         for (var i = 0; i < n; i++)
         {
-            var origin = Vector2.Lerp(left, rightEnd, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
-            var mask = _newPosition.Y > 0 && !State.WasGroundedLastFrame ? _raysBelowLayerMaskPlatformsWithoutOneWay : _raysBelowLayerMaskPlatforms;
-            _belowHitsStorage[i] = Physics2D.Raycast(origin, -up, length, mask);
-            var bestDistance = DistanceToSegment(_belowHitsStorage[smallest].point, left, rightEnd);
-            var hit = _belowHitsStorage[i];
+            ref var hit = ref _belowHitsStorage[i];
+            if (bestDistanceOf != smallest || smallest == i)
+            {
+                bestDistance = DistanceToSegment(_belowHitsStorage[smallest].point, left, rightEnd);
+                bestDistanceOf = smallest;
+            }
             if (hit)
             {
                 if (ReferenceEquals(hit.collider, _ignoredCollider)) continue;
                 connected = true;
-                State.BelowSlopeAngle = Angle(hit.normal, up);
-                if (Cross(up, hit.normal) < 0) State.BelowSlopeAngle = -State.BelowSlopeAngle;
-                var abs = Angle(hit.normal, Vector2.UnitY);
-                State.BelowSlopeAngleAbsolute = Cross(hit.normal, Vector2.UnitY) > 0 ? 360f - abs : abs;
+                lastMet = i;
                 if (!_belowHitsStorage[smallest] || hit.distance < _belowHitsStorage[smallest].distance) smallest = i;
             }
             if (bestDistance < _smallValue) break;
+        }
+        if (lastMet >= 0)
+        {
+            var normal = _belowHitsStorage[lastMet].normal;
+            State.BelowSlopeAngle = Angle(normal, up);
+            if (Cross(up, normal) < 0) State.BelowSlopeAngle = -State.BelowSlopeAngle;
+            var abs = Angle(normal, Vector2.UnitY);
+            State.BelowSlopeAngleAbsolute = Cross(normal, Vector2.UnitY) > 0 ? 360f - abs : abs;
         }
 
         if (!connected)
@@ -342,10 +368,10 @@ public class DropableObject : Behaviour
         if (FanMeetsNothing(start, end, up, length, mask)) return;
         var smallest = 0;
         var connected = false;
+        CastFan(start, end, up, length, mask, _aboveHitsStorage);
         for (var i = 0; i < n; i++)
         {
-            var origin = Vector2.Lerp(start, end, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
-            var hit = _aboveHitsStorage[i] = Physics2D.Raycast(origin, up, length, mask);
+            var hit = _aboveHitsStorage[i];
             if (!hit) continue;
             connected = true;
             if (ReferenceEquals(hit.collider, _ignoredCollider)) break;
@@ -467,6 +493,17 @@ public class DropableObject : Behaviour
             if (body is null || body.bodyType != RigidbodyType2D.Dynamic) return;
             body.velocity = push * Parameters.Physics2DPushForce;
         }
+    }
+
+    private Vector2[] _fanOrigins = Array.Empty<Vector2>();
+
+    // the rays of a probe, from evenly spaced points of the segment from a to b (one ray: from a)
+    private void CastFan(Vector2 a, Vector2 b, Vector2 dir, float length, int mask, RaycastHit2D[] hits)
+    {
+        var n = hits.Length;
+        if (_fanOrigins.Length != n) _fanOrigins = new Vector2[n];
+        for (var i = 0; i < n; i++) _fanOrigins[i] = Vector2.Lerp(a, b, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
+        Physics2D.RaycastFan(_fanOrigins, dir, length, mask, hits);
     }
 
     private Vector2 World(float x, float y)

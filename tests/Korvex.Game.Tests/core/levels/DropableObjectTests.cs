@@ -92,6 +92,38 @@ public class DropableObjectTests
         Assert.Equal(surfaceAt(d.transform.position.X + 0.25f), Bottom(d), 2); // resting on its uphill corner
     }
 
+    // Resting across the join of a floor and a slope so gentle that every ray of its fan meets one or
+    // the other: the slope it reports is that of the last ray (the rightmost) that met something.
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0f)]
+    public void Body_across_a_floor_and_a_slope_reports_the_slope_under_its_last_ray(bool slopeOnTheRight, float expectedAngle)
+    {
+        const float angle = 0.5f;
+        var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180f);
+        var slope = new GameObject("slope") { layer = LayerMask.NameToLayer("Platforms") };
+        slope.AddComponent<BoxCollider2D>().size = new Vector2(10, 1);
+        // the slope's top corner at the join (0, 0), rising away from the floor
+        if (slopeOnTheRight)
+        {
+            slope.transform.eulerZ = angle;
+            slope.transform.position = new Vector3(5 * cos + 0.5f * sin, 5 * sin - 0.5f * cos, 0);
+            Floor(0f, width: 10f, x: -5f);
+        }
+        else
+        {
+            slope.transform.eulerZ = -angle;
+            slope.transform.position = new Vector3(-5 * cos - 0.5f * sin, 5 * sin - 0.5f * cos, 0);
+            Floor(0f, width: 10f, x: 5f);
+        }
+        var d = Body(new Vector2(0, 1));
+
+        for (var i = 0; i < 60; i++) HeadlessHost.Step();
+
+        Assert.True(d.State.IsGrounded);
+        Assert.Equal(expectedAngle, MathF.Abs(d.State.BelowSlopeAngle), 2);
+    }
+
     [Fact]
     public void Body_drops_through_a_one_way_platform_on_request_and_gets_its_mask_back()
     {
