@@ -470,12 +470,16 @@ internal sealed class UniformGrid
     /// </summary>
     /// <paramref name="movingToo"/> is false when the walk may stop at the cell's first moving entry: no
     /// moving entry of the cell is on the mask (a pickup beside a still enemy passes over the bullets).
+    /// When no entry that does not move is on the mask, the walk starts at the first moving one.
     public int First(int x, int y, int layerMask, int movingMask, out bool movingToo)
     {
         var slot = Slot(x, y);
         if (slot < 0) { movingToo = false; return -1; }
-        movingToo = (_c[slot].movingBits & movingMask) != 0;
-        return ((_c[slot].staticBits & layerMask) != 0 || movingToo) ? _c[slot].head : -1;
+        ref readonly var cell = ref _c[slot];
+        movingToo = (cell.movingBits & movingMask) != 0;
+        if ((cell.staticBits & layerMask) != 0) return cell.head;
+        if (!movingToo) return -1;
+        return cell.staticTail < 0 ? cell.head : _e[cell.staticTail].next;
     }
 
     public int Next(int entry) => _e[entry].next;

@@ -123,6 +123,36 @@ public class BroadphaseTests
         if (how is "switched" or "crossed") Assert.Equal(["enter:gold"], log); // the still enemy was met in the first step
     }
 
+    // A walker that wants none of a cell's still entries starts at the cell's first moving one: every
+    // moving partner must still be met, in the cell's order, whatever stands still before them.
+    [Theory]
+    [InlineData(0, false)]  // no still entry in the cell
+    [InlineData(5, false)]  // still walls on a layer the walker ignores
+    [InlineData(5, true)]   // and one still partner it wants among them
+    public void Moving_partners_are_met_past_still_entries_the_walker_ignores(int walls, bool stillPartner)
+    {
+        const int wallLayer = 8, partnerLayer = 11, walkerLayer = 21;
+        Physics2D.IgnoreLayerCollision(walkerLayer, wallLayer);
+        for (var i = 0; i < walls; i++)
+            Make<BoxCollider2D>("wall" + i, new Vector2(0.6f + i * 0.2f, 0.6f), layer: wallLayer, setup: c => c.size = new Vector2(0.3f, 0.3f));
+        if (stillPartner) Make<BoxCollider2D>("post", new Vector2(1.4f, 1.4f), layer: partnerLayer, setup: c => { c.size = new Vector2(0.2f, 0.2f); c.isTrigger = true; });
+        // made before its partners, so it is the side that looks for them
+        var walker = Make<BoxCollider2D>("walker", new Vector2(1f, 1f), layer: walkerLayer, setup: c => { c.size = new Vector2(1f, 1f); c.isTrigger = true; });
+        Body(walker, RigidbodyType2D.Kinematic);
+        var log = walker.gameObject.AddComponent<ContactRecorder>().log;
+        foreach (var (name, x) in new[] { ("first", 0.9f), ("second", 1.1f) })
+        {
+            var p = Make<BoxCollider2D>(name, new Vector2(x, 1f), layer: partnerLayer, setup: c => { c.size = new Vector2(0.2f, 0.2f); c.isTrigger = true; });
+            Body(p, RigidbodyType2D.Kinematic);
+        }
+
+        Steps(1);
+
+        // the latest of the world's list first: the cells list them that way
+        string[] expected = stillPartner ? ["enter:post", "enter:second", "enter:first"] : ["enter:second", "enter:first"];
+        Assert.Equal(expected, log);
+    }
+
     // The contact search passes over a partner by the box kept with its broadphase entry: a partner that
     // moved inside its cell must be met where it is now, however it was moved.
     [Theory]
