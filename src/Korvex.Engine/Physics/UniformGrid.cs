@@ -117,10 +117,16 @@ internal sealed class UniformGrid
         LayerUnion = union;
     }
 
+    // A growth makes room for this many entries for each collider made, in the world or waiting switched
+    // off (a pool's bullets; one no bigger than a cell covers at most four): the arrays grow as a level
+    // is filled, not again when a wave's crowd first comes into the world.
+    private const int EntriesPerCollider = 4;
+
     private void EnsureEntries(int needed)
     {
         if (_entries.Length >= needed) return;
         var size = _entries.Length;
+        needed = Math.Max(needed, EntriesPerCollider * ComponentCensus.Live(typeof(Collider2D)));
         while (size < needed) size *= 2;
         Array.Resize(ref _entries, size);
         Array.Resize(ref _e, size);
@@ -566,7 +572,9 @@ internal sealed class UniformGrid
                 _denseW = (int)w;
                 _denseH = (int)h;
                 var n = _denseW * _denseH;
-                if (_c.Length < limit) Grow((int)limit); // room for the largest dense box: a crowd spreading out does not grow it again
+                // twice the box's room: a crowd spreading out a little does not grow it again (the cells
+                // are sized by the area, not by the colliders: a wave's crowd in the same level grows nothing)
+                if (_c.Length < n) Grow(Math.Max(2 * n, MinDenseCells));
                 Array.Fill(_c, CellRec.Empty, 0, n);
                 return;
             }

@@ -153,6 +153,40 @@ public class BroadphaseTests
         Assert.Equal(expected, log);
     }
 
+    // The broadphase is sized as a level is made: a crowd made then and switched on later (a pool's
+    // bullets) into the level's area, and the cells built again over it, allocate nothing in a frame.
+    [Theory]
+    [InlineData("switched on")]
+    [InlineData("built again")]
+    public void A_crowd_made_with_the_level_grows_no_broadphase_room_later(string how)
+    {
+        var random = new Random(3);
+        var crowd = new List<GameObject>();
+        for (var i = 0; i < 4000; i++)
+        {
+            var on = i < 1100; // enough for the level's own first growth
+            var c = Make<CircleCollider2D>("c" + i, new Vector2(random.Next(0, 40), random.Next(0, 20)) + new Vector2(0.5f, 0.5f), setup: c => c.radius = 0.2f);
+            if (!on) { c.gameObject.SetActive(false); crowd.Add(c.gameObject); }
+        }
+        Steps(1);
+        PhysicsWorld.Colliders.EnsureCapacity(4000); // the world's own list is not what is measured
+        foreach (var go in crowd.Take(10)) go.SetActive(true); // the first of a kind switched on warms its paths
+        Steps(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 10; i < crowd.Count; i++) crowd[i].SetActive(true);
+        if (how == "built again")
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            PhysicsWorld.Broadphase.Build(PhysicsWorld.Colliders);
+        }
+        PhysicsWorld.EnsureSynced();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(4000, PhysicsWorld.Colliders.Count);
+    }
+
     // The contact search passes over a partner by the box kept with its broadphase entry: a partner that
     // moved inside its cell must be met where it is now, however it was moved.
     [Theory]
