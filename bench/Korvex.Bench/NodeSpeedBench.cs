@@ -25,11 +25,11 @@ public static class NodeSpeedBench
 
     public static bool Run()
     {
-        if (HeadlessTiering.InEffect()) return Bench.InFreshDataFolder("korvex-node-speed", Measure);
         // measured as the game's headless runs play: in a process of its own with their runtime settings
-        var ok = HeadlessTiering.RunAsChild(["node-speed"]) == 0;
-        if (!ok) Bench.Failures.Add("node-speed");
-        return ok;
+        if (HeadlessTiering.InEffect() || HeadlessTiering.RunAsChild(["node-speed"]) is not { } code)
+            return Bench.InFreshDataFolder("korvex-node-speed", Measure);
+        if (code != 0) Bench.Failures.Add("node-speed");
+        return code == 0;
     }
 
     private static bool Measure(string dataDir)

@@ -25,7 +25,7 @@ public static class Program
             return ExitBadCommandLine;
         }
         // headless play runs again in a process the runtime recompiles hot code for at once (see HeadlessTiering)
-        if (options.Headless && !HeadlessTiering.InEffect()) return HeadlessTiering.RunAsChild(args);
+        if (options.Headless && !HeadlessTiering.InEffect() && HeadlessTiering.RunAsChild(args) is { } code) return code;
 
         var dataDir = options.DataDirectory is { } given ? Path.GetFullPath(given) : AppPaths.DataDirectory;
         using var folderLock = DataFolderLock.TryAcquire(dataDir);

@@ -49,15 +49,29 @@ public static class HeadlessTiering
     /// <summary>
     /// Runs this program again with the settings, its output going where this one's goes; a SIGTERM sent to
     /// this process is passed on (Ctrl+C reaches the child by itself: it is in the terminal's process group).
-    /// Returns the child's exit code.
+    /// Returns the child's exit code, or null when no child could be started (the caller then plays here,
+    /// only slower).
     /// </summary>
-    public static int RunAsChild(IEnumerable<string> args)
+    public static int? RunAsChild(IEnumerable<string> args)
     {
-        var self = Environment.ProcessPath ?? throw new InvalidOperationException("no path to this program");
-        var entry = System.Reflection.Assembly.GetEntryAssembly()?.Location
-                    ?? throw new InvalidOperationException("no entry assembly to start again");
-        using var child = Process.Start(ChildStart(self, entry, args))
-                          ?? throw new InvalidOperationException("the headless run did not start");
+        var self = Environment.ProcessPath;
+        var entry = System.Reflection.Assembly.GetEntryAssembly()?.Location;
+        Process? started = null;
+        try
+        {
+            if (self is not null && !string.IsNullOrEmpty(entry)) started = Process.Start(ChildStart(self, entry, args));
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            Console.Error.WriteLine($"Korvex: the headless run plays in this process, unoptimised for it: {e.Message}");
+            return null;
+        }
+        if (started is null)
+        {
+            Console.Error.WriteLine("Korvex: the headless run plays in this process, unoptimised for it: no path to start it again");
+            return null;
+        }
+        using var child = started;
         void Pass(PosixSignalContext ctx)
         {
             ctx.Cancel = true;
