@@ -117,22 +117,6 @@ public sealed class GameObject : EngineObject
         if (components.Remove(c) && Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Gather(this);
     }
 
-    // its rectangle once found: a layout pass asks each node's parents for theirs, up to the canvas, for
-    // every size it reads. Rectangles are only added at the end and never come back once destroyed, so a
-    // live one found stays the first live one.
-    private UI.UIRect? _rect;
-
-    /// <summary>The object's UI rectangle, as <c>GetComponent&lt;UIRect&gt;()</c> finds it.</summary>
-    internal UI.UIRect? Rect
-    {
-        get
-        {
-            var r = _rect;
-            if (r is not null && !r.destroyed) return r;
-            return _rect = GetComponent<UI.UIRect>();
-        }
-    }
-
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in components)

@@ -46,7 +46,7 @@ public sealed class UIRect : Component
         Transform.UiChanged();
     }
 
-    public UIRect? parentRect => transform.parent?.gameObject.Rect;
+    public UIRect? parentRect => transform.parent?.gameObject.GetComponent<UIRect>();
 
     /// <summary>Size of the parent's rectangle (zero for a rectangle with no rectangle above it).</summary>
     public Vector2 ParentSize => parentRect?.Size ?? Vector2.Zero;
@@ -206,5 +206,5 @@ public sealed class UIRect : Component
     }
 
     /// <summary>The rectangle of an object, added when missing.</summary>
-    public static UIRect Of(GameObject go) => go.Rect ?? go.AddComponent<UIRect>();
+    public static UIRect Of(GameObject go) => go.GetComponent<UIRect>() ?? go.AddComponent<UIRect>();
 }

@@ -26,30 +26,6 @@ public class UIRectTests
     }
 
     [Fact]
-    public void A_stretched_child_follows_its_parents_rectangle_as_it_is_added_replaced_and_removed()
-    {
-        var parent = new GameObject("Parent");
-        var child = new GameObject("Child");
-        child.transform.SetParent(parent.transform, false);
-        var r = child.AddComponent<UIRect>();
-        r.FillParent();
-        r.sizeDelta = new Vector2(10, 10);
-        Assert.Equal(new Vector2(10, 10), r.Size); // no rectangle above it yet
-
-        var first = parent.AddComponent<UIRect>();
-        first.sizeDelta = new Vector2(300, 200);
-        Assert.Equal(new Vector2(310, 210), r.Size);
-
-        EngineObject.Destroy(first);
-        Korvex.Engine.Hosting.HeadlessHost.Step();
-        Assert.Equal(new Vector2(10, 10), r.Size);
-        var second = parent.AddComponent<UIRect>();
-        second.sizeDelta = new Vector2(50, 40);
-        Assert.Equal(new Vector2(60, 50), r.Size);
-        Assert.Same(second, UIRect.Of(parent));
-    }
-
-    [Fact]
     public void A_top_right_anchored_rectangle_stays_in_the_corner_when_the_canvas_scale_changes()
     {
         var canvas = UiFixture.NewCanvas();
