@@ -14,7 +14,8 @@ namespace Korvex.Bench;
 /// Game seconds are the fixed clock's frames; wall seconds are the frame loop's, from the first frame
 /// (the tables and scenes set up before it are left out). Nothing is set by hand. Like the game's headless
 /// runs it plays in a process started with <see cref="HeadlessTiering.Settings"/> (this one runs again as a
-/// child when they are not set). With <c>KX_PARTS</c> set it
+/// child when they are not set; start_ms is the child's: the first process's own start, which the game's
+/// headless runs pay too, about 0.15 s, is left out). With <c>KX_PARTS</c> set it
 /// also prints where a frame's time went: the frame's parts and the physics step's.
 /// Bar: at least 120 game seconds a wall second.
 /// </summary>
