@@ -15,7 +15,13 @@ public abstract class Collider2D : Behaviour
     private static int _nextUid;
 
     public bool isTrigger;
-    public Vector2 offset;
+    [SerializeField(As = "offset")] private Vector2 _offset;
+
+    public Vector2 offset
+    {
+        get => _offset;
+        set { _offset = value; ShapeInputChanged(); }
+    }
 
     internal readonly int uid = Interlocked.Increment(ref _nextUid);
     internal int slot = -1;
@@ -38,6 +44,8 @@ public abstract class Collider2D : Behaviour
     internal bool stepMoving;
     internal bool stepDynamic;
     internal bool stepFresh;
+    internal Collider2D? nextOnTransform; // the next of the world's colliders on the same object
+    internal int countedMovingOn = -1; // the layer it counts as moving on in the world's tally, -1: none
 
     // world shape, refreshed by UpdateShape; shapeStamp is the transform clock it was computed at
     // (-1: never, or the collider came back into the world), shapeVersion counts the computations
@@ -145,6 +153,21 @@ public abstract class Collider2D : Behaviour
     {
         ComputeWorldShape();
         if (gridFirst >= 0) PhysicsWorld.Broadphase.RefreshBoxes(this);
+        // computed outside a refresh: the next one brings the broadphase up to this shape
+        if (slot >= 0) PhysicsWorld.MarkStale(slot);
+    }
+
+    /// <summary>A field the shape is made from was set: the next refresh looks at this collider.</summary>
+    protected void ShapeInputChanged()
+    {
+        if (slot >= 0) PhysicsWorld.MarkStale(slot);
+    }
+
+    /// <summary>Its layer may have changed: the next refresh reads it again.</summary>
+    internal void StepStateChanged()
+    {
+        stepFresh = false;
+        if (slot >= 0) PhysicsWorld.MarkStale(slot);
     }
 
     private void ComputeWorldShape()
@@ -177,6 +200,12 @@ public abstract class Collider2D : Behaviour
     /// compare their fields; the others (points in arrays, capsules, grids) always say so: they are few.
     /// </summary>
     internal virtual bool InputsChanged => true;
+
+    /// <summary>
+    /// True when every field the shape is made from tells the world when it is set (see
+    /// <see cref="ShapeInputChanged"/>); the others are looked at on every refresh.
+    /// </summary>
+    internal virtual bool InputsNotify => false;
 
     internal abstract void ComputeShape();
 
