@@ -273,6 +273,14 @@ public sealed class Transform : Component
         origin = o;
     }
 
+    /// <summary>The z of <see cref="position"/>, summed up the parents as the full mapping sums it, without the x and y work.</summary>
+    internal float WorldZ()
+    {
+        var z = _localPosition.Z;
+        for (var p = _parent; p is not null; p = p._parent) z += p._localPosition.Z;
+        return z;
+    }
+
     public Vector3 TransformPoint(Vector3 local)
     {
         var p = LocalToParent(local);

@@ -109,7 +109,8 @@ public abstract class Collider2D : Behaviour
         {
             RefreshShape();
             var b = new Bounds();
-            b.SetMinMax(new Vector3(minX, minY, transform.position.Z), new Vector3(maxX, maxY, transform.position.Z));
+            var z = CachedTransform.WorldZ(); // only the z of the position: game code asks for bounds many times a frame
+            b.SetMinMax(new Vector3(minX, minY, z), new Vector3(maxX, maxY, z));
             return b;
         }
     }
