@@ -12,8 +12,9 @@ namespace Korvex.Engine.Physics;
 /// transform that moved, whose shape fields or layer were set, whose body may differ, that came in,
 /// and the few kinds whose fields cannot tell (point arrays, capsules, grids). It recomputes the shapes
 /// among them whose transforms (or a parent's) or fields changed, and moves in the broadphase only
-/// those that changed cells, so a second refresh with nothing moved costs almost nothing. Colliders switched on or off go into or out of the broadphase on their own,
-/// so a volley of bullets costs one insert each, not a rebuild.
+/// those that changed cells, so a second refresh with nothing moved costs almost nothing. Colliders
+/// switched on or off go into or out of the broadphase on their own, so a volley of bullets costs one
+/// insert each, not a rebuild.
 /// </summary>
 internal static class PhysicsWorld
 {
@@ -352,9 +353,12 @@ internal static class PhysicsWorld
     private static void Integrate(float dt)
     {
         var g = Physics2D.gravity;
-        for (var i = 0; i < Bodies.Count; i++)
+        var bodies = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Bodies); // a move comes or goes with no body
+        for (var i = 0; i < bodies.Length; i++)
         {
-            var b = Bodies[i];
+            // most bodies (a volley of bullets moved by their own code) are only looked at: ask for them ahead
+            if (i + Ahead < bodies.Length) Prefetch.Lines(bodies[i + Ahead], 2);
+            var b = bodies[i];
             if (b.bodyType == RigidbodyType2D.Static) continue;
             if (b.hasMoveTarget)
             {
