@@ -43,8 +43,33 @@ public static class HeadlessTiering
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (name, value) in Settings)
             if (environment(name) is null) start.Environment[name] = value;
+        start.Environment[ParentVariable] = Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return start;
     }
+
+    /// <summary>Names the process that started this one as its headless child.</summary>
+    public const string ParentVariable = "KORVEX_HEADLESS_PARENT";
+
+    /// <summary>
+    /// In a headless child on Linux: the child is stopped as by SIGTERM (cleanly, saving) when the process that
+    /// started it dies, even by SIGKILL, which it cannot pass on; a child whose parent is already gone stops at
+    /// once. Returns false in that case.
+    /// </summary>
+    public static bool FollowParent()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(ParentVariable) is not { } given) return true;
+        if (!int.TryParse(given, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var parent)) return true;
+        _ = prctl(PrSetPdeathsig, SigTerm);
+        return getppid() == parent;
+    }
+
+    private const int PrSetPdeathsig = 1;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int prctl(int option, nint arg2);
+
+    [DllImport("libc")]
+    private static extern int getppid();
 
     /// <summary>
     /// Runs this program again with the settings, its output going where this one's goes; a SIGTERM sent to
