@@ -40,6 +40,13 @@ public sealed class AnimationState
         DefaultMix = 0f;
     }
 
+    /// <summary>Asks the processor for the track list ahead of the next update (a hint; changes nothing).</summary>
+    internal void PrefetchTracks()
+    {
+        Prefetch.Lines(_tracks, 1);
+        Prefetch.Lines(_retired, 1);
+    }
+
     public SkeletonData Data { get; }
     public float TimeScale { get; set; } = 1f;
     /// <summary>Mix time given to new entries.</summary>
