@@ -23,8 +23,9 @@ public static class FrameBench
 
         const int frames = 2000;
         var times = new double[frames];
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        // the watch is made before the count starts: its 40 bytes are the bench's, not a frame's
         var sw = new Stopwatch();
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
             sw.Restart();

@@ -10,8 +10,14 @@ public static class UIHomeUtilities
     public static Menu? GetUIMenu(string nameMenu) =>
         UIManager.Instance?.AllMenus.FirstOrDefault(m => m is not null && m && m.gameObject.name == nameMenu);
 
-    public static Popup? GetUIPopup(string namePopup) =>
-        UIManager.Instance?.AllPopups.FirstOrDefault(p => p is not null && p && p.gameObject.name == namePopup);
+    public static Popup? GetUIPopup(string namePopup)
+    {
+        // a plain walk: waits ask this every frame, and a query with a closure allocated each time
+        if (UIManager.Instance?.AllPopups is not { } popups) return null;
+        foreach (var p in popups)
+            if (p is not null && p && p.gameObject.name == namePopup) return p;
+        return null;
+    }
 
     /// <summary>Switches the menu back key on or off (off while a screen waits for the server).</summary>
     public static void SetUIManagerBack(bool isUseEscBack)
