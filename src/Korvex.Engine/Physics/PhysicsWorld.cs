@@ -214,7 +214,7 @@ internal static class PhysicsWorld
     internal static void MarkStale(int slot)
     {
         var w = slot >> 6;
-        if (w >= _stale.Length) Array.Resize(ref _stale, Math.Max(_stale.Length * 2, w + 1));
+        if (w >= _stale.Length) Array.Resize(ref _stale, Math.Max(w + 1, (Math.Max(Colliders.Capacity, slot + 1) + 63) >> 6));
         _stale[w] |= 1UL << slot;
     }
 
@@ -246,8 +246,10 @@ internal static class PhysicsWorld
     private static int TakeStale(bool all)
     {
         var count = Colliders.Count;
-        if (_work.Length < count) _work = new int[Math.Max(_work.Length * 2, count)];
-        if ((count + 63) >> 6 > _stale.Length) Array.Resize(ref _stale, Math.Max(_stale.Length * 2, (count + 63) >> 6));
+        // sized by the world's list, not its count: room reserved there (a level's pools) is room here too
+        var room = Math.Max(count, Colliders.Capacity);
+        if (_work.Length < room) _work = new int[room];
+        if ((room + 63) >> 6 > _stale.Length) Array.Resize(ref _stale, (room + 63) >> 6);
         var work = _work;
         var n = 0;
         if (all || Transform.MovedOverflow)
