@@ -132,7 +132,7 @@ public static class Runtime
             Time.inFixedStep = true;
             try
             {
-                CallFixedUpdate();
+                Call<FixedUpdateStep>(FixedList);
                 foreach (var hook in FixedHooks) hook();
                 Routines.ResumeFixed();
             }
@@ -145,7 +145,7 @@ public static class Runtime
         FrameProfile.End(FramePart.FixedSteps, t);
 
         t = FrameProfile.Begin();
-        CallUpdate();
+        Call<UpdateStep>(UpdateList);
         FrameProfile.End(FramePart.Update, t);
         t = FrameProfile.Begin();
         Routines.ResumeFrame();
@@ -154,7 +154,7 @@ public static class Runtime
         foreach (var slot in PostUpdateSlots) PostUpdateHooks[slot]?.Invoke();
         FrameProfile.End(FramePart.PostUpdate, t);
         t = FrameProfile.Begin();
-        CallLateUpdate();
+        Call<LateUpdateStep>(LateList);
         FrameProfile.End(FramePart.LateUpdate, t);
         t = FrameProfile.Begin();
         for (var i = 0; i < RenderHooks.Count; i++) RenderHooks[i]();
@@ -166,39 +166,36 @@ public static class Runtime
         Time.frameCount++;
     }
 
-    // one loop per step, calling the step itself: through a shared loop and a delegate every call cost a
-    // delegate call on top of the virtual one. Behaviours added during a pass wait for the next.
-    private static void CallUpdate()
+    // one loop, specialised per step by a struct: through a delegate every call cost a delegate call on
+    // top of the virtual one. Behaviours added during a pass wait for the next.
+    private static void Call<TStep>(List<Behaviour?> list) where TStep : struct, IStep
     {
-        var list = UpdateList;
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b is not null && b.isOn && b.started) b.Update();
+            if (b is not null && b.isOn && b.started) default(TStep).Run(b);
         }
     }
 
-    private static void CallLateUpdate()
+    private interface IStep
     {
-        var list = LateList;
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var b = list[i];
-            if (b is not null && b.isOn && b.started) b.LateUpdate();
-        }
+        void Run(Behaviour b);
     }
 
-    private static void CallFixedUpdate()
+    private struct UpdateStep : IStep
     {
-        var list = FixedList;
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var b = list[i];
-            if (b is not null && b.isOn && b.started) b.FixedUpdate();
-        }
+        public readonly void Run(Behaviour b) => b.Update();
+    }
+
+    private struct LateUpdateStep : IStep
+    {
+        public readonly void Run(Behaviour b) => b.LateUpdate();
+    }
+
+    private struct FixedUpdateStep : IStep
+    {
+        public readonly void Run(Behaviour b) => b.FixedUpdate();
     }
 
     private static void RunStarts()
