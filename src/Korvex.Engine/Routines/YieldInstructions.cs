@@ -14,6 +14,13 @@ public sealed class WaitForSeconds
 {
     public float seconds;
     public WaitForSeconds(float seconds) => this.seconds = seconds;
+
+    /// <summary>The same wait set to a new time: a routine that pauses often keeps one and yields it each time.</summary>
+    public WaitForSeconds Again(float seconds)
+    {
+        this.seconds = seconds;
+        return this;
+    }
 }
 
 /// <summary>Waits that many seconds of real time; runs out while the game is paused. Reusable.</summary>

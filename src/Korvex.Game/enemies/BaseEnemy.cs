@@ -37,10 +37,16 @@ public partial class BaseEnemy : Enemy
 
     // Bullets of this enemy's patterns, made with the enemy (at the level's set-up for the pooled ones):
     // a crowd's first volleys would otherwise make them in the frames they fire.
-    // a brain fires about once a second at most: as many volleys as the seconds its bullets live, two when
-    // they live until they hit
-    private static int VolleysInFlight(JoxBaseShot shot) =>
-        shot.m_useAutoRelease && shot.m_autoReleaseTime > 0f ? Math.Clamp((int)MathF.Ceiling(shot.m_autoReleaseTime), 2, 6) : 2;
+    // a brain fires about once a second at most, a looping controller as often as its list comes round: as
+    // many volleys as fit in the seconds its bullets live, two when they live until they hit
+    private static int VolleysInFlight(JoxBaseShot shot, JoxShotCtrl[] controllers)
+    {
+        if (!shot.m_useAutoRelease || shot.m_autoReleaseTime <= 0f) return 2;
+        var between = 1f;
+        foreach (var c in controllers)
+            if (c.SecondsBetweenStarts(shot) is > 0f and var s) between = MathF.Min(between, s);
+        return Math.Clamp((int)MathF.Ceiling(shot.m_autoReleaseTime / between), 2, 6);
+    }
     private JoxObjectPool? _bulletPool;
     private (GameObject template, int count)[] _volleys = [];
 
@@ -49,10 +55,11 @@ public partial class BaseEnemy : Enemy
         if (JoxObjectPool.instance is not { } pool) return;
         var shots = GetComponentsInChildren<JoxBaseShot>(true);
         if (shots.Length == 0) return;
+        var controllers = GetComponentsInChildren<JoxShotCtrl>(true);
         var volleys = new List<(GameObject, int)>(shots.Length);
         foreach (var shot in shots)
         {
-            var count = shot.BulletsPerVolley * VolleysInFlight(shot);
+            var count = shot.BulletsPerVolley * VolleysInFlight(shot, controllers);
             if (shot.m_bulletPrefab is not { } template || count <= 0) continue;
             pool.Reserve(template, count);
             volleys.Add((template, count));

@@ -66,6 +66,29 @@ public class RoutineTests : EngineTestBase
     }
 
     [Fact]
+    public void A_wait_re_armed_between_yields_waits_its_new_time_and_leaves_a_wait_already_begun_alone()
+    {
+        var wait = new WaitForSeconds(0f);
+        IEnumerator Pauses(string tag, float first, float second)
+        {
+            yield return wait.Again(first);
+            Recorder.Log.Add($"{tag}:resume@{Time.frameCount}");
+            yield return wait.Again(second);
+            Recorder.Log.Add($"{tag}:resume@{Time.frameCount}");
+        }
+        var start = Time.frameCount;
+        _host.StartCoroutine(Pauses("a", 0.5f, 0.25f));
+        // re-armed to 1 s while "a" waits its 0.5 s
+        _host.StartCoroutine(Pauses("b", 1f, 1f));
+        Frames(130);
+        // as above: the first wait ends a frame before its count of frames
+        Assert.Equal(30 - 1, FrameOf("a") - start);
+        Assert.Equal(15, FrameOf("a", 1) - FrameOf("a"));
+        Assert.Equal(60 - 1, FrameOf("b") - start);
+        Assert.Equal(60, FrameOf("b", 1) - FrameOf("b"));
+    }
+
+    [Fact]
     public void Stopping_by_handle_or_disabling_the_owner_ends_the_routine()
     {
         var a = _host.StartCoroutine(_host.Routine([null, null, null], "a"));

@@ -13,6 +13,8 @@ namespace Korvex.Game.Enemies.Drones;
 /// </summary>
 public class DroneBombLogic : BaseEnemyLogic
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
     public const float DiveMargin = 0.2f;
 
     public AIBrainController? _brainController;
@@ -113,7 +115,7 @@ public class DroneBombLogic : BaseEnemyLogic
 
     private IEnumerator ExplodeAfter(float seconds)
     {
-        yield return new WaitForSeconds(seconds);
+        yield return _wait.Again(seconds);
         _dive = null;
         if (isDying) yield break;
         // the dive's end is this life's death, through the death handler so the turn hears of it once

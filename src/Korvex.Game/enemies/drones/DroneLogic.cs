@@ -13,6 +13,7 @@ namespace Korvex.Game.Enemies.Drones;
 /// </summary>
 public class DroneLogic : BaseEnemyLogic
 {
+    private static readonly WaitForEndOfFrame EndOfFrame = new();
     public const float MaxDash = 2f;
     public const float PushDistance = 0.5f;
     public const float PushDuration = 0.5f;
@@ -152,7 +153,7 @@ public class DroneLogic : BaseEnemyLogic
 
     private IEnumerator CheckForObstacles()
     {
-        yield return new WaitForEndOfFrame();
+        yield return EndOfFrame;
         var lastFree = transform.position;
         while (true)
         {

@@ -15,6 +15,8 @@ public class DroneTeleportLogic : BaseEnemyLogic
     public const int MaxDraws = 32;
 
     public DroneTeleportSpine? _spine;
+    // kept callbacks: a method group makes a new delegate at every teleport
+    private Action? _findPoint, _appeared;
     public AIBrain? _brain;
     public BoxCollider2D? _col;
     public Vector3 _posRandom;
@@ -42,7 +44,7 @@ public class DroneTeleportLogic : BaseEnemyLogic
         ChangeEnemyState(EnemyState.Invisible);
         EnableFxEye(false);
         _tele_start?.Play();
-        if (_spine is not null) _spine.AnimTeleport(FindSuitablePointToTeleport);
+        if (_spine is not null) _spine.AnimTeleport(_findPoint ??= FindSuitablePointToTeleport);
         else FindSuitablePointToTeleport();
     }
 
@@ -66,7 +68,7 @@ public class DroneTeleportLogic : BaseEnemyLogic
     public void StartToAppear()
     {
         _tele_end?.Play();
-        if (_spine is not null) _spine.AnimAppear(Appeared);
+        if (_spine is not null) _spine.AnimAppear(_appeared ??= Appeared);
         else Appeared();
     }
 

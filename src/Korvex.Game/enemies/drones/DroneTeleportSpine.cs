@@ -12,12 +12,21 @@ public class DroneTeleportSpine : FlyingEnemyBaseSpine
 
     public void AnimTeleport(Action onDone) => PlayOnce(animTeleStart, onDone);
 
-    public void AnimAppear(Action onDone) => PlayOnce(animTeleStop, () =>
+    // the appear's end is one kept callback, not a closure per teleport; the drone hands the same one each time
+    private Action? _appearDone, _afterAppear;
+
+    public void AnimAppear(Action onDone)
+    {
+        _appearDone = onDone;
+        PlayOnce(animTeleStop, _afterAppear ??= AfterAppear);
+    }
+
+    private void AfterAppear()
     {
         currentAnimation = "";
         SetAnimationMovement("Idle", true);
-        onDone();
-    });
+        _appearDone?.Invoke();
+    }
 
     // without the animation the step still completes, so the drone never stays vanished
     private void PlayOnce(string name, Action onDone)

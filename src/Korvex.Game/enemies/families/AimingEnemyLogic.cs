@@ -14,7 +14,8 @@ public abstract class AimingEnemyLogic : BaseEnemyLogic
     public Transform? _target;
     public float _currentAngle;
     public Vector3 _boneOriginalPos;
-    public Coroutine? _IErotateAim;
+    public IEnumerator? _IErotateAim;
+    private RotateAimLoop? _rotateAimLoop;
     public Character? _character;
 
     protected override void Awake()
@@ -34,7 +35,12 @@ public abstract class AimingEnemyLogic : BaseEnemyLogic
     public void StartRotateAim()
     {
         if (_IErotateAim is not null) StopCoroutine(_IErotateAim);
-        _IErotateAim = gameObject.activeInHierarchy ? StartCoroutine(RotateAim()) : null;
+        _IErotateAim = null;
+        if (!gameObject.activeInHierarchy) return;
+        // the brain starts the aim at every state change: one kept loop, not a routine object each time
+        var loop = _rotateAimLoop ??= new RotateAimLoop(this);
+        loop.Restart();
+        if (RunCoroutine(loop)) _IErotateAim = loop;
     }
 
     public void StopRotateAim()
@@ -44,6 +50,33 @@ public abstract class AimingEnemyLogic : BaseEnemyLogic
         _IErotateAim = null;
     }
 
-    /// <summary>The aim, every frame until stopped.</summary>
-    protected abstract IEnumerator RotateAim();
+    /// <summary>Once as the aim starts, before its first step.</summary>
+    protected virtual void BeginRotateAim()
+    {
+    }
+
+    /// <summary>One frame of the aim; runs every frame until stopped, the first in the frame it starts.</summary>
+    protected abstract void RotateAimStep();
+
+    private sealed class RotateAimLoop(AimingEnemyLogic owner) : IEnumerator
+    {
+        private bool _begun;
+
+        public object? Current => null;
+
+        public void Restart() => _begun = false;
+
+        public bool MoveNext()
+        {
+            if (!_begun)
+            {
+                _begun = true;
+                owner.BeginRotateAim();
+            }
+            owner.RotateAimStep();
+            return true;
+        }
+
+        public void Reset() => _begun = false;
+    }
 }

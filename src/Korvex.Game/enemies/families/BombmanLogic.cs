@@ -6,6 +6,8 @@ namespace Korvex.Game.Enemies.Families;
 /// <summary>The bombman: a walking grenade thrower whose brain rests half a second each time it comes on.</summary>
 public class BombmanLogic : BaseEnemyLogic
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
     public const float PauseOnEnable = 0.5f;
     public const string SoundThrowGrenade = "Sound_Enemy_ThrowGrenade";
 
@@ -30,7 +32,7 @@ public class BombmanLogic : BaseEnemyLogic
     private IEnumerator PauseBrainAWhile()
     {
         _brain?.PauseBrain();
-        yield return new WaitForSeconds(PauseOnEnable);
+        yield return _wait.Again(PauseOnEnable);
         _brain?.ResumeBrain();
     }
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Families;
 
@@ -10,19 +9,13 @@ public class EnemyFiremanLogic : AimingEnemyLogic
     public float _angleDown = -30f;
     public float _rotationSpeed = 100f;
 
-    protected override IEnumerator RotateAim()
+    protected override void RotateAimStep()
     {
-        while (true)
-        {
-            if (_target is not null && _aimBone is not null)
-            {
-                AimSweep.FacePlayer(_character, transform, _target);
-                enemyBaseSpine?.PlayAim();
-                var origin = EnemyCore().position;
-                _aimBone.position = _target.position + AimSweep.Rotate(_target.position - origin, _currentAngle);
-                (_currentAngle, _isRotateUp) = AimSweep.Step(_currentAngle, _isRotateUp, _rotationSpeed, Time.deltaTime, _angleUp, _angleDown);
-            }
-            yield return null;
-        }
+        if (_target is null || _aimBone is null) return;
+        AimSweep.FacePlayer(_character, transform, _target);
+        enemyBaseSpine?.PlayAim();
+        var origin = EnemyCore().position;
+        _aimBone.position = _target.position + AimSweep.Rotate(_target.position - origin, _currentAngle);
+        (_currentAngle, _isRotateUp) = AimSweep.Step(_currentAngle, _isRotateUp, _rotationSpeed, Time.deltaTime, _angleUp, _angleDown);
     }
 }

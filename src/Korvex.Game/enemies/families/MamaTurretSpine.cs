@@ -7,6 +7,8 @@ namespace Korvex.Game.Enemies.Families;
 /// <summary>The mama turret's companion: opens its body for a while and runs the hatch three times, one child a run.</summary>
 public class MamaTurretSpine : EnemyBaseSpine
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
     public const int DronesPerLaunch = 3;
 
     public Transform? _droneSpawnPoint;
@@ -58,7 +60,7 @@ public class MamaTurretSpine : EnemyBaseSpine
             state.SetAnimation(TrackBody, animOpen, false);
             if (Skeleton.SkeletonData.HasAnimation(animOpenIdle)) state.AddAnimation(TrackBody, animOpenIdle, true, 0f);
         }
-        yield return new WaitForSeconds(timeOpen);
+        yield return _wait.Again(timeOpen);
         if (state is not null && Skeleton!.SkeletonData!.HasAnimation(animClose))
         {
             state.SetAnimation(TrackBody, animClose, false);

@@ -11,6 +11,8 @@ namespace Korvex.Game.Enemies.Marines;
 /// </summary>
 public class Marine2Logic : BaseEnemyLogic
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
     public bool _isSpawnExplosionWhenDead;
     public GameObject? _dieExplosion;
     public GameObject? _shield;
@@ -78,7 +80,7 @@ public class Marine2Logic : BaseEnemyLogic
 
     public IEnumerator CoroutineWaitToDo(float delay, Action? OnDone)
     {
-        yield return new WaitForSeconds(delay);
+        yield return _wait.Again(delay);
         OnDone?.Invoke();
     }
 

@@ -6,6 +6,8 @@ namespace Korvex.Game.Enemies.Traps;
 /// <summary>A land mine; when told to, it blows itself up harmlessly after <see cref="timeWaitAutoDestruct"/> seconds. Its blast on contact is its brain's.</summary>
 public class EnemyLandMine : BaseEnemyLogic
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
     public bool canAutoDestructNoDmg;
     public float timeWaitAutoDestruct = 10f;
     public AIBrainController? _aiBrainController;
@@ -34,7 +36,7 @@ public class EnemyLandMine : BaseEnemyLogic
 
     private IEnumerator DelayExplodeNonDmg()
     {
-        yield return new WaitForSeconds(timeWaitAutoDestruct);
+        yield return _wait.Again(timeWaitAutoDestruct);
         if (_aiBrainController is { Brains.Length: > 0 } brains) brains.Brains[0].TransitionToState(_strStateExplodeNonDmg);
     }
 }

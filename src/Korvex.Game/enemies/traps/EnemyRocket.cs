@@ -8,6 +8,8 @@ namespace Korvex.Game.Enemies.Traps;
 /// <summary>A rocket that shows its warning line while it flies; its flight is its brain's.</summary>
 public class EnemyRocket : BaseEnemyLogic
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
     public const float WarningSeconds = 0.5f;
 
     public GameObject? warningLine;
@@ -22,7 +24,7 @@ public class EnemyRocket : BaseEnemyLogic
 
     public IEnumerator WaitToDeactiveWarning()
     {
-        yield return new WaitForSeconds(WarningSeconds);
+        yield return _wait.Again(WarningSeconds);
         warningLine?.SetActive(false);
     }
 

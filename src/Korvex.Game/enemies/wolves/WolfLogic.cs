@@ -9,6 +9,8 @@ namespace Korvex.Game.Enemies.Wolves;
 /// </summary>
 public class WolfLogic : BaseEnemyLogic
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
     public EnemyHorizontalMovement? horizontalMovement;
     public AIActionPatrolWithinBounds? patrol;
     public AIDecisionTimeInStateJumpCustom? jumpCustom;
@@ -52,7 +54,7 @@ public class WolfLogic : BaseEnemyLogic
     private IEnumerator PauseBrain(float duration)
     {
         _aiBrain?.PauseBrain();
-        yield return new WaitForSeconds(duration);
+        yield return _wait.Again(duration);
         _aiBrain?.ResumeBrain();
         _coroutinePauseAIBrain = null;
     }
@@ -70,7 +72,7 @@ public class WolfLogic : BaseEnemyLogic
         patrol.LeftBound = left;
         patrol.RightBound = right;
         if (duration < 0f) yield break;
-        yield return new WaitForSeconds(duration);
+        yield return _wait.Again(duration);
         patrol.LeftBound = patrol.RightBound = _defaultBound;
         _coroutineChangeBound = null;
     }

@@ -12,6 +12,8 @@ namespace Korvex.Game.Soldier.Hazards;
 /// </summary>
 public class FlameMovingPoint : Behaviour
 {
+    // kept waits, re-armed per run: a flame line lays dozens of flames a wave
+    private readonly WaitForSeconds _spawnWait = new(0f), _despawnWait = new(0f);
     private const int MaxPasses = 20;
 
     public LineRenderer? _line;
@@ -80,7 +82,7 @@ public class FlameMovingPoint : Behaviour
 
     private IEnumerator SpawnOneByOne()
     {
-        var wait = new WaitForSeconds(_timeSpawnFlame);
+        var wait = _spawnWait.Again(_timeSpawnFlame);
         for (var i = 0; i < _points.Count; i++)
         {
             SpawnFlame(_points[i]);
@@ -91,7 +93,7 @@ public class FlameMovingPoint : Behaviour
 
     private IEnumerator DelayToDespawn()
     {
-        yield return new WaitForSeconds(_delayToDespawn);
+        yield return _despawnWait.Again(_delayToDespawn);
         _coroutineDelayToDespawn = null;
         Despawn();
     }

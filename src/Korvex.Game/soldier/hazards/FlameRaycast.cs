@@ -13,6 +13,8 @@ namespace Korvex.Game.Soldier.Hazards;
 /// </summary>
 public class FlameRaycast : Behaviour
 {
+    // a kept wait, re-armed per run
+    private readonly WaitForSeconds _spawnWait = new(0f);
     private const int MaxPasses = 100;
 
     public LineRenderer? _line;
@@ -77,7 +79,7 @@ public class FlameRaycast : Behaviour
 
     private IEnumerator SpawnOneByOne()
     {
-        var wait = new WaitForSeconds(_timeBetweenEachFlame);
+        var wait = _spawnWait.Again(_timeBetweenEachFlame);
         for (var i = 0; i < _points.Count; i++)
         {
             SpawnElement(_points[i], FlameCarpet.Scale(_defaultScaleMinFlameElement, _defaultScaleMaxFlameElement, i, _points.Count));

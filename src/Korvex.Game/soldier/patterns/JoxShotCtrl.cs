@@ -33,6 +33,23 @@ public partial class JoxShotCtrl : JoxMonoBehaviour
     private int _indexCounter;
     [NonSerialized] public UIEvent m_shotRoutineStoppedCallbackEvents = new();
 
+    /// <summary>
+    /// Seconds between two starts of the pattern while this controller loops: one round of its list's
+    /// after-delays over the times the pattern is listed; 0 when it is not listed, does not loop or waits nothing.
+    /// </summary>
+    public float SecondsBetweenStarts(JoxBaseShot shot)
+    {
+        if (!m_loop) return 0f;
+        var round = 0f;
+        var listed = 0;
+        foreach (var entry in m_shotList)
+        {
+            round += entry.m_afterDelay;
+            if (ReferenceEquals(entry.m_shotObj, shot)) listed++;
+        }
+        return listed > 0 && round > 0f ? round / listed : 0f;
+    }
+
     public bool shooting => m_shooting;
     public UpdateStep Step => m_updateStep;
     public float DelayTimer => m_delayTimer;

@@ -37,5 +37,15 @@ public sealed class RotateAimTests : IDisposable
         Assert.Equal(rest, bone.localPosition);
         for (var i = 0; i < 10; i++) HeadlessHost.Step();
         Assert.Equal(rest, bone.localPosition);
+
+        // the brain starts the aim at every state change: once warm, starting and stopping it makes nothing
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        step.OnEnterState();
+        step.OnExitState();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // and the aim started again runs from its start as the first one did
+        step.OnEnterState();
+        for (var i = 0; i < 30; i++) HeadlessHost.Step();
+        Assert.NotEqual(rest, bone.localPosition);
     }
 }

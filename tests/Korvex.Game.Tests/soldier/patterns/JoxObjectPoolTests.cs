@@ -27,16 +27,31 @@ public class JoxObjectPoolTests
         return go;
     }
 
-    // bullets a volley (a fan's times its ways) and volleys kept: one a second its bullets live, 2 to 6
+    // bullets a volley (a fan's times its ways) and volleys kept: one a second its bullets live (or one
+    // each time a looping controller comes round, when that is sooner), 2 to 6
     public static TheoryData<string, int> Volleys => new()
     {
         { "linear", 3 * 2 }, // bullets that live until they hit
         { "fan", 2 * 4 * 5 }, // gone after 4.5 s
         { "lasting", 3 * 6 }, // after 12 s
+        { "quick loop", 3 * 5 }, // 2.5 s, fired every 0.5 s
+        { "slow loop", 3 * 3 }, // 2.5 s, fired every 2 s: the brain's second is sooner
     };
 
     private static JoxBaseShot Pattern(string kind, GameObject on)
     {
+        if (kind.EndsWith("loop"))
+        {
+            var looped = on.AddComponent<JoxLinearShot>();
+            looped.m_bulletNum = 3;
+            (looped.m_useAutoRelease, looped.m_autoReleaseTime) = (true, 2.5f);
+            var ctrl = on.AddComponent<JoxShotCtrl>();
+            (ctrl.m_startOnAwake, ctrl.m_loop) = (false, true);
+            var delay = kind == "quick loop" ? 0.5f : 2f;
+            ctrl.m_shotList.Add(new JoxShotCtrl.ShotInfo { m_shotObj = looped, m_afterDelay = delay / 2f });
+            ctrl.m_shotList.Add(new JoxShotCtrl.ShotInfo { m_shotObj = null, m_afterDelay = delay / 2f });
+            return looped;
+        }
         if (kind != "fan")
         {
             var linear = on.AddComponent<JoxLinearShot>();

@@ -8,6 +8,8 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 /// <summary>A melee strike behind a shield: the shield drops while the strike winds up and hits, and comes back after.</summary>
 public class AIActionAttack : AIAction
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
     public Collider2D? attackCollider;
     public Collider2D? shieldCollider;
     public Character? _character;
@@ -39,12 +41,12 @@ public class AIActionAttack : AIAction
         {
             if (_skeletonAnimation?.AnimationState is { } state && _skeletonAnimation.SkeletonData?.HasAnimation("Attack") == true) state.SetAnimation(0, "Attack", false);
             if (shieldCollider is not null) shieldCollider.enabled = false;
-            yield return new WaitForSeconds(delay);
+            yield return _wait.Again(delay);
             if (attackCollider is not null) attackCollider.enabled = true;
-            yield return new WaitForSeconds(active);
+            yield return _wait.Again(active);
             if (attackCollider is not null) attackCollider.enabled = false;
             if (shieldCollider is not null) shieldCollider.enabled = true;
-            yield return new WaitForSeconds(wait);
+            yield return _wait.Again(wait);
         }
     }
 

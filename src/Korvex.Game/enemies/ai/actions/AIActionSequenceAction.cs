@@ -9,6 +9,8 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 /// </summary>
 public class AIActionSequenceAction : AIAction
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
     [Serializable]
     public class ChanceAction
     {
@@ -52,7 +54,7 @@ public class AIActionSequenceAction : AIAction
             // the index moves on as the step starts, so a visit left during a step resumes with the next one
             _currentIndex++;
             if (step.eventDoAction.IsSet) step.eventDoAction.Invoke();
-            yield return new WaitForSeconds(step.durationDoAction);
+            yield return _wait.Again(step.durationDoAction);
         }
     }
 }

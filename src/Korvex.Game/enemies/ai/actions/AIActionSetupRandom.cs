@@ -9,6 +9,8 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 /// </summary>
 public class AIActionSetupRandom : AIAction
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
     [Serializable]
     public class ChanceAction
     {
@@ -50,7 +52,7 @@ public class AIActionSetupRandom : AIAction
     {
         _isWaiting = true;
         CheckToDoAction();
-        yield return new WaitForSeconds(seconds);
+        yield return _wait.Again(seconds);
         _isWaiting = false;
     }
 

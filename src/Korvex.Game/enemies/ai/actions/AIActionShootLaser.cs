@@ -9,6 +9,9 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 /// <summary>Once per visit: aim with a warning, stop aiming, then a short laser whose collider hurts while it shows.</summary>
 public class AIActionShootLaser : AIAction
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
+    private static readonly WaitForEndOfFrame EndOfFrame = new();
     public ParticleSystem? _laser;
     public ParticleSystem? _laserWarning;
     public Collider2D? _laserCollider;
@@ -38,15 +41,15 @@ public class AIActionShootLaser : AIAction
     {
         _enemyAim?.AimToTarGet();
         _enemyAim?.StartAim(false);
-        yield return new WaitForEndOfFrame();
+        yield return EndOfFrame;
         _laserWarning?.gameObject.SetActive(true);
-        yield return new WaitForSeconds(EngineRandom.Range(_timeAimSniperMin, _timeAimSniperMax));
+        yield return _wait.Again(EngineRandom.Range(_timeAimSniperMin, _timeAimSniperMax));
         _enemyAim?.StopAim(false);
-        yield return new WaitForSeconds(_timeStopAimBeforeShoot);
+        yield return _wait.Again(_timeStopAimBeforeShoot);
         _laserWarning?.gameObject.SetActive(false);
         _laser?.Play();
         if (_laserCollider is not null) _laserCollider.enabled = true;
-        yield return new WaitForSeconds(_timeShootLaser);
+        yield return _wait.Again(_timeShootLaser);
         _laser?.Stop();
         if (_laserCollider is not null) _laserCollider.enabled = false;
         OnFinishLaserShoot?.Invoke();

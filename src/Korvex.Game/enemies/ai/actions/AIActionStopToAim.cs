@@ -9,6 +9,8 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 /// </summary>
 public class AIActionStopToAim : AIAction
 {
+    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
+    private readonly WaitForSeconds _wait = new(0f);
     public BaseEnemyLogic? enemyLogic;
     public EnemyBaseSpine? spineControl;
     public EnemyAim? _enemyAim;
@@ -48,10 +50,10 @@ public class AIActionStopToAim : AIAction
         if (spineControl is not null) spineControl.IsRunningSpecificAnim = true;
         _enemyAim?.StartAim(true);
         var timeInState = GetComponent<AIDecisionTimeInState>()?.RandomTime ?? 0f;
-        yield return new WaitForSeconds(timeInState - 0.5f);
+        yield return _wait.Again(timeInState - 0.5f);
         if (spineControl is not null) spineControl.IsRunningSpecificAnim = false;
         _enemyAim?.StopAim(false);
-        yield return new WaitForSeconds(0.45f);
+        yield return _wait.Again(0.45f);
         _joxShoot?.joxShotCtrl?.StartShotRoutine(0f);
     }
 

@@ -6,6 +6,9 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 /// <summary>Throws a grenade pattern every <see cref="timeDelayShot"/> seconds: the throw animation, then the pattern 0.35 s later. Leaving lets a started pattern finish.</summary>
 public class AiActionJoxBomb : AIActionJoxShootBase
 {
+    private static readonly WaitForSeconds WindUp = new(0.35f);
+    // a kept wait, re-armed per run
+    private readonly WaitForSeconds _delay = new(0f);
     public EnemyBaseSpine? baseSpine;
     public float timeDelayShot = 2.5f;
     public Coroutine? _IEThrowBomb;
@@ -19,8 +22,8 @@ public class AiActionJoxBomb : AIActionJoxShootBase
 
     private IEnumerator ThrowBomb()
     {
-        var windUp = new WaitForSeconds(0.35f);
-        var delay = new WaitForSeconds(timeDelayShot);
+        var windUp = WindUp;
+        var delay = _delay.Again(timeDelayShot);
         while (ActionInProgress)
         {
             _enemyAim?.StartAim(true);
