@@ -12,7 +12,10 @@ namespace Korvex.Bench;
 /// headless host with no draw list built: the start-up scene, then the node), played by the node driver's
 /// autoplay to its end.
 /// Game seconds are the fixed clock's frames; wall seconds are the frame loop's, from the first frame
-/// (the tables and scenes set up before it are left out). Nothing is set by hand. With <c>KX_PARTS</c> set it
+/// (the tables and scenes set up before it are left out). Nothing is set by hand. Like the game's headless
+/// runs it plays in a process started with <see cref="HeadlessTiering.Settings"/> (this one runs again as a
+/// child when they are not set; start_ms is the child's: the first process's own start, which the game's
+/// headless runs pay too, about 0.15 s, is left out). With <c>KX_PARTS</c> set it
 /// also prints where a frame's time went: the frame's parts and the physics step's.
 /// Bar: at least 120 game seconds a wall second.
 /// </summary>
@@ -21,7 +24,14 @@ public static class NodeSpeedBench
     public const double MinGameSecondsPerWallSecond = 120;
     private const int MaxFrames = 60 * 60 * 20;
 
-    public static bool Run() => Bench.InFreshDataFolder("korvex-node-speed", Measure);
+    public static bool Run()
+    {
+        // measured as the game's headless runs play: in a process of its own with their runtime settings
+        if (HeadlessTiering.InEffect() || HeadlessTiering.RunAsChild(["node-speed"]) is not { } code)
+            return Bench.InFreshDataFolder("korvex-node-speed", Measure);
+        if (code != 0) Bench.Failures.Add("node-speed");
+        return code == 0;
+    }
 
     private static bool Measure(string dataDir)
     {

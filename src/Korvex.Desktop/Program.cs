@@ -24,6 +24,13 @@ public static class Program
             Console.Error.WriteLine($"Korvex: {e.Message}");
             return ExitBadCommandLine;
         }
+        // headless play runs again in a process the runtime recompiles hot code for at once (see HeadlessTiering)
+        if (options.Headless && !HeadlessTiering.InEffect() && HeadlessTiering.RunAsChild(args) is { } code) return code;
+        if (options.Headless && !HeadlessTiering.FollowParent())
+        {
+            Console.Error.WriteLine("Korvex: the process that started this headless run is gone");
+            return ExitFailed;
+        }
 
         var dataDir = options.DataDirectory is { } given ? Path.GetFullPath(given) : AppPaths.DataDirectory;
         using var folderLock = DataFolderLock.TryAcquire(dataDir);

@@ -1,3 +1,5 @@
+using Korvex.Engine.Core;
+
 namespace Korvex.Engine.Animation;
 
 /// <summary>
@@ -12,16 +14,20 @@ public sealed class AnimationState
 {
     private const double Epsilon = 1e-5;
     private readonly List<TrackEntry?> _tracks = new();
-    // Ended entries wait one update before they are reused: a callback up the stack may still read the
-    // one it was raised for. Brains switch animations every few frames, and each new entry was garbage.
+    // Ended entries wait for their state's next update before they are reused: a callback up the stack
+    // may still read the one it was raised for. Brains switch animations every few frames, and each new
+    // entry was garbage. The spares are shared by every state of the thread: a death wants more entries
+    // at once than its state may ever have had spare, and another state's ended ones serve as well.
     private readonly List<TrackEntry> _retired = new();
-    private readonly Stack<TrackEntry> _free = new();
+    [ThreadStatic] private static Stack<TrackEntry>? t_spare;
+
+    static AnimationState() => StaticReset.Register(static () => t_spare?.Clear());
 
     public AnimationState(SkeletonData data) => Data = data ?? throw new ArgumentNullException(nameof(data));
 
     /// <summary>
     /// Back to what the constructor gives (no tracks, no listeners, default time scale and mix) after
-    /// <see cref="ClearTracks"/> has ended what played; the spare entries are kept for the next life.
+    /// <see cref="ClearTracks"/> has ended what played; the ended entries become spares at the next update.
     /// </summary>
     internal void ResetAsNew()
     {
@@ -32,6 +38,13 @@ public sealed class AnimationState
         Event = null;
         TimeScale = 1f;
         DefaultMix = 0f;
+    }
+
+    /// <summary>Asks the processor for the track list ahead of the next update (a hint; changes nothing).</summary>
+    internal void PrefetchTracks()
+    {
+        Prefetch.Lines(_tracks, 1);
+        Prefetch.Lines(_retired, 1);
     }
 
     public SkeletonData Data { get; }
@@ -141,8 +154,12 @@ public sealed class AnimationState
     /// <summary>Advances every track by <paramref name="delta"/> seconds (times the state's and each entry's time scale).</summary>
     public void Update(float delta)
     {
-        foreach (var e in _retired) _free.Push(e);
-        _retired.Clear();
+        if (_retired.Count > 0)
+        {
+            var spare = t_spare ??= new Stack<TrackEntry>();
+            foreach (var e in _retired) spare.Push(e);
+            _retired.Clear();
+        }
         delta *= TimeScale;
         for (var i = 0; i < _tracks.Count; i++)
         {
@@ -270,7 +287,7 @@ public sealed class AnimationState
 
     private TrackEntry NewEntry(int track, AnimationClip clip, bool loop)
     {
-        if (!_free.TryPop(out var entry)) return new TrackEntry(clip, track, loop) { MixDuration = DefaultMix };
+        if (t_spare is null || !t_spare.TryPop(out var entry)) return new TrackEntry(clip, track, loop) { MixDuration = DefaultMix };
         entry.Reuse(clip, track, loop);
         entry.MixDuration = DefaultMix;
         return entry;

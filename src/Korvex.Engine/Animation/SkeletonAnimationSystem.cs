@@ -8,6 +8,7 @@ public static class SkeletonAnimationSystem
     private static readonly List<SkeletonAnimation?> Live = new(256);
     private static readonly Action Hook = Update;
     private static bool _holes;
+    private const int Ahead = 4; // rigs between asking for one and posing it
 
     static SkeletonAnimationSystem()
     {
@@ -35,7 +36,22 @@ public static class SkeletonAnimationSystem
     public static void Update(float scaledDelta, float unscaledDelta)
     {
         var count = Live.Count;
-        for (var i = 0; i < count; i++) Live[i]?.Step(scaledDelta, unscaledDelta);
+        for (var i = 0; i < count; i++)
+        {
+            // the rig, then its state and skeleton, then their tracks and bones, each asked for ahead of its turn
+            if (i + 3 * Ahead < count) Prefetch.Lines(Live[i + 3 * Ahead], 3);
+            if (i + 2 * Ahead < count && Live[i + 2 * Ahead] is { } soon)
+            {
+                Prefetch.Lines(soon.AnimationState, 1);
+                Prefetch.Lines(soon.skeleton, 1);
+            }
+            if (i + Ahead < count && Live[i + Ahead] is { } next)
+            {
+                next.AnimationState?.PrefetchTracks();
+                Prefetch.Lines(next.skeleton?.Bones, 1);
+            }
+            Live[i]?.Step(scaledDelta, unscaledDelta);
+        }
         if (!_holes) return;
         Live.RemoveAll(static a => a is null);
         _holes = false;

@@ -5,8 +5,8 @@ namespace Korvex.Engine.Animation;
 /// entry starts when the previous entry's track time reaches <see cref="Delay"/>. Callbacks: start when it
 /// becomes current, event for each keyed event passed, complete at the end of each loop (once for a
 /// one-shot), end when it is replaced, cleared or its track ends.
-/// An entry that has ended (or was dropped from a queue) is reused by its state from the state's next
-/// update on: hold one only until its end.
+/// An entry that has ended (or was dropped from a queue) is reused, by any state, from its own state's
+/// next update on: hold one only until its end.
 /// </summary>
 public sealed class TrackEntry
 {

@@ -78,6 +78,7 @@ public static class TemplateReader
     private static void SetField(object target, string fieldName, JsonElement value, string source, List<PendingRef> refs, string where)
     {
         var field = ObjectCloner.AuthoredFields(target.GetType()).FirstOrDefault(f => f.Name == fieldName)
+            ?? ObjectCloner.AuthoredFields(target.GetType()).FirstOrDefault(f => ObjectCloner.AuthoredName(f) == fieldName)
             ?? FieldsOfRecord(target.GetType()).FirstOrDefault(f => f.Name == fieldName)
             ?? throw new TemplateException(source, $"{where} has no field \"{fieldName}\"");
         if (IsReference(value, field.FieldType))

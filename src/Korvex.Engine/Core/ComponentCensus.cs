@@ -96,6 +96,9 @@ internal static class ComponentCensus
         return tally.live > 0;
     }
 
+    /// <summary>How many live components are a <paramref name="search"/>, switched off or not.</summary>
+    internal static int Live(Type search) => MayExist(search) && BySearch.TryGetValue(search, out var t) ? t.live : 0;
+
     /// <summary>Every live <paramref name="search"/> (on any object, in a scene or not), or null when they are not kept.</summary>
     internal static List<Component>? Members(Type search)
     {

@@ -66,7 +66,7 @@ public sealed class GameObject : EngineObject
             _layer = layer;
             // colliders keep their layer for the physics step until told
             for (var i = 0; i < components.Count; i++)
-                if (components[i].asCollider is { } c) c.stepFresh = false;
+                components[i].asCollider?.StepStateChanged();
         }
     }
 

@@ -105,6 +105,9 @@ internal static class ObjectCloner
         }
     }
 
+    /// <summary>The name a template sets the field by: its own, or the one its [SerializeField] gives.</summary>
+    public static string AuthoredName(FieldInfo f) => f.GetCustomAttribute<SerializeFieldAttribute>()?.As ?? f.Name;
+
     private static bool IsNotSerialized(FieldInfo f) => f.GetCustomAttribute<NonSerializedAttribute>() is not null;
 
     private static void CopyFields(object from, object to, Dictionary<EngineObject, EngineObject> map)

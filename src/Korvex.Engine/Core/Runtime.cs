@@ -132,7 +132,7 @@ public static class Runtime
             Time.inFixedStep = true;
             try
             {
-                Call(FixedList, static b => b.FixedUpdate());
+                CallFixedUpdate();
                 foreach (var hook in FixedHooks) hook();
                 Routines.ResumeFixed();
             }
@@ -145,7 +145,7 @@ public static class Runtime
         FrameProfile.End(FramePart.FixedSteps, t);
 
         t = FrameProfile.Begin();
-        Call(UpdateList, static b => b.Update());
+        CallUpdate();
         FrameProfile.End(FramePart.Update, t);
         t = FrameProfile.Begin();
         Routines.ResumeFrame();
@@ -154,7 +154,7 @@ public static class Runtime
         foreach (var slot in PostUpdateSlots) PostUpdateHooks[slot]?.Invoke();
         FrameProfile.End(FramePart.PostUpdate, t);
         t = FrameProfile.Begin();
-        Call(LateList, static b => b.LateUpdate());
+        CallLateUpdate();
         FrameProfile.End(FramePart.LateUpdate, t);
         t = FrameProfile.Begin();
         for (var i = 0; i < RenderHooks.Count; i++) RenderHooks[i]();
@@ -166,13 +166,38 @@ public static class Runtime
         Time.frameCount++;
     }
 
-    private static void Call(List<Behaviour?> list, Action<Behaviour> step)
+    // one loop per step, calling the step itself: through a shared loop and a delegate every call cost a
+    // delegate call on top of the virtual one. Behaviours added during a pass wait for the next.
+    private static void CallUpdate()
     {
+        var list = UpdateList;
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b is not null && b.isOn && b.started) step(b);
+            if (b is not null && b.isOn && b.started) b.Update();
+        }
+    }
+
+    private static void CallLateUpdate()
+    {
+        var list = LateList;
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = list[i];
+            if (b is not null && b.isOn && b.started) b.LateUpdate();
+        }
+    }
+
+    private static void CallFixedUpdate()
+    {
+        var list = FixedList;
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = list[i];
+            if (b is not null && b.isOn && b.started) b.FixedUpdate();
         }
     }
 

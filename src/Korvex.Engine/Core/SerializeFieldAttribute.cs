@@ -4,4 +4,6 @@ namespace Korvex.Engine.Core;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SerializeFieldAttribute : Attribute
 {
+    /// <summary>The name templates give it, when a property of that name stands in front of it.</summary>
+    public string? As { get; init; }
 }

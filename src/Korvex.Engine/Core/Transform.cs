@@ -24,7 +24,49 @@ public sealed class Transform : Component
     private static long _uiClock;
     internal bool uiNode;
 
-    static Transform() => StaticReset.Register(() => { _clock = 0; _uiClock = 0; });
+    // Colliders of the physics world at or under this transform, and on its own object. A move marks
+    // its own for the next physics refresh at once; one with colliders further down goes on the moved
+    // list once, and the refresh marks those below it. The refresh then looks only at marked colliders
+    // instead of at every collider in the world.
+    internal int collidersBelow, collidersOwn;
+    // the world's colliders on this transform's own object, chained through the colliders, and the
+    // first one's place in the world's list: a move of an object with one collider (a bullet) marks
+    // it without reading the collider
+    internal Physics.Collider2D? firstCollider;
+    internal int firstColliderSlot = -1;
+    private bool _moveQueued;
+    internal static readonly List<Transform> Moved = new(1024);
+    // more moved than this between refreshes: the refresh looks at every collider and the list stops growing
+    private const int MovedCap = 16384;
+    internal static bool MovedOverflow;
+
+    static Transform() => StaticReset.Register(() => { _clock = 0; _uiClock = 0; ClearMoved(); });
+
+    /// <summary>Empties the moved list (the refresh has looked under each one).</summary>
+    internal static void ClearMoved()
+    {
+        var moved = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Moved);
+        for (var i = 0; i < moved.Length; i++) moved[i]._moveQueued = false;
+        Moved.Clear();
+        MovedOverflow = false;
+    }
+
+    internal bool MoveQueued => _moveQueued;
+
+    private void MarkColliders()
+    {
+        if (collidersOwn == 1) Physics.PhysicsWorld.MarkStale(firstColliderSlot);
+        else
+            for (var c = firstCollider; c is not null; c = c.nextOnTransform) Physics.PhysicsWorld.MarkStale(c.slot);
+        if (collidersBelow != collidersOwn && !_moveQueued) QueueMove();
+    }
+
+    private void QueueMove()
+    {
+        if (Moved.Count >= MovedCap) { MovedOverflow = true; return; }
+        _moveQueued = true;
+        Moved.Add(this);
+    }
 
     /// <summary>Moves on any change a UI layout pass reads: placement, order, activity, components of UI objects.</summary>
     internal static long UiClock => _uiClock;
@@ -38,6 +80,7 @@ public sealed class Transform : Component
     {
         stamp = ++_clock;
         if (uiNode) _uiClock++;
+        if (collidersBelow != 0) MarkColliders();
     }
 
     // a write of the value already there stamps the transform as before, but no canvas lays out for it:
@@ -46,6 +89,7 @@ public sealed class Transform : Component
     {
         stamp = ++_clock;
         if (uiNode && changed) _uiClock++;
+        if (collidersBelow != 0) MarkColliders();
     }
 
     // sine and cosine of the local angle, kept for the angle they were taken at: a bullet flying
@@ -229,6 +273,14 @@ public sealed class Transform : Component
         origin = o;
     }
 
+    /// <summary>The z of <see cref="position"/>, summed up the parents as the full mapping sums it, without the x and y work.</summary>
+    internal float WorldZ()
+    {
+        var z = _localPosition.Z;
+        for (var p = _parent; p is not null; p = p._parent) z += p._localPosition.Z;
+        return z;
+    }
+
     public Vector3 TransformPoint(Vector3 local)
     {
         var p = LocalToParent(local);
@@ -307,7 +359,10 @@ public sealed class Transform : Component
         if (_parent is null) gameObject.scene?.RemoveRoot(gameObject);
         else _parent.children.Remove(this);
 
+        // the colliders below now count under the new parents
+        for (var p = _parent; p is not null; p = p._parent) p.collidersBelow -= collidersBelow;
         _parent = newParent;
+        for (var p = _parent; p is not null; p = p._parent) p.collidersBelow += collidersBelow;
         Touch();
         if (newParent is null)
         {

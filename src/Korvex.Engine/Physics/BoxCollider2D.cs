@@ -1,13 +1,26 @@
 using System.Numerics;
+using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Physics;
 
 /// <summary>A box turned and scaled with its transform.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
-    public Vector2 size = Vector2.One;
+    [SerializeField(As = "size")] private Vector2 _size = Vector2.One;
+    [SerializeField(As = "edgeRadius")] private float _edgeRadius;
+
+    public Vector2 size
+    {
+        get => _size;
+        set { _size = value; ShapeInputChanged(); }
+    }
+
     /// <summary>Rounds the corners and grows the box by this much on every side.</summary>
-    public float edgeRadius;
+    public float edgeRadius
+    {
+        get => _edgeRadius;
+        set { _edgeRadius = value; ShapeInputChanged(); }
+    }
 
     // the inputs of the last shape: a field changed since makes the next refresh recompute it
     private Vector2 _shapeSize = new(float.NaN);
@@ -15,6 +28,8 @@ public sealed class BoxCollider2D : Collider2D
     private float _shapeEdge;
 
     internal override bool InputsChanged => size != _shapeSize || offset != _shapeOffset || edgeRadius != _shapeEdge;
+
+    internal override bool InputsNotify => true;
 
     internal override void ComputeShape()
     {

@@ -1,17 +1,26 @@
 using System.Numerics;
+using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Physics;
 
 /// <summary>A circle; the larger of the x and y scale sizes it.</summary>
 public sealed class CircleCollider2D : Collider2D
 {
-    public float radius = 0.5f;
+    [SerializeField(As = "radius")] private float _radius = 0.5f;
+
+    public float radius
+    {
+        get => _radius;
+        set { _radius = value; ShapeInputChanged(); }
+    }
 
     // the inputs of the last shape: a field changed since makes the next refresh recompute it
     private float _shapeRadius = float.NaN;
     private Vector2 _shapeOffset;
 
     internal override bool InputsChanged => radius != _shapeRadius || offset != _shapeOffset;
+
+    internal override bool InputsNotify => true;
 
     internal override void ComputeShape()
     {

@@ -15,7 +15,13 @@ public abstract class Collider2D : Behaviour
     private static int _nextUid;
 
     public bool isTrigger;
-    public Vector2 offset;
+    [SerializeField(As = "offset")] private Vector2 _offset;
+
+    public Vector2 offset
+    {
+        get => _offset;
+        set { _offset = value; ShapeInputChanged(); }
+    }
 
     internal readonly int uid = Interlocked.Increment(ref _nextUid);
     internal int slot = -1;
@@ -38,6 +44,8 @@ public abstract class Collider2D : Behaviour
     internal bool stepMoving;
     internal bool stepDynamic;
     internal bool stepFresh;
+    internal Collider2D? nextOnTransform; // the next of the world's colliders on the same object
+    internal int countedMovingOn = -1; // the layer it counts as moving on in the world's tally, -1: none
 
     // world shape, refreshed by UpdateShape; shapeStamp is the transform clock it was computed at
     // (-1: never, or the collider came back into the world), shapeVersion counts the computations
@@ -101,7 +109,8 @@ public abstract class Collider2D : Behaviour
         {
             RefreshShape();
             var b = new Bounds();
-            b.SetMinMax(new Vector3(minX, minY, transform.position.Z), new Vector3(maxX, maxY, transform.position.Z));
+            var z = CachedTransform.WorldZ(); // only the z of the position: game code asks for bounds many times a frame
+            b.SetMinMax(new Vector3(minX, minY, z), new Vector3(maxX, maxY, z));
             return b;
         }
     }
@@ -145,6 +154,21 @@ public abstract class Collider2D : Behaviour
     {
         ComputeWorldShape();
         if (gridFirst >= 0) PhysicsWorld.Broadphase.RefreshBoxes(this);
+        // computed outside a refresh: the next one brings the broadphase up to this shape
+        if (slot >= 0) PhysicsWorld.MarkStale(slot);
+    }
+
+    /// <summary>A field the shape is made from was set: the next refresh looks at this collider.</summary>
+    protected void ShapeInputChanged()
+    {
+        if (slot >= 0) PhysicsWorld.MarkStale(slot);
+    }
+
+    /// <summary>Its layer may have changed: the next refresh reads it again.</summary>
+    internal void StepStateChanged()
+    {
+        stepFresh = false;
+        if (slot >= 0) PhysicsWorld.MarkStale(slot);
     }
 
     private void ComputeWorldShape()
@@ -177,6 +201,12 @@ public abstract class Collider2D : Behaviour
     /// compare their fields; the others (points in arrays, capsules, grids) always say so: they are few.
     /// </summary>
     internal virtual bool InputsChanged => true;
+
+    /// <summary>
+    /// True when every field the shape is made from tells the world when it is set (see
+    /// <see cref="ShapeInputChanged"/>); the others are looked at on every refresh.
+    /// </summary>
+    internal virtual bool InputsNotify => false;
 
     internal abstract void ComputeShape();
 

@@ -14,18 +14,20 @@ internal static class ContactEvents
     {
         public Collider2D a;
         public Collider2D b;
-        public bool trigger;
+        public long key;
         public Vector2 normal; // from a to b
-        public int order; // its place in this step's Order
+        public bool trigger;
     }
 
-    private static Dictionary<long, Pair> _previous = new(4096); // room for the heaviest wave's pairs: a growth mid-wave is an allocation in a frame
-    private static Dictionary<long, Pair> _current = new(4096);
-    private static readonly List<long> Order = new(4096);
-    private static readonly List<Pair> OrderPairs = new(4096); // the pairs of Order as recorded, to ask for ahead
-    // whether the pair of that place in Order left this step's pairs (a collider switched off during the
-    // report): the report skips it without looking the pair up again
-    private static readonly List<bool> Ended = new(4096);
+    // This step's pairs in the order found and the last step's, each with the index that finds a pair's
+    // place by its key, and whether the pair of that place is gone: ended by a switch-off, or (of the
+    // last step's) carried on into this one. Those of the last step still there at the report are exits.
+    private static List<Pair> _pairs = new(4096); // room for the heaviest wave's pairs: a growth mid-wave is an allocation in a frame
+    private static List<Pair> _lastPairs = new(4096);
+    private static List<bool> _gone = new(4096);
+    private static List<bool> _lastGone = new(4096);
+    private static PairIndex _index = new(4096);
+    private static PairIndex _lastIndex = new(4096);
     private const int Ahead = 4; // pairs between asking for their objects and reporting them
     private static readonly List<Pair> Exits = new(64);
     private static readonly List<Collider2D> Scratch = new(16);
@@ -33,11 +35,8 @@ internal static class ContactEvents
 
     internal static void Reset()
     {
-        _previous.Clear();
-        _current.Clear();
-        Order.Clear();
-        OrderPairs.Clear();
-        Ended.Clear();
+        BeginStep();
+        ForgetLastStep();
         Exits.Clear();
     }
 
@@ -50,31 +49,39 @@ internal static class ContactEvents
 
     internal static void BeginStep()
     {
-        _current.Clear();
-        Order.Clear();
-        OrderPairs.Clear();
-        Ended.Clear();
+        _pairs.Clear();
+        _gone.Clear();
+        _index.Clear();
+    }
+
+    private static void ForgetLastStep()
+    {
+        _lastPairs.Clear();
+        _lastGone.Clear();
+        _lastIndex.Clear();
     }
 
     internal static void Record(Collider2D a, Collider2D b, bool trigger, Vector2 normal)
     {
         var key = Key(a, b);
-        var pair = new Pair { a = a, b = b, trigger = trigger, normal = normal, order = Order.Count };
-        if (!_current.TryAdd(key, pair)) return;
-        Order.Add(key);
-        OrderPairs.Add(pair);
-        Ended.Add(false);
+        if (!_index.TryAdd(key, _pairs.Count)) return;
+        _pairs.Add(new Pair { a = a, b = b, key = key, trigger = trigger, normal = normal });
+        _gone.Add(false);
     }
 
     internal static void Dispatch()
     {
-        for (var i = 0; i < Order.Count; i++)
+        for (var i = 0; i < _pairs.Count; i++)
         {
             AskAhead(i);
-            if (Ended[i]) continue; // ended during this report
-            var key = Order[i];
-            var p = OrderPairs[i];
-            if (_previous.Remove(key)) Send(p, Phase.Stay);
+            if (_gone[i]) continue; // ended during this report
+            var p = _pairs[i];
+            var last = _lastIndex.Find(p.key);
+            if (last >= 0 && !_lastGone[last])
+            {
+                _lastGone[last] = true;
+                Send(p, Phase.Stay);
+            }
             else
             {
                 p.a.touching.Add(p.b);
@@ -82,8 +89,11 @@ internal static class ContactEvents
                 Send(p, Phase.Enter);
             }
         }
-        foreach (var kv in _previous) Exits.Add(kv.Value);
-        _previous.Clear();
+        // in the order they were found; the last step is forgotten before its exits are sent, so a
+        // switch-off by an exit report finds only this step's pairs
+        for (var j = 0; j < _lastPairs.Count; j++)
+            if (!_lastGone[j]) Exits.Add(_lastPairs[j]);
+        ForgetLastStep();
         foreach (var p in Exits)
         {
             if (!p.a.touching.Remove(p.b)) continue;
@@ -91,23 +101,25 @@ internal static class ContactEvents
             Send(p, Phase.Exit);
         }
         Exits.Clear();
-        (_previous, _current) = (_current, _previous);
+        (_lastPairs, _pairs) = (_pairs, _lastPairs);
+        (_lastGone, _gone) = (_gone, _lastGone);
+        (_lastIndex, _index) = (_index, _lastIndex);
     }
 
     // the colliders, then their objects and contact lists, then the objects' handlers, each asked
     // for ahead of the pair's report: a report reads all of them and they lie all over the heap
     private static void AskAhead(int i)
     {
-        var n = OrderPairs.Count;
+        var n = _pairs.Count;
         if (i + 3 * Ahead < n)
         {
-            var p = OrderPairs[i + 3 * Ahead];
+            var p = _pairs[i + 3 * Ahead];
             Prefetch.Lines(p.a, 2);
             Prefetch.Lines(p.b, 2);
         }
         if (i + 2 * Ahead < n)
         {
-            var p = OrderPairs[i + 2 * Ahead];
+            var p = _pairs[i + 2 * Ahead];
             Prefetch.Lines(p.a.owner, 1);
             Prefetch.Lines(p.b.owner, 1);
             Prefetch.Lines(p.a.touching, 1);
@@ -115,7 +127,7 @@ internal static class ContactEvents
         }
         if (i + Ahead < n)
         {
-            var p = OrderPairs[i + Ahead];
+            var p = _pairs[i + Ahead];
             Prefetch.Lines(p.a.owner?.contactHandlers, 1);
             Prefetch.Lines(p.b.owner?.contactHandlers, 1);
         }
@@ -132,10 +144,18 @@ internal static class ContactEvents
             if (!c.touching.Remove(other)) continue;
             other.touching.Remove(c);
             var key = Key(c, other);
+            var last = _lastIndex.Find(key);
+            var now = _index.Find(key);
+            if (now >= 0 && _gone[now]) now = -1;
             Pair p;
-            if (!_previous.Remove(key, out p) && !_current.TryGetValue(key, out p))
-                p = new Pair { a = c, b = other, trigger = c.isTrigger || other.isTrigger };
-            if (_current.Remove(key, out var recorded)) Ended[recorded.order] = true;
+            if (last >= 0 && !_lastGone[last])
+            {
+                _lastGone[last] = true;
+                p = _lastPairs[last];
+            }
+            else if (now >= 0) p = _pairs[now];
+            else p = new Pair { a = c, b = other, trigger = c.isTrigger || other.isTrigger };
+            if (now >= 0) _gone[now] = true;
             Send(p, Phase.Exit);
         }
         Scratch.Clear();

@@ -27,6 +27,9 @@ public static class PhysicsProfile
 
     /// <summary>World shapes recomputed, and colliders moved to other broadphase cells, since the last <see cref="Clear"/>.</summary>
     public static int ShapeUpdates { get; internal set; }
+
+    /// <summary>Colliders a refresh looked at (the others had nothing that could have changed them) since the last <see cref="Clear"/>.</summary>
+    public static int ShapeChecks { get; internal set; }
     public static int CellMoves { get; internal set; }
 
     static PhysicsProfile() => StaticReset.Register(() => { Enabled = false; Clear(); });
@@ -35,7 +38,7 @@ public static class PhysicsProfile
     {
         Array.Clear(Ticks);
         Array.Clear(Calls);
-        ColliderChanges = BodyChanges = Enters = Stays = Exits = ShapeUpdates = CellMoves = 0;
+        ColliderChanges = BodyChanges = Enters = Stays = Exits = ShapeUpdates = ShapeChecks = CellMoves = 0;
     }
 
     internal static long Begin() => Enabled ? Stopwatch.GetTimestamp() : 0;

@@ -8,10 +8,13 @@ namespace Korvex.Engine.Physics;
 /// behaviours' FixedUpdate: move the bodies, refresh the world shapes and the broadphase, find the
 /// contacts (pushing dynamic bodies out of solids), then report enter, stay and exit.
 /// Queries between steps use the shapes of the last refresh; the first query of a frame refreshes them.
-/// A refresh recomputes only the shapes whose transforms (or a parent's) or fields changed since, and
-/// moves in the broadphase only those that changed cells, so a second refresh in a frame costs a
-/// look at each collider. Colliders switched on or off go into or out of the broadphase on their own,
-/// so a volley of bullets costs one insert each, not a rebuild.
+/// A refresh looks only at the colliders that may have changed since the last one: those under a
+/// transform that moved, whose shape fields or layer were set, whose body may differ, that came in,
+/// and the few kinds whose fields cannot tell (point arrays, capsules, grids). It recomputes the shapes
+/// among them whose transforms (or a parent's) or fields changed, and moves in the broadphase only
+/// those that changed cells, so a second refresh with nothing moved costs almost nothing. Colliders
+/// switched on or off go into or out of the broadphase on their own, so a volley of bullets costs one
+/// insert each, not a rebuild.
 /// </summary>
 internal static class PhysicsWorld
 {
@@ -23,7 +26,11 @@ internal static class PhysicsWorld
     private static int _syncedFrame = -1;
     private static bool _hooked;
     private static int _queryStamp;
+    // moving colliders per layer, kept as colliders come, go and have their step state read
     private static readonly int[] MovingPerLayer = new int[32];
+    // colliders the next refresh looks at, one bit per place in the list
+    private static ulong[] _stale = new ulong[64];
+    private static int[] _work = new int[256];
     // a layer with this many moving colliders is a crowd (bullets)
     private const int Crowd = 256;
     private const int RepairedPerRefresh = 256;
@@ -40,7 +47,16 @@ internal static class PhysicsWorld
 
     internal static void Reset()
     {
-        foreach (var c in Colliders) { c.slot = -1; c.touching.Clear(); }
+        foreach (var c in Colliders)
+        {
+            Unchain(c);
+            c.slot = -1;
+            c.countedMovingOn = -1;
+            c.touching.Clear();
+        }
+        Transform.ClearMoved();
+        Array.Clear(MovingPerLayer);
+        Array.Clear(_stale);
         foreach (var b in Bodies) b.slot = -1;
         Colliders.Clear();
         Grids.Clear();
@@ -77,6 +93,13 @@ internal static class PhysicsWorld
         c.slot = Colliders.Count;
         c.bodyResolved = false;
         Colliders.Add(c);
+        var own = c.CachedTransform;
+        c.nextOnTransform = own.firstCollider;
+        own.firstCollider = c;
+        own.firstColliderSlot = c.slot;
+        own.collidersOwn++;
+        for (var t = own; t is not null; t = t.parent) t.collidersBelow++;
+        MarkStale(c.slot);
         PhysicsProfile.ColliderChanges++;
         c.shapeStamp = -1; // off the world, its shape was not kept up
         if (c is GridCollider2D g) { Grids.Add(g); _dirty = true; return; }
@@ -97,8 +120,20 @@ internal static class PhysicsWorld
             moved = Colliders[last];
             Colliders[c.slot] = moved;
             moved.slot = c.slot;
+            var movedOwn = moved.CachedTransform;
+            if (ReferenceEquals(movedOwn.firstCollider, moved)) movedOwn.firstColliderSlot = moved.slot;
             Colliders.RemoveAt(last);
+            // the last one's mark goes with it to the gap
+            var lastStale = IsStale(last);
+            ClearStale(last);
+            if (!ReferenceEquals(moved, c))
+            {
+                if (lastStale) MarkStale(c.slot);
+                else ClearStale(c.slot);
+            }
         }
+        Unchain(c);
+        if (c.countedMovingOn >= 0) { MovingPerLayer[c.countedMovingOn]--; c.countedMovingOn = -1; }
         c.slot = -1;
         PhysicsProfile.ColliderChanges++;
         if (c.isGrid) { Grids.Remove((GridCollider2D)c); _dirty = true; }
@@ -106,6 +141,23 @@ internal static class PhysicsWorld
         // the last collider filled the gap: its cells list it at its new place
         if (moved is not null && !ReferenceEquals(moved, c) && !moved.isGrid && !Broadphase.Reorder(moved)) _dirty = true;
         ContactEvents.EndContacts(c);
+    }
+
+    // off its transform's chain and out of the counts above it
+    private static void Unchain(Collider2D c)
+    {
+        var own = c.CachedTransform;
+        if (ReferenceEquals(own.firstCollider, c))
+        {
+            own.firstCollider = c.nextOnTransform;
+            own.firstColliderSlot = c.nextOnTransform?.slot ?? -1;
+        }
+        else
+            for (var p = own.firstCollider; p is not null; p = p.nextOnTransform)
+                if (ReferenceEquals(p.nextOnTransform, c)) { p.nextOnTransform = c.nextOnTransform; break; }
+        c.nextOnTransform = null;
+        own.collidersOwn--;
+        for (var t = own; t is not null; t = t.parent) t.collidersBelow--;
     }
 
     internal static void AddBody(Rigidbody2D b)
@@ -144,7 +196,11 @@ internal static class PhysicsWorld
     {
         var comps = t.gameObject.components;
         for (var i = 0; i < comps.Count; i++)
-            if (comps[i].asCollider is { } c) c.bodyResolved = false;
+            if (comps[i].asCollider is { } c)
+            {
+                c.bodyResolved = false;
+                if (c.slot >= 0) MarkStale(c.slot);
+            }
         var children = t.children;
         for (var i = 0; i < children.Count; i++) BodyMayHaveChanged(children[i]);
     }
@@ -155,6 +211,74 @@ internal static class PhysicsWorld
         if (_dirty || _syncedFrame != Time.frameCount) Sync();
     }
 
+    internal static void MarkStale(int slot)
+    {
+        var w = slot >> 6;
+        if (w >= _stale.Length) Array.Resize(ref _stale, Math.Max(w + 1, (Math.Max(Colliders.Capacity, slot + 1) + 63) >> 6));
+        _stale[w] |= 1UL << slot;
+    }
+
+    private static bool IsStale(int slot)
+    {
+        var w = slot >> 6;
+        return w < _stale.Length && (_stale[w] & (1UL << slot)) != 0;
+    }
+
+    private static void ClearStale(int slot)
+    {
+        var w = slot >> 6;
+        if (w < _stale.Length) _stale[w] &= ~(1UL << slot);
+    }
+
+    // marks the colliders at and under a moved transform (its own were marked as it moved, but a
+    // parent's walk reaches them here); under one still on the list, its own turn does
+    private static void MarkBelow(Transform t)
+    {
+        if (t.collidersBelow == 0) return;
+        for (var c = t.firstCollider; c is not null; c = c.nextOnTransform) MarkStale(c.slot);
+        if (t.collidersBelow == t.collidersOwn) return;
+        var children = t.children;
+        for (var i = 0; i < children.Count; i++)
+            if (!children[i].MoveQueued) MarkBelow(children[i]);
+    }
+
+    // the colliders to look at, in the list's order, into _work; the marks left are the kinds looked at every time
+    private static int TakeStale(bool all)
+    {
+        var count = Colliders.Count;
+        // sized by the world's list, not its count: room reserved there (a level's pools) is room here too
+        var room = Math.Max(count, Colliders.Capacity);
+        if (_work.Length < room) _work = new int[room];
+        if ((room + 63) >> 6 > _stale.Length) Array.Resize(ref _stale, (room + 63) >> 6);
+        var work = _work;
+        var n = 0;
+        if (all || Transform.MovedOverflow)
+        {
+            for (var i = 0; i < count; i++) work[i] = i;
+            n = count;
+            Array.Clear(_stale);
+        }
+        else
+        {
+            var moved = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Transform.Moved);
+            for (var i = 0; i < moved.Length; i++) MarkBelow(moved[i]);
+            var stale = _stale;
+            for (var w = 0; w < stale.Length; w++)
+            {
+                var bits = stale[w];
+                if (bits == 0) continue;
+                stale[w] = 0;
+                do
+                {
+                    work[n++] = (w << 6) + System.Numerics.BitOperations.TrailingZeroCount(bits);
+                    bits &= bits - 1;
+                } while (bits != 0);
+            }
+        }
+        Transform.ClearMoved();
+        return n;
+    }
+
     internal static void Sync()
     {
         var t = PhysicsProfile.Begin();
@@ -163,18 +287,21 @@ internal static class PhysicsWorld
         // collider that came, went or changed cells keeps every cell's list in the world's order
         // (contacts are found, and reported, in that order), so only one leaving the cells rebuilds
         var rebuild = _dirty || !Broadphase.IsDense;
-        Array.Clear(MovingPerLayer);
         var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list); // nothing comes or goes during a refresh
-        for (var i = 0; i < all.Length; i++)
+        var n = TakeStale(_dirty);
+        if (PhysicsProfile.Enabled) PhysicsProfile.ShapeChecks += n;
+        var work = _work;
+        for (var k = 0; k < n; k++)
         {
             // the collider, then its transform, then that one's parent, each asked for ahead of its turn
-            if (i + 3 * Ahead < all.Length) Prefetch.Lines(all[i + 3 * Ahead], Collider2D.Lines);
-            if (i + 2 * Ahead < all.Length) { var a = all[i + 2 * Ahead]; Prefetch.Lines(a.CachedTransform, 2); Prefetch.Lines(a.verts, 1); }
-            if (i + Ahead < all.Length) Prefetch.Lines(all[i + Ahead].CachedTransform.parent, 2);
+            if (k + 3 * Ahead < n) Prefetch.Lines(all[work[k + 3 * Ahead]], Collider2D.Lines);
+            if (k + 2 * Ahead < n) { var a = all[work[k + 2 * Ahead]]; Prefetch.Lines(a.CachedTransform, 2); Prefetch.Lines(a.verts, 1); }
+            if (k + Ahead < n) Prefetch.Lines(all[work[k + Ahead]].CachedTransform.parent, 2);
+            var i = work[k];
             var c = all[i];
             c.RefreshShapeForSync();
             if (!c.stepFresh || !c.bodyResolved) RefreshStepState(c);
-            if (c.stepMoving) MovingPerLayer[c.stepLayer]++;
+            if (!c.InputsNotify) MarkStale(i);
             if (rebuild || c.isGrid) continue;
             if (c.gridShapeVersion != c.shapeVersion || (!c.gridOversized && (1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving)))
                 rebuild = !Broadphase.Keeps(c) && !Broadphase.Move(c);
@@ -203,6 +330,11 @@ internal static class PhysicsWorld
         var b = c.attachedRigidbody; // once: IsMoving and IsDynamic would each look it up
         c.stepMoving = b is not null && b.isActiveAndEnabled && b.bodyType != RigidbodyType2D.Static;
         c.stepDynamic = c.stepMoving && b!.bodyType == RigidbodyType2D.Dynamic;
+        var on = c.stepMoving ? c.stepLayer : -1;
+        if (on == c.countedMovingOn) return;
+        if (c.countedMovingOn >= 0) MovingPerLayer[c.countedMovingOn]--;
+        if (on >= 0) MovingPerLayer[on]++;
+        c.countedMovingOn = on;
     }
 
     internal static void Step()
@@ -223,9 +355,12 @@ internal static class PhysicsWorld
     private static void Integrate(float dt)
     {
         var g = Physics2D.gravity;
-        for (var i = 0; i < Bodies.Count; i++)
+        var bodies = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Bodies); // a move comes or goes with no body
+        for (var i = 0; i < bodies.Length; i++)
         {
-            var b = Bodies[i];
+            // most bodies (a volley of bullets moved by their own code) are only looked at: ask for them ahead
+            if (i + Ahead < bodies.Length) Prefetch.Lines(bodies[i + Ahead], 2);
+            var b = bodies[i];
             if (b.bodyType == RigidbodyType2D.Static) continue;
             if (b.hasMoveTarget)
             {

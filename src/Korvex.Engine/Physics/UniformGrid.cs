@@ -117,10 +117,16 @@ internal sealed class UniformGrid
         LayerUnion = union;
     }
 
+    // A growth makes room for this many entries for each collider made, in the world or waiting switched
+    // off (a pool's bullets; one no bigger than a cell covers at most four): the arrays grow as a level
+    // is filled, not again when a wave's crowd first comes into the world.
+    private const int EntriesPerCollider = 4;
+
     private void EnsureEntries(int needed)
     {
         if (_entries.Length >= needed) return;
         var size = _entries.Length;
+        needed = Math.Max(needed, EntriesPerCollider * ComponentCensus.Live(typeof(Collider2D)));
         while (size < needed) size *= 2;
         Array.Resize(ref _entries, size);
         Array.Resize(ref _e, size);
@@ -470,12 +476,16 @@ internal sealed class UniformGrid
     /// </summary>
     /// <paramref name="movingToo"/> is false when the walk may stop at the cell's first moving entry: no
     /// moving entry of the cell is on the mask (a pickup beside a still enemy passes over the bullets).
+    /// When no entry that does not move is on the mask, the walk starts at the first moving one.
     public int First(int x, int y, int layerMask, int movingMask, out bool movingToo)
     {
         var slot = Slot(x, y);
         if (slot < 0) { movingToo = false; return -1; }
-        movingToo = (_c[slot].movingBits & movingMask) != 0;
-        return ((_c[slot].staticBits & layerMask) != 0 || movingToo) ? _c[slot].head : -1;
+        ref readonly var cell = ref _c[slot];
+        movingToo = (cell.movingBits & movingMask) != 0;
+        if ((cell.staticBits & layerMask) != 0) return cell.head;
+        if (!movingToo) return -1;
+        return cell.staticTail < 0 ? cell.head : _e[cell.staticTail].next;
     }
 
     public int Next(int entry) => _e[entry].next;
@@ -562,7 +572,9 @@ internal sealed class UniformGrid
                 _denseW = (int)w;
                 _denseH = (int)h;
                 var n = _denseW * _denseH;
-                if (_c.Length < limit) Grow((int)limit); // room for the largest dense box: a crowd spreading out does not grow it again
+                // twice the box's room: a crowd spreading out a little does not grow it again (the cells
+                // are sized by the area, not by the colliders: a wave's crowd in the same level grows nothing)
+                if (_c.Length < n) Grow(Math.Max(2 * n, MinDenseCells));
                 Array.Fill(_c, CellRec.Empty, 0, n);
                 return;
             }

@@ -9,6 +9,7 @@ public sealed class DrawList
     private int _count;
     private int[] _order = new int[256];
     private long[] _keys = new long[256];
+    private int[] _sortKeys = new int[256];
 
     public int Count => _count;
 
@@ -52,20 +53,71 @@ public sealed class DrawList
     public ReadOnlySpan<int> SortedOrder()
     {
         if (_order.Length < _count) _order = new int[_items.Length];
+        // the keys read once out of the wide commands, into a row of their own
+        if (_sortKeys.Length < _count) _sortKeys = new int[_items.Length];
         var sorted = true;
         for (var i = 0; i < _count; i++)
         {
             _order[i] = i;
-            if (i > 0 && _items[i].sortKey < _items[i - 1].sortKey) sorted = false;
+            var key = _sortKeys[i] = _items[i].sortKey;
+            if (i > 0 && key < _sortKeys[i - 1]) sorted = false;
         }
         if (sorted) return new ReadOnlySpan<int>(_order, 0, _count);
+        if (CountingOrder()) return new ReadOnlySpan<int>(_order, 0, _count);
         // the key carries the index in its low half: an unstable n log n sort of unique keys is stable
         if (_keys.Length < _count) _keys = new long[_items.Length];
-        for (var i = 0; i < _count; i++) _keys[i] = ((long)_items[i].sortKey << 32) | (uint)i;
+        for (var i = 0; i < _count; i++) _keys[i] = ((long)_sortKeys[i] << 32) | (uint)i;
         var keys = _keys.AsSpan(0, _count);
         keys.Sort();
         for (var i = 0; i < _count; i++) _order[i] = (int)(keys[i] & 0xFFFFFFFF);
         return new ReadOnlySpan<int>(_order, 0, _count);
+    }
+
+    // A frame's keys are a few dozen layers and orders over thousands of commands: counted per key and
+    // laid out key by key in insertion order, they need no comparison sort. More keys than this sort.
+    private const int MaxCountedKeys = 64;
+    private readonly int[] _countedKeys = new int[MaxCountedKeys];
+    private readonly int[] _keyStart = new int[MaxCountedKeys];
+    private int[] _keyOf = new int[256];
+
+    private bool CountingOrder()
+    {
+        // the distinct keys, ascending (commands come in runs of one key: most skip the search)
+        var keys = 0;
+        var last = 0;
+        for (var i = 0; i < _count; i++)
+        {
+            var key = _sortKeys[i];
+            if (i > 0 && key == last) continue;
+            last = key;
+            var at = Array.BinarySearch(_countedKeys, 0, keys, key);
+            if (at >= 0) continue;
+            if (keys == MaxCountedKeys) return false;
+            at = ~at;
+            Array.Copy(_countedKeys, at, _countedKeys, at + 1, keys - at);
+            _countedKeys[at] = key;
+            keys++;
+        }
+        if (_keyOf.Length < _count) _keyOf = new int[_items.Length];
+        Array.Clear(_keyStart, 0, keys);
+        var slot = 0;
+        for (var i = 0; i < _count; i++)
+        {
+            var key = _sortKeys[i];
+            if (i == 0 || key != last) slot = Array.BinarySearch(_countedKeys, 0, keys, key);
+            last = key;
+            _keyOf[i] = slot;
+            _keyStart[slot]++;
+        }
+        var start = 0;
+        for (var k = 0; k < keys; k++)
+        {
+            var n = _keyStart[k];
+            _keyStart[k] = start;
+            start += n;
+        }
+        for (var i = 0; i < _count; i++) _order[_keyStart[_keyOf[i]]++] = i;
+        return true;
     }
 
     public IEnumerable<string> Texts()

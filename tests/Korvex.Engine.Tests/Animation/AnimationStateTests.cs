@@ -51,6 +51,24 @@ public class AnimationStateTests : EngineTestBase
     }
 
     [Fact]
+    public void Another_state_takes_the_entries_one_state_ended_once_that_state_has_updated()
+    {
+        // a fresh enemy's death wants entries its own state never had spare
+        var other = new AnimationState(TestRigs.Timing());
+        var ended = _state.SetAnimation(0, "OneSecond", false);
+        _state.SetAnimation(0, "Half", true); // ends the first
+        // until the state that ended it updates, a callback up its stack may still read it
+        Assert.NotSame(ended, other.SetAnimation(0, "Half", false));
+        Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var taken = other.SetAnimation(1, "OneSecond", false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(ended, taken);
+        Assert.Equal(("OneSecond", 1, false), (taken.Animation.Name, taken.TrackIndex, taken.IsEnded));
+    }
+
+    [Fact]
     public void Switching_animations_every_frame_allocates_nothing_once_warm()
     {
         var state = new AnimationState(TestRigs.Timing()); // no logging listeners: their strings are not the state's

@@ -143,3 +143,25 @@ public class TemplateValueListTests : EngineTestBase
         Assert.Equal([3, 4], w.counts);
     }
 }
+
+public class TemplateNamedFieldTests : EngineTestBase
+{
+    [Fact]
+    public void Shape_fields_behind_properties_are_authored_by_their_names_and_copied_with_the_object()
+    {
+        var proto = TemplateReader.Read(System.Text.Json.JsonDocument.Parse(
+            """
+            { "name": "S", "components": [
+              { "type": "BoxCollider2D", "fields": { "size": [2, 3], "offset": [0.5, -1], "edgeRadius": 0.25 } },
+              { "type": "CircleCollider2D", "fields": { "radius": 1.5, "offset": [4, 0] } } ] }
+            """).RootElement, "test");
+        var copy = EngineObject.Instantiate(proto);
+        foreach (var o in new[] { proto, copy })
+        {
+            var box = o.GetComponent<Korvex.Engine.Physics.BoxCollider2D>()!;
+            var circle = o.GetComponent<Korvex.Engine.Physics.CircleCollider2D>()!;
+            Assert.Equal((new Vector2(2, 3), new Vector2(0.5f, -1), 0.25f), (box.size, box.offset, box.edgeRadius));
+            Assert.Equal((1.5f, new Vector2(4, 0)), (circle.radius, circle.offset));
+        }
+    }
+}

@@ -41,4 +41,26 @@ public class TransformAffineTests
         Assert.Equal(leaf.lossyScale.X, scale.X, 4);
         Assert.Equal(leaf.lossyScale.Y, scale.Y, 4);
     }
+
+    [Theory]
+    [InlineData(0.3f, -1e8f, 1e8f)] // summed from the root down this would be 0
+    [InlineData(0.1f, 0.2f, 0.7f)]
+    [InlineData(-5f, 0f, 2.5f)]
+    public void A_collider_s_bounds_take_the_z_of_the_position_to_the_last_bit(float rootZ, float midZ, float leafZ)
+    {
+        var root = new GameObject("root").transform;
+        root.position = new Vector3(1, 2, rootZ);
+        root.localEulerZ = 30;
+        var mid = new GameObject("mid").transform;
+        mid.SetParent(root, false);
+        mid.localPosition = new Vector3(1, 0, midZ);
+        var leaf = new GameObject("leaf").transform;
+        leaf.SetParent(mid, false);
+        leaf.localPosition = new Vector3(0.5f, 0.5f, leafZ);
+        var box = leaf.gameObject.AddComponent<Korvex.Engine.Physics.BoxCollider2D>();
+
+        Assert.Equal(leaf.position.Z, leaf.WorldZ());
+        Assert.Equal(leaf.position.Z, box.bounds.center.Z);
+        Assert.Equal(root.position.Z, root.WorldZ());
+    }
 }

@@ -123,6 +123,70 @@ public class BroadphaseTests
         if (how is "switched" or "crossed") Assert.Equal(["enter:gold"], log); // the still enemy was met in the first step
     }
 
+    // A walker that wants none of a cell's still entries starts at the cell's first moving one: every
+    // moving partner must still be met, in the cell's order, whatever stands still before them.
+    [Theory]
+    [InlineData(0, false)]  // no still entry in the cell
+    [InlineData(5, false)]  // still walls on a layer the walker ignores
+    [InlineData(5, true)]   // and one still partner it wants among them
+    public void Moving_partners_are_met_past_still_entries_the_walker_ignores(int walls, bool stillPartner)
+    {
+        const int wallLayer = 8, partnerLayer = 11, walkerLayer = 21;
+        Physics2D.IgnoreLayerCollision(walkerLayer, wallLayer);
+        for (var i = 0; i < walls; i++)
+            Make<BoxCollider2D>("wall" + i, new Vector2(0.6f + i * 0.2f, 0.6f), layer: wallLayer, setup: c => c.size = new Vector2(0.3f, 0.3f));
+        if (stillPartner) Make<BoxCollider2D>("post", new Vector2(1.4f, 1.4f), layer: partnerLayer, setup: c => { c.size = new Vector2(0.2f, 0.2f); c.isTrigger = true; });
+        // made before its partners, so it is the side that looks for them
+        var walker = Make<BoxCollider2D>("walker", new Vector2(1f, 1f), layer: walkerLayer, setup: c => { c.size = new Vector2(1f, 1f); c.isTrigger = true; });
+        Body(walker, RigidbodyType2D.Kinematic);
+        var log = walker.gameObject.AddComponent<ContactRecorder>().log;
+        foreach (var (name, x) in new[] { ("first", 0.9f), ("second", 1.1f) })
+        {
+            var p = Make<BoxCollider2D>(name, new Vector2(x, 1f), layer: partnerLayer, setup: c => { c.size = new Vector2(0.2f, 0.2f); c.isTrigger = true; });
+            Body(p, RigidbodyType2D.Kinematic);
+        }
+
+        Steps(1);
+
+        // the latest of the world's list first: the cells list them that way
+        string[] expected = stillPartner ? ["enter:post", "enter:second", "enter:first"] : ["enter:second", "enter:first"];
+        Assert.Equal(expected, log);
+    }
+
+    // The broadphase is sized as a level is made: a crowd made then and switched on later (a pool's
+    // bullets) into the level's area, and the cells built again over it, allocate nothing in a frame.
+    [Theory]
+    [InlineData("switched on")]
+    [InlineData("built again")]
+    public void A_crowd_made_with_the_level_grows_no_broadphase_room_later(string how)
+    {
+        var random = new Random(3);
+        var crowd = new List<GameObject>();
+        for (var i = 0; i < 4000; i++)
+        {
+            var on = i < 1100; // enough for the level's own first growth
+            var c = Make<CircleCollider2D>("c" + i, new Vector2(random.Next(0, 40), random.Next(0, 20)) + new Vector2(0.5f, 0.5f), setup: c => c.radius = 0.2f);
+            if (!on) { c.gameObject.SetActive(false); crowd.Add(c.gameObject); }
+        }
+        Steps(1);
+        PhysicsWorld.Colliders.EnsureCapacity(4000); // the world's own list is not what is measured
+        foreach (var go in crowd.Take(10)) go.SetActive(true); // the first of a kind switched on warms its paths
+        Steps(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 10; i < crowd.Count; i++) crowd[i].SetActive(true);
+        if (how == "built again")
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            PhysicsWorld.Broadphase.Build(PhysicsWorld.Colliders);
+        }
+        PhysicsWorld.EnsureSynced();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(4000, PhysicsWorld.Colliders.Count);
+    }
+
     // The contact search passes over a partner by the box kept with its broadphase entry: a partner that
     // moved inside its cell must be met where it is now, however it was moved.
     [Theory]

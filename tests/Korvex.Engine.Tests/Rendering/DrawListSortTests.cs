@@ -17,10 +17,15 @@ public class DrawListSortTests
     [InlineData(7, false)]
     [InlineData(5000, false)]
     [InlineData(5000, true)] // keys over the whole range: every byte of them orders
-    public void Commands_come_out_by_key_and_in_insertion_order_among_equal_keys(int count, bool spread)
+    [InlineData(5000, false, 64)] // as many distinct keys as are counted, and one more
+    [InlineData(5000, false, 65)]
+    public void Commands_come_out_by_key_and_in_insertion_order_among_equal_keys(int count, bool spread, int distinct = 0)
     {
         var rng = new Random(count);
-        var keys = Enumerable.Range(0, count).Select(_ => spread ? rng.Next(int.MinValue, int.MaxValue) >> rng.Next(0, 24) : rng.Next(-5, 6) * 65536 + rng.Next(0, 4)).ToArray();
+        var keys = Enumerable.Range(0, count).Select(i =>
+            distinct > 0 ? (i < distinct ? i : rng.Next(0, distinct)) * 7919 - 30000
+            : spread ? rng.Next(int.MinValue, int.MaxValue) >> rng.Next(0, 24)
+            : rng.Next(-5, 6) * 65536 + rng.Next(0, 4)).ToArray();
         var list = ListOf(keys);
 
         var expected = Enumerable.Range(0, count).OrderBy(i => keys[i]).ToArray(); // LINQ's order is stable

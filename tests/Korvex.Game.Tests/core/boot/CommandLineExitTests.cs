@@ -96,4 +96,56 @@ public sealed class CommandLineExitTests : IDisposable
         Assert.Contains("the boom", log);
         Assert.DoesNotContain(LastRun, log);
     }
+
+    [Fact]
+    public void A_headless_run_killed_outright_takes_the_child_it_plays_in_with_it()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        info.ArgumentList.Add(GameDll());
+        foreach (var a in new[] { "--headless", "--seconds", "1000000", "--data-dir", _dir }) info.ArgumentList.Add(a);
+        foreach (var (name, _) in Korvex.Engine.Hosting.HeadlessTiering.Settings) info.Environment.Remove(name);
+        using var parent = Process.Start(info)!;
+        _ = parent.StandardOutput.ReadToEndAsync();
+        _ = parent.StandardError.ReadToEndAsync();
+        try
+        {
+            Assert.True(WaitFor(() => ChildrenOf(parent.Id).Count > 0, 30_000), "the headless run started no child to play in");
+            // the child is playing once its scenes load: it has made its save store by then
+            Assert.True(WaitFor(() => File.Exists(Path.Combine(_dir, "save.db")), 30_000), "the child never opened its save store");
+            parent.Kill(entireProcessTree: false); // SIGKILL: nothing can be passed on
+
+            Assert.True(WaitFor(() => ChildrenOf(parent.Id).Count == 0, 20_000), "the child played on after its parent was killed");
+        }
+        finally
+        {
+            foreach (var pid in ChildrenOf(parent.Id)) try { Process.GetProcessById(pid).Kill(); } catch (ArgumentException) { }
+        }
+    }
+
+    /// <summary>Processes started as headless children of <paramref name="parent"/> (named by their environment).</summary>
+    private static List<int> ChildrenOf(int parent)
+    {
+        var mark = $"{Korvex.Engine.Hosting.HeadlessTiering.ParentVariable}={parent}\0";
+        var found = new List<int>();
+        foreach (var dir in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(dir), out var pid)) continue;
+            try { if (File.ReadAllText(Path.Combine(dir, "environ")).Contains(mark, StringComparison.Ordinal)) found.Add(pid); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+        }
+        return found;
+    }
+
+    private static bool WaitFor(Func<bool> condition, int milliseconds)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.ElapsedMilliseconds < milliseconds)
+        {
+            if (condition()) return true;
+            Thread.Sleep(100);
+        }
+        return condition();
+    }
 }
