@@ -60,6 +60,21 @@ public sealed class PerkBuffTrackingTests : InGameRunFixture
         Assert.Empty(_tracker.listPerkBuffInfo);
     }
 
+    // a stacking kill buff refreshes the row on every kill: past the first of each count, a refresh makes nothing
+    [Fact]
+    public void Stacking_the_same_buff_again_shows_its_count_and_allocates_nothing()
+    {
+        var perk = PerkType.DeathEffectTerminatorKillingInstinct;
+        for (var i = 0; i < 200; i++) _tracker.AddBuff(perk, true, 5f);
+        for (var i = 0; i < 200; i++) _tracker.RemoveBuff(perk);
+        _tracker.AddBuff(PerkType.UltimateTerminator, false, -1f);
+        _tracker.AddBuff(perk, true, 5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i < 200; i++) _tracker.AddBuff(perk, true, 5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([(Icon(PerkType.UltimateTerminator), ""), (Icon(perk), "200")], Shown());
+    }
+
     [Fact]
     public void The_row_gone_leaves_the_tracker_without_listeners()
     {

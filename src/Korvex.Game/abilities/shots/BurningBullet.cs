@@ -118,7 +118,8 @@ public class BurningBulletFlame : Behaviour, ITriggerHandler2D
     public BurningBulletTracking? burningBulletTracking;
     public BaseEnemy? enemy;
     private bool _isDeactived = true;
-    private Coroutine? _coroutineDuration;
+    // the run of this burn while it lasts: flames catch many times a second, so the run is pooled
+    private FlameDuration? _coroutineDuration;
 
     public long Dps => _damageOnStay?.DPS ?? 0;
     public bool IsDeactived => _isDeactived;
@@ -133,20 +134,40 @@ public class BurningBulletFlame : Behaviour, ITriggerHandler2D
     public void Begin(float duration)
     {
         _isDeactived = false;
-        if (isActiveAndEnabled) _coroutineDuration = StartCoroutine(CoroutineDuration(duration));
+        if (!isActiveAndEnabled) return;
+        var run = FlameDurations.Take();
+        (run.flame, run.duration) = (this, duration);
+        _coroutineDuration = run;
+        if (!RunCoroutine(run)) _coroutineDuration = null;
     }
 
-    public IEnumerator CoroutineDuration(float duration)
+    private static readonly RoutinePool<FlameDuration> FlameDurations = new();
+
+    // follows the enemy each frame until the burn's time is up, the enemy is gone or the flame is put out
+    private sealed class FlameDuration : PooledRoutine
     {
-        var timer = 0f;
-        while (!_isDeactived && timer <= duration && enemy is not null && enemy)
+        public BurningBulletFlame? flame;
+        public float duration;
+        private float _timer;
+        private bool _resumed;
+
+        public override bool MoveNext()
         {
-            transform.position = enemy.EnemyCore().position;
-            yield return null;
-            timer += Time.deltaTime;
+            var f = flame!;
+            if (_resumed) _timer += Time.deltaTime;
+            _resumed = true;
+            if (!f._isDeactived && _timer <= duration && f.enemy is not null && f.enemy)
+            {
+                f.transform.position = f.enemy.EnemyCore().position;
+                Current = null;
+                return true;
+            }
+            f._coroutineDuration = null;
+            f.Deactive();
+            return false;
         }
-        _coroutineDuration = null;
-        Deactive();
+
+        protected override void Clear() => (flame, duration, _timer, _resumed) = (null, 0f, 0f, false);
     }
 
     public void OnTriggerEnter2D(Collider2D other)
@@ -159,8 +180,11 @@ public class BurningBulletFlame : Behaviour, ITriggerHandler2D
     {
         if (_isDeactived) return;
         _isDeactived = true;
-        if (_coroutineDuration is not null) StopCoroutine(_coroutineDuration);
-        _coroutineDuration = null;
+        if (_coroutineDuration is { } run)
+        {
+            _coroutineDuration = null;
+            StopCoroutine(run);
+        }
         if (enemy is not null && burningBulletTracking is not null && burningBulletTracking.enemiesOnFire.TryGetValue(enemy, out var mine) && mine == this)
             burningBulletTracking.enemiesOnFire.Remove(enemy);
         enemy = null;

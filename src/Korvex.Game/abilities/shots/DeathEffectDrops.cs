@@ -218,14 +218,12 @@ public class HealOnTrigger : Behaviour, ITriggerHandler2D
 public class SnackHeal : HealOnTrigger
 {
     public const float Speed = 10f;
-    private readonly Action _moveToPlayer;
     private readonly Action<CharacterHealth> _onHeal;
     private Coroutine? _flight;
     private bool _healed;
 
     public SnackHeal()
     {
-        _moveToPlayer = MoveToPlayer;
         _onHeal = OnHeal;
     }
 
@@ -234,13 +232,58 @@ public class SnackHeal : HealOnTrigger
     protected override void OnEnable()
     {
         _healed = false;
-        InGameEvent.OnWaveEnemiesCleared += _moveToPlayer;
+        Listen(this);
     }
 
     protected override void OnDisable()
     {
-        InGameEvent.OnWaveEnemiesCleared -= _moveToPlayer;
+        Lying.Remove(this);
         _flight = null;
+    }
+
+    // The snacks lying about, in the order they came, sent home by one handler of the wave's clearing: each
+    // snack's own handler made the event's list anew at every drop and every heal, the more the snacks the longer.
+    private static readonly List<SnackHeal> Lying = new();
+    private static readonly Action SendHome = SendLyingHome;
+    private static SnackHeal[] _sending = [];
+
+    static SnackHeal() => StaticReset.Register(() => Lying.Clear());
+
+    private static void Listen(SnackHeal snack)
+    {
+        if (!Listening())
+        {
+            // the event was emptied (a run's end): the snacks listed before it are no longer sent home
+            Lying.Clear();
+            InGameEvent.OnWaveEnemiesCleared += SendHome;
+        }
+        Lying.Add(snack);
+    }
+
+    private static bool Listening()
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(InGameEvent.OnWaveEnemiesCleared))
+            if (handler == SendHome) return true;
+        return false;
+    }
+
+    // every snack lying when the wave was cleared, as an event's handlers are: a snack leaving meanwhile is still asked
+    private static void SendLyingHome()
+    {
+        var n = Lying.Count;
+        if (n == 0) return;
+        var sending = _sending.Length >= n ? _sending : _sending = new SnackHeal[Math.Max(n, 2 * _sending.Length)];
+        _sending = [];
+        Lying.CopyTo(sending);
+        try
+        {
+            for (var i = 0; i < n; i++) sending[i].MoveToPlayer();
+        }
+        finally
+        {
+            Array.Clear(sending, 0, n);
+            _sending = sending;
+        }
     }
 
     protected override void Start() => onHeal += _onHeal;

@@ -89,7 +89,7 @@ public sealed class PlayerHealthPerkTracking : Behaviour
             item.gameObject.SetActive(shown);
             if (!shown) continue;
             var info = buffs![k];
-            var sprite = ScreenSprites.PerkIcon(info.perkType);
+            var sprite = IconOf(info.perkType);
             if (item.icon is not null) item.icon.sprite = sprite;
             if (item.fill is not null)
             {
@@ -97,9 +97,24 @@ public sealed class PlayerHealthPerkTracking : Behaviour
                 item.fill.fillAmount = 0f;
             }
             if (item.txtCount is not null)
-                item.txtCount.text = info.currentStack == 1 ? "" : string.Format(CultureInfo.InvariantCulture, "{0}", info.currentStack);
+                item.txtCount.text = info.currentStack == 1 ? "" : CountText(info.currentStack);
         }
     }
+
+    // the row is refreshed on every buff a kill adds: names and counts are made once, not per refresh
+    private static readonly Dictionary<PerkType, string> Icons = new();
+    private static readonly string?[] Counts = new string?[256];
+
+    private static string IconOf(PerkType perk)
+    {
+        if (!Icons.TryGetValue(perk, out var name)) Icons[perk] = name = ScreenSprites.PerkIcon(perk);
+        return name;
+    }
+
+    private static string CountText(int stack) =>
+        stack >= 0 && stack < Counts.Length
+            ? Counts[stack] ??= string.Format(CultureInfo.InvariantCulture, "{0}", stack)
+            : string.Format(CultureInfo.InvariantCulture, "{0}", stack);
 
     protected override void OnDestroy()
     {

@@ -182,6 +182,32 @@ public sealed class DeathEffectTests : IDisposable
         Assert.False(snack.isActiveAndEnabled);
     }
 
+    [Fact]
+    public void Snacks_lying_when_the_wave_is_cleared_fly_home_and_a_run_s_emptied_events_forget_the_older_ones()
+    {
+        var manager = EngineObject.FindFirstObjectByType<ObjectInGameManager>()!;
+        manager.UsePlayer(_s.scene.soldier);
+        var container = PerkItemContainer.Instance!;
+        var snacks = Enumerable.Range(0, 30).Select(i => container.GetSnack(new Vector3(10f + i, 0, 0))!).ToList();
+        // dropping and taking a snack with many lying makes nothing new (past the first time)
+        snacks[1].gameObject.SetActive(false);
+        snacks[1].gameObject.SetActive(true);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        snacks[1].gameObject.SetActive(false);
+        snacks[1].gameObject.SetActive(true);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Assert.Equal(0, bytes);
+        container.DeSpawn(snacks[2].transform);
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        Assert.Equal(snacks.Select((x, i) => i != 2), snacks.Select(x => x.Flying));
+        foreach (var x in snacks) container.DeSpawn(x.transform);
+        var before = container.GetSnack(new Vector3(10f, 0, 0))!;
+        InGameEvent.ClearAllEvent();
+        var after = container.GetSnack(new Vector3(12f, 0, 0))!;
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        Assert.Equal((false, true), (before.Flying, after.Flying));
+    }
+
     // mended: the mark callbacks acted on whichever mark was current, so the first effect's end freed the second mark
     [Fact]
     public void Each_hunter_mark_is_freed_by_its_own_effect_only()

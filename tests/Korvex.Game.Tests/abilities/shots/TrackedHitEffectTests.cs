@@ -77,6 +77,35 @@ public sealed class TrackedHitEffectTests : IDisposable
         Assert.True(flame.IsDeactived);
     }
 
+    // the burn's run is pooled: one flame put out early must not end the burn a later flame took its run for
+    [Fact]
+    public void A_flame_follows_its_enemy_for_its_time_and_one_put_out_early_leaves_the_next_burning()
+    {
+        _s.Pick(PerkType.HitEffectEngineerBurningBullet);
+        var tracking = Tracker<BurningBulletTracking>();
+        tracking.SetDurationFlame(0.5f);
+        var (enemy, health, box) = _s.Enemy(new Vector3(2, 0, 0), 1000);
+        var (other, otherHealth, otherBox) = _s.Enemy(new Vector3(4, 0, 0), 1000);
+        health.SetCurrentHp(700);
+        Hit(_s.Fire().bullet, box);
+        var first = tracking.enemiesOnFire[enemy];
+        enemy.transform.position = new Vector3(3, 1, 0);
+        UtilityScene.Frames(1);
+        Assert.Equal(enemy.EnemyCore().position, first.transform.position);
+        // put out early, then another enemy catches fire and takes the freed run
+        first.Deactive();
+        otherHealth.SetCurrentHp(700);
+        Hit(_s.Fire().bullet, otherBox);
+        var second = tracking.enemiesOnFire[other];
+        UtilityScene.Frames(3);
+        Assert.False(second.IsDeactived);
+        Assert.Equal(other.EnemyCore().position, second.transform.position);
+        // its own time still ends it
+        UtilityScene.Seconds(0.6f);
+        Assert.True(second.IsDeactived);
+        Assert.False(tracking.enemiesOnFire.ContainsKey(other));
+    }
+
     [Fact]
     public void Every_third_compression_hit_bursts_into_three_bullets_and_a_blast_that_spare_the_enemy()
     {
