@@ -79,6 +79,33 @@ public class RayChangeTests
         CastAll(boxes, rays, masks, change);
     }
 
+    // A near box on the crowd's layer and a far one on the wanted layer share a cell with boxes of a third
+    // layer: each mask, whichever is cast first in the frame, meets its own box; "+x inside" starts in the far box.
+    [Theory]
+    [InlineData("+x", new[] { 1 << Crowd, 1 << Wanted, (1 << Wanted) | (1 << Crowd) }, new[] { "near", "far", "near" })]
+    [InlineData("+x", new[] { 1 << Wanted, 1 << Crowd, (1 << Wanted) | (1 << Crowd) }, new[] { "far", "near", "near" })]
+    [InlineData("+x", new[] { (1 << Wanted) | (1 << Crowd), 1 << Wanted, 1 << 10, 1 << Wanted }, new[] { "near", "far", "other", "far" })]
+    [InlineData("+x inside", new[] { 1 << Wanted, 1 << Crowd, (1 << Wanted) | (1 << Crowd) }, new[] { "far", null, "far" })]
+    [InlineData("-x", new[] { 1 << Wanted, 1 << Crowd, (1 << Wanted) | (1 << Crowd) }, new[] { "far", "near", "far" })]
+    public void Each_mask_meets_its_own_nearest_in_a_shared_cell(string ray, int[] masks, string?[] expected)
+    {
+        foreach (var (name, x, layer) in new[] { ("near", 0.4f, Crowd), ("far", 1.4f, Wanted) })
+            Make<BoxCollider2D>(name, new Vector2(x, 1), layer, c => c.size = new Vector2(0.3f, 0.3f));
+        for (var i = 0; i < 6; i++) Make<BoxCollider2D>("other", new Vector2(0.1f + 0.3f * i, 1.5f), 10, c => c.size = new Vector2(0.2f, 0.2f));
+        var (o, d) = ray switch
+        {
+            "+x" => (new Vector2(-3, 1), Vector2.UnitX),
+            "+x inside" => (new Vector2(1.4f, 1), Vector2.UnitX),
+            _ => (new Vector2(5, 1), -Vector2.UnitX),
+        };
+        var dOther = ray == "+x" ? new Vector2(3.5f, 0.5f) : d; // the third layer sits above the line
+        for (var i = 0; i < masks.Length; i++)
+        {
+            var hit = Physics2D.Raycast(o, masks[i] == 1 << 10 ? Vector2.Normalize(dOther) : d, 10f, masks[i]);
+            Assert.True(expected[i] == hit.collider?.name, $"mask {masks[i]}: {hit.collider?.name ?? "nothing"} where {expected[i] ?? "nothing"}");
+        }
+    }
+
     private static void CastAll(List<BoxCollider2D> boxes, (Vector2 o, Vector2 d, float dist)[] rays, int[] masks, string when)
     {
         var met = 0;
