@@ -241,9 +241,10 @@ internal static class Queries
     // the few on it, and a frame's rays cross the same cells again and again with the same few masks:
     // the first ray of a mask to meet a cell keeps the cell's entries on the mask, in the cell's order,
     // and the others test those alone, which is what a walk along the whole list would test. The kept
-    // entries hold until an entry of a layer on the mask is linked into or out of a cell.
-    private const int KeptMasks = 4;
-    private static readonly KeptCells[] _kept = [new(), new(), new(), new()];
+    // entries hold until an entry of a layer on the mask is linked into or out of a cell. A wave's
+    // rays ask for seven masks: room for eight, so none is dropped for another within a frame.
+    private const int KeptMasks = 8;
+    private static readonly KeptCells[] _kept = [new(), new(), new(), new(), new(), new(), new(), new()];
     private static int _keptNext;
 
     private static KeptCells KeptFor(UniformGrid grid, int mask, int cells)

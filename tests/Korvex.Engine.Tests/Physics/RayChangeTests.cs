@@ -25,7 +25,7 @@ public class RayChangeTests
     [InlineData("crowd leaves", new[] { (1 << Wanted) | (1 << Crowd) })]
     [InlineData("cross cells", new[] { 1 << Wanted })]
     [InlineData("change layer", new[] { 1 << Wanted })]
-    [InlineData("arrive", new[] { 1 << Wanted, (1 << Wanted) | (1 << Crowd), 1 << Crowd, 1 << 3, 1 << 4, (1 << Wanted) | (1 << 5) })] // more masks than are kept
+    [InlineData("arrive", new[] { 1 << Wanted, (1 << Wanted) | (1 << Crowd), 1 << Crowd, 1 << 3, 1 << 4, 33, 65, 129, 257, 1025, 2049 })] // more masks than are kept
     [InlineData("leave", new[] { 1 << Crowd, 1 << Wanted, (1 << Wanted) | (1 << 7) })]
     public void Rays_after_a_change_hit_what_a_test_of_every_box_finds(string change, int[] masks)
     {
