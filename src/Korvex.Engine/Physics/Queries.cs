@@ -252,8 +252,9 @@ internal static class Queries
         for (var i = 0; i < KeptMasks; i++)
         {
             var k = _kept[i];
-            if (k.Mask != mask || k.Build != grid.BuildId) continue;
-            if (k.Changes != grid.Changes) k.Check(grid);
+            if (k.Mask != mask) continue;
+            if (k.Build != grid.BuildId) k.Reset(grid, mask, cells); // cells built again: the same mask starts over in its place
+            else if (k.Changes != grid.Changes) k.Check(grid);
             return k;
         }
         var next = _kept[_keptNext];

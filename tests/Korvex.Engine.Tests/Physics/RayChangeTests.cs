@@ -25,6 +25,7 @@ public class RayChangeTests
     [InlineData("crowd leaves", new[] { (1 << Wanted) | (1 << Crowd) })]
     [InlineData("cross cells", new[] { 1 << Wanted })]
     [InlineData("change layer", new[] { 1 << Wanted })]
+    [InlineData("cells built again", new[] { 1 << Wanted, (1 << Wanted) | (1 << Crowd) })]
     [InlineData("arrive", new[] { 1 << Wanted, (1 << Wanted) | (1 << Crowd), 1 << Crowd, 1 << 3, 1 << 4, 33, 65, 129, 257, 1025, 2049 })] // more masks than are kept
     [InlineData("leave", new[] { 1 << Crowd, 1 << Wanted, (1 << Wanted) | (1 << 7) })]
     public void Rays_after_a_change_hit_what_a_test_of_every_box_finds(string change, int[] masks)
@@ -70,6 +71,9 @@ public class RayChangeTests
             case "cross cells":
                 foreach (var b in wanted) b.transform.position += new Vector3(3.1f, 1.3f, 0);
                 HeadlessHost.Step();
+                break;
+            case "cells built again":
+                PhysicsWorld.SetCellSize(1.5f);
                 break;
             case "change layer":
                 foreach (var b in crowd.Take(60)) b.gameObject.layer = Wanted;
