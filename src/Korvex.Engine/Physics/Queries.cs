@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvex.Engine.Core;
 using System.Runtime.Intrinsics;
 
 namespace Korvex.Engine.Physics;
@@ -247,6 +248,15 @@ internal static class Queries
     private static readonly KeptCells[] _kept = [new(), new(), new(), new(), new(), new(), new(), new()];
     private static int _keptNext;
 
+    static Queries() => StaticReset.Register(ForgetKept);
+
+    // a reset world keeps no cells; the arrays stay for the next (the stamps only grow, so none reads as kept)
+    private static void ForgetKept()
+    {
+        foreach (var k in _kept) k.Forget();
+        _keptNext = 0;
+    }
+
     private static KeptCells KeptFor(UniformGrid grid, int mask, int cells)
     {
         for (var i = 0; i < KeptMasks; i++)
@@ -285,6 +295,14 @@ internal static class Queries
             grid.LayerChanges.CopyTo(_layerChanges, 0);
             if (Cells.Length < cells) Cells = new KeptCell[Math.Max(cells, 2 * Cells.Length)];
             Stamp++;
+            _used = 0;
+        }
+
+        public void Forget()
+        {
+            Mask = 0;
+            Build = -1;
+            Changes = 0;
             _used = 0;
         }
 
