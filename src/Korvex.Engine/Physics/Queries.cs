@@ -182,7 +182,7 @@ internal static class Queries
         Vector2 o, Vector2 d, Vector2 inv, float dist, int mask, Collider2D? ignore, int stamp, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
     {
         grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var cells, out var records, out var entries);
-        var kept = KeptFor(grid, mask, w * h);
+        var kept = KeptFor(grid, mask, cells.Length);
         var bestOnly = results is null;
         int lx = cx - gx0, ly = cy - gy0;
         var entered = false;
@@ -286,14 +286,15 @@ internal static class Queries
         private int _used;
         private readonly int[] _layerChanges = new int[32];
 
-        // a cell's kept entries are its own while its stamp is the current one: a reset forgets them all at once
+        // a cell's kept entries are its own while its stamp is the current one: a reset forgets them all at once.
+        // Room for as many cells as the broadphase has: a box of cells grown mid-wave grows neither.
         public void Reset(UniformGrid grid, int mask, int cells)
         {
             Mask = mask;
             Build = grid.BuildId;
             Changes = grid.Changes;
             grid.LayerChanges.CopyTo(_layerChanges, 0);
-            if (Cells.Length < cells) Cells = new KeptCell[Math.Max(cells, 2 * Cells.Length)];
+            if (Cells.Length < cells) Cells = new KeptCell[cells];
             Stamp++;
             _used = 0;
         }
