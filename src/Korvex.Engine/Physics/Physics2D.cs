@@ -80,8 +80,7 @@ public static class Physics2D
 
     /// <summary>
     /// The nearest hit of a ray from each origin, all of one direction, length and mask, into
-    /// <paramref name="hits"/> (each as <see cref="Raycast"/> gives it): a body's fan of probes, cheaper
-    /// than one call a ray where they cross the same crowded cells.
+    /// <paramref name="hits"/> (each as <see cref="Raycast"/> gives it): a body's fan of probes.
     /// </summary>
     public static void RaycastFan(ReadOnlySpan<Vector2> origins, Vector2 direction, float distance, int layerMask, Span<RaycastHit2D> hits) =>
         Queries.RayFan(origins, direction, distance, layerMask, hits);

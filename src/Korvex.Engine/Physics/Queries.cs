@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvex.Engine.Core;
 using System.Runtime.Intrinsics;
 
 namespace Korvex.Engine.Physics;
@@ -181,6 +182,7 @@ internal static class Queries
         Vector2 o, Vector2 d, Vector2 inv, float dist, int mask, Collider2D? ignore, int stamp, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
     {
         grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var cells, out var records, out var entries);
+        var kept = KeptFor(grid, mask, cells.Length);
         var bestOnly = results is null;
         int lx = cx - gx0, ly = cy - gy0;
         var entered = false;
@@ -199,36 +201,19 @@ internal static class Queries
                 ref readonly var cell = ref cells[slot];
                 if ((cell.bits & mask) != 0)
                 {
-                    if (_fanActive && FanCell(slot, in cell, records, mask, out var from, out var to))
+                    ref var at = ref kept.Cells[slot];
+                    if (at.stamp != kept.Stamp) kept.Fill(ref at, in cell, records, mask);
+                    var list = kept.Entries;
+                    for (var k = at.from; k < at.to; k++)
                     {
-                        // a fan's cell met before: its entries on the mask, in the cell's order
-                        for (var k = from; k < to; k++)
-                        {
-                            var fe = _fanEntries[k];
-                            if (!MissesBox(records[fe], o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))
-                                RayTest(entries[fe]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
-                        }
-                        if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
-                        goto step;
-                    }
-                    // a cell lists what does not move first: the part whose layers miss the mask is passed
-                    // over (platforms under a crowd of bullets, or enemies past the walls)
-                    var tail = cell.staticTail;
-                    var e = tail >= 0 && (cell.staticBits & mask) == 0 ? records[tail].next : cell.head;
-                    var last = tail >= 0 && (cell.movingBits & mask) == 0 ? tail : -2;
-                    while (e >= 0)
-                    {
-                        ref readonly var en = ref records[e];
-                        if ((en.bits & mask) != 0 && !MissesBox(en, o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))
+                        var e = list[k];
+                        if (!MissesBox(records[e], o, d, inv, bestOnly && best.collider is not null ? best.distance : dist))
                             RayTest(entries[e]!, o, d, inv, dist, mask, ignore, stamp, results, ref count, ref best);
-                        if (e == last) break;
-                        e = en.next;
                     }
                     // nothing past the nearest hit can be nearer
                     if (bestOnly && best.collider is not null) tEnd = MathF.Min(tEnd, best.distance);
                 }
             }
-            step:
             var tx = cross.X;
             var ty = cross.Y;
             if (tx > tEnd & ty > tEnd) return;
@@ -241,69 +226,126 @@ internal static class Queries
         }
     }
 
-    // A fan: rays of one direction, length and mask from several origins (a body's probes), cast one
-    // after another with nothing changing between them. The rays mostly cross the same few cells, and
-    // a cell in a crowd lists dozens of entries off the mask (enemies, bullets) before the platform under
-    // them: the first ray to meet a cell keeps its entries on the mask, in the cell's order, and the
-    // others test those alone, which is what a walk along the whole list would test.
-    private const int FanCellRoom = 8, FanEntryRoom = 64;
-    private static bool _fanActive;
-    private static int _fanCells, _fanUsed;
-    private static readonly int[] _fanSlot = new int[FanCellRoom], _fanFrom = new int[FanCellRoom], _fanTo = new int[FanCellRoom];
-    private static readonly int[] _fanEntries = new int[FanEntryRoom];
-
     /// <summary>Each origin's best-only ray, as <see cref="Ray"/> casts it, into <paramref name="hits"/>.</summary>
     internal static void RayFan(ReadOnlySpan<Vector2> origins, Vector2 d, float dist, int mask, Span<RaycastHit2D> hits)
     {
         if (hits.Length < origins.Length) throw new ArgumentException($"room for {hits.Length} hits, {origins.Length} rays", nameof(hits));
-        // the first ray refreshes the world if it is the frame's first query; nothing changes it after
-        // that within the fan, so the cells the rays keep stay as they read them
-        _fanCells = _fanUsed = 0;
-        _fanActive = true;
-        try
+        // the rays cross the same few cells: the second on meets the entries the first kept of them
+        for (var i = 0; i < origins.Length; i++)
         {
-            for (var i = 0; i < origins.Length; i++)
-            {
-                Ray(origins[i], d, dist, mask, null, null, out var best);
-                hits[i] = best;
-            }
-        }
-        finally
-        {
-            _fanActive = false;
+            Ray(origins[i], d, dist, mask, null, null, out var best);
+            hits[i] = best;
         }
     }
 
-    // The kept entries of a cell of the fan, kept now when it is met first; false when there is no
-    // room left (the ray walks the cell's list as any other).
-    private static bool FanCell(int slot, in UniformGrid.CellRec cell, UniformGrid.Entry[] records, int mask, out int from, out int to)
+    // A crowd's cell lists dozens of entries off a ray's mask (bullets, enemies past the walls) before
+    // the few on it, and a frame's rays cross the same cells again and again with the same few masks:
+    // the first ray of a mask to meet a cell keeps the cell's entries on the mask, in the cell's order,
+    // and the others test those alone, which is what a walk along the whole list would test. The kept
+    // entries hold until an entry of a layer on the mask is linked into or out of a cell. A wave's
+    // rays ask for seven masks: room for eight, so none is dropped for another within a frame.
+    private const int KeptMasks = 8;
+    private static readonly KeptCells[] _kept = [new(), new(), new(), new(), new(), new(), new(), new()];
+    private static int _keptNext;
+
+    static Queries() => StaticReset.Register(ForgetKept);
+
+    // a reset world keeps no cells; the arrays stay for the next (the stamps only grow, so none reads as kept)
+    private static void ForgetKept()
     {
-        for (var i = 0; i < _fanCells; i++)
-            if (_fanSlot[i] == slot) { from = _fanFrom[i]; to = _fanTo[i]; return from >= 0; }
-        from = to = 0;
-        if (_fanCells == FanCellRoom) return false;
-        var c = _fanCells++;
-        _fanSlot[c] = slot;
-        var start = _fanUsed;
-        var tail = cell.staticTail;
-        var e = tail >= 0 && (cell.staticBits & mask) == 0 ? records[tail].next : cell.head;
-        var last = tail >= 0 && (cell.movingBits & mask) == 0 ? tail : -2;
-        var n = start;
-        while (e >= 0)
+        foreach (var k in _kept) k.Forget();
+        _keptNext = 0;
+    }
+
+    private static KeptCells KeptFor(UniformGrid grid, int mask, int cells)
+    {
+        for (var i = 0; i < KeptMasks; i++)
         {
-            ref readonly var en = ref records[e];
-            if ((en.bits & mask) != 0)
-            {
-                if (n == FanEntryRoom) { _fanFrom[c] = -1; return false; } // too many: this cell is walked each time
-                _fanEntries[n++] = e;
-            }
-            if (e == last) break;
-            e = en.next;
+            var k = _kept[i];
+            if (k.Mask != mask) continue;
+            if (k.Build != grid.BuildId) k.Reset(grid, mask, cells); // cells built again: the same mask starts over in its place
+            else if (k.Changes != grid.Changes) k.Check(grid);
+            return k;
         }
-        _fanUsed = n;
-        _fanFrom[c] = from = start;
-        _fanTo[c] = to = n;
-        return true;
+        var next = _kept[_keptNext];
+        _keptNext = (_keptNext + 1) % KeptMasks;
+        next.Reset(grid, mask, cells);
+        return next;
+    }
+
+    internal struct KeptCell
+    {
+        public int stamp, from, to;
+    }
+
+    private sealed class KeptCells
+    {
+        public int Mask, Build = -1, Changes, Stamp;
+        public KeptCell[] Cells = [];
+        public int[] Entries = new int[256];
+        private int _used;
+        private readonly int[] _layerChanges = new int[32];
+
+        // a cell's kept entries are its own while its stamp is the current one: a reset forgets them all at once.
+        // Room for as many cells as the broadphase has: a box of cells grown mid-wave grows neither.
+        public void Reset(UniformGrid grid, int mask, int cells)
+        {
+            Mask = mask;
+            Build = grid.BuildId;
+            Changes = grid.Changes;
+            grid.LayerChanges.CopyTo(_layerChanges, 0);
+            if (Cells.Length < cells) Cells = new KeptCell[cells];
+            Stamp++;
+            _used = 0;
+        }
+
+        public void Forget()
+        {
+            Mask = 0;
+            Build = -1;
+            Changes = 0;
+            _used = 0;
+        }
+
+        // entries came, went or moved: those off the mask leave the kept entries as they were
+        public void Check(UniformGrid grid)
+        {
+            var counts = grid.LayerChanges;
+            for (var m = (uint)Mask; m != 0; m &= m - 1)
+            {
+                var layer = System.Numerics.BitOperations.TrailingZeroCount(m);
+                if (counts[layer] != _layerChanges[layer])
+                {
+                    Reset(grid, Mask, Cells.Length);
+                    return;
+                }
+            }
+            Changes = grid.Changes;
+        }
+
+        public void Fill(ref KeptCell at, in UniformGrid.CellRec cell, UniformGrid.Entry[] records, int mask)
+        {
+            var n = _used;
+            // a cell lists what does not move first: the part whose layers miss the mask is passed over
+            var tail = cell.staticTail;
+            var e = tail >= 0 && (cell.staticBits & mask) == 0 ? records[tail].next : cell.head;
+            var last = tail >= 0 && (cell.movingBits & mask) == 0 ? tail : -2;
+            while (e >= 0)
+            {
+                ref readonly var en = ref records[e];
+                if ((en.bits & mask) != 0)
+                {
+                    if (n == Entries.Length) Array.Resize(ref Entries, 2 * n);
+                    Entries[n++] = e;
+                }
+                if (e == last) break;
+                e = en.next;
+            }
+            at.stamp = Stamp;
+            at.from = _used;
+            at.to = n;
+            _used = n;
+        }
     }
 
     private static int Finish(RaycastHit2D[]? results, int count) => results is null ? count : Math.Min(count, results.Length);

@@ -53,6 +53,22 @@ internal sealed class UniformGrid
     public readonly List<Collider2D> Oversized = new();
 
     /// <summary>
+    /// Counts the entries linked into or out of cells, in all and by layer (never restarting): a copy of
+    /// the entries of some layers in a cell holds while <see cref="BuildId"/> and those layers' counts do.
+    /// </summary>
+    internal int Changes;
+    internal readonly int[] LayerChanges = new int[32];
+
+    /// <summary>The number of the last build or clear: the dense cells' box is the one of that build.</summary>
+    internal int BuildId => _buildId;
+
+    private void Changed(int bits)
+    {
+        Changes++;
+        LayerChanges[System.Numerics.BitOperations.TrailingZeroCount(bits) & 31]++;
+    }
+
+    /// <summary>
     /// A box around every bucketed collider since the last build (colliders that moved out or left keep
     /// it as wide as it was); empty (min &gt; max) when none.
     /// </summary>
@@ -202,6 +218,7 @@ internal sealed class UniformGrid
         if (prev >= 0) SetNext(prev, e);
         else _c[slot].head = e;
         if (still && prev == tail) _c[slot].staticTail = e;
+        Changed(_e[e].bits);
     }
 
     // out of its cell's list, the entry kept
@@ -212,6 +229,7 @@ internal sealed class UniformGrid
         else _c[slot].head = next;
         if (next >= 0) _prev[next] = prev;
         if (_c[slot].staticTail == e) _c[slot].staticTail = prev; // all before it do not move either
+        Changed(_e[e].bits);
     }
 
     private void SetNext(int e, int next)
