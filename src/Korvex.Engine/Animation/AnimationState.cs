@@ -19,7 +19,7 @@ public sealed class AnimationState
     // may still read the one it was raised for. Brains switch animations every few frames, and each new
     // entry was garbage. The spares are shared by every state of the thread: a death wants more entries
     // at once than its state may ever have had spare, and another state's ended ones serve as well.
-    private readonly List<TrackEntry> _retired = new();
+    private readonly List<TrackEntry> _retired = new(8);
     [ThreadStatic] private static Stack<TrackEntry>? t_spare;
 
     static AnimationState() => StaticReset.Register(static () => t_spare?.Clear());
