@@ -3,6 +3,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
+using Korvex.Engine.Pools;
 using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier.Hazards;
 
@@ -10,8 +11,13 @@ namespace Korvex.Game.Soldier.Hazards;
 /// An enemy fire grenade. A wall or floor does not stop it: it drops back and, once on the ground,
 /// explodes into a burning patch. Meeting the soldier it explodes and sets him alight.
 /// </summary>
-public class GrenadeFlame : Behaviour
+public class GrenadeFlame : Behaviour, IReservesPoolCopies
 {
+    // a throw's fire patch and blast (the last throw's may still burn), and its runs, made with the
+    // grenade: they spawn mid-fight, where a pool that grows makes kilobytes of copies
+    private const int EffectsKept = 2;
+    private bool _keptRuns;
+    private Transform? _keptFlame, _keptExplode;
     public Behaviour? _throw;
     public ParticleSystem? _fxFlame;
     public ParticleSystem? _fxExplode;
@@ -50,6 +56,28 @@ public class GrenadeFlame : Behaviour
         if (_bulletEnemy is null) return;
         if (_dropAtWall) _bulletEnemy.onHitWall += (position, wall) => { NotHitWall(position, wall); ActiveDrop(); };
         if (_explodeAtPlayer) _bulletEnemy.onAfterHitPlayer += Explode;
+    }
+
+    public void ReservePoolCopies()
+    {
+        if (_keptRuns) return;
+        _keptRuns = true;
+        WaitsGrounded.Reserve(1);
+        Relaunches.Reserve(1);
+        if (_fxFlame is not null && PoolWrapper.KeepMade(InGameConst.POOL_FX, _fxFlame.transform, EffectsKept)) _keptFlame = _fxFlame.transform;
+        if (_fxExplode is not null && PoolWrapper.KeepMade(InGameConst.POOL_FX, _fxExplode.transform, EffectsKept)) _keptExplode = _fxExplode.transform;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRuns)
+        {
+            WaitsGrounded.Release(1);
+            Relaunches.Release(1);
+        }
+        if (_keptFlame is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptFlame, EffectsKept);
+        if (_keptExplode is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptExplode, EffectsKept);
+        (_keptRuns, _keptFlame, _keptExplode) = (false, null, null);
     }
 
     protected override void OnEnable()
