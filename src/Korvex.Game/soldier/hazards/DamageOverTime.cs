@@ -11,8 +11,8 @@ namespace Korvex.Game.Soldier.Hazards;
 /// </summary>
 public class DamageOverTime : Behaviour, ITriggerHandler2D, IReservesPoolCopies
 {
-    // bodies a flame on a crowd burns at once: their burns and places are made with the flame
-    private const int BurnsKept = 8;
+    // bodies a patch burns at once (the soldier, a few enemies): their burns are made with the patch
+    private const int BurnsKept = 4;
     private bool _keptBurns;
     public LayerMask _targetLayerMask;
     public float damage;

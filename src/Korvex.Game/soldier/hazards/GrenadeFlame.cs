@@ -13,9 +13,10 @@ namespace Korvex.Game.Soldier.Hazards;
 /// </summary>
 public class GrenadeFlame : Behaviour, IReservesPoolCopies
 {
-    // a throw's fire patch and blast (the last throw's may still burn), and its runs, made with the
-    // grenade: they spawn mid-fight, where a pool that grows makes kilobytes of copies
-    private const int EffectsKept = 2;
+    // a throw's fire patch and blast, and its runs, made with the grenade: they spawn mid-fight, where a
+    // pool that grows makes kilobytes of copies. A patch burns for about 4 s, longer than a grenade's
+    // flight, so the patches of its last throws still burn when it lands again
+    private const int PatchesKept = 3, BlastsKept = 2;
     private bool _keptRuns;
     private Transform? _keptFlame, _keptExplode;
     public Behaviour? _throw;
@@ -64,8 +65,8 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
         _keptRuns = true;
         WaitsGrounded.Reserve(1);
         Relaunches.Reserve(1);
-        if (_fxFlame is not null && PoolWrapper.KeepMade(InGameConst.POOL_FX, _fxFlame.transform, EffectsKept)) _keptFlame = _fxFlame.transform;
-        if (_fxExplode is not null && PoolWrapper.KeepMade(InGameConst.POOL_FX, _fxExplode.transform, EffectsKept)) _keptExplode = _fxExplode.transform;
+        if (_fxFlame is not null && PoolWrapper.KeepMade(InGameConst.POOL_FX, _fxFlame.transform, PatchesKept)) _keptFlame = _fxFlame.transform;
+        if (_fxExplode is not null && PoolWrapper.KeepMade(InGameConst.POOL_FX, _fxExplode.transform, BlastsKept)) _keptExplode = _fxExplode.transform;
     }
 
     protected override void OnDestroy()
@@ -75,8 +76,8 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
             WaitsGrounded.Release(1);
             Relaunches.Release(1);
         }
-        if (_keptFlame is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptFlame, EffectsKept);
-        if (_keptExplode is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptExplode, EffectsKept);
+        if (_keptFlame is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptFlame, PatchesKept);
+        if (_keptExplode is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptExplode, BlastsKept);
         (_keptRuns, _keptFlame, _keptExplode) = (false, null, null);
     }
 
