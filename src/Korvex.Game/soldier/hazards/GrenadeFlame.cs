@@ -13,12 +13,9 @@ namespace Korvex.Game.Soldier.Hazards;
 /// </summary>
 public class GrenadeFlame : Behaviour, IReservesPoolCopies
 {
-    // a throw's fire patch and blast, and its runs, made with the grenade: they spawn mid-fight, where a
-    // pool that grows makes kilobytes of copies. A patch burns for about 4 s, longer than a grenade's
-    // flight, so the patches of its last throws still burn when it lands again
-    private const int PatchesKept = 3, BlastsKept = 2;
+    // a throw's runs, made with the grenade: they start mid-fight
     private bool _keptRuns;
-    private Transform? _keptFlame, _keptExplode;
+
     public Behaviour? _throw;
     public ParticleSystem? _fxFlame;
     public ParticleSystem? _fxExplode;
@@ -65,8 +62,6 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
         _keptRuns = true;
         WaitsGrounded.Reserve(1);
         Relaunches.Reserve(1);
-        if (_fxFlame is not null && PoolWrapper.KeepMade(InGameConst.POOL_FX, _fxFlame.transform, PatchesKept)) _keptFlame = _fxFlame.transform;
-        if (_fxExplode is not null && PoolWrapper.KeepMade(InGameConst.POOL_FX, _fxExplode.transform, BlastsKept)) _keptExplode = _fxExplode.transform;
     }
 
     protected override void OnDestroy()
@@ -76,9 +71,7 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
             WaitsGrounded.Release(1);
             Relaunches.Release(1);
         }
-        if (_keptFlame is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptFlame, PatchesKept);
-        if (_keptExplode is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptExplode, BlastsKept);
-        (_keptRuns, _keptFlame, _keptExplode) = (false, null, null);
+        _keptRuns = false;
     }
 
     protected override void OnEnable()
