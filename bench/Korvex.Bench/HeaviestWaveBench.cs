@@ -141,6 +141,9 @@ public static class HeaviestWaveBench
             }
             foreach (var kv in hist) Console.WriteLine($"{kv.Key}: {kv.Value}");
         }
+        var kxBytes = Environment.GetEnvironmentVariable("KX_BYTES") is not null;
+        // two induced collections mark the end of the warm-up for an allocation trace
+        if (kxBytes) { GC.Collect(); GC.Collect(); }
         using var sampler = AllocationSampler.StartIfAsked();
         FrameProfile.Enabled = true;
         PhysicsProfile.Enabled = true;
@@ -154,7 +157,6 @@ public static class HeaviestWaveBench
         int drawCalls = 0, switches = 0, batches = 0;
         var inFlight = int.MaxValue;
         var bytes = 0L;
-        var kxBytes = Environment.GetEnvironmentVariable("KX_BYTES") is not null;
         var (kills0, hits0, spawned0) = (stage.Kills, stage.Hits, stage.Spawned);
         var moving = new List<int>();
         var movedInSixSeconds = new List<int>();

@@ -13,12 +13,13 @@ namespace Korvex.Engine.Animation;
 public sealed class AnimationState
 {
     private const double Epsilon = 1e-5;
-    private readonly List<TrackEntry?> _tracks = new();
+    // room for every track the rigs use from the start: an enemy's first landing plays track 9 mid-fight
+    private readonly List<TrackEntry?> _tracks = new(16);
     // Ended entries wait for their state's next update before they are reused: a callback up the stack
     // may still read the one it was raised for. Brains switch animations every few frames, and each new
     // entry was garbage. The spares are shared by every state of the thread: a death wants more entries
     // at once than its state may ever have had spare, and another state's ended ones serve as well.
-    private readonly List<TrackEntry> _retired = new();
+    private readonly List<TrackEntry> _retired = new(8);
     [ThreadStatic] private static Stack<TrackEntry>? t_spare;
 
     static AnimationState() => StaticReset.Register(static () => t_spare?.Clear());

@@ -48,7 +48,8 @@ public static partial class Debug
     public static void LogError(object? message) => Write(LogLevel.Error, message);
     public static void LogException(Exception e) => Write(LogLevel.Error, e.ToString());
 
-    public static string StripTags(string text) => TagPattern().Replace(text, "");
+    // most lines carry no tag: the regex's replacement is parsed again whenever its cache was collected
+    public static string StripTags(string text) => text.Contains('<') ? TagPattern().Replace(text, "") : text;
 
     private static void Write(LogLevel level, object? message)
     {

@@ -46,6 +46,43 @@ public sealed class SpawnPool : Behaviour
         }
     }
 
+    // copies of a template kept made on top of its preload, claimed by objects that may each spawn one
+    // mid-fight (a homing bullet's trail): a pool that grows in a frame makes kilobytes of copies there
+    private readonly Dictionary<Transform, int> _kept = new(ReferenceEqualityComparer.Instance);
+    private int _keptTotal;
+
+    /// <summary>Keeps <paramref name="count"/> more copies of the template made, idle or out; <see cref="Release"/> gives the claim back, the copies stay.</summary>
+    public void KeepMade(Transform prefab, int count)
+    {
+        ArgumentNullException.ThrowIfNull(prefab);
+        if (count <= 0) return;
+        var kept = _kept.GetValueOrDefault(prefab) + count;
+        _kept[prefab] = kept;
+        _keptTotal += count;
+        var total = _keptTotal;
+        foreach (var entry in prefabPools) total += Math.Max(0, entry.preloadAmount);
+        // doubling: claims come one object at a time
+        if (_spawnedFrom.Capacity < total) _spawnedFrom.EnsureCapacity(Math.Max(total, 2 * _spawnedFrom.Capacity));
+        var want = kept;
+        foreach (var entry in prefabPools)
+            if (ReferenceEquals(entry.prefab, prefab)) want += Math.Max(0, entry.preloadAmount);
+        var idle = IdleOf(prefab);
+        for (var made = idle.Count + CountSpawned(prefab); made < want; made++)
+        {
+            var copy = Make(prefab);
+            copy.gameObject.SetActive(false);
+            idle.Push(copy);
+        }
+    }
+
+    public void Release(Transform prefab, int count)
+    {
+        if (count <= 0 || !_kept.TryGetValue(prefab, out var kept)) return;
+        var given = Math.Min(kept, count);
+        _kept[prefab] = kept - given;
+        _keptTotal -= given;
+    }
+
     /// <summary>Replaces the preload list (the run sequencer rebuilds the enemy pool's list) and preloads it.</summary>
     public void SetPreloadList(IEnumerable<PrefabPool> entries)
     {
@@ -131,5 +168,12 @@ public sealed class SpawnPool : Behaviour
         return n;
     }
 
-    private Transform Make(Transform prefab) => EngineObject.Instantiate(prefab.gameObject, transform).transform;
+    private Transform Make(Transform prefab)
+    {
+        var copy = EngineObject.Instantiate(prefab.gameObject, transform).transform;
+        var claims = new List<IReservesPoolCopies>();
+        copy.GetComponentsInChildren(true, claims);
+        foreach (var c in claims) c.ReservePoolCopies();
+        return copy;
+    }
 }

@@ -40,14 +40,35 @@ internal interface IRoutinePool
 public sealed class RoutinePool<T> : IRoutinePool where T : PooledRoutine, new()
 {
     private readonly Stack<T> _free = new();
+    private int _made;
+    private int _reserved;
 
     /// <summary>A routine ready to be set up and started; it comes back here when its run is over.</summary>
     public T Take()
     {
-        var r = _free.Count > 0 ? _free.Pop() : new T();
+        var r = _free.Count > 0 ? _free.Pop() : Make();
         r.pool = this;
         r.running = true;
         return r;
+    }
+
+    /// <summary>
+    /// Keeps <paramref name="count"/> more routines made, for runs that may start mid-fight (an enemy's
+    /// brain at its spawn); <see cref="Release"/> gives the claim back, the routines stay.
+    /// </summary>
+    public void Reserve(int count)
+    {
+        _reserved += count;
+        while (_made < _reserved) _free.Push(Make());
+    }
+
+    public void Release(int count) => _reserved = Math.Max(0, _reserved - count);
+
+    private T Make()
+    {
+        // room for every one made, so the frame many end in never grows the stack
+        _free.EnsureCapacity(++_made);
+        return new T();
     }
 
     void IRoutinePool.Return(PooledRoutine routine) => _free.Push((T)routine);

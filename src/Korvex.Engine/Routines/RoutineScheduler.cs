@@ -13,6 +13,11 @@ public sealed class RoutineScheduler
     private long _pass;
     // routines started without a handle given out, kept once finished
     private readonly Stack<Coroutine> _free = new();
+    private int _made;
+    // behaviours' routine lists, given back once a behaviour runs none: an object's first routine
+    // mid-fight (a death, a burn) takes one instead of making it
+    private readonly Stack<List<Coroutine>> _lists = new();
+    private int _listsMade;
     // at least the routines waiting on a physics step or on the frame's end (finished ones may still
     // count): those passes look at every routine, and in most frames none waits on them
     private int _mayWaitFixed;
@@ -23,7 +28,7 @@ public sealed class RoutineScheduler
     internal Coroutine Start(Behaviour owner, IEnumerator routine)
     {
         var c = new Coroutine(owner, routine);
-        (owner.routines ??= new List<Coroutine>()).Add(c);
+        ListOf(owner).Add(c);
         _routines.Add(c);
         StepOne(c);
         return c;
@@ -38,10 +43,23 @@ public sealed class RoutineScheduler
             c = _free.Pop();
             c.Reuse(owner, routine);
         }
-        else c = new Coroutine(owner, routine) { recycled = true };
-        (owner.routines ??= new List<Coroutine>()).Add(c);
+        else
+        {
+            c = new Coroutine(owner, routine) { recycled = true };
+            // room for every one made, so the frame many end in never grows the stack
+            _free.EnsureCapacity(++_made);
+        }
+        ListOf(owner).Add(c);
         _routines.Add(c);
         StepOne(c);
+    }
+
+    private List<Coroutine> ListOf(Behaviour owner)
+    {
+        if (owner.routines is { } list) return list;
+        if (_lists.Count > 0) return owner.routines = _lists.Pop();
+        _lists.EnsureCapacity(++_listsMade);
+        return owner.routines = new List<Coroutine>();
     }
 
     // every step goes through here: a wait is only ever set by its routine's own step
@@ -118,7 +136,15 @@ public sealed class RoutineScheduler
             var c = _routines[read];
             if (c.IsFinished)
             {
-                c.Owner.routines?.Remove(c);
+                if (c.Owner.routines is { } list)
+                {
+                    list.Remove(c);
+                    if (list.Count == 0)
+                    {
+                        c.Owner.routines = null;
+                        _lists.Push(list);
+                    }
+                }
                 if (c.recycled) _free.Push(c);
                 continue;
             }

@@ -68,6 +68,23 @@ public class AnimationStateTests : EngineTestBase
         Assert.Equal(("OneSecond", 1, false), (taken.Animation.Name, taken.TrackIndex, taken.IsEnded));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)] // an enemy's landing
+    [InlineData(15)]
+    public void A_fresh_state_s_first_animation_on_a_track_allocates_nothing_once_spares_exist(int track)
+    {
+        var fresh = new AnimationState(TestRigs.Timing());
+        _state.SetAnimation(0, "OneSecond", false);
+        _state.ClearTracks();
+        Run(1); // the ended entry is a spare now
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        fresh.SetAnimation(track, "Half", false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Half", fresh.GetCurrent(track)?.Animation.Name);
+    }
+
     [Fact]
     public void Switching_animations_every_frame_allocates_nothing_once_warm()
     {

@@ -158,4 +158,34 @@ public class PooledRoutineTests : EngineTestBase
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    public static TheoryData<string> WarmFrames => new() { "more end in one frame than ever before", "a behaviour's first run", "reserved runs" };
+
+    [Theory]
+    [MemberData(nameof(WarmFrames))]
+    public void A_frame_in_which_runs_start_and_end_allocates_nothing_once_warm(string frame)
+    {
+        var other = new GameObject("other").AddComponent<Host>();
+        var spare = new RoutinePool<Ticks>();
+        // the scheduler has run three at once before, from another pool
+        for (var i = 0; i < 3; i++)
+        {
+            var t = spare.Take();
+            t.frames = 1;
+            _host.RunCoroutine(t);
+        }
+        Frames(3);
+        if (frame == "more end in one frame than ever before")
+            for (var i = 0; i < 8; i++) Run(1);
+        if (frame == "a behaviour's first run") { Run(1); Frames(3); }
+        if (frame == "reserved runs") _pool.Reserve(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        switch (frame)
+        {
+            case "more end in one frame than ever before": Frames(3); break;
+            case "a behaviour's first run": Run(1, other); Frames(3); break;
+            case "reserved runs": for (var i = 0; i < 3; i++) Run(1); Frames(3); break;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

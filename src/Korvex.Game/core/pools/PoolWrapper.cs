@@ -24,6 +24,19 @@ public static class PoolWrapper
         pool.Despawn(instance, setParentToPool);
     }
 
+    /// <summary>Keeps that many more copies of the template made in the named pool (<see cref="SpawnPool.KeepMade"/>); false without the pool.</summary>
+    public static bool KeepMade(string poolName, Transform template, int count)
+    {
+        if (!PoolManager.TryGet(poolName, out var pool)) return false;
+        pool.KeepMade(template, count);
+        return true;
+    }
+
+    public static void ReleaseKept(string poolName, Transform template, int count)
+    {
+        if (PoolManager.TryGet(poolName, out var pool)) pool.Release(template, count);
+    }
+
     /// <summary>Spawns a particle effect from "FxPool"; it plays at once and returns itself when it has finished.</summary>
     public static ParticleSystem? SpawnParticle(ParticleSystem template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         SpawnParticle(InGameConst.POOL_FX, template, position, rotation, parent);

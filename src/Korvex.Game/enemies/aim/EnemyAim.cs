@@ -5,14 +5,32 @@ using Korvex.Engine.Physics;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.Routines;
 using Korvex.Engine.Tweening;
+using Korvex.Engine.Pools;
 namespace Korvex.Game.Enemies.Aim;
 
 /// <summary>
 /// Points an enemy's aim bone at the soldier, turning the enemy toward him, and draws an optional
 /// sight line from the gun tip that stops at the first obstacle. Started and stopped by logics and actions.
 /// </summary>
-public class EnemyAim : Behaviour
+public class EnemyAim : Behaviour, IReservesPoolCopies
 {
+    // an aim starts mid-fight: its run is made with the enemy
+    private bool _keptRun;
+
+    public void ReservePoolCopies()
+    {
+        if (_keptRun) return;
+        _keptRun = true;
+        AimLoops.Reserve(1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRun) AimLoops.Release(1);
+        _keptRun = false;
+        base.OnDestroy();
+    }
+
     public const float ClampedReach = 1.5f;
 
     public Transform? bone;

@@ -32,7 +32,7 @@ public class DroneBombLogic : BaseEnemyLogic
     public GameObject? _shieldLowHp;
 
     private Character? _character;
-    private Coroutine? _dive;
+    private readonly Dive _dive = new();
 
     protected override void Awake()
     {
@@ -107,20 +107,49 @@ public class DroneBombLogic : BaseEnemyLogic
         if (_characterFly is not null) _characterFly.FlySpeed = _speedSuicide;
         var target = _character?.CharacterBrain?.Target;
         var distance = target is null ? 0f : Vector3.Distance(transform.position, target.position);
-        if (gameObject.activeInHierarchy) _dive = StartCoroutine(ExplodeAfter(DiveTime(distance, _speedSuicide)));
+        if (gameObject.activeInHierarchy) RunCoroutine(_dive.Again(this, DiveTime(distance, _speedSuicide)));
     }
 
     /// <summary>The dive's length: the time to the target at dive speed, plus a margin.</summary>
     public static float DiveTime(float distance, float speed) => (speed > 0f ? distance / speed : 0f) + DiveMargin;
 
-    private IEnumerator ExplodeAfter(float seconds)
+    private void EndDive()
     {
-        yield return _wait.Again(seconds);
-        _dive = null;
-        if (isDying) yield break;
+        if (isDying) return;
         // the dive's end is this life's death, through the death handler so the turn hears of it once
         if (enemyHealth is not null) enemyHealth.Kill();
         else DieSequence();
+    }
+
+    // the dive's wait and end, kept: a dive starts mid-fight, and a new iterator and handle were garbage there
+    private sealed class Dive : IEnumerator
+    {
+        private DroneBombLogic? _drone;
+        private float _seconds;
+        private bool _waited;
+
+        public object? Current { get; private set; }
+
+        public Dive Again(DroneBombLogic drone, float seconds)
+        {
+            (_drone, _seconds, _waited, Current) = (drone, seconds, false, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (!_waited)
+            {
+                _waited = true;
+                Current = _drone!._wait.Again(_seconds);
+                return true;
+            }
+            Current = null;
+            _drone!.EndDive();
+            return false;
+        }
+
+        public void Reset() => _waited = false;
     }
 
     /// <summary>Brain-wired hover: up by <see cref="rangeMoveUpDown"/> from where it is and back, without end.</summary>
@@ -136,7 +165,7 @@ public class DroneBombLogic : BaseEnemyLogic
         if (GetComponent<Collider2D>() is { } collider) collider.enabled = false;
         TweenRunner.Kill(transform);
         StopAllCoroutines();
-        _dive = _IETurn = null;
+        _IETurn = null;
         enemyBaseSpine?.ClearAnimTracks(0f);
         if (_shieldLowHp is not null) _shieldLowHp.SetActive(false);
         if (enemyHealth is not null) enemyHealth.Invulnerable = false;

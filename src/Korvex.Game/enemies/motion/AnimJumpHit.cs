@@ -24,12 +24,23 @@ public class AnimJumpHit : Behaviour
         _tweenerMove?.Kill();
     }
 
+    // the hop's two ends, made once: closures per hop were garbage on every hit
+    private readonly Action _moveDown, _landed;
+    private Transform? _body;
+
+    public AnimJumpHit()
+    {
+        _moveDown = MoveDown;
+        _landed = () => _isMoving = false;
+    }
+
     public void MoveUp()
     {
         if (_isMoving || _transformToMove is null) return;
         _isMoving = true;
-        var body = _transformToMove;
-        _tweenerMove = body.MoveYTo(_startPosition.Y + _distanceY, _halfDurationMove).WithEase(Ease.OutQuad)
-            .WhenComplete(() => body.MoveYTo(_startPosition.Y, _halfDurationMove).WithEase(Ease.InQuad).WhenComplete(() => _isMoving = false));
+        _body = _transformToMove;
+        _tweenerMove = _body.MoveYTo(_startPosition.Y + _distanceY, _halfDurationMove).WithEase(Ease.OutQuad).WhenComplete(_moveDown);
     }
+
+    private void MoveDown() => _body!.MoveYTo(_startPosition.Y, _halfDurationMove).WithEase(Ease.InQuad).WhenComplete(_landed);
 }

@@ -4,6 +4,7 @@ using Korvex.Engine.Animation;
 using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Routines;
+using Korvex.Engine.Pools;
 namespace Korvex.Game.Enemies.Spine;
 
 /// <summary>
@@ -11,8 +12,25 @@ namespace Korvex.Game.Enemies.Spine;
 /// 1, the shoot overlay on track 2 and landings on track 9, and runs the death animation that ends the
 /// death sequence (with the death explosion when the enemy explodes).
 /// </summary>
-public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion
+public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopies
 {
+    // a death starts mid-fight: its run is made with the enemy
+    private bool _keptRun;
+
+    public void ReservePoolCopies()
+    {
+        if (_keptRun) return;
+        _keptRun = true;
+        AfterAnimDies.Reserve(1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRun) AfterAnimDies.Release(1);
+        _keptRun = false;
+        base.OnDestroy();
+    }
+
     public enum DieType
     {
         Normal = 0,

@@ -29,11 +29,16 @@ public class BulletBase : Behaviour
     public float damage => _joxBullet?.bulletPower.damage ?? 0f;
     public Vector3 HitPoint => _hitPoint;
 
+    // made with the bullet: a spare's first wake comes mid-fight, and a handler made there was garbage
+    private readonly Action _onStartShot;
+
+    protected BulletBase() => _onStartShot = StartShot;
+
     protected override void Awake()
     {
         _boxCollider2D = GetComponent<BoxCollider2D>();
         _joxBullet = GetComponent<JoxBullet>();
-        if (_joxBullet != null) _joxBullet.onStartShot += StartShot;
+        if (_joxBullet != null) _joxBullet.onStartShot += _onStartShot;
         // a bullet riding on a pattern bullet (one of a pair) takes that one's damage and flight
         else if (!_isBulletFromJOX) _joxBullet = GetComponentInParent<JoxBullet>();
         _defaultScaleX = transform.localScale.X;

@@ -2,24 +2,41 @@ using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
+using Korvex.Engine.Pools;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>
 /// Hurts what enters by <see cref="damage"/> at once and again every <see cref="_timeToReactive"/> seconds of
 /// physics time while it stays. Fires, burns and grenade patches carry one; their spawner writes the damage.
 /// </summary>
-public class DamageOverTime : Behaviour, ITriggerHandler2D
+public class DamageOverTime : Behaviour, ITriggerHandler2D, IReservesPoolCopies
 {
+    // bodies a patch burns at once (the soldier, a few enemies): their burns are made with the patch
+    private const int BurnsKept = 4;
+    private bool _keptBurns;
     public LayerMask _targetLayerMask;
     public float damage;
     public float _timeToReactive = 0.3f;
 
-    protected readonly List<CharacterHealth> _listCharacter = new();
+    protected readonly List<CharacterHealth> _listCharacter = new(BurnsKept);
     private readonly WaitForFixedUpdate _waitFixed = new();
 
     public IReadOnlyList<CharacterHealth> Inside => _listCharacter;
 
     protected override void OnDisable() => _listCharacter.Clear();
+
+    public void ReservePoolCopies()
+    {
+        if (_keptBurns) return;
+        _keptBurns = true;
+        Burns.Reserve(BurnsKept);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptBurns) Burns.Release(BurnsKept);
+        _keptBurns = false;
+    }
 
     public void OnTriggerEnter2D(Collider2D other)
     {

@@ -32,10 +32,14 @@ public class FlameMovingPoint : Behaviour
     private float _distanceLeft;
     private int _indexInLine;
     private Vector3 _nextPos;
-    private Coroutine? _coroutineSpawnFlame;
-    private Coroutine? _coroutineDelayToDespawn;
+    // the two runs, kept and stopped by themselves: a carpet is lit again and again mid-fight, and new
+    // iterators and handles were garbage there
+    private readonly SpawnRun _spawnRun;
+    private readonly DespawnRun _despawnRun;
     private readonly List<Vector3> _points = new();
     private readonly List<Transform> _instances = new();
+
+    public FlameMovingPoint() => (_spawnRun, _despawnRun) = (new SpawnRun(this), new DespawnRun(this));
 
     public IReadOnlyList<Vector3> Points => _points;
     public IReadOnlyList<Transform> Instances => _instances;
@@ -46,13 +50,12 @@ public class FlameMovingPoint : Behaviour
         Despawn();
         DrawLineRenderer();
         // a spawning routine still running would go on over the new points and double the flames
-        StopCoroutine(_coroutineSpawnFlame);
-        _coroutineSpawnFlame = null;
-        if (_isUsingCoroutine) _coroutineSpawnFlame = StartCoroutine(SpawnOneByOne());
+        StopCoroutine(_spawnRun);
+        if (_isUsingCoroutine) RunCoroutine(_spawnRun.Again());
         else
             foreach (var p in _points) SpawnFlame(p);
-        StopCoroutine(_coroutineDelayToDespawn);
-        _coroutineDelayToDespawn = StartCoroutine(DelayToDespawn());
+        StopCoroutine(_despawnRun);
+        RunCoroutine(_despawnRun.Again());
     }
 
     public void Despawn()
@@ -80,22 +83,57 @@ public class FlameMovingPoint : Behaviour
         _indexInLine++;
     }
 
-    private IEnumerator SpawnOneByOne()
+    // the flames one by one, a wait between two
+    private sealed class SpawnRun(FlameMovingPoint point) : IEnumerator
     {
-        var wait = _spawnWait.Again(_timeSpawnFlame);
-        for (var i = 0; i < _points.Count; i++)
+        private int _next;
+
+        public object? Current { get; private set; }
+
+        public SpawnRun Again()
         {
-            SpawnFlame(_points[i]);
-            yield return wait;
+            (_next, Current) = (0, null);
+            return this;
         }
-        _coroutineSpawnFlame = null;
+
+        public bool MoveNext()
+        {
+            if (_next >= point._points.Count) return false;
+            if (_next == 0) point._spawnWait.Again(point._timeSpawnFlame);
+            point.SpawnFlame(point._points[_next++]);
+            Current = point._spawnWait;
+            return true;
+        }
+
+        public void Reset() => Again();
     }
 
-    private IEnumerator DelayToDespawn()
+    private sealed class DespawnRun(FlameMovingPoint point) : IEnumerator
     {
-        yield return _despawnWait.Again(_delayToDespawn);
-        _coroutineDelayToDespawn = null;
-        Despawn();
+        private bool _waited;
+
+        public object? Current { get; private set; }
+
+        public DespawnRun Again()
+        {
+            (_waited, Current) = (false, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (_waited)
+            {
+                Current = null;
+                point.Despawn();
+                return false;
+            }
+            _waited = true;
+            Current = point._despawnWait.Again(point._delayToDespawn);
+            return true;
+        }
+
+        public void Reset() => Again();
     }
 
     private void SpawnFlame(Vector3 at)

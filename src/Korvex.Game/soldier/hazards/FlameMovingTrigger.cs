@@ -18,7 +18,11 @@ public class FlameMovingTrigger : FlameTrigger
 
     protected override void Awake() => InGameEvent.OnWaveEnemiesCleared += Deactive;
 
-    protected override void OnDestroy() => InGameEvent.OnWaveEnemiesCleared -= Deactive;
+    protected override void OnDestroy()
+    {
+        InGameEvent.OnWaveEnemiesCleared -= Deactive;
+        base.OnDestroy();
+    }
 
     protected override void OnEnable()
     {

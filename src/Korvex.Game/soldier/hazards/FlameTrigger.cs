@@ -1,6 +1,7 @@
 using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
+using Korvex.Engine.Pools;
 using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier.Hazards;
 
@@ -8,15 +9,31 @@ namespace Korvex.Game.Soldier.Hazards;
 /// A burn volume: a living soldier inside is set alight on entry and again every
 /// <see cref="_timeToReactive"/> seconds of physics time; the burn deals this volume's damage per tick.
 /// </summary>
-public class FlameTrigger : Behaviour, ITriggerHandler2D
+public class FlameTrigger : Behaviour, ITriggerHandler2D, IReservesPoolCopies
 {
+    // the soldier's burn, made with the flame: it is lit mid-fight
+    private const int BurnsKept = 1;
+    private bool _keptBurns;
     public DamageOverTime? _dmgOverTime;
     public FlameBurnPlayer? _flameBurnPlayer;
     public float _timeToReactive = 2f;
     public float _duration = 2f;
 
-    protected readonly List<CharacterHealth> _listCharacter = new();
+    protected readonly List<CharacterHealth> _listCharacter = new(2);
     private readonly WaitForFixedUpdate _waitFixed = new();
+
+    public void ReservePoolCopies()
+    {
+        if (_keptBurns) return;
+        _keptBurns = true;
+        BurnLoops.Reserve(BurnsKept);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptBurns) BurnLoops.Release(BurnsKept);
+        _keptBurns = false;
+    }
 
     public virtual void OnTriggerEnter2D(Collider2D other)
     {

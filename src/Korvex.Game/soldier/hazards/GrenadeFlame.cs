@@ -3,6 +3,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
 using Korvex.Engine.Physics;
+using Korvex.Engine.Pools;
 using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier.Hazards;
 
@@ -10,8 +11,11 @@ namespace Korvex.Game.Soldier.Hazards;
 /// An enemy fire grenade. A wall or floor does not stop it: it drops back and, once on the ground,
 /// explodes into a burning patch. Meeting the soldier it explodes and sets him alight.
 /// </summary>
-public class GrenadeFlame : Behaviour
+public class GrenadeFlame : Behaviour, IReservesPoolCopies
 {
+    // a throw's runs, made with the grenade: they start mid-fight
+    private bool _keptRuns;
+
     public Behaviour? _throw;
     public ParticleSystem? _fxFlame;
     public ParticleSystem? _fxExplode;
@@ -50,6 +54,24 @@ public class GrenadeFlame : Behaviour
         if (_bulletEnemy is null) return;
         if (_dropAtWall) _bulletEnemy.onHitWall += (position, wall) => { NotHitWall(position, wall); ActiveDrop(); };
         if (_explodeAtPlayer) _bulletEnemy.onAfterHitPlayer += Explode;
+    }
+
+    public void ReservePoolCopies()
+    {
+        if (_keptRuns) return;
+        _keptRuns = true;
+        WaitsGrounded.Reserve(1);
+        Relaunches.Reserve(1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRuns)
+        {
+            WaitsGrounded.Release(1);
+            Relaunches.Release(1);
+        }
+        _keptRuns = false;
     }
 
     protected override void OnEnable()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
+using Korvex.Engine.Pools;
 
 namespace Korvex.Game.Soldier.Patterns;
 
@@ -117,6 +118,7 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
         bullet.key = key;
         // a bullet piercing a crowd touches dozens of hit boxes at once: the room is made here, not in a frame
         foreach (var c in copy.GetComponentsInChildren<Collider2D>(true)) c.ReserveContacts(BulletContacts);
+        foreach (var r in copy.GetComponentsInChildren<IReservesPoolCopies>(true)) r.ReservePoolCopies();
         if (listed) param.m_bulletList.Add(bullet);
         return bullet;
     }

@@ -27,6 +27,28 @@ public sealed class WaveFrameAllocationTests : IDisposable
         Assert.True(bytes == 0, $"{bytes} bytes over {frames} frames ({bytes / (double)frames:F1} per frame)");
     }
 
+    // the test above measures the start wave, which has no enemy: this one fights the first combat wave
+    [Fact(Skip = "enemy bullets kept as spares still allocate at their first wake mid-fight (48 to 900 bytes in 120 frames, not on every run)")]
+    public void A_frame_of_a_combat_wave_with_its_enemies_acting_allocates_nothing_once_warm()
+    {
+        var stage = Korvex.Dev.Run.HeaviestWaveStage.Start(enemies: 20, bullets: 0, inStartWave: () => InGameFixture.TakePerkOffer());
+        stage.EnemyHealth = long.MaxValue / 4; // none dies: the wave runs on without refills
+        foreach (var e in Level.Instance.ListEnemies) e.enemyHealth?.SetAllHealth(long.MaxValue / 4);
+        InGameFixture.RunSeconds(40); // pools, lists and caches reach their size
+        var enemies = Level.Instance.ListEnemies.Where(e => e && e.state == Enemy.State.Started).ToArray();
+        var at = enemies.Select(e => e.transform.position).ToArray();
+
+        const int frames = 120;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++) HeadlessHost.Step();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(Level.HasInstance && Time.timeScale == 1f, "the wave stopped running while measured");
+        var moved = enemies.Where((e, i) => e && e.transform.position != at[i]).Count();
+        Assert.True(enemies.Length >= 15 && moved >= 5, $"{moved} of {enemies.Length} enemies moved while measured");
+        Assert.True(bytes == 0, $"{bytes} bytes over {frames} frames ({bytes / (double)frames:F1} per frame)");
+    }
+
     [Fact]
     public void A_frame_with_two_thousand_bullets_in_flight_allocates_nothing_once_warm()
     {

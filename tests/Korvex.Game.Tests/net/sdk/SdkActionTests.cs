@@ -25,6 +25,23 @@ public sealed class SdkActionTests : ProfileFixture
     }
 
     [Fact]
+    public void A_pass_that_hands_out_a_ready_action_allocates_nothing_of_its_own()
+    {
+        var ran = 0;
+        var warm = new UnitAction(() => Interlocked.Increment(ref ran));
+        warm.Schedule();
+        ActionLoop.Pass();
+        var action = new UnitAction(() => Interlocked.Increment(ref ran));
+        action.Schedule();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ActionLoop.Pass();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        WaitUntil(() => ran == 2);
+        Assert.Equal(2, ran);
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void A_delay_counts_from_construction_and_wait_init_waits_for_a_successful_start()
     {
         var ran = 0;

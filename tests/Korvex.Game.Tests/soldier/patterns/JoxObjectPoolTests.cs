@@ -94,6 +94,23 @@ public class JoxObjectPoolTests
     }
 
     [Fact]
+    public void A_homing_bullet_made_keeps_its_flights_trails_made_in_the_effects_pool()
+    {
+        var fx = new GameObject(InGameConst.POOL_FX).AddComponent<Korvex.Engine.Pools.SpawnPool>();
+        var trail = new GameObject("Trail");
+        trail.AddComponent<Korvex.Game.Core.Effects.TrailFollow>();
+        trail.SetActive(false);
+        _template.AddComponent<Korvex.Game.Soldier.Bullets.Linked.SpawnTrailFollow>()._trailFollow = trail.GetComponent<Korvex.Game.Core.Effects.TrailFollow>();
+        int Trails() => Enumerable.Range(0, fx.transform.childCount).Count(i => fx.transform.GetChild(i).GetComponent<Korvex.Game.Core.Effects.TrailFollow>() is not null);
+
+        Pool.Reserve(_template, 3);
+        Assert.Equal(6, Trails()); // a flight's and the last one's, still fading
+        var shot = Enumerable.Range(0, 3).Select(_ => PatternScene.Fire(_template, Vector3.Zero, 5f, 0f)).ToList();
+        Assert.All(shot, b => Assert.NotNull(b.GetComponent<Korvex.Game.Soldier.Bullets.Linked.SpawnTrailFollow>()!.CurrentTrail));
+        Assert.Equal(6, Trails()); // each flight took a made one
+    }
+
+    [Fact]
     public void A_released_bullet_is_inactive_and_the_next_one_handed_out()
     {
         var a = Pool.GetBullet(_template, Vector3.Zero)!;

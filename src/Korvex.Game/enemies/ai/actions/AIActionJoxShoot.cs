@@ -1,14 +1,32 @@
 using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
+using Korvex.Engine.Pools;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>
 /// Fires a controller once per visit, or as a sniper: aim with the sight line for a random time, hold
 /// still 0.4 s, fire, wait <see cref="delayBetweenShot"/>, and again while the state lasts.
 /// </summary>
-public class AIActionJoxShoot : AIAction
+public class AIActionJoxShoot : AIAction, IReservesPoolCopies
 {
+    // a sniper shot starts mid-fight: its run is made with the enemy
+    private bool _keptRun;
+
+    public void ReservePoolCopies()
+    {
+        if (_keptRun) return;
+        _keptRun = true;
+        SniperRuns.Reserve(1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRun) SniperRuns.Release(1);
+        _keptRun = false;
+        base.OnDestroy();
+    }
+
     public const float SniperHold = 0.4f;
 
     public JoxShotCtrl? joxShotCtrl;

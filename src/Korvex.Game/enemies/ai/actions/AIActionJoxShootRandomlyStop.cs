@@ -1,14 +1,32 @@
 using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
+using Korvex.Engine.Pools;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>
 /// Walks and shoots: fires the chosen controller again and again, and on about half of the shots
 /// makes the walk beside it stand still for <see cref="timeStop"/> seconds.
 /// </summary>
-public class AIActionJoxShootRandomlyStop : AIActionJoxShootBase
+public class AIActionJoxShootRandomlyStop : AIActionJoxShootBase, IReservesPoolCopies
 {
+    // its shooting starts mid-fight: its run is made with the enemy
+    private bool _keptRun;
+
+    public void ReservePoolCopies()
+    {
+        if (_keptRun) return;
+        _keptRun = true;
+        ShootLoops.Reserve(1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRun) ShootLoops.Release(1);
+        _keptRun = false;
+        base.OnDestroy();
+    }
+
     public JoxShotCtrl[] joxShotCtrl = [];
     public AIActionMoveTowardsTargetCustom? _moveToTarget;
     public float timeStop = 0.5f;

@@ -4,11 +4,29 @@ using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
+using Korvex.Engine.Pools;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>One bite per visit: the bite animation, then the attack collider for 0.2 s after 0.4 s.</summary>
-public class AIActionWolfBite : AIAction
+public class AIActionWolfBite : AIAction, IReservesPoolCopies
 {
+    // a bite starts mid-fight: its run is made with the enemy
+    private bool _keptRun;
+
+    public void ReservePoolCopies()
+    {
+        if (_keptRun) return;
+        _keptRun = true;
+        Bites.Reserve(1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRun) Bites.Release(1);
+        _keptRun = false;
+        base.OnDestroy();
+    }
+
     public Collider2D? attackCollider;
     public SkeletonAnimation? spineAnimationWolf;
     public string animEnemyBite = "Bite";

@@ -1,11 +1,29 @@
 using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
+using Korvex.Engine.Pools;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>True after a random time once the body stands on the ground again.</summary>
-public class AIDecisionInAboutTimeAndRequieInGround : AIDecision
+public class AIDecisionInAboutTimeAndRequieInGround : AIDecision, IReservesPoolCopies
 {
+    // its count-down starts mid-fight: its run is made with the enemy
+    private bool _keptRun;
+
+    public void ReservePoolCopies()
+    {
+        if (_keptRun) return;
+        _keptRun = true;
+        CountDowns.Reserve(1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRun) CountDowns.Release(1);
+        _keptRun = false;
+        base.OnDestroy();
+    }
+
     public float _timeMin = 1f;
     public float _timeMax = 2f;
     public bool _decide;

@@ -34,8 +34,10 @@ public static class ActionLoop
         VAction.ActionQueue.DrainInto(pass);
         foreach (var action in pass)
         {
-            if (action.CanInvoke()) ThreadPool.QueueUserWorkItem(RunAction, action, preferLocal: false);
-            else VAction.ActionQueue.Enqueue(action);
+            if (!action.CanInvoke()) VAction.ActionQueue.Enqueue(action);
+            // the main thread carries no ambient state the actions read: nothing to flow with them
+            else if (action is IThreadPoolWorkItem item) ThreadPool.UnsafeQueueUserWorkItem(item, preferLocal: false);
+            else ThreadPool.QueueUserWorkItem(RunAction, action, preferLocal: false);
         }
         pass.Clear();
     }

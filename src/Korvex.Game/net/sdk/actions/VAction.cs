@@ -3,7 +3,7 @@ using Korvex.Engine.Core;
 namespace Korvex.Game.Net.Sdk.Actions;
 
 /// <summary>Base of every action: scheduling puts it on the one process-wide queue.</summary>
-public abstract class VAction : IVAction
+public abstract class VAction : IVAction, IThreadPoolWorkItem
 {
     public static VQueue<IVAction> ActionQueue { get; private set; } = new();
 
@@ -17,6 +17,9 @@ public abstract class VAction : IVAction
     public virtual void Cancel() => ActionQueue.Remove(this);
 
     public abstract void Invoke();
+
+    // the pool runs the action itself: a work item wrapped per hand-out was garbage every second
+    void IThreadPoolWorkItem.Execute() => Invoke();
 
     public abstract bool CanInvoke();
 }

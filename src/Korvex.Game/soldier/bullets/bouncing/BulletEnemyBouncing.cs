@@ -22,6 +22,11 @@ public class BulletEnemyBouncing : BulletBouncing
     // the frame after which the switched-off box comes back on (−1: none pending)
     private int _reactivateAfterFrame = -1;
 
+    // made with the bullet: a spare's first wake comes mid-fight
+    private readonly Action<Vector3, GameObject> _onHitWall;
+
+    public BulletEnemyBouncing() => _onHitWall = HitWall;
+
     public int BouncesLeft => _currentBouncingNumRemain;
     public bool IsWatchingPass => _watchingPass;
 
@@ -30,7 +35,7 @@ public class BulletEnemyBouncing : BulletBouncing
         _bulletEnemy = GetComponent<BulletEnemy>();
         _boxCollider2D = GetComponent<BoxCollider2D>();
         _tempBouncingNum = _currentBouncingNumRemain;
-        if (_bulletEnemy is not null) _bulletEnemy.onHitWall += HitWall;
+        if (_bulletEnemy is not null) _bulletEnemy.onHitWall += _onHitWall;
     }
 
     protected override void OnEnableHook()

@@ -1,10 +1,15 @@
 using Korvex.Engine.Core;
+using Korvex.Engine.Pools;
 
 namespace Korvex.Game.Soldier.Bullets.Linked;
 
 /// <summary>Gives each flight of a bullet a trail from "FxPool" that sticks to it and fades out after the bullet is gone.</summary>
-public class SpawnTrailFollow : Behaviour
+public class SpawnTrailFollow : Behaviour, IReservesPoolCopies
 {
+    // a flight's trail and the last one's, still fading when the bullet is shot again
+    private const int TrailsKept = 2;
+    private Transform? _keptTrail;
+
     public TrailFollow? _trailFollow;
     public Transform? _spawnPos;
     protected JoxBullet? _joxBullet;
@@ -19,6 +24,18 @@ public class SpawnTrailFollow : Behaviour
         if (_joxBullet is null) return;
         _joxBullet.onStartShot += StartShot;
         _joxBullet.onMoveComplete += MoveComplete;
+    }
+
+    public void ReservePoolCopies()
+    {
+        if (_keptTrail is not null || _trailFollow is null) return;
+        if (PoolWrapper.KeepMade(InGameConst.POOL_FX, _trailFollow.transform, TrailsKept)) _keptTrail = _trailFollow.transform;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptTrail is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptTrail, TrailsKept);
+        _keptTrail = null;
     }
 
     public void StartShot()

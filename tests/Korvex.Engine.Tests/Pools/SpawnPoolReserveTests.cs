@@ -1,0 +1,99 @@
+using System.Numerics;
+using Korvex.Engine.Core;
+using Korvex.Engine.Pools;
+using Korvex.Engine.Tests.Core;
+
+namespace Korvex.Engine.Tests.Pools;
+
+/// <summary>Copies a pool keeps made for claims, so a spawn mid-fight takes a made one instead of making it.</summary>
+public class SpawnPoolReserveTests : EngineTestBase
+{
+    // claims copies of another template for each copy of its own object made
+    private sealed class Claimer : Behaviour, IReservesPoolCopies
+    {
+        public Transform? claimed;
+        public int claims;
+
+        public void ReservePoolCopies()
+        {
+            claims++;
+            if (claimed is not null && PoolManager.TryGet("FxPool", out var pool)) pool.KeepMade(claimed, 2);
+        }
+    }
+
+    private readonly SpawnPool _pool;
+    private readonly Transform _template;
+
+    public SpawnPoolReserveTests()
+    {
+        _pool = new GameObject("FxPool").AddComponent<SpawnPool>();
+        _template = GameObject.CreatePrototype("trail").transform;
+    }
+
+    private int Made(Transform template)
+    {
+        var n = 0;
+        for (var i = 0; i < _pool.transform.childCount; i++)
+            if (_pool.transform.GetChild(i).gameObject.name.StartsWith(template.gameObject.name, StringComparison.Ordinal)) n++;
+        return n;
+    }
+
+    private long SpawnBytes(int count)
+    {
+        // a first spawn of anything sets up the pool's own lists
+        var warm = _pool.Spawn(GameObject.CreatePrototype("warm").transform, Vector3.Zero);
+        _pool.Despawn(warm);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < count; i++) _pool.Spawn(_template, Vector3.Zero);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    public static TheoryData<int, int[], int[], int> Claims => new()
+    {
+        // preload, claims, releases, copies made
+        { 0, [3], [], 3 },
+        { 2, [1, 2], [], 5 },
+        { 0, [3, 1], [3], 4 }, // a claim given back leaves its copies made
+        { 0, [3], [3, 3], 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Claims))]
+    public void Copies_kept_made_are_spawned_without_making_any(int preload, int[] claims, int[] releases, int made)
+    {
+        if (preload > 0) _pool.SetPreloadList([new PrefabPool { prefab = _template, preloadAmount = preload }]);
+        foreach (var c in claims) _pool.KeepMade(_template, c);
+        foreach (var r in releases) _pool.Release(_template, r);
+        Assert.Equal(made, Made(_template));
+        Assert.Equal(0, SpawnBytes(made));
+        Assert.Equal(made, Made(_template));
+    }
+
+    [Fact]
+    public void A_claim_after_a_release_makes_only_what_the_claims_left_lack()
+    {
+        _pool.KeepMade(_template, 3);
+        _pool.Release(_template, 3);
+        _pool.KeepMade(_template, 2);
+        Assert.Equal(3, Made(_template));
+        _pool.KeepMade(_template, 2);
+        Assert.Equal(4, Made(_template));
+    }
+
+    [Fact]
+    public void Each_copy_the_pool_makes_claims_once_inactive_or_not()
+    {
+        var claimerTemplate = GameObject.CreatePrototype("gun");
+        var inner = GameObject.CreatePrototype("inner");
+        inner.transform.SetParent(claimerTemplate.transform, false);
+        inner.SetActive(false); // never woken by the spawn
+        inner.AddComponent<Claimer>().claimed = _template;
+        _pool.SetPreloadList([new PrefabPool { prefab = claimerTemplate.transform, preloadAmount = 2 }]);
+        Assert.Equal(4, Made(_template));
+        var spawned = _pool.Spawn(claimerTemplate.transform, Vector3.Zero);
+        Assert.Equal(1, spawned.GetComponentInChildren<Claimer>(true)!.claims); // spawning a made copy claims nothing more
+        _pool.Spawn(claimerTemplate.transform, Vector3.Zero);
+        _pool.Spawn(claimerTemplate.transform, Vector3.Zero); // a third one is made: its claim too
+        Assert.Equal(6, Made(_template));
+    }
+}
