@@ -22,6 +22,11 @@ public sealed class StaticResetTests
         ["Korvex.Game.Data.Tables.DesignSheets.loadedFrom"] = "folder of the kept content tables",
         ["Korvex.Game.Data.Tables.DesignSheets.Entries"] = "the row types that exist",
         ["Korvex.Game.Data.Tables.DesignSheet`2.loaded"] = "the kept content tables",
+        ["Korvex.Game.Data.Tables.DesignTableReader.Layouts"] = "column layouts of a row type",
+        ["Korvex.Game.Abilities.Perks.PerkActive._classes"] = "the perk class of each perk type",
+        // spares kept empty for reuse: they carry nothing from one run to the next
+        ["Korvex.Engine.Pools.SpawnPool.FreeListeners"] = "cleared listener lists",
+        ["Korvex.Engine.Animation.AnimationState.t_spare"] = "ended track entries, emptied by the reset",
         // only uniqueness matters; prototypes kept by content caches hold older ids
         ["Korvex.Engine.Physics.Collider2D._nextUid"] = "identity counter",
         ["Korvex.Engine.Physics.PhysicsWorld._queryStamp"] = "query stamp: only its growth matters",
