@@ -111,6 +111,8 @@ public sealed class BatchPlan
 
     private int FindBatch(int page, in DrawCommand cmd, Vector2 min, Vector2 max)
     {
+        // the newest batch is drawn after everything: no cell can block it, and most commands join it
+        if (_batchCount > 0 && Joins(in _batches[_batchCount - 1], page, in cmd)) return _batchCount - 1;
         CellsOf(min, max, out var x0, out var y0, out var x1, out var y1);
         // the last batch that drew where this command lands: it must be drawn after that one
         var blocker = -1;
@@ -118,13 +120,15 @@ public sealed class BatchPlan
             for (var x = x0; x <= x1; x++)
                 blocker = Math.Max(blocker, _cells[y * CellColumns + x]);
         var stop = Math.Max(Math.Max(0, blocker), _batchCount - LookBack);
-        for (var b = _batchCount - 1; b >= stop; b--)
-        {
-            ref var batch = ref _batches[b];
-            var sameClip = batch.Clipped == cmd.clipped && (!cmd.clipped || (batch.ClipMin == cmd.clipMin && batch.ClipMax == cmd.clipMax));
-            if (sameClip && (page == AnyPage || batch.Page == AnyPage || batch.Page == page)) return b;
-        }
+        for (var b = _batchCount - 2; b >= stop; b--)
+            if (Joins(in _batches[b], page, in cmd)) return b;
         return -1;
+    }
+
+    private static bool Joins(in DrawBatch batch, int page, in DrawCommand cmd)
+    {
+        var sameClip = batch.Clipped == cmd.clipped && (!cmd.clipped || (batch.ClipMin == cmd.clipMin && batch.ClipMax == cmd.clipMax));
+        return sameClip && (page == AnyPage || batch.Page == AnyPage || batch.Page == page);
     }
 
     private void Mark(Vector2 min, Vector2 max, int batch)
