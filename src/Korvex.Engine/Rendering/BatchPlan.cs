@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Korvex.Engine.Rendering;
 
@@ -134,12 +135,20 @@ public sealed class BatchPlan
     private void Mark(Vector2 min, Vector2 max, int batch)
     {
         CellsOf(min, max, out var x0, out var y0, out var x1, out var y1);
+        // the newest batch is above every cell: its rows are filled outright (backdrops cover the view,
+        // and the cells they mark are most of a frame's)
+        var newest = batch == _batchCount - 1;
         for (var y = y0; y <= y1; y++)
-            for (var x = x0; x <= x1; x++)
+        {
+            var row = _cells.AsSpan(y * CellColumns + x0, x1 - x0 + 1);
+            if (newest)
             {
-                ref var cell = ref _cells[y * CellColumns + x];
-                if (batch > cell) cell = batch;
+                row.Fill(batch);
+                continue;
             }
+            foreach (ref var cell in row)
+                if (batch > cell) cell = batch;
+        }
     }
 
     private static void CellsOf(Vector2 min, Vector2 max, out int x0, out int y0, out int x1, out int y1)
@@ -206,6 +215,7 @@ public sealed class BatchPlan
     }
 
     /// <summary>Where a command lands, in design-view pixels, generously (rotation and text width are over-estimated).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Bounds(in DrawCommand cmd, in ViewMapping view, Func<string, float, float>? measure, out Vector2 min, out Vector2 max)
     {
         var world = cmd.space == DrawSpace.World;
