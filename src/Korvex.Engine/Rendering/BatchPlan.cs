@@ -135,20 +135,10 @@ public sealed class BatchPlan
     private void Mark(Vector2 min, Vector2 max, int batch)
     {
         CellsOf(min, max, out var x0, out var y0, out var x1, out var y1);
-        // the newest batch is above every cell: its rows are filled outright (backdrops cover the view,
-        // and the cells they mark are most of a frame's)
-        var newest = batch == _batchCount - 1;
-        for (var y = y0; y <= y1; y++)
-        {
-            var row = _cells.AsSpan(y * CellColumns + x0, x1 - x0 + 1);
-            if (newest)
-            {
-                row.Fill(batch);
-                continue;
-            }
-            foreach (ref var cell in row)
-                if (batch > cell) cell = batch;
-        }
+        // no cell under a command is above the batch it goes to (the batch was chosen at or after the
+        // last one drawn there), so its rows are filled outright: backdrops cover the view, and the cells
+        // they mark are most of a frame's
+        for (var y = y0; y <= y1; y++) _cells.AsSpan(y * CellColumns + x0, x1 - x0 + 1).Fill(batch);
     }
 
     private static void CellsOf(Vector2 min, Vector2 max, out int x0, out int y0, out int x1, out int y1)
