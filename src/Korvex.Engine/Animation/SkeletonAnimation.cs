@@ -102,7 +102,7 @@ public class SkeletonAnimation : Renderer
         if (skeleton is null) return;
         // the object's world mapping once, then each slot's point through it
         transform.WorldAffine2D(out var axisX, out var axisY, out var origin, out var angle, out var scale);
-        var objectAngle = Core.Transform.Wrap360(angle);
+        var objectAngle = Wrap360(angle);
         var key = SortKey;
         var baseColor = skeleton.color;
         foreach (var slot in skeleton.Slots)
