@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
 using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Rendering;
@@ -43,22 +41,6 @@ public static class RenderSystem
 
     internal static void Remove(Renderer r) => Active.Remove(r);
 
-    // What an emit reads, in bytes from the object's reference as the runtime lays the fields out: a
-    // sprite renderer's colour and size are its last fields and end 176 bytes in (up to four lines, not
-    // three), and a transform's parent, angle, position and scale lie from 72 to its end at 152.
-    private const int RendererBytes = 176;
-    private const int PoseFrom = 72;
-    private const int PoseTo = 152;
-
-    // every line of [from, to) of the object: an object seldom starts on a line, so a count of lines
-    // from its start would fall short of its end
-    private static unsafe void PrefetchSpan(object? o, int from, int to)
-    {
-        if (!Sse.IsSupported || o is null) return;
-        var p = (nint)Unsafe.As<object, nint>(ref o);
-        for (var line = (p + from) & ~(nint)63; line < p + to; line += 64) Sse.Prefetch0((void*)line);
-    }
-
     /// <summary>Builds the draw list; the Runtime calls it after LateUpdate.</summary>
     public static void Render()
     {
@@ -69,9 +51,9 @@ public static class RenderSystem
         for (var i = 0; i < count; i++)
         {
             // the renderer, then its transform, then that one's parent, each asked for ahead of its turn
-            if (i + 3 * Ahead < count) PrefetchSpan(Active[i + 3 * Ahead], 0, RendererBytes);
-            if (i + 2 * Ahead < count) PrefetchSpan(Active[i + 2 * Ahead]?.AttachedTransform, PoseFrom, PoseTo);
-            if (i + Ahead < count) PrefetchSpan(Active[i + Ahead]?.AttachedTransform?.parent, PoseFrom, PoseTo);
+            if (i + 3 * Ahead < count) Prefetch.Lines(Active[i + 3 * Ahead], 3);
+            if (i + 2 * Ahead < count) Prefetch.Lines(Active[i + 2 * Ahead]?.AttachedTransform, 2);
+            if (i + Ahead < count) Prefetch.Lines(Active[i + Ahead]?.AttachedTransform?.parent, 2);
             var r = Active[i];
             if (r is not null && r.isActiveAndEnabled) r.Emit(Frame);
         }
