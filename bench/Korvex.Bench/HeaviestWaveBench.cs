@@ -129,42 +129,6 @@ public static class HeaviestWaveBench
         if (art.Count == 0) throw new InvalidOperationException($"no art index under {AppPaths.Content("art")}: draw calls would count placeholders");
         WaveFrameBench.WarmUp(() => { stage.BeforeFrame(); plan.Build(RenderSystem.Frame, art, Camera.main); });
 
-        if (Environment.GetEnvironmentVariable("KX_PLANLOOP") is not null)
-        {
-            var copy = new DrawList();
-            foreach (var c in RenderSystem.Frame.Items) copy.Add(c);
-            var oldPlan = new Korvex.Bench.Old.BatchPlanOld();
-            var junk = new byte[2 << 20];
-            var sums = new double[3];
-            for (var round = 0; round < 30; round++)
-            {
-                RenderSystem.Mode = round % 3;
-                var ticks = 0L;
-                for (var k = 0; k < 500; k++)
-                {
-                    for (var j = 0; j < junk.Length; j += 64) junk[j]++;
-                    var t0 = Stopwatch.GetTimestamp();
-                    RenderSystem.Render();
-                    ticks += Stopwatch.GetTimestamp() - t0;
-                }
-                sums[round % 3] += Stopwatch.GetElapsedTime(0, ticks).TotalMilliseconds / 500;
-            }
-            Console.WriteLine($"render cold-L2: new {sums[0] / 10:F4} old {sums[1] / 10:F4} none {sums[2] / 10:F4} ms, {RenderSystem.Frame.Count} commands");
-            for (var round = 0; round < 4; round++)
-            {
-                var sw0 = Stopwatch.StartNew();
-                for (var k = 0; k < 5000; k++) plan.Build(copy, art, Camera.main);
-                var tNew = sw0.Elapsed.TotalMilliseconds / 5000;
-                sw0.Restart();
-                for (var k = 0; k < 5000; k++) oldPlan.Build(copy, art, Camera.main);
-                var tOld = sw0.Elapsed.TotalMilliseconds / 5000;
-                sw0.Restart();
-                for (var k = 0; k < 5000; k++) copy.SortedOrder();
-                Console.WriteLine($"sort {sw0.Elapsed.TotalMilliseconds / 5000:F4} ms");
-                Console.WriteLine($"plan loop warm: new {tNew:F4} old {tOld:F4} ms a build, {copy.Count} commands, calls {plan.DrawCalls}/{oldPlan.DrawCalls} same order {plan.Order.SequenceEqual(oldPlan.Order)}");
-            }
-            return true;
-        }
         if (Environment.GetEnvironmentVariable("KX_DEPTHS") is not null)
         {
             var hist = new SortedDictionary<string, int>();
