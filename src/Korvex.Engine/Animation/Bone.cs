@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Korvex.Engine.Animation;
 
@@ -25,6 +26,30 @@ public sealed class Bone
     public float WorldScaleX => MathF.Sqrt(a * a + c * c);
     public float WorldScaleY => MathF.Sqrt(b * b + d * d);
     public Vector2 WorldPosition => new(worldX, worldY);
+
+    // the drawn angle and scales, and the matrix they were worked out from: most bones of a rig hold
+    // still from one frame to the next, and drawing would otherwise take an arc tangent and two roots
+    // of each every frame. Compared bit for bit (+0 and -0 turn the angle half a circle apart).
+    private Vector4 _drawnFrom;
+    private float _drawnRotation, _drawnScaleX, _drawnScaleY;
+    private bool _drawnMade;
+
+    /// <summary><see cref="WorldRotation"/>, <see cref="WorldScaleX"/> and <see cref="WorldScaleY"/>, worked out again only when the matrix changed.</summary>
+    internal void DrawnShape(out float rotation, out float scaleX, out float scaleY)
+    {
+        var m = new Vector4(a, b, c, d);
+        if (!_drawnMade || !Vector128.EqualsAll(m.AsVector128().AsUInt32(), _drawnFrom.AsVector128().AsUInt32()))
+        {
+            _drawnFrom = m;
+            _drawnRotation = WorldRotation;
+            _drawnScaleX = WorldScaleX;
+            _drawnScaleY = WorldScaleY;
+            _drawnMade = true;
+        }
+        rotation = _drawnRotation;
+        scaleX = _drawnScaleX;
+        scaleY = _drawnScaleY;
+    }
 
     public void SetToSetupPose()
     {

@@ -102,7 +102,7 @@ public class SkeletonAnimation : Renderer
         if (skeleton is null) return;
         // the object's world mapping once, then each slot's point through it
         transform.WorldAffine2D(out var axisX, out var axisY, out var origin, out var angle, out var scale);
-        var objectAngle = Core.Transform.Wrap360(angle);
+        var objectAngle = Wrap360(angle);
         var key = SortKey;
         var baseColor = skeleton.color;
         foreach (var slot in skeleton.Slots)
@@ -115,13 +115,14 @@ public class SkeletonAnimation : Renderer
             var mirrored = (bone.a * bone.d - bone.b * bone.c) * scale.X * scale.Y < 0;
             var c = slot.color;
             var color = new Color(baseColor.r * c.r, baseColor.g * c.g, baseColor.b * c.b, baseColor.a * c.a);
+            bone.DrawnShape(out var boneRotation, out var boneScaleX, out var boneScaleY);
             ref var cmd = ref list.Next();
             cmd.kind = DrawKind.Sprite;
             cmd.space = DrawSpace.World;
             cmd.position = new Vector2(world.X, world.Y);
-            cmd.size = new Vector2(a.width * bone.WorldScaleX * MathF.Abs(scale.X), a.height * bone.WorldScaleY * MathF.Abs(scale.Y));
+            cmd.size = new Vector2(a.width * boneScaleX * MathF.Abs(scale.X), a.height * boneScaleY * MathF.Abs(scale.Y));
             cmd.pivot = new Vector2(0.5f);
-            cmd.rotation = objectAngle + bone.WorldRotation + a.rotation;
+            cmd.rotation = objectAngle + boneRotation + a.rotation;
             cmd.color = RendererPropertiesStore.Tint(this, color);
             cmd.text = a.Sprite;
             cmd.flipX = mirrored;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Korvex.Engine.Rendering;
 
@@ -111,6 +112,8 @@ public sealed class BatchPlan
 
     private int FindBatch(int page, in DrawCommand cmd, Vector2 min, Vector2 max)
     {
+        // the newest batch is drawn after everything: no cell can block it, and most commands join it
+        if (_batchCount > 0 && Joins(in _batches[_batchCount - 1], page, in cmd)) return _batchCount - 1;
         CellsOf(min, max, out var x0, out var y0, out var x1, out var y1);
         // the last batch that drew where this command lands: it must be drawn after that one
         var blocker = -1;
@@ -118,24 +121,24 @@ public sealed class BatchPlan
             for (var x = x0; x <= x1; x++)
                 blocker = Math.Max(blocker, _cells[y * CellColumns + x]);
         var stop = Math.Max(Math.Max(0, blocker), _batchCount - LookBack);
-        for (var b = _batchCount - 1; b >= stop; b--)
-        {
-            ref var batch = ref _batches[b];
-            var sameClip = batch.Clipped == cmd.clipped && (!cmd.clipped || (batch.ClipMin == cmd.clipMin && batch.ClipMax == cmd.clipMax));
-            if (sameClip && (page == AnyPage || batch.Page == AnyPage || batch.Page == page)) return b;
-        }
+        for (var b = _batchCount - 2; b >= stop; b--)
+            if (Joins(in _batches[b], page, in cmd)) return b;
         return -1;
+    }
+
+    private static bool Joins(in DrawBatch batch, int page, in DrawCommand cmd)
+    {
+        var sameClip = batch.Clipped == cmd.clipped && (!cmd.clipped || (batch.ClipMin == cmd.clipMin && batch.ClipMax == cmd.clipMax));
+        return sameClip && (page == AnyPage || batch.Page == AnyPage || batch.Page == page);
     }
 
     private void Mark(Vector2 min, Vector2 max, int batch)
     {
         CellsOf(min, max, out var x0, out var y0, out var x1, out var y1);
-        for (var y = y0; y <= y1; y++)
-            for (var x = x0; x <= x1; x++)
-            {
-                ref var cell = ref _cells[y * CellColumns + x];
-                if (batch > cell) cell = batch;
-            }
+        // no cell under a command is above the batch it goes to (the batch was chosen at or after the
+        // last one drawn there), so its rows are filled outright: backdrops cover the view, and the cells
+        // they mark are most of a frame's
+        for (var y = y0; y <= y1; y++) _cells.AsSpan(y * CellColumns + x0, x1 - x0 + 1).Fill(batch);
     }
 
     private static void CellsOf(Vector2 min, Vector2 max, out int x0, out int y0, out int x1, out int y1)
@@ -202,6 +205,7 @@ public sealed class BatchPlan
     }
 
     /// <summary>Where a command lands, in design-view pixels, generously (rotation and text width are over-estimated).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Bounds(in DrawCommand cmd, in ViewMapping view, Func<string, float, float>? measure, out Vector2 min, out Vector2 max)
     {
         var world = cmd.space == DrawSpace.World;

@@ -2,12 +2,13 @@ using System.Numerics;
 
 namespace Korvex.Engine.Rendering;
 
-public enum DrawKind { Rect, RectOutline, Sprite, Text, Line, Circle }
+// byte-wide, so they pack beside the flags: a frame writes thousands of commands
+public enum DrawKind : byte { Rect, RectOutline, Sprite, Text, Line, Circle }
 
 /// <summary>World units through the main camera, or design-view pixels (1280×720, y down).</summary>
-public enum DrawSpace { World, Screen }
+public enum DrawSpace : byte { World, Screen }
 
-public enum TextAlign { Left, Center, Right }
+public enum TextAlign : byte { Left, Center, Right }
 
 /// <summary>
 /// One thing to draw this frame. Position is where the pivot lands; size is the full extent.

@@ -79,10 +79,25 @@ public sealed class DrawList
     private readonly int[] _countedKeys = new int[MaxCountedKeys];
     private readonly int[] _keyStart = new int[MaxCountedKeys];
     private int[] _keyOf = new int[256];
+    // key to its place among the counted keys, open-addressed (twice the keys it holds at most): the
+    // key changes from one command to the next thousands of times a frame
+    private const int KeyTableSize = 2 * MaxCountedKeys;
+    private readonly int[] _tableKeys = new int[KeyTableSize];
+    private readonly int[] _tableSlots = new int[KeyTableSize]; // place + 1; 0 is empty
+
+    private static int KeyHome(int key) => (int)(((uint)key * 0x9E3779B1u) >> 25); // 0..127
+
+    private int KeyEntry(int key)
+    {
+        var h = KeyHome(key);
+        while (_tableSlots[h] != 0 && _tableKeys[h] != key) h = (h + 1) & (KeyTableSize - 1);
+        return h;
+    }
 
     private bool CountingOrder()
     {
-        // the distinct keys, ascending (commands come in runs of one key: most skip the search)
+        // the distinct keys, ascending (commands come in runs of one key: most skip the look-up)
+        Array.Clear(_tableSlots);
         var keys = 0;
         var last = 0;
         for (var i = 0; i < _count; i++)
@@ -90,21 +105,24 @@ public sealed class DrawList
             var key = _sortKeys[i];
             if (i > 0 && key == last) continue;
             last = key;
-            var at = Array.BinarySearch(_countedKeys, 0, keys, key);
-            if (at >= 0) continue;
+            var entry = KeyEntry(key);
+            if (_tableSlots[entry] != 0) continue;
             if (keys == MaxCountedKeys) return false;
-            at = ~at;
+            _tableKeys[entry] = key;
+            _tableSlots[entry] = 1;
+            var at = ~Array.BinarySearch(_countedKeys, 0, keys, key);
             Array.Copy(_countedKeys, at, _countedKeys, at + 1, keys - at);
             _countedKeys[at] = key;
             keys++;
         }
+        for (var k = 0; k < keys; k++) _tableSlots[KeyEntry(_countedKeys[k])] = k + 1;
         if (_keyOf.Length < _count) _keyOf = new int[_items.Length];
         Array.Clear(_keyStart, 0, keys);
         var slot = 0;
         for (var i = 0; i < _count; i++)
         {
             var key = _sortKeys[i];
-            if (i == 0 || key != last) slot = Array.BinarySearch(_countedKeys, 0, keys, key);
+            if (i == 0 || key != last) slot = _tableSlots[KeyEntry(key)] - 1;
             last = key;
             _keyOf[i] = slot;
             _keyStart[slot]++;

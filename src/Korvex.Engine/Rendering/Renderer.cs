@@ -33,6 +33,21 @@ public abstract class Renderer : Behaviour
         }
     }
 
+    /// <summary>
+    /// <see cref="Transform.Wrap360"/> to the last bit, without its float remainder (a library call)
+    /// for the angles a frame mostly draws: those already within a turn either side of zero.
+    /// </summary>
+    internal static float Wrap360(float degrees)
+    {
+        if (degrees >= 0 && degrees < 360f) return degrees;
+        if (degrees < 0 && degrees > -360f)
+        {
+            var r = degrees + 360f;
+            return r >= 360f ? 0f : r;
+        }
+        return Transform.Wrap360(degrees);
+    }
+
     protected internal override void OnEnable() => RenderSystem.Add(this);
 
     protected internal override void OnDisable() => RenderSystem.Remove(this);

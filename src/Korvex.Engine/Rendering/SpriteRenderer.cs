@@ -26,7 +26,7 @@ public class SpriteRenderer : Renderer
         cmd.position = position;
         cmd.size = new Vector2(size.X * MathF.Abs(scale.X), size.Y * MathF.Abs(scale.Y));
         cmd.pivot = new Vector2(0.5f);
-        cmd.rotation = Core.Transform.Wrap360(angle);
+        cmd.rotation = Wrap360(angle);
         cmd.color = RendererPropertiesStore.Tint(this, color);
         cmd.text = sprite ?? gameObject.name;
         cmd.flipX = flipX ^ (scale.X < 0);

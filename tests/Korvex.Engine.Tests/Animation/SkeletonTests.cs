@@ -124,6 +124,49 @@ public class SkeletonTests : EngineTestBase
         Assert.Equal(Color.red, cmd.color);
     }
 
+    [Theory]
+    [InlineData("turned")]
+    [InlineData("stretched across")]
+    [InlineData("stretched along")]
+    [InlineData("parent turned")]
+    [InlineData("parent stretched")]
+    [InlineData("mirrored")]
+    [InlineData("flattened")]
+    public void A_rig_drawn_again_after_a_bone_moves_draws_the_new_pose(string change)
+    {
+        static void Pose(Skeleton s, string change)
+        {
+            var arm = s.FindBone("arm")!;
+            switch (change)
+            {
+                case "turned": arm.rotation = 30; break;
+                case "stretched across": arm.scaleX = 2; break;
+                case "stretched along": arm.scaleY = 3; break;
+                case "parent turned": s.RootBone.rotation = 45; break;
+                case "parent stretched": s.RootBone.scaleY = 0.5f; break;
+                case "mirrored": s.scaleX = -1; break;
+                case "flattened": arm.scaleY = 0; break; // a degenerate matrix, drawn as it is
+            }
+            s.UpdateWorldTransform();
+        }
+        var anim = new GameObject("drawn before").AddComponent<SkeletonAnimation>();
+        anim.Initialize(TestRigs.Timing());
+        var fresh = new GameObject("drawn once").AddComponent<SkeletonAnimation>();
+        fresh.Initialize(TestRigs.Timing());
+        var before = new DrawList();
+        anim.Emit(before);
+        Pose(anim.skeleton!, change);
+        Pose(fresh.skeleton!, change);
+
+        var moved = new DrawList();
+        anim.Emit(moved);
+        var expected = new DrawList();
+        fresh.Emit(expected);
+        var (got, want) = (Assert.Single(moved.Items.ToArray()), Assert.Single(expected.Items.ToArray()));
+        Assert.NotEqual((before[0].rotation, before[0].size), (want.rotation, want.size));
+        Assert.Equal((want.rotation, want.size, want.flipX), (got.rotation, got.size, got.flipX));
+    }
+
     [Fact]
     public void The_sample_rig_loads_from_content()
     {
