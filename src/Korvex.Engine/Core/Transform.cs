@@ -225,6 +225,8 @@ public sealed class Transform : Component
 
     internal static float Wrap360(float a)
     {
+        // already in range (most reads: a bullet's heading every frame), where the remainder gives it back
+        if (a >= 0f && a < 360f) return a;
         var r = a % 360f;
         if (r < 0) r += 360f;
         return r >= 360f ? 0f : r;
@@ -283,8 +285,20 @@ public sealed class Transform : Component
 
     public Vector3 TransformPoint(Vector3 local)
     {
-        var p = LocalToParent(local);
-        return _parent is null ? p : _parent.TransformPoint(p);
+        // a loop up the parents, not a call per level: the same steps, and an enemy's parts sit five or six deep
+        var p = local;
+        for (var t = this; t is not null; t = t._parent) p = t.LocalToParent(p);
+        return p;
+    }
+
+    /// <summary>
+    /// <see cref="TransformPoint"/> of each point in place, in one walk up the parents: a body's probe
+    /// corners are mapped together, each exactly as on its own.
+    /// </summary>
+    public void TransformPoints(Span<Vector3> points)
+    {
+        for (var t = this; t is not null; t = t._parent)
+            for (var i = 0; i < points.Length; i++) points[i] = t.LocalToParent(points[i]);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
@@ -341,8 +355,10 @@ public sealed class Transform : Component
 
     public void SetPositionAndRotation(Vector3 worldPosition, float worldEulerZ)
     {
-        position = worldPosition;
-        eulerZ = worldEulerZ;
+        // as the two setters one after the other, but stamped once: each stamp marks the colliders again
+        _localPosition = _parent is null ? worldPosition : _parent.InverseTransformPoint(worldPosition);
+        _localAngle = _parent is null ? worldEulerZ : worldEulerZ - _parent.WorldAngle();
+        Touch();
     }
 
     public void SetParent(Transform? newParent, bool worldPositionStays = true)

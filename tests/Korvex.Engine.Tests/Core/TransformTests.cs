@@ -10,6 +10,8 @@ public class TransformTests : EngineTestBase
     [InlineData(-10f, 350f)]
     [InlineData(720f, 0f)]
     [InlineData(360f, 0f)]
+    [InlineData(359.99997f, 359.99997f)] // the last float short of a turn stays as it is
+    [InlineData(123.456f, 123.456f)]
     public void Rotation_reads_back_in_0_to_360(float set, float expected)
     {
         var t = new GameObject("t").transform;
