@@ -164,9 +164,22 @@ public sealed class Transform : Component
         set { var changed = _localScale != value; _localScale = value; Touch(changed); }
     }
 
+    // the world position as last worked out under a parent, and the clock then: it holds while nothing
+    // on the way to the root changed since. The soldier's core sits under his bones and every brain,
+    // indicator and aim reads it each frame.
+    private Vector3 _worldPosition;
+    private long _worldPositionAt = -1;
+
     public Vector3 position
     {
-        get => _parent is null ? _localPosition : _parent.TransformPoint(_localPosition);
+        get
+        {
+            if (_parent is null) return _localPosition;
+            if (_worldPositionAt >= 0 && !ChangedSince(_worldPositionAt)) return _worldPosition;
+            _worldPosition = _parent.TransformPoint(_localPosition);
+            _worldPositionAt = _clock;
+            return _worldPosition;
+        }
         set
         {
             var local = _parent is null ? value : _parent.InverseTransformPoint(value);

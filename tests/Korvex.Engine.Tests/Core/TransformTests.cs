@@ -61,6 +61,50 @@ public class TransformTests : EngineTestBase
         Assert.Throws<InvalidOperationException>(() => root.SetParent(root.Find("a")));
     }
 
+    public enum ChainChange { RootMoved, RootTurned, MiddleScaled, MiddleReparented, LeafMoved, RootTurnedBySetter, MiddleTurnedByRotate, NothingChanged }
+
+    [Theory]
+    [InlineData(ChainChange.RootMoved)]
+    [InlineData(ChainChange.RootTurned)]
+    [InlineData(ChainChange.MiddleScaled)]
+    [InlineData(ChainChange.MiddleReparented)]
+    [InlineData(ChainChange.LeafMoved)]
+    [InlineData(ChainChange.RootTurnedBySetter)]
+    [InlineData(ChainChange.MiddleTurnedByRotate)]
+    [InlineData(ChainChange.NothingChanged)]
+    public void A_world_position_read_again_follows_any_change_up_the_parents(ChainChange change)
+    {
+        var root = new GameObject("root").transform;
+        root.position = new Vector3(2, 1, 0);
+        root.localEulerZ = 20;
+        var other = new GameObject("other").transform;
+        other.position = new Vector3(-7, 3, 0);
+        other.localEulerZ = -65;
+        var mid = new GameObject("mid").transform;
+        mid.SetParent(root, false);
+        mid.localPosition = new Vector3(1, 0.5f, 0);
+        var leaf = new GameObject("leaf").transform;
+        leaf.SetParent(mid, false);
+        leaf.localPosition = new Vector3(0.25f, 2, 0.5f);
+        var before = leaf.position;
+
+        switch (change)
+        {
+            case ChainChange.RootMoved: root.position = new Vector3(4, -3, 0); break;
+            case ChainChange.RootTurned: root.localEulerZ = 110; break;
+            case ChainChange.MiddleScaled: mid.localScale = new Vector3(-1.5f, 2, 1); break;
+            case ChainChange.MiddleReparented: mid.SetParent(other, false); break;
+            case ChainChange.LeafMoved: leaf.localPosition = new Vector3(-1, 0, 0.5f); break;
+            case ChainChange.RootTurnedBySetter: root.SetPositionAndRotation(root.position, 200); break;
+            case ChainChange.MiddleTurnedByRotate: mid.Rotate(33); break;
+        }
+
+        // worked out afresh, to the bit, as the parents now stand
+        var expected = leaf.parent!.TransformPoint(leaf.localPosition);
+        Assert.Equal(expected, leaf.position);
+        Assert.Equal(change == ChainChange.NothingChanged, before == expected);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual)
     {
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
