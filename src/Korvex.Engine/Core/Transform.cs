@@ -164,9 +164,22 @@ public sealed class Transform : Component
         set { var changed = _localScale != value; _localScale = value; Touch(changed); }
     }
 
+    // the world position as last worked out under a parent, and the clock then: it holds while nothing
+    // on the way to the root changed since. The soldier's core sits under his bones and every brain,
+    // indicator and aim reads it each frame.
+    private Vector3 _worldPosition;
+    private long _worldPositionAt = -1;
+
     public Vector3 position
     {
-        get => _parent is null ? _localPosition : _parent.TransformPoint(_localPosition);
+        get
+        {
+            if (_parent is null) return _localPosition;
+            if (_worldPositionAt >= 0 && !ChangedSince(_worldPositionAt)) return _worldPosition;
+            _worldPosition = _parent.TransformPoint(_localPosition);
+            _worldPositionAt = _clock;
+            return _worldPosition;
+        }
         set
         {
             var local = _parent is null ? value : _parent.InverseTransformPoint(value);
@@ -225,6 +238,8 @@ public sealed class Transform : Component
 
     internal static float Wrap360(float a)
     {
+        // already in range (most reads: a bullet's heading every frame), where the remainder gives it back
+        if (a >= 0f && a < 360f) return a;
         var r = a % 360f;
         if (r < 0) r += 360f;
         return r >= 360f ? 0f : r;
@@ -283,8 +298,20 @@ public sealed class Transform : Component
 
     public Vector3 TransformPoint(Vector3 local)
     {
-        var p = LocalToParent(local);
-        return _parent is null ? p : _parent.TransformPoint(p);
+        // a loop up the parents, not a call per level: the same steps, and an enemy's parts sit five or six deep
+        var p = local;
+        for (var t = this; t is not null; t = t._parent) p = t.LocalToParent(p);
+        return p;
+    }
+
+    /// <summary>
+    /// <see cref="TransformPoint"/> of each point in place, in one walk up the parents: a body's probe
+    /// corners are mapped together, each exactly as on its own.
+    /// </summary>
+    public void TransformPoints(Span<Vector3> points)
+    {
+        for (var t = this; t is not null; t = t._parent)
+            for (var i = 0; i < points.Length; i++) points[i] = t.LocalToParent(points[i]);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
@@ -341,8 +368,10 @@ public sealed class Transform : Component
 
     public void SetPositionAndRotation(Vector3 worldPosition, float worldEulerZ)
     {
-        position = worldPosition;
-        eulerZ = worldEulerZ;
+        // as the two setters one after the other, but stamped once: each stamp marks the colliders again
+        _localPosition = _parent is null ? worldPosition : _parent.InverseTransformPoint(worldPosition);
+        _localAngle = _parent is null ? worldEulerZ : worldEulerZ - _parent.WorldAngle();
+        Touch();
     }
 
     public void SetParent(Transform? newParent, bool worldPositionStays = true)

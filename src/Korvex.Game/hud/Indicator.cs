@@ -35,14 +35,20 @@ public sealed class Indicator : Behaviour
     {
         if (indicator is null) return;
         var camera = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.cameraController : null;
-        var offScreen = _target is not null && camera is not null && _target.gameObject.activeInHierarchy
-            && IsOffScreen(camera.GetLeftBottom(), camera.GetRightTop(), _target.position, _offsetEnemyOutside);
-        var show = offScreen && (_indicatorType == IndicatorType.Character
+        if (_target is null || camera is null || !_target.gameObject.activeInHierarchy)
+        {
+            if (indicator.activeSelf) indicator.SetActive(false);
+            return;
+        }
+        // the view and the target read once: each read walks their parents, for every enemy every frame
+        var leftBottom = camera.GetLeftBottom();
+        var rightTop = camera.GetRightTop();
+        var target = _target.position;
+        var show = IsOffScreen(leftBottom, rightTop, target, _offsetEnemyOutside) && (_indicatorType == IndicatorType.Character
             || Level.HasInstance && Level.Instance.state == Level.State.Ended);
         if (indicator.activeSelf != show) indicator.SetActive(show);
         if (!show) return;
-        Place(camera!.GetLeftBottom(), camera.GetRightTop(), _target!.position,
-            ObjectInGameManager.Instance.CurrentPlayerCore?.position);
+        Place(leftBottom, rightTop, target, ObjectInGameManager.Instance.CurrentPlayerCore?.position);
     }
 
     /// <summary>Outside the view grown by <paramref name="offset"/> on every side.</summary>

@@ -10,6 +10,8 @@ public class TransformTests : EngineTestBase
     [InlineData(-10f, 350f)]
     [InlineData(720f, 0f)]
     [InlineData(360f, 0f)]
+    [InlineData(359.99997f, 359.99997f)] // the last float short of a turn stays as it is
+    [InlineData(123.456f, 123.456f)]
     public void Rotation_reads_back_in_0_to_360(float set, float expected)
     {
         var t = new GameObject("t").transform;
@@ -57,6 +59,50 @@ public class TransformTests : EngineTestBase
         Assert.Equal(["c", "a", "b"], root.Children.Select(c => c.gameObject.name));
         Assert.Equal(2, root.Find("b")!.GetSiblingIndex());
         Assert.Throws<InvalidOperationException>(() => root.SetParent(root.Find("a")));
+    }
+
+    public enum ChainChange { RootMoved, RootTurned, MiddleScaled, MiddleReparented, LeafMoved, RootTurnedBySetter, MiddleTurnedByRotate, NothingChanged }
+
+    [Theory]
+    [InlineData(ChainChange.RootMoved)]
+    [InlineData(ChainChange.RootTurned)]
+    [InlineData(ChainChange.MiddleScaled)]
+    [InlineData(ChainChange.MiddleReparented)]
+    [InlineData(ChainChange.LeafMoved)]
+    [InlineData(ChainChange.RootTurnedBySetter)]
+    [InlineData(ChainChange.MiddleTurnedByRotate)]
+    [InlineData(ChainChange.NothingChanged)]
+    public void A_world_position_read_again_follows_any_change_up_the_parents(ChainChange change)
+    {
+        var root = new GameObject("root").transform;
+        root.position = new Vector3(2, 1, 0);
+        root.localEulerZ = 20;
+        var other = new GameObject("other").transform;
+        other.position = new Vector3(-7, 3, 0);
+        other.localEulerZ = -65;
+        var mid = new GameObject("mid").transform;
+        mid.SetParent(root, false);
+        mid.localPosition = new Vector3(1, 0.5f, 0);
+        var leaf = new GameObject("leaf").transform;
+        leaf.SetParent(mid, false);
+        leaf.localPosition = new Vector3(0.25f, 2, 0.5f);
+        var before = leaf.position;
+
+        switch (change)
+        {
+            case ChainChange.RootMoved: root.position = new Vector3(4, -3, 0); break;
+            case ChainChange.RootTurned: root.localEulerZ = 110; break;
+            case ChainChange.MiddleScaled: mid.localScale = new Vector3(-1.5f, 2, 1); break;
+            case ChainChange.MiddleReparented: mid.SetParent(other, false); break;
+            case ChainChange.LeafMoved: leaf.localPosition = new Vector3(-1, 0, 0.5f); break;
+            case ChainChange.RootTurnedBySetter: root.SetPositionAndRotation(root.position, 200); break;
+            case ChainChange.MiddleTurnedByRotate: mid.Rotate(33); break;
+        }
+
+        // worked out afresh, to the bit, as the parents now stand
+        var expected = leaf.parent!.TransformPoint(leaf.localPosition);
+        Assert.Equal(expected, leaf.position);
+        Assert.Equal(change == ChainChange.NothingChanged, before == expected);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual)

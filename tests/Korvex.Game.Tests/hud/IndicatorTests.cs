@@ -57,4 +57,47 @@ public sealed class IndicatorTests : IDisposable
         _indicator.Place(LeftBottom, RightTop, new Vector3(12, 10, 0), null);
         Assert.Equal(180f, _indicator.indicator!.transform.eulerAngles.Z, 2);
     }
+
+    public enum Then { Stays, ComesIntoView, GoesInactive, GoesAbove }
+
+    [Theory]
+    [InlineData(Then.Stays, true)]
+    [InlineData(Then.ComesIntoView, false)]
+    [InlineData(Then.GoesInactive, false)]
+    [InlineData(Then.GoesAbove, true)]
+    public void A_frame_shows_the_arrow_on_the_view_s_edge_while_its_enemy_is_off_view_and_active(Then then, bool shown)
+    {
+        var camera = new GameObject("Main Camera");
+        camera.AddComponent<Korvex.Engine.Rendering.Camera>();
+        var view = camera.AddComponent<KorvexCameraController>();
+        new GameObject("Objects").AddComponent<ObjectInGameManager>().cameraController = view;
+        var body = new GameObject("Enemy").transform;
+        // the arrow points at the enemy's core, a part of it that may be switched off alone
+        var enemy = new GameObject("Core").transform;
+        enemy.SetParent(body, false);
+        var root = EngineObject.Instantiate(_indicator.gameObject, body);
+        root.SetActive(true);
+        var indicator = root.GetComponent<Indicator>()!;
+        Korvex.Engine.Hosting.HeadlessHost.Step(); // Start looks for an enemy above and finds none
+        indicator._target = enemy;
+        var rightTop = view.GetRightTop();
+        enemy.position = new Vector3(rightTop.X + 5, 0.5f, 0);
+        Korvex.Engine.Hosting.HeadlessHost.Step();
+        Assert.True(indicator.IsShown);
+
+        switch (then)
+        {
+            case Then.ComesIntoView: enemy.position = new Vector3(rightTop.X - 1, 0.5f, 0); break;
+            case Then.GoesInactive: enemy.gameObject.SetActive(false); break;
+            case Then.GoesAbove: enemy.position = new Vector3(1f, rightTop.Y + 5, 0); break;
+        }
+        Korvex.Engine.Hosting.HeadlessHost.Step();
+
+        Assert.Equal(shown, indicator.IsShown);
+        if (!shown) return;
+        var arrow = indicator.indicator!.transform;
+        var expected = then == Then.GoesAbove ? new Vector3(1f, view.GetRightTop().Y, 0) : new Vector3(view.GetRightTop().X, 0.5f, 0);
+        Assert.Equal(expected, arrow.position);
+        Assert.Equal(then == Then.GoesAbove ? 0f : 270f, arrow.eulerAngles.Z, 2);
+    }
 }

@@ -431,10 +431,17 @@ public class DropableObject : Behaviour
         var o = _boxCollider.offset;
         var s = _boxCollider.size;
         float l = o.X - s.X / 2f, r = o.X + s.X / 2f, b = o.Y - s.Y / 2f, t = o.Y + s.Y / 2f;
-        _boundsTopLeftCorner = World(l, t);
-        _boundsTopRightCorner = World(r, t);
-        _boundsBottomLeftCorner = World(l, b);
-        _boundsBottomRightCorner = World(r, b);
+        // the four corners in one walk up the parents
+        Span<Vector3> corners = stackalloc Vector3[4];
+        corners[0] = new Vector3(l, t, 0);
+        corners[1] = new Vector3(r, t, 0);
+        corners[2] = new Vector3(l, b, 0);
+        corners[3] = new Vector3(r, b, 0);
+        _transform.TransformPoints(corners);
+        _boundsTopLeftCorner = new Vector2(corners[0].X, corners[0].Y);
+        _boundsTopRightCorner = new Vector2(corners[1].X, corners[1].Y);
+        _boundsBottomLeftCorner = new Vector2(corners[2].X, corners[2].Y);
+        _boundsBottomRightCorner = new Vector2(corners[3].X, corners[3].Y);
         var c = _boxCollider.bounds.center;
         _boundsCenter = new Vector2(c.X, c.Y);
         _boundsWidth = Vector2.Distance(_boundsBottomLeftCorner, _boundsBottomRightCorner);
@@ -504,12 +511,6 @@ public class DropableObject : Behaviour
         if (_fanOrigins.Length != n) _fanOrigins = new Vector2[n];
         for (var i = 0; i < n; i++) _fanOrigins[i] = Vector2.Lerp(a, b, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
         Physics2D.RaycastFan(_fanOrigins, dir, length, mask, hits);
-    }
-
-    private Vector2 World(float x, float y)
-    {
-        var w = _transform.TransformPoint(new Vector3(x, y, 0));
-        return new Vector2(w.X, w.Y);
     }
 
     // Each probe is a fan of rays from a segment, all one way and one length. When nothing of the mask
