@@ -100,10 +100,11 @@ public sealed class Transform : Component
     {
         var a = _localAngle;
         if (a == 0) { s = 0; c = 1; return; }
-        if (a != _trigAngle)
+        // the physics workers map shapes under shared parents at once: the angle is published after its sine
+        if (a != Volatile.Read(ref _trigAngle))
         {
             (_sin, _cos) = MathF.SinCos(a * MathF.PI / 180f);
-            _trigAngle = a;
+            Volatile.Write(ref _trigAngle, a);
         }
         s = _sin;
         c = _cos;

@@ -1,0 +1,191 @@
+using System.Runtime.ExceptionServices;
+using Korvex.Engine.Core;
+
+namespace Korvex.Engine.Physics;
+
+/// <summary>
+/// Work of the physics step split by index range over one item list; each lane (0: the game thread,
+/// then one per worker) writes only into buffers of its own or into the items of its ranges.
+/// </summary>
+internal abstract class WorkerJob
+{
+    internal abstract void Run(int from, int to, int lane);
+}
+
+/// <summary>
+/// A few long-lived background threads that run the physics step's engine-only math (shape refreshes,
+/// the contact search) beside the game thread. The game thread hands out a job, takes chunks itself and
+/// waits for the last one, so a fan-out is over when <see cref="Run"/> returns; a worker's exception is
+/// raised there. Workers spin a little after a job (the step hands out several in a row), then sleep.
+/// KORVEX_PHYSICS_WORKERS sets the number (0: all on the game thread); the reset stops them.
+/// </summary>
+internal static class PhysicsWorkers
+{
+    internal const string Variable = "KORVEX_PHYSICS_WORKERS";
+
+    /// <summary>Below this many items a job runs on the game thread alone: the hand-off would cost more.</summary>
+    internal const int MinItems = 256;
+
+    private const int Idle = 0, Requested = 1, Running = 2;
+    private const int SpinRounds = 2000; // about a tenth of a millisecond of Thread.SpinWait(20) rounds
+
+    private sealed class Worker
+    {
+        public Thread thread = null!;
+        public readonly SemaphoreSlim wake = new(0);
+        public int state;
+        public int sleeping;
+    }
+
+    private static int _count = -1; // -1: not read from the environment yet
+    private static Worker[] _workers = [];
+    private static volatile bool _stop;
+    private static bool _exitHooked;
+
+    private static WorkerJob? _job;
+    private static int _items, _chunk, _chunks, _next, _done;
+    private static Exception? _fault;
+
+    static PhysicsWorkers() => StaticReset.Register(Reset);
+
+    /// <summary>Worker threads beside the game thread; setting it stops the running ones (new ones start at the next fan-out).</summary>
+    internal static int Count
+    {
+        get
+        {
+            if (_count < 0) _count = FromEnvironment(Environment.GetEnvironmentVariable(Variable));
+            return _count;
+        }
+        set
+        {
+            Stop();
+            _count = Math.Clamp(value, 0, 64);
+        }
+    }
+
+    /// <summary>The number a value of the setting gives: a whole number of at least 0, else the default.</summary>
+    internal static int FromEnvironment(string? value) =>
+        int.TryParse(value, out var n) && n >= 0 ? Math.Min(n, 64) : Math.Min(3, Environment.ProcessorCount - 1);
+
+    /// <summary>Lanes a job may be run on: the game thread and the workers.</summary>
+    internal static int Lanes => Count + 1;
+
+    /// <summary>True when a job over this many items is worth handing to the workers.</summary>
+    internal static bool Fans(int items) => items >= MinItems && Count > 0;
+
+    /// <summary>The live worker threads (for the tests: a reset leaves none).</summary>
+    internal static IEnumerable<Thread> Threads => _workers.Select(w => w.thread);
+
+    internal static void Reset()
+    {
+        Stop();
+        _count = -1;
+    }
+
+    /// <summary>Runs the job over [0, items) in chunks of <paramref name="chunk"/> items on every lane; returns when all are done.</summary>
+    internal static void Run(WorkerJob job, int items, int chunk)
+    {
+        if (items <= 0) return;
+        if (Count == 0) { job.Run(0, items, 0); return; }
+        if (_workers.Length != _count) Start();
+        _job = job;
+        _items = items;
+        _chunk = chunk;
+        _chunks = (items + chunk - 1) / chunk;
+        _next = 0;
+        _done = 0;
+        var workers = _workers;
+        foreach (var w in workers)
+        {
+            Interlocked.Exchange(ref w.state, Requested);
+            // a full fence on both sides: the worker either sees the request or is seen sleeping
+            if (Volatile.Read(ref w.sleeping) != 0 && Interlocked.Exchange(ref w.sleeping, 0) != 0) w.wake.Release();
+        }
+        Work(0);
+        var spin = new SpinWait();
+        while (Volatile.Read(ref _done) < _chunks) spin.SpinOnce(-1);
+        // workers that never took the request are let off; those inside it are about to leave
+        foreach (var w in workers)
+            if (Interlocked.CompareExchange(ref w.state, Idle, Requested) == Running)
+                while (Volatile.Read(ref w.state) == Running) Thread.SpinWait(20);
+        _job = null;
+        var fault = _fault;
+        if (fault is null) return;
+        _fault = null;
+        ExceptionDispatchInfo.Throw(fault);
+    }
+
+    private static void Work(int lane)
+    {
+        var job = _job!;
+        int chunks = _chunks, chunk = _chunk, items = _items;
+        while (true)
+        {
+            var c = Interlocked.Increment(ref _next) - 1;
+            if (c >= chunks) return;
+            try
+            {
+                var from = c * chunk;
+                job.Run(from, Math.Min(items, from + chunk), lane);
+            }
+            catch (Exception e)
+            {
+                Interlocked.CompareExchange(ref _fault, e, null);
+            }
+            Interlocked.Increment(ref _done);
+        }
+    }
+
+    private static void Start()
+    {
+        Stop();
+        _stop = false;
+        if (!_exitHooked)
+        {
+            _exitHooked = true;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
+        }
+        var workers = new Worker[_count];
+        for (var i = 0; i < workers.Length; i++)
+        {
+            var w = new Worker();
+            var lane = i + 1;
+            w.thread = new Thread(() => Loop(w, lane)) { IsBackground = true, Name = "physics worker " + lane };
+            workers[i] = w;
+        }
+        _workers = workers;
+        foreach (var w in workers) w.thread.Start();
+    }
+
+    private static void Stop()
+    {
+        var workers = _workers;
+        if (workers.Length == 0) return;
+        _stop = true;
+        foreach (var w in workers) w.wake.Release();
+        foreach (var w in workers) w.thread.Join();
+        foreach (var w in workers) w.wake.Dispose();
+        _workers = [];
+        _stop = false;
+    }
+
+    private static void Loop(Worker w, int lane)
+    {
+        while (true)
+        {
+            var spins = 0;
+            while (Volatile.Read(ref w.state) != Requested && !_stop && spins++ < SpinRounds) Thread.SpinWait(20);
+            if (_stop) return;
+            if (Volatile.Read(ref w.state) != Requested)
+            {
+                Interlocked.Exchange(ref w.sleeping, 1);
+                if (Volatile.Read(ref w.state) != Requested && !_stop) w.wake.Wait();
+                Volatile.Write(ref w.sleeping, 0);
+                continue;
+            }
+            if (Interlocked.CompareExchange(ref w.state, Running, Requested) != Requested) continue;
+            Work(lane);
+            Volatile.Write(ref w.state, Idle);
+        }
+    }
+}
