@@ -100,11 +100,10 @@ public sealed class Transform : Component
     {
         var a = _localAngle;
         if (a == 0) { s = 0; c = 1; return; }
-        // the physics workers map shapes under shared parents at once: the angle is published after its sine
-        if (a != Volatile.Read(ref _trigAngle))
+        if (a != _trigAngle)
         {
             (_sin, _cos) = MathF.SinCos(a * MathF.PI / 180f);
-            Volatile.Write(ref _trigAngle, a);
+            _trigAngle = a;
         }
         s = _sin;
         c = _cos;

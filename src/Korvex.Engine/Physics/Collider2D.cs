@@ -26,9 +26,6 @@ public abstract class Collider2D : Behaviour
     internal readonly int uid = Interlocked.Increment(ref _nextUid);
     internal int slot = -1;
     internal readonly bool isGrid;
-    // boxes and circles map their shape from the transforms alone, into the arrays they were made with:
-    // a physics worker may refresh them
-    internal readonly bool refreshOffThread;
     internal int queryStamp;
     internal Rigidbody2D? body;
     internal bool bodyResolved;
@@ -67,7 +64,6 @@ public abstract class Collider2D : Behaviour
     protected Collider2D()
     {
         isGrid = this is GridCollider2D;
-        refreshOffThread = this is BoxCollider2D or CircleCollider2D;
         asCollider = this;
     }
 
@@ -157,7 +153,6 @@ public abstract class Collider2D : Behaviour
     internal void UpdateShape()
     {
         ComputeWorldShape();
-        if (PhysicsProfile.Enabled) PhysicsProfile.ShapeUpdates++;
         if (gridFirst >= 0) PhysicsWorld.Broadphase.RefreshBoxes(this);
         // computed outside a refresh: the next one brings the broadphase up to this shape
         if (slot >= 0) PhysicsWorld.MarkStale(slot);
@@ -181,6 +176,7 @@ public abstract class Collider2D : Behaviour
         shapeStamp = Transform.Clock;
         ComputeShape();
         shapeVersion++;
+        if (PhysicsProfile.Enabled) PhysicsProfile.ShapeUpdates++;
     }
 
     private bool ShapeCurrent => shapeStamp >= 0 && !InputsChanged && !CachedTransform.ChangedSince(shapeStamp);
@@ -193,14 +189,11 @@ public abstract class Collider2D : Behaviour
 
     /// <summary>
     /// As <see cref="RefreshShape"/>, for the world's refresh: the entries are left to it, which keeps
-    /// them (with the new box) or moves them to other cells. True when it was recomputed (the caller counts it:
-    /// this may run on a physics worker).
+    /// them (with the new box) or moves them to other cells.
     /// </summary>
-    internal bool RefreshShapeForSync()
+    internal void RefreshShapeForSync()
     {
-        if (ShapeCurrent) return false;
-        ComputeWorldShape();
-        return true;
+        if (!ShapeCurrent) ComputeWorldShape();
     }
 
     /// <summary>

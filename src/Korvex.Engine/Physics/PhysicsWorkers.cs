@@ -13,11 +13,13 @@ internal abstract class WorkerJob
 }
 
 /// <summary>
-/// A few long-lived background threads that run the physics step's engine-only math (shape refreshes,
-/// the contact search) beside the game thread. The game thread hands out a job, takes chunks itself and
+/// A few long-lived background threads that run the physics step's engine-only math (the triggers'
+/// contact search) beside the game thread. The game thread hands out a job, takes chunks itself and
 /// waits for the last one, so a fan-out is over when <see cref="Run"/> returns; a worker's exception is
-/// raised there. Workers spin a little after a job (the step hands out several in a row), then sleep.
-/// KORVEX_PHYSICS_WORKERS sets the number (0: all on the game thread); the reset stops them.
+/// raised there. Workers are woken at the step's start, spin a little, then sleep.
+/// KORVEX_PHYSICS_WORKERS sets the number; unset, there are none: on a machine whose cores are all
+/// busy a worker taken off its core holds the step up, and the search then costs more than alone.
+/// The reset stops them.
 /// </summary>
 internal static class PhysicsWorkers
 {
@@ -27,7 +29,8 @@ internal static class PhysicsWorkers
     internal const int MinItems = 256;
 
     private const int Idle = 0, Requested = 1, Running = 2;
-    private const int SpinRounds = 2000; // about a tenth of a millisecond of Thread.SpinWait(20) rounds
+    // a worker woken at a step's start stays awake this long for its fan-outs, then sleeps until the next step
+    private static readonly long SpinTicks = System.Diagnostics.Stopwatch.Frequency / 1000;
 
     private sealed class Worker
     {
@@ -48,7 +51,7 @@ internal static class PhysicsWorkers
 
     static PhysicsWorkers() => StaticReset.Register(Reset);
 
-    /// <summary>Worker threads beside the game thread; setting it stops the running ones (new ones start at the next fan-out).</summary>
+    /// <summary>Worker threads beside the game thread (0: the game thread alone); setting it stops the running ones (new ones start at the next fan-out).</summary>
     internal static int Count
     {
         get
@@ -65,7 +68,7 @@ internal static class PhysicsWorkers
 
     /// <summary>The number a value of the setting gives: a whole number of at least 0, else the default.</summary>
     internal static int FromEnvironment(string? value) =>
-        int.TryParse(value, out var n) && n >= 0 ? Math.Min(n, 64) : Math.Min(3, Environment.ProcessorCount - 1);
+        int.TryParse(value, out var n) && n >= 0 ? Math.Min(n, 64) : 0;
 
     /// <summary>Lanes a job may be run on: the game thread and the workers.</summary>
     internal static int Lanes => Count + 1;
@@ -80,6 +83,16 @@ internal static class PhysicsWorkers
     {
         Stop();
         _count = -1;
+    }
+
+    /// <summary>
+    /// Wakes sleeping workers ahead of a fan-out the caller expects soon: a sleeper takes tens of
+    /// microseconds to wake, which the work before the fan-out hides.
+    /// </summary>
+    internal static void Prewake()
+    {
+        foreach (var w in _workers)
+            if (Volatile.Read(ref w.sleeping) != 0 && Interlocked.Exchange(ref w.sleeping, 0) != 0) w.wake.Release();
     }
 
     /// <summary>Runs the job over [0, items) in chunks of <paramref name="chunk"/> items on every lane; returns when all are done.</summary>
@@ -173,8 +186,12 @@ internal static class PhysicsWorkers
     {
         while (true)
         {
-            var spins = 0;
-            while (Volatile.Read(ref w.state) != Requested && !_stop && spins++ < SpinRounds) Thread.SpinWait(20);
+            var until = System.Diagnostics.Stopwatch.GetTimestamp() + SpinTicks;
+            while (Volatile.Read(ref w.state) != Requested && !_stop)
+            {
+                Thread.SpinWait(20);
+                if (System.Diagnostics.Stopwatch.GetTimestamp() > until) break;
+            }
             if (_stop) return;
             if (Volatile.Read(ref w.state) != Requested)
             {

@@ -291,27 +291,15 @@ internal static class PhysicsWorld
         var n = TakeStale(_dirty);
         if (PhysicsProfile.Enabled) PhysicsProfile.ShapeChecks += n;
         var work = _work;
-        // a crowd's boxes and circles are mapped on the workers first; the rest below, in the list's order
-        var fanned = PhysicsWorkers.Fans(n);
-        if (fanned)
-        {
-            ShapeJob.work = work;
-            PhysicsWorkers.Run(ShapeJob, n, ShapeChunk);
-            if (PhysicsProfile.Enabled) PhysicsProfile.ShapeUpdates += ShapeJob.TakeUpdates();
-        }
         for (var k = 0; k < n; k++)
         {
             // the collider, then its transform, then that one's parent, each asked for ahead of its turn
-            if (!fanned)
-            {
-                if (k + 3 * Ahead < n) Prefetch.Lines(all[work[k + 3 * Ahead]], Collider2D.Lines);
-                if (k + 2 * Ahead < n) { var a = all[work[k + 2 * Ahead]]; Prefetch.Lines(a.CachedTransform, 2); Prefetch.Lines(a.verts, 1); }
-                if (k + Ahead < n) Prefetch.Lines(all[work[k + Ahead]].CachedTransform.parent, 2);
-            }
-            else if (k + Ahead < n) Prefetch.Lines(all[work[k + Ahead]], Collider2D.Lines);
+            if (k + 3 * Ahead < n) Prefetch.Lines(all[work[k + 3 * Ahead]], Collider2D.Lines);
+            if (k + 2 * Ahead < n) { var a = all[work[k + 2 * Ahead]]; Prefetch.Lines(a.CachedTransform, 2); Prefetch.Lines(a.verts, 1); }
+            if (k + Ahead < n) Prefetch.Lines(all[work[k + Ahead]].CachedTransform.parent, 2);
             var i = work[k];
             var c = all[i];
-            if ((!fanned || !c.refreshOffThread) && c.RefreshShapeForSync() && PhysicsProfile.Enabled) PhysicsProfile.ShapeUpdates++;
+            c.RefreshShapeForSync();
             if (!c.stepFresh || !c.bodyResolved) RefreshStepState(c);
             if (!c.InputsNotify) MarkStale(i);
             if (rebuild || c.isGrid) continue;
@@ -335,38 +323,6 @@ internal static class PhysicsWorld
         PhysicsProfile.End(PhysicsProfile.Part.Sync, t);
     }
 
-    private const int ShapeChunk = 128;
-    private static readonly ShapeRefresh ShapeJob = new();
-
-    // the shapes of the boxes and circles among the colliders looked at
-    private sealed class ShapeRefresh : WorkerJob
-    {
-        public int[] work = [];
-        private int _updates; // added to once a chunk
-
-        internal override void Run(int from, int to, int lane)
-        {
-            var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Colliders);
-            var work = this.work;
-            var updates = 0;
-            for (var k = from; k < to; k++)
-            {
-                if (k + 2 * Ahead < to) Prefetch.Lines(all[work[k + 2 * Ahead]], Collider2D.Lines);
-                if (k + Ahead < to) Prefetch.Lines(all[work[k + Ahead]].CachedTransform, 2);
-                var c = all[work[k]];
-                if (c.refreshOffThread && c.RefreshShapeForSync()) updates++;
-            }
-            if (updates != 0 && PhysicsProfile.Enabled) Interlocked.Add(ref _updates, updates);
-        }
-
-        public int TakeUpdates()
-        {
-            var sum = _updates;
-            _updates = 0;
-            return sum;
-        }
-    }
-
     private static void RefreshStepState(Collider2D c)
     {
         c.stepFresh = true;
@@ -384,6 +340,8 @@ internal static class PhysicsWorld
     internal static void Step()
     {
         if (Colliders.Count == 0 && Bodies.Count == 0) return;
+        // the contact search fans out after the moves and the refresh: workers wake meanwhile
+        if (PhysicsWorkers.Fans(Colliders.Count)) PhysicsWorkers.Prewake();
         var t = PhysicsProfile.Begin();
         Integrate(Time.fixedDeltaTime);
         PhysicsProfile.End(PhysicsProfile.Part.Integrate, t);

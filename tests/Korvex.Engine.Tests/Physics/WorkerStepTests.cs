@@ -6,7 +6,7 @@ using static Korvex.Engine.Tests.Physics.PhysicsFixture;
 
 namespace Korvex.Engine.Tests.Physics;
 
-/// <summary>The physics step with its shape refresh and contact search on worker threads against the same step on the game thread alone.</summary>
+/// <summary>The physics step with its contact search on worker threads against the same step on the game thread alone.</summary>
 [Collection("Engine")]
 public class WorkerStepTests
 {
@@ -146,15 +146,13 @@ public class WorkerStepTests
     }
 
     [Theory]
-    [InlineData(null, -1)]
-    [InlineData("", -1)]
-    [InlineData("x", -1)]
-    [InlineData("-2", -1)]
+    [InlineData(null, 0)]
+    [InlineData("", 0)]
+    [InlineData("x", 0)]
+    [InlineData("-2", 0)]
     [InlineData("0", 0)]
     [InlineData("5", 5)]
-    public void The_setting_gives_the_worker_count_or_the_default(string? value, int expected)
-    {
-        var fallback = Math.Min(3, Environment.ProcessorCount - 1);
-        Assert.Equal(expected < 0 ? fallback : expected, PhysicsWorkers.FromEnvironment(value));
-    }
+    [InlineData("1000", 64)]
+    public void The_setting_gives_the_worker_count_or_none(string? value, int expected) =>
+        Assert.Equal(expected, PhysicsWorkers.FromEnvironment(value));
 }
