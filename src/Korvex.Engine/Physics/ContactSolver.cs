@@ -31,33 +31,42 @@ internal static class ContactSolver
     private const int GatherChunk = 64;
     private static readonly Gathering GatherJob = new();
 
+    static ContactSolver() => StaticReset.Register(GatherJob.Forget);
+
     // The triggers' contacts are gathered on the workers, read only, from the world as the search
-    // starts; then every moving collider takes its turn in the list's order here. A trigger pushes
-    // nothing, so its gathered contacts are the ones its turn would find unless a solid pushed
-    // earlier in the turn order overlapped its cells before or after the push: then, and for every
-    // solid, the search runs now as it would alone. The reports come out in the same order either way.
+    // starts, while the game thread follows behind in the list's order, chunk by chunk. A trigger
+    // pushes nothing, so its gathered contacts are the ones its turn would find unless a solid pushed
+    // earlier in the turn order overlapped its cells before or after the push: then, for every solid,
+    // and for a chunk no worker has finished when the game thread comes to it, the search runs now as
+    // it would alone. The reports come out in the same order either way.
     private static void DetectFanned(List<Collider2D> list)
     {
         var pushes = Pushes;
+        var n = list.Count;
+        GatherJob.Prepare(n);
+        PhysicsWorkers.Begin(GatherJob, n, GatherChunk);
         try
         {
-            GatherJob.Prepare(list.Count);
-            PhysicsWorkers.Run(GatherJob, list.Count, GatherChunk);
             pushes.Begin(PhysicsWorld.Broadphase);
             var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
-            for (var i = 0; i < all.Length; i++)
+            for (var from = 0; from < n; from += GatherChunk)
             {
-                if (i + Ahead < all.Length) Prefetch.Lines(all[i + Ahead], Collider2D.Lines);
-                var m = all[i];
-                if (!m.stepMoving || m.isGrid) continue;
-                if (GatherJob.Gathered(i) && !pushes.Reach(m)) GatherJob.Replay(i);
-                else Search(m);
+                var lane = PhysicsWorkers.Claim(from / GatherChunk);
+                var to = Math.Min(n, from + GatherChunk);
+                for (var i = from; i < to; i++)
+                {
+                    if (i + Ahead < to) Prefetch.Lines(all[i + Ahead], Collider2D.Lines);
+                    var m = all[i];
+                    if (!m.stepMoving || m.isGrid) continue;
+                    if (lane != 0 && GatherJob.Gathered(lane, i) && !pushes.Reach(m)) GatherJob.Replay(lane, i);
+                    else Search(m);
+                }
             }
         }
         finally
         {
             pushes.End();
-            GatherJob.Finish();
+            PhysicsWorkers.End();
         }
     }
 
@@ -123,42 +132,54 @@ internal static class ContactSolver
         public bool trigger;
     }
 
-    // Each lane writes the contacts of its movers into a buffer of its own; a mover's run is kept by
-    // its place in the list. A buffer that fills leaves its mover to the search at its turn, and grows
-    // after the step, on the game thread.
+    // Each lane writes the contacts of its movers into a buffer of its own, and each mover's run into
+    // its own arrays by the mover's place in the list. A buffer that fills leaves its mover to the
+    // search at its turn, and grows before the next step's gathering, on the game thread.
     private sealed class Gathering : WorkerJob
     {
         private const int Pad = 16; // a lane's counters on a line of their own
-        private int[] _first = [], _count = [], _laneOf = [];
+        private int[][] _first = [], _count = [];
         private Found[][] _found = [];
         private int[] _used = [], _full = [];
         private int[][] _seen = []; // per lane: the stamp of the mover that last met each collider, by its place
         private int[] _stamps = [];
 
+        // no worker is inside a chunk between hand-outs: the buffers are the game thread's
         public void Prepare(int colliders)
         {
             var lanes = PhysicsWorkers.Lanes;
-            if (_first.Length < colliders)
+            if (_first.Length != lanes || _first[0].Length < colliders)
             {
+                Forget();
                 var size = Math.Max(colliders, PhysicsWorld.Colliders.Capacity);
-                _first = new int[size];
-                _count = new int[size];
-                _laneOf = new int[size];
-                _seen = [];
-            }
-            if (_seen.Length != lanes)
-            {
-                // fresh marks with fresh stamps: an old mark never reads as this step's
                 var found = new Found[lanes][];
                 for (var l = 0; l < lanes; l++) found[l] = l < _found.Length ? _found[l] : new Found[512];
                 _found = found;
+                // fresh marks with fresh stamps: an old mark never reads as this step's
+                _first = new int[lanes][];
+                _count = new int[lanes][];
                 _seen = new int[lanes][];
-                for (var l = 0; l < lanes; l++) _seen[l] = new int[_first.Length];
+                for (var l = 0; l < lanes; l++) { _first[l] = new int[size]; _count[l] = new int[size]; _seen[l] = new int[size]; }
                 _used = new int[lanes * Pad];
                 _full = new int[lanes * Pad];
                 _stamps = new int[lanes * Pad];
             }
-            for (var l = 0; l < lanes; l++) _used[l * Pad] = 0;
+            for (var l = 0; l < lanes; l++)
+            {
+                // the last step's references go, and a buffer that filled grows
+                Array.Clear(_found[l], 0, _used[l * Pad]);
+                _used[l * Pad] = 0;
+                if (_full[l * Pad] == 0) continue;
+                _full[l * Pad] = 0;
+                _found[l] = new Found[_found[l].Length * 2];
+            }
+        }
+
+        /// <summary>Drops every reference the buffers hold (the world was reset).</summary>
+        public void Forget()
+        {
+            foreach (var f in _found) Array.Clear(f);
+            Array.Clear(_used);
         }
 
         internal override void Run(int from, int to, int lane)
@@ -166,31 +187,32 @@ internal static class ContactSolver
             var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PhysicsWorld.Colliders);
             var found = _found[lane];
             var seen = _seen[lane];
+            var first = _first[lane];
+            var counts = _count[lane];
             ref var used = ref _used[lane * Pad];
             ref var stamp = ref _stamps[lane * Pad];
             for (var i = from; i < to; i++)
             {
+                if (PhysicsWorkers.Abandoned) return; // the game thread searched this chunk itself
                 if (i + Ahead < to) Prefetch.Lines(all[i + Ahead], Collider2D.Lines);
                 var m = all[i];
                 if (!m.stepMoving || m.isGrid) continue;
-                if (!m.isTrigger) { _count[i] = -1; continue; } // a solid may push: it searches at its turn
+                if (!m.isTrigger) { counts[i] = -1; continue; } // a solid may push: it searches at its turn
                 if (++stamp == int.MaxValue) { Array.Clear(seen); stamp = 1; }
                 var start = used;
                 if (Gather(m, found, ref used, seen, stamp))
                 {
-                    _first[i] = start;
-                    _count[i] = used - start;
-                    _laneOf[i] = lane;
+                    first[i] = start;
+                    counts[i] = used - start;
                 }
                 else
                 {
                     used = start;
-                    _count[i] = -1;
-                    _full[lane * Pad] = 1; // grown after the step
+                    counts[i] = -1;
+                    _full[lane * Pad] = 1; // grown before the next gathering
                 }
             }
         }
-
         // m's contacts as its turn would record them, in that order; false when the buffer is full
         private static bool Gather(Collider2D m, Found[] found, ref int used, int[] seen, int stamp)
         {
@@ -253,28 +275,16 @@ internal static class ContactSolver
         }
 
         /// <summary>False when the mover was left to search at its turn.</summary>
-        public bool Gathered(int i) => _count[i] >= 0;
+        public bool Gathered(int lane, int i) => _count[lane][i] >= 0;
 
         /// <summary>Records the mover's gathered contacts in the order found.</summary>
-        public void Replay(int i)
+        public void Replay(int lane, int i)
         {
-            var found = _found[_laneOf[i]];
-            for (int k = _first[i], end = k + _count[i]; k < end; k++)
+            var found = _found[lane];
+            for (int k = _first[lane][i], end = k + _count[lane][i]; k < end; k++)
             {
                 ref readonly var f = ref found[k];
                 ContactEvents.Record(f.a, f.b, f.trigger, f.normal);
-            }
-        }
-
-        // drops the references the buffers hold and grows those that filled
-        public void Finish()
-        {
-            for (var l = 0; l < _found.Length; l++)
-            {
-                Array.Clear(_found[l], 0, _used[l * Pad]);
-                if (_full[l * Pad] == 0) continue;
-                _full[l * Pad] = 0;
-                _found[l] = new Found[_found[l].Length * 2];
             }
         }
     }

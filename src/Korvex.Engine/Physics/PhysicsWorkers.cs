@@ -95,25 +95,102 @@ internal static class PhysicsWorkers
             if (Volatile.Read(ref w.sleeping) != 0 && Interlocked.Exchange(ref w.sleeping, 0) != 0) w.wake.Release();
     }
 
+    // chunks handed out by Begin: who took each (0: no one yet, -1: the game thread, else the lane)
+    // and whether its lane finished it
+    private static int[] _claim = new int[64], _finished = new int[64];
+    private static bool _claiming;
+    private static volatile bool _abandon;
+    private static readonly long ClaimWaitTicks = System.Diagnostics.Stopwatch.Frequency / 20000; // 50 µs
+
+    /// <summary>
+    /// Hands the job over [0, items) to the workers and returns at once: the game thread comes to the
+    /// chunks in order through <see cref="Claim"/> and <see cref="End"/> closes the hand-out, once no
+    /// worker is inside a chunk any more.
+    /// </summary>
+    internal static void Begin(WorkerJob job, int items, int chunk)
+    {
+        if (_workers.Length != Count) Start();
+        Quiesce();
+        var chunks = (items + chunk - 1) / chunk;
+        if (_claim.Length < chunks) { _claim = new int[chunks]; _finished = new int[chunks]; }
+        Array.Clear(_claim, 0, chunks);
+        Array.Clear(_finished, 0, chunks);
+        _claiming = true;
+        Hand(job, items, chunk, chunks);
+    }
+
+    /// <summary>
+    /// The lane whose finished results the game thread takes for the chunk, or 0 when it is to do the
+    /// chunk's work itself: no worker took it, or the one that did is not done within a short wait.
+    /// </summary>
+    internal static int Claim(int chunk)
+    {
+        if (Interlocked.CompareExchange(ref _claim[chunk], -1, 0) == 0) return 0;
+        if (Volatile.Read(ref _finished[chunk]) != 0) return _claim[chunk];
+        var until = System.Diagnostics.Stopwatch.GetTimestamp() + ClaimWaitTicks;
+        while (Volatile.Read(ref _finished[chunk]) == 0)
+        {
+            if (System.Diagnostics.Stopwatch.GetTimestamp() > until) return 0;
+            Thread.SpinWait(4);
+        }
+        return _claim[chunk];
+    }
+
+    /// <summary>Closes a hand-out of <see cref="Begin"/>: workers that never came are let off; a fault on a lane is raised here.</summary>
+    internal static void End()
+    {
+        foreach (var w in _workers) Interlocked.CompareExchange(ref w.state, Idle, Requested);
+        // game code comes next and changes the world: no worker may still be reading it
+        _abandon = true;
+        Quiesce();
+        RaiseFault();
+    }
+
+    /// <summary>True once the game thread has come to every chunk: a worker still inside one leaves it unfinished.</summary>
+    internal static bool Abandoned => _abandon;
+
+    /// <summary>Waits for workers still inside a chunk of the last hand-out.</summary>
+    internal static void Quiesce()
+    {
+        foreach (var w in _workers)
+            while (Volatile.Read(ref w.state) == Running) Thread.SpinWait(20);
+    }
+
+    private static void RaiseFault()
+    {
+        var fault = _fault;
+        if (fault is null) return;
+        _fault = null;
+        ExceptionDispatchInfo.Throw(fault);
+    }
+
+    private static void Hand(WorkerJob job, int items, int chunk, int chunks)
+    {
+        _job = job;
+        _items = items;
+        _chunk = chunk;
+        _chunks = chunks;
+        _next = 0;
+        _done = 0;
+        _abandon = false;
+        foreach (var w in _workers)
+        {
+            Interlocked.Exchange(ref w.state, Requested);
+            // a full fence on both sides: the worker either sees the request or is seen sleeping
+            if (Volatile.Read(ref w.sleeping) != 0 && Interlocked.Exchange(ref w.sleeping, 0) != 0) w.wake.Release();
+        }
+    }
+
     /// <summary>Runs the job over [0, items) in chunks of <paramref name="chunk"/> items on every lane; returns when all are done.</summary>
     internal static void Run(WorkerJob job, int items, int chunk)
     {
         if (items <= 0) return;
         if (Count == 0) { job.Run(0, items, 0); return; }
         if (_workers.Length != _count) Start();
-        _job = job;
-        _items = items;
-        _chunk = chunk;
-        _chunks = (items + chunk - 1) / chunk;
-        _next = 0;
-        _done = 0;
+        Quiesce();
+        _claiming = false;
+        Hand(job, items, chunk, (items + chunk - 1) / chunk);
         var workers = _workers;
-        foreach (var w in workers)
-        {
-            Interlocked.Exchange(ref w.state, Requested);
-            // a full fence on both sides: the worker either sees the request or is seen sleeping
-            if (Volatile.Read(ref w.sleeping) != 0 && Interlocked.Exchange(ref w.sleeping, 0) != 0) w.wake.Release();
-        }
         Work(0);
         var spin = new SpinWait();
         while (Volatile.Read(ref _done) < _chunks) spin.SpinOnce(-1);
@@ -121,11 +198,7 @@ internal static class PhysicsWorkers
         foreach (var w in workers)
             if (Interlocked.CompareExchange(ref w.state, Idle, Requested) == Running)
                 while (Volatile.Read(ref w.state) == Running) Thread.SpinWait(20);
-        _job = null;
-        var fault = _fault;
-        if (fault is null) return;
-        _fault = null;
-        ExceptionDispatchInfo.Throw(fault);
+        RaiseFault();
     }
 
     private static void Work(int lane)
@@ -136,10 +209,13 @@ internal static class PhysicsWorkers
         {
             var c = Interlocked.Increment(ref _next) - 1;
             if (c >= chunks) return;
+            var claiming = _claiming;
+            if (claiming && Interlocked.CompareExchange(ref _claim[c], lane, 0) != 0) continue; // the game thread came first
             try
             {
                 var from = c * chunk;
                 job.Run(from, Math.Min(items, from + chunk), lane);
+                if (claiming) Volatile.Write(ref _finished[c], 1);
             }
             catch (Exception e)
             {

@@ -18,7 +18,14 @@ public class WorkerStepTests
     private sealed class Reporter : Behaviour, ITriggerHandler2D, ICollisionHandler2D
     {
         private string Here => $"{gameObject.name}@{transform.position.X:R},{transform.position.Y:R}";
-        public void OnTriggerEnter2D(Collider2D other) => Log.Add($"enter {Here} {other.gameObject.name}");
+        public bool spent; // switched off on meeting a crate: game code changing the world between searches
+
+        public void OnTriggerEnter2D(Collider2D other)
+        {
+            Log.Add($"enter {Here} {other.gameObject.name}");
+            if (spent && other.gameObject.name.StartsWith("crate")) gameObject.SetActive(false);
+        }
+
         public void OnTriggerStay2D(Collider2D other) => Log.Add($"stay {Here} {other.gameObject.name}");
         public void OnTriggerExit2D(Collider2D other) => Log.Add($"exit {Here} {other.gameObject.name}");
         public void OnCollisionEnter2D(Collision2D c) => Log.Add($"hit {Here} {c.gameObject.name} {c.normal.X:R},{c.normal.Y:R}");
@@ -64,7 +71,7 @@ public class WorkerStepTests
                 : Make<CircleCollider2D>("bullet" + i, at, layer: 9 + i % 4 / 2, setup: c => { c.radius = 0.2f + (i % 5) * 0.15f; c.isTrigger = true; });
             if (i % 7 == 0) shot.transform.eulerAngles = new Vector3(0, 0, i % 90);
             if (i % 11 == 0) shot.transform.SetParent(turned.transform, true);
-            shot.gameObject.AddComponent<Reporter>();
+            shot.gameObject.AddComponent<Reporter>().spent = i % 5 == 0;
             Body(shot, RigidbodyType2D.Kinematic, speed);
         }
         // made after the bullets, into the first crates: pushed by those before the bullets, which look
@@ -128,6 +135,34 @@ public class WorkerStepTests
         var job = new Marking();
         PhysicsWorkers.Run(job, job.done.Length, 7);
         Assert.All(job.done, d => Assert.Equal(1, d));
+    }
+
+    private sealed class Slow : WorkerJob
+    {
+        public int inside;
+        internal override void Run(int from, int to, int lane)
+        {
+            Interlocked.Increment(ref inside);
+            Thread.Sleep(5);
+            Interlocked.Decrement(ref inside);
+        }
+    }
+
+    [Fact]
+    public void A_hand_out_ends_with_no_worker_still_reading_the_world()
+    {
+        PhysicsWorkers.Count = 3;
+        var job = new Slow();
+        PhysicsWorkers.Begin(job, 8 * 16, 16);
+        Thread.Sleep(2); // the workers are inside their first chunks
+
+        var taken = 0;
+        for (var c = 0; c < 8; c++)
+            if (PhysicsWorkers.Claim(c) != 0) taken++;
+        PhysicsWorkers.End();
+
+        Assert.Equal(0, Volatile.Read(ref job.inside));
+        Assert.True(taken < 8, "chunks the workers did not finish in time are the game thread's");
     }
 
     [Fact]
