@@ -14,12 +14,12 @@ internal abstract class WorkerJob
 
 /// <summary>
 /// A few long-lived background threads that run the physics step's engine-only math (the triggers'
-/// contact search) beside the game thread. The game thread hands out a job, takes chunks itself and
-/// waits for the last one, so a fan-out is over when <see cref="Run"/> returns; a worker's exception is
-/// raised there. Workers are woken at the step's start, spin a little, then sleep.
-/// KORVEX_PHYSICS_WORKERS sets the number; unset, there are none: on a machine whose cores are all
-/// busy a worker taken off its core holds the step up, and the search then costs more than alone.
-/// The reset stops them.
+/// contact search) beside the game thread. <see cref="Run"/> hands out a job, takes chunks on the game
+/// thread too and returns when all are done; <see cref="Begin"/> hands one out for the game thread to
+/// follow behind chunk by chunk, doing itself any chunk not finished in time. Either way a worker's
+/// exception is raised on the game thread. Workers are woken at the step's start, spin a little, then
+/// sleep. KORVEX_PHYSICS_WORKERS sets the number; unset, there are none (a worker spinning on a machine
+/// with no core to spare slows the step more than it helps). The reset stops them.
 /// </summary>
 internal static class PhysicsWorkers
 {
@@ -66,7 +66,7 @@ internal static class PhysicsWorkers
         }
     }
 
-    /// <summary>The number a value of the setting gives: a whole number of at least 0, else the default.</summary>
+    /// <summary>The number a value of the setting gives: a whole number of at least 0, else none.</summary>
     internal static int FromEnvironment(string? value) =>
         int.TryParse(value, out var n) && n >= 0 ? Math.Min(n, 64) : 0;
 
