@@ -18,61 +18,338 @@ internal static class ContactSolver
     {
         ContactEvents.BeginStep();
         var list = PhysicsWorld.Colliders;
-        var grid = PhysicsWorld.Broadphase;
-        var crowd = PhysicsWorld.CrowdLayers;
+        if (PhysicsWorkers.Fans(list.Count)) { DetectFanned(list); return; }
         for (var i = 0; i < list.Count; i++)
         {
             if (i + Ahead < list.Count) Prefetch.Lines(list[i + Ahead], Collider2D.Lines); // most are only looked at: ask ahead
             var m = list[i];
             if (!m.stepMoving || m.isGrid) continue;
-            var stamp = PhysicsWorld.NextQueryStamp();
-            m.queryStamp = stamp;
+            Search(m);
+        }
+    }
+
+    private const int GatherChunk = 64;
+    private static readonly Gathering GatherJob = new();
+
+    static ContactSolver() => StaticReset.Register(GatherJob.Forget);
+
+    // The triggers' contacts are gathered on the workers, read only, from the world as the search
+    // starts, while the game thread follows behind in the list's order, chunk by chunk. A trigger
+    // pushes nothing, so its gathered contacts are the ones its turn would find unless a solid pushed
+    // earlier in the turn order overlapped its cells before or after the push: then, for every solid,
+    // and for a chunk no worker has finished when the game thread comes to it, the search runs now as
+    // it would alone. The reports come out in the same order either way.
+    private static void DetectFanned(List<Collider2D> list)
+    {
+        var pushes = Pushes;
+        var n = list.Count;
+        GatherJob.Prepare(n);
+        PhysicsWorkers.Begin(GatherJob, n, GatherChunk);
+        try
+        {
+            pushes.Begin(PhysicsWorld.Broadphase);
+            var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+            for (var from = 0; from < n; from += GatherChunk)
+            {
+                var lane = PhysicsWorkers.Claim(from / GatherChunk);
+                var to = Math.Min(n, from + GatherChunk);
+                for (var i = from; i < to; i++)
+                {
+                    if (i + Ahead < to) Prefetch.Lines(all[i + Ahead], Collider2D.Lines);
+                    var m = all[i];
+                    if (!m.stepMoving || m.isGrid) continue;
+                    if (lane != 0 && GatherJob.Gathered(lane, i) && !pushes.Reach(m)) GatherJob.Replay(lane, i);
+                    else Search(m);
+                }
+            }
+        }
+        finally
+        {
+            pushes.End();
+            PhysicsWorkers.End();
+        }
+    }
+
+    private static readonly PushMarks Pushes = new();
+
+    // the broadphase cells of the boxes solids had before and after a push in this search, hashed
+    // into a bit set (a collision only costs a search of its own)
+    private sealed class PushMarks
+    {
+        private const int Bits = 1 << 14;
+        private const int MaxCells = 64;
+        private readonly ulong[] _cells = new ulong[Bits / 64];
+        private UniformGrid _grid = null!;
+        private bool _on, _any, _everywhere;
+
+        public void Begin(UniformGrid grid)
+        {
+            if (_any) Array.Clear(_cells);
+            _grid = grid;
+            _any = _everywhere = false;
+            _on = true;
+        }
+
+        public void End() => _on = false;
+
+        public void Mark(Collider2D c)
+        {
+            if (!_on) return;
+            _any = true;
+            int x0 = _grid.Cell(c.minX), x1 = _grid.Cell(c.maxX), y0 = _grid.Cell(c.minY), y1 = _grid.Cell(c.maxY);
+            if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) > MaxCells) { _everywhere = true; return; }
+            for (var y = y0; y <= y1; y++)
+                for (var x = x0; x <= x1; x++)
+                {
+                    var h = Hash(x, y);
+                    _cells[h >> 6] |= 1UL << h;
+                }
+        }
+
+        // whether a box pushed so far shares a cell with the collider's (touching boxes share one)
+        public bool Reach(Collider2D m)
+        {
+            if (!_any) return false;
+            if (_everywhere) return true;
+            int x0 = _grid.Cell(m.minX), x1 = _grid.Cell(m.maxX), y0 = _grid.Cell(m.minY), y1 = _grid.Cell(m.maxY);
+            if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) > MaxCells) return true;
+            for (var y = y0; y <= y1; y++)
+                for (var x = x0; x <= x1; x++)
+                {
+                    var h = Hash(x, y);
+                    if ((_cells[h >> 6] & (1UL << h)) != 0) return true;
+                }
+            return false;
+        }
+
+        private static int Hash(int x, int y) => (int)(((uint)x * 73856093u) ^ ((uint)y * 19349663u)) & (Bits - 1);
+    }
+
+    private struct Found
+    {
+        public Collider2D a, b;
+        public Vector2 normal;
+        public bool trigger;
+    }
+
+    // Each lane writes the contacts of its movers into a buffer of its own, and each mover's run into
+    // its own arrays by the mover's place in the list. A buffer that fills leaves its mover to the
+    // search at its turn, and grows before the next step's gathering, on the game thread.
+    private sealed class Gathering : WorkerJob
+    {
+        private const int Pad = 16; // a lane's counters on a line of their own
+        private int[][] _first = [], _count = [];
+        private Found[][] _found = [];
+        private int[] _used = [], _full = [];
+        private int[][] _seen = []; // per lane: the stamp of the mover that last met each collider, by its place
+        private int[] _stamps = [];
+
+        // no worker is inside a chunk between hand-outs: the buffers are the game thread's
+        public void Prepare(int colliders)
+        {
+            var lanes = PhysicsWorkers.Lanes;
+            if (_first.Length != lanes || _first[0].Length < colliders)
+            {
+                Forget();
+                var size = Math.Max(colliders, PhysicsWorld.Colliders.Capacity);
+                var found = new Found[lanes][];
+                for (var l = 0; l < lanes; l++) found[l] = l < _found.Length ? _found[l] : new Found[512];
+                _found = found;
+                // fresh marks with fresh stamps: an old mark never reads as this step's
+                _first = new int[lanes][];
+                _count = new int[lanes][];
+                _seen = new int[lanes][];
+                for (var l = 0; l < lanes; l++) { _first[l] = new int[size]; _count[l] = new int[size]; _seen[l] = new int[size]; }
+                _used = new int[lanes * Pad];
+                _full = new int[lanes * Pad];
+                _stamps = new int[lanes * Pad];
+            }
+            for (var l = 0; l < lanes; l++)
+            {
+                // the last step's references go, and a buffer that filled grows
+                Array.Clear(_found[l], 0, _used[l * Pad]);
+                _used[l * Pad] = 0;
+                if (_full[l * Pad] == 0) continue;
+                _full[l * Pad] = 0;
+                _found[l] = new Found[_found[l].Length * 2];
+            }
+        }
+
+        /// <summary>Drops every reference the buffers hold (the world was reset).</summary>
+        public void Forget()
+        {
+            foreach (var f in _found) Array.Clear(f);
+            Array.Clear(_used);
+        }
+
+        internal override void Run(int from, int to, int lane)
+        {
+            var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PhysicsWorld.Colliders);
+            var found = _found[lane];
+            var seen = _seen[lane];
+            var first = _first[lane];
+            var counts = _count[lane];
+            ref var used = ref _used[lane * Pad];
+            ref var stamp = ref _stamps[lane * Pad];
+            for (var i = from; i < to; i++)
+            {
+                if (PhysicsWorkers.Abandoned) return; // the game thread searched this chunk itself
+                if (i + Ahead < to) Prefetch.Lines(all[i + Ahead], Collider2D.Lines);
+                var m = all[i];
+                if (!m.stepMoving || m.isGrid) continue;
+                if (!m.isTrigger) { counts[i] = -1; continue; } // a solid may push: it searches at its turn
+                if (++stamp == int.MaxValue) { Array.Clear(seen); stamp = 1; }
+                var start = used;
+                if (Gather(m, found, ref used, seen, stamp))
+                {
+                    first[i] = start;
+                    counts[i] = used - start;
+                }
+                else
+                {
+                    used = start;
+                    counts[i] = -1;
+                    _full[lane * Pad] = 1; // grown before the next gathering
+                }
+            }
+        }
+        // m's contacts as its turn would record them, in that order; false when the buffer is full
+        private static bool Gather(Collider2D m, Found[] found, ref int used, int[] seen, int stamp)
+        {
+            var grid = PhysicsWorld.Broadphase;
+            var crowd = PhysicsWorld.CrowdLayers;
             var uid = m.uid;
             var mCrowd = (crowd & (1 << m.stepLayer)) != 0;
             var layerMask = Physics2D.GetLayerCollisionMask(m.stepLayer);
-            // moving partners this side pairs with: of a crowd, only its fellow crowds; otherwise all
             var movingMask = mCrowd ? layerMask & crowd : layerMask;
             int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
+            // in one cell every partner has one entry: nothing to pass over twice
+            var single = x0 == x1 && y0 == y1;
+            seen[m.slot] = stamp;
             for (var y = y0; y <= y1; y++)
                 for (var x = x0; x <= x1; x++)
                     for (var e = grid.First(x, y, layerMask, movingMask, out var movingToo); e >= 0;)
                     {
-                        ref readonly var en = ref grid.EntryAt(e); // key, layer, box and next in one record
+                        ref readonly var en = ref grid.EntryAt(e);
                         var at = e;
                         e = en.next;
                         var key = en.key;
-                        if (key != int.MaxValue && !movingToo) break; // the moving entries come last
+                        if (key != int.MaxValue && !movingToo) break;
                         var bit = en.bits;
                         if ((bit & layerMask) == 0) continue;
-                        // a moving partner: left to it when it is the side that looks (the crowd rule, then the lower id)
                         if (key != int.MaxValue && ((bit & movingMask) == 0 || (((bit & crowd) != 0) == mCrowd && key < uid))) continue;
                         if (!(en.minX <= m.maxX && m.minX <= en.maxX && en.minY <= m.maxY && m.minY <= en.maxY)) continue;
                         var o = grid.At(at);
-                        if (o.queryStamp == stamp) continue;
-                        o.queryStamp = stamp;
-                        Consider(m, o);
+                        if (ReferenceEquals(o, m)) continue;
+                        if (!single)
+                        {
+                            if (seen[o.slot] == stamp) continue;
+                            seen[o.slot] = stamp;
+                        }
+                        if (Meets(m, o, out var trigger, out var n, out _) && !Add(found, ref used, m, o, trigger, n)) return false;
                     }
             foreach (var o in grid.Oversized)
             {
-                if (o.queryStamp == stamp) continue;
-                o.queryStamp = stamp;
-                Consider(m, o);
+                if (ReferenceEquals(o, m) || seen[o.slot] == stamp) continue;
+                seen[o.slot] = stamp;
+                if (Meets(m, o, out var trigger, out var n, out _) && !Add(found, ref used, m, o, trigger, n)) return false;
             }
-            foreach (var g in PhysicsWorld.Grids) ConsiderGrid(m, g);
+            foreach (var g in PhysicsWorld.Grids)
+            {
+                // a trigger's side of ConsiderGrid: nothing is pushed
+                if (!Shapes.AabbOverlap(m, g) || !Physics2D.LayersCollide(m.stepLayer, g.stepLayer)) continue;
+                if (TouchesGrid(m, g, out var n) && !Add(found, ref used, g, m, true, n)) return false;
+            }
+            return true;
         }
+
+        private static bool Add(Found[] found, ref int used, Collider2D a, Collider2D b, bool trigger, Vector2 n)
+        {
+            if (used >= found.Length) return false;
+            ref var f = ref found[used++];
+            f.a = a;
+            f.b = b;
+            f.trigger = trigger;
+            f.normal = n;
+            return true;
+        }
+
+        /// <summary>False when the mover was left to search at its turn.</summary>
+        public bool Gathered(int lane, int i) => _count[lane][i] >= 0;
+
+        /// <summary>Records the mover's gathered contacts in the order found.</summary>
+        public void Replay(int lane, int i)
+        {
+            var found = _found[lane];
+            for (int k = _first[lane][i], end = k + _count[lane][i]; k < end; k++)
+            {
+                ref readonly var f = ref found[k];
+                ContactEvents.Record(f.a, f.b, f.trigger, f.normal);
+            }
+        }
+    }
+
+    // the contacts of one moving collider, found, resolved and recorded now
+    private static void Search(Collider2D m)
+    {
+        var grid = PhysicsWorld.Broadphase;
+        var crowd = PhysicsWorld.CrowdLayers;
+        var stamp = PhysicsWorld.NextQueryStamp();
+        m.queryStamp = stamp;
+        var uid = m.uid;
+        var mCrowd = (crowd & (1 << m.stepLayer)) != 0;
+        var layerMask = Physics2D.GetLayerCollisionMask(m.stepLayer);
+        // moving partners this side pairs with: of a crowd, only its fellow crowds; otherwise all
+        var movingMask = mCrowd ? layerMask & crowd : layerMask;
+        int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
+        for (var y = y0; y <= y1; y++)
+            for (var x = x0; x <= x1; x++)
+                for (var e = grid.First(x, y, layerMask, movingMask, out var movingToo); e >= 0;)
+                {
+                    ref readonly var en = ref grid.EntryAt(e); // key, layer, box and next in one record
+                    var at = e;
+                    e = en.next;
+                    var key = en.key;
+                    if (key != int.MaxValue && !movingToo) break; // the moving entries come last
+                    var bit = en.bits;
+                    if ((bit & layerMask) == 0) continue;
+                    // a moving partner: left to it when it is the side that looks (the crowd rule, then the lower id)
+                    if (key != int.MaxValue && ((bit & movingMask) == 0 || (((bit & crowd) != 0) == mCrowd && key < uid))) continue;
+                    if (!(en.minX <= m.maxX && m.minX <= en.maxX && en.minY <= m.maxY && m.minY <= en.maxY)) continue;
+                    var o = grid.At(at);
+                    if (o.queryStamp == stamp) continue;
+                    o.queryStamp = stamp;
+                    Consider(m, o);
+                }
+        foreach (var o in grid.Oversized)
+        {
+            if (o.queryStamp == stamp) continue;
+            o.queryStamp = stamp;
+            Consider(m, o);
+        }
+        foreach (var g in PhysicsWorld.Grids) ConsiderGrid(m, g);
     }
 
     private static void Consider(Collider2D m, Collider2D o)
     {
-        if (!Physics2D.LayersCollide(m.stepLayer, o.stepLayer)) return;
-        if (!Shapes.AabbOverlap(m, o)) return;
-        if (o.stepMoving && !Looks(m, o)) return; // that pair is found from o's side
-        if (m.body is not null && ReferenceEquals(m.body, o.body)) return;
-        var trigger = m.isTrigger || o.isTrigger;
-        if (!trigger && !m.stepDynamic && !o.stepDynamic) return;
-        if (!Shapes.Overlap(m, o, out var n, out var depth)) return;
+        if (!Meets(m, o, out var trigger, out var n, out var depth)) return;
         if (!trigger) Resolve(m, o, n, depth);
         ContactEvents.Record(m, o, trigger, n);
+    }
+
+    // whether m's side reports a contact with o, read only: the workers ask it too
+    private static bool Meets(Collider2D m, Collider2D o, out bool trigger, out Vector2 n, out float depth)
+    {
+        trigger = false;
+        n = default;
+        depth = 0;
+        if (!Physics2D.LayersCollide(m.stepLayer, o.stepLayer)) return false;
+        if (!Shapes.AabbOverlap(m, o)) return false;
+        if (o.stepMoving && !Looks(m, o)) return false; // that pair is found from o's side
+        if (m.body is not null && ReferenceEquals(m.body, o.body)) return false;
+        trigger = m.isTrigger || o.isTrigger;
+        if (!trigger && !m.stepDynamic && !o.stepDynamic) return false;
+        return Shapes.Overlap(m, o, out n, out depth);
     }
 
     // which of two moving colliders looks for their pair
@@ -89,6 +366,11 @@ internal static class ContactSolver
         if (!Physics2D.LayersCollide(m.stepLayer, g.stepLayer)) return;
         var trigger = m.isTrigger || g.isTrigger;
         if (!trigger && !m.stepDynamic) return;
+        if (trigger)
+        {
+            if (TouchesGrid(m, g, out var touch)) ContactEvents.Record(g, m, true, touch);
+            return;
+        }
         g.CellsIn(m.minX, m.minY, m.maxX, m.maxY, out var x0, out var y0, out var x1, out var y1);
         var touched = false;
         var normal = Vector2.Zero;
@@ -100,11 +382,24 @@ internal static class ContactSolver
                 if (!Shapes.OverlapCell(min, max, m, out var n, out var depth)) continue;
                 touched = true;
                 normal = n;
-                if (trigger) goto done;
                 if (depth > 0) PushOut(m, n * depth, n);
             }
-        done:
-        if (touched) ContactEvents.Record(g, m, trigger, normal);
+        if (touched) ContactEvents.Record(g, m, false, normal);
+    }
+
+    // a trigger meeting a grid: the first solid cell it overlaps gives the normal; nothing is moved
+    private static bool TouchesGrid(Collider2D m, GridCollider2D g, out Vector2 normal)
+    {
+        g.CellsIn(m.minX, m.minY, m.maxX, m.maxY, out var x0, out var y0, out var x1, out var y1);
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                if (!g.SolidCell(x, y)) continue;
+                g.CellBox(x, y, out var min, out var max);
+                if (Shapes.OverlapCell(min, max, m, out normal, out _)) return true;
+            }
+        normal = default;
+        return false;
     }
 
     // n points from a to b
@@ -132,6 +427,8 @@ internal static class ContactSolver
         body.position += delta;
         var vn = Vector2.Dot(body.velocity, outward);
         if (vn < 0) body.velocity -= (1f + body.bounciness) * vn * outward;
+        Pushes.Mark(c);
         c.UpdateShape(); // its broadphase entries too: the rest of the search sees where it was pushed to
+        Pushes.Mark(c);
     }
 }

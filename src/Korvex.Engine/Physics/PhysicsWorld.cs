@@ -340,6 +340,8 @@ internal static class PhysicsWorld
     internal static void Step()
     {
         if (Colliders.Count == 0 && Bodies.Count == 0) return;
+        // the contact search fans out after the moves and the refresh: workers wake meanwhile
+        if (PhysicsWorkers.Fans(Colliders.Count)) PhysicsWorkers.Prewake();
         var t = PhysicsProfile.Begin();
         Integrate(Time.fixedDeltaTime);
         PhysicsProfile.End(PhysicsProfile.Part.Integrate, t);
