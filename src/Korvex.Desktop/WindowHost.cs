@@ -94,10 +94,17 @@ public sealed class WindowHost : GameHost
     private static void OpenWindow()
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // the library goes on past a failed display connection and crashes inside its own start: without a
+        // display to name it is not asked at all, and the window is reported missing
+        if (OperatingSystem.IsLinux() && NoDisplayNamed()) return;
         Raylib.InitWindow(1280, 720, "Korvex");
+        if (!Raylib.IsWindowReady()) return;
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not "close"
     }
+
+    private static bool NoDisplayNamed() =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     // the window opened ahead, its context now this thread's; false when there was none to take
     private bool TakeWindowOpenedAhead()
@@ -132,6 +139,14 @@ public sealed class WindowHost : GameHost
         _audio = new RaylibAudioBackend();
         AudioManager.Backend = _audio;
         if (!TakeWindowOpenedAhead()) OpenWindow();
+        if (!Raylib.IsWindowReady())
+        {
+            // every later call would draw into no window and crash the process without a word
+            AudioManager.Backend = new NullAudioBackend();
+            _audio.Dispose();
+            _audio = null;
+            throw new WindowUnavailableException("the game window cannot be opened: no display could be reached (is DISPLAY set?). --headless plays without a window.");
+        }
         _painter = new DrawListPainter(loads);
         TextMeasure.Function = _painter.MeasureText;
         _input = Input.Source as RaylibInputSource ?? new RaylibInputSource();

@@ -38,13 +38,18 @@ public sealed class CommandLineExitTests : IDisposable
         return dll ?? throw new Xunit.Sdk.XunitException($"no built game under {bin}: build the solution first");
     }
 
-    private static (int code, string stderr) Start(IEnumerable<string> args)
+    private static (int code, string stderr) Start(IEnumerable<string> args, bool withoutDisplay = false)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
         info.ArgumentList.Add(GameDll());
         foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment.Remove("KORVEX_SERVER_URL");
         info.Environment.Remove("KORVEX_ALLOW_INSECURE_WS");
+        if (withoutDisplay)
+        {
+            info.Environment.Remove("DISPLAY");
+            info.Environment.Remove("WAYLAND_DISPLAY");
+        }
         using var process = Process.Start(info)!;
         var stderr = process.StandardError.ReadToEndAsync();
         process.StandardOutput.ReadToEnd();
@@ -75,6 +80,19 @@ public sealed class CommandLineExitTests : IDisposable
         Assert.StartsWith("Korvex: ", lines[0]);
         Assert.DoesNotContain("unexpected", lines[0]);
         Assert.Equal(LastRun, File.ReadAllText(LogFile));
+    }
+
+    [Fact]
+    public void A_window_that_cannot_open_ends_the_start_with_one_line_naming_the_display()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var (code, stderr) = Start(["--seconds", "1", "--data-dir", _dir], withoutDisplay: true);
+
+        Assert.Equal(1, code);
+        var lines = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => l.StartsWith("Korvex: ", StringComparison.Ordinal)).ToArray();
+        Assert.True(lines.Length == 1, "stderr:\n" + stderr);
+        Assert.Contains("DISPLAY", lines[0]);
+        Assert.DoesNotContain("unexpected", lines[0]);
     }
 
     [Fact]
