@@ -41,7 +41,7 @@ public static class HeaviestWaveBench
     // arena, then walks its patrol for 1.5 to 2.5 s before it looks for him again. Set going together,
     // the gunners aim and walk nearly in step: a one-second sample counts 0 to 5 of them or 15 to 23, the
     // samples swing between about 86 and 111, and their median falls on either side of this bar (86 to
-    // 103 over eight runs), so it is met only narrowly and not on every run. Other routes did not lift
+    // 103 over ten runs), so it is met only narrowly and not on every run. Other routes did not lift
     // the median: kept to the far side, he draws the walkers to him and they stand there; shuttling at
     // the far end (out of every gunner's sight) or jumping more often scatters the samples both ways.
     private const int MinMoving = 100;
