@@ -36,13 +36,14 @@ public static class HeaviestWaveBench
     public const double BudgetMilliseconds = 2;
     private const int Enemies = 150;
     private const int Bullets = 2000;
-    // Of the maps' mix, the turrets and snipers (about 24 of 150) never walk, and a gunner (about 23)
-    // stands aiming while the soldier is within 11 units of it in sight, as he is across most of this
-    // arena: about 103 can move at all, so this bar is met only narrowly and not on every run (87 to 104).
-    // A gunner aims for 4.5 to 6 s and, back on patrol, sees him again the next frame (its template's
-    // chance decision "again" is asked by no transition). Other routes did not lift the median: kept to
-    // the far side, he draws the walkers to him and they stand there; shuttling at the far end (out of
-    // every gunner's sight) or jumping more often scatters the samples both ways.
+    // Of the maps' mix, the turrets and snipers (about 24 of 150) never walk. A gunner (about 23) aims
+    // for 4.5 to 6 s while the soldier is within 11 units of it in sight, as he is across most of this
+    // arena, then walks its patrol for 1.5 to 2.5 s before it looks for him again. Set going together,
+    // the gunners aim and walk nearly in step: a one-second sample counts 0 to 5 of them or 15 to 23, the
+    // samples swing between about 86 and 111, and their median falls on either side of this bar (86 to
+    // 103 over ten runs), so it is met only narrowly and not on every run. Other routes did not lift
+    // the median: kept to the far side, he draws the walkers to him and they stand there; shuttling at
+    // the far end (out of every gunner's sight) or jumping more often scatters the samples both ways.
     private const int MinMoving = 100;
     // The 2,000 bullets are many soldiers' fire: at the wave's own health 2 to 3 enemies died a frame (over
     // a hundred a second) and most enemies alive had only just spawned. At 30 times it they die about

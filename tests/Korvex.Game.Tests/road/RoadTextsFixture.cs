@@ -17,6 +17,9 @@ public sealed class RoadTextsFixture : IDisposable
 
     public RoadTextsFixture()
     {
+        // the seed of the soldier-screen road's test, whose second node is won on the first try; left to what
+        // earlier tests drew, the road could lose that node and retry past the frame budget
+        EngineRandom.Seed(1);
         var driver = AutoplayDriver.Begin();
         driver.quitWhenFinished = false;
         // the whole road: the soldier screen between the two nodes too

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Korvex.Engine.Physics;
 using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Drones;
@@ -17,6 +18,14 @@ public class DroneCheckLogic : BaseEnemyLogic
         if (brain is not null && EnemyTargets.PlayerCore() is { } core) brain.Target = core;
         _spine ??= GetComponent<DroneCheckSpine>();
         _spine?.RunAnimIdle();
+    }
+
+    // The ram moves the drone itself; its body keeps the sideways speed of its launch (or of a push), and
+    // on the ground nothing wears that off: thrown away from the soldier faster than it rams, a drone slid
+    // off for good and its wave never ended. Standing on the ground, it slides no more.
+    protected override void Update()
+    {
+        if (enemyController is { } body && body.State.IsGrounded && body.Speed.X != 0f) body.SetForce(new Vector2(0f, body.Speed.Y));
     }
 
     public override void DieSequence()

@@ -1,3 +1,4 @@
+using System.Numerics;
 namespace Korvex.Game.Enemies.Families;
 
 /// <summary>The spider robot's young: a plain brain-driven walker.</summary>
@@ -9,5 +10,12 @@ public class SpiderRobotChildLogic : BaseEnemyLogic
     {
         base.Awake();
         _aiBrainController = GetComponentInChildren<AIBrainController>(true);
+    }
+
+    // The ram moves the young itself, so the throw's sideways speed carries it through the air to its
+    // slice of the fan; on the ground nothing else wears that speed off, so it stops there.
+    protected override void Update()
+    {
+        if (enemyController is { } body && body.State.IsGrounded && body.Speed.X != 0f) body.SetForce(new Vector2(0f, body.Speed.Y));
     }
 }
