@@ -22,6 +22,7 @@ public static class FatalError
     {
         DesignTableException t => $"{FirstLine(t.Message)} Fix that table file (or reinstall the game's content); details in {log}",
         InvalidDataException d => $"{FirstLine(d.Message)} Details in {log}",
+        Korvex.Dev.DriverFailure f => $"{FirstLine(f.Message)}. Details in {log}",
         WindowUnavailableException w => $"{FirstLine(w.Message)} Details in {log}",
         _ => $"unexpected error ({e.GetType().Name}: {FirstLine(e.Message)}). The whole report is in {log}; please send it with a bug report",
     };

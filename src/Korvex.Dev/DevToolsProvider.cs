@@ -24,19 +24,19 @@ public sealed class DevToolsProvider : IDevTools
     }
 
     public void StopAtWave(int wave, float seconds) =>
-        (_run ?? throw new InvalidOperationException("--stop-at-wave: no node run was started")).StopAt(wave, seconds);
+        (_run ?? throw new DriverFailure("--stop-at-wave: no node run was started")).StopAt(wave, seconds);
 
     public void PreferPerks(IReadOnlyList<PerkType> perks) =>
-        (_run ?? throw new InvalidOperationException("--perks: no node run was started")).PreferPerks(perks);
+        (_run ?? throw new DriverFailure("--perks: no node run was started")).PreferPerks(perks);
 
     public void StopAtOffer(int offer) =>
-        (_run ?? throw new InvalidOperationException("--stop-at-offer: no node run was started")).StopAtOffer(offer);
+        (_run ?? throw new DriverFailure("--stop-at-offer: no node run was started")).StopAtOffer(offer);
 
     public void StopAfterSkill() =>
-        (_run ?? throw new InvalidOperationException("--stop-after-skill: no node run was started")).StopAfterSkill();
+        (_run ?? throw new DriverFailure("--stop-after-skill: no node run was started")).StopAfterSkill();
 
     public void StopAtDebugPanel() =>
-        (_run ?? throw new InvalidOperationException("--stop-at-debug-panel: no node run was started")).gameObject.AddComponent<DebugPanelOpener>();
+        (_run ?? throw new DriverFailure("--stop-at-debug-panel: no node run was started")).gameObject.AddComponent<DebugPanelOpener>();
 
     public void AutoPlayZone(int chapter, int difficulty)
     {

@@ -99,7 +99,7 @@ public static class DevelopmentStartSetup
         ResourceController.instance.currency.energy += campaign.GetEnergy(chapter, difficulty);
         campaign.StartChapter(false, chapter, difficulty);
         campaign.SaveProgress();
-        if (!campaign.CanAutoPlayZone()) throw new InvalidOperationException($"--auto-zone {chapter},{difficulty}: its squads cannot auto-play the zone");
+        if (!campaign.CanAutoPlayZone()) throw new DriverFailure($"--auto-zone {chapter},{difficulty}: its squads cannot auto-play the zone");
     }
 
     /// <summary>

@@ -93,7 +93,7 @@ public sealed partial class AutoplayDriver
                     if (Watch(popup, "AdTicket", "lucky wheel: ticket claimed")) _adsStep = 10;
                     return;
                 }
-                if (lucky.LuckyAdTicketItem.numAdRemain <= 0) throw new InvalidOperationException("Autoplay: the wheel's ads ran out before the ad ticket");
+                if (lucky.LuckyAdTicketItem.numAdRemain <= 0) throw new DriverFailure("Autoplay: the wheel's ads ran out before the ad ticket");
                 // the answer of the last ad comes a moment after it closes
                 if (_adsMark == lucky.LuckyAdTicketItem.currentAd) { Waited("the wheel ad's answer"); return; }
                 var seen = lucky.LuckyAdTicketItem.currentAd;
@@ -146,7 +146,7 @@ public sealed partial class AutoplayDriver
 
     private void Waited(string what)
     {
-        if (Time.unscaledTime - _stepAt > 20f) throw new InvalidOperationException($"Autoplay: the ad supplies never showed {what}");
+        if (Time.unscaledTime - _stepAt > 20f) throw new DriverFailure($"Autoplay: the ad supplies never showed {what}");
     }
 
     private readonly HashSet<string> _adsShots = new();

@@ -233,7 +233,7 @@ public sealed partial class AutoplayDriver
                 else if (Named(popup, "[btn_Accept]") is { } accept) Click(accept, "menu: continue node");
                 break;
             default:
-                throw new InvalidOperationException($"Autoplay: the popup {popup.gameObject.name} is open and the driver does not know it");
+                throw new DriverFailure($"Autoplay: the popup {popup.gameObject.name} is open and the driver does not know it");
         }
     }
 
@@ -293,7 +293,7 @@ public sealed partial class AutoplayDriver
                 if (nav.btnStart is { } start && start.gameObject.activeInHierarchy)
                 {
                     if (nav.lastStartOutcome is "no-energy" or "shop" or "locked")
-                        throw new InvalidOperationException($"Autoplay: Start did not begin the chapter ({nav.lastStartOutcome}; {ChapterDataController.TOAST_NO_SQUAD})");
+                        throw new DriverFailure($"Autoplay: Start did not begin the chapter ({nav.lastStartOutcome}; {ChapterDataController.TOAST_NO_SQUAD})");
                     if (Click(start, $"campaign: start ({nav.txtPriceStart!.text})")) _menuStep = 4;
                     return;
                 }
@@ -332,7 +332,7 @@ public sealed partial class AutoplayDriver
         if (!marked)
         {
             if (Time.unscaledTime - _screenSince > 10f)
-                throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture,
+                throw new DriverFailure(string.Format(CultureInfo.InvariantCulture,
                     "Autoplay: the campaign does not show node {0},{1},{2},{3} as won (showing chapter {4} difficulty {5}; zone cards {6}; node marks {7})",
                     won.c, won.d, won.z, won.n, UICampaignManager.s_chapterSelected, UICampaignManager.s_chapterDifficultySelect,
                     string.Join(" ", zones.ShownCards.Select(c => c.c_itemIndex)),

@@ -88,7 +88,7 @@ public sealed partial class AutoplayDriver
             if (card is null || won.node >= card.nodes.Count || !card.nodes[won.node].IsShownComplete)
             {
                 if (Time.unscaledTime - _screenSince > 10f)
-                    throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "Autoplay: the operations screen does not show node {0},{1},{2} as won", won.day, won.zone, won.node));
+                    throw new DriverFailure(string.Format(CultureInfo.InvariantCulture, "Autoplay: the operations screen does not show node {0},{1},{2} as won", won.day, won.zone, won.node));
                 return;
             }
             if (!_operationMarked)

@@ -33,7 +33,7 @@ public sealed partial class AutoplayDriver
         Result = level.CurrentState.ToString();
         ReleaseMovement();
         if (level.CurrentState != KorvexLevelManager.State.Victory && (!driveMenu || !NoteLostNode()))
-            throw new InvalidOperationException($"Autoplay: the node ended in {level.CurrentState}, not in victory");
+            throw new DriverFailure($"Autoplay: the node ended in {level.CurrentState}, not in victory");
         if (level.CurrentState != KorvexLevelManager.State.Victory)
         {
             // back to the menu to train the squad, then the same node again
@@ -82,8 +82,8 @@ public sealed partial class AutoplayDriver
         _offerSeen = -1f;
         if (select is { IsChoosing: true })
         {
-            if (select.Offered.Count == 0) throw new InvalidOperationException("Autoplay: the soldier choice offers no soldier");
-            if (PickableCard(select) is not { } pick) throw new InvalidOperationException("Autoplay: no soldier of the choice can be picked");
+            if (select.Offered.Count == 0) throw new DriverFailure("Autoplay: the soldier choice offers no soldier");
+            if (PickableCard(select) is not { } pick) throw new DriverFailure("Autoplay: no soldier of the choice can be picked");
             if (!ClickButton(pick.button, $"soldier {pick.soldier.id}")) _offerSeen = 0f;
         }
         else if (revive is { IsOpen: true })
@@ -110,7 +110,7 @@ public sealed partial class AutoplayDriver
             if (offer?.button is null)
             {
                 if (slot.skipButton is { } close && close.isActiveAndEnabled && ClickButton(close, "perk: close")) return true;
-                throw new InvalidOperationException("Autoplay: the perk popup shows no offer it can take");
+                throw new DriverFailure("Autoplay: the perk popup shows no offer it can take");
             }
             var which = preferredPerks.Contains(offer.PerkType) ? "preferred" : "first";
             if (!ClickButton(offer.button, $"perk: {which} offer {offer.PerkType}")) _offerSeen = 0f;

@@ -26,7 +26,7 @@ public sealed partial class AutoplayDriver
         if (_rankStep > 0) return true;
         if (_rankWaitSince < 0f) _rankWaitSince = Time.unscaledTime;
         if (Time.unscaledTime - _rankWaitSince > 10f)
-            throw new InvalidOperationException($"Autoplay: no rank-up offer followed the won node ({RankUpOfferState()})");
+            throw new DriverFailure($"Autoplay: no rank-up offer followed the won node ({RankUpOfferState()})");
         return true;
     }
 
@@ -52,7 +52,7 @@ public sealed partial class AutoplayDriver
         switch (_rankStep)
         {
             case 1:
-                if (tabs.GetIndexTabActivate() != UIShopManager.TAB_GEMS) throw new InvalidOperationException("Autoplay: the offer short of gems did not open the gem packs");
+                if (tabs.GetIndexTabActivate() != UIShopManager.TAB_GEMS) throw new DriverFailure("Autoplay: the offer short of gems did not open the gem packs");
                 if (!LookedAt("rank-up gem packs", "gems")) return;
                 Write("rank-up: short of gems, the gem packs opened");
                 _gemsBefore = ResourceController.instance.currency.gem;
@@ -68,7 +68,7 @@ public sealed partial class AutoplayDriver
             case 5:
                 if (!LookedAt("rank-up tab", "tab")) return;
                 var card = tabs.tabs[UIShopManager.TAB_RANK_UP_OFFER].tabPanel?.gameObject.GetComponent<UIPanel_Shop_RankUpOffer>()?.items.FirstOrDefault();
-                if (card?.Offer is not { } offer) throw new InvalidOperationException("Autoplay: the rank-up tab shows no offer");
+                if (card?.Offer is not { } offer) throw new DriverFailure("Autoplay: the rank-up tab shows no offer");
                 _rankOffer = (offer.type, offer.id, offer.rank);
                 _gemsBefore = ResourceController.instance.currency.gem;
                 if (card.btnBuy is { } buy && Click(buy, $"rank-up: tab offer {offer.Type} {offer.id} bought")) _rankStep = 6;

@@ -32,7 +32,7 @@ public sealed partial class AutoplayDriver
         {
             case 1:
                 if (tabs.GetIndexTabActivate() != UIShopManager.TAB_STARTER_PACK)
-                    throw new InvalidOperationException("Autoplay: the shop did not open on the starter packs");
+                    throw new DriverFailure("Autoplay: the shop did not open on the starter packs");
                 if (!LookedAt("shop starter packs", "starter")) return;
                 if (Click(tabs.tabs[UIShopManager.TAB_GEMS].btnTab, "shop: gems tab")) _shopStep = 2;
                 return;
@@ -50,7 +50,7 @@ public sealed partial class AutoplayDriver
                 return;
             case 6:
                 if (!LookedAt("shop banner", "banner")) return;
-                if (!ShopCharacterController.CanPull10()) throw new InvalidOperationException("Autoplay: the gems ran out before a ten-pull brought a star item");
+                if (!ShopCharacterController.CanPull10()) throw new DriverFailure("Autoplay: the gems ran out before a ten-pull brought a star item");
                 var pull = tabs.tabs[UIShopManager.TAB_SOLDIER_BANNER].tabPanel?.gameObject.GetComponent<UIPack_SolidersBanners_Ordinary>()?.btnPullX10;
                 if (pull is not null && Click(pull, "shop: ten-pull")) _shopStep = 7;
                 return;

@@ -96,7 +96,7 @@ public sealed partial class AutoplayDriver
             case 0:
                 // the squad's soldier: the strongest unlocked one, picked from the roster
                 var best = chars.GetCharacterInfsSortByPower().FirstOrDefault();
-                if (best is null) throw new InvalidOperationException("Autoplay: the soldier screen lists no unlocked soldier");
+                if (best is null) throw new DriverFailure("Autoplay: the soldier screen lists no unlocked soldier");
                 if (UISoldierManager.s_soldierSelected?.id == best.id) { _soldierStep = 1; return; }
                 var cell = list.mLoopGridView!.ShownItems.Values.Select(g => g.GetComponent<UIPanelListSoliderItem>()).FirstOrDefault(c => c?.c_dataIndex?.id == best.id);
                 if (cell?.ui.btnSelect is { } card) Click(card, $"soldier: {best.GetName()} chosen");
@@ -176,7 +176,7 @@ public sealed partial class AutoplayDriver
     private void PickForSquad(Popup popup, UIPanelListSolider list)
     {
         var best = CharacterDataController.instance.GetCharacterInfsSortByPower().FirstOrDefault()
-            ?? throw new InvalidOperationException("Autoplay: no unlocked soldier to put in the squad");
+            ?? throw new DriverFailure("Autoplay: no unlocked soldier to put in the squad");
         var cell = list.mLoopGridView!.ShownItems.Values.Select(g => g.GetComponent<UIPanelListSoliderItem>()).FirstOrDefault(c => c?.c_dataIndex?.id == best.id);
         if (cell is null) return;
         if (UISoldierManager.s_soldierSelected?.id != best.id)

@@ -51,7 +51,7 @@ public sealed partial class AutoplayDriver
         switch (_vehicleStep)
         {
             case 0:
-                var zone = ZoneVehicle() ?? throw new InvalidOperationException("Autoplay: the vehicle screen lists no owned vehicle");
+                var zone = ZoneVehicle() ?? throw new DriverFailure("Autoplay: the vehicle screen lists no owned vehicle");
                 if (selected.id == zone.id) { _vehicleStep = 1; return; }
                 if (VehicleCard(list, zone.id)?.ui.btnSelect is { } card) Click(card, $"vehicle: {zone.GetName()} chosen");
                 return;
@@ -101,7 +101,7 @@ public sealed partial class AutoplayDriver
     private void PickVehicleForSquad(UIPanelListVehicles list, VehicleInf selected)
     {
         var best = VehicleController.instance.GetVehicleInfsSortByPower().FirstOrDefault()
-            ?? throw new InvalidOperationException("Autoplay: no owned vehicle to put in the squad");
+            ?? throw new DriverFailure("Autoplay: no owned vehicle to put in the squad");
         if (VehicleCard(list, best.id) is not { } card) return;
         if (selected.id != best.id)
         {

@@ -44,7 +44,7 @@ public sealed class DebugPanelOpener : Behaviour
             return;
         }
         if ((_inStep += Time.unscaledDeltaTime) > stepTimeoutSeconds)
-            throw new InvalidOperationException($"--stop-at-debug-panel: the {_step} step did not come about in {stepTimeoutSeconds:0} s");
+            throw new DriverFailure($"--stop-at-debug-panel: the {_step} step did not come about in {stepTimeoutSeconds:0} s");
         switch (_step)
         {
             case Step.Pause when pause is { IsOpen: true } && _releaseFrame == 0:

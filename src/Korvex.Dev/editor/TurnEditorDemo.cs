@@ -61,7 +61,7 @@ public sealed class TurnEditorDriver : Behaviour
     protected override void Update()
     {
         if (_script is null) return;
-        if (++_frames > TimeoutFrames) throw new InvalidOperationException("Turn editor driver: the blank level's editor did not finish within 20 s");
+        if (++_frames > TimeoutFrames) throw new DriverFailure("Turn editor driver: the blank level's editor did not finish within 20 s");
         if (_script.MoveNext()) return;
         _script = null;
     }
@@ -110,7 +110,7 @@ public sealed class TurnEditorDriver : Behaviour
         if (UIInGameSelectPerkSlot.Current is not { IsOpen: true } popup) yield break;
         while (!popup.AllDone) yield return true;
         var card = popup.items.Find(i => i.isActiveAndEnabled && i.CanSelect)
-            ?? throw new InvalidOperationException("Turn editor driver: the perk popup shows no card that can be taken");
+            ?? throw new DriverFailure("Turn editor driver: the perk popup shows no card that can be taken");
         foreach (var s in Click(card.button!)) yield return s;
         while (popup.IsOpen || Time.timeScale != 1f) yield return true;
     }

@@ -177,7 +177,7 @@ public sealed class NodeRunTestDriver : Behaviour
     // The failure is raised from the frame, not from inside the game's end-of-run event.
     protected override void Update()
     {
-        if (_failure is not null) throw new InvalidOperationException(_failure);
+        if (_failure is not null) throw new DriverFailure(_failure);
         if (_allActedFor >= 0f && !IsFinished && (_allActedFor += Time.deltaTime) >= ActedGrace)
         {
             _allActedFor = -1f;

@@ -23,7 +23,7 @@ public static class PerkOfferTaker
         {
             Until(() => popup.AllDone, "the perk reels", 60 * 3);
             var card = popup.items.Find(i => i.isActiveAndEnabled && i.CanSelect && (perk is null || i.PerkType == perk))
-                ?? throw new InvalidOperationException($"the perk popup shows no card of {perk?.ToString() ?? "any perk"} that can be taken");
+                ?? throw new DriverFailure($"the perk popup shows no card of {perk?.ToString() ?? "any perk"} that can be taken");
             var at = UIScreen.ToScreen(new Vector2(card.button!.transform.position.X, card.button.transform.position.Y));
             pointer.MovePointer(at);
             HeadlessHost.Step();

@@ -95,5 +95,5 @@ public sealed class WaveVisualiserDragDriver : Behaviour
 
     private static string Show(Vector3 v) => string.Create(CultureInfo.InvariantCulture, $"({v.X:0.##}, {v.Y:0.##})");
 
-    private static InvalidOperationException Fail(string why) => new($"Wave visualiser driver: {why}");
+    private static DriverFailure Fail(string why) => new($"Wave visualiser driver: {why}");
 }

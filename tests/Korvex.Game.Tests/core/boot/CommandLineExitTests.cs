@@ -96,6 +96,18 @@ public sealed class CommandLineExitTests : IDisposable
     }
 
     [Fact]
+    public void A_driver_that_cannot_finish_its_run_ends_with_its_verdict_not_a_bug_report()
+    {
+        // seed 1 wins the node: wave 1 has long ended when the run is over
+        var (code, stderr) = Start(["--headless", "--node", "0,0,0,0", "--seed", "1", "--stop-at-wave", "1,1000", "--data-dir", _dir]);
+
+        Assert.Equal(1, code);
+        var line = Assert.Single(stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.StartsWith("Korvex: ", StringComparison.Ordinal));
+        Assert.StartsWith("Korvex: Node run: the node ended before its stop 1000 s into wave 1.", line);
+        Assert.DoesNotContain("bug report", line);
+    }
+
+    [Fact]
     public void Lines_logged_before_the_log_is_opened_and_a_fatal_report_after_land_in_the_log()
     {
         StaticReset.ResetAll();

@@ -137,7 +137,7 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
         EngineRandom.Seed(1);
         var driver = NodeRunDriver.Play(0, 0, 0, 0);
         driver.StopAt(40, 1f);
-        var e = Assert.Throws<InvalidOperationException>(() => HeadlessHost.RunUntil(() => false, 60 * 60 * 8));
+        var e = Assert.Throws<Korvex.Dev.DriverFailure>(() => HeadlessHost.RunUntil(() => false, 60 * 60 * 8));
         Assert.Equal("Node run: the node ended before its stop 1 s into wave 40", e.Message);
         Assert.StartsWith("result Victory", driver.Lines[^1]);
     }
