@@ -304,7 +304,7 @@ internal static class PhysicsWorld
             if (!c.inputsNotify) MarkStale(i);
             if (rebuild || c.isGrid) continue;
             if (c.gridShapeVersion != c.shapeVersion || (!c.gridOversized && (1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving)))
-                rebuild = !Broadphase.Keeps(c) && !Broadphase.Move(c);
+                rebuild = !Broadphase.Move(c); // the same cells: only the entries' boxes
         }
         PhysicsProfile.End(PhysicsProfile.Part.Shapes, t);
         var crowd = 0;

@@ -402,26 +402,6 @@ internal sealed class UniformGrid
         return true;
     }
 
-    /// <summary>
-    /// True when the collider still covers the cells it was bucketed in, on the same layer and moving as
-    /// it was: its entries take its new box and stay where they are. False when it must be bucketed again.
-    /// </summary>
-    public bool Keeps(Collider2D c)
-    {
-        c.gridShapeVersion = c.shapeVersion;
-        int x0 = Cell(c.minX), x1 = Cell(c.maxX), y0 = Cell(c.minY), y1 = Cell(c.maxY);
-        if (c.gridBuild == _buildId)
-        {
-            if (x0 != c.gridX0 || y0 != c.gridY0 || x1 != c.gridX1 || y1 != c.gridY1 || 1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving) return false;
-            GrowBounds(c);
-            RefreshBoxes(c);
-            return true;
-        }
-        if (!c.gridOversized) return false;
-        var n = CellCount(x0, y0, x1, y1);
-        return n <= 0 || n > MaxCellsPerCollider;
-    }
-
     /// <summary>Copies the collider's box to its entries (it moved inside its cells, or its shape was computed outside a refresh).</summary>
     public void RefreshBoxes(Collider2D c)
     {
