@@ -316,9 +316,10 @@ internal sealed class UniformGrid
                : (_hashedCells + n) * 2 <= _c.Length;
 
     /// <summary>
-    /// Brings a collider whose shape or layer changed up to date: nothing to do while it covers the
-    /// same cells on the same layer, else it leaves its cells for the new ones. False when the new
-    /// cells do not fit: the caller rebuilds.
+    /// Brings a collider whose shape or layer changed up to date: only its entries' boxes while it covers
+    /// the same cells on the same layer, moving as it was; else it leaves the cells it no longer covers
+    /// for the new ones (all of them on another layer or kind). False when the new cells do not fit, or
+    /// it comes into or out of the list of the too big: the caller rebuilds.
     /// </summary>
     public bool Move(Collider2D c)
     {
