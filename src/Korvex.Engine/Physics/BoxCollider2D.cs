@@ -29,7 +29,7 @@ public sealed class BoxCollider2D : Collider2D
 
     internal override bool InputsChanged => size != _shapeSize || offset != _shapeOffset || edgeRadius != _shapeEdge;
 
-    internal override bool InputsNotify => true;
+    public BoxCollider2D() : base(inputsNotify: true) { }
 
     internal override void ComputeShape()
     {

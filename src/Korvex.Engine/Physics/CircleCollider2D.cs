@@ -20,7 +20,7 @@ public sealed class CircleCollider2D : Collider2D
 
     internal override bool InputsChanged => radius != _shapeRadius || offset != _shapeOffset;
 
-    internal override bool InputsNotify => true;
+    public CircleCollider2D() : base(inputsNotify: true) { }
 
     internal override void ComputeShape()
     {

@@ -61,8 +61,11 @@ public abstract class Collider2D : Behaviour
     /// <summary>Cache lines that hold a box collider's fields, header to last field: what a loop asks for ahead.</summary>
     internal const int Lines = 5;
 
-    protected Collider2D()
+    protected Collider2D() : this(inputsNotify: false) { }
+
+    private protected Collider2D(bool inputsNotify)
     {
+        this.inputsNotify = inputsNotify;
         isGrid = this is GridCollider2D;
         asCollider = this;
     }
@@ -204,9 +207,10 @@ public abstract class Collider2D : Behaviour
 
     /// <summary>
     /// True when every field the shape is made from tells the world when it is set (see
-    /// <see cref="ShapeInputChanged"/>); the others are looked at on every refresh.
+    /// <see cref="ShapeInputChanged"/>); the others are looked at on every refresh. A field: the
+    /// refresh reads it for every collider it looks at.
     /// </summary>
-    internal virtual bool InputsNotify => false;
+    internal readonly bool inputsNotify;
 
     internal abstract void ComputeShape();
 

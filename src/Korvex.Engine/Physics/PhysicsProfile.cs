@@ -32,6 +32,9 @@ public static class PhysicsProfile
     public static int ShapeChecks { get; internal set; }
     public static int CellMoves { get; internal set; }
 
+    /// <summary>Entries passed over to find the place of one linked into a cell, since the last <see cref="Clear"/>.</summary>
+    public static long LinkSteps { get; internal set; }
+
     static PhysicsProfile() => StaticReset.Register(() => { Enabled = false; Clear(); });
 
     public static void Clear()
@@ -39,6 +42,7 @@ public static class PhysicsProfile
         Array.Clear(Ticks);
         Array.Clear(Calls);
         ColliderChanges = BodyChanges = Enters = Stays = Exits = ShapeUpdates = ShapeChecks = CellMoves = 0;
+        LinkSteps = 0;
     }
 
     internal static long Begin() => Enabled ? Stopwatch.GetTimestamp() : 0;

@@ -301,10 +301,10 @@ internal static class PhysicsWorld
             var c = all[i];
             c.RefreshShapeForSync();
             if (!c.stepFresh || !c.bodyResolved) RefreshStepState(c);
-            if (!c.InputsNotify) MarkStale(i);
+            if (!c.inputsNotify) MarkStale(i);
             if (rebuild || c.isGrid) continue;
             if (c.gridShapeVersion != c.shapeVersion || (!c.gridOversized && (1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving)))
-                rebuild = !Broadphase.Keeps(c) && !Broadphase.Move(c);
+                rebuild = !Broadphase.Move(c); // the same cells: only the entries' boxes
         }
         PhysicsProfile.End(PhysicsProfile.Part.Shapes, t);
         var crowd = 0;

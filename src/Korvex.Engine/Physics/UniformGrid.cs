@@ -28,6 +28,9 @@ internal sealed class UniformGrid
     private bool _dense;
     private int _denseX0, _denseY0, _denseW, _denseH;
     private CellRec[] _c = new CellRec[1024]; // a cell's entries that do not move come first (see CellRec)
+    // each cell's last entry, valid while it has any: a moving collider finds its place from the nearer
+    // end of the moving entries (beside the records: only a link reads it)
+    private int[] _tail = new int[1024];
     private int _mask = 1023;
     private int _buildStamp;
     private int _hashedCells; // cells claimed in the hashed table since its build
@@ -204,17 +207,40 @@ internal sealed class UniformGrid
         var still = rank >= StillRank;
         var tail = _c[slot].staticTail;
         int prev = still ? -1 : tail, next = prev < 0 ? _c[slot].head : (int)links[prev];
+        if (!still && next >= 0)
+        {
+            // the moving entries run from next to the cell's last, in falling rank: walk from the end
+            // whose rank is nearer (a bullet of a crowd lands anywhere among the others)
+            var last = _tail[slot];
+            var lastRank = (int)(links[last] >> 32);
+            if (lastRank > rank) { prev = last; next = -1; }
+            else if (rank - lastRank < (int)(links[next] >> 32) - rank)
+            {
+                var p = last;
+                while (true)
+                {
+                    var before = _prev[p];
+                    if (before == tail || (int)(links[before] >> 32) > rank) break;
+                    p = before;
+                    if (PhysicsProfile.Enabled) PhysicsProfile.LinkSteps++;
+                }
+                prev = _prev[p];
+                next = p;
+            }
+        }
         while (next >= 0)
         {
             var link = links[next]; // one load a step
             if ((int)(link >> 32) <= rank) break;
             prev = next;
             next = (int)link;
+            if (PhysicsProfile.Enabled) PhysicsProfile.LinkSteps++;
         }
         _e[e].next = next;
         links[e] = ((long)rank << 32) | (uint)next;
         _prev[e] = prev;
         if (next >= 0) _prev[next] = e;
+        else _tail[slot] = e;
         if (prev >= 0) SetNext(prev, e);
         else _c[slot].head = e;
         if (still && prev == tail) _c[slot].staticTail = e;
@@ -228,6 +254,7 @@ internal sealed class UniformGrid
         if (prev >= 0) SetNext(prev, next);
         else _c[slot].head = next;
         if (next >= 0) _prev[next] = prev;
+        else _tail[slot] = prev;
         if (_c[slot].staticTail == e) _c[slot].staticTail = prev; // all before it do not move either
         Changed(_e[e].bits);
     }
@@ -289,9 +316,10 @@ internal sealed class UniformGrid
                : (_hashedCells + n) * 2 <= _c.Length;
 
     /// <summary>
-    /// Brings a collider whose shape or layer changed up to date: nothing to do while it covers the
-    /// same cells on the same layer, else it leaves its cells for the new ones. False when the new
-    /// cells do not fit: the caller rebuilds.
+    /// Brings a collider whose shape or layer changed up to date: only its entries' boxes while it covers
+    /// the same cells on the same layer, moving as it was; else it leaves the cells it no longer covers
+    /// for the new ones (all of them on another layer or kind). False when the new cells do not fit, or
+    /// it comes into or out of the list of the too big: the caller rebuilds.
     /// </summary>
     public bool Move(Collider2D c)
     {
@@ -316,28 +344,63 @@ internal sealed class UniformGrid
         var m = CellCount(x0, y0, x1, y1);
         if (m <= 0 || m > MaxCellsPerCollider) return false;
         if (PhysicsProfile.Enabled) PhysicsProfile.CellMoves++;
+        if (c.gridBuild == _buildId && _dense && bit == c.gridBit && c.stepMoving == c.gridMoving)
+            return Relink(c, x0, y0, x1, y1);
         Withdraw(c);
         return Insert(c);
     }
 
-    /// <summary>
-    /// True when the collider still covers the cells it was bucketed in, on the same layer and moving as
-    /// it was: its entries take its new box and stay where they are. False when it must be bucketed again.
-    /// </summary>
-    public bool Keeps(Collider2D c)
+    // Same layer and kind, other cells: the entries in cells it still covers stay (their places do not
+    // change), those in cells it left go, and only the new cells get entries. A bullet crossing an edge
+    // links one or two entries, not all of them again.
+    private bool Relink(Collider2D c, int x0, int y0, int x1, int y1)
     {
-        c.gridShapeVersion = c.shapeVersion;
-        int x0 = Cell(c.minX), x1 = Cell(c.maxX), y0 = Cell(c.minY), y1 = Cell(c.maxY);
-        if (c.gridBuild == _buildId)
+        if (!Fits(x0, y0, x1, y1, 0)) { Withdraw(c); return false; }
+        int ox0 = c.gridX0, oy0 = c.gridY0, ox1 = c.gridX1, oy1 = c.gridY1;
+        var kept = -1;
+        for (var e = c.gridFirst; e >= 0;)
         {
-            if (x0 != c.gridX0 || y0 != c.gridY0 || x1 != c.gridX1 || y1 != c.gridY1 || 1 << c.stepLayer != c.gridBit || c.stepMoving != c.gridMoving) return false;
-            GrowBounds(c);
-            RefreshBoxes(c);
-            return true;
+            var following = _owned[e];
+            var slot = _cellOf[e];
+            int x = slot % _denseW + _denseX0, y = slot / _denseW + _denseY0;
+            if (x >= x0 && x <= x1 && y >= y0 && y <= y1)
+            {
+                ref var en = ref _e[e];
+                en.minX = c.minX; en.minY = c.minY; en.maxX = c.maxX; en.maxY = c.maxY;
+                _owned[e] = kept;
+                kept = e;
+            }
+            else Unlink(e);
+            e = following;
         }
-        if (!c.gridOversized) return false;
-        var n = CellCount(x0, y0, x1, y1);
-        return n <= 0 || n > MaxCellsPerCollider;
+        EnsureEntries(_count + CellCount(x0, y0, x1, y1));
+        var bit = c.gridBit;
+        var key = c.gridMoving ? c.uid : int.MaxValue;
+        var rank = c.gridMoving ? c.slot : c.slot + StillRank;
+        for (var y = y0; y <= y1; y++)
+            for (var x = x0; x <= x1; x++)
+            {
+                if (x >= ox0 && x <= ox1 && y >= oy0 && y <= oy1) continue; // kept
+                var slot = (y - _denseY0) * _denseW + (x - _denseX0);
+                var e = NewEntry();
+                _entries[e] = c;
+                ref var en = ref _e[e];
+                en.bits = bit;
+                en.key = key;
+                en.rank = rank;
+                en.minX = c.minX; en.minY = c.minY; en.maxX = c.maxX; en.maxY = c.maxY;
+                _cellOf[e] = slot;
+                Link(e, slot);
+                _c[slot].bits |= bit;
+                if (key == int.MaxValue) _c[slot].staticBits |= bit;
+                else _c[slot].movingBits |= bit;
+                _owned[e] = kept;
+                kept = e;
+            }
+        c.gridFirst = kept;
+        c.gridX0 = x0; c.gridY0 = y0; c.gridX1 = x1; c.gridY1 = y1;
+        GrowBounds(c);
+        return true;
     }
 
     /// <summary>Copies the collider's box to its entries (it moved inside its cells, or its shape was computed outside a refresh).</summary>
@@ -628,6 +691,7 @@ internal sealed class UniformGrid
         var size = _c.Length;
         while (size < needed) size *= 2;
         _c = new CellRec[size];
+        _tail = new int[size];
         _mask = size - 1;
         _buildStamp = 1; // the new stamps are 0: every hashed cell reads as empty
     }

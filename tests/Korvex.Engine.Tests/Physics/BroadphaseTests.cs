@@ -215,6 +215,81 @@ public class BroadphaseTests
         Assert.Equal(["enter:partner"], log);
     }
 
+    // A collider that changes cells between builds keeps the entries in the cells it still covers and
+    // gets new ones only where it came: every cell must list, with the boxes kept beside them, what a
+    // build from scratch lists, among a moving crowd and still walls sharing its cells.
+    [Theory]
+    [InlineData("edge", false, new[] { 2.3f, 1f, 0.5f })]                               // one edge crossed
+    [InlineData("corner", false, new[] { 2.3f, 2.3f, 0.5f, 0.9f, 0.9f, 0.5f })]          // two edges, and back
+    [InlineData("grow and shrink", false, new[] { 1f, 1f, 3.5f, 1.8f, 1.2f, 1.6f, 1f, 1f, 0.5f })]
+    [InlineData("far", false, new[] { 31f, 19f, 0.5f, 1f, 1f, 0.5f })]                  // no cell in common
+    [InlineData("too big", true, new[] { 1f, 1f, 700f, 3f, 1f, 0.5f })]                  // into the oversized list and out
+    [InlineData("switched off", false, new[] { 2.3f, 2.3f, 0.5f })]                     // off in the frame it moved
+    [InlineData("off and on", false, new[] { 2.3f, 2.3f, 1.5f })]                       // and on again in that frame
+    public void Collider_changing_cells_leaves_them_as_a_build_from_scratch(string how, bool rebuilds, float[] path)
+    {
+        var random = new Random(11);
+        for (var i = 0; i < 10; i++)
+            Make<BoxCollider2D>("wall" + i, new Vector2(random.Next(0, 8), random.Next(0, 6)), setup: c => c.size = new Vector2(1.5f, 1.5f));
+        var crowd = new List<Rigidbody2D>();
+        void Shots(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var c = Make<CircleCollider2D>("shot" + crowd.Count, new Vector2(random.Next(0, 8) + 0.5f, random.Next(0, 6) + 0.5f), setup: c => { c.radius = 0.3f; c.isTrigger = true; });
+                crowd.Add(Body(c, RigidbodyType2D.Kinematic, new Vector2(random.Next(-12, 12), random.Next(-12, 12)) / 4f));
+            }
+        }
+        Shots(30);
+        // in the middle of the world's list: its place in a cell lies among the crowd's
+        var mover = Make<BoxCollider2D>("mover", new Vector2(1f, 1f), setup: c => c.size = new Vector2(0.5f, 0.5f));
+        Body(mover, RigidbodyType2D.Kinematic);
+        Shots(30);
+        Make<BoxCollider2D>("far wall", new Vector2(20, 10), setup: c => c.size = new Vector2(1.5f, 1.5f));
+        Steps(1);
+
+        for (var k = 0; k < path.Length; k += 3)
+        {
+            foreach (var b in crowd)
+                if (MathF.Abs(b.position.X - 4) > 5 || MathF.Abs(b.position.Y - 3) > 4) b.velocity = -b.velocity;
+            mover.transform.position = new Vector3(path[k], path[k + 1], 0);
+            mover.size = new Vector2(path[k + 2], path[k + 2]);
+            if (how == "switched off") mover.gameObject.SetActive(false);
+            if (how == "off and on") { mover.gameObject.SetActive(false); mover.gameObject.SetActive(true); }
+            var build = PhysicsWorld.Broadphase.BuildId;
+            HeadlessHost.Step();
+            PhysicsWorld.EnsureSynced();
+            Assert.Equal(rebuilds, PhysicsWorld.Broadphase.BuildId != build); // else the cells were changed in place
+
+            var kept = Listing();
+            PhysicsWorld.Broadphase.Build(PhysicsWorld.Colliders);
+            var built = Listing();
+            Assert.Equal(built.Count, kept.Count);
+            foreach (var (cell, listed) in built)
+                Assert.True(kept.TryGetValue(cell, out var was) && was == listed, $"step {k / 3}, cell {cell}: kept [{was}], built [{listed}]");
+        }
+    }
+
+    // every populated cell's entries in order, each with its layer and box; the oversized last
+    private static Dictionary<(int, int), string> Listing()
+    {
+        var grid = PhysicsWorld.Broadphase;
+        var cells = new Dictionary<(int, int), string>();
+        for (var y = -40; y < 60; y++)
+            for (var x = -40; x < 60; x++)
+            {
+                var listed = new List<string>();
+                for (var e = grid.First(x, y); e >= 0; e = grid.Next(e))
+                {
+                    ref readonly var en = ref grid.EntryAt(e);
+                    listed.Add($"{grid.At(e).name}/{en.bits}/{en.key != int.MaxValue}/{en.minX},{en.minY},{en.maxX},{en.maxY}");
+                }
+                if (listed.Count > 0) cells[(x, y)] = string.Join(" ", listed);
+            }
+        cells[(int.MinValue, 0)] = string.Join(" ", grid.Oversized.Select(c => c.name));
+        return cells;
+    }
+
     private static void AssertCellsInWorldOrder(int frame)
     {
         var grid = PhysicsWorld.Broadphase;
