@@ -142,6 +142,7 @@ public static class HeaviestWaveBench
             }
             foreach (var kv in hist) Console.WriteLine($"{kv.Key}: {kv.Value}");
         }
+        var kxMoving = Environment.GetEnvironmentVariable("KX_MOVING") is not null;
         var kxBytes = Environment.GetEnvironmentVariable("KX_BYTES") is not null;
         // two induced collections mark the end of the warm-up for an allocation trace
         if (kxBytes) { GC.Collect(); GC.Collect(); }
@@ -171,6 +172,9 @@ public static class HeaviestWaveBench
             if (i % MovingWindowFrames == MovingWindowFrames - 1)
             {
                 moving.Add(stage.EnemiesMoved(MovingWindowFrames));
+                if (kxMoving)
+                    Console.Error.WriteLine($"sample {moving.Count}: {moving[^1]} moving; " + string.Join(", ", stage.StandingByTemplate(MovingWindowFrames, where: false)
+                        .Where(t => t.moved < t.alive).Select(t => $"{t.template} {t.moved}/{t.alive} still: {t.standing}")));
                 if (i + 1 >= LongMovingWindowFrames) movedInSixSeconds.Add(stage.EnemiesMoved(LongMovingWindowFrames));
                 enemyBullets.Add(EngineObject.FindObjectsByType<BulletEnemy>().Count);
             }
@@ -241,6 +245,10 @@ public static class HeaviestWaveBench
         if (trace)
             foreach (var window in new[] { MovingWindowFrames, LongMovingWindowFrames })
                 Console.Error.WriteLine($"moving in the last {window} frames by template (alive/moved): " + string.Join(", ", stage.MovedByTemplate(window).Select(t => $"{t.template} {t.alive}/{t.moved}")));
+        if (kxMoving) Console.Error.WriteLine($"soldier at {stage.Player.transform.position}");
+        if (kxMoving)
+            foreach (var (template, alive, moved, standing) in stage.StandingByTemplate(MovingWindowFrames))
+                Console.Error.WriteLine($"standing {template}: {alive} alive, {moved} moved in the last {MovingWindowFrames} frames; still: {standing}");
         var drawCommands = RenderSystem.Frame.Count;
         var kills = stage.Kills - kills0;
         var enemiesMoving = moving.Order().ElementAt(moving.Count / 2);
