@@ -19,7 +19,9 @@ namespace Korvex.Bench;
 /// keys and fires its own gun; its shot pattern tops its bullets in flight up to 2,000 before every frame
 /// (enemy bullets come on top). Set by hand: the soldier's health, raised out of reach; every enemy's
 /// health, 30 times the wave's own at its spawn (<c>KX_HEALTH</c> sets the factor; <c>KX_IMMORTAL</c>
-/// raises it out of reach, to see the brains without deaths).
+/// raises it out of reach, to see the brains without deaths; <c>KX_MOVING</c> prints, every second and at the
+/// end, the enemies of each template that stood still, by brain state, and whether a wall or the edge of
+/// their floor stands between them and the soldier).
 /// Bar: 2 ms at the 99th percentile (of the best of five rounds of 600 frames; the p99 of all frames is
 /// printed beside it) and no allocation per frame once warm. After each frame the engine's batch plan is
 /// built from the frame's draw list (as the window's painter does, untimed by the frame): the most draw
@@ -44,6 +46,8 @@ public static class HeaviestWaveBench
     // 103 over ten runs), so it is met only narrowly and not on every run. Other routes did not lift
     // the median: kept to the far side, he draws the walkers to him and they stand there; shuttling at
     // the far end (out of every gunner's sight) or jumping more often scatters the samples both ways.
+    // The brutes and grenadiers (16) walk on no body: one that spawns on a raised floor never leaves it,
+    // and while the soldier is below they stand at its edge (0 to 16 of them a sample, 2 to 8 the median).
     private const int MinMoving = 100;
     // The 2,000 bullets are many soldiers' fire: at the wave's own health 2 to 3 enemies died a frame (over
     // a hundred a second) and most enemies alive had only just spawned. At 30 times it they die about
