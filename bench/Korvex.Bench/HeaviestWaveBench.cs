@@ -177,7 +177,7 @@ public static class HeaviestWaveBench
             {
                 moving.Add(stage.EnemiesMoved(MovingWindowFrames));
                 if (kxMoving)
-                    Console.Error.WriteLine($"sample {moving.Count}: {moving[^1]} moving; " + string.Join(", ", stage.StandingByTemplate(MovingWindowFrames, where: false)
+                    Console.Error.WriteLine($"sample {moving.Count}: {moving[^1]} moving, soldier at {stage.Player.transform.position.X:F1},{stage.Player.transform.position.Y:F1}; " + string.Join(", ", stage.StandingByTemplate(MovingWindowFrames, where: false)
                         .Where(t => t.moved < t.alive).Select(t => $"{t.template} {t.moved}/{t.alive} still: {t.standing}")));
                 if (i + 1 >= LongMovingWindowFrames) movedInSixSeconds.Add(stage.EnemiesMoved(LongMovingWindowFrames));
                 enemyBullets.Add(EngineObject.FindObjectsByType<BulletEnemy>().Count);
