@@ -19,7 +19,9 @@ namespace Korvex.Bench;
 /// keys and fires its own gun; its shot pattern tops its bullets in flight up to 2,000 before every frame
 /// (enemy bullets come on top). Set by hand: the soldier's health, raised out of reach; every enemy's
 /// health, 30 times the wave's own at its spawn (<c>KX_HEALTH</c> sets the factor; <c>KX_IMMORTAL</c>
-/// raises it out of reach, to see the brains without deaths).
+/// raises it out of reach, to see the brains without deaths; <c>KX_MOVING</c> prints, every second and at the
+/// end, the enemies of each template that stood still, by brain state, and whether a wall or the edge of
+/// their floor stands between them and the soldier).
 /// Bar: 2 ms at the 99th percentile (of the best of five rounds of 600 frames; the p99 of all frames is
 /// printed beside it) and no allocation per frame once warm. After each frame the engine's batch plan is
 /// built from the frame's draw list (as the window's painter does, untimed by the frame): the most draw
@@ -44,6 +46,8 @@ public static class HeaviestWaveBench
     // 103 over ten runs), so it is met only narrowly and not on every run. Other routes did not lift
     // the median: kept to the far side, he draws the walkers to him and they stand there; shuttling at
     // the far end (out of every gunner's sight) or jumping more often scatters the samples both ways.
+    // The brutes and grenadiers (16) walk on no body: one that spawns on a raised floor never leaves it,
+    // and while the soldier is below they stand at its edge (0 to 16 of them a sample, 2 to 8 the median).
     private const int MinMoving = 100;
     // The 2,000 bullets are many soldiers' fire: at the wave's own health 2 to 3 enemies died a frame (over
     // a hundred a second) and most enemies alive had only just spawned. At 30 times it they die about
@@ -142,6 +146,7 @@ public static class HeaviestWaveBench
             }
             foreach (var kv in hist) Console.WriteLine($"{kv.Key}: {kv.Value}");
         }
+        var kxMoving = Environment.GetEnvironmentVariable("KX_MOVING") is not null;
         var kxBytes = Environment.GetEnvironmentVariable("KX_BYTES") is not null;
         // two induced collections mark the end of the warm-up for an allocation trace
         if (kxBytes) { GC.Collect(); GC.Collect(); }
@@ -171,6 +176,9 @@ public static class HeaviestWaveBench
             if (i % MovingWindowFrames == MovingWindowFrames - 1)
             {
                 moving.Add(stage.EnemiesMoved(MovingWindowFrames));
+                if (kxMoving)
+                    Console.Error.WriteLine($"sample {moving.Count}: {moving[^1]} moving, soldier at {stage.Player.transform.position.X:F1},{stage.Player.transform.position.Y:F1}; " + string.Join(", ", stage.StandingByTemplate(MovingWindowFrames, where: false)
+                        .Where(t => t.moved < t.alive).Select(t => $"{t.template} {t.moved}/{t.alive} still: {t.standing}")));
                 if (i + 1 >= LongMovingWindowFrames) movedInSixSeconds.Add(stage.EnemiesMoved(LongMovingWindowFrames));
                 enemyBullets.Add(EngineObject.FindObjectsByType<BulletEnemy>().Count);
             }
@@ -241,6 +249,10 @@ public static class HeaviestWaveBench
         if (trace)
             foreach (var window in new[] { MovingWindowFrames, LongMovingWindowFrames })
                 Console.Error.WriteLine($"moving in the last {window} frames by template (alive/moved): " + string.Join(", ", stage.MovedByTemplate(window).Select(t => $"{t.template} {t.alive}/{t.moved}")));
+        if (kxMoving) Console.Error.WriteLine($"soldier at {stage.Player.transform.position}");
+        if (kxMoving)
+            foreach (var (template, alive, moved, standing) in stage.StandingByTemplate(MovingWindowFrames))
+                Console.Error.WriteLine($"standing {template}: {alive} alive, {moved} moved in the last {MovingWindowFrames} frames; still: {standing}");
         var drawCommands = RenderSystem.Frame.Count;
         var kills = stage.Kills - kills0;
         var enemiesMoving = moving.Order().ElementAt(moving.Count / 2);

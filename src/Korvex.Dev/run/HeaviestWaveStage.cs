@@ -1,9 +1,12 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
 using Korvex.Engine.Input;
+using Korvex.Engine.Physics;
+using Korvex.Game.Enemies.Ai;
 namespace Korvex.Dev.Run;
 
 /// <summary>
@@ -219,6 +222,7 @@ public sealed class HeaviestWaveStage
                     // a pooled enemy's new life starts unmoved
                     _last.Remove(fresh);
                     _movedAt.Remove(fresh);
+                    _spawnedAt[fresh] = _framesAfter;
                 }
                 Spawned++;
             }
@@ -265,6 +269,7 @@ public sealed class HeaviestWaveStage
 
     // the frame (of AfterFrame's count) each enemy of this life last moved in
     private readonly Dictionary<BaseEnemy, int> _movedAt = new();
+    private readonly Dictionary<BaseEnemy, int> _spawnedAt = new();
     private int _framesAfter;
 
     /// <summary>After a frame: notes which enemies of the stage moved in it (untimed bookkeeping).</summary>
@@ -306,6 +311,68 @@ public sealed class HeaviestWaveStage
             }
             yield return (turn.enemy?.name ?? "?", a, m);
         }
+    }
+
+    /// <summary>
+    /// Per template, the enemies alive now that did not move in the last <paramref name="frames"/> frames,
+    /// counted by their brain's state (what they stand in) with its seconds so far and where they stand.
+    /// </summary>
+    public IEnumerable<(string template, int alive, int moved, string standing)> StandingByTemplate(int frames, bool where = true)
+    {
+        foreach (var (turn, _) in _turns)
+        {
+            var (a, m) = (0, 0);
+            var by = new SortedDictionary<string, List<string>>(StringComparer.Ordinal);
+            foreach (var e in turn.Enemies)
+            {
+                if (e is not BaseEnemy b || !b || b.state != Enemy.State.Started) continue;
+                a++;
+                if (_movedAt.TryGetValue(b, out var at) && _framesAfter - at < frames) { m++; continue; }
+                var brain = b.GetComponentInChildren<AIBrain>();
+                var key = (brain is null ? "no brain" : !brain.BrainActive ? "brain off" : brain.CurrentState?.StateName ?? "no state") + Blocked(b);
+                if (!by.TryGetValue(key, out var list)) by[key] = list = new();
+                if (!where) { list.Add(""); continue; }
+                var p = b.transform.position;
+                list.Add(string.Create(CultureInfo.InvariantCulture, $"{p.X:F1},{p.Y:F1} {brain?.TimeInThisState ?? 0f:F1}s{(_movedAt.ContainsKey(b) ? "" : " never")} age {(_framesAfter - _spawnedAt.GetValueOrDefault(b)) / 60f:F1}s{Touching(b)}{AheadText(b)}"));
+            }
+            yield return (turn.enemy?.name ?? "?", a, m, string.Join("; ", by.Select(kv => where ? $"{kv.Key} x{kv.Value.Count} [{string.Join(" | ", kv.Value)}]" : $"{kv.Key} x{kv.Value.Count}")));
+        }
+    }
+
+    // a walker facing the soldier with a wall ahead or no floor under its next step
+    private string Blocked(BaseEnemy b)
+    {
+        var (_, wall, edge, _, _) = Ahead(b);
+        return wall ? " at wall" : edge ? " at edge" : "";
+    }
+
+    private string AheadText(BaseEnemy b)
+    {
+        var (direction, wall, edge, under, below) = Ahead(b);
+        return string.Create(CultureInfo.InvariantCulture, $" toward {direction}{(wall ? " wall" : "")}{(edge ? " edge" : "")} floor {under:F1} ahead {below:F1}");
+    }
+
+    // as a walker looks ahead toward the soldier: a wall within its step, the floor under its next
+    // step, and how far down the floor is under it and ahead of it (-1: none)
+    private (int direction, bool wall, bool edge, float under, float below) Ahead(BaseEnemy b)
+    {
+        var feet = new Vector2(b.transform.position.X, b.transform.position.Y);
+        var direction = MathF.Sign(Player.transform.position.X - feet.X);
+        var floors = LayerMask.GetMask("Platforms", "OneWayPlatforms");
+        var ahead = feet + new Vector2(direction * 0.45f, 0f);
+        var wall = Physics2D.Raycast(feet, new Vector2(direction, 0f), 0.45f, LayerMask.GetMask("Platforms"));
+        var under = Physics2D.Raycast(feet, -Vector2.UnitY, 20f, floors);
+        var below = Physics2D.Raycast(ahead, -Vector2.UnitY, 20f, floors);
+        return (direction, wall, !below || below.distance > 1.5f, under ? under.distance : -1f, below ? below.distance : -1f);
+    }
+
+    // what the body touches: a walker that stands against a wall shows it here
+    private static string Touching(BaseEnemy b)
+    {
+        if ((b.enemyController ?? b.GetComponent<Character>()?.Controller) is not { } c) return " no body";
+        var s = c.State;
+        return string.Create(CultureInfo.InvariantCulture,
+            $" {(s.IsCollidingLeft ? "L" : "")}{(s.IsCollidingRight ? "R" : "")}{(s.IsCollidingAbove ? "A" : "")}{(s.IsCollidingBelow ? "B" : "")} ground {c.DistanceToTheGround:F1}");
     }
 
     private static void Until(Func<bool> condition, string what)
