@@ -107,14 +107,14 @@ public sealed class GameObject : EngineObject
         components.Add(c);
         ComponentCensus.Attached(c);
         if (transform.uiNode) Transform.UiChanged();
-        if (Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Gather(this);
+        if (Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Regather(this);
         if (c is Behaviour b) Runtime.OnBehaviourAdded(b);
     }
 
     internal void RemoveComponent(Component c)
     {
         if (transform.uiNode) Transform.UiChanged();
-        if (components.Remove(c) && Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Gather(this);
+        if (components.Remove(c) && Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Regather(this);
     }
 
     public T? GetComponent<T>() where T : class

@@ -11,6 +11,13 @@ namespace Korvex.Engine.Core;
 /// </summary>
 public static unsafe class Prefetch
 {
+    /// <summary>The cache line of an array element or other place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Line<T>(ref T at)
+    {
+        if (Sse.IsSupported) Sse.Prefetch0(Unsafe.AsPointer(ref at));
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Lines(object? o, int lines)
     {

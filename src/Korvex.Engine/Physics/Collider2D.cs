@@ -31,6 +31,9 @@ public abstract class Collider2D : Behaviour
     internal bool bodyResolved;
     internal readonly List<Collider2D> touching = new(16); // room for a crowd of bullets on one body: contacts grow it rarely (a growth mid-wave is an allocation in a frame)
     internal GameObject? owner;
+    // whether a stay reaches a listener through it, worked out at hearing version hearingAt
+    internal int hearingAt;
+    internal bool hearsTriggerStay, hearsCollisionStay;
     // its run of entries in the broadphase (entries of one collider are contiguous), valid for that build
     internal int gridFirst = -1, gridBuild = -1, gridBit;
     internal int gridX0, gridY0, gridX1, gridY1;
@@ -82,7 +85,10 @@ public abstract class Collider2D : Behaviour
 
     internal void ResolveBody()
     {
+        var was = body;
         body = IsAttached ? gameObject.GetComponentInParent<Rigidbody2D>() : null;
+        // stays may reach another object now (a collider never asked has no answer to go stale)
+        if (!ReferenceEquals(was, body) && hearingAt != 0) ContactEvents.HearingChanged();
         bodyResolved = true;
     }
 

@@ -17,27 +17,35 @@ internal static class ContactEvents
         public long key;
         public Vector2 normal; // from a to b
         public bool trigger;
+        public bool gone; // ended by a switch-off, or (of the last step's) carried on into this one
+        public int lastAt; // its place among the last step's pairs, looked up ahead of its report
+        public int quietAt; // the hearing version at which its stays were found to reach nobody
     }
 
     // This step's pairs in the order found and the last step's, each with the index that finds a pair's
-    // place by its key, and whether the pair of that place is gone: ended by a switch-off, or (of the
-    // last step's) carried on into this one. Those of the last step still there at the report are exits.
-    private static List<Pair> _pairs = new(4096); // room for the heaviest wave's pairs: a growth mid-wave is an allocation in a frame
-    private static List<Pair> _lastPairs = new(4096);
-    private static List<bool> _gone = new(4096);
-    private static List<bool> _lastGone = new(4096);
+    // place by its key. Those of the last step not gone at the report are exits.
+    private static Pair[] _pairs = new Pair[4096]; // room for the heaviest wave's pairs: a growth mid-wave is an allocation in a frame
+    private static Pair[] _lastPairs = new Pair[4096];
+    private static int _count, _lastCount;
     private static PairIndex _index = new(4096);
     private static PairIndex _lastIndex = new(4096);
-    private const int Ahead = 4; // pairs between asking for their objects and reporting them
+    private const int Ahead = 4; // pairs between the stages of asking for a pair's data, and its report
     private static readonly List<Pair> Exits = new(64);
     private static readonly List<Collider2D> Scratch = new(16);
     private static readonly Collision2D Collision = new();
+
+    // Moves whenever who hears stays may have changed: an object's stay handlers, a collider's body.
+    // Never goes back, so an answer kept on a collider or a pair from before a reset is never taken.
+    private static int _hearing = 1;
+
+    internal static void HearingChanged() => _hearing++;
 
     internal static void Reset()
     {
         BeginStep();
         ForgetLastStep();
         Exits.Clear();
+        _hearing++;
     }
 
     private static long Key(Collider2D a, Collider2D b)
@@ -49,37 +57,53 @@ internal static class ContactEvents
 
     internal static void BeginStep()
     {
-        _pairs.Clear();
-        _gone.Clear();
+        Array.Clear(_pairs, 0, _count); // lets go of the colliders
+        _count = 0;
         _index.Clear();
     }
 
     private static void ForgetLastStep()
     {
-        _lastPairs.Clear();
-        _lastGone.Clear();
+        Array.Clear(_lastPairs, 0, _lastCount);
+        _lastCount = 0;
         _lastIndex.Clear();
     }
 
     internal static void Record(Collider2D a, Collider2D b, bool trigger, Vector2 normal)
     {
         var key = Key(a, b);
-        if (!_index.TryAdd(key, _pairs.Count)) return;
-        _pairs.Add(new Pair { a = a, b = b, key = key, trigger = trigger, normal = normal });
-        _gone.Add(false);
+        if (!_index.TryAdd(key, _count)) return;
+        if (_count == _pairs.Length) Array.Resize(ref _pairs, _count * 2);
+        _pairs[_count++] = new Pair { a = a, b = b, key = key, trigger = trigger, normal = normal };
     }
 
     internal static void Dispatch()
     {
-        for (var i = 0; i < _pairs.Count; i++)
+        var pairs = _pairs;
+        var last = _lastPairs;
+        var n = _count;
+        for (var i = 0; i < n; i++)
         {
-            AskAhead(i);
-            if (_gone[i]) continue; // ended during this report
-            var p = _pairs[i];
-            var last = _lastIndex.Find(p.key);
-            if (last >= 0 && !_lastGone[last])
+            AskAhead(pairs, last, i, n);
+            ref var p = ref pairs[i];
+            if (p.gone) continue; // ended during this report
+            var at = p.lastAt;
+            if (at >= 0 && !last[at].gone)
             {
-                _lastGone[last] = true;
+                ref var lp = ref last[at];
+                lp.gone = true;
+                if (PhysicsProfile.Enabled) PhysicsProfile.Stays++;
+                // nobody heard it last step and nothing has changed since: only the records are read
+                if (lp.quietAt == _hearing && lp.trigger == p.trigger)
+                {
+                    p.quietAt = _hearing;
+                    continue;
+                }
+                if (!HearsStay(p.a, p.trigger) && !HearsStay(p.b, p.trigger))
+                {
+                    p.quietAt = _hearing;
+                    continue;
+                }
                 Send(p, Phase.Stay);
             }
             else
@@ -91,8 +115,8 @@ internal static class ContactEvents
         }
         // in the order they were found; the last step is forgotten before its exits are sent, so a
         // switch-off by an exit report finds only this step's pairs
-        for (var j = 0; j < _lastPairs.Count; j++)
-            if (!_lastGone[j]) Exits.Add(_lastPairs[j]);
+        for (var j = 0; j < _lastCount; j++)
+            if (!last[j].gone) Exits.Add(last[j]);
         ForgetLastStep();
         foreach (var p in Exits)
         {
@@ -102,36 +126,52 @@ internal static class ContactEvents
         }
         Exits.Clear();
         (_lastPairs, _pairs) = (_pairs, _lastPairs);
-        (_lastGone, _gone) = (_gone, _lastGone);
+        (_lastCount, _count) = (_count, _lastCount);
         (_lastIndex, _index) = (_index, _lastIndex);
     }
 
-    // the colliders, then their objects and contact lists, then the objects' handlers, each asked
-    // for ahead of the pair's report: a report reads all of them and they lie all over the heap
-    private static void AskAhead(int i)
+    // Each pair's data asked for in stages ahead of its report, each stage needing what the one before
+    // loaded: its slot in the last step's index, then the last step's record, then (unless it is a stay
+    // nobody hears) the colliders, then their objects, contact lists and the objects' handlers.
+    private static void AskAhead(Pair[] pairs, Pair[] last, int i, int n)
     {
-        var n = _pairs.Count;
+        if (i == 0)
+            for (var k = 0; k < 3 * Ahead && k < n; k++) pairs[k].lastAt = _lastIndex.Find(pairs[k].key);
+        if (i + 4 * Ahead < n) _lastIndex.Ask(pairs[i + 4 * Ahead].key);
         if (i + 3 * Ahead < n)
         {
-            var p = _pairs[i + 3 * Ahead];
-            Prefetch.Lines(p.a, 2);
-            Prefetch.Lines(p.b, 2);
+            ref var p = ref pairs[i + 3 * Ahead];
+            p.lastAt = _lastIndex.Find(p.key);
+            if (p.lastAt >= 0) Prefetch.Line(ref last[p.lastAt]);
         }
         if (i + 2 * Ahead < n)
         {
-            var p = _pairs[i + 2 * Ahead];
-            Prefetch.Lines(p.a.owner, 1);
-            Prefetch.Lines(p.b.owner, 1);
-            Prefetch.Lines(p.a.touching, 1);
-            Prefetch.Lines(p.b.touching, 1);
+            ref readonly var p = ref pairs[i + 2 * Ahead];
+            if (!QuietStay(last, p))
+            {
+                Prefetch.Lines(p.a, 2);
+                Prefetch.Lines(p.b, 2);
+            }
         }
         if (i + Ahead < n)
         {
-            var p = _pairs[i + Ahead];
-            Prefetch.Lines(p.a.owner?.contactHandlers, 1);
-            Prefetch.Lines(p.b.owner?.contactHandlers, 1);
+            ref readonly var p = ref pairs[i + Ahead];
+            if (!QuietStay(last, p))
+            {
+                var ga = p.a.owner;
+                var gb = p.b.owner;
+                Prefetch.Lines(ga, 1);
+                Prefetch.Lines(gb, 1);
+                Prefetch.Lines(p.a.touching, 1);
+                Prefetch.Lines(p.b.touching, 1);
+                Prefetch.Lines(ga?.contactHandlers, 1);
+                Prefetch.Lines(gb?.contactHandlers, 1);
+            }
         }
     }
+
+    private static bool QuietStay(Pair[] last, in Pair p) =>
+        p.lastAt >= 0 && !last[p.lastAt].gone && last[p.lastAt].quietAt == _hearing;
 
     /// <summary>The collider left the world: every contact it has ends now.</summary>
     internal static void EndContacts(Collider2D c)
@@ -146,16 +186,16 @@ internal static class ContactEvents
             var key = Key(c, other);
             var last = _lastIndex.Find(key);
             var now = _index.Find(key);
-            if (now >= 0 && _gone[now]) now = -1;
+            if (now >= 0 && _pairs[now].gone) now = -1;
             Pair p;
-            if (last >= 0 && !_lastGone[last])
+            if (last >= 0 && !_lastPairs[last].gone)
             {
-                _lastGone[last] = true;
+                _lastPairs[last].gone = true;
                 p = _lastPairs[last];
             }
             else if (now >= 0) p = _pairs[now];
             else p = new Pair { a = c, b = other, trigger = c.isTrigger || other.isTrigger };
-            if (now >= 0) _gone[now] = true;
+            if (now >= 0) _pairs[now].gone = true;
             Send(p, Phase.Exit);
         }
         Scratch.Clear();
@@ -168,10 +208,8 @@ internal static class ContactEvents
         if (PhysicsProfile.Enabled)
         {
             if (phase == Phase.Enter) PhysicsProfile.Enters++;
-            else if (phase == Phase.Stay) PhysicsProfile.Stays++;
-            else PhysicsProfile.Exits++;
+            else if (phase == Phase.Exit) PhysicsProfile.Exits++;
         }
-        if (phase == Phase.Stay && !HearsStay(p.a, p.trigger) && !HearsStay(p.b, p.trigger)) return;
         if (p.trigger)
         {
             Deliver(p.a, p.b, phase, true, default);
@@ -184,8 +222,20 @@ internal static class ContactEvents
         }
     }
 
-    // whether a stay delivered to the collider would reach a behaviour with a stay report of its own
+    // whether a stay delivered to the collider would reach a behaviour with a stay report of its own;
+    // kept on the collider until the hearing version moves
     private static bool HearsStay(Collider2D c, bool trigger)
+    {
+        if (c.hearingAt != _hearing)
+        {
+            c.hearsTriggerStay = HearsStayNow(c, true);
+            c.hearsCollisionStay = HearsStayNow(c, false);
+            c.hearingAt = _hearing;
+        }
+        return trigger ? c.hearsTriggerStay : c.hearsCollisionStay;
+    }
+
+    private static bool HearsStayNow(Collider2D c, bool trigger)
     {
         if (!c.IsAttached) return false;
         var go = c.gameObject;

@@ -61,6 +61,15 @@ internal sealed class ContactHandlers
         return h;
     }
 
+    /// <summary>The object's handlers gathered again; who hears stays is looked at again when that changed.</summary>
+    internal static ContactHandlers Regather(GameObject go)
+    {
+        var old = Of(go);
+        var h = Gather(go);
+        if (h.triggerStay != old.triggerStay || h.collisionStay != old.collisionStay) ContactEvents.HearingChanged();
+        return h;
+    }
+
     private static (bool trigger, bool collision) Stays(Type type)
     {
         if (StaysByType.TryGetValue(type, out var known)) return known;

@@ -52,6 +52,9 @@ internal sealed class PairIndex
         }
     }
 
+    /// <summary>Asks for the key's home slot ahead of a <see cref="Find"/>.</summary>
+    public void Ask(long key) => Korvex.Engine.Core.Prefetch.Line(ref _slots[Home(key)]);
+
     /// <summary>Puts the key in with its place; false (and nothing changed) when it is in already.</summary>
     public bool TryAdd(long key, int at)
     {

@@ -30,6 +30,7 @@ public sealed class StaticResetTests
         // only uniqueness matters; prototypes kept by content caches hold older ids
         ["Korvex.Engine.Physics.Collider2D._nextUid"] = "identity counter",
         ["Korvex.Engine.Physics.PhysicsWorld._queryStamp"] = "query stamp: only its growth matters",
+        ["Korvex.Engine.Physics.ContactEvents._hearing"] = "who-hears-stays version: only its growth matters (kept colliders hold older answers)",
         // engine steps hook into the frame once per process, on first use, and stay hooked across resets
         ["Korvex.Engine.Core.Runtime.FixedHooks"] = "frame hooks",
         ["Korvex.Engine.Core.Runtime.RenderHooks"] = "frame hooks",
