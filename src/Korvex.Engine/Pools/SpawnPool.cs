@@ -168,8 +168,16 @@ public sealed class SpawnPool : Behaviour
         return n;
     }
 
+    private int _made;
+
     private Transform Make(Transform prefab)
     {
+        // room made with the copy for it to come back idle beside every other copy, and to be out beside
+        // every copy of every template: a despawn or a spawn that grew them later was garbage mid-fight
+        var idle = IdleOf(prefab);
+        idle.EnsureCapacity(idle.Count + CountSpawned(prefab) + 1);
+        _made++;
+        if (_spawnedFrom.Capacity < _made) _spawnedFrom.EnsureCapacity(Math.Max(_made, 2 * _spawnedFrom.Capacity));
         var copy = EngineObject.Instantiate(prefab.gameObject, transform).transform;
         var claims = new List<IReservesPoolCopies>();
         copy.GetComponentsInChildren(true, claims);

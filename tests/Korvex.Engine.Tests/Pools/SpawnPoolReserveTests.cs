@@ -96,4 +96,32 @@ public class SpawnPoolReserveTests : EngineTestBase
         _pool.Spawn(claimerTemplate.transform, Vector3.Zero); // a third one is made: its claim too
         Assert.Equal(6, Made(_template));
     }
+
+    public static TheoryData<string, (int a, int b)[], (int a, int b)[]> OutAtOnce => new()
+    {
+        // copies of two templates out, step by step (warm-up, then measured)
+        { "all of one template back at once for the first time", [(5, 0), (1, 0)], [(0, 0), (5, 0), (0, 0)] },
+        { "both templates out at once for the first time", [(4, 0), (0, 0), (0, 4), (0, 0)], [(4, 4), (0, 0)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutAtOnce))]
+    public void Copies_made_go_out_and_come_back_in_any_mix_without_allocating(string mix, (int a, int b)[] warm, (int a, int b)[] measured)
+    {
+        var other = GameObject.CreatePrototype("spark").transform;
+        List<Transform> outA = [], outB = [];
+        void Reach(List<Transform> out_, Transform template, int count)
+        {
+            while (out_.Count > count) { _pool.Despawn(out_[^1]); out_.RemoveAt(out_.Count - 1); }
+            while (out_.Count < count) out_.Add(_pool.Spawn(template, Vector3.Zero));
+        }
+        outA.Capacity = outB.Capacity = 8;
+        foreach (var (a, b) in warm) { Reach(outA, _template, a); Reach(outB, other, b); }
+        var made = _pool.transform.childCount;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var (a, b) in measured) { Reach(outA, _template, a); Reach(outB, other, b); }
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(made, _pool.transform.childCount); // nothing made while measured
+        Assert.True(bytes == 0, $"{mix}: {bytes} bytes");
+    }
 }

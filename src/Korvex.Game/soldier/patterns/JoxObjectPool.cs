@@ -119,6 +119,11 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
         // a bullet piercing a crowd touches dozens of hit boxes at once: the room is made here, not in a frame
         foreach (var c in copy.GetComponentsInChildren<Collider2D>(true)) c.ReserveContacts(BulletContacts);
         foreach (var r in copy.GetComponentsInChildren<IReservesPoolCopies>(true)) r.ReservePoolCopies();
+        // room for every bullet made to be listed and idle at once, made with the bullet: a spare listed at
+        // its first use, or more bullets idle than ever before, grew them mid-fight
+        var made = param.m_bulletList.Count + param.spare.Count + 1;
+        param.m_bulletList.EnsureCapacity(made);
+        param.m_bulletPool.EnsureCapacity(made);
         if (listed) param.m_bulletList.Add(bullet);
         return bullet;
     }

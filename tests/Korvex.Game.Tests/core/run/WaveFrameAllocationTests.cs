@@ -28,7 +28,7 @@ public sealed class WaveFrameAllocationTests : IDisposable
     }
 
     // the test above measures the start wave, which has no enemy: this one fights the first combat wave
-    [Fact(Skip = "enemy bullets kept as spares still allocate at their first wake mid-fight (48 to 900 bytes in 120 frames, not on every run)")]
+    [Fact(Skip = "still allocates on about 4 runs in 10: a fire grenade's patch copy made mid-fight (6 KB), a routine frame of 152 B, a hit on a drone (900 B), a rare renderer frame (57 KB)")]
     public void A_frame_of_a_combat_wave_with_its_enemies_acting_allocates_nothing_once_warm()
     {
         var stage = Korvex.Dev.Run.HeaviestWaveStage.Start(enemies: 20, bullets: 0, inStartWave: () => InGameFixture.TakePerkOffer());

@@ -110,6 +110,31 @@ public class JoxObjectPoolTests
         Assert.Equal(6, Trails()); // each flight took a made one
     }
 
+    [Theory]
+    // spares listed at their first use, and then more idle at once than ever before
+    [InlineData(1, 256)]
+    [InlineData(64, 256)]
+    public void Bullets_made_are_taken_and_released_all_at_once_without_allocating(int spares, int taken)
+    {
+        var bullets = new List<JoxBullet>(spares + taken);
+        void TakeAndRelease(GameObject template, int n)
+        {
+            for (var i = 0; i < n; i++) bullets.Add(Pool.GetBullet(template, Vector3.Zero)!);
+            foreach (var b in bullets) Pool.ReleaseBullet(b);
+            bullets.Clear();
+        }
+        // as many live at once of another template first: the live bullets' own lists reach their size
+        TakeAndRelease(PatternScene.BulletTemplate("Other"), spares + taken);
+        TakeAndRelease(_template, taken); // made at need
+        Pool.Reserve(_template, spares + taken);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        TakeAndRelease(_template, spares + taken);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(spares + taken, Pool.CountMade(_template));
+        Assert.Equal(0, Pool.CountLive());
+        Assert.True(bytes == 0, $"{bytes} bytes");
+    }
+
     [Fact]
     public void A_released_bullet_is_inactive_and_the_next_one_handed_out()
     {

@@ -213,4 +213,41 @@ public class StockPatternKindTests : IDisposable
         Assert.All(bullets, b => Assert.True(b.m_homing && b.m_homingTarget == target.transform));
         Assert.Null(shot.m_targetTransform);
     }
+    public static TheoryData<string, Func<GameObject, JoxStepShot>> Fans() => new()
+    {
+        { "nway", go => PatternScene.Pattern<JoxNwayShot>(go, "nway") },
+        { "lock-on nway", go => PatternScene.Pattern<JoxNwayLockOnShot>(go, "lock-on nway") },
+        { "sine wave nway", go => PatternScene.Pattern<JoxSinWaveBulletNwayShot>(go, "sine wave nway") },
+        { "waving nway", go => PatternScene.Pattern<JoxWavingNwayShot>(go, "waving nway") },
+        { "overtake", go => PatternScene.Pattern<JoxOverTakeNwayShot>(go, "overtake") },
+        { "spiral nway", go => PatternScene.Pattern<JoxSpiralNwayShot>(go, "spiral nway") },
+    };
+
+    // enemies fire these fans all through a fight
+    [Theory]
+    [MemberData(nameof(Fans))]
+    public void A_volley_of_fans_allocates_nothing_once_its_bullets_are_made(string kind, Func<GameObject, JoxStepShot> add)
+    {
+        var plain = PatternScene.BulletTemplate("Plain"); // no recorder: it notes every shot
+        JoxStepShot shot = null!;
+        var ctrl = PatternScene.Controller((_, go) =>
+        {
+            shot = add(go);
+            shot.m_bulletPrefab = plain;
+            shot.m_bulletNum = 12;
+        });
+        shot.SetShotCtrl(ctrl);
+        long bytes = 0;
+        for (var volley = 0; volley < 2; volley++) // the first makes the bullets
+        {
+            JoxObjectPool.instance!.ReleaseAllBullet(false);
+            shot.Shot();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 120 && shot.shooting; i++) PatternScene.Frames(1);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.False(shot.shooting, kind);
+        Assert.Equal(12, JoxObjectPool.instance!.CountLive());
+        Assert.True(bytes == 0, $"{kind}: {bytes} bytes");
+    }
 }

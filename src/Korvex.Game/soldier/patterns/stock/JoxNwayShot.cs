@@ -16,6 +16,15 @@ public class JoxNwayShot : JoxStepShot
         BeginSequence();
     }
 
-    protected override bool RunStep() =>
-        FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, () => m_centerAngle, (b, a) => ShotBullet(b, m_bulletSpeed, a));
+    // the step's callbacks, made with the pattern: lambdas made on every step were garbage mid-fight
+    private readonly Func<float> _center;
+    private readonly Action<JoxBullet, float> _fire;
+
+    public JoxNwayShot()
+    {
+        _center = () => m_centerAngle;
+        _fire = (b, a) => ShotBullet(b, m_bulletSpeed, a);
+    }
+
+    protected override bool RunStep() => FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, _center, _fire);
 }

@@ -22,12 +22,21 @@ public class JoxOverTakeNwayShot : JoxStepShot
         m_nowShiftAngle = 0f;
     }
 
-    protected override bool RunStep() =>
-        FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, () => m_centerAngle,
-            (b, a) => ShotBullet(b, m_nowBulletSpeed, a + m_nowShiftAngle),
-            () =>
-            {
-                m_nowBulletSpeed += m_diffSpeed;
-                m_nowShiftAngle += m_shiftAngle;
-            });
+    // the step's callbacks, made with the pattern: lambdas made on every step were garbage mid-fight
+    private readonly Func<float> _center;
+    private readonly Action<JoxBullet, float> _fire;
+    private readonly Action _speedUp;
+
+    public JoxOverTakeNwayShot()
+    {
+        _center = () => m_centerAngle;
+        _fire = (b, a) => ShotBullet(b, m_nowBulletSpeed, a + m_nowShiftAngle);
+        _speedUp = () =>
+        {
+            m_nowBulletSpeed += m_diffSpeed;
+            m_nowShiftAngle += m_shiftAngle;
+        };
+    }
+
+    protected override bool RunStep() => FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, _center, _fire, _speedUp);
 }

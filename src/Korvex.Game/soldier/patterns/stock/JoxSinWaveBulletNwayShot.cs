@@ -19,7 +19,15 @@ public class JoxSinWaveBulletNwayShot : JoxStepShot
         BeginSequence();
     }
 
-    protected override bool RunStep() =>
-        FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, () => m_centerAngle,
-            (b, a) => ShotBullet(b, m_bulletSpeed, a, sinWave: true, sinWaveSpeed: m_waveSpeed, sinWaveRangeSize: m_waveRangeSize, sinWaveInverse: m_waveInverse));
+    // the step's callbacks, made with the pattern: lambdas made on every step were garbage mid-fight
+    private readonly Func<float> _center;
+    private readonly Action<JoxBullet, float> _fire;
+
+    public JoxSinWaveBulletNwayShot()
+    {
+        _center = () => m_centerAngle;
+        _fire = (b, a) => ShotBullet(b, m_bulletSpeed, a, sinWave: true, sinWaveSpeed: m_waveSpeed, sinWaveRangeSize: m_waveRangeSize, sinWaveInverse: m_waveInverse);
+    }
+
+    protected override bool RunStep() => FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, _center, _fire);
 }

@@ -17,7 +17,15 @@ public class JoxSpiralNwayShot : JoxStepShot
         BeginSequence();
     }
 
-    protected override bool RunStep() =>
-        FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, () => m_startAngle + m_shiftAngle * (m_nowIndex / m_wayNum),
-            (b, a) => ShotBullet(b, m_bulletSpeed, a));
+    // the step's callbacks, made with the pattern: lambdas made on every step were garbage mid-fight
+    private readonly Func<float> _center;
+    private readonly Action<JoxBullet, float> _fire;
+
+    public JoxSpiralNwayShot()
+    {
+        _center = () => m_startAngle + m_shiftAngle * (m_nowIndex / m_wayNum);
+        _fire = (b, a) => ShotBullet(b, m_bulletSpeed, a);
+    }
+
+    protected override bool RunStep() => FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, _center, _fire);
 }

@@ -24,6 +24,15 @@ public class JoxWavingNwayShot : JoxStepShot
         return m_waveCenterAngle + m_waveRangeSize * 0.5f * MathF.Sin(frames * m_waveSpeed / 100f);
     }
 
-    protected override bool RunStep() =>
-        FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, SwungCenter, (b, a) => ShotBullet(b, m_bulletSpeed, a));
+    // the step's callbacks, made with the pattern: lambdas made on every step were garbage mid-fight
+    private readonly Func<float> _center;
+    private readonly Action<JoxBullet, float> _fire;
+
+    public JoxWavingNwayShot()
+    {
+        _center = SwungCenter;
+        _fire = (b, a) => ShotBullet(b, m_bulletSpeed, a);
+    }
+
+    protected override bool RunStep() => FanStep(m_wayNum, m_betweenAngle, m_nextLineDelay, _center, _fire);
 }
