@@ -39,7 +39,8 @@ public class Text : Graphic
     public TextLayout Layout()
     {
         var width = wordWrap ? rectTransform.rect.width : 0f;
-        if (_layout is not null && ReferenceEquals(_laidText, text) && _laidSize == fontSize && _laidWidth == width && _laidRich == richText
+        // compared by content: a screen setting the same words anew each frame is not laid out again
+        if (_layout is not null && string.Equals(_laidText, text, StringComparison.Ordinal) && _laidSize == fontSize && _laidWidth == width && _laidRich == richText
             && _laidWrap == wordWrap && _laidSpacing == lineSpacing && _laidColor == color && ReferenceEquals(_laidMeasure, TextMeasure.Function))
             return _layout;
         var runs = richText ? RichText.Parse(text ?? "", fontSize, color) : [new RichTextRun(text ?? "", color, fontSize, false)];

@@ -93,4 +93,33 @@ public class TextTests
             TextMeasure.Function = old;
         }
     }
+
+    [Theory]
+    [InlineData("same words in a new string", false)]
+    [InlineData("other words", true)]
+    [InlineData("font size", true)]
+    [InlineData("box width", true)]
+    [InlineData("measure", true)]
+    public void A_text_is_laid_out_again_only_when_what_it_shows_changed(string change, bool laidOutAgain)
+    {
+        var t = Label("12345", new Vector2(600, 100));
+        var first = t.Layout();
+        var old = TextMeasure.Function;
+        try
+        {
+            switch (change)
+            {
+                case "same words in a new string": t.text = new string("12345".AsSpan()); break;
+                case "other words": t.text = "12346"; break;
+                case "font size": t.fontSize = 30; break;
+                case "box width": t.rectTransform.sizeDelta = new Vector2(20, 100); break;
+                case "measure": TextMeasure.Function = (s, size) => s.Length * size; break;
+            }
+            Assert.Equal(laidOutAgain, !ReferenceEquals(first, t.Layout()));
+        }
+        finally
+        {
+            TextMeasure.Function = old;
+        }
+    }
 }

@@ -85,4 +85,20 @@ public sealed class PerkBuffTrackingTests : InGameRunFixture
         Assert.Null(_tracker.onRemoveBuff);
         Assert.Null(_tracker.onIncreaseStack);
     }
+
+    [Theory]
+    [InlineData(256, "255")]
+    [InlineData(1000, "100")]
+    [InlineData(int.MaxValue, "")]
+    public void A_count_above_the_made_ones_already_shown_is_kept_without_allocating(int stack, string stale)
+    {
+        var text = PlayerHealthPerkTracking.CountText(stack, stale);
+        Assert.Equal(stack.ToString(System.Globalization.CultureInfo.InvariantCulture), text);
+        PlayerHealthPerkTracking.CountText(stack, text);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = PlayerHealthPerkTracking.CountText(stack, text);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Same(text, again);
+        Assert.True(bytes == 0, $"{bytes} bytes");
+    }
 }

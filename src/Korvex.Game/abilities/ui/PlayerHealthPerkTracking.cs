@@ -97,7 +97,7 @@ public sealed class PlayerHealthPerkTracking : Behaviour
                 item.fill.fillAmount = 0f;
             }
             if (item.txtCount is not null)
-                item.txtCount.text = info.currentStack == 1 ? "" : CountText(info.currentStack);
+                item.txtCount.text = info.currentStack == 1 ? "" : CountText(info.currentStack, item.txtCount.text);
         }
     }
 
@@ -111,10 +111,14 @@ public sealed class PlayerHealthPerkTracking : Behaviour
         return name;
     }
 
-    private static string CountText(int stack) =>
-        stack >= 0 && stack < Counts.Length
-            ? Counts[stack] ??= string.Format(CultureInfo.InvariantCulture, "{0}", stack)
-            : string.Format(CultureInfo.InvariantCulture, "{0}", stack);
+    /// <summary>The count's text; above the made ones, <paramref name="shown"/> itself when it already reads so.</summary>
+    internal static string CountText(int stack, string? shown = null)
+    {
+        if (stack >= 0 && stack < Counts.Length) return Counts[stack] ??= stack.ToString(CultureInfo.InvariantCulture);
+        Span<char> digits = stackalloc char[11];
+        stack.TryFormat(digits, out var n, default, CultureInfo.InvariantCulture);
+        return shown is not null && digits[..n].SequenceEqual(shown) ? shown : new string(digits[..n]);
+    }
 
     protected override void OnDestroy()
     {

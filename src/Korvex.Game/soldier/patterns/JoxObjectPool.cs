@@ -114,6 +114,8 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
             _spares = holder.transform;
         }
         var copy = Instantiate(template, listed ? transform : _spares, false);
+        // a spare wakes under the pool: room for all of them is made with them, not when a crowd wakes at once
+        if (!listed) transform.EnsureChildCapacity(transform.childCount + _spares!.childCount);
         var bullet = copy.GetComponent<JoxBullet>() ?? copy.AddComponent<JoxBullet>();
         bullet.key = key;
         // a bullet piercing a crowd touches dozens of hit boxes at once: the room is made here, not in a frame

@@ -114,6 +114,7 @@ public class JoxObjectPoolTests
     // spares listed at their first use, and then more idle at once than ever before
     [InlineData(1, 256)]
     [InlineData(64, 256)]
+    [InlineData(200, 56)] // more spares woken at once than the pool ever held children
     public void Bullets_made_are_taken_and_released_all_at_once_without_allocating(int spares, int taken)
     {
         var bullets = new List<JoxBullet>(spares + taken);
