@@ -180,20 +180,7 @@ internal sealed class UniformGrid
             for (var x = x1; x >= x0; x--)
             {
                 var slot = _dense ? (y - _denseY0) * _denseW + (x - _denseX0) : FindOrAdd(x, y);
-                var e = NewEntry();
-                _entries[e] = c;
-                ref var en = ref _e[e];
-                en.bits = bit;
-                en.key = key;
-                en.rank = rank;
-                en.minX = c.minX; en.minY = c.minY; en.maxX = c.maxX; en.maxY = c.maxY;
-                _cellOf[e] = slot;
-                Link(e, slot);
-                _c[slot].bits |= bit;
-                if (key == int.MaxValue) _c[slot].staticBits |= bit;
-                else _c[slot].movingBits |= bit;
-                _owned[e] = owned;
-                owned = e;
+                owned = LinkNew(c, slot, bit, key, rank, owned);
             }
         c.gridFirst = owned;
     }
@@ -245,6 +232,26 @@ internal sealed class UniformGrid
         else _c[slot].head = e;
         if (still && prev == tail) _c[slot].staticTail = e;
         Changed(_e[e].bits);
+    }
+
+    // a new entry of the collider in the cell, ahead of the chain of its other entries; returns the entry
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private int LinkNew(Collider2D c, int slot, int bit, int key, int rank, int next)
+    {
+        var e = NewEntry();
+        _entries[e] = c;
+        ref var en = ref _e[e];
+        en.bits = bit;
+        en.key = key;
+        en.rank = rank;
+        en.minX = c.minX; en.minY = c.minY; en.maxX = c.maxX; en.maxY = c.maxY;
+        _cellOf[e] = slot;
+        Link(e, slot);
+        _c[slot].bits |= bit;
+        if (key == int.MaxValue) _c[slot].staticBits |= bit;
+        else _c[slot].movingBits |= bit;
+        _owned[e] = next;
+        return e;
     }
 
     // out of its cell's list, the entry kept
@@ -382,20 +389,7 @@ internal sealed class UniformGrid
             {
                 if (x >= ox0 && x <= ox1 && y >= oy0 && y <= oy1) continue; // kept
                 var slot = (y - _denseY0) * _denseW + (x - _denseX0);
-                var e = NewEntry();
-                _entries[e] = c;
-                ref var en = ref _e[e];
-                en.bits = bit;
-                en.key = key;
-                en.rank = rank;
-                en.minX = c.minX; en.minY = c.minY; en.maxX = c.maxX; en.maxY = c.maxY;
-                _cellOf[e] = slot;
-                Link(e, slot);
-                _c[slot].bits |= bit;
-                if (key == int.MaxValue) _c[slot].staticBits |= bit;
-                else _c[slot].movingBits |= bit;
-                _owned[e] = kept;
-                kept = e;
+                kept = LinkNew(c, slot, bit, key, rank, kept);
             }
         c.gridFirst = kept;
         c.gridX0 = x0; c.gridY0 = y0; c.gridX1 = x1; c.gridY1 = y1;

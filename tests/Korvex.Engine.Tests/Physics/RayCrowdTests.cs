@@ -82,22 +82,9 @@ public class RayCrowdTests
             if ((mask & (1 << b.gameObject.layer)) == 0) continue;
             var p = b.transform.position;
             var h = b.transform.eulerZ == 90 ? new Vector2(b.size.Y, b.size.X) * 0.5f : b.size * 0.5f;
-            if (!Enter(o.X, d.X, p.X - h.X, p.X + h.X, out var x0, out var x1) || !Enter(o.Y, d.Y, p.Y - h.Y, p.Y + h.Y, out var y0, out var y1)) continue;
-            var tIn = MathF.Max(x0, y0);
-            var tOut = MathF.Min(x1, y1);
-            if (tOut < MathF.Max(tIn, 0) || tIn > dist) continue;
-            var t = MathF.Max(tIn, 0);
+            if (BoxRay.Meet(o, d, new Vector2(p.X, p.Y), h, dist) is not { } t) continue;
             if (t < bestT) { bestT = t; best = b; }
         }
         return (best, bestT);
-    }
-
-    private static bool Enter(float o, float d, float min, float max, out float t0, out float t1)
-    {
-        if (MathF.Abs(d) < 1e-9f) { t0 = float.MinValue; t1 = float.MaxValue; return o >= min && o <= max; }
-        t0 = (min - o) / d;
-        t1 = (max - o) / d;
-        if (t0 > t1) (t0, t1) = (t1, t0);
-        return true;
     }
 }

@@ -15,19 +15,13 @@ namespace Korvex.Game.Enemies.Aim;
 public class EnemyAim : Behaviour, IReservesPoolCopies
 {
     // an aim starts mid-fight: its run is made with the enemy
-    private bool _keptRun;
+    private HeldRuns _keptRun;
 
-    public void ReservePoolCopies()
-    {
-        if (_keptRun) return;
-        _keptRun = true;
-        AimLoops.Reserve(1);
-    }
+    public void ReservePoolCopies() => _keptRun.Hold(AimLoops, 1);
 
     protected override void OnDestroy()
     {
-        if (_keptRun) AimLoops.Release(1);
-        _keptRun = false;
+        _keptRun.GiveBack(AimLoops);
         base.OnDestroy();
     }
 

@@ -15,19 +15,13 @@ namespace Korvex.Game.Enemies.Spine;
 public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopies
 {
     // a death starts mid-fight: its run is made with the enemy
-    private bool _keptRun;
+    private HeldRuns _keptRun;
 
-    public void ReservePoolCopies()
-    {
-        if (_keptRun) return;
-        _keptRun = true;
-        AfterAnimDies.Reserve(1);
-    }
+    public void ReservePoolCopies() => _keptRun.Hold(AfterAnimDies, 1);
 
     protected override void OnDestroy()
     {
-        if (_keptRun) AfterAnimDies.Release(1);
-        _keptRun = false;
+        _keptRun.GiveBack(AfterAnimDies);
         base.OnDestroy();
     }
 

@@ -13,7 +13,7 @@ public class DamageOverTime : Behaviour, ITriggerHandler2D, IReservesPoolCopies
 {
     // bodies a patch burns at once (the soldier, a few enemies): their burns are made with the patch
     private const int BurnsKept = 4;
-    private bool _keptBurns;
+    private HeldRuns _keptBurns;
     public LayerMask _targetLayerMask;
     public float damage;
     public float _timeToReactive = 0.3f;
@@ -25,17 +25,11 @@ public class DamageOverTime : Behaviour, ITriggerHandler2D, IReservesPoolCopies
 
     protected override void OnDisable() => _listCharacter.Clear();
 
-    public void ReservePoolCopies()
-    {
-        if (_keptBurns) return;
-        _keptBurns = true;
-        Burns.Reserve(BurnsKept);
-    }
+    public void ReservePoolCopies() => _keptBurns.Hold(Burns, BurnsKept);
 
     protected override void OnDestroy()
     {
-        if (_keptBurns) Burns.Release(BurnsKept);
-        _keptBurns = false;
+        _keptBurns.GiveBack(Burns);
     }
 
     public void OnTriggerEnter2D(Collider2D other)

@@ -13,7 +13,7 @@ public class FlameTrigger : Behaviour, ITriggerHandler2D, IReservesPoolCopies
 {
     // the soldier's burn, made with the flame: it is lit mid-fight
     private const int BurnsKept = 1;
-    private bool _keptBurns;
+    private HeldRuns _keptBurns;
     public DamageOverTime? _dmgOverTime;
     public FlameBurnPlayer? _flameBurnPlayer;
     public float _timeToReactive = 2f;
@@ -22,17 +22,11 @@ public class FlameTrigger : Behaviour, ITriggerHandler2D, IReservesPoolCopies
     protected readonly List<CharacterHealth> _listCharacter = new(2);
     private readonly WaitForFixedUpdate _waitFixed = new();
 
-    public void ReservePoolCopies()
-    {
-        if (_keptBurns) return;
-        _keptBurns = true;
-        BurnLoops.Reserve(BurnsKept);
-    }
+    public void ReservePoolCopies() => _keptBurns.Hold(BurnLoops, BurnsKept);
 
     protected override void OnDestroy()
     {
-        if (_keptBurns) BurnLoops.Release(BurnsKept);
-        _keptBurns = false;
+        _keptBurns.GiveBack(BurnLoops);
     }
 
     public virtual void OnTriggerEnter2D(Collider2D other)

@@ -11,19 +11,13 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 public class AIActionJoxShoot : AIAction, IReservesPoolCopies
 {
     // a sniper shot starts mid-fight: its run is made with the enemy
-    private bool _keptRun;
+    private HeldRuns _keptRun;
 
-    public void ReservePoolCopies()
-    {
-        if (_keptRun) return;
-        _keptRun = true;
-        SniperRuns.Reserve(1);
-    }
+    public void ReservePoolCopies() => _keptRun.Hold(SniperRuns, 1);
 
     protected override void OnDestroy()
     {
-        if (_keptRun) SniperRuns.Release(1);
-        _keptRun = false;
+        _keptRun.GiveBack(SniperRuns);
         base.OnDestroy();
     }
 

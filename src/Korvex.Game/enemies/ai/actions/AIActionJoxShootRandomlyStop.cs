@@ -11,19 +11,13 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 public class AIActionJoxShootRandomlyStop : AIActionJoxShootBase, IReservesPoolCopies
 {
     // its shooting starts mid-fight: its run is made with the enemy
-    private bool _keptRun;
+    private HeldRuns _keptRun;
 
-    public void ReservePoolCopies()
-    {
-        if (_keptRun) return;
-        _keptRun = true;
-        ShootLoops.Reserve(1);
-    }
+    public void ReservePoolCopies() => _keptRun.Hold(ShootLoops, 1);
 
     protected override void OnDestroy()
     {
-        if (_keptRun) ShootLoops.Release(1);
-        _keptRun = false;
+        _keptRun.GiveBack(ShootLoops);
         base.OnDestroy();
     }
 

@@ -11,19 +11,13 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 public class AIActionWolfBite : AIAction, IReservesPoolCopies
 {
     // a bite starts mid-fight: its run is made with the enemy
-    private bool _keptRun;
+    private HeldRuns _keptRun;
 
-    public void ReservePoolCopies()
-    {
-        if (_keptRun) return;
-        _keptRun = true;
-        Bites.Reserve(1);
-    }
+    public void ReservePoolCopies() => _keptRun.Hold(Bites, 1);
 
     protected override void OnDestroy()
     {
-        if (_keptRun) Bites.Release(1);
-        _keptRun = false;
+        _keptRun.GiveBack(Bites);
         base.OnDestroy();
     }
 

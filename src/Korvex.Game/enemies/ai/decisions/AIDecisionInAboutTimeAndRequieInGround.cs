@@ -8,19 +8,13 @@ namespace Korvex.Game.Enemies.Ai.Decisions;
 public class AIDecisionInAboutTimeAndRequieInGround : AIDecision, IReservesPoolCopies
 {
     // its count-down starts mid-fight: its run is made with the enemy
-    private bool _keptRun;
+    private HeldRuns _keptRun;
 
-    public void ReservePoolCopies()
-    {
-        if (_keptRun) return;
-        _keptRun = true;
-        CountDowns.Reserve(1);
-    }
+    public void ReservePoolCopies() => _keptRun.Hold(CountDowns, 1);
 
     protected override void OnDestroy()
     {
-        if (_keptRun) CountDowns.Release(1);
-        _keptRun = false;
+        _keptRun.GiveBack(CountDowns);
         base.OnDestroy();
     }
 
