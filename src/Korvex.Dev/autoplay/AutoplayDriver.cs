@@ -82,14 +82,18 @@ public sealed partial class AutoplayDriver : Behaviour
         Debug.Log($"{PREFIX} {line}");
     }
 
+    /// <summary>The rank-up, shop and pass roads picture only menu screens.</summary>
+    public bool MenuPicturesOnly => rankUpRoad || shopRoad || passRoad;
+
     private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
     {
         Write($"scene {scene.name}");
         _scene = scene.name;
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame) HookRun();
         if (scene.name == SceneNames.Menu) { _screen = ""; _menuStep = 0; }
-        // the rank-up road's pictures are of the menus: a window leaves the level's frames unpainted
-        if (rankUpRoad) Korvex.Engine.Hosting.PresentGate.Skipping = scene.name != SceneNames.Menu;
+        // these roads' pictures are all of the menus: a window leaves the levels' frames unpainted, which a
+        // software display on a busy machine paints many times slower than the game steps them
+        if (MenuPicturesOnly) Korvex.Engine.Hosting.PresentGate.Skipping = scene.name != SceneNames.Menu;
         // a player's pattern is a tutorial run: it ends where the tutorial hands over to the menu
         if (scene.name == SceneNames.Menu && tutorialMoves.kind != TutorialMoves.Kind.Steps)
         {
