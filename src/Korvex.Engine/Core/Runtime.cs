@@ -18,9 +18,9 @@ public static class Runtime
 {
     private const int MaxFixedStepsPerFrame = 8;
 
-    private static readonly List<Behaviour?> UpdateList = new();
-    private static readonly List<Behaviour?> LateList = new();
-    private static readonly List<Behaviour?> FixedList = new();
+    private static readonly StepList UpdateList = new();
+    private static readonly StepList LateList = new();
+    private static readonly StepList FixedList = new();
     private static readonly List<Behaviour> StartQueue = new();
     private static readonly List<Behaviour> StartBatch = new();
     private static readonly List<Behaviour> PendingAwake = new();
@@ -167,15 +167,95 @@ public static class Runtime
     }
 
     // one loop, specialised per step by a struct: through a delegate every call cost a delegate call on
-    // top of the virtual one. Behaviours added during a pass wait for the next.
-    private static void Call<TStep>(List<Behaviour?> list) where TStep : struct, IStep
+    // top of the virtual one. Behaviours added during a pass wait for the next. The pass jumps from one
+    // callable slot to the next by the list's bits, which are read again after every call: a behaviour
+    // switched on or off by an earlier one is seen as the plain test of each slot in turn would see it,
+    // and the pooled ones that sit switched off (a wave keeps some four hundred a list) cost no load.
+    private static void Call<TStep>(StepList list) where TStep : struct, IStep
     {
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
+        var count = list.Items.Count;
+        var i = 0;
+        while (i < count)
         {
-            var b = list[i];
-            if (b is not null && b.isOn && b.started) default(TStep).Run(b);
+            var bits = list.Callable[i >> 6] >> (i & 63);
+            if (bits == 0)
+            {
+                i = (i | 63) + 1;
+                continue;
+            }
+            i += System.Numerics.BitOperations.TrailingZeroCount(bits);
+            if (i >= count) return;
+            default(TStep).Run(list.Items[i]!);
+            i++;
         }
+    }
+
+    /// <summary>
+    /// A step's behaviours in registration order, holes where some were removed, and a bit per slot
+    /// that is set exactly while the slot's behaviour is on and started (what a pass calls).
+    /// </summary>
+    private sealed class StepList
+    {
+        public readonly List<Behaviour?> Items = new();
+        public ulong[] Callable = new ulong[16];
+
+        public int Count => Items.Count;
+
+        public void Add(Behaviour b, out int slot)
+        {
+            slot = Items.Count;
+            Items.Add(b);
+            if ((slot >> 6) >= Callable.Length) Array.Resize(ref Callable, Callable.Length * 2);
+            Mark(slot, IsCallable(b));
+        }
+
+        public void Remove(int slot)
+        {
+            Items[slot] = null;
+            Mark(slot, false);
+        }
+
+        public void Mark(int slot, bool callable)
+        {
+            ref var word = ref Callable[slot >> 6];
+            var bit = 1UL << (slot & 63);
+            word = callable ? word | bit : word & ~bit;
+        }
+
+        public void Compact(Action<Behaviour, int> setSlot)
+        {
+            var list = Items;
+            var write = 0;
+            for (var read = 0; read < list.Count; read++)
+            {
+                var b = list[read];
+                if (b is null) continue;
+                list[write] = b;
+                setSlot(b, write);
+                write++;
+            }
+            if (write < list.Count) list.RemoveRange(write, list.Count - write);
+            Array.Clear(Callable);
+            for (var i = 0; i < write; i++)
+                if (IsCallable(list[i]!)) Callable[i >> 6] |= 1UL << (i & 63);
+        }
+
+        public void Clear()
+        {
+            Items.Clear();
+            Array.Clear(Callable);
+        }
+    }
+
+    private static bool IsCallable(Behaviour b) => b.isOn && b.started;
+
+    // keeps the lists' bits with the behaviour's state: called wherever isOn or started changes
+    private static void MarkCallable(Behaviour b)
+    {
+        var callable = IsCallable(b);
+        if (b.updateSlot >= 0) UpdateList.Mark(b.updateSlot, callable);
+        if (b.lateSlot >= 0) LateList.Mark(b.lateSlot, callable);
+        if (b.fixedSlot >= 0) FixedList.Mark(b.fixedSlot, callable);
     }
 
     private interface IStep
@@ -208,6 +288,7 @@ public static class Runtime
             b.startQueued = false;
             if (b.started || b.destroyed || !b.isOn) continue;
             b.started = true;
+            MarkCallable(b);
             b.Start();
         }
         StartBatch.Clear();
@@ -241,25 +322,11 @@ public static class Runtime
         Routines.Compact();
         if (_holes)
         {
-            Compact(UpdateList, static (b, i) => b.updateSlot = i);
-            Compact(LateList, static (b, i) => b.lateSlot = i);
-            Compact(FixedList, static (b, i) => b.fixedSlot = i);
+            UpdateList.Compact(static (b, i) => b.updateSlot = i);
+            LateList.Compact(static (b, i) => b.lateSlot = i);
+            FixedList.Compact(static (b, i) => b.fixedSlot = i);
             _holes = false;
         }
-    }
-
-    private static void Compact(List<Behaviour?> list, Action<Behaviour, int> setSlot)
-    {
-        var write = 0;
-        for (var read = 0; read < list.Count; read++)
-        {
-            var b = list[read];
-            if (b is null) continue;
-            list[write] = b;
-            setSlot(b, write);
-            write++;
-        }
-        if (write < list.Count) list.RemoveRange(write, list.Count - write);
     }
 
     /// <summary>Objects created between Begin and End run Awake and OnEnable together, after all of them exist.</summary>
@@ -374,6 +441,7 @@ public static class Runtime
     {
         if (b.isOn) return;
         b.isOn = true;
+        MarkCallable(b);
         b.OnEnable();
         if (!b.started && !b.startQueued && b.isOn)
         {
@@ -386,6 +454,7 @@ public static class Runtime
     {
         if (!b.isOn) return;
         b.isOn = false;
+        MarkCallable(b);
         b.StopAllCoroutines();
         b.OnDisable();
     }
@@ -393,16 +462,16 @@ public static class Runtime
     private static void Register(Behaviour b)
     {
         var (update, late, fixedStep) = OverridesOf(b.GetType());
-        if (update) { b.updateSlot = UpdateList.Count; UpdateList.Add(b); }
-        if (late) { b.lateSlot = LateList.Count; LateList.Add(b); }
-        if (fixedStep) { b.fixedSlot = FixedList.Count; FixedList.Add(b); }
+        if (update) UpdateList.Add(b, out b.updateSlot);
+        if (late) LateList.Add(b, out b.lateSlot);
+        if (fixedStep) FixedList.Add(b, out b.fixedSlot);
     }
 
     private static void Unregister(Behaviour b)
     {
-        if (b.updateSlot >= 0) { UpdateList[b.updateSlot] = null; b.updateSlot = -1; _holes = true; }
-        if (b.lateSlot >= 0) { LateList[b.lateSlot] = null; b.lateSlot = -1; _holes = true; }
-        if (b.fixedSlot >= 0) { FixedList[b.fixedSlot] = null; b.fixedSlot = -1; _holes = true; }
+        if (b.updateSlot >= 0) { UpdateList.Remove(b.updateSlot); b.updateSlot = -1; _holes = true; }
+        if (b.lateSlot >= 0) { LateList.Remove(b.lateSlot); b.lateSlot = -1; _holes = true; }
+        if (b.fixedSlot >= 0) { FixedList.Remove(b.fixedSlot); b.fixedSlot = -1; _holes = true; }
     }
 
     // Only behaviours that override a step are called for it: 10,000 idle behaviours cost nothing.
