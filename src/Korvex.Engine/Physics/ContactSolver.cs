@@ -330,15 +330,18 @@ internal static class ContactSolver
         foreach (var g in PhysicsWorld.Grids) ConsiderGrid(m, g);
     }
 
+    // the searching collider's own axes, for the many partners it is tested against (game thread only)
+    private static readonly Narrowphase.SatSide MoverSide = new();
+
     private static void Consider(Collider2D m, Collider2D o)
     {
-        if (!Meets(m, o, out var trigger, out var n, out var depth)) return;
+        if (!Meets(m, o, out var trigger, out var n, out var depth, MoverSide)) return;
         if (!trigger) Resolve(m, o, n, depth);
         ContactEvents.Record(m, o, trigger, n);
     }
 
     // whether m's side reports a contact with o, read only: the workers ask it too
-    private static bool Meets(Collider2D m, Collider2D o, out bool trigger, out Vector2 n, out float depth)
+    private static bool Meets(Collider2D m, Collider2D o, out bool trigger, out Vector2 n, out float depth, Narrowphase.SatSide? side = null)
     {
         trigger = false;
         n = default;
@@ -349,7 +352,7 @@ internal static class ContactSolver
         if (m.body is not null && ReferenceEquals(m.body, o.body)) return false;
         trigger = m.isTrigger || o.isTrigger;
         if (!trigger && !m.stepDynamic && !o.stepDynamic) return false;
-        return Shapes.Overlap(m, o, out n, out depth);
+        return Shapes.Overlap(m, o, side, out n, out depth);
     }
 
     // which of two moving colliders looks for their pair
