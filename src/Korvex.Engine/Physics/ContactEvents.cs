@@ -69,6 +69,9 @@ internal static class ContactEvents
         _lastIndex.Clear();
     }
 
+    /// <summary>Asks for the pair's slot in the step's index ahead of its <see cref="Record"/>.</summary>
+    internal static void Ask(Collider2D a, Collider2D b) => _index.Ask(Key(a, b));
+
     internal static void Record(Collider2D a, Collider2D b, bool trigger, Vector2 normal)
     {
         var key = Key(a, b);

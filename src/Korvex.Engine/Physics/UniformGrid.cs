@@ -584,6 +584,9 @@ internal sealed class UniformGrid
 
     public Collider2D At(int entry) => _entries[entry]!;
 
+    /// <summary>Asks for the place that holds the entry's collider ahead of an <see cref="At"/>.</summary>
+    public void AskCollider(int entry) => Prefetch.Line(ref _entries[entry]);
+
     /// <summary>The layer bit of the entry's collider as of the last build: a mask test that does not touch the collider.</summary>
     public int LayerBit(int entry) => _e[entry].bits;
 
