@@ -69,6 +69,9 @@ internal static class ContactEvents
         _lastIndex.Clear();
     }
 
+    /// <summary>Asks for the pair's slot in the step's index ahead of its <see cref="Record"/>.</summary>
+    internal static void Ask(Collider2D a, Collider2D b) => _index.Ask(Key(a, b));
+
     internal static void Record(Collider2D a, Collider2D b, bool trigger, Vector2 normal)
     {
         var key = Key(a, b);
@@ -120,8 +123,8 @@ internal static class ContactEvents
         ForgetLastStep();
         foreach (var p in Exits)
         {
-            if (!p.a.touching.Remove(p.b)) continue;
-            p.b.touching.Remove(p.a);
+            if (!Untouch(p.a.touching, p.b)) continue;
+            Untouch(p.b.touching, p.a);
             Send(p, Phase.Exit);
         }
         Exits.Clear();
@@ -181,8 +184,8 @@ internal static class ContactEvents
         Scratch.AddRange(c.touching);
         foreach (var other in Scratch)
         {
-            if (!c.touching.Remove(other)) continue;
-            other.touching.Remove(c);
+            if (!Untouch(c.touching, other)) continue;
+            Untouch(other.touching, c);
             var key = Key(c, other);
             var last = _lastIndex.Find(key);
             var now = _index.Find(key);
@@ -199,6 +202,24 @@ internal static class ContactEvents
             Send(p, Phase.Exit);
         }
         Scratch.Clear();
+    }
+
+    /// <summary>
+    /// As <c>list.Remove(c)</c>: the first entry equal to c goes. For a collider still alive only the
+    /// same object is equal, found without reading the others (a body's list holds a crowd of bullets);
+    /// a destroyed one equals any destroyed entry, so the list's own search decides.
+    /// </summary>
+    private static bool Untouch(List<Collider2D> list, Collider2D c)
+    {
+        if (c.destroyed) return list.Remove(c);
+        var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+        for (var i = 0; i < items.Length; i++)
+            if (ReferenceEquals(items[i], c))
+            {
+                list.RemoveAt(i);
+                return true;
+            }
+        return false;
     }
 
     private enum Phase { Enter, Stay, Exit }

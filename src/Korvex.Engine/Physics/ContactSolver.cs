@@ -289,6 +289,11 @@ internal static class ContactSolver
         }
     }
 
+    // a trigger's partners met by the walk, as broadphase entries in the order met (a collider over
+    // several cells may be listed once for each)
+    private static int[] _met = new int[1024];
+    private const int MetAhead = 6; // partners between asking for a collider and testing it
+
     // the contacts of one moving collider, found, resolved and recorded now
     private static void Search(Collider2D m)
     {
@@ -302,25 +307,25 @@ internal static class ContactSolver
         // moving partners this side pairs with: of a crowd, only its fellow crowds; otherwise all
         var movingMask = mCrowd ? layerMask & crowd : layerMask;
         int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
-        for (var y = y0; y <= y1; y++)
-            for (var x = x0; x <= x1; x++)
-                for (var e = grid.First(x, y, layerMask, movingMask, out var movingToo); e >= 0;)
-                {
-                    ref readonly var en = ref grid.EntryAt(e); // key, layer, box and next in one record
-                    var at = e;
-                    e = en.next;
-                    var key = en.key;
-                    if (key != int.MaxValue && !movingToo) break; // the moving entries come last
-                    var bit = en.bits;
-                    if ((bit & layerMask) == 0) continue;
-                    // a moving partner: left to it when it is the side that looks (the crowd rule, then the lower id)
-                    if (key != int.MaxValue && ((bit & movingMask) == 0 || (((bit & crowd) != 0) == mCrowd && key < uid))) continue;
-                    if (!(en.minX <= m.maxX && m.minX <= en.maxX && en.minY <= m.maxY && m.minY <= en.maxY)) continue;
-                    var o = grid.At(at);
-                    if (o.queryStamp == stamp) continue;
-                    o.queryStamp = stamp;
-                    Consider(m, o);
-                }
+        // a trigger pushes nothing, so its box stays as the walk goes: the walk first gathers the
+        // partners, then their tests run with each asked for ahead
+        if (m.isTrigger) TestMet(m, stamp, Walk(grid, m, uid, mCrowd, crowd, layerMask, movingMask, x0, y0, x1, y1));
+        else
+            for (var y = y0; y <= y1; y++)
+                for (var x = x0; x <= x1; x++)
+                    for (var e = grid.First(x, y, layerMask, movingMask, out var movingToo); e >= 0;)
+                    {
+                        ref readonly var en = ref grid.EntryAt(e); // key, layer, box and next in one record
+                        var at = e;
+                        e = en.next;
+                        var key = en.key;
+                        if (key != int.MaxValue && !movingToo) break; // the moving entries come last
+                        if (!Wanted(in en, m, uid, mCrowd, crowd, layerMask, movingMask)) continue;
+                        var o = grid.At(at);
+                        if (o.queryStamp == stamp) continue;
+                        o.queryStamp = stamp;
+                        Consider(m, o); // a push moves m: the walk goes on with its new box
+                    }
         foreach (var o in grid.Oversized)
         {
             if (o.queryStamp == stamp) continue;
@@ -330,15 +335,74 @@ internal static class ContactSolver
         foreach (var g in PhysicsWorld.Grids) ConsiderGrid(m, g);
     }
 
+    // whether the walk hands the entry's collider to the tests: on a wanted layer, one this side pairs
+    // with, its box touching m's
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private static bool Wanted(in UniformGrid.Entry en, Collider2D m, int uid, bool mCrowd, int crowd, int layerMask, int movingMask)
+    {
+        var bit = en.bits;
+        if ((bit & layerMask) == 0) return false;
+        var key = en.key;
+        // a moving partner: left to it when it is the side that looks (the crowd rule, then the lower id)
+        if (key != int.MaxValue && ((bit & movingMask) == 0 || (((bit & crowd) != 0) == mCrowd && key < uid))) return false;
+        return en.minX <= m.maxX && m.minX <= en.maxX && en.minY <= m.maxY && m.minY <= en.maxY;
+    }
+
+    // the entries of the trigger's cells its tests take, in the walk's order, into _met; returns how many
+    private static int Walk(UniformGrid grid, Collider2D m, int uid, bool mCrowd, int crowd, int layerMask, int movingMask, int x0, int y0, int x1, int y1)
+    {
+        var met = _met;
+        var n = 0;
+        for (var y = y0; y <= y1; y++)
+            for (var x = x0; x <= x1; x++)
+                for (var e = grid.First(x, y, layerMask, movingMask, out var movingToo); e >= 0;)
+                {
+                    ref readonly var en = ref grid.EntryAt(e);
+                    var at = e;
+                    e = en.next;
+                    if (en.key != int.MaxValue && !movingToo) break;
+                    if (!Wanted(in en, m, uid, mCrowd, crowd, layerMask, movingMask)) continue;
+                    if (n == met.Length) { Array.Resize(ref _met, n * 2); met = _met; }
+                    met[n++] = at;
+                    grid.AskCollider(at);
+                }
+        return n;
+    }
+
+    // the met partners tested in the order met, each collider, then its points and its pair's place
+    // in the step's index, asked for ahead of its test; a collider met twice is tested once
+    private static void TestMet(Collider2D m, int stamp, int n)
+    {
+        var grid = PhysicsWorld.Broadphase;
+        var met = _met;
+        for (var k = 0; k < n; k++)
+        {
+            if (k + MetAhead < n) Prefetch.Lines(grid.At(met[k + MetAhead]), Collider2D.Lines);
+            if (k + MetAhead / 2 < n)
+            {
+                var p = grid.At(met[k + MetAhead / 2]);
+                Prefetch.Lines(p.verts, 1);
+                ContactEvents.Ask(m, p);
+            }
+            var o = grid.At(met[k]);
+            if (o.queryStamp == stamp) continue;
+            o.queryStamp = stamp;
+            Consider(m, o);
+        }
+    }
+
+    // the searching collider's own axes, for the many partners it is tested against (game thread only)
+    private static readonly Narrowphase.SatSide MoverSide = new();
+
     private static void Consider(Collider2D m, Collider2D o)
     {
-        if (!Meets(m, o, out var trigger, out var n, out var depth)) return;
+        if (!Meets(m, o, out var trigger, out var n, out var depth, MoverSide)) return;
         if (!trigger) Resolve(m, o, n, depth);
         ContactEvents.Record(m, o, trigger, n);
     }
 
     // whether m's side reports a contact with o, read only: the workers ask it too
-    private static bool Meets(Collider2D m, Collider2D o, out bool trigger, out Vector2 n, out float depth)
+    private static bool Meets(Collider2D m, Collider2D o, out bool trigger, out Vector2 n, out float depth, Narrowphase.SatSide? side = null)
     {
         trigger = false;
         n = default;
@@ -349,7 +413,7 @@ internal static class ContactSolver
         if (m.body is not null && ReferenceEquals(m.body, o.body)) return false;
         trigger = m.isTrigger || o.isTrigger;
         if (!trigger && !m.stepDynamic && !o.stepDynamic) return false;
-        return Shapes.Overlap(m, o, out n, out depth);
+        return Shapes.Overlap(m, o, side, out n, out depth);
     }
 
     // which of two moving colliders looks for their pair

@@ -10,10 +10,14 @@ namespace Korvex.Engine.Physics;
 /// </summary>
 internal static class Narrowphase
 {
-    public static bool Overlap(ReadOnlySpan<Vector2> a, float ra, ReadOnlySpan<Vector2> b, float rb, out Vector2 normal, out float depth)
+    public static bool Overlap(ReadOnlySpan<Vector2> a, float ra, ReadOnlySpan<Vector2> b, float rb, out Vector2 normal, out float depth) =>
+        Overlap(null, a, ra, b, rb, out normal, out depth);
+
+    /// <summary>As the other, with A's own axes and extents taken from <paramref name="side"/> when given (prepared from A's core).</summary>
+    public static bool Overlap(SatSide? side, ReadOnlySpan<Vector2> a, float ra, ReadOnlySpan<Vector2> b, float rb, out Vector2 normal, out float depth)
     {
         if (a.Length == 1 && b.Length == 1) return Circles(a[0], ra, b[0], rb, out normal, out depth);
-        if (SatCores(a, b, out normal, out depth))
+        if (side is null ? SatCores(a, b, out normal, out depth) : SatCores(side, a, b, out normal, out depth))
         {
             depth += ra + rb;
             return true;
@@ -106,6 +110,71 @@ internal static class Narrowphase
         return true;
     }
 
+    // as SatCores, with A's axes and its extents along them read from the side prepared from it
+    private static bool SatCores(SatSide side, ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, out Vector2 normal, out float depth)
+    {
+        normal = default;
+        depth = float.MaxValue;
+        var axes = side.axes;
+        var count = side.count;
+        for (var i = 0; i < count; i++)
+            if (!TestAxis(axes[i], side.min[i], side.max[i], b, ref normal, ref depth)) return false;
+        var any = count > 0;
+        if (!Axes(b, a, b, ref normal, ref depth, ref any)) return false;
+        if (!any)
+        {
+            if (a[0] != b[0]) return false;
+            normal = Vector2.UnitY;
+            depth = 0;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The axes a core offers a separating-axis test, in the order the test tries them, with the core's
+    /// extent along each: one core tested against many others (a body's box against the bullets in it)
+    /// works them out once.
+    /// </summary>
+    internal sealed class SatSide
+    {
+        internal Vector2[] axes = new Vector2[8];
+        internal float[] min = new float[8], max = new float[8];
+        internal int count;
+        // what it was prepared from: a collider's id and shape version (0: nothing yet)
+        internal int uid, version;
+
+        public void Prepare(ReadOnlySpan<Vector2> a, int uid, int version)
+        {
+            this.uid = uid;
+            this.version = version;
+            count = 0;
+            var n = a.Length;
+            if (n < 2) return;
+            var edges = n == 2 ? 1 : n;
+            if (axes.Length < 2 * edges)
+            {
+                axes = new Vector2[2 * edges];
+                min = new float[2 * edges];
+                max = new float[2 * edges];
+            }
+            for (var i = 0; i < edges; i++)
+            {
+                var e = a[i + 1 < n ? i + 1 : 0] - a[i];
+                var l = e.Length();
+                if (l < 1e-9f) continue;
+                Add(new Vector2(e.Y, -e.X) / l, a);
+                if (n == 2) Add(e / l, a);
+            }
+        }
+
+        private void Add(Vector2 axis, ReadOnlySpan<Vector2> a)
+        {
+            axes[count] = axis;
+            Project(a, axis, out min[count], out max[count]);
+            count++;
+        }
+    }
+
     private static bool Axes(ReadOnlySpan<Vector2> of, ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, ref Vector2 normal, ref float depth, ref bool any)
     {
         var n = of.Length;
@@ -127,6 +196,11 @@ internal static class Narrowphase
     private static bool TestAxis(Vector2 axis, ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, ref Vector2 normal, ref float depth)
     {
         Project(a, axis, out var amin, out var amax);
+        return TestAxis(axis, amin, amax, b, ref normal, ref depth);
+    }
+
+    private static bool TestAxis(Vector2 axis, float amin, float amax, ReadOnlySpan<Vector2> b, ref Vector2 normal, ref float depth)
+    {
         Project(b, axis, out var bmin, out var bmax);
         var plus = amax - bmin;  // push B along +axis
         var minus = bmax - amin; // push B along -axis

@@ -24,11 +24,21 @@ internal static class Shapes
     }
 
     /// <summary>A against B; the normal points from A to B. Neither may be a grid collider.</summary>
-    public static bool Overlap(Collider2D a, Collider2D b, out Vector2 normal, out float depth)
+    public static bool Overlap(Collider2D a, Collider2D b, out Vector2 normal, out float depth) => Overlap(a, b, null, out normal, out depth);
+
+    /// <summary>
+    /// As the other; A's axes come from <paramref name="side"/>, prepared again only when it was last
+    /// prepared from another collider or shape (one thread's: the workers pass none).
+    /// </summary>
+    public static bool Overlap(Collider2D a, Collider2D b, Narrowphase.SatSide? side, out Vector2 normal, out float depth)
     {
         if (a.axisAligned && b.axisAligned && a.shapeRadius == 0 && b.shapeRadius == 0)
             return Narrowphase.Boxes(new(a.minX, a.minY), new(a.maxX, a.maxY), new(b.minX, b.minY), new(b.maxX, b.maxY), out normal, out depth);
-        if (!a.chain && !b.chain) return Narrowphase.Overlap(Core(a), a.shapeRadius, Core(b), b.shapeRadius, out normal, out depth);
+        if (!a.chain && !b.chain)
+        {
+            if (side is not null && (side.uid != a.uid || side.version != a.shapeVersion)) side.Prepare(Core(a), a.uid, a.shapeVersion);
+            return Narrowphase.Overlap(side, Core(a), a.shapeRadius, Core(b), b.shapeRadius, out normal, out depth);
+        }
         normal = default;
         depth = -1;
         var na = a.chain ? a.vertCount - 1 : 1;

@@ -143,9 +143,11 @@ internal sealed class UniformGrid
 
     private void EnsureEntries(int needed)
     {
+        // the room is weighed against every collider made even when the build itself fits: arrays left
+        // big by an earlier level would otherwise grow when this one's crowd comes in
+        needed = Math.Max(needed, EntriesPerCollider * ComponentCensus.Live(typeof(Collider2D)));
         if (_entries.Length >= needed) return;
         var size = _entries.Length;
-        needed = Math.Max(needed, EntriesPerCollider * ComponentCensus.Live(typeof(Collider2D)));
         while (size < needed) size *= 2;
         Array.Resize(ref _entries, size);
         Array.Resize(ref _e, size);
@@ -583,6 +585,9 @@ internal sealed class UniformGrid
     }
 
     public Collider2D At(int entry) => _entries[entry]!;
+
+    /// <summary>Asks for the place that holds the entry's collider ahead of an <see cref="At"/>.</summary>
+    public void AskCollider(int entry) => Prefetch.Line(ref _entries[entry]);
 
     /// <summary>The layer bit of the entry's collider as of the last build: a mask test that does not touch the collider.</summary>
     public int LayerBit(int entry) => _e[entry].bits;

@@ -61,6 +61,30 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_target_keeps_the_bullets_still_on_it_when_one_in_the_middle_leaves()
+    {
+        var target = Make<BoxCollider2D>("target", Vector2.Zero);
+        var logs = new List<string>[3];
+        var bullets = new CircleCollider2D[3];
+        for (var i = 0; i < 3; i++)
+        {
+            bullets[i] = Make<CircleCollider2D>("bullet" + i, new Vector2(0.4f * i - 0.4f, 0), setup: c => { c.isTrigger = true; c.radius = 0.05f; });
+            Body(bullets[i], RigidbodyType2D.Kinematic);
+            logs[i] = bullets[i].gameObject.AddComponent<ContactRecorder>().log;
+        }
+        Steps(1);
+        bullets[1].transform.position = new Vector3(10, 0, 0);
+        Steps(1);
+        Assert.Equal(["enter:target", "exit:target"], logs[1]);
+
+        // the target's contacts end with it: one exit for each bullet still on it, none again for the one gone
+        target.enabled = false;
+        Assert.Equal(["enter:target", "exit:target"], logs[0]);
+        Assert.Equal(["enter:target", "exit:target"], logs[1]);
+        Assert.Equal(["enter:target", "exit:target"], logs[2]);
+    }
+
+    [Fact]
     public void Re_enabled_collider_enters_again()
     {
         var (bullet, _, targetCollider) = BulletOnTarget();
