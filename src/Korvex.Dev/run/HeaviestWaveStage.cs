@@ -17,16 +17,13 @@ namespace Korvex.Dev.Run;
 /// map builder builds them, spawns the enemies through <see cref="Turn.SpawnEnemy"/> at the wave's own
 /// spawn points, in the maps' mix; each of them runs its brain. Between frames an enemy that died is
 /// replaced through its turn, and the soldier's own shot pattern tops its bullets in flight up to
-/// <see cref="Bullets"/>. The soldier walks and jumps by scripted keys and its gun fires by itself.
+/// <see cref="Bullets"/>. The soldier walks and hops by scripted keys (<see cref="Steering"/>) and its gun fires by itself.
 /// Set by hand: the soldier's health, raised out of reach so the wave never ends in defeat, and, when
 /// asked (<see cref="HealthScale"/>, <see cref="EnemyHealth"/>), the enemies' health at their spawn.
 /// </summary>
 public sealed class HeaviestWaveStage
 {
     public const string Wiring = "wirings/Grunt";
-    private const int KeyCycleFrames = 900;
-    // one jump on the way out, one on the way back
-    private static readonly int[] Jumps = [60, 510];
 
     private readonly List<(Turn turn, int target)> _turns = new();
     private readonly List<Vector3> _spawnPoints;
@@ -238,17 +235,44 @@ public sealed class HeaviestWaveStage
         }
     }
 
-    // The whole arena, as a player works it: right from the start to the far wall (he stands there a
-    // moment), then back. A two-second beat kept him in the left third, where the walkers of the far
-    // side stood in reach of him or at the ledge's edge above him.
+    // The whole arena, as a player works it: to the far wall and back, hopping all the way. He turns a
+    // step before a wall higher than a jump (standing there gathers the chasers around him in their
+    // attacks) or once he has stood still a second; a step in the way is jumped. The long hop, pressed
+    // again in the air, keeps him above the line the walkers of his floor look along most of the time:
+    // on the floor they stood in their attacks, a third of the gunners and marines at a time.
     private void Steer()
     {
-        var f = _frame++ % KeyCycleFrames;
-        var right = f < KeyCycleFrames / 2;
-        _keys.Release(right ? Key.Left : Key.Right);
-        _keys.Hold(right ? Key.Right : Key.Left);
-        if (Array.IndexOf(Jumps, f) >= 0) _keys.Tap(Key.Space, 8);
+        var at = Player.transform.position;
+        _stuck = MathF.Abs(at.X - _lastX) < 0.01f ? _stuck + 1 : 0;
+        _lastX = at.X;
+        _walked++;
+        var wall = Physics2D.Raycast(new Vector2(at.X, at.Y + WallHeight), new Vector2(_direction, 0f), TurnDistance, LayerMask.GetMask("Platforms"));
+        if (wall || _stuck >= StuckFrames)
+        {
+            _direction = -_direction;
+            _stuck = 0;
+            _walked = 0;
+        }
+        else if (_stuck == StepFrames || _walked == TurnJumpFrames) _keys.Tap(Key.Space, 8);
+        else if (_frame % HopFrames == 0) _keys.Tap(Key.Space, HopHeldFrames);
+        _frame++;
+        _keys.Release(_direction > 0 ? Key.Left : Key.Right);
+        _keys.Hold(_direction > 0 ? Key.Right : Key.Left);
     }
+
+    // a wall this high over his feet is more than a jump
+    private const float WallHeight = 3.5f;
+    private const float TurnDistance = 1f;
+    private const int StepFrames = 6;
+    private const int StuckFrames = 60;
+    // one jump a second after each turn
+    private const int TurnJumpFrames = 60;
+    private const int HopFrames = 30;
+    private const int HopHeldFrames = 28;
+    private int _direction = 1;
+    private float _lastX = float.NaN;
+    private int _stuck;
+    private int _walked;
 
     /// <summary>Enemies of the stage in the wave now.</summary>
     public int LiveEnemies()

@@ -48,15 +48,18 @@ public sealed class HeaviestWaveStageTests : IDisposable
         Assert.All(stage.Turns.SelectMany(t => t.turn.Enemies).OfType<BaseEnemy>(), e => Assert.Contains(e, Level.Instance.ListEnemies));
 
         var farthest = float.MinValue;
+        var back = 0f;
         for (var i = 0; i < 600; i++)
         {
             stage.BeforeFrame();
             HeadlessHost.Step();
             stage.AfterFrame();
             farthest = Math.Max(farthest, stage.Player.transform.position.X);
+            back = Math.Max(back, farthest - stage.Player.transform.position.X);
         }
-        // the scripted keys work the whole arena, not its near end alone
+        // the scripted keys work the whole arena, not its near end alone, and bring him back from the far wall
         Assert.True(farthest > stage.Origin.X + 20f, $"the soldier kept to the arena's near end (farthest {farthest})");
+        Assert.True(back > 10f, $"the soldier stayed at the far end (came back {back} from {farthest})");
         // walkers count as moving, enemies that stand for good never do, and a longer window holds the shorter's
         var moved = stage.MovedByTemplate(600).ToList();
         Assert.Contains(moved, t => t.template == "Marine" && t.moved > 0);
