@@ -42,6 +42,11 @@ public class FlameMovingPoint : Behaviour
 
     public FlameMovingPoint() => (_spawnRun, _despawnRun) = (new SpawnRun(this), new DespawnRun(this));
 
+    /// <summary>The flames of this point's longest carpet: its start and one a pass, at most one carpet at a time.</summary>
+    public int LongestCarpet => _distanceRaySide > 0f && _distanceMax > 0f
+        ? Math.Min(MaxPasses, (int)MathF.Ceiling(_distanceMax / _distanceRaySide)) + 1
+        : _distanceMax > 0f ? MaxPasses + 1 : 1;
+
     public IReadOnlyList<Vector3> Points => _points;
     public IReadOnlyList<Transform> Instances => _instances;
 
