@@ -31,6 +31,7 @@ public class FlameMovingTrigger : FlameTrigger
         {
             if (!p || p._flame is not { } flame) continue;
             var count = p.LongestCarpet;
+            p._line?.EnsureCapacity(count);
             if (PoolWrapper.KeepMade(InGameConst.POOL_OTHERS, flame, count)) _keptFlames.Add((flame, count));
         }
     }
