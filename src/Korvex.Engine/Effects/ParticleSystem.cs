@@ -13,7 +13,7 @@ namespace Korvex.Engine.Effects;
 /// spawn and, with <see cref="returnToPoolWhenDone"/>, goes back to that pool once it and its children are done.
 /// No allocation while it runs.
 /// </summary>
-public sealed class ParticleSystem : Renderer, IPoolListener
+public sealed class ParticleSystem : Renderer, IPoolListener, IReservesPoolCopies
 {
     public float duration = 1f;
     public bool loop;
@@ -54,8 +54,16 @@ public sealed class ParticleSystem : Renderer, IPoolListener
 
     protected internal override void Awake()
     {
-        if (_particles.Length < Math.Max(1, maxParticles)) _particles = new Particle[Math.Max(1, maxParticles)];
+        MakeRoom();
         if (playOnAwake) PlaySelf();
+    }
+
+    // a pooled copy's room is made with the copy: one kept asleep wakes at its first spawn mid-fight
+    public void ReservePoolCopies() => MakeRoom();
+
+    private void MakeRoom()
+    {
+        if (_particles.Length < Math.Max(1, maxParticles)) _particles = new Particle[Math.Max(1, maxParticles)];
     }
 
     protected internal override void OnEnable()

@@ -32,6 +32,9 @@ internal static class ContactEvents
     private const int Ahead = 4; // pairs between the stages of asking for a pair's data, and its report
     private static readonly List<Pair> Exits = new(64);
     private static readonly List<Collider2D> Scratch = new(16);
+
+    // room for the contacts of a collider that goes off, as many as the most any collider reserved
+    internal static void ReserveEnded(int count) => Scratch.EnsureCapacity(count);
     private static readonly Collision2D Collision = new();
 
     // Moves whenever who hears stays may have changed: an object's stay handlers, a collider's body.

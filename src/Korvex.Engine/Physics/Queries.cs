@@ -182,7 +182,7 @@ internal static class Queries
         Vector2 o, Vector2 d, Vector2 inv, float dist, int mask, Collider2D? ignore, int stamp, RaycastHit2D[]? results, ref int count, ref RaycastHit2D best)
     {
         grid.TryDense(out var gx0, out var gy0, out var w, out var h, out var cells, out var records, out var entries);
-        var kept = KeptFor(grid, mask, cells.Length);
+        var kept = KeptFor(grid, mask, cells.Length, records.Length);
         var bestOnly = results is null;
         int lx = cx - gx0, ly = cy - gy0;
         var entered = false;
@@ -257,19 +257,20 @@ internal static class Queries
         _keptNext = 0;
     }
 
-    private static KeptCells KeptFor(UniformGrid grid, int mask, int cells)
+    private static KeptCells KeptFor(UniformGrid grid, int mask, int cells, int records)
     {
         for (var i = 0; i < KeptMasks; i++)
         {
             var k = _kept[i];
             if (k.Mask != mask) continue;
-            if (k.Build != grid.BuildId) k.Reset(grid, mask, cells); // cells built again: the same mask starts over in its place
+            if (k.Build != grid.BuildId) k.Reset(grid, mask, cells, records); // cells built again: the same mask starts over in its place
             else if (k.Changes != grid.Changes) k.Check(grid);
+            k.Room(records);
             return k;
         }
         var next = _kept[_keptNext];
         _keptNext = (_keptNext + 1) % KeptMasks;
-        next.Reset(grid, mask, cells);
+        next.Reset(grid, mask, cells, records);
         return next;
     }
 
@@ -288,8 +289,9 @@ internal static class Queries
 
         // a cell's kept entries are its own while its stamp is the current one: a reset forgets them all at once.
         // Room for as many cells as the broadphase has: a box of cells grown mid-wave grows neither.
-        public void Reset(UniformGrid grid, int mask, int cells)
+        public void Reset(UniformGrid grid, int mask, int cells, int records)
         {
+            Room(records);
             Mask = mask;
             Build = grid.BuildId;
             Changes = grid.Changes;
@@ -297,6 +299,13 @@ internal static class Queries
             if (Cells.Length < cells) Cells = new KeptCell[cells];
             Stamp++;
             _used = 0;
+        }
+
+        // a cell is kept once a stamp: its entries, all kept, are at most the grid's records. Room for
+        // them all, so a ray crossing a crowd's cells does not grow the kept entries in that frame
+        public void Room(int records)
+        {
+            if (Entries.Length < records) Array.Resize(ref Entries, records);
         }
 
         public void Forget()
@@ -316,7 +325,7 @@ internal static class Queries
                 var layer = System.Numerics.BitOperations.TrailingZeroCount(m);
                 if (counts[layer] != _layerChanges[layer])
                 {
-                    Reset(grid, Mask, Cells.Length);
+                    Reset(grid, Mask, Cells.Length, Entries.Length);
                     return;
                 }
             }

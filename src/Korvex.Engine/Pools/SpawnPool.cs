@@ -67,12 +67,26 @@ public sealed class SpawnPool : Behaviour
         foreach (var entry in prefabPools)
             if (ReferenceEquals(entry.prefab, prefab)) want += Math.Max(0, entry.preloadAmount);
         var idle = IdleOf(prefab);
-        for (var made = idle.Count + CountSpawned(prefab); made < want; made++)
+        for (var made = idle.Count + CountSpawned(prefab); made < want; made++) idle.Push(MakeAsleep(prefab));
+    }
+
+    // Kept copies are made asleep, under a switched-off holder, and wake at their first spawn as a copy
+    // made there would: what their waking does (an effect's first burst) happens then, not when claimed.
+    private Transform? _asleep;
+
+    private Transform MakeAsleep(Transform prefab)
+    {
+        if (_asleep is null)
         {
-            var copy = Make(prefab);
-            copy.gameObject.SetActive(false);
-            idle.Push(copy);
+            var holder = new GameObject("Asleep");
+            holder.SetActive(false);
+            holder.transform.SetParent(transform, false);
+            _asleep = holder.transform;
         }
+        var copy = Make(prefab, _asleep);
+        copy.gameObject.SetActive(false);
+        copy.SetParent(transform, false);
+        return copy;
     }
 
     public void Release(Transform prefab, int count)
@@ -170,7 +184,7 @@ public sealed class SpawnPool : Behaviour
 
     private int _made;
 
-    private Transform Make(Transform prefab)
+    private Transform Make(Transform prefab, Transform? under = null)
     {
         // room made with the copy for it to come back idle beside every other copy, and to be out beside
         // every copy of every template: a despawn or a spawn that grew them later was garbage mid-fight
@@ -178,7 +192,7 @@ public sealed class SpawnPool : Behaviour
         idle.EnsureCapacity(idle.Count + CountSpawned(prefab) + 1);
         _made++;
         if (_spawnedFrom.Capacity < _made) _spawnedFrom.EnsureCapacity(Math.Max(_made, 2 * _spawnedFrom.Capacity));
-        var copy = EngineObject.Instantiate(prefab.gameObject, transform).transform;
+        var copy = EngineObject.Instantiate(prefab.gameObject, under ?? transform).transform;
         var claims = new List<IReservesPoolCopies>();
         copy.GetComponentsInChildren(true, claims);
         foreach (var c in claims) c.ReservePoolCopies();

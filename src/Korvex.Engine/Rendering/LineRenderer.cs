@@ -27,6 +27,12 @@ public sealed class LineRenderer : Renderer
         }
     }
 
+    /// <summary>Room for this many points, made now rather than when the line is first drawn that long.</summary>
+    public void EnsureCapacity(int count)
+    {
+        if (_points.Length < count) Array.Resize(ref _points, count);
+    }
+
     public void SetPosition(int index, Vector3 position)
     {
         if ((uint)index >= (uint)_count) throw new ArgumentOutOfRangeException(nameof(index), index, $"the line has {_count} points");

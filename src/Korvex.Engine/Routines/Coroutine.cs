@@ -33,6 +33,17 @@ public sealed class Coroutine : IYieldInstruction
         _top = routine;
     }
 
+    // a finished one kept for the scheduler's next run without a handle
+    internal static Coroutine Spare() => new(null!, EmptyRoutine.Instance) { recycled = true, IsFinished = true };
+
+    private sealed class EmptyRoutine : IEnumerator
+    {
+        public static readonly EmptyRoutine Instance = new();
+        public object? Current => null;
+        public bool MoveNext() => false;
+        public void Reset() { }
+    }
+
     public Behaviour Owner { get; private set; }
 
     // the iterator the next step runs, for the scheduler to ask for it ahead

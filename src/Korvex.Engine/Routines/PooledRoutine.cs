@@ -60,9 +60,15 @@ public sealed class RoutinePool<T> : IRoutinePool where T : PooledRoutine, new()
     {
         _reserved += count;
         while (_made < _reserved) _free.Push(Make());
+        // and the scheduler's side of each run, which would otherwise be made in the frame that runs it
+        Korvex.Engine.Core.Runtime.Routines.Reserve(count);
     }
 
-    public void Release(int count) => _reserved = Math.Max(0, _reserved - count);
+    public void Release(int count)
+    {
+        _reserved = Math.Max(0, _reserved - count);
+        Korvex.Engine.Core.Runtime.Routines.Release(count);
+    }
 
     private T Make()
     {

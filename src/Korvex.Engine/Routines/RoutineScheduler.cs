@@ -59,7 +59,37 @@ public sealed class RoutineScheduler
         if (owner.routines is { } list) return list;
         if (_lists.Count > 0) return owner.routines = _lists.Pop();
         _lists.EnsureCapacity(++_listsMade);
-        return owner.routines = new List<Coroutine>();
+        return owner.routines = new List<Coroutine>(ListRoom);
+    }
+
+    // a behaviour's routines at once, mostly one or two: a list made with this room grows rarely
+    private const int ListRoom = 4;
+    private int _reserved;
+
+    /// <summary>Gives a <see cref="Reserve"/> claim back; what was made stays for later runs.</summary>
+    public void Release(int count) => _reserved = Math.Max(0, _reserved - count);
+
+    /// <summary>
+    /// Keeps made, for runs started without a handle, a routine object and an owner's routine list for each
+    /// of <paramref name="count"/> more runs that may go at once (the pooled routines an owner holds for
+    /// mid-fight): the frame that first runs more of them than ever makes neither.
+    /// </summary>
+    public void Reserve(int count)
+    {
+        _reserved += count;
+        _free.EnsureCapacity(_reserved);
+        _lists.EnsureCapacity(_reserved);
+        _routines.EnsureCapacity(_routines.Count + count);
+        while (_made < _reserved)
+        {
+            _made++;
+            _free.Push(Coroutine.Spare());
+        }
+        while (_listsMade < _reserved)
+        {
+            _listsMade++;
+            _lists.Push(new List<Coroutine>(ListRoom));
+        }
     }
 
     // every step goes through here: a wait is only ever set by its routine's own step

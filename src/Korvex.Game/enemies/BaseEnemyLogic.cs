@@ -96,13 +96,16 @@ public partial class BaseEnemyLogic : BaseEnemy
         return r >= 1f ? 8f : r > 0.6f ? 6f : r > 0.4f ? 4f : r > 0.2f ? 3f : 2f;
     }
 
-    private Action? _die;
+    // made with the enemy: made at its first death, the release was garbage in a frame of the fight
+    private readonly Action _die;
+
+    public BaseEnemyLogic() => _die = Die;
 
     /// <summary>Freezes the enemy, then plays its death animation and releases it after, or releases it at once.</summary>
     public virtual void DieSequence()
     {
         FreezeCustom(true);
-        if (!EnemyCompanions.RunDeath(this, _die ??= Die)) Die();
+        if (!EnemyCompanions.RunDeath(this, _die)) Die();
     }
 
     public virtual void FreezeCustom(bool setForceZero)

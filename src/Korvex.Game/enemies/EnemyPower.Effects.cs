@@ -1,8 +1,11 @@
 namespace Korvex.Game.Enemies;
 
-// Status effects on the enemy's outgoing fire, added on first use and kept for its life.
+// Status effects on the enemy's outgoing fire, added with the enemy and kept for its life.
 public partial class EnemyPower
 {
+    // made with the enemy: added at its first weakening hit, the holder was made in a frame of the fight
+    private void MakeEffectHolders() => _ = (enemyDamageControlByTime, enemyFirerateControlByTime);
+
     private EnemyDamageControlByTime? _enemyDamageControlByTime;
     private EnemyFirerateControlByTime? _enemyFirerateControlByTime;
 

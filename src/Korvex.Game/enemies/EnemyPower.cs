@@ -18,7 +18,11 @@ public partial class EnemyPower : Behaviour
 
     static EnemyPower() => StaticReset.Register(() => { bulletSpeedDecreaseRatio = 0f; _loggedSlow = false; });
 
-    protected override void Awake() => _joxShotCtrls = GetComponentsInChildren<JoxShotCtrl>(true).ToArray();
+    protected override void Awake()
+    {
+        _joxShotCtrls = GetComponentsInChildren<JoxShotCtrl>(true).ToArray();
+        MakeEffectHolders();
+    }
 
     protected override void OnEnable() => CheckDecreaseBulletSpeed();
 

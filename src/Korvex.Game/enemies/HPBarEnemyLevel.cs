@@ -19,8 +19,17 @@ public class HPBarEnemyLevel : Behaviour
         if (level != _shownLevel)
         {
             _shownLevel = level;
-            _shownText = string.Format(CultureInfo.InvariantCulture, "{0}", level);
+            _shownText = TextOf(level);
         }
         if (txt is not null) txt.text = _shownText;
+    }
+
+    // one text per level for every bar: a pooled enemy's first bar mid-fight formatted its own
+    private static readonly Dictionary<int, string> Texts = new();
+
+    private static string TextOf(int level)
+    {
+        if (!Texts.TryGetValue(level, out var text)) Texts[level] = text = string.Format(CultureInfo.InvariantCulture, "{0}", level);
+        return text;
     }
 }

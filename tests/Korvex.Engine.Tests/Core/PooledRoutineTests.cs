@@ -159,7 +159,10 @@ public class PooledRoutineTests : EngineTestBase
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    public static TheoryData<string> WarmFrames => new() { "more end in one frame than ever before", "a behaviour's first run", "reserved runs" };
+    public static TheoryData<string> WarmFrames => new()
+    {
+        "more end in one frame than ever before", "a behaviour's first run", "reserved runs", "more reserved runs at once than ever, on fresh owners",
+    };
 
     [Theory]
     [MemberData(nameof(WarmFrames))]
@@ -179,12 +182,17 @@ public class PooledRoutineTests : EngineTestBase
             for (var i = 0; i < 8; i++) Run(1);
         if (frame == "a behaviour's first run") { Run(1); Frames(3); }
         if (frame == "reserved runs") _pool.Reserve(3);
+        // the scheduler's side of a reserved run is made with the reserve too: its routine object and the owner's list
+        var fresh = new Host[frame == "more reserved runs at once than ever, on fresh owners" ? 6 : 0];
+        for (var i = 0; i < fresh.Length; i++) fresh[i] = new GameObject("fresh" + i).AddComponent<Host>();
+        if (fresh.Length > 0) { Frames(1); _pool.Reserve(6); }
         var before = GC.GetAllocatedBytesForCurrentThread();
         switch (frame)
         {
             case "more end in one frame than ever before": Frames(3); break;
             case "a behaviour's first run": Run(1, other); Frames(3); break;
             case "reserved runs": for (var i = 0; i < 3; i++) Run(1); Frames(3); break;
+            case "more reserved runs at once than ever, on fresh owners": foreach (var f in fresh) Run(1, f); Frames(3); break;
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

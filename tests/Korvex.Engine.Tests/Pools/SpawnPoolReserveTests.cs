@@ -97,6 +97,40 @@ public class SpawnPoolReserveTests : EngineTestBase
         Assert.Equal(6, Made(_template));
     }
 
+    // draws from the game's numbers when it wakes, as an effect's first burst does
+    private sealed class Drawer : Behaviour
+    {
+        public int wakes;
+        public Vector3 wokeAt;
+
+        protected internal override void Awake()
+        {
+            wakes++;
+            wokeAt = transform.position;
+            EngineRandom.Range(0, 1000);
+        }
+    }
+
+    [Fact]
+    public void A_kept_copy_sleeps_until_its_first_spawn_and_wakes_there()
+    {
+        var template = GameObject.CreatePrototype("burst");
+        template.AddComponent<Drawer>();
+        EngineRandom.Seed(7);
+        _pool.KeepMade(template.transform, 2);
+        // claiming draws nothing: the game's numbers go on as if no copy had been made
+        var next = EngineRandom.Range(0, 1000);
+        EngineRandom.Seed(7);
+        Assert.Equal(next, EngineRandom.Range(0, 1000));
+        EngineRandom.Seed(7);
+        var copy = _pool.Spawn(template.transform, new Vector3(3, 4, 0)).GetComponent<Drawer>()!;
+        Assert.Equal((1, new Vector3(3, 4, 0)), (copy.wakes, copy.wokeAt));
+        Assert.Equal(2, Made(template.transform)); // the spawn took a kept copy
+        var again = _pool.Spawn(template.transform, Vector3.Zero).GetComponent<Drawer>()!;
+        Assert.NotSame(copy, again);
+        Assert.Equal(1, again.wakes);
+    }
+
     public static TheoryData<string, (int a, int b)[], (int a, int b)[]> OutAtOnce => new()
     {
         // copies of two templates out, step by step (warm-up, then measured)

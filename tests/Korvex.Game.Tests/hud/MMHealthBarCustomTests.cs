@@ -197,6 +197,21 @@ public sealed class MMHealthBarCustomTests : RunFixture
         Assert.Equal("1", label.txt!.text);
         Assert.True(label.txt.gameObject.activeInHierarchy);
     }
+
+    [Fact]
+    public void Enemy_bars_of_one_level_show_one_text_made_once()
+    {
+        // a pooled enemy's first bar comes mid-fight: its level's text is the one the others show
+        var labels = new[] { Vector3.Zero, new Vector3(6, 0, 0) }.Select(at =>
+        {
+            var (health, bar) = Spawn("enemies/Gunner", at);
+            health.SetAllHealth(100);
+            health.Damage(10L);
+            return bar._progressBar!.GetComponent<HPBarEnemyLevel>()!.txt!.text;
+        }).ToArray();
+        Assert.Equal("1", labels[0]);
+        Assert.Same(labels[0], labels[1]);
+    }
 }
 
 /// <summary>The soldier's bar in a running campaign.</summary>

@@ -62,7 +62,8 @@ public class DropableObject : Behaviour
     private float _boundsWidth, _boundsHeight;
     private float _distanceToTheGround;
     private Vector2 _worldSpeed;
-    private readonly List<RaycastHit2D> _contactList = new();
+    // a wall met on either side a frame: room made with the body, not at its first wall mid-fight
+    private readonly List<RaycastHit2D> _contactList = new(4);
     private bool _shouldComputeNewSpeed;
     private bool _isTouchedGround;
     private Vector3 _colliderBottomCenterPosition;

@@ -11,7 +11,7 @@ namespace Korvex.Game.Core.Pickups;
 /// One pooled pickup: jumps out when spawned, falls with its drop body and lies still once landed;
 /// when told to, it flies to the soldier and on touching it goes back to the pool with a coin sound.
 /// </summary>
-public sealed class ResourceItem : Behaviour, ITriggerHandler2D
+public sealed class ResourceItem : Behaviour, ITriggerHandler2D, Korvex.Engine.Pools.IReservesPoolCopies
 {
     public const string SOUND_COIN = "Sound_Others_Coin";
 
@@ -28,6 +28,8 @@ public sealed class ResourceItem : Behaviour, ITriggerHandler2D
     private bool _canTrigger;
 
     public bool CanTrigger => _canTrigger;
+
+    public void ReservePoolCopies() => ContactRoom.Reserve(this, ContactRoom.Pickup);
 
     protected override void Awake()
     {

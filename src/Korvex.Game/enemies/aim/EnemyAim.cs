@@ -65,11 +65,16 @@ public class EnemyAim : Behaviour, IReservesPoolCopies
         StartCheckLine();
     }
 
+    // made with the copy: an enemy's first life starts mid-fight
+    private readonly Action _deActiveLine;
+
+    public EnemyAim() => _deActiveLine = DeActiveLinerender;
+
     protected override void Start()
     {
         if (_firstRunDone) return;
         _firstRunDone = true;
-        if (_enemyLogic?.enemyHealth is { } health) health.OnDeath += DeActiveLinerender;
+        if (_enemyLogic?.enemyHealth is { } health) health.OnDeath += _deActiveLine;
     }
 
     public void StartAim(bool lineRendererActive)

@@ -93,18 +93,32 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
     }
 
     // Once per pooled object: the subscriptions serve every later life.
+    // the handlers, made with the copy: an enemy's first life starts mid-fight, and they were made then
+    private readonly Action _onNearGround, _onFalling;
+    private readonly Action<CharacterStates.MovementStates> _onMovement;
+    private readonly Action<CharacterStates.CharacterConditions> _onCondition;
+    private readonly Action<bool> _onFacing;
+
+    public EnemyBaseSpine()
+    {
+        (_onNearGround, _onFalling) = (HandleNearGround, HandleFalling);
+        _onMovement = _ => UpdateAnimators();
+        _onCondition = UpdateAnimatorsByConditionState;
+        _onFacing = right => Turn(!right);
+    }
+
     protected override void Start()
     {
         UpdateAnimators();
         if (_enemyLogic is not null)
         {
-            _enemyLogic.NearGroundEvent += HandleNearGround;
-            _enemyLogic.FallingEvent += HandleFalling;
+            _enemyLogic.NearGroundEvent += _onNearGround;
+            _enemyLogic.FallingEvent += _onFalling;
         }
         if (_character is null) return;
-        _character.MovementState.OnStateChange += _ => UpdateAnimators();
-        _character.ConditionState.OnStateChange += UpdateAnimatorsByConditionState;
-        _character.OnFacingChanged += right => Turn(!right);
+        _character.MovementState.OnStateChange += _onMovement;
+        _character.ConditionState.OnStateChange += _onCondition;
+        _character.OnFacingChanged += _onFacing;
         Turn(!_character.IsFacingRight);
     }
 

@@ -10,7 +10,7 @@ public abstract partial class SetEffectByTime<T>
         public GameObject? owner;
         public bool isStack;
         public int currentStack;
-        public readonly List<EffectStat> effectStats = new();
+        public readonly List<EffectStat> effectStats = new(4);
         public Action? onAddEffect;
         public Action? onRemoveEffect;
 

@@ -10,11 +10,20 @@ namespace Korvex.Game.Soldier.Effects;
 /// </summary>
 public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, Enum
 {
-    protected readonly List<Effect> _listEffect = new();
-    protected readonly List<T> _listEffectIgnore = new();
+    // Room for a few records, windows and spares, and one spare record and instance, made with the holder:
+    // an enemy's first effect mid-fight (a pooled spare's first life) grew them in that frame.
+    private const int Room = 4;
+    protected readonly List<Effect> _listEffect = new(Room);
+    protected readonly List<T> _listEffectIgnore = new(Room);
     // records and one-value instances that ended, for the next add: hits add and end them all the time
-    private readonly Stack<Effect> _freeEffects = new();
-    private readonly Stack<EffectStat> _freeStats = new();
+    private readonly Stack<Effect> _freeEffects = new(Room);
+    private readonly Stack<EffectStat> _freeStats = new(Room);
+
+    protected SetEffectByTime()
+    {
+        _freeEffects.Push(new Effect(default, null, false, null, null));
+        _freeStats.Push(new EffectStat(0f, 0f) { kept = true });
+    }
 
     public IReadOnlyList<Effect> Effects => _listEffect;
     public bool IsIgnored(T type) => _listEffectIgnore.Contains(type);

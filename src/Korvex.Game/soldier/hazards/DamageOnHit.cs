@@ -3,12 +3,14 @@ using Korvex.Engine.Physics;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>Hurts what enters it on a target layer once per contact (explosions, blasts).</summary>
-public class DamageOnHit : Behaviour, ITriggerHandler2D
+public class DamageOnHit : Behaviour, ITriggerHandler2D, Korvex.Engine.Pools.IReservesPoolCopies
 {
     public LayerMask _targetLayerMask;
     public Action? onHitTarget;
     public Action<Transform>? onHitTargetTransform;
     public float damage;
+
+    public virtual void ReservePoolCopies() => ContactRoom.Reserve(this, ContactRoom.Hazard);
 
     public virtual void OnTriggerEnter2D(Collider2D other)
     {

@@ -25,7 +25,11 @@ public class DamageOverTime : Behaviour, ITriggerHandler2D, IReservesPoolCopies
 
     protected override void OnDisable() => _listCharacter.Clear();
 
-    public void ReservePoolCopies() => _keptBurns.Hold(Burns, BurnsKept);
+    public void ReservePoolCopies()
+    {
+        _keptBurns.Hold(Burns, BurnsKept);
+        ContactRoom.Reserve(this, ContactRoom.Hazard);
+    }
 
     protected override void OnDestroy()
     {

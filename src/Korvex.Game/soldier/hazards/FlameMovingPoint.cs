@@ -36,13 +36,22 @@ public class FlameMovingPoint : Behaviour
     // iterators and handles were garbage there
     private readonly SpawnRun _spawnRun;
     private readonly DespawnRun _despawnRun;
-    private readonly List<Vector3> _points = new();
-    private readonly List<Transform> _instances = new();
+    // a carpet's points are its start and one a pass: room for the longest, so a carpet lit mid-fight grows neither
+    private readonly List<Vector3> _points = new(MaxPasses + 1);
+    private readonly List<Transform> _instances = new(MaxPasses + 1);
 
     public FlameMovingPoint() => (_spawnRun, _despawnRun) = (new SpawnRun(this), new DespawnRun(this));
 
+    /// <summary>The flames of this point's longest carpet: its start and one a pass, at most one carpet at a time.</summary>
+    public int LongestCarpet => _distanceRaySide > 0f && _distanceMax > 0f
+        ? Math.Min(MaxPasses, (int)MathF.Ceiling(_distanceMax / _distanceRaySide)) + 1
+        : _distanceMax > 0f ? MaxPasses + 1 : 1;
+
     public IReadOnlyList<Vector3> Points => _points;
     public IReadOnlyList<Transform> Instances => _instances;
+
+    // the carpet's flames are children of this point's parent: their room there is made with the point
+    protected override void Awake() => transform.parent?.EnsureChildCapacity(transform.parent.childCount + MaxPasses + 1);
 
     public void ActiveFlame()
     {

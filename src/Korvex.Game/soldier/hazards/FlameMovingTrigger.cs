@@ -16,11 +16,32 @@ public class FlameMovingTrigger : FlameTrigger
 
     public bool IsTriggered => _isTriggered;
 
+    // the flames of every carpet, kept made in their pool with the volume: carpets lit at once mid-fight
+    // made kilobytes of flames in that frame
+    private List<(Transform flame, int count)>? _keptFlames;
+
     protected override void Awake() => InGameEvent.OnWaveEnemiesCleared += Deactive;
+
+    public override void ReservePoolCopies()
+    {
+        base.ReservePoolCopies();
+        if (_keptFlames is not null) return;
+        _keptFlames = new List<(Transform, int)>(_points.Count);
+        foreach (var p in _points)
+        {
+            if (!p || p._flame is not { } flame) continue;
+            var count = p.LongestCarpet;
+            p._line?.EnsureCapacity(count);
+            if (PoolWrapper.KeepMade(InGameConst.POOL_OTHERS, flame, count)) _keptFlames.Add((flame, count));
+        }
+    }
 
     protected override void OnDestroy()
     {
         InGameEvent.OnWaveEnemiesCleared -= Deactive;
+        if (_keptFlames is not null)
+            foreach (var (flame, count) in _keptFlames) PoolWrapper.ReleaseKept(InGameConst.POOL_OTHERS, flame, count);
+        _keptFlames = null;
         base.OnDestroy();
     }
 

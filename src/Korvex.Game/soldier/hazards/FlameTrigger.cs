@@ -22,7 +22,7 @@ public class FlameTrigger : Behaviour, ITriggerHandler2D, IReservesPoolCopies
     protected readonly List<CharacterHealth> _listCharacter = new(2);
     private readonly WaitForFixedUpdate _waitFixed = new();
 
-    public void ReservePoolCopies() => _keptBurns.Hold(BurnLoops, BurnsKept);
+    public virtual void ReservePoolCopies() => _keptBurns.Hold(BurnLoops, BurnsKept);
 
     protected override void OnDestroy()
     {

@@ -62,7 +62,15 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
         _keptRuns = true;
         WaitsGrounded.Reserve(1);
         Relaunches.Reserve(1);
+        // and the patch and blast it sets off: a pool that grows mid-fight makes kilobytes of copies there
+        _keptFire = Keep(_fxFlame);
+        _keptBlast = Keep(_fxExplode);
     }
+
+    private Transform? _keptFire, _keptBlast;
+
+    private static Transform? Keep(ParticleSystem? fx) =>
+        fx is not null && PoolWrapper.KeepMade(InGameConst.POOL_FX, fx.transform, 1) ? fx.transform : null;
 
     protected override void OnDestroy()
     {
@@ -72,6 +80,9 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
             Relaunches.Release(1);
         }
         _keptRuns = false;
+        if (_keptFire is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptFire, 1);
+        if (_keptBlast is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptBlast, 1);
+        (_keptFire, _keptBlast) = (null, null);
     }
 
     protected override void OnEnable()

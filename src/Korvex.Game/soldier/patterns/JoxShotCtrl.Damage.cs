@@ -5,8 +5,6 @@ namespace Korvex.Game.Soldier.Patterns;
 // The damage model of the list's patterns and the fire-rate multiplier of its entries.
 public partial class JoxShotCtrl
 {
-    private readonly HashSet<JoxBaseShot> _scaledOnce = new(ReferenceEqualityComparer.Instance);
-
     public float GetTimeToCompleteAShotLoop()
     {
         var sum = 0f;
@@ -74,10 +72,17 @@ public partial class JoxShotCtrl
     /// <summary>Scales each distinct pattern of the list once, however often it is listed.</summary>
     public void UpdateDamage(float damageRatio)
     {
-        _scaledOnce.Clear();
-        foreach (var entry in m_shotList)
-            if (entry.m_shotObj is { } p && p != null && _scaledOnce.Add(p)) p.m_bulletPower.damage *= damageRatio;
-        _scaledOnce.Clear();
+        // a pattern listed twice is scaled once; looked up in the entries before it, as a set made its
+        // room at a controller's first weakening mid-fight
+        for (var i = 0; i < m_shotList.Count; i++)
+            if (m_shotList[i].m_shotObj is { } p && p != null && !ListedBefore(p, i)) p.m_bulletPower.damage *= damageRatio;
+    }
+
+    private bool ListedBefore(JoxBaseShot shot, int index)
+    {
+        for (var j = 0; j < index; j++)
+            if (ReferenceEquals(m_shotList[j].m_shotObj, shot)) return true;
+        return false;
     }
 
     public void UpdateBulletSpeed(float speedRatio)

@@ -28,13 +28,15 @@ public sealed class WaveFrameAllocationTests : IDisposable
     }
 
     // the test above measures the start wave, which has no enemy: this one fights the first combat wave
-    [Fact(Skip = "still allocates on about 4 runs in 10: a fire grenade's patch copy made mid-fight (6 KB), a routine frame of 152 B, a hit on a drone (900 B), a rare renderer frame (57 KB)")]
+    [Fact]
     public void A_frame_of_a_combat_wave_with_its_enemies_acting_allocates_nothing_once_warm()
     {
         var stage = Korvex.Dev.Run.HeaviestWaveStage.Start(enemies: 20, bullets: 0, inStartWave: () => InGameFixture.TakePerkOffer());
         stage.EnemyHealth = long.MaxValue / 4; // none dies: the wave runs on without refills
         foreach (var e in Level.Instance.ListEnemies) e.enemyHealth?.SetAllHealth(long.MaxValue / 4);
         InGameFixture.RunSeconds(40); // pools, lists and caches reach their size
+        // and the ones the wave's own turns spawned meanwhile, at their own health: a kill is another frame
+        foreach (var e in Level.Instance.ListEnemies) e.enemyHealth?.SetAllHealth(long.MaxValue / 4);
         var enemies = Level.Instance.ListEnemies.Where(e => e && e.state == Enemy.State.Started).ToArray();
         var at = enemies.Select(e => e.transform.position).ToArray();
 

@@ -156,4 +156,43 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         }
         Assert.Equal(0, bytes);
     }
+    public static TheoryData<string> FirstLives => new() { "an effect ended with its window", "a refresh while it runs", "switched off while one runs" };
+
+    // a pooled enemy's first effect comes mid-fight: the holder's records, windows and spares are made with it
+    [Theory]
+    [MemberData(nameof(FirstLives))]
+    public void A_new_holders_first_effect_allocates_nothing(string life)
+    {
+        void Live(QuietRatio h)
+        {
+            switch (life)
+            {
+                case "an effect ended with its window":
+                    h.AddEffect(TestKind.A, null, 0.1f, 4f, 0.05f);
+                    Run(0.3f);
+                    break;
+                case "a refresh while it runs":
+                    h.AddEffect(TestKind.B, null, 0.1f, 4f, 0.05f);
+                    Run(0.05f);
+                    h.AddEffect(TestKind.B, null, 0.1f, 4f, 0.05f);
+                    Run(0.3f);
+                    break;
+                default:
+                    h.AddEffect(TestKind.A, null, 5f, 4f, 0.05f);
+                    Run(0.05f);
+                    h.gameObject.SetActive(false);
+                    break;
+            }
+        }
+        // the same life on another holder first: the count-down and window runs are pooled and shared
+        Live(new GameObject("Warm").AddComponent<QuietRatio>());
+        var h = new GameObject("Holder").AddComponent<QuietRatio>();
+        Run(0.05f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Live(h);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(1f, h.figure, 3);
+        Assert.Empty(h.Effects);
+        Assert.Equal(0, bytes);
+    }
 }

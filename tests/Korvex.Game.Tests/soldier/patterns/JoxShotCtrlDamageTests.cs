@@ -58,6 +58,24 @@ public class JoxShotCtrlDamageTests
     }
 
     [Fact]
+    public void A_controllers_first_weakening_allocates_nothing()
+    {
+        // an enemy's first weakening hit comes mid-fight
+        var ctrl = PatternScene.Controller((c, go) =>
+        {
+            var shared = PatternScene.Pattern<JoxLinearShot>(go, "Shared");
+            shared.m_bulletPower = new BulletPower(10f);
+            c.m_shotList.Add(PatternScene.Entry(shared, 0.1f));
+            c.m_shotList.Add(PatternScene.Entry(PatternScene.Pattern<JoxLinearShot>(go, "Other"), 0.1f));
+            c.m_shotList.Add(PatternScene.Entry(shared, 0.1f));
+        });
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ctrl.UpdateDamage(0.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(5f, Power(ctrl).damage);
+    }
+
+    [Fact]
     public void Lists_without_bullets_or_waits_refuse_the_damage_operations_clearly()
     {
         var noBullets = Linear((0, 0.5f));

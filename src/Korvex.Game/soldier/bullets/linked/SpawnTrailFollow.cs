@@ -17,13 +17,18 @@ public class SpawnTrailFollow : Behaviour, IReservesPoolCopies
 
     public TrailFollow? CurrentTrail => _currentTrailFollow;
 
+    // made with the copy: a spare bullet wakes mid-fight, and its handlers were made then
+    private readonly Action _startShot, _moveComplete;
+
+    public SpawnTrailFollow() => (_startShot, _moveComplete) = (StartShot, MoveComplete);
+
     protected override void Awake()
     {
         _spawnPos ??= transform;
         _joxBullet = GetComponent<JoxBullet>();
         if (_joxBullet is null) return;
-        _joxBullet.onStartShot += StartShot;
-        _joxBullet.onMoveComplete += MoveComplete;
+        _joxBullet.onStartShot += _startShot;
+        _joxBullet.onMoveComplete += _moveComplete;
     }
 
     public void ReservePoolCopies()
