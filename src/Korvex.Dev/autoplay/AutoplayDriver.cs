@@ -93,7 +93,11 @@ public sealed partial class AutoplayDriver : Behaviour
         if (scene.name == SceneNames.Menu) { _screen = ""; _menuStep = 0; }
         // these roads' pictures are all of the menus: a window leaves the levels' frames unpainted, which a
         // software display on a busy machine paints many times slower than the game steps them
-        if (MenuPicturesOnly) Korvex.Engine.Hosting.PresentGate.Skipping = scene.name != SceneNames.Menu;
+        if (MenuPicturesOnly)
+        {
+            Korvex.Engine.Hosting.PresentGate.Skipping = scene.name != SceneNames.Menu;
+            if (scene.name != SceneNames.Menu && mode == LoadSceneMode.Single) Write($"window: {scene.name} left unpainted");
+        }
         // a player's pattern is a tutorial run: it ends where the tutorial hands over to the menu
         if (scene.name == SceneNames.Menu && tutorialMoves.kind != TutorialMoves.Kind.Steps)
         {
