@@ -13,6 +13,8 @@ public sealed class SpawnPool : Behaviour
     public List<PrefabPool> prefabPools = new();
 
     private readonly Dictionary<Transform, Stack<Transform>> _idle = new(ReferenceEqualityComparer.Instance);
+    // kept copies never spawned yet: taken only when no spawned-before copy is idle, where one would be made
+    private readonly Dictionary<Transform, Stack<Transform>> _asleepIdle = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Transform, Transform> _spawnedFrom = new(ReferenceEqualityComparer.Instance);
 
     public int SpawnedCount => _spawnedFrom.Count;
@@ -37,7 +39,7 @@ public sealed class SpawnPool : Behaviour
         {
             if (entry.prefab is null) continue;
             var idle = IdleOf(entry.prefab);
-            while (idle.Count + CountSpawned(entry.prefab) < entry.preloadAmount)
+            while (idle.Count + AsleepCount(entry.prefab) + CountSpawned(entry.prefab) < entry.preloadAmount)
             {
                 var copy = Make(entry.prefab);
                 copy.gameObject.SetActive(false);
@@ -66,8 +68,8 @@ public sealed class SpawnPool : Behaviour
         var want = kept;
         foreach (var entry in prefabPools)
             if (ReferenceEquals(entry.prefab, prefab)) want += Math.Max(0, entry.preloadAmount);
-        var idle = IdleOf(prefab);
-        for (var made = idle.Count + CountSpawned(prefab); made < want; made++) idle.Push(MakeAsleep(prefab));
+        var asleep = AsleepOf(prefab);
+        for (var made = IdleOf(prefab).Count + asleep.Count + CountSpawned(prefab); made < want; made++) asleep.Push(MakeAsleep(prefab));
     }
 
     // Kept copies are made asleep, under a switched-off holder, and wake at their first spawn as a copy
@@ -108,10 +110,11 @@ public sealed class SpawnPool : Behaviour
     {
         ArgumentNullException.ThrowIfNull(prefab);
         var idle = IdleOf(prefab);
+        _asleepIdle.TryGetValue(prefab, out var asleep);
         Transform instance;
         do
         {
-            instance = idle.Count > 0 ? idle.Pop() : Make(prefab);
+            instance = idle.Count > 0 ? idle.Pop() : asleep is { Count: > 0 } ? asleep.Pop() : Make(prefab);
         } while (!instance);
         _spawnedFrom[instance] = prefab;
         instance.SetParent(parent ?? transform, false);
@@ -143,6 +146,7 @@ public sealed class SpawnPool : Behaviour
     public bool IsExhausted(Transform prefab)
     {
         if (_idle.TryGetValue(prefab, out var idle) && idle.Count > 0) return false;
+        if (_asleepIdle.TryGetValue(prefab, out var asleep) && asleep.Count > 0) return false;
         foreach (var entry in prefabPools)
             if (ReferenceEquals(entry.prefab, prefab) && entry.preloadAmount > 0) return true;
         return false;
@@ -175,6 +179,14 @@ public sealed class SpawnPool : Behaviour
         return stack;
     }
 
+    private int AsleepCount(Transform prefab) => _asleepIdle.TryGetValue(prefab, out var asleep) ? asleep.Count : 0;
+
+    private Stack<Transform> AsleepOf(Transform prefab)
+    {
+        if (!_asleepIdle.TryGetValue(prefab, out var stack)) _asleepIdle[prefab] = stack = new Stack<Transform>();
+        return stack;
+    }
+
     private int CountSpawned(Transform prefab)
     {
         var n = 0;
@@ -189,7 +201,7 @@ public sealed class SpawnPool : Behaviour
         // room made with the copy for it to come back idle beside every other copy, and to be out beside
         // every copy of every template: a despawn or a spawn that grew them later was garbage mid-fight
         var idle = IdleOf(prefab);
-        idle.EnsureCapacity(idle.Count + CountSpawned(prefab) + 1);
+        idle.EnsureCapacity(idle.Count + AsleepCount(prefab) + CountSpawned(prefab) + 1);
         _made++;
         if (_spawnedFrom.Capacity < _made) _spawnedFrom.EnsureCapacity(Math.Max(_made, 2 * _spawnedFrom.Capacity));
         var copy = EngineObject.Instantiate(prefab.gameObject, under ?? transform).transform;

@@ -131,6 +131,24 @@ public class SpawnPoolReserveTests : EngineTestBase
         Assert.Equal(1, again.wakes);
     }
 
+    [Fact]
+    public void A_spawn_takes_a_copy_spawned_before_while_one_is_idle_and_a_kept_one_only_where_it_would_make_one()
+    {
+        var template = GameObject.CreatePrototype("burst");
+        template.AddComponent<Drawer>();
+        var first = _pool.Spawn(template.transform, Vector3.Zero).GetComponent<Drawer>()!;
+        _pool.Despawn(first.transform);
+        // a claim after the copy came back: the copy that woke before plays again, the kept one waits
+        _pool.KeepMade(template.transform, 2);
+        var again = _pool.Spawn(template.transform, Vector3.Zero).GetComponent<Drawer>()!;
+        Assert.Same(first, again);
+        Assert.Equal(1, again.wakes);
+        var second = _pool.Spawn(template.transform, Vector3.Zero).GetComponent<Drawer>()!;
+        Assert.NotSame(first, second);
+        Assert.Equal(1, second.wakes);
+        Assert.Equal(2, Made(template.transform)); // the second spawn took the kept copy instead of making one
+    }
+
     public static TheoryData<string, (int a, int b)[], (int a, int b)[]> OutAtOnce => new()
     {
         // copies of two templates out, step by step (warm-up, then measured)

@@ -12,6 +12,9 @@ public static class ContactRoom
     /// <summary>Hazards: fire patches, flame volumes, blasts.</summary>
     public const int Hazard = 512;
 
+    /// <summary>Gates' doors and traps' triggers, which a stream of bullets crosses.</summary>
+    public const int Structure = 256;
+
     /// <summary>Pickups lying in a pile among the enemies.</summary>
     public const int Pickup = 128;
 

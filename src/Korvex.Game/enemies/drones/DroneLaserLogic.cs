@@ -3,8 +3,19 @@ using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Drones;
 
 /// <summary>The laser drone: brain-driven, it spawns children from the free turns its turn hands over at each spawn.</summary>
-public class DroneLaserLogic : BaseEnemyLogic
+public class DroneLaserLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopies
 {
+    // its blast's copy, made with the drone
+    private Transform? _keptExplosion;
+
+    public void ReservePoolCopies() => DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
+
+    protected override void OnDestroy()
+    {
+        DroneDeath.GiveBackBlast(ref _keptExplosion);
+        base.OnDestroy();
+    }
+
     public AIBrain? brain;
     public ParticleSystem? _dieExplosion;
     public List<TurnFree> _turnChilds = new();

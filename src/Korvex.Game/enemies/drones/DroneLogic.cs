@@ -11,8 +11,19 @@ namespace Korvex.Game.Enemies.Drones;
 /// dashes toward the soldier and a push back when it touches a wall, a ceiling or comes near the ground.
 /// Designer actions switch it to hovering in place (idle, optionally ending in roaming) or for good (patrol).
 /// </summary>
-public class DroneLogic : BaseEnemyLogic
+public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopies
 {
+    // its blast's copy, made with the drone
+    private Transform? _keptExplosion;
+
+    public void ReservePoolCopies() => DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
+
+    protected override void OnDestroy()
+    {
+        DroneDeath.GiveBackBlast(ref _keptExplosion);
+        base.OnDestroy();
+    }
+
     private static readonly WaitForEndOfFrame EndOfFrame = new();
     public const float MaxDash = 2f;
     public const float PushDistance = 0.5f;

@@ -1,9 +1,21 @@
 using Korvex.Engine.Effects;
+using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Drones;
 
 /// <summary>A plain brain-driven drone that explodes at death.</summary>
-public class KillerDroneLogic : BaseEnemyLogic
+public class KillerDroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopies
 {
+    // its blast's copy, made with the drone
+    private Transform? _keptExplosion;
+
+    public void ReservePoolCopies() => DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
+
+    protected override void OnDestroy()
+    {
+        DroneDeath.GiveBackBlast(ref _keptExplosion);
+        base.OnDestroy();
+    }
+
     public AIBrain? brain;
     public ParticleSystem? _dieExplosion;
 

@@ -15,7 +15,10 @@ public abstract class AimingEnemyLogic : BaseEnemyLogic
     public float _currentAngle;
     public Vector3 _boneOriginalPos;
     public IEnumerator? _IErotateAim;
-    private RotateAimLoop? _rotateAimLoop;
+    // made with the copy: a copy's first aim starts mid-fight
+    private readonly RotateAimLoop _rotateAimLoop;
+
+    protected AimingEnemyLogic() => _rotateAimLoop = new RotateAimLoop(this);
     public Character? _character;
 
     protected override void Awake()
@@ -38,7 +41,7 @@ public abstract class AimingEnemyLogic : BaseEnemyLogic
         _IErotateAim = null;
         if (!gameObject.activeInHierarchy) return;
         // the brain starts the aim at every state change: one kept loop, not a routine object each time
-        var loop = _rotateAimLoop ??= new RotateAimLoop(this);
+        var loop = _rotateAimLoop;
         loop.Restart();
         if (RunCoroutine(loop)) _IErotateAim = loop;
     }

@@ -36,6 +36,26 @@ public class CharacterJumpCustom : CharacterJump, ITutorialJump
         _petGroundedSpine ??= GetComponent<PetGroundedSpine>();
         if (_characterHorizontalMovement is not null) _characterHorizontalMovement.OnTouchTheGround += SpawnFxJump;
         UpdateMaxDuration();
+        KeepFx(_fxJump, ref _keptFxJump, JumpFxKept);
+        KeepFx(_fxDoubleJump, ref _keptFxDoubleJump, DoubleJumpFxKept);
+    }
+
+    // copies of the jump effects made with the soldier: a hop that found every copy still playing made one
+    // mid-fight. The take-off puff also plays at landing and lasts 0.7 s: a hopping soldier has the puffs
+    // of this hop's landing and take-off and of the last hop's out at once.
+    private const int JumpFxKept = 4, DoubleJumpFxKept = 2;
+    private Transform? _keptFxJump, _keptFxDoubleJump;
+
+    private static void KeepFx(ParticleSystem? fx, ref Transform? kept, int count)
+    {
+        if (kept is not null || fx is null) return;
+        if (PoolWrapper.KeepMade(InGameConst.POOL_FX, fx.transform, count)) kept = fx.transform;
+    }
+
+    private static void GiveBackFx(ref Transform? kept, int count)
+    {
+        if (kept is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, kept, count);
+        kept = null;
     }
 
     // the hold-to-cut window follows the jump height, so a preset height must recompute it
@@ -59,6 +79,8 @@ public class CharacterJumpCustom : CharacterJump, ITutorialJump
     protected override void OnDestroy()
     {
         if (_characterHorizontalMovement is not null) _characterHorizontalMovement.OnTouchTheGround -= SpawnFxJump;
+        GiveBackFx(ref _keptFxJump, JumpFxKept);
+        GiveBackFx(ref _keptFxDoubleJump, DoubleJumpFxKept);
     }
 
     protected override void HandleInput()
