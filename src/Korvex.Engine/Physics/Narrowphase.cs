@@ -100,13 +100,15 @@ internal static class Narrowphase
         var any = false;
         if (!Axes(a, a, b, ref normal, ref depth, ref any)) return false;
         if (!Axes(b, a, b, ref normal, ref depth, ref any)) return false;
-        if (!any)
-        {
-            // two points: they intersect only when equal
-            if (a[0] != b[0]) return false;
-            normal = Vector2.UnitY;
-            depth = 0;
-        }
+        return any || SamePoint(a, b, ref normal, ref depth);
+    }
+
+    // no axis at all: two points, which intersect only when equal
+    private static bool SamePoint(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, ref Vector2 normal, ref float depth)
+    {
+        if (a[0] != b[0]) return false;
+        normal = Vector2.UnitY;
+        depth = 0;
         return true;
     }
 
@@ -121,13 +123,7 @@ internal static class Narrowphase
             if (!TestAxis(axes[i], side.min[i], side.max[i], b, ref normal, ref depth)) return false;
         var any = count > 0;
         if (!Axes(b, a, b, ref normal, ref depth, ref any)) return false;
-        if (!any)
-        {
-            if (a[0] != b[0]) return false;
-            normal = Vector2.UnitY;
-            depth = 0;
-        }
-        return true;
+        return any || SamePoint(a, b, ref normal, ref depth);
     }
 
     /// <summary>
