@@ -114,8 +114,16 @@ public class JumpNumberHitManager : Behaviour
 
     private static readonly string[] Units = ["K", "M", "B", "T"];
     // every text made once: a wave shows the same few hundred numbers over and over, and a hit makes no string
-    private static readonly string?[] Small = new string?[1000];
+    private static readonly string?[] Small = SmallTexts();
     private static readonly string?[][] Shortened = new string?[Units.Length][];
+
+    // made with the type: a number's first hit would make its text mid-fight
+    private static string?[] SmallTexts()
+    {
+        var texts = new string?[1000];
+        for (var i = 0; i < texts.Length; i++) texts[i] = i.ToString(CultureInfo.InvariantCulture);
+        return texts;
+    }
 
     /// <summary>999, 1.2K, 3.4M, 5.6B: one decimal from a thousand up.</summary>
     public static string ShortThousands(long n)

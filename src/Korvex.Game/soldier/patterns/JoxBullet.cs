@@ -44,8 +44,9 @@ public class JoxBullet : Behaviour
     [NonSerialized] public bool m_shooting;
     [NonSerialized] public bool m_reserveReleaseOnShot;
     [NonSerialized] public bool m_reserveReleaseOnShotIsDestroy;
-    public Action? onStartShot;
-    public Action? onMoveComplete;
+    // kept lists, not delegates: a spare's parts join their handlers at its first wake, mid-fight
+    public Handlers onStartShot { get; set; } = new();
+    public Handlers onMoveComplete { get; set; } = new();
     [NonSerialized] public int key;
 
     // bookkeeping of the pool and the manager: in the idle stack; slot in the manager's list; last step
