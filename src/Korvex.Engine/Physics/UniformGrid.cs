@@ -112,7 +112,9 @@ internal sealed class UniformGrid
             if (x1 > cx1) cx1 = x1;
             if (y1 > cy1) cy1 = y1;
         }
-        EnsureEntries(cells);
+        // the room is weighed against every collider made even when the build itself fits: arrays left
+        // big by an earlier level would otherwise grow when this one's crowd comes in
+        EnsureEntries(Math.Max(cells, EntriesPerCollider * ComponentCensus.Live(typeof(Collider2D))));
         PrepareCells(cells, bucketed, cx0, cy0, cx1, cy1);
         _buildId++;
         _count = 0;
@@ -143,11 +145,9 @@ internal sealed class UniformGrid
 
     private void EnsureEntries(int needed)
     {
-        // the room is weighed against every collider made even when the build itself fits: arrays left
-        // big by an earlier level would otherwise grow when this one's crowd comes in
-        needed = Math.Max(needed, EntriesPerCollider * ComponentCensus.Live(typeof(Collider2D)));
         if (_entries.Length >= needed) return;
         var size = _entries.Length;
+        needed = Math.Max(needed, EntriesPerCollider * ComponentCensus.Live(typeof(Collider2D)));
         while (size < needed) size *= 2;
         Array.Resize(ref _entries, size);
         Array.Resize(ref _e, size);
