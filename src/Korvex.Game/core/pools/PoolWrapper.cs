@@ -37,6 +37,23 @@ public static class PoolWrapper
         if (PoolManager.TryGet(poolName, out var pool)) pool.Release(template, count);
     }
 
+    /// <summary>
+    /// Claims that many copies of the template once, for an owner made ahead of the fight that spawns it
+    /// mid-fight; <paramref name="kept"/> holds what was claimed, for <see cref="GiveBack"/>.
+    /// </summary>
+    public static void Keep(string poolName, Korvex.Engine.Core.Component? template, int count, ref Transform? kept)
+    {
+        if (kept is not null || template is null) return;
+        if (KeepMade(poolName, template.transform, count)) kept = template.transform;
+    }
+
+    /// <summary>Gives back a claim <see cref="Keep"/> made; the copies stay made.</summary>
+    public static void GiveBack(string poolName, int count, ref Transform? kept)
+    {
+        if (kept is not null) ReleaseKept(poolName, kept, count);
+        kept = null;
+    }
+
     /// <summary>Spawns a particle effect from "FxPool"; it plays at once and returns itself when it has finished.</summary>
     public static ParticleSystem? SpawnParticle(ParticleSystem template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         SpawnParticle(InGameConst.POOL_FX, template, position, rotation, parent);

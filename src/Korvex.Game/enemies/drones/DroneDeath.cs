@@ -19,15 +19,7 @@ public static class DroneDeath
     }
 
     /// <summary>Claims a copy of the blast in its pool for a drone that is being made: its death comes mid-fight, where a pool that grows makes kilobytes.</summary>
-    public static void KeepBlast(ParticleSystem? explosion, ref Transform? kept)
-    {
-        if (kept is not null || explosion is null) return;
-        if (PoolWrapper.KeepMade(InGameConst.POOL_FX, explosion.transform, 1)) kept = explosion.transform;
-    }
+    public static void KeepBlast(ParticleSystem? explosion, ref Transform? kept) => PoolWrapper.Keep(InGameConst.POOL_FX, explosion, 1, ref kept);
 
-    public static void GiveBackBlast(ref Transform? kept)
-    {
-        if (kept is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, kept, 1);
-        kept = null;
-    }
+    public static void GiveBackBlast(ref Transform? kept) => PoolWrapper.GiveBack(InGameConst.POOL_FX, 1, ref kept);
 }

@@ -63,14 +63,11 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
         WaitsGrounded.Reserve(1);
         Relaunches.Reserve(1);
         // and the patch and blast it sets off: a pool that grows mid-fight makes kilobytes of copies there
-        _keptFire = Keep(_fxFlame);
-        _keptBlast = Keep(_fxExplode);
+        PoolWrapper.Keep(InGameConst.POOL_FX, _fxFlame, 1, ref _keptFire);
+        PoolWrapper.Keep(InGameConst.POOL_FX, _fxExplode, 1, ref _keptBlast);
     }
 
     private Transform? _keptFire, _keptBlast;
-
-    private static Transform? Keep(ParticleSystem? fx) =>
-        fx is not null && PoolWrapper.KeepMade(InGameConst.POOL_FX, fx.transform, 1) ? fx.transform : null;
 
     protected override void OnDestroy()
     {
@@ -80,9 +77,8 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
             Relaunches.Release(1);
         }
         _keptRuns = false;
-        if (_keptFire is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptFire, 1);
-        if (_keptBlast is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptBlast, 1);
-        (_keptFire, _keptBlast) = (null, null);
+        PoolWrapper.GiveBack(InGameConst.POOL_FX, 1, ref _keptFire);
+        PoolWrapper.GiveBack(InGameConst.POOL_FX, 1, ref _keptBlast);
     }
 
     protected override void OnEnable()

@@ -36,8 +36,8 @@ public class CharacterJumpCustom : CharacterJump, ITutorialJump
         _petGroundedSpine ??= GetComponent<PetGroundedSpine>();
         if (_characterHorizontalMovement is not null) _characterHorizontalMovement.OnTouchTheGround += SpawnFxJump;
         UpdateMaxDuration();
-        KeepFx(_fxJump, ref _keptFxJump, JumpFxKept);
-        KeepFx(_fxDoubleJump, ref _keptFxDoubleJump, DoubleJumpFxKept);
+        PoolWrapper.Keep(InGameConst.POOL_FX, _fxJump, JumpFxKept, ref _keptFxJump);
+        PoolWrapper.Keep(InGameConst.POOL_FX, _fxDoubleJump, DoubleJumpFxKept, ref _keptFxDoubleJump);
     }
 
     // copies of the jump effects made with the soldier: a hop that found every copy still playing made one
@@ -45,18 +45,6 @@ public class CharacterJumpCustom : CharacterJump, ITutorialJump
     // of this hop's landing and take-off and of the last hop's out at once.
     private const int JumpFxKept = 4, DoubleJumpFxKept = 2;
     private Transform? _keptFxJump, _keptFxDoubleJump;
-
-    private static void KeepFx(ParticleSystem? fx, ref Transform? kept, int count)
-    {
-        if (kept is not null || fx is null) return;
-        if (PoolWrapper.KeepMade(InGameConst.POOL_FX, fx.transform, count)) kept = fx.transform;
-    }
-
-    private static void GiveBackFx(ref Transform? kept, int count)
-    {
-        if (kept is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, kept, count);
-        kept = null;
-    }
 
     // the hold-to-cut window follows the jump height, so a preset height must recompute it
     private void UpdateMaxDuration()
@@ -79,8 +67,8 @@ public class CharacterJumpCustom : CharacterJump, ITutorialJump
     protected override void OnDestroy()
     {
         if (_characterHorizontalMovement is not null) _characterHorizontalMovement.OnTouchTheGround -= SpawnFxJump;
-        GiveBackFx(ref _keptFxJump, JumpFxKept);
-        GiveBackFx(ref _keptFxDoubleJump, DoubleJumpFxKept);
+        PoolWrapper.GiveBack(InGameConst.POOL_FX, JumpFxKept, ref _keptFxJump);
+        PoolWrapper.GiveBack(InGameConst.POOL_FX, DoubleJumpFxKept, ref _keptFxDoubleJump);
     }
 
     protected override void HandleInput()

@@ -33,14 +33,12 @@ public class SpawnTrailFollow : Behaviour, IReservesPoolCopies
 
     public void ReservePoolCopies()
     {
-        if (_keptTrail is not null || _trailFollow is null) return;
-        if (PoolWrapper.KeepMade(InGameConst.POOL_FX, _trailFollow.transform, TrailsKept)) _keptTrail = _trailFollow.transform;
+        PoolWrapper.Keep(InGameConst.POOL_FX, _trailFollow, TrailsKept, ref _keptTrail);
     }
 
     protected override void OnDestroy()
     {
-        if (_keptTrail is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptTrail, TrailsKept);
-        _keptTrail = null;
+        PoolWrapper.GiveBack(InGameConst.POOL_FX, TrailsKept, ref _keptTrail);
     }
 
     public void StartShot()
