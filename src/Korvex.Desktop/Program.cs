@@ -32,14 +32,6 @@ public static class Program
             return ExitFailed;
         }
 
-        var dataDir = options.DataDirectory is { } given ? Path.GetFullPath(given) : AppPaths.DataDirectory;
-        using var folderLock = DataFolderLock.TryAcquire(dataDir);
-        if (folderLock == null)
-        {
-            Console.Error.WriteLine($"Korvex: the data folder {dataDir} is in use by another Korvex; close that game first, or start with another --data-dir");
-            return ExitFailed;
-        }
-
         // the first Ctrl+C or SIGTERM ends the run at the end of its frame, so the store closes cleanly; a second one kills at once
         var stopping = 0;
         void Stop(PosixSignalContext ctx)
@@ -55,6 +47,7 @@ public static class Program
         // the command line's set-up only registers scenes and templates, so it reads no table the worker is filling
         if (ahead != null) GameBoot.ReadTablesAhead();
         var stage = "start-up";
+        DataFolderLock? folderLock = null;
         try
         {
             try
@@ -69,6 +62,14 @@ public static class Program
             {
                 Console.Error.WriteLine($"Korvex: {e.Message}");
                 return ExitBadCommandLine;
+            }
+            // taken (and the folder made) only once every check has passed: a refused start leaves the folder as it was
+            var dataDir = options.DataDirectory is { } given ? Path.GetFullPath(given) : AppPaths.DataDirectory;
+            folderLock = DataFolderLock.TryAcquire(dataDir);
+            if (folderLock == null)
+            {
+                Console.Error.WriteLine($"Korvex: the data folder {dataDir} is in use by another Korvex; close that game first, or start with another --data-dir");
+                return ExitFailed;
             }
             GameBoot.OpenLog();
             stage = "the game";
@@ -98,6 +99,7 @@ public static class Program
             ahead?.CloseIfUnused();
             GameBoot.CloseStoresAfterFailure();
             Debug.CloseLogFile();
+            folderLock?.Dispose();
         }
     }
 }

@@ -16,7 +16,10 @@
 // Test hooks under /control/ (loopback only) push messages and raw frames, ask acknowledgements,
 // close the session, drop the socket, seed a device's held copy and read the state.
 //
-//   node server.js [--port N] [--host ADDR] [--store FILE]
+//   node server.js [--port N] [--host ADDR] [--store FILE] [--max-buffer BYTES]
+// --max-buffer is the largest frame it takes (Socket.IO's maxHttpBufferSize): a larger one makes it drop
+// the socket, as a game server with a small limit does; the "options" hook's maxBuffer changes it for
+// later connections.
 // prints "peer listening on ADDR:PORT" once it accepts connections.
 
 const http = require('http');
@@ -33,6 +36,11 @@ const opt = (name, dflt) => {
 const port = Number(opt('--port', '11114'));
 const host = opt('--host', '127.0.0.1');
 const storeFile = opt('--store', null);
+const maxBuffer = Number(opt('--max-buffer', '8e6'));
+if (!(maxBuffer > 0)) {
+  console.error('peer: --max-buffer takes a positive number of bytes');
+  process.exit(2);
+}
 
 const ENVELOPE = new Set(['_id', 'ts', 'tc', 'r', 'sequence']);
 const LOG_LIMIT = 10000;
@@ -74,7 +82,7 @@ const server = http.createServer((req, res) => control(req, res));
 const io = new Server(server, {
   path: '/korvex/',
   transports: ['websocket'],
-  maxHttpBufferSize: 8e6,
+  maxHttpBufferSize: maxBuffer,
   pingInterval: 5000,
   pingTimeout: 5000,
 });
@@ -204,6 +212,14 @@ async function control(req, res) {
       return reply(200, { id: dev.id, sequence: dev.seq });
     }
     case '/control/options':
+      if ('maxBuffer' in body) {
+        // the limit raised or lowered for the connections that follow, as a server's operator would
+        const bytes = Number(body.maxBuffer);
+        if (!(bytes > 0)) return reply(400, { error: 'maxBuffer takes a positive number of bytes' });
+        io.engine.opts.maxHttpBufferSize = bytes;
+        io.engine.ws.options.maxPayload = bytes;
+        delete body.maxBuffer;
+      }
       Object.assign(options, body);
       return reply(200, options);
     case '/control/push':

@@ -188,10 +188,18 @@ public sealed class HostOptions
             throw new ArgumentException($"--data-dir \"{dir}\" is not a usable folder name");
         }
         if (File.Exists(full)) throw new ArgumentException($"--data-dir {full} is a file, not a folder");
+        // a folder still to be made is probed where it would be made: a refused start leaves none behind
+        var existing = full;
+        while (!Directory.Exists(existing))
+        {
+            var parent = Path.GetDirectoryName(existing);
+            if (parent is null) break;
+            if (File.Exists(parent)) throw new ArgumentException($"--data-dir {full} cannot be used: {parent} is a file");
+            existing = parent;
+        }
         try
         {
-            Directory.CreateDirectory(full);
-            ProbeWrite(full);
+            ProbeWrite(existing);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

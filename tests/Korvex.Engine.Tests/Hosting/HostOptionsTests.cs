@@ -88,6 +88,8 @@ public class HostOptionsTests
     [InlineData(new[] { "--dev", "--stop-at-debug-panel" }, "--stop-at-debug-panel needs --node and --dev")]
     [InlineData(new[] { "--data-dir", "/proc/korvex-no" }, "--data-dir /proc/korvex-no cannot be used")]
     [InlineData(new[] { "--data-dir", "/etc/hostname" }, "is a file, not a folder")]
+    [InlineData(new[] { "--data-dir", "/etc/hostname/data" }, "--data-dir /etc/hostname/data cannot be used: /etc/hostname is a file")]
+    [InlineData(new[] { "--data-dir", "/proc/korvex-no/data" }, "--data-dir /proc/korvex-no/data cannot be used")]
     [InlineData(new[] { "--screenshot", "/proc/korvex-no/a.png" }, "cannot be written")]
     [InlineData(new[] { "--screenshot", "/tmp" }, "is a folder")]
     public void A_value_that_cannot_work_is_refused_before_the_game_starts(string[] args, string expected)
@@ -103,8 +105,10 @@ public class HostOptionsTests
         try
         {
             HostOptions.Parse(["--server", "wss://game.example/socket", "--dev", "--scene", "Gallery",
-                "--data-dir", Path.Combine(dir, "data"), "--screenshot", Path.Combine(dir, "shots", "a.png")]).Validate();
+                "--data-dir", Path.Combine(dir, "data", "deeper"), "--screenshot", Path.Combine(dir, "shots", "a.png")]).Validate();
             Assert.Empty(Directory.GetFiles(dir, "*", SearchOption.AllDirectories));
+            // the data folder is made when the game takes it, not by the check
+            Assert.False(Directory.Exists(Path.Combine(dir, "data")));
         }
         finally
         {

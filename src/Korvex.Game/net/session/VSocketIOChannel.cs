@@ -1,4 +1,5 @@
-using System.Collections.Concurrent;
+using System.Net.Sockets;
+using System.Net.WebSockets;
 using System.Text.Json;
 using Korvex.Engine.Core;
 using SocketIOClient;
@@ -9,7 +10,9 @@ namespace Korvex.Game.Net.Session;
 /// <summary>
 /// The session's channel over Socket.IO (WebSocket only). The socket client's own reconnection is off:
 /// this channel reconnects with <see cref="ReconnectPolicy"/> when the session asks, holds emits made
-/// while no transport is connected and sends them once the next init has gone out. Every notification
+/// while no transport is connected and sends them once the next init has gone out. An emit that fails
+/// because the transport has gone is a lost connection (the socket client does not always report a
+/// close by the server): the message is held with the rest and the channel reconnects. Every notification
 /// and message is handed to the main thread; a payload that is too large, is not JSON, names no known
 /// event or does not convert into its class is logged and dropped, and the socket stays open.
 /// </summary>
@@ -23,7 +26,9 @@ public sealed class VSocketIOChannel : VChannel
 
     private readonly Uri _server;
     private readonly object _lock = new();
-    private readonly ConcurrentQueue<(string evt, JsonElement payload)> _held = new();
+    // in the order the messages were sent: an emit that failed goes back ahead of later ones
+    private readonly List<Held> _held = new();
+    private long _sendOrder;
     private SocketIO? socketManager;
     private int _generation;
     private int _attempt;
@@ -112,30 +117,79 @@ public sealed class VSocketIOChannel : VChannel
             return;
         }
         if (_closed) return;
-        if (!_open)
-        {
-            _held.Enqueue((message.GetEvent(), payload));
-            while (_held.Count > HeldLimit && _held.TryDequeue(out var lost))
-                Post(() => Debug.LogWarning($"{lost.evt}: held too long while offline, dropped"));
-            return;
-        }
-        Emit(message.GetEvent(), payload);
+        var item = new Held(Interlocked.Increment(ref _sendOrder), message.GetEvent(), payload);
+        if (!_open) Hold(item);
+        else Emit(item);
     }
 
-    private void Emit(string evt, JsonElement payload)
+    private readonly record struct Held(long order, string evt, JsonElement payload);
+
+    private void Hold(Held item)
+    {
+        var dropped = new List<string>();
+        lock (_held)
+        {
+            var at = _held.Count;
+            while (at > 0 && _held[at - 1].order > item.order) at--;
+            _held.Insert(at, item);
+            while (_held.Count > HeldLimit)
+            {
+                dropped.Add(_held[0].evt);
+                _held.RemoveAt(0);
+            }
+        }
+        foreach (var evt in dropped) Post(() => Debug.LogWarning($"{evt}: held too long while offline, dropped"));
+    }
+
+    private bool TakeHeld(out Held item)
+    {
+        lock (_held)
+        {
+            item = _held.Count > 0 ? _held[0] : default;
+            if (_held.Count == 0) return false;
+            _held.RemoveAt(0);
+            return true;
+        }
+    }
+
+    private void FlushHeld()
+    {
+        while (_open && TakeHeld(out var item)) Emit(item);
+    }
+
+    private void Emit(Held item)
     {
         SocketIO? socket;
-        lock (_lock) socket = socketManager;
-        if (socket is null)
-        {
-            _held.Enqueue((evt, payload));
-            return;
-        }
+        int generation;
         Task task;
-        lock (_lock) task = socket.EmitAsync(evt, new object[] { payload });
-        task.ContinueWith(t => Post(() => Debug.LogWarning($"{evt}: emit failed: {t.Exception?.GetBaseException().Message}")),
+        lock (_lock)
+        {
+            socket = socketManager;
+            generation = _generation;
+            if (socket is null)
+            {
+                Hold(item);
+                return;
+            }
+            task = socket.EmitAsync(item.evt, new object[] { item.payload });
+        }
+        task.ContinueWith(t => EmitFailed(item, generation, t.Exception?.GetBaseException()),
             TaskContinuationOptions.OnlyOnFaulted);
     }
+
+    private void EmitFailed(Held item, int generation, Exception? error)
+    {
+        Post(() => Debug.LogWarning($"{item.evt}: emit failed: {error?.Message}"));
+        if (_closed || !TransportGone(error)) return;
+        // it never reached the server: it goes with the others after the reconnect
+        Hold(item);
+        Lost(generation, $"emit failed: {error!.Message}");
+        // a late failure on a socket already replaced by an open one
+        if (_open) FlushHeld();
+    }
+
+    private static bool TransportGone(Exception? error) =>
+        error is WebSocketException or IOException or SocketException or ObjectDisposedException or InvalidOperationException;
 
     private void Connect()
     {
@@ -201,16 +255,17 @@ public sealed class VSocketIOChannel : VChannel
         ConnectCount++;
         OnConnected();
         // held emits go after the init, so the server knows who they come from
-        while (_open && _held.TryDequeue(out var item)) Emit(item.evt, item.payload);
+        FlushHeld();
     }
 
     private void Lost(int generation, string reason)
     {
-        if (!IsCurrent(generation)) return;
-        _open = false;
         SocketIO? old;
+        // once per connection, whether the socket client or a failed emit tells of it first
         lock (_lock)
         {
+            if (generation != _generation || _closed) return;
+            _open = false;
             old = socketManager;
             socketManager = null;
             _generation++;

@@ -4,8 +4,8 @@ using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Core.Boot;
 
 /// <summary>
-/// The game executable's start, run as a process: a refused value ends it with one line and exit 2 and
-/// leaves the last run's log as it was. A fatal report lands in the log it names.
+/// The game executable's start, run as a process: a refused value ends it with one line and exit 2,
+/// leaves the last run's log as it was and makes no data folder. A fatal report lands in the log it names.
 /// </summary>
 [Collection("Engine")]
 public sealed class CommandLineExitTests : IDisposable
@@ -80,6 +80,28 @@ public sealed class CommandLineExitTests : IDisposable
         Assert.StartsWith("Korvex: ", lines[0]);
         Assert.DoesNotContain("unexpected", lines[0]);
         Assert.Equal(LastRun, File.ReadAllText(LogFile));
+    }
+
+    [Theory]
+    [InlineData("--node", "10,0,0,0")]
+    [InlineData("--node", "0,3,0,0")]
+    [InlineData("--node", "0,0,0,3")]
+    [InlineData("--operation", "7,0")]
+    [InlineData("--operation", "0,4")]
+    [InlineData("--soldier", "18")]
+    [InlineData("--node", "0,0,0,0", "--soldier", "18")]
+    [InlineData("--node", "0,0,0,0", "--perks", "NotAPerk")]
+    [InlineData("--dev", "--scene", "NoSuchScene")]
+    [InlineData("--server", "ws://example.com:1/")]
+    public void A_refused_command_line_leaves_a_data_folder_that_did_not_exist_absent(params string[] args)
+    {
+        var parent = Path.Combine(_dir, "new");
+        var (code, stderr) = Start([.. args, "--headless", "--data-dir", Path.Combine(parent, "dd")]);
+
+        Assert.Equal(2, code);
+        var line = Assert.Single(stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("Korvex: ", line);
+        Assert.False(Directory.Exists(parent), "the refused start made " + parent);
     }
 
     [Fact]

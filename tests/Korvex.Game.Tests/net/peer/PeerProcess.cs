@@ -31,7 +31,8 @@ public sealed class PeerProcess : IDisposable
         }
     }
 
-    public PeerProcess(int port = 0, string? storeFile = null)
+    /// <param name="maxBuffer">the largest frame the peer takes; a larger one makes it drop the socket</param>
+    public PeerProcess(int port = 0, string? storeFile = null, int? maxBuffer = null)
     {
         var node = NodePath ?? throw new InvalidOperationException("node is not on PATH");
         EnsureInstalled();
@@ -49,6 +50,11 @@ public sealed class PeerProcess : IDisposable
         {
             info.ArgumentList.Add("--store");
             info.ArgumentList.Add(storeFile);
+        }
+        if (maxBuffer is { } bytes)
+        {
+            info.ArgumentList.Add("--max-buffer");
+            info.ArgumentList.Add(bytes.ToString());
         }
         _process = Process.Start(info)!;
         _process.ErrorDataReceived += (_, _) => { };
