@@ -106,12 +106,12 @@ public static class BossesBench
     private static bool Measure(string name, Func<BaseGroundBossLogic?> fighter, string[] start, string dataDir)
     {
         StaticReset.ResetAll();
-        var options = HostOptions.Parse([.. start, "--headless", "--seed", "1", "--data-dir", dataDir]);
+        var options = GameCommandLine.Parse([.. start, "--headless", "--seed", "1", "--data-dir", dataDir]);
         options.Validate();
-        GameBoot.Configure(options, new DevToolsProvider());
+        GameBoot.Configure(options.Host, options.Game, options.DevTools());
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
-        GameBoot.CheckCommandLine(options);
-        GameBoot.Start(options);
+        GameBoot.CheckCommandLine(options.Game);
+        GameBoot.Start(options.Game);
         var frames = 0;
         BaseGroundBossLogic? boss = null;
         while (boss is null && !Runtime.QuitRequested && frames++ < MaxFrames)

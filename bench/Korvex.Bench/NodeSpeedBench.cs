@@ -36,14 +36,14 @@ public static class NodeSpeedBench
     private static bool Measure(string dataDir)
     {
         StaticReset.ResetAll();
-        var options = HostOptions.Parse(["--headless", "--node", "0,0,0,0", "--seed", "1", "--data-dir", dataDir]);
+        var options = GameCommandLine.Parse(["--headless", "--node", "0,0,0,0", "--seed", "1", "--data-dir", dataDir]);
         options.Validate();
         var boot = Stopwatch.StartNew();
-        GameBoot.Configure(options, new DevToolsProvider());
+        GameBoot.Configure(options.Host, options.Game, options.DevTools());
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
-        GameBoot.CheckCommandLine(options);
+        GameBoot.CheckCommandLine(options.Game);
         RenderSystem.Drawing = false; // as the headless entry: no one to show a draw list to
-        GameBoot.Start(options);
+        GameBoot.Start(options.Game);
         var startMs = boot.Elapsed.TotalMilliseconds;
         // KX_PARTS: where the frames' time went (the frame's parts and the physics step's), beside the line
         var parts = Environment.GetEnvironmentVariable("KX_PARTS") is not null;

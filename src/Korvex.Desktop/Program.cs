@@ -13,10 +13,10 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        HostOptions options;
+        GameCommandLine options;
         try
         {
-            options = HostOptions.Parse(args);
+            options = GameCommandLine.Parse(args);
             options.Validate();
         }
         catch (ArgumentException e)
@@ -25,8 +25,9 @@ public static class Program
             return ExitBadCommandLine;
         }
         // headless play runs again in a process the runtime recompiles hot code for at once (see HeadlessTiering)
-        if (options.Headless && !HeadlessTiering.InEffect() && HeadlessTiering.RunAsChild(args) is { } code) return code;
-        if (options.Headless && !HeadlessTiering.FollowParent())
+        var host = options.Host;
+        if (host.Headless && !HeadlessTiering.InEffect() && HeadlessTiering.RunAsChild(args) is { } code) return code;
+        if (host.Headless && !HeadlessTiering.FollowParent())
         {
             Console.Error.WriteLine("Korvex: the process that started this headless run is gone");
             return ExitFailed;
@@ -43,7 +44,7 @@ public static class Program
         using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 
-        var ahead = options.Headless ? null : WindowHost.BeginAhead();
+        var ahead = host.Headless ? null : WindowHost.BeginAhead();
         // the command line's set-up only registers scenes and templates, so it reads no table the worker is filling
         if (ahead != null) GameBoot.ReadTablesAhead();
         var stage = "start-up";
@@ -53,10 +54,8 @@ public static class Program
             try
             {
                 // a bad --server (or server setting) is a bad value, found while configuring
-                GameBoot.Configure(options, new DevToolsProvider());
-                if (options.Wave is { } wave) Korvex.Dev.Visualiser.WaveVisualiserScene.WaveName = wave;
-                Korvex.Dev.Visualiser.WaveVisualiserScene.DragDriver = options.DragTest;
-                GameBoot.CheckCommandLine(options);
+                GameBoot.Configure(host, options.Game, options.DevTools());
+                GameBoot.CheckCommandLine(options.Game);
             }
             catch (ArgumentException e) when (e.GetType() == typeof(ArgumentException))
             {
@@ -64,7 +63,7 @@ public static class Program
                 return ExitBadCommandLine;
             }
             // taken (and the folder made) only once every check has passed: a refused start leaves the folder as it was
-            var dataDir = options.DataDirectory is { } given ? Path.GetFullPath(given) : AppPaths.DataDirectory;
+            var dataDir = host.DataDirectory is { } given ? Path.GetFullPath(given) : AppPaths.DataDirectory;
             folderLock = DataFolderLock.TryAcquire(dataDir);
             if (folderLock == null)
             {
@@ -73,16 +72,16 @@ public static class Program
             }
             GameBoot.OpenLog();
             stage = "the game";
-            if (options.Headless)
+            if (host.Headless)
             {
                 // no window and no screenshot: no one would see a draw list
                 Korvex.Engine.Rendering.RenderSystem.Drawing = false;
-                new HeadlessHost().RunSession(() => GameBoot.Start(options), options);
+                new HeadlessHost().RunSession(() => GameBoot.Start(options.Game), host);
             }
             else
             {
                 Korvex.Engine.Services.ExternalLinks.SetOpener(DesktopLinks.Open);
-                new WindowHost(options, ahead).Run(() => GameBoot.Start(options));
+                new WindowHost(host, ahead).Run(() => GameBoot.Start(options.Game));
             }
             stage = "closing";
             GameBoot.CloseStores();

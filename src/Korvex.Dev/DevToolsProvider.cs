@@ -1,51 +1,53 @@
 namespace Korvex.Dev;
 
-/// <summary>Hands the development aids to the game through its seam.</summary>
-public sealed class DevToolsProvider : IDevTools
+/// <summary>Hands the development aids to the game through its seam, with the test drivers' options of the command line.</summary>
+public sealed class DevToolsProvider(DriverOptions? drivers = null, int? seed = null) : IDevTools
 {
+    private readonly DriverOptions _drivers = drivers ?? new DriverOptions();
+
     public void RegisterScenes() => DevMenu.RegisterScenes();
 
     public void BuildMenu() => DevMenu.Build();
 
-    private NodeRunTestDriver? _run;
+    public void CheckCommandLine() => _drivers.CheckAgainstGame();
 
-    public void PlayNode(int chapter, int difficulty, int zone, int node, int? soldier = null)
+    public void BeginDrivers()
     {
-        _run = NodeRunDriver.Play(chapter, difficulty, zone, node, soldier: soldier);
-        _run.quitWhenFinished = true;
+        var o = _drivers;
+        if (o.Wave is { } wave) WaveVisualiserScene.WaveName = wave;
+        WaveVisualiserScene.DragDriver = o.DragTest;
+        if (o.Node is { } node)
+            LoadingDataController.developmentStart = () =>
+            {
+                if (o.SoldierLevel is { } level) DevelopmentStartSetup.TrainSoldiers(level, o.Soldier);
+                var run = NodeRunDriver.Play(node[0], node[1], node[2], node[3], soldier: o.Soldier);
+                run.quitWhenFinished = true;
+                if (o.StopAtWave is { } stop) run.StopAt(stop[0], stop[1]);
+                if (o.Perks is { } perks) run.PreferPerks(perks.Select(DriverOptions.PerkTypeOf).ToList());
+                if (o.StopAtOffer is { } offer) run.StopAtOffer(offer);
+                if (o.StopAfterSkill) run.StopAfterSkill();
+                if (o.StopAtDebugPanel) run.gameObject.AddComponent<DebugPanelOpener>();
+            };
+        else if (o.Operation is { } operation)
+            LoadingDataController.developmentStart = () =>
+            {
+                if (o.SoldierLevel is { } level) DevelopmentStartSetup.TrainSoldiers(level);
+                var run = NodeRunDriver.PlayOperation(operation[0], operation[1], node: operation.Length > 2 ? operation[2] : null);
+                run.quitWhenFinished = true;
+                if (o.StopAtWave is { } stop) run.StopAt(stop[0], stop[1]);
+                if (o.StopAtOffer is { } offer) run.StopAtOffer(offer);
+            };
+        else if (o.AutoZone is { } autoZone)
+            LoadingDataController.developmentStart = () =>
+            {
+                DevelopmentStartSetup.SetUpAutoPlayZone(autoZone[0], autoZone[1]);
+                AutoplayDriver.Begin().stopAtAutoPlayResult = true;
+                SceneController.instance.LoadMenu();
+            };
+        if (o.Autoplay) BeginAutoplay(o.Moves, seed ?? 1, o.StopAtScreen, o.Road);
     }
 
-    public void TrainSoldiers(int level, int? soldier = null) => DevelopmentStartSetup.TrainSoldiers(level, soldier);
-
-    public void PlayOperation(int operation, int zone, int? node = null)
-    {
-        _run = NodeRunDriver.PlayOperation(operation, zone, node: node);
-        _run.quitWhenFinished = true;
-    }
-
-    public void StopAtWave(int wave, float seconds) =>
-        (_run ?? throw new DriverFailure("--stop-at-wave: no node run was started")).StopAt(wave, seconds);
-
-    public void PreferPerks(IReadOnlyList<PerkType> perks) =>
-        (_run ?? throw new DriverFailure("--perks: no node run was started")).PreferPerks(perks);
-
-    public void StopAtOffer(int offer) =>
-        (_run ?? throw new DriverFailure("--stop-at-offer: no node run was started")).StopAtOffer(offer);
-
-    public void StopAfterSkill() =>
-        (_run ?? throw new DriverFailure("--stop-after-skill: no node run was started")).StopAfterSkill();
-
-    public void StopAtDebugPanel() =>
-        (_run ?? throw new DriverFailure("--stop-at-debug-panel: no node run was started")).gameObject.AddComponent<DebugPanelOpener>();
-
-    public void AutoPlayZone(int chapter, int difficulty)
-    {
-        DevelopmentStartSetup.SetUpAutoPlayZone(chapter, difficulty);
-        AutoplayDriver.Begin().stopAtAutoPlayResult = true;
-        SceneController.instance.LoadMenu();
-    }
-
-    public void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null, string? road = null)
+    private static void BeginAutoplay(string? moves, int seed, string? stopAtScreen, string? road)
     {
         var driver = AutoplayDriver.Begin();
         if (moves is not null) driver.tutorialMoves = TutorialMoves.Parse(moves, seed);

@@ -13,14 +13,14 @@ public static class GameBoot
 
     static GameBoot() => StaticReset.Register(() => devTools = null);
 
-    public static void Configure(HostOptions options, IDevTools? dev = null)
+    public static void Configure(HostOptions host, GameOptions game, IDevTools? dev = null)
     {
-        if (options.DataDirectory is { } dir) AppPaths.DataDirectory = dir;
-        if (options.Seed is { } seed) EngineRandom.Seed(seed);
-        NetSettings.Configure(options.ServerUrl);
-        Application.isDevelopment = options.Dev;
-        TestTransport.Configure(options.Dev);
-        Localization.DevelopmentMode = options.Dev;
+        if (host.DataDirectory is { } dir) AppPaths.DataDirectory = dir;
+        if (host.Seed is { } seed) EngineRandom.Seed(seed);
+        NetSettings.Configure(game.ServerUrl);
+        Application.isDevelopment = game.Dev;
+        TestTransport.Configure(game.Dev);
+        Localization.DevelopmentMode = game.Dev;
         SceneFiles.Install();
         devTools = dev;
         GameScenes.RegisterAll(dev);
@@ -60,21 +60,13 @@ public static class GameBoot
 
     /// <summary>
     /// Checks the command-line values that need the game's own data, before anything starts: the scene
-    /// named by --scene, a --node within the campaign, a --soldier of the roster and the perk names of --perks. Throws <see cref="ArgumentException"/>.
+    /// named by --scene, then the test drivers' values. Throws <see cref="ArgumentException"/>.
     /// </summary>
-    public static void CheckCommandLine(HostOptions options)
+    public static void CheckCommandLine(GameOptions options)
     {
         if (options.Dev && options.StartScene is { } named && !SceneManager.CanLoad(named))
             throw new ArgumentException($"--scene: there is no scene \"{named}\"");
-        if (options.Node is { } node)
-        {
-            DesignSheets.LoadContent();
-            CampaignBounds.Check(node[0], node[1], node[2], node[3]);
-            if (options.Soldier is { } soldier && !CharacterInfoSheet.GetDictionary().ContainsKey(soldier))
-                throw new ArgumentException($"--soldier: there is no soldier {soldier} (ids 0 to {CharacterInfoSheet.GetDictionary().Count - 1})");
-        }
-        if (options.Operation is { } operation) CampaignBounds.CheckOperation(operation[0], operation[1]);
-        foreach (var perk in options.Perks ?? []) PerkTypeOf(perk);
+        devTools?.CheckCommandLine();
     }
 
     /// <summary>
@@ -102,57 +94,19 @@ public static class GameBoot
         catch (Exception e) { Debug.LogWarning($"save store: could not close: {e.Message}"); }
     }
 
-    private static PerkType PerkTypeOf(string name) =>
-        Enum.TryParse<PerkType>(name, false, out var type) && Enum.IsDefined(type) && !int.TryParse(name, out _)
-            ? type
-            : throw new ArgumentException($"--perks: \"{name}\" is no perk type (give names such as UltilityBrawlerLastStand)");
-
     /// <summary>Loads the start-up scene (or, with --dev, the scene named by --scene).</summary>
-    public static void Start(HostOptions options)
+    public static void Start(GameOptions options)
     {
         // the general sound groups live for the whole process, whatever scene comes first
         EngineObject.DontDestroyOnLoad(GameSoundLibrary.CreateGeneralSounds().gameObject);
         GameServices.Texts = LocalizationTexts.Instance;
-        // the development starts pass through the start-up scene as a player's start does (the session is
-        // opened, with --server too), which then hands over to them instead of the tutorial or the menu
-        if (options.Node is { } node)
-        {
-            var dev = Dev("--node");
-            LoadingDataController.developmentStart = () =>
-            {
-                if (options.SoldierLevel is { } level) dev.TrainSoldiers(level, options.Soldier);
-                dev.PlayNode(node[0], node[1], node[2], node[3], options.Soldier);
-                if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
-                if (options.Perks is { } perks) dev.PreferPerks(perks.Select(PerkTypeOf).ToList());
-                if (options.StopAtOffer is { } offer) dev.StopAtOffer(offer);
-                if (options.StopAfterSkill) dev.StopAfterSkill();
-                if (options.StopAtDebugPanel) dev.StopAtDebugPanel();
-            };
-        }
-        else if (options.Operation is { } operation)
-        {
-            var dev = Dev("--operation");
-            LoadingDataController.developmentStart = () =>
-            {
-                if (options.SoldierLevel is { } level) dev.TrainSoldiers(level);
-                dev.PlayOperation(operation[0], operation[1], operation.Length > 2 ? operation[2] : null);
-                if (options.StopAtWave is { } stop) dev.StopAtWave(stop[0], stop[1]);
-                if (options.StopAtOffer is { } offer) dev.StopAtOffer(offer);
-            };
-        }
-        else if (options.AutoZone is { } autoZone)
-        {
-            var dev = Dev("--auto-zone");
-            LoadingDataController.developmentStart = () => dev.AutoPlayZone(autoZone[0], autoZone[1]);
-        }
-        if (options.Autoplay) Dev("--autoplay").BeginAutoplay(options.Moves, options.Seed ?? 1, options.StopAtScreen, options.Road);
+        // a development start passes through the start-up scene as a player's start does (the session is
+        // opened, with --server too), which then hands over to it instead of the tutorial or the menu
+        devTools?.BeginDrivers();
         var first = options.Dev && options.StartScene is { } named && LoadingDataController.developmentStart is null ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables
         if (first != SceneNames.Startup) DesignSheets.LoadContent();
         SceneManager.LoadScene(first);
     }
-
-    private static IDevTools Dev(string option) =>
-        devTools ?? throw new InvalidOperationException($"{option} needs the development tools, which this build was started without");
 }

@@ -12,39 +12,17 @@ public interface IDevTools
     /// <summary>Adds the development menu to the menu scene being built.</summary>
     void BuildMenu();
 
-    /// <summary>Plays one node straight away and quits when it ends (`--node`), with the soldier of `--soldier` when given.</summary>
-    void PlayNode(int chapter, int difficulty, int zone, int node, int? soldier = null);
-
-    /// <summary>Trains every owned soldier (and the one of `--soldier`) to that level, paying as the soldier screen does (`--soldier-level`).</summary>
-    void TrainSoldiers(int level, int? soldier = null);
-
-    /// <summary>Plays one operation zone's node straight away and quits when it ends (`--operation`).</summary>
-    void PlayOperation(int operation, int zone, int? node = null);
-
-    /// <summary>Stops the node run just started that many seconds of game time into wave <paramref name="wave"/> (`--stop-at-wave`).</summary>
-    void StopAtWave(int wave, float seconds);
-
-    /// <summary>The node run just started prefers these perks' cards and stops once each has acted (`--perks`).</summary>
-    void PreferPerks(IReadOnlyList<PerkType> perks);
-
-    /// <summary>Stops the node run just started on its <paramref name="offer"/>th perk offer once every reel has stopped (`--stop-at-offer`).</summary>
-    void StopAtOffer(int offer);
-
-    /// <summary>Stops the node run just started once its soldier's first skill use has ended (`--stop-after-skill`).</summary>
-    void StopAfterSkill();
-
-    /// <summary>Stops the node run just started with its debug panel opened from the pause screen by pointer clicks (`--stop-at-debug-panel`).</summary>
-    void StopAtDebugPanel();
+    /// <summary>
+    /// Checks the test drivers' command-line values against the game's data before anything starts (a node
+    /// within the campaign, a soldier of the roster, perk names). Throws <see cref="ArgumentException"/>.
+    /// </summary>
+    void CheckCommandLine();
 
     /// <summary>
-    /// Makes a campaign zone ready to auto-play and has the driver auto-play it from the menu, quitting
-    /// on its result (`--auto-zone`).
+    /// Sets up the test drivers the command line asks for: a development start, which the start-up scene
+    /// hands over to once the profile is loaded, and the scripted autoplay run.
     /// </summary>
-    void AutoPlayZone(int chapter, int difficulty);
-
-    /// <summary>Starts the scripted autoplay run (`--autoplay`), walking the tutorial by <paramref name="moves"/> (`--moves`) when given
-    /// and stopping at the named screen when given (`--stop-at-screen`); <paramref name="road"/> "operations" (`--road`) plays an operation node instead of the campaign.</summary>
-    void BeginAutoplay(string? moves = null, int seed = 1, string? stopAtScreen = null, string? road = null);
+    void BeginDrivers();
 
     /// <summary>
     /// Adds the level's debug panel under the level interface <paramref name="hud"/> and returns what the pause

@@ -134,8 +134,8 @@ public sealed class UdpTransportTests : ProfileFixture
     {
         Restart();
         TestTransport.UdpPort = ((IPEndPoint)_host.Client.LocalEndPoint!).Port;
-        var options = HostOptions.Parse(["--data-dir", DataDir]);
-        TestTransport.Configure(options.Dev);
+        var options = GameCommandLine.Parse(["--data-dir", DataDir]);
+        TestTransport.Configure(options.Game.Dev);
 
         new CSChat("lost").Send(CSMessage.TransportType.UDP);
 
@@ -144,7 +144,7 @@ public sealed class UdpTransportTests : ProfileFixture
         Thread.Sleep(50);
         Assert.Equal(0, _host.Available);
 
-        TestTransport.Configure(HostOptions.Parse(["--dev", "--data-dir", DataDir]).Dev);
+        TestTransport.Configure(GameCommandLine.Parse(["--dev", "--data-dir", DataDir]).Game.Dev);
         new CSChat("sent").Send(CSMessage.TransportType.UDP);
         Assert.Contains("\"text\":\"sent\"", ReceiveAtHost());
     }

@@ -1,6 +1,5 @@
 using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-namespace Korvex.Game.Tests.Core.Boot;
+namespace Korvex.Game.Tests.Dev;
 
 /// <summary>The perk names of the node driver's --perks, checked against the perk types before the game starts.</summary>
 [Collection("Engine")]
@@ -15,15 +14,15 @@ public sealed class PerksOptionTests : IDisposable
     [InlineData("16", "\"16\" is no perk type")]
     public void A_perks_option_naming_no_perk_type_is_refused(string perks, string expected)
     {
-        var options = HostOptions.Parse(["--node", "0,0,0,0", "--perks", perks]);
-        var e = Assert.Throws<ArgumentException>(() => GameBoot.CheckCommandLine(options));
+        var options = GameCommandLine.Parse(["--node", "0,0,0,0", "--perks", perks]);
+        var e = Assert.Throws<ArgumentException>(() => options.DevTools().CheckCommandLine());
         Assert.Contains(expected, e.Message);
     }
 
     [Fact]
     public void Perk_type_names_pass()
     {
-        var options = HostOptions.Parse(["--node", "0,0,0,0", "--perks", "UltilityTerminatorTurretConstruction,UltilityEngineerHealingDrone"]);
-        GameBoot.CheckCommandLine(options);
+        var options = GameCommandLine.Parse(["--node", "0,0,0,0", "--perks", "UltilityTerminatorTurretConstruction,UltilityEngineerHealingDrone"]);
+        options.DevTools().CheckCommandLine();
     }
 }
