@@ -126,16 +126,7 @@ public static class OperationScreenBuilder
     private static void ZoneCard(Transform page, Vector2 offset)
     {
         var parts = CampaignScreenBuilder.CardParts(page, offset);
-        var card = parts.target.AddComponent<UIPlayOperationItem>();
-        card.txtZone = parts.txtZone;
-        card.txtPower = parts.txtPower;
-        card.iconWarning = parts.iconWarning;
-        card.rectComplete = parts.rectComplete;
-        card.nodes.AddRange(parts.nodes);
-        card.vehicle = parts.vehicle;
-        card.soldiers.AddRange(parts.soldiers);
-        card.rectLockSquad = parts.rectLockSquad;
-        card.rectTarget = parts.rectTarget;
+        var card = parts.Wire(parts.target.AddComponent<UIPlayOperationItem>());
         // the zone's pay beside its number, pressed for the item toast
         var icon = CampaignScreenBuilder.Local(parts.body, "Reward", new Vector2(110, 166), new Vector2(36, 36), Color.white, raycast: true).GetComponent<Image>()!;
         card.reward.icon = icon;
