@@ -7,11 +7,10 @@ namespace Korvex.Game.LiveOps;
 /// screens' not-enough-resources popup fills blank slots with the missing materials and opens the tab.
 /// Each slot allows a daily number of ads, refilled when a new local day begins.
 /// </summary>
-public sealed class AdEmergencyController : NMSingleton<AdEmergencyController>
+public sealed class AdEmergencyController : AdSlotsController<AdEmergencyController, EmergencyAdItem>
 {
     public const string KEY_ITEM = "ad_emergency_item";
     public const string KEY_TIME = "ad_emergency_time";
-    public const int SLOT_COUNT = 3;
     public const int BLANK = -1;
     public const int NUM_ADS_TARGET = 5;
     public const int CLASS_COUNT = 5;
@@ -22,7 +21,6 @@ public sealed class AdEmergencyController : NMSingleton<AdEmergencyController>
 
     private List<EmergencyAdItem> _items = new();
     private readonly List<ResourceValueSimple>?[] _itemResources = new List<ResourceValueSimple>?[CLASS_COUNT];
-    private long _time;
 
     public event Action<List<ResourceValueSimple>>? onGetItemResource;
     public event Action? onOpen;
@@ -32,19 +30,12 @@ public sealed class AdEmergencyController : NMSingleton<AdEmergencyController>
     public event Action? onNeedHigherRank;
 
     public List<EmergencyAdItem> Items => _items;
-    public long Time => _time;
-    public long NextTime => AdDay.NextTime(_time);
-    public TimeSpan TimeSpanReset => AdDay.Until(NextTime);
+    protected override string TimeKey => KEY_TIME;
+    protected override IEnumerable<EmergencyAdItem> Slots => _items;
 
-    public override void Init()
+    public override void InitData()
     {
-        InitData();
-        DateTimeController.OnStartNewDay += _ => CheckTime(true);
-    }
-
-    public void InitData()
-    {
-        _time = SaveLoadHandler.Exist(KEY_TIME) ? SaveLoadHandler.Load<long>(KEY_TIME) : 0;
+        LoadTime();
         if (SaveLoadHandler.Exist(KEY_ITEM) && SaveLoadHandler.Load<List<EmergencyAdItem>>(KEY_ITEM) is { Count: SLOT_COUNT } saved) _items = saved;
         else
         {
@@ -56,21 +47,11 @@ public sealed class AdEmergencyController : NMSingleton<AdEmergencyController>
 
     private static EmergencyAdItem Blank(int numAdRemain) => new() { state = (int)RewardState.Lock, resourceType = BLANK, currentAd = 0, numAdRemain = numAdRemain };
 
-    public int GetMaxAdPerDay() => RemoteConfigManager.Config.maxAdPerDayEmergencyAd;
+    public override int GetMaxAdPerDay() => RemoteConfigManager.Config.maxAdPerDayEmergencyAd;
 
     public int GetNumAdsTarget() => NUM_ADS_TARGET;
 
     public float GetProgressRatio(int index) => (float)_items[index].currentAd / NUM_ADS_TARGET;
-
-    public void CheckTime(bool updateToServer)
-    {
-        if (!AdDay.IsNewDay(_time)) return;
-        foreach (var slot in _items) slot.numAdRemain = GetMaxAdPerDay();
-        _time = AdDay.NowMs;
-        SaveLoadHandler.Save(KEY_TIME, _time);
-        SaveItems();
-        if (updateToServer) Send();
-    }
 
     public void UpdateDataFromServer(EmergencyAd? data)
     {
@@ -78,7 +59,7 @@ public sealed class AdEmergencyController : NMSingleton<AdEmergencyController>
         _items = slots;
         SaveItems();
         _time = data.lastAccess;
-        SaveLoadHandler.Save(KEY_TIME, _time);
+        SaveTime();
         CheckTime(true);
     }
 
@@ -196,5 +177,7 @@ public sealed class AdEmergencyController : NMSingleton<AdEmergencyController>
 
     private void Send() => NetworkController.instance.SendMessage(new CSUpdateEmergency(_items, _time));
 
-    private void SaveItems() => SaveLoadHandler.Save(KEY_ITEM, _items);
+    protected override void SendNewDay() => Send();
+
+    protected override void SaveItems() => SaveLoadHandler.Save(KEY_ITEM, _items);
 }

@@ -6,16 +6,14 @@ namespace Korvex.Game.LiveOps;
 /// a claimed slot takes the next gift of a fixed rotation. Each slot allows a daily number of ads,
 /// refilled when a new local day begins. Every change is saved, then sent as one message.
 /// </summary>
-public sealed class AdRewardController : NMSingleton<AdRewardController>
+public sealed class AdRewardController : AdSlotsController<AdRewardController, AdGiftItem>
 {
     public const string KEY_ITEM = "ad_reward_item";
     public const string KEY_POOL = "ad_reward_pool";
     public const string KEY_TIME = "ad_reward_time";
-    public const int SLOT_COUNT = 3;
 
     private List<AdGiftItem> _adGiftItems = new();
     private List<int> _adRewardPool = new();
-    private long _time;
 
     public event Action? onOpen;
     public event Action? onUpdateProgress;
@@ -23,20 +21,13 @@ public sealed class AdRewardController : NMSingleton<AdRewardController>
 
     public List<AdGiftItem> AdGiftItems => _adGiftItems;
     public List<int> AdRewardPool => _adRewardPool;
-    public long Time => _time;
-    public long NextTime => AdDay.NextTime(_time);
-    public TimeSpan TimeSpanReset => AdDay.Until(NextTime);
+    protected override string TimeKey => KEY_TIME;
+    protected override IEnumerable<AdGiftItem> Slots => _adGiftItems;
 
-    public override void Init()
-    {
-        InitData();
-        DateTimeController.OnStartNewDay += _ => CheckTime(true);
-    }
-
-    public void InitData()
+    public override void InitData()
     {
         _adRewardPool = SaveLoadHandler.Exist(KEY_POOL) ? SaveLoadHandler.Load<List<int>>(KEY_POOL) ?? new List<int>() : NewPool();
-        _time = SaveLoadHandler.Exist(KEY_TIME) ? SaveLoadHandler.Load<long>(KEY_TIME) : 0;
+        LoadTime();
         if (SaveLoadHandler.Exist(KEY_ITEM) && SaveLoadHandler.Load<List<AdGiftItem>>(KEY_ITEM) is { Count: SLOT_COUNT } saved) _adGiftItems = saved;
         else
         {
@@ -47,7 +38,7 @@ public sealed class AdRewardController : NMSingleton<AdRewardController>
         CheckTime(false);
     }
 
-    public int GetMaxAdPerDay() => RemoteConfigManager.Config.maxAdPerDaySupplyAd;
+    public override int GetMaxAdPerDay() => RemoteConfigManager.Config.maxAdPerDaySupplyAd;
 
     public void Open() => onOpen?.Invoke();
 
@@ -67,16 +58,6 @@ public sealed class AdRewardController : NMSingleton<AdRewardController>
         return new AdGiftItem { state = (int)RewardState.Lock, id = id, currentAd = 0, numAdRemain = numAdRemain };
     }
 
-    public void CheckTime(bool updateToServer)
-    {
-        if (!AdDay.IsNewDay(_time)) return;
-        foreach (var slot in _adGiftItems) slot.numAdRemain = GetMaxAdPerDay();
-        _time = AdDay.NowMs;
-        SaveLoadHandler.Save(KEY_TIME, _time);
-        SaveItems();
-        if (updateToServer) NetworkController.instance.SendMessage(new CSUpdateAdReward(_adGiftItems, _adRewardPool, _time));
-    }
-
     public void UpdateDataFromServer(AdRewardData? data)
     {
         if (data?.adGiftItems is not { Count: SLOT_COUNT } slots) return;
@@ -85,7 +66,7 @@ public sealed class AdRewardController : NMSingleton<AdRewardController>
         _adRewardPool = data.adRewardPool ?? new List<int>();
         SavePool();
         _time = data.lastAccess;
-        SaveLoadHandler.Save(KEY_TIME, _time);
+        SaveTime();
         CheckTime(true);
     }
 
@@ -138,7 +119,9 @@ public sealed class AdRewardController : NMSingleton<AdRewardController>
         return list;
     }
 
-    private void SaveItems() => SaveLoadHandler.Save(KEY_ITEM, _adGiftItems);
+    protected override void SendNewDay() => NetworkController.instance.SendMessage(new CSUpdateAdReward(_adGiftItems, _adRewardPool, _time));
+
+    protected override void SaveItems() => SaveLoadHandler.Save(KEY_ITEM, _adGiftItems);
 
     private void SavePool() => SaveLoadHandler.Save(KEY_POOL, _adRewardPool);
 }

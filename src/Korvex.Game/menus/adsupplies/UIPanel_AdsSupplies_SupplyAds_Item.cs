@@ -1,12 +1,9 @@
-using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 using Korvex.Engine.Localization;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>One supply-ad slot: its gift, progress and the watch or receive button; covered while no ad is available.</summary>
-public sealed class UIPanel_AdsSupplies_SupplyAds_Item : Behaviour
+public sealed class UIPanel_AdsSupplies_SupplyAds_Item : AdSuppliesSlotItem
 {
     public static readonly string[] GiftTerms =
     [
@@ -18,35 +15,7 @@ public sealed class UIPanel_AdsSupplies_SupplyAds_Item : Behaviour
     public static readonly int[] GiftResources =
         [(int)RESOURCE_TYPE.GEM, (int)RESOURCE_TYPE.CHARACTER_BUNDLE, (int)RESOURCE_TYPE.WEAPON_BUNDLE, (int)RESOURCE_TYPE.HELMET_BUNDLE, (int)RESOURCE_TYPE.ARMOR_BUNDLE, (int)RESOURCE_TYPE.VEHICLE_BUNDLE];
 
-    public Text? txtName;
     public UIRect? icon;
-    public Text? txtValue;
-    public Text? txtProgress;
-    public Image? imgProgress;
-    public Button? btnWatchAds;
-    public Text? txtWatchAds;
-    public TimerTMP? timerWatchAds;
-    public UIRect? rectLockAds;
-    public int c_index;
-
-    protected override void Awake()
-    {
-        if (timerWatchAds is not null) AdSuppliesTexts.BindTimer(timerWatchAds);
-    }
-
-    protected override void OnEnable()
-    {
-        var ads = AdsManager.Instance;
-        OnVideoAvailableChanged(ads.isVideoAvail);
-        ads.OnVideoAvailableChanged += OnVideoAvailableChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        if (AdsManager.HasInstance) AdsManager.Instance.OnVideoAvailableChanged -= OnVideoAvailableChanged;
-    }
-
-    private void OnVideoAvailableChanged(bool available) => rectLockAds?.gameObject.SetActive(!available);
 
     public void SetData(int index, AdGiftItem item)
     {
@@ -60,17 +29,8 @@ public sealed class UIPanel_AdsSupplies_SupplyAds_Item : Behaviour
                 child.SetActive(i == item.id);
                 if (i == item.id && child.GetComponent<Image>() is { sprite: null } image && i < GiftResources.Length) image.sprite = AdSuppliesTexts.ResourceSprite(GiftResources[i]);
             }
-        if (txtValue is not null) txtValue.text = item.GetAmount().ToString(CultureInfo.InvariantCulture);
-        if (txtProgress is not null) txtProgress.text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", item.currentAd, item.GetNumAdsTarget());
-        if (imgProgress is not null) imgProgress.fillAmount = item.GetProgressRatio();
+        ShowProgress(item.GetAmount(), item.GetNumAdsTarget(), item.GetProgressRatio(), item);
         if (btnWatchAds is null) return;
-        AdSuppliesTexts.ApplyWatch(btnWatchAds, txtWatchAds, timerWatchAds, item, c.GetMaxAdPerDay(), c.TimeSpanReset);
-        btnWatchAds.onClick.RemoveAllListeners();
-        btnWatchAds.onClick.AddListener(() =>
-        {
-            if (item.GetState() == RewardState.CanClaim) c.Claim(index);
-            else if (item.GetState() == RewardState.Lock) c.UpdateProgress(index);
-            AudioManager.PlaySound(AdSuppliesTexts.SOUND_CLICK);
-        });
+        ShowWatch(item, c.GetMaxAdPerDay(), c.TimeSpanReset, () => c.Claim(index), () => c.UpdateProgress(index));
     }
 }

@@ -206,21 +206,27 @@ public static class CampaignScreenBuilder
         public readonly List<UIGroupInteraction_NodeZoneItem> nodes = new();
         public UIGroupInteraction_SlotZoneItem vehicle = null!;
         public readonly List<UIGroupInteraction_SlotZoneItem> soldiers = new();
+
+        /// <summary>Hands the widgets to the card that draws them.</summary>
+        public T Wire<T>(T card) where T : ZoneCard
+        {
+            card.txtZone = txtZone;
+            card.txtPower = txtPower;
+            card.iconWarning = iconWarning;
+            card.rectComplete = rectComplete;
+            card.nodes.AddRange(nodes);
+            card.vehicle = vehicle;
+            card.soldiers.AddRange(soldiers);
+            card.rectLockSquad = rectLockSquad;
+            card.rectTarget = rectTarget;
+            return card;
+        }
     }
 
     private static void ZoneCard(Transform page, Vector2 offset)
     {
         var parts = CardParts(page, offset);
-        var card = parts.target.AddComponent<UIPanelZoneItem>();
-        card.txtZone = parts.txtZone;
-        card.txtPower = parts.txtPower;
-        card.iconWarning = parts.iconWarning;
-        card.rectComplete = parts.rectComplete;
-        card.nodes.AddRange(parts.nodes);
-        card.vehicle = parts.vehicle;
-        card.soldiers.AddRange(parts.soldiers);
-        card.rectLockSquad = parts.rectLockSquad;
-        card.rectTarget = parts.rectTarget;
+        var card = parts.Wire(parts.target.AddComponent<UIPanelZoneItem>());
         card.rectAutoPlay = LocalText(parts.body, "AutoPlay", new Vector2(110, 166), new Vector2(100, 24), CampaignTexts.T(CampaignTexts.AUTO_PLAY), 14).gameObject;
         for (var k = 0; k < parts.nodes.Count; k++)
             card.rectPlayingNodes.Add(LocalText(parts.body, $"Next{k}", new Vector2(-100 + k * 100, 150), new Vector2(88, 20), CampaignTexts.T(CampaignTexts.NODE_NEXT), 14).gameObject);

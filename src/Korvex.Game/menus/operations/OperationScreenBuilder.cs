@@ -11,7 +11,7 @@ namespace Korvex.Game.Menus.OperationScreen;
 /// </summary>
 public static class OperationScreenBuilder
 {
-    public const string BUTTON_BACK = "Btn_Back";
+    public const string BUTTON_BACK = HomeBackMenuFrame.BUTTON_BACK;
     public const string BUTTON_START = "Btn_Start";
     public const string BUTTON_GO = "Btn_Go";
     public const string TERM_TITLE = "UI/ui_operations";
@@ -24,25 +24,9 @@ public static class OperationScreenBuilder
 
     public static Menu Build(Transform canvas, Popup missionResult)
     {
-        var go = new GameObject(UIElementNameConst.MENU_OPERATION);
-        go.transform.SetParent(canvas, false);
-        UIRect.Of(go).FillParent();
-        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, new Color(0.1f, 0.12f, 0.16f, 0.92f), ScreenSprites.PanelDark);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
-        var menu = go.AddComponent<Menu>();
-        var t = root.transform;
-        // the components' fields are set before they wake
-        go.SetActive(false);
-
-        var back = MenuWidgets.Button(t, BUTTON_BACK, new Vector2(80, 110), new Vector2(120, 46), CampaignTexts.T(CampaignTexts.BACK), 22);
-        back.onClick.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
-        menu.OverrideBack = true;
-        menu.MyBack.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
-        MenuWidgets.Label(t, "Title", new Vector2(260, 110), new Vector2(220, 46), "<b>" + CampaignTexts.T(TERM_TITLE) + "</b>", 28);
-
-        var manager = go.AddComponent<UIPlayOperationManager>();
+        var (menu, t) = HomeBackMenuFrame.Build(canvas, UIElementNameConst.MENU_OPERATION, new Color(0.1f, 0.12f, 0.16f, 0.92f),
+            CampaignTexts.T(TERM_TITLE), new Vector2(260, 110), new Vector2(220, 46));
+        var manager = menu.gameObject.AddComponent<UIPlayOperationManager>();
         manager.uiPopupMissionResult = missionResult;
         Days(t);
         Zones(t, manager);
@@ -126,16 +110,7 @@ public static class OperationScreenBuilder
     private static void ZoneCard(Transform page, Vector2 offset)
     {
         var parts = CampaignScreenBuilder.CardParts(page, offset);
-        var card = parts.target.AddComponent<UIPlayOperationItem>();
-        card.txtZone = parts.txtZone;
-        card.txtPower = parts.txtPower;
-        card.iconWarning = parts.iconWarning;
-        card.rectComplete = parts.rectComplete;
-        card.nodes.AddRange(parts.nodes);
-        card.vehicle = parts.vehicle;
-        card.soldiers.AddRange(parts.soldiers);
-        card.rectLockSquad = parts.rectLockSquad;
-        card.rectTarget = parts.rectTarget;
+        var card = parts.Wire(parts.target.AddComponent<UIPlayOperationItem>());
         // the zone's pay beside its number, pressed for the item toast
         var icon = CampaignScreenBuilder.Local(parts.body, "Reward", new Vector2(110, 166), new Vector2(36, 36), Color.white, raycast: true).GetComponent<Image>()!;
         card.reward.icon = icon;

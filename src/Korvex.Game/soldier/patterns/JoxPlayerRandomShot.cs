@@ -27,20 +27,9 @@ public class JoxPlayerRandomShot : JoxPlayerBaseShoot
 
     public override float GetTimeToCompleteShotSequence() => MathF.Max(0f, m_randomDelayMax * (m_bulletNum - 1));
 
-    /// <summary>
-    /// The arc [low, high] bullet number n falls in. Quarters are dealt by n ÷ d, taken modulo 4, so a count
-    /// that is not a multiple of 4 wraps to the first quarters instead of flying past the arc's end.
-    /// </summary>
-    public (float low, float high) ArcOf(int bulletNumber)
-    {
-        var low = m_angle - m_randomRangeSize * 0.5f;
-        var high = m_angle + m_randomRangeSize * 0.5f;
-        if (!m_evenlyDistribute) return (low, high);
-        var q = MathF.Abs(high - low) * 0.25f;
-        var d = m_bulletNum < 4 ? 1 : m_bulletNum / 4;
-        var k = bulletNumber / d % 4;
-        return (low + q * k, low + q * (k + 1));
-    }
+    /// <summary>The arc [low, high] bullet number n falls in, about the aim (<see cref="JoxRandomArc.Of"/>).</summary>
+    public (float low, float high) ArcOf(int bulletNumber) =>
+        JoxRandomArc.Of(m_angle, m_randomRangeSize, m_evenlyDistribute, m_bulletNum, bulletNumber);
 
     protected override void Update()
     {

@@ -3,7 +3,7 @@ using Korvex.Engine.Hosting;
 using Korvex.Game.Tests.Menus.Soldier;
 namespace Korvex.Game.Tests.Menus.AdSuppliesScreen;
 
-/// <summary>The ad-supplies screen opened from the home's button: its tabs, its watch buttons' cover and the wheel's spins.</summary>
+/// <summary>The ad-supplies screen opened from the home's button: its tabs, its slots' watch buttons and their cover, and the wheel's spins.</summary>
 [Collection("Engine")]
 public sealed class AdSuppliesScreenTests : SoldierScreenFixture
 {
@@ -70,5 +70,40 @@ public sealed class AdSuppliesScreenTests : SoldierScreenFixture
         Assert.False(Lucky.machine.IsSpinning);
         Assert.True(AdLuckySpinController.instance.NumTicket >= 1, "the completing press spends no ticket");
         Assert.Equal(UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES, TopPopup);
+    }
+
+    [Fact]
+    public void A_slot_button_watches_toward_a_locked_slot_and_receives_a_full_one()
+    {
+        OpenAdSupplies();
+        var slot = Supplies.gameObject.GetComponentInChildren<UIPanel_AdsSupplies_SupplyAds_Item>()!;
+        var supply = AdRewardController.instance;
+        slot.btnWatchAds!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal(1, supply.AdGiftItems[slot.c_index].currentAd);
+
+        var full = supply.AdGiftItems[slot.c_index];
+        full.currentAd = full.GetNumAdsTarget();
+        full.state = (int)RewardState.CanClaim;
+        slot.SetData(slot.c_index, full);
+        slot.btnWatchAds.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.NotSame(full, supply.AdGiftItems[slot.c_index]);
+        Assert.Equal(0, supply.AdGiftItems[slot.c_index].currentAd);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void An_emergency_slot_button_watches_only_while_the_slot_has_ads_left_today(int adsLeft, int watched)
+    {
+        OpenAdSupplies();
+        var slot = Supplies.gameObject.GetComponentsInChildren<UIPanel_AdsSupplies_Emergency_Item>(true).First(s => s.c_index == 0);
+        var item = AdEmergencyController.instance.Items[0];
+        (item.resourceType, item.amount, item.numAdRemain) = ((int)RESOURCE_TYPE.BASIC_ARMOR_MATERIAL, 10, adsLeft);
+        slot.SetData(0, item);
+        slot.btnWatchAds!.onClick.Invoke();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal(watched, AdEmergencyController.instance.Items[0].currentAd);
     }
 }

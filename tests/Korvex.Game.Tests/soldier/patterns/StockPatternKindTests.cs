@@ -159,6 +159,21 @@ public class StockPatternKindTests : IDisposable
         Assert.All(ShotRecorder.Volleys.SelectMany(v => v), b => Assert.InRange(b.angle, 50f, 130f));
     }
 
+    [Theory]
+    [InlineData("random spiral")]
+    [InlineData("random spiral multi")]
+    public void Scattered_streams_wait_their_drawn_gap_between_volleys(string kind)
+    {
+        JoxBaseShot shot = kind == "random spiral"
+            ? _scene.Make<JoxRandomSpiralShot>(p => { p.m_bulletNum = 3; p.m_randomDelayMin = p.m_randomDelayMax = 0.5f; })
+            : _scene.Make<JoxRandomSpiralMultiShot>(p => { p.m_bulletNum = 12; p.m_randomDelayMin = p.m_randomDelayMax = 0.5f; });
+        shot.Shot();
+        PatternScene.Frames(15);
+        Assert.Single(ShotRecorder.Volleys);
+        PatternScene.Frames(30);
+        Assert.Equal(2, ShotRecorder.Volleys.Count);
+    }
+
     [Fact]
     public void Sequence_times_count_the_gaps_between_bullets_and_fans_take_none()
     {

@@ -21,11 +21,7 @@ public class JoxHomingShot : JoxStepShot
 
     public override float GetTimeToCompleteShotSequence() => MathF.Max(0f, m_betweenDelay * (m_bulletNum - 1));
 
-    public override void FinishedShot()
-    {
-        if (m_setTargetFromTag) m_targetTransform = null;
-        base.FinishedShot();
-    }
+    public override void FinishedShot() { JoxLockOn.Release(ref m_targetTransform, m_setTargetFromTag); base.FinishedShot(); }
 
     protected override bool RunStep()
     {

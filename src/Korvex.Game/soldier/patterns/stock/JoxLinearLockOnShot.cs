@@ -2,7 +2,7 @@ using Korvex.Engine.Core;
 
 namespace Korvex.Game.Soldier.Patterns.Stock;
 
-/// <summary>A <see cref="JoxLinearShot"/> aimed at a tagged target, turned by <see cref="angleTurnFromLockOn"/> at each start.</summary>
+/// <summary>A <see cref="JoxLinearShot"/> aimed at a tagged target, turned by <see cref="angleTurnFromLockOn"/> at each start; the aim is <see cref="JoxLockOn"/>'s.</summary>
 public class JoxLinearLockOnShot : JoxLinearShot
 {
     public float angleTurnFromLockOn;
@@ -11,15 +11,11 @@ public class JoxLinearLockOnShot : JoxLinearShot
     public bool m_randomSelectTagTarget;
     public bool m_nearestSelectTagTarget;
     public Transform? m_targetTransform;
-    public bool m_aiming;
+
+    public void AimTarget() =>
+        m_angle = JoxLockOn.Aim(this, ref m_targetTransform, m_setTargetFromTag, m_targetTagName, m_randomSelectTagTarget, m_nearestSelectTagTarget, m_angle);
 
     public override bool lockOnShot => true;
-
-    public void AimTarget()
-    {
-        if (JoxLockOn.TryAim(this, ref m_targetTransform, m_setTargetFromTag, m_targetTagName, m_randomSelectTagTarget, m_nearestSelectTagTarget, out var angle))
-            m_angle = angle;
-    }
 
     // the turn is added at every call, also without a target and when the start is refused
     public override void Shot()
@@ -29,15 +25,9 @@ public class JoxLinearLockOnShot : JoxLinearShot
         base.Shot();
     }
 
-    protected override void Update()
-    {
-        if (m_shooting && m_aiming) AimTarget();
-        base.Update();
-    }
+    public override void FinishedShot() { JoxLockOn.Release(ref m_targetTransform, m_setTargetFromTag); base.FinishedShot(); }
 
-    public override void FinishedShot()
-    {
-        if (m_setTargetFromTag) m_targetTransform = null;
-        base.FinishedShot();
-    }
+    /// <summary>Re-aims every frame while shooting (to the plain aim, without the turn).</summary>
+    public bool m_aiming;
+    protected override void Update() { if (m_shooting && m_aiming) AimTarget(); base.Update(); }
 }

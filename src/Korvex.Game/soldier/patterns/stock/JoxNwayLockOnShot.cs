@@ -2,7 +2,7 @@ using Korvex.Engine.Core;
 
 namespace Korvex.Game.Soldier.Patterns.Stock;
 
-/// <summary>A <see cref="JoxNwayShot"/> aimed at a tagged target (the soldier by default).</summary>
+/// <summary>A <see cref="JoxNwayShot"/> aimed at a tagged target (the soldier by default), its fans centred on the target; the aim is <see cref="JoxLockOn"/>'s.</summary>
 public class JoxNwayLockOnShot : JoxNwayShot
 {
     public bool m_setTargetFromTag = true;
@@ -10,32 +10,15 @@ public class JoxNwayLockOnShot : JoxNwayShot
     public bool m_randomSelectTagTarget;
     public bool m_nearestSelectTagTarget;
     public Transform? m_targetTransform;
-    public bool m_aiming;
+
+    public void AimTarget() =>
+        m_centerAngle = JoxLockOn.Aim(this, ref m_targetTransform, m_setTargetFromTag, m_targetTagName, m_randomSelectTagTarget, m_nearestSelectTagTarget, m_centerAngle);
 
     public override bool lockOnShot => true;
+    public override void Shot() { AimTarget(); base.Shot(); }
+    public override void FinishedShot() { JoxLockOn.Release(ref m_targetTransform, m_setTargetFromTag); base.FinishedShot(); }
 
-    /// <summary>Points the pattern at its target; without one it keeps its last aim.</summary>
-    public void AimTarget()
-    {
-        if (JoxLockOn.TryAim(this, ref m_targetTransform, m_setTargetFromTag, m_targetTagName, m_randomSelectTagTarget, m_nearestSelectTagTarget, out var angle))
-            m_centerAngle = angle;
-    }
-
-    public override void Shot()
-    {
-        AimTarget();
-        base.Shot();
-    }
-
-    protected override void Update()
-    {
-        if (m_shooting && m_aiming) AimTarget();
-        base.Update();
-    }
-
-    public override void FinishedShot()
-    {
-        if (m_setTargetFromTag) m_targetTransform = null;
-        base.FinishedShot();
-    }
+    /// <summary>Re-aims every frame while shooting, also in frames that only wait.</summary>
+    public bool m_aiming;
+    protected override void Update() { if (m_shooting && m_aiming) AimTarget(); base.Update(); }
 }

@@ -2,7 +2,7 @@ using Korvex.Engine.Core;
 
 namespace Korvex.Game.Soldier.Patterns.Stock;
 
-/// <summary>A <see cref="JoxPaintShot"/> aimed at a tagged target (the soldier by default).</summary>
+/// <summary>A <see cref="JoxPaintShot"/> aimed at a tagged target (the soldier by default), its picture centred on the target; the aim is <see cref="JoxLockOn"/>'s.</summary>
 public class JoxPaintLockOnShot : JoxPaintShot
 {
     public bool m_setTargetFromTag = true;
@@ -11,24 +11,10 @@ public class JoxPaintLockOnShot : JoxPaintShot
     public bool m_nearestSelectTagTarget;
     public Transform? m_targetTransform;
 
+    public void AimTarget() =>
+        m_paintCenterAngle = JoxLockOn.Aim(this, ref m_targetTransform, m_setTargetFromTag, m_targetTagName, m_randomSelectTagTarget, m_nearestSelectTagTarget, m_paintCenterAngle);
+
     public override bool lockOnShot => true;
-
-    /// <summary>Points the pattern at its target; without one it keeps its last aim.</summary>
-    public void AimTarget()
-    {
-        if (JoxLockOn.TryAim(this, ref m_targetTransform, m_setTargetFromTag, m_targetTagName, m_randomSelectTagTarget, m_nearestSelectTagTarget, out var angle))
-            m_paintCenterAngle = angle;
-    }
-
-    public override void Shot()
-    {
-        AimTarget();
-        base.Shot();
-    }
-
-    public override void FinishedShot()
-    {
-        if (m_setTargetFromTag) m_targetTransform = null;
-        base.FinishedShot();
-    }
+    public override void Shot() { AimTarget(); base.Shot(); }
+    public override void FinishedShot() { JoxLockOn.Release(ref m_targetTransform, m_setTargetFromTag); base.FinishedShot(); }
 }

@@ -20,20 +20,9 @@ public class JoxRandomShot : JoxStepShot
         for (var i = 0; i < m_bulletNum; i++) m_numList.Add(i);
     }
 
-    /// <summary>
-    /// The part of the arc bullet number <paramref name="bulletNumber"/> falls in. Quarters are dealt by the
-    /// number ÷ d taken modulo 4, so counts that are not a multiple of 4 stay inside the arc.
-    /// </summary>
-    public (float low, float high) ArcOf(int bulletNumber)
-    {
-        var low = m_randomCenterAngle - m_randomRangeSize * 0.5f;
-        var high = m_randomCenterAngle + m_randomRangeSize * 0.5f;
-        if (!m_evenlyDistribute) return (low, high);
-        var q = MathF.Abs(high - low) * 0.25f;
-        var d = m_bulletNum < 4 ? 1 : m_bulletNum / 4;
-        var k = bulletNumber / d % 4;
-        return (low + q * k, low + q * (k + 1));
-    }
+    /// <summary>The part of the arc bullet number <paramref name="bulletNumber"/> falls in (<see cref="JoxRandomArc.Of"/>).</summary>
+    public (float low, float high) ArcOf(int bulletNumber) =>
+        JoxRandomArc.Of(m_randomCenterAngle, m_randomRangeSize, m_evenlyDistribute, m_bulletNum, bulletNumber);
 
     protected override bool RunStep()
     {
