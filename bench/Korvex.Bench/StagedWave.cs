@@ -57,6 +57,8 @@ internal static class StagedWave
         Action? between = null, Action? timed = null, Action<int>? after = null)
     {
         WaveFrameBench.WarmUp(() => { stage.BeforeFrame(); between?.Invoke(); timed?.Invoke(); });
+        rounds = Bench.Rounds(rounds);
+        roundFrames = Bench.Frames(roundFrames);
         using var sampler = AllocationSampler.StartIfAsked();
         var frames = rounds * roundFrames;
         var times = new double[frames];
