@@ -50,7 +50,7 @@ public static class HeaviestWaveBench
     private const int MinMoving = 100;
     // The reset seeds the engine's random only once the random has been touched; the first game of a
     // process would keep a clock seed and draw another wave map and other brain draws every run.
-    private const int Seed = 0;
+    internal const int Seed = 0;
     // The 2,000 bullets are many soldiers' fire: at the wave's own health 2 to 3 enemies died a frame (over
     // a hundred a second) and most enemies alive had only just spawned. At 30 times it they die about
     // nine a second, still faster than a player kills.
