@@ -283,8 +283,8 @@ public static class HeaviestWaveBench
                 ("templates", stage.Turns.Count), ("draw_commands", drawCommands), ("draw_calls", drawCalls), ("texture_switches", switches),
                 ("plan_p50_ms", planP50), ("plan_p99_ms", planP99), ("all_frames_p99_ms", Bench.Percentile(times, 99)),
                 ("families", stage.Turns.Count(t => t.turn.enemy is { } e && Families.Contains(e.gameObject.name)))]);
-        // a check's few hundred frames judge no timing, so how many enemies moved in them does not count
-        var waveOk = (Bench.Check || enemiesMoving >= MinMoving) && kills > 0;
+        // a check's few hundred frames judge no timing, so how many enemies moved or died in them does not count
+        var waveOk = Bench.Check || (enemiesMoving >= MinMoving && kills > 0);
         if (!waveOk)
         {
             Console.Error.WriteLine($"{name}: {enemiesMoving} of {Enemies} enemies moving (at least {MinMoving}) and {kills} kills (more than 0): a lighter wave than a player meets");

@@ -101,7 +101,8 @@ internal static class StagedWave
     {
         var ok = Bench.Report(name, timing.BestRound, timing.BytesPerFrame, budgetMs, maxBytes: 0,
             counts: [("enemies", timing.FewestEnemies), ("enemies_moving", timing.EnemiesMoving), ("kills", timing.Kills), .. counts]);
-        if (timing.Kills > 0) return ok;
+        // a check's few hundred frames judge no timing: a wave light on kills in them still shows what it allocates
+        if (timing.Kills > 0 || Bench.Check) return ok;
         Console.Error.WriteLine($"{name}: no enemy died in {timing.Frames} timed frames: a lighter wave than a player meets");
         Bench.Failures.Add(name + " wave");
         return false;
