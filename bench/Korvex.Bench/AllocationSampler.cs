@@ -4,12 +4,19 @@ namespace Korvex.Bench;
 
 /// <summary>
 /// Counts the runtime's allocation samples (one about every 100 KB) by type while switched on: the
-/// first place to look when a case allocates per frame. On with KORVEX_BENCH_ALLOCS=1.
+/// first place to look when a case allocates per frame. On with KORVEX_BENCH_ALLOCS=1, and with it the engine's
+/// exact count by caller (<see cref="Korvex.Engine.Core.AllocationTrace"/>) over the same frames.
 /// </summary>
 internal sealed class AllocationSampler : EventListener
 {
     private readonly Dictionary<string, int> _types = new();
-    public volatile bool Recording;
+    private volatile bool _recording;
+
+    public bool Recording
+    {
+        get => _recording;
+        set => Korvex.Engine.Core.AllocationTrace.Enabled = _recording = value;
+    }
 
     public static AllocationSampler? StartIfAsked() =>
         Environment.GetEnvironmentVariable("KORVEX_BENCH_ALLOCS") == "1" ? new AllocationSampler() : null;
@@ -32,5 +39,7 @@ internal sealed class AllocationSampler : EventListener
         lock (_types)
             foreach (var kv in _types.OrderByDescending(kv => kv.Value).Take(15))
                 Console.WriteLine($"{name} allocation samples: {kv.Value} × {kv.Key}");
+        foreach (var (pass, type, bytes, calls) in Korvex.Engine.Core.AllocationTrace.Top(25))
+            Console.WriteLine($"{name} allocated by: {bytes} B in {calls} calls, {pass} of {type}");
     }
 }

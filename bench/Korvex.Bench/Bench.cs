@@ -6,6 +6,31 @@ namespace Korvex.Bench;
 public static class Bench
 {
     /// <summary>
+    /// The short run CI makes (<c>--check</c>): every case a few hundred measured frames in one round, failing
+    /// on any byte allocated in a measured frame, a crash or a case that stops short; timings are printed, never
+    /// judged, so the gate does not depend on the machine's speed.
+    /// </summary>
+    public static bool Check { get; set; } = Environment.GetEnvironmentVariable(CheckVariable) == "1";
+
+    /// <summary>Set for each case's own process of a checking run.</summary>
+    public const string CheckVariable = "KORVEX_BENCH_CHECK";
+
+    /// <summary>
+    /// The one case of a benchmark of several to run (<c>bosses/loco</c> on the command line), or null for all:
+    /// a checking run runs each case of such a benchmark in a process of its own.
+    /// </summary>
+    public static string? OnlyCase { get; set; }
+
+    /// <summary>Measured frames of a case in a checking run, at most.</summary>
+    public const int CheckFrames = 300;
+
+    /// <summary>A case's measured frames: its own count, or at most <see cref="CheckFrames"/> when checking.</summary>
+    public static int Frames(int frames) => Check ? Math.Min(frames, CheckFrames) : frames;
+
+    /// <summary>A case's rounds of frames: one when checking.</summary>
+    public static int Rounds(int rounds) => Check ? 1 : rounds;
+
+    /// <summary>
     /// Runs a game-path case on a fresh data folder of its own, then drops every static and the folder, so
     /// the next case starts as a new process would.
     /// </summary>
@@ -31,8 +56,15 @@ public static class Bench
     /// Prints the case's summary line, <c>bench NAME key=value …</c>, ending with <c>budget_ms</c> and
     /// <c>ok</c>; a case over budget is remembered for the exit code. Returns whether it met the budget.
     /// </summary>
-    public static bool Line(string name, bool ok, params (string key, object value)[] values)
+    public static bool Line(string name, bool ok, params (string key, object value)[] values) => Line(name, ok, true, values);
+
+    /// <summary>
+    /// As <see cref="Line(string, bool, (string key, object value)[])"/>, with the case's timings judged apart
+    /// (<paramref name="inTime"/>): a checking run judges only <paramref name="ok"/>.
+    /// </summary>
+    public static bool Line(string name, bool ok, bool inTime, params (string key, object value)[] values)
     {
+        ok &= Check || inTime;
         var line = new StringBuilder("bench ").Append(name);
         foreach (var (key, value) in values)
             line.Append(' ').Append(key).Append('=').Append(Format(value));
@@ -51,13 +83,14 @@ public static class Bench
     {
         var p50 = Percentile(ms, 50);
         var p99 = Percentile(ms, 99);
-        var ok = (budgetIsP99 ? p99 : p50) <= budgetMs && bytesPerIteration <= maxBytes;
+        var inTime = (budgetIsP99 ? p99 : p50) <= budgetMs;
         var values = new List<(string, object)>(counts)
         {
             ("p50_ms", p50), ("p99_ms", p99), ("bytes_per_frame", bytesPerIteration),
             (budgetIsP99 ? "budget_p99_ms" : "budget_p50_ms", budgetMs),
         };
-        return Line(name, ok, values.ToArray());
+        if (bytesPerIteration > maxBytes) Console.Error.WriteLine($"{name}: {bytesPerIteration.ToString(CultureInfo.InvariantCulture)} bytes allocated a measured frame, the bar is {maxBytes.ToString(CultureInfo.InvariantCulture)}");
+        return Line(name, bytesPerIteration <= maxBytes, inTime, values.ToArray());
     }
 
     /// <summary>

@@ -19,14 +19,15 @@ public static class BossesBench
 {
     public const double BudgetMilliseconds = 2;
     private const int WarmFrames = 300;
-    private const int MeasuredFrames = 600;
+    private static readonly int MeasuredFrames = Bench.Frames(600);
     private const int MaxFrames = 60 * 60 * 25;
 
     private static readonly (string name, Func<BaseGroundBossLogic?> fighter, string[] start)[] Cases =
     [
         ("captain", Find<MinibossCaptainLogic>, ["--node", "1,0,0,0"]),
         ("deadly-tank", Find<MiniBossDeadlyTankLogic>, ["--node", "1,0,0,0"]),
-        ("loco", Find<BossLOCOLogic>, ["--node", "1,0,0,0"]),
+        // a squad trained for chapter 1's boss, as the node's CI run has: seed 1's untrained soldier falls before it
+        ("loco", Find<BossLOCOLogic>, ["--node", "1,0,0,0", "--soldier-level", "15"]),
         ("turret", Find<MiniBossTurretLogic>, ["--operation", "2,0"]),
         ("metal-shell", Find<MinibossMetalShellLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
         ("bulldozer", Find<BossBulldozerLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
@@ -63,6 +64,8 @@ public static class BossesBench
         ("starship", Find<BossStarShipLogic>, ["--node", "9,0,3,2", "--soldier-level", "200"]),
     ];
 
+    public static IEnumerable<string> CaseNames => Cases.Select(c => c.name);
+
     private static BaseGroundBossLogic? ThunderousWithTurrets() =>
         EngineObject.FindFirstObjectByType<BossThunderousLogic>() is { } boss && boss._listTurrets.Count >= 3 ? boss : null;
 
@@ -70,7 +73,7 @@ public static class BossesBench
     {
         var ok = true;
         // KORVEX_BOSSES_CASE=NAME measures that family alone
-        var only = Environment.GetEnvironmentVariable("KORVEX_BOSSES_CASE");
+        var only = Environment.GetEnvironmentVariable("KORVEX_BOSSES_CASE") ?? Bench.OnlyCase;
         foreach (var (name, fighter, start) in Cases.Where(c => only is null || c.name == only))
             ok &= Bench.InFreshDataFolder("korvex-bosses-" + name, dir => Measure(name, fighter, start, dir));
         return ok;

@@ -14,14 +14,18 @@ public static class FrameBench
         }
     }
 
-    public static bool Run()
+    public static bool Run() => Run(null);
+
+    /// <summary>As <see cref="Run()"/>, with <paramref name="addTo"/> given one more object to put its behaviours on.</summary>
+    public static bool Run(Action<GameObject>? addTo)
     {
         StaticReset.ResetAll();
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
         for (var i = 0; i < 10_000; i++) new GameObject("b" + i).AddComponent<Idle>();
+        addTo?.Invoke(new GameObject("extra"));
         for (var i = 0; i < 120; i++) HeadlessHost.Step(); // warm up: starts, JIT, list growth
 
-        const int frames = 2000;
+        var frames = Bench.Frames(2000);
         var times = new double[frames];
         // the watch is made before the count starts: its 40 bytes are the bench's, not a frame's
         var sw = new Stopwatch();

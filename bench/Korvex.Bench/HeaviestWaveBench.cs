@@ -50,7 +50,7 @@ public static class HeaviestWaveBench
     private const int MinMoving = 100;
     // The reset seeds the engine's random only once the random has been touched; the first game of a
     // process would keep a clock seed and draw another wave map and other brain draws every run.
-    private const int Seed = 0;
+    internal const int Seed = 0;
     // The 2,000 bullets are many soldiers' fire: at the wave's own health 2 to 3 enemies died a frame (over
     // a hundred a second) and most enemies alive had only just spawned. At 30 times it they die about
     // nine a second, still faster than a player kills.
@@ -62,11 +62,11 @@ public static class HeaviestWaveBench
     internal const int MovingWindowFrames = 60;
     // six seconds: a gunner's longest aim, so a gunner that steps between two aims counts
     private const int LongMovingWindowFrames = 360;
-    private static readonly int RoundFrames = int.TryParse(Environment.GetEnvironmentVariable("KX_FRAMES"), out var f) && f > 0 ? f : 600;
+    private static readonly int RoundFrames = Bench.Frames(int.TryParse(Environment.GetEnvironmentVariable("KX_FRAMES"), out var f) && f > 0 ? f : 600);
     // The frame times are judged on the best of several rounds of frames run one after another. This
     // machine is shared: a fixed loop's time swings by half from second to second, and only slowdowns
     // come from outside. Allocations and draw calls count over every round.
-    private const int Rounds = 5;
+    private static readonly int Rounds = Bench.Rounds(5);
     private static readonly int Frames = RoundFrames * Rounds;
     /// <summary>Draw calls a frame of this wave must stay under.</summary>
     public const int MaxDrawCalls = 100;
@@ -262,7 +262,7 @@ public static class HeaviestWaveBench
         var planP50 = Bench.Percentile(planTimes, 50);
         var planP99 = Bench.Percentile(planTimes, 99);
         if (!reportFrame)
-            return Bench.Line("draw-batches", callsOk && planP99 <= PlanBudgetMilliseconds,
+            return Bench.Line("draw-batches", callsOk, planP99 <= PlanBudgetMilliseconds,
                 ("commands", drawCommands), ("batches", batches), ("draw_calls", drawCalls), ("texture_switches", switches),
                 ("p50_ms", planP50), ("p99_ms", planP99), ("bytes_per_frame", planBytes / (double)Frames),
                 ("max_draw_calls", MaxDrawCalls), ("budget_p99_ms", PlanBudgetMilliseconds));
@@ -283,7 +283,8 @@ public static class HeaviestWaveBench
                 ("templates", stage.Turns.Count), ("draw_commands", drawCommands), ("draw_calls", drawCalls), ("texture_switches", switches),
                 ("plan_p50_ms", planP50), ("plan_p99_ms", planP99), ("all_frames_p99_ms", Bench.Percentile(times, 99)),
                 ("families", stage.Turns.Count(t => t.turn.enemy is { } e && Families.Contains(e.gameObject.name)))]);
-        var waveOk = enemiesMoving >= MinMoving && kills > 0;
+        // a check's few hundred frames judge no timing, so how many enemies moved or died in them does not count
+        var waveOk = Bench.Check || (enemiesMoving >= MinMoving && kills > 0);
         if (!waveOk)
         {
             Console.Error.WriteLine($"{name}: {enemiesMoving} of {Enemies} enemies moving (at least {MinMoving}) and {kills} kills (more than 0): a lighter wave than a player meets");

@@ -81,7 +81,7 @@ public static class NodeSpeedBench
         var speed = gameS / wallS;
         var won = result.StartsWith("result Victory", StringComparison.Ordinal);
         if (!won) Console.Error.WriteLine($"node-speed: the node ended in \"{result}\" after {frames} frames, not in victory");
-        return Bench.Line("node-speed", won && speed >= MinGameSecondsPerWallSecond,
+        return Bench.Line("node-speed", won, speed >= MinGameSecondsPerWallSecond,
             ("frames", frames), ("game_s", gameS), ("wall_s", wallS), ("start_ms", startMs),
             ("waves", driver.Lines.Count(l => l.StartsWith("wave ", StringComparison.Ordinal))), ("victory", won),
             ("game_s_per_wall_s", speed), ("min_game_s_per_wall_s", MinGameSecondsPerWallSecond));

@@ -61,7 +61,7 @@ public static class PatternBulletsBench
 
         // from here the timer's step is timed on its own; the host still runs the patterns' updates
         timer.enabled = false;
-        const int frames = 600;
+        var frames = Bench.Frames(600);
         var times = new double[frames];
         var live = 0;
         var bytes = GC.GetAllocatedBytesForCurrentThread();

@@ -34,7 +34,7 @@ public static class PresentationBench
         Thread.Sleep(200);
         for (var i = 0; i < 500; i++) Step();
 
-        const int frames = 3000;
+        var frames = Bench.Frames(3000);
         var times = new double[frames];
         var sw = new Stopwatch();
         var allocated = GC.GetAllocatedBytesForCurrentThread();

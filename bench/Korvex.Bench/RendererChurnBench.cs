@@ -34,7 +34,7 @@ public static class RendererChurnBench
         for (var i = 0; i < Churned; i++) churned[i] = all[i * (Renderers / Churned)];
 
         for (var i = 0; i < 3000; i++) Frame(churned, churn: i % 2 == 0);
-        const int frames = 2000;
+        var frames = Bench.Frames(2000);
         var still = new double[frames];
         var churning = new double[frames];
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -45,11 +45,11 @@ public static class RendererChurnBench
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (2.0 * frames);
         var added = Bench.Percentile(churning, 50) - Bench.Percentile(still, 50);
-        var ok = added < BudgetMilliseconds && bytes == 0;
+        var ok = bytes == 0;
         var drawn = RenderSystem.Frame.Count;
         Korvex.Engine.Core.Debug.ConsoleEnabled = true;
         StaticReset.ResetAll();
-        return Bench.Line("renderer-churn", ok, ("renderers", Renderers), ("churned", Churned), ("draw_commands", drawn),
+        return Bench.Line("renderer-churn", ok, added < BudgetMilliseconds, ("renderers", Renderers), ("churned", Churned), ("draw_commands", drawn),
             ("still_p50_ms", Bench.Percentile(still, 50)), ("churn_p50_ms", Bench.Percentile(churning, 50)),
             ("churn_p99_ms", Bench.Percentile(churning, 99)), ("added_ms", added), ("bytes_per_frame", bytes),
             ("budget_added_ms", BudgetMilliseconds));

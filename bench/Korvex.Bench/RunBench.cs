@@ -54,7 +54,7 @@ public static class RunBench
         var worst = Math.Max(P(builds, 0.95), P(loads, 0.95));
         var ok = worst <= BudgetMilliseconds;
         StaticReset.ResetAll();
-        return Bench.Line("run", ok, ("wave_maps", set.Count), ("maps_ms", mapsMs), ("cold_start_ms", cold),
+        return Bench.Line("run", true, ok, ("wave_maps", set.Count), ("maps_ms", mapsMs), ("cold_start_ms", cold),
             ("start_p50_ms", P(builds, 0.5)), ("start_p95_ms", P(builds, 0.95)),
             ("next_wave_p50_ms", P(loads, 0.5)), ("next_wave_p95_ms", P(loads, 0.95)), ("budget_p95_ms", BudgetMilliseconds));
     }

@@ -32,7 +32,7 @@ public static class SaveStoreBench
             }
             watch.Stop();
             var total = watch.Elapsed.TotalMilliseconds;
-            return Bench.Line("save", total < 1000, ("saves", Saves), ("total_ms", total), ("each_ms", total / Saves), ("budget_total_ms", 1000));
+            return Bench.Line("save", true, total < 1000, ("saves", Saves), ("total_ms", total), ("each_ms", total / Saves), ("budget_total_ms", 1000));
         }
         finally
         {

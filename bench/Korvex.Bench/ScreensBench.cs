@@ -151,7 +151,7 @@ public static class ScreensBench
         var sorted = times.Order().ToArray();
         var p50 = sorted[sorted.Length / 2];
         var p99 = sorted[(int)Math.Min(sorted.Length - 1, Math.Floor(0.99 * sorted.Length))];
-        return Bench.Line(name, p99 <= OpenBudgetMilliseconds, ("screen", popup), ("cold_open_ms", cold), ("open_p50_ms", p50), ("open_p99_ms", p99),
+        return Bench.Line(name, true, p99 <= OpenBudgetMilliseconds, ("screen", popup), ("cold_open_ms", cold), ("open_p50_ms", p50), ("open_p99_ms", p99),
             ("frames_to_show", frames), ("budget_ms", OpenBudgetMilliseconds));
     }
 
@@ -162,7 +162,7 @@ public static class ScreensBench
         for (var i = 0; i < 600; i++) HeadlessHost.Step();
         Thread.Sleep(100);
         for (var i = 0; i < 300; i++) HeadlessHost.Step();
-        const int frames = 2000;
+        var frames = Bench.Frames(2000);
         var times = new double[frames];
         var sw = new Stopwatch();
         var allocated = GC.GetAllocatedBytesForCurrentThread();

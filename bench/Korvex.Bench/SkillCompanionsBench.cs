@@ -34,14 +34,18 @@ public static class SkillCompanionsBench
     public static bool Run()
     {
         var ok = true;
-        foreach (var soldier in Soldiers)
+        foreach (var soldier in Soldiers.Where(s => Bench.OnlyCase is null || CaseName(s) == Bench.OnlyCase))
             ok &= Bench.InFreshDataFolder($"korvex-skill-{soldier}", dir => Measure(dir, soldier));
         return ok;
     }
 
+    public static IEnumerable<string> CaseNames => Soldiers.Select(CaseName);
+
+    private static string CaseName(CharacterEnum soldier) => soldier.ToString().ToLowerInvariant();
+
     private static bool Measure(string dataDir, CharacterEnum soldier)
     {
-        var name = "skill-companions-" + soldier.ToString().ToLowerInvariant();
+        var name = "skill-companions-" + CaseName(soldier);
         var stage = StagedWave.Start(dataDir, Bullets, (int)soldier);
         var controller = EngineObject.FindFirstObjectByType<SkillController>()
             ?? throw new InvalidOperationException("skill-companions: the level has no skill controller");

@@ -8,7 +8,7 @@ namespace Korvex.Bench;
 /// The heaviest wave's stage (<see cref="HeaviestWaveStage"/>) under a case's own perks, skills or devices:
 /// node 0,0,0,0 played to its first combat wave, 150 enemies spawned through that wave's turns with their
 /// brains running, moving, shooting and dying, replaced through the same turns. Set by hand, as in the
-/// heaviest wave: the soldier's health, out of reach, and the enemies' health, 30 times the wave's own.
+/// heaviest wave: the soldier's health, out of reach, the enemies' health, 30 times the wave's own, and the seed.
 /// </summary>
 internal static class StagedWave
 {
@@ -25,7 +25,9 @@ internal static class StagedWave
     public static HeaviestWaveStage Start(string dataDir, int bullets, int? soldier = null, bool steering = true, int enemies = Enemies,
         IReadOnlyList<PerkType>? perks = null)
     {
-        HeaviestWaveBench.Boot(dataDir);
+        // seeded as the heaviest wave is: a run meets the same offers, spawns and hits as the one before, so what
+        // one check finds allocating the next finds again
+        HeaviestWaveBench.Boot(dataDir, HeaviestWaveBench.Seed);
         Action? takePerks = perks is null ? null : () => { foreach (var perk in perks) PerkGenerate.Instance.ActivePerk(perk); };
         var stage = HeaviestWaveStage.Start(enemies, bullets, soldier: soldier, inStartWave: takePerks);
         stage.HealthScale = HealthScale;
@@ -57,6 +59,8 @@ internal static class StagedWave
         Action? between = null, Action? timed = null, Action<int>? after = null)
     {
         WaveFrameBench.WarmUp(() => { stage.BeforeFrame(); between?.Invoke(); timed?.Invoke(); });
+        rounds = Bench.Rounds(rounds);
+        roundFrames = Bench.Frames(roundFrames);
         using var sampler = AllocationSampler.StartIfAsked();
         var frames = rounds * roundFrames;
         var times = new double[frames];
@@ -97,7 +101,8 @@ internal static class StagedWave
     {
         var ok = Bench.Report(name, timing.BestRound, timing.BytesPerFrame, budgetMs, maxBytes: 0,
             counts: [("enemies", timing.FewestEnemies), ("enemies_moving", timing.EnemiesMoving), ("kills", timing.Kills), .. counts]);
-        if (timing.Kills > 0) return ok;
+        // a check's few hundred frames judge no timing: a wave light on kills in them still shows what it allocates
+        if (timing.Kills > 0 || Bench.Check) return ok;
         Console.Error.WriteLine($"{name}: no enemy died in {timing.Frames} timed frames: a lighter wave than a player meets");
         Bench.Failures.Add(name + " wave");
         return false;

@@ -20,7 +20,7 @@ public static class TableLoadBench
             ((System.Collections.ICollection)t.RowType.GetMethod("GetDictionary",
                 System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.FlattenHierarchy)!.Invoke(null, null)!).Count);
         var ok = cold <= BudgetMilliseconds;
-        return Bench.Line("tables", ok, ("tables", DesignTableCatalogue.Tables.Count), ("rows", rows), ("cold_ms", cold), ("cold_read_ms", coldRead),
+        return Bench.Line("tables", true, ok, ("tables", DesignTableCatalogue.Tables.Count), ("rows", rows), ("cold_ms", cold), ("cold_read_ms", coldRead),
             ("warm_p50_ms", warm[warm.Length / 2]), ("budget_cold_ms", BudgetMilliseconds));
     }
 

@@ -17,7 +17,7 @@ public static class UiBench
 
     public static bool Run()
     {
-        const int frames = 2000;
+        var frames = Bench.Frames(2000);
         StaticReset.ResetAll();
         var canvas = BuildScreen(out var count);
         var list = new DrawList();

@@ -14,7 +14,7 @@ public static class WaveFrameBench
 {
     public const double BudgetMilliseconds = 2;
     private const int Enemies = 60;
-    private static readonly int Frames = int.TryParse(Environment.GetEnvironmentVariable("KX_FRAMES"), out var f) ? f : 600;
+    private static readonly int Frames = Bench.Frames(int.TryParse(Environment.GetEnvironmentVariable("KX_FRAMES"), out var f) ? f : 600);
 
     public static bool Run()
     {

@@ -31,7 +31,7 @@ public static partial class WindowStartBench
         if (times.Count == 0) return Bench.Line("window-start", false, ("starts", 0), ("budget_p50_ms", BudgetMs));
         var ms50 = Bench.Percentile(times.ToArray(), 50);
         Console.WriteLine("window-start each: " + string.Join(" ", times.Select(t => t.ToString("F0", CultureInfo.InvariantCulture))));
-        return Bench.Line("window-start", times.Count == Starts && ms50 < BudgetMs,
+        return Bench.Line("window-start", times.Count == Starts, ms50 < BudgetMs,
             ("starts", times.Count), ("p50_ms", ms50), ("min_ms", times.Min()), ("max_ms", times.Max()), ("budget_p50_ms", BudgetMs));
     }
 

@@ -133,7 +133,12 @@ public static class Runtime
             try
             {
                 Call<FixedUpdateStep>(FixedList);
-                foreach (var hook in FixedHooks) hook();
+                foreach (var hook in FixedHooks)
+                {
+                    var began = AllocationTrace.Enabled ? AllocationTrace.Begin() : 0;
+                    hook();
+                    if (AllocationTrace.Enabled) AllocationTrace.End("FixedHook", hook.Target?.GetType() ?? typeof(Runtime), began);
+                }
                 Routines.ResumeFixed();
             }
             finally
@@ -151,13 +156,23 @@ public static class Runtime
         Routines.ResumeFrame();
         FrameProfile.End(FramePart.Routines, t);
         t = FrameProfile.Begin();
-        foreach (var slot in PostUpdateSlots) PostUpdateHooks[slot]?.Invoke();
+        foreach (var slot in PostUpdateSlots)
+        {
+            var began = AllocationTrace.Enabled ? AllocationTrace.Begin() : 0;
+            PostUpdateHooks[slot]?.Invoke();
+            if (AllocationTrace.Enabled && PostUpdateHooks[slot] is { } hook) AllocationTrace.End("PostUpdate", hook.Target?.GetType() ?? typeof(Runtime), began);
+        }
         FrameProfile.End(FramePart.PostUpdate, t);
         t = FrameProfile.Begin();
         Call<LateUpdateStep>(LateList);
         FrameProfile.End(FramePart.LateUpdate, t);
         t = FrameProfile.Begin();
-        for (var i = 0; i < RenderHooks.Count; i++) RenderHooks[i]();
+        for (var i = 0; i < RenderHooks.Count; i++)
+        {
+            var began = AllocationTrace.Enabled ? AllocationTrace.Begin() : 0;
+            RenderHooks[i]();
+            if (AllocationTrace.Enabled) AllocationTrace.End("Render", RenderHooks[i].Target?.GetType() ?? typeof(Runtime), began);
+        }
         FrameProfile.End(FramePart.Render, t);
         t = FrameProfile.Begin();
         Routines.ResumeEndOfFrame();
@@ -185,7 +200,15 @@ public static class Runtime
             }
             i += System.Numerics.BitOperations.TrailingZeroCount(bits);
             if (i >= count) return;
-            default(TStep).Run(list.Items[i]!);
+            if (AllocationTrace.Enabled)
+            {
+                var b = list.Items[i]!;
+                var pass = StepName<TStep>.Value;
+                var began = AllocationTrace.Begin();
+                default(TStep).Run(b);
+                AllocationTrace.End(pass, b.GetType(), began);
+            }
+            else default(TStep).Run(list.Items[i]!);
             i++;
         }
     }
@@ -263,6 +286,12 @@ public static class Runtime
         void Run(Behaviour b);
     }
 
+    // a pass's name made once: Type.Name makes its string on first use, which a trace would count as the behaviour's
+    private static class StepName<TStep> where TStep : struct, IStep
+    {
+        public static readonly string Value = typeof(TStep).Name;
+    }
+
     private struct UpdateStep : IStep
     {
         public readonly void Run(Behaviour b) => b.Update();
@@ -289,7 +318,9 @@ public static class Runtime
             if (b.started || b.destroyed || !b.isOn) continue;
             b.started = true;
             MarkCallable(b);
+            var began = AllocationTrace.Enabled ? AllocationTrace.Begin() : 0;
             b.Start();
+            if (AllocationTrace.Enabled) AllocationTrace.End("Start", b.GetType(), began);
         }
         StartBatch.Clear();
     }

@@ -35,9 +35,10 @@ public sealed class Transform : Component
     internal Physics.Collider2D? firstCollider;
     internal int firstColliderSlot = -1;
     private bool _moveQueued;
-    internal static readonly List<Transform> Moved = new(1024);
     // more moved than this between refreshes: the refresh looks at every collider and the list stops growing
     private const int MovedCap = 16384;
+    // made at its full room: grown in a fight, its last doubling was a 128 KB array in some frame
+    internal static readonly List<Transform> Moved = new(MovedCap);
     internal static bool MovedOverflow;
 
     static Transform() => StaticReset.Register(() => { _clock = 0; _uiClock = 0; ClearMoved(); });

@@ -297,31 +297,38 @@ internal static class ContactEvents
             var b = owners[i];
             if (b.destroyed) continue;
             if (phase == Phase.Exit ? !b.awoken : !b.isActiveAndEnabled) continue;
-            if (trigger)
+            var began = AllocationTrace.Enabled ? AllocationTrace.Begin() : 0;
+            Deliver(b, i, triggers, collisions, self, other, phase, trigger, normal);
+            if (AllocationTrace.Enabled) AllocationTrace.End(PhaseNames[(int)phase], b.GetType(), began);
+        }
+    }
+
+    private static readonly string[] PhaseNames = ["Contact enter", "Contact stay", "Contact exit"];
+
+    private static void Deliver(Behaviour b, int i, ITriggerHandler2D[] triggers, ICollisionHandler2D[] collisions, Collider2D self, Collider2D other, Phase phase, bool trigger, Vector2 normal)
+    {
+        if (trigger)
+        {
+            var h = triggers[i];
+            switch (phase)
             {
-                var h = triggers[i];
-                switch (phase)
-                {
-                    case Phase.Enter: h.OnTriggerEnter2D(other); break;
-                    case Phase.Stay: h.OnTriggerStay2D(other); break;
-                    default: h.OnTriggerExit2D(other); break;
-                }
+                case Phase.Enter: h.OnTriggerEnter2D(other); break;
+                case Phase.Stay: h.OnTriggerStay2D(other); break;
+                default: h.OnTriggerExit2D(other); break;
             }
-            else
-            {
-                var h = collisions[i];
-                var c = Collision;
-                c.collider = other;
-                c.otherCollider = self;
-                c.normal = normal;
-                c.relativeVelocity = (self.body?.velocity ?? Vector2.Zero) - (other.body?.velocity ?? Vector2.Zero);
-                switch (phase)
-                {
-                    case Phase.Enter: h.OnCollisionEnter2D(c); break;
-                    case Phase.Stay: h.OnCollisionStay2D(c); break;
-                    default: h.OnCollisionExit2D(c); break;
-                }
-            }
+            return;
+        }
+        var handler = collisions[i];
+        var c = Collision;
+        c.collider = other;
+        c.otherCollider = self;
+        c.normal = normal;
+        c.relativeVelocity = (self.body?.velocity ?? Vector2.Zero) - (other.body?.velocity ?? Vector2.Zero);
+        switch (phase)
+        {
+            case Phase.Enter: handler.OnCollisionEnter2D(c); break;
+            case Phase.Stay: handler.OnCollisionStay2D(c); break;
+            default: handler.OnCollisionExit2D(c); break;
         }
     }
 }

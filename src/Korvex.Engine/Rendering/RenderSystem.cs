@@ -55,7 +55,14 @@ public static class RenderSystem
             if (i + 2 * Ahead < count) Prefetch.Lines(Active[i + 2 * Ahead]?.AttachedTransform, 2);
             if (i + Ahead < count) Prefetch.Lines(Active[i + Ahead]?.AttachedTransform?.parent, 2);
             var r = Active[i];
-            if (r is not null && r.isActiveAndEnabled) r.Emit(Frame);
+            if (r is null || !r.isActiveAndEnabled) continue;
+            if (AllocationTrace.Enabled)
+            {
+                var began = AllocationTrace.Begin();
+                r.Emit(Frame);
+                AllocationTrace.End("Emit", r.GetType(), began);
+            }
+            else r.Emit(Frame);
         }
     }
 }

@@ -95,12 +95,15 @@ public sealed class RoutineScheduler
     // every step goes through here: a wait is only ever set by its routine's own step
     private void StepOne(Coroutine c)
     {
+        var root = AllocationTrace.Enabled ? c.Top : null;
+        var began = root is null ? 0 : AllocationTrace.Begin();
         try
         {
             c.Step(_pass);
         }
         finally
         {
+            if (root is not null) AllocationTrace.End("Routine", root.GetType(), began);
             // counted even when the step threw: the routine still waits on what it waited on
             if (!c.IsFinished && c.kind == WaitKind.Fixed) _mayWaitFixed++;
             else if (!c.IsFinished && c.kind == WaitKind.EndOfFrame) _mayWaitEndOfFrame++;

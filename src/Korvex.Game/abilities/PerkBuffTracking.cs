@@ -11,6 +11,8 @@ public sealed class PerkBuffTracking : Behaviour
     public Action? onRemoveBuff;
     public Action? onIncreaseStack;
     public readonly List<PerkBuffInfo> listPerkBuffInfo = new();
+    // records whose last stack ended, for the next add: a kill's buff comes and goes many times a wave
+    private readonly Stack<PerkBuffInfo> _spare = new();
 
     protected override void Awake() => InGameEvent.OnWaveEnemiesCleared += RemoveAllBuff;
 
@@ -29,6 +31,11 @@ public sealed class PerkBuffTracking : Behaviour
     public void AddBuff(PerkType perkType, bool coolDown, float duration)
     {
         if (GetPerkBuffInfo(perkType) is { } info) info.IncreaseStack();
+        else if (_spare.TryPop(out var again))
+        {
+            (again.perkType, again.coolDown, again.duration, again.currentStack) = (perkType, coolDown, duration, 1);
+            listPerkBuffInfo.Add(again);
+        }
         else listPerkBuffInfo.Add(new PerkBuffInfo(perkType, coolDown, duration));
         onAddNewBuff?.Invoke();
     }
@@ -38,7 +45,7 @@ public sealed class PerkBuffTracking : Behaviour
         if (GetPerkBuffInfo(perkType) is { } info)
         {
             info.DeCreaseStack();
-            if (info.currentStack <= 0) listPerkBuffInfo.Remove(info);
+            if (info.currentStack <= 0 && listPerkBuffInfo.Remove(info)) _spare.Push(info);
         }
         onRemoveBuff?.Invoke();
     }

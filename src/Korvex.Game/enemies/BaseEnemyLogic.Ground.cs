@@ -1,6 +1,5 @@
 using System.Collections;
 using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies;
 
 // Falling and near-ground events, raised once per fall for the animation companion.
@@ -13,10 +12,11 @@ public partial class BaseEnemyLogic
     [SerializeField] private float _nearGroundHeight = 0.05f;
 
     private bool _canDetectEvent;
-    private Coroutine? _coroutineWaitToSetCanDetectEvent;
     private bool _invokedNearGround;
     private bool _invokeFalling;
-    private Coroutine? _coroutineCheckEvent;
+    // both run from every spawn of a pooled enemy: kept with it, started again without a new iterator
+    private WaitToLand? _waitToLand;
+    private CheckEvents? _checkEvents;
 
     private bool IsGrounded => enemyController is null || enemyController.State.IsCollidingBelow;
 
@@ -30,52 +30,87 @@ public partial class BaseEnemyLogic
             _canDetectEvent = true;
             return;
         }
-        StopCoroutine(_coroutineWaitToSetCanDetectEvent);
-        _coroutineWaitToSetCanDetectEvent = gameObject.activeInHierarchy ? StartCoroutine(CoroutineWaitToSetCanDetectEvent()) : null;
-    }
-
-    private IEnumerator CoroutineWaitToSetCanDetectEvent()
-    {
-        yield return null;
-        if (DistanceToGround >= _offsetGroundedAtSpawn)
-        {
-            _canDetectEvent = true;
-            yield break;
-        }
-        _canDetectEvent = false;
-        while (!IsGrounded) yield return null;
-        _canDetectEvent = true;
+        _waitToLand ??= new WaitToLand(this);
+        StopCoroutine(_waitToLand);
+        if (!gameObject.activeInHierarchy) return;
+        _waitToLand.Restart();
+        RunCoroutine(_waitToLand);
     }
 
     public void StartCoroutineCheckEvent()
     {
-        StopCoroutine(_coroutineCheckEvent);
-        _coroutineCheckEvent = gameObject.activeInHierarchy ? StartCoroutine(CoroutineCheckEvent()) : null;
+        _checkEvents ??= new CheckEvents(this);
+        StopCoroutine(_checkEvents);
+        if (gameObject.activeInHierarchy) RunCoroutine(_checkEvents);
     }
 
-    private IEnumerator CoroutineCheckEvent()
+    // a frame, then: high above the ground, events at once; else none until it stands
+    private sealed class WaitToLand(BaseEnemyLogic logic) : IEnumerator
     {
-        while (gameObject.activeInHierarchy)
+        private int _step;
+
+        public object? Current => null;
+
+        public void Restart() => _step = 0;
+
+        public bool MoveNext()
         {
-            if (IsGrounded)
+            if (_step == 0)
             {
-                _invokedNearGround = false;
-                _invokeFalling = false;
+                _step = 1;
+                return true;
             }
-            else if (enemyController is { } controller && controller.Speed.Y < 0f)
+            if (_step == 1)
             {
-                if (DistanceToGround > _nearGroundHeight && !_invokeFalling && _canDetectEvent)
+                if (logic.DistanceToGround >= logic._offsetGroundedAtSpawn)
                 {
-                    _invokeFalling = true;
-                    FallingEvent?.Invoke();
+                    logic._canDetectEvent = true;
+                    return false;
                 }
-                if (DistanceToGround <= _nearGroundHeight && !_invokedNearGround && _canDetectEvent)
-                {
-                    _invokedNearGround = true;
-                    NearGroundEvent?.Invoke();
-                }
+                logic._canDetectEvent = false;
+                _step = 2;
             }
-            yield return null;
+            if (!logic.IsGrounded) return true;
+            logic._canDetectEvent = true;
+            return false;
+        }
+
+        public void Reset() => _step = 0;
+    }
+
+    private sealed class CheckEvents(BaseEnemyLogic logic) : IEnumerator
+    {
+        public object? Current => null;
+
+        public bool MoveNext()
+        {
+            if (!logic.gameObject.activeInHierarchy) return false;
+            logic.CheckGroundEvents();
+            return true;
+        }
+
+        public void Reset() { }
+    }
+
+    private void CheckGroundEvents()
+    {
+        if (IsGrounded)
+        {
+            _invokedNearGround = false;
+            _invokeFalling = false;
+        }
+        else if (enemyController is { } controller && controller.Speed.Y < 0f)
+        {
+            if (DistanceToGround > _nearGroundHeight && !_invokeFalling && _canDetectEvent)
+            {
+                _invokeFalling = true;
+                FallingEvent?.Invoke();
+            }
+            if (DistanceToGround <= _nearGroundHeight && !_invokedNearGround && _canDetectEvent)
+            {
+                _invokedNearGround = true;
+                NearGroundEvent?.Invoke();
+            }
         }
     }
 }

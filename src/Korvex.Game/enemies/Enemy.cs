@@ -98,6 +98,12 @@ public partial class Enemy : Behaviour
         ClearData();
     }
 
+    /// <summary>
+    /// The wired handlers made for this enemy, by the setting they were made from: a pooled enemy is wired
+    /// again at every spawn, mostly from the same turn, and gets the same handlers back.
+    /// </summary>
+    internal Dictionary<object, object?>? wiredHandlers;
+
     public virtual void SetField(List<EnemyFinalField>? finalFields) => EnemyWiring.SetField(this, finalFields);
     public virtual void SetAction(Dictionary<System.Reflection.FieldInfo, List<EnemyFinalEvent>>? finalEvents) => EnemyWiring.SetAction(this, finalEvents);
     public virtual List<System.Reflection.FieldInfo> GetFields() => EnemyWiring.GetFields(GetType());

@@ -90,7 +90,7 @@ public class DeathEffectSwatForPeople : DeathEffectShot
     public void IncreaseFirerate(float time, float firerateRatio)
     {
         if (playerJox is null || !playerJox.isActiveAndEnabled) return;
-        playerJox.StartCoroutine(IEIncreaseFirerate(time, firerateRatio));
+        playerJox.IncreaseFirerateFor(time, firerateRatio, perkBuffTracking, PerkType.DeathEffectSwatForPeople);
         if (ActArmed) Acted($"a kill raised the fire rate by {firerateRatio:P0} for {time:0.##} s");
     }
 

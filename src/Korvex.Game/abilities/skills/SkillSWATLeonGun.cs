@@ -28,7 +28,9 @@ public sealed class SkillSWATLeonGun : Behaviour, ISkillGun
     public float _setTargetDuration = 0.1f;
     public float _nextShootTimeDelay = 0.8f;
     private long _dps;
-    private WaitForSeconds? _delayBetweenBulletInSeconds, _setTargetDelayInSeconds, _setTargetDurationInSeconds, _nextShootTimeDelayInSeconds;
+    // kept with the gun and set at each start: the skill starts mid-fight
+    private readonly WaitForSeconds _delayBetweenBulletInSeconds = new(0f), _setTargetDelayInSeconds = new(0f),
+        _setTargetDurationInSeconds = new(0f), _nextShootTimeDelayInSeconds = new(0f);
     private Coroutine? _coroutineShoot;
     private int[] _lines = [];
     private readonly Action<SkillSWATLeonPlayerBullet> _removeBullet;
@@ -57,10 +59,10 @@ public sealed class SkillSWATLeonGun : Behaviour, ISkillGun
 
     public void Shoot()
     {
-        _delayBetweenBulletInSeconds = new WaitForSeconds(_delayBetweenBullet);
-        _setTargetDelayInSeconds = new WaitForSeconds(_setTargetDelay);
-        _setTargetDurationInSeconds = new WaitForSeconds(_setTargetDuration);
-        _nextShootTimeDelayInSeconds = new WaitForSeconds(_nextShootTimeDelay);
+        _delayBetweenBulletInSeconds.seconds = _delayBetweenBullet;
+        _setTargetDelayInSeconds.seconds = _setTargetDelay;
+        _setTargetDurationInSeconds.seconds = _setTargetDuration;
+        _nextShootTimeDelayInSeconds.seconds = _nextShootTimeDelay;
         for (var i = 0; i < _guns.Length && i < _boneNames.Length; i++)
             if (_guns[i].parent is { } p) SkillSoldierAnchors.BindToBone(p, Spine, _boneNames[i]);
         if (!isActiveAndEnabled) return;

@@ -43,7 +43,8 @@ public class EnemyAim : Behaviour, IReservesPoolCopies
     private Vector3 _boneOriginalPos;
     private static readonly RoutinePool<AimLoop> AimLoops = new();
     private AimLoop? _aimLoop;
-    private Coroutine? _coroutineLineRenderer;
+    // started at every enable of a pooled enemy: kept with it
+    private CheckLine? _checkLine;
     private Vector2 _directionToPlayer;
     private bool _firstRunDone;
 
@@ -151,30 +152,46 @@ public class EnemyAim : Behaviour, IReservesPoolCopies
 
     public void StartCheckLine()
     {
-        if (_coroutineLineRenderer is not null) StopCoroutine(_coroutineLineRenderer);
-        _coroutineLineRenderer = gameObject.activeInHierarchy ? StartCoroutine(CoroutineCheckLine()) : null;
+        if (_checkLine is not null) StopCoroutine(_checkLine);
+        if (!gameObject.activeInHierarchy) return;
+        _checkLine ??= new CheckLine(this);
+        _checkLine.Restart();
+        RunCoroutine(_checkLine);
     }
 
     public void StopLineRenderer(bool disableLine)
     {
-        if (_coroutineLineRenderer is not null) StopCoroutine(_coroutineLineRenderer);
-        _coroutineLineRenderer = null;
+        if (_checkLine is not null) StopCoroutine(_checkLine);
         if (disableLine) DeActiveLinerender();
     }
 
-    private IEnumerator CoroutineCheckLine()
+    // the sight's end, every frame from its start: at the first platform on the way to the aim, or at full length
+    private sealed class CheckLine(EnemyAim aim) : IEnumerator
     {
-        var free = new Vector3(lineMaxLengthX, _lineMaxLengthY, 0f);
-        if (lineRenderer is null || enemyGunTip is null || bone is null) yield break;
-        while (true)
+        private Vector3 _free;
+        private bool _begun;
+
+        public object? Current => null;
+
+        public void Restart() => _begun = false;
+
+        public bool MoveNext()
         {
-            var tip = enemyGunTip.position;
-            var aim = bone.position;
-            _directionToPlayer = new Vector2(aim.X - tip.X, aim.Y - tip.Y);
-            var hit = Physics2D.Raycast(new Vector2(tip.X, tip.Y), _directionToPlayer, lineMaxLengthX, checkingLayerMask);
-            lineRenderer.SetPosition(1, hit ? new Vector3(hit.distance * 0.5f, 0f, 0f) : free);
-            yield return null;
+            if (!_begun)
+            {
+                _begun = true;
+                _free = new Vector3(aim.lineMaxLengthX, aim._lineMaxLengthY, 0f);
+            }
+            if (aim.lineRenderer is not { } line || aim.enemyGunTip is not { } gunTip || aim.bone is not { } bone) return false;
+            var tip = gunTip.position;
+            var at = bone.position;
+            aim._directionToPlayer = new Vector2(at.X - tip.X, at.Y - tip.Y);
+            var hit = Physics2D.Raycast(new Vector2(tip.X, tip.Y), aim._directionToPlayer, aim.lineMaxLengthX, aim.checkingLayerMask);
+            line.SetPosition(1, hit ? new Vector3(hit.distance * 0.5f, 0f, 0f) : _free);
+            return true;
         }
+
+        public void Reset() => _begun = false;
     }
 
     public void ResetBonePos()

@@ -40,7 +40,41 @@ public class EnemyBleeding : SetEffectByTime<EnemyBleedingType>
     public void Bleeding(Effect effect, EffectStat stat)
     {
         if (_health is null) return;
-        StartCoroutine(IEBleeding(_health, _baseEnemy?.EnemyCore(), _baseEnemy is { isBoss: true }, stat));
+        var run = Bleeds.Take();
+        (run.health, run.wait, run.stat, run.ticks) = (_health, wait, stat, 0);
+        run.ratio = stat.Stat(0) * (_baseEnemy is { isBoss: true } ? stat.Stat(1, 1f) : 1f);
+        RunCoroutine(run);
+    }
+
+    private static readonly RoutinePool<Bleed> Bleeds = new();
+
+    // as IEBleeding, kept: bleeding hits start one every instance
+    private sealed class Bleed : PooledRoutine
+    {
+        public EnemyHealth? health;
+        public WaitForSeconds? wait;
+        public EffectStat? stat;
+        public float ratio;
+        public int ticks;
+        private bool _waiting;
+
+        public override bool MoveNext()
+        {
+            var h = health!;
+            if (_waiting)
+            {
+                _waiting = false;
+                if (!h.IsAlive()) return false;
+                h.Damage(ratio * h.CurrentHealth);
+            }
+            if (!(stat!.time >= ticks)) return false;
+            ticks++;
+            _waiting = true;
+            Current = wait;
+            return true;
+        }
+
+        protected override void Clear() => (health, wait, stat, _waiting) = (null, null, null, false);
     }
 
     public IEnumerator IEBleeding(EnemyHealth health, Transform? corePoint, bool isBoss, EffectStat effectStat)

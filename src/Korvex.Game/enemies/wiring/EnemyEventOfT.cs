@@ -16,9 +16,19 @@ public class EnemyEvent<T> : IEnumerable<EnemyEventUnit<T>>, IEnemyParameterEven
             QmrLog.ReflectionLogError($"Parameter \"{eventInfo.param}\" is not a {typeof(T).Name}; the setting is left out");
             return;
         }
+        // a pooled enemy gets the unit it was given at an earlier spawn from the same setting
+        var made = enemy.wiredHandlers ??= new Dictionary<object, object?>();
+        if (made.TryGetValue(eventInfo, out var kept) && kept is EnemyEventUnit<T> again)
+        {
+            // its owner may have marked the parameter used (a boss's threshold passed)
+            again.param = param;
+            events.Add(again);
+            return;
+        }
         var unit = new EnemyEventUnit<T> { param = param };
         if (eventInfo.FinalAction is { } action) unit.action = () => action(enemy);
         else QmrLog.ReflectionLogError($"An event setting with parameter {param} has no action");
+        made[eventInfo] = unit;
         events.Add(unit);
     }
 

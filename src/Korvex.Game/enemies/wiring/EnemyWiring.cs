@@ -64,12 +64,19 @@ public static class EnemyWiring
     /// <summary>Replaces the plain event with the wired settings, in settings order.</summary>
     public static void AddMethodToEvent(Enemy enemy, List<EnemyFinalEvent> list, FieldInfo field, object target)
     {
+        var made = enemy.wiredHandlers ??= new Dictionary<object, object?>();
+        if (made.TryGetValue(list, out var kept))
+        {
+            field.SetValue(target, kept);
+            return;
+        }
         EnemyEvent? combined = null;
         foreach (var final in list)
         {
             if (final.FinalAction is { } action) combined += () => action(enemy);
             else QmrLog.ReflectionLogError($"Enemy \"{enemy.name}\": a setting of event \"{field.Name}\" has no action");
         }
+        made[list] = combined;
         field.SetValue(target, combined);
     }
 

@@ -98,13 +98,47 @@ public partial class PlayerJox
 
     public void DecreaseFirerate(float ratio, bool isNeedUpdateDPS) => UpdateFirerate(1f - ratio, isNeedUpdateDPS);
 
-    public void IncreaseFirerate(float time, float ratio) => StartCoroutine(IncreaseFirerateFor(time, ratio));
+    public void IncreaseFirerate(float time, float ratio) => IncreaseFirerateFor(time, ratio, null, default);
 
-    private IEnumerator IncreaseFirerateFor(float time, float ratio)
+    /// <summary>
+    /// Raises the fire rate by <paramref name="ratio"/> for <paramref name="time"/> seconds, <paramref name="buff"/>
+    /// shown in <paramref name="buffs"/> meanwhile when given. Kills start these all the time: their runs are kept.
+    /// </summary>
+    public void IncreaseFirerateFor(float time, float ratio, PerkBuffTracking? buffs, PerkType buff)
     {
-        IncreaseFirerate(ratio, false);
-        yield return new WaitForSeconds(time);
-        DecreaseFirerate(ratio, false);
+        var run = FirerateFors.Take();
+        (run.jox, run.ratio, run.buffs, run.buff) = (this, ratio, buffs, buff);
+        run.wait.seconds = time;
+        RunCoroutine(run);
+    }
+
+    private static readonly RoutinePool<FirerateFor> FirerateFors = new();
+
+    private sealed class FirerateFor : PooledRoutine
+    {
+        public PlayerJox? jox;
+        public float ratio;
+        public PerkBuffTracking? buffs;
+        public PerkType buff;
+        public readonly WaitForSeconds wait = new(0f);
+        private bool _raised;
+
+        public override bool MoveNext()
+        {
+            if (!_raised)
+            {
+                _raised = true;
+                buffs?.AddBuff(buff, false, -1f);
+                jox!.IncreaseFirerate(ratio, false);
+                Current = wait;
+                return true;
+            }
+            jox!.DecreaseFirerate(ratio, false);
+            buffs?.RemoveBuff(buff);
+            return false;
+        }
+
+        protected override void Clear() => (jox, buffs, _raised) = (null, null, false);
     }
 
     public void IncreaseFirerateRatioInStatPerk(float ratio)
