@@ -21,7 +21,9 @@ public sealed class KeyButton : Behaviour
     /// <summary>Marks <paramref name="button"/> as answering <paramref name="key"/>.</summary>
     public static KeyButton On(Button button, Key key = Key.Enter)
     {
-        var k = button.gameObject.GetComponent<KeyButton>() ?? button.gameObject.AddComponent<KeyButton>();
+        foreach (var existing in button.gameObject.GetComponents<KeyButton>())
+            if (existing.key == key) return existing;
+        var k = button.gameObject.AddComponent<KeyButton>();
         k.key = key;
         return k;
     }

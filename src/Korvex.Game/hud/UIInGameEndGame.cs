@@ -59,6 +59,12 @@ public sealed partial class UIInGameEndGame : Behaviour
     public bool IsSettled => _sliderAutoFill?._routineFill is null
         && _rewards.TrueForAll(r => r.transform.localScale.X >= 0.999f);
 
+    // Enter takes the panel's way back to the campaign once it shows
+    protected override void Start()
+    {
+        if (_buttonAccept is not null) KeyButton.On(_buttonAccept);
+    }
+
     protected override void Awake()
     {
         InGameEvent.onGetResourceAdReward += OnGetResourceAdReward;

@@ -104,6 +104,24 @@ public sealed class PerkPopupTests : InGameRunFixture
         Assert.Equal(1f, Time.timeScale);
     }
 
+    // a touchpad tap: pressed and let go between two frames
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_short_click_on_a_card_takes_it_with_the_details_shown_or_not(bool details)
+    {
+        InGameEvent.OnSupplyOpenPopupSelectPerks?.Invoke([PerkType.SmallIncreaseDamage, PerkType.SmallIncreaseFirerate]);
+        Frames(120);
+        if (details) { Click(_popup.detailButton!); Frames(60); }
+        var at = UIScreen.ToScreen(_popup.items[0].transform.position);
+        _pointer.MovePointer(new Vector2(at.X, at.Y));
+        HeadlessHost.Step();
+        _pointer.ClickBetweenFrames();
+        Frames(30);
+        Assert.Contains("selected " + _popup.items[0].PerkType, _events);
+        Assert.False(_popup.IsOpen);
+    }
+
     [Fact]
     public void The_complete_button_stops_every_reel_at_once()
     {
