@@ -12,6 +12,13 @@ public sealed partial class AutoplayDriver
     /// <summary>`--stop-at-screen UITutorial_Iris`: the run stops on the first iris step, its hole on its target.</summary>
     public const string IRIS_STOP = "UITutorial_Iris";
 
+    /// <summary>`--stop-at-screen UITutorial_PhaseN`: the run stops once menu tutorial phase N has shown its last step.</summary>
+    public const string PHASE_STOP = "UITutorial_Phase";
+
+    /// <summary>The phase a `UITutorial_PhaseN` stop waits for, or -1.</summary>
+    public static int StopAfterPhase(string? screen) =>
+        screen is { Length: > 16 } s && s.StartsWith(PHASE_STOP, StringComparison.Ordinal) && int.TryParse(s.AsSpan(PHASE_STOP.Length), out var n) && n is >= 0 and < TutorialContent.PHASES ? n : -1;
+
     /// <summary>Seconds a shown step's button may stay covered before the run fails (a screen still sliding in).</summary>
     public const float COVERED_LIMIT = 5f;
 
@@ -27,7 +34,7 @@ public sealed partial class AutoplayDriver
     private bool DriveMenuTutorial()
     {
         NotePhaseShown();
-        if (!UITutorialSystem.IsPhaseRunning || UITutorialSystem.Instance is not { } host) return false;
+        if (!UITutorialSystem.IsPhaseRunning || UITutorialSystem.Instance is not { } host) return StopWhenPhaseDone();
         UITutorialSystemHandlerManager? running = null;
         foreach (var p in host.phases)
             if (p is not null && p && p.gameObject.activeInHierarchy) { running = p; _phaseSeen = p.phase; }
@@ -101,6 +108,16 @@ public sealed partial class AutoplayDriver
         if (_irisSince < 0f) _irisSince = Time.unscaledTime;
         if (Time.unscaledTime - _irisSince < 1f || IsFinished) return true;
         Write($"stopped at screen {IRIS_STOP} on {iris.targetName}");
+        IsFinished = true;
+        if (quitWhenFinished) Application.Quit();
+        return true;
+    }
+
+    private bool StopWhenPhaseDone()
+    {
+        var phase = StopAfterPhase(stopAtScreen);
+        if (phase < 0 || _phaseSeen != phase || IsFinished) return false;
+        Write($"stopped after menu tutorial phase {phase}");
         IsFinished = true;
         if (quitWhenFinished) Application.Quit();
         return true;
