@@ -26,7 +26,7 @@ public sealed partial class AutoplayDriver
             // a vehicle screen is reached from home straight away; the others through the soldier screen
             if (value is UIElementNameConst.POPUP_VEHICLES or UIPopup_Vehicles_DetailStats.POPUP) VehicleVisitDue();
             // the tutorial's iris step and the story screen are reached without the soldier screen
-            else if (value is IRIS_STOP or StoryScreenBuilder.POPUP) return;
+            else if (value is IRIS_STOP or StoryScreenBuilder.POPUP || StopAfterPhase(value) >= 0) return;
             else if (value is not null) _soldierDone = false;
         }
     }

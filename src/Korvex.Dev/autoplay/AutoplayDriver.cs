@@ -83,7 +83,7 @@ public sealed partial class AutoplayDriver : Behaviour
     }
 
     /// <summary>The rank-up, shop and pass roads picture only menu screens.</summary>
-    public bool MenuPicturesOnly => rankUpRoad || shopRoad || passRoad;
+    public bool MenuPicturesOnly => rankUpRoad || shopRoad || passRoad || StopAfterPhase(stopAtScreen) >= 0;
 
     private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
     {

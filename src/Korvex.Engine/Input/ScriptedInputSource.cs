@@ -14,6 +14,7 @@ public sealed class ScriptedInputSource : IInputSource
     private readonly List<(int button, int releaseFrame)> _clicks = new();
     private readonly List<Key> _keysBetween = new();
     private readonly List<int> _buttonsBetween = new();
+    private float _wheel;
 
     public void Poll(InputSnapshot into)
     {
@@ -27,7 +28,12 @@ public sealed class ScriptedInputSource : IInputSource
         foreach (var button in _buttonsBetween) into.SetButtonPressed(button);
         _keysBetween.Clear();
         _buttonsBetween.Clear();
+        into.scroll = _wheel;
+        _wheel = 0f;
     }
+
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> (up is positive) for the next frame, at the pointer's place.</summary>
+    public void Wheel(float notches) => _wheel += notches;
 
     /// <summary>
     /// A press the window saw between two polls, as a window source reports it: marked pressed at the next
@@ -70,5 +76,6 @@ public sealed class ScriptedInputSource : IInputSource
         _clicks.Clear();
         _keysBetween.Clear();
         _buttonsBetween.Clear();
+        _wheel = 0f;
     }
 }

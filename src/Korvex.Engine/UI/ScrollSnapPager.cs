@@ -9,7 +9,7 @@ namespace Korvex.Engine.UI;
 /// that comes to rest in the middle of the view raises <see cref="onPanelCentered"/> with its index.
 /// Optional pagination toggles show which panel is centred.
 /// </summary>
-public class ScrollSnapPager : Behaviour, IBeginDragHandler, IEndDragHandler
+public class ScrollSnapPager : Behaviour, IBeginDragHandler, IEndDragHandler, IScrollHandler
 {
     public ScrollView? scrollView;
     public List<Toggle> pagination = new();
@@ -68,6 +68,13 @@ public class ScrollSnapPager : Behaviour, IBeginDragHandler, IEndDragHandler
         _snapTime = 0;
         IsSnapping = true;
         if (instant || snapDuration <= 0 || !_started) Finish(content);
+    }
+
+    /// <summary>The wheel turns a page: up to the previous panel, down to the next (the view's own move is overridden by the glide).</summary>
+    public void OnScroll(PointerEventData eventData)
+    {
+        if (eventData.scrollDelta > 0) PreviousPanel();
+        else if (eventData.scrollDelta < 0) NextPanel();
     }
 
     public void NextPanel() => GoToPanel((TargetPanel < 0 ? CurrentPanel : TargetPanel) + 1);

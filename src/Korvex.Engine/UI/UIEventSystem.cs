@@ -54,12 +54,15 @@ public static class UIEventSystem
     public static int CanvasCount => Canvases.LiveCount;
 
     /// <summary>The top-most graphic under a design-view point that takes the pointer, or null.</summary>
-    public static Graphic? RaycastTop(Vector2 screen)
+    public static Graphic? RaycastTop(Vector2 screen) => RaycastTop(screen, null);
+
+    /// <summary>The top-most graphic under the point that takes the pointer, looking through <paramref name="skip"/> (an overlay asking what lies under it).</summary>
+    public static Graphic? RaycastTop(Vector2 screen, Canvas? skip)
     {
         SortCanvases();
         foreach (var c in Order)
         {
-            if (c.GetComponent<GraphicRaycaster>() is not { enabled: true }) continue;
+            if (ReferenceEquals(c, skip) || c.GetComponent<GraphicRaycaster>() is not { enabled: true }) continue;
             var hit = UICanvasPass.Raycast(c, screen);
             if (hit is not null) return hit;
         }

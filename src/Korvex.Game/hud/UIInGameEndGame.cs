@@ -59,6 +59,12 @@ public sealed partial class UIInGameEndGame : Behaviour
     public bool IsSettled => _sliderAutoFill?._routineFill is null
         && _rewards.TrueForAll(r => r.transform.localScale.X >= 0.999f);
 
+    // Enter takes the panel's way back to the campaign once it shows
+    protected override void Start()
+    {
+        if (_buttonAccept is not null) KeyButton.On(_buttonAccept);
+    }
+
     protected override void Awake()
     {
         InGameEvent.onGetResourceAdReward += OnGetResourceAdReward;
@@ -120,7 +126,8 @@ public sealed partial class UIInGameEndGame : Behaviour
         _buttonAccept?.onClick.RemoveAllListeners();
         _buttonAccept?.onClick.AddListener(OnClickAccept);
         if (_txtNameAccept is not null) _txtNameAccept.text = UIInGameText.GetText(mode == KorvexLevelManager.Mode.Operation ? "UI/ui_play_operation" : "UI/ui_campaign");
-        var adShown = show && (mode == KorvexLevelManager.Mode.Campaign
+        // the ad multiplies a win's pay; a lost run offers none
+        var adShown = show && KorvexLevelManager.Instance.CurrentState == KorvexLevelManager.State.Victory && (mode == KorvexLevelManager.Mode.Campaign
             || mode == KorvexLevelManager.Mode.Operation && OperationController.instance.operationProgress.currentOperationId < 6);
         _buttonAdBonus?.gameObject.SetActive(adShown);
         _buttonAdBonus?.onClick.RemoveAllListeners();

@@ -32,6 +32,9 @@ public sealed class UIInGameFade : Behaviour
         SetAlpha(0f);
     }
 
+    // the builder hands the image over after creation: a clear cover must not take the first wave's touches either
+    protected override void Start() => SetAlpha(_tempColor.a);
+
     protected override void OnDestroy()
     {
         InGameEvent.StartFadeEndWave -= StartFadeEndWave;

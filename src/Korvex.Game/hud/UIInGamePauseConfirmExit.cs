@@ -26,6 +26,8 @@ public sealed class UIInGamePauseConfirmExit : Behaviour
         Bind(_buttonExitLevel, ExitLevel);
         Bind(_buttonExitCancel, OnClickCancel);
         Bind(_buttonExitClose, OnClickCancel);
+        // Enter leaves, as the confirm's default; Escape cancels through the pause panel's back key
+        if (_buttonExitLevel is not null) KeyButton.On(_buttonExitLevel);
     }
 
     private static void Bind(Button? button, Action action)

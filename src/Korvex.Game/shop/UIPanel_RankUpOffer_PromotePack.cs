@@ -67,7 +67,7 @@ public sealed class UIPanel_RankUpOffer_PromotePack : Behaviour
             if (iconNextStar is not null && data.rank - 1 >= 0 && data.rank - 1 < stars.childCount && iconNextStar.transform.parent == stars.parent)
                 iconNextStar.transform.localPosition = stars.localPosition + stars.GetChild(data.rank - 1).localPosition;
         }
-        if (txtSalePercent is not null) txtSalePercent.text = string.Format(CultureInfo.InvariantCulture, "{0}%", data.saleType * 25 + 25);
+        if (txtSalePercent is not null) txtSalePercent.text = ItemText.Percent(ItemText.PERCENT, data.saleType * 25 + 25);
         if (txtPriceOriginal is not null) txtPriceOriginal.text = string.Format(CultureInfo.InvariantCulture, PRICE_FORMAT, offers.GetGemNotForSale(data));
         if (txtPrice is not null) txtPrice.text = string.Format(CultureInfo.InvariantCulture, PRICE_FORMAT, offers.GetGemToBuy(data));
         if (btnBuy is not null)
@@ -134,8 +134,9 @@ public sealed class UIPanel_RankUpOffer_PromotePack : Behaviour
             // an item gone since the offer was made has no figures: its line stays hidden
             if (pair >= change.Count) return null;
             var (before, after) = change[pair];
-            if (percent) (before, after) = (before * 100f, after * 100f);
-            return string.Format(CultureInfo.InvariantCulture, percent ? PERCENT_FORMAT : PLAIN_FORMAT, Localization.Get(term), Figure(before), Figure(after));
+            return percent
+                ? string.Format(CultureInfo.InvariantCulture, PERCENT_FORMAT, Localization.Get(term), ItemText.Percent("{0}", before * 100f), ItemText.Percent("{0}", after * 100f))
+                : string.Format(CultureInfo.InvariantCulture, PLAIN_FORMAT, Localization.Get(term), Figure(before), Figure(after));
         }
         return data.Type switch
         {

@@ -36,7 +36,7 @@ public sealed class UIPopup_Gacha_RateBanner : Behaviour
     }
 
     private static string Chance(float ratio) =>
-        Localization.Get(TERM_CHANCE) + string.Format(CultureInfo.InvariantCulture, ": <color=yellow>{0}%</color>", ratio * 100f);
+        Localization.Get(TERM_CHANCE) + ItemText.Percent(": <color=yellow>{0}%</color>", ratio * 100f);
 
     /// <summary>The banner's item names by start rank: [0] 3-star, [1] 4-star, [2] 5-star; training items (ids 0–5) left out.</summary>
     public static List<string>[] Names(RESOURCE_TYPE type)

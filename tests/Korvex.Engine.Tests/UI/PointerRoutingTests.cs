@@ -152,6 +152,34 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void The_wheel_over_a_button_in_a_list_scrolls_the_list_and_clicks_nothing()
+    {
+        var canvas = UiFixture.NewCanvas();
+        var view = UiFixture.Box(canvas.transform, "View", new Vector2(640, 360), new Vector2(400, 400));
+        view.AddComponent<Mask>();
+        var scroll = view.AddComponent<ScrollView>();
+        var content = UiFixture.Box(view.transform, "Content", new Vector2(640, 360), new Vector2(400, 400));
+        var cr = content.GetComponent<UIRect>()!;
+        cr.SetAnchors(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
+        cr.sizeDelta = new Vector2(0, 1200);
+        cr.anchoredPosition = Vector2.Zero;
+        scroll.content = cr;
+        scroll.inertia = false;
+        UiFixture.NewButton(content.transform, "Item", new Vector2(640, 300), new Vector2(300, 80), _log);
+        _ui.Pointer.MovePointer(new Vector2(640, 300));
+        UiFixture.Frames(1);
+
+        // down by three notches shows the rows below; up again comes back to the top and no further
+        _ui.Pointer.Wheel(-3);
+        UiFixture.Frames(1);
+        Assert.Equal(3 * scroll.scrollSensitivity, cr.anchoredPosition.Y, 1);
+        _ui.Pointer.Wheel(5);
+        UiFixture.Frames(1);
+        Assert.Equal(0, cr.anchoredPosition.Y, 1);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
     public void Dragging_a_scroll_view_from_a_button_scrolls_and_does_not_click()
     {
         var canvas = UiFixture.NewCanvas();

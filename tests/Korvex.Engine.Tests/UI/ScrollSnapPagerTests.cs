@@ -55,6 +55,21 @@ public class ScrollSnapPagerTests
     }
 
     [Fact]
+    public void The_wheel_turns_one_page_down_and_back_up()
+    {
+        var pager = NewPager(3);
+        _ui.Pointer.MovePointer(new Vector2(640, 360));
+        UiFixture.Frames(1);
+
+        _ui.Pointer.Wheel(-1);
+        UiFixture.Frames(30);
+        Assert.Equal(1, pager.CurrentPanel);
+        _ui.Pointer.Wheel(1);
+        UiFixture.Frames(30);
+        Assert.Equal(0, pager.CurrentPanel);
+    }
+
+    [Fact]
     public void Going_to_a_panel_glides_there_and_reports_it_centred_once_at_rest()
     {
         var pager = NewPager(3);

@@ -104,6 +104,42 @@ public sealed class PerkPopupTests : InGameRunFixture
         Assert.Equal(1f, Time.timeScale);
     }
 
+    // the fault: a stopped card showed its name only, and its description waited for Details
+    [Fact]
+    public void A_stopped_card_shows_its_description_on_its_plate_and_Details_adds_the_figures()
+    {
+        InGameEvent.OnSupplyOpenPopupSelectPerks?.Invoke([PerkType.SmallIncreaseDamage, PerkType.ShotUpgradeTerminatorHomingShot]);
+        Frames(120);
+        var cards = _popup.items.Where(i => i.gameObject.activeSelf).ToList();
+        Assert.Equal(2, cards.Count);
+        foreach (var card in cards)
+        {
+            Assert.True(card.description!.gameObject.activeInHierarchy && card.description.text.Length > 0, $"{card.PerkType}: no description");
+            Assert.True(card.textPlate!.gameObject.activeInHierarchy);
+            Assert.False(card.stats!.gameObject.activeInHierarchy);
+        }
+        Click(_popup.detailButton!);
+        Assert.All(cards, c => Assert.True(c.stats!.gameObject.activeInHierarchy && c.description!.gameObject.activeInHierarchy));
+    }
+
+    // a touchpad tap: pressed and let go between two frames
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_short_click_on_a_card_takes_it_with_the_details_shown_or_not(bool details)
+    {
+        InGameEvent.OnSupplyOpenPopupSelectPerks?.Invoke([PerkType.SmallIncreaseDamage, PerkType.SmallIncreaseFirerate]);
+        Frames(120);
+        if (details) { Click(_popup.detailButton!); Frames(60); }
+        var at = UIScreen.ToScreen(_popup.items[0].transform.position);
+        _pointer.MovePointer(new Vector2(at.X, at.Y));
+        HeadlessHost.Step();
+        _pointer.ClickBetweenFrames();
+        Frames(30);
+        Assert.Contains("selected " + _popup.items[0].PerkType, _events);
+        Assert.False(_popup.IsOpen);
+    }
+
     [Fact]
     public void The_complete_button_stops_every_reel_at_once()
     {

@@ -1,7 +1,7 @@
 using System.Globalization;
 namespace Korvex.Game.Tests.Data;
 
-/// <summary>The one percent formatting of the item and vehicle screens: invariant, seven significant digits.</summary>
+/// <summary>The one percent formatting of the item and vehicle screens: invariant, six significant digits.</summary>
 public sealed class PercentTextTests
 {
     [Theory]
@@ -14,6 +14,10 @@ public sealed class PercentTextTests
     [InlineData(ItemText.PERCENT_FIXED, 0.15f, " 15.00%")]
     [InlineData(ItemText.PERCENT_FIXED, 0.0125f, " 1.25%")]
     [InlineData(ItemText.PERCENT_FIXED, 0.123456f, " 12.35%")]
+    // a sum of single-precision boosts: its last digit lost in the multiply, not shown
+    [InlineData(ItemText.PERCENT, 0.099999994f, "10%")]
+    [InlineData(ItemText.PERCENT, 0.33329998f, "33.33%")]
+    [InlineData(ItemText.PERCENT, 12.5f, "1250%")]
     public void A_boost_times_100_reads_without_its_last_binary_digits(string format, float boost, string expected) =>
         Assert.Equal(expected, ItemText.Percent(format, boost * 100f));
 

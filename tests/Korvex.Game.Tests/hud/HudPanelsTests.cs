@@ -242,6 +242,7 @@ public sealed class HudPanelsTests : IDisposable
         var rewards = new List<ResourceValueSimple> { new((int)RESOURCE_TYPE.EXP_CHARACTER, 20L), new((int)RESOURCE_TYPE.GOLD, 100L) };
         KorvexLevelManager.Instance.OnComplete(rewards);
         end.UpdateUIRewards(rewards);
+        KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.Victory;
         end.UpdateUIButtonAccept(true);
         Assert.Equal("x5", end._txtWatchAdsNumber!.text);
         Assert.True(end._buttonAdBonus!.gameObject.activeSelf);
@@ -252,6 +253,20 @@ public sealed class HudPanelsTests : IDisposable
         Assert.True(end.RewardItems[0].IsGlowing);
         Assert.Equal(0, end.RewardItems[0].transform.GetSiblingIndex());
         Assert.False(end._buttonAdBonus.gameObject.activeSelf);
+    }
+
+    // the fault: a lost run offered to multiply its pay by an ad
+    [Theory]
+    [InlineData(KorvexLevelManager.State.Defeated)]
+    [InlineData(KorvexLevelManager.State.PlayerDied)]
+    public void A_lost_run_offers_no_ad_bonus(KorvexLevelManager.State state)
+    {
+        var end = Get<UIInGameEndGame>();
+        end._panel!.SetActive(true);
+        KorvexLevelManager.Instance.CurrentState = state;
+        end.UpdateUIButtonAccept(true);
+        Assert.True(end._buttonAccept!.gameObject.activeSelf);
+        Assert.False(end._buttonAdBonus!.gameObject.activeSelf);
     }
 
     [Fact]

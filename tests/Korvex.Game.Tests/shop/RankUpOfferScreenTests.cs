@@ -207,6 +207,8 @@ public sealed class RankUpOfferScreenTests : SoldierScreenFixture
         { (int)RankUpOfferType.Armor, [100, 130], null, "Health : 100 <sprite=0> <color=green>130</color>" },
         { (int)RankUpOfferType.Helmet, [100, 130], null, "Health : 100 <sprite=0> <color=green>130</color>" },
         { (int)RankUpOfferType.Vehicle, [0.12f, 0.15f, 0.2f, 0.25f], "Damage bonus : 12% <sprite=0> <color=green>15%</color>", "Health bonus : 20% <sprite=0> <color=green>25%</color>" },
+        // a boost summed in single precision: 0.1 short by its last binary digit still reads 10%
+        { (int)RankUpOfferType.Vehicle, [0.099999994f, 0.15f, 0.2f, 0.25f], "Damage bonus : 10% <sprite=0> <color=green>15%</color>", "Health bonus : 20% <sprite=0> <color=green>25%</color>" },
     };
 
     [Theory]

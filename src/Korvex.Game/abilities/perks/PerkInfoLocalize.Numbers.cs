@@ -56,11 +56,11 @@ public static partial class PerkInfoLocalize
 
     public static string GetFormatText(string color, float value) => $"<b><color={color}>{Number(value)}</color></b>";
 
-    public static string GetFormatTextPercent(string color, float value) => $"<b><color={color}>{Number(value * 100f)}%</color></b>";
+    public static string GetFormatTextPercent(string color, float value) => $"<b><color={color}>{ItemText.Percent("{0}", value * 100f)}%</color></b>";
 
     public static string GetTextUpgradeAfterCheckPercent(string text, string valueMark, string percentMark, float from, float to, string color)
     {
-        if (text.Contains(percentMark)) return text.Replace(percentMark, from == to ? $"<b>{Number(from * 100f)}%</b>" : GetFormatUpgradeTextPercent(color, from, to));
+        if (text.Contains(percentMark)) return text.Replace(percentMark, from == to ? $"<b>{ItemText.Percent("{0}", from * 100f)}%</b>" : GetFormatUpgradeTextPercent(color, from, to));
         if (text.Contains(valueMark)) return text.Replace(valueMark, from == to ? $"<b>{Number(from)}</b>" : GetFormatUpgradeText(color, from, to));
         return text;
     }
@@ -69,7 +69,7 @@ public static partial class PerkInfoLocalize
         $"\n<color={color}>{Number(from)}</color>{spriteImage}<b><color={color}>{Number(to)}</color></b>";
 
     public static string GetFormatUpgradeTextPercent(string color, float from, float to) =>
-        $"\n<color={color}>{Number(from * 100f)}%</color>{spriteImage}<b><color={color}>{Number(to * 100f)}%</color></b>";
+        $"\n<color={color}>{ItemText.Percent("{0}", from * 100f)}%</color>{spriteImage}<b><color={color}>{ItemText.Percent("{0}", to * 100f)}%</color></b>";
 
     // a float's own short form, so 0.3 × 100 reads 30
     private static string Number(float v) => v.ToString("G7", CultureInfo.InvariantCulture);

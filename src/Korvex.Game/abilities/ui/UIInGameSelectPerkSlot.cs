@@ -49,6 +49,12 @@ public sealed partial class UIInGameSelectPerkSlot : Behaviour
     /// <summary>Every shown card has stopped its reel and can be taken.</summary>
     public bool AllDone => _isOpen && ActiveItems().All(i => i.IsDoneSpinning);
 
+    // Enter stops the reels at once, the popup's default while they spin
+    protected override void Start()
+    {
+        if (completeButton is not null) KeyButton.On(completeButton);
+    }
+
     protected override void Awake()
     {
         Current = this;

@@ -86,6 +86,8 @@ public sealed class UIInGameSelectPerkSlotItem : Behaviour
         _isDoneSpinning = true;
         ShowIcon(_perkTypeSelected);
         UpdateUI(_perkTypeSelected);
+        // a stopped card reads its description on its plate at once; Details adds the figures
+        ShowDetail(owner is { IsShowedDetail: true });
         if (button is not null) button.interactable = _canSelect;
         owner?.OnItemDoneSpin();
     }

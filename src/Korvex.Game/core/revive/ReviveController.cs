@@ -218,5 +218,5 @@ public sealed class ReviveController : SceneSingleton<ReviveController>
 
     private static string HpText(float percent) =>
         // single precision as the player reads it: 33.33, not 33.329998
-        string.Format(CultureInfo.InvariantCulture, "<b><color={0}>{1}%</color></b> ", COLOR, percent.ToString("G7", CultureInfo.InvariantCulture)) + UIInGameText.GetText("UI/ui_health");
+        ItemText.Percent("<b><color=" + COLOR + ">{0}%</color></b> ", percent) + UIInGameText.GetText("UI/ui_health");
 }

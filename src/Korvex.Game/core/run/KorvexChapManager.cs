@@ -144,7 +144,8 @@ public sealed partial class KorvexChapManager : LazySingleton<KorvexChapManager>
             LevelLengthType.Level20 => _enemyLevelByWorldLevelType20,
             _ => [],
         };
-        _waveLength = _currentEnemyLevelPower.Count(v => v > 0);
+        // the counter's total is the combat waves this node plays: a fixed list shorter than its length's table stops early
+        _waveLength = _currentEnemyLevelPower.Take(_listCurrentWave.Count).Count(v => v > 0);
 
         if (progress is not null) RestoreIndexes(progress);
         StartLoadWave();

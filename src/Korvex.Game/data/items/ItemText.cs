@@ -22,8 +22,19 @@ public static class ItemText
     /// </summary>
     public static string Number(float value) => Rounded(value).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Every percent text of the item and vehicle screens: <paramref name="format"/> is <see cref="PERCENT"/> or <see cref="PERCENT_FIXED"/>.</summary>
-    public static string Percent(string format, float value) => string.Format(CultureInfo.InvariantCulture, format, Rounded(value));
+    /// <summary>
+    /// Every percent text a player reads: <paramref name="format"/> is <see cref="PERCENT"/>, <see cref="PERCENT_FIXED"/>
+    /// or a format with its own "%"; <paramref name="value"/> is already × 100. Six significant digits: a fraction
+    /// times 100 loses the last of its seven, so 0.1 of a sum reads 10, not 9.999999.
+    /// </summary>
+    public static string Percent(string format, float value) => string.Format(CultureInfo.InvariantCulture, format, SixDigits(value));
+
+    private static double SixDigits(float value)
+    {
+        if (!float.IsFinite(value) || value == 0f) return value;
+        var digits = 5 - (int)Math.Floor(Math.Log10(Math.Abs(value)));
+        return digits <= 0 ? Math.Round((double)value) : Math.Round((double)value, Math.Min(digits, 15));
+    }
 
     private static double Rounded(float value) =>
         float.IsFinite(value) ? double.Parse(value.ToString("G7", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) : value;

@@ -32,10 +32,30 @@ public abstract class IrisShotHandler : Behaviour
         btnUnmask?.onClick.RemoveAllListeners();
         if (delay > 0) yield return new WaitForSeconds(delay);
         yield return new WaitForEndOfFrame();
+        // what lies over the target by its own order goes first (a reveal, a screen still opening); a target
+        // in a list is scrolled into its view; only then the hole opens on it
+        while (Blocked() is { } why)
+        {
+            if (why != _lastBlocked) { Debug.Log($"{gameObject.name}: the iris waits: its target {why}"); _lastBlocked = why; }
+            yield return null;
+        }
+        _lastBlocked = null;
         TweenRunner.Restart(UITutorialSystem_Dialog_Handler.TWEEN_ID);
         if (viewport is not null) viewport.alpha = 1f;
         btnUnmask?.onClick.AddListener(Tap);
         IsReady = true;
+    }
+
+    private string? _lastBlocked;
+
+    /// <summary>Why the target cannot be tapped where it is drawn now, or null; a clipped target in a list is scrolled in first.</summary>
+    public string? Blocked()
+    {
+        var target = Target();
+        var layer = gameObject.GetComponentInParent<Canvas>()?.rootCanvas;
+        if (target is not null && target && target.gameObject.activeInHierarchy && IrisTargetView.Problem(target, layer) is not null)
+            IrisTargetView.ScrollIntoView(target);
+        return IrisTargetView.Problem(target, layer);
     }
 
     private void Tap()

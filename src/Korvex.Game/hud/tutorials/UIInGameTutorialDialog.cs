@@ -1,6 +1,7 @@
 using System.Collections;
 using Korvex.Engine.Audio;
 using Korvex.Engine.Core;
+using Korvex.Engine.Input;
 using Korvex.Engine.Routines;
 using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
@@ -33,6 +34,14 @@ public sealed class UIInGameTutorialDialog : Behaviour
     public Func<IReadOnlyList<Transform>>? packTutorials;
 
     public bool IsOpen => _panelDialog is not null && _panelDialog.activeSelf;
+
+    // Enter closes the line (supply box, perk note, Next) as its button does, and so does the back key
+    protected override void Start()
+    {
+        if (_buttonCloseDialog is null) return;
+        KeyButton.On(_buttonCloseDialog);
+        KeyButton.On(_buttonCloseDialog, Key.Escape);
+    }
 
     protected override void OnDestroy()
     {

@@ -103,7 +103,8 @@ public sealed class UIPlayerProfileManager : Behaviour
             }
             if (slot.txtPower is not null) slot.txtPower.text = soldier is null ? "" : "<sprite=0> " + KMBConvert.ToString(power);
         }
-        if (squads[0].txtPower is { } totalText) totalText.text = string.Format(CultureInfo.InvariantCulture, "<sprite=0> {0}", total);
+        // shortened like every other power figure beside it: "58036" among "27.7K"s read as another measure
+        if (squads[0].txtPower is { } totalText) totalText.text = "<sprite=0> " + KMBConvert.ToString(total);
     }
 
     public void OnSetIDMenuSolider(int id)

@@ -1,5 +1,6 @@
 using Korvex.Engine.Core;
 using Korvex.Engine.Input;
+using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>
@@ -13,6 +14,8 @@ public sealed class UIManagerBack : Behaviour
         var back = Input.GetKeyDown(Key.Escape);
         var accept = Input.GetKeyDown(Key.Enter);
         if (!back && !accept) return;
+        // a dialog's own key button in front took the key already
+        if ((back && KeyButton.Took(Key.Escape)) || (accept && KeyButton.Took(Key.Enter))) return;
         if (UILoadingManager.HasInstance && UILoadingManager.Instance.IsShowing) return;
         // a tutorial step stays until its own button is pressed, whoever switched the key back on
         if (Hud.Tutorials.UITutorialSystem.IsPhaseRunning) return;

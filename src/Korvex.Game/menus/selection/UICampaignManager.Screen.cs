@@ -5,7 +5,7 @@ using Korvex.Engine.Tweening;
 using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Selection;
 
-// The screen root's own job: on every showing it presents the pending chapter result once.
+// The screen root's own job: on every showing it presents the pending chapter result once, after a menu tutorial phase.
 public partial class UICampaignManager
 {
     public const string TWEEN_SCREEN = "Tween_UI_Campaign";
@@ -39,6 +39,8 @@ public partial class UICampaignManager
     private IEnumerator CheckResult()
     {
         yield return new WaitForEndOfFrame();
+        // the result would lie over the tutorial's first target: it waits, and a screen left meanwhile shows it next time
+        while (UITutorialSystem.IsPhaseRunning) yield return null;
         ChapterDataController.instance.GetChapterFinish();
         TweenRunner.Restart(TWEEN_SCREEN);
     }

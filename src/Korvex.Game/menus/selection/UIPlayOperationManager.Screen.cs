@@ -75,13 +75,17 @@ public partial class UIPlayOperationManager
 
     public void OnGetOperation() => TweenRunner.Restart(TWEEN_SCREEN);
 
-    /// <summary>A pending result, whatever its state, shows as the mission-complete banner.</summary>
+    /// <summary>A pending result shows as the result banner: a won operation as complete, a lost one as concluded, never as a win.</summary>
     public void OnGetOperationFinish(OperationFinish? data)
     {
         if (data is null || uiPopupMissionResult is null) return;
         var popup = uiPopupMissionResult;
+        var state = data.state == (int)OperationFinishState.DEFEAT ? ChapterFinishState.Defeat : ChapterFinishState.WinOldChapter;
+        var (title, description) = state == ChapterFinishState.Defeat
+            ? ("UI/ui_mission_concluded", "UIText/ui_text_popup_info_2")
+            : ("UI/ui_mission_complete", "UIText/ui_text_popup_info_1");
         UIManager.Instance?.OpenPopupIE(popup, () => popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>()?.UpdateUI(
-            Localization.Get("UI/ui_mission_complete"), Localization.Get("UIText/ui_text_popup_info_1"), 0));
+            Localization.Get(title), Localization.Get(description), state));
     }
 
     public void OnChangeOperationDay(int day)

@@ -9,7 +9,7 @@ public static class SoldierStatTexts
 
     public static string Number(long v) => v.ToString(CultureInfo.InvariantCulture);
 
-    public static string Rate(float v) => (v * 100f).ToString(CultureInfo.InvariantCulture) + "%";
+    public static string Rate(float v) => ItemText.Percent(ItemText.PERCENT, v * 100f);
 
     public static string[] Attack(AttackStat now, AttackStat? next) =>
     [

@@ -15,8 +15,7 @@ public sealed class UIToast_BundleRewardItem : Behaviour
     public void SetItemData(int value, float ratio)
     {
         if (txtValue is not null) txtValue.text = string.Format(CultureInfo.InvariantCulture, "{0}", value);
-        // through decimal so 0.05 reads 5% and not 5.000000074505806%
-        if (txtRatio is not null) txtRatio.text = string.Format(CultureInfo.InvariantCulture, "{0}%", (double)((decimal)ratio * 100m));
+        if (txtRatio is not null) txtRatio.text = ItemText.Percent(ItemText.PERCENT, ratio * 100f);
     }
 
     public void SetItemIcon(RESOURCE_TYPE type)

@@ -83,6 +83,7 @@ public static class TutorialLayerBuilder
         MenuWidgets.Box(step.transform, "Box", BoxCenter, BoxSize, new Color(0.16f, 0.19f, 0.26f, 0.96f), ScreenSprites.Panel).raycastTarget = false;
         h.txtDialog = MenuWidgets.Label(step.transform, "Txt_Dialog", BoxCenter + new Vector2(-70, -10), BoxSize - new Vector2(200, 50), "", 24, TextAlignment.MiddleLeft);
         h.btnClose = MenuWidgets.Button(step.transform, BUTTON_CLOSE, BoxCenter + new Vector2(370, 55), new Vector2(150, 50), Localization.Get(TERM_NEXT), 22);
+        KeyButton.On(h.btnClose);
         h.termDialog = term;
     }
 

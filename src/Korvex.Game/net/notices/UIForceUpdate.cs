@@ -31,8 +31,12 @@ public sealed class UIForceUpdate : Behaviour
         notices.CheckTargetVersion();
     }
 
-    private void OnNeedToUpdateNewVersion(string version)
+    private void OnNeedToUpdateNewVersion(string version) => StartCoroutine(Show(version));
+
+    // never under a menu tutorial phase, whose layer lies over the dialogs: it shows once the phase ends
+    private System.Collections.IEnumerator Show(string version)
     {
+        while (Korvex.Game.Hud.Tutorials.UITutorialSystem.IsPhaseRunning) yield return null;
         if (viewport is not null) viewport.SetActive(true);
         // the version is the server's text: escaped, it shows as written and cannot restyle the dialog
         if (txtDes is not null) txtDes.text = Localization.Get(TERM_NEW_VERSION) + "\n<b>" + RichText.Escape(version) + "</b>";

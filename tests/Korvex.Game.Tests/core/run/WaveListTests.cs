@@ -35,6 +35,22 @@ public class WaveListTests : RunFixture
         }
     }
 
+    // the first node plays a fixed list of thirteen waves on a fifteen-wave node: its counter read "Wave 0/15" and ended at 10/15
+    [Fact]
+    public void A_fixed_list_shorter_than_its_nodes_length_counts_only_the_combat_waves_it_plays()
+    {
+        CampaignNode(40, LevelLengthType.Level15);
+        var set = Templates();
+        Runtime.BeginBatch();
+        var chap = new GameObject("KorvexChapManager").AddComponent<KorvexChapManager>();
+        chap.SetupTemplates(set);
+        chap.SetupForceWave(set.power0.Concat(set.power25).Concat(set.power50).Concat(set.supply).Take(13).ToList());
+        Runtime.EndBatch();
+
+        Assert.Equal(13, chap.ListCurrentWave.Count);
+        Assert.Equal(10, chap.WaveLength);
+    }
+
     [Fact]
     public void Block_powers_follow_the_lengths_pattern()
     {

@@ -11,7 +11,7 @@ public sealed class FeatureTutorialTests : MenuTutorialFixture
 {
     private Button Target(string name, Vector2 at, Action onTap)
     {
-        var b = MenuWidgets.Button(Manager.transform, name, at, new Vector2(120, 50), "", 20);
+        var b = TopButton(name, at);
         b.onClick.AddListener(() => onTap());
         return b;
     }

@@ -51,6 +51,13 @@ public abstract class MenuTutorialFixture : IDisposable
         return manager;
     }
 
+    /// <summary>A button drawn over every menu screen but under the tutorial layer, as a step's target is.</summary>
+    protected static Button TopButton(string name, Vector2 at)
+    {
+        var canvas = EngineObject.FindObjectsByType<Canvas>().FirstOrDefault(c => c.gameObject.name == "Test Targets") ?? MenuWidgets.RootCanvas("Test Targets", TutorialLayerBuilder.SORTING_ORDER - 1);
+        return MenuWidgets.Button(canvas.transform, name, at, new Vector2(120, 50), "", 20);
+    }
+
     protected static T Step<T>(UITutorialSystemHandlerManager phase, int index) where T : Component =>
         phase.steps[index].gameObject.GetComponent<T>()!;
 

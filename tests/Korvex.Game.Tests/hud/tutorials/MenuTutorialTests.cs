@@ -99,7 +99,7 @@ public sealed class MenuTutorialTests : MenuTutorialFixture
         var data = new TutorialPhaseData(0, 9, [new TutorialStepData(null, "", null), new TutorialStepData("Tutorial/menu_p0_0", null, null)]);
         var phase = TutorialLayerBuilder.Phase(Host.viewport!.transform, data);
         Host.phases[0] = phase;
-        var target = MenuWidgets.Button(Manager.transform, "Btn_Target", new Vector2(300, 300), new Vector2(120, 50), "", 20);
+        var target = TopButton("Btn_Target", new Vector2(300, 300));
         var taps = 0;
         target.onClick.AddListener(() => taps++);
         UITutorialSystem.Emit_IrisShotRemote(0, 0, target);
@@ -132,8 +132,9 @@ public sealed class MenuTutorialTests : MenuTutorialFixture
         Host.phases[0] = phase;
         StartPhase(0);
         var iris = Step<UITutorialSystem_IrisShot_Handler>(phase, 0);
-        InGameFixture.Run(() => iris.IsReady, "the iris step", 60);
-        InGameFixture.RunSeconds(0.5f);
+        InGameFixture.RunSeconds(1f);
+        Assert.False(iris.IsReady);
+        Assert.Equal("not shown", iris.Blocked());
         Assert.False(iris.btnUnmask!.gameObject.activeSelf);
         Assert.True(iris.unmask!.IsRaycastHit(new Vector2(640, 360)));
         Assert.True(UITutorialSystem.IsPhaseRunning);

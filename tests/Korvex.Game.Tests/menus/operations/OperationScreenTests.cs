@@ -113,10 +113,11 @@ public sealed class OperationScreenTests : IDisposable
         Assert.Equal("1/1", Screen.txtPriceStart!.text);
     }
 
+    // the fault: a lost operation read "Mission complete – The chapter is cleared again"
     [Theory]
-    [InlineData(OperationFinishState.WIN)]
-    [InlineData(OperationFinishState.DEFEAT)]
-    public void A_pending_result_of_either_state_shows_mission_complete_once(OperationFinishState state)
+    [InlineData(OperationFinishState.WIN, "UI/ui_mission_complete", "UIText/ui_text_popup_info_1")]
+    [InlineData(OperationFinishState.DEFEAT, "UI/ui_mission_concluded", "UIText/ui_text_popup_info_2")]
+    public void A_pending_result_shows_its_own_banner_once(OperationFinishState state, string title, string description)
     {
         OpenHome();
         O.UpdateDataFromServer(new OperationData { operations = O.GetListOperation()!, operationFinishData = new OperationFinish((int)state) });
@@ -126,8 +127,8 @@ public sealed class OperationScreenTests : IDisposable
         InGameFixture.RunSeconds(1f);
 
         var banner = UIManager.Instance!.CurActivePopup!.gameObject.GetComponent<UIPopup_Campaign_MissionResult>()!;
-        Assert.Equal(Localization.Get("UI/ui_mission_complete"), banner.txtTitle!.text);
-        Assert.Equal(Localization.Get("UIText/ui_text_popup_info_1"), banner.txtDes!.text);
+        Assert.Equal(Localization.Get(title), banner.txtTitle!.text);
+        Assert.Equal(Localization.Get(description), banner.txtDes!.text);
         Assert.Equal(-1, O.OperationFinish.state);
     }
 

@@ -80,7 +80,7 @@ public sealed class PlayerProfileTests : IDisposable
         var squads = Profile.squads;
         Assert.Equal("", squads[0].txtName!.text);
         var sum = TwoSoldiers.Sum(id => Chars.GetTotalPower(Chars.GetCharacter(id)!));
-        Assert.Equal($"<sprite=0> {sum}", squads[0].txtPower!.text);
+        Assert.Equal("<sprite=0> " + KMBConvert.ToString(sum), squads[0].txtPower!.text);
         Assert.False(squads[3].rectIcon!.enabled);
         Assert.Equal("", squads[3].txtPower!.text);
         Assert.True(squads[1].rectIcon!.enabled && squads[2].rectIcon!.enabled);

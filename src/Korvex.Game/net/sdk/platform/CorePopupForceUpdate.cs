@@ -32,6 +32,8 @@ public sealed class CorePopupForceUpdate : Behaviour
         var mode = Decide(config.v_core_popupUpdate_minVersion_android, config.v_core_popupUpdate_targetVersion_android, VDeviceInfo.AppVersion);
         if (mode == UpdateMode.None) yield break;
         yield return null;
+        // never under a menu tutorial phase, whose layer lies over the dialogs
+        while (UITutorialSystem.IsPhaseRunning) yield return null;
         popup = VoranPopupForceUpdate.Create();
         if (mode == UpdateMode.Forced) popup.ShowOkOnly();
         else popup.ShowOkCancel();

@@ -59,6 +59,13 @@ public sealed class PermissionController : PersistentSingleton<PermissionControl
             if (coroutineATT is { IsFinished: false }) StopCoroutine(coroutineATT);
         };
         isCall = true;
-        ConsentPopup.Start();
+        StartCoroutine(WhenNoTutorialPhase(ConsentPopup.Start));
+    }
+
+    /// <summary>Runs <paramref name="show"/> once no menu tutorial phase shows: its layer lies over every dialog.</summary>
+    public static IEnumerator WhenNoTutorialPhase(Action show)
+    {
+        while (UITutorialSystem.IsPhaseRunning) yield return null;
+        show();
     }
 }

@@ -42,7 +42,10 @@ public sealed class UIRatingUs : SceneSingleton<UIRatingUs>
     private static bool TutorialBusy() => SceneController.HasInstance && SceneController.instance.CurrentSceneState == SceneState.Tutorial
         || TutorialDataController.instance.tutorial.canActivePhase || UITutorialSystem.IsPhaseRunning;
 
-    private void Show()
+    // an answer that comes while a tutorial step shows waits for the phase's end
+    private void Show() => StartCoroutine(PermissionController.WhenNoTutorialPhase(Open));
+
+    private void Open()
     {
         viewport!.SetActive(true);
         viewport.transform.SetAsLastSibling();
