@@ -27,6 +27,9 @@ public static class HudCover
             var inView = seen.width * seen.height / (box.width * box.height);
             lines.Add(string.Format(CultureInfo.InvariantCulture, "hud over boss: {0:0.0}% ({1}, {2:0}% in view)",
                 100f * ScreenBoxes.CoveredShare(seen, hud), enemy.name, 100f * inView));
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, "hud cover: {0} drawn at {1:0},{2:0} size {3:0}x{4:0} px, core ({5:0.0}, {6:0.0}), camera ({7:0.0}, {8:0.0}) following {9}",
+                enemy.name, box.x, box.y, box.width, box.height, enemy.EnemyCore().position.X, enemy.EnemyCore().position.Y, camera.transform.position.X, camera.transform.position.Y,
+                camera.GetComponent<KorvexCameraController>()?.Target?.name ?? "nothing"));
         }
         if (bosses == 0) lines.Add("hud over boss: none");
         var soldier = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.CurrentPlayer : null;

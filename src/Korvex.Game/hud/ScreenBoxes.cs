@@ -76,11 +76,15 @@ public static class ScreenBoxes
     /// The box around what <paramref name="root"/> and its children draw with sprites and rigs (beams, trails,
     /// particles and texts left out: they reach far from the body); null when it draws nothing.
     /// </summary>
-    public static Rect? DrawnBox(GameObject root, Camera camera, DrawList scratch)
+    public static Rect? DrawnBox(GameObject root, Camera camera, DrawList scratch) =>
+        DrawnBox(root.GetComponentsInChildren<Renderer>(), camera, scratch);
+
+    /// <summary>As above over renderers already gathered (a caller's list, so a repeated measure makes nothing).</summary>
+    public static Rect? DrawnBox(IReadOnlyList<Renderer> renderers, Camera camera, DrawList scratch)
     {
         scratch.Clear();
-        foreach (var r in root.GetComponentsInChildren<Renderer>())
-            if (r.isActiveAndEnabled && r is SpriteRenderer or Korvex.Engine.Animation.SkeletonAnimation) r.Emit(scratch);
+        for (var i = 0; i < renderers.Count; i++)
+            if (renderers[i] is { isActiveAndEnabled: true } r && r is SpriteRenderer or Korvex.Engine.Animation.SkeletonAnimation) r.Emit(scratch);
         Rect? box = null;
         foreach (ref readonly var cmd in scratch.Items)
         {

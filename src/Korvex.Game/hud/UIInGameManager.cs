@@ -180,13 +180,15 @@ public sealed class UIInGameManager : Behaviour
         joystick?.gameObject.SetActive(true);
         buttonJump?.gameObject.SetActive(true);
         _skillLayout?.Touch();
+        _pauseLayout?.Touch();
     }
 
     /// <summary>Whether the HUD is laid out for keyboard play.</summary>
     public bool IsKeyboardPlay { get; private set; }
 
     private Coroutine? _routineKeySkill;
-    private SkillButtonLayout? _skillLayout;
+    private FloorBandLayout? _skillLayout;
+    private FloorBandLayout? _pauseLayout;
     private float _laidFloor = float.NaN;
     private TilemapColliderManager? _tiles;
 
@@ -206,13 +208,13 @@ public sealed class UIInGameManager : Behaviour
         _routineKeySkill = null;
     }
 
+    // the skill button in the right corner under the floor; the pause button (the keys pause too) in the left
     private void PlaceSkillForKeys()
     {
-        if (buttonSkill is null) return;
-        _skillLayout ??= new SkillButtonLayout(buttonSkill.gameObject);
         var area = PlayArea();
         _laidFloor = area.yMax;
-        _skillLayout.Keyboard(area);
+        if (buttonSkill is not null) (_skillLayout ??= new FloorBandLayout(buttonSkill.gameObject, right: true, labelBeside: true)).Keyboard(area);
+        if (GetComponent<UIInGamePause>()?._buttonPause is { } pause) (_pauseLayout ??= new FloorBandLayout(pause.gameObject, right: false, labelBeside: false, scale: 0.8f)).Keyboard(area);
     }
 
     // The keys a player plays with: a press of one means keyboard play; a touch where the stick lives

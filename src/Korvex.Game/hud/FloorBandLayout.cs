@@ -6,11 +6,12 @@ using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>
-/// The skill button's two places: as built for touch play, and for keyboard play small and translucent in
-/// the screen's lower right corner, inside the band under the arena's floor, its key label beside it. The
-/// whole button scales, so its energy fill and duration overlay keep showing the cooldown.
+/// A HUD control's two places: as built for touch play, and for keyboard play small and translucent in a
+/// lower corner of the screen, inside the band under the arena's floor; a label below it (a child "Label")
+/// goes beside it on the inner side at its own size. The whole control scales, so the skill button's energy fill and
+/// duration overlay keep showing the cooldown.
 /// </summary>
-public sealed class SkillButtonLayout
+public sealed class FloorBandLayout
 {
     /// <summary>Gap kept to the screen's edges and to the floor surface, in design pixels.</summary>
     public const float Margin = 6f;
@@ -24,12 +25,19 @@ public sealed class SkillButtonLayout
     private readonly Vector3 _labelLocal;
     private readonly float _halfSize;
     private readonly CanvasGroup _group;
+    private readonly bool _right;
+    private readonly float _scale;
 
-    public SkillButtonLayout(GameObject button)
+    /// <param name="right">the lower right corner, else the lower left</param>
+    /// <param name="labelBeside">whether its child "Label" (under it) moves beside it</param>
+    /// <param name="scale">its size in keyboard play, as a share of its own (less when the band is thin)</param>
+    public FloorBandLayout(GameObject button, bool right, bool labelBeside, float scale = KeyboardScale)
     {
+        _scale = scale;
+        _right = right;
         _button = button.transform;
         _touchPosition = _button.position;
-        _label = _button.Find("Label");
+        _label = labelBeside ? _button.Find("Label") : null;
         _labelLocal = _label?.localPosition ?? Vector3.Zero;
         var size = UIRect.Of(button).sizeDelta;
         _halfSize = MathF.Max(size.X, size.Y) * 0.5f;
@@ -43,9 +51,10 @@ public sealed class SkillButtonLayout
     {
         IsKeyboard = true;
         var band = DesignView.Height - playArea.yMax - 2f * Margin;
-        var scale = Math.Clamp(band / (2f * _halfSize), MinimumScale, KeyboardScale);
+        var scale = MathF.Max(MinimumScale, MathF.Min(band / (2f * _halfSize), _scale));
         var half = _halfSize * scale;
-        var center = new Vector2(DesignView.Width - Margin - half, DesignView.Height - Margin - half);
+        var x = _right ? DesignView.Width - Margin - half : Margin + half;
+        var center = new Vector2(x, DesignView.Height - Margin - half);
         _button.position = new Vector3(UIScreen.ToWorld(center), _touchPosition.Z);
         _button.localScale = new Vector3(scale, scale, 1f);
         _group.alpha = KeyboardAlpha;
@@ -53,7 +62,8 @@ public sealed class SkillButtonLayout
         // the key's name left of the button at its own size, not shrunk with it
         _label.localScale = new Vector3(1f / scale, 1f / scale, 1f);
         var labelWidth = UIRect.Of(_label.gameObject).sizeDelta.X;
-        _label.localPosition = new Vector3(-(half + Margin + labelWidth * 0.3f) / scale, 0f, _labelLocal.Z);
+        var side = _right ? -1f : 1f;
+        _label.localPosition = new Vector3(side * (half + Margin + labelWidth * 0.3f) / scale, 0f, _labelLocal.Z);
     }
 
     public void Touch()
