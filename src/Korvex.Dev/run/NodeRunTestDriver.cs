@@ -203,6 +203,7 @@ public sealed class NodeRunTestDriver : Behaviour
         if (_inStopWave < 0f || IsFinished) return;
         _inStopWave += Time.deltaTime;
         if (_inStopWave < _stopSeconds) return;
+        foreach (var line in HudCover.Lines()) Write(line);
         Write(string.Format(CultureInfo.InvariantCulture, "stopped {0:0.#} s into wave {1}", _stopSeconds, _stopWave));
         _inStopWave = -1f;
         _stopWave = -1;

@@ -30,7 +30,26 @@ public class JumpNumberHitManager : Behaviour
 
     private readonly Dictionary<Color, HitNumberText> _templates = new();
     // live numbers, oldest first, with the play they were shown for (a despawned or re-shown one is stale)
-    private readonly Queue<(HitNumberText text, int play)> _live = new(MaxLiveNumbers * 2 + 1);
+    // and the target they float off
+    private readonly LiveNumbers _live = new(MaxLiveNumbers * 2);
+
+    /// <summary>Newest numbers looked at for others on the same target: a burst on one target is never longer.</summary>
+    public const int FanLookBack = 32;
+
+    // Where the n-th number floating on one target starts, from the target (world units): a number already
+    // there keeps the new one off it, beside and above, before both jump their own way.
+    private static readonly Vector2[] Fan =
+    [
+        new(0f, 0f), new(0.45f, 0.3f), new(-0.45f, 0.3f), new(0f, 0.6f),
+        new(0.9f, 0.15f), new(-0.9f, 0.15f), new(0.45f, 0.9f), new(-0.45f, 0.9f),
+    ];
+
+    /// <summary>The start offset of a number with <paramref name="others"/> numbers already floating on its target.</summary>
+    public static Vector2 FanOffset(int others)
+    {
+        var round = others / Fan.Length;
+        return Fan[others % Fan.Length] + new Vector2(0f, 1.2f * round);
+    }
 
     protected override void Awake()
     {
@@ -83,10 +102,11 @@ public class JumpNumberHitManager : Behaviour
     {
         if (number <= 0 || at is null || !_templates.TryGetValue(color, out var template)) return;
         var text = OldestOverCap();
-        if (text is not null) text.transform.position = at.position;
+        var start = at.position + new Vector3(FanOffset(LiveOn(at)), 0f);
+        if (text is not null) text.transform.position = start;
         else
         {
-            var spawned = PoolWrapper.Spawn(InGameConst.POOL_HITDAMAGE, template.transform, at.position, Quaternion.Identity);
+            var spawned = PoolWrapper.Spawn(InGameConst.POOL_HITDAMAGE, template.transform, start, Quaternion.Identity);
             if (spawned?.GetComponent<HitNumberText>() is not { } made) return;
             text = made;
         }
@@ -98,19 +118,25 @@ public class JumpNumberHitManager : Behaviour
             : new Vector2(-1f + 2f * draws.NextSingle(), 0.85f + 0.4f * draws.NextSingle());
         text.Play(ShortThousands(number), size, jump);
         if (_live.Count >= MaxLiveNumbers * 2) _live.Dequeue();
-        _live.Enqueue((text, text.Plays));
+        _live.Enqueue(text, text.Plays, at);
     }
 
     /// <summary>The oldest number still floating when the cap is reached, taken out of the queue; else null.</summary>
     private HitNumberText? OldestOverCap()
     {
-        while (_live.Count > 0 && !IsCurrent(_live.Peek())) _live.Dequeue();
+        while (_live.Count > 0 && !_live.IsCurrent(0)) _live.Dequeue();
         if (_live.Count < MaxLiveNumbers) return null;
-        return _live.Dequeue().text;
+        return _live.Dequeue();
     }
 
-    private static bool IsCurrent((HitNumberText text, int play) entry) =>
-        entry.text && entry.text.gameObject.activeInHierarchy && entry.text.Plays == entry.play;
+    /// <summary>Numbers floating now on <paramref name="target"/>, among the newest ones.</summary>
+    private int LiveOn(Transform target)
+    {
+        var n = 0;
+        for (var i = _live.Count - 1; i >= 0 && i >= _live.Count - FanLookBack; i--)
+            if (ReferenceEquals(_live.TargetAt(i), target) && _live.IsCurrent(i)) n++;
+        return n;
+    }
 
     private static readonly string[] Units = ["K", "M", "B", "T"];
     // every text made once: a wave shows the same few hundred numbers over and over, and a hit makes no string

@@ -1,6 +1,7 @@
 using System.Collections;
 using Korvex.Engine.Core;
 using Korvex.Engine.Input;
+using Korvex.Engine.Rendering;
 using Korvex.Engine.Routines;
 using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
@@ -156,13 +157,45 @@ public sealed class UIInGameManager : Behaviour
         if (_buttonTweenerShake is { IsActive: true }) _buttonTweenerShake.Kill();
     }
 
-    /// <summary>Keyboard play outside the tutorial: the jump button hides and the skill key presses the skill button.</summary>
+    /// <summary>
+    /// Keyboard play outside the tutorial: the controls the keys replace (the stick and the jump button) hide,
+    /// the skill button goes small and translucent under the arena's floor, and the skill key presses it.
+    /// </summary>
     public void SetupPCController()
     {
         if (KorvexLevelManager.Instance.CurrentMode == KorvexLevelManager.Mode.Tutorial) return;
         FindControls();
+        IsKeyboardPlay = true;
+        joystick?.gameObject.SetActive(false);
         buttonJump?.gameObject.SetActive(false);
-        StartCoroutine(RoutineKeySkill());
+        PlaceSkillForKeys();
+        if (_routineKeySkill is null) _routineKeySkill = StartCoroutine(RoutineKeySkill());
+    }
+
+    /// <summary>Back to touch play: the stick and the jump button show again and the skill button takes its own place.</summary>
+    public void SetupTouchController()
+    {
+        FindControls();
+        IsKeyboardPlay = false;
+        joystick?.gameObject.SetActive(true);
+        buttonJump?.gameObject.SetActive(true);
+        _skillLayout?.Touch();
+        _pauseLayout?.Touch();
+    }
+
+    /// <summary>Whether the HUD is laid out for keyboard play.</summary>
+    public bool IsKeyboardPlay { get; private set; }
+
+    private Coroutine? _routineKeySkill;
+    private FloorBandLayout? _skillLayout;
+    private FloorBandLayout? _pauseLayout;
+    private float _laidFloor = float.NaN;
+    private TilemapColliderManager? _tiles;
+
+    private Rect PlayArea()
+    {
+        if (!_tiles) _tiles = FindFirstObjectByType<TilemapColliderManager>();
+        return ArenaPlayArea.ScreenRect(Camera.main, _tiles?.FloorTop);
     }
 
     private IEnumerator RoutineKeySkill()
@@ -172,5 +205,39 @@ public sealed class UIInGameManager : Behaviour
             if (Input.GetKeyDown(_keySkill) && buttonSkill.interactable) buttonSkill.onClick.Invoke();
             yield return null;
         }
+        _routineKeySkill = null;
+    }
+
+    // the skill button in the right corner under the floor; the pause button (the keys pause too) in the left
+    private void PlaceSkillForKeys()
+    {
+        var area = PlayArea();
+        _laidFloor = area.yMax;
+        if (buttonSkill is not null) (_skillLayout ??= new FloorBandLayout(buttonSkill.gameObject, right: true, labelBeside: true)).Keyboard(area);
+        if (GetComponent<UIInGamePause>()?._buttonPause is { } pause) (_pauseLayout ??= new FloorBandLayout(pause.gameObject, right: false, labelBeside: false, scale: 0.8f)).Keyboard(area);
+    }
+
+    // The keys a player plays with: a press of one means keyboard play; a touch where the stick lives
+    // (on nothing else drawn there) means touch play again.
+    private static readonly string[] PlayActions = ["Left", "Right", "Up", "Down", "Jump", SkillKeyAction];
+    private const string SkillKeyAction = "Skill";
+
+    protected override void Update()
+    {
+        if (!KorvexLevelManager.HasInstance || KorvexLevelManager.Instance.CurrentMode == KorvexLevelManager.Mode.Tutorial) return;
+        if (!IsKeyboardPlay)
+        {
+            foreach (var action in PlayActions)
+                if (InputActions.WasPressed(action) || Input.GetKeyDown(_keySkill)) { SetupPCController(); return; }
+            return;
+        }
+        if (Input.GetMouseButtonDown(0) && joystick is not null && joystick.zoneBig is { } zone
+            && zone.ContainsScreen(Input.mousePosition) && UIEventSystem.RaycastTop(Input.mousePosition) is null)
+        {
+            SetupTouchController();
+            return;
+        }
+        // a wave of another height moves the floor: the button follows it
+        if (_skillLayout is { IsKeyboard: true } && PlayArea().yMax is var floor && MathF.Abs(floor - _laidFloor) > 0.5f) PlaceSkillForKeys();
     }
 }

@@ -61,6 +61,34 @@ public class HitNumberJumpTests : IDisposable
         Assert.Equal(1f, HitNumberText.JumpOffset(new(0.4f, 1f), 0.5f).Y, 4);
     }
 
+    [Fact]
+    public void Numbers_on_one_target_at_once_are_drawn_apart_and_a_lone_one_starts_on_its_target()
+    {
+        var other = new GameObject("other");
+        other.transform.position = new System.Numerics.Vector3(30, 0, 0);
+        for (var i = 0; i < 3; i++) InGameEvent.OnHitTextEnemyHit!(_soldier.transform, 20, JumpNumberHitManager.Color.White, 2f);
+        InGameEvent.OnHitTextEnemyHit!(other.transform, 20, JumpNumberHitManager.Color.White, 2f);
+        var drawn = Drawn();
+        var camera = new GameObject("camera").AddComponent<Camera>();
+        var boxes = drawn.Where(c => c.position.X < 10).Select(c =>
+        {
+            Assert.True(ScreenBoxes.TryBox(c, camera, out var box));
+            return box;
+        }).ToArray();
+        Assert.Equal(3, boxes.Length);
+        for (var a = 0; a < boxes.Length; a++)
+            for (var b = a + 1; b < boxes.Length; b++)
+                Assert.False(boxes[a].Overlaps(boxes[b]), $"numbers {a} and {b} on one target are drawn over each other: {boxes[a]} {boxes[b]}");
+        // the one number on the other target stands near it, one frame into its jump
+        var lone = Assert.Single(drawn, c => c.position.X >= 10);
+        Assert.InRange(lone.position.X, 29.9f, 30.1f);
+        // once the first three have landed, a new number on the first target starts on it again
+        for (var i = 0; i < 62; i++) HeadlessHost.Step();
+        InGameEvent.OnHitTextEnemyHit!(_soldier.transform, 20, JumpNumberHitManager.Color.White, 2f);
+        var again = Assert.Single(Drawn(), c => c.position.X < 10);
+        Assert.InRange(again.position.Y, -0.05f, 0.1f);
+    }
+
     [Theory]
     [InlineData(999L, "999")]
     [InlineData(1000L, "1K")]

@@ -16,6 +16,7 @@ public static class InGameEntrySetup
         var camera = Camera.main?.gameObject ?? new GameObject("Main Camera");
         if (camera.GetComponent<Camera>() is null) camera.AddComponent<Camera>();
         var cameraController = camera.GetComponent<KorvexCameraController>() ?? camera.AddComponent<KorvexCameraController>();
+        if (camera.GetComponent<BossFraming>() is null) camera.AddComponent<BossFraming>();
 
         var manager = new GameObject(nameof(ObjectInGameManager)).AddComponent<ObjectInGameManager>();
         manager.cameraController = cameraController;

@@ -27,6 +27,12 @@ public sealed class TilemapColliderManager : Behaviour
 
     public IReadOnlyList<Transform> OneWayCollidersSpawned => _oneWayCollidersSpawned;
 
+    /// <summary>
+    /// World height of the arena's floor surface: the top of the platform map's bottom rows that are solid
+    /// from wall to wall (nothing stands or flies inside them); null while the wave has no such floor.
+    /// </summary>
+    public float? FloorTop { get; private set; }
+
     protected override void OnEnable()
     {
         if (_subscribed) return;
@@ -60,6 +66,7 @@ public sealed class TilemapColliderManager : Behaviour
 
     public void FindGrid(GameObject wave)
     {
+        FloorTop = null;
         _grid = wave.GetComponentInChildren<Grid>();
         if (_grid is null) { _tilemapChilds = Array.Empty<Tilemap?>(); return; }
         var t = _grid.transform;
@@ -112,6 +119,21 @@ public sealed class TilemapColliderManager : Behaviour
         bounds.SetMinMax(bounds.min + new Vector3(DEFAULT_OFFSET_LEVEL_BOUND_MIN_X, DEFAULT_OFFSET_LEVEL_BOUND_MIN_Y, 0), bounds.max);
         bounds.SetMinMax(bounds.min, bounds.max - new Vector3(DEFAULT_OFFSET_LEVEL_BOUND_MAX_X, DEFAULT_OFFSET_LEVEL_BOUND_MAX_Y, 0));
         KorvexLevelManager.Instance.LevelBounds = bounds;
+        FloorTop = SolidFloorTop(_tilemapPlatform);
+    }
+
+    private static float? SolidFloorTop(Tilemap map)
+    {
+        var b = map.cellBounds;
+        if (b.size.x <= 0 || b.size.y <= 0) return null;
+        var y = b.yMin;
+        for (; y < b.yMax; y++)
+        {
+            var full = true;
+            for (var x = b.xMin; x < b.xMax && full; x++) full = map.HasTile(new Vector3Int(x, y));
+            if (!full) break;
+        }
+        return y == b.yMin ? null : map.CellToWorld(new Vector3Int(b.xMin, y)).Y;
     }
 
     public void CallEventDoneSetupLevelBound(GameObject wave) => InGameEvent.OnWaveDoneCalculatedLevelBound?.Invoke();

@@ -32,7 +32,7 @@ public class EnemyBleeding : SetEffectByTime<EnemyBleedingType>
     public override void OnRemoveEffect(Effect effect, EffectStat stat) => CheckRemoveFx(effect);
 
     public override void CheckActiveFx(Effect effect) =>
-        _fxHitEffectSwatBleedingBullet.Show(IsKind(effect.type, 0), _baseEnemy, p => PerkItemContainer.Instance?.GetFxBleeding(p));
+        _fxHitEffectSwatBleedingBullet.Show(IsKind(effect.type, 0), _baseEnemy, p => PerkItemContainer.Instance?.GetFxBleeding(p), markSlot: -1);
 
     public override void CheckRemoveFx(Effect effect) =>
         _fxHitEffectSwatBleedingBullet.Hide(IsKind(effect.type, 0), HasEffectOfType(EnemyBleedingType.HitEffectSwatBleedingBullet));

@@ -37,7 +37,7 @@ public class EnemyDamageTakenControlByTime : SetEffectByTime<EnemyDamageTakenBon
     public override void CheckActiveFx(Effect effect)
     {
         var before = _fxPanicBullet.Held;
-        _fxPanicBullet.Show(IsKind(effect.type, 0), _baseEnemy, p => PerkItemContainer.Instance?.GetFxPanic(p));
+        _fxPanicBullet.Show(IsKind(effect.type, 0), _baseEnemy, p => PerkItemContainer.Instance?.GetFxPanic(p), markSlot: 2);
         if (_fxPanicBullet.Held is null || ReferenceEquals(before, _fxPanicBullet.Held)) return;
         _animPanicBullet = _fxPanicBullet.Held.GetComponentInChildren<SkeletonAnimation>();
         if (_animPanicBullet?.AnimationState is not { } state || !state.Data.HasAnimation(_animPanicBulletOpen)) return;

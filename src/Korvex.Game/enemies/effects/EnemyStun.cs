@@ -31,8 +31,8 @@ public class EnemyStun : SetEffectByTime<StunType>
     public override void CheckActiveFx(Effect effect)
     {
         if (_fxGunslingerShockingBullet is not null || _baseEnemy is null) return;
-        // as far above the head target as the head target is above the enemy's origin
-        var at = 2f * _baseEnemy.HeadTarget().position - _baseEnemy.transform.position;
+        // the middle of the row of marks above the head
+        var at = KindZeroFx.MarkPosition(_baseEnemy, 0);
         _fxGunslingerShockingBullet = PerkItemContainer.Instance?.GetFxGunslingerShockingBullet(at);
         _fxGunslingerShockingBullet?.SetParent(_baseEnemy.transform, true);
     }

@@ -38,7 +38,7 @@ public class EnemyTimeScaleControlByTime : SetEffectByTime<EnemyTimeScaleType>
     }
 
     public override void CheckActiveFx(Effect effect) =>
-        _fxHunterParalyzing.Show(IsKind(effect.type, 0), _baseEnemy, p => PerkItemContainer.Instance?.GetFxHunterParalyzing(p));
+        _fxHunterParalyzing.Show(IsKind(effect.type, 0), _baseEnemy, p => PerkItemContainer.Instance?.GetFxHunterParalyzing(p), markSlot: 1);
 
     public override void CheckRemoveFx(Effect effect) =>
         _fxHunterParalyzing.Hide(IsKind(effect.type, 0), HasEffectOfType(EnemyTimeScaleType.HitEffectHunterParalyzingBullet));

@@ -25,18 +25,22 @@ public static class TutorialCanvas
         var center = new Vector2(w / 2f, h / 2f);
 
         var ui = root.AddComponent<UIInGameTutorial>();
-        var hint = Panel(t, "PanelText", new Vector2(w / 2f, 120), new Vector2(900, 120), new Color(0, 0, 0, 0.55f));
+        // the hint sits in the band under the arena's floor, between the stick and the jump button, where
+        // nothing of the fight stands; the demo slides in from above, under the wave counter
+        var hintAt = new Vector2(w / 2f, h - 48);
+        var hint = Panel(t, "PanelText", hintAt, new Vector2(760, 84), new Color(0, 0, 0, 0.55f));
         hint.raycastTarget = false;
-        Label(hint.transform, "Text", new Vector2(w / 2f, 120), new Vector2(880, 110), "", 26);
+        Label(hint.transform, "Text", hintAt, new Vector2(740, 80), "", 21);
         ui._panelText = hint.rectTransform;
         hint.gameObject.SetActive(false);
 
-        var demo = Panel(t, "PanelTutorial", new Vector2(w / 2f, h - 110), new Vector2(360, 90), new Color(0.1f, 0.3f, 0.5f, 0.8f));
+        var demoAt = new Vector2(w / 2f, 90);
+        var demo = Panel(t, "PanelTutorial", demoAt, new Vector2(420, 60), new Color(0.1f, 0.3f, 0.5f, 0.8f));
         demo.raycastTarget = false;
-        Label(demo.transform, "Demo", new Vector2(w / 2f, h - 110), new Vector2(340, 80), "", 24);
+        Label(demo.transform, "Demo", demoAt, new Vector2(400, 56), "", 22);
         ui._panelTutorial = demo.rectTransform;
         ui._panelTutorialShowPositionY = demo.rectTransform.anchoredPosition.Y;
-        ui._panelTutorialHidePositionY = ui._panelTutorialShowPositionY - 600f;
+        ui._panelTutorialHidePositionY = ui._panelTutorialShowPositionY + 600f;
         demo.gameObject.SetActive(false);
 
         var first = Panel(t, "PanelFirstTut", center, new Vector2(w, h), new Color(0, 0, 0, 0.8f));
@@ -61,9 +65,10 @@ public static class TutorialCanvas
         dialog._panelFxPerks = fx.gameObject;
         fx.gameObject.SetActive(false);
         var panel = Panel(t, "PanelDialog", center, new Vector2(w, h), new Color(0, 0, 0, 0.6f));
-        var box = Panel(panel.transform, "Box", new Vector2(w / 2f, h - 200), new Vector2(900, 220), new Color(0.12f, 0.14f, 0.2f, 0.97f));
-        dialog._textDialog = Label(box.transform, "Text", new Vector2(w / 2f, h - 230), new Vector2(860, 140), "", 24);
-        dialog._buttonCloseDialog = Button(box.transform, "Close", new Vector2(w / 2f, h - 125), new Vector2(200, 50), UIInGameText.GetText("UI/ui_accept"), () => { });
+        // placed on opening clear of the soldier and of what the text names (upper or lower part of the screen)
+        var box = Panel(panel.transform, "Box", new Vector2(w / 2f, dialog.lowerBoxCenterY), new Vector2(900, 220), new Color(0.12f, 0.14f, 0.2f, 0.97f));
+        dialog._textDialog = Label(box.transform, "Text", new Vector2(w / 2f, dialog.lowerBoxCenterY - 30), new Vector2(860, 140), "", 24);
+        dialog._buttonCloseDialog = Button(box.transform, "Close", new Vector2(w / 2f, dialog.lowerBoxCenterY + 75), new Vector2(200, 50), UIInGameText.GetText("UI/ui_accept"), () => { });
         dialog._panelDialog = panel.gameObject;
         panel.gameObject.SetActive(false);
         dialog.packTutorials = () => UIInGameSelectPerkSlot.Current is { } slot ? slot.items.ConvertAll(i => i.transform) : [];

@@ -48,12 +48,28 @@ public sealed class UIInGameTutorialDialog : Behaviour
         if (_waitsForPerk) InGameEvent.OnSupplySelectedPerk -= OnSelectedPerk;
     }
 
-    public void ActiveDialogTutSpawnBox(System.Numerics.Vector3 position) => OpenDialog(TEXT_SPAWN_BOX, CloseDialogAndUnPause);
+    public void ActiveDialogTutSpawnBox(System.Numerics.Vector3 position)
+    {
+        OpenDialog(TEXT_SPAWN_BOX, CloseDialogAndUnPause);
+        PlaceBox(position);
+    }
+
+    /// <summary>Where the dialog's box stands when the lower part of the screen is taken (design view, y down).</summary>
+    public float lowerBoxCenterY = 520f;
+
+    // the box stands clear of the soldier and of what the text names
+    private void PlaceBox(System.Numerics.Vector3? named)
+    {
+        if (_panelDialog?.transform.Find("Box")?.GetComponent<UIRect>() is not { } box) return;
+        var soldier = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance.CurrentPlayerCore?.position : null;
+        TutorialPlacement.PlaceClear(box, lowerBoxCenterY, Korvex.Engine.Rendering.Camera.main, soldier, named);
+    }
 
     public void ActiveDialogBGBlocked() => _bgBlocked?.SetActive(true);
 
     public void ActiveDialogTutSelectPerk()
     {
+        PlaceBox(null);
         OpenDialog(TEXT_SELECT_PERK, CloseDialogWithDelayFx, () =>
         {
             InGameEvent.OnSupplySelectedPerk -= OnSelectedPerk;

@@ -120,8 +120,9 @@ public sealed class CommandLineExitTests : IDisposable
     [Fact]
     public void A_driver_that_cannot_finish_its_run_ends_with_its_verdict_not_a_bug_report()
     {
-        // seed 1 wins the node: wave 1 has long ended when the run is over
-        var (code, stderr) = Start(["--headless", "--node", "0,0,0,0", "--seed", "1", "--stop-at-wave", "1,1000", "--data-dir", _dir]);
+        // seed 3 wins the node (seed 1 loses it since the camera leans towards the bosses): wave 1 has long ended
+        // when the run is over
+        var (code, stderr) = Start(["--headless", "--node", "0,0,0,0", "--seed", "3", "--stop-at-wave", "1,1000", "--data-dir", _dir]);
 
         Assert.Equal(1, code);
         var line = Assert.Single(stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.StartsWith("Korvex: ", StringComparison.Ordinal));

@@ -11,9 +11,9 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
     [InlineData(0, 0, 0, 0, 19, 15)]
     public void Driver_plays_a_node_wave_by_wave_to_victory(int chapter, int difficulty, int zone, int node, int waves, int power)
     {
-        // one fixed draw of the run's chances, so the test repeats (with every class perk in the pools, seeds 6 and
-        // 7 leave the soldier under the hovering Rebel until the time runs out; 1 and 3-5 win)
-        EngineRandom.Seed(1);
+        // one fixed draw of the run's chances, so the test repeats (since the camera leans towards the bosses,
+        // seed 1 stalls after wave 15 and seed 2 loses; 3-5 win)
+        EngineRandom.Seed(3);
         var driver = NodeRunDriver.Play(chapter, difficulty, zone, node);
         Assert.True(HeadlessHost.RunUntil(() => driver.IsFinished, 60 * 60 * 8), "run stalled after:\n" + string.Join("\n", driver.Lines));
 
@@ -30,8 +30,9 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
     // Each node length, ending on the boss (a zone's last node) or the tank; the later chapters draw
     // their lengths, so each case is seeded and checks the length it was given.
     [Theory]
-    // seeds 2 and 1: with the tracked hit effects and death effects in the pools, the first seeds these nodes are won on
-    [InlineData(0, 0, 0, 0, LevelLengthType.Level15, 2, "WaveBoss")]
+    // seeds 3 and 1: the first seeds these nodes are won on since the camera leans towards the bosses (what is in
+    // view decides which hit effects play, and their particles draw from the run's chances)
+    [InlineData(0, 0, 0, 0, LevelLengthType.Level15, 3, "WaveBoss")]
     [InlineData(0, 1, 0, 0, LevelLengthType.Level20, 1, "WaveBoss")]
     public void Driver_wins_each_node_length_on_the_last_wave_boss(int chapter, int difficulty, int zone, int node, LevelLengthType length, int seed, string last)
     {
@@ -133,8 +134,8 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
     [Fact]
     public void A_run_that_ends_before_its_stop_fails_saying_so()
     {
-        // seed 1: a draw this node is won on (see above)
-        EngineRandom.Seed(1);
+        // seed 3: a draw this node is won on (see above)
+        EngineRandom.Seed(3);
         var driver = NodeRunDriver.Play(0, 0, 0, 0);
         driver.StopAt(40, 1f);
         var e = Assert.Throws<Korvex.Dev.DriverFailure>(() => HeadlessHost.RunUntil(() => false, 60 * 60 * 8));

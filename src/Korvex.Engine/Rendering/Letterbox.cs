@@ -1,7 +1,6 @@
 using System.Numerics;
-using Korvex.Engine.Rendering;
 
-namespace Korvex.Desktop;
+namespace Korvex.Engine.Rendering;
 
 /// <summary>Fits the 16:9 design view into the window with bars, and maps the pointer back into it.</summary>
 public readonly record struct Letterbox(float Scale, Vector2 Offset)
