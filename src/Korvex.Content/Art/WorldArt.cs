@@ -105,7 +105,7 @@ public static class WorldArt
         });
     }
 
-    private static void Soldier(SKCanvas c, SKColor cloth, float alpha = 1)
+    internal static void Soldier(SKCanvas c, SKColor cloth, float alpha = 1)
     {
         Box(c, 18, 62, 12, 30, 5, Shade(cloth, 0.8f));
         Box(c, 34, 62, 12, 30, 5, Shade(cloth, 0.8f));
@@ -145,6 +145,7 @@ public static class WorldArt
     {
         var family = parts[1];
         if (family == "shield" && parts.Length > 2) return Shield(name, parts[2]);
+        if (parts.Length == 2 && FamilyArt.Make(name, family) is { } own) return own;
         if (parts.Length > 2) return RigPart(name, parts[2] switch { "leg" => "leg_upper", "hull" => "body", "turret" => "head", "barrel" or "cannon" => "launcher", "track" => "boot", var p => p }, Mid);
         return family switch
         {
