@@ -146,6 +146,16 @@ public static class GameBoot
             LoadingDataController.developmentStart = () => dev.AutoPlayZone(autoZone[0], autoZone[1]);
         }
         if (options.Autoplay) Dev("--autoplay").BeginAutoplay(options.Moves, options.Seed ?? 1, options.StopAtScreen, options.Road);
+        // the test levels stand on "BaseInGame" and its soldier table: they start as the test menu opens them
+        if (options.Dev && options.StartScene is SceneNames.BlankLevel or SceneNames.BossTest && LoadingDataController.developmentStart is null)
+        {
+            var testLevel = options.StartScene;
+            LoadingDataController.developmentStart = () =>
+            {
+                if (testLevel == SceneNames.BossTest) SceneController.instance.LoadBossTest();
+                else SceneController.instance.LoadBlankLevel();
+            };
+        }
         var first = options.Dev && options.StartScene is { } named && LoadingDataController.developmentStart is null ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables
