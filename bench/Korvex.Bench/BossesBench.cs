@@ -59,13 +59,13 @@ public static class BossesBench
         // Cabracan with its laser drones
         ("thunderous", ThunderousWithTurrets, ["--node", "4,0,2,2", "--soldier-level", "100"]),
         ("cabracan", Find<MiniBossCabracanLogic>, ["--operation", "4,0", "--soldier-level", "40"]),
-        // chapter 9's minibosses (seed 1 meets the saw and the shielded gunner on the first node, the wolf on the second)
+        // chapter 9's minibosses (seed 1 meets the saw and the shielded gunner on the first node, the wolf and the green drone fighter on the second)
         ("crazy-saw", Find<MiniBossCrazySawLogic>, ["--node", "9,0,0,0", "--soldier-level", "200"]),
         ("big-wolf", Find<MinibossBigWolfLogic>, ["--node", "9,0,0,1", "--soldier-level", "200"]),
         ("gunner", Find<MiniBossGunnerLogic>, ["--node", "9,0,0,0", "--soldier-level", "200"]),
         // chapter 9: the StarShip with its child craft and, after them, its laser
         ("starship", Find<BossStarShipLogic>, ["--node", "9,0,3,2", "--soldier-level", "200"]),
-        ("green-drone-fighter", Find<MiniBossDroneFighter>, ["--node", "9,0,0,0", "--soldier-level", "200"]),
+        ("green-drone-fighter", Find<MiniBossDroneFighter>, ["--node", "9,0,0,1", "--soldier-level", "200"]),
         // operations 1, 2, 6 and 7's Boss nodes: GreatMother, Teratoma, the red drone fighter, Arachnophilia's pair
         ("great-mother", Find<BossGreatMotherLogic>, ["--operation", "0,3,2", "--soldier-level", "30"]),
         ("teratoma", Find<BossTeratomaLogic>, ["--operation", "1,3,2", "--soldier-level", "30"]),
