@@ -5,7 +5,7 @@ using Korvex.Engine.Hosting;
 namespace Korvex.Bench;
 
 /// <summary>
-/// One frame with each boss and miniboss family of the first chapters fighting in its own wave: the
+/// One frame with each boss and miniboss family fighting in its own wave: the
 /// development start of the node or operation that holds it (<c>--headless --node … --seed 1</c>, its
 /// squad trained with <c>--soldier-level</c> where the chapter needs it) is set up and started as the
 /// game's own entry does, and the node driver plays it by input, the soldier firing and the wave's turns
@@ -24,9 +24,12 @@ public static class BossesBench
 
     private static readonly (string name, Func<BaseGroundBossLogic?> fighter, string[] start)[] Cases =
     [
+        // chapter 1: the tank miniboss and the Rebel
+        ("tank", Find<MinibossTankLogic>, ["--node", "0,0,0,0"]),
+        ("rebel", Find<BossRebelLogic>, ["--node", "0,0,0,0"]),
         ("captain", Find<MinibossCaptainLogic>, ["--node", "1,0,0,0"]),
         ("deadly-tank", Find<MiniBossDeadlyTankLogic>, ["--node", "1,0,0,0"]),
-        // a squad trained for chapter 1's boss, as the node's CI run has: seed 1's untrained soldier falls before it
+        // LOCO ends the node: a squad trained for it, as CI's run of the node has
         ("loco", Find<BossLOCOLogic>, ["--node", "1,0,0,0", "--soldier-level", "15"]),
         ("turret", Find<MiniBossTurretLogic>, ["--operation", "2,0"]),
         ("metal-shell", Find<MinibossMetalShellLogic>, ["--node", "2,0,2,2", "--soldier-level", "30"]),
@@ -56,12 +59,19 @@ public static class BossesBench
         // Cabracan with its laser drones
         ("thunderous", ThunderousWithTurrets, ["--node", "4,0,2,2", "--soldier-level", "100"]),
         ("cabracan", Find<MiniBossCabracanLogic>, ["--operation", "4,0", "--soldier-level", "40"]),
-        // chapter 9's minibosses (seed 1 meets the saw and the shielded gunner on the first node, the wolf on the second)
+        // chapter 9's minibosses (seed 1 meets the saw and the shielded gunner on the first node, the wolf and the green drone fighter on the second)
         ("crazy-saw", Find<MiniBossCrazySawLogic>, ["--node", "9,0,0,0", "--soldier-level", "200"]),
         ("big-wolf", Find<MinibossBigWolfLogic>, ["--node", "9,0,0,1", "--soldier-level", "200"]),
         ("gunner", Find<MiniBossGunnerLogic>, ["--node", "9,0,0,0", "--soldier-level", "200"]),
         // chapter 9: the StarShip with its child craft and, after them, its laser
         ("starship", Find<BossStarShipLogic>, ["--node", "9,0,3,2", "--soldier-level", "200"]),
+        ("green-drone-fighter", Find<MiniBossDroneFighter>, ["--node", "9,0,0,1", "--soldier-level", "200"]),
+        // operations 1, 2, 6 and 7's Boss nodes: GreatMother, Teratoma, the red drone fighter, Arachnophilia's pair
+        ("great-mother", Find<BossGreatMotherLogic>, ["--operation", "0,3,2", "--soldier-level", "30"]),
+        ("teratoma", Find<BossTeratomaLogic>, ["--operation", "1,3,2", "--soldier-level", "30"]),
+        ("drone-fighter", Find<BossDroneFighter>, ["--operation", "5,3,2", "--soldier-level", "60"]),
+        ("arachnophilia-sniper", Find<BossArachnophiliaSniperLogic>, ["--operation", "6,3,2", "--soldier-level", "150"]),
+        ("arachnophilia-spider", Find<BossArachnophiliaSpiderLogic>, ["--operation", "6,3,2", "--soldier-level", "150"]),
     ];
 
     public static IEnumerable<string> CaseNames => Cases.Select(c => c.name);
@@ -75,7 +85,16 @@ public static class BossesBench
         // KORVEX_BOSSES_CASE=NAME measures that family alone
         var only = Environment.GetEnvironmentVariable("KORVEX_BOSSES_CASE") ?? Bench.OnlyCase;
         foreach (var (name, fighter, start) in Cases.Where(c => only is null || c.name == only))
-            ok &= Bench.InFreshDataFolder("korvex-bosses-" + name, dir => Measure(name, fighter, start, dir));
+        {
+            // a run its driver cannot finish fails its own case; the others are still measured
+            try { ok &= Bench.InFreshDataFolder("korvex-bosses-" + name, dir => Measure(name, fighter, start, dir)); }
+            catch (DriverFailure e)
+            {
+                GameBoot.CloseStores();
+                Console.Error.WriteLine($"bosses: {name}: {e.Message}");
+                ok &= Bench.Line("bosses-" + name, false);
+            }
+        }
         return ok;
     }
 

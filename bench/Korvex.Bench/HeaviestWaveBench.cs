@@ -80,13 +80,15 @@ public static class HeaviestWaveBench
 
     /// <summary>
     /// The same wave with its 150 enemies drawn from the enemy families alone (<c>bench family-wave</c>): roaming,
-    /// bomb and teleport drones, wolves, snipers, shotgunners, spider robots, firemen and rolling bazookas, in
+    /// bomb, teleport, second gunner, laser and killer drones, wolves, snipers and laser snipers, shotgunners, spider
+    /// robots, firemen, grenadiers and the rolling, homing-wall and boy bazookas, in
     /// equal shares. Printed beside the times: <c>families</c>, the number of family templates in the wave.
     /// </summary>
     public static bool RunFamilies() => Run(reportFrame: true, "family-wave", FamilyMix);
 
     private static readonly string[] Families =
-        ["Drone", "DroneBomb", "DroneTeleport", "Hound", "Sniper", "Shotgunner", "SpiderRobot", "Fireman", "BazookaRolling", "Grenadier"];
+        ["Drone", "DroneBomb", "DroneTeleport", "Hound", "Sniper", "Shotgunner", "SpiderRobot", "Fireman", "BazookaRolling", "Grenadier",
+         "BazookaHomingwall", "BazookaBoy", "SniperLaser", "Drone2", "DroneLaser", "KillerDrone"];
 
     private static List<(string template, int count)> FamilyMix() =>
         Families.Select((f, i) => ("enemies/" + f, Enemies / Families.Length + (i < Enemies % Families.Length ? 1 : 0))).ToList();

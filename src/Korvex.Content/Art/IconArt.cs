@@ -68,8 +68,7 @@ public static class IconArt
 
     public static ArtSprite Make(string name, IconSet icons)
     {
-        var glyph = GlyphFor(name);
-        var tier = TierOf(name);
+        var (glyph, tier) = WeaponIconArt.For(name) ?? (GlyphFor(name), TierOf(name));
         var stack = name.StartsWith("icons/packs/") && int.TryParse(name[(name.LastIndexOf('_') + 1)..], out var n) ? Math.Clamp((n + 1) / 2, 1, 3) : 1;
         var plain = name.StartsWith("icons/resources/gold") || name.StartsWith("icons/resources/gem") || name.StartsWith("icons/resources/energy") || name == "icons/gem";
         return new ArtSprite(name, Size, Size, c =>

@@ -105,7 +105,7 @@ public static class WorldArt
         });
     }
 
-    private static void Soldier(SKCanvas c, SKColor cloth, float alpha = 1)
+    internal static void Soldier(SKCanvas c, SKColor cloth, float alpha = 1)
     {
         Box(c, 18, 62, 12, 30, 5, Shade(cloth, 0.8f));
         Box(c, 34, 62, 12, 30, 5, Shade(cloth, 0.8f));
@@ -145,6 +145,7 @@ public static class WorldArt
     {
         var family = parts[1];
         if (family == "shield" && parts.Length > 2) return Shield(name, parts[2]);
+        if (parts.Length == 2 && FamilyArt.Make(name, family) is { } own) return own;
         if (parts.Length > 2) return RigPart(name, parts[2] switch { "leg" => "leg_upper", "hull" => "body", "turret" => "head", "barrel" or "cannon" => "launcher", "track" => "boot", var p => p }, Mid);
         return family switch
         {
@@ -423,6 +424,7 @@ public static class WorldArt
                 Box(c, 100, 140, 56, 24, 6, Steel);
             }),
             "thunderoushookgun" => new ArtSprite(name, 64, 64, c => { Ellipse(c, 32, 32, 26, 26, Steel); Box(c, 24, 40, 16, 22, 4, new SKColor(70, 76, 90)); }),
+            "thunderousgun2" => new ArtSprite(name, 72, 36, c => { Box(c, 2, 6, 46, 24, 8, Steel); Box(c, 40, 12, 30, 12, 4, new SKColor(70, 76, 90)); Glow(c, 18, 18, 5, SKColors.White.WithAlpha(220), new SKColor(120, 200, 255, 0)); }),
             "thunderoushook" => new ArtSprite(name, 48, 48, c => { Poly(c, new SKColor(200, 200, 210), 3, 24, 4, 44, 28, 34, 44, 24, 30, 14, 44, 4, 28); }),
             "thunderousbomb" => new ArtSprite(name, 40, 40, c => { Ellipse(c, 20, 22, 16, 16, new SKColor(60, 64, 80)); Box(c, 17, 2, 6, 8, 2, Steel); Glow(c, 20, 22, 5, SKColors.White.WithAlpha(200), new SKColor(255, 120, 60, 0)); }),
             "thunderousturret" => new ArtSprite(name, 64, 56, c => { Box(c, 6, 24, 52, 28, 8, new SKColor(90, 100, 130)); Box(c, 36, 14, 26, 12, 4, Steel); Glow(c, 28, 36, 7, SKColors.White.WithAlpha(220), new SKColor(120, 200, 255, 0)); }),

@@ -82,17 +82,20 @@ internal static class PerkTables
         ["ShotUpgradeEngineerPressingShot"] = ([0.1, 0.4, 0.2, 0, 0], [0.2, 0.4, 0.2, 0, 0]),
         // the bullet upgrades: a raises the main gun; b and c as each reads them (shares of damage, volleys, multiples)
         ["ShotUpgradeTerminatorHomingShot"] = ([0.2, 0, 0, 0, 0], [0.3, 0, 0, 0, 0]),
-        ["ShotUpgradeTerminatorExplosiveShot"] = ([0.1, 0.5, 0, 0, 0], [0.2, 0.5, 0, 0, 0]),
+        // b: the blast's share of the bullet's damage
+        ["ShotUpgradeTerminatorExplosiveShot"] = ([0.1, 0.6, 0, 0, 0], [0.2, 0.6, 0, 0, 0]),
         ["ShotUpgradeBrawlerPointBlankShot"] = ([0.1, 0.35, 0, 0, 0], [0.2, 0.35, 0, 0, 0]),
         ["ShotUpgradeEngineerFlameShot"] = ([0.15, 0, 0, 0, 0], [0.25, 0, 0, 0, 0]),
         // every b-th volley (at least 1) deals c times the damage
         ["ShotUpgradeEngineerStrongShot"] = ([0.1, 5, 3, 0, 0], [0.2, 5, 3, 0, 0]),
         ["ShotUpgradeHunterEagleShot"] = ([0.1, 0.35, 0, 0, 0], [0.2, 0.35, 0, 0, 0]),
         ["ShotUpgradeHunterPiercingShot"] = ([0.05, 0.25, 0, 0, 0], [0.15, 0.25, 0, 0, 0]),
+        // b: the bonus on an enemy at full health
         ["ShotUpgradeHunterSurpriseShot"] = ([0.1, 0.5, 0, 0, 0], [0.2, 0.5, 0, 0, 0]),
         ["ShotUpgradeSwatBouncingShot"] = ([0.05, 0.2, 0, 0, 0], [0.15, 0.2, 0, 0, 0]),
         ["ShotUpgradeSwatKnockbackShot"] = ([0.1, 0, 0, 0, 0], [0.2, 0, 0, 0, 0]),
-        ["ShotUpgradeGunslingerRicochetShot"] = ([0.1, 0.5, 0, 0, 0], [0.2, 0.5, 0, 0, 0]),
+        // b: a bounce's share of the bullet's damage
+        ["ShotUpgradeGunslingerRicochetShot"] = ([0.1, 0.55, 0, 0, 0], [0.2, 0.55, 0, 0, 0]),
         ["ShotUpgradeGunslingerFragmentShot"] = ([0.1, 0.5, 0.25, 0, 0], [0.2, 0.6, 0.2, 0, 0]),
         // the status hit effects: damage-taken bonus, seconds, chance
         ["HitEffectTerminatorPanicBullet"] = ([0.2, 3, 0.15, 0, 0], [0.35, 3, 0.15, 0, 0]),

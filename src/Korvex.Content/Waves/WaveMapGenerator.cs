@@ -23,7 +23,7 @@ public static class WaveMapGenerator
     // the first turn of every fighting wave draws from enemies that patrol, detect, aim and shoot
     private static readonly string[] Weak = ["Marine", "Marine3", "Gunner"];
     private static readonly string[] Strong = ["MarineShield", "FlyingGunner", "GunTurret", "Marine", "Sniper", "Brute", "Drone", "Grenadier"];
-    private static readonly HashSet<string> Flying = ["enemies/Drone", "enemies/FlyingGunner", "enemies/DroneBomb", "enemies/DroneTeleport"];
+    private static readonly HashSet<string> Flying = ["enemies/Drone", "enemies/FlyingGunner", "enemies/DroneBomb", "enemies/DroneTeleport", "enemies/Drone2", "enemies/DroneLaser", "enemies/KillerDrone"];
 
     // the families a chapter's waves add (chapters counted from 0, as --node counts them); each chapter keeps the earlier ones
     private static readonly string[][] FamiliesByChapter =
@@ -32,7 +32,13 @@ public static class WaveMapGenerator
         ["Grenadier", "Shotgunner", "WolfsMother"],
         ["DroneBomb", "SpiderRobot", "Fireman"],
         ["MamaTurret", "DroneTeleport", "BazookaRolling"],
+        ["BazookaHomingwall", "BazookaBoy", "SniperLaser"],
+        ["DroneLaser", "KillerDrone", "Drone2"],
     ];
+
+    // From the fifth chapter on, the chapter a row joins shows one of its families in every fighting wave besides
+    // the drawn one, so its newcomers are met in any of its nodes; the first four chapters' maps stay as they were.
+    private const int FirstFeaturedChapter = 4;
 
     // spawners call their young from a free turn that their turn's wiring hands over
     private static readonly Dictionary<string, (string child, string wiring)> Spawners = new()
@@ -40,6 +46,7 @@ public static class WaveMapGenerator
         ["enemies/MamaTurret"] = ("enemies/DroneCheck", "wirings/MamaTurret"),
         ["enemies/WolfsMother"] = ("enemies/Hound", "wirings/WolfsMother"),
         ["enemies/SpiderRobot"] = ("enemies/SpiderRobotChild", "wirings/SpiderRobot"),
+        ["enemies/DroneLaser"] = ("enemies/KillerDrone", "wirings/DroneLaser"),
     };
 
     /// <summary>Writes every scene's maps into the waves folder; returns how many maps were written.</summary>
@@ -146,6 +153,8 @@ public static class WaveMapGenerator
             default:
                 Fighting(map, list, rng, platforms, trapRng, chapterIndex);
                 if (families is not null) Families(map, list, families, platforms, chapterIndex);
+                if (families is not null && chapterIndex >= FirstFeaturedChapter && chapterIndex < FamiliesByChapter.Length)
+                    Featured(map, list, new Random(StableSeed(scene + "/" + index + "/" + list + "/featured")), platforms, FamiliesByChapter[chapterIndex]);
                 break;
         }
         return map;
@@ -253,17 +262,25 @@ public static class WaveMapGenerator
     private static void Families(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms, int chapter)
     {
         var pool = FamiliesByChapter.Take(Math.Clamp(chapter + 1, 1, FamiliesByChapter.Length)).SelectMany(f => f).ToArray();
-        var enemy = Pick(rng, pool);
+        FamilyTurn(map, list, rng, platforms, Pick(rng, pool), "Families", "Young");
+    }
+
+    /// <summary>The turn of one of the families the chapter brings in, after the drawn one, 1.5 s later.</summary>
+    private static void Featured(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms, string[] newcomers) =>
+        FamilyTurn(map, list, rng, platforms, Pick(rng, newcomers), "Newcomers", "NewcomersYoung", 4f);
+
+    private static void FamilyTurn(WaveMapWriter map, string list, Random rng, List<(int x, int y, int len)> platforms, string enemy, string turn, string youngTurn, float timeToBegin = 2.5f)
+    {
         var power = list.Contains("50", StringComparison.Ordinal) ? 2 : list.Contains("25", StringComparison.Ordinal) ? 1 : 0;
         var spawner = Spawners.TryGetValue(enemy, out var young);
         var count = spawner ? 1 : 1 + Math.Min(power, 1) + rng.Next(2);
-        var settings = new Dictionary<string, object> { ["timeEach"] = 0.8f, ["timeToBegin"] = 2.5f, ["wiring"] = spawner ? young.wiring : Wiring };
+        var settings = new Dictionary<string, object> { ["timeEach"] = 0.8f, ["timeToBegin"] = timeToBegin, ["wiring"] = spawner ? young.wiring : Wiring };
         if (spawner)
         {
-            map.Turn("WaveFree", "WaveFree_1", "Young", young.child, [], new() { ["wiring"] = Wiring });
-            settings["freeTurn"] = "WaveFree_1/Young";
+            map.Turn("WaveFree", "WaveFree_1", youngTurn, young.child, [], new() { ["wiring"] = Wiring });
+            settings["freeTurn"] = "WaveFree_1/" + youngTurn;
         }
-        map.Turn("WaveSpawn", "WaveSpawn_1", "Families", enemy, Points(rng, platforms, count, flying: Flying.Contains(enemy)), settings);
+        map.Turn("WaveSpawn", "WaveSpawn_1", turn, enemy, Points(rng, platforms, count, flying: Flying.Contains(enemy)), settings);
     }
 
     private static readonly (int x, int y, int len) Ground = (8, 2, 26);

@@ -28,14 +28,14 @@ public static class DebugPanelBuilder
 
         var buttons = new (string name, string caption, Action<UITest> act)[]
         {
-            ("GodMode", "GodMode OFF", t => t.ToggleGodMode()),
+            ("GodMode", T(UITest.TermGodModeOff), t => t.ToggleGodMode()),
             ("FireRate", T("Dev/debug_fire_rate"), t => t.IncreaseFirerate()),
             ("Damage", T("Dev/debug_damage"), t => t.IncreaseDamage()),
             ("PrevWave", T("Dev/debug_previous_wave"), t => t.PrevLevel()),
             ("NextWave", T("Dev/debug_next_wave"), t => t.NextLevel()),
             ("StopShoot", T("Dev/debug_stop_shoot"), t => t.StopShoot()),
             ("StartShoot", T("Dev/debug_start_shoot"), t => t.StartShoot()),
-            ("HideHUD", "HUD Off", t => t.ToggleHideHUD()),
+            ("HideHUD", T(UITest.TermHudOff), t => t.ToggleHideHUD()),
             ("Mail", T("Dev/debug_mail"), t => t.SendMail()),
             ("Menu", T("Dev/debug_menu"), t => t.JumpMenu()),
             ("Close", T("Dev/debug_close"), t => t.TogglePanel()),

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Engine.Localization;
 using Korvex.Engine.UI;
 namespace Korvex.Dev.Debugging;
 
@@ -12,6 +13,9 @@ namespace Korvex.Dev.Debugging;
 /// </summary>
 public sealed class UITest : Behaviour
 {
+    public const string TermGodModeOn = "Dev/debug_god_mode_on", TermGodModeOff = "Dev/debug_god_mode_off";
+    public const string TermHudOn = "Dev/debug_hud_on", TermHudOff = "Dev/debug_hud_off";
+
     public const string ActivePerkOption = "ActivePerk";
 
     public GameObject? panelTest;
@@ -77,7 +81,7 @@ public sealed class UITest : Behaviour
     public void ToggleGodMode()
     {
         _isGodMode = !_isGodMode;
-        if (textButtonGodMode is not null) textButtonGodMode.text = _isGodMode ? "GodMode ON" : "GodMode OFF";
+        if (textButtonGodMode is not null) textButtonGodMode.text = Localization.Get(_isGodMode ? TermGodModeOn : TermGodModeOff);
         if (Player()?.GetComponent<CharacterHealth>() is { } health) health.ImmuneToDamage = _isGodMode;
     }
 
@@ -119,12 +123,12 @@ public sealed class UITest : Behaviour
     {
         if (_isHideHUD)
         {
-            if (textButtonHideHUD is not null) textButtonHideHUD.text = "HUD Off";
+            if (textButtonHideHUD is not null) textButtonHideHUD.text = Localization.Get(TermHudOff);
             _isHideHUD = false;
         }
         else
         {
-            if (textButtonHideHUD is not null) textButtonHideHUD.text = "HUDE On";
+            if (textButtonHideHUD is not null) textButtonHideHUD.text = Localization.Get(TermHudOn);
             _isHideHUD = true;
         }
     }

@@ -168,7 +168,9 @@ public static class TemplateReader
             }
             if (type.IsArray || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)))
                 return ConvertList(v, type, source, where, refs);
-            if (type.IsClass && type.GetConstructor(Type.EmptyTypes) is not null && !typeof(EngineObject).IsAssignableFrom(type))
+            // a record: a class made by its empty constructor, or a struct (boxed, so its fields are set in place)
+            if ((type.IsClass && type.GetConstructor(Type.EmptyTypes) is not null && !typeof(EngineObject).IsAssignableFrom(type))
+                || (type.IsValueType && !type.IsPrimitive && !type.IsEnum && v.ValueKind == JsonValueKind.Object))
             {
                 var record = Activator.CreateInstance(type)!;
                 foreach (var p in v.EnumerateObject()) SetField(record, p.Name, p.Value, source, refs ?? new List<PendingRef>(), where);

@@ -108,6 +108,8 @@ public sealed class EnemyTemplatePowerTests : RunFixture
             var health = soldier.AddComponent<PlayerHealth>();
             health.InitDefensiveStat(new DefensiveStat(1000, 0f, 0f));
             for (var t = zone.transform; t is not null; t = t.parent) t.gameObject.SetActive(true);
+            // a laser's action switches its beam's collider on only while it fires
+            box.enabled = true;
             Frames(1);
             var centre = box.bounds.center;
             soldier.transform.position = new Vector3(centre.X, centre.Y, 0f);

@@ -89,6 +89,31 @@ public class HitNumberJumpTests : IDisposable
         Assert.InRange(again.position.Y, -0.05f, 0.1f);
     }
 
+    // the jump's height is drawn in [0.85, 1.25]: the lowest and the highest draw reach those heights
+    [Theory]
+    [InlineData(0.0, 0.85f)]
+    [InlineData(0.9999999, 1.25f)]
+    public void A_numbers_jump_height_spans_0_85_to_1_25(double draw, float height)
+    {
+        EngineRandom.UseSource(new FixedDraw(draw));
+        InGameEvent.OnHitTextEnemyHit!(_soldier.transform, 7, JumpNumberHitManager.Color.White, 0f);
+        var number = EngineObject.FindFirstObjectByType<HitNumberText>()!;
+        var start = number.transform.position;
+        var top = 0f;
+        for (var i = 0; i < 57; i++)
+        {
+            HeadlessHost.Step();
+            top = MathF.Max(top, number.transform.position.Y - start.Y);
+        }
+        Assert.Equal(height, top, 1);
+    }
+
+    private sealed class FixedDraw(double value) : Random
+    {
+        public override double NextDouble() => value;
+        public override float NextSingle() => (float)value;
+    }
+
     [Theory]
     [InlineData(999L, "999")]
     [InlineData(1000L, "1K")]

@@ -12,7 +12,7 @@ public static class HologramMaterials
     public static SpineMaterial Copy(SpineMaterial? template) =>
         template is null
             ? new SpineMaterial { name = "Hologram" }
-            : new SpineMaterial { name = template.name, mainTexture = template.mainTexture, tint = template.tint, strength = template.strength };
+            : new SpineMaterial { name = template.name, mainTexture = template.mainTexture, tint = template.tint, strength = template.strength, alpha = template.alpha };
 
     /// <summary>Dresses every skeleton under <paramref name="root"/>; the pairs made are appended to <paramref name="made"/>.</summary>
     public static void Apply(Component root, Func<SpineMaterial[]> pair, List<SpineMaterial[]> made)

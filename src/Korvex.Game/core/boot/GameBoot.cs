@@ -103,6 +103,16 @@ public static class GameBoot
         // a development start passes through the start-up scene as a player's start does (the session is
         // opened, with --server too), which then hands over to it instead of the tutorial or the menu
         devTools?.BeginDrivers();
+        // the test levels stand on "BaseInGame" and its soldier table: they start as the test menu opens them
+        if (options.Dev && options.StartScene is SceneNames.BlankLevel or SceneNames.BossTest && LoadingDataController.developmentStart is null)
+        {
+            var testLevel = options.StartScene;
+            LoadingDataController.developmentStart = () =>
+            {
+                if (testLevel == SceneNames.BossTest) SceneController.instance.LoadBossTest();
+                else SceneController.instance.LoadBlankLevel();
+            };
+        }
         var first = options.Dev && options.StartScene is { } named && LoadingDataController.developmentStart is null ? named : SceneNames.Startup;
         if (!SceneManager.CanLoad(first)) throw new ArgumentException($"There is no scene \"{first}\"");
         // a development start skips the start-up scene, whose loader fills the design tables

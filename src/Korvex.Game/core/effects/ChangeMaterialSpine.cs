@@ -46,5 +46,8 @@ public class ChangeMaterialSpine : Behaviour
         _block.SetColor(RendererProperties.FillColor, look.tint);
         _block.SetFloat(RendererProperties.FillPhase, look.strength);
         _meshRenderer.SetPropertyBlock(_block);
+        // a see-through look flickers a little about its alpha, as a projected picture does
+        if (look.alpha < 1f && _skeletonAnimation?.skeleton is { } skeleton)
+            skeleton.color = skeleton.color with { a = Math.Clamp(look.alpha * (0.85f + 0.15f * MathF.Sin(Time.time * 23f)), 0f, 1f) };
     }
 }

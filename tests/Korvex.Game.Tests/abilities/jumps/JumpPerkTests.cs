@@ -167,6 +167,22 @@ public sealed class JumpPerkTests : IDisposable
             Assert.NotSame(store.materialHologram, pair[1]);
         }
         Assert.Equal(worn.Count, worn.SelectMany(p => p).Distinct().Count() / 2);
+        // drawn as a hologram: seen through, flickering, in the glow's colour
+        var copy = decoy.AllClones.Single();
+        copy.gameObject.SetActive(true);
+        var alphas = new HashSet<float>();
+        for (var i = 0; i < 6; i++)
+        {
+            Korvex.Engine.Hosting.HeadlessHost.Step();
+            foreach (var skeleton in copy.GetComponentsInChildren<Korvex.Engine.Animation.SkeletonAnimation>(true))
+            {
+                var color = Korvex.Engine.Rendering.RendererPropertiesStore.Tint(skeleton, skeleton.skeleton!.color);
+                Assert.InRange(color.a, 0.4f, 0.75f);
+                Assert.True(color.b > color.r, "the copy is not tinted in the hologram's blue");
+                alphas.Add(color.a);
+            }
+        }
+        Assert.True(alphas.Count > 1, "the hologram does not flicker");
         EngineObject.DestroyImmediate(decoy);
         Assert.All(worn, pair => Assert.All(pair, m => Assert.Null(m)));
     }

@@ -79,15 +79,23 @@ public sealed class UltimateTests : IDisposable
         Assert.Equal(1, hunter.HeavyShots);
     }
 
-    [Fact]
-    public void Four_brawler_hits_in_five_seconds_stack_to_the_maxima_and_wear_off()
+    // as set and with the rage's own figures (0.1 a hit up to 0.3, 0.2 a hit up to 0.6)
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Four_brawler_hits_in_five_seconds_stack_to_the_maxima_and_wear_off(bool set)
     {
-        _scene.Pick(PerkType.UltimateBrawler);
-        var rage = _scene.soldier.GetComponent<UltimateRambo>()!;
-        rage.SetDamageBonusPerHit(0.1f);
-        rage.SetMaxDamageBonus(0.3f);
-        rage.SetDefenseBonusPerHit(0.2f);
-        rage.SetMaxDefenseBonus(0.6f);
+        UltimateRambo rage;
+        if (!set) rage = _scene.soldier.AddComponent<UltimateRambo>();
+        else
+        {
+            _scene.Pick(PerkType.UltimateBrawler);
+            rage = _scene.soldier.GetComponent<UltimateRambo>()!;
+            rage.SetDamageBonusPerHit(0.1f);
+            rage.SetMaxDamageBonus(0.3f);
+            rage.SetDefenseBonusPerHit(0.2f);
+            rage.SetMaxDefenseBonus(0.6f);
+        }
         UtilityScene.Frames(1);
         var defence = _scene.health.DefenseRatio;
         for (var i = 0; i < 4; i++)

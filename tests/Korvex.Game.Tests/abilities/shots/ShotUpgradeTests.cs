@@ -97,6 +97,25 @@ public sealed class ShotUpgradeTests : IDisposable
         }
     }
 
+    // each of these three reads its own b: the blast's share, the full-health bonus, a bounce's share
+    [Theory]
+    [InlineData(PerkType.ShotUpgradeTerminatorExplosiveShot, 0.6f)]
+    [InlineData(PerkType.ShotUpgradeHunterSurpriseShot, 0.5f)]
+    [InlineData(PerkType.ShotUpgradeGunslingerRicochetShot, 0.55f)]
+    public void A_shot_upgrade_takes_the_b_of_its_own_row(PerkType type, float b)
+    {
+        Assert.Equal(b, ShotScene.Values(type).b, 4);
+        _s.Pick(type);
+        var (_, jox) = _s.Fire();
+        var taken = type switch
+        {
+            PerkType.ShotUpgradeTerminatorExplosiveShot => jox.GetComponent<ShotUpgradeTerminatorExplosiveShot>()!.damageRatio,
+            PerkType.ShotUpgradeGunslingerRicochetShot => jox.GetComponent<ShotUpgradeGunslingerRicochetShot>()!.damageRatio,
+            _ => ShotUpgradeHunterSurpriseShot.damageRatioBonusOnEnemyFullHp,
+        };
+        Assert.Equal(b, taken, 4);
+    }
+
     [Fact]
     public void A_surprise_bonus_lands_only_on_an_unhurt_enemy()
     {

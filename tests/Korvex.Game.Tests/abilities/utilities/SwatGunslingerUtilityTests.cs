@@ -202,6 +202,28 @@ public sealed class SwatGunslingerUtilityTests : IDisposable
         Assert.False(_scene.soldier.GetComponent<PerkBuffTracking>()!.CheckContainPerk(PerkType.UltilityGunslingerConcentrateMinds));
     }
 
+    // a hit adds while the bonus is below the cap, so a step past it lands once and the next hits add nothing
+    [Theory]
+    [InlineData(0.25f, 0.5f, 6, 0.5f)]
+    [InlineData(0.2f, 0.5f, 6, 0.6f)]
+    [InlineData(0.1f, 0.3f, 8, 0.3f)]
+    public void Concentrate_minds_stops_adding_once_its_bonus_reaches_the_cap(float perHit, float cap, int hits, float bonus)
+    {
+        _scene.Pick(PerkType.UltilityGunslingerConcentrateMinds);
+        var tracker = _scene.soldier.GetComponent<ConcentrateMindsTracking>()!;
+        tracker.SetUpData(perHit, cap);
+        tracker.OnChangeEnemyAim(null, Enemy);
+        var rates = _scene.jox.GetJoxFirerate();
+        for (var i = 0; i < hits; i++) tracker.OnHitEnemy(Enemy);
+        Assert.Equal(bonus, tracker.CurrentFirerateBonus, 4);
+        // the gun's rate took exactly the steps the bonus counts
+        UtilityScene.Seconds(1f);
+        Assert.NotEqual(rates, _scene.jox.GetJoxFirerate());
+        tracker.OnChangeEnemyAim(Enemy, null);
+        UtilityScene.Seconds(1f);
+        Assert.Equal(rates, _scene.jox.GetJoxFirerate(), new RateComparer());
+    }
+
     [Fact]
     public void Quick_hand_boosts_from_each_wave_start_and_ends_at_a_wave_clear()
     {

@@ -136,6 +136,22 @@ public sealed class ToschkaDalanueTests : IDisposable
         Assert.Equal(new Vector3(0f, 2.3f, 0f), boss.aimTarget!.localPosition);
     }
 
+    // the hit box and aim point of each part the boss moves down to
+    [Theory]
+    [InlineData(1, 2.3f, 4.259877f, 1.732396f)]
+    [InlineData(2, 1.2f, 2.434899f, 1.274177f)]
+    [InlineData(3, 0.5f, 0.7679279f, 1.763999f)]
+    public void A_part_change_moves_the_hit_box_and_aim_point_to_the_next_parts_row(int stage, float aimY, float offsetY, float sizeY)
+    {
+        var boss = Spawned();
+        Action end = stage switch { 1 => boss.EndP1, 2 => boss.EndP2, _ => boss.EndP3 };
+        end();
+        var box = boss._boxColliderTarget!;
+        Assert.Equal(offsetY, box.offset.Y, 5);
+        Assert.Equal(sizeY, box.size.Y, 5);
+        Assert.Equal(new Vector3(0f, aimY, 0f), boss.aimTarget!.localPosition);
+    }
+
     [Theory]
     // each part change puts the aim point inside the hit box of the part it moves to
     [InlineData(1)]

@@ -67,6 +67,9 @@ public sealed class DebugPanelTests : IDisposable
             seen.Add((panel.textButtonGodMode!.text, health.ImmuneToDamage, panel.textButtonHideHUD!.text));
         }
         Assert.Equal([("GodMode OFF", false, "HUD Off"), ("GodMode ON", true, "HUDE On"), ("GodMode OFF", false, "HUD Off")], seen);
+        // the labels are terms of the language table, not texts of the code
+        foreach (var term in new[] { UITest.TermGodModeOn, UITest.TermGodModeOff, UITest.TermHudOn, UITest.TermHudOff })
+            Assert.True(Korvex.Engine.Localization.Localization.HasTerm(term), term);
     }
 
     [Fact]

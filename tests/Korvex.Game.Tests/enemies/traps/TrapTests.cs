@@ -202,6 +202,34 @@ public sealed class TrapTests : TrapFixture
         Assert.False(second._joxShotCtrl!.shooting);
     }
 
+    // the volley's shells leave the launcher through the soldier standing on the platform and burst on him
+    [Fact]
+    public void A_missile_platform_volley_hurts_the_soldier_who_steps_on_it()
+    {
+        var platform = EngineObject.Instantiate(TemplateStore.Get("scenery/MissilePlatform"), new Vector3(0f, 0f, 0f)).GetComponent<MissilePlatform>()!;
+        Assert.Equal(10f, platform._shot!.m_bulletPower.damage);
+        Frames(2);
+        var soldier = Soldier(new Vector3(0f, 5f, 0f), health: 1000);
+        Frames(2);
+        soldier.transform.position = new Vector3(0f, 0.8f, 0f);
+        Frames(60);
+        Assert.True(platform._isShot);
+        Assert.True(soldier.CurrentHealth < 1000, "the volley left the soldier standing on the platform unhurt");
+    }
+
+    [Fact]
+    public void A_saw_spins_while_it_patrols()
+    {
+        var (saw, _) = Spawn<EnemySaw>("enemies/traps/Saw", "wirings/traps/Saw", new Vector3(0f, 0.5f, 0f));
+        var blade = saw.transform.Find("Model")!;
+        Frames(1);
+        var before = blade.localEulerZ;
+        Frames(9);
+        // a full turn every 0.6 s, clockwise: 0.15 s is a quarter turn
+        var turned = (before - blade.localEulerZ + 360f) % 360f;
+        Assert.InRange(turned, 85f, 95f);
+    }
+
     [Theory]
     [MemberData(nameof(AllTraps))]
     public void Every_trap_spawned_through_its_turn_and_wiring_hurts_the_soldier_with_its_table_damage(string address, string wiring)

@@ -145,6 +145,22 @@ public sealed class MessageSenderTests : ProfileFixture
         if (made is not null) Assert.IsType<DwhMessageException>(made);
     }
 
+    // the header carries the running test's values cut to their first 50 characters
+    [Theory]
+    [InlineData(10)]
+    [InlineData(50)]
+    [InlineData(51)]
+    [InlineData(120)]
+    public void A_logs_ab_testing_value_is_cut_to_50_characters(int length)
+    {
+        Korvex.Game.Net.Sdk.Config.VoranConfig.InitConfig();
+        var value = "t:" + new string('v', length - 2);
+        using var json = System.Text.Json.JsonDocument.Parse($"\"{value[2..]}\"");
+        Korvex.Game.Net.Sdk.Config.VoranConfig.TestingConfigs.Add(new Korvex.Game.Net.Sdk.Config.ConfigObject { Name = "t", Value = json.RootElement.Clone() });
+        var log = new DwhPropertyLog("mode", "hard", 1);
+        Assert.Equal(value[..Math.Min(length, 50)], log.abTestingValue);
+    }
+
     [Fact]
     public void Funnel_steps_go_in_order_and_once_and_a_passed_level_is_logged_once()
     {

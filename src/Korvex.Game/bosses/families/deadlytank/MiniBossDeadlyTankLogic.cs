@@ -20,7 +20,7 @@ public class MiniBossDeadlyTankLogic : BaseGroundBossLogic
     public MoveToTargetInGridPos? _moveToTargetInGridPos;
     public MoveRandomInGridPos? _moveRandomInGridPos;
     public RotateToTargetInGridPos? _rotateToTargetInGridPos;
-    public EnemyBaseSpine? _spine;
+    public MiniBossDeadlyTankSpine? _spine;
     public GameObject? _soundMove, _soundJox;
     public Transform? _fxStartExplosion, _fxBigExplosion;
     public float _timeExplode = 1.5f;
@@ -40,7 +40,7 @@ public class MiniBossDeadlyTankLogic : BaseGroundBossLogic
     protected override void Awake()
     {
         base.Awake();
-        _spine ??= GetComponent<EnemyBaseSpine>();
+        _spine ??= GetComponent<MiniBossDeadlyTankSpine>();
         if (_gridPos != null) _gridParent = _gridPos.transform.parent;
         _moveToTargetInGridPos?.OnDoneStep.AddListener(OnDoneStep);
         _moveRandomInGridPos?.OnDoneStep.AddListener(OnDoneStep);
@@ -78,7 +78,7 @@ public class MiniBossDeadlyTankLogic : BaseGroundBossLogic
         _moveRandomInGridPos?.SetDefaultPosition(_defaultRow, _defaultColumn);
         _count = 0;
         var spine = _spine;
-        CallDelayActionAtStart(spine?.animEnemyIdle ?? "", "Appear", "Idle", IntroEnd, EnemyBaseSpine.TrackBody, false, 0.8f);
+        CallDelayActionAtStart(spine?.animEnemyIdle ?? "", spine?._animOpen ?? "Appear", spine?._animIdle ?? "Idle", IntroEnd, EnemyBaseSpine.TrackBody, false, 0.8f);
     }
 
     private void IntroEnd()
@@ -136,6 +136,7 @@ public class MiniBossDeadlyTankLogic : BaseGroundBossLogic
     {
         foreach (var gun in _gun1s) gun?.StartShotRoutine(_delayFirstTime);
         PlaySound(_soundJox);
+        _spine?.PlayAnimShoot();
     }
 
     public void StopShootGun1()

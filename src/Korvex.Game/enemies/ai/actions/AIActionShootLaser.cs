@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
@@ -9,8 +8,6 @@ namespace Korvex.Game.Enemies.Ai.Actions;
 /// <summary>Once per visit: aim with a warning, stop aiming, then a short laser whose collider hurts while it shows.</summary>
 public class AIActionShootLaser : AIAction
 {
-    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
-    private readonly WaitForSeconds _wait = new(0f);
     private static readonly WaitForEndOfFrame EndOfFrame = new();
     public ParticleSystem? _laser;
     public ParticleSystem? _laserWarning;
@@ -33,38 +30,81 @@ public class AIActionShootLaser : AIAction
     {
         base.OnEnterState();
         if (!gameObject.activeInHierarchy) return;
-        StartCoroutine(LaserRoutine());
-        StartCoroutine(RotationRoutine());
+        var laser = LaserRuns.Take();
+        laser.action = this;
+        RunCoroutine(laser);
+        var turn = Turns.Take();
+        turn.action = this;
+        RunCoroutine(turn);
     }
 
-    private IEnumerator LaserRoutine()
-    {
-        _enemyAim?.AimToTarGet();
-        _enemyAim?.StartAim(false);
-        yield return EndOfFrame;
-        _laserWarning?.gameObject.SetActive(true);
-        yield return _wait.Again(EngineRandom.Range(_timeAimSniperMin, _timeAimSniperMax));
-        _enemyAim?.StopAim(false);
-        yield return _wait.Again(_timeStopAimBeforeShoot);
-        _laserWarning?.gameObject.SetActive(false);
-        _laser?.Play();
-        if (_laserCollider is not null) _laserCollider.enabled = true;
-        yield return _wait.Again(_timeShootLaser);
-        _laser?.Stop();
-        if (_laserCollider is not null) _laserCollider.enabled = false;
-        OnFinishLaserShoot?.Invoke();
-    }
+    private static readonly RoutinePool<LaserRun> LaserRuns = new();
+    private static readonly RoutinePool<TurnRun> Turns = new();
 
-    private IEnumerator RotationRoutine()
+    // aim with the warning shown, stop aiming, hold, then the short laser; one run per visit
+    private sealed class LaserRun : PooledRoutine
     {
-        while (gameObject.activeInHierarchy)
+        public AIActionShootLaser? action;
+        private int _at;
+        private readonly WaitForSeconds _wait = new(0f);
+
+        public override bool MoveNext()
         {
-            var model = _enemyBaseSpine?.Skeleton?.transform;
-            var z = model is not null && model.localScale.X > 0f ? 180f : 0f;
-            if (_laser is not null) _laser.transform.localEulerZ = z;
-            if (_laserWarning is not null) _laserWarning.transform.localEulerZ = z;
-            yield return null;
+            var a = action!;
+            switch (_at++)
+            {
+                case 0:
+                    a._enemyAim?.AimToTarGet();
+                    a._enemyAim?.StartAim(false);
+                    Current = EndOfFrame;
+                    return true;
+                case 1:
+                    a._laserWarning?.gameObject.SetActive(true);
+                    return Wait(EngineRandom.Range(a._timeAimSniperMin, a._timeAimSniperMax));
+                case 2:
+                    a._enemyAim?.StopAim(false);
+                    return Wait(a._timeStopAimBeforeShoot);
+                case 3:
+                    a._laserWarning?.gameObject.SetActive(false);
+                    a._laser?.Play();
+                    if (a._laserCollider is not null) a._laserCollider.enabled = true;
+                    return Wait(a._timeShootLaser);
+                default:
+                    a._laser?.Stop();
+                    if (a._laserCollider is not null) a._laserCollider.enabled = false;
+                    a.OnFinishLaserShoot?.Invoke();
+                    return false;
+            }
         }
+
+        private bool Wait(float seconds)
+        {
+            _wait.seconds = seconds;
+            Current = _wait;
+            return true;
+        }
+
+        protected override void Clear() => (action, _at) = (null, 0);
+    }
+
+    // the laser and its warning turn with the body's facing, every frame while the action's object is active
+    private sealed class TurnRun : PooledRoutine
+    {
+        public AIActionShootLaser? action;
+
+        public override bool MoveNext()
+        {
+            var a = action!;
+            if (!a.gameObject.activeInHierarchy) return false;
+            var model = a._enemyBaseSpine?.Skeleton?.transform;
+            var z = model is not null && model.localScale.X > 0f ? 180f : 0f;
+            if (a._laser is not null) a._laser.transform.localEulerZ = z;
+            if (a._laserWarning is not null) a._laserWarning.transform.localEulerZ = z;
+            Current = null;
+            return true;
+        }
+
+        protected override void Clear() => action = null;
     }
 
     public override void OnExitState()

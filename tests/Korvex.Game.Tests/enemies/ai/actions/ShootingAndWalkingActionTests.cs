@@ -82,8 +82,11 @@ public class ShootingAndWalkingActionTests
         Assert.Equal(0, bytes);
     }
 
-    [Fact]
-    public void The_sniper_aims_holds_fires_and_waits_while_its_state_lasts()
+    // as authored (0.6 to 1 s of aim, 2 s between shots) and with the class's own figures
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sniper_aims_holds_fires_and_waits_while_its_state_lasts(bool authored)
     {
         EngineRandom.UseSource(new ScriptedRandom(0)); // every aim lasts the minimum
         AiFixtures.Soldier(new Vector3(-5f, 0f, 0));
@@ -97,9 +100,12 @@ public class ShootingAndWalkingActionTests
         aim.bone = bone;
         aimGo.SetActive(true);
         sniper.isSniper = true;
-        sniper._timeAimSniperMin = 0.6f;
-        sniper._timeAimSniperMax = 1f;
-        sniper.delayBetweenShot = 2f;
+        if (authored)
+        {
+            sniper._timeAimSniperMin = 0.6f;
+            sniper._timeAimSniperMax = 1f;
+            sniper.delayBetweenShot = 2f;
+        }
         sniper.Initialization();
         sniper.OnEnterState();
         var start = Time.time;
