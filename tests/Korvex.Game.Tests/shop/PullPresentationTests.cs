@@ -179,6 +179,10 @@ public sealed class PullPresentationTests : SoldierScreenFixture
         Assert.DoesNotContain(names.SelectMany(n => n), n => WeaponInfoSheet.GetDictionary().Where(p => p.Key < 6).Any(p => p.Value.name == n));
         Assert.Equal(string.Join("/", names[2]), rates.rates[0].txtName!.text);
         Assert.Equal(12, rates.txtEtc!.text.Split('\n').Length);
+        // every line shows its row's share: the fifteen percentages make the whole
+        var shown = rates.rates.Select(r => r.txtProbability!.text).Concat(rates.txtEtc.text.Split('\n'))
+            .Sum(t => double.Parse(System.Text.RegularExpressions.Regex.Match(t, @"<color=yellow>([0-9.E-]+)%").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.InRange(shown, 100 - 1e-3, 100 + 1e-3);
         Assert.Empty(MissingTexts(Named(GachaPopupsBuilder.POPUP_RATE)));
     }
 
