@@ -84,6 +84,7 @@ public sealed class BannerShop
     {
         var wallet = ResourceController.instance;
         if (wallet.currency.gem < price) return;
+        using var claim = ResourceController.instance.Claiming();
         wallet.currency.MinusGem(price);
         wallet.UpdateCurrency();
         PullBanner(num);
@@ -93,6 +94,7 @@ public sealed class BannerShop
     /// <summary>Draws <paramref name="num"/> times and grants each at once; charges nothing (the paid pulls pay first).</summary>
     public List<ResourceValue> PullBanner(int num)
     {
+        using var claim = ResourceController.instance.Claiming();
         BannerGuaranteedController.instance.Update(bannerType, num);
         var rows = _rows();
         var ratios = DrawWeights();
