@@ -38,6 +38,10 @@ public sealed class SupplyDropScreenTests : SoldierScreenFixture
         Assert.All(shown.Skip(1), e => Assert.False(e.IsSelected));
         Assert.Equal(PerkInfoLocalize.GetPerkName(PerkType.BigIncreaseBlockChanceAndBlockDamage), Drop.supplySelect.txtName!.text);
         Assert.All(shown, e => Assert.Equal(1f, e.transform.localScale.X, 2));
+        // the bonus is told once, though the description already says it
+        var bonus = PerkInfoLocalize.GetInfoBonusMenu(PerkType.BigIncreaseBlockChanceAndBlockDamage);
+        var text = Drop.supplySelect.txtDescription!.text;
+        Assert.Single(System.Text.RegularExpressions.Regex.Matches(text, System.Text.RegularExpressions.Regex.Escape(bonus), System.Text.RegularExpressions.RegexOptions.IgnoreCase));
     }
 
     [Fact]
