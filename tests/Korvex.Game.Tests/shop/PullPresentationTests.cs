@@ -92,6 +92,26 @@ public sealed class PullPresentationTests : SoldierScreenFixture
     }
 
     [Fact]
+    public void A_star_item_in_the_results_shows_its_own_picture_name_and_stars_and_every_cell_its_name()
+    {
+        OpenShopAt(UIShopManager.TAB_SOLDIER_BANNER);
+        UIShopManager.Emit_Show_ResultAllItem(TenWithTwoStars(), "", "");
+        InGameFixture.RunSeconds(1f);
+
+        var cells = Results.GetComponentsInChildren<UIPopupRewardAllRs_Item>().Where(c => c.gameObject.activeInHierarchy).OrderBy(c => c.c_itemIndex).ToList();
+        Assert.Equal(10, cells.Count);
+        var five = cells[5];
+        Assert.Equal(CharacterDataController.instance.GetCharacterDefault(4).GetName(), five.txtName!.text);
+        var picture = five.rectIconSolider!.transform.GetChild(4).gameObject.GetComponent<Image>()!;
+        Assert.True(picture.gameObject.activeInHierarchy);
+        Assert.Equal(ScreenSprites.Portrait(4), picture.sprite);
+        Assert.Equal(5, Enumerable.Range(0, 5).Count(i => five.rectStars!.transform.GetChild(i).gameObject.activeInHierarchy));
+        Assert.Equal(3, Enumerable.Range(0, 5).Count(i => cells[1].rectStars!.transform.GetChild(i).gameObject.activeInHierarchy));
+        Assert.All(cells, c => Assert.False(string.IsNullOrEmpty(c.txtName!.text)));
+        Assert.Empty(NotInAtlas(DrawnSprites()));
+    }
+
+    [Fact]
     public void A_real_ten_pull_reveals_each_star_result_and_without_gems_the_shop_turns_to_the_gem_packs()
     {
         OpenShopAt(UIShopManager.TAB_VEHICLE_BANNER);

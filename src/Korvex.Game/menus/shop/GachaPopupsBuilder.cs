@@ -167,7 +167,7 @@ public static class GachaPopupsBuilder
                 MenuWidgets.Box(window, $"Star{i}_{s}", new Vector2(240 + s * 26, y - 18), new Vector2(24, 24), Color.white, ScreenSprites.StarOn).raycastTarget = false;
             return new UIPopup_Gacha_RateBanner.Rate
             {
-                txtProbability = MenuWidgets.Label(window, $"Chance{i}", new Vector2(560, y - 18), new Vector2(420, 30), "", 20, TextAlignment.MiddleLeft),
+                txtProbability = MenuWidgets.Label(window, $"Chance{i}", new Vector2(590, y - 18), new Vector2(420, 30), "", 20, TextAlignment.MiddleLeft),
                 txtName = MenuWidgets.Label(window, $"Names{i}", new Vector2(640, y + 18), new Vector2(820, 44), "", 16, TextAlignment.MiddleLeft),
             };
         }).ToArray();
