@@ -5,7 +5,10 @@ using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.CommanderSupplies;
 
-/// <summary>The home shortcut to the gifts: it opens the popup by itself on home while a gift is waiting, and goes once all are claimed.</summary>
+/// <summary>
+/// The home shortcut to the gifts: it opens the popup by itself on home, with no screen over it, while a gift is
+/// waiting, and goes once all are claimed.
+/// </summary>
 public sealed class UIShortcut_NewCommanderSupplies : Behaviour
 {
     public const float CHECK_SECONDS = 0.5f;
@@ -55,7 +58,9 @@ public sealed class UIShortcut_NewCommanderSupplies : Behaviour
         while (true)
         {
             yield return new WaitForSeconds(CHECK_SECONDS);
-            if (UITutorialSystem.IsPhaseRunning || UIManager.Instance?.CurActiveMenu?.gameObject.name != UIElementNameConst.MENU_HOME) continue;
+            // home itself must show: not under a screen opened over it (the soldier, equipment or shop popups)
+            if (UITutorialSystem.IsPhaseRunning || UIManager.Instance?.CurActiveMenu?.gameObject.name != UIElementNameConst.MENU_HOME
+                || UIManager.Instance.GetTopMostPopupStack() is not null) continue;
             _opened = true;
             if (CommanderSupllyController.instance.CanClaimCommanderSupply()) btnOpenPopup_NewCommanderSupplies?.onClick.Invoke();
             yield break;
