@@ -53,14 +53,16 @@ public sealed class UIShortcut_NewCommanderSupplies : Behaviour
         if (_started && !_opened) StartCoroutine(OpenWhenHome());
     }
 
+    /// <summary>Home is the menu and no screen is opened over it (the soldier, equipment or shop popups).</summary>
+    public static bool HomeShowsAlone() =>
+        UIManager.Instance is { } ui && ui.CurActiveMenu?.gameObject.name == UIElementNameConst.MENU_HOME && ui.GetTopMostPopupStack() is null;
+
     private IEnumerator OpenWhenHome()
     {
         while (true)
         {
             yield return new WaitForSeconds(CHECK_SECONDS);
-            // home itself must show: not under a screen opened over it (the soldier, equipment or shop popups)
-            if (UITutorialSystem.IsPhaseRunning || UIManager.Instance?.CurActiveMenu?.gameObject.name != UIElementNameConst.MENU_HOME
-                || UIManager.Instance.GetTopMostPopupStack() is not null) continue;
+            if (UITutorialSystem.IsPhaseRunning || !HomeShowsAlone()) continue;
             _opened = true;
             if (CommanderSupllyController.instance.CanClaimCommanderSupply()) btnOpenPopup_NewCommanderSupplies?.onClick.Invoke();
             yield break;

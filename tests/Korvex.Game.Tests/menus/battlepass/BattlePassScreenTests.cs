@@ -118,6 +118,16 @@ public sealed class BattlePassScreenTests : SoldierScreenFixture
     }
 
     [Fact]
+    public void The_gifts_wait_while_a_screen_is_open_over_home()
+    {
+        OpenHome();
+        Assert.True(UIShortcut_NewCommanderSupplies.HomeShowsAlone());
+        ScreenChecks.Named(Manager.CurActiveMenu!, HomeMenu.BUTTON_SOLDIERS)!.onClick.Invoke();
+        InGameFixture.Run(() => TopPopup == UIElementNameConst.POPUP_SOLDIER, "the soldier screen", 60 * 5);
+        Assert.False(UIShortcut_NewCommanderSupplies.HomeShowsAlone());
+    }
+
+    [Fact]
     public void The_gift_popup_opens_itself_on_home_and_claims_the_first_gift()
     {
         OpenHome(giftsClaimed: false);
