@@ -60,10 +60,10 @@ public static class AdSuppliesWheelBuilder
             UIWidgets.MoveTo(spoke.GetComponent<UIRect>()!, WheelCenter);
             var item = spoke.AddComponent<UIPanel_AdsSupplies_LuckyAds_WheelMachine_Item>();
             // the amount sits nearer the hub than the icon, with a clear gap between them
-            item.icon = MenuWidgets.Box(spoke.transform, "Icon", WheelCenter + new Vector2(0, -124), new Vector2(44, 44), Color.white);
+            item.icon = MenuWidgets.Box(spoke.transform, "Icon", WheelCenter + new Vector2(0, -128), new Vector2(44, 44), Color.white);
             item.icon.raycastTarget = false;
             item.icon.preserveAspect = true;
-            item.txtValue = MenuWidgets.Label(spoke.transform, "Value", WheelCenter + new Vector2(0, -78), new Vector2(70, 24), "", 17);
+            item.txtValue = MenuWidgets.Label(spoke.transform, "Value", WheelCenter + new Vector2(0, -72), new Vector2(70, 24), "", 17);
             spoke.transform.localEulerZ = -step * i;
             pieces[i] = item;
         }
