@@ -52,11 +52,16 @@ public sealed class PullPresentationTests : SoldierScreenFixture
         InGameFixture.Run(() => TopPopup == UIElementNameConst.POPUP_GACHA_STEP_1, "the first reveal", 60 * 8);
         Assert.Equal(1, UIShopManager.RevealsShown);
         Assert.Equal(0, Step1.ShownRarity);
+        // the frame and stars are rigs: the 3-star soldier springs the frame open in its rarity's skin and pops three stars
+        Assert.Equal("2Star", Step1.skeStar_1!.skeleton!.Skin!.Name);
+        Assert.StartsWith("3_Star", Step1.skeStar_2!.AnimationState!.GetCurrent(0)!.Animation.Name);
         Assert.Empty(MissingTexts(Step1));
         Assert.Empty(NotInAtlas(DrawnSprites()));
 
         // step 1 leaves by itself after 2.25 s; step 2 waits for the player
-        InGameFixture.RunSeconds(2.5f);
+        InGameFixture.RunSeconds(1f);
+        Assert.Equal(3, Step1.skeStar_2.skeleton!.Slots.Count(s => s.Attachment is not null));
+        InGameFixture.RunSeconds(1.5f);
         Assert.Equal(UIElementNameConst.POPUP_GACHA_STEP_2, TopPopup);
         Named(UIElementNameConst.POPUP_GACHA_STEP_2).GetComponentsInChildren<Button>().First(b => b.gameObject.name == "Btn_Close").onClick.Invoke();
         InGameFixture.Run(() => UIShopManager.RevealsShown == 2, "the second reveal", 60 * 2);
