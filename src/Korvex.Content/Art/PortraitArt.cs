@@ -29,6 +29,22 @@ public static class PortraitArt
         });
     }
 
+    /// <summary>The soldier's bust (arms, torso, head) centred at (x, y), as the portrait draws it at scale 1.</summary>
+    public static void Bust(SKCanvas c, int id, float x, float y, float scale)
+    {
+        var torso = WorldArt.Make($"rigs/soldier/skin_{id}/torso")!;
+        var head = WorldArt.Make($"rigs/soldier/skin_{id}/head")!;
+        var arm = WorldArt.Make($"rigs/soldier/skin_{id}/arm_upper")!;
+        c.Save();
+        c.Translate(x - 64 * scale, y - 64 * scale);
+        c.Scale(scale);
+        Part(c, arm, 18, 84, 1.3f, -20);
+        Part(c, arm, 110, 84, 1.3f, 200);
+        Part(c, torso, 64, 96, 1.5f, 0);
+        Part(c, head, 64, 44, 1.6f, 0);
+        c.Restore();
+    }
+
     // a rig part drawn centred at (x, y), scaled and turned
     private static void Part(SKCanvas c, ArtSprite part, float x, float y, float scale, float degrees)
     {

@@ -8,7 +8,7 @@ public static class ShopArt
 {
     private static readonly SKColor Gold = new(255, 206, 70);
 
-    public static ArtSprite? Make(string name)
+    public static ArtSprite? Make(string name, IconSet icons)
     {
         if (name == Korvex.Game.Data.Art.ShopSprites.RankUpArrowTag) return new ArtSprite(name, 32, 32, UpArrow);
         if (!name.StartsWith("shop/", StringComparison.Ordinal)) return null;
@@ -43,7 +43,7 @@ public static class ShopArt
             case "rarity_4": return new ArtSprite(name, 256, 256, c => Glow(c, 128, 128, 126, new SKColor(190, 110, 255, 230), new SKColor(190, 110, 255, 0)));
             case "rarity_5": return new ArtSprite(name, 256, 256, c => Glow(c, 128, 128, 126, new SKColor(255, 200, 60, 240), new SKColor(255, 200, 60, 0)));
         }
-        if (last.StartsWith("banner_", StringComparison.Ordinal)) return new ArtSprite(name, 480, 240, c => Banner(c, last[7..]));
+        if (last.StartsWith("banner_", StringComparison.Ordinal)) return new ArtSprite(name, 480, 240, c => Banner(c, last[7..], icons));
         return null;
     }
 
@@ -56,23 +56,51 @@ public static class ShopArt
         _ => new SKColor(140, 100, 200),
     };
 
-    private static void Banner(SKCanvas c, string kind)
+    // the 5-star items each banner shows: its kind's own pictures, drawn as the item screens draw them
+    private static readonly int[] FiveStarSoldiers = [5, 8, 14];
+    private static readonly int[] FiveStarEquipment = [8, 14, 20];
+    private static readonly int[] FiveStarVehicles = [7, 10];
+
+    private static void Banner(SKCanvas c, string kind, IconSet icons)
     {
         var color = KindColor(kind);
         using (var bg = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(480, 240), [Shade(color, 1.25f), Shade(color, 0.45f)], SKShaderTileMode.Clamp) })
             c.DrawRoundRect(new SKRect(2, 2, 478, 238), 18, 18, bg);
         for (var i = 0; i < 7; i++) Line(c, 40 + i * 70, 240, 120 + i * 70, 0, SKColors.White.WithAlpha(28), 18);
-        Glow(c, 360, 120, 110, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0));
-        Poly(c, Gold, 3, Star(360, 124, 80, 34));
+        Glow(c, 240, 130, 170, SKColors.White.WithAlpha(110), SKColors.White.WithAlpha(0));
         switch (kind)
         {
-            case "soldier": Ellipse(c, 120, 80, 34, 36, new SKColor(240, 200, 170), 3); Box(c, 70, 116, 100, 110, 24, Shade(color, 0.7f), 3); break;
-            case "weapon": Box(c, 40, 110, 170, 30, 6, new SKColor(90, 96, 110), 3); Box(c, 150, 136, 30, 50, 6, new SKColor(70, 74, 86), 3); Box(c, 200, 116, 40, 16, 4, new SKColor(60, 64, 74), 2); break;
-            case "armor": Poly(c, new SKColor(150, 170, 190), 3, 60, 60, 180, 60, 190, 150, 120, 210, 50, 150); break;
-            case "helmet": Ellipse(c, 120, 120, 70, 60, new SKColor(110, 130, 100), 3); Flat(c, new SKRect(50, 120, 190, 180), Shade(color, 0.45f)); Box(c, 40, 150, 160, 20, 8, new SKColor(80, 96, 72), 3); break;
-            default: Box(c, 30, 120, 190, 60, 14, new SKColor(110, 120, 90), 3); Box(c, 90, 86, 80, 40, 10, new SKColor(96, 106, 78), 3); Box(c, 160, 98, 80, 12, 4, new SKColor(70, 74, 60), 2); Ellipse(c, 70, 186, 20, 20, new SKColor(50, 50, 56), 2); Ellipse(c, 180, 186, 20, 20, new SKColor(50, 50, 56), 2); break;
+            case "soldier":
+                // a squad of three 5-star soldiers, the middle one in front
+                PortraitArt.Bust(c, FiveStarSoldiers[0], 130, 140, 1.5f);
+                PortraitArt.Bust(c, FiveStarSoldiers[2], 350, 140, 1.5f);
+                PortraitArt.Bust(c, FiveStarSoldiers[1], 240, 150, 1.9f);
+                break;
+            case "vehicle":
+                Place(c, VehicleArt.Make($"vehicles/model_{FiveStarVehicles[0]}")!, 150, 140, 0.7f);
+                Place(c, VehicleArt.Make($"vehicles/model_{FiveStarVehicles[1]}")!, 320, 150, 0.85f);
+                break;
+            default:
+                Place(c, IconArt.Make($"icons/equipment/{kind}_{FiveStarEquipment[0]}", icons), 120, 130, 0.9f);
+                Place(c, IconArt.Make($"icons/equipment/{kind}_{FiveStarEquipment[2]}", icons), 360, 130, 0.9f);
+                Place(c, IconArt.Make($"icons/equipment/{kind}_{FiveStarEquipment[1]}", icons), 240, 125, 1.25f);
+                break;
         }
+        // five stars along the foot: the banner's top rarity
+        for (var i = 0; i < 5; i++) Poly(c, Gold, 2, Star(160 + i * 40, 214, 16, 7));
         Box(c, 2, 2, 476, 236, 18, SKColors.Transparent, 4);
+    }
+
+    // another sprite drawn centred at (x, y), scaled to fit 128 units by its larger side times the scale
+    private static void Place(SKCanvas c, ArtSprite sprite, float x, float y, float scale)
+    {
+        var fit = 128f / Math.Max(sprite.Width, sprite.Height) * scale;
+        c.Save();
+        c.Translate(x, y);
+        c.Scale(fit);
+        c.Translate(-sprite.Width / 2f, -sprite.Height / 2f);
+        sprite.Draw(c);
+        c.Restore();
     }
 
     private static void Capsule(SKCanvas c, bool open)

@@ -113,15 +113,19 @@ internal static class ShopTables
         return rows.ToArray();
     }
 
-    /// <summary>Draw pool of a kind: its twelve materials, then its 3, 4 and 5 star items.</summary>
+    /// <summary>
+    /// Draw pool of a kind: its twelve materials, then its 3, 4 and 5 star items. The chances are the
+    /// weights' shares of their total, fractions of 1 as the rate display shows them.
+    /// </summary>
     private static T[] Pool<T>((string Kind, int FirstMaterial, int ThreeStar) kind, Func<int, string, int, int, double, T> make)
     {
+        double[] weights = [20, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 10, 2.5, 0.5];
+        var total = weights.Sum();
         var rows = new List<T>();
         for (var m = 0; m < 12; m++)
-            rows.Add(make(m, $"{kind.Kind} material {m + 1}", kind.FirstMaterial + m, m == 0 ? 20 : 5, m == 0 ? 20 : 8));
-        double[] starWeights = [10, 2.5, 0.5];
+            rows.Add(make(m, $"{kind.Kind} material {m + 1}", kind.FirstMaterial + m, m == 0 ? 20 : 5, weights[m] / total));
         for (var s = 0; s < 3; s++)
-            rows.Add(make(12 + s, $"{kind.Kind} {s + 3} star", kind.ThreeStar + s, 1, starWeights[s]));
+            rows.Add(make(12 + s, $"{kind.Kind} {s + 3} star", kind.ThreeStar + s, 1, weights[12 + s] / total));
         return rows.ToArray();
     }
 

@@ -4,7 +4,8 @@ using Korvex.Engine.UI.Screens;
 namespace Korvex.Dev.Autoplay;
 
 // The battle pass road (`--road pass`): after the first won node, home (pictured with its badges) → Battle pass
-// (the rewards tab pictured) → the quests tab (pictured) → the free daily claim → the rewards tab's claim, whose
+// (the rewards tab pictured) → the quests tab (pictured) → quests claimed until the first track node is reached
+// (the free daily claim alone reaches it) → the rewards tab's claim, whose
 // reward popup is closed → the pass offer (pictured, closed) → back home → the career rank from the player
 // shortcut (pictured). The commander supplies' popup, which opens itself on home, is handled on every road.
 public sealed partial class AutoplayDriver
@@ -36,6 +37,10 @@ public sealed partial class AutoplayDriver
         return true;
     }
 
+    // a claim button of a quest that can be claimed now (the others are drawn but not interactable)
+    private static Button? Claimable(Component root) =>
+        root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.gameObject.name == BattlePassScreenBuilder.BUTTON_CLAIM && b.gameObject.activeInHierarchy && b.interactable);
+
     private static Button? Tab(Component root, string bar, int index) =>
         root.GetComponentsInChildren<UITabManager>().FirstOrDefault(t => t.gameObject.name == bar)?.tabs[index].btnTab;
 
@@ -49,11 +54,19 @@ public sealed partial class AutoplayDriver
                 return;
             case 3:
                 if (!LookedAt("battle pass quests", "pass-quests")) return;
-                if (Named(menu, BattlePassScreenBuilder.BUTTON_CLAIM) is { } claim && Click(claim, "battle pass: quest claimed")) _passStep = 4;
+                if (Claimable(menu) is { } claim && Click(claim, "battle pass: quest claimed")) _passStep = 4;
                 return;
             case 4:
                 if (!Settled()) return;
-                Write($"battle pass: points {BattlePassController.instance.Point}");
+                var pass = BattlePassController.instance;
+                Write($"battle pass: points {pass.Point}");
+                // a quest worth less than a track node leaves nothing to claim there: the next quest too
+                if (pass.Point < pass.GetPointRequireNormal(0))
+                {
+                    if (Claimable(menu) is not { } more) throw new DriverFailure($"Autoplay: the quests left {pass.Point} points, short of the first track node's {pass.GetPointRequireNormal(0)}, and none is claimable");
+                    Click(more, "battle pass: quest claimed");
+                    return;
+                }
                 if (Tab(menu, "Tabs", BattlePassScreenBuilder.TAB_REWARDS) is { } rewards && Click(rewards, "battle pass: rewards tab")) _passStep = 5;
                 return;
             case 5:

@@ -178,6 +178,9 @@ public sealed partial class AutoplayDriver
             case UIElementNameConst.POPUP_SHOP when shopRoad:
                 DriveShop(popup);
                 break;
+            case GachaPopupsBuilder.POPUP_RATE when shopRoad && _shopStep == 20:
+                DriveShopRates(popup);
+                break;
             case UIElementNameConst.POPUP_CONFIRM_YESNO when shopRoad && _shopStep == 3:
                 DriveShopConfirm(popup);
                 break;

@@ -4,8 +4,8 @@ using Korvex.Game.Menus.ShopScreen;
 namespace Korvex.Dev.Autoplay;
 
 // The shop road (`--road shop`): home (pictured) → Shop, which opens on the starter packs → the gem tab → the fifth
-// gem pack bought and confirmed → its result closed → the soldier banner → a ten-pull → its film → the first reveal
-// skipped → the results closed → an ad watched toward the banner's free pull → the exchange
+// gem pack bought and confirmed → its result closed → the soldier banner → its rates (pictured, closed) → a ten-pull → its film → the first reveal
+// skipped → the results closed (gems spent before a star item came: another gem pack, then the banner again) → an ad watched toward the banner's free pull → the exchange
 // tab and its first offer bought → the mileage tab and its cheapest new item bought, its reveal and result closed; a picture of each kept when the run has a window. A ten-pull without a star item
 // shows no film: its results are closed and the banner pulled again while the gems last.
 public sealed partial class AutoplayDriver
@@ -19,6 +19,10 @@ public sealed partial class AutoplayDriver
     private long _gemsBefore;
     private int _adsBefore;
     public const int ROAD_GEM_PACK = 4;
+    private int _gemPacksBought;
+    private bool _ratesLooked;
+    // each pack pays for several ten-pulls, each of which misses every star item about a third of the time
+    private const int MaxGemPacks = 8;
 
     private void DriveHomeShop(Menu home)
     {
@@ -50,7 +54,19 @@ public sealed partial class AutoplayDriver
                 return;
             case 6:
                 if (!LookedAt("shop banner", "banner")) return;
-                if (!ShopCharacterController.CanPull10()) throw new DriverFailure("Autoplay: the gems ran out before a ten-pull brought a star item");
+                if (!_ratesLooked)
+                {
+                    var detail = tabs.tabs[UIShopManager.TAB_SOLDIER_BANNER].tabPanel?.gameObject.GetComponent<UIPack_SolidersBanners_Ordinary>()?.btnDetail;
+                    if (detail is not null && Click(detail, "shop: rates")) _shopStep = 20;
+                    return;
+                }
+                if (!ShopCharacterController.CanPull10())
+                {
+                    // the ten-pulls brought no star item yet: another gem pack, as a player would buy, then pull again
+                    if (++_gemPacksBought > MaxGemPacks) throw new DriverFailure($"Autoplay: {MaxGemPacks} gem packs of ten-pulls brought no star item");
+                    if (Click(tabs.tabs[UIShopManager.TAB_GEMS].btnTab, "shop: gems ran out, gems tab again")) _shopStep = 2;
+                    return;
+                }
                 var pull = tabs.tabs[UIShopManager.TAB_SOLDIER_BANNER].tabPanel?.gameObject.GetComponent<UIPack_SolidersBanners_Ordinary>()?.btnPullX10;
                 if (pull is not null && Click(pull, "shop: ten-pull")) _shopStep = 7;
                 return;
@@ -99,6 +115,17 @@ public sealed partial class AutoplayDriver
                 IsFinished = true;
                 if (quitWhenFinished) Application.Quit();
                 return;
+        }
+    }
+
+    // the banner's rates, looked at once before its first ten-pull
+    private void DriveShopRates(Popup popup)
+    {
+        if (!LookedAt("shop rates", "rates")) return;
+        if (Named(popup, "Btn_Close") is { } close && Click(close, "shop: rates closed"))
+        {
+            _ratesLooked = true;
+            _shopStep = 6;
         }
     }
 

@@ -86,6 +86,13 @@ public static class Localization
         return "#" + term + "#";
     }
 
+    /// <summary>
+    /// The text of <paramref name="term"/> for a count: a count of one takes the term's singular form
+    /// "<paramref name="term"/>_one" when the tables hold one, any other count the term itself.
+    /// </summary>
+    public static string GetCount(string term, long count) =>
+        count == 1 && TryGet(term + "_one") is { } one ? one : Get(term);
+
     /// <summary>Replaces "%{name}" in <paramref name="text"/> with <paramref name="value"/>.</summary>
     public static string Fill(string text, string name, object? value) =>
         text.Replace("%{" + name + "}", Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) ?? "");

@@ -25,6 +25,8 @@ public sealed class EncryptedSaveStore : IDisposable
 
     private readonly bool _readOnly;
     private bool _disposed;
+    private SqliteTransaction? _group;
+    private int _groupDepth;
 
     public EncryptedSaveStore(string path) : this(path, readOnly: false) { }
 
@@ -143,6 +145,7 @@ public sealed class EncryptedSaveStore : IDisposable
         get
         {
             using var cmd = _connection.CreateCommand();
+            cmd.Transaction = _group;
             cmd.CommandText = "SELECT COUNT(*) FROM entries;";
             return (long)cmd.ExecuteScalar()!;
         }
@@ -156,20 +159,82 @@ public sealed class EncryptedSaveStore : IDisposable
         var (format, data) = settings.Encrypt
             ? (FormatAesGcm, SaveCipher.Seal(RequirePassword(settings), key, plain))
             : (FormatPlain, plain);
+        if (_group != null)
+        {
+            Upsert(key, format, data);
+            return;
+        }
         using var tx = _connection.BeginTransaction();
         _upsert.Transaction = tx;
-        _upsert.Parameters["$key"].Value = key;
-        _upsert.Parameters["$format"].Value = format;
-        _upsert.Parameters["$data"].Value = data;
-        _upsert.ExecuteNonQuery();
+        Upsert(key, format, data);
         tx.Commit();
         _upsert.Transaction = null;
         Committed?.Invoke();
     }
 
+    private void Upsert(string key, int format, byte[] data)
+    {
+        _upsert.Parameters["$key"].Value = key;
+        _upsert.Parameters["$format"].Value = format;
+        _upsert.Parameters["$data"].Value = data;
+        _upsert.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// Opens a group: until the returned scope ends, every save, delete and set-aside joins one transaction,
+    /// and reads see the group's writes. So a change told in several entries (a claim and what it pays) is
+    /// on disk whole or not at all after a kill. Groups nest; the outermost end commits, even when the work
+    /// inside threw, as each save would have been kept on its own.
+    /// </summary>
+    public IDisposable Group()
+    {
+        if (_groupDepth++ == 0)
+        {
+            _group = _connection.BeginTransaction();
+            _upsert.Transaction = _select.Transaction = _exists.Transaction = _delete.Transaction = _group;
+        }
+        return new GroupScope(this);
+    }
+
+    /// <summary>Whether a group is open (its saves are not on disk yet).</summary>
+    public bool InGroup => _group != null;
+
+    private void EndGroup()
+    {
+        if (--_groupDepth > 0 || _group is not { } group) return;
+        _group = null;
+        try
+        {
+            group.Commit();
+        }
+        finally
+        {
+            group.Dispose();
+            _upsert.Transaction = _select.Transaction = _exists.Transaction = _delete.Transaction = null;
+        }
+        Committed?.Invoke();
+    }
+
+    private sealed class GroupScope(EncryptedSaveStore store) : IDisposable
+    {
+        private bool _ended;
+
+        public void Dispose()
+        {
+            if (_ended) return;
+            _ended = true;
+            store.EndGroup();
+        }
+    }
+
     /// <summary>Writes several entries in one transaction: after a kill either all of them are on disk or none.</summary>
     public void SaveAll<T>(IEnumerable<KeyValuePair<string, T>> entries, SaveStoreSettings settings)
     {
+        if (_group != null)
+        {
+            foreach (var (key, value) in entries) Save(key, value, settings);
+            return;
+        }
         using var tx = _connection.BeginTransaction();
         _upsert.Transaction = tx;
         try
@@ -178,10 +243,7 @@ public sealed class EncryptedSaveStore : IDisposable
             {
                 ArgumentNullException.ThrowIfNull(key);
                 var plain = SaveEntryCodec.Encode(value);
-                _upsert.Parameters["$key"].Value = key;
-                _upsert.Parameters["$format"].Value = settings.Encrypt ? FormatAesGcm : FormatPlain;
-                _upsert.Parameters["$data"].Value = settings.Encrypt ? SaveCipher.Seal(RequirePassword(settings), key, plain) : plain;
-                _upsert.ExecuteNonQuery();
+                Upsert(key, settings.Encrypt ? FormatAesGcm : FormatPlain, settings.Encrypt ? SaveCipher.Seal(RequirePassword(settings), key, plain) : plain);
             }
             tx.Commit();
         }
@@ -255,6 +317,12 @@ public sealed class EncryptedSaveStore : IDisposable
     /// <summary>Removes the entry; an absent key is not an error.</summary>
     public void Delete(string key)
     {
+        if (_group != null)
+        {
+            _delete.Parameters["$key"].Value = key;
+            _delete.ExecuteNonQuery();
+            return;
+        }
         using var tx = _connection.BeginTransaction();
         _delete.Transaction = tx;
         _delete.Parameters["$key"].Value = key;
@@ -270,7 +338,7 @@ public sealed class EncryptedSaveStore : IDisposable
     /// </summary>
     public void SetAside(string key, string reason, DateTime utcNow)
     {
-        using var tx = _connection.BeginTransaction();
+        var tx = _group ?? _connection.BeginTransaction();
         using (var cmd = _connection.CreateCommand())
         {
             cmd.Transaction = tx;
@@ -281,7 +349,9 @@ public sealed class EncryptedSaveStore : IDisposable
             cmd.Parameters.AddWithValue("$reason", reason);
             cmd.ExecuteNonQuery();
         }
+        if (tx == _group) return;
         tx.Commit();
+        tx.Dispose();
         Committed?.Invoke();
     }
 
@@ -289,6 +359,7 @@ public sealed class EncryptedSaveStore : IDisposable
     public IReadOnlyList<string> DamagedKeys()
     {
         using var cmd = _connection.CreateCommand();
+        cmd.Transaction = _group;
         cmd.CommandText = "SELECT key FROM damaged ORDER BY id;";
         var keys = new List<string>();
         using var reader = cmd.ExecuteReader();
@@ -315,6 +386,11 @@ public sealed class EncryptedSaveStore : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        if (_group != null)
+        {
+            _groupDepth = 1;
+            EndGroup();
+        }
         try { Checkpoint(); }
         catch (SqliteException e) { Engine.Core.Debug.LogWarning($"save store: could not checkpoint {Path}: {e.Message}"); }
         _upsert.Dispose();
@@ -332,6 +408,7 @@ public sealed class EncryptedSaveStore : IDisposable
     private void Execute(string sql)
     {
         using var cmd = _connection.CreateCommand();
+        cmd.Transaction = _group;
         cmd.CommandText = sql;
         cmd.ExecuteNonQuery();
     }

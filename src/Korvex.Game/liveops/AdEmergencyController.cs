@@ -120,6 +120,7 @@ public sealed class AdEmergencyController : AdSlotsController<AdEmergencyControl
     {
         var old = _items[index];
         if (old.GetState() == RewardState.Lock || old.resourceType < 0) return;
+        using var claim = ResourceController.instance.Claiming();
         var reward = new ResourceValue(old.resourceType, old.amount);
         _items[index] = Blank(old.numAdRemain);
         SaveItems();

@@ -128,6 +128,7 @@ public sealed class AdLuckySpinController : NMSingleton<AdLuckySpinController>
     public void Spin(int num)
     {
         if (num < 1 || _numTicket < num) return;
+        using var claim = ResourceController.instance.Claiming();
         _numTicket -= num;
         SaveTicket();
         _ratioSpin ??= Enumerable.Range(0, AdLuckyWheelSheet.GetDictionary().Count).Select(id => (float)AdLuckyWheelSheet.Get(id).ratio).ToList();
@@ -182,6 +183,7 @@ public sealed class AdLuckySpinController : NMSingleton<AdLuckySpinController>
     public void ClaimItem(int index)
     {
         if (index < 0 || index >= _listLuckyTicketItemState.Count || GetState(index) != RewardState.CanClaim) return;
+        using var claim = ResourceController.instance.Claiming();
         _listLuckyTicketItemState[index] = (int)RewardState.Claimed;
         SaveLoadHandler.Save(KEY_ITEM, _listLuckyTicketItemState);
         _numTicket += GetNumTicket(index);
@@ -195,6 +197,7 @@ public sealed class AdLuckySpinController : NMSingleton<AdLuckySpinController>
     public void ClaimAdItem()
     {
         if (_luckyAdTicketItem.GetState() != RewardState.CanClaim) return;
+        using var claim = ResourceController.instance.Claiming();
         _luckyAdTicketItem.state = (int)RewardState.Lock;
         _luckyAdTicketItem.currentAd = 0;
         _numTicket += TICKETS_PER_AD_ITEM;

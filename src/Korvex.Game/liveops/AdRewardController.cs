@@ -89,6 +89,7 @@ public sealed class AdRewardController : AdSlotsController<AdRewardController, A
     public void Claim(int index)
     {
         if (index < 0 || index >= _adGiftItems.Count || _adGiftItems[index].GetState() != RewardState.CanClaim) return;
+        using var claim = ResourceController.instance.Claiming();
         var old = _adGiftItems[index];
         var rewards = Rewards(old);
         _adGiftItems[index] = NewSlot(old.numAdRemain);

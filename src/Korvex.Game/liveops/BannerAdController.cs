@@ -108,6 +108,7 @@ public sealed class BannerAdController : NMSingleton<BannerAdController>
     public void PullAdBanner(BannerType type)
     {
         if (GetAdItem(type) is not { } ad || BannerShop.Of(type) is not { } banner) return;
+        using var claim = ResourceController.instance.Claiming();
         ad.state = (int)RewardState.Lock;
         Save();
         banner.PullBanner(1);

@@ -97,6 +97,7 @@ public sealed class BannerGuaranteedController : NMSingleton<BannerGuaranteedCon
             Save();
             return;
         }
+        using var claim = ResourceController.instance.Claiming();
         counter.Claim();
         var result = ResourceController.instance.ConvertAndClaimReward(new ResourceValue((int)banner.FiveStar, 1));
         // the wallet goes with the claim: a duplicate's mileage points reach the server with this message

@@ -84,6 +84,7 @@ public sealed class BannerShop
     {
         var wallet = ResourceController.instance;
         if (wallet.currency.gem < price) return;
+        using var claim = ResourceController.instance.Claiming();
         wallet.currency.MinusGem(price);
         wallet.UpdateCurrency();
         PullBanner(num);
@@ -93,14 +94,15 @@ public sealed class BannerShop
     /// <summary>Draws <paramref name="num"/> times and grants each at once; charges nothing (the paid pulls pay first).</summary>
     public List<ResourceValue> PullBanner(int num)
     {
+        using var claim = ResourceController.instance.Claiming();
         BannerGuaranteedController.instance.Update(bannerType, num);
         var rows = _rows();
-        _ratios ??= rows.Select(r => r.chance).ToList();
+        var ratios = DrawWeights();
         var wallet = ResourceController.instance;
         var results = new List<ResourceValue>(num);
         for (var i = 0; i < num; i++)
         {
-            var index = CollectionUtils.GetIndexByRatioInArray(_ratios);
+            var index = CollectionUtils.GetIndexByRatioInArray(ratios);
             var row = index < rows.Count ? rows[index] : rows[0];
             results.Add(wallet.ConvertAndClaimReward(new ResourceValue(row.type, row.number)));
         }
@@ -122,6 +124,9 @@ public sealed class BannerShop
         return results;
     }
 
+    /// <summary>The draw's weights: the table's chances, read at the first pull and kept for the process.</summary>
+    public List<float> DrawWeights() => _ratios ??= _rows().Select(r => r.chance).ToList();
+
     public string TableName => bannerType switch
     {
         BannerType.Soldier => "CharacterBanners",
@@ -133,6 +138,9 @@ public sealed class BannerShop
 
     /// <summary>The table's row types in key order.</summary>
     public List<int> RowTypes() => _rows().Select(r => r.type).ToList();
+
+    /// <summary>The table's chances in key order.</summary>
+    public List<float> RowChances() => _rows().Select(r => r.chance).ToList();
 
     public BannerRatio[] GetBannerRatios()
     {

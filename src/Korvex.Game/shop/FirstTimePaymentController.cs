@@ -34,6 +34,7 @@ public sealed class FirstTimePaymentController : NMSingleton<FirstTimePaymentCon
     public void OnPurchase()
     {
         if (_state != (int)RewardState.Lock) return;
+        using var claim = ResourceController.instance.Claiming();
         UpdateState((int)RewardState.CanClaim);
         NetworkController.instance.SendMessage(new CSUpdateFirstTimePayment(_state, null));
     }
@@ -47,6 +48,7 @@ public sealed class FirstTimePaymentController : NMSingleton<FirstTimePaymentCon
     public void ClaimWeapon(int index)
     {
         if (_state != (int)RewardState.CanClaim || index < 0 || index >= _weapon5StarIds.Count) return;
+        using var claim = ResourceController.instance.Claiming();
         var result = GachaController.Gacha(RESOURCE_KIND_SIMPLE.ResourceWeapon, 5, _weapon5StarIds[index]);
         ResourceController.instance.AddResource(result);
         UpdateState((int)RewardState.Claimed);

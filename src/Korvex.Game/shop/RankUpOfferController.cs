@@ -188,6 +188,7 @@ public sealed class RankUpOfferController : NMSingleton<RankUpOfferController>
         // an offer no longer listed (bought, or dropped by the rank check) raises nothing again
         var list = _rankUpOfferData.rankUpOffers;
         if (list is null || !list.Contains(offer)) return;
+        using var claim = ResourceController.instance.Claiming();
         var wallet = ResourceController.instance;
         var price = GetGemToBuy(offer);
         wallet.currency.MinusGem(price);

@@ -154,6 +154,7 @@ public sealed class ShopExchangeController : NMSingleton<ShopExchangeController>
     {
         // a bought offer waits for next week's draw
         if (item.bought || !item.CanBuy()) return;
+        using var claim = ResourceController.instance.Claiming();
         item.bought = true;
         SaveExchangeItem();
         var wallet = ResourceController.instance;

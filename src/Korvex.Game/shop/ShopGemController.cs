@@ -19,6 +19,7 @@ public sealed class ShopGemController : NMSingleton<ShopGemController>
 
     public void BuyGem(GemType gemType)
     {
+        using var claim = ResourceController.instance.Claiming();
         FirstTimePaymentController.instance.OnPurchase();
         var amount = GetNumGem(gemType);
         var wallet = ResourceController.instance;

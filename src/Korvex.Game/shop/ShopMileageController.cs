@@ -69,6 +69,7 @@ public sealed class ShopMileageController : NMSingleton<ShopMileageController>
     public void ResetMileageShop()
     {
         if (!CanResetMileageSHop()) return;
+        using var claim = ResourceController.instance.Claiming();
         var wallet = ResourceController.instance;
         wallet.currency.MinusMileagePoint(GetMileagePointToReset());
         wallet.UpdateCurrency();
@@ -84,6 +85,7 @@ public sealed class ShopMileageController : NMSingleton<ShopMileageController>
     {
         // the card is not clickable once bought; refused here too so no second grant slips through
         if (m.bought || !CanBuyMileage(m)) return;
+        using var claim = ResourceController.instance.Claiming();
         var wallet = ResourceController.instance;
         var price = m.GetMileagePoint();
         wallet.currency.MinusMileagePoint(price);

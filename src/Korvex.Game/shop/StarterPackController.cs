@@ -46,6 +46,7 @@ public sealed class StarterPackController : NMSingleton<StarterPackController>
     public void BuyPack(int id)
     {
         if (id < 0 || id >= PACK_COUNT || _boughts[id]) return;
+        using var claim = ResourceController.instance.Claiming();
         FirstTimePaymentController.instance.OnPurchase();
         _boughts[id] = true;
         Save();

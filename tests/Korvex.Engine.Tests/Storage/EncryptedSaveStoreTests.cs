@@ -46,6 +46,38 @@ public sealed class EncryptedSaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_group_of_saves_is_read_back_at_once_and_reaches_the_file_only_when_its_outermost_scope_ends()
+    {
+        using var store = Open();
+        store.Save("kept", 1, Sealed);
+        var commits = 0;
+        store.Committed += () => commits++;
+        int OnDisk(string key)
+        {
+            using var other = EncryptedSaveStore.OpenReadOnly(_dir.File("save.db"));
+            return other.Load<int>(key, Sealed);
+        }
+
+        using (store.Group())
+        {
+            store.Save("claim", 2, Sealed);
+            using (store.Group())
+            {
+                store.Save("wallet", 150, Sealed);
+                store.Delete("kept");
+            }
+            Assert.Equal((2, 150, false), (store.Load<int>("claim", Sealed), store.Load<int>("wallet", Sealed), store.Exists("kept")));
+            Assert.Equal((0, 0, 1), (OnDisk("claim"), OnDisk("wallet"), OnDisk("kept")));
+            Assert.Equal(0, commits);
+        }
+
+        Assert.Equal((2, 150, 0), (OnDisk("claim"), OnDisk("wallet"), OnDisk("kept")));
+        Assert.Equal(1, commits);
+        store.Save("after", 3, Sealed);
+        Assert.Equal((3, 2), (OnDisk("after"), commits));
+    }
+
+    [Fact]
     public async Task The_warm_up_beside_a_store_opening_leaves_the_store_working_and_writes_no_file()
     {
         var cwdFiles = Directory.GetFiles(Environment.CurrentDirectory).Length;

@@ -122,6 +122,15 @@ public sealed class BattlePassQuestTests : LiveOpsFixture
         Assert.Equal(row.point * 3 >= Pass.GetPointRequireNormal(0), Pass.listNormalReward[0].GetStateEnum() == BattlePassState.CanClaim);
     }
 
+    [Theory]
+    [InlineData(22, 1, "Gain <color=green>1</color> armor level")]
+    [InlineData(22, 3, "Gain <color=green>3</color> armor levels")]
+    [InlineData(14, 1, "Take the Terminator ultimate perk <color=green>1</color> time")]
+    [InlineData(0, 1, "Defeat <color=green>1</color> boss of level <color=green>1</color> or higher")]
+    [InlineData(0, 2, "Defeat <color=green>2</color> bosses of level <color=green>1</color> or higher")]
+    public void A_quest_of_one_reads_in_the_singular(int id, int mul, string expected) =>
+        Assert.Equal(expected, List(0, mul, id).GetBattlePassDes(0));
+
     [Fact]
     public void A_quest_text_fills_the_target_with_its_multiplier_and_the_threshold_without()
     {

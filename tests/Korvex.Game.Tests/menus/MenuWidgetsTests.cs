@@ -18,6 +18,7 @@ public sealed class MenuWidgetsTests : IDisposable
     [InlineData(0, "{2:00}:{3:00}", "00:01")]
     [InlineData(3599.2, "{1:00}:{2:00}:{3:00}", "01:00:00")]
     [InlineData(2 * 86400 + 3 * 3600 - 2, "{0} {1:00}:{2:00}:{3:00}", "2 days 02:59:59")]
+    [InlineData(86400 + 5, "{0} {1:00}:{2:00}:{3:00}", "1 day 00:00:06")]
     public void The_countdown_rounds_up_by_a_second_and_fills_days_hours_minutes_seconds(double seconds, string format, string expected) =>
         Assert.Equal(expected, TimerTMP.Format(format, seconds));
 

@@ -78,6 +78,47 @@ public sealed class BannerPullTests : ItemsFixture
         Assert.All(ids, id => Assert.Contains(id, candidates));
     }
 
+    [Theory]
+    [InlineData(BannerType.Soldier)]
+    [InlineData(BannerType.Weapon)]
+    [InlineData(BannerType.Armor)]
+    [InlineData(BannerType.Helmet)]
+    [InlineData(BannerType.Vehicle)]
+    public void A_banners_rate_lines_add_up_to_1_and_are_what_100000_draws_give(BannerType type)
+    {
+        var banner = BannerShop.Of(type)!;
+        var lines = banner.GetBannerRatios();
+        Assert.Equal(banner.resourceTypes, lines.Select(l => l.type));
+        Assert.InRange(lines.Sum(l => (double)l.ratio), 1 - 1e-6, 1 + 1e-6);
+
+        EngineRandom.UseSource(new Random(11));
+        const int draws = 100_000;
+        var counts = new int[lines.Length];
+        var weights = banner.DrawWeights();
+        for (var i = 0; i < draws; i++) counts[CollectionUtils.GetIndexByRatioInArray(weights)]++;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            // four standard errors of a share drawn 100,000 times
+            var p = lines[i].ratio;
+            var error = 4 * Math.Sqrt(p * (1 - p) / draws);
+            Assert.True(Math.Abs(counts[i] / (double)draws - p) <= error, $"{lines[i].type}: shown {p}, drawn {counts[i] / (double)draws}");
+        }
+    }
+
+    [Fact]
+    public void The_validator_refuses_a_banner_whose_chances_add_up_to_1_21()
+    {
+        Assert.DoesNotContain(Korvex.Game.Data.Tables.Validation.DesignDataValidator.CheckLoaded(), p => p.Contains("chances add up"));
+        // the weights of old, each a hundredth: 20, eleven 8s, 10, 2.5 and 0.5 over 100
+        float[] chances = [0.2f, .. Enumerable.Repeat(0.08f, 11), 0.1f, 0.025f, 0.005f];
+        var types = BannerShop.Of(BannerType.Helmet)!.resourceTypes;
+        SetRows<HelmetBannerSheet>(HelmetBannerSheet.SetDictionary, chances.Select((c, i) =>
+            (i, new HelmetBannerSheet { id = i, itemName = "", type = new((int)types[i]), number = new(1), chance = new(c) })).ToArray());
+
+        var problems = Korvex.Game.Data.Tables.Validation.DesignDataValidator.CheckLoaded();
+        Assert.Contains(problems, p => p.StartsWith("HelmetBanners, field chance: the chances add up to 1.21", StringComparison.Ordinal));
+    }
+
     // progress before, pulls, claims, progress after, claimable after (threshold 30)
     [Theory]
     [InlineData(25, 10, 0, 35, true)]

@@ -37,11 +37,20 @@ public sealed class MileageShopTests : LiveOpsFixture
     public void A_kind_without_an_item_of_the_wanted_rank_gives_its_first_entry()
     {
         var rows = CharacterInfoSheet.GetDictionary().ToDictionary(p => p.Key, p => p.Value);
-        foreach (var row in rows.Values) row.rankStart = new(3);
-        CharacterInfoSheet.SetDictionary(rows);
-        Shop.GenNewMileageItem();
-        Assert.All(Shop.MileageItems.Take(2), o => Assert.Equal(3, RankOf(o)));
-        Assert.Equal(2, Shop.MileageItems.Take(2).Select(o => o.typeDetail).Distinct().Count());
+        // the rows are the loaded tables' own: their ranks go back afterwards, for the tests that follow
+        var ranks = rows.ToDictionary(p => p.Key, p => (int)p.Value.rankStart);
+        try
+        {
+            foreach (var row in rows.Values) row.rankStart = new(3);
+            CharacterInfoSheet.SetDictionary(rows);
+            Shop.GenNewMileageItem();
+            Assert.All(Shop.MileageItems.Take(2), o => Assert.Equal(3, RankOf(o)));
+            Assert.Equal(2, Shop.MileageItems.Take(2).Select(o => o.typeDetail).Distinct().Count());
+        }
+        finally
+        {
+            foreach (var (key, rank) in ranks) rows[key].rankStart = new(rank);
+        }
     }
 
     [Theory]

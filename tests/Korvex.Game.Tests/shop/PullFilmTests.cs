@@ -43,6 +43,7 @@ public sealed class PullFilmTests : IDisposable
         var start = Time.time;
         (kind switch { 0 => (Action)film.Start_Soldier, 1 => film.Start_Equipment, _ => film.Start_Vehicle })();
         var closedWhileOpened = false;
+        var played = new List<string>();
         for (var frame = 0; frame < 60 * 9 && popup.Visible; frame++)
         {
             HeadlessHost.Step();
@@ -50,6 +51,7 @@ public sealed class PullFilmTests : IDisposable
             Mark("opened", On(c.phase_2));
             Mark("burst", On(c.fxObject_2));
             closedWhileOpened |= On(c.phase_1) && On(c.phase_2);
+            if (c.skeObject_2?.AnimationState?.GetCurrent(0)?.Animation.Name is { } playing && (played.Count == 0 || played[^1] != playing)) played.Add(playing);
             // the other films stay hidden
             for (var other = 0; other < film.cinematics.Length; other++)
                 if (other != kind) Assert.False(On(film.cinematics[other].root));
@@ -64,5 +66,13 @@ public sealed class PullFilmTests : IDisposable
         Assert.InRange(seen["opened"] - start, openedAt - tolerance, openedAt + tolerance);
         Assert.InRange(seen["burst"] - start, burstAt - tolerance, burstAt + tolerance);
         Assert.InRange(seen["close"] - start, closeAt - tolerance, closeAt + tolerance);
+
+        // the opened stage is a rig playing its animations in turn, the last one held; the closed stage's rig opens
+        string[] expected = kind switch { 0 => ["Open", "OpenDoor", "OpenDoor_Idle"], 1 => ["Drop", "Open"], _ => ["Open", "OpenIdle"] };
+        Assert.Equal(expected, played);
+        Assert.True(c.skeObject_2!.valid);
+        Assert.False(c.skeObject_2.enabled, "the rig draws in the canvas, not in the world");
+        if (closedAt >= 0) Assert.Equal("Open", c.skeObject_1!.AnimationState!.GetCurrent(0)!.Animation.Name);
+        Assert.Equal(kind != 1, c.skeObject_2.AnimationState!.GetCurrent(0)!.Loop);
     }
 }

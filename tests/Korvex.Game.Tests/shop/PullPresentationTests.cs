@@ -52,11 +52,16 @@ public sealed class PullPresentationTests : SoldierScreenFixture
         InGameFixture.Run(() => TopPopup == UIElementNameConst.POPUP_GACHA_STEP_1, "the first reveal", 60 * 8);
         Assert.Equal(1, UIShopManager.RevealsShown);
         Assert.Equal(0, Step1.ShownRarity);
+        // the frame and stars are rigs: the 3-star soldier springs the frame open in its rarity's skin and pops three stars
+        Assert.Equal("2Star", Step1.skeStar_1!.skeleton!.Skin!.Name);
+        Assert.StartsWith("3_Star", Step1.skeStar_2!.AnimationState!.GetCurrent(0)!.Animation.Name);
         Assert.Empty(MissingTexts(Step1));
         Assert.Empty(NotInAtlas(DrawnSprites()));
 
         // step 1 leaves by itself after 2.25 s; step 2 waits for the player
-        InGameFixture.RunSeconds(2.5f);
+        InGameFixture.RunSeconds(1f);
+        Assert.Equal(3, Step1.skeStar_2.skeleton!.Slots.Count(s => s.Attachment is not null));
+        InGameFixture.RunSeconds(1.5f);
         Assert.Equal(UIElementNameConst.POPUP_GACHA_STEP_2, TopPopup);
         Named(UIElementNameConst.POPUP_GACHA_STEP_2).GetComponentsInChildren<Button>().First(b => b.gameObject.name == "Btn_Close").onClick.Invoke();
         InGameFixture.Run(() => UIShopManager.RevealsShown == 2, "the second reveal", 60 * 2);
@@ -89,6 +94,26 @@ public sealed class PullPresentationTests : SoldierScreenFixture
         Assert.Equal(1, UIShopManager.RevealsShown);
         foreach (var name in new[] { UIElementNameConst.POPUP_GACHA_LOCK, UIElementNameConst.POPUP_GACHA_STEP_1, UIElementNameConst.POPUP_GACHA_STEP_2 })
             Assert.False(Named(name).Visible, name);
+    }
+
+    [Fact]
+    public void A_star_item_in_the_results_shows_its_own_picture_name_and_stars_and_every_cell_its_name()
+    {
+        OpenShopAt(UIShopManager.TAB_SOLDIER_BANNER);
+        UIShopManager.Emit_Show_ResultAllItem(TenWithTwoStars(), "", "");
+        InGameFixture.RunSeconds(1f);
+
+        var cells = Results.GetComponentsInChildren<UIPopupRewardAllRs_Item>().Where(c => c.gameObject.activeInHierarchy).OrderBy(c => c.c_itemIndex).ToList();
+        Assert.Equal(10, cells.Count);
+        var five = cells[5];
+        Assert.Equal(CharacterDataController.instance.GetCharacterDefault(4).GetName(), five.txtName!.text);
+        var picture = five.rectIconSolider!.transform.GetChild(4).gameObject.GetComponent<Image>()!;
+        Assert.True(picture.gameObject.activeInHierarchy);
+        Assert.Equal(ScreenSprites.Portrait(4), picture.sprite);
+        Assert.Equal(5, Enumerable.Range(0, 5).Count(i => five.rectStars!.transform.GetChild(i).gameObject.activeInHierarchy));
+        Assert.Equal(3, Enumerable.Range(0, 5).Count(i => cells[1].rectStars!.transform.GetChild(i).gameObject.activeInHierarchy));
+        Assert.All(cells, c => Assert.False(string.IsNullOrEmpty(c.txtName!.text)));
+        Assert.Empty(NotInAtlas(DrawnSprites()));
     }
 
     [Fact]
@@ -179,6 +204,10 @@ public sealed class PullPresentationTests : SoldierScreenFixture
         Assert.DoesNotContain(names.SelectMany(n => n), n => WeaponInfoSheet.GetDictionary().Where(p => p.Key < 6).Any(p => p.Value.name == n));
         Assert.Equal(string.Join("/", names[2]), rates.rates[0].txtName!.text);
         Assert.Equal(12, rates.txtEtc!.text.Split('\n').Length);
+        // every line shows its row's share: the fifteen percentages make the whole
+        var shown = rates.rates.Select(r => r.txtProbability!.text).Concat(rates.txtEtc.text.Split('\n'))
+            .Sum(t => double.Parse(System.Text.RegularExpressions.Regex.Match(t, @"<color=yellow>([0-9.E-]+)%").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.InRange(shown, 100 - 1e-3, 100 + 1e-3);
         Assert.Empty(MissingTexts(Named(GachaPopupsBuilder.POPUP_RATE)));
     }
 

@@ -90,6 +90,16 @@ public static class SaveLoadHandler
         return default!;
     }
 
+    /// <summary>
+    /// Until the returned scope ends, every save joins one transaction of the store (reads see them at once):
+    /// a change kept in several keys reaches the disk whole or not at all.
+    /// </summary>
+    public static IDisposable Together()
+    {
+        EnsureInitialised();
+        return SaveStore.Default.Group();
+    }
+
     public static void DeleteKey(string key)
     {
         var hashed = GetEncryptKeyNew(key);

@@ -151,6 +151,7 @@ public sealed partial class BattlePassController
 
     public void ClaimBattlePassQuestReward(int type, int index)
     {
+        using var claim = ResourceController.instance.Claiming();
         var daily = type == 0;
         var list = daily ? _daily : _weekly;
         int p = 0, g = 0;

@@ -197,6 +197,7 @@ public sealed partial class BattlePassController : NMSingleton<BattlePassControl
 
     public void ClaimBattlePassReward()
     {
+        using var claim = ResourceController.instance.Claiming();
         var rewards = new List<ResourceValue>();
         Claim(_listNormalReward, GetResourceTypeNormal, GetResourceTypeDetailNormal, GetResourceAmountNormal, rewards);
         SaveLoadHandler.Save(KEY_NORMAL_REWARD, _listNormalReward);
@@ -251,6 +252,7 @@ public sealed partial class BattlePassController : NMSingleton<BattlePassControl
 
     private void Buy(PurchaseState state)
     {
+        using var claim = ResourceController.instance.Claiming();
         _purchaseState = (int)state;
         SaveLoadHandler.Save(KEY_PURCHASE_STATE, _purchaseState);
         UnlockBattlePassReward();

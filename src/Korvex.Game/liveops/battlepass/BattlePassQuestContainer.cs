@@ -63,7 +63,7 @@ public sealed class BattlePassQuestContainer
 
     public string GetBattlePassDes(int i)
     {
-        var text = Localization.Get(string.Format(CultureInfo.InvariantCulture, KEY_BATTLE_PASS_QUEST_DES, battlePasses[i].id));
+        var text = Localization.GetCount(string.Format(CultureInfo.InvariantCulture, KEY_BATTLE_PASS_QUEST_DES, battlePasses[i].id), GetXTarGet(i));
         if (string.IsNullOrEmpty(text)) return "";
         return text.Replace("%{0}", Green(GetXTarGet(i))).Replace("%{1}", Green(GetYTarGet(i)));
     }

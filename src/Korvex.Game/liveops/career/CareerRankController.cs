@@ -89,6 +89,7 @@ public sealed class CareerRankController : NMSingleton<CareerRankController>
     public void ClaimReward(int rank, int difficult, int reward)
     {
         if (!CanClaim(rank, difficult, reward)) return;
+        using var claim = ResourceController.instance.Claiming();
         var gems = GetGem(rank, reward, difficult);
         var record = GetCareerRank(rank, difficult);
         record.states[reward] = (int)RewardState.Claimed;

@@ -64,6 +64,7 @@ public sealed class CommanderSupllyController : NMSingleton<CommanderSupllyContr
     public List<ResourceValue>? ClaimCommanderSupply()
     {
         if (!CanClaimCommanderSupply()) return null;
+        using var claim = ResourceController.instance.Claiming();
         var gifts = new List<ResourceValue>();
         for (var i = 0; i < _listCommanderSupply.Count; i++)
         {

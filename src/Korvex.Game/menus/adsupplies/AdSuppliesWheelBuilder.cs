@@ -59,10 +59,11 @@ public static class AdSuppliesWheelBuilder
             UIRect.Of(spoke).sizeDelta = new Vector2(80, 120);
             UIWidgets.MoveTo(spoke.GetComponent<UIRect>()!, WheelCenter);
             var item = spoke.AddComponent<UIPanel_AdsSupplies_LuckyAds_WheelMachine_Item>();
-            item.icon = MenuWidgets.Box(spoke.transform, "Icon", WheelCenter + new Vector2(0, -118), new Vector2(46, 46), Color.white);
+            // the amount sits nearer the hub than the icon, with a clear gap between them
+            item.icon = MenuWidgets.Box(spoke.transform, "Icon", WheelCenter + new Vector2(0, -128), new Vector2(44, 44), Color.white);
             item.icon.raycastTarget = false;
             item.icon.preserveAspect = true;
-            item.txtValue = MenuWidgets.Label(spoke.transform, "Value", WheelCenter + new Vector2(0, -82), new Vector2(80, 26), "", 18);
+            item.txtValue = MenuWidgets.Label(spoke.transform, "Value", WheelCenter + new Vector2(0, -72), new Vector2(70, 24), "", 17);
             spoke.transform.localEulerZ = -step * i;
             pieces[i] = item;
         }

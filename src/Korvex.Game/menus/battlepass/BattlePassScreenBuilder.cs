@@ -99,11 +99,15 @@ public static class BattlePassScreenBuilder
     {
         MenuWidgets.Label(page, "FreeTitle", new Vector2(430, 222), new Vector2(300, 30), MenuScene.Text("BattlePass/battlepass_free_track"), 20);
         MenuWidgets.Label(page, "PremiumTitle", new Vector2(790, 222), new Vector2(300, 30), MenuScene.Text("BattlePass/battlepass_paid_track"), 20);
-        var grid = MenuWidgets.Grid(page, "ListReward", new Vector2(640, 420), new Vector2(900, 330), 1, RowSize, new Vector2(0, 8));
-        grid.itemTemplates.Add(RewardRow(grid.Content.transform, new Vector2(640, 420)).gameObject);
+        // four whole rows between the track titles and the pinned row below them
+        const float gap = 8;
+        var height = 4 * RowSize.Y + 3 * gap + 12 + gap; // the grid's padding of 12 above; below, only a gap, so the fifth row stays out of sight
+        var top = 238f;
+        var grid = MenuWidgets.Grid(page, "ListReward", new Vector2(640, top + height / 2), new Vector2(900, height), 1, RowSize, new Vector2(0, gap));
+        grid.itemTemplates.Add(RewardRow(grid.Content.transform, new Vector2(640, top + height / 2)).gameObject);
         var manager = grid.gameObject.AddComponent<UIBattlePassRewardManager>();
         manager.mLoopGridView = grid;
-        var sticky = RewardRow(page, new Vector2(640, 640));
+        var sticky = RewardRow(page, new Vector2(640, top + height + gap + RowSize.Y / 2));
         sticky.gameObject.SetActive(true);
         manager.itemSticky = sticky;
     }

@@ -13,6 +13,7 @@ public static class CareerRankScreenBuilder
     public const string TERM_TITLE = "UICareerRank/ui_title";
     public static readonly string[] DifficultyTerms = ["UICareerRank/ui_difficulty_0", "UICareerRank/ui_difficulty_1", "UICareerRank/ui_difficulty_2"];
     private static readonly Vector2 CardSize = new(1120, 150);
+    private static readonly Vector2 MissionSize = new(148, 130);
 
     public static Menu Build(Transform canvas)
     {
@@ -61,7 +62,8 @@ public static class CareerRankScreenBuilder
             noti.raycastTarget = false;
             item.rectDiffNotifys[d] = noti.gameObject;
         }
-        item.missionItems = Enumerable.Range(0, 4).Select(m => Mission(card.transform, at + new Vector2(40 + m * 170, 0))).ToArray();
+        // four milestones between the difficulty buttons and the card's right edge, each whole inside the card
+        item.missionItems = Enumerable.Range(0, 4).Select(m => Mission(card.transform, at + new Vector2(MissionSize.X / 2 - 75 + m * (MissionSize.X + 8), 0))).ToArray();
         var cover = MenuWidgets.Box(card.transform, "Lock", at, CardSize, Color.white, ScreenSprites.LockShade);
         item.rectLock = cover.gameObject;
         card.gameObject.SetActive(false);
@@ -70,10 +72,12 @@ public static class CareerRankScreenBuilder
 
     private static UIBoxCarrerRankMissionItem Mission(Transform card, Vector2 at)
     {
-        var box = MenuWidgets.Box(card, "Mission", at, new Vector2(160, 130), new Color(0.55f, 0.6f, 0.7f), ScreenSprites.Panel);
+        var box = MenuWidgets.Box(card, "Mission", at, MissionSize, new Color(0.55f, 0.6f, 0.7f), ScreenSprites.Panel);
         box.raycastTarget = false;
         var m = box.gameObject.AddComponent<UIBoxCarrerRankMissionItem>();
-        m.txtName = MenuWidgets.Label(box.transform, "Name", at + new Vector2(0, -42), new Vector2(150, 40), "", 15);
+        // the milestone's sentence takes two lines
+        m.txtName = MenuWidgets.Label(box.transform, "Name", at + new Vector2(0, -40), new Vector2(MissionSize.X - 8, 44), "", 14);
+        m.txtName.wordWrap = true;
         var back = MenuWidgets.Box(box.transform, "Progress", at + new Vector2(0, -8), new Vector2(140, 14), new Color(0.1f, 0.1f, 0.13f), ScreenSprites.BarBack);
         back.raycastTarget = false;
         m.progress = MenuWidgets.Box(back.transform, "Fill", at + new Vector2(0, -8), new Vector2(134, 10), new Color(0.35f, 0.85f, 0.45f), ScreenSprites.BarFill);

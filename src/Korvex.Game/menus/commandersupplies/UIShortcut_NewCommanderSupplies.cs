@@ -5,7 +5,10 @@ using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.CommanderSupplies;
 
-/// <summary>The home shortcut to the gifts: it opens the popup by itself on home while a gift is waiting, and goes once all are claimed.</summary>
+/// <summary>
+/// The home shortcut to the gifts: it opens the popup by itself on home, with no screen over it, while a gift is
+/// waiting, and goes once all are claimed.
+/// </summary>
 public sealed class UIShortcut_NewCommanderSupplies : Behaviour
 {
     public const float CHECK_SECONDS = 0.5f;
@@ -50,12 +53,16 @@ public sealed class UIShortcut_NewCommanderSupplies : Behaviour
         if (_started && !_opened) StartCoroutine(OpenWhenHome());
     }
 
+    /// <summary>Home is the menu and no screen is opened over it (the soldier, equipment or shop popups).</summary>
+    public static bool HomeShowsAlone() =>
+        UIManager.Instance is { } ui && ui.CurActiveMenu?.gameObject.name == UIElementNameConst.MENU_HOME && ui.GetTopMostPopupStack() is null;
+
     private IEnumerator OpenWhenHome()
     {
         while (true)
         {
             yield return new WaitForSeconds(CHECK_SECONDS);
-            if (UITutorialSystem.IsPhaseRunning || UIManager.Instance?.CurActiveMenu?.gameObject.name != UIElementNameConst.MENU_HOME) continue;
+            if (UITutorialSystem.IsPhaseRunning || !HomeShowsAlone()) continue;
             _opened = true;
             if (CommanderSupllyController.instance.CanClaimCommanderSupply()) btnOpenPopup_NewCommanderSupplies?.onClick.Invoke();
             yield break;

@@ -2,6 +2,8 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
+using Korvex.Game.Menus.SoldierScreen;
+using Korvex.Game.Menus.VehicleScreen;
 namespace Korvex.Game.Menus.Rewards;
 
 /// <summary>
@@ -62,23 +64,36 @@ public static class RewardGridBuilder
         var special = new GameObject("Special");
         special.transform.SetParent(view.transform, false);
         cell.rectIconSpecial = UIRect.Of(special);
-        UIRect Group(string name)
+        // a star item shows its own picture (child index = item id) over its rarity's stars
+        UIRect Group(string name, IReadOnlyList<string?> sprites)
         {
             var g = new GameObject(name);
             g.transform.SetParent(special.transform, false);
-            for (var i = 0; i < 24; i++)
+            for (var i = 0; i < sprites.Count; i++)
             {
-                var child = UIWidgets.Panel(g.transform, $"Item_{i}", iconAt, new Vector2(80, 80) * s, Color.white);
-                child.sprite = ScreenSprites.PerkCard;
+                var child = UIWidgets.Panel(g.transform, $"Item_{i}", iconAt, new Vector2(iconSize, iconSize) * 1.1f, Color.white);
+                child.sprite = sprites[i];
+                child.preserveAspect = true;
                 child.raycastTarget = false;
             }
             return UIRect.Of(g);
         }
-        cell.rectIconSolider = Group("Soldier");
-        cell.rectIconVehicle = Group("Vehicle");
-        cell.rectIconWeapon = Group("Weapon");
-        cell.rectIconArmor = Group("Armor");
-        cell.rectIconHelmet = Group("Helmet");
+        var equipment = ArtCatalogues.LoadOrEmpty(ArtCatalogues.LoadEquipment);
+        cell.rectIconSolider = Group("Soldier", SoldierWidgetsBuilder.Portraits());
+        cell.rectIconVehicle = Group("Vehicle", VehicleScreenBuilder.Pictures());
+        cell.rectIconWeapon = Group("Weapon", equipment.lstWeaponIds.ToList<string?>());
+        cell.rectIconArmor = Group("Armor", equipment.lstArmorIds.ToList<string?>());
+        cell.rectIconHelmet = Group("Helmet", equipment.lstHelmetIds.ToList<string?>());
+        var stars = new GameObject("Stars");
+        stars.transform.SetParent(special.transform, false);
+        for (var i = 0; i < 5; i++)
+        {
+            // along the picture's top edge, clear of the amount and name below it
+            var star = UIWidgets.Panel(stars.transform, $"Star{i}", iconAt + new Vector2((i - 2) * 17 * s, iconSize / 2 - 2 * s), new Vector2(18, 18) * s, Color.white);
+            star.sprite = ScreenSprites.StarOn;
+            star.raycastTarget = false;
+        }
+        cell.rectStars = UIRect.Of(stars);
         cell.txtValue = UIWidgets.Label(view.transform, "Value", new Vector2(0, (withNames ? -26 : -52) * s), new Vector2(size.X - 10, 28 * s), "", 20 * s);
         cell.txtValue.alignment = TextAlignment.MiddleCenter;
         cell.txtValue.raycastTarget = false;

@@ -23,7 +23,7 @@ public static class RewardPopupBuilder
         var des = MenuWidgets.Label(window.transform, "Description", c + new Vector2(0, -160), new Vector2(900, 36), "", 22);
 
         var panel = RewardGridBuilder.Build(window.transform, "Grid", c + new Vector2(0, 40), new Vector2(920, 300), 7,
-            RewardGridBuilder.CellSize, withNames: false, new Color(0, 0, 0, 0.2f));
+            RewardGridBuilder.CellSize, withNames: true, new Color(0, 0, 0, 0.2f));
 
         var close = MenuWidgets.Button(window.transform, "Btn_Close", c + new Vector2(0, 220), new Vector2(240, 56), MenuScene.Text("UI/ui_receive"), 24);
         var lockBox = MenuWidgets.Box(window.transform, "Lock", c, new Vector2(1000, 520), new Color(0, 0, 0, 0));

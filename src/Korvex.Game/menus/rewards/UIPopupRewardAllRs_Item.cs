@@ -23,6 +23,9 @@ public sealed class UIPopupRewardAllRs_Item : Behaviour
     public Image? icon;
     public UIRect? rectIconSpecial;
     public UIRect? rectIconSolider, rectIconVehicle, rectIconWeapon, rectIconArmor, rectIconHelmet;
+
+    /// <summary>Five stars under a star item's picture; as many show as its rarity has (3 to 5).</summary>
+    public UIRect? rectStars;
     public ParticleSystem? fxItem;
     public ParticleSystem? fxItemSpecialNew;
     public UIPanel_Layout_RewardAllRs? c_manager;
@@ -87,7 +90,12 @@ public sealed class UIPopupRewardAllRs_Item : Behaviour
     public void UpdateUIReward_Special(int type, int typeDetail)
     {
         icon?.gameObject.SetActive(false);
-        if (txtName is not null) txtName.text = ItemName(type);
+        // the item itself, not its kind: "Valkyrie", not "5-star soldier"
+        if (txtName is not null)
+        {
+            var own = typeDetail >= 0 ? UIPopup_Gacha_Step.Texts(new ResourceValue(type, typeDetail, -1)).name : "";
+            txtName.text = own.Length > 0 ? own : ItemName(type);
+        }
         if (rectIconSpecial is not null)
         {
             rectIconSpecial.gameObject.SetActive(true);
@@ -105,6 +113,12 @@ public sealed class UIPopupRewardAllRs_Item : Behaviour
         {
             group.gameObject.SetActive(true);
             for (var i = 0; i < group.transform.childCount; i++) group.transform.GetChild(i).gameObject.SetActive(i == typeDetail);
+        }
+        if (rectStars is not null)
+        {
+            rectStars.gameObject.SetActive(true);
+            var count = UIPopup_Gacha_Step.Rarity(type) + 3;
+            for (var i = 0; i < rectStars.transform.childCount; i++) rectStars.transform.GetChild(i).gameObject.SetActive(i < count);
         }
         btnToastDescription?.gameObject.SetActive(false);
         SetAmount("1");

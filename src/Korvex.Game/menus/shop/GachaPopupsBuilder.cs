@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvex.Engine.Animation;
 using Korvex.Engine.Assets;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
@@ -41,13 +42,22 @@ public static class GachaPopupsBuilder
         var film = go.AddComponent<UIPopup_Gacha_Cinematic>();
         film.cinematics =
         [
-            Film(go.transform, "Soldier", ShopSprites.CapsuleClosed, ShopSprites.CapsuleOpen, new Vector2(300, 450)),
-            Film(go.transform, "Equipment", null, ShopSprites.Crate, new Vector2(480, 384)),
-            Film(go.transform, "Vehicle", ShopSprites.HangarClosed, ShopSprites.HangarOpen, new Vector2(600, 400)),
+            Film(go.transform, "Soldier", RIG_CAPSULE_CLOSED, RIG_CAPSULE_OPEN, new Vector2(300, 450)),
+            Film(go.transform, "Equipment", null, RIG_CRATE, new Vector2(480, 384)),
+            Film(go.transform, "Vehicle", RIG_HANGAR_CLOSED, RIG_HANGAR_OPEN, new Vector2(600, 400)),
         ];
         film.btnClosePopup = MenuWidgets.Button(go.transform, BUTTON_SKIP, new Vector2(1180, 660), new Vector2(150, 50), MenuScene.Text(TERM_SKIP), 22);
         return popup;
     }
+
+    // the films' rigs: each stage one rig, whose animations the film plays by name
+    public const string RIG_CAPSULE_CLOSED = "gacha_capsule_closed";
+    public const string RIG_CAPSULE_OPEN = "gacha_capsule_open";
+    public const string RIG_CRATE = "gacha_crate";
+    public const string RIG_HANGAR_CLOSED = "gacha_hangar_closed";
+    public const string RIG_HANGAR_OPEN = "gacha_hangar_open";
+    public const string RIG_REVEAL_FRAME = "gacha_reveal_frame";
+    public const string RIG_REVEAL_STARS = "gacha_reveal_stars";
 
     private static UIPopup_Gacha_Cinematic.Cinematic Film(Transform parent, string name, string? first, string second, Vector2 size)
     {
@@ -56,16 +66,33 @@ public static class GachaPopupsBuilder
         UIRect.Of(rootGo).FillParent();
         rootGo.SetActive(false);
         var burst = Picture(rootGo.transform, "Fx", ShopSprites.Burst, new Vector2(760, 760));
+        var (phase2, rig2) = Rig(rootGo.transform, "Phase_2", second, size);
         var c = new UIPopup_Gacha_Cinematic.Cinematic
         {
             root = UIRect.Of(rootGo),
-            phase_2 = Picture(rootGo.transform, "Phase_2", second, size),
+            phase_2 = phase2,
+            skeObject_2 = rig2,
             fxObject_2 = burst,
         };
-        if (first is not null) c.phase_1 = Picture(rootGo.transform, "Phase_1", first, size);
+        if (first is not null) (c.phase_1, c.skeObject_1) = Rig(rootGo.transform, "Phase_1", first, size);
         // the burst is drawn over the opened stage
         burst.transform.SetAsLastSibling();
         return c;
+    }
+
+    // a stage: its rig drawn in the canvas, one rig unit to 100 canvas units
+    private static (UIRect stage, SkeletonAnimation rig) Rig(Transform parent, string name, string rig, Vector2 size)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        var stage = UIRect.Of(go);
+        stage.sizeDelta = size;
+        UIWidgets.MoveTo(stage, C);
+        var animation = go.AddComponent<SkeletonAnimation>();
+        animation.rig = rig;
+        animation.unscaledTime = true;
+        go.AddComponent<SkeletonGraphic>().Show(animation);
+        return (stage, animation);
     }
 
     private static UIRect Picture(Transform parent, string name, string sprite, Vector2 size)
@@ -94,8 +121,10 @@ public static class GachaPopupsBuilder
         }
         step.rectFx = Picture(t, "Fx", ShopSprites.RevealFx, new Vector2(460, 460));
         UIWidgets.MoveTo(step.rectFx, at);
-        var frame = Picture(t, "Frame", ShopSprites.RevealFrame, new Vector2(300, 300));
+        // the frame and the rarity's stars are rigs the reveal plays ("Open", "N_Star") and dresses (skins)
+        var (frame, frameRig) = Rig(t, "Frame", RIG_REVEAL_FRAME, new Vector2(300, 300));
         UIWidgets.MoveTo(frame, at);
+        step.skeStar_1 = frameRig;
         var box = MenuWidgets.Box(t, "Item", at, new Vector2(250, 250), new Color(0, 0, 0, 0));
         box.raycastTarget = false;
         step.UISoldierPreview = Loader(box.transform, "SoldierPreview", ScreenSprites.SOLDIER_COUNT, SoldierDisplayTemplates.Preview);
@@ -104,17 +133,9 @@ public static class GachaPopupsBuilder
         step.rectIconWeapon = Icons(box.transform, "Weapons", art.lstWeaponIds, at);
         step.rectIconArmor = Icons(box.transform, "Armors", art.lstArmorIds, at);
         step.rectIconHelmet = Icons(box.transform, "Helmets", art.lstHelmetIds, at);
-        var stars = new GameObject("Stars");
-        stars.transform.SetParent(t, false);
-        UIRect.Of(stars).FillParent();
-        for (var i = 0; i < 5; i++)
-        {
-            var s = MenuWidgets.Box(stars.transform, $"Star{i}", at + new Vector2((i - 2) * 44, 180), new Vector2(40, 40), Color.white, ScreenSprites.StarOn);
-            s.raycastTarget = false;
-            // shown by the reveal, as many as the item's stars
-            s.gameObject.SetActive(false);
-        }
-        step.rectStars = UIRect.Of(stars);
+        var (starsStage, starsRig) = Rig(t, "Stars", RIG_REVEAL_STARS, new Vector2(300, 300));
+        UIWidgets.MoveTo(starsStage, at);
+        step.skeStar_2 = starsRig;
         if (first)
         {
             step.txtName = MenuWidgets.Label(t, "Name", C + new Vector2(0, -240), new Vector2(800, 56), "", 38);
@@ -167,7 +188,7 @@ public static class GachaPopupsBuilder
                 MenuWidgets.Box(window, $"Star{i}_{s}", new Vector2(240 + s * 26, y - 18), new Vector2(24, 24), Color.white, ScreenSprites.StarOn).raycastTarget = false;
             return new UIPopup_Gacha_RateBanner.Rate
             {
-                txtProbability = MenuWidgets.Label(window, $"Chance{i}", new Vector2(560, y - 18), new Vector2(420, 30), "", 20, TextAlignment.MiddleLeft),
+                txtProbability = MenuWidgets.Label(window, $"Chance{i}", new Vector2(590, y - 18), new Vector2(420, 30), "", 20, TextAlignment.MiddleLeft),
                 txtName = MenuWidgets.Label(window, $"Names{i}", new Vector2(640, y + 18), new Vector2(820, 44), "", 16, TextAlignment.MiddleLeft),
             };
         }).ToArray();

@@ -142,6 +142,22 @@ public sealed class UISupplyDropManager : Behaviour
         OnUpgradePerk(perk, rank);
     }
 
+    /// <summary>
+    /// The description, then the bonus line unless the description already says it: most perks' descriptions
+    /// state the bonus, word for word or with every one of its figures.
+    /// </summary>
+    public static string WithBonus(string description, string bonus)
+    {
+        if (bonus.Length == 0 || description.Contains(bonus, StringComparison.OrdinalIgnoreCase)) return description;
+        var figures = Figures(bonus);
+        return figures.Count > 0 && figures.IsSubsetOf(Figures(description)) ? description : description + "\n" + bonus;
+    }
+
+    // the numbers of a text, its rich-text tags left out
+    private static HashSet<string> Figures(string text) =>
+        System.Text.RegularExpressions.Regex.Matches(System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", ""), @"\d+(?:[.,]\d+)?")
+            .Select(m => m.Value).ToHashSet();
+
     /// <summary>The detail panel and the upgrade box for the perk at that level.</summary>
     public void OnUpgradePerk(PerkType perk, int rank)
     {
@@ -149,7 +165,7 @@ public sealed class UISupplyDropManager : Behaviour
             supplySelect.icon.sprite = supplySelect.soSpritePerk?.GetPerkSprite(perk) ?? ScreenSprites.PerkIcon(perk);
         if (supplySelect.txtName is not null) supplySelect.txtName.text = PerkInfoLocalize.GetPerkName(perk);
         if (supplySelect.txtDescription is not null)
-            supplySelect.txtDescription.text = PerkInfoLocalize.GetInfoDescriptionMenu(perk) + "\n" + PerkInfoLocalize.GetInfoBonusMenu(perk);
+            supplySelect.txtDescription.text = WithBonus(PerkInfoLocalize.GetInfoDescriptionMenu(perk), PerkInfoLocalize.GetInfoBonusMenu(perk));
         if (supplySelect.rank?.transform is { } stars)
             for (var k = 0; k < stars.childCount; k++) stars.GetChild(k).gameObject.SetActive(k < rank);
         var data = PerkDataController.instance;

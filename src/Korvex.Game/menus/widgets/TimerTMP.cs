@@ -55,7 +55,8 @@ public sealed class TimerTMP : Behaviour
     public static string Format(string format, double seconds)
     {
         var u = seconds + 1;
-        var days = Localization.Get(TERM_DAYS).Replace("%{number}", ((int)(u / 86400)).ToString(CultureInfo.InvariantCulture));
+        var dayCount = (int)(u / 86400);
+        var days = Localization.GetCount(TERM_DAYS, dayCount).Replace("%{number}", dayCount.ToString(CultureInfo.InvariantCulture));
         var hours = (int)(u / 3600) % 24;
         var minutes = (int)(u / 60) % 60;
         var secs = (int)u % 60;

@@ -103,6 +103,31 @@ public sealed class BattlePassScreenTests : SoldierScreenFixture
     }
 
     [Fact]
+    public void The_rewards_list_shows_four_whole_rows_above_its_pinned_row()
+    {
+        OpenPass();
+        InGameFixture.RunSeconds(0.3f);
+        var list = PassMenu.GetComponentInChildren<UIBattlePassRewardManager>()!;
+        var listRect = ScreenChecks.WorldOf(list);
+        var rows = list.GetComponentsInChildren<UIBattlePassRewardItem>().Where(r => r.gameObject.activeInHierarchy).Select(ScreenChecks.WorldOf).ToList();
+        Assert.Equal(4, rows.Count(r => ScreenChecks.Inside(r, listRect)));
+        // world y grows upward: the list's foot is its y
+        Assert.DoesNotContain(rows, r => r.y < listRect.y && r.yMax > listRect.y);
+        var pinned = ScreenChecks.WorldOf(list.itemSticky!);
+        Assert.True(pinned.yMax <= listRect.y && ScreenChecks.Inside(pinned, ScreenChecks.Screen), $"the pinned row {pinned} under the list {listRect}");
+    }
+
+    [Fact]
+    public void The_gifts_wait_while_a_screen_is_open_over_home()
+    {
+        OpenHome();
+        Assert.True(UIShortcut_NewCommanderSupplies.HomeShowsAlone());
+        ScreenChecks.Named(Manager.CurActiveMenu!, HomeMenu.BUTTON_SOLDIERS)!.onClick.Invoke();
+        InGameFixture.Run(() => TopPopup == UIElementNameConst.POPUP_SOLDIER, "the soldier screen", 60 * 5);
+        Assert.False(UIShortcut_NewCommanderSupplies.HomeShowsAlone());
+    }
+
+    [Fact]
     public void The_gift_popup_opens_itself_on_home_and_claims_the_first_gift()
     {
         OpenHome(giftsClaimed: false);
@@ -123,6 +148,11 @@ public sealed class BattlePassScreenTests : SoldierScreenFixture
         Assert.Equal(UIElementNameConst.MENU_CAREER_RANK, Manager.CurActiveMenu!.gameObject.name);
         var card = Manager.CurActiveMenu.GetComponentsInChildren<UICareerRankItem>().First(c => c.c_itemIndex == 0);
         Assert.True(card.rectDiffNotifys[0]!.activeSelf);
+        // every milestone whole inside its card, beside the difficulty buttons and not on another
+        var cardRect = ScreenChecks.WorldOf(card);
+        Assert.All(card.missionItems, m => Assert.True(ScreenChecks.Inside(ScreenChecks.WorldOf(m!), cardRect), $"a milestone leaves its card"));
+        Assert.Empty(ScreenChecks.Overlapping(card.missionItems.Select((m, i) => ($"mission {i}", ScreenChecks.WorldOf(m!)))
+            .Concat(card.btnDiffs.Select((b, i) => ($"difficulty {i}", ScreenChecks.WorldOf(b!)))).ToList()));
         Active(card, CareerRankScreenBuilder.BUTTON_CLAIM)!.onClick.Invoke();
         InGameFixture.RunSeconds(0.3f);
         Assert.False(CareerRankController.instance.CanClaim());

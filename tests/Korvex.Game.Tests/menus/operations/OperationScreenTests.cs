@@ -85,7 +85,7 @@ public sealed class OperationScreenTests : IDisposable
         var opensIn = (TimeSpan.FromDays(2) - TimeSpan.FromHours(10)).TotalSeconds;
         Assert.InRange(timer.timeRemaining, opensIn - 1, opensIn);
         Assert.StartsWith(Localization.Get(UIPlayOperationManager.TERM_RESET).Replace("%{format}", "")[..5], timer.timeText.text);
-        Assert.Contains(Localization.Get(TimerTMP.TERM_DAYS).Replace("%{number}", "1"), timer.timeText.text);
+        Assert.Contains(Localization.GetCount(TimerTMP.TERM_DAYS, 1).Replace("%{number}", "1"), timer.timeText.text);
         Assert.Equal(OperationController.ZONE_COUNT, Screen.Cards.Count(c => c.gameObject.activeSelf));
     }
 

@@ -38,7 +38,20 @@ public sealed class SupplyDropScreenTests : SoldierScreenFixture
         Assert.All(shown.Skip(1), e => Assert.False(e.IsSelected));
         Assert.Equal(PerkInfoLocalize.GetPerkName(PerkType.BigIncreaseBlockChanceAndBlockDamage), Drop.supplySelect.txtName!.text);
         Assert.All(shown, e => Assert.Equal(1f, e.transform.localScale.X, 2));
+        // the bonus is told once, though the description already says it
+        var bonus = PerkInfoLocalize.GetInfoBonusMenu(PerkType.BigIncreaseBlockChanceAndBlockDamage);
+        var text = Drop.supplySelect.txtDescription!.text;
+        Assert.Single(System.Text.RegularExpressions.Regex.Matches(text, System.Text.RegularExpressions.Regex.Escape(bonus), System.Text.RegularExpressions.RegexOptions.IgnoreCase));
     }
+
+    [Theory]
+    [InlineData("Your bullets turn; gun damage +12%.", "Gun damage +12%", "Your bullets turn; gun damage +12%.")]
+    [InlineData("Each jump heals <color=green>40%</color> of the health lost in the last <color=green>10</color> s.", "Heal <color=green>40%</color> of the loss",
+        "Each jump heals <color=green>40%</color> of the health lost in the last <color=green>10</color> s.")]
+    [InlineData("Blocks more often.", "Block chance +5%", "Blocks more often.\nBlock chance +5%")]
+    [InlineData("Blocks 5% more often.", "Block damage +8%", "Blocks 5% more often.\nBlock damage +8%")]
+    public void The_bonus_line_follows_only_a_description_that_does_not_already_state_it(string description, string bonus, string shown) =>
+        Assert.Equal(shown, UISupplyDropManager.WithBonus(description, bonus));
 
     [Fact]
     public void A_class_tab_lists_the_eleven_class_perks_in_class_list_order()

@@ -94,6 +94,9 @@ public sealed partial class DesignDataValidator
                     Fail(table, null, "rankStart", $"needs an item of start rank {rank} for the star rewards" + (kind is RESOURCE_KIND_SIMPLE.ResourceCharacter or RESOURCE_KIND_SIMPLE.ResourceVehicle ? "" : " (from id 6)"));
     }
 
+    /// <summary>How far a banner's chances may add up from 1 (float cells, fifteen rows and more).</summary>
+    public const double ChanceTolerance = 1e-6;
+
     // the rate display pairs rows 0 to 14 with the banner's kinds by position
     private void CheckBannerRows()
     {
@@ -104,6 +107,11 @@ public sealed partial class DesignDataValidator
             for (var i = 0; i < banner.resourceTypes.Length; i++)
                 if (i >= rows.Count || rows[i] != (int)banner.resourceTypes[i])
                     Fail(banner.TableName, i, "type", $"row {i} must hold {(int)banner.resourceTypes[i]} ({banner.resourceTypes[i]}) for the rate display");
+            // the rate display shows each chance as the row's share, so the shares must make a whole
+            var sum = banner.RowChances().Sum(c => (double)c);
+            if (Math.Abs(sum - 1.0) > ChanceTolerance)
+                Fail(banner.TableName, null, "chance", string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                    "the chances add up to {0:0.######}, not 1 (the rate display shows each as a fraction of 1)", sum));
         }
     }
 }
