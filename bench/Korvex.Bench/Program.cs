@@ -36,6 +36,7 @@ public static class Program
         ["window-start"] = WindowStartBench.Run,
         ["bosses"] = BossesBench.Run,
         ["skill-companions"] = SkillCompanionsBench.Run,
+        ["sweep"] = SweepBench.Run,
     };
 
     public static int Main(string[] args)
