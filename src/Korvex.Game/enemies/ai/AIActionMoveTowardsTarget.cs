@@ -5,16 +5,13 @@ namespace Korvex.Game.Enemies.Ai;
 
 /// <summary>
 /// Walks (or flies) the character sideways toward the brain's target until it is within
-/// <see cref="MinimumDistance"/>. A walker stops at a wall and at the edge of its floor, unless it
-/// <see cref="StepsOffLedges"/>: a rammer thrown onto a ledge then goes on over the edge and falls toward its
-/// target instead of standing there for good.
+/// <see cref="MinimumDistance"/>. A walker stops at a wall and at the edge of its floor.
 /// </summary>
 public class AIActionMoveTowardsTarget : AIAction
 {
     public float MinimumDistance = 3f;
     public float Speed = 2.5f;
     public bool CheckGround = true;
-    public bool StepsOffLedges;
     public LayerMask WallMask = LayerMask.GetMask("Platforms");
     public LayerMask GroundMask = LayerMask.GetMask("Platforms", "OneWayPlatforms");
 
@@ -44,7 +41,6 @@ public class AIActionMoveTowardsTarget : AIAction
     {
         var origin = new Vector2(feet.X, feet.Y);
         if (Physics2D.Raycast(origin, new Vector2(direction, 0f), 0.4f + step, WallMask)) return true;
-        if (StepsOffLedges) return false;
         var ahead = new Vector2(feet.X + direction * (0.4f + step), feet.Y);
         return !Physics2D.Raycast(ahead, -Vector2.UnitY, 1.5f, GroundMask);
     }

@@ -46,35 +46,6 @@ public class ShootingAndWalkingActionTests
         if (!walks) Assert.Equal(0f, walk.HorizontalMovement);
     }
 
-    // a ledge from x -2 to 2 with its top at 0, the target below and to the left: a walker holds at the edge, a
-    // thrown rammer that steps off ledges goes on over it; a wall stops both
-    [Theory]
-    [InlineData(false, false, false)]
-    [InlineData(true, false, true)]
-    [InlineData(true, true, false)]
-    public void Move_toward_the_target_holds_at_a_ledge_unless_it_steps_off_ledges(bool stepsOff, bool wall, bool passes)
-    {
-        var soldier = AiFixtures.Soldier(new Vector3(-8f, -4f, 0));
-        var ledge = AiFixtures.Wall(0f, -0.5f, 4f, 1f);
-        if (wall) AiFixtures.Wall(-1.5f, 1f, 0.5f, 2f);
-        var (character, brain, move) = AiFixtures.Enemy<AIActionMoveTowardsTarget>(new Vector3(0f, 0.8f, 0));
-        move.MinimumDistance = 0f;
-        move.Speed = 3f;
-        move.StepsOffLedges = stepsOff;
-        move.Initialization();
-        brain.Target = soldier;
-
-        for (var i = 0; i < 120; i++)
-        {
-            move.PerformAction();
-            HeadlessHost.Step();
-        }
-
-        Assert.NotNull(ledge);
-        Assert.Equal(passes, character.transform.position.X < -2.5f);
-        if (!passes) Assert.True(character.transform.position.X > -2f);
-    }
-
     [Fact]
     public void A_sniper_state_entered_and_left_again_and_again_allocates_nothing_once_warm()
     {
