@@ -231,10 +231,15 @@ public sealed partial class AutoplayDriver
         return string.Format(CultureInfo.InvariantCulture, "soldier at ({0:F1}, {1:F1}); enemies left: {2}", p.X, p.Y, string.Join(", ", enemies));
     }
 
-    /// <summary>The gun's own target when its bullets, leaving the muzzle, cannot reach it; else null.</summary>
-    private static System.Numerics.Vector3? GunBlocked(System.Numerics.Vector3 muzzle) =>
-        ObjectInGameManager.Instance.CurrentPlayer?.GetComponent<CheckAutoAimTarget>()?.Target is { } target && target && !SoldierAim.InClearSight(muzzle, target.position)
-            ? target.position : null;
+    /// <summary>
+    /// In a wave held for <see cref="HeldWave"/> s, the gun's own target when its bullets, leaving the muzzle, cannot
+    /// reach it; else null. A wave that goes well is played as before.
+    /// </summary>
+    private System.Numerics.Vector3? GunBlocked(System.Numerics.Vector3 muzzle) =>
+        _waveTime >= HeldWave && ObjectInGameManager.Instance.CurrentPlayer?.GetComponent<CheckAutoAimTarget>()?.Target is { } target && target
+            && !SoldierAim.InClearSight(muzzle, target.position) ? target.position : null;
+
+    private const float HeldWave = 60f;
 
     private static bool ClearShot(System.Numerics.Vector3 at) => SoldierAim.InClearSight(MuzzlePosition(), at);
 
