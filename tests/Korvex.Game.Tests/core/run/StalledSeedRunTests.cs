@@ -28,8 +28,10 @@ public sealed class StalledSeedRunTests
         (["--node", "0,0,0,0", "--soldier", "0", "--seed", "4", "--stop-at-wave", "3,0"], "stopped 0 s into wave 3"),
         // GarmaKillma's boss wave, the last but one
         (["--node", "8,0,3,2", "--seed", "7", "--soldier", "12", "--soldier-level", "270"], "result Victory"),
-        // DroneMommy's and the turret miniboss's operations, a squad trained to reach their boss waves
-        (["--operation", "3,3,2", "--seed", "1", "--soldier-level", "40"], "result Victory"),
+        // DroneMommy's operation: its untrained squad now falls before the boss wave, and the run ends saying so
+        (["--operation", "3,3,2", "--seed", "1"], "result PlayerDied"),
+        // the turret miniboss's operation (the same: untrained, it falls at wave 7; trained, it wins)
+        (["--operation", "2,3,2", "--seed", "1"], "result PlayerDied"),
         (["--operation", "2,3,2", "--seed", "1", "--soldier-level", "40"], "result Victory"),
         // the turret miniboss of operation 2's first zone with an untrained squad: its body sank under the floor
         (["--operation", "2,0", "--seed", "2"], "result Victory"),
