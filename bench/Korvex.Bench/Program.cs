@@ -38,6 +38,7 @@ public static class Program
         ["window-start"] = WindowStartBench.Run,
         ["bosses"] = BossesBench.Run,
         ["skill-companions"] = SkillCompanionsBench.Run,
+        ["sweep"] = SweepBench.Run,
     };
 
     // benchmarks of several cases, each case of which a check runs in a process of its own

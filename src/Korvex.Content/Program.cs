@@ -13,7 +13,7 @@ switch (command)
         Console.WriteLine($"Wrote {DesignTableCatalogue.Tables.Count} design tables to {directory}");
         return 0;
     case "validate":
-        var problems = DesignDataValidator.Run(directory, EnemyPowerDemands.OfContent()).Problems.Concat(EnemyContentValidator.Run()).Concat(PerkContentValidator.Run()).Concat(CampaignContentValidator.Run()).ToList();
+        var problems = DesignDataValidator.Run(directory, EnemyPowerDemands.OfContent()).Problems.Concat(EnemyContentValidator.Run()).Concat(PerkContentValidator.Run()).Concat(CampaignContentValidator.Run()).Concat(WaveMapReach.CheckContent()).ToList();
         var art = Korvex.Engine.Rendering.ArtIndex.Parse(File.ReadAllText(AppPaths.Content("art", Korvex.Engine.Rendering.ArtIndex.FileName)));
         problems.AddRange(ArtReferences.Missing(ArtReferences.Collect(), art.Contains));
         foreach (var problem in problems) Console.Error.WriteLine(problem);

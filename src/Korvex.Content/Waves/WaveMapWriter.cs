@@ -95,11 +95,32 @@ public sealed class WaveMapWriter
         var objects = new JsonArray();
         foreach (var (x, y) in points)
         {
-            var point = Point("", "", x, y);
+            var point = Point("", "", x, OnTop(x, y));
             if (rotateAngle is { } angle) point["properties"] = Props(new JsonObject { ["rotateAngle"] = angle });
             objects.Add(point);
         }
         _layers.Add(ObjectLayer($"{partName}/{turnName}", props, objects));
+    }
+
+    /// <summary>
+    /// A spawn drawn inside a block (a floor point where a block stands) is lifted onto the block's top, as high
+    /// above it as it was above the floor: inside, no bullet reaches it and its wave never ends. Blocks come
+    /// before the turns; a point in the open stays where it is.
+    /// </summary>
+    private float OnTop(float x, float y)
+    {
+        var cx = (int)MathF.Floor(x);
+        if (cx < 0 || cx >= Width) return y;
+        // a pivot a little into its floor (a boss's feet) is not inside it
+        if (!Solid(cx, y + 0.3f)) return y;
+        while (Solid(cx, y)) y += 1f;
+        return y;
+    }
+
+    private bool Solid(int cx, float y)
+    {
+        var cy = (int)MathF.Floor(y);
+        return cy >= 0 && cy < Height && _platforms[(Height - 1 - cy) * Width + cx] != 0;
     }
 
     private JsonObject Point(string name, string type, float x, float y) => new()

@@ -171,7 +171,8 @@ public sealed partial class AutoplayDriver
         if (Level.HasInstance && Level.Instance.GetEnemyNearly(PlayerPosition()) is { } enemy)
         {
             var muzzle = MuzzlePosition();
-            var aim = SoldierAim.NearestEnemy(muzzle);
+            // the gun may hold a target its bullets cannot reach while another is in sight: go after the gun's
+            var aim = GunBlocked(muzzle) is { } held ? held : SoldierAim.NearestEnemy(muzzle);
             var ex = aim is { } a && SoldierAim.InClearSight(muzzle, a) ? a.X : enemy.transform.position.X;
             // right above or below it, a floor is between: step past it to find a way round; level with it,
             // a block is between: walk at it, and the stuck soldier jumps onto it
@@ -201,7 +202,7 @@ public sealed partial class AutoplayDriver
         const float period = 8f;
         var muzzle = MuzzlePosition();
         if (_clearedTime >= 0f || !Level.HasInstance || Level.Instance.GetEnemyNearly(PlayerPosition()) is not { } enemy
-            || SoldierAim.NearestEnemy(muzzle) is { } aim && SoldierAim.InClearSight(muzzle, aim))
+            || SoldierAim.NearestEnemy(muzzle) is { } aim && SoldierAim.InClearSight(muzzle, aim) && GunBlocked(muzzle) is null)
         {
             _blockedTime = 0f;
             _blockedTurn = 0;
@@ -229,6 +230,16 @@ public sealed partial class AutoplayDriver
         var p = PlayerPosition();
         return string.Format(CultureInfo.InvariantCulture, "soldier at ({0:F1}, {1:F1}); enemies left: {2}", p.X, p.Y, string.Join(", ", enemies));
     }
+
+    /// <summary>
+    /// In a wave held for <see cref="HeldWave"/> s, the gun's own target when its bullets, leaving the muzzle, cannot
+    /// reach it; else null. A wave that goes well is played as before.
+    /// </summary>
+    private System.Numerics.Vector3? GunBlocked(System.Numerics.Vector3 muzzle) =>
+        _waveTime >= HeldWave && ObjectInGameManager.Instance.CurrentPlayer?.GetComponent<CheckAutoAimTarget>()?.Target is { } target && target
+            && !SoldierAim.InClearSight(muzzle, target.position) ? target.position : null;
+
+    private const float HeldWave = 60f;
 
     private static bool ClearShot(System.Numerics.Vector3 at) => SoldierAim.InClearSight(MuzzlePosition(), at);
 

@@ -8,13 +8,15 @@ namespace Korvex.Dev.Autoplay;
 /// menu, a node of the first chapter, the soldier choice, every wave (walking to the enemies, jumping
 /// over steps, taking the first offer of every box and gate, reviving when offered) and the end panel.
 /// It writes one line per milestone and quits after the node's result; a wave that does not end in
-/// <see cref="waveTimeout"/> seconds of game time fails the run with an exception.
+/// <see cref="waveTimeout"/> seconds of game time (or a cleared wave whose gate is not gone through within
+/// <see cref="gateTimeout"/>) fails the run with an exception.
 /// </summary>
 public sealed partial class AutoplayDriver : Behaviour
 {
     public const string PREFIX = "autoplay:";
 
     public float waveTimeout = 180f;
+    public float gateTimeout = 60f;
     public float offerDelay = 0.4f;
     public bool quitWhenFinished = true;
 
@@ -158,8 +160,11 @@ public sealed partial class AutoplayDriver : Behaviour
         if (!KorvexLevelManager.HasInstance) return;
         _waveTime += Time.deltaTime;
         if (_clearedTime >= 0f) _clearedTime += Time.deltaTime;
-        if (_waveTime > waveTimeout && !_endSeen)
+        // a wave that ended is not held: the walk to its gate has a time of its own
+        if (_clearedTime < 0f && _waveTime > waveTimeout && !_endSeen)
             throw new TimeoutException($"Autoplay: wave {WaveNumber()} did not end within {waveTimeout} s of game time ({StandOff()})");
+        if (_clearedTime > gateTimeout && !_endSeen)
+            throw new TimeoutException($"Autoplay: wave {WaveNumber()} ended, but its gate was not gone through within {gateTimeout} s of game time");
         if (DriveEndPanel()) return;
         // a player's held key stays held through the panels and popups
         var pattern = PlaysPattern();

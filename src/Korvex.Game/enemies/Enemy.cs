@@ -38,6 +38,9 @@ public partial class Enemy : Behaviour
 
     public Turn? motherTurn;
     public bool isCountInTurn = true;
+
+    /// <summary>Game seconds this life has stood beyond the level's sides or top; the level releases it after a while.</summary>
+    [NonSerialized] public float outsideLevelFor;
     public State state;
     [EnemyEventCustom("BaseEnemy/BeforeRemoveFromList")] public EnemyEvent? beforeRemoveFromList;
 
@@ -58,6 +61,7 @@ public partial class Enemy : Behaviour
     {
         SetupPower();
         state = State.Started;
+        outsideLevelFor = 0f;
         if (KorvexLevelManager.Instance.OutsideLevelBounds(gameObject, _offsetLevelBounds, _offsetLevelBounds)) Die();
     }
 

@@ -199,7 +199,9 @@ public sealed class PullPresentationTests : SoldierScreenFixture
         var rates = Named(GachaPopupsBuilder.POPUP_RATE).gameObject.GetComponent<UIPopup_Gacha_RateBanner>()!;
 
         var fiveStar = WeaponBannerSheet.Get(14).chance;
-        Assert.EndsWith($": <color=yellow>{((float)fiveStar * 100f).ToString(System.Globalization.CultureInfo.InvariantCulture)}%</color>", rates.rates[0].txtProbability!.text);
+        // through the one percent path every screen uses: six significant digits of the share
+        Assert.EndsWith($": <color=yellow>{ItemText.Percent("{0}%", (float)fiveStar * 100f)}</color>", rates.rates[0].txtProbability!.text);
+        Assert.EndsWith(": <color=yellow>0.413223%</color>", rates.rates[0].txtProbability!.text);
         var names = UIPopup_Gacha_RateBanner.Names(RESOURCE_TYPE.WEAPON_5_STAR);
         Assert.DoesNotContain(names.SelectMany(n => n), n => WeaponInfoSheet.GetDictionary().Where(p => p.Key < 6).Any(p => p.Value.name == n));
         Assert.Equal(string.Join("/", names[2]), rates.rates[0].txtName!.text);

@@ -46,6 +46,9 @@ public static partial class WaveLibrary
             {
                 var name = Path.GetFileNameWithoutExtension(file);
                 var map = TiledReader.LoadMap($"{Folder}/{scene}/{name}.tmj");
+                // a spawn the soldier can neither reach nor shoot would hold its wave open for good
+                if (WaveMapReach.Unreachable(map, $"{scene}/{name}") is [var first, ..] unreachable)
+                    throw new TiledFormatException(unreachable.Count > 1 ? $"{first} ({unreachable.Count - 1} more)" : first);
                 var template = WaveMapBuilder.Build(map, name);
                 var address = $"waves/{scene}/{name}";
                 Templates.Register(address, () => template);

@@ -28,6 +28,23 @@ public sealed class GarmaKillmaTests : BossFixture
     private static int SetShooting(BossGarmaKillmaDoor door) =>
         door.jox.Any(j => j.shooting) ? 0 : door.joxP2.Any(j => j.shooting) ? 1 : door.joxP3.Any(j => j.shooting) ? 2 : -1;
 
+    // the gun aims at the core: aimed at the fortress's foot, under its hit box, the soldier's bullets passed
+    // below the opened core and the wave never ended
+    [Fact]
+    public void The_core_the_soldier_aims_at_lies_inside_the_hit_box_it_opens()
+    {
+        var boss = OpenFortress();
+        foreach (var door in boss._listDoorsP1) Kill(door);
+        foreach (var door in boss._listDoorsP2) Kill(door);
+        Steps(1f);
+        Assert.Equal(2, boss.BrainPhase);
+        var box = boss.GetComponent<Collider2D>()!;
+        Assert.True(box.enabled);
+        var core = boss.EnemyCore().position;
+        Assert.InRange(core.X, box.bounds.min.X, box.bounds.max.X);
+        Assert.InRange(core.Y, box.bounds.min.Y, box.bounds.max.Y);
+    }
+
     [Fact]
     public void With_three_second_row_doors_the_survivors_shoot_their_second_set_after_the_first_fall_and_their_third_after_the_second()
     {

@@ -51,6 +51,29 @@ public sealed class TurretAndMetalShellTests : IDisposable
         Assert.Equal(fires, shooting);
     }
 
+    // the template's heights are the arena's: the bob once dived to the mirror of its raised height, under the
+    // floor, where the turret and the soldier shot the ground between them for good
+    [Fact]
+    public void Phase_one_bobs_between_its_raised_height_and_its_low_end_above_the_floor()
+    {
+        KorvexLevelManager.Instance.LevelBounds = new Bounds(new Vector3(25f, 7f, 0f), new Vector3(80f, 40f, 10f));
+        var go = Korvex.Engine.Assets.Templates.Instantiate("enemies/TurretMiniboss", new Vector3(30f, 8.1f, 0f));
+        var turret = go.GetComponent<MiniBossTurretLogic>()!;
+        BossFixture.StandInSoldier(new Vector3(20f, 2f, 0f));
+        turret.Spawn();
+        turret.ActiveMovingPhase1(0f);
+        var (low, high) = (float.MaxValue, float.MinValue);
+        for (var i = 0; i < 60 * 8; i++)
+        {
+            HeadlessHost.Step();
+            low = MathF.Min(low, turret._centerBoss!.position.Y);
+            high = MathF.Max(high, turret._centerBoss.position.Y);
+        }
+        Assert.Equal(turret._upPositionYPhase1, high, 0.05f);
+        Assert.Equal(turret._downPositionYPhase1, low, 0.05f);
+        Assert.InRange(low, 4f, turret._upPositionYPhase1);
+    }
+
     private static void Floor(float top, float width)
     {
         var go = new GameObject("Floor") { layer = LayerMask.NameToLayer("Platforms") };

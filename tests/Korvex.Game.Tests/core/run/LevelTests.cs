@@ -62,6 +62,40 @@ public class LevelTests : RunFixture
         Assert.Equal(1, cleared);
     }
 
+    [Theory]
+    [InlineData(-1f, 0f)] // over the left wall
+    [InlineData(1f, 0f)] // over the right wall
+    [InlineData(0f, 1f)] // above the top
+    public void An_enemy_that_stays_beyond_the_sides_or_top_is_released_as_dead_and_its_wave_ends(float side, float up)
+    {
+        var level = StartWaveWithoutSequencer(WaveTemplate("w", 0f,
+            new TurnSpec("Spawn", "S1", EnemyTemplate(), [new(1, 1, 0), new(2, 1, 0)])));
+        var cleared = 0;
+        InGameEvent.OnWaveEnemiesCleared += () => cleared++;
+        Frames(2);
+        var b = KorvexLevelManager.Instance.LevelBounds;
+        var (lost, visitor) = (level.ListEnemies[0], level.ListEnemies[1]);
+        var beyond = new Vector3(
+            side < 0 ? b.min.X - WaveLevel.OUT_MARGIN - 1f : side > 0 ? b.max.X + WaveLevel.OUT_MARGIN + 1f : b.center.X,
+            up > 0 ? b.max.Y + WaveLevel.OUT_MARGIN + 1f : b.center.Y, 0);
+        lost.transform.position = beyond;
+        // a flight out and back within the grace is no loss, and its time out does not add up
+        visitor.transform.position = beyond;
+        Seconds(WaveLevel.OUT_GRACE - 1f);
+        visitor.transform.position = new Vector3(2, 1, 0);
+        Frames(2);
+        visitor.transform.position = beyond;
+        Seconds(2f);
+        Assert.Equal(new[] { visitor }, level.ListEnemies);
+        Assert.Equal(Enemy.State.Ended, lost.state);
+        Assert.Equal(0, cleared);
+
+        Seconds(WaveLevel.OUT_GRACE);
+        Frames(3);
+        Assert.Empty(level.ListEnemies);
+        Assert.Equal(1, cleared);
+    }
+
     [Fact]
     public void Decor_turn_of_type_decor_places_one_enemy_on_each_position()
     {

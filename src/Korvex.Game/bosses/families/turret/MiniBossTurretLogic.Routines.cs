@@ -42,7 +42,9 @@ public partial class MiniBossTurretLogic
             yield return Pause;
             var v = RandomWrapper.Range(_durationUpDownMinPhase1, _durationUpDownMaxPhase1);
             _spine?.PlayAnimIdle();
-            yield return MoveBodyY(-_upPositionYPhase1, v);
+            // the bob's ends are heights of the arena: its low end mirrored below 0, a body raised high in the
+            // arena dived under the floor, where neither its guns nor the soldier's reach through
+            yield return MoveBodyY(_downPositionYPhase1, v);
             _spine?.PlayAnimIdle();
             yield return Pause;
             _spine?.PlayAnimIdle();

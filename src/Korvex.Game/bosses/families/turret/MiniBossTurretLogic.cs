@@ -25,6 +25,8 @@ public partial class MiniBossTurretLogic : BaseGroundBossLogic
     public Vector3 _deadBodyPos, _centerBodyPos;
     public GameObject[] _fxDecors = [];
     public float _upPositionYPhase1 = 1f;
+    /// <summary>The low end of phase 1's bob, the mirror of its default height.</summary>
+    public float _downPositionYPhase1 = -1f;
     public float _leftPosXPhase1 = 0.1f;
     public float _durationMovePosYActivePhase1 = 1f;
     public float _durationLeftRightMinPhase1 = 0.1f, _durationLeftRightMaxPhase1 = 0.1f;
