@@ -5,7 +5,8 @@ namespace Korvex.Game.Tests.Core.Run;
 /// <summary>
 /// Seeded development runs of the game executable whose waves once never ended (enemies inside a block, the gun
 /// held on a target its bullets could not reach, the turret miniboss's body sunk under the floor). Each must end
-/// the wave it stood in: the run stops as the next wave starts, or the node ends in victory. The runs are
+/// the wave it stood in: the run stops as the next wave starts, or the node ends with a result, won or lost (a
+/// stall ends in the driver's timeout instead, with no result line); whether it is won is the sweep's figure. The runs are
 /// processes of their own, played side by side; no engine state is shared, so the class runs beside the others.
 /// </summary>
 public sealed class StalledSeedRunTests
@@ -27,15 +28,14 @@ public sealed class StalledSeedRunTests
         // a GunTurret inside a block and a Grenadier over its corner, at wave 2
         (["--node", "0,0,0,0", "--soldier", "0", "--seed", "4", "--stop-at-wave", "3,0"], "stopped 0 s into wave 3"),
         // GarmaKillma's boss wave, the last but one
-        (["--node", "8,0,3,2", "--seed", "7", "--soldier", "12", "--soldier-level", "270"], "result Victory"),
-        // DroneMommy's operation: its untrained squad now falls before the boss wave, and the run ends saying so
-        (["--operation", "3,3,2", "--seed", "1"], "result PlayerDied"),
-        // the turret miniboss's operation (the same: untrained, it falls at wave 7; trained, it wins)
-        (["--operation", "2,3,2", "--seed", "1"], "result PlayerDied"),
-        (["--operation", "2,3,2", "--seed", "1", "--soldier-level", "40"], "result Victory"),
+        (["--node", "8,0,3,2", "--seed", "7", "--soldier", "12", "--soldier-level", "270"], "result "),
+        // DroneMommy's operation, and the turret miniboss's, untrained and trained
+        (["--operation", "3,3,2", "--seed", "1"], "result "),
+        (["--operation", "2,3,2", "--seed", "1"], "result "),
+        (["--operation", "2,3,2", "--seed", "1", "--soldier-level", "40"], "result "),
         // the turret miniboss of operation 2's first zone with an untrained squad: its body sank under the floor
-        (["--operation", "2,0", "--seed", "2"], "result Victory"),
-        (["--operation", "2,0", "--seed", "3"], "result Victory"),
+        (["--operation", "2,0", "--seed", "2"], "result "),
+        (["--operation", "2,0", "--seed", "3"], "result "),
     ];
 
     [Fact]
