@@ -28,20 +28,10 @@ public sealed class CommandLineExitTests : IDisposable
         try { Directory.Delete(_dir, recursive: true); } catch (IOException) { }
     }
 
-    /// <summary>The game as built beside the tests (the solution's test run builds it first).</summary>
-    private static string GameDll()
-    {
-        var bin = Path.GetFullPath(Path.Combine(AppPaths.ContentDirectory, "..", "src", "Korvex.Desktop", "bin"));
-        var dll = Directory.Exists(bin)
-            ? Directory.EnumerateFiles(bin, "Korvex.Desktop.dll", SearchOption.AllDirectories).OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault()
-            : null;
-        return dll ?? throw new Xunit.Sdk.XunitException($"no built game under {bin}: build the solution first");
-    }
-
     private static (int code, string stderr) Start(IEnumerable<string> args, bool withoutDisplay = false)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        info.ArgumentList.Add(GameDll());
+        info.ArgumentList.Add(BuiltGame.Dll());
         foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment.Remove("KORVEX_SERVER_URL");
         info.Environment.Remove("KORVEX_ALLOW_INSECURE_WS");
@@ -155,7 +145,7 @@ public sealed class CommandLineExitTests : IDisposable
     {
         if (!OperatingSystem.IsLinux()) return;
         var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        info.ArgumentList.Add(GameDll());
+        info.ArgumentList.Add(BuiltGame.Dll());
         foreach (var a in new[] { "--headless", "--seconds", "1000000", "--data-dir", _dir }) info.ArgumentList.Add(a);
         foreach (var (name, _) in Korvex.Engine.Hosting.HeadlessTiering.Settings) info.Environment.Remove(name);
         using var parent = Process.Start(info)!;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Korvex.Engine.Core;
+using Korvex.Game.Tests.Core.Boot;
 namespace Korvex.Game.Tests.Core.Run;
 
 /// <summary>
@@ -11,15 +12,6 @@ namespace Korvex.Game.Tests.Core.Run;
 /// </summary>
 public sealed class StalledSeedRunTests
 {
-    private static string GameDll()
-    {
-        var bin = Path.GetFullPath(Path.Combine(AppPaths.ContentDirectory, "..", "src", "Korvex.Desktop", "bin"));
-        var dll = Directory.Exists(bin)
-            ? Directory.EnumerateFiles(bin, "Korvex.Desktop.dll", SearchOption.AllDirectories).OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault()
-            : null;
-        return dll ?? throw new Xunit.Sdk.XunitException($"no built game under {bin}: build the solution first");
-    }
-
     // the start, and what its log must show once the wave it stalled in has ended
     private static readonly (string[] args, string ended)[] Runs =
     [
@@ -41,7 +33,7 @@ public sealed class StalledSeedRunTests
     [Fact]
     public void Runs_that_once_stalled_end_the_wave_they_stood_in()
     {
-        var game = GameDll();
+        var game = BuiltGame.Dll();
         var logs = new string[Runs.Length];
         Parallel.For(0, Runs.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, i => logs[i] = Play(game, Runs[i].args));
         var failures = Runs.Select((r, i) => (r, log: logs[i]))
