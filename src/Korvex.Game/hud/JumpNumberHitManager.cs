@@ -141,7 +141,16 @@ public class JumpNumberHitManager : Behaviour
     private static readonly string[] Units = ["K", "M", "B", "T"];
     // every text made once: a wave shows the same few hundred numbers over and over, and a hit makes no string
     private static readonly string?[] Small = SmallTexts();
-    private static readonly string?[][] Shortened = new string?[Units.Length][];
+    // a unit's texts are all made at once: the thousands with the type, a higher unit at its first number,
+    // so a fight's hits of a magnitude already shown make no text, as the small ones make none
+    private static readonly string?[]?[] Shortened = [ShortenedRow(0), null, null, null];
+
+    private static string?[] ShortenedRow(int unit)
+    {
+        var row = new string?[10000];
+        for (var tenths = 10; tenths < row.Length; tenths++) row[tenths] = (tenths / 10.0).ToString("0.#", CultureInfo.InvariantCulture) + Units[unit];
+        return row;
+    }
 
     // made with the type: a number's first hit would make its text mid-fight
     private static string?[] SmallTexts()
@@ -169,7 +178,7 @@ public class JumpNumberHitManager : Behaviour
         var tenths = Math.Floor(v * 10);
         // tenths is 10..9999 below the last unit; past a thousand trillion the text is made each time
         if (tenths >= 10000) return (tenths / 10).ToString("0.#", CultureInfo.InvariantCulture) + Units[u];
-        var row = Shortened[u] ??= new string?[10000];
+        var row = Shortened[u] ??= ShortenedRow(u);
         return row[(int)tenths] ??= (tenths / 10).ToString("0.#", CultureInfo.InvariantCulture) + Units[u];
     }
 }
