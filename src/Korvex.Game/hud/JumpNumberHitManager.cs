@@ -141,8 +141,8 @@ public class JumpNumberHitManager : Behaviour
     private static readonly string[] Units = ["K", "M", "B", "T"];
     // every text made once: a wave shows the same few hundred numbers over and over, and a hit makes no string
     private static readonly string?[] Small = SmallTexts();
-    // a unit's texts are all made at once: the thousands with the type, a higher unit at its first number,
-    // so a fight's hits of a magnitude already shown make no text, as the small ones make none
+    // the thousands' texts are made with the type, as the small ones are: a wave's hits mostly read so, and a
+    // number's first hit made its text mid-fight; the higher units' are made one by one as they are first shown
     private static readonly string?[]?[] Shortened = [ShortenedRow(0), null, null, null];
 
     private static string?[] ShortenedRow(int unit)
@@ -178,7 +178,7 @@ public class JumpNumberHitManager : Behaviour
         var tenths = Math.Floor(v * 10);
         // tenths is 10..9999 below the last unit; past a thousand trillion the text is made each time
         if (tenths >= 10000) return (tenths / 10).ToString("0.#", CultureInfo.InvariantCulture) + Units[u];
-        var row = Shortened[u] ??= ShortenedRow(u);
+        var row = Shortened[u] ??= new string?[10000];
         return row[(int)tenths] ??= (tenths / 10).ToString("0.#", CultureInfo.InvariantCulture) + Units[u];
     }
 }
