@@ -106,6 +106,7 @@ public sealed class GameObject : EngineObject
         c.Attach(this);
         components.Add(c);
         ComponentCensus.Attached(c);
+        if (c is Physics.Collider2D) Physics.PhysicsWorld.ReserveForMade();
         if (transform.uiNode) Transform.UiChanged();
         if (Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Regather(this);
         if (c is Behaviour b) Runtime.OnBehaviourAdded(b);

@@ -85,6 +85,17 @@ internal static class PhysicsWorld
         Runtime.AddFixedStepHook(Step);
     }
 
+    /// <summary>
+    /// Room in the world's list for every collider made, in the world or waiting switched off (a pool's
+    /// bullets, a wave's enemies asleep): the list, and the step's arrays sized by it, grow as a level is
+    /// built, not when its crowd first comes into the world mid-fight.
+    /// </summary>
+    internal static void ReserveForMade()
+    {
+        var made = ComponentCensus.Live(typeof(Collider2D));
+        if (Colliders.Capacity < made) Colliders.EnsureCapacity(made);
+    }
+
     internal static void Add(Collider2D c)
     {
         if (c.slot >= 0) return;

@@ -257,6 +257,15 @@ internal static class Queries
         _keptNext = 0;
     }
 
+    /// <summary>
+    /// The broadphase grew: every mask's kept room grows with it now, as the level is filled, not when a
+    /// ray first walks its dense cells mid-fight.
+    /// </summary>
+    internal static void RoomKept(int records, int cells)
+    {
+        foreach (var k in _kept) k.Room(records, cells);
+    }
+
     private static KeptCells KeptFor(UniformGrid grid, int mask, int cells, int records)
     {
         for (var i = 0; i < KeptMasks; i++)
@@ -306,6 +315,12 @@ internal static class Queries
         public void Room(int records)
         {
             if (Entries.Length < records) Array.Resize(ref Entries, records);
+        }
+
+        public void Room(int records, int cells)
+        {
+            Room(records);
+            if (Cells.Length < cells) Cells = new KeptCell[cells];
         }
 
         public void Forget()

@@ -155,6 +155,7 @@ internal sealed class UniformGrid
         Array.Resize(ref _prev, size);
         Array.Resize(ref _cellOf, size);
         Array.Resize(ref _owned, size);
+        if (ReferenceEquals(this, PhysicsWorld.Broadphase)) Queries.RoomKept(size, _c.Length);
     }
 
     private int NewEntry()
@@ -693,5 +694,6 @@ internal sealed class UniformGrid
         _tail = new int[size];
         _mask = size - 1;
         _buildStamp = 1; // the new stamps are 0: every hashed cell reads as empty
+        if (ReferenceEquals(this, PhysicsWorld.Broadphase)) Queries.RoomKept(_e.Length, size);
     }
 }

@@ -43,8 +43,14 @@ public class Text : Graphic
         if (_layout is not null && string.Equals(_laidText, text, StringComparison.Ordinal) && _laidSize == fontSize && _laidWidth == width && _laidRich == richText
             && _laidWrap == wordWrap && _laidSpacing == lineSpacing && _laidColor == color && ReferenceEquals(_laidMeasure, TextMeasure.Function))
             return _layout;
-        var runs = richText ? RichText.Parse(text ?? "", fontSize, color) : [new RichTextRun(text ?? "", color, fontSize, false)];
-        _layout = TextLayout.Build(runs, width, fontSize, lineSpacing);
+        laidOut++;
+        if (_oneWord && _layout is not null && IsOneWord(text)) LayOneWord(_layout, text!);
+        else
+        {
+            var runs = richText ? RichText.Parse(text ?? "", fontSize, color) : [new RichTextRun(text ?? "", color, fontSize, false)];
+            _layout = TextLayout.Build(runs, width, fontSize, lineSpacing);
+            _oneWord = IsOneWord(text);
+        }
         _laidText = text;
         _laidSize = fontSize;
         _laidWidth = width;
@@ -54,6 +60,35 @@ public class Text : Graphic
         _laidColor = color;
         _laidMeasure = TextMeasure.Function;
         return _layout;
+    }
+
+    // laid out last as one word of one style: a count or a score changing during a fight is laid out again
+    // in the same layout, as the parse and the general layout would lay it, without making either anew
+    private bool _oneWord;
+
+    /// <summary>Times the text was laid out, in place or anew.</summary>
+    internal int laidOut;
+
+    // one piece on one line whatever the width: no blank to break at, no tag, entity or line break
+    private static bool IsOneWord(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return false;
+        foreach (var ch in text)
+            if (ch is ' ' or '\n' or '<' or '&') return false;
+        return true;
+    }
+
+    private void LayOneWord(TextLayout layout, string word)
+    {
+        var line = layout.lines[0];
+        var w = TextMeasure.Width(word, fontSize);
+        line.pieces[0] = new TextFragment(word, 0, w, fontSize, color, false, -1, null, 0);
+        line.width = w;
+        line.maxSize = fontSize;
+        line.height = fontSize * TextLayout.LineHeightFactor * lineSpacing;
+        layout.width = w;
+        layout.height = line.height;
+        layout.characterCount = word.Length;
     }
 
     public int lineCount => Layout().lines.Count;

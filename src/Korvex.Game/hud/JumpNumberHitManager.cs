@@ -141,7 +141,16 @@ public class JumpNumberHitManager : Behaviour
     private static readonly string[] Units = ["K", "M", "B", "T"];
     // every text made once: a wave shows the same few hundred numbers over and over, and a hit makes no string
     private static readonly string?[] Small = SmallTexts();
-    private static readonly string?[][] Shortened = new string?[Units.Length][];
+    // the thousands' texts are made with the type, as the small ones are: a wave's hits mostly read so, and a
+    // number's first hit made its text mid-fight; the higher units' are made one by one as they are first shown
+    private static readonly string?[]?[] Shortened = [ShortenedRow(0), null, null, null];
+
+    private static string?[] ShortenedRow(int unit)
+    {
+        var row = new string?[10000];
+        for (var tenths = 10; tenths < row.Length; tenths++) row[tenths] = (tenths / 10.0).ToString("0.#", CultureInfo.InvariantCulture) + Units[unit];
+        return row;
+    }
 
     // made with the type: a number's first hit would make its text mid-fight
     private static string?[] SmallTexts()

@@ -103,7 +103,8 @@ public class TextTests
     public void A_text_is_laid_out_again_only_when_what_it_shows_changed(string change, bool laidOutAgain)
     {
         var t = Label("12345", new Vector2(600, 100));
-        var first = t.Layout();
+        t.Layout();
+        var first = t.laidOut;
         var old = TextMeasure.Function;
         try
         {
@@ -115,11 +116,37 @@ public class TextTests
                 case "box width": t.rectTransform.sizeDelta = new Vector2(20, 100); break;
                 case "measure": TextMeasure.Function = (s, size) => s.Length * size; break;
             }
-            Assert.Equal(laidOutAgain, !ReferenceEquals(first, t.Layout()));
+            t.Layout();
+            Assert.Equal(laidOutAgain, t.laidOut != first);
         }
         finally
         {
             TextMeasure.Function = old;
         }
     }
+
+    // a count or a score changing mid-fight is laid out in place: as a fresh layout lays it, and with no garbage
+    [Theory]
+    [InlineData("12", "13", false)]
+    [InlineData("999", "1.2K", false)]
+    [InlineData("9", "x<b>1</b>", true)]
+    [InlineData("7", "two words", true)]
+    [InlineData("7", "a\nb", true)]
+    [InlineData("7", "", true)]
+    public void A_new_word_is_laid_out_as_a_fresh_text_lays_it(string before, string after, bool mayAllocate)
+    {
+        var t = Label(before, new Vector2(30, 100));
+        t.Layout();
+        t.text = after;
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var laid = t.Layout();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var fresh = Label(after, new Vector2(30, 100)).Layout();
+        Assert.Equal(Shape(fresh), Shape(laid));
+        if (!mayAllocate) Assert.True(bytes == 0, $"{bytes} bytes");
+    }
+
+    private static string Shape(TextLayout layout) =>
+        FormattableString.Invariant($"{layout.width} {layout.height} {layout.characterCount}: ") + string.Join(" | ", layout.lines.Select(line =>
+            FormattableString.Invariant($"{line.width} {line.height} {line.maxSize} [{string.Join(", ", line.pieces)}]")));
 }

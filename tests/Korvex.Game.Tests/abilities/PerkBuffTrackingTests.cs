@@ -89,6 +89,7 @@ public sealed class PerkBuffTrackingTests : InGameRunFixture
     [Theory]
     [InlineData(256, "255")]
     [InlineData(1000, "100")]
+    [InlineData(5000, "500")]
     [InlineData(int.MaxValue, "")]
     public void A_count_above_the_made_ones_already_shown_is_kept_without_allocating(int stack, string stale)
     {

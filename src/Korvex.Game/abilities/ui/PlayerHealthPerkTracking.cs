@@ -23,6 +23,7 @@ public sealed class PlayerHealthPerkTracking : Behaviour
     {
         var root = new GameObject(CanvasName);
         root.AddComponent<Canvas>().Layout();
+        MakeCounts();
         var row = root.AddComponent<PlayerHealthPerkTracking>();
         for (var i = 0; i < ITEM_COUNT; i++)
         {
@@ -101,9 +102,15 @@ public sealed class PlayerHealthPerkTracking : Behaviour
         }
     }
 
-    // the row is refreshed on every buff a kill adds: names and counts are made once, not per refresh
+    // the row is refreshed on every buff a kill adds: names and counts are made once, not per refresh; the
+    // counts with the row, as high as a long fight's kill stacks climb, not one by one as a stack first reaches them
     private static readonly Dictionary<PerkType, string> Icons = new();
-    private static readonly string?[] Counts = new string?[256];
+    private static readonly string?[] Counts = new string?[2048];
+
+    private static void MakeCounts()
+    {
+        for (var i = 2; i < Counts.Length; i++) Counts[i] ??= i.ToString(CultureInfo.InvariantCulture);
+    }
 
     private static string IconOf(PerkType perk)
     {

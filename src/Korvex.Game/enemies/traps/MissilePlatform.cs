@@ -21,7 +21,17 @@ public class MissilePlatform : Behaviour
     {
         _animJumpHit ??= GetComponentInChildren<AnimJumpHit>(true);
         _missilePlatformTrigger ??= GetComponentInChildren<MissilePlatformTrigger>(true);
+        // its one volley is made with the level, not in the frame the soldier steps on it
+        if (_shot?.m_bulletPrefab is { } template && JoxObjectPool.instance is { } pool)
+        {
+            _reservedFrom = pool;
+            _reserved = _shot.BulletsPerVolley;
+            pool.Reserve(template, _reserved);
+        }
     }
+
+    private JoxObjectPool? _reservedFrom;
+    private int _reserved;
 
     protected override void Start()
     {
@@ -34,6 +44,7 @@ public class MissilePlatform : Behaviour
     protected override void OnDestroy()
     {
         if (_subscribed) InGameEvent.OnWaveEnemiesCleared -= SetStateDone;
+        if (_reservedFrom is { } pool && ReferenceEquals(JoxObjectPool.instance, pool)) pool.Unreserve(_shot?.m_bulletPrefab, _reserved);
     }
 
     public void SetStateDefault() => ShowLook(armed: true);

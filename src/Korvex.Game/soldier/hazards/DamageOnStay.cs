@@ -15,10 +15,12 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
     public float _timeToReactive = 0.1f;
     public Action<GameObject>? OnDamage;
 
-    protected readonly List<CharacterHealth> _listCharacter = new();
+    // room for the crowd a flame lands in, made with it (the flames are pooled): the lists grew at entries mid-fight
+    private const int Room = 64;
+    protected readonly List<CharacterHealth> _listCharacter = new(Room);
     // beside each health inside: the object that entered and the time since its last tick
-    private readonly List<GameObject> _targets = new();
-    private readonly List<float> _timers = new();
+    private readonly List<GameObject> _targets = new(Room);
+    private readonly List<float> _timers = new(Room);
 
     public IReadOnlyList<CharacterHealth> Inside => _listCharacter;
 
