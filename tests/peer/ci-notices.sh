@@ -33,8 +33,9 @@ post() { node -e 'fetch(process.argv[1], { method: "POST", headers: { "content-t
 
 game_dll=$(ls src/Korvex.Desktop/bin/Debug/*/Korvex.Desktop.dll | head -1)
 display=${KORVEX_NOTICES_DISPLAY:-170}
-# a profile past the tutorial, so the game opens on the menu
-timeout 120 dotnet "$game_dll" --headless --autoplay --moves held --data-dir "$work/data" >"$work/tutorial.log" 2>&1 \
+# a profile past the tutorials (the autoplay road's), so the game opens on the menu with no tutorial phase
+# showing: the notices wait for a phase to end
+timeout 400 dotnet "$game_dll" --headless --autoplay --seed 2 --data-dir "$work/data" >"$work/tutorial.log" 2>&1 \
   || { cat "$work/tutorial.log"; echo "ci: the tutorial run exited non-zero"; exit 1; }
 
 start_peer 0

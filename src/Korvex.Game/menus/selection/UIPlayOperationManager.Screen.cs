@@ -70,6 +70,9 @@ public partial class UIPlayOperationManager
     private IEnumerator Opening()
     {
         yield return new WaitForEndOfFrame();
+        // the result waits for a menu tutorial phase showing or about to show, as the campaign's does
+        TutorialDataController.instance.MenuCheck();
+        while (UITutorialSystem.IsPhaseRunning || TutorialDataController.instance.tutorial.canActivePhase) yield return null;
         O.GetOperationFinish();
     }
 
