@@ -39,11 +39,8 @@ public partial class UICampaignManager
     private IEnumerator CheckResult()
     {
         yield return new WaitForEndOfFrame();
-        // the result would lie over the tutorial's first target: it waits for a phase showing or about to show, and a
-        // screen left meanwhile shows it next time. The menu's load promotes the phase a few frames after a route
-        // back here opens this screen, so the record is promoted first (the check gives the same phase when repeated)
-        TutorialDataController.instance.MenuCheck();
-        while (UITutorialSystem.IsPhaseRunning || TutorialDataController.instance.tutorial.canActivePhase) yield return null;
+        // the result would lie over the tutorial's first target: it waits, and a screen left meanwhile shows it next time
+        while (UITutorialSystem.IsPhaseRunning) yield return null;
         ChapterDataController.instance.GetChapterFinish();
         TweenRunner.Restart(TWEEN_SCREEN);
     }

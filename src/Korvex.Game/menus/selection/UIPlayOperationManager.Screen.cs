@@ -70,9 +70,6 @@ public partial class UIPlayOperationManager
     private IEnumerator Opening()
     {
         yield return new WaitForEndOfFrame();
-        // the result waits for a menu tutorial phase showing or about to show, as the campaign's does
-        TutorialDataController.instance.MenuCheck();
-        while (UITutorialSystem.IsPhaseRunning || TutorialDataController.instance.tutorial.canActivePhase) yield return null;
         O.GetOperationFinish();
     }
 
@@ -87,8 +84,21 @@ public partial class UIPlayOperationManager
         var (title, description) = state == ChapterFinishState.Defeat
             ? ("UI/ui_mission_concluded", "UIText/ui_text_popup_info_2")
             : ("UI/ui_mission_complete", "UIText/ui_text_popup_info_1");
-        UIManager.Instance?.OpenPopupIE(popup, () => popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>()?.UpdateUI(
-            Localization.Get(title), Localization.Get(description), state));
+        StartCoroutine(AfterMenuTutorialPhase(() => UIManager.Instance?.OpenPopupIE(popup, () =>
+            popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>()?.UpdateUI(Localization.Get(title), Localization.Get(description), state))));
+    }
+
+    /// <summary>
+    /// Runs <paramref name="open"/> once no menu tutorial phase shows or is about to show: the result would lie over
+    /// the phase's first target. Back from an operation the menu's load promotes the phase a few frames after this
+    /// screen opens, so the record is promoted first (the check gives the same phase when repeated).
+    /// </summary>
+    private static IEnumerator AfterMenuTutorialPhase(Action open)
+    {
+        TutorialDataController.instance.MenuCheck();
+        while (UITutorialSystem.IsPhaseRunning || (UITutorialSystem.Instance is not null && TutorialDataController.instance.tutorial.canActivePhase))
+            yield return null;
+        open();
     }
 
     public void OnChangeOperationDay(int day)
