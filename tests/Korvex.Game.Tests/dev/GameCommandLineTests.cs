@@ -118,12 +118,12 @@ public class GameCommandLineTests
         var listed = readme.Skip(head + 2).TakeWhile(l => l.StartsWith('|'))
             .SelectMany(row => Regex.Matches(row.Split('|')[1], @"`(--[a-z][a-z-]*)").Select(m => m.Groups[1].Value))
             .ToHashSet();
-        var specs = GameCommandLine.Tables.SelectMany(t => t.Specs).ToList();
-        var declared = specs.Select(s => s.Name).ToHashSet();
+        var rules = GameCommandLine.Tables.SelectMany(t => t.Rules).ToList();
+        var declared = rules.Select(s => s.Name).ToHashSet();
 
         Assert.True(declared.SetEquals(listed),
             $"declared, not in README: {string.Join(", ", declared.Except(listed))}; in README, not declared: {string.Join(", ", listed.Except(declared))}");
         // a rule naming no option would never hold or never refuse
-        Assert.All(specs.SelectMany(s => s.Needs.Concat(s.Excludes)), name => Assert.Contains(name, declared));
+        Assert.All(rules.SelectMany(s => s.Needs.Concat(s.Excludes)), name => Assert.Contains(name, declared));
     }
 }

@@ -20,23 +20,23 @@ public sealed class CommandLine
     public static CommandLine Parse(IReadOnlyList<string> args, params IReadOnlyList<IOptionTable> tables)
     {
         var line = new CommandLine(tables);
-        var specs = new Dictionary<string, (OptionSpec spec, object options)>();
+        var rules = new Dictionary<string, (OptionRule rule, object options)>();
         foreach (var table in tables)
-            foreach (var spec in table.Specs)
-                if (!specs.TryAdd(spec.Name, (spec, line._options[table])))
-                    throw new InvalidOperationException($"{spec.Name} is declared by two option tables");
+            foreach (var rule in table.Rules)
+                if (!rules.TryAdd(rule.Name, (rule, line._options[table])))
+                    throw new InvalidOperationException($"{rule.Name} is declared by two option tables");
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
-            if (!specs.TryGetValue(arg, out var found)) throw new ArgumentException($"unknown option {arg}");
+            if (!rules.TryGetValue(arg, out var found)) throw new ArgumentException($"unknown option {arg}");
             object value = true;
-            if (found.spec.TakesValue)
+            if (found.rule.TakesValue)
             {
                 if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     throw new ArgumentException($"{arg} needs a value");
-                value = found.spec.Read(args[++i]);
+                value = found.rule.Read(args[++i]);
             }
-            found.spec.Store(found.options, value);
+            found.rule.Store(found.options, value);
             line._given[arg] = value;
         }
         return line;
@@ -53,10 +53,10 @@ public sealed class CommandLine
     /// </summary>
     public void Validate()
     {
-        foreach (var spec in GivenSpecs())
-            if (spec.Refusal(Has) is { } refusal) throw new ArgumentException(refusal);
-        foreach (var spec in GivenSpecs()) spec.Probe(_given[spec.Name]);
+        foreach (var rule in GivenRules())
+            if (rule.Refusal(Has) is { } refusal) throw new ArgumentException(refusal);
+        foreach (var rule in GivenRules()) rule.Probe(_given[rule.Name]);
     }
 
-    private IEnumerable<OptionSpec> GivenSpecs() => _tables.SelectMany(t => t.Specs).Where(s => Has(s.Name));
+    private IEnumerable<OptionRule> GivenRules() => _tables.SelectMany(t => t.Rules).Where(s => Has(s.Name));
 }

@@ -6,9 +6,9 @@ namespace Korvex.Engine.Hosting.Options;
 /// </summary>
 public sealed class OptionTable<TOptions> : IOptionTable where TOptions : new()
 {
-    private readonly List<OptionSpec> _specs = [];
+    private readonly List<OptionRule> _rules = [];
 
-    public IReadOnlyList<OptionSpec> Specs => _specs;
+    public IReadOnlyList<OptionRule> Rules => _rules;
 
     public object Create() => new TOptions();
 
@@ -24,7 +24,7 @@ public sealed class OptionTable<TOptions> : IOptionTable where TOptions : new()
         string[]? needs = null, bool every = false, string? because = null, string? needsAs = null,
         string[]? excludes = null, string? clash = null) where T : notnull
     {
-        _specs.Add(new OptionSpec(name, value.TakesValue, (n, text) => value.Read(n, text), (o, v) => set((TOptions)o, (T)v), (n, v) => value.Probe(n, (T)v))
+        _rules.Add(new OptionRule(name, value.TakesValue, (n, text) => value.Read(n, text), (o, v) => set((TOptions)o, (T)v), (n, v) => value.Probe(n, (T)v))
         {
             Needs = needs ?? [],
             NeedsEvery = every,

@@ -4,9 +4,9 @@ namespace Korvex.Engine.Hosting.Options;
 /// One option of a table: its name, how its value is read, which options it needs (any one of them, or
 /// every one) and which it cannot go with. The refusals are made from these, so a table reads as its rules.
 /// </summary>
-public sealed class OptionSpec
+public sealed class OptionRule
 {
-    internal OptionSpec(string name, bool takesValue, Func<string, string, object> read, Action<object, object> store, Action<string, object> probe)
+    internal OptionRule(string name, bool takesValue, Func<string, string, object> read, Action<object, object> store, Action<string, object> probe)
     {
         Name = name;
         TakesValue = takesValue;
