@@ -1,6 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using Korvex.Engine.Tests.Core;
 
 namespace Korvex.Engine.Tests.Animation;

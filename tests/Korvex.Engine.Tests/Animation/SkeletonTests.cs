@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 using Korvex.Engine.Tests.Core;
 
 namespace Korvex.Engine.Tests.Animation;

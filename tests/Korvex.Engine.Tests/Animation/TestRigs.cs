@@ -1,4 +1,3 @@
-using Korvex.Engine.Animation;
 
 namespace Korvex.Engine.Tests.Animation;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.Tests.Core;
 
 namespace Korvex.Engine.Tests.Assets;

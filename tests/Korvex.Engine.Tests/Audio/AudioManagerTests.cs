@@ -1,5 +1,4 @@
 using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 using Korvex.Engine.Tests.Core;
 using Prefs = Korvex.Engine.Storage.Preferences;
 

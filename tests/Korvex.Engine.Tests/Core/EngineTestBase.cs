@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 
 namespace Korvex.Engine.Tests.Core;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Tests.Core;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Korvex.Engine.Core;
 using Korvex.Engine.Routines;
 
 namespace Korvex.Engine.Tests.Core;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Rendering;
 using Korvex.Engine.Tests.Core;
 
 namespace Korvex.Engine.Tests.Effects;

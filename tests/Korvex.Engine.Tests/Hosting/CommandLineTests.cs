@@ -1,4 +1,3 @@
-using Korvex.Engine.Hosting;
 using Korvex.Engine.Hosting.Options;
 using static Korvex.Engine.Hosting.Options.OptionValues;
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Hosting;
 
 namespace Korvex.Engine.Tests.Hosting;
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Hosting;
 using Korvex.Engine.Hosting.Options;
 
 namespace Korvex.Engine.Tests.Hosting;

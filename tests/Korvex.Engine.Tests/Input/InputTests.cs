@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Input;
 using Korvex.Engine.Tests.Core;
 
 namespace Korvex.Engine.Tests.Input;

@@ -1,4 +1,3 @@
-using Korvex.Engine.Physics;
 
 namespace Korvex.Engine.Tests.Physics;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 using static Korvex.Engine.Tests.Physics.PhysicsFixture;
 
 namespace Korvex.Engine.Tests.Physics;

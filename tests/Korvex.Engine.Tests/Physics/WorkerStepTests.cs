@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Tiles;
 using static Korvex.Engine.Tests.Physics.PhysicsFixture;
 
 namespace Korvex.Engine.Tests.Physics;

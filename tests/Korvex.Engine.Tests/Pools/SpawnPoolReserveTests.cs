@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
 using Korvex.Engine.Tests.Core;
 
 namespace Korvex.Engine.Tests.Pools;

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.Tests.Core;
 using Prefs = Korvex.Engine.Storage.Preferences;
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.Tests.Drawing;  // not ".Rendering": that would shadow the engine namespace in other tests
 

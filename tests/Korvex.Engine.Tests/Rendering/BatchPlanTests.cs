@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.Tests.Drawing;  // not ".Rendering": that would shadow the engine namespace in other tests
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.Tests.Rendering;
 

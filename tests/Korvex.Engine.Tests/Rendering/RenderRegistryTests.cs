@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 using Korvex.Engine.Tests.Core;
 
 namespace Korvex.Engine.Tests.Rendering;

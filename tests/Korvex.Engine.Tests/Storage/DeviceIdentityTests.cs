@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Storage;
 
 namespace Korvex.Engine.Tests.Storage;
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Korvex.Engine.Tests.Storage;

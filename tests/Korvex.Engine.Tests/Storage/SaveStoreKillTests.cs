@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Korvex.Engine.Storage;
 
 namespace Korvex.Engine.Tests.Storage;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 using Korvex.Engine.Tests.Physics;
-using Korvex.Engine.Tiles;
 
 namespace Korvex.Engine.Tests.Tiles;
 

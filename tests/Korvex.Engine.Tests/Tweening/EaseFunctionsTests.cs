@@ -1,4 +1,3 @@
-using Korvex.Engine.Tweening;
 
 namespace Korvex.Engine.Tests.Tweening;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Tests.Core;
-using Korvex.Engine.Tweening;
 
 namespace Korvex.Engine.Tests.Tweening;
 

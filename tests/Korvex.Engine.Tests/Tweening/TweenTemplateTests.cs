@@ -1,8 +1,4 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 using Korvex.Engine.Tests.Core;
-using Korvex.Engine.Tweening;
 
 namespace Korvex.Engine.Tests.Tweening;
 

@@ -1,8 +1,5 @@
 using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Tests.Core;
-using Korvex.Engine.Tweening;
 
 namespace Korvex.Engine.Tests.Tweening;
 

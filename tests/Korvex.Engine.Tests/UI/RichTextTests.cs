@@ -1,5 +1,3 @@
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 
 namespace Korvex.Engine.Tests.UI;
 

@@ -1,5 +1,4 @@
 using WaveLevel = Korvex.Game.Core.Run.Level;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Abilities;
 
 /// <summary>Stat perks taken from a gate door's offer in a real run, with permanent levels bought before it.</summary>

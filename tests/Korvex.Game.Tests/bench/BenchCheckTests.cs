@@ -1,5 +1,4 @@
 using Korvex.Bench;
-using Korvex.Engine.Core;
 using BenchRun = Korvex.Bench.Bench;
 
 namespace Korvex.Game.Tests.Bench;

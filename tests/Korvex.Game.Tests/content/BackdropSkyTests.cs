@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Korvex.Engine.Core;
 using SkiaSharp;
 namespace Korvex.Game.Tests.Content;
 

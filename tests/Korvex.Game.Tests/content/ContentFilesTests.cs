@@ -1,5 +1,3 @@
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Content;
 
 /// <summary>Every authored template and scene file reads: no unknown types or fields, no dangling references.</summary>

@@ -1,6 +1,5 @@
 using Korvex.Content.Tables;
 using Korvex.Content.Waves;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Content;
 
 /// <summary>

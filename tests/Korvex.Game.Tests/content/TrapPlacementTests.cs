@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Korvex.Content.Waves;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Content;
 
 /// <summary>The fighting waves' trap turns draw from a set that grows with the chapter.</summary>

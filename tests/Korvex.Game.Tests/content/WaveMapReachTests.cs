@@ -1,6 +1,4 @@
 using Korvex.Content.Waves;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tiles;
 namespace Korvex.Game.Tests.Content;
 
 /// <summary>A wave map whose spawn the soldier can neither reach nor shoot is refused, naming the map and the spawn.</summary>

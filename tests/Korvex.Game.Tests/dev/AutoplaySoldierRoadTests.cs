@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Dev;
 
 /// <summary>The `--autoplay` road with the soldier and vehicle screens between its nodes, by clicks only.</summary>

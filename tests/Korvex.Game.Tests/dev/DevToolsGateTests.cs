@@ -1,8 +1,5 @@
 using Korvex.Dev.Cheats;
 using Korvex.Dev.Debugging;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Dev;
 
 /// <summary>

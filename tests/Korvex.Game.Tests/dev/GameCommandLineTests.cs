@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Dev;
 
 /// <summary>The executable's command line: the game's and the test drivers' options, read and checked with the host's.</summary>

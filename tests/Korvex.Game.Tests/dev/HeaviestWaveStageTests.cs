@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Core.Entry;
 
 namespace Korvex.Game.Tests.Dev;
 

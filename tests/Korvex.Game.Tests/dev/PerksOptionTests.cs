@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Dev;
 
 /// <summary>The perk names of the node driver's --perks, checked against the perk types before the game starts.</summary>

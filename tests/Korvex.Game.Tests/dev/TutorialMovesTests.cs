@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Dev;
 
 /// <summary>The tutorial as players walk it: held keys, taps and seeded mixes, none aiming for the enemies.</summary>

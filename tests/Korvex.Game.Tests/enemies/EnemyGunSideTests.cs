@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Enemies;
 
 public sealed class EnemyGunSideTests : FreshEngineTest

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Enemies.Ai;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Enemies;
 
 /// <summary>The Gunner as its template builds it, with the soldier in its sight the whole time.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Enemies;
 
 /// <summary>The shield marine as its template builds it, struck by the soldier's own bullet template.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Enemies;
 
 /// <summary>A paralysing slow on a walking enemy template: its body moves at the slowed rate and is back to full speed after.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Enemies.Ai;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Enemies;
 
 /// <summary>The Sniper as its template builds it: it sees the soldier, shows its sight, holds, and fires one bullet.</summary>

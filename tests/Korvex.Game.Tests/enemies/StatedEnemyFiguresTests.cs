@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using TemplateStore = Korvex.Engine.Assets.Templates;
 namespace Korvex.Game.Tests.Enemies;
 

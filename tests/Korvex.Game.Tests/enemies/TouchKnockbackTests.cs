@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Enemies;
 
 /// <summary>The soldier template touching an enemy template's body: the hit pushes him away by the enemy's knock-back force.</summary>

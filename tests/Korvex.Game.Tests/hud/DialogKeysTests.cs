@@ -1,7 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Input;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Hud;
 
 /// <summary>

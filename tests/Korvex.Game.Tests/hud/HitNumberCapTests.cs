@@ -1,7 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Game.Tests.Hud;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Game.Tests.Hud;
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Hud;
 
 /// <summary>The hit numbers' pool and their manager, listening to the hit events.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Hud;
 
 /// <summary>The level panels in a real campaign node on the headless host.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Storage;
 namespace Korvex.Game.Tests.Hud;
 
 /// <summary>The level panels on their own: a HUD without a level, so no enemy is alive.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 using Korvex.Game.Tests.Abilities.Utilities;
 namespace Korvex.Game.Tests.Hud;
 

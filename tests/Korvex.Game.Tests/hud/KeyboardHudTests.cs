@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Input;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Hud;
 
 /// <summary>The level's controls in keyboard and touch play, and the camera's view of a boss, in a real campaign node.</summary>

@@ -1,9 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Game.Tests.Core.Entry;
-using Korvex.Game.Tests.Core.Run;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Hud;
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Hud;
 
 /// <summary>The banner that announces a perk just taken.</summary>

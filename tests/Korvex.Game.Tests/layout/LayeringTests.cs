@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
-using Korvex.Engine.Core;
 using Korvex.Game.Core.Boot;
 
 namespace Korvex.Game.Tests.Layout;

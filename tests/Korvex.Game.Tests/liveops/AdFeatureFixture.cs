@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.LiveOps;
 
 /// <summary>A fresh profile with the design tables and an ad service whose simulated ad is watched at once.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.LiveOps;
 
 /// <summary>The ad service against a scripted SDK: one answer per request, whatever order the SDK's events come in.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Korvex.Engine.Core;
 using Korvex.Game.Net.Snapshot;
 namespace Korvex.Game.Tests.LiveOps;
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.LiveOps;
 
 /// <summary>The quests: the draw, the menu and run feeders of both lists, the claim and the texts.</summary>

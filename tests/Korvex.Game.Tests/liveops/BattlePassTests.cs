@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.LiveOps;
 
 /// <summary>The battle pass: daily and weekly lists, the season rollover, both tracks and their claim.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.LiveOps;
 
 /// <summary>Career rank: milestones from boss-node runs, the rank from third-difficulty wins, claims and the server copy.</summary>

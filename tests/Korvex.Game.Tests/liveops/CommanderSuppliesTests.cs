@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.LiveOps;
 
 /// <summary>Commander supplies: one gift per new local day, all unlocked gifts claimed at once, the server copy.</summary>

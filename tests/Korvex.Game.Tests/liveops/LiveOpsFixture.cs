@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.LiveOps;
 
 /// <summary>A fresh profile with the design tables, the game's own profile services and the chapter progress at a chosen chapter.</summary>

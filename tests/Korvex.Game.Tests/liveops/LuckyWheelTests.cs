@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.LiveOps;
 
 /// <summary>The lucky wheel's tickets, draws, play-time milestones, ad ticket and daily reset.</summary>

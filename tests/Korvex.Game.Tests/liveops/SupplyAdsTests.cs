@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.LiveOps;
 
 /// <summary>Supply ads and emergency supplies: the daily budget, watched and skipped ads, claims through the wallet.</summary>

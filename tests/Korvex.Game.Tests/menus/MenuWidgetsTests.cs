@@ -1,8 +1,3 @@
-using Korvex.Engine.Localization;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Menus;
 
 [Collection("Engine")]

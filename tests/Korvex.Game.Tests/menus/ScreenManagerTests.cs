@@ -1,8 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Input;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Tests.Menus;
 
 [Collection("Engine")]

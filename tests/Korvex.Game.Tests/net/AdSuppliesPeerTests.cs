@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Korvex.Engine.Core;
 using static Korvex.Game.Tests.Net.SnapshotJson;
 namespace Korvex.Game.Tests.Net;
 

@@ -1,7 +1,4 @@
 using Stopwatch = System.Diagnostics.Stopwatch;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-using Korvex.Game.Tests.Net.Peer;
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>

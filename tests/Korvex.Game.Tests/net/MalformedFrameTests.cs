@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>Whatever the server sends, the game does not crash, the session goes on and the profile stays as it was.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Net;
 
 /// <summary>The game settings the server pushes: defaults, the push, its hash, its checks and a restart.</summary>

@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
 using System.Text.Json;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using static Korvex.Game.Tests.Net.SnapshotJson;
 namespace Korvex.Game.Tests.Net;
 

@@ -1,8 +1,5 @@
 using Stopwatch = System.Diagnostics.Stopwatch;
 using System.Text.Json.Nodes;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Storage;
 using static Korvex.Game.Tests.Net.SnapshotJson;
 namespace Korvex.Game.Tests.Net;
 

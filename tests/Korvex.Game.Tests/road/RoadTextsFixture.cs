@@ -1,7 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Tests.Road;
 
 /// <summary>

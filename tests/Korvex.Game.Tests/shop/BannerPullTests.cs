@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Korvex.Engine.Core;
-using Korvex.Game.Tests.Data.Items;
 namespace Korvex.Game.Tests.Shop;
 
 /// <summary>Banner pulls and pity: what a pull charges, draws, grants and sends, and how pity counts and claims.</summary>

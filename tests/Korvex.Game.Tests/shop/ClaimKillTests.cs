@@ -1,5 +1,4 @@
 using System.Globalization;
-using Korvex.Engine.Core;
 using Korvex.Game.Tests.LiveOps;
 namespace Korvex.Game.Tests.Shop;
 

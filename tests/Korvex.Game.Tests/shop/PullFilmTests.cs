@@ -1,7 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Tests.Shop;
 
 /// <summary>The three pull films' stages in time: the closed stage, the opened one, its burst, then the popup closing itself.</summary>

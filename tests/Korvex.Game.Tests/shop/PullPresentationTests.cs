@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 using Korvex.Game.Tests.Menus.Soldier;
 using static Korvex.Game.Tests.Menus.ScreenChecks;
 namespace Korvex.Game.Tests.Shop;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.UI;
-using Korvex.Game.Tests.Menus;
 using Korvex.Game.Tests.Menus.Soldier;
 using static Korvex.Game.Tests.Menus.ScreenChecks;
 namespace Korvex.Game.Tests.Shop;

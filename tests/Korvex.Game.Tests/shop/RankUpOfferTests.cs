@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using Korvex.Game.Net.Snapshot;
 using Korvex.Game.Tests.LiveOps;
 namespace Korvex.Game.Tests.Shop;

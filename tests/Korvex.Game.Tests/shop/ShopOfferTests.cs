@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Game.Tests.Data.Items;
 namespace Korvex.Game.Tests.Shop;
 
 /// <summary>Gem packs, starter packs and the first-purchase bonus: what each grants, keeps and sends.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Soldier;
 
 /// <summary>The soldier template's armour bar and healing effect.</summary>

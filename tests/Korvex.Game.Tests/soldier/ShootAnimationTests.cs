@@ -1,10 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Soldier;
 
 /// <summary>The soldier template with a gun template mounted: each volley animates the body and ejects a shell.</summary>

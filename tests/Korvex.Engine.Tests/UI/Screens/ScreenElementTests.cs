@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 
 namespace Korvex.Engine.Tests.UI.Screens;
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using Korvex.Game.Tests.Abilities.Utilities;
 namespace Korvex.Game.Tests.Abilities.Jumps;
 

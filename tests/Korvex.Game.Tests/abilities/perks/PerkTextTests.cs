@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
 namespace Korvex.Game.Tests.Abilities.Perks;
 
 [Collection("Engine")]

@@ -1,11 +1,5 @@
-using System.Numerics;
 using System.Reflection;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 using Korvex.Game.Tests.Abilities.Utilities;
-using Korvex.Game.Tests.Soldier.Bullets;
-using Korvex.Game.Tests.Soldier.Patterns;
 namespace Korvex.Game.Tests.Abilities.Shots;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Abilities.Shots;
 
 [Collection("Engine")]

@@ -1,6 +1,4 @@
 using System.Reflection;
-using Korvex.Engine.Core;
-using Korvex.Game.Tests.Soldier.Gun;
 namespace Korvex.Game.Tests.Abilities.Skills;
 
 /// <summary>Lena's sharpened eye speeds every emitter of the gun, copies included, and gives the speed back after.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Tests.Abilities.Skills;
 
 /// <summary>Each built skill pressed in a real node run, the test driver playing the soldier by scripted input.</summary>

@@ -1,9 +1,4 @@
-using System.Numerics;
 using System.Reflection;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 using Korvex.Game.Tests.Abilities.Utilities;
 namespace Korvex.Game.Tests.Abilities.Skills;
 

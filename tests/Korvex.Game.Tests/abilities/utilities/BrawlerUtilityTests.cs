@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Abilities.Utilities;
 
 /// <summary>Strong Heart, Last Stand and Emergency Beer on a live soldier in a fighting wave.</summary>

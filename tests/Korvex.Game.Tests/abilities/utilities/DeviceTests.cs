@@ -1,7 +1,3 @@
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Tests.Abilities.Utilities;
 
 /// <summary>The SWAT drones on their mount and the trap's flash.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Tests.Abilities.Utilities;
 
 /// <summary>Compression Gas, Emergency Explosion and Healing Drone on a live soldier in a fighting wave.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Abilities.Utilities;
 
 /// <summary>Eagle's decoy skill and the Hunter utilities (Hawk Eyes, Flexible Body, Clone Spawn) on a live soldier.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Tests.Abilities.Utilities;
 
 /// <summary>The drone's rope and the smoothed follow behind the soldier.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Abilities.Utilities;
 
 /// <summary>The SWAT utilities (drones, smoke, police dog) and the Gunslinger's (shotgun, concentrate minds, quick hand).</summary>

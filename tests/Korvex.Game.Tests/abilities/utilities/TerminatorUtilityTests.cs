@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using TurretState = Korvex.Game.Abilities.Utilities.UltilityTerminatorTurretConstruction.TurretState;
 namespace Korvex.Game.Tests.Abilities.Utilities;
 

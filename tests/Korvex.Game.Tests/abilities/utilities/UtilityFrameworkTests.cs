@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Abilities.Utilities;
 

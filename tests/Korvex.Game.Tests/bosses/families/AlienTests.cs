@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The Alien's turning ring of pods, their release and deaths, its shield, guns, laser sweep and the pods' lasers.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Beutepanzer's gun throws: the cap, the force slices, freed slots, a throw without a turn, and its guns dying with it.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The shot animations two bosses play on tracks of their own: Thunderous's second gun and the deadly tank's gun.</summary>

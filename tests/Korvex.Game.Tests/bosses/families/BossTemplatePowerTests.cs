@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using System.Numerics;
-using Korvex.Engine.Physics;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Bosses.Families;
 

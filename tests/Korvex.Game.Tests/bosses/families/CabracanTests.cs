@@ -1,9 +1,4 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using Korvex.Game.Bosses.Families.Cabracan;
-using Korvex.Game.Tests.Core.Services;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The Cabracan's chase and volleys, its laser cycle, and its laser drones' cycles, clearing and death.</summary>

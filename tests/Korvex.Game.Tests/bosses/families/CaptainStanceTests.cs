@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The captain's stance bag and his hop between shots.</summary>

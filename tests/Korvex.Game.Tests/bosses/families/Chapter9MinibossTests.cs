@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Chapter 9's big wolf jump rhythm, the crazy saw's dash decay and hops, and the green drone fighter's delayed death.</summary>

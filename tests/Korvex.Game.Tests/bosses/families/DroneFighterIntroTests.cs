@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Game.Tests.Bosses.UI;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Bosses.Families;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>GarmaKillma's rows of doors, its phase changes, its middle pattern's aim and its turning eight-beam laser.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Core.Services;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>GreatMother's teleports and aimed laser; Teratoma's laser side, its warning stopped at once and its path moves.</summary>

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Assets;
-using Korvex.Game.Tests.Soldier.Bullets;
-using Korvex.Game.Tests.Soldier.Patterns;
-using Korvex.Game.Tests.Core.Services;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The shielded gunner's shield stages, its break, its immunity window, its lob point and its bomb.</summary>

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 using Korvex.Game.Bosses.Families.Heimer;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Heimer's teleports: free spots only, a bounded search, and the entrance at its fixed point.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>LOCO's drop-down pattern over the soldier and its greyed wreck.</summary>

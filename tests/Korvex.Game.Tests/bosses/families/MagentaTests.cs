@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Magenta's drone release from its two sides, its laser orders, its phase changes and its death taking its drones along.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The UFO's second of invulnerability after a phase change and its cycle of dot formations.</summary>

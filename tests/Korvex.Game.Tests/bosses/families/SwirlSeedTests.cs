@@ -1,11 +1,4 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
 using Korvex.Game.Bosses.Families.SwirlSeed;
-using Korvex.Game.Tests.Hud;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>SwirlSeed's dizzying touch and closing body, its string-bullet pairs, and the raycast beam.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tiles;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The tail slug's entry, patrol, gun sets, fire enemies and wreck.</summary>

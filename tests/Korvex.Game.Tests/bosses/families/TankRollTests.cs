@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The tank's phase-1 roll, driven through its walk ability.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Game.Tests.Core.Services;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Thunderous's hook throw, its turrets' spawn and firing order, its phase closes and its death's length.</summary>

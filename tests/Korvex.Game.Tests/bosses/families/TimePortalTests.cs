@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The TimePortal's gate spawns and their caps, its gun phases, its laser timing, the tutorial variant and its death.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>ToschkaDalanue's swinging F3 guns, its F4 laser and aim, and the part changes.</summary>

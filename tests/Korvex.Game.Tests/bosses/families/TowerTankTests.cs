@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The tower tank's rams, its fold and rise between modes, and the wreck of the mode it died in.</summary>

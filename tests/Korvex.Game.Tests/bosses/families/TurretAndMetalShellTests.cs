@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>The turret miniboss's decorations and phase-2 volleys; the metal shell's landing carpets.</summary>

@@ -1,8 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Valor's blinking phase-2 beams and its phase closers, its emitter rows, and its zig-zag and mine-dropping bullets.</summary>

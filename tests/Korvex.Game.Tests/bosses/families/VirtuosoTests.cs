@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Tests.Bosses.Families;
 
 /// <summary>Virtuoso's doors, laser cycle, mouth volley, hand smashes, look points and brain changes.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Bosses.Framework;
 

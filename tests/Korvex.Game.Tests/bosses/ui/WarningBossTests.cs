@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Reflection;
-using Korvex.Engine.Core;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Bosses.UI;
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Core.Boot;
 
 /// <summary>The game executable as built beside the tests (the solution's test run builds it first).</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Debug = Korvex.Engine.Core.Debug;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Core.Boot;
 
 /// <summary>

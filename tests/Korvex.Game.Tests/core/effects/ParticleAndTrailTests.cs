@@ -1,10 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Core.Effects;
 
 [Collection("Engine")]

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Core.Entry;
 
 /// <summary>The tutorial's fixed wave list, driven through the hub as its gates and test panel drive it.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Core.Entry;
 
 /// <summary>The game's real scenes on the headless host, from an empty data folder, with instant ads.</summary>

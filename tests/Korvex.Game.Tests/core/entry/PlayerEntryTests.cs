@@ -1,6 +1,4 @@
 using WaveLevel = Korvex.Game.Core.Run.Level;
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Core.Entry;
 
 [Collection("Engine")]

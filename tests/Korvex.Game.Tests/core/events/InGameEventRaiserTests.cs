@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Core.Events;
 
 /// <summary>Every hub event something listens to is raised somewhere in the sources, so no handler waits on nothing.</summary>

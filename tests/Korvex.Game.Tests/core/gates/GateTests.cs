@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 using AssetTemplates = Korvex.Engine.Assets.Templates;
 
 namespace Korvex.Game.Tests.Core.Gates;

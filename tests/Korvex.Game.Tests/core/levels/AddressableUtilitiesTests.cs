@@ -1,8 +1,4 @@
 using System.Reflection;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Tests.Core.Levels;
 
 [Collection("Engine")]

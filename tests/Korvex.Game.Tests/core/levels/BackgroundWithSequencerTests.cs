@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Core.Levels;
 
 /// <summary>The background of a run's waves as the sequencer moves through a node of 20 waves and power 20 (enemy base 0).</summary>

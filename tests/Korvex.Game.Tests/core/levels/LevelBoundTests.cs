@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Tiles;
 namespace Korvex.Game.Tests.Core.Levels;
 
 [Collection("Engine")]

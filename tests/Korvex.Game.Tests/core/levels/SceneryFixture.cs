@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tiles;
 namespace Korvex.Game.Tests.Core.Levels;
 
 /// <summary>A fresh engine on a data folder of its own, the scenery pools, and waves built in code.</summary>

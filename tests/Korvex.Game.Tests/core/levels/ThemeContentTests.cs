@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Tiles;
 namespace Korvex.Game.Tests.Core.Levels;
 
 /// <summary>The theme tables, fill settings and one-way collider table under content/themes.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tiles;
 namespace Korvex.Game.Tests.Core.Levels;
 
 public class ThemeManagerTests : SceneryFixture

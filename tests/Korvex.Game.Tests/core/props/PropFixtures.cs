@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Tests.Core.Props;
 
 /// <summary>Stand-ins for the soldier's controller and health, and a floor to stand on.</summary>

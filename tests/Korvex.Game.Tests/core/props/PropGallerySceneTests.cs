@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Input;
-using Korvex.Engine.Tiles;
 namespace Korvex.Game.Tests.Core.Props;
 
 [Collection("Engine")]

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Core.Reset;
 
 /// <summary>

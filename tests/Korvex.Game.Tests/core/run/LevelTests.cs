@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 
 namespace Korvex.Game.Tests.Core.Run;

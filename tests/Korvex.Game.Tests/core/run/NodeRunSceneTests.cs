@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Tests.Core.Run;
 
 /// <summary>Plays whole nodes from the real wave maps on the headless host, the test driver playing through scripted input.</summary>

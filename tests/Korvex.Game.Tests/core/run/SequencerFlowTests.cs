@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 
 namespace Korvex.Game.Tests.Core.Run;

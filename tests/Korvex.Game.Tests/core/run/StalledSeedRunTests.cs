@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Korvex.Engine.Core;
-using Korvex.Game.Tests.Core.Boot;
 namespace Korvex.Game.Tests.Core.Run;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Core.Run;
 
 /// <summary>A running wave with the HUD on screen, frame by frame, once everything has been used once.</summary>

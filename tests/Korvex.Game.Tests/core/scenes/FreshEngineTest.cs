@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Core.Scenes;
 
 /// <summary>A fresh engine per test, no data folder or scenes, and a runner of game seconds on the headless host.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Core.Scenes;
 
 /// <summary>A fresh engine, a fresh data folder and the game's scenes, per test.</summary>

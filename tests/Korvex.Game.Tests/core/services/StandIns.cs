@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Core.Services;
 
 /// <summary>Test stand-ins for the game's services, each a function or two.</summary>

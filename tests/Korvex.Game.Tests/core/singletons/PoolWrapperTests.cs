@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Core.Singletons;
 
 [Collection("Engine")]

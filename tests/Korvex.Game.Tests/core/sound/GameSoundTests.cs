@@ -1,6 +1,4 @@
 using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Core.Sound;
 
 [Collection("Engine")]

@@ -1,8 +1,4 @@
-using System.Numerics;
 using AssetTemplates = Korvex.Engine.Assets.Templates;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Core.Supply;
 
 /// <summary>

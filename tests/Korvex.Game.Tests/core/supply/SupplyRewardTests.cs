@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using AssetTemplates = Korvex.Engine.Assets.Templates;
 
 namespace Korvex.Game.Tests.Core.Supply;

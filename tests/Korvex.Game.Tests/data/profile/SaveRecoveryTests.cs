@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Korvex.Game.Tests.Data.Profile;

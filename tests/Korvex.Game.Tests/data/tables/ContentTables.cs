@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Data.Tables;
 
 /// <summary>The repository's content/tables, read once per test run.</summary>

@@ -2,8 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Korvex.Dev.Balancing;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Dev.Balancing;
 
 /// <summary>The balancing log files as plays append to them.</summary>

@@ -1,5 +1,4 @@
 using Korvex.Dev.Cheats;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Dev.Cheats;
 
 /// <summary>The profile cheats on a fresh profile: grants through the owners, saved, and only in a --dev start.</summary>

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Korvex.Dev.Cheats;
-using Korvex.Engine.Core;
+using UIEvent = Korvex.Dev.Cheats.UIEvent;
 namespace Korvex.Game.Tests.Dev.Cheats;
 
 /// <summary>Cheat grants stay local until the forced upload carries the whole profile to the real peer.</summary>

@@ -1,7 +1,4 @@
 using Korvex.Dev.Debugging;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Dev.Debugging;
 
 /// <summary>The level's debug panel in a real campaign node started with the development tools.</summary>

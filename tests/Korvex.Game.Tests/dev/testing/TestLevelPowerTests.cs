@@ -1,7 +1,4 @@
 using Korvex.Dev.Testing;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Dev.Testing;
 
 /// <summary>The test levels' run driver, over plain wave templates, and the test levels built with the development tools.</summary>

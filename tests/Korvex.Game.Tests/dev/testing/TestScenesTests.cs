@@ -1,8 +1,5 @@
-using System.Numerics;
 using Korvex.Dev.Testing;
 using Korvex.Dev.Testing.TestSceneInGame;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Dev.Testing;
 
 /// <summary>The test soldier, the drag-and-drop panels in the blank level, the test scene menu and the crowd-control prototype.</summary>

@@ -1,5 +1,4 @@
 using Korvex.Dev.Testing;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Dev.Testing;
 
 [Collection("Engine")]

@@ -1,12 +1,4 @@
-using System.Numerics;
 using Korvex.Dev.Testing;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Input;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tiles;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Dev.Testing;
 
 /// <summary>

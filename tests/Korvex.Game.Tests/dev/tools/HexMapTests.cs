@@ -1,7 +1,4 @@
-using System.Numerics;
 using Korvex.Dev.Tools;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tiles;
 namespace Korvex.Game.Tests.Dev.Tools;
 
 /// <summary>The hex map generator on painted fields, with a seeded random source and the real save store.</summary>

@@ -1,13 +1,6 @@
 using System.Globalization;
-using System.Numerics;
 using System.Text.Json.Nodes;
 using Korvex.Dev.Visualiser;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Input;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tiles;
 namespace Korvex.Game.Tests.Dev.Visualiser;
 
 /// <summary>

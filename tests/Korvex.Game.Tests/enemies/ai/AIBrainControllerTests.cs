@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Enemies.Ai;
 
 /// <summary>Records what its brain's target was when its state was entered.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Tests.Enemies.Ai;
 
 /// <summary>A random source that answers scripted values: integers in turn, and floats at the low end of their range.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Enemies.Aim;
 
 [Collection("Engine")]

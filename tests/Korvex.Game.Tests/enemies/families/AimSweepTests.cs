@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Tests.Enemies.Families;
 
 /// <summary>The fireman's sweep across the line to the soldier and the rolling bazooka's lowest aim.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Core.Run;
-using Korvex.Game.Tests.Enemies.Ai;
 namespace Korvex.Game.Tests.Enemies.Families;
 
 /// <summary>The bomb drone as its template builds it: one dive at the health threshold, invulnerable, then its blast.</summary>

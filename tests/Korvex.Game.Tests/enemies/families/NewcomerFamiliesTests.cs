@@ -1,12 +1,4 @@
-using System.Numerics;
 using System.Text.Json;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-using Korvex.Game.Tests.Core.Run;
-using Korvex.Game.Tests.Soldier.Bullets;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Enemies.Families;
 

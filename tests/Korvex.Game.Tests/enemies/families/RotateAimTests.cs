@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Enemies.Families;
 
 /// <summary>The aiming families' brain step: the aim bone follows the soldier while the state lasts and stands back where it was after.</summary>

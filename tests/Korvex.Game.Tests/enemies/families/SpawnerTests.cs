@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Game.Tests.Core.Run;
-using Korvex.Game.Tests.Enemies.Ai;
 namespace Korvex.Game.Tests.Enemies.Families;
 
 /// <summary>The spawners: the spider robot's fan of young and the mama turrets' shared count of live children.</summary>

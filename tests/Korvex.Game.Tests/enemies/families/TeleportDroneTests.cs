@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Game.Tests.Core.Run;
-using Korvex.Game.Tests.Enemies.Ai;
 namespace Korvex.Game.Tests.Enemies.Families;
 
 /// <summary>The teleport drone: hidden while it travels, and a bounded search for a free point.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Game.Tests.Enemies.Ai;
-using Korvex.Game.Tests.Soldier.Bullets;
 namespace Korvex.Game.Tests.Enemies.Families;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Game.Tests.Core.Run;
-using Korvex.Game.Tests.Enemies.Ai;
 namespace Korvex.Game.Tests.Enemies.Families;
 
 /// <summary>The wolf: its walk speed drawn once per object, its gait, and its timed brain pause and bounds.</summary>

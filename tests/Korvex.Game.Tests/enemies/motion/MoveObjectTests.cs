@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Tests.Enemies.Motion;
 
 /// <summary>Runs a routine handed to it.</summary>

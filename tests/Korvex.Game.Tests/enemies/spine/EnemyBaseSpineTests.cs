@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Enemies.Spine;
 
 [Collection("Engine")]

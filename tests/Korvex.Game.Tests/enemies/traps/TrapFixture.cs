@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-using Korvex.Game.Tests.Soldier.Bullets;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 using TemplateStore = Korvex.Engine.Assets.Templates;
 namespace Korvex.Game.Tests.Enemies.Traps;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
 using TemplateStore = Korvex.Engine.Assets.Templates;
 namespace Korvex.Game.Tests.Enemies.Traps;
 

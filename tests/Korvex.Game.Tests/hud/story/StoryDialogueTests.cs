@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Hud.Story;
 
 /// <summary>The story dialogue runner and its actions on the headless host, with small dialogues built in place.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Input;
-using Korvex.Engine.UI;
 using static Korvex.Game.Tests.Menus.ScreenChecks;
 namespace Korvex.Game.Tests.Hud.Tutorials;
 

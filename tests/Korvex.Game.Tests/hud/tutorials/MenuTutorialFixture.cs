@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Input;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Tests.Hud.Tutorials;
 
 /// <summary>The real menu scene with its tutorial layer; a player's keys and pointer through a scripted input.</summary>

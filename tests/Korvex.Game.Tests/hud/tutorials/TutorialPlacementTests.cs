@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Hud.Tutorials;
 
 /// <summary>The tutorial's dialog box opens in the part of the screen clear of the soldier and of what it names.</summary>

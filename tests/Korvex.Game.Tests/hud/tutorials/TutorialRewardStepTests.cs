@@ -1,4 +1,3 @@
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Tests.Hud.Tutorials;
 
 /// <summary>A menu tutorial's reward step: the reveal of what the profile holds, or, holding nothing, the next step at once.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.UI;
 using static Korvex.Game.Tests.Menus.ScreenChecks;
 namespace Korvex.Game.Tests.Hud.Tutorials;
 

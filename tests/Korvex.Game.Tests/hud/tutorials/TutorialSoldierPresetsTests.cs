@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Hud.Tutorials;
 
 /// <summary>The tutorial's presets reach the spawned soldier's own jump and auto-aim.</summary>

@@ -1,7 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 using Korvex.Game.Tests.Menus.Soldier;
 namespace Korvex.Game.Tests.Menus.BattlePass;
 

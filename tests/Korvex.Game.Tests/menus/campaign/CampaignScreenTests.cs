@@ -1,8 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Localization;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 using static Korvex.Game.Tests.Menus.ScreenChecks;
 namespace Korvex.Game.Tests.Menus.Campaign;
 

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Menus.Campaign;
 
 /// <summary>The map preview's tap and the node reward previews, on small objects of their own.</summary>

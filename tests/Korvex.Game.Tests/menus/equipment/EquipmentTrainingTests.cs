@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Storage;
 namespace Korvex.Game.Tests.Menus.Equipment;
 
 /// <summary>The equipment screen's upgrade tabs: level training with the shared multiplier, the refused upgrade, the maximum, and the training items.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.UI.Screens;
 using static Korvex.Game.Tests.Menus.ScreenChecks;
 namespace Korvex.Game.Tests.Menus.Inventory;
 

@@ -1,10 +1,4 @@
 using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Storage;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 using static Korvex.Game.Tests.Menus.ScreenChecks;
 namespace Korvex.Game.Tests.Menus.Settings;
 

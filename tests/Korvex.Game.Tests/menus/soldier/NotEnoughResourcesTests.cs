@@ -1,4 +1,3 @@
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Menus.Soldier;
 
 /// <summary>The not-enough-resources popup's two routes, opened from the soldier screen.</summary>

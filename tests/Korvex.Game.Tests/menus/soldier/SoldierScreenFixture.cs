@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Tests.Menus.Soldier;
 
 /// <summary>The real menu scene past the first menu stage, its soldier screen opened from the home's Soldiers button.</summary>

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Storage;
 namespace Korvex.Game.Tests.Menus.Soldier;
 
 /// <summary>The Stats tab's training: the multiple, the summed price, a paid press and a refused one.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using Korvex.Game.Tests.Menus.Soldier;
 namespace Korvex.Game.Tests.Menus.Vehicle;
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Storage;
 namespace Korvex.Game.Tests.Menus.Vehicle;
 
 /// <summary>The vehicle screen's upgrade tabs and detail popup: training with the shared multiplier, the refused upgrade, the maxima and the skill effect.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Game.Tests.Core.Scenes;
 namespace Korvex.Game.Tests.Net.Notices;
 
 /// <summary>Where the notices stand: the loading scene and the menu, as the game builds them.</summary>

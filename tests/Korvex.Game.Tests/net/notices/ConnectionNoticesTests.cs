@@ -1,8 +1,4 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
 using Korvex.Engine.Services;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Tests.Net.Notices;
 
 /// <summary>The new-version dialog, the disconnect panel and the lock overlay, on the headless host.</summary>

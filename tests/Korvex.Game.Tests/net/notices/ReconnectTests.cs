@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-using Korvex.Game.Tests.Net.Peer;
 namespace Korvex.Game.Tests.Net.Notices;
 
 /// <summary>The disconnect panel and the reconnect buttons against the real peer.</summary>

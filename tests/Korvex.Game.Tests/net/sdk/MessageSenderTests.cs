@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using Korvex.Game.Net.Sdk.Dwh;
 namespace Korvex.Game.Tests.Net.Sdk;
 

@@ -1,7 +1,4 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using Korvex.Engine.Services;
-using Korvex.Engine.UI;
 using Korvex.Game.Net.Sdk.Platform;
 namespace Korvex.Game.Tests.Net.Sdk;
 

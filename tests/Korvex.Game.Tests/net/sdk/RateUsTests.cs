@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using Korvex.Engine.Services;
 using Korvex.Game.Net.Sdk.Platform;
 namespace Korvex.Game.Tests.Net.Sdk;

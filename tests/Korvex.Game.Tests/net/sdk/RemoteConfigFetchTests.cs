@@ -1,7 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using Korvex.Game.Net.Sdk.Config;
 namespace Korvex.Game.Tests.Net.Sdk;
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using Korvex.Game.Net.Sdk.Actions;
 using DelayAction = Korvex.Game.Net.Sdk.Actions.DelayAction;
 namespace Korvex.Game.Tests.Net.Sdk;

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Game.Tests.Net.Peer;
 namespace Korvex.Game.Tests.Net.Udp;
 
 /// <summary>The demo session against the real peer's "/demo/" path.</summary>

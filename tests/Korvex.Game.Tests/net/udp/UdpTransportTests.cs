@@ -3,8 +3,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Net.Udp;
 
 /// <summary>The UDP test transport, with the test host played by a loopback socket on a free port.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 
 namespace Korvex.Game.Tests.Soldier.Bullets;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Soldier.Bullets;
 
 /// <summary>The pattern package with an effect pool, bullets of either kind, and the things they meet.</summary>

@@ -1,8 +1,3 @@
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Soldier.Bullets;
 
 /// <summary>The soldier's bullet template striking a wall, with its hit effect preloaded as a run preloads it.</summary>

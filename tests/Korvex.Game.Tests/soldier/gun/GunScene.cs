@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Soldier.Gun;
 
 /// <summary>A soldier with a gun of player patterns, its auto-aim and its shooting switch.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 namespace Korvex.Game.Tests.Soldier.Gun;
 
 public sealed class PlayerJoxDamageControlTests : FreshEngineTest

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Soldier.Hazards;
 
 /// <summary>The soldier's body has no physics body, so a fire only meets him when the fire carries one.</summary>

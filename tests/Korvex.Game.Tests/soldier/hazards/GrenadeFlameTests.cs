@@ -1,10 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Tests.Soldier.Hazards;
 
 public sealed class GrenadeFlameTests : FreshEngineTest

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Enemies.Ai.Actions;
 

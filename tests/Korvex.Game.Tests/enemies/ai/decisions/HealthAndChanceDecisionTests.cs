@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Enemies.Ai.Decisions;
 
 [Collection("Engine")]
