@@ -13,6 +13,19 @@ internal static class PhysicsFixture
         return c;
     }
 
+    /// <summary>A platform-layer (8) tile floor from x = -5 to 44 on row <paramref name="row"/>.</summary>
+    public static void TileFloor(int row)
+    {
+        var grid = new GameObject("Grid");
+        grid.AddComponent<Grid>();
+        var tiles = new GameObject("Tiles") { layer = 8 };
+        tiles.transform.SetParent(grid.transform, false);
+        var map = tiles.AddComponent<Tilemap>();
+        var ground = new Tile("ground");
+        for (var x = -5; x < 45; x++) map.SetTile(new Vector3Int(x, row), ground);
+        tiles.AddComponent<TilemapCollider2D>();
+    }
+
     public static Rigidbody2D Body(Component c, RigidbodyType2D type, Vector2 velocity = default)
     {
         var b = c.gameObject.AddComponent<Rigidbody2D>();

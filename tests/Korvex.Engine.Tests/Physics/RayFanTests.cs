@@ -14,14 +14,7 @@ public class RayFanTests
     // platforms (layer 8) under a crowd of still and moving boxes of other layers, and a tile floor
     private static void Crowd(Random rng, int crowd)
     {
-        var grid = new GameObject("Grid");
-        grid.AddComponent<Grid>();
-        var tiles = new GameObject("Tiles") { layer = 8 };
-        tiles.transform.SetParent(grid.transform, false);
-        var map = tiles.AddComponent<Tilemap>();
-        var ground = new Tile("ground");
-        for (var x = -5; x < 45; x++) map.SetTile(new Vector3Int(x, -3), ground);
-        tiles.AddComponent<TilemapCollider2D>();
+        TileFloor(-3);
         for (var i = 0; i < 40; i++)
             Make<BoxCollider2D>("platform", new Vector2((float)rng.NextDouble() * 40, (float)rng.NextDouble() * 20), layer: 8,
                 setup: c => c.size = new Vector2(0.5f + (float)rng.NextDouble() * 4, 0.2f + (float)rng.NextDouble()));

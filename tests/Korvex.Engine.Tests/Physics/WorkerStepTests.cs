@@ -38,14 +38,7 @@ public class WorkerStepTests
         PhysicsWorkers.Count = workers;
         Log.Clear();
         var rng = new Random(11);
-        var grid = new GameObject("Grid");
-        grid.AddComponent<Grid>();
-        var tiles = new GameObject("Tiles") { layer = 8 };
-        tiles.transform.SetParent(grid.transform, false);
-        var map = tiles.AddComponent<Tilemap>();
-        var ground = new Tile("ground");
-        for (var x = -5; x < 45; x++) map.SetTile(new Vector3Int(x, -1), ground);
-        tiles.AddComponent<TilemapCollider2D>();
+        TileFloor(-1);
         for (var i = 0; i < 12; i++)
             Make<BoxCollider2D>("wall" + i, new Vector2(i * 3.5f, 1.5f + (i % 3)), layer: 8, setup: c => c.size = new Vector2(1.5f, 0.4f));
         Make<BoxCollider2D>("zone", new Vector2(20, 4), layer: 4, setup: c => { c.size = new Vector2(60, 3); c.isTrigger = true; });

@@ -12,6 +12,22 @@ public sealed class SaveStoreKillTests : IDisposable
 
     public void Dispose() => _dir.Dispose();
 
+    /// <summary>Each burst key's round, in key order, after checking that its record is whole for that round.</summary>
+    private List<long> KeyRounds()
+    {
+        using var store = new EncryptedSaveStore(_dir.File(SaveStore.FileName));
+        var rounds = new List<long>();
+        for (var i = 0; i < SaveBurst.KeyCount; i++)
+        {
+            var record = store.Load<SaveBurst.Record>(SaveBurst.Key(i), SaveBurst.Settings)!;
+            var expected = SaveBurst.Make(i, record.round);
+            Assert.Equal(expected.key, record.key);
+            Assert.Equal(expected.payload, record.payload);
+            rounds.Add(record.round);
+        }
+        return rounds;
+    }
+
     [Fact]
     public void A_process_killed_mid_burst_leaves_every_key_old_or_new()
     {
@@ -20,16 +36,7 @@ public sealed class SaveStoreKillTests : IDisposable
         {
             var lastRound = RunAndKill(assembly, roundsBeforeKill: 5 + attempt * 7);
 
-            using var store = new EncryptedSaveStore(_dir.File(SaveStore.FileName));
-            var rounds = new List<long>();
-            for (var i = 0; i < SaveBurst.KeyCount; i++)
-            {
-                var record = store.Load<SaveBurst.Record>(SaveBurst.Key(i), SaveBurst.Settings)!;
-                var expected = SaveBurst.Make(i, record.round);
-                Assert.Equal(expected.key, record.key);
-                Assert.Equal(expected.payload, record.payload);
-                rounds.Add(record.round);
-            }
+            var rounds = KeyRounds();
             // Saves that returned are on disk; at most one round was in flight when the kill came.
             Assert.True(rounds.Min() >= lastRound, $"round {lastRound} was reported but keys hold {string.Join(",", rounds)}");
             Assert.True(rounds.Max() - rounds.Min() <= 1, string.Join(",", rounds));
@@ -53,16 +60,7 @@ public sealed class SaveStoreKillTests : IDisposable
             kills++;
             var open = WalTail.UncommittedFrames(_dir.File(SaveStore.FileName) + "-wal");
 
-            using var store = new EncryptedSaveStore(_dir.File(SaveStore.FileName));
-            var rounds = new HashSet<long>();
-            for (var i = 0; i < SaveBurst.KeyCount; i++)
-            {
-                var record = store.Load<SaveBurst.Record>(SaveBurst.Key(i), SaveBurst.Settings)!;
-                var expected = SaveBurst.Make(i, record.round);
-                Assert.Equal(expected.key, record.key);
-                Assert.Equal(expected.payload, record.payload);
-                rounds.Add(record.round);
-            }
+            var rounds = KeyRounds().ToHashSet();
             // a burst is one transaction: all keys hold one round, the acknowledged one or the one being written
             var round = Assert.Single(rounds);
             Assert.True(round == acked || round == acked + 1, $"seed {seed}: acknowledged round {acked}, the store holds {round}");

@@ -148,8 +148,8 @@ public class PointerRoutingTests
         Assert.Contains("exit", rec.Events);
     }
 
-    [Fact]
-    public void The_wheel_over_a_button_in_a_list_scrolls_the_list_and_clicks_nothing()
+    /// <summary>A masked 400×400 scroll view over a 1200-high list whose one button sits at (640, 300).</summary>
+    private (ScrollView scroll, UIRect content) ListWithAButton()
     {
         var canvas = UiFixture.NewCanvas();
         var view = UiFixture.Box(canvas.transform, "View", new Vector2(640, 360), new Vector2(400, 400));
@@ -163,6 +163,13 @@ public class PointerRoutingTests
         scroll.content = cr;
         scroll.inertia = false;
         UiFixture.NewButton(content.transform, "Item", new Vector2(640, 300), new Vector2(300, 80), _log);
+        return (scroll, cr);
+    }
+
+    [Fact]
+    public void The_wheel_over_a_button_in_a_list_scrolls_the_list_and_clicks_nothing()
+    {
+        var (scroll, cr) = ListWithAButton();
         _ui.Pointer.MovePointer(new Vector2(640, 300));
         UiFixture.Frames(1);
 
@@ -179,18 +186,7 @@ public class PointerRoutingTests
     [Fact]
     public void Dragging_a_scroll_view_from_a_button_scrolls_and_does_not_click()
     {
-        var canvas = UiFixture.NewCanvas();
-        var view = UiFixture.Box(canvas.transform, "View", new Vector2(640, 360), new Vector2(400, 400));
-        view.AddComponent<Mask>();
-        var scroll = view.AddComponent<ScrollView>();
-        var content = UiFixture.Box(view.transform, "Content", new Vector2(640, 360), new Vector2(400, 400));
-        var cr = content.GetComponent<UIRect>()!;
-        cr.SetAnchors(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
-        cr.sizeDelta = new Vector2(0, 1200);
-        cr.anchoredPosition = Vector2.Zero;
-        scroll.content = cr;
-        scroll.inertia = false;
-        UiFixture.NewButton(content.transform, "Item", new Vector2(640, 300), new Vector2(300, 80), _log);
+        var (scroll, cr) = ListWithAButton();
         var changes = 0;
         scroll.onValueChanged.AddListener(_ => changes++);
 

@@ -36,8 +36,8 @@ public class HitNumberJumpTests : IDisposable
         Assert.True(heal.color.g > heal.color.r, "healing is green");
     }
 
-    [Fact]
-    public void A_number_jumps_for_one_second_and_lands_on_its_starting_height()
+    /// <summary>A 7 on the soldier, played 57 frames: the number, where it started and how high above that it rose.</summary>
+    private (HitNumberText number, System.Numerics.Vector3 start, float top) JumpOfASeven()
     {
         InGameEvent.OnHitTextEnemyHit!(_soldier.transform, 7, JumpNumberHitManager.Color.White, 0f);
         var number = EngineObject.FindFirstObjectByType<HitNumberText>()!;
@@ -48,6 +48,13 @@ public class HitNumberJumpTests : IDisposable
             HeadlessHost.Step();
             top = MathF.Max(top, number.transform.position.Y - start.Y);
         }
+        return (number, start, top);
+    }
+
+    [Fact]
+    public void A_number_jumps_for_one_second_and_lands_on_its_starting_height()
+    {
+        var (number, start, top) = JumpOfASeven();
         Assert.Equal(1, _pool.SpawnedCount);
         Assert.InRange(top, 0.8f, 1.25f);
         Assert.InRange(MathF.Abs(number.transform.position.X - start.X), 0f, 1f);
@@ -92,15 +99,7 @@ public class HitNumberJumpTests : IDisposable
     public void A_numbers_jump_height_spans_0_85_to_1_25(double draw, float height)
     {
         EngineRandom.UseSource(new FixedDraw(draw));
-        InGameEvent.OnHitTextEnemyHit!(_soldier.transform, 7, JumpNumberHitManager.Color.White, 0f);
-        var number = EngineObject.FindFirstObjectByType<HitNumberText>()!;
-        var start = number.transform.position;
-        var top = 0f;
-        for (var i = 0; i < 57; i++)
-        {
-            HeadlessHost.Step();
-            top = MathF.Max(top, number.transform.position.Y - start.Y);
-        }
+        var (number, start, top) = JumpOfASeven();
         Assert.Equal(height, top, 1);
     }
 

@@ -85,4 +85,21 @@ public static class ScreenChecks
     public static List<string> MissingTexts(Component root) =>
         root.GetComponentsInChildren<Text>().Where(t => t.gameObject.activeInHierarchy && t.text.Contains('#') && t.text.Split('#').Length > 2 && !t.text.Contains("<color=#"))
             .Select(t => $"{t.gameObject.name} \"{t.text}\"").ToList();
+
+    /// <summary>What every screen passes: each shown text found, each drawn sprite in the atlas, each button on screen and clear of the others.</summary>
+    public static void PassesScreenChecks(Component root)
+    {
+        Assert.Empty(MissingTexts(root));
+        Assert.Empty(NotInAtlas(DrawnSprites()));
+        Assert.Empty(ButtonsOffScreenOrTouching(root));
+    }
+
+    /// <summary>Turns on the missing-term log and collects what it reports from here on.</summary>
+    public static List<string> MissingTermLog()
+    {
+        Localization.DevelopmentMode = true;
+        var missing = new List<string>();
+        Debug.LogReceived += (_, text) => { if (text.StartsWith("missing text")) missing.Add(text); };
+        return missing;
+    }
 }

@@ -143,18 +143,7 @@ public sealed class ArachnophiliaVictoryTests : RunFixture
 {
     private static (BossArachnophiliaSniperLogic sniper, List<int> victories) Start(bool lastWave)
     {
-        LoadTables();
-        CampaignNode(30, LevelLengthType.Level10);
-        var set = Templates();
-        var wave = WarningBossTests.BossWave(Korvex.Engine.Assets.Templates.Get("enemies/ArachnophiliaSniper").GetComponent<Enemy>()!, 1, banner: false);
-        set.waveBoss = wave;
-        set.miniBoss = Enumerable.Repeat(wave, 4).ToList();
-        var chap = Sequencer(set);
-        var victories = new List<int>();
-        InGameEvent.OnLevelVictory += () => victories.Add(chap.CurrentWaveIndex);
-        var index = lastWave ? chap.ListCurrentWave.Count - 1 : chap.ListWaveInfo.FindIndex(w => w.waveType == (int)WaveType.WaveMiniBoss) + 1;
-        chap.ForceWave(index, 5);
-        Frames(3);
+        var (_, victories) = BossVictoryTests.Run(Korvex.Engine.Assets.Templates.Get("enemies/ArachnophiliaSniper").GetComponent<Enemy>()!, 1, lastWave);
         return (Assert.Single(WaveLevel.Instance.ListEnemies.OfType<BossArachnophiliaSniperLogic>()), victories);
     }
 

@@ -3,7 +3,9 @@ namespace Korvex.Game.Tests.Bosses.Framework;
 
 public sealed class BossVictoryTests : RunFixture
 {
-    private static (KorvexChapManager chap, List<int> victories) Run(Enemy boss, int count, bool lastWave = true)
+    /// <summary>A level-10 campaign node forced to its boss wave (or the wave after its first miniboss wave) holding
+    /// <paramref name="count"/> of <paramref name="boss"/>, with the victories it reports.</summary>
+    internal static (KorvexChapManager chap, List<int> victories) Run(Enemy boss, int count, bool lastWave = true)
     {
         LoadTables();
         CampaignNode(30, LevelLengthType.Level10);

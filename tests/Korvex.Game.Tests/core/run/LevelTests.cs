@@ -214,40 +214,42 @@ public class LevelTests : RunFixture
         Assert.Equal(new Vector3(3, 2, 0), spawned!.transform.position);
     }
 
-    [Fact]
-    public void A_free_part_holds_the_wave_only_while_an_enemy_it_brought_lives()
+    /// <summary>A started wave of one spawned grunt and a free part for young, with a count of its clears.</summary>
+    private (WaveLevel level, ClearCount cleared) SpawnAndFreeWave()
     {
         var grunt = EnemyTemplate();
         var level = StartWaveWithoutSequencer(WaveTemplate("w", 0f,
             new TurnSpec("Spawn", "S1", grunt, One),
             new TurnSpec("Free", "F", grunt, [])));
-        var cleared = 0;
-        InGameEvent.OnWaveEnemiesCleared += () => cleared++;
+        var cleared = new ClearCount();
+        InGameEvent.OnWaveEnemiesCleared += () => cleared.Count++;
         Frames(2);
+        return (level, cleared);
+    }
+
+    private sealed class ClearCount { public int Count; }
+
+    [Fact]
+    public void A_free_part_holds_the_wave_only_while_an_enemy_it_brought_lives()
+    {
+        var (level, cleared) = SpawnAndFreeWave();
         var free = (TurnFree)level.CurrentWaveFrees[0].Turns[0];
         var young = free.SpawnEnemyFromFreeTurn(new Vector3(3, 2, 0), 0f, false)!;
         level.CurrentWaveSpawns[0].Turns[0].Enemies[0].GetComponent<EnemyHealth>()!.Kill();
         Frames(5);
-        Assert.Equal(0, cleared);
+        Assert.Equal(0, cleared.Count);
         young.GetComponent<EnemyHealth>()!.Kill();
         Frames(5);
-        Assert.Equal(1, cleared);
-
+        Assert.Equal(1, cleared.Count);
     }
 
     [Fact]
     public void A_spawner_killed_before_it_called_any_young_lets_its_wave_end()
     {
-        var grunt = EnemyTemplate();
-        var level = StartWaveWithoutSequencer(WaveTemplate("w", 0f,
-            new TurnSpec("Spawn", "S1", grunt, One),
-            new TurnSpec("Free", "F", grunt, [])));
-        var cleared = 0;
-        InGameEvent.OnWaveEnemiesCleared += () => cleared++;
-        Frames(2);
+        var (level, cleared) = SpawnAndFreeWave();
         KillAll(level);
         Frames(5);
-        Assert.Equal(1, cleared);
+        Assert.Equal(1, cleared.Count);
     }
 
     [Fact]

@@ -28,6 +28,28 @@ public abstract class RunFixture : IDisposable
     /// <summary>The design tables, for the steps that read the roster or the enemy rows.</summary>
     protected static void LoadTables() => DesignSheets.LoadContent();
 
+    /// <summary>A fighting level with an 80-wide floor and on it an all but unkillable soldier the enemies find, for
+    /// a spawned enemy to come at; the bullet scene and the design tables under it.</summary>
+    protected static PlayerHealth SoldierOnAFloor()
+    {
+        BulletScene.Build();
+        LoadTables();
+        if (!Korvex.Engine.Pools.PoolManager.TryGet(InGameConst.POOL_ENEMIES, out _))
+            new GameObject(InGameConst.POOL_ENEMIES).AddComponent<Korvex.Engine.Pools.SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
+        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(400, 400, 10));
+        new GameObject("Level").AddComponent<WaveLevel>().state = WaveLevel.State.Fighting;
+        var floor = new GameObject("Floor") { layer = LayerContainer.layerPlatform.layerInt };
+        floor.transform.position = new Vector3(0f, -0.5f, 0f);
+        floor.AddComponent<BoxCollider2D>().size = new Vector2(80f, 1f);
+        var soldier = new GameObject("Soldier") { layer = LayerContainer.layerPlayer.layerInt, tag = "Player" };
+        soldier.transform.position = new Vector3(0f, 0.7f, 0f);
+        soldier.AddComponent<BoxCollider2D>().size = new Vector2(0.6f, 1.3f);
+        var health = soldier.AddComponent<PlayerHealth>();
+        health.InitDefensiveStat(new DefensiveStat(1_000_000, 0f, 0f));
+        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        return health;
+    }
+
     protected static void Frames(int count)
     {
         for (var i = 0; i < count; i++) HeadlessHost.Step();

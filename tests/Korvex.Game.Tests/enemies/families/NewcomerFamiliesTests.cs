@@ -99,21 +99,7 @@ public sealed class NewcomerFamiliesTests : RunFixture
 
     private (PlayerHealth health, Enemy spawned) Arena(string enemy, float x, float y, string young = "")
     {
-        BulletScene.Build();
-        LoadTables();
-        if (!Korvex.Engine.Pools.PoolManager.TryGet(InGameConst.POOL_ENEMIES, out _))
-            new GameObject(InGameConst.POOL_ENEMIES).AddComponent<Korvex.Engine.Pools.SpawnPool>().poolName = InGameConst.POOL_ENEMIES;
-        KorvexLevelManager.Instance.LevelBounds = new Bounds(Vector3.Zero, new Vector3(400, 400, 10));
-        new GameObject("Level").AddComponent<WaveLevel>().state = WaveLevel.State.Fighting;
-        var floor = new GameObject("Floor") { layer = LayerContainer.layerPlatform.layerInt };
-        floor.transform.position = new Vector3(0f, -0.5f, 0f);
-        floor.AddComponent<BoxCollider2D>().size = new Vector2(80f, 1f);
-        var soldier = new GameObject("Soldier") { layer = LayerContainer.layerPlayer.layerInt, tag = "Player" };
-        soldier.transform.position = new Vector3(0f, 0.7f, 0f);
-        soldier.AddComponent<BoxCollider2D>().size = new Vector2(0.6f, 1.3f);
-        var health = soldier.AddComponent<PlayerHealth>();
-        health.InitDefensiveStat(new DefensiveStat(1_000_000, 0f, 0f));
-        GameServices.Players = new StandInPlayers(() => soldier, () => soldier.transform);
+        var health = SoldierOnAFloor();
 
         var template = Korvex.Engine.Assets.Templates.Get(enemy).GetComponent<Enemy>()!;
         var turn = new GameObject("Turn").AddComponent<TurnFree>();

@@ -5,13 +5,6 @@ namespace Korvex.Game.Tests.Hud.Tutorials;
 [Collection("Engine")]
 public sealed class TutorialScreensTests : MenuTutorialFixture
 {
-    private static void PassesScreenChecks(Component root)
-    {
-        Assert.Empty(MissingTexts(root));
-        Assert.Empty(NotInAtlas(DrawnSprites()));
-        Assert.Empty(ButtonsOffScreenOrTouching(root));
-    }
-
     [Fact]
     public void The_first_phase_dialog_and_iris_steps_pass_the_screen_checks()
     {

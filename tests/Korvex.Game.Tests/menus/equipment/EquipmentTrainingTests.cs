@@ -9,8 +9,8 @@ public sealed class EquipmentTrainingTests : EquipmentScreenFixture
 
     private static int ShownSlots(UIGroupInteraction_UpgradeBoxSoldier box) => box.txtPriceTrainings.Count(t => t.transform.parent!.gameObject.activeSelf);
 
-    [Fact]
-    public void A_training_press_buys_the_multiplied_levels_and_spends_their_price()
+    /// <summary>The weapon card's training tab, with materials to spare and the training multiple at 5.</summary>
+    private static void OpenWeaponTrainingTimesFive()
     {
         OpenHome(2);
         GiveWeaponMaterials(100_000_000);
@@ -18,6 +18,12 @@ public sealed class EquipmentTrainingTests : EquipmentScreenFixture
         PressSoldiers();
         OpenCard(EquipmentType.Weapon);
         ShowEquipTab(1);
+    }
+
+    [Fact]
+    public void A_training_press_buys_the_multiplied_levels_and_spends_their_price()
+    {
+        OpenWeaponTrainingTimesFive();
         var item = Selected;
         var level = item.level;
         var gold = Wallet.gold;
@@ -75,12 +81,7 @@ public sealed class EquipmentTrainingTests : EquipmentScreenFixture
     [Fact]
     public void Level_400_shows_no_price_slot_and_disables_both_buttons()
     {
-        OpenHome(2);
-        GiveWeaponMaterials(100_000_000);
-        Preferences.SetInt(TrainingMultiple.PREF_KEY_MULTIPLE_TRAINING_EXTEND, 5);
-        PressSoldiers();
-        OpenCard(EquipmentType.Weapon);
-        ShowEquipTab(1);
+        OpenWeaponTrainingTimesFive();
         Selected.SetLevel(400);
         EquipInfo.RefreshTab(Selected);
         Assert.Equal(0, ShownSlots(Stats.training));

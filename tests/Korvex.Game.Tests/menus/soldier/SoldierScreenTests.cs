@@ -130,9 +130,7 @@ public sealed class SoldierScreenTests : SoldierScreenFixture
     [InlineData(1, UIPopup_Soldier_DetailStats.POPUP)]
     public void Every_page_of_the_soldier_screen_passes_the_screen_checks(int tab, string? popup)
     {
-        Localization.DevelopmentMode = true;
-        var missing = new List<string>();
-        Debug.LogReceived += (_, text) => { if (text.StartsWith("missing text")) missing.Add(text); };
+        var missing = MissingTermLog();
         OpenHome();
         PressSoldiers();
         ShowTab(tab);
@@ -145,9 +143,7 @@ public sealed class SoldierScreenTests : SoldierScreenFixture
             Assert.Equal(popup, TopPopup);
             root = Manager.CurActivePopup!;
         }
-        Assert.Empty(ButtonsOffScreenOrTouching(root));
-        Assert.Empty(NotInAtlas(DrawnSprites()));
-        Assert.Empty(MissingTexts(root));
+        PassesScreenChecks(root);
         Assert.Empty(missing);
     }
 

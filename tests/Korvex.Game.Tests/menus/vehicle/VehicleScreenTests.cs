@@ -223,9 +223,7 @@ public sealed class VehicleScreenTests : VehicleScreenFixture
     [InlineData(1, UIPopup_Training_NotEnoughResources.POPUP)]
     public void Every_page_of_the_vehicle_screen_passes_the_screen_checks(int tab, string? popup)
     {
-        Localization.DevelopmentMode = true;
-        var missing = new List<string>();
-        Debug.LogReceived += (_, text) => { if (text.StartsWith("missing text")) missing.Add(text); };
+        var missing = MissingTermLog();
         OpenHome(2);
         GiveVehicleMaterials(100_000_000);
         PressVehicles();
@@ -240,9 +238,7 @@ public sealed class VehicleScreenTests : VehicleScreenFixture
             Assert.Equal(popup, TopPopup);
             root = Manager.CurActivePopup!;
         }
-        Assert.Empty(ButtonsOffScreenOrTouching(root));
-        Assert.Empty(NotInAtlas(DrawnSprites()));
-        Assert.Empty(MissingTexts(root));
+        PassesScreenChecks(root);
         Assert.Empty(missing);
     }
 

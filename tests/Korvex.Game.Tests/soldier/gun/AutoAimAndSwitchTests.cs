@@ -119,12 +119,7 @@ public sealed class AutoAimAndSwitchTests : IDisposable
     [Fact]
     public void Death_stops_the_gun_and_the_run_state_keeps_it_stopped_while_ForceShot_overrides()
     {
-        var g = new GunScene([0.3f]);
-        GunScene.Enemy(new Vector3(4f, 0f, 0f));
-        PatternScene.Frames(1);
-        InGameEvent.OnWaveSetPlayerReady?.Invoke();
-        g.aim.UpdateTarget();
-        Assert.True(g.main.shooting);
+        var g = GunScene.Firing();
         KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.PlayerDied;
         InGameEvent.OnCharacterDie?.Invoke();
         Assert.False(g.main.shooting);

@@ -7,12 +7,7 @@ public sealed class DisarmSwitchTests : IDisposable
 
     private static (GunScene g, CharacterDisarmDebuff disarm) Firing()
     {
-        var g = new GunScene([0.3f]);
-        GunScene.Enemy(new Vector3(4f, 0f, 0f));
-        PatternScene.Frames(1);
-        InGameEvent.OnWaveSetPlayerReady?.Invoke();
-        g.aim.UpdateTarget();
-        Assert.True(g.main.shooting);
+        var g = GunScene.Firing();
         return (g, g.soldier.AddComponent<CharacterDisarmDebuff>());
     }
 

@@ -57,6 +57,18 @@ public sealed class GunScene
         return group;
     }
 
+    /// <summary>A gun of one 0.3 s pattern already shooting at an enemy 4 units ahead, the wave started.</summary>
+    public static GunScene Firing()
+    {
+        var g = new GunScene([0.3f]);
+        Enemy(new Vector3(4f, 0f, 0f));
+        PatternScene.Frames(1);
+        InGameEvent.OnWaveSetPlayerReady?.Invoke();
+        g.aim.UpdateTarget();
+        Assert.True(g.main.shooting);
+        return g;
+    }
+
     public static BaseEnemyLogic Enemy(Vector3 at)
     {
         var go = new GameObject("Enemy") { layer = LayerContainer.layerEnemy.layerInt };

@@ -43,8 +43,8 @@ public class ShootingAndWalkingActionTests
         if (!walks) Assert.Equal(0f, walk.HorizontalMovement);
     }
 
-    [Fact]
-    public void A_sniper_state_entered_and_left_again_and_again_allocates_nothing_once_warm()
+    /// <summary>A recording sniper with its aim on a bone, 5 units from the soldier.</summary>
+    private static (RecordingSniper sniper, EnemyAim aim) SniperFacingASoldier()
     {
         AiFixtures.Soldier(new Vector3(-5f, 0f, 0));
         var (character, _, sniper) = AiFixtures.Enemy<RecordingSniper>(Vector3.Zero);
@@ -53,8 +53,16 @@ public class ShootingAndWalkingActionTests
         var aimGo = new GameObject("Aim");
         aimGo.transform.SetParent(character.transform, false);
         aimGo.SetActive(false);
-        aimGo.AddComponent<EnemyAim>().bone = bone;
+        var aim = aimGo.AddComponent<EnemyAim>();
+        aim.bone = bone;
         aimGo.SetActive(true);
+        return (sniper, aim);
+    }
+
+    [Fact]
+    public void A_sniper_state_entered_and_left_again_and_again_allocates_nothing_once_warm()
+    {
+        var (sniper, _) = SniperFacingASoldier();
         (sniper.isSniper, sniper._timeAimSniperMin, sniper._timeAimSniperMax, sniper.delayBetweenShot) = (true, 0.1f, 0.2f, 0.2f);
         sniper.Initialization();
         sniper.fired.Capacity = 64;
@@ -86,16 +94,7 @@ public class ShootingAndWalkingActionTests
     public void The_sniper_aims_holds_fires_and_waits_while_its_state_lasts(bool authored)
     {
         EngineRandom.UseSource(new ScriptedRandom(0)); // every aim lasts the minimum
-        AiFixtures.Soldier(new Vector3(-5f, 0f, 0));
-        var (character, _, sniper) = AiFixtures.Enemy<RecordingSniper>(Vector3.Zero);
-        var bone = new GameObject("AimBone").transform;
-        bone.SetParent(character.transform, false);
-        var aimGo = new GameObject("Aim");
-        aimGo.transform.SetParent(character.transform, false);
-        aimGo.SetActive(false);
-        var aim = aimGo.AddComponent<EnemyAim>();
-        aim.bone = bone;
-        aimGo.SetActive(true);
+        var (sniper, aim) = SniperFacingASoldier();
         sniper.isSniper = true;
         if (authored)
         {

@@ -1,4 +1,4 @@
-// The engine's namespaces every test reaches for.
+// The engine's namespaces every test reaches for; both test projects compile this file.
 global using System.Numerics;
 global using Korvex.Engine.Core;
 global using Korvex.Engine.Hosting;
