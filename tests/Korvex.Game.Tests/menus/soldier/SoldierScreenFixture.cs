@@ -16,6 +16,18 @@ public abstract class SoldierScreenFixture : IDisposable
     protected static UIPanelListSolider Roster => Screen.gameObject.GetComponentInChildren<UIPanelListSolider>()!;
     protected static string? TopPopup => Manager.CurActivePopup is { Visible: true } p ? p.gameObject.name : null;
 
+    /// <summary>The page itself, or the popup named opened over it: the training shortfall's by a failed upgrade,
+    /// the detail stats' by its button.</summary>
+    protected static Component PageOrPopup(Component page, string? popup, Action failUpgrade, Action openDetailStats)
+    {
+        if (popup is null) return page;
+        if (popup == UIPopup_Training_NotEnoughResources.POPUP) failUpgrade();
+        else openDetailStats();
+        InGameFixture.RunSeconds(0.5f);
+        Assert.Equal(popup, TopPopup);
+        return Manager.CurActivePopup!;
+    }
+
     /// <summary>The home screen with <paramref name="owned"/> unlocked and a vehicle; nothing selected yet.</summary>
     protected static void OpenHome(int tutorialPhase = 2, params int[] owned) => OpenHome(true, tutorialPhase, owned);
 

@@ -134,16 +134,7 @@ public sealed class SoldierScreenTests : SoldierScreenFixture
         OpenHome();
         PressSoldiers();
         ShowTab(tab);
-        Component root = Screen;
-        if (popup is not null)
-        {
-            if (popup == UIPopup_Training_NotEnoughResources.POPUP) Info.OnUpgradeFail([RESOURCE_TYPE.GOLD, RESOURCE_TYPE.BASIC_TACTICS_BOOK]);
-            else Screen.btnDetailStats!.onClick.Invoke();
-            InGameFixture.RunSeconds(0.5f);
-            Assert.Equal(popup, TopPopup);
-            root = Manager.CurActivePopup!;
-        }
-        PassesScreenChecks(root);
+        PassesScreenChecks(PageOrPopup(Screen, popup, () => Info.OnUpgradeFail([RESOURCE_TYPE.GOLD, RESOURCE_TYPE.BASIC_TACTICS_BOOK]), () => Screen.btnDetailStats!.onClick.Invoke()));
         Assert.Empty(missing);
     }
 

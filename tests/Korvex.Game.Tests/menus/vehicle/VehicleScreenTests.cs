@@ -229,16 +229,7 @@ public sealed class VehicleScreenTests : VehicleScreenFixture
         PressVehicles();
         ShowVehicleTab(tab);
         InGameFixture.RunSeconds(0.2f);
-        Component root = VehicleScreen;
-        if (popup is not null)
-        {
-            if (popup == UIPopup_Training_NotEnoughResources.POPUP) VehicleInfo.OnUpgradeFail([RESOURCE_TYPE.GOLD, RESOURCE_TYPE.MECHANICAL_PART]);
-            else VehicleScreen.btnDetailStats!.onClick.Invoke();
-            InGameFixture.RunSeconds(0.5f);
-            Assert.Equal(popup, TopPopup);
-            root = Manager.CurActivePopup!;
-        }
-        PassesScreenChecks(root);
+        PassesScreenChecks(PageOrPopup(VehicleScreen, popup, () => VehicleInfo.OnUpgradeFail([RESOURCE_TYPE.GOLD, RESOURCE_TYPE.MECHANICAL_PART]), () => VehicleScreen.btnDetailStats!.onClick.Invoke()));
         Assert.Empty(missing);
     }
 
