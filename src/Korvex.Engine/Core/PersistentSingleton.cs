@@ -7,30 +7,12 @@ namespace Korvex.Engine.Core;
 /// (at the end of the frame), so a scene that carries a copy can be loaded again and again.
 /// Subclasses that override Awake or OnDestroy call the base and may test <see cref="Instance"/> == this.
 /// </summary>
-public abstract class PersistentSingleton<T> : Behaviour where T : PersistentSingleton<T>
+public abstract class PersistentSingleton<T> : Singleton<T> where T : PersistentSingleton<T>
 {
-    protected static T? _instance;
-
     /// <summary>A nested object must become a root to survive scene loads.</summary>
     public bool AutomaticallyUnparentOnAwake = true;
 
-    static PersistentSingleton() => StaticReset.Register(() => _instance = null);
-
-    public static bool HasInstance => _instance != null;
-
-    /// <summary>The registered object, else the first one in the scenes, else a new object carrying the component.</summary>
-    public static T Instance
-    {
-        get
-        {
-            if (_instance == null) _instance = SingletonLookup.FindOrCreate<T>();
-            return _instance;
-        }
-    }
-
-    protected internal override void Awake() => InitializeSingleton();
-
-    protected virtual void InitializeSingleton()
+    protected override void InitializeSingleton()
     {
         // Instance may have found this object before it woke; it is still the one to keep.
         if (_instance == null || ReferenceEquals(_instance, this))
@@ -41,10 +23,5 @@ public abstract class PersistentSingleton<T> : Behaviour where T : PersistentSin
             return;
         }
         Destroy(gameObject);
-    }
-
-    protected internal override void OnDestroy()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
     }
 }
