@@ -3,7 +3,7 @@ using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>The Intro tab: the item's story.</summary>
-public sealed class UIPanelEquipmentInformationTabIntro : Behaviour
+public sealed class UIPanelEquipmentInformationTabIntro : Behaviour, IInformationTab<EquipmentInf>
 {
     public ScrollView? scrollDescription;
     public Text? txtDescription;
