@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.EquipmentScreen;

@@ -1,10 +1,5 @@
 using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Selection;
 
 // The screen root "UI_PlayOperation": the selected day's zones, Start for today's operation, Go for the

@@ -1,10 +1,8 @@
 using System.Numerics;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.Pools;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.SoldierScreen;
 

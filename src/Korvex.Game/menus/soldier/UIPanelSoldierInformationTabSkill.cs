@@ -1,5 +1,3 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.SoldierScreen;

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.VehicleScreen;
 
