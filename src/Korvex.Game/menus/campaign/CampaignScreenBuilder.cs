@@ -20,9 +20,7 @@ public static class CampaignScreenBuilder
         go.transform.SetParent(canvas, false);
         UIRect.Of(go).FillParent();
         var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, new Color(0.1f, 0.12f, 0.16f, 0.92f), ScreenSprites.PanelDark);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
+        MenuWidgets.SlideIn(root);
         var menu = go.AddComponent<Menu>();
         var t = root.transform;
 

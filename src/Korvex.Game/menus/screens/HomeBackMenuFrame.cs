@@ -18,9 +18,7 @@ public static class HomeBackMenuFrame
         go.transform.SetParent(canvas, false);
         UIRect.Of(go).FillParent();
         var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, backdrop, ScreenSprites.PanelDark);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
+        MenuWidgets.SlideIn(root);
         var menu = go.AddComponent<Menu>();
         var t = root.transform;
         go.SetActive(false);

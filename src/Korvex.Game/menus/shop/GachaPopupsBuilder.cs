@@ -3,9 +3,6 @@ using Korvex.Engine.Animation;
 using Korvex.Engine.Assets;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Game.Menus.Loading;
-using Korvex.Game.Menus.SoldierScreen;
-using Korvex.Game.Menus.VehicleScreen;
 namespace Korvex.Game.Menus.ShopScreen;
 
 /// <summary>
