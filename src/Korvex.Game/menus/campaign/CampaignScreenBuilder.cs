@@ -46,14 +46,7 @@ public static class CampaignScreenBuilder
     internal static (ScrollSnapPager pager, Transform content) Pager(Transform parent, string name, Vector2 at, Vector2 size)
     {
         var view = MenuWidgets.Box(parent, name, at, size, new Color(0, 0, 0, 0.15f));
-        view.gameObject.AddComponent<Mask>();
-        var scroll = view.gameObject.AddComponent<ScrollView>();
-        scroll.horizontal = true;
-        scroll.vertical = false;
-        var content = new GameObject("Content");
-        content.transform.SetParent(view.transform, false);
-        var cr = content.AddComponent<UIRect>();
-        cr.SetAnchors(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f));
+        var (scroll, content, cr) = MenuWidgets.ScrollContent(view, across: true);
         cr.anchoredPosition = Vector2.Zero;
         content.AddComponent<HorizontalLayoutGroup>().childControlHeight = true;
         scroll.content = cr;

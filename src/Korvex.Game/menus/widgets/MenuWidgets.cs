@@ -114,6 +114,27 @@ public static class MenuWidgets
         return (scroll, content);
     }
 
+    /// <summary>
+    /// A masked scroll view over <paramref name="view"/> and its content rect: pinned at the top to scroll
+    /// down, or at the left to scroll across. The caller sizes the content and sets it on the view.
+    /// </summary>
+    public static (ScrollView scroll, GameObject content, UIRect rect) ScrollContent(Image view, bool across)
+    {
+        view.gameObject.AddComponent<Mask>();
+        var scroll = view.gameObject.AddComponent<ScrollView>();
+        if (across)
+        {
+            scroll.horizontal = true;
+            scroll.vertical = false;
+        }
+        var content = new GameObject("Content");
+        content.transform.SetParent(view.transform, false);
+        var cr = content.AddComponent<UIRect>();
+        if (across) cr.SetAnchors(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f));
+        else cr.SetAnchors(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
+        return (scroll, content, cr);
+    }
+
     /// <summary>A masked, vertically scrolling recycling grid; its item templates are added by the caller under <c>Content</c>.</summary>
     public static RecyclingGridView Grid(Transform parent, string name, Vector2 center, Vector2 size, int columns, Vector2 cellSize, Vector2 spacing)
     {
