@@ -9,25 +9,16 @@ namespace Korvex.Game.Menus.Campaign;
 /// </summary>
 public static class CampaignScreenBuilder
 {
-    public const string BUTTON_BACK = "Btn_Back";
+    public const string BUTTON_BACK = HomeBackMenuFrame.BUTTON_BACK;
     public const int LAYOUTS = 4;
     public static readonly Color[] DifficultyTints = [new(0.35f, 0.6f, 0.95f), new(0.95f, 0.6f, 0.25f), new(0.9f, 0.3f, 0.35f)];
     private static readonly Color Card = new(0.18f, 0.2f, 0.27f, 0.95f);
 
     public static (Menu menu, List<Popup> popups) Build(Transform canvas, Transform popupRoot)
     {
-        var go = new GameObject(UIElementNameConst.MENU_CAMPAIGN);
-        go.transform.SetParent(canvas, false);
-        UIRect.Of(go).FillParent();
-        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, new Color(0.1f, 0.12f, 0.16f, 0.92f), ScreenSprites.PanelDark);
-        MenuWidgets.SlideIn(root);
-        var menu = go.AddComponent<Menu>();
-        var t = root.transform;
-
-        var back = MenuWidgets.Button(t, BUTTON_BACK, new Vector2(80, 110), new Vector2(120, 46), CampaignTexts.T(CampaignTexts.BACK), 22);
-        back.onClick.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
-        menu.OverrideBack = true;
-        menu.MyBack.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
+        // built active, unlike the other home-back menus: its components wake as they are added
+        var (go, menu, t) = HomeBackMenuFrame.Frame(canvas, UIElementNameConst.MENU_CAMPAIGN, new Color(0.1f, 0.12f, 0.16f, 0.92f));
+        HomeBackMenuFrame.BackToHome(menu, t, CampaignTexts.T(CampaignTexts.BACK));
 
         var mission = CampaignPopupsBuilder.MissionResult(popupRoot);
         var exit = CampaignPopupsBuilder.ExitConfirm(popupRoot);
