@@ -2,6 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
+using Korvex.Game.Menus.Widgets;
 using Korvex.Engine.UI.Screens;
 
 namespace Korvex.Dev;
@@ -181,12 +182,7 @@ public static class GalleryScene
     private static ScrollView ScrollList(Transform parent, Vector2 at, Vector2 size, int rows, Action<string> print)
     {
         var view = UIWidgets.Panel(parent, "ScrollView", at, size, new Color(0.16f, 0.16f, 0.2f));
-        view.gameObject.AddComponent<Mask>();
-        var scroll = view.gameObject.AddComponent<ScrollView>();
-        var content = new GameObject("Content");
-        content.transform.SetParent(view.transform, false);
-        var cr = content.AddComponent<UIRect>();
-        cr.SetAnchors(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
+        var (scroll, content, cr) = MenuWidgets.ScrollContent(view, across: false);
         cr.sizeDelta = new Vector2(0, rows * 44 + 4);
         cr.anchoredPosition = Vector2.Zero;
         var layout = content.AddComponent<VerticalLayoutGroup>();
@@ -241,14 +237,7 @@ public static class GalleryScene
     private static void Pager(Transform parent, Vector2 at, Vector2 size, Action<string> print)
     {
         var view = UIWidgets.Panel(parent, "Pager", at, size, new Color(0.16f, 0.16f, 0.2f));
-        view.gameObject.AddComponent<Mask>();
-        var scroll = view.gameObject.AddComponent<ScrollView>();
-        scroll.horizontal = true;
-        scroll.vertical = false;
-        var content = new GameObject("Content");
-        content.transform.SetParent(view.transform, false);
-        var cr = content.AddComponent<UIRect>();
-        cr.SetAnchors(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f));
+        var (scroll, content, cr) = MenuWidgets.ScrollContent(view, across: true);
         cr.sizeDelta = new Vector2(size.X * 4, 0);
         cr.anchoredPosition = Vector2.Zero;
         content.AddComponent<HorizontalLayoutGroup>().childControlHeight = true;

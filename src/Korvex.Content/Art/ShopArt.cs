@@ -87,7 +87,7 @@ public static class ShopArt
                 break;
         }
         // five stars along the foot: the banner's top rarity
-        for (var i = 0; i < 5; i++) Poly(c, Gold, 2, Star(160 + i * 40, 214, 16, 7));
+        for (var i = 0; i < 5; i++) Poly(c, Gold, 2, UiArt.Star(160 + i * 40, 214, 16, 7));
         Box(c, 2, 2, 476, 236, 18, SKColors.Transparent, 4);
     }
 
@@ -126,7 +126,7 @@ public static class ShopArt
         Box(c, 40, 110, 240, 130, 10, new SKColor(120, 130, 90), 4);
         Flat(c, new SKRect(40, 160, 280, 172), new SKColor(80, 86, 60));
         Poly(c, new SKColor(140, 150, 106), 3, 30, 110, 290, 110, 250, 40, 70, 40);
-        Poly(c, Gold, 2, Star(160, 200, 24, 10));
+        Poly(c, Gold, 2, UiArt.Star(160, 200, 24, 10));
     }
 
     private static void Hangar(SKCanvas c, bool open)
@@ -161,19 +161,6 @@ public static class ShopArt
         Ellipse(c, 55, 54, 3, 3, Outline, 0);
         Ellipse(c, 73, 54, 3, 3, Outline, 0);
         Line(c, 54, 70, 74, 70, Outline, 2.5f);
-    }
-
-    private static float[] Star(float cx, float cy, float outer, float inner)
-    {
-        var xy = new float[20];
-        for (var i = 0; i < 10; i++)
-        {
-            var r = i % 2 == 0 ? outer : inner;
-            var a = -MathF.PI / 2 + i * MathF.PI / 5;
-            xy[2 * i] = cx + r * MathF.Cos(a);
-            xy[2 * i + 1] = cy + r * MathF.Sin(a);
-        }
-        return xy;
     }
 
     private static readonly SKColor Purple = new(170, 110, 240);
@@ -242,7 +229,7 @@ public static class ShopArt
             var scale = !idle && newest ? 0.45f + 0.35f * frame : 1f;
             if (idle && i % 2 == frame) Glow(c, cx, 32, 30, SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0));
             if (!idle && newest) Glow(c, cx, 32, 31 * scale + 4, lit.WithAlpha(220), lit.WithAlpha(0));
-            Poly(c, newest ? SKColors.White : lit, 2.5f, Star(cx, 32, 27 * scale, 11 * scale));
+            Poly(c, newest ? SKColors.White : lit, 2.5f, UiArt.Star(cx, 32, 27 * scale, 11 * scale));
         }
     }
 

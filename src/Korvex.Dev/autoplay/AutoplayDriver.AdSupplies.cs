@@ -1,7 +1,5 @@
 using System.Globalization;
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Dev.Autoplay;
 
 // The ad supplies, once: at the end of the road (after its last node, so the nodes play as seeded) or on

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Dev.Autoplay;
 
 // The operations road (`--road operations`): home → Operations → the first zone's squad → Start → Go, the

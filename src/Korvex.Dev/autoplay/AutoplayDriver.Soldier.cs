@@ -1,7 +1,5 @@
 using System.Globalization;
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Dev.Autoplay;
 
 // The soldier screen: home → Soldiers → the squad's soldier → Stats (the multiple cycled, trained while the

@@ -2,6 +2,7 @@ using System.Numerics;
 using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
+using Korvex.Game.Menus.Widgets;
 using Korvex.Dev.Testing.TestSceneInGame;
 namespace Korvex.Dev.Testing;
 
@@ -83,12 +84,7 @@ public static class DragAndDropBuilder
     {
         Korvex.Game.Hud.HudWidgets.Label(parent, "PerksTitle", at - new Vector2(0, 310), new Vector2(340, 24), T("Dev/drag_perks"), 16);
         var view = Korvex.Game.Hud.HudWidgets.Panel(parent, "Perks", at, new Vector2(340, 600), new Color(0.1f, 0.11f, 0.14f, 0.85f));
-        view.gameObject.AddComponent<Mask>();
-        var scroll = view.gameObject.AddComponent<ScrollView>();
-        var content = new GameObject("Content");
-        content.transform.SetParent(view.transform, false);
-        var cr = content.AddComponent<UIRect>();
-        cr.SetAnchors(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
+        var (scroll, content, cr) = MenuWidgets.ScrollContent(view, across: false);
         cr.sizeDelta = new Vector2(0, (Enum.GetValues<PerkType>().Length + 1) * 28 + 4);
         cr.anchoredPosition = Vector2.Zero;
         var layout = content.AddComponent<VerticalLayoutGroup>();

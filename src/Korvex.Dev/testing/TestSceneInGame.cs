@@ -52,20 +52,11 @@ public sealed class TestSceneInGameCharacters : Behaviour
 /// A soldier item: dragged, it shows the preview; dropped, the soldier in the level is replaced by this
 /// one, spawned at the drop point through the player manager so he comes with his gun and stats.
 /// </summary>
-public sealed class TestSceneInGameItemCharacter : Behaviour, IDragHandler, IEndDragHandler
+public sealed class TestSceneInGameItemCharacter : TestSceneInGameDropItem
 {
-    public Text? txtName;
     public CharacterEnum obj;
-    public GameObject? pointPreview;
 
-    public void OnDrag(PointerEventData eventData)
-    {
-        if (pointPreview is null) return;
-        pointPreview.SetActive(true);
-        pointPreview.transform.position = DropPoint.Of(eventData);
-    }
-
-    public void OnEndDrag(PointerEventData eventData) => EndDrag(DropPoint.Of(eventData));
+    protected override void Dropped(Vector3 at) => EndDrag(at);
 
     public void EndDrag(Vector3 at)
     {
@@ -124,20 +115,11 @@ public sealed class TestSceneInGameEnemy : Behaviour
 }
 
 /// <summary>An enemy item: dropped, the enemy stands at the drop point and joins the level's live list.</summary>
-public sealed class TestSceneInGameItemEnemy : Behaviour, IDragHandler, IEndDragHandler
+public sealed class TestSceneInGameItemEnemy : TestSceneInGameDropItem
 {
-    public Text? txtName;
     public string obj = "";
-    public GameObject? pointPreview;
 
-    public void OnDrag(PointerEventData eventData)
-    {
-        if (pointPreview is null) return;
-        pointPreview.SetActive(true);
-        pointPreview.transform.position = DropPoint.Of(eventData);
-    }
-
-    public void OnEndDrag(PointerEventData eventData) => EndDrag(DropPoint.Of(eventData));
+    protected override void Dropped(Vector3 at) => EndDrag(at);
 
     public GameObject EndDrag(Vector3 at)
     {

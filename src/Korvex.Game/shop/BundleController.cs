@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Shop;
 
 /// <summary>Bundle draws: one row of a bundle table, with probability proportional to its ratio.</summary>

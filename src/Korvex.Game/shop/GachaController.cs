@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Shop;
 
 /// <summary>Draws owned items: a new item is unlocked, a duplicate turns into mileage points.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Shop;
 
 /// <summary>

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 

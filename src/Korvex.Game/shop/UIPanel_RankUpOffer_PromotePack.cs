@@ -1,8 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
 using Korvex.Engine.UI;
 using Korvex.Game.Menus.Loading;
 namespace Korvex.Game.Shop;

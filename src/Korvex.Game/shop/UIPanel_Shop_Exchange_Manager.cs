@@ -1,9 +1,5 @@
 using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Shop;
 
 /// <summary>The exchange tab of the shop: six sub-tabs of weekly offers, the countdown to the next draw, and the purchase result.</summary>

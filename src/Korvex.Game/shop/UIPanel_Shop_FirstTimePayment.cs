@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
 using Korvex.Engine.UI;
 using Korvex.Game.Menus.SoldierScreen;
 namespace Korvex.Game.Shop;

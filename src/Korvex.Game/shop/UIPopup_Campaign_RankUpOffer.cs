@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Shop;
 
 /// <summary>

@@ -1,9 +1,6 @@
 using System.Collections;
 using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Shop;
 
 /// <summary>

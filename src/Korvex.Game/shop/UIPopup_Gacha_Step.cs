@@ -1,11 +1,7 @@
 using System.Collections;
 using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 using Korvex.Game.Menus.Loading;
 namespace Korvex.Game.Shop;
 

@@ -1,6 +1,4 @@
 using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 

@@ -1,8 +1,4 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Shop;
 
 /// <summary>

@@ -1,9 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 

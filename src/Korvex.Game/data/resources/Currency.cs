@@ -2,16 +2,8 @@ using Korvex.Engine.Core;
 namespace Korvex.Game.Data.Resources;
 
 /// <summary>The wallet. Subtractions clamp at 0; affordability is the caller's test. Saves nothing itself.</summary>
-public sealed class Currency
+public sealed class Currency : CurrencyAmounts
 {
-    public long gem;
-    public long gold;
-    public long energy;
-    public long mileagePoint;
-    public long supplyBox;
-    /// <summary>Local-clock milliseconds of the last energy point; 0 when no regeneration is pending.</summary>
-    public long lastUpdateEnergy;
-
     public static event Action<int>? onAddGold;
     public static event Action<int>? onMinusGold;
     public static event Action<int>? onMinusEnergy;
@@ -68,13 +60,5 @@ public sealed class Currency
     public void MinusSupplyBox(long amount) => supplyBox = Math.Max(0, supplyBox - amount);
     public void SetSupplyBox(long amount) => supplyBox = amount;
 
-    public void Update(CurrencyServer server)
-    {
-        gem = server.gem;
-        gold = server.gold;
-        energy = server.energy;
-        mileagePoint = server.mileagePoint;
-        supplyBox = server.supplyBox;
-        lastUpdateEnergy = server.lastUpdateEnergy;
-    }
+    public void Update(CurrencyServer server) => CopyFrom(server);
 }

@@ -1,22 +1,9 @@
 namespace Korvex.Game.Data.Resources;
 
 /// <summary>Materials for armor upgrades: twelve counters, kinds 2 to 13 in field order. Saves and announces nothing itself.</summary>
-public sealed class ResourceArmor : IMaterialStore
+public sealed class ResourceArmor : ArmorMaterials, IMaterialStore
 {
     internal const int FirstKind = 2;
-
-    public long sewingKit;
-    public long basicArmorMaterial;
-    public long advancedArmorMaterial;
-    public long exceptionalArmorMaterial;
-    public long eliteArmorMaterial;
-    public long basicArmorPart;
-    public long advancedArmorPart;
-    public long exceptionalArmorPart;
-    public long eliteArmorPart;
-    public long advancedArmorBlueprint;
-    public long exceptionalArmorBlueprint;
-    public long eliteArmorBlueprint;
 
     public void AddSewingKit(long amount) => sewingKit += amount;
     public bool CanMinusSewingKit(long amount) => sewingKit >= amount;
@@ -78,21 +65,7 @@ public sealed class ResourceArmor : IMaterialStore
     public void MinusEliteArmorBlueprint(long amount) => eliteArmorBlueprint = Math.Max(0, eliteArmorBlueprint - amount);
     public void SetEliteArmorBlueprint(long amount) => eliteArmorBlueprint = amount;
 
-    public void Update(ResourceArmorServer server)
-    {
-        sewingKit = server.sewingKit;
-        basicArmorMaterial = server.basicArmorMaterial;
-        advancedArmorMaterial = server.advancedArmorMaterial;
-        exceptionalArmorMaterial = server.exceptionalArmorMaterial;
-        eliteArmorMaterial = server.eliteArmorMaterial;
-        basicArmorPart = server.basicArmorPart;
-        advancedArmorPart = server.advancedArmorPart;
-        exceptionalArmorPart = server.exceptionalArmorPart;
-        eliteArmorPart = server.eliteArmorPart;
-        advancedArmorBlueprint = server.advancedArmorBlueprint;
-        exceptionalArmorBlueprint = server.exceptionalArmorBlueprint;
-        eliteArmorBlueprint = server.eliteArmorBlueprint;
-    }
+    public void Update(ResourceArmorServer server) => CopyFrom(server);
 
     /// <summary>The counter of <paramref name="kind"/>, when this store holds that kind.</summary>
     internal ref long Counter(int kind)

@@ -1,22 +1,9 @@
 namespace Korvex.Game.Data.Resources;
 
 /// <summary>Materials for soldier upgrades: twelve counters, kinds 14 to 25 in field order. Saves and announces nothing itself.</summary>
-public sealed class ResourceCharacter : IMaterialStore
+public sealed class ResourceCharacter : CharacterMaterials, IMaterialStore
 {
     internal const int FirstKind = 14;
-
-    public long promoteBook;
-    public long basicTacticsBook;
-    public long advancedTacticsBook;
-    public long exceptionalTacticsBook;
-    public long eliteTacticsBook;
-    public long basicSkillBook;
-    public long advancedSkillBook;
-    public long exceptionalSkillBook;
-    public long eliteSkillBook;
-    public long advancedTrainingTicket;
-    public long exceptionalTrainingTicket;
-    public long eliteTrainingTicket;
 
     public void AddPromoteBook(long amount) => promoteBook += amount;
     public bool CanMinusPromoteBook(long amount) => promoteBook >= amount;
@@ -78,21 +65,7 @@ public sealed class ResourceCharacter : IMaterialStore
     public void MinusEliteTrainingTicket(long amount) => eliteTrainingTicket = Math.Max(0, eliteTrainingTicket - amount);
     public void SetEliteTrainingTicket(long amount) => eliteTrainingTicket = amount;
 
-    public void Update(ResourceCharacterServer server)
-    {
-        promoteBook = server.promoteBook;
-        basicTacticsBook = server.basicTacticsBook;
-        advancedTacticsBook = server.advancedTacticsBook;
-        exceptionalTacticsBook = server.exceptionalTacticsBook;
-        eliteTacticsBook = server.eliteTacticsBook;
-        basicSkillBook = server.basicSkillBook;
-        advancedSkillBook = server.advancedSkillBook;
-        exceptionalSkillBook = server.exceptionalSkillBook;
-        eliteSkillBook = server.eliteSkillBook;
-        advancedTrainingTicket = server.advancedTrainingTicket;
-        exceptionalTrainingTicket = server.exceptionalTrainingTicket;
-        eliteTrainingTicket = server.eliteTrainingTicket;
-    }
+    public void Update(ResourceCharacterServer server) => CopyFrom(server);
 
     /// <summary>The counter of <paramref name="kind"/>, when this store holds that kind.</summary>
     internal ref long Counter(int kind)

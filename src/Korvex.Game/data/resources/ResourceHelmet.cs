@@ -1,22 +1,9 @@
 namespace Korvex.Game.Data.Resources;
 
 /// <summary>Materials for helmet upgrades: twelve counters, kinds 26 to 37 in field order. Saves and announces nothing itself.</summary>
-public sealed class ResourceHelmet : IMaterialStore
+public sealed class ResourceHelmet : HelmetMaterials, IMaterialStore
 {
     internal const int FirstKind = 26;
-
-    public long ductTape;
-    public long basicHelmetMaterial;
-    public long advancedHelmetMaterial;
-    public long exceptionalHelmetMaterial;
-    public long eliteHelmetMaterial;
-    public long basicHelmetPart;
-    public long advancedHelmetPart;
-    public long exceptionalHelmetPart;
-    public long eliteHelmetPart;
-    public long advancedHelmetBlueprint;
-    public long exceptionalHelmetBlueprint;
-    public long eliteHelmetBlueprint;
 
     public void AddDuctTape(long amount) => ductTape += amount;
     public bool CanMinusDuctTape(long amount) => ductTape >= amount;
@@ -78,21 +65,7 @@ public sealed class ResourceHelmet : IMaterialStore
     public void MinusEliteHelmetBlueprint(long amount) => eliteHelmetBlueprint = Math.Max(0, eliteHelmetBlueprint - amount);
     public void SetEliteHelmetBlueprint(long amount) => eliteHelmetBlueprint = amount;
 
-    public void Update(ResourceHelmetServer server)
-    {
-        ductTape = server.ductTape;
-        basicHelmetMaterial = server.basicHelmetMaterial;
-        advancedHelmetMaterial = server.advancedHelmetMaterial;
-        exceptionalHelmetMaterial = server.exceptionalHelmetMaterial;
-        eliteHelmetMaterial = server.eliteHelmetMaterial;
-        basicHelmetPart = server.basicHelmetPart;
-        advancedHelmetPart = server.advancedHelmetPart;
-        exceptionalHelmetPart = server.exceptionalHelmetPart;
-        eliteHelmetPart = server.eliteHelmetPart;
-        advancedHelmetBlueprint = server.advancedHelmetBlueprint;
-        exceptionalHelmetBlueprint = server.exceptionalHelmetBlueprint;
-        eliteHelmetBlueprint = server.eliteHelmetBlueprint;
-    }
+    public void Update(ResourceHelmetServer server) => CopyFrom(server);
 
     /// <summary>The counter of <paramref name="kind"/>, when this store holds that kind.</summary>
     internal ref long Counter(int kind)

@@ -1,22 +1,9 @@
 namespace Korvex.Game.Data.Resources;
 
 /// <summary>Materials for vehicle upgrades: twelve counters, kinds 38 to 49 in field order. Saves and announces nothing itself.</summary>
-public sealed class ResourceVehicle : IMaterialStore
+public sealed class ResourceVehicle : VehicleMaterials, IMaterialStore
 {
     internal const int FirstKind = 38;
-
-    public long mechanicalPart;
-    public long basicElectricalPart;
-    public long advancedElectricalPart;
-    public long exceptionalElectricalPart;
-    public long eliteElectricalPart;
-    public long basicWrench;
-    public long advancedWrench;
-    public long exceptionalWrench;
-    public long eliteWrench;
-    public long advancedVehicleBlueprint;
-    public long exceptionalVehicleBlueprint;
-    public long eliteVehicleBlueprint;
 
     public void AddMechanicalPart(long amount) => mechanicalPart += amount;
     public bool CanMinusMechanicalPart(long amount) => mechanicalPart >= amount;
@@ -78,21 +65,7 @@ public sealed class ResourceVehicle : IMaterialStore
     public void MinusEliteVehicleBlueprint(long amount) => eliteVehicleBlueprint = Math.Max(0, eliteVehicleBlueprint - amount);
     public void SetEliteVehicleBlueprint(long amount) => eliteVehicleBlueprint = amount;
 
-    public void Update(ResourceVehicleServer server)
-    {
-        mechanicalPart = server.mechanicalPart;
-        basicElectricalPart = server.basicElectricalPart;
-        advancedElectricalPart = server.advancedElectricalPart;
-        exceptionalElectricalPart = server.exceptionalElectricalPart;
-        eliteElectricalPart = server.eliteElectricalPart;
-        basicWrench = server.basicWrench;
-        advancedWrench = server.advancedWrench;
-        exceptionalWrench = server.exceptionalWrench;
-        eliteWrench = server.eliteWrench;
-        advancedVehicleBlueprint = server.advancedVehicleBlueprint;
-        exceptionalVehicleBlueprint = server.exceptionalVehicleBlueprint;
-        eliteVehicleBlueprint = server.eliteVehicleBlueprint;
-    }
+    public void Update(ResourceVehicleServer server) => CopyFrom(server);
 
     /// <summary>The counter of <paramref name="kind"/>, when this store holds that kind.</summary>
     internal ref long Counter(int kind)

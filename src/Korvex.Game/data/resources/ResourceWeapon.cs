@@ -1,22 +1,9 @@
 namespace Korvex.Game.Data.Resources;
 
 /// <summary>Materials for weapon upgrades: twelve counters, kinds 50 to 61 in field order. Saves and announces nothing itself.</summary>
-public sealed class ResourceWeapon : IMaterialStore
+public sealed class ResourceWeapon : WeaponMaterials, IMaterialStore
 {
     internal const int FirstKind = 50;
-
-    public long refinedAmmo;
-    public long basicGunMaterial;
-    public long advancedGunMaterial;
-    public long exceptionalGunMaterial;
-    public long eliteGunMaterial;
-    public long basicGunPart;
-    public long advancedGunPart;
-    public long exceptionalGunPart;
-    public long eliteGunPart;
-    public long advancedGunBlueprint;
-    public long exceptionalGunBlueprint;
-    public long eliteGunBlueprint;
 
     public void AddRefinedAmmo(long amount) => refinedAmmo += amount;
     public bool CanMinusRefinedAmmo(long amount) => refinedAmmo >= amount;
@@ -78,21 +65,7 @@ public sealed class ResourceWeapon : IMaterialStore
     public void MinusEliteGunBlueprint(long amount) => eliteGunBlueprint = Math.Max(0, eliteGunBlueprint - amount);
     public void SetEliteGunBlueprint(long amount) => eliteGunBlueprint = amount;
 
-    public void Update(ResourceWeaponServer server)
-    {
-        refinedAmmo = server.refinedAmmo;
-        basicGunMaterial = server.basicGunMaterial;
-        advancedGunMaterial = server.advancedGunMaterial;
-        exceptionalGunMaterial = server.exceptionalGunMaterial;
-        eliteGunMaterial = server.eliteGunMaterial;
-        basicGunPart = server.basicGunPart;
-        advancedGunPart = server.advancedGunPart;
-        exceptionalGunPart = server.exceptionalGunPart;
-        eliteGunPart = server.eliteGunPart;
-        advancedGunBlueprint = server.advancedGunBlueprint;
-        exceptionalGunBlueprint = server.exceptionalGunBlueprint;
-        eliteGunBlueprint = server.eliteGunBlueprint;
-    }
+    public void Update(ResourceWeaponServer server) => CopyFrom(server);
 
     /// <summary>The counter of <paramref name="kind"/>, when this store holds that kind.</summary>
     internal ref long Counter(int kind)

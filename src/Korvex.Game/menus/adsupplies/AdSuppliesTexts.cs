@@ -1,5 +1,4 @@
 using System.Globalization;
-using Korvex.Engine.Localization;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 

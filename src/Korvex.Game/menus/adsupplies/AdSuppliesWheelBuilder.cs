@@ -1,7 +1,5 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
-using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 

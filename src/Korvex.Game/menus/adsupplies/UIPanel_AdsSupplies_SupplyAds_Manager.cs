@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>The supply-ads tab: three gift slots; a claim opens the reward popup.</summary>

@@ -1,9 +1,5 @@
 using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.BattlePassScreen;
 
 /// <summary>The pass offer: the pass and the luxury pass (or the upgrade to it), each bought after a confirmation.</summary>

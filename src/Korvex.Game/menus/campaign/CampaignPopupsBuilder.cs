@@ -1,8 +1,6 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>The campaign screen's popups: result banner, exit question, squad pick, auto-play and its result.</summary>

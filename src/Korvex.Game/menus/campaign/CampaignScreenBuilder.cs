@@ -1,8 +1,6 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>
@@ -11,27 +9,16 @@ namespace Korvex.Game.Menus.Campaign;
 /// </summary>
 public static class CampaignScreenBuilder
 {
-    public const string BUTTON_BACK = "Btn_Back";
+    public const string BUTTON_BACK = HomeBackMenuFrame.BUTTON_BACK;
     public const int LAYOUTS = 4;
     public static readonly Color[] DifficultyTints = [new(0.35f, 0.6f, 0.95f), new(0.95f, 0.6f, 0.25f), new(0.9f, 0.3f, 0.35f)];
     private static readonly Color Card = new(0.18f, 0.2f, 0.27f, 0.95f);
 
     public static (Menu menu, List<Popup> popups) Build(Transform canvas, Transform popupRoot)
     {
-        var go = new GameObject(UIElementNameConst.MENU_CAMPAIGN);
-        go.transform.SetParent(canvas, false);
-        UIRect.Of(go).FillParent();
-        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, new Color(0.1f, 0.12f, 0.16f, 0.92f), ScreenSprites.PanelDark);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
-        var menu = go.AddComponent<Menu>();
-        var t = root.transform;
-
-        var back = MenuWidgets.Button(t, BUTTON_BACK, new Vector2(80, 110), new Vector2(120, 46), CampaignTexts.T(CampaignTexts.BACK), 22);
-        back.onClick.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
-        menu.OverrideBack = true;
-        menu.MyBack.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
+        // built active, unlike the other home-back menus: its components wake as they are added
+        var (go, menu, t) = HomeBackMenuFrame.Frame(canvas, UIElementNameConst.MENU_CAMPAIGN, new Color(0.1f, 0.12f, 0.16f, 0.92f));
+        HomeBackMenuFrame.BackToHome(menu, t, CampaignTexts.T(CampaignTexts.BACK));
 
         var mission = CampaignPopupsBuilder.MissionResult(popupRoot);
         var exit = CampaignPopupsBuilder.ExitConfirm(popupRoot);
@@ -50,14 +37,7 @@ public static class CampaignScreenBuilder
     internal static (ScrollSnapPager pager, Transform content) Pager(Transform parent, string name, Vector2 at, Vector2 size)
     {
         var view = MenuWidgets.Box(parent, name, at, size, new Color(0, 0, 0, 0.15f));
-        view.gameObject.AddComponent<Mask>();
-        var scroll = view.gameObject.AddComponent<ScrollView>();
-        scroll.horizontal = true;
-        scroll.vertical = false;
-        var content = new GameObject("Content");
-        content.transform.SetParent(view.transform, false);
-        var cr = content.AddComponent<UIRect>();
-        cr.SetAnchors(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f));
+        var (scroll, content, cr) = MenuWidgets.ScrollContent(view, across: true);
         cr.anchoredPosition = Vector2.Zero;
         content.AddComponent<HorizontalLayoutGroup>().childControlHeight = true;
         scroll.content = cr;

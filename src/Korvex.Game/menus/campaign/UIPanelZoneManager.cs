@@ -28,7 +28,7 @@ public sealed class UIPanelZoneManager : Behaviour
     public List<GameObject> rectDiffCompleteds = new();
     public List<GameObject> rectDiffSelecteds = new();
     public List<Color> matBackgrounds = new();
-    private int _lastPage = -1;
+    private readonly ZoneListPaging _paging = new();
 
     private static ChapterDataController C => ChapterDataController.instance;
 
@@ -162,20 +162,6 @@ public sealed class UIPanelZoneManager : Behaviour
     {
         if (ActiveLayout is not { } pager) return;
         rectMarkScroll!.SetActive(pager.PanelCount > 1);
-        _lastPage = -1;
-        pager.onPanelCentered.RemoveAllListeners();
-        pager.onPanelCentered.AddListener(e =>
-        {
-            if (e.centered == _lastPage) return;
-            _lastPage = e.centered;
-            viewportListZone!.interactable = true;
-            viewportListZone.blocksRaycasts = true;
-        });
-        pager.ResetSelectedPanel();
-        var page = IsChapterPlaying() ? Math.Max(0, C.ChapterProgress.currentZonePlaying) / 2 : 0;
-        viewportListZone!.blocksRaycasts = false;
-        pager.GoToPanel(page, instant: true);
-        // an instant move centres at once; the list takes input again on that report
-        if (_lastPage < 0) { viewportListZone.interactable = true; viewportListZone.blocksRaycasts = true; }
+        _paging.GoTo(pager, viewportListZone!, () => IsChapterPlaying() ? Math.Max(0, C.ChapterProgress.currentZonePlaying) / 2 : 0);
     }
 }

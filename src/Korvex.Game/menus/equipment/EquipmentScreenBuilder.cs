@@ -1,8 +1,6 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
@@ -23,19 +21,11 @@ public static class EquipmentScreenBuilder
 
     public static Popup Build(Transform popupRoot, Popup notEnough)
     {
-        var go = ConfirmPopupBuilder.PopupRoot(popupRoot, UIElementNameConst.POPUP_EQUIPMENT);
-        var popup = go.AddComponent<Popup>();
         // opaque and plain: the soldier screen under it must not show through
-        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, Backdrop);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
-        var t = root.transform;
         // the components' fields are set before they wake: the screen is built inactive
-        go.SetActive(false);
+        var (go, popup, t) = PopupScreenFrame.Build(popupRoot, UIElementNameConst.POPUP_EQUIPMENT, Backdrop);
         var manager = go.AddComponent<UIEquipmentManager>();
-        MenuWidgets.Label(t, "Title", new Vector2(200, 42), new Vector2(340, 50), "<b>" + MenuScene.Text(TERM_TITLE) + "</b>", 34);
-        manager.btnCloseUI = MenuWidgets.Button(t, BUTTON_CLOSE, new Vector2(1200, 42), new Vector2(130, 50), MenuScene.Text(SoldierTexts.CLOSE), 22);
+        manager.btnCloseUI = PopupScreenFrame.TopBar(t, MenuScene.Text(TERM_TITLE), BUTTON_CLOSE, MenuScene.Text(SoldierTexts.CLOSE));
         var art = ArtCatalogues.LoadOrEmpty(ArtCatalogues.LoadEquipment);
         List<string?>[] sprites = [art.lstWeaponIds.ToList<string?>(), art.lstArmorIds.ToList<string?>(), art.lstHelmetIds.ToList<string?>()];
         List(t, sprites);

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>The equipment screen's information panel: the shared tab pages with the item's tab components.</summary>

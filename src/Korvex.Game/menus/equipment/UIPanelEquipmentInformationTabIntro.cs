@@ -1,9 +1,8 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>The Intro tab: the item's story.</summary>
-public sealed class UIPanelEquipmentInformationTabIntro : Behaviour
+public sealed class UIPanelEquipmentInformationTabIntro : Behaviour, IInformationTab<EquipmentInf>
 {
     public ScrollView? scrollDescription;
     public Text? txtDescription;

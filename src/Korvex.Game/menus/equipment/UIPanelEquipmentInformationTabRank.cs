@@ -1,9 +1,8 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>The Rank tab: the rank badge with the damage or health bonus, and the rank-up paid with the kind's blueprints.</summary>
-public sealed class UIPanelEquipmentInformationTabRank : Behaviour
+public sealed class UIPanelEquipmentInformationTabRank : Behaviour, IInformationTab<EquipmentInf>
 {
     public UIGroupInteraction_RankSoldier rank = new();
     public UIRect? _notification;

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.EquipmentScreen;
@@ -7,17 +6,11 @@ namespace Korvex.Game.Menus.EquipmentScreen;
 /// The Skill tab: the improved perk and three passive skills (slot i opens at level 100 × i) and the
 /// skill upgrade. Training items have no skills: every card carries the warning and no upgrade shows.
 /// </summary>
-public sealed class UIPanelEquipmentInformationTabSkill : Behaviour
+public sealed class UIPanelEquipmentInformationTabSkill : UIPanelInformationTabSkillBase<EquipmentInf>
 {
     public const string TERM_NO_SKILLS = "UIText/ui_text_popup_warning_7";
 
-    public UIGroupInteraction_SkillSoldierItem[] skills = [];
-    public UIRect? _notification;
     public ScrollView? scrollDesSkillFirst;
-    public UIRect? viewportTraining;
-    public UIGroupInteraction_UpgradeBoxSoldier training = new();
-    public UIFrameAnimation? fxLevelUp;
-    public int[]? c_skillLevels;
 
     /// <summary>The card whose level changed last, or −1.</summary>
     public int lastLevelUpRow = -1;
@@ -31,7 +24,7 @@ public sealed class UIPanelEquipmentInformationTabSkill : Behaviour
         if (EquipmentController.HasInstance) Items.onUpgrade -= OnUpgrade;
     }
 
-    public void UpdateUI(EquipmentInf data)
+    public override void UpdateUI(EquipmentInf data)
     {
         if (scrollDesSkillFirst is not null) scrollDesSkillFirst.verticalNormalizedPosition = 1f;
         var owned = data.state == KXObjState.UnLock;

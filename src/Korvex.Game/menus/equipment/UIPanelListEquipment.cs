@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
 using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.EquipmentScreen;

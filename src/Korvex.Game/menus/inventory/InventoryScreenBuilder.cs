@@ -1,9 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.InventoryScreen;
 
 /// <summary>The inventory popup "UI_Inventory" and the soldier art preview "UI_ArtView", built in code.</summary>

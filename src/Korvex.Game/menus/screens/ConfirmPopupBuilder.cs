@@ -1,8 +1,6 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>The shared confirm popup's layout: a dimmed view, a window with title, text, yes and no.</summary>

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>
@@ -16,21 +14,31 @@ public static class HomeBackMenuFrame
     /// <summary>The menu, built inactive so its components' fields are set before they wake, and the backdrop its content goes on.</summary>
     public static (Menu menu, Transform content) Build(Transform canvas, string name, Color backdrop, string title, Vector2 titleAt, Vector2 titleSize)
     {
+        var (go, menu, t) = Frame(canvas, name, backdrop);
+        go.SetActive(false);
+        BackToHome(menu, t, MenuScene.Text("UI/ui_back"));
+        MenuWidgets.Label(t, "Title", titleAt, titleSize, "<b>" + title + "</b>", 28);
+        return (menu, t);
+    }
+
+    /// <summary>The menu and its sliding backdrop, still active: a screen whose components wake as they are added builds on this.</summary>
+    public static (GameObject go, Menu menu, Transform content) Frame(Transform canvas, string name, Color backdrop)
+    {
         var go = new GameObject(name);
         go.transform.SetParent(canvas, false);
         UIRect.Of(go).FillParent();
         var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, backdrop, ScreenSprites.PanelDark);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
+        MenuWidgets.SlideIn(root);
         var menu = go.AddComponent<Menu>();
-        var t = root.transform;
-        go.SetActive(false);
-        MenuWidgets.Button(t, BUTTON_BACK, new Vector2(80, 110), new Vector2(120, 46), MenuScene.Text("UI/ui_back"), 22)
+        return (go, menu, root.transform);
+    }
+
+    /// <summary>The Back button and the system back, both opening the home.</summary>
+    public static void BackToHome(Menu menu, Transform content, string back)
+    {
+        MenuWidgets.Button(content, BUTTON_BACK, new Vector2(80, 110), new Vector2(120, 46), back, 22)
             .onClick.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
         menu.OverrideBack = true;
         menu.MyBack.AddListener(() => UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_HOME));
-        MenuWidgets.Label(t, "Title", titleAt, titleSize, "<b>" + title + "</b>", 28);
-        return (menu, t);
     }
 }

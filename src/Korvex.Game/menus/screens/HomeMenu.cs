@@ -1,10 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>

@@ -1,9 +1,6 @@
 using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>

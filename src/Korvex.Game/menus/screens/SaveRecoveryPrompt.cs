@@ -1,6 +1,4 @@
 using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
 using Korvex.Engine.Storage;
 namespace Korvex.Game.Menus.Screens;
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>Draws its object above its siblings each time it is enabled.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Localization;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>Static helpers of the menu screens.</summary>

@@ -1,6 +1,4 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Screens;
 
 // Collecting the scene's screens from its canvases, depth first in sibling order.

@@ -1,8 +1,5 @@
 using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Screens;
 
 // The popup stack, the back action and opening by name.

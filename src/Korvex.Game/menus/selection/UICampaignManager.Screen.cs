@@ -1,8 +1,4 @@
 using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Selection;
 
 // The screen root's own job: on every showing it presents the pending chapter result once, after a menu tutorial phase.

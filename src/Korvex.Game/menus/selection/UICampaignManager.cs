@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Selection;
 
 /// <summary>The campaign screen's selection statics; they outlive the screen, so other screens select before it opens.</summary>

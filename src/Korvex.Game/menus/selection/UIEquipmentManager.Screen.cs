@@ -1,9 +1,5 @@
 using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Selection;
 
 /// <summary>
@@ -15,7 +11,7 @@ public partial class UIEquipmentManager
 {
     public const string TERM_NOT_OWNED = "UIText/ui_text_popup_warning_5";
     public const string TERM_GO_TO_SHOP = "UI/ui_go_to_the_shop";
-    public const int SHOP_TAB_GEMS = 0;
+    public const int SHOP_TAB_GEMS = SelectionUnlocks.SHOP_TAB_GEMS;
     public const int SHOP_TAB_FIRST_BANNER = 4;
 
     public UIRect? element_lock;
@@ -124,18 +120,8 @@ public partial class UIEquipmentManager
         _ => RESOURCE_TYPE.HELMET_5_STAR,
     };
 
-    public void OnUnLockEquipment(EquipmentInf? data)
-    {
-        if (data is not null)
-        {
-            UIShopManager.Emit_Show_PreviewGacha([new ResourceValue(StarTypeOf(data), data.id, 0)], null);
-            OnUIOverlayClosed();
-            return;
-        }
-        if (!UIHomeUtilities.IsUnlock_UIShop()) return;
-        ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, SHOP_TAB_GEMS);
-        AudioManager.PlaySound("Sound_UI_Click");
-    }
+    public void OnUnLockEquipment(EquipmentInf? data) =>
+        SelectionUnlocks.Reveal(data is null ? null : StarTypeOf(data), data?.id ?? 0, OnUIOverlayClosed);
 
     public void OnUIOverlayClosed()
     {

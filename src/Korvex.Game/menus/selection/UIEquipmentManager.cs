@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Selection;
 
 /// <summary>The equipment screen's selection statics: the stored item is found again by unique id, else by sheet id.</summary>

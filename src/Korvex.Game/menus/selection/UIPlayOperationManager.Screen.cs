@@ -1,10 +1,5 @@
 using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Selection;
 
 // The screen root "UI_PlayOperation": the selected day's zones, Start for today's operation, Go for the
@@ -27,7 +22,7 @@ public partial class UIPlayOperationManager
     public Button? btnGo;
     public TimerTMP? timerEndDay;
     private Coroutine? _coIEFitBackgroundToScrollListNode;
-    private int _lastPage = -1;
+    private readonly ZoneListPaging _paging = new();
 
     private static OperationController O => OperationController.instance;
 
@@ -190,20 +185,10 @@ public partial class UIPlayOperationManager
     public void UpdateUI_TweenMarkPagnination(Operation data)
     {
         if (scrollListNode is not { } pager) return;
-        _lastPage = -1;
-        pager.onPanelCentered.RemoveAllListeners();
-        pager.onPanelCentered.AddListener(e =>
+        _paging.GoTo(pager, viewportListZone!, () =>
         {
-            if (e.centered == _lastPage) return;
-            _lastPage = e.centered;
-            viewportListZone!.interactable = true;
-            viewportListZone.blocksRaycasts = true;
+            var zone = O.OperationProgress.currentZone;
+            return data.GetOperationState() == OperationState.Playing && zone >= 0 ? zone / 2 : 0;
         });
-        pager.ResetSelectedPanel();
-        var zone = O.OperationProgress.currentZone;
-        var page = data.GetOperationState() == OperationState.Playing && zone >= 0 ? zone / 2 : 0;
-        viewportListZone!.blocksRaycasts = false;
-        pager.GoToPanel(page, instant: true);
-        if (_lastPage < 0) { viewportListZone.interactable = true; viewportListZone.blocksRaycasts = true; }
     }
 }

@@ -1,12 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Selection;
 
 /// <summary>

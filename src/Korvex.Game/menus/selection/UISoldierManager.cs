@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Selection;
 
 /// <summary>The soldier screen's selection statics. The stored soldier is looked up again on read, so a replaced record is found.</summary>

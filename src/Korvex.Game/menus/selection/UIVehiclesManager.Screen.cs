@@ -1,12 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Selection;
 
 /// <summary>
@@ -19,7 +13,7 @@ public partial class UIVehiclesManager
     public const string TWEEN_OPEN = "Tween_UI_Vehicle";
     public const string TERM_NOT_OWNED = "UIText/ui_text_popup_warning_4";
     public const string TERM_GO_TO_SHOP = "UI/ui_go_to_the_shop";
-    public const int SHOP_TAB_GEMS = 0;
+    public const int SHOP_TAB_GEMS = SelectionUnlocks.SHOP_TAB_GEMS;
     public const int SHOP_TAB_VEHICLE_BANNER = 3;
 
     public UIRect? element_loading;
@@ -197,18 +191,8 @@ public partial class UIVehiclesManager
         _ => RESOURCE_TYPE.VEHICLE_5_STAR,
     };
 
-    public void OnUnlockNewVehicle(VehicleInf? data)
-    {
-        if (data is not null)
-        {
-            UIShopManager.Emit_Show_PreviewGacha([new ResourceValue(StarTypeOf(data), data.id, 0)], null);
-            OnUIOverlayClosed();
-            return;
-        }
-        if (!UIHomeUtilities.IsUnlock_UIShop()) return;
-        ScreenRoutes.Open(UIElementNameConst.POPUP_SHOP, SHOP_TAB_GEMS);
-        AudioManager.PlaySound("Sound_UI_Click");
-    }
+    public void OnUnlockNewVehicle(VehicleInf? data) =>
+        SelectionUnlocks.Reveal(data is null ? null : StarTypeOf(data), data?.id ?? 0, OnUIOverlayClosed);
 
     public void OnUIOverlayClosed()
     {

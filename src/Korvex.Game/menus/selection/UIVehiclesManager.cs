@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Selection;
 
 /// <summary>The vehicle screen's selection statics and the squad slot being filled.</summary>

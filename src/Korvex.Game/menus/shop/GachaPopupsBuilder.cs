@@ -1,13 +1,8 @@
 using System.Numerics;
 using Korvex.Engine.Animation;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
-using Korvex.Game.Menus.Loading;
-using Korvex.Game.Menus.SoldierScreen;
-using Korvex.Game.Menus.VehicleScreen;
 namespace Korvex.Game.Menus.ShopScreen;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.ShopScreen;

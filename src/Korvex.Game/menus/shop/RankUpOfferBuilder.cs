@@ -1,12 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
-using Korvex.Game.Menus.Loading;
-using Korvex.Game.Menus.SoldierScreen;
-using Korvex.Game.Menus.VehicleScreen;
 namespace Korvex.Game.Menus.ShopScreen;
 
 /// <summary>The rank-up offers' screens: the offer card, the shop's rank-up page, the campaign's offer popup and the purchase popup.</summary>

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.ShopScreen;
 
 /// <summary>
@@ -44,17 +42,9 @@ public static class ShopScreenBuilder
 
     private static Popup BuildShop(Transform popupRoot, out UIShopManager manager)
     {
-        var go = ConfirmPopupBuilder.PopupRoot(popupRoot, UIElementNameConst.POPUP_SHOP);
-        var popup = go.AddComponent<Popup>();
-        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, Backdrop);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
-        var t = root.transform;
         // the components' fields are set before they wake: the screen is built inactive
-        go.SetActive(false);
-        MenuWidgets.Label(t, "Title", new Vector2(200, 42), new Vector2(340, 50), "<b>" + MenuScene.Text(TERM_TITLE) + "</b>", 34);
-        var close = MenuWidgets.Button(t, BUTTON_CLOSE, new Vector2(1200, 42), new Vector2(130, 50), MenuScene.Text(TERM_CLOSE), 22);
+        var (go, popup, t) = PopupScreenFrame.Build(popupRoot, UIElementNameConst.POPUP_SHOP, Backdrop);
+        var close = PopupScreenFrame.TopBar(t, MenuScene.Text(TERM_TITLE), BUTTON_CLOSE, MenuScene.Text(TERM_CLOSE));
         close.onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
 
         var tabsGo = new GameObject("Tabs");

@@ -1,6 +1,5 @@
 using Korvex.Engine.Animation;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SoldierScreen;
 

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The soldier screen's popups: not enough resources (shared by every upgrade screen) and the detailed stats.</summary>
@@ -35,12 +33,7 @@ public static class SoldierPopupsBuilder
         MenuWidgets.Label(t, "PowerLabel", C + new Vector2(-80, -200), new Vector2(160, 36), MenuScene.Text(SoldierTexts.POWER), 24);
         d.txtPower = MenuWidgets.Label(t, "Power", C + new Vector2(80, -200), new Vector2(200, 36), "", 28);
         var box = MenuWidgets.Box(t, "Scroll", C + new Vector2(0, 40), new Vector2(900, 420), new Color(0, 0, 0, 0.15f));
-        box.gameObject.AddComponent<Mask>();
-        var content = new GameObject("Content");
-        content.transform.SetParent(box.transform, false);
-        var scroll = box.gameObject.AddComponent<ScrollView>();
-        scroll.content = UIRect.Of(content);
-        scroll.horizontal = false;
+        var (scroll, content) = MenuWidgets.VerticalScroll(box);
         UIRect.Of(content).sizeDelta = new Vector2(900, 420);
         d.scroll = scroll;
         var c = content.transform;

@@ -1,10 +1,8 @@
 using System.Numerics;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.Pools;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.SoldierScreen;
 
@@ -24,23 +22,14 @@ public static class SoldierScreenBuilder
     {
         // the display objects read the tables, which are loaded by the time the menu is built
         SoldierDisplayTemplates.Register();
-        var go = ConfirmPopupBuilder.PopupRoot(popupRoot, UIElementNameConst.POPUP_SOLDIER);
-        var popup = go.AddComponent<Popup>();
-        var c = MenuScene.Center;
-        var root = MenuWidgets.Box(go.transform, "Backdrop", c, MenuScene.FullSize, Backdrop, ScreenSprites.PanelDark);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
-        var t = root.transform;
+        // the components' fields are set before they wake: the screen is built inactive
+        var (go, popup, t) = PopupScreenFrame.Build(popupRoot, UIElementNameConst.POPUP_SOLDIER, Backdrop, ScreenSprites.PanelDark);
 
         var notEnough = SoldierPopupsBuilder.NotEnoughResources(popupRoot);
         var details = SoldierPopupsBuilder.DetailStats(popupRoot);
 
-        // the components' fields are set before they wake: the screen is built inactive
-        go.SetActive(false);
         var manager = go.AddComponent<UISoldierManager>();
-        MenuWidgets.Label(t, "Title", new Vector2(200, 42), new Vector2(340, 50), "<b>" + MenuScene.Text(SoldierTexts.TITLE) + "</b>", 34);
-        manager.btnCloseUI = MenuWidgets.Button(t, BUTTON_CLOSE, new Vector2(1200, 42), new Vector2(130, 50), MenuScene.Text(SoldierTexts.CLOSE), 22);
+        manager.btnCloseUI = PopupScreenFrame.TopBar(t, MenuScene.Text(SoldierTexts.TITLE), BUTTON_CLOSE, MenuScene.Text(SoldierTexts.CLOSE));
         manager.popupDetailStats = details;
 
         var viewport = new GameObject("ViewportInforAllSoldiers");

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The soldier screen's information panel: the shared tab pages with the soldier's tab components.</summary>

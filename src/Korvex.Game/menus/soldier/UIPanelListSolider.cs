@@ -1,6 +1,4 @@
 using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 using Korvex.Engine.UI;
 using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.SoldierScreen;

@@ -1,9 +1,8 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The Intro tab: the soldier's story and portrait.</summary>
-public sealed class UIPanelSoldierInformationTabIntro : Behaviour
+public sealed class UIPanelSoldierInformationTabIntro : Behaviour, IInformationTab<CharacterInf>
 {
     public ScrollView? scrollDescription;
     public Text? txtDescription;

@@ -1,10 +1,8 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The Rank tab: the rank badge with the rank bonus, and the rank-up paid with training tickets.</summary>
-public sealed class UIPanelSoldierInformationTabRank : Behaviour
+public sealed class UIPanelSoldierInformationTabRank : Behaviour, IInformationTab<CharacterInf>
 {
     public static readonly RESOURCE_TYPE[] Types =
         [RESOURCE_TYPE.ADVANCED_TRAINING_TICKET, RESOURCE_TYPE.EXCEPTIONAL_TRAINING_TICKET, RESOURCE_TYPE.ELITE_TRAINING_TICKET];

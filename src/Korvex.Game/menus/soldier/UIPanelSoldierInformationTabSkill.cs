@@ -1,22 +1,14 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The Skill tab: four skill rows (skill i opens at level 100 × i) and the skill upgrade, with its level-up effect.</summary>
-public sealed class UIPanelSoldierInformationTabSkill : Behaviour
+public sealed class UIPanelSoldierInformationTabSkill : UIPanelInformationTabSkillBase<CharacterInf>
 {
     public static readonly RESOURCE_TYPE[] Types =
         [RESOURCE_TYPE.BASIC_SKILL_BOOK, RESOURCE_TYPE.ADVANCED_SKILL_BOOK, RESOURCE_TYPE.EXCEPTIONAL_SKILL_BOOK, RESOURCE_TYPE.ELITE_SKILL_BOOK];
 
-    public UIGroupInteraction_SkillSoldierItem[] skills = [];
-    public UIRect? _notification;
     public ScrollView? scrollDesSkillFirst;
-    public UIRect? viewportTraining;
-    public UIGroupInteraction_UpgradeBoxSoldier training = new();
-    public UIFrameAnimation? fxLevelUp;
-    public int[]? c_skillLevels;
 
     private static CharacterDataController Chars => CharacterDataController.instance;
 
@@ -27,7 +19,7 @@ public sealed class UIPanelSoldierInformationTabSkill : Behaviour
         if (CharacterDataController.HasInstance) Chars.onUpgrade -= OnUpgrade;
     }
 
-    public void UpdateUI(CharacterInf data)
+    public override void UpdateUI(CharacterInf data)
     {
         var unlocked = data.state == KXObjState.UnLock;
         viewportTraining?.gameObject.SetActive(unlocked);

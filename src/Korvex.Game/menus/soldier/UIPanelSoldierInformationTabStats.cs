@@ -1,6 +1,4 @@
 using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SoldierScreen;
 
@@ -9,7 +7,7 @@ namespace Korvex.Game.Menus.SoldierScreen;
 /// 10 levels with the price box. At level 400 there is no next level: both numbers read 400, the bar
 /// is full and the buttons are off.
 /// </summary>
-public sealed class UIPanelSoldierInformationTabStats : Behaviour
+public sealed class UIPanelSoldierInformationTabStats : UIPanelInformationTabStatsBase<CharacterInf>
 {
     public static readonly RESOURCE_TYPE[] Types =
     [
@@ -17,22 +15,11 @@ public sealed class UIPanelSoldierInformationTabStats : Behaviour
         RESOURCE_TYPE.ADVANCED_TACTICS_BOOK, RESOURCE_TYPE.EXCEPTIONAL_TACTICS_BOOK, RESOURCE_TYPE.ELITE_TACTICS_BOOK,
     ];
 
-    public Text? numberCurrentLevel;
-    public Text? numberNextLevel;
-    public Image? imgProgressEXP;
-    public UIRect? _notification;
-    public UIRect? viewportTraining;
-    public UIGroupInteraction_UpgradeBoxSoldier training = new();
-    public Button? btnTrainingExtend;
-    public Text? txtTrainingExtend;
-
-    /// <summary>The levels a press buys, as of the last update.</summary>
-    public int c_levels;
     public long[] c_prices = new long[6];
 
     private static CharacterDataController Chars => CharacterDataController.instance;
 
-    public void UpdateUI(CharacterInf data)
+    public override void UpdateUI(CharacterInf data)
     {
         var unlocked = data.state == KXObjState.UnLock;
         viewportTraining?.gameObject.SetActive(unlocked);
@@ -50,19 +37,7 @@ public sealed class UIPanelSoldierInformationTabStats : Behaviour
         var captured = data;
         var capturedLevels = levels;
         training.UpdateUI(prices, Types, () => OnTraining(captured, capturedLevels));
-        if (btnTrainingExtend is not null)
-        {
-            btnTrainingExtend.interactable = !max;
-            btnTrainingExtend.onClick.RemoveAllListeners();
-            btnTrainingExtend.onClick.AddListener(() =>
-            {
-                TrainingMultiple.Cycle();
-                UpdateUI(captured);
-            });
-        }
-        if (txtTrainingExtend is not null) txtTrainingExtend.text = string.Format(CultureInfo.InvariantCulture, "x{0}", max ? TrainingMultiple.Get() : levels);
-        if (numberCurrentLevel is not null) numberCurrentLevel.text = data.level.ToString(CultureInfo.InvariantCulture);
-        if (numberNextLevel is not null) numberNextLevel.text = (max ? data.level : data.level + levels).ToString(CultureInfo.InvariantCulture);
+        FillLevels(data, max, max ? TrainingMultiple.Get() : levels, data.level, max ? data.level : data.level + levels);
         // no row past 400: the bar is simply full there
         if (imgProgressEXP is not null) imgProgressEXP.fillAmount = max ? 1f : Chars.GetRatioResourceToUpgradeLevel(data);
         var c = ResourceController.instance.currency;

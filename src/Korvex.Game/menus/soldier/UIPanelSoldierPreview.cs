@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The selected soldier's display object; reloaded only when the selected soldier's id changes.</summary>

@@ -23,17 +23,9 @@ public static class SupplyDropScreenBuilder
 
     public static Popup Build(Transform popupRoot, Popup notEnough)
     {
-        var go = ConfirmPopupBuilder.PopupRoot(popupRoot, UIElementNameConst.MENU_SUPPLY_DROP);
-        var popup = go.AddComponent<Popup>();
-        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, Backdrop, ScreenSprites.PanelDark);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
-        var t = root.transform;
         // the components' fields are set before they wake: the screen is built inactive
-        go.SetActive(false);
-        MenuWidgets.Label(t, "Title", new Vector2(200, 42), new Vector2(340, 50), "<b>" + MenuScene.Text("UI/ui_supply_drop") + "</b>", 34);
-        var close = MenuWidgets.Button(t, BUTTON_CLOSE, new Vector2(1200, 42), new Vector2(130, 50), MenuScene.Text(SoldierTexts.CLOSE), 22);
+        var (go, popup, t) = PopupScreenFrame.Build(popupRoot, UIElementNameConst.MENU_SUPPLY_DROP, Backdrop, ScreenSprites.PanelDark);
+        var close = PopupScreenFrame.TopBar(t, MenuScene.Text("UI/ui_supply_drop"), BUTTON_CLOSE, MenuScene.Text(SoldierTexts.CLOSE));
         close.onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
 
         var manager = go.AddComponent<UISupplyDropManager>();

@@ -1,11 +1,6 @@
 using System.Collections;
 using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.SupplyDrop;
 
 /// <summary>The selected perk's detail panel: icon, name, texts and a row of level stars.</summary>

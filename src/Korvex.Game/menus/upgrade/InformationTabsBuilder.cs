@@ -1,8 +1,6 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Upgrade;
 
 /// <summary>
@@ -64,12 +62,7 @@ public static class InformationTabsBuilder
         UIRect? pictures = skins is null ? null : UpgradeWidgetsBuilder.Icons(p, "Portrait", new Vector2(X, 260), new Vector2(160, 160), skins);
         var (at, size, font) = skins is null ? (new Vector2(X, 420), new Vector2(430, 460), 22f) : (new Vector2(X, 500), new Vector2(430, 220), 20f);
         var box = MenuWidgets.Box(p, "Description", at, size, new Color(0, 0, 0, 0.15f));
-        box.gameObject.AddComponent<Mask>();
-        var content = new GameObject("Content");
-        content.transform.SetParent(box.transform, false);
-        var scroll = box.gameObject.AddComponent<ScrollView>();
-        scroll.content = UIRect.Of(content);
-        scroll.horizontal = false;
+        var (scroll, content) = MenuWidgets.VerticalScroll(box);
         UIRect.Of(content).sizeDelta = size;
         var text = MenuWidgets.Label(content.transform, "Text", at, size - new Vector2(20, 20), "", font, TextAlignment.UpperLeft);
         return new IntroParts(scroll, text, pictures);

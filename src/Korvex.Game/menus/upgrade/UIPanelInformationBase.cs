@@ -1,16 +1,24 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Upgrade;
 
 /// <summary>
 /// The four tabs about the selected soldier, item or vehicle (Intro, Stats, Skill, Rank). Opens on Intro;
 /// every refresh releases the screen's input lock; a refused upgrade opens the not-enough-resources popup
-/// with the missing kinds. A screen names its selection, its lock and its events.
+/// with the missing kinds; closing the shop or the supplies over the screen refills them. A screen names
+/// its tabs, its selection, its lock and its own events.
 /// </summary>
-public abstract class UIPanelInformationBase<T> : Behaviour where T : class
+public abstract class UIPanelInformationBase<T, TIntro, TStats, TSkill, TRank> : Behaviour
+    where T : class
+    where TIntro : Behaviour, IInformationTab<T>
+    where TStats : Behaviour, IInformationTab<T>
+    where TSkill : Behaviour, IInformationTab<T>
+    where TRank : Behaviour, IInformationTab<T>
 {
     public UITabManager? tabManager;
     public Popup? popupNotEnoughResource;
+    public TIntro? tabIntro;
+    public TStats? tabStats;
+    public TSkill? tabSkill;
+    public TRank? tabRank;
 
     /// <summary>The screen's stored selection, found again in its controller.</summary>
     protected abstract T? Selected { get; }
@@ -18,12 +26,25 @@ public abstract class UIPanelInformationBase<T> : Behaviour where T : class
     /// <summary>Releases the screen's input lock.</summary>
     protected abstract void UnLockScreen();
 
-    /// <summary>Fills the four tabs for <paramref name="data"/>.</summary>
-    protected abstract void UpdateTabs(T data);
+    private void UpdateTabs(T data)
+    {
+        tabIntro?.UpdateUI(data);
+        tabStats?.UpdateUI(data);
+        tabSkill?.UpdateUI(data);
+        tabRank?.UpdateUI(data);
+    }
 
-    protected abstract void Subscribe();
+    protected virtual void Subscribe()
+    {
+        UIShopManager.onUIShopClosed += OnUIOverlayClosed;
+        UIAdsSupplies_Manager.onUIAdsSuppliesClosed += OnUIOverlayClosed;
+    }
 
-    protected abstract void Unsubscribe();
+    protected virtual void Unsubscribe()
+    {
+        UIShopManager.onUIShopClosed -= OnUIOverlayClosed;
+        UIAdsSupplies_Manager.onUIAdsSuppliesClosed -= OnUIOverlayClosed;
+    }
 
     protected override void Awake()
     {

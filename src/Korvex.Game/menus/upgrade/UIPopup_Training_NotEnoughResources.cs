@@ -1,7 +1,3 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Tweening;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Upgrade;
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Audio;
 namespace Korvex.Game.Menus.Upgrade;
 
 /// <summary>An upgrade button's press: owned, the screen locks and asks its controller; not owned, the screen's not-owned warning.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Upgrade;
@@ -87,12 +86,7 @@ public static class UpgradeWidgetsBuilder
         int columns, Vector2 cellSize, float paddingTop, float paddingLeft)
     {
         var box = MenuWidgets.Box(t, name, at, size, column, ScreenSprites.PanelDark);
-        box.gameObject.AddComponent<Mask>();
-        var content = new GameObject("Content");
-        content.transform.SetParent(box.transform, false);
-        var scroll = box.gameObject.AddComponent<ScrollView>();
-        scroll.content = UIRect.Of(content);
-        scroll.horizontal = false;
+        var (scroll, content) = MenuWidgets.VerticalScroll(box);
         var grid = box.gameObject.AddComponent<RecyclingGridView>();
         grid.scrollView = scroll;
         grid.fixedColumns = columns;

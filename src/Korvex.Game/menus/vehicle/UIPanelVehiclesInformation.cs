@@ -1,31 +1,17 @@
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>The vehicle screen's four tabs about the selected vehicle, refilled on selection, unlock, upgrade and on closing the screens over it.</summary>
-public sealed class UIPanelVehiclesInformation : UIPanelInformationBase<VehicleInf>
+public sealed class UIPanelVehiclesInformation : UIPanelInformationBase<VehicleInf, UIPanelVehiclesInformationTabIntro, UIPanelVehiclesInformationTabStats, UIPanelVehiclesInformationTabSkill, UIPanelVehiclesInformationTabRank>
 {
-    public UIPanelVehiclesInformationTabIntro? tabIntro;
-    public UIPanelVehiclesInformationTabStats? tabStats;
-    public UIPanelVehiclesInformationTabSkill? tabSkill;
-    public UIPanelVehiclesInformationTabRank? tabRank;
-
     private static VehicleController Vehicles => VehicleController.instance;
 
     protected override VehicleInf? Selected => UIVehiclesManager.s_vehicleSelected;
 
     protected override void UnLockScreen() => UIVehiclesManager.EmitUnLock();
 
-    protected override void UpdateTabs(VehicleInf data)
-    {
-        tabIntro?.UpdateUI(data);
-        tabStats?.UpdateUI(data);
-        tabSkill?.UpdateUI(data);
-        tabRank?.UpdateUI(data);
-    }
-
     protected override void Subscribe()
     {
-        UIShopManager.onUIShopClosed += OnUIOverlayClosed;
-        UIAdsSupplies_Manager.onUIAdsSuppliesClosed += OnUIOverlayClosed;
+        base.Subscribe();
         UISoldierManager.onUISoldierClosed += OnUIOverlayClosed;
         UIVehiclesManager.onSelectItemVehicle += RefreshTabIfAny;
         Vehicles.onUnlockNewVehicle += RefreshTabIfAny;
@@ -35,8 +21,7 @@ public sealed class UIPanelVehiclesInformation : UIPanelInformationBase<VehicleI
 
     protected override void Unsubscribe()
     {
-        UIShopManager.onUIShopClosed -= OnUIOverlayClosed;
-        UIAdsSupplies_Manager.onUIAdsSuppliesClosed -= OnUIOverlayClosed;
+        base.Unsubscribe();
         UISoldierManager.onUISoldierClosed -= OnUIOverlayClosed;
         UIVehiclesManager.onSelectItemVehicle -= RefreshTabIfAny;
         if (!VehicleController.HasInstance) return;

@@ -1,9 +1,8 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>The Intro tab: the vehicle's story and its picture in the default look (child i for vehicle i).</summary>
-public sealed class UIPanelVehiclesInformationTabIntro : Behaviour
+public sealed class UIPanelVehiclesInformationTabIntro : Behaviour, IInformationTab<VehicleInf>
 {
     public ScrollView? scrollDescription;
     public Text? txtDescription;

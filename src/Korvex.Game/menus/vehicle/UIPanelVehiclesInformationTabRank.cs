@@ -1,9 +1,8 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>The Rank tab: the rank badge with the damage and health bonus, and the promotion paid with vehicle blueprints.</summary>
-public sealed class UIPanelVehiclesInformationTabRank : Behaviour
+public sealed class UIPanelVehiclesInformationTabRank : Behaviour, IInformationTab<VehicleInf>
 {
     public UIGroupInteraction_RankSoldier rank = new();
     public UIRect? _notification;

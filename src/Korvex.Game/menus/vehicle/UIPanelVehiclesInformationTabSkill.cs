@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.VehicleScreen;
@@ -7,15 +6,8 @@ namespace Korvex.Game.Menus.VehicleScreen;
 /// The Skill tab: four passive skills (slot i opens at level 100 × i), the first card showing the class
 /// the vehicle favours, and the skill upgrade paid with wrenches; a raised skill flashes its card.
 /// </summary>
-public sealed class UIPanelVehiclesInformationTabSkill : Behaviour
+public sealed class UIPanelVehiclesInformationTabSkill : UIPanelInformationTabSkillBase<VehicleInf>
 {
-    public UIGroupInteraction_SkillSoldierItem[] skills = [];
-    public UIRect? _notification;
-    public UIRect? viewportTraining;
-    public UIGroupInteraction_UpgradeBoxSoldier training = new();
-    public UIFrameAnimation? fxLevelUp;
-    public int[]? c_skillLevels;
-
     /// <summary>The card whose level changed last, or −1.</summary>
     public int lastLevelUpRow = -1;
 
@@ -28,7 +20,7 @@ public sealed class UIPanelVehiclesInformationTabSkill : Behaviour
         if (VehicleController.HasInstance) Vehicles.onUpgrade -= OnUpgrade;
     }
 
-    public void UpdateUI(VehicleInf data)
+    public override void UpdateUI(VehicleInf data)
     {
         var owned = data.state == KXObjState.UnLock;
         viewportTraining?.gameObject.SetActive(owned);

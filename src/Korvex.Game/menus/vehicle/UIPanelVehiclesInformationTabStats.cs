@@ -1,5 +1,4 @@
 using System.Globalization;
-using Korvex.Engine.Core;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.VehicleScreen;
 
@@ -8,23 +7,11 @@ namespace Korvex.Game.Menus.VehicleScreen;
 /// equipment screens), paid with gold and the vehicle's parts. At level 400 no slot shows, both buttons
 /// are off and the next level reads 400.
 /// </summary>
-public sealed class UIPanelVehiclesInformationTabStats : Behaviour
+public sealed class UIPanelVehiclesInformationTabStats : UIPanelInformationTabStatsBase<VehicleInf>
 {
-    public Text? numberCurrentLevel;
-    public Text? numberNextLevel;
-    public Image? imgProgressEXP;
-    public UIRect? _notification;
-    public UIRect? viewportTraining;
-    public UIGroupInteraction_UpgradeBoxSoldier training = new();
-    public Button? btnTrainingExtend;
-    public Text? txtTrainingExtend;
-
-    /// <summary>The levels a press buys, as of the last update.</summary>
-    public int c_levels;
-
     private static VehicleController Vehicles => VehicleController.instance;
 
-    public void UpdateUI(VehicleInf data)
+    public override void UpdateUI(VehicleInf data)
     {
         var owned = data.state == KXObjState.UnLock;
         viewportTraining?.gameObject.SetActive(owned);
@@ -37,20 +24,8 @@ public sealed class UIPanelVehiclesInformationTabStats : Behaviour
             () => VehiclePrices.Press(data, () => Vehicles.UpgradeLevel(data, n)));
         // the gold icon is drawn a little larger than the parts
         training.UpdateUISizeIconPrice(0, 0.5f);
-        if (btnTrainingExtend is not null)
-        {
-            btnTrainingExtend.interactable = !max;
-            btnTrainingExtend.onClick.RemoveAllListeners();
-            btnTrainingExtend.onClick.AddListener(() =>
-            {
-                TrainingMultiple.Cycle();
-                UpdateUI(data);
-            });
-        }
-        if (txtTrainingExtend is not null) txtTrainingExtend.text = string.Format(CultureInfo.InvariantCulture, "x{0}", levels);
-        if (numberCurrentLevel is not null) numberCurrentLevel.text = data.level.ToString(CultureInfo.InvariantCulture);
         // at level 400 there is no next level: both numbers read 400, as on the soldier screen
-        if (numberNextLevel is not null) numberNextLevel.text = (max ? data.level : data.level + levels).ToString(CultureInfo.InvariantCulture);
+        FillLevels(data, max, levels, data.level, max ? data.level : data.level + levels);
         if (imgProgressEXP is not null) imgProgressEXP.fillAmount = 1f;
         _notification?.gameObject.SetActive(owned && Vehicles.CanUpgradeLevel(data));
     }

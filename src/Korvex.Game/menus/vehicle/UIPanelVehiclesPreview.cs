@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>The selected vehicle's model; reloaded only when the selected vehicle's id changes. A model that arrives late for an older choice is dropped by the holder.</summary>

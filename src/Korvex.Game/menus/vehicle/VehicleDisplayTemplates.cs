@@ -1,6 +1,5 @@
 using System.Globalization;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.VehicleScreen;

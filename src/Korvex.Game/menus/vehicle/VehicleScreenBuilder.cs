@@ -1,9 +1,7 @@
 using System.Numerics;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.VehicleScreen;
 
@@ -28,19 +26,11 @@ public static class VehicleScreenBuilder
     public static List<Popup> Build(Transform popupRoot, Popup notEnough)
     {
         VehicleDisplayTemplates.Register();
-        var go = ConfirmPopupBuilder.PopupRoot(popupRoot, UIElementNameConst.POPUP_VEHICLES);
-        var popup = go.AddComponent<Popup>();
-        var root = MenuWidgets.Box(go.transform, "Backdrop", MenuScene.Center, MenuScene.FullSize, Backdrop);
-        var anim = root.gameObject.AddComponent<UIAnimatedElement>();
-        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
-        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
-        var t = root.transform;
-        var details = DetailStats(popupRoot);
         // the components' fields are set before they wake: the screen is built inactive
-        go.SetActive(false);
+        var (go, popup, t) = PopupScreenFrame.Build(popupRoot, UIElementNameConst.POPUP_VEHICLES, Backdrop);
+        var details = DetailStats(popupRoot);
         var manager = go.AddComponent<UIVehiclesManager>();
-        MenuWidgets.Label(t, "Title", new Vector2(200, 42), new Vector2(340, 50), "<b>" + MenuScene.Text(TERM_TITLE) + "</b>", 34);
-        manager.btnCloseUI = MenuWidgets.Button(t, BUTTON_CLOSE, new Vector2(1200, 42), new Vector2(130, 50), MenuScene.Text(SoldierTexts.CLOSE), 22);
+        manager.btnCloseUI = PopupScreenFrame.TopBar(t, MenuScene.Text(TERM_TITLE), BUTTON_CLOSE, MenuScene.Text(SoldierTexts.CLOSE));
         manager.popupDetailStats = details;
         List(t);
         Middle(t, manager);
@@ -118,12 +108,7 @@ public static class VehicleScreenBuilder
         MenuWidgets.Label(t, "PowerLabel", C + new Vector2(-100, -105), new Vector2(220, 36), MenuScene.Text(TERM_ATTACK_BOOST), 24);
         d.txtPower = MenuWidgets.Label(t, "Power", C + new Vector2(110, -105), new Vector2(200, 36), "", 28);
         var box = MenuWidgets.Box(t, "Scroll", C + new Vector2(0, 40), new Vector2(580, 200), new Color(0, 0, 0, 0.15f));
-        box.gameObject.AddComponent<Mask>();
-        var content = new GameObject("Content");
-        content.transform.SetParent(box.transform, false);
-        var scroll = box.gameObject.AddComponent<ScrollView>();
-        scroll.content = UIRect.Of(content);
-        scroll.horizontal = false;
+        var (scroll, content) = MenuWidgets.VerticalScroll(box);
         UIRect.Of(content).sizeDelta = new Vector2(580, 200);
         d.scroll = scroll;
         string[] labels = [TERM_ATTACK_BOOST, TERM_HEALTH_BOOST];

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>The vehicle screen's information panel: the shared tab pages with the vehicle's tab components.</summary>

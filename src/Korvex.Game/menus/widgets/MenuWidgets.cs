@@ -30,6 +30,14 @@ public static class MenuWidgets
         return image;
     }
 
+    /// <summary>A screen's backdrop slides up into place as it opens and back down as it closes.</summary>
+    public static void SlideIn(Image backdrop)
+    {
+        var anim = backdrop.gameObject.AddComponent<UIAnimatedElement>();
+        anim.show = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.25f, ease = UIEase.OutBack };
+        anim.hide = new UITransition { move = true, hiddenOffset = new Vector2(0, 60), duration = 0.15f, ease = UIEase.InBack };
+    }
+
     public static Text Label(Transform parent, string name, Vector2 center, Vector2 size, string text, float fontSize,
         TextAlignment alignment = TextAlignment.MiddleCenter)
     {
@@ -94,16 +102,44 @@ public static class MenuWidgets
         return field;
     }
 
-    /// <summary>A masked, vertically scrolling recycling grid; its item templates are added by the caller under <c>Content</c>.</summary>
-    public static RecyclingGridView Grid(Transform parent, string name, Vector2 center, Vector2 size, int columns, Vector2 cellSize, Vector2 spacing)
+    /// <summary>A masked, vertically scrolling view over <paramref name="box"/>, and the "Content" object its rows go under.</summary>
+    public static (ScrollView scroll, GameObject content) VerticalScroll(Image box)
     {
-        var box = Box(parent, name, center, size, new Color(0.17f, 0.2f, 0.27f, 0.95f), ScreenSprites.PanelDark);
         box.gameObject.AddComponent<Mask>();
         var content = new GameObject("Content");
         content.transform.SetParent(box.transform, false);
         var scroll = box.gameObject.AddComponent<ScrollView>();
         scroll.content = UIRect.Of(content);
         scroll.horizontal = false;
+        return (scroll, content);
+    }
+
+    /// <summary>
+    /// A masked scroll view over <paramref name="view"/> and its content rect: pinned at the top to scroll
+    /// down, or at the left to scroll across. The caller sizes the content and sets it on the view.
+    /// </summary>
+    public static (ScrollView scroll, GameObject content, UIRect rect) ScrollContent(Image view, bool across)
+    {
+        view.gameObject.AddComponent<Mask>();
+        var scroll = view.gameObject.AddComponent<ScrollView>();
+        if (across)
+        {
+            scroll.horizontal = true;
+            scroll.vertical = false;
+        }
+        var content = new GameObject("Content");
+        content.transform.SetParent(view.transform, false);
+        var cr = content.AddComponent<UIRect>();
+        if (across) cr.SetAnchors(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f));
+        else cr.SetAnchors(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
+        return (scroll, content, cr);
+    }
+
+    /// <summary>A masked, vertically scrolling recycling grid; its item templates are added by the caller under <c>Content</c>.</summary>
+    public static RecyclingGridView Grid(Transform parent, string name, Vector2 center, Vector2 size, int columns, Vector2 cellSize, Vector2 spacing)
+    {
+        var box = Box(parent, name, center, size, new Color(0.17f, 0.2f, 0.27f, 0.95f), ScreenSprites.PanelDark);
+        var (scroll, content) = VerticalScroll(box);
         var grid = box.gameObject.AddComponent<RecyclingGridView>();
         grid.scrollView = scroll;
         grid.fixedColumns = columns;

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Korvex.Engine.Core;
 
 namespace Korvex.Game.Net.Sdk.Platform;
 

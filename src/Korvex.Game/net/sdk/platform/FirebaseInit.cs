@@ -1,5 +1,4 @@
 using System.Collections;
-using Korvex.Engine.Core;
 
 namespace Korvex.Game.Net.Sdk.Platform;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Korvex.Engine.Core;
 using Korvex.Engine.Services;
 
 namespace Korvex.Game.Net.Sdk.Platform;

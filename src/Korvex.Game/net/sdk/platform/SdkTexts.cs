@@ -1,4 +1,3 @@
-using Korvex.Engine.Localization;
 
 namespace Korvex.Game.Net.Sdk.Platform;
 
