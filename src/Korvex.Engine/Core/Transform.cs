@@ -110,6 +110,16 @@ public sealed class Transform : Component
         c = _cos;
     }
 
+    /// <summary>
+    /// A reading of the placement clock: a transform placed after it (position, angle, scale or
+    /// parent, its own or one above it) answers true to <see cref="PlacedSince"/>. Any write counts,
+    /// the same value again too.
+    /// </summary>
+    public static long PlacementClock => _clock;
+
+    /// <summary>True when this transform or one above it was placed after the <paramref name="clock"/> reading.</summary>
+    public bool PlacedSince(long clock) => ChangedSince(clock);
+
     /// <summary>True when this transform or one above it changed after <paramref name="since"/>.</summary>
     internal bool ChangedSince(long since)
     {

@@ -70,6 +70,19 @@ public static class Physics2D
     /// <summary>Refreshes every collider's world shape now (after moving colliders by hand mid-frame).</summary>
     public static void SyncTransforms() => PhysicsWorld.Sync();
 
+    /// <summary>
+    /// What any query does first: the first of a frame refreshes the world shapes, the others use them.
+    /// Code that skips its queries on a frame calls this in their place, so the queries after it in
+    /// the frame see the world as they would have.
+    /// </summary>
+    public static void SyncAsQueries() => PhysicsWorld.EnsureSynced();
+
+    /// <summary>
+    /// The <see cref="Transform.PlacementClock"/> reading the world's shapes were last refreshed at: a
+    /// query meets a collider placed after it (see <see cref="Transform.PlacedSince"/>) where it stood then.
+    /// </summary>
+    public static long ShapesTakenAt => PhysicsWorld.SyncedAt;
+
     // ---- rays ----
 
     public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, Collider2D? ignore = null)

@@ -66,6 +66,7 @@ internal static class PhysicsWorld
         CrowdLayers = 0;
         _dirty = true;
         _syncedFrame = -1;
+        SyncedAt = 0;
     }
 
     internal static int NextQueryStamp() => ++_queryStamp;
@@ -290,9 +291,13 @@ internal static class PhysicsWorld
         return n;
     }
 
+    /// <summary>The placement clock at the last refresh: queries meet a collider placed after it where it stood then.</summary>
+    internal static long SyncedAt { get; private set; }
+
     internal static void Sync()
     {
         var t = PhysicsProfile.Begin();
+        SyncedAt = Transform.Clock;
         var list = Colliders;
         // hashed cells are rebuilt every time: the world may have gathered enough for dense ones; a
         // collider that came, went or changed cells keeps every cell's list in the world's order
