@@ -150,6 +150,18 @@ public static class Physics2D
         return buffer[..OverlapCircleNonAlloc(point, radius, buffer, layerMask)];
     }
 
+    /// <summary>
+    /// False when an unturned box of that size centred on the point surely meets no collider of the mask:
+    /// for a mask few colliders are on (the soldier's), a test of their boxes that a crowd asking once each
+    /// per step makes in place of a query each (true: ask the query). Refreshes the world as a query would.
+    /// </summary>
+    public static bool MayOverlapBox(Vector2 point, Vector2 size, int layerMask)
+    {
+        // a hair wider than the query's box: a float step never makes this say no where the query finds one
+        var h = size * 0.5f + new Vector2(1e-4f);
+        return PhysicsWorld.MayMeet(point.X - h.X, point.Y - h.Y, point.X + h.X, point.Y + h.Y, layerMask);
+    }
+
     /// <summary>A box of that size, turned by <paramref name="angle"/> degrees, centred on the point.</summary>
     public static Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = DefaultRaycastLayers)
     {

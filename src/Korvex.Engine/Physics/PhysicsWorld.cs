@@ -67,6 +67,9 @@ internal static class PhysicsWorld
         _dirty = true;
         _syncedFrame = -1;
         SyncedAt = 0;
+        Array.Clear(LayerVersions);
+        Array.Clear(Few);
+        _fewVersion = -1;
     }
 
     internal static int NextQueryStamp() => ++_queryStamp;
@@ -114,6 +117,7 @@ internal static class PhysicsWorld
         MarkStale(c.slot);
         PhysicsProfile.ColliderChanges++;
         c.shapeStamp = -1; // off the world, its shape was not kept up
+        LayerVersions[c.Layer & 31]++;
         if (c is GridCollider2D g) { Grids.Add(g); _dirty = true; return; }
         // the newcomer goes straight into the broadphase: queries and the step need no rebuild
         if (_dirty) return;
@@ -148,6 +152,7 @@ internal static class PhysicsWorld
         if (c.countedMovingOn >= 0) { MovingPerLayer[c.countedMovingOn]--; c.countedMovingOn = -1; }
         c.slot = -1;
         PhysicsProfile.ColliderChanges++;
+        LayerVersions[c.Layer & 31]++;
         if (c.isGrid) { Grids.Remove((GridCollider2D)c); _dirty = true; }
         else Broadphase.Withdraw(c);
         // the last collider filled the gap: its cells list it at its new place
@@ -289,6 +294,62 @@ internal static class PhysicsWorld
         }
         Transform.ClearMoved();
         return n;
+    }
+
+    // colliders coming, going or changing layer bump their layer's count: a list of one mask's few
+    // colliders (the soldier's) stays good while the counts of its layers stand
+    private static readonly int[] LayerVersions = new int[32];
+    private static int _fewMask, _fewVersion = -1, _fewCount;
+    private static readonly Collider2D[] Few = new Collider2D[8];
+
+    /// <summary>An object with colliders moved from one layer to another.</summary>
+    internal static void LayerChanged(int from, int to)
+    {
+        LayerVersions[from & 31]++;
+        LayerVersions[to & 31]++;
+    }
+
+    // the counts only grow: their sum over the mask moves with any of them
+    private static int VersionOf(int mask)
+    {
+        var v = 0;
+        for (var m = (uint)mask; m != 0; m &= m - 1) v += LayerVersions[System.Numerics.BitOperations.TrailingZeroCount(m)];
+        return v;
+    }
+
+    /// <summary>
+    /// False when a query of the area for the mask would find nothing: no collider of those layers in
+    /// the world has its box meeting it (the world refreshed first, as a query would). For masks few
+    /// colliders are on; with more than a handful, or a grid among them, it answers true.
+    /// </summary>
+    internal static bool MayMeet(float minX, float minY, float maxX, float maxY, int mask)
+    {
+        EnsureSynced();
+        var version = VersionOf(mask);
+        if (mask != _fewMask || version != _fewVersion) ListFew(mask, version);
+        if (_fewCount < 0) return true;
+        for (var i = 0; i < _fewCount; i++)
+        {
+            var c = Few[i];
+            if (c.isGrid) return true;
+            if (c.maxX >= minX && c.minX <= maxX && c.maxY >= minY && c.minY <= maxY) return true;
+        }
+        return false;
+    }
+
+    private static void ListFew(int mask, int version)
+    {
+        Array.Clear(Few);
+        _fewMask = mask;
+        _fewVersion = version;
+        _fewCount = 0;
+        var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Colliders);
+        for (var i = 0; i < all.Length; i++)
+        {
+            if ((mask & (1 << all[i].Layer)) == 0) continue;
+            if (_fewCount == Few.Length) { _fewCount = -1; Array.Clear(Few); return; }
+            Few[_fewCount++] = all[i];
+        }
     }
 
     /// <summary>The placement clock at the last refresh: queries meet a collider placed after it where it stood then.</summary>
