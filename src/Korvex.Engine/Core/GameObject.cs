@@ -66,10 +66,12 @@ public sealed class GameObject : EngineObject
             var was = _layer;
             _layer = layer;
             // colliders keep their layer for the physics step until told
-            var colliders = false;
             for (var i = 0; i < components.Count; i++)
-                if (components[i].asCollider is { } c) { c.StepStateChanged(); colliders = true; }
-            if (colliders) Physics.PhysicsWorld.LayerChanged(was, layer);
+                if (components[i].asCollider is { } c)
+                {
+                    c.StepStateChanged();
+                    Physics.PhysicsWorld.LayerChanged(c, was, layer);
+                }
         }
     }
 

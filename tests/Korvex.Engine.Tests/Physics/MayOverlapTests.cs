@@ -61,7 +61,15 @@ public class MayOverlapTests
         Assert.True(Physics2D.MayOverlapBox(new Vector2(15, 0), Vector2.One, TargetMask));
 
         // more on the mask than it lists: it says maybe everywhere
-        for (var i = 0; i < 10; i++) Make<BoxCollider2D>("many", new Vector2(40 + i, 40), layer: Target);
+        var many = new List<BoxCollider2D>();
+        for (var i = 0; i < 10; i++) many.Add(Make<BoxCollider2D>("many", new Vector2(40 + i, 40), layer: Target));
         Assert.True(Physics2D.MayOverlapBox(new Vector2(-100, -100), Vector2.One, TargetMask));
+        // few again: listed anew, the ones left and the ones still there
+        foreach (var c in many.Skip(1)) c.gameObject.SetActive(false);
+        AgreesWithTheQuery("few again");
+        Assert.False(Physics2D.MayOverlapBox(new Vector2(-100, -100), Vector2.One, TargetMask));
+        Assert.True(Physics2D.MayOverlapBox(new Vector2(40, 40), Vector2.One, TargetMask));
+        many[0].gameObject.layer = 0;
+        Assert.False(Physics2D.MayOverlapBox(new Vector2(40, 40), Vector2.One, TargetMask));
     }
 }
