@@ -37,7 +37,8 @@ namespace Korvex.Bench;
 public static class HeaviestWaveBench
 {
     public const double BudgetMilliseconds = 2;
-    private const int Enemies = 150;
+    // KX_ENEMIES sets another count, to see how a frame grows with the crowd
+    private static readonly int Enemies = int.TryParse(Environment.GetEnvironmentVariable("KX_ENEMIES"), out var n) && n > 0 ? n : 150;
     private const int Bullets = 2000;
     // Of the maps' mix, the turrets and snipers (about 24 of 150) never walk, and the brutes and grenadiers
     // (16) wait 1.5 s between their 2 s walks. A marine that sees the soldier on its own floor attacks for 4 to

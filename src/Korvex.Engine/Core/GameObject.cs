@@ -63,10 +63,15 @@ public sealed class GameObject : EngineObject
         {
             var layer = Math.Clamp(value, 0, 31);
             if (layer == _layer) return;
+            var was = _layer;
             _layer = layer;
             // colliders keep their layer for the physics step until told
             for (var i = 0; i < components.Count; i++)
-                components[i].asCollider?.StepStateChanged();
+                if (components[i].asCollider is { } c)
+                {
+                    c.StepStateChanged();
+                    Physics.PhysicsWorld.LayerChanged(c, was, layer);
+                }
         }
     }
 

@@ -407,6 +407,8 @@ public static class Runtime
 
     private static void HierarchyActiveChanged(GameObject go, bool active)
     {
+        // switching off: only a behaviour that is on hears it
+        if (!active && go.transform.behavioursOnBelow == 0) return;
         if (_batchDepth > 0 && active)
         {
             foreach (var c in go.components)
@@ -472,6 +474,7 @@ public static class Runtime
     {
         if (b.isOn) return;
         b.isOn = true;
+        b.transform.CountBehaviourOn(1);
         MarkCallable(b);
         b.OnEnable();
         if (!b.started && !b.startQueued && b.isOn)
@@ -485,6 +488,7 @@ public static class Runtime
     {
         if (!b.isOn) return;
         b.isOn = false;
+        b.transform.CountBehaviourOn(-1);
         MarkCallable(b);
         b.StopAllCoroutines();
         b.OnDisable();

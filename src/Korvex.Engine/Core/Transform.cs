@@ -29,6 +29,16 @@ public sealed class Transform : Component
     // list once, and the refresh marks those below it. The refresh then looks only at marked colliders
     // instead of at every collider in the world.
     internal int collidersBelow, collidersOwn;
+
+    // Behaviours switched on at or under this transform: a switch-off of an object with none below has
+    // nothing to tell, and skips the walk of its components and children (a pool's bullets switch off
+    // by the dozen a frame).
+    internal int behavioursOnBelow;
+
+    internal void CountBehaviourOn(int by)
+    {
+        for (var t = this; t is not null; t = t._parent) t.behavioursOnBelow += by;
+    }
     // the world's colliders on this transform's own object, chained through the colliders, and the
     // first one's place in the world's list: a move of an object with one collider (a bullet) marks
     // it without reading the collider
@@ -109,6 +119,16 @@ public sealed class Transform : Component
         s = _sin;
         c = _cos;
     }
+
+    /// <summary>
+    /// A reading of the placement clock: a transform placed after it (position, angle, scale or
+    /// parent, its own or one above it) answers true to <see cref="PlacedSince"/>. Any write counts,
+    /// the same value again too.
+    /// </summary>
+    public static long PlacementClock => _clock;
+
+    /// <summary>True when this transform or one above it was placed after the <paramref name="clock"/> reading.</summary>
+    public bool PlacedSince(long clock) => ChangedSince(clock);
 
     /// <summary>True when this transform or one above it changed after <paramref name="since"/>.</summary>
     internal bool ChangedSince(long since)
@@ -393,9 +413,9 @@ public sealed class Transform : Component
         else _parent.children.Remove(this);
 
         // the colliders below now count under the new parents
-        for (var p = _parent; p is not null; p = p._parent) p.collidersBelow -= collidersBelow;
+        for (var p = _parent; p is not null; p = p._parent) { p.collidersBelow -= collidersBelow; p.behavioursOnBelow -= behavioursOnBelow; }
         _parent = newParent;
-        for (var p = _parent; p is not null; p = p._parent) p.collidersBelow += collidersBelow;
+        for (var p = _parent; p is not null; p = p._parent) { p.collidersBelow += collidersBelow; p.behavioursOnBelow += behavioursOnBelow; }
         Touch();
         if (newParent is null)
         {

@@ -70,6 +70,19 @@ public static class Physics2D
     /// <summary>Refreshes every collider's world shape now (after moving colliders by hand mid-frame).</summary>
     public static void SyncTransforms() => PhysicsWorld.Sync();
 
+    /// <summary>
+    /// What any query does first: the first of a frame refreshes the world shapes, the others use them.
+    /// Code that skips its queries on a frame calls this in their place, so the queries after it in
+    /// the frame see the world as they would have.
+    /// </summary>
+    public static void SyncAsQueries() => PhysicsWorld.EnsureSynced();
+
+    /// <summary>
+    /// The <see cref="Transform.PlacementClock"/> reading the world's shapes were last refreshed at: a
+    /// query meets a collider placed after it (see <see cref="Transform.PlacedSince"/>) where it stood then.
+    /// </summary>
+    public static long ShapesTakenAt => PhysicsWorld.SyncedAt;
+
     // ---- rays ----
 
     public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, Collider2D? ignore = null)
@@ -135,6 +148,18 @@ public static class Physics2D
     {
         var buffer = new Collider2D[256];
         return buffer[..OverlapCircleNonAlloc(point, radius, buffer, layerMask)];
+    }
+
+    /// <summary>
+    /// False when an unturned box of that size centred on the point surely meets no collider of the mask:
+    /// for a mask few colliders are on (the soldier's), a test of their boxes that a crowd asking once each
+    /// per step makes in place of a query each (true: ask the query). Refreshes the world as a query would.
+    /// </summary>
+    public static bool MayOverlapBox(Vector2 point, Vector2 size, int layerMask)
+    {
+        // a hair wider than the query's box: a float step never makes this say no where the query finds one
+        var h = size * 0.5f + new Vector2(1e-4f);
+        return PhysicsWorld.MayMeet(point.X - h.X, point.Y - h.Y, point.X + h.X, point.Y + h.Y, layerMask);
     }
 
     /// <summary>A box of that size, turned by <paramref name="angle"/> degrees, centred on the point.</summary>

@@ -43,7 +43,11 @@ internal static class PhysicsWorld
     /// </summary>
     internal static int CrowdLayers { get; private set; }
 
-    static PhysicsWorld() => StaticReset.Register(Reset);
+    static PhysicsWorld()
+    {
+        ClearLayers();
+        StaticReset.Register(Reset);
+    }
 
     internal static void Reset()
     {
@@ -66,6 +70,8 @@ internal static class PhysicsWorld
         CrowdLayers = 0;
         _dirty = true;
         _syncedFrame = -1;
+        SyncedAt = 0;
+        ClearLayers();
     }
 
     internal static int NextQueryStamp() => ++_queryStamp;
@@ -113,6 +119,7 @@ internal static class PhysicsWorld
         MarkStale(c.slot);
         PhysicsProfile.ColliderChanges++;
         c.shapeStamp = -1; // off the world, its shape was not kept up
+        CameOnLayer(c, c.Layer & 31);
         if (c is GridCollider2D g) { Grids.Add(g); _dirty = true; return; }
         // the newcomer goes straight into the broadphase: queries and the step need no rebuild
         if (_dirty) return;
@@ -147,6 +154,7 @@ internal static class PhysicsWorld
         if (c.countedMovingOn >= 0) { MovingPerLayer[c.countedMovingOn]--; c.countedMovingOn = -1; }
         c.slot = -1;
         PhysicsProfile.ColliderChanges++;
+        LeftLayer(c, c.Layer & 31);
         if (c.isGrid) { Grids.Remove((GridCollider2D)c); _dirty = true; }
         else Broadphase.Withdraw(c);
         // the last collider filled the gap: its cells list it at its new place
@@ -290,9 +298,101 @@ internal static class PhysicsWorld
         return n;
     }
 
+    // The world's colliders on each layer: how many, and while they are few, which. A layer whose
+    // count rose past the list drops its list, and lists them again when asked once they are few.
+    private const int FewPerLayer = 8;
+    private static readonly int[] OnLayer = new int[32];
+    private static readonly Collider2D?[][] FewOnLayer = NewLists();
+    private static readonly bool[] FewListed = new bool[32];
+
+    private static Collider2D?[][] NewLists()
+    {
+        var lists = new Collider2D?[32][];
+        for (var l = 0; l < 32; l++) lists[l] = new Collider2D?[FewPerLayer];
+        return lists;
+    }
+
+    private static void ClearLayers()
+    {
+        Array.Clear(OnLayer);
+        foreach (var list in FewOnLayer) Array.Clear(list);
+        // an empty world lists every layer: none
+        Array.Fill(FewListed, true);
+    }
+
+    private static void CameOnLayer(Collider2D c, int layer)
+    {
+        var n = OnLayer[layer]++;
+        if (!FewListed[layer]) return;
+        if (n < FewPerLayer) FewOnLayer[layer][n] = c;
+        else { FewListed[layer] = false; Array.Clear(FewOnLayer[layer]); }
+    }
+
+    private static void LeftLayer(Collider2D c, int layer)
+    {
+        var n = --OnLayer[layer];
+        if (!FewListed[layer]) return;
+        var list = FewOnLayer[layer];
+        for (var i = 0; i <= n && i < FewPerLayer; i++)
+            if (ReferenceEquals(list[i], c))
+            {
+                list[i] = list[n];
+                list[n] = null;
+                return;
+            }
+    }
+
+    /// <summary>A collider of the world moved from one layer to another.</summary>
+    internal static void LayerChanged(Collider2D c, int from, int to)
+    {
+        if (c.slot < 0) return;
+        LeftLayer(c, from & 31);
+        CameOnLayer(c, to & 31);
+    }
+
+    /// <summary>
+    /// False when a query of the area for the mask would find nothing: no collider of those layers in
+    /// the world has its box meeting it (the world refreshed first, as a query would). For masks few
+    /// colliders are on; with more than a handful on a layer, or a grid among them, it answers true.
+    /// </summary>
+    internal static bool MayMeet(float minX, float minY, float maxX, float maxY, int mask)
+    {
+        EnsureSynced();
+        for (var m = (uint)mask; m != 0; m &= m - 1)
+        {
+            var layer = System.Numerics.BitOperations.TrailingZeroCount(m);
+            var n = OnLayer[layer];
+            if (n > FewPerLayer) return true;
+            if (!FewListed[layer]) ListLayer(layer);
+            var list = FewOnLayer[layer];
+            for (var i = 0; i < n; i++)
+            {
+                var c = list[i]!;
+                if (c.isGrid) return true;
+                if (c.maxX >= minX && c.minX <= maxX && c.maxY >= minY && c.minY <= maxY) return true;
+            }
+        }
+        return false;
+    }
+
+    private static void ListLayer(int layer)
+    {
+        var list = FewOnLayer[layer];
+        Array.Clear(list);
+        var n = 0;
+        var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Colliders);
+        for (var i = 0; i < all.Length && n < FewPerLayer; i++)
+            if (all[i].Layer == layer) list[n++] = all[i];
+        FewListed[layer] = true;
+    }
+
+    /// <summary>The placement clock at the last refresh: queries meet a collider placed after it where it stood then.</summary>
+    internal static long SyncedAt { get; private set; }
+
     internal static void Sync()
     {
         var t = PhysicsProfile.Begin();
+        SyncedAt = Transform.Clock;
         var list = Colliders;
         // hashed cells are rebuilt every time: the world may have gathered enough for dense ones; a
         // collider that came, went or changed cells keeps every cell's list in the world's order

@@ -5,8 +5,9 @@ namespace Korvex.Game.Enemies;
 
 /// <summary>
 /// Body-contact damage: each physics step, while its object's collider is on, a player overlapping it
-/// takes <see cref="DamageCaused"/> through the player's health. A player who is immune or
-/// invulnerable is not touched at all, so a contact that lasts wears nothing down during the immunity.
+/// takes <see cref="DamageCaused"/> through the player's health (the physics is asked only when one of
+/// the player's few boxes meets its box). A player who is immune or invulnerable is not touched at
+/// all, so a contact that lasts wears nothing down during the immunity.
 /// A hit also pushes the soldier away by <see cref="DamageCausedKnockbackForce"/>.
 /// </summary>
 public class DamageOnTouch : Behaviour
@@ -30,7 +31,11 @@ public class DamageOnTouch : Behaviour
         if (_collider is not { enabled: true } || DamageCaused <= 0) return;
         if (_ownHealth is not null && !_ownHealth.IsAlive()) return;
         var b = _collider.bounds;
-        var count = Physics2D.OverlapBoxNonAlloc(new Vector2(b.center.X, b.center.Y), new Vector2(b.extents.X * 2f, b.extents.Y * 2f), 0f, _hits, TargetLayerMask);
+        var center = new Vector2(b.center.X, b.center.Y);
+        var size = new Vector2(b.extents.X * 2f, b.extents.Y * 2f);
+        // a crowd of bodies each step: most are nowhere near the soldier, whose few boxes tell so at once
+        if (!Physics2D.MayOverlapBox(center, size, TargetLayerMask)) return;
+        var count = Physics2D.OverlapBoxNonAlloc(center, size, 0f, _hits, TargetLayerMask);
         for (var i = 0; i < count; i++)
         {
             var hit = _hits[i];

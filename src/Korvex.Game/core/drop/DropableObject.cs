@@ -84,7 +84,7 @@ public class DropableObject : Behaviour
     public float DistanceToTheGround => _distanceToTheGround;
     /// <summary>Seconds since the body was last grounded (0 while grounded).</summary>
     public float TimeAirborne => _timeAirborne;
-    public bool IsTouchedGround { set => _isTouchedGround = value; }
+    public bool IsTouchedGround { set { _isTouchedGround = value; _resting = false; } }
 
     public Vector3 ColliderSize => new(_transform.localScale.X * _boxCollider.size.X, _transform.localScale.Y * _boxCollider.size.Y, 0);
     public Vector3 ColliderCenterPosition => _boxCollider.bounds.center;
@@ -109,6 +109,7 @@ public class DropableObject : Behaviour
         CurrentSurfaceModifier = null;
         _contactList.Clear();
         State = new ControllerState();
+        _resting = false;
         _platformMaskSave = PlatformMask;
         PlatformMask = PlatformMask | OneWayPlatformMask | MovingPlatformMask | MovingOneWayPlatformMask | MidHeightOneWayPlatformMask;
         _sideHitsStorage = new RaycastHit2D[NumberOfHorizontalRays];
@@ -129,6 +130,15 @@ public class DropableObject : Behaviour
     public virtual void EveryFrame()
     {
         if (Time.timeScale == 0f) return;
+        if (_resting && StillResting())
+        {
+            // the first query of a frame refreshes the world: the skipped rays keep that where it was
+            Physics2D.SyncAsQueries();
+            return;
+        }
+        // the probes start from the corners the last frame left: placed since, they start where it stood
+        var startedStill = _speed == Vector2.Zero && _externalForce == Vector2.Zero && !_transform.PlacedSince(_framedAt);
+        var supportBefore = StandingOnCollider;
         ApplyGravity();
         FrameInitialization();
         DetermineMovementDirection();
@@ -146,6 +156,58 @@ public class DropableObject : Behaviour
         _externalForce = Vector2.Zero;
         FrameExit();
         _worldSpeed = _speed;
+        _resting = startedStill && ComesToRest(supportBefore);
+        _framedAt = Transform.PlacementClock;
+        if (_resting) TakeRest();
+    }
+
+    // A body lying still on something (a dropped pickup, a turret) casts some thirty rays a frame to
+    // find again what it found last frame. When a frame began at rest (no speed, no force) and ended
+    // where it began, grounded on the same support with nothing met at the sides or above, the next
+    // frame with the same inputs comes out the same: until its speed, force, masks, gravity or box
+    // change, a flag of its state is set from outside, its transform is placed, or its support is
+    // placed, goes off or changes layer, the body skips its frames. Something else coming into its
+    // side or top probes is not looked for while it rests.
+    private bool _resting;
+    private long _restSupportClock, _framedAt = -1;
+    private int _restMask, _restSupportLayer;
+    private Collider2D? _restIgnored;
+    private float _restGravity;
+    private Vector2 _restSize, _restOffset;
+
+    /// <summary>True while the body lies still and skips its frames.</summary>
+    public bool IsResting => _resting;
+
+    private bool ComesToRest(Collider2D? supportBefore) =>
+        _speed == Vector2.Zero && _newPosition == Vector2.Zero && _gravityActive
+        && State.IsCollidingBelow && State.WasGroundedLastFrame && !State.JustGotGrounded
+        && !State.IsCollidingAbove && !State.IsCollidingLeft && !State.IsCollidingRight && !State.OnAMovingPlatform
+        && _contactList.Count == 0 && StandingOnCollider is not null && ReferenceEquals(StandingOnCollider, supportBefore)
+        && ReferenceEquals(StandingOn, StandingOnLastFrame);
+
+    private void TakeRest()
+    {
+        // the rays met the support where the world's last refresh had it
+        _restSupportClock = Physics2D.ShapesTakenAt;
+        _restMask = PlatformMask;
+        _restSupportLayer = StandingOnCollider!.gameObject.layer;
+        _restIgnored = _ignoredCollider;
+        _restGravity = Parameters.Gravity;
+        _restSize = _boxCollider.size;
+        _restOffset = _boxCollider.offset;
+    }
+
+    private bool StillResting()
+    {
+        var support = StandingOnCollider;
+        var still = support is { isActiveAndEnabled: true } && _speed == Vector2.Zero && _externalForce == Vector2.Zero
+            && State.IsCollidingBelow && !State.IsCollidingAbove && !State.IsCollidingLeft && !State.IsCollidingRight
+            && _gravityActive && PlatformMask == _restMask && ReferenceEquals(_ignoredCollider, _restIgnored)
+            && Parameters.Gravity == _restGravity && _boxCollider.size == _restSize && _boxCollider.offset == _restOffset
+            && support.gameObject.layer == _restSupportLayer
+            && !_transform.PlacedSince(_framedAt) && !support.transform.PlacedSince(_restSupportClock);
+        if (!still) _resting = false;
+        return still;
     }
 
     public virtual void FrameInitialization()

@@ -119,6 +119,92 @@ public class DropableObjectTests
         Assert.Equal(expectedAngle, MathF.Abs(d.State.BelowSlopeAngle), 2);
     }
 
+    private static GameObject FloorObject(float top, float width = 20f)
+    {
+        var go = new GameObject("floor") { layer = LayerMask.NameToLayer("Platforms") };
+        go.transform.position = new Vector3(0, top - 0.5f, 0);
+        go.AddComponent<BoxCollider2D>().size = new Vector2(width, 1f);
+        return go;
+    }
+
+    // a body lying still skips its frames: the world's shapes are refreshed no more for it, and each
+    // change that would move it in a full frame wakes it, so it ends where a full frame leaves it
+    public static TheoryData<string, float> RestWakers => new()
+    {
+        { "floor lowered", -1f },
+        { "floor switched off", -5f },
+        { "floor off the platform layers", -5f },
+        { "pushed up", 0f },
+        { "placed over a gap", -5f },
+        { "collisions off", -5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(RestWakers))]
+    public void Resting_body_wakes_when_its_floor_or_inputs_change_and_ends_where_a_full_frame_leaves_it(string change, float expectedBottom)
+    {
+        Floor(-5f, width: 40f);
+        var floor = FloorObject(0f, width: 4f);
+        var d = Body(new Vector2(0, 1));
+        for (var i = 0; i < 60; i++) HeadlessHost.Step();
+        Assert.True(d.IsResting);
+        Assert.Equal(0f, Bottom(d), 3);
+
+        var highest = Bottom(d);
+        switch (change)
+        {
+            case "floor lowered": floor.transform.position += new Vector3(0, -1, 0); break;
+            case "floor switched off": floor.SetActive(false); break;
+            case "floor off the platform layers": floor.layer = LayerMask.NameToLayer("Pickups"); break;
+            case "pushed up": d.SetForce(new Vector2(0, 6)); break;
+            case "placed over a gap": d.transform.position = new Vector3(10, 1, 0); break;
+            case "collisions off": d.CollisionsOffWithOneWayPlatformsLayer(); d.PlatformMask = LayerMask.GetMask("Pushables"); break;
+        }
+        for (var i = 0; i < 120; i++)
+        {
+            HeadlessHost.Step();
+            highest = MathF.Max(highest, Bottom(d));
+            if (change == "collisions off" && Bottom(d) < -4f) d.CollisionsOn();
+        }
+
+        Assert.Equal(expectedBottom, Bottom(d), 3);
+        if (change == "pushed up") Assert.True(highest > 0.5f);
+        Assert.True(d.IsResting);
+    }
+
+    [Fact]
+    public void Resting_body_on_a_moved_floor_sees_the_move_the_world_had_not_refreshed_yet()
+    {
+        Floor(-5f, width: 40f);
+        var floor = FloorObject(0f, width: 4f);
+        var mover = new GameObject("mover").AddComponent<FloorMover>();
+        var d = Body(new Vector2(0, 1));
+        for (var i = 0; i < 60; i++) HeadlessHost.Step();
+        Assert.True(d.IsResting);
+
+        // moved after this frame's refresh and before the body's frame: its rays meet it where it stood
+        mover.Floor = floor.transform;
+        mover.By = new Vector3(20, 0, 0);
+        HeadlessHost.Step();
+        for (var i = 0; i < 120; i++) HeadlessHost.Step();
+
+        Assert.Equal(-5f, Bottom(d), 3);
+    }
+
+    private sealed class FloorMover : Behaviour
+    {
+        public Transform? Floor;
+        public Vector3 By;
+
+        protected override void Update()
+        {
+            if (Floor is null) return;
+            Physics2D.Raycast(Vector2.Zero, Vector2.UnitY, 0.1f);
+            Floor.position += By;
+            Floor = null;
+        }
+    }
+
     [Fact]
     public void Body_drops_through_a_one_way_platform_on_request_and_gets_its_mask_back()
     {
