@@ -11,7 +11,7 @@ namespace Korvex.Desktop;
 /// </summary>
 internal sealed unsafe class KeptPicture : IDisposable
 {
-    private const int Texture2D = 0x0DE1, Rgba = 0x1908, Bgra = 0x80E1, UnsignedByte = 0x1401;
+    private const int Texture2D = 0x0DE1, Rgb = 0x1907, Bgra = 0x80E1, UnsignedByte = 0x1401;
     private const int MinFilter = 0x2801, MagFilter = 0x2800, WrapS = 0x2802, WrapT = 0x2803, Nearest = 0x2600, ClampToEdge = 0x812F;
     private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
     private const uint ColorBufferBit = 0x4000;
@@ -41,7 +41,7 @@ internal sealed unsafe class KeptPicture : IDisposable
         gl.TexParameteri(Texture2D, MagFilter, Nearest);
         gl.TexParameteri(Texture2D, WrapS, ClampToEdge);
         gl.TexParameteri(Texture2D, WrapT, ClampToEdge);
-        gl.TexImage2D(Texture2D, 0, Rgba, width, height, 0, Bgra, UnsignedByte, null);
+        gl.TexImage2D(Texture2D, 0, Rgb, width, height, 0, Bgra, UnsignedByte, null);
         gl.BindTexture(Texture2D, 0);
         _texture = texture;
         Buffer = Rlgl.LoadFramebuffer();
