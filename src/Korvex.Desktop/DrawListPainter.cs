@@ -121,7 +121,7 @@ public sealed class DrawListPainter : IDisposable
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         var whole = new WindowRect(0, 0, width, height);
         if (view != _keptView) _keptValid = false;
-        if (!KeptPicture.Supported || _damage.Whole || _damage.Area > DesignView.Width * DesignView.Height * PaintedStraightShare)
+        if (!_kept.Supported || _damage.Whole || _damage.Area > DesignView.Width * DesignView.Height * PaintedStraightShare)
         {
             _keptValid = false;
             PaintInside(whole, list, view, background, camera);
@@ -130,22 +130,15 @@ public sealed class DrawListPainter : IDisposable
         {
             if (!_kept.Fit(width, height)) _keptValid = false;
             Raylib.BeginTextureMode(new RenderTexture2D { Id = _kept.Buffer, Texture = new Texture2D { Width = width, Height = height } });
-            // drawn with rows top down, as the window's own buffer holds them: the blit is then a plain copy,
-            // and the software renderer's texture look-ups land as in the window (bottom up some edges came a shade apart)
-            Rlgl.MatrixMode(MatrixMode.Projection);
-            Rlgl.LoadIdentity();
-            Rlgl.Ortho(0, width, 0, height, 0, 1);
-            Rlgl.MatrixMode(MatrixMode.ModelView);
-            Rlgl.LoadIdentity();
-            Rlgl.DisableBackfaceCulling();
+            KeptPicture.BeginRowsDown();
             _rowsDown = true;
             if (!_keptValid) PaintInside(whole, list, view, background, camera);
             else
                 foreach (var rect in _damage.Rects)
                     PaintInside(ToWindow(rect, view, width, height), list, view, background, camera);
             Raylib.EndScissorMode();
+            KeptPicture.EndRowsDown();
             Raylib.EndTextureMode();
-            Rlgl.EnableBackfaceCulling();
             _rowsDown = false;
             _keptValid = true;
             _keptView = view;
@@ -159,13 +152,24 @@ public sealed class DrawListPainter : IDisposable
     private void PaintInside(WindowRect area, DrawList list, Letterbox view, EColor background, Camera? camera)
     {
         if (area.Width <= 0 || area.Height <= 0) return;
+        var viewRect = new WindowRect((int)view.Offset.X, (int)view.Offset.Y, (int)(DesignView.Width * view.Scale), (int)(DesignView.Height * view.Scale));
+        var fill = ToRaylib(background);
+        var viewSize = new Vector2(DesignView.Width, DesignView.Height) * view.Scale;
+        // an opaque background on a view of whole pixels is cleared, not drawn: the same pixels without a
+        // full-screen quad, and without the black under it where the view fills the window
+        var cleared = fill.A == 255 && view.Offset == new Vector2(viewRect.X, viewRect.Y) && viewSize == new Vector2(viewRect.Width, viewRect.Height);
         Scissor(area);
-        Raylib.ClearBackground(RColor.Black);
-        Raylib.DrawRectangleV(view.Offset, new Vector2(DesignView.Width, DesignView.Height) * view.Scale, ToRaylib(background));
+        if (!cleared || area.Intersect(viewRect) != area) Raylib.ClearBackground(RColor.Black);
+        if (cleared)
+        {
+            Scissor(area.Intersect(viewRect));
+            Raylib.ClearBackground(fill);
+            Scissor(area);
+        }
+        else Raylib.DrawRectangleV(view.Offset, viewSize, fill);
         var order = _plan.Order;
         var min = _plan.OrderMin;
         var max = _plan.OrderMax;
-        var viewRect = new WindowRect((int)view.Offset.X, (int)view.Offset.Y, (int)(DesignView.Width * view.Scale), (int)(DesignView.Height * view.Scale));
         foreach (var batch in _plan.Batches)
         {
             var clip = viewRect;
@@ -197,7 +201,7 @@ public sealed class DrawListPainter : IDisposable
             Raylib.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
             return;
         }
-        // the kept picture's rows run as the window's: its scissor counts from the top
+        // the kept picture's rows run as the window's, its clip origin turned: its scissor counts from the top
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(r.X, r.Y, r.Width, r.Height);
