@@ -36,6 +36,7 @@ public static class Program
         ["perk-jumps"] = PerkJumpsBench.Run,
         ["node-speed"] = NodeSpeedBench.Run,
         ["window-start"] = WindowStartBench.Run,
+        ["home-idle"] = HomeIdleBench.Run,
         ["bosses"] = BossesBench.Run,
         ["skill-companions"] = SkillCompanionsBench.Run,
         ["sweep"] = SweepBench.Run,
@@ -48,8 +49,8 @@ public static class Program
         ["skill-companions"] = () => SkillCompanionsBench.CaseNames,
     };
 
-    // needs a Release build of the windowed game and a display: CI starts the window on its own
-    private static readonly string[] NotChecked = ["window-start"];
+    // need a Release build of the windowed game and a display: CI starts the window on its own
+    private static readonly string[] NotChecked = ["window-start", "home-idle"];
 
     /// <summary>A checking run's case that has not ended by then stopped short.</summary>
     private static readonly TimeSpan CheckCaseLimit = TimeSpan.FromMinutes(3);

@@ -24,6 +24,16 @@ public sealed class DrawListPainter : IDisposable
     private readonly Task<Image>[] _decoded;
     private readonly BatchPlan _plan = new();
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
+    private readonly FrameDamage _damage = new();
+    // the last frame's picture, for a frame that changed only in parts
+    private readonly KeptPicture _kept = new();
+    private bool _keptValid;
+    private Letterbox _keptView;
+    private bool _rowsDown;
+    /// <summary>A frame changed over more of the view than this is painted straight into the window.</summary>
+    private const float PaintedStraightShare = 0.5f;
+    /// <summary>Window pixels a quad's filtering and rounding may reach past its planned bounds.</summary>
+    private const float BoundsMargin = 2;
 
     /// <param name="loads">the content reads from <see cref="PainterLoads.Start"/>, or null to start them here</param>
     public unsafe DrawListPainter(PainterLoads? loads = null)
@@ -96,38 +106,118 @@ public sealed class DrawListPainter : IDisposable
     /// </summary>
     public float MeasureText(string text, float fontSize) => Raylib.MeasureTextEx(_font, text, fontSize, fontSize / 20f).X + fontSize / 20f;
 
+    /// <summary>
+    /// Paints the frame. A frame that changed only in parts is painted there into the picture kept from
+    /// the last frame, which is then copied to the window whole: a still menu costs one copy of the window
+    /// instead of every layer's fill (the backdrop, the full-screen panels, the panels over them), and what
+    /// it animates only its own rectangle. A frame that changed over most of the view (a moving camera, a
+    /// screen sliding in) is painted straight into the window, as it was before the picture was kept.
+    /// </summary>
     public void Paint(DrawList list, Letterbox view, EColor background)
     {
-        Raylib.ClearBackground(RColor.Black);
-        Raylib.DrawRectangleV(view.Offset, new Vector2(DesignView.Width, DesignView.Height) * view.Scale, ToRaylib(background));
         var camera = Camera.main;
         _plan.Build(list, _art, camera);
+        _damage.Compare(list, _plan, camera, background);
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        var whole = new WindowRect(0, 0, width, height);
+        if (view != _keptView) _keptValid = false;
+        if (!_kept.Supported || _damage.Whole || _damage.Area > DesignView.Width * DesignView.Height * PaintedStraightShare)
+        {
+            _keptValid = false;
+            PaintInside(whole, list, view, background, camera);
+        }
+        else
+        {
+            if (!_kept.Fit(width, height)) _keptValid = false;
+            Raylib.BeginTextureMode(new RenderTexture2D { Id = _kept.Buffer, Texture = new Texture2D { Width = width, Height = height } });
+            KeptPicture.BeginRowsDown();
+            _rowsDown = true;
+            if (!_keptValid) PaintInside(whole, list, view, background, camera);
+            else
+                foreach (var rect in _damage.Rects)
+                    PaintInside(ToWindow(rect, view, width, height), list, view, background, camera);
+            Raylib.EndScissorMode();
+            KeptPicture.EndRowsDown();
+            Raylib.EndTextureMode();
+            _rowsDown = false;
+            _keptValid = true;
+            _keptView = view;
+            _kept.CopyToWindow();
+        }
+        if (Application.isDevelopment)
+            Raylib.DrawTextEx(_font, $"draw calls {_plan.DrawCalls}  texture switches {_plan.TextureSwitches}", view.Offset + new Vector2(6, DesignView.Height * view.Scale - 20), 14, 0.7f, new RColor(255, 255, 255, 200));
+    }
+
+    /// <summary>The frame as a whole painting would leave it, inside <paramref name="area"/> only.</summary>
+    private void PaintInside(WindowRect area, DrawList list, Letterbox view, EColor background, Camera? camera)
+    {
+        if (area.Width <= 0 || area.Height <= 0) return;
+        var viewRect = new WindowRect((int)view.Offset.X, (int)view.Offset.Y, (int)(DesignView.Width * view.Scale), (int)(DesignView.Height * view.Scale));
+        var fill = ToRaylib(background);
+        var viewSize = new Vector2(DesignView.Width, DesignView.Height) * view.Scale;
+        // an opaque background on a view of whole pixels is cleared, not drawn: the same pixels without a
+        // full-screen quad, and without the black under it where the view fills the window
+        var cleared = fill.A == 255 && view.Offset == new Vector2(viewRect.X, viewRect.Y) && viewSize == new Vector2(viewRect.Width, viewRect.Height);
+        Scissor(area);
+        if (!cleared || area.Intersect(viewRect) != area) Raylib.ClearBackground(RColor.Black);
+        if (cleared)
+        {
+            Scissor(area.Intersect(viewRect));
+            Raylib.ClearBackground(fill);
+            Scissor(area);
+        }
+        else Raylib.DrawRectangleV(view.Offset, viewSize, fill);
         var order = _plan.Order;
-        BeginViewScissor(view);
+        var min = _plan.OrderMin;
+        var max = _plan.OrderMax;
         foreach (var batch in _plan.Batches)
         {
+            var clip = viewRect;
+            if (batch.Clipped)
+            {
+                var from = view.ToWindow(batch.ClipMin);
+                var to = view.ToWindow(batch.ClipMax);
+                clip = new WindowRect((int)from.X, (int)from.Y, (int)MathF.Max(0, to.X - from.X), (int)MathF.Max(0, to.Y - from.Y));
+            }
+            clip = clip.Intersect(area);
+            if (clip.Width <= 0 || clip.Height <= 0) continue;
             // shapes draw from the bound texture's white texels, so they stay in its batch: the page's
             // white corner, or in a text batch the white square raylib puts in the corner of a generated font atlas
             if (batch.Page == BatchPlan.FontPage && _ownFont)
                 Raylib.SetShapesTexture(_font.Texture, new Rectangle(_font.Texture.Width - 2, _font.Texture.Height - 2, 1, 1));
             else if (_pages.Length > 0)
                 Raylib.SetShapesTexture(Page(batch.Page >= 0 && batch.Page < _pages.Length ? batch.Page : 0), new Rectangle(1, 1, 2, 2));
-            if (batch.Clipped)
-            {
-                var min = view.ToWindow(batch.ClipMin);
-                var max = view.ToWindow(batch.ClipMax);
-                Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)MathF.Max(0, max.X - min.X), (int)MathF.Max(0, max.Y - min.Y));
-            }
-            for (var i = batch.Start; i < batch.Start + batch.Count; i++) Paint(ref list[order[i]], view, camera);
-            if (batch.Clipped) BeginViewScissor(view);
+            Scissor(clip);
+            for (var i = batch.Start; i < batch.Start + batch.Count; i++)
+                if (clip.Touches(view.ToWindow(min[i]), view.ToWindow(max[i]), BoundsMargin)) Paint(ref list[order[i]], view, camera);
         }
         Raylib.EndScissorMode();
-        if (Application.isDevelopment)
-            Raylib.DrawTextEx(_font, $"draw calls {_plan.DrawCalls}  texture switches {_plan.TextureSwitches}", view.Offset + new Vector2(6, DesignView.Height * view.Scale - 20), 14, 0.7f, new RColor(255, 255, 255, 200));
     }
 
-    private static void BeginViewScissor(Letterbox view) =>
-        Raylib.BeginScissorMode((int)view.Offset.X, (int)view.Offset.Y, (int)(DesignView.Width * view.Scale), (int)(DesignView.Height * view.Scale));
+    private void Scissor(WindowRect r)
+    {
+        if (!_rowsDown)
+        {
+            Raylib.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
+            return;
+        }
+        // the kept picture's rows run as the window's, its clip origin turned: its scissor counts from the top
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(r.X, r.Y, r.Width, r.Height);
+    }
+
+    // a changed part in window pixels, rounded out and widened by what filtering may reach past a quad's bounds
+    private static WindowRect ToWindow(DamageRect rect, Letterbox view, int width, int height)
+    {
+        var from = view.ToWindow(rect.Min);
+        var to = view.ToWindow(rect.Max);
+        var x0 = Math.Clamp((int)MathF.Floor(from.X - BoundsMargin), 0, width);
+        var y0 = Math.Clamp((int)MathF.Floor(from.Y - BoundsMargin), 0, height);
+        var x1 = Math.Clamp((int)MathF.Ceiling(to.X + BoundsMargin), 0, width);
+        var y1 = Math.Clamp((int)MathF.Ceiling(to.Y + BoundsMargin), 0, height);
+        return new WindowRect(x0, y0, x1 - x0, y1 - y0);
+    }
 
     private void Paint(ref DrawCommand cmd, Letterbox view, Camera? camera)
     {
@@ -247,6 +337,7 @@ public sealed class DrawListPainter : IDisposable
 
     public void Dispose()
     {
+        _kept.Dispose();
         if (_ownFont) Raylib.UnloadFont(_font);
         for (var i = 0; i < _pages.Length; i++)
         {

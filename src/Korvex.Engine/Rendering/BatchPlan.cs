@@ -30,12 +30,20 @@ public sealed class BatchPlan
     private int[] _order = new int[256];
     private int[] _batchOf = new int[256];
     private int[] _indices = new int[256];
+    private Vector2[] _minOf = new Vector2[256];
+    private Vector2[] _maxOf = new Vector2[256];
+    private Vector2[] _orderMin = new Vector2[256];
+    private Vector2[] _orderMax = new Vector2[256];
     private DrawBatch[] _batches = new DrawBatch[64];
     private int _count;
     private int _batchCount;
 
     public ReadOnlySpan<int> Order => new(_order, 0, _count);
     public ReadOnlySpan<DrawBatch> Batches => new(_batches, 0, _batchCount);
+
+    /// <summary>Where each entry of <see cref="Order"/> lands, in design-view pixels, generously (before its clip).</summary>
+    public ReadOnlySpan<Vector2> OrderMin => new(_orderMin, 0, _count);
+    public ReadOnlySpan<Vector2> OrderMax => new(_orderMax, 0, _count);
 
     /// <summary>Draw calls the frame costs: one per batch, plus a flush each time a batch outgrows the buffer.</summary>
     public int DrawCalls { get; private set; }
@@ -105,6 +113,8 @@ public sealed class BatchPlan
             batch.Count++;
             batch.Quads += quads;
             _indices[_count] = idx;
+            _minOf[_count] = min;
+            _maxOf[_count] = max;
             _batchOf[_count++] = b;
         }
         Lay();
@@ -162,7 +172,10 @@ public sealed class BatchPlan
         for (var i = 0; i < _count; i++)
         {
             ref var batch = ref _batches[_batchOf[i]];
-            _order[batch.Start + batch.Count++] = _indices[i];
+            var at = batch.Start + batch.Count++;
+            _order[at] = _indices[i];
+            _orderMin[at] = _minOf[i];
+            _orderMax[at] = _maxOf[i];
         }
         var calls = 0;
         var switches = 0;
@@ -288,5 +301,9 @@ public sealed class BatchPlan
         _order = new int[size];
         _batchOf = new int[size];
         _indices = new int[size];
+        _minOf = new Vector2[size];
+        _maxOf = new Vector2[size];
+        _orderMin = new Vector2[size];
+        _orderMax = new Vector2[size];
     }
 }
