@@ -462,7 +462,9 @@ public static class Runtime
         {
             b.awoken = true;
             Register(b);
+            var began = AllocationTrace.Enabled ? AllocationTrace.Begin() : 0;
             b.Awake();
+            if (AllocationTrace.Enabled) AllocationTrace.End("Awake", b.GetType(), began);
             if (b.destroyed || !b.gameObject.activeInHierarchy) return;
         }
         if (b.enabled) TurnOn(b);
@@ -473,7 +475,9 @@ public static class Runtime
         if (b.isOn) return;
         b.isOn = true;
         MarkCallable(b);
+        var began = AllocationTrace.Enabled ? AllocationTrace.Begin() : 0;
         b.OnEnable();
+        if (AllocationTrace.Enabled) AllocationTrace.End("OnEnable", b.GetType(), began);
         if (!b.started && !b.startQueued && b.isOn)
         {
             b.startQueued = true;
