@@ -7,7 +7,7 @@ using Korvex.Engine.Rendering;
 namespace Korvex.Bench;
 
 /// <summary>
-/// How fast a headless run plays: <c>--headless --node 0,0,0,0 --seed 1</c> set up and started as the
+/// How fast a headless run plays: <c>--headless --node 0,0,0,0 --seed 1 --soldier-level 20</c> set up and started as the
 /// game's own entry does (<see cref="GameBoot.Configure"/>, then <see cref="GameBoot.Start"/> under the
 /// headless host with no draw list built: the start-up scene, then the node), played by the node driver's
 /// autoplay to its end.
@@ -24,6 +24,10 @@ public static class NodeSpeedBench
     public const double MinGameSecondsPerWallSecond = 120;
     private const int MaxFrames = 60 * 60 * 20;
 
+    // a squad trained for the node, so the run lasts to its boss: an untrained soldier falls mid-node on this
+    // seed (the boss node's CI run says so) and a run cut short measures its start more than its play
+    public const int SoldierLevel = 20;
+
     public static bool Run()
     {
         // measured as the game's headless runs play: in a process of its own with their runtime settings
@@ -36,7 +40,7 @@ public static class NodeSpeedBench
     private static bool Measure(string dataDir)
     {
         StaticReset.ResetAll();
-        var options = GameCommandLine.Parse(["--headless", "--node", "0,0,0,0", "--seed", "1", "--data-dir", dataDir]);
+        var options = GameCommandLine.Parse(["--headless", "--node", "0,0,0,0", "--seed", "1", "--soldier-level", SoldierLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDir]);
         options.Validate();
         var boot = Stopwatch.StartNew();
         GameBoot.Configure(options.Host, options.Game, options.DevTools());

@@ -190,6 +190,8 @@ public static class ScreensBench
         UIManager.Instance!.ClosePopup(StoryScreenBuilder.POPUP);
         for (var i = 0; i < 60; i++) HeadlessHost.Step();
 
+        // a reward the home handed out meanwhile lies over the iris's target: answered first, as a player would
+        AnswerPopups();
         var host = UITutorialSystem.Instance!;
         var runner = host.custom!;
         var target = UIManager.Instance!.CurActiveMenu!.GetComponentsInChildren<Korvex.Engine.UI.Button>().First(b => b.gameObject.name == HomeMenu.BUTTON_CAMPAIGN);
@@ -206,6 +208,28 @@ public static class ScreensBench
         ok &= MeasureFrames("screens-iris-frame", null);
         CloseIris();
         return ok;
+    }
+    /// <summary>
+    /// Taps the accept (or close) button of each popup shown over the home (a reward, a gift) where it is drawn top-most,
+    /// until none is left; fails when one cannot be answered so.
+    /// </summary>
+    private static void AnswerPopups()
+    {
+        for (var i = 0; i < 600 && UIManager.Instance!.CurActivePopup is { Visible: true } popup; i++)
+        {
+            var answer = popup.AcceptButton ?? popup.GetComponentsInChildren<Korvex.Engine.UI.Button>().FirstOrDefault(b => b.gameObject.name == CommanderSuppliesBuilder.BUTTON_CLOSE);
+            if (answer is not null && answer.gameObject.activeInHierarchy && Topmost(answer)) answer.onClick.Invoke();
+            for (var k = 0; k < 10; k++) HeadlessHost.Step();
+        }
+        if (UIManager.Instance!.CurActivePopup is { Visible: true } left)
+            throw new InvalidOperationException($"screens: the popup {left.gameObject.name} over the home could not be answered");
+    }
+
+    private static bool Topmost(Korvex.Engine.UI.Button button)
+    {
+        var world = button.transform.position;
+        var hit = Korvex.Engine.UI.UIEventSystem.RaycastTop(new System.Numerics.Vector2(world.X, Korvex.Engine.Rendering.DesignView.Height - world.Y));
+        return hit is not null && (hit.gameObject == button.gameObject || hit.transform.IsChildOf(button.transform));
     }
     // --- end of the story screen and the iris step
 }

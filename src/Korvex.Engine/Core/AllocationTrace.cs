@@ -1,9 +1,10 @@
 namespace Korvex.Engine.Core;
 
 /// <summary>
-/// Bytes the game thread allocated, told by who allocated them: each behaviour call of a frame's passes, each
-/// routine step and each contact handler, counted by its type. A benchmark's tool for finding what allocates
-/// in a frame, exact where the runtime's own samples come only every 100 KB; off, it costs a test a call.
+/// Bytes the game thread allocated, told by who allocated them: each behaviour call of a frame's passes (and its
+/// Awake and OnEnable: a pooled copy made ahead wakes mid-fight), each routine step and each contact handler,
+/// counted by its type. A benchmark's tool for finding what allocates in a frame, exact where the runtime's own
+/// samples come only every 100 KB; off, it costs a test a call.
 /// </summary>
 public static class AllocationTrace
 {

@@ -464,7 +464,9 @@ public static class Runtime
         {
             b.awoken = true;
             Register(b);
+            var began = AllocationTrace.Enabled ? AllocationTrace.Begin() : 0;
             b.Awake();
+            if (AllocationTrace.Enabled) AllocationTrace.End("Awake", b.GetType(), began);
             if (b.destroyed || !b.gameObject.activeInHierarchy) return;
         }
         if (b.enabled) TurnOn(b);
@@ -476,7 +478,9 @@ public static class Runtime
         b.isOn = true;
         b.transform.CountBehaviourOn(1);
         MarkCallable(b);
+        var began = AllocationTrace.Enabled ? AllocationTrace.Begin() : 0;
         b.OnEnable();
+        if (AllocationTrace.Enabled) AllocationTrace.End("OnEnable", b.GetType(), began);
         if (!b.started && !b.startQueued && b.isOn)
         {
             b.startQueued = true;

@@ -30,7 +30,8 @@ public class CharacterHealth : Behaviour, ICharacterHealth, IHitNotifier, IChara
     /// <summary>Raised when damage is applied.</summary>
     public Action? OnHit;
     public Action<long>? OnHeal;
-    public Action? OnDeath;
+    /// <summary>Raised at death; kept in place, as an enemy woken mid-fight joins its parts' handlers to it at its first life.</summary>
+    public Handlers OnDeath { get; set; } = new(8);
     /// <summary>Raised when a damage has no effect (0 or less, or invulnerable).</summary>
     public Action? OnHitZero;
     /// <summary>Raised with the touched player's object (enemies).</summary>

@@ -12,7 +12,9 @@ public class JumpFiremanFlamingJump : Jump
     private float _timeActiveFlame = 5f;
     private float _DPSRatio = 0.4f;
     private readonly Queue<DamageOnStay> _flamePool = new();
-    private readonly Dictionary<DamageOnStay, DisposableCoroutine?> _flameActiveDic = new();
+    private readonly Dictionary<DamageOnStay, PutOutAfter> _flameActiveDic = new();
+    // each flame's put-out, made with the flame: a run, a closure and a handle at every ground jump were garbage
+    private readonly Dictionary<DamageOnStay, PutOutAfter> _putOuts = new();
     private PlayerJox? _playerJox;
     private PlatformerBody? _bodyController;
     private readonly string _sound_perkActive = GameSoundConst.AUDIO_PLAYER_PERK_FLAMINGJUMP;
@@ -41,7 +43,9 @@ public class JumpFiremanFlamingJump : Jump
             if (PerkItemContainer.Instance?.GetFlame() is not { } flame) break;
             flame.gameObject.SetActive(false);
             _flamePool.Enqueue(flame);
+            _putOuts[flame] = new PutOutAfter(this, flame);
         }
+        _flameActiveDic.EnsureCapacity(_flamePool.Count);
         _playerJox = GetComponent<PlayerJox>();
         if (_character is not null) _character.MovementState.OnStateChange += StateChange;
         InGameEvent.OnWaveStartedLoad += OnWaveStartedLoad;
@@ -66,7 +70,15 @@ public class JumpFiremanFlamingJump : Jump
         flame.gameObject.SetActive(true);
         flame.DPS = (long)(_DPSRatio * (_playerJox?.GetDPS() ?? 0f));
         AudioManager.PlaySound(_sound_perkActive);
-        _flameActiveDic[flame] = this.Delay(_timeActiveFlame, () => PutOut(flame));
+        var putOut = _putOuts[flame];
+        _flameActiveDic[flame] = putOut;
+        // as a delay: none is started for a negative time, and a zero one puts the flame out at once
+        if (_timeActiveFlame == 0f) PutOut(flame);
+        else if (_timeActiveFlame > 0f && gameObject.activeInHierarchy)
+        {
+            putOut.Restart(_timeActiveFlame);
+            RunCoroutine(putOut);
+        }
         if (!_logged) UtilityActLog.First(ref _logged, PerkType.JumpEngineerFlamingJump, $"left a flame of {flame.DPS}/s on a ground jump");
     }
 
@@ -79,12 +91,43 @@ public class JumpFiremanFlamingJump : Jump
 
     private void OnWaveStartedLoad(GameObject wave)
     {
-        foreach (var (flame, handle) in _flameActiveDic)
+        foreach (var (flame, putOut) in _flameActiveDic)
         {
-            handle?.Dispose();
+            StopCoroutine(putOut);
             flame.gameObject.SetActive(false);
             _flamePool.Enqueue(flame);
         }
         _flameActiveDic.Clear();
+    }
+
+    // one wait, then the flame goes out
+    private sealed class PutOutAfter(JumpFiremanFlamingJump owner, DamageOnStay flame) : System.Collections.IEnumerator
+    {
+        private readonly WaitForSeconds _wait = new(0f);
+        private bool _waited;
+
+        public object? Current { get; private set; }
+
+        public void Restart(float seconds)
+        {
+            _wait.seconds = seconds;
+            _waited = false;
+            Current = null;
+        }
+
+        public bool MoveNext()
+        {
+            if (!_waited)
+            {
+                _waited = true;
+                Current = _wait;
+                return true;
+            }
+            Current = null;
+            owner.PutOut(flame);
+            return false;
+        }
+
+        public void Reset() => Restart(_wait.seconds);
     }
 }

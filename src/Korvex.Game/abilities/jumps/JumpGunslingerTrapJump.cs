@@ -18,7 +18,10 @@ public class JumpGunslingerTrapJump : Behaviour
     private int _numTrapThrowedInJump = 1;
     private static System.Numerics.Vector2 _force = new(10f, 10f);
     private readonly Stack<TrapGunslingerJump> _trapPools = new();
-    private readonly Dictionary<TrapGunslingerJump, Coroutine?> _trapActiveDic = new();
+    private readonly Dictionary<TrapGunslingerJump, TrapLife> _trapActiveDic = new(MAX_TRAP_ACTIVE);
+    // each trap's lifetime and the wait for the jump's top, made with the traps: new runs at every toss were garbage
+    private readonly Dictionary<TrapGunslingerJump, TrapLife> _lives = new(MAX_TRAP_ACTIVE);
+    private ApexWait? _apexWait;
     private PlayerJox? _playerJox;
     private CharacterJump? _characterJump;
     private PlatformerCharacter? _character;
@@ -26,7 +29,6 @@ public class JumpGunslingerTrapJump : Behaviour
     private PlatformerBody? _bodyController;
     private int _numTrapThrowedInJumpState;
     private readonly float _timeAir = Jump.TIME_AIR_GROUND_JUMP;
-    private Coroutine? _apexCheck;
     private bool _started;
     private bool _logged;
 
@@ -49,6 +51,7 @@ public class JumpGunslingerTrapJump : Behaviour
             trap.gameObject.SetActive(false);
             trap.onTriggerEnemy += () => DeSpawnTrap(trap);
             _trapPools.Push(trap);
+            _lives[trap] = new TrapLife(this, trap);
         }
         _playerJox = GetComponent<PlayerJox>();
         _characterJump = GetComponent<CharacterJump>();
@@ -75,16 +78,34 @@ public class JumpGunslingerTrapJump : Behaviour
             return;
         }
         if (_numTrapThrowedInJumpState == 0) ThrowTrap();
-        if (_apexCheck is not null) StopCoroutine(_apexCheck);
-        _apexCheck = StartCoroutine(ApexCheck());
+        _apexWait ??= new ApexWait(this);
+        StopCoroutine(_apexWait);
+        _apexWait.Restart();
+        RunCoroutine(_apexWait);
     }
 
-    private IEnumerator ApexCheck()
+    // a frame, then until the rise ends: the second trap is tossed at the top
+    private sealed class ApexWait(JumpGunslingerTrapJump owner) : IEnumerator
     {
-        yield return null;
-        while (_bodyController is not null && _bodyController.Speed.Y > 0f) yield return null;
-        _apexCheck = null;
-        ThrowTrap();
+        private bool _waited;
+
+        public object? Current => null;
+
+        public void Restart() => _waited = false;
+
+        public bool MoveNext()
+        {
+            if (!_waited)
+            {
+                _waited = true;
+                return true;
+            }
+            if (owner._bodyController is not null && owner._bodyController.Speed.Y > 0f) return true;
+            owner.ThrowTrap();
+            return false;
+        }
+
+        public void Reset() => Restart();
     }
 
     public void ThrowTrap()
@@ -98,45 +119,64 @@ public class JumpGunslingerTrapJump : Behaviour
         trap.SetDamage((long)((_playerJox?.GetDPS() ?? 0f) * ratio));
         var facingRight = _character?.IsFacingRight ?? true;
         trap.SetForce(new System.Numerics.Vector2(facingRight ? _force.X : -_force.X, _force.Y));
-        _trapActiveDic[trap] = StartCoroutine(Lifetime(trap));
+        var life = _lives[trap];
+        _trapActiveDic[trap] = life;
+        life.Restart();
+        RunCoroutine(life);
         onThrow?.Invoke(trap);
         if (!_logged) UtilityActLog.First(ref _logged, PerkType.JumpGunslingerTrapJump, $"tossed a trap biting for {trap.DamageOnHit?.damage ?? 0f:0}");
     }
 
-    private IEnumerator Lifetime(TrapGunslingerJump trap)
+    // out until the trap is switched off or its time is up, flashing a second before the end
+    private sealed class TrapLife(JumpGunslingerTrapJump owner, TrapGunslingerJump trap) : IEnumerator
     {
-        var timer = 0f;
-        var flashed = false;
-        while (trap.gameObject.activeSelf)
+        private float _timer;
+        private bool _flashed;
+        private bool _resumed;
+
+        public object? Current => null;
+
+        public void Restart()
         {
-            if (timer >= TIME_ACTIVE_TRAP)
-            {
-                DeSpawnTrap(trap);
-                yield break;
-            }
-            yield return null;
-            timer += Time.deltaTime;
-            if (!flashed && timer >= TIME_FLASH)
-            {
-                flashed = true;
-                trap.Flash();
-            }
+            _timer = 0f;
+            _flashed = false;
+            _resumed = false;
         }
+
+        public bool MoveNext()
+        {
+            if (_resumed)
+            {
+                _timer += Time.deltaTime;
+                if (!_flashed && _timer >= TIME_FLASH)
+                {
+                    _flashed = true;
+                    trap.Flash();
+                }
+            }
+            _resumed = true;
+            if (!trap.gameObject.activeSelf) return false;
+            if (_timer < TIME_ACTIVE_TRAP) return true;
+            owner.DeSpawnTrap(trap);
+            return false;
+        }
+
+        public void Reset() => Restart();
     }
 
     public void DeSpawnTrap(TrapGunslingerJump trap)
     {
-        if (!_trapActiveDic.Remove(trap, out var routine)) return;
-        if (routine is not null) StopCoroutine(routine);
+        if (!_trapActiveDic.Remove(trap, out var life)) return;
+        StopCoroutine(life);
         trap.gameObject.SetActive(false);
         _trapPools.Push(trap);
     }
 
     private void OnStartLoadWave(GameObject wave)
     {
-        foreach (var (trap, routine) in _trapActiveDic)
+        foreach (var (trap, life) in _trapActiveDic)
         {
-            if (routine is not null) StopCoroutine(routine);
+            StopCoroutine(life);
             trap.gameObject.SetActive(false);
             _trapPools.Push(trap);
         }

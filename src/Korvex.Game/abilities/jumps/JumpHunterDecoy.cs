@@ -16,7 +16,9 @@ public class JumpHunterDecoy : Jump
     private float _timeActice = 2f;
     private readonly float _timeAir = TIME_AIR_GROUND_JUMP;
     private readonly Stack<PlayerDecoyClone> _playerClonePools = new();
-    private readonly Dictionary<PlayerDecoyClone, Coroutine?> _playerCloneActiveDic = new();
+    private readonly Dictionary<PlayerDecoyClone, RemoveAfter> _playerCloneActiveDic = new();
+    // each copy's removal, kept with it: a run and a wait at every placing were garbage
+    private readonly Dictionary<PlayerDecoyClone, RemoveAfter> _removals = new();
     private PlatformerBody? _bodyController;
     private CharacterJumpCustom? _characterJumpCustom;
     private CharacterHorizontalMovement? _characterHorizontalMovement;
@@ -111,20 +113,48 @@ public class JumpHunterDecoy : Jump
         clone.transform.position = transform.position;
         clone.transform.localScale = transform.localScale;
         clone.GetComponent<CharacterJoxShoot>()?.ForceShot();
-        _playerCloneActiveDic[clone] = StartCoroutine(RemoveAfter(clone));
+        if (!_removals.TryGetValue(clone, out var removal)) _removals[clone] = removal = new RemoveAfter(this, clone);
+        removal.Restart(_timeActice);
+        _playerCloneActiveDic[clone] = removal;
+        RunCoroutine(removal);
         if (!_logged) UtilityActLog.First(ref _logged, PerkType.JumpHunterDecoyJump, $"placed a decoy copy firing at {clone.GetComponent<PlayerJox>()?.GetDPS() ?? 0f:0}/s");
     }
 
-    private IEnumerator RemoveAfter(PlayerDecoyClone clone)
+    // one wait, then the copy goes
+    private sealed class RemoveAfter(JumpHunterDecoy owner, PlayerDecoyClone clone) : IEnumerator
     {
-        yield return new WaitForSeconds(_timeActice);
-        DeSpawnDecoyClone(clone);
+        private readonly WaitForSeconds _wait = new(0f);
+        private bool _waited;
+
+        public object? Current { get; private set; }
+
+        public void Restart(float seconds)
+        {
+            _wait.seconds = seconds;
+            _waited = false;
+            Current = null;
+        }
+
+        public bool MoveNext()
+        {
+            if (!_waited)
+            {
+                _waited = true;
+                Current = _wait;
+                return true;
+            }
+            Current = null;
+            owner.DeSpawnDecoyClone(clone);
+            return false;
+        }
+
+        public void Reset() => Restart(_wait.seconds);
     }
 
     public void DeSpawnDecoyClone(PlayerDecoyClone clone)
     {
-        if (!_playerCloneActiveDic.Remove(clone, out var routine)) return;
-        if (routine is not null) StopCoroutine(routine);
+        if (!_playerCloneActiveDic.Remove(clone, out var removal)) return;
+        StopCoroutine(removal);
         Retire(clone);
     }
 
@@ -137,9 +167,9 @@ public class JumpHunterDecoy : Jump
 
     private void OnStartLoadWave(GameObject wave)
     {
-        foreach (var (clone, routine) in _playerCloneActiveDic)
+        foreach (var (clone, removal) in _playerCloneActiveDic)
         {
-            if (routine is not null) StopCoroutine(routine);
+            StopCoroutine(removal);
             Retire(clone);
         }
         _playerCloneActiveDic.Clear();

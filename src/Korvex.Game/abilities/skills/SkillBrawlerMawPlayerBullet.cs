@@ -14,7 +14,9 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
     private Transform? _target;
     private float _speed;
     private float _durationMoveForward;
-    private Coroutine? _coroutineMove;
+    // its flight, kept: a new run and handle at every throw were garbage
+    private Flight? _flight;
+    private bool _flying;
     public float _smallDistance = 1f;
     private JoxBullet? _joxBullet;
     private BulletPlayer? _bulletPlayer;
@@ -49,9 +51,9 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
     {
         // switched off by something else (the level's kill zone releases bullets that way): it still goes
         // back to its own pool and out of its gun's list, so later throws reuse it
-        if (_coroutineMove is not null)
+        if (_flying)
         {
-            _coroutineMove = null;
+            _flying = false;
             var onDespawn = OnDespawn;
             OnDespawn = null;
             onDespawn?.Invoke(this);
@@ -80,39 +82,67 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
 
     public void Launch()
     {
-        if (_coroutineMove is not null) StopCoroutine(_coroutineMove);
+        _flight ??= new Flight(this);
+        if (_flying) StopCoroutine(_flight);
         if (_joxBullet is not null) _joxBullet.IsShooting = true;
-        _coroutineMove = StartCoroutine(Move());
+        _flight.Restart();
+        _flying = RunCoroutine(_flight);
     }
 
-    private IEnumerator Move()
+    // the scale grows out and shrinks back by hand: a tween per throw would allocate every throw
+    private sealed class Flight(SkillBrawlerMawPlayerBullet bullet) : IEnumerator
     {
-        // the scale grows out and shrinks back by hand: a tween per throw would allocate every throw
-        IsReturning = false;
-        transform.localScale = _startScale;
-        for (var elapsed = 0f; elapsed < _durationMoveForward; elapsed += Time.deltaTime)
+        private int _step;
+        private float _elapsed, _back;
+
+        public object? Current => null;
+
+        public void Restart() => _step = 0;
+
+        public bool MoveNext()
         {
-            transform.position += transform.up * (_speed * Time.deltaTime);
-            transform.localScale = Vector3.Lerp(_startScale, _endScale, Math.Clamp(elapsed / _durationMoveForward, 0f, 1f));
-            yield return null;
+            var b = bullet;
+            var t = b.transform;
+            if (_step == 0)
+            {
+                b.IsReturning = false;
+                t.localScale = b._startScale;
+                _elapsed = 0f;
+                _step = 1;
+            }
+            else if (_step == 1) _elapsed += Time.deltaTime;
+            if (_step == 1)
+            {
+                if (_elapsed < b._durationMoveForward)
+                {
+                    t.position += t.up * (b._speed * Time.deltaTime);
+                    t.localScale = Vector3.Lerp(b._startScale, b._endScale, Math.Clamp(_elapsed / b._durationMoveForward, 0f, 1f));
+                    return true;
+                }
+                b.IsReturning = true;
+                t.localScale = b._endScale;
+                _back = 0f;
+                _step = 2;
+            }
+            var target = b._target;
+            if (target is not null && target && target.gameObject.activeInHierarchy && FlatDistance(t.position, target.position) > b._smallDistance)
+            {
+                var d = target.position - t.position;
+                BulletHeading.SetUp(t, BulletHeading.Flat(d));
+                t.position += t.up * (b._speed * Time.deltaTime);
+                _back += Time.deltaTime;
+                t.localScale = Vector3.Lerp(b._endScale, b._startScale, Math.Clamp(_back / b._durationMoveForward, 0f, 1f));
+                return true;
+            }
+            var onDespawn = b.OnDespawn;
+            b.OnDespawn = null;
+            onDespawn?.Invoke(b);
+            b._flying = false;
+            PoolWrapper.Despawn(InGameConst.POOL_SKILL, t, true);
+            return false;
         }
-        IsReturning = true;
-        transform.localScale = _endScale;
-        var back = 0f;
-        while (_target is not null && _target && _target.gameObject.activeInHierarchy && FlatDistance(transform.position, _target.position) > _smallDistance)
-        {
-            var d = _target.position - transform.position;
-            BulletHeading.SetUp(transform, BulletHeading.Flat(d));
-            transform.position += transform.up * (_speed * Time.deltaTime);
-            back += Time.deltaTime;
-            transform.localScale = Vector3.Lerp(_endScale, _startScale, Math.Clamp(back / _durationMoveForward, 0f, 1f));
-            yield return null;
-        }
-        var onDespawn = OnDespawn;
-        OnDespawn = null;
-        onDespawn?.Invoke(this);
-        _coroutineMove = null;
-        PoolWrapper.Despawn(InGameConst.POOL_SKILL, transform, true);
+
+        public void Reset() => Restart();
     }
 
     private static float FlatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));

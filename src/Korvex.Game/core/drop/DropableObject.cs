@@ -115,6 +115,8 @@ public class DropableObject : Behaviour
         _sideHitsStorage = new RaycastHit2D[NumberOfHorizontalRays];
         _belowHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
         _aboveHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
+        // the fans below and above cast the vertical rays: their origins are made with the body, not in its first frame
+        _fanOrigins = new Vector2[NumberOfVerticalRays];
         CurrentWallCollider = null;
         State.Reset();
         SetRaysParameters();

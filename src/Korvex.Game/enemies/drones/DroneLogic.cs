@@ -11,7 +11,7 @@ namespace Korvex.Game.Enemies.Drones;
 /// dashes toward the soldier and a push back when it touches a wall, a ceiling or comes near the ground.
 /// Designer actions switch it to hovering in place (idle, optionally ending in roaming) or for good (patrol).
 /// </summary>
-public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopies
+public partial class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopies
 {
     // its blast's copy, made with the drone
     private Transform? _keptExplosion;
@@ -41,13 +41,11 @@ public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopie
     public float timeMoveUpDown = 2f;
     public Character? _character;
     public bool ChangeDirectionOnObstacle = true;
-    public Coroutine? _IELoopMoveAndLock;
     public Coroutine? _IEDelayAtStart;
     public Tween? _goUpDown;
     public bool _idleState;
     public ParticleSystem? _dieExplosion;
 
-    private Coroutine? _obstacleWatcher;
     private readonly Vector3[] _path = new Vector3[3];
 
     protected override void Awake()
@@ -75,48 +73,39 @@ public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopie
 
     protected DropableObject? Controller => _character?.Controller;
 
+    // the roam and the obstacle watch start at every spawn of a pooled drone: kept with it, started again
+    // without a new iterator or handle
+    private Roam? _roamRun;
+    private ObstacleWatch? _obstacleRun;
+
+    /// <summary>Whether the roam was started and not stopped since (by an obstacle, a patrol or the death).</summary>
+    public bool Roaming { get; private set; }
+
     protected void StartRoaming()
     {
         if (!gameObject.activeInHierarchy) return;
         StartRoamRoutine();
         if (ChangeDirectionOnObstacle)
         {
-            if (_obstacleWatcher is not null) StopCoroutine(_obstacleWatcher);
-            _obstacleWatcher = StartCoroutine(CheckForObstacles());
+            _obstacleRun ??= new ObstacleWatch(this);
+            StopCoroutine(_obstacleRun);
+            _obstacleRun.Restart();
+            RunCoroutine(_obstacleRun);
         }
     }
 
     protected void StartRoamRoutine()
     {
-        if (_IELoopMoveAndLock is not null) StopCoroutine(_IELoopMoveAndLock);
-        _IELoopMoveAndLock = StartCoroutine(MoveRandomPathAndLockOn());
+        _roamRun ??= new Roam(this);
+        StopCoroutine(_roamRun);
+        _roamRun.Restart();
+        Roaming = RunCoroutine(_roamRun);
     }
 
-    protected virtual IEnumerator MoveRandomPathAndLockOn()
+    private void StopRoam()
     {
-        yield return Wait(EngineRandom.Range(0f, 1.5f));
-        var noted = transform.position;
-        if (EngineRandom.Range(0, 100) >= 50)
-            yield return Wait(EngineRandom.Range(0.5f, 1f));
-        else
-        {
-            yield return MoveRandomly(noted);
-            yield return Wait(EngineRandom.Range(0.5f, 1f));
-        }
-        while (true)
-        {
-            joxShotCtrl?.StartShotRoutine(0f);
-            yield return Wait(BurstTime());
-            joxShotCtrl?.StopShotRoutine();
-            yield return LockOnDash();
-            OnDashEnded();
-            yield return Wait(EngineRandom.Range(0.5f, 1f));
-            joxShotCtrl?.StartShotRoutine(0f);
-            yield return Wait(BurstTime());
-            joxShotCtrl?.StopShotRoutine();
-            yield return MoveRandomly(transform.position);
-            yield return Wait(EngineRandom.Range(0.5f, 1f));
-        }
+        if (_roamRun is not null) StopCoroutine(_roamRun);
+        Roaming = false;
     }
 
     // one wait object for every yield of the roam: its time is read when it is yielded
@@ -160,43 +149,6 @@ public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopie
                 EngineRandom.Range(from.Y - areaRandom.Y, from.Y + areaRandom.Y), from.Z);
         return _roam.Arm(transform, EngineRandom.Range(durationRandomMin, durationRandomMax), _path, Controller,
             easeRandom, null, null, 0);
-    }
-
-    private IEnumerator CheckForObstacles()
-    {
-        yield return EndOfFrame;
-        var lastFree = transform.position;
-        while (true)
-        {
-            var state = Controller?.State;
-            if (state is null || !(state.IsCollidingLeft || state.IsCollidingRight || state.IsCollidingAbove || state.IsCollidingBelow))
-            {
-                lastFree = transform.position;
-                yield return null;
-                continue;
-            }
-            if (_IELoopMoveAndLock is not null) StopCoroutine(_IELoopMoveAndLock);
-            _IELoopMoveAndLock = null;
-            TweenRunner.Kill(transform);
-            var local = transform.localPosition;
-            var world = transform.position;
-            Vector3? push = state.IsCollidingLeft ? new Vector3(local.X + PushDistance, world.Y, 0f)
-                : state.IsCollidingRight ? new Vector3(local.X - PushDistance, world.Y, 0f)
-                : state.IsCollidingAbove ? new Vector3(world.X, local.Y - PushDistance, 0f)
-                : Controller!.DistanceToTheGround <= 2f ? new Vector3(world.X, local.Y + PushDistance, 0f)
-                : null;
-            if (push is null)
-            {
-                StartRoamRoutine();
-                yield return null;
-                continue;
-            }
-            transform.position = lastFree;
-            // the controller's flags belong to the touch just handled
-            state.IsCollidingLeft = state.IsCollidingRight = state.IsCollidingAbove = state.IsCollidingBelow = false;
-            yield return _push.Arm(transform, push.Value, PushDuration, null, Ease.Linear, null, null, 0, 0, false);
-            StartRoamRoutine();
-        }
     }
 
     [EnemyAction("StartingIdleState")]
@@ -260,10 +212,10 @@ public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopie
 
     private void StopRoutines()
     {
-        if (_IELoopMoveAndLock is not null) StopCoroutine(_IELoopMoveAndLock);
+        StopRoam();
         if (_IEDelayAtStart is not null) StopCoroutine(_IEDelayAtStart);
-        if (_obstacleWatcher is not null) StopCoroutine(_obstacleWatcher);
-        _IELoopMoveAndLock = _IEDelayAtStart = _obstacleWatcher = null;
+        if (_obstacleRun is not null) StopCoroutine(_obstacleRun);
+        _IEDelayAtStart = null;
     }
 
     public virtual void ChangeDirection()
@@ -273,7 +225,8 @@ public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopie
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IELoopMoveAndLock = _IEDelayAtStart = _obstacleWatcher = null;
+        _IEDelayAtStart = null;
+        Roaming = false;
         joxShotCtrl?.StopShotRoutine();
         DroneDeath.Explode(this, _dieExplosion);
     }

@@ -77,9 +77,20 @@ public partial class PlayerJox
         onStopShot?.Invoke();
     }
 
+    // in the order of AllControllers, walked by hand: a change of rate comes with kills and buffs mid-fight,
+    // and the iterators made garbage at each
     public void UpdateFirerate(float ratio)
     {
-        foreach (var c in AllControllers()) c.UpdateFirerate(ratio);
+        UpdateFirerate(_joxMain, ratio);
+        foreach (var g in _joxBackups) UpdateFirerate(g, ratio);
+        foreach (var g in _joxCombusts) UpdateFirerate(g, ratio);
+    }
+
+    private static void UpdateFirerate(Jox group, float ratio)
+    {
+        foreach (var c in group.listJoxShotCtrls) c.UpdateFirerate(ratio);
+        foreach (var list in group.listJoxShotCtrlsDelay)
+            foreach (var c in list) c.UpdateFirerate(ratio);
     }
 
     public void UpdateFirerate(float ratio, bool isNeedUpdateDPS)
@@ -87,7 +98,12 @@ public partial class PlayerJox
         if (_joxMain.listJoxShotCtrls.Count > 0 && _joxMain.listJoxShotCtrls[0].shooting)
         {
             q_updateFirerate.Enqueue((ratio, isNeedUpdateDPS));
-            if (isActiveAndEnabled) StartCoroutine(ApplyFirerateAfterShot());
+            if (isActiveAndEnabled)
+            {
+                var run = AfterShots.Take();
+                run.jox = this;
+                RunCoroutine(run);
+            }
             return;
         }
         UpdateFirerate(ratio);
@@ -147,19 +163,31 @@ public partial class PlayerJox
         UpdateDPS();
     }
 
-    // waits until the last-started controller has just fired, so a change never cuts a wait short mid-way
-    private IEnumerator ApplyFirerateAfterShot()
+    // waits until the last-started controller has just fired, so a change never cuts a wait short mid-way;
+    // a change while shooting starts one, so the runs are kept
+    private static readonly RoutinePool<AfterShot> AfterShots = new();
+
+    private sealed class AfterShot : PooledRoutine
     {
-        while (true)
+        public PlayerJox? jox;
+        private bool _fired;
+
+        public override bool MoveNext()
         {
-            var last = lastJoxShot;
-            var fired = last != null && last.shooting && last.Step == JoxShotCtrl.UpdateStep.WaitDelay
+            var j = jox!;
+            if (_fired)
+            {
+                j.ApplyQueuedFirerate();
+                return false;
+            }
+            var last = j.lastJoxShot;
+            _fired = last != null && last.shooting && last.Step == JoxShotCtrl.UpdateStep.WaitDelay
                 && last.m_shotList.Count > 0 && last.m_shotList[0].m_afterDelay > 0f && !(last.DelayTimer > Time.deltaTime);
-            if (fired) break;
-            yield return null;
+            Current = _fired ? EndOfFrame : null;
+            return true;
         }
-        yield return EndOfFrame;
-        ApplyQueuedFirerate();
+
+        protected override void Clear() => (jox, _fired) = (null, false);
     }
 
     private void ApplyQueuedFirerate()

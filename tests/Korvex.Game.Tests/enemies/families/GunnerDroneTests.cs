@@ -39,19 +39,19 @@ public sealed class GunnerDroneTests : RunFixture
         controller.enabled = false; // the test says what it touches
         drone.Spawn();
         Frames(3);
-        Assert.NotNull(drone._IELoopMoveAndLock);
+        Assert.True(drone.Roaming);
         var before = drone.transform.position;
 
         controller.State.IsCollidingLeft = true;
         Frames(1);
-        Assert.Null(drone._IELoopMoveAndLock);
+        Assert.False(drone.Roaming);
         Seconds(DroneLogic.PushDuration - 0.1f);
-        Assert.Null(drone._IELoopMoveAndLock);
+        Assert.False(drone.Roaming);
         Seconds(0.2f);
         // a move ends where it stood before its last step: a frame's share short of the half unit
         Assert.InRange(drone.transform.position.X - before.X, DroneLogic.PushDistance - 0.05f, DroneLogic.PushDistance);
         Assert.Equal(before.Y, drone.transform.position.Y, 2);
-        Assert.NotNull(drone._IELoopMoveAndLock);
+        Assert.True(drone.Roaming);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class GunnerDroneTests : RunFixture
         // the idle action runs from the spawn's started event, before the spawn would start roaming
         drone.StartingIdleState(0f);
         drone.Spawn();
-        Assert.Null(drone._IELoopMoveAndLock);
+        Assert.False(drone.Roaming);
         var top = float.MinValue;
         for (var i = 0; i < 60 * 4; i++)
         {
@@ -73,6 +73,6 @@ public sealed class GunnerDroneTests : RunFixture
         }
         // to 7, not 2 + 7: the height is absolute
         Assert.Equal(7f, top, 1);
-        Assert.Null(drone._IELoopMoveAndLock); // a time of 0 keeps it idle for good
+        Assert.False(drone.Roaming); // a time of 0 keeps it idle for good
     }
 }

@@ -198,6 +198,37 @@ public sealed class TrapTests : TrapFixture
         Assert.False(second._joxShotCtrl!.shooting);
     }
 
+    // up its height easing out, down from the frame after the top easing in, once at a time
+    [Fact]
+    public void A_missile_platform_hops_up_and_back_once_at_a_time()
+    {
+        var platform = EngineObject.Instantiate(TemplateStore.Get("scenery/MissilePlatform"), new Vector3(0f, 0f, 0f)).GetComponent<MissilePlatform>()!;
+        Frames(2);
+        var hop = platform._animJumpHit!;
+        var body = hop._transformToMove!;
+        var rest = body.position.Y;
+        var heights = new List<float>();
+        hop.MoveUp();
+        for (var i = 0; i < 60; i++)
+        {
+            if (i == 5) hop.MoveUp(); // ignored while under way
+            Frames(1);
+            heights.Add(body.position.Y - rest);
+        }
+        // 60 frames a second: n frames up, each easing out, then n down from the frame after the top, easing in
+        var d = hop._distanceY;
+        var n = (int)MathF.Round(hop._halfDurationMove * 60f);
+        Assert.Equal(d, heights.Max(), 5);
+        for (var i = 0; i < n; i++)
+        {
+            var k = (i + 1f) / n;
+            Assert.Equal(d * (1f - (1f - k) * (1f - k)), heights[i], 4);
+            Assert.Equal(d * (1f - k * k), heights[n + i], 4);
+        }
+        Assert.All(heights.Skip(2 * n), h => Assert.Equal(0f, h, 5));
+        Assert.False(hop._isMoving);
+    }
+
     // the volley's shells leave the launcher through the soldier standing on the platform and burst on him
     [Fact]
     public void A_missile_platform_volley_hurts_the_soldier_who_steps_on_it()

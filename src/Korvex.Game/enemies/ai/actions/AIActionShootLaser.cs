@@ -6,7 +6,7 @@ using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Once per visit: aim with a warning, stop aiming, then a short laser whose collider hurts while it shows.</summary>
-public class AIActionShootLaser : AIAction
+public class AIActionShootLaser : AIAction, Korvex.Engine.Pools.IReservesPoolCopies
 {
     private static readonly WaitForEndOfFrame EndOfFrame = new();
     public ParticleSystem? _laser;
@@ -40,6 +40,27 @@ public class AIActionShootLaser : AIAction
 
     private static readonly RoutinePool<LaserRun> LaserRuns = new();
     private static readonly RoutinePool<TurnRun> Turns = new();
+    private bool _keptRuns;
+
+    // its visit's two runs, made with the enemy: a laser enemy's first visit comes mid-fight
+    public void ReservePoolCopies()
+    {
+        if (_keptRuns) return;
+        _keptRuns = true;
+        LaserRuns.Reserve(1);
+        Turns.Reserve(1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRuns)
+        {
+            LaserRuns.Release(1);
+            Turns.Release(1);
+        }
+        _keptRuns = false;
+        base.OnDestroy();
+    }
 
     // aim with the warning shown, stop aiming, hold, then the short laser; one run per visit
     private sealed class LaserRun : PooledRoutine

@@ -23,18 +23,32 @@ public class BulletEnemyExplode : Behaviour
     public ParticleSystem? FxExplode => _fxExplode;
     public float DamageOfBullet => _dmgOfBullet;
 
+    // made with the copy: a pooled bullet made ahead first wakes mid-fight, and its wake then joins them as they stand
+    private readonly Action _cacheDamage;
+    private readonly Action _hitPlayer;
+    private readonly Action _notHitPlayer;
+    private readonly Action<Vector3, GameObject> _hitWall;
+    private readonly Action<Vector3, GameObject> _notHitWall;
+
+    public BulletEnemyExplode()
+    {
+        _cacheDamage = CacheDamage;
+        _hitPlayer = HitPlayer;
+        _notHitPlayer = NotHitPlayer;
+        _hitWall = HitWall;
+        _notHitWall = NotHitWall;
+    }
+
     protected override void Awake() => OnCreate();
 
     protected virtual void OnCreate()
     {
         _joxBullet = GetComponent<JoxBullet>();
         _bulletEnemy = GetComponent<BulletEnemy>();
-        if (_joxBullet is not null) _joxBullet.onStartShot += CacheDamage;
+        if (_joxBullet is not null) _joxBullet.onStartShot += _cacheDamage;
         if (_bulletEnemy is null) return;
-        if (_isHitPlayer) _bulletEnemy.onAfterHitPlayer += HitPlayer;
-        else _bulletEnemy.onAfterHitPlayer += NotHitPlayer;
-        if (_isHitWall) _bulletEnemy.onHitWall += HitWall;
-        else _bulletEnemy.onHitWall += NotHitWall;
+        _bulletEnemy.onAfterHitPlayer += _isHitPlayer ? _hitPlayer : _notHitPlayer;
+        _bulletEnemy.onHitWall += _isHitWall ? _hitWall : _notHitWall;
     }
 
     public void CacheDamage() => _dmgOfBullet = _joxBullet?.bulletPower.damage ?? 0f;

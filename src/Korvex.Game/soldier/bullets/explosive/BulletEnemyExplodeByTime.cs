@@ -9,11 +9,14 @@ public class BulletEnemyExplodeByTime : BulletEnemyExplode
     public float _minTimeToRelease = 2f;
     public float _maxTimeToRelease = 4f;
     private Coroutine? _coroutineDelayRelease;
+    private readonly Action _startDelayRelease;
+
+    public BulletEnemyExplodeByTime() => _startDelayRelease = StartDelayRelease;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_joxBullet is not null) _joxBullet.onStartShot += StartDelayRelease;
+        if (_joxBullet is not null) _joxBullet.onStartShot += _startDelayRelease;
     }
 
     public void StartDelayRelease()
