@@ -48,7 +48,8 @@ public static class BossesBench
         // chapters 3-4
         ("tower-tank", Find<MinibossTank2Logic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
         ("heimer", Find<MnBossHeimerLogic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
-        ("swirlseed", Find<BossSwirlSeedLogic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
+        // at 40 the squad now falls before or at SwirlSeed: trained to 55, as CI's runs of the node are
+        ("swirlseed", Find<BossSwirlSeedLogic>, ["--node", "3,0,2,2", "--soldier-level", "55"]),
         // chapter 8's fortress (its first row and middle pattern) and the drone carrier with its drones
         ("garmakillma", Find<BossGarmaKillmaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
         ("magenta", Find<MiniBossMagentaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
