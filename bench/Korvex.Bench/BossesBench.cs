@@ -10,9 +10,10 @@ namespace Korvex.Bench;
 /// squad trained with <c>--soldier-level</c> where the chapter needs it) is set up and started as the
 /// game's own entry does, and the node driver plays it by input, the soldier firing and the wave's turns
 /// spawning as they do. Frames are measured from the moment the family's fighter stands in its wave
-/// (after a short warm-up) until it dies or 10 s have passed; one that falls before a second of them fails its case. Set by hand: the node driver is switched
-/// off for the measured frames (its searches of the scene for gates and skill buttons are the test's own
-/// allocations, not the game's), so the soldier stands where it was and fires by itself.
+/// (after a short warm-up) until it dies or 10 s have passed; one that falls before a second of them fails
+/// its case. Set by hand: the node driver is switched off for the measured frames (its searches of the scene
+/// for gates and skill buttons are the test's own allocations, not the game's), so the soldier stands where
+/// it was and fires by itself.
 /// Bar per family: 2 ms at the 99th percentile, no allocation per frame.
 /// </summary>
 public static class BossesBench
