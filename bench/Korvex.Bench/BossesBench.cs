@@ -10,9 +10,10 @@ namespace Korvex.Bench;
 /// squad trained with <c>--soldier-level</c> where the chapter needs it) is set up and started as the
 /// game's own entry does, and the node driver plays it by input, the soldier firing and the wave's turns
 /// spawning as they do. Frames are measured from the moment the family's fighter stands in its wave
-/// (after a short warm-up) until it dies or 10 s have passed. Set by hand: the node driver is switched
-/// off for the measured frames (its searches of the scene for gates and skill buttons are the test's own
-/// allocations, not the game's), so the soldier stands where it was and fires by itself.
+/// (after a short warm-up) until it dies or 10 s have passed; one that falls before a second of them fails
+/// its case. Set by hand: the node driver is switched off for the measured frames (its searches of the scene
+/// for gates and skill buttons are the test's own allocations, not the game's), so the soldier stands where
+/// it was and fires by itself.
 /// Bar per family: 2 ms at the 99th percentile, no allocation per frame.
 /// </summary>
 public static class BossesBench
@@ -21,6 +22,8 @@ public static class BossesBench
     private const int WarmFrames = 300;
     private static readonly int MeasuredFrames = Bench.Frames(600);
     private const int MaxFrames = 60 * 60 * 25;
+    // Thunderous is measured from the raise of its turrets to its death: about two seconds
+    private const int ShortestFight = 60;
 
     private static readonly (string name, Func<BaseGroundBossLogic?> fighter, string[] start)[] Cases =
     [
@@ -46,7 +49,8 @@ public static class BossesBench
         // chapters 3-4
         ("tower-tank", Find<MinibossTank2Logic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
         ("heimer", Find<MnBossHeimerLogic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
-        ("swirlseed", Find<BossSwirlSeedLogic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
+        // at 40 the squad now falls before or at SwirlSeed: trained to 55, as CI's runs of the node are
+        ("swirlseed", Find<BossSwirlSeedLogic>, ["--node", "3,0,2,2", "--soldier-level", "55"]),
         // chapter 8's fortress (its first row and middle pattern) and the drone carrier with its drones
         ("garmakillma", Find<BossGarmaKillmaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
         ("magenta", Find<MiniBossMagentaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
@@ -70,7 +74,8 @@ public static class BossesBench
         ("great-mother", Find<BossGreatMotherLogic>, ["--operation", "0,3,2", "--soldier-level", "30"]),
         ("teratoma", Find<BossTeratomaLogic>, ["--operation", "1,3,2", "--soldier-level", "30"]),
         ("drone-fighter", Find<BossDroneFighter>, ["--operation", "5,3,2", "--soldier-level", "60"]),
-        ("arachnophilia-sniper", Find<BossArachnophiliaSniperLogic>, ["--operation", "6,3,2", "--soldier-level", "150"]),
+        // the sniper falls within seconds of a squad trained to 150: one trained to 60 meets it for the measured frames
+        ("arachnophilia-sniper", Find<BossArachnophiliaSniperLogic>, ["--operation", "6,3,2", "--soldier-level", "60"]),
         ("arachnophilia-spider", Find<BossArachnophiliaSpiderLogic>, ["--operation", "6,3,2", "--soldier-level", "150"]),
     ];
 
@@ -165,11 +170,17 @@ public static class BossesBench
             times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Math.Max(1, times.Count);
+        // a fighter that falls in the warm-up leaves nothing measured: the case says so instead of passing on no frames
+        if (times.Count < ShortestFight)
+        {
+            GameBoot.CloseStores();
+            Console.Error.WriteLine($"bosses: {name} fought only {times.Count} measured frames (it fell in the warm-up or at once after)");
+            return Bench.Line("bosses-" + name, false, ("frames", times.Count));
+        }
         if (sampler is not null) { sampler.Recording = false; sampler.Print("bosses-" + name); }
         var enemies = Level.HasInstance ? Level.Instance.ListEnemies.Count : 0;
         var bullets = JoxObjectPool.instance?.CountLive() ?? 0;
         GameBoot.CloseStores();
-        if (times.Count == 0) times.Add(0);
         return Bench.Report("bosses-" + name, times.ToArray(), bytes, BudgetMilliseconds, maxBytes: 0,
             counts: [("frames", times.Count), ("enemies", enemies), ("bullets", bullets)]);
     }

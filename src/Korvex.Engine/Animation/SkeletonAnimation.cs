@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korvex.Engine.Core;
+using Korvex.Engine.Pools;
 using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.Animation;
@@ -10,7 +11,7 @@ namespace Korvex.Engine.Animation;
 /// LateUpdate, so bone followers see this frame's pose) and draws each slot's sprite with its sorting
 /// layer and order, tinted by the skeleton colour and the renderer's fill flash.
 /// </summary>
-public class SkeletonAnimation : Renderer
+public class SkeletonAnimation : Renderer, IReservesPoolCopies
 {
     /// <summary>Rig name: the file under content/rigs without ".json".</summary>
     public string rig = "";
@@ -30,6 +31,12 @@ public class SkeletonAnimation : Renderer
     public event Action<SkeletonAnimation>? UpdateComplete;
 
     protected internal override void Awake() => Initialize(false);
+
+    /// <summary>
+    /// A pool's copy made asleep builds its rig when made, not at its first spawn: bones and slots are
+    /// kilobytes, made in the frame a boss first sends a child otherwise.
+    /// </summary>
+    public void ReservePoolCopies() => Initialize(false);
 
     /// <summary>Builds the skeleton and state from the rig; with <paramref name="overwrite"/> a live state is replaced.</summary>
     public void Initialize(bool overwrite)

@@ -513,6 +513,12 @@ public static class Runtime
         if (b.fixedSlot >= 0) { FixedList.Remove(b.fixedSlot); b.fixedSlot = -1; _holes = true; }
     }
 
+    /// <summary>
+    /// Looks up ahead which steps the type overrides (a pool's copy, made asleep): the lookup at a type's
+    /// first wake is a kilobyte of reflection in that frame.
+    /// </summary>
+    public static void LearnSteps(Type t) => OverridesOf(t);
+
     // Only behaviours that override a step are called for it: 10,000 idle behaviours cost nothing.
     private static (bool, bool, bool) OverridesOf(Type t)
     {

@@ -208,6 +208,7 @@ public sealed class SpawnPool : Behaviour
         var claims = new List<IReservesPoolCopies>();
         copy.GetComponentsInChildren(true, claims);
         foreach (var c in claims) c.ReservePoolCopies();
+        foreach (var b in copy.GetComponentsInChildren<Behaviour>(true)) Runtime.LearnSteps(b.GetType());
         return copy;
     }
 }

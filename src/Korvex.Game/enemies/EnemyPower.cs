@@ -1,4 +1,5 @@
 using Korvex.Engine.Core;
+using Korvex.Engine.Pools;
 
 namespace Korvex.Game.Enemies;
 
@@ -6,7 +7,7 @@ namespace Korvex.Game.Enemies;
 /// Scales an enemy's outgoing fire: bullet speed (a perk slows every enemy's bullets, once per pooled
 /// enemy), damage and fire rate (status effects), over every shot controller it carries.
 /// </summary>
-public partial class EnemyPower : Behaviour
+public partial class EnemyPower : Behaviour, IReservesPoolCopies
 {
     /// <summary>Share by which enemy bullet speed is reduced; 0 = off. Reset by each level manager.</summary>
     public static float bulletSpeedDecreaseRatio;
@@ -18,9 +19,15 @@ public partial class EnemyPower : Behaviour
 
     static EnemyPower() => StaticReset.Register(() => { bulletSpeedDecreaseRatio = 0f; _loggedSlow = false; });
 
-    protected override void Awake()
+    protected override void Awake() => FindGunsAndHolders();
+
+    // a pool's copy (a boss's child kept asleep) does it when made: at its first wake mid-fight the list and
+    // the two holders were garbage in that frame (the holders step on nothing, so their order is no matter)
+    public void ReservePoolCopies() => FindGunsAndHolders();
+
+    private void FindGunsAndHolders()
     {
-        _joxShotCtrls = GetComponentsInChildren<JoxShotCtrl>(true).ToArray();
+        _joxShotCtrls ??= GetComponentsInChildren<JoxShotCtrl>(true).ToArray();
         MakeEffectHolders();
     }
 

@@ -61,6 +61,17 @@ public class JumpNumberHitManager : Behaviour
         InGameEvent.OnHitTextPlayerHealing += ShowSoldierNumber;
     }
 
+    /// <summary>Soldier's numbers (red, green) kept made: the soldier takes far fewer hits than it deals.</summary>
+    public const int KeptSoldierNumbers = MaxLiveNumbers / 8;
+
+    // the numbers are kept made once the run's pools stand (made after this manager): a hit that floats
+    // more numbers than ever before made its copy in that frame
+    protected override void Start()
+    {
+        foreach (var (kind, text) in _templates)
+            PoolWrapper.KeepMade(InGameConst.POOL_HITDAMAGE, text.transform, kind == Color.White ? MaxLiveNumbers : KeptSoldierNumbers);
+    }
+
     protected override void OnDestroy()
     {
         InGameEvent.OnHitTextEnemyHit -= ShowNumber;

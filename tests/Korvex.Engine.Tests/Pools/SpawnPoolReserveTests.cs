@@ -94,6 +94,24 @@ public class SpawnPoolReserveTests : EngineTestBase
         Assert.Equal(6, Made(_template));
     }
 
+    [Fact]
+    public void A_kept_copys_rig_is_built_when_made_and_its_first_spawn_builds_none()
+    {
+        var data = Korvex.Engine.Tests.Animation.TestRigs.Timing();
+        SkeletonDataCache.Register(data);
+        var rigged = GameObject.CreatePrototype("rigged");
+        rigged.AddComponent<SkeletonAnimation>().rig = data.Name;
+        _pool.KeepMade(rigged.transform, 1);
+        var asleep = _pool.transform.GetChild(_pool.transform.childCount - 1).GetComponent<SkeletonAnimation>()!;
+        Assert.True(asleep.valid);
+        var skeleton = asleep.skeleton;
+
+        var spawned = _pool.Spawn(rigged.transform, Vector3.Zero).GetComponent<SkeletonAnimation>()!;
+
+        Assert.Same(asleep, spawned);
+        Assert.Same(skeleton, spawned.skeleton);
+    }
+
     // draws from the game's numbers when it wakes, as an effect's first burst does
     private sealed class Drawer : Behaviour
     {

@@ -31,6 +31,18 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
 
     [EnemyEventCustom("Boss/Check HP ratio", "Ratio HP")] public EnemyEvent<float> eventCheckHP;
 
+    // children kept made in the enemy pool (KeepChildrenMade), given back with the boss
+    private KeptChildren? _keptChildren;
+
+    /// <summary>Keeps <paramref name="count"/> copies of the turn's enemy made ahead of the boss sending them (see <see cref="KeptChildren"/>).</summary>
+    protected void KeepChildrenMade(TurnFree? turn, int count) => (_keptChildren ??= new KeptChildren()).Keep(turn, count);
+
+    protected override void OnDestroy()
+    {
+        _keptChildren?.GiveBack();
+        base.OnDestroy();
+    }
+
     public BaseGroundBossLogic()
     {
         eventCheckHP = new EnemyEvent<float>();

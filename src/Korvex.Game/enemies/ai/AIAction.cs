@@ -18,7 +18,16 @@ public abstract class AIAction : Behaviour
 
     public abstract void PerformAction();
 
-    protected override void Awake() => _brain = GetComponentInParent<AIBrain>();
+    protected override void Awake()
+    {
+        _brain = GetComponentInParent<AIBrain>();
+        PrepareEvents();
+    }
+
+    /// <summary>Binds the action's wired events at its creation (<see cref="WiredEvent.Prepare"/>), not at their first raise mid-fight.</summary>
+    protected virtual void PrepareEvents()
+    {
+    }
 
     public virtual void Initialization()
     {

@@ -17,6 +17,12 @@ public class WiredEvent
 
     public void RemoveListener(Action listener) => _listeners -= listener;
 
+    /// <summary>Binds every call ahead of the first raise (see <see cref="WiredCall.Prepare"/>).</summary>
+    public void Prepare()
+    {
+        for (var i = 0; i < calls.Count; i++) calls[i].Prepare();
+    }
+
     public void Invoke()
     {
         for (var i = 0; i < calls.Count; i++) calls[i].Invoke();

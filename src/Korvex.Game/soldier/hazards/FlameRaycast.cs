@@ -11,7 +11,7 @@ namespace Korvex.Game.Soldier.Hazards;
 /// A flame carpet of sized elements creeping along the ground from a point; the elements become children
 /// of the carpet's damage zone, large at the start and shrinking toward the far end.
 /// </summary>
-public class FlameRaycast : Behaviour
+public class FlameRaycast : Behaviour, IReservesPoolCopies
 {
     // a kept wait, re-armed per run
     private readonly WaitForSeconds _spawnWait = new(0f);
@@ -39,6 +39,27 @@ public class FlameRaycast : Behaviour
 
     public IReadOnlyList<Vector3> Points => _points;
     public IReadOnlyList<FlameRaycastElement> Instances => _instances;
+
+    /// <summary>The elements of the longest carpet: its start and one a pass.</summary>
+    public int LongestCarpet => _distanceRaySide > 0f && _distanceMax > 0f
+        ? Math.Min(MaxPasses, (int)MathF.Ceiling(_distanceMax / _distanceRaySide)) + 1
+        : _distanceMax > 0f ? MaxPasses + 1 : 1;
+
+    private Transform? _keptElements;
+
+    // made in a pool (a fire enemy a boss raises): the longest carpet's elements are made with it, not
+    // in the frame the carpet is first laid
+    public void ReservePoolCopies()
+    {
+        var count = LongestCarpet;
+        _points.EnsureCapacity(count);
+        _instances.EnsureCapacity(count);
+        var parent = _damageOverTime is not null ? _damageOverTime.transform : transform;
+        parent.EnsureChildCapacity(parent.childCount + count);
+        PoolWrapper.Keep(InGameConst.POOL_OTHERS, _flameElement, count, ref _keptElements);
+    }
+
+    protected override void OnDestroy() => PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, LongestCarpet, ref _keptElements);
 
     public void ActiveFlameAtPos(Vector3 position)
     {

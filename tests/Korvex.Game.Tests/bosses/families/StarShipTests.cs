@@ -85,6 +85,23 @@ public sealed class StarShipTests : BossFixture
     }
 
     [Fact]
+    public void The_turn_handed_over_keeps_the_children_made_and_they_are_the_ones_sent()
+    {
+        var boss = Ship();
+        var pool = GameObject.Find(InGameConst.POOL_ENEMIES)!;
+        boss.AddTurnStand(ChildTurn(), Posts());
+        boss.AddTurnStand(ChildTurn(), Posts()); // a turn handed over again keeps none more
+        var made = pool.GetComponentsInChildren<BossStarShipChildLogic>(true);
+        Assert.Equal(3, made.Length);
+
+        boss.SpawnChilds();
+        Steps(1.6f);
+
+        Assert.Equal(3, boss._childs.Count);
+        Assert.All(boss._childs, c => Assert.Contains(c, made));
+    }
+
+    [Fact]
     public void Children_fly_out_to_their_posts_and_a_spawn_without_a_turn_sends_none()
     {
         var boss = ShipWithChildren();

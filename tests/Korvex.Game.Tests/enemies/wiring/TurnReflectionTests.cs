@@ -186,4 +186,22 @@ public class TurnReflectionTests
         Assert.Equal("BaseEnemy/Started", ReflectionUtils.GetEventDisplayName(typeof(WiredEnemy).GetField("started")!));
         Assert.Equal("threshold", ReflectionUtils.GetEventDisplayName(typeof(WiredEnemy).GetField("threshold")!));
     }
+
+    [Fact]
+    public void A_resolved_action_calls_its_method_with_its_arguments_however_it_is_bound()
+    {
+        var enemy = new GameObject("Wired").AddComponent<WiredEnemyTurned>();
+        var final = new EnemyFinalEvent();
+        final.AddFinalActions(typeof(WiredEnemy).GetMethod(nameof(WiredEnemy.Record))!, ["a"]);
+        final.AddFinalActions(typeof(WiredEnemy).GetMethod(nameof(WiredEnemy.Stance))!, [true]); // the override runs
+        final.AddFinalActions(typeof(WiredEnemy).GetMethod(nameof(WiredEnemy.Span))!, [1, 3, 0.5f, "m"]); // four: by reflection
+        final.AddFinalActions(typeof(WiredEnemy).GetMethod(nameof(WiredEnemy.Scale))!, [2]); // an int for a float, as reflection widens it
+        final.AddFinalActions(typeof(WiredEnemy).GetMethod(nameof(WiredEnemy.Ratio))!, [null]); // none: the value type's default
+
+        final.FinalAction!(enemy);
+        final.FinalAction!(enemy);
+
+        string[] once = ["a", "turned True", "span 1-3 by 0.5 m", "scale 2", "ratio 0"];
+        Assert.Equal([.. once, .. once], enemy.calls);
+    }
 }

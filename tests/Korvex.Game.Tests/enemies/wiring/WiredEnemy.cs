@@ -21,4 +21,8 @@ public class WiredEnemy : BaseEnemyLogic
     public void Overloaded(int value) => calls.Add("int " + value);
 
     public void Overloaded(float value) => calls.Add("float " + value);
+
+    public void Span(int from, int to, float step, string unit) => calls.Add($"span {from}-{to} by {step} {unit}");
+
+    public virtual void Stance(bool raised) => calls.Add("stance " + raised);
 }

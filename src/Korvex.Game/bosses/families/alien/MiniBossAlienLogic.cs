@@ -72,6 +72,8 @@ public class MiniBossAlienLogic : DriftingMinibossLogic
     public void AddTurnStand(TurnFree turnFree)
     {
         if (turnFree != null) _turnChilds.Add(turnFree);
+        // a release sends a pod to every point
+        KeepChildrenMade(turnFree, _points.Length);
     }
 
     public bool Immune => enemyHealth is { Invulnerable: true };

@@ -56,6 +56,7 @@ public class BossArachnophiliaSpiderLogic : BaseGroundBossLogic
     public void AddTurnStand(TurnFree turnFree)
     {
         if (turnFree != null) _turnChilds.Add(turnFree);
+        KeepChildrenMade(turnFree, MaxNumberSpiders);
     }
 
     /// <summary>Throws <see cref="_numberChilds"/> small spiders in a fan, left to right; those past the cap are skipped.</summary>

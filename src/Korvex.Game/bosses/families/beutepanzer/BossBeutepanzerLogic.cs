@@ -54,6 +54,7 @@ public class BossBeutepanzerLogic : BaseGroundBossLogic
     public void AddFreeTurn(TurnFree turnFree)
     {
         if (turnFree != null) _turnChild = turnFree;
+        KeepChildrenMade(turnFree, _maxGunCount);
     }
 
     /// <summary>Throws a fan of guns while the cap allows; without a handed-over turn it throws nothing.</summary>

@@ -53,6 +53,8 @@ public class BossDroneMommyLogic : BaseGroundBossLogic
     public void AddFreeTurn(TurnFree turnFree)
     {
         if (turnFree != null) _turnChild = turnFree;
+        // the count may pass the cap by one before the next spawn is refused
+        KeepChildrenMade(turnFree, _maxDroneCount + 1);
     }
 
     [EnemyAction("Boss/ChangesP2")]

@@ -59,6 +59,18 @@ public class BossGarmaKillmaLogic : BaseGroundBossLogic
         base.FirstRun();
         _introDone = IntroDone;
         _changeJoxDoorsP2 = ChangeJoxDoorsP2;
+        // the marks of the phase with the most, kept made in the effects pool: a phase's first marks were made in its frame
+        PoolWrapper.Keep(InGameConst.POOL_FX, _focusPoint, MostFocusMarks, ref _keptMarks);
+    }
+
+    private Transform? _keptMarks;
+
+    private int MostFocusMarks => Math.Max(_posSpawnFocusP1.Length, Math.Max(_posSpawnFocusP2.Length, _posSpawnFocusP3.Length));
+
+    protected override void OnDestroy()
+    {
+        PoolWrapper.GiveBack(InGameConst.POOL_FX, MostFocusMarks, ref _keptMarks);
+        base.OnDestroy();
     }
 
     protected override void OnEnable()

@@ -200,6 +200,7 @@ public class MiniBossGunnerShield : EnemyShield
     {
         base.Awake();
         _carrier = GetComponentInParent<Character>();
+        OnShieldBreak.Prepare();
         // authored on the side the art faces (left); it moves to whichever side the gunner faces
         _frontX = -MathF.Abs(transform.localPosition.X);
     }

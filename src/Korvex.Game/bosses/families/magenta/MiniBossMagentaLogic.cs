@@ -48,6 +48,7 @@ public class MiniBossMagentaLogic : DriftingMinibossLogic
     {
         if (turnFree != null) _turnChilds.Add(turnFree);
         _childPos = childPos ?? [];
+        KeepChildrenMade(turnFree, _childPos.Length);
     }
 
     /// <summary>The framework's delayed change; at once the drone sound, and the big explosion above phase 0.</summary>

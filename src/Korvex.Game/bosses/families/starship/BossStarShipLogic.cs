@@ -126,6 +126,8 @@ public class BossStarShipLogic : BaseGroundBossLogic
     public void AddTurnStand(TurnFree turnFree, Vector3[] childActivePos)
     {
         if (turnFree != null) _turnChilds.Add(turnFree);
+        // any turn may send every child of a round
+        KeepChildrenMade(turnFree, _numChild);
         _childActivePos = childActivePos is null ? new List<Vector3>() : new List<Vector3>(childActivePos);
     }
 

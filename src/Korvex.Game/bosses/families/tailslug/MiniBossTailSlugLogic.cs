@@ -55,6 +55,7 @@ public class MiniBossTailSlugLogic : BaseGroundBossLogic
     public void AddTurnStand(TurnFree turnFree)
     {
         if (turnFree != null) _turnChilds.Add(turnFree);
+        KeepChildrenMade(turnFree, 1);
     }
 
     /// <summary>Raises a fire enemy from a free turn at the turn's first spawn point and ends that turn; nothing without a turn.</summary>

@@ -60,6 +60,8 @@ public partial class MinibossTank2Logic : BaseGroundBossLogic
         _enemyAim = GetComponentInChildren<EnemyAim>(true);
         _characterHorizontalMovement = GetComponent<EnemyHorizontalMovement>();
         GetComponentInChildren<AIBrain>(true)?.PauseBrain();
+        OnChangeToTower.Prepare();
+        OnChangeToTank.Prepare();
     }
 
     public override void Spawn()

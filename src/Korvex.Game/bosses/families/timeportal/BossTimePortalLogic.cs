@@ -150,12 +150,14 @@ public class BossTimePortalLogic : BaseGroundBossLogic
     public void AddTurnWalk(TurnFree turnFree)
     {
         if (turnFree != null) _turnEnemiesWalk.Add(turnFree);
+        KeepChildrenMade(turnFree, _maxEnemyShield);
     }
 
     [EnemyAction("Boss/AddTurnStand")]
     public void AddTurnStand(TurnFree turnFree)
     {
         if (turnFree != null) _turnEnemiesStand.Add(turnFree);
+        KeepChildrenMade(turnFree, 1);
     }
 
     [EnemyAction("Boss/StartSpawnEnemyWalk")]

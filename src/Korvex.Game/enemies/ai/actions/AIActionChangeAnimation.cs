@@ -15,6 +15,8 @@ public class AIActionChangeAnimation : AIAction
     public WiredEvent OnDone = new();
     private AnimationState? _subscribed;
 
+    protected override void PrepareEvents() => OnDone.Prepare();
+
     // The brain initialises its actions at every reset of a pooled enemy: subscribe once per animation
     // state, or OnDone would be raised once more with every life.
     public override void Initialization()

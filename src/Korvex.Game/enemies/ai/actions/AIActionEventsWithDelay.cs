@@ -10,6 +10,8 @@ public class AIActionEventsWithDelay : AIAction
     private float _timer;
     private bool _played;
 
+    protected override void PrepareEvents() => TargetEvent.Prepare();
+
     public override void OnEnterState()
     {
         base.OnEnterState();

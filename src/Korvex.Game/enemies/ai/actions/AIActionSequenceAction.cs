@@ -24,6 +24,12 @@ public class AIActionSequenceAction : AIAction
     public int _currentIndex;
     private Coroutine? _coroutineDelayToReset;
 
+    protected override void PrepareEvents()
+    {
+        foreach (var a in _actions) a.eventDoAction.Prepare();
+        eventExitState.Prepare();
+    }
+
     public override void OnEnterState()
     {
         base.OnEnterState();

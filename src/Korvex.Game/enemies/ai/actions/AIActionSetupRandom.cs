@@ -26,6 +26,12 @@ public class AIActionSetupRandom : AIAction
     public bool _isWaiting;
     private Coroutine? _coroutineDelayToReset;
 
+    protected override void PrepareEvents()
+    {
+        foreach (var a in _actions) a.eventDoAction.Prepare();
+        eventExitState.Prepare();
+    }
+
     public override void OnEnterState()
     {
         base.OnEnterState();

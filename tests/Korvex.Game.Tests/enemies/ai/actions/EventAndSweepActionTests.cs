@@ -279,4 +279,23 @@ public class EventAndSweepActionTests : IDisposable
         Assert.Equal(["ping", "ping"], counter.calls);
         Assert.Single(errors, m => m.Contains("Nope"));
     }
+
+    [Fact]
+    public void A_call_bound_ahead_raises_as_before_and_one_that_cannot_bind_yet_is_reported_only_at_its_raise()
+    {
+        var counter = new GameObject("Target").AddComponent<CallCounter>();
+        var e = new WiredEvent();
+        e.calls.Add(new WiredCall { target = counter.gameObject, component = nameof(CallCounter), method = nameof(CallCounter.Hit), argument = "x" });
+        e.calls.Add(new WiredCall { target = counter.gameObject, component = "CallCounterLater", method = "Ping" });
+        var errors = new List<string>();
+        Debug.LogReceived += (level, message) => { if (level == LogLevel.Error) errors.Add(message); };
+
+        e.Prepare();
+        Assert.Empty(errors);
+        Assert.Empty(counter.calls);
+
+        e.Invoke();
+        Assert.Equal(["x"], counter.calls);
+        Assert.Single(errors, m => m.Contains("CallCounterLater"));
+    }
 }
