@@ -11,7 +11,7 @@ namespace Korvex.Game.Enemies.Drones;
 /// dashes toward the soldier and a push back when it touches a wall, a ceiling or comes near the ground.
 /// Designer actions switch it to hovering in place (idle, optionally ending in roaming) or for good (patrol).
 /// </summary>
-public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopies
+public partial class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopies
 {
     // its blast's copy, made with the drone
     private Transform? _keptExplosion;
@@ -41,13 +41,14 @@ public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopie
     public float timeMoveUpDown = 2f;
     public Character? _character;
     public bool ChangeDirectionOnObstacle = true;
-    public Coroutine? _IELoopMoveAndLock;
+    /// <summary>The roam running now (flights, bursts and dashes); null while it hovers or is pushed.</summary>
+    public IEnumerator? _IELoopMoveAndLock;
     public Coroutine? _IEDelayAtStart;
     public Tween? _goUpDown;
     public bool _idleState;
     public ParticleSystem? _dieExplosion;
 
-    private Coroutine? _obstacleWatcher;
+    private IEnumerator? _obstacleWatcher;
     private readonly Vector3[] _path = new Vector3[3];
 
     protected override void Awake()
@@ -81,42 +82,29 @@ public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopie
         StartRoamRoutine();
         if (ChangeDirectionOnObstacle)
         {
-            if (_obstacleWatcher is not null) StopCoroutine(_obstacleWatcher);
-            _obstacleWatcher = StartCoroutine(CheckForObstacles());
+            var watcher = _watcher ??= new ObstacleWatch(this);
+            StopCoroutine(watcher);
+            watcher.Restart();
+            _obstacleWatcher = RunCoroutine(watcher) ? watcher : null;
         }
     }
+
+    // the roam and the obstacle watch run on kept objects: a drone starts them at every spawn and after every push
+    private Roam? _roamRoutine;
+    private ObstacleWatch? _watcher;
 
     protected void StartRoamRoutine()
     {
-        if (_IELoopMoveAndLock is not null) StopCoroutine(_IELoopMoveAndLock);
-        _IELoopMoveAndLock = StartCoroutine(MoveRandomPathAndLockOn());
+        var roam = _roamRoutine ??= new Roam(this);
+        StopCoroutine(roam);
+        roam.Restart();
+        _IELoopMoveAndLock = RunCoroutine(roam) ? roam : null;
     }
 
-    protected virtual IEnumerator MoveRandomPathAndLockOn()
+    private void StopRoam()
     {
-        yield return Wait(EngineRandom.Range(0f, 1.5f));
-        var noted = transform.position;
-        if (EngineRandom.Range(0, 100) >= 50)
-            yield return Wait(EngineRandom.Range(0.5f, 1f));
-        else
-        {
-            yield return MoveRandomly(noted);
-            yield return Wait(EngineRandom.Range(0.5f, 1f));
-        }
-        while (true)
-        {
-            joxShotCtrl?.StartShotRoutine(0f);
-            yield return Wait(BurstTime());
-            joxShotCtrl?.StopShotRoutine();
-            yield return LockOnDash();
-            OnDashEnded();
-            yield return Wait(EngineRandom.Range(0.5f, 1f));
-            joxShotCtrl?.StartShotRoutine(0f);
-            yield return Wait(BurstTime());
-            joxShotCtrl?.StopShotRoutine();
-            yield return MoveRandomly(transform.position);
-            yield return Wait(EngineRandom.Range(0.5f, 1f));
-        }
+        if (_IELoopMoveAndLock is not null) StopCoroutine(_IELoopMoveAndLock);
+        _IELoopMoveAndLock = null;
     }
 
     // one wait object for every yield of the roam: its time is read when it is yielded
@@ -160,43 +148,6 @@ public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopie
                 EngineRandom.Range(from.Y - areaRandom.Y, from.Y + areaRandom.Y), from.Z);
         return _roam.Arm(transform, EngineRandom.Range(durationRandomMin, durationRandomMax), _path, Controller,
             easeRandom, null, null, 0);
-    }
-
-    private IEnumerator CheckForObstacles()
-    {
-        yield return EndOfFrame;
-        var lastFree = transform.position;
-        while (true)
-        {
-            var state = Controller?.State;
-            if (state is null || !(state.IsCollidingLeft || state.IsCollidingRight || state.IsCollidingAbove || state.IsCollidingBelow))
-            {
-                lastFree = transform.position;
-                yield return null;
-                continue;
-            }
-            if (_IELoopMoveAndLock is not null) StopCoroutine(_IELoopMoveAndLock);
-            _IELoopMoveAndLock = null;
-            TweenRunner.Kill(transform);
-            var local = transform.localPosition;
-            var world = transform.position;
-            Vector3? push = state.IsCollidingLeft ? new Vector3(local.X + PushDistance, world.Y, 0f)
-                : state.IsCollidingRight ? new Vector3(local.X - PushDistance, world.Y, 0f)
-                : state.IsCollidingAbove ? new Vector3(world.X, local.Y - PushDistance, 0f)
-                : Controller!.DistanceToTheGround <= 2f ? new Vector3(world.X, local.Y + PushDistance, 0f)
-                : null;
-            if (push is null)
-            {
-                StartRoamRoutine();
-                yield return null;
-                continue;
-            }
-            transform.position = lastFree;
-            // the controller's flags belong to the touch just handled
-            state.IsCollidingLeft = state.IsCollidingRight = state.IsCollidingAbove = state.IsCollidingBelow = false;
-            yield return _push.Arm(transform, push.Value, PushDuration, null, Ease.Linear, null, null, 0, 0, false);
-            StartRoamRoutine();
-        }
     }
 
     [EnemyAction("StartingIdleState")]
@@ -260,10 +211,11 @@ public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopie
 
     private void StopRoutines()
     {
-        if (_IELoopMoveAndLock is not null) StopCoroutine(_IELoopMoveAndLock);
+        StopRoam();
         if (_IEDelayAtStart is not null) StopCoroutine(_IEDelayAtStart);
         if (_obstacleWatcher is not null) StopCoroutine(_obstacleWatcher);
-        _IELoopMoveAndLock = _IEDelayAtStart = _obstacleWatcher = null;
+        _IELoopMoveAndLock = _obstacleWatcher = null;
+        _IEDelayAtStart = null;
     }
 
     public virtual void ChangeDirection()
@@ -273,7 +225,8 @@ public class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopie
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IELoopMoveAndLock = _IEDelayAtStart = _obstacleWatcher = null;
+        _IELoopMoveAndLock = _obstacleWatcher = null;
+        _IEDelayAtStart = null;
         joxShotCtrl?.StopShotRoutine();
         DroneDeath.Explode(this, _dieExplosion);
     }
