@@ -222,9 +222,9 @@ public sealed class HeaviestWaveStage
 
     private readonly List<(TurnFree turn, int most)> _young = new();
 
-    // A spawner keeps its young's copies made from its spawn on, asleep in the pool until a throw needs
-    // one more than ever: each copy's first life (its wiring's handlers, made once a copy) would come in
-    // some measured frame. The stage lives every kept copy once at its set-up, as a long fight has.
+    // A throw that needs more young than ever makes a copy in the pool, and a copy's first life makes its
+    // wiring's handlers: both would come in some measured frame. The stage lives twice a free turn's share
+    // of young once at its set-up, as a long fight has, so the throws after take copies made before.
     private void WakeYoung()
     {
         foreach (var (free, most) in _young)

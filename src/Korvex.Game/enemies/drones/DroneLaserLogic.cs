@@ -10,14 +10,8 @@ public class DroneLaserLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPool
 
     public void ReservePoolCopies() => DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
 
-    /// <summary>Calls' worth of children kept made in the enemy pool per drone, made at its spawn rather than mid-fight.</summary>
-    public const int CallsKept = 2;
-
-    private Transform? _keptChildren;
-
     protected override void OnDestroy()
     {
-        PoolWrapper.GiveBack(InGameConst.POOL_ENEMIES, _numberChilds * CallsKept, ref _keptChildren);
         DroneDeath.GiveBackBlast(ref _keptExplosion);
         base.OnDestroy();
     }
@@ -38,9 +32,7 @@ public class DroneLaserLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPool
     [EnemyAction("Boss/AddTurn")]
     public void AddTurnStand(TurnFree turnFree)
     {
-        if (turnFree is null) return;
-        _turnChilds.Add(turnFree);
-        PoolWrapper.Keep(InGameConst.POOL_ENEMIES, turnFree.enemy, _numberChilds * CallsKept, ref _keptChildren);
+        if (turnFree is not null) _turnChilds.Add(turnFree);
     }
 
     [EnemyAction("Boss/SpawnChild")]

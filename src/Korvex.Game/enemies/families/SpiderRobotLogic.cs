@@ -19,24 +19,10 @@ public class SpiderRobotLogic : BaseEnemyLogic
         _aiBrainController = GetComponentInChildren<AIBrainController>(true);
     }
 
-    /// <summary>Throws' worth of young kept made in the enemy pool per spider: they come out mid-fight, where a pool that grows makes kilobytes.</summary>
-    public const int ThrowsKept = 2;
-
-    private Transform? _keptYoung;
-
     [EnemyAction("AddFreeTurn")]
     public void AddFreeTurn(TurnFree turnFree)
     {
-        if (turnFree is null) return;
-        _turnChildren.Add(turnFree);
-        // handed over at the spider's spawn: the young's copies are made then, once per spider
-        PoolWrapper.Keep(InGameConst.POOL_ENEMIES, turnFree.enemy, _numberOfChildren * ThrowsKept, ref _keptYoung);
-    }
-
-    protected override void OnDestroy()
-    {
-        PoolWrapper.GiveBack(InGameConst.POOL_ENEMIES, _numberOfChildren * ThrowsKept, ref _keptYoung);
-        base.OnDestroy();
+        if (turnFree is not null) _turnChildren.Add(turnFree);
     }
 
     /// <summary>The push of child <paramref name="i"/>: its slice of the horizontal range, any height in range.</summary>
