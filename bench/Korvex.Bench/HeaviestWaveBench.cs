@@ -114,7 +114,7 @@ public static class HeaviestWaveBench
         Boot(dataDir, Seed);
         var trace = Environment.GetEnvironmentVariable("KX_TRACE") is not null;
         var clock = Stopwatch.StartNew();
-        var stage = HeaviestWaveStage.Start(Enemies, Bullets, mix?.Invoke());
+        var stage = HeaviestWaveStage.Start(Enemies, Bullets, mix?.Invoke(), wiredAsMaps: mix is not null);
         stage.HealthScale = float.TryParse(Environment.GetEnvironmentVariable("KX_HEALTH"), CultureInfo.InvariantCulture, out var scale) ? scale : EnemyHealthScale;
         if (Environment.GetEnvironmentVariable("KX_IMMORTAL") is not null)
         {

@@ -57,7 +57,7 @@ public static class ArtGenerator
     private static ArtSprite Make(string name, IconSet icons) =>
         (name == Korvex.Game.Data.Art.ShopSprites.GemTag ? IconArt.Make(Korvex.Game.Data.Art.ScreenSprites.IconGem, icons) with { Name = name } : null)
         ?? (name == Korvex.Game.Data.Art.ShopSprites.GoldTag ? IconArt.Make(Korvex.Game.Data.Art.ScreenSprites.IconGold, icons) with { Name = name } : null)
-        ?? ShopArt.Make(name, icons) ?? UiArt.Make(name) ?? StoryArt.Make(name) ?? TrapArt.Make(name) ?? PortraitArt.Make(name) ?? VehicleArt.Make(name) ?? BulletArt.Make(name) ?? SkillArt.Make(name) ?? FxArt.Make(name) ?? (name.StartsWith("icons/") || name.StartsWith("pickups/") ? IconArt.Make(name.StartsWith("pickups/") ? "icons/resources/" + name[8..] : name, icons) with { Name = name } : null)
+        ?? ShopArt.Make(name, icons) ?? PerkCardArt.Make(name, icons) ?? UiArt.Make(name) ?? StoryArt.Make(name) ?? TrapArt.Make(name) ?? PortraitArt.Make(name) ?? VehicleArt.Make(name) ?? BulletArt.Make(name) ?? SkillArt.Make(name) ?? FxArt.Make(name) ?? (name.StartsWith("icons/") || name.StartsWith("pickups/") ? IconArt.Make(name.StartsWith("pickups/") ? "icons/resources/" + name[8..] : name, icons) with { Name = name } : null)
         ?? PerkArt.Make(name) ?? WorldArt.Make(name) ?? IconArt.Make(name, icons);
 
     private static void WritePage(string path, List<AtlasPacker.Placed> sprites)

@@ -44,31 +44,8 @@ public static class UiArt
                 if (name.StartsWith("ui/fx/levelup_") && int.TryParse(name[14..], out var f)) return LevelUp(name, f);
                 if (name.StartsWith("ui/rank/")) return RankBadge(name);
                 if (name.StartsWith(LiveOpsArt.Prefix)) return LiveOpsArt.Make(name);
-                if (name.StartsWith("ui/perk_card_") && SkinColor(name[13..]) is { } band) return Sliced(name, 64, 18, c => SkinCard(c, band));
                 return null;
         }
-    }
-
-    // the card's band colour by skin: the class colours, then stats, healing and the ad reward
-    private static SKColor? SkinColor(string skin) => skin switch
-    {
-        "terminator" => new SKColor(214, 74, 60),
-        "brawler" => new SKColor(232, 140, 48),
-        "engineer" => new SKColor(236, 200, 64),
-        "hunter" => new SKColor(86, 170, 80),
-        "swat" => new SKColor(66, 120, 214),
-        "gunslinger" => new SKColor(150, 92, 200),
-        "stats" => new SKColor(120, 130, 150),
-        "healing" => new SKColor(90, 200, 140),
-        "reward" => new SKColor(250, 214, 90),
-        _ => null,
-    };
-
-    private static void SkinCard(SKCanvas c, SKColor band)
-    {
-        Panel(c, 64, new SKColor(245, 240, 225), 12);
-        Box(c, 4, 4, 56, 16, 8, band, 1.5f);
-        Flat(c, new SKRect(8, 52, 56, 56), band.WithAlpha(160));
     }
 
     internal static float[] Star(float cx, float cy, float outer, float inner)

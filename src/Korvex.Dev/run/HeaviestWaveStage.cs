@@ -86,7 +86,7 @@ public sealed class HeaviestWaveStage
     /// it. Throws when the run never gets there.
     /// </summary>
     public static HeaviestWaveStage Start(int enemies = 150, int bullets = 2000, List<(string template, int count)>? mix = null, int? soldier = null,
-        Action? inStartWave = null)
+        Action? inStartWave = null, bool wiredAsMaps = false)
     {
         var driver = NodeRunDriver.Play(0, 0, 0, 0, soldier: soldier);
         if (inStartWave is not null)
@@ -106,11 +106,12 @@ public sealed class HeaviestWaveStage
         var points = wave.Turns.SelectMany(t => t.spawnPos).Select(p => p.position).ToList();
         if (points.Count == 0) throw new InvalidOperationException("the wave has no spawn point");
         var stage = new HeaviestWaveStage(player, wave, points, enemies, bullets);
-        stage.BuildTurns(mix ?? MapMix(enemies));
+        stage.BuildTurns(mix ?? MapMix(enemies), wiredAsMaps);
         Input.Source = stage._keys;
         InGameEvent.OnEnemyDead += _ => stage.Kills++;
         InGameEvent.OnHitTextEnemyHit += (_, _, _, _) => stage.Hits++;
         stage.Refill();
+        stage.WakeYoung();
         return stage;
     }
 
@@ -153,13 +154,43 @@ public sealed class HeaviestWaveStage
         return mix.Where(m => m.count > 0).Select(m => (m.template, m.count)).ToList();
     }
 
-    // as the map builder makes a turn of a spawn part: template, wiring, then the reflection worked out
-    private void BuildTurns(List<(string template, int count)> mix)
+    /// <summary>
+    /// The wiring the first wave map placing <paramref name="template"/> gives it, and the template of the
+    /// free turn that map hands it (its young), if any; the grunt wiring for a template no map places.
+    /// </summary>
+    public static (string wiring, string? young) MapWiring(string template)
     {
-        var wiring = Templates.Get(Wiring).GetComponent<TurnReflection>() ?? throw new InvalidOperationException($"{Wiring} carries no TurnReflection");
+        foreach (var file in Directory.EnumerateFiles(AppPaths.Content("levels"), "*.tmj", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
+            if (!doc.RootElement.TryGetProperty("layers", out var layers)) continue;
+            var byName = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
+            foreach (var layer in layers.EnumerateArray())
+            {
+                if (!layer.TryGetProperty("properties", out var props) || !layer.TryGetProperty("name", out var name)) continue;
+                var values = new Dictionary<string, string>(StringComparer.Ordinal);
+                foreach (var p in props.EnumerateArray())
+                    if (p.GetProperty("value").ValueKind == JsonValueKind.String) values[p.GetProperty("name").GetString()!] = p.GetProperty("value").GetString()!;
+                byName[name.GetString()!] = values;
+            }
+            foreach (var values in byName.Values)
+            {
+                if (values.GetValueOrDefault("enemy") != template || values.GetValueOrDefault("part") != "WaveSpawn") continue;
+                var young = values.TryGetValue("freeTurn", out var free) && byName.TryGetValue(free, out var youngLayer) ? youngLayer.GetValueOrDefault("enemy") : null;
+                return (values.GetValueOrDefault("wiring") ?? Wiring, young);
+            }
+        }
+        return (Wiring, null);
+    }
+
+    // as the map builder makes a turn of a spawn part: template, wiring, then the reflection worked out;
+    // wired as the maps wire each template, a spawner's young come from a free part of their own
+    private void BuildTurns(List<(string template, int count)> mix, bool wiredAsMaps)
+    {
         foreach (var (address, count) in mix)
         {
             var template = Templates.Get(address).GetComponent<Enemy>()!;
+            var (wiringAddress, young) = wiredAsMaps ? MapWiring(address) : (Wiring, null);
             var go = new GameObject($"Turn_bench_{template.gameObject.name}");
             go.transform.SetParent(Wave.transform, false);
             var turn = go.AddComponent<TurnSpawn>();
@@ -167,7 +198,15 @@ public sealed class HeaviestWaveStage
             turn.enemy = template;
             turn.turnType = Turn.Type.Spawn;
             reflection.UpdateTurnReflection(template);
-            reflection.CopySettings(wiring);
+            reflection.CopySettings(Reflection(wiringAddress));
+            if (young is not null)
+            {
+                var free = FreeTurn(young);
+                _young.Add((free, count * YoungPerSpawner));
+                foreach (var e in reflection.enemyEvents)
+                    foreach (var arg in e.listAction.SelectMany(action => action.parameters))
+                        if (arg.isEngineObject && arg.stringValue == "freeTurn") arg.objectValue = free;
+            }
             var step = reflection.CalculateReflectionParam(false);
             while (step.MoveNext()) { }
             Wave.AddTurn(turn);
@@ -175,6 +214,51 @@ public sealed class HeaviestWaveStage
             _turns.Add((turn, count));
         }
         HeadlessHost.Step();
+    }
+
+    // young a spawner has out at once, as a player clears them: the young of ten spider robots came faster
+    // than the soldier's bullets killed them, and a wave whose enemies grow without end measures nothing
+    public const int YoungPerSpawner = 3;
+
+    private readonly List<(TurnFree turn, int most)> _young = new();
+
+    // A throw that needs more young than ever makes a copy in the pool, and a copy's first life makes its
+    // wiring's handlers: both would come in some measured frame. The stage lives twice a free turn's share
+    // of young once at its set-up, as a long fight has, so the throws after take copies made before.
+    private void WakeYoung()
+    {
+        foreach (var (free, most) in _young)
+        {
+            var at = _spawnPoints[0];
+            for (var n = 0; n < 2 * most; n++) free.SpawnEnemyFromFreeTurn(at, 0f, false);
+            foreach (var e in free.Enemies.ToArray())
+                if (e is BaseEnemy { enemyHealth: { CurrentHealth: > 0 } h }) h.Damage(h.CurrentHealth);
+        }
+    }
+
+    private static TurnReflection Reflection(string wiring) =>
+        Templates.Get(wiring).GetComponent<TurnReflection>() ?? throw new InvalidOperationException($"{wiring} carries no TurnReflection");
+
+    // a free part beside the stage's wave, as a map's: its enemies listed in the level, its turn ended at once
+    private TurnFree FreeTurn(string young)
+    {
+        var template = Templates.Get(young).GetComponent<Enemy>() ?? throw new InvalidOperationException($"{young} carries no Enemy");
+        var part = new GameObject($"Free_bench_{template.gameObject.name}");
+        part.transform.SetParent(Wave.transform.parent, false);
+        var wave = part.AddComponent<WaveFree>();
+        wave.CurrentLevel = Wave.CurrentLevel;
+        var go = new GameObject($"Turn_bench_{template.gameObject.name}");
+        go.transform.SetParent(part.transform, false);
+        var turn = go.AddComponent<TurnFree>();
+        var reflection = go.AddComponent<TurnReflection>();
+        turn.enemy = template;
+        reflection.UpdateTurnReflection(template);
+        reflection.CopySettings(Reflection(Wiring));
+        var step = reflection.CalculateReflectionParam(false);
+        while (step.MoveNext()) { }
+        wave.AddTurn(turn);
+        turn.StartTurn();
+        return turn;
     }
 
     /// <summary>Perk offers the wave's supplies opened and the stage took, as a player would.</summary>
@@ -203,6 +287,10 @@ public sealed class HeaviestWaveStage
 
     private void Refill()
     {
+        // the oldest young beyond a free turn's share die before the frame
+        foreach (var (free, most) in _young)
+            for (var i = 0; i < free.Enemies.Count && Alive(free) > most; i++)
+                if (free.Enemies[i] is BaseEnemy { enemyHealth: { CurrentHealth: > 0 } h } && free.Enemies[i].isCountInTurn) h.Damage(h.CurrentHealth);
         // one try per missing enemy: one that spawned outside the level died at once and waits a frame
         foreach (var (turn, target) in _turns)
             for (var n = target - Alive(turn); n > 0; n--)

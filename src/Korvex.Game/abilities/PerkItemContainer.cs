@@ -174,6 +174,9 @@ public class PerkItemContainer : Behaviour
         return item.GetComponent<ChargeItem>() ?? item.AddComponent<ChargeItem>();
     }
 
+    /// <summary>A copy of any template from "PerkPool" at the position (a tracker's own burst bullet); it goes back by <see cref="DeSpawn"/>.</summary>
+    public Transform? SpawnObject(Transform? template, Vector3 position) => Spawn(template, position);
+
     public void DeSpawn(Transform? instance)
     {
         if (instance is null || !instance) return;

@@ -248,4 +248,26 @@ public sealed class PerkPopupTests : InGameRunFixture
         Assert.True(_popup.items[1]._fxSmall!.activeSelf);
         Assert.False(_popup.items[0]._fxSmall!.activeSelf);
     }
+
+    [Theory]
+    // the card's skin by what it offers: an ad card wears the reward skin whatever its perk
+    [InlineData(PerkType.HitEffectBrawlerCompressionBullet, false, "ui/perk_card_brawler")]
+    [InlineData(PerkType.HitEffectEngineerBurningBullet, false, "ui/perk_card_engineer")]
+    [InlineData(PerkType.HitEffectTerminatorLifeStealBullet, false, "ui/perk_card_terminator")]
+    [InlineData(PerkType.HitEffectHunterDeathBullet, false, "ui/perk_card_hunter")]
+    [InlineData(PerkType.HitEffectSWATPushingBullet, false, "ui/perk_card_swat")]
+    [InlineData(PerkType.ResourceGem, false, "ui/perk_card_swat")]
+    [InlineData(PerkType.ResourceGold, false, "ui/perk_card_gunslinger")]
+    [InlineData(PerkType.ResourceEnergy, false, "ui/perk_card_brawler")]
+    [InlineData(PerkType.Healing, false, "ui/perk_card_healing")]
+    [InlineData(PerkType.Random, false, "ui/perk_card_stats")]
+    [InlineData(PerkType.HitEffectBrawlerCompressionBullet, true, "ui/perk_card_reward")]
+    public void A_card_wears_the_skin_of_what_it_offers(PerkType perk, bool ad, string skin)
+    {
+        Assert.Equal(skin, UIInGameSelectPerkSlotItem.GetSkin(perk, ad));
+        // nine-sliced, so the emblems in its corners keep their size on the card
+        var art = ArtIndex.Parse(File.ReadAllText(AppPaths.Content("art", ArtIndex.FileName)));
+        Assert.True(art.TryGet(skin, out var region), $"{skin} is not in the art index");
+        Assert.True(region.Left > 0 && region.Top > 0, $"{skin} is not nine-sliced");
+    }
 }

@@ -44,12 +44,19 @@ public class CompressionBulletTracking : Behaviour
 
     [SerializeField] private float _ratioExplodeDamage = 0.5f;
     [SerializeField] private float _ratioBulletDamage = 0.5f;
+    private GameObject? _bullet;
     private PlatformerCharacter? _character;
     private readonly EnemyRecordTracker<BulletHit> _dicts = new();
+    // burst bullets kept made in "PerkPool": four bursts in flight at once before a burst makes a copy
+    public const int BurstsKept = 4;
+    private bool _keptBullets;
 
     public float ratioExplodeDamage => _ratioExplodeDamage;
     public float ratioBulletDamage => _ratioBulletDamage;
     public int Tracked => _dicts.Count;
+
+    /// <summary>The burst bullet template (switched off, under the tracker); null before the tracker starts or without a perk-free bullet.</summary>
+    public GameObject? BurstTemplate => _bullet;
 
     public void SetRatioExplodeDamage(float value) => _ratioExplodeDamage = value;
     public void SetRatioBulletDamage(float value) => _ratioBulletDamage = value;
@@ -60,7 +67,27 @@ public class CompressionBulletTracking : Behaviour
         _dicts.Listen();
     }
 
-    protected override void OnDestroy() => _dicts.Stop();
+    protected override void Start() => CreateBullet();
+
+    protected override void OnDestroy()
+    {
+        _dicts.Stop();
+        if (_keptBullets && _bullet is not null) PoolWrapper.ReleaseKept(PerkItemContainer.POOL_PERK, _bullet.transform, NumDirection * BurstsKept);
+    }
+
+    /// <summary>The burst template: a switched-off copy of the perk-free bullet under the tracker, flying as a <see cref="CompressionBulletBullet"/>.</summary>
+    public void CreateBullet()
+    {
+        if (_bullet is not null || ShotUpgrade.BulletWithoutPerkTemplate() is not { } source) return;
+        var copy = Instantiate(source, transform.position, 0f, transform);
+        copy.SetActive(false);
+        copy.name = nameof(CompressionBulletBullet);
+        var flight = copy.GetComponent<CompressionBulletBullet>() ?? copy.AddComponent<CompressionBulletBullet>();
+        flight.DeactiveCollider();
+        if (copy.GetComponent<BulletPlayer>() is { } player) player.IsBulletFromJOX = false;
+        _bullet = copy;
+        _keptBullets = PoolWrapper.KeepMade(PerkItemContainer.POOL_PERK, copy.transform, NumDirection * BurstsKept);
+    }
 
     public BulletHit? Record(BaseEnemy enemy) => _dicts.TryGet(enemy, out var r) ? r : null;
 
@@ -92,15 +119,14 @@ public class CompressionBulletTracking : Behaviour
         var up = BulletHeading.Flat(bullet.transform.up);
         var right = _character?.IsFacingRight ?? true;
         var burst = 0;
-        if (ShotUpgrade.BulletWithoutPerkTemplate() is { } template && bullet.joxBullet?.m_parentBaseShot is { } pattern && up.LengthSquared() > 0f)
+        CreateBullet();
+        if (_bullet is not null && PerkItemContainer.Instance is { } container && up.LengthSquared() > 0f)
         {
             for (var i = 0; i < NumDirection; i++)
             {
                 var angle = right ? 60f - 60f * i : -60f + 60f * i;
-                if (pattern.Shot(template, at, ShotUpgradeGunslingerFragmentShot.Rotate(up, angle))?.GetComponent<BulletPlayer>() is not { } b) continue;
-                b.SetDamage(MathF.Truncate(avg * _ratioBulletDamage));
-                b.UpdateDamageDefault();
-                b.ignoreGameobjects.Add(enemy.gameObject);
+                if (container.SpawnObject(_bullet.transform, at)?.GetComponent<CompressionBulletBullet>() is not { } b) continue;
+                b.Launch((long)(avg * _ratioBulletDamage), ShotUpgradeGunslingerFragmentShot.Rotate(up, angle), enemy.gameObject);
                 burst++;
             }
         }

@@ -11,10 +11,16 @@ public sealed class TurnFree : Turn
         OnEnded?.Invoke();
     }
 
+    // one place object for every spawn: young are thrown mid-fight, a few a second
+    private readonly SpawnPos _at = new(Vector3.Zero, 0f, false);
+
     public Enemy? SpawnEnemyFromFreeTurn(Vector3 position, float rotateAngle, bool isFlip)
     {
         spawnPos.Clear();
-        spawnPos.Add(new SpawnPos(position, rotateAngle, isFlip));
+        _at.position = position;
+        _at.rotateAngle = rotateAngle;
+        _at.isFlip = isFlip;
+        spawnPos.Add(_at);
         base.StartTurn();
         var spawned = SpawnEnemy(position, rotateAngle, isFlip, false);
         spawnPos.Clear();

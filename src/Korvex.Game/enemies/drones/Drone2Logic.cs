@@ -28,13 +28,31 @@ public class Drone2Logic : DroneLogic
         enemyAim?.StartAim(true);
         if (_idleState) return;
         TweenRunner.Kill(transform);
-        StartCoroutine(RoamNextFrame());
+        _roamNextFrame ??= new RoamNextFrame(this);
+        StopCoroutine(_roamNextFrame);
+        _roamNextFrame.Restart();
+        RunCoroutine(_roamNextFrame);
     }
 
-    private IEnumerator RoamNextFrame()
+    // kept: the second gunner drone starts it at every spawn
+    private RoamNextFrame? _roamNextFrame;
+
+    private sealed class RoamNextFrame(Drone2Logic drone) : IEnumerator
     {
-        yield return null;
-        if (!_idleState) StartRoaming();
+        private bool _waited;
+
+        public object? Current => null;
+
+        public void Restart() => _waited = false;
+
+        public bool MoveNext()
+        {
+            if (!_waited) return _waited = true;
+            if (!drone._idleState) drone.StartRoaming();
+            return false;
+        }
+
+        public void Reset() => Restart();
     }
 
     protected override float BurstTime() => EngineRandom.Range(0.5f, 1f);

@@ -25,11 +25,18 @@ public class EnemyEvent<T> : IEnumerable<EnemyEventUnit<T>>, IEnemyParameterEven
             events.Add(again);
             return;
         }
+        var unit = Unit(eventInfo, enemy, param);
+        made[eventInfo] = unit;
+        events.Add(unit);
+    }
+
+    // apart from the kept path: the lambda's capture of the enemy is made where its method starts
+    private static EnemyEventUnit<T> Unit(EnemyFinalEvent eventInfo, Enemy enemy, T param)
+    {
         var unit = new EnemyEventUnit<T> { param = param };
         if (eventInfo.FinalAction is { } action) unit.action = () => action(enemy);
         else QmrLog.ReflectionLogError($"An event setting with parameter {param} has no action");
-        made[eventInfo] = unit;
-        events.Add(unit);
+        return unit;
     }
 
     public void ClearEvent() => events.Clear();

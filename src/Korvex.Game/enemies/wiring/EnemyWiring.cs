@@ -70,14 +70,22 @@ public static class EnemyWiring
             field.SetValue(target, kept);
             return;
         }
+        var combined = Combine(enemy, list, field);
+        made[list] = combined;
+        field.SetValue(target, combined);
+    }
+
+    // apart from the kept path: the lambdas' capture of the enemy is made where the method starts, so a
+    // wiring given again at every spawn paid for it each time
+    private static EnemyEvent? Combine(Enemy enemy, List<EnemyFinalEvent> list, FieldInfo field)
+    {
         EnemyEvent? combined = null;
         foreach (var final in list)
         {
             if (final.FinalAction is { } action) combined += () => action(enemy);
             else QmrLog.ReflectionLogError($"Enemy \"{enemy.name}\": a setting of event \"{field.Name}\" has no action");
         }
-        made[list] = combined;
-        field.SetValue(target, combined);
+        return combined;
     }
 
     public static void AddMethodToParameterEvent(Enemy enemy, List<EnemyFinalEvent> list, FieldInfo field)

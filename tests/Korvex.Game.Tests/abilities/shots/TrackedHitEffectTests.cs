@@ -115,30 +115,57 @@ public sealed class TrackedHitEffectTests : IDisposable
         var flying = new List<int>();
         for (var hit = 1; hit <= 9; hit++)
         {
-            var before = ActiveBullets();
+            var before = BurstInFlight().Count;
             Hit(_s.Fire().bullet, box);
-            flying.Add(ActiveBullets() - before);
+            flying.Add(BurstInFlight().Count - before);
         }
-        // the hitting bullet goes back to the pool; three burst bullets fly on hits 3, 6 and 9
+        // three burst bullets fly on hits 3, 6 and 9, none of them from the pattern pool
         Assert.Equal([0, 0, 3, 0, 0, 3, 0, 0, 3], flying);
-        var burst = BurstBullets(enemy.gameObject);
+        var burst = BurstInFlight();
         Assert.Equal(9, burst.Count);
-        Assert.All(burst, b => Assert.Equal(50f, b.damage));
+        Assert.All(burst, b => Assert.Equal(50f, b.bulletPlayer!.damage));
+        Assert.All(burst, b => Assert.Equal(enemy.gameObject, b.enemyIgnore));
+        Assert.DoesNotContain(JoxObjectPool.instance!.GetAllBulletsList(_s.withoutPerk) ?? new List<JoxBullet>(), j => j.GetComponent<CompressionBulletBullet>() is not null);
         // none of them, nor the blast, takes anything from that enemy
         var hp = health.CurrentHealth;
-        foreach (var b in burst.Take(3)) Hit(b, box);
+        foreach (var b in burst.Take(3)) Hit(b.bulletPlayer!, box);
         foreach (var blast in EngineObject.FindObjectsByType<TerminatorExplosive>()) blast.OnTriggerEnter2D(box);
         Assert.Equal(hp, health.CurrentHealth);
         Assert.Equal(0, tracking.Record(enemy)!.hit);
     }
 
-    private int ActiveBullets() => _s.Bullets().Skip(1).Count(b => b.gameObject.activeInHierarchy) + PlainActive();
+    [Fact]
+    public void A_burst_bullet_flies_at_ten_along_its_heading_and_goes_back_to_the_perk_pool_on_its_first_enemy()
+    {
+        _s.Pick(PerkType.HitEffectBrawlerCompressionBullet);
+        var tracking = Tracker<CompressionBulletTracking>();
+        tracking.SetRatioBulletDamage(0.5f);
+        var (enemy, _, box) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        enemy.gameObject.AddComponent<Character>();
+        var (other, otherHealth, otherBox) = _s.Enemy(new Vector3(2, 3, 0), 1_000_000);
+        for (var hit = 1; hit <= 3; hit++) Hit(_s.Fire().bullet, box);
+        var burst = BurstInFlight();
+        Assert.Equal(3, burst.Count);
+        Assert.Equal(10f, burst[0].speed);
+        // its up axis is its heading, and it moves along it by speed times the frame time
+        var b = burst[0];
+        var from = b.transform.position;
+        UtilityScene.Frames(1);
+        var step = b.transform.position - from;
+        Assert.Equal(CompressionBulletBullet.Speed * Time.deltaTime, step.Length(), 3);
+        Assert.True(Vector3.Dot(Vector3.Normalize(step), b.transform.up) > 0.999f);
+        // it hits another enemy with the burst damage, then is released into "PerkPool" for the next burst
+        var hp = otherHealth.CurrentHealth;
+        Hit(b.bulletPlayer!, otherBox);
+        Assert.Equal(hp - (long)b.damage, otherHealth.CurrentHealth);
+        Assert.False(b.gameObject.activeSelf);
+        Assert.Equal(PerkItemContainer.Instance!.GetPool(), b.transform.parent);
+        for (var hit = 1; hit <= 3; hit++) Hit(_s.Fire().bullet, box);
+        Assert.Contains(BurstInFlight(), again => ReferenceEquals(again, b));
+    }
 
-    private int PlainActive() => (JoxObjectPool.instance!.GetAllBulletsList(_s.withoutPerk) ?? new List<JoxBullet>()).Count(b => b.gameObject.activeInHierarchy);
-
-    private List<BulletPlayer> BurstBullets(GameObject spared) =>
-        (JoxObjectPool.instance!.GetAllBulletsList(_s.withoutPerk) ?? new List<JoxBullet>())
-            .Select(b => b.GetComponent<BulletPlayer>()!).Where(b => b.ignoreGameobjects.Contains(spared)).ToList();
+    private static List<CompressionBulletBullet> BurstInFlight() =>
+        EngineObject.FindObjectsByType<CompressionBulletBullet>().Where(b => b.gameObject.activeInHierarchy).ToList();
 
     [Theory]
     // hits to the strong one, ratio: the damage each of the first eight hits deals
