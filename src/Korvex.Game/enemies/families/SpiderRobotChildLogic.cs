@@ -15,6 +15,8 @@ public class SpiderRobotChildLogic : BaseEnemyLogic
     public float ParkedSeconds = 6f;
     /// <summary>The hop over a wall: straight up, fast enough to clear two tiles; the ram carries it on over the top.</summary>
     public float HopSpeed = 14f;
+    /// <summary>The height over its feet the hop clears.</summary>
+    public float HopClears = 2.2f;
 
     private AIActionMoveTowardsTarget? _ram;
     private float _parked;
@@ -62,7 +64,9 @@ public class SpiderRobotChildLogic : BaseEnemyLogic
         var direction = MathF.Sign(dx);
         if (Physics2D.Raycast(new Vector2(at.X, at.Y), new Vector2(direction, 0f), 0.6f, _ram.WallMask))
         {
-            enemyController!.SetForce(new Vector2(0f, HopSpeed));
+            // only a wall it can clear: a taller one it would meet mid-hop
+            if (!Physics2D.Raycast(new Vector2(at.X, at.Y + HopClears), new Vector2(direction, 0f), 1.5f, _ram.WallMask))
+                enemyController!.SetForce(new Vector2(0f, HopSpeed));
             return;
         }
         if (target.position.Y >= at.Y - 1f || _ram.StepOffEdges) return;
