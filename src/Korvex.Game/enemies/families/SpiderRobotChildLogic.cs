@@ -22,6 +22,7 @@ public class SpiderRobotChildLogic : BaseEnemyLogic
     private float _parked;
     private float _lastX;
     private float _stepOffY;
+    private Vector3? _hopFrom;
 
     protected override void Awake()
     {
@@ -35,6 +36,7 @@ public class SpiderRobotChildLogic : BaseEnemyLogic
         base.Spawn();
         _parked = 0f;
         _lastX = transform.position.X;
+        _hopFrom = null;
         if (_ram is not null) _ram.StepOffEdges = false;
     }
 
@@ -54,6 +56,17 @@ public class SpiderRobotChildLogic : BaseEnemyLogic
         var held = grounded && MathF.Abs(at.X - _lastX) < 1e-4f;
         _lastX = at.X;
         if (_ram is null) return;
+        if (_hopFrom is { } from)
+        {
+            // a hop that clips the wall's corner can sink the young through it into the ground: back to where it hopped
+            if (Physics2D.OverlapPoint(new Vector2(at.X, at.Y), _ram.WallMask) is not null)
+            {
+                transform.position = from;
+                enemyController!.SetForce(Vector2.Zero);
+                _hopFrom = null;
+            }
+            else if (grounded && enemyController!.Speed.Y <= 0f) _hopFrom = null;
+        }
         // landed on a lower floor: its edges stop it again
         if (_ram.StepOffEdges && grounded && at.Y < _stepOffY - 0.5f) _ram.StepOffEdges = false;
         var target = _ram.Brain?.Target;
@@ -66,7 +79,10 @@ public class SpiderRobotChildLogic : BaseEnemyLogic
         {
             // only a wall it can clear: a taller one it would meet mid-hop
             if (!Physics2D.Raycast(new Vector2(at.X, at.Y + HopClears), new Vector2(direction, 0f), 1.5f, _ram.WallMask))
+            {
                 enemyController!.SetForce(new Vector2(0f, HopSpeed));
+                _hopFrom = at;
+            }
             return;
         }
         if (target.position.Y >= at.Y - 1f || _ram.StepOffEdges) return;

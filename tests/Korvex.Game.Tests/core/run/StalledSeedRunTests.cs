@@ -34,6 +34,8 @@ public sealed class StalledSeedRunTests
         (["--node", "7,0,0,0", "--seed", "2", "--soldier-level", "149"], "result "),
         (["--node", "3,0,1,0", "--seed", "3", "--soldier-level", "60"], "result "),
         (["--node", "7,0,3,2", "--seed", "1", "--soldier-level", "160"], "result "),
+        // a young whose hop onto a block clipped its corner sank into the ground, at wave 3
+        (["--node", "5,0,2,0", "--seed", "2", "--soldier-level", "120", "--stop-at-wave", "4,0"], "stopped 0 s into wave 4"),
     ];
 
     [Fact]
