@@ -77,7 +77,9 @@ public static partial class SweepBench
         var level = plan.LevelFor(power);
         var (code, text) = Game(game, node, seed, ["--soldier-level", level.ToString(CultureInfo.InvariantCulture)]);
         var lines = text.Split('\n');
-        var result = lines.LastOrDefault(l => l.StartsWith("result ", StringComparison.Ordinal))?.Trim() ?? "";
+        // the game prints its result line, the driver its own ("autoplay: result …"); either tells the end
+        var result = lines.Select(l => l.StartsWith("autoplay: result ", StringComparison.Ordinal) ? l["autoplay: ".Length..] : l)
+            .LastOrDefault(l => l.StartsWith("result ", StringComparison.Ordinal))?.Trim() ?? "";
         var end = code == 0 && result.StartsWith("result Victory", StringComparison.Ordinal) ? End.Won
             : text.Contains("did not end within", StringComparison.Ordinal) ? End.Stalled
             : result.StartsWith("result PlayerDied", StringComparison.Ordinal) || result.StartsWith("result Defeated", StringComparison.Ordinal) ? End.Lost

@@ -99,6 +99,8 @@ public static class DevelopmentStartSetup
         ResourceController.instance.currency.energy += campaign.GetEnergy(chapter, difficulty);
         campaign.StartChapter(false, chapter, difficulty);
         campaign.SaveProgress();
+        // trained ten levels at a time until every node of the zone has a soldier whose power reaches it
+        for (var level = 10; !campaign.CanAutoPlayZone() && level <= GameDataConst.MAX_CHARACTER_LEVEL; level += 10) TrainSoldiers(level);
         if (!campaign.CanAutoPlayZone()) throw new DriverFailure($"--auto-zone {chapter},{difficulty}: its squads cannot auto-play the zone");
     }
 

@@ -9,6 +9,13 @@ internal static class RunTables
     /// <summary>Enemy strength grows 4.5% a wave level; a level-1 grunt falls to a first soldier in about a second.</summary>
     private const double EnemyGrowth = 1.045;
 
+    /// <summary>
+    /// A wave level's enemy power is read against soldier powers (dps × health ÷ the class ratio), so it is one of
+    /// them: a first soldier at level 1 on the first vehicle (about 32,000) matches wave level 1, and the need grows
+    /// as a wave's health times its damage does, both by <see cref="EnemyGrowth"/> a level.
+    /// </summary>
+    private const double FirstSoldierPower = 30_000;
+
     public static IEnumerable<int> WaveLevels => Enumerable.Range(1, Design.MaxWaveLevel);
 
     /// <summary>Node powers of generation row k ≥ 2: three bands, one node of each per zone.</summary>
@@ -26,7 +33,7 @@ internal static class RunTables
         set.EnemyDatas = Enumerable.Range(1, Design.MaxWaveLevel)
             .SelectMany(level => Enumerable.Range(1, Design.EnemyCount).Select(id => Enemy(id, level)))
             .ToArray();
-        set.EnemyPowers = WaveLevels.Select(w => new EnemyPowerSheet { waveLevel = w, power = D(Math.Round(Curve(1000, EnemyGrowth, w), 2)) }).ToArray();
+        set.EnemyPowers = WaveLevels.Select(w => new EnemyPowerSheet { waveLevel = w, power = D(Math.Round(Curve(FirstSoldierPower, EnemyGrowth * EnemyGrowth, w), 2)) }).ToArray();
         set.EnemyResourcess = WaveLevels.Select(w => WithMaterials(new EnemyResourcesSheet
         {
             waveLevel = w, gold = I(15 + 3 * w), exp = I(10 + 2 * w), gem = I(w % 10 == 0 ? 1 + w / 50 : 0),

@@ -181,9 +181,12 @@ public sealed partial class AutoplayDriver
                 var above = MathF.Abs((aim?.Y ?? enemy.transform.position.Y) - muzzle.Y) > 1.2f;
                 return above && MathF.Abs(ex - x) < 1.5f ? ex + 3f : ex;
             }
-            // a player keeps a gun's length from it: standing inside a boss, the soldier aims straight up or down
+            // a player keeps a gun's length from it: standing inside a boss, the soldier aims straight up or down;
+            // backed against the level's edge (what rams him stands under his feet there) he steps out the other way
             var side = ex >= x ? -1f : 1f;
             var apart = MathF.Abs(ex - x);
+            if (apart < 1.5f && KorvexLevelManager.HasInstance && KorvexLevelManager.Instance.LevelBounds is var bounds
+                && (x + side * 1.5f < bounds.min.X || x + side * 1.5f > bounds.max.X)) side = -side;
             return apart > 7f || apart < 1.5f ? ex + side * 6f : null;
         }
         return null;

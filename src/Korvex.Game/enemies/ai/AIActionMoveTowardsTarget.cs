@@ -5,13 +5,16 @@ namespace Korvex.Game.Enemies.Ai;
 
 /// <summary>
 /// Walks (or flies) the character sideways toward the brain's target until it is within
-/// <see cref="MinimumDistance"/>. A walker stops at a wall and at the edge of its floor.
+/// <see cref="MinimumDistance"/>. A walker stops at a wall and at the edge of its floor, unless
+/// <see cref="StepOffEdges"/> lets it walk off the edge.
 /// </summary>
 public class AIActionMoveTowardsTarget : AIAction
 {
     public float MinimumDistance = 3f;
     public float Speed = 2.5f;
     public bool CheckGround = true;
+    /// <summary>Set by the owner's own rules: the edge of its floor no longer stops the walk (a wall still does).</summary>
+    public bool StepOffEdges;
     public LayerMask WallMask = LayerMask.GetMask("Platforms");
     public LayerMask GroundMask = LayerMask.GetMask("Platforms", "OneWayPlatforms");
 
@@ -41,6 +44,7 @@ public class AIActionMoveTowardsTarget : AIAction
     {
         var origin = new Vector2(feet.X, feet.Y);
         if (Physics2D.Raycast(origin, new Vector2(direction, 0f), 0.4f + step, WallMask)) return true;
+        if (StepOffEdges) return false;
         var ahead = new Vector2(feet.X + direction * (0.4f + step), feet.Y);
         return !Physics2D.Raycast(ahead, -Vector2.UnitY, 1.5f, GroundMask);
     }

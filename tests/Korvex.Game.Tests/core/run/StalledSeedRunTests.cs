@@ -3,7 +3,8 @@ namespace Korvex.Game.Tests.Core.Run;
 
 /// <summary>
 /// Seeded development runs of the game executable whose waves once never ended (enemies inside a block, the gun
-/// held on a target its bullets could not reach, the turret miniboss's body sunk under the floor). Each must end
+/// held on a target its bullets could not reach, the turret miniboss's body sunk under the floor, the spider robot's
+/// young parked where the soldier could not shoot them). Each must end
 /// the wave it stood in: the run stops as the next wave starts, or the node ends with a result, won or lost (a
 /// stall ends in the driver's timeout instead, with no result line); whether it is won is the sweep's figure. The runs are
 /// processes of their own, played side by side; no engine state is shared, so the class runs beside the others.
@@ -26,6 +27,13 @@ public sealed class StalledSeedRunTests
         // the turret miniboss of operation 2's first zone with an untrained squad: its body sank under the floor
         (["--operation", "2,0", "--seed", "2"], "result "),
         (["--operation", "2,0", "--seed", "3"], "result "),
+        // spider robot young on a ledge over the soldier, at wave 19; behind a block he stands on, at wave 19;
+        // under his feet with his back to the level's left edge, at wave 15
+        (["--node", "7,0,0,0", "--seed", "2", "--soldier-level", "149"], "result "),
+        (["--node", "3,0,1,0", "--seed", "3", "--soldier-level", "60"], "result "),
+        (["--node", "7,0,3,2", "--seed", "1", "--soldier-level", "160"], "result "),
+        // a young whose hop onto a block clipped its corner sank into the ground, at wave 3
+        (["--node", "5,0,2,0", "--seed", "2", "--soldier-level", "120", "--stop-at-wave", "4,0"], "stopped 0 s into wave 4"),
     ];
 
     [Fact]

@@ -7,11 +7,13 @@ namespace Korvex.Game.Tests.Enemies.Families;
 [Collection("Engine")]
 public sealed class ThrownYoungTests : IDisposable
 {
+    private readonly Transform _soldier;
+
     public ThrownYoungTests()
     {
         BulletScene.Build();
         AiFixtures.Wall(0f, -0.5f, 60f, 1f);
-        AiFixtures.Soldier(new Vector3(-8f, 0.8f, 0));
+        _soldier = AiFixtures.Soldier(new Vector3(-8f, 0.8f, 0));
     }
 
     public void Dispose() => StaticReset.ResetAll();
@@ -55,5 +57,35 @@ public sealed class ThrownYoungTests : IDisposable
 
         // the robot's throw fans its young out: one that fell straight down would land under the robot, on the others
         Assert.True(furthest > 1f, $"carried {furthest} units");
+    }
+
+    // the young lands on a ledge 4 units over the floor, from x -3 to 3; the soldier stands 8 units to its left
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_spider_robots_young_held_at_a_ledges_edge_steps_off_to_a_soldier_below(bool soldierBelow)
+    {
+        AiFixtures.Wall(0f, 3.5f, 6f, 1f);
+        // else on a ledge of his own as high
+        if (!soldierBelow) { AiFixtures.Wall(-8f, 3.5f, 3f, 1f); _soldier.position = new Vector3(-8f, 4.8f, 0); }
+        var young = Throw("enemies/SpiderRobotChild", 0f, 0f, 4.5f);
+
+        for (var i = 0; i < 60 * 12; i++) HeadlessHost.Step();
+
+        // held at the edge it steps off and rams on; level with it, the soldier is not below and it stays there
+        if (soldierBelow) Assert.InRange(young.transform.position.X, -9f, -7f);
+        else Assert.InRange(young.transform.position.X, -3f, -2f);
+    }
+
+    [Fact]
+    public void The_spider_robots_young_held_at_the_foot_of_a_block_hops_onto_it_to_the_soldier_on_top()
+    {
+        AiFixtures.Wall(4f, 1f, 4f, 2f);
+        _soldier.position = new Vector3(5f, 2.8f, 0);
+        var young = Throw("enemies/SpiderRobotChild", 0f, 0f, 0.3f);
+
+        for (var i = 0; i < 60 * 10; i++) HeadlessHost.Step();
+
+        Assert.True(young.transform.position.Y > 1.9f && young.transform.position.X > 3f, $"stands at {young.transform.position}");
     }
 }

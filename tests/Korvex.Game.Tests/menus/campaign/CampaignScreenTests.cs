@@ -154,6 +154,8 @@ public sealed class CampaignScreenTests : IDisposable
         var nav = OpenCampaign(1);
         // a soldier serves one zone and a zone needs a vehicle: three squads of three
         for (var id = 0; id < 9; id++) CharacterDataController.instance.UnLockCharacter(id);
+        // trained past the third chapter's enemy power, so every node has a soldier who reaches it
+        foreach (var s in CharacterDataController.instance.ListCharacterUnLocked) s.level = 100;
         for (var id = 0; id < 3; id++) VehicleController.instance.UnLockVehicle(id);
         C.ChapterProgress.maxChapterCanPlay = 3;
         C.GetChapterDifficult(chapter, 0).state = (int)ChapterState.Passed;
