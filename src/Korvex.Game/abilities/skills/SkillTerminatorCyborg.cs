@@ -1,6 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Cyborg: a laser gun opens on the soldier and flashes its lasers once per second.</summary>

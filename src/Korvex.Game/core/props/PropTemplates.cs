@@ -1,10 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Props;
 
 /// <summary>

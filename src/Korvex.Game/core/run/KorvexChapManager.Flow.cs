@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Run;
 
 // Loading waves, the gate, the test steps and the end of the run.

@@ -1,11 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Enemies.Aim;
 
 /// <summary>

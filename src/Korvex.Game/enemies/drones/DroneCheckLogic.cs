@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Drones;
 
 /// <summary>The mama turret's child drone: brain-driven; tells <see cref="OnDead"/> when its life ends.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Drones;
 
 /// <summary>The explosion death of the gunner, laser and killer drones: no die animation, a blast, then the release.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Effects;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Drones;
 
 /// <summary>The laser drone: brain-driven, it spawns children from the free turns its turn hands over at each spawn.</summary>

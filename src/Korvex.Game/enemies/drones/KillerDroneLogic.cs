@@ -1,5 +1,3 @@
-using Korvex.Engine.Effects;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Drones;
 
 /// <summary>A plain brain-driven drone that explodes at death.</summary>

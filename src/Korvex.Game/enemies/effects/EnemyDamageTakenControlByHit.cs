@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Effects;
 
 /// <summary>Extra damage taken for a number of hits: [0] is added to the damage-taken bonus, under the instinct mark.</summary>

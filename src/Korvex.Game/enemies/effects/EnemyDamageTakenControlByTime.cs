@@ -1,5 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Effects;
 
 /// <summary>Extra damage taken for a time: [0] is added to the health's damage-taken bonus, under the panic mark.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Enemies.Families;
 
 /// <summary>The spider robot's young: a plain brain-driven walker.</summary>

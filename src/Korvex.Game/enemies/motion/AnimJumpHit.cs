@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Motion;
 
 /// <summary>A short hop up and back down; a second hop while one is under way is ignored.</summary>

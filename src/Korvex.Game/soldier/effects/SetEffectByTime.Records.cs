@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Effects;
 
 public abstract partial class SetEffectByTime<T>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Bullets.Ballistic;
 
 /// <summary>An enemy bomb thrown on an arc at the soldier's core; a shield that turns it throws it back to where it came from.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-
 namespace Korvex.Game.Soldier.Bullets.Explosive;
 
 /// <summary>An enemy's explosive: on hitting the soldier or a platform (each can pass through instead) it explodes with the damage it was fired with.</summary>

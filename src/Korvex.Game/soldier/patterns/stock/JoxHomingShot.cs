@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Patterns.Stock;
 
 /// <summary>A stream of homing bullets, one at a time, <see cref="m_betweenDelay"/> apart, each fired at the target and turning after it.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Patterns.Stock;
 
 /// <summary>A <see cref="JoxLinearShot"/> aimed at a tagged target, turned by <see cref="angleTurnFromLockOn"/> at each start; the aim is <see cref="JoxLockOn"/>'s.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Patterns.Stock;
 
 /// <summary>A <see cref="JoxSinWaveBulletNwayShot"/> aimed at a tagged target (the soldier by default), its fans centred on the target; the aim is <see cref="JoxLockOn"/>'s.</summary>
