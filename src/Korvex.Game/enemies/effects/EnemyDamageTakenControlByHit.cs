@@ -16,17 +16,8 @@ public class EnemyDamageTakenControlByHit : SetEffectByHit<EnemyDamageTakenByHit
         _health = GetComponent<EnemyHealth>();
     }
 
-    public override void OnAddEffect(Effect effect, EffectStat stat)
-    {
-        if (_health is not null) _health.damageTakenBonus += stat.Stat(0);
-        CheckActiveFx(effect);
-    }
-
-    public override void OnRemoveEffect(Effect effect, EffectStat stat)
-    {
-        if (_health is not null) _health.damageTakenBonus -= stat.Stat(0);
-        CheckRemoveFx(effect);
-    }
+    public override void OnAddEffect(Effect effect, EffectStat stat) { _health?.damageTakenBonus += stat.Stat(0); CheckActiveFx(effect); }
+    public override void OnRemoveEffect(Effect effect, EffectStat stat) { _health?.damageTakenBonus -= stat.Stat(0); CheckRemoveFx(effect); }
 
     public override void CheckActiveFx(Effect effect)
     {
