@@ -14,7 +14,6 @@ public class BulletEnemy : BulletBase, ITriggerHandler2D
     public Action<Vector3, GameObject>? onHitWall;
     public Action? onChangeTargetToEnemy;
     [NonSerialized] public UIEvent OnHitWallEvent = new();
-    private int _currentFrameTriggerWall = -1;
 
     public bool IsChangeLayer => _isChangeLayer;
     public int TargetLayer => _targetLayer;
@@ -58,9 +57,7 @@ public class BulletEnemy : BulletBase, ITriggerHandler2D
             CheckingAndReleaseBullet();
             return;
         }
-        if (_currentFrameTriggerWall == Time.frameCount || layer != LayerContainer.layerPlatform.layerInt) return;
-        _currentFrameTriggerWall = Time.frameCount;
-        SpawnFx(_fxHitGround);
+        if (!FirstPlatformContact(layer, _fxHitGround)) return;
         onHitWall?.Invoke(transform.up, other.gameObject);
         OnHitWallEvent.Invoke();
         CheckingAndReleaseBullet();

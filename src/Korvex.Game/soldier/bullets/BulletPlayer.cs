@@ -14,7 +14,6 @@ public class BulletPlayer : BulletBase, ITriggerHandler2D
     private GameObject? _owner;
     public ParticleSystem? _fxHitGround;
     public ParticleSystem? _fxHitEnemy;
-    private int _currentFrameTriggerWall = -1;
 
     public float DefaultDamage => _defaultDamage;
 
@@ -70,9 +69,7 @@ public class BulletPlayer : BulletBase, ITriggerHandler2D
             CheckingAndReleaseBullet();
             return;
         }
-        if (_currentFrameTriggerWall == Time.frameCount || layer != LayerContainer.layerPlatform.layerInt) return;
-        _currentFrameTriggerWall = Time.frameCount;
-        SpawnFx(_fxHitGround);
+        if (!FirstPlatformContact(layer, _fxHitGround)) return;
         onHitWall?.Invoke(transform.up, other.gameObject);
         CheckingAndReleaseBullet();
     }
