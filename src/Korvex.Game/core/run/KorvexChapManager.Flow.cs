@@ -81,11 +81,7 @@ public sealed partial class KorvexChapManager
 
     public void Victory()
     {
-        if (_isVictory) return;
-        _isVictory = true;
-        InGameEvent.OnLevelVictory?.Invoke();
-        KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.Victory;
-        EndGame(true);
+        if (RunVictory.Declare(ref _isVictory)) EndGame(true);
     }
 
     public void Defeat()

@@ -73,11 +73,5 @@ public sealed class KorvexChapManagerTryNow : Behaviour
         InGameEvent.StartFadeEndWave?.Invoke();
     }
 
-    public void Victory()
-    {
-        if (_isVictory) return;
-        _isVictory = true;
-        InGameEvent.OnLevelVictory?.Invoke();
-        KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.Victory;
-    }
+    public void Victory() => RunVictory.Declare(ref _isVictory);
 }
