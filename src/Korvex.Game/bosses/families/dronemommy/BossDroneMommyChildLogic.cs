@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.DroneMommy;
 
 /// <summary>A child drone: chases the soldier under its own brain; tells its mother when it starts dying.</summary>
