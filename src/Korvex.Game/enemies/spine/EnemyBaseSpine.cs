@@ -246,6 +246,18 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
         state.AddEmptyAnimation(TrackShoot, 0f, 0f);
     }
 
+    /// <summary>The clip once on the body track; without it (or without a skeleton) the action runs at once instead (null).</summary>
+    protected TrackEntry? PlayBodyOrRun(string name, Action? action)
+    {
+        var state = _skeletonAnimation?.AnimationState;
+        if (state is null || _skeletonAnimation!.SkeletonData?.HasAnimation(name) != true)
+        {
+            action?.Invoke();
+            return null;
+        }
+        return state.SetAnimation(TrackBody, name, false);
+    }
+
     /// <summary>A one-shot overlay on the shoot track, cleared once it ends; without the clip only the clear is queued.</summary>
     protected void PlayShotOverlay(string name)
     {
