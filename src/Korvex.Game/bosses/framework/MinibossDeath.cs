@@ -29,6 +29,20 @@ public sealed class MinibossDeathSteps
 /// </summary>
 public static class MinibossDeath
 {
+    /// <summary>The plain death: the boss frozen, its explosions at <paramref name="point"/> (else the boss), then the wreck.</summary>
+    public static void Begin(BaseGroundBossLogic boss, Transform? start, Transform? big, Transform? point, float timeExplode, Action wreck)
+    {
+        boss.FreezeCustom(true);
+        boss.StartCoroutine(Run(boss, new MinibossDeathSteps
+        {
+            Start = start,
+            Big = big,
+            Point = () => (point ?? boss.transform).position,
+            TimeExplode = timeExplode,
+            Wreck = wreck,
+        }));
+    }
+
     public static IEnumerator Run(BaseGroundBossLogic boss, MinibossDeathSteps steps)
     {
         BossDeath.SlowMotion();

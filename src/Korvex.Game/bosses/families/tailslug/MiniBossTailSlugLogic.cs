@@ -181,15 +181,7 @@ public class MiniBossTailSlugLogic : BaseGroundBossLogic
         StopAllCoroutines();
         _IEMove = _IEAim = null;
         _characterHorizontalMovement?.SetHorizontalMove(0f);
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => (_explodePoint ?? transform).position,
-            TimeExplode = _timeExplode,
-            Wreck = LeaveWreck,
-        }));
+        MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, LeaveWreck);
     }
 
     private void LeaveWreck()

@@ -136,15 +136,7 @@ public partial class MiniBossTurretLogic : BaseGroundBossLogic
         KillTweens();
         StopAllCoroutines();
         _phase = _face = _aim = _collider = _leftRight = _upDown = _flame = null;
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => (_explodePoint ?? transform).position,
-            TimeExplode = _timeExplode,
-            Wreck = LeaveWreck,
-        }));
+        MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, LeaveWreck);
     }
 
     private void LeaveWreck()
