@@ -66,14 +66,6 @@ public abstract class DriftingMinibossLogic : BaseGroundBossLogic
     /// <summary>Freezes the boss and runs the shared explosions round its core, the first one attached to it.</summary>
     protected void StartDeathExplosions()
     {
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => EnemyCore().position,
-            AttachStartTo = transform,
-            TimeExplode = _timeExplode,
-        }));
+        MinibossDeath.BeginAtCore(this, _fxStartExplosion, _fxBigExplosion, _timeExplode);
     }
 }

@@ -43,6 +43,21 @@ public static class MinibossDeath
         }));
     }
 
+    /// <summary>The death of a boss without an explode point: frozen, the start explosion on it, all at its core.</summary>
+    public static void BeginAtCore(BaseGroundBossLogic boss, Transform? start, Transform? big, float timeExplode, Action? wreck = null)
+    {
+        boss.FreezeCustom(true);
+        boss.StartCoroutine(Run(boss, new MinibossDeathSteps
+        {
+            Start = start,
+            Big = big,
+            Point = () => boss.EnemyCore().position,
+            AttachStartTo = boss.transform,
+            TimeExplode = timeExplode,
+            Wreck = wreck,
+        }));
+    }
+
     public static IEnumerator Run(BaseGroundBossLogic boss, MinibossDeathSteps steps)
     {
         BossDeath.SlowMotion();
