@@ -25,6 +25,14 @@ public static class BossDeath
         if (template != null) PoolWrapper.Spawn(InGameConst.POOL_FX, template, at, Quaternion.Identity);
     }
 
+    /// <summary>A child's quick death: frozen, one blast at its core, then gone.</summary>
+    public static void Burst(BaseEnemyLogic child, Transform? blast)
+    {
+        child.FreezeCustom(true);
+        Fx(blast, child.EnemyCore().position);
+        child.Die();
+    }
+
     /// <summary>1 s, strength 0.6, fading out.</summary>
     public static void ShakeCamera()
     {

@@ -123,9 +123,7 @@ public class MiniBossAlienChildLogic : BaseEnemyLogic
         StopAllCoroutines();
         _coroutineFollowPoint = _coroutineLaserFollowTarget = _coroutineTargetFollowCharacter = _coroutineReactiveLaser = null;
         Show(false, false);
-        FreezeCustom(true);
-        BossDeath.Fx(_explode, EnemyCore().position);
-        Die();
+        BossDeath.Burst(this, _explode);
     }
 
     public override void Die()

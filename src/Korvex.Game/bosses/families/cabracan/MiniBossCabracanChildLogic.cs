@@ -94,8 +94,6 @@ public class MiniBossCabracanChildLogic : BaseEnemyLogic
     public override void DieSequence()
     {
         StopShootLaser();
-        FreezeCustom(true);
-        BossDeath.Fx(_explode, EnemyCore().position);
-        Die();
+        BossDeath.Burst(this, _explode);
     }
 }

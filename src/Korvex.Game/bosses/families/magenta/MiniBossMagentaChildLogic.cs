@@ -77,9 +77,7 @@ public class MiniBossMagentaChildLogic : BaseEnemyLogic
         StopAllCoroutines();
         _coroutineMove = _coroutineShoot = null;
         Show(false, false);
-        FreezeCustom(true);
-        BossDeath.Fx(_explode, EnemyCore().position);
-        Die();
+        BossDeath.Burst(this, _explode);
     }
 
     public override void Die()
