@@ -175,7 +175,7 @@ public class MiniBossGunnerLogic : BaseGroundBossLogic
 /// The gunner's shield: a hit box of its own in front of the body, with health of its own; its skin steps at
 /// 0.66 and 0.33, and the break event fires once at 0 (then the shield's hit box goes).
 /// </summary>
-public class MiniBossGunnerShield : EnemyShield
+public class MiniBossGunnerShield : CarriedShield
 {
     public EnemyHealth? shieldHealth;
     public SkeletonAnimation? _skeletonAnimation;
@@ -186,23 +186,12 @@ public class MiniBossGunnerShield : EnemyShield
     public WiredEvent OnShieldBreak = new();
 
     private bool _subscribed;
-    private Character? _carrier;
-    private float _frontX;
-
-    protected override void Awake()
-    {
-        base.Awake();
-        _carrier = GetComponentInParent<Character>();
-        // authored on the side the art faces (left); it moves to whichever side the gunner faces
-        _frontX = -MathF.Abs(transform.localPosition.X);
-    }
-
     protected override void Start()
     {
         shieldHealth ??= health;
         _miniBossGunnerSpine ??= GetComponentInParent<MiniBossGunnerSpine>();
         Subscribe();
-        if (_carrier is not null) _carrier.OnFacingChanged += FaceSide;
+        FollowCarrier();
     }
 
     public void Subscribe()
@@ -212,15 +201,13 @@ public class MiniBossGunnerShield : EnemyShield
         shieldHealth.OnHit += OnShieldHit;
     }
 
-    private void FaceSide(bool right) => transform.localPosition = transform.localPosition with { X = right ? -_frontX : _frontX };
-
     /// <summary>A fresh shield for a new life: full health, no step taken, its hit box back.</summary>
     public void ResetShield()
     {
         _isShieldBreak1 = _isShieldBreak2 = _isShieldBreak3 = false;
         shieldHealth?.ResetHealthToMaxHealth();
         gameObject.SetActive(true);
-        if (_carrier is not null) FaceSide(_carrier.IsFacingRight);
+        FaceCarrier();
     }
 
     private void OnShieldHit()
