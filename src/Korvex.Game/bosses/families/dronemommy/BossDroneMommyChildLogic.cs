@@ -30,14 +30,7 @@ public class BossDroneMommyChildLogic : BaseEnemyLogic
         var dead = OnDead;
         OnDead = null;
         dead?.Invoke(this);
-        FreezeCustom(true);
-        if (_spine is null)
-        {
-            Die();
-            return;
-        }
-        _spine.ClearAnimTracks(0f);
-        _spine.RunAnimDie(_spine.animDroneDie, Die);
+        DroneDeath.Fall(this, _spine, _spine?.animDroneDie);
     }
 
     protected override void OnDisable()
