@@ -20,9 +20,7 @@ public class BombBullet : ThrowToTarget
 
     protected override void OnEnableHook()
     {
-        if (PlayerLocator.CurrentPlayerCore is { } core) _posTarget = core.position;
-        // the throw carries the bomb alone: the pattern's own straight flight would add to the arc
-        if (_joxBullet is not null) _joxBullet.Speed = 0f;
+        AimAtSoldier(_joxBullet);
         base.OnEnableHook();
         _startPoint = transform.position;
     }

@@ -36,6 +36,16 @@ public class ThrowToTarget : Behaviour
 
     protected override void OnEnable() => OnEnableHook();
 
+    /// <summary>
+    /// An enemy bomb's start: aimed at the soldier's core, and the pattern bullet it rides stopped, since the
+    /// pattern's own straight flight would add to the arc.
+    /// </summary>
+    protected void AimAtSoldier(JoxBullet? rider)
+    {
+        if (PlayerLocator.CurrentPlayerCore is { } core) _posTarget = core.position;
+        if (rider is not null) rider.Speed = 0f;
+    }
+
     protected virtual void OnEnableHook()
     {
         CheckPositionDisplacement();
