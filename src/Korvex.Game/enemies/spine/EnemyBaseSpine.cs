@@ -246,32 +246,6 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
         state.AddEmptyAnimation(TrackShoot, 0f, 0f);
     }
 
-    /// <summary>The clip once on the body track; without it (or without a skeleton) the action runs at once instead (null).</summary>
-    protected TrackEntry? PlayBodyOrRun(string name, Action? action)
-    {
-        var state = _skeletonAnimation?.AnimationState;
-        if (state is null || _skeletonAnimation!.SkeletonData?.HasAnimation(name) != true)
-        {
-            action?.Invoke();
-            return null;
-        }
-        return state.SetAnimation(TrackBody, name, false);
-    }
-
-    /// <summary>A one-shot overlay on the shoot track, cleared once it ends; without the clip only the clear is queued.</summary>
-    protected void PlayShotOverlay(string name)
-    {
-        var state = _skeletonAnimation?.AnimationState;
-        if (state is null) return;
-        if (_skeletonAnimation!.SkeletonData?.HasAnimation(name) == true)
-        {
-            var entry = state.SetAnimation(TrackShoot, name, false);
-            entry.AttachmentThreshold = 1f;
-            entry.MixDuration = 0f;
-        }
-        state.AddEmptyAnimation(TrackShoot, 0f, 0f);
-    }
-
     public virtual void RunAnimIdle() => SetAnimationMovement("Idle", true);
 
     public virtual void AddAnimIdle() => AddAnimationMovement("Idle", true, 0f);

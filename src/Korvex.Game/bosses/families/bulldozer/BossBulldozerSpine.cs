@@ -21,7 +21,7 @@ public class BossBulldozerSpine : EnemyBaseSpine
         entry.MixDuration = 0f;
     }
 
-    public void PlayAnimGunTopShoot() => PlayShotOverlay(animGunTopShoot);
+    public void PlayAnimGunTopShoot() => SpineClips.PlayShotOverlay(this, animGunTopShoot);
 
-    public void PlayAnimGunStraightShoot() => PlayShotOverlay(animGunStraightShoot);
+    public void PlayAnimGunStraightShoot() => SpineClips.PlayShotOverlay(this, animGunStraightShoot);
 }

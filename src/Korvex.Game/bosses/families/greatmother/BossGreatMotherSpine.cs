@@ -30,14 +30,14 @@ public class BossGreatMotherSpine : EnemyBaseSpine
     /// <summary>The disappear animation, then its hidden idle; the action runs when the disappear ends.</summary>
     public void AnimTeleport(Action? action)
     {
-        if (PlayBodyOrRun(animTeleStart, action) is not { } entry) return;
+        if (SpineClips.PlayBodyOrRun(this, animTeleStart, action) is not { } entry) return;
         if (_skeletonAnimation!.SkeletonData!.HasAnimation(animTeleStopIdle)) _skeletonAnimation.AnimationState!.AddAnimation(TrackBody, animTeleStopIdle, true, 0f);
         if (action is not null) entry.Complete += _ => action();
     }
 
     public void AnimAppear(Action? action)
     {
-        if (PlayBodyOrRun(animTeleStop, action) is not { } entry) return;
+        if (SpineClips.PlayBodyOrRun(this, animTeleStop, action) is not { } entry) return;
         _skeletonAnimation!.AnimationState!.AddAnimation(TrackBody, animEnemyIdle, true, 0f);
         entry.Complete += _ => action?.Invoke();
     }

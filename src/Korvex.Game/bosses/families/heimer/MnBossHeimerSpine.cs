@@ -19,12 +19,12 @@ public class MnBossHeimerSpine : EnemyBaseSpine
 
     public void AnimTeleport(Action? action)
     {
-        if (PlayBodyOrRun(animTeleStart, action) is { } entry && action is not null) entry.Complete += _ => action();
+        if (SpineClips.PlayBodyOrRun(this, animTeleStart, action) is { } entry && action is not null) entry.Complete += _ => action();
     }
 
     public void AnimAppear(Action? action)
     {
-        if (PlayBodyOrRun(animTeleStop, action) is not { } entry) return;
+        if (SpineClips.PlayBodyOrRun(this, animTeleStop, action) is not { } entry) return;
         var state = _skeletonAnimation!.AnimationState!;
         entry.Complete += _ =>
         {

@@ -17,9 +17,9 @@ public class BossRebelSpine : EnemyBaseSpine
     {
     }
 
-    public void PlayAnimShootLeft() => PlayShotOverlay(animShootLeft);
+    public void PlayAnimShootLeft() => SpineClips.PlayShotOverlay(this, animShootLeft);
 
-    public void PlayAnimShootRight() => PlayShotOverlay(animShootRight);
+    public void PlayAnimShootRight() => SpineClips.PlayShotOverlay(this, animShootRight);
 
     public void PlayAnimTurnLeftToIdle(Action? action) => Pair(animTurnLeft, animTurnLeftIdle, action);
 
