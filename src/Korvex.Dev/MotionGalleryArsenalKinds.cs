@@ -37,7 +37,7 @@ public static class MotionGalleryArsenalKinds
         target.transform.position = corner + new Vector3(2.2f, -1f, 0);
         Sprite(target, "gallery/target", 0.22f, new Color(1f, 0.4f, 0.4f));
         Emitter<JoxHomingShot>("Homing stream", corner + new Vector3(0.4f, -0.5f, 0), homer, s =>
-            (s.m_bulletNum, s.m_betweenDelay, s.m_homingAngleSpeed, s.m_targetTagName) = (5, 0.15f, 240f, "GalleryTarget"), life: 1.2f);
+            (s.m_bulletNum, s.m_betweenDelay, s.m_homingAngleSpeed, s.m_lockOn.m_targetTagName) = (5, 0.15f, 240f, "GalleryTarget"), life: 1.2f);
         LockOnRing();
     }
 
@@ -60,14 +60,14 @@ public static class MotionGalleryArsenalKinds
         var tag = "GalleryLockOn";
         var at = 0;
         Vector3 Place() { var a = at++ * MathF.PI * 2f / 9f; return centre + new Vector3(MathF.Cos(a) * 1.1f, MathF.Sin(a) * 0.75f, 0); }
-        Emitter<JoxHoleCircleLockOnShot>("Hole circle lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_holeSize, s.m_targetTagName, s.m_bulletSpeed) = (8, 200f, tag, 0.9f), 1.2f, 0.5f);
-        Emitter<JoxLinearLockOnShot>("Linear lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_aiming, s.m_targetTagName, s.m_bulletSpeed) = (3, true, tag, 0.9f), 1.2f, 0.5f);
-        Emitter<JoxNwayLockOnShot>("Fan lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_wayNum, s.m_aiming, s.m_targetTagName, s.m_bulletSpeed) = (3, 3, true, tag, 0.9f), 1.2f, 0.5f);
-        Emitter<JoxOverTakeNwayLockOnShot>("Overtake lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_wayNum, s.m_targetTagName, s.m_bulletSpeed) = (4, 2, tag, 0.9f), 1.2f, 0.5f);
-        Emitter<JoxPaintLockOnShot>("Paint lock-on", Place(), bullet, s => (s.m_paintDataText, s.m_targetTagName, s.m_bulletSpeed, s.m_betweenAngle) = (Picture("pictures/arrow"), tag, 0.9f, 6f), 1.2f, 0.5f);
-        Emitter<JoxRandomLockOnShot>("Random lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_randomRangeSize, s.m_aiming, s.m_targetTagName) = (4, 40f, true, tag), 1.2f, 0.5f);
-        Emitter<JoxSinWaveBulletNwayLockOnShot>("Weaving lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_wayNum, s.m_aiming, s.m_targetTagName, s.m_bulletSpeed) = (2, 2, true, tag, 0.9f), 1.2f, 0.5f);
-        Emitter<JoxSpreadNwayLockOnShot>("Spread lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_wayNum, s.m_targetTagName, s.m_bulletSpeed) = (4, 2, tag, 0.9f), 1.2f, 0.5f);
-        Emitter<JoxWavingNwayLockOnShot>("Swinging lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_wayNum, s.m_aiming, s.m_targetTagName, s.m_bulletSpeed) = (3, 1, true, tag, 0.9f), 1.2f, 0.5f);
+        Emitter<JoxHoleCircleLockOnShot>("Hole circle lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_holeSize, s.m_lockOn.m_targetTagName, s.m_bulletSpeed) = (8, 200f, tag, 0.9f), 1.2f, 0.5f);
+        Emitter<JoxLinearLockOnShot>("Linear lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_aiming, s.m_lockOn.m_targetTagName, s.m_bulletSpeed) = (3, true, tag, 0.9f), 1.2f, 0.5f);
+        Emitter<JoxNwayLockOnShot>("Fan lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_wayNum, s.m_aiming, s.m_lockOn.m_targetTagName, s.m_bulletSpeed) = (3, 3, true, tag, 0.9f), 1.2f, 0.5f);
+        Emitter<JoxOverTakeNwayLockOnShot>("Overtake lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_wayNum, s.m_lockOn.m_targetTagName, s.m_bulletSpeed) = (4, 2, tag, 0.9f), 1.2f, 0.5f);
+        Emitter<JoxPaintLockOnShot>("Paint lock-on", Place(), bullet, s => (s.m_paintDataText, s.m_lockOn.m_targetTagName, s.m_bulletSpeed, s.m_betweenAngle) = (Picture("pictures/arrow"), tag, 0.9f, 6f), 1.2f, 0.5f);
+        Emitter<JoxRandomLockOnShot>("Random lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_randomRangeSize, s.m_aiming, s.m_lockOn.m_targetTagName) = (4, 40f, true, tag), 1.2f, 0.5f);
+        Emitter<JoxSinWaveBulletNwayLockOnShot>("Weaving lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_wayNum, s.m_aiming, s.m_lockOn.m_targetTagName, s.m_bulletSpeed) = (2, 2, true, tag, 0.9f), 1.2f, 0.5f);
+        Emitter<JoxSpreadNwayLockOnShot>("Spread lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_wayNum, s.m_lockOn.m_targetTagName, s.m_bulletSpeed) = (4, 2, tag, 0.9f), 1.2f, 0.5f);
+        Emitter<JoxWavingNwayLockOnShot>("Swinging lock-on", Place(), bullet, s => (s.m_bulletNum, s.m_wayNum, s.m_aiming, s.m_lockOn.m_targetTagName, s.m_bulletSpeed) = (3, 1, true, tag, 0.9f), 1.2f, 0.5f);
     }
 }

@@ -83,15 +83,8 @@ public static class PropGalleryScene
         return t;
     }
 
-    private static SpriteRenderer Sprite(GameObject go, string sprite, Vector2 size, Color color)
-    {
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.size = size;
-        r.color = color;
-        r.sortingLayerName = "Foreground";
-        return r;
-    }
+    private static SpriteRenderer Sprite(GameObject go, string sprite, Vector2 size, Color color) =>
+        PropTemplates.ForegroundSprite(go, sprite, size, color);
 
     private static GameObject Thing(string name, Vector3 at, string? layer = null)
     {

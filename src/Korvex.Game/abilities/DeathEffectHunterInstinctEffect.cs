@@ -1,5 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities;
 
 /// <summary>The hunter's target sign over a marked enemy: it opens, idles while the mark lasts, and closes with its stop animation.</summary>

@@ -1,6 +1,4 @@
 using System.Reflection;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities;
 
 /// <summary>

@@ -1,14 +1,14 @@
 namespace Korvex.Game.Abilities;
 
-/// <summary>What one gate door offers; the class values equal the soldier class numbers.</summary>
+/// <summary>What one gate door offers; a class's value is its soldier class's number.</summary>
 public enum PerkDistributionDetail
 {
-    Terminator = 0,
-    Brawler = 1,
-    Engineer = 2,
-    Hunter = 3,
-    SWAT = 4,
-    Gunslinger = 5,
+    Terminator = (int)CharacterClass.Terminator,
+    Brawler = (int)CharacterClass.Brawler,
+    Engineer = (int)CharacterClass.Engineer,
+    Hunter = (int)CharacterClass.Hunter,
+    SWAT = (int)CharacterClass.SWAT,
+    Gunslinger = (int)CharacterClass.Gunslinger,
     OffensiveStats = 6,
     DefenSiveStats = 7,
     SkillStats = 8,

@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Korvex.Game.Campaign;
 
 // Auto-play of a zone on a difficulty already passed: each node is paid as won without playing it.

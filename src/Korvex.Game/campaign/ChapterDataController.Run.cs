@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Campaign;
 
 // The campaign's loop outside the level: start a difficulty, choose the node, spend stamina, take the result.

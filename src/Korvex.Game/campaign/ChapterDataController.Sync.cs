@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Campaign;
 
 // The server snapshot and the hand-out of the pending chapter result.

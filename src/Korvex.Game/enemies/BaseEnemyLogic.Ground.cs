@@ -1,5 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies;
 
 // Falling and near-ground events, raised once per fall for the animation companion.

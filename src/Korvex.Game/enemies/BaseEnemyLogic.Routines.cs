@@ -1,5 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies;
 
 // A routine held in a field, one at a time per field: the families' actions start and stop them by name.

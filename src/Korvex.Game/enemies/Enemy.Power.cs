@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies;
 
 // Power from the enemy design table: the row of the enemy's id at its level, times the run's bonus.

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
-
 namespace Korvex.Game.Enemies;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Enemies;
 
 /// <summary>The enemy level beside an enemy's health bar, read each time the bar is shown.</summary>

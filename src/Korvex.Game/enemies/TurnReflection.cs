@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Reflection;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies;
 
 /// <summary>

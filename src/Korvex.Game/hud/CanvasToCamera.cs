@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>Binds its canvas to the in-game camera once the level's camera controller exists.</summary>

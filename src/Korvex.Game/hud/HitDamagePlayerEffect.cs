@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Hud;
 
 /// <summary>The level panels' press feedback: the button grows at once, eases back on unscaled time, and the action runs when it is back.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Korvex.Game.Hud;
 
 /// <summary>Texts the level panels build from terms.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Hud;
 
 /// <summary>Gives every counted enemy its off-screen arrow when it first starts; a gate's arrow on request.</summary>

@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tweening;
-
 namespace Korvex.Game.Hud;
 
 /// <summary>

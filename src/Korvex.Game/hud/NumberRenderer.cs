@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Hud;
 
 /// <summary>A non-negative number as a row of digit sprites; the row keeps its digits and grows or shrinks to the number's length.</summary>

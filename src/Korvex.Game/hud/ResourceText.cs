@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>One resource count of the pause popup: gold 0, gem 1, energy 80.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>One digit drawn as a sprite: ten sprites, index = the digit's value.</summary>

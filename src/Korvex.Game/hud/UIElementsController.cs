@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>The HUD rectangles the tutorial points at: the player controls and the tutorial's own pack.</summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Hud;
 
 // The EXP bar over the levels gained and the reward items.

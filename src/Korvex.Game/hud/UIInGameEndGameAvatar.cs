@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 using Korvex.Game.Menus.Selection;
 namespace Korvex.Game.Hud;
 

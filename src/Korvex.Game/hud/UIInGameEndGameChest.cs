@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>

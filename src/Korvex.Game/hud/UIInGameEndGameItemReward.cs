@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 using Korvex.Game.Menus.Toasts;
 namespace Korvex.Game.Hud;
 

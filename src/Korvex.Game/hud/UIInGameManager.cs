@@ -1,10 +1,4 @@
-using System.Collections;
-using Korvex.Engine.Core;
 using Korvex.Engine.Input;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Hud;
 
 /// <summary>Pause and resume of the level for bindings made in a scene or template.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>The dimming image while the level is paused through the pause event (the wave fades pause without it).</summary>

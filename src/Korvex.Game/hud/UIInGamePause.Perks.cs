@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 // The popup's list of boosts and perks taken in this run, filled when the soldier spawns.

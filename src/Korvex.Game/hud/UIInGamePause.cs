@@ -1,11 +1,4 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Input;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>The pause popup's exit confirm: leaving ends the run as a defeat; cancel keeps the pause popup open.</summary>

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 using Korvex.Engine.Storage;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>The pause panel's music and sound toggles, kept in the preferences (above 0 is on, a missing key is on).</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>The pause panel's detail of one entry: name with run level, permanent-level stars and the perk's texts (or a boost's).</summary>

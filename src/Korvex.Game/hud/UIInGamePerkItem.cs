@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>One entry of the pause panel's list: a perk taken in the run (with its run level) or a boost of the soldier.</summary>

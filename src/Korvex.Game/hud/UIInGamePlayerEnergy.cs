@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud;
 
 /// <summary>Stamina pips: slot k has a lit and an unlit image under one parent; a spent point fades and rises away.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Localization;
 namespace Korvex.Game.Hud;
 
 /// <summary>Texts of the level interface in the current language, and the few texts composed from them.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Hud;
 
 /// <summary>A short text drawn in the world at its object (size in world units).</summary>

@@ -1,11 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier;
 
 /// <summary>

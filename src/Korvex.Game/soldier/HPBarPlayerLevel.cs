@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier;
 
 /// <summary>The soldier's level beside its health bar, set when the soldier is spawned.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Devices;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Devices;
 
 /// <summary>The drone mount the soldier carries: two places, one each side of him.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Abilities.Devices;
 
 public sealed partial class Rope

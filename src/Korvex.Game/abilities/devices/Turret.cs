@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
 namespace Korvex.Game.Abilities.Devices;
 
 /// <summary>

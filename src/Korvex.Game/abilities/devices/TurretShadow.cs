@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Abilities.Devices;
 
 /// <summary>The see-through turret that marks one under construction; it fades in while the countdown runs.</summary>

@@ -1,7 +1,3 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Abilities.Jumps;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Abilities.Jumps;
 
 /// <summary>Flaming Jump: each ground jump leaves a burning patch at the take-off point while a flame is free.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Abilities.Jumps;
 
 /// <summary>

@@ -1,10 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Abilities.Jumps;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Jumps;
 
 /// <summary>Bravely Jump: at the top of each jump (or on landing straight from it) a shock wave hurts the enemies around.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Jumps;
 
 /// <summary>Bombarding Jump: each jump from the ground throws grenades (one, two with the upgrade) at the nearest enemy.</summary>

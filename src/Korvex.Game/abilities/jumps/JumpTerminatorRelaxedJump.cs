@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Jumps;
 
 /// <summary>Relaxed Jump: each jump heals a share of the health lost since the last one (at most the window back).</summary>

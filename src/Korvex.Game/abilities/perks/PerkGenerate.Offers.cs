@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks;
 
 // Run start, gate doors and the offers behind them.

@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Korvex.Game.Abilities.Perks;
 
 // The number writers: the value form and the comparison form.

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Shots;
 
 /// <summary>One death effect's phase on one boss: -1 before the boss fell to 75 %, then 0, 1 and 2 at 75, 50 and 25 %.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Abilities.Shots;
 
 /// <summary>Dynamite death: a kill drops a dynamite stick (two after the second pick) that blows up after a delay.</summary>

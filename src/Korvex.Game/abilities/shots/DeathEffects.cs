@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Abilities.Shots;
 
 /// <summary>What every death effect shares: its handler after the hit, passed by the enemy's death-effect gate.</summary>

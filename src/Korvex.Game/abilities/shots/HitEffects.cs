@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Shots;
 
 /// <summary>What a status hit may land on: a live enemy a wave turn spawned and counts, not hidden.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Shots;
 
 /// <summary>Life-steal bullet: a hit on a live, visible wave enemy heals the soldier through the tracker.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Shots;
 
 /// <summary>Flame shot: each bullet starts at half its growth and grows to a multiple of its start scale over three seconds.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Shots;
 
 /// <summary>Piercing shot: the bullet flies on through enemies, losing a share of its first damage at each, until 1 or less is left.</summary>

@@ -1,9 +1,4 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 using Korvex.Engine.Input;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 
 namespace Korvex.Game.Abilities.Skills;
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>A skill gun: each gun reads the damage figure its own way (a damage, or a DPS).</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Maw's gun: each shot throws one boomerang that flies out along the gun and back to it.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>A bullet of Rocky's slash: after each enemy hit it stays in flight, so it pierces the line.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Pools;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>

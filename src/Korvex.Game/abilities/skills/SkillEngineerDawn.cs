@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Dawn: a bomber drone rises, flies to the top of the wave and bombs one enemy after another.</summary>

@@ -1,17 +1,11 @@
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Ifrit: an extra shot-pattern gun on the soldier for the duration.</summary>
-public sealed class SkillEngineerIfrit : Skill
+public sealed class SkillEngineerIfrit : GunMountingSkill
 {
-    private PlayerJox? _playerJox;
-    private SkillGunJOX? _gun;
-
-    public SkillGunJOX? Gun => _gun;
-
     public override void Setup()
     {
         base.Setup();
-        _playerJox = _currentCharacter?.GetComponent<PlayerJox>();
         if (_playerJox is not null) _gun = SkillContainer.Instance?.GetSkillEngineerIfritGun(SkillPlayerGun.JoxParent(_playerJox));
     }
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>The plain skill gun: a set of shot-pattern emitters started and stopped together.</summary>

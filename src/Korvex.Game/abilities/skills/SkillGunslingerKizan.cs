@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Kizan: a circle of guns dropped on the aimed enemy, growing in and shrinking out over 0.5 s.</summary>

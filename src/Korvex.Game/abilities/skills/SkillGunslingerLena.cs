@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Lena: for the duration the gun's fire-rate multiplier rises by the skill value; two effects show on her.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Lucky: a hawk dives through one enemy after another of those alive at the start, marking each.</summary>

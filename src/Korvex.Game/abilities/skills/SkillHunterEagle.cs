@@ -1,6 +1,3 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>

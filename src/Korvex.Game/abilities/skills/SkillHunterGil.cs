@@ -1,19 +1,8 @@
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Gil: a skill gun of explosive shots, freshly mounted every use; its value is the damage itself.</summary>
-public sealed class SkillHunterGil : Skill
+public sealed class SkillHunterGil : GunMountingSkill
 {
-    private PlayerJox? _playerJox;
-    private SkillGunJOX? _gun;
-
-    public SkillGunJOX? Gun => _gun;
-
-    public override void Setup()
-    {
-        base.Setup();
-        _playerJox = _currentCharacter?.GetComponent<PlayerJox>();
-    }
-
     public override void Active()
     {
         base.Active();

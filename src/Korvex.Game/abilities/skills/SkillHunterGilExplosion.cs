@@ -1,8 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Gil's blast: stuns every live enemy it touches for 2 s and goes back to "SkillPool" after 2 s or when the wave is cleared.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Roza: a cat wanders beside the soldier with an aura that speeds up the gun of whoever stands in it.</summary>

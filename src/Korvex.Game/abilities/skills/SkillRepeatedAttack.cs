@@ -1,9 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Leon: a double rocket launcher rises on the shoulder and fires fans of rockets for the duration.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Leon's rocket: flies along its up axis (homing once aimed) until it leaves ±20 units.</summary>

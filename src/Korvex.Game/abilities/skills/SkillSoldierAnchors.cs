@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Animation;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>The places on the soldier the skills reach for (gun parent, core, bones), each looked up once at set-up.</summary>

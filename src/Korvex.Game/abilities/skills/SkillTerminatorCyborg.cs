@@ -1,29 +1,16 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Cyborg: a laser gun opens on the soldier and flashes its lasers once per second.</summary>
-public sealed class SkillTerminatorCyborg : Skill
+public sealed class SkillTerminatorCyborg : SoldierGunSkill
 {
-    private PlayerJox? _playerJox;
-    private CharacterJoxShoot? _characterJoxShoot;
-    private ISkillGun? _gun;
-    private CharacterSpine? _characterSpine;
-    private readonly string _animGunSkillOn = "Skill_Open";
     private readonly string _animGunSkillOff = "Skill_Close";
     private readonly string _animGunSkillShoot = "Skill_Shoot";
 
     public ISkillGun? Gun => _gun;
 
-    public override void Setup()
+    protected override void Mount(GameObject character)
     {
-        base.Setup();
-        _characterSpine = _currentCharacter?.GetComponent<CharacterSpine>();
-        _playerJox = _currentCharacter?.GetComponent<PlayerJox>();
-        _characterJoxShoot = _currentCharacter?.GetComponent<CharacterJoxShoot>();
-        if (_currentCharacter is null) return;
-        var gun = SkillContainer.Instance?.GetSkillTerminatorCyborgGun(SkillSoldierAnchors.GunParent(_currentCharacter));
+        var gun = SkillContainer.Instance?.GetSkillTerminatorCyborgGun(SkillSoldierAnchors.GunParent(character));
         _gun = gun;
         if (_characterSpine is not null) _characterSpine.OnComplete += WaitToShoot;
         if (gun is null) return;

@@ -1,19 +1,11 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>
 /// Redi: the open animation's "Shoot" event throws a homing blade that sticks to enemies for the duration;
 /// the end recalls it, and the stop animation's "Skill" event hides it once it is back.
 /// </summary>
-public sealed class SkillTerminatorRedi : Skill
+public sealed class SkillTerminatorRedi : SoldierGunSkill
 {
-    private PlayerJox? _playerJox;
-    private CharacterJoxShoot? _characterJoxShoot;
-    private ISkillGun? _gun;
-    private CharacterSpine? _characterSpine;
-    private readonly string _animGunSkillOn = "Skill_Open";
     private readonly string _animGunSkillOff = "Skill_Stop";
     private readonly string _eventGunSkillShoot = "Shoot";
     private readonly string _eventGunStopSkillShoot = "Skill";
@@ -22,19 +14,14 @@ public sealed class SkillTerminatorRedi : Skill
 
     public SkillTerminatorRediGun? Gun => _gun as SkillTerminatorRediGun;
 
-    public override void Setup()
+    protected override void Mount(GameObject character)
     {
-        base.Setup();
-        _characterSpine = _currentCharacter?.GetComponent<CharacterSpine>();
-        _playerJox = _currentCharacter?.GetComponent<PlayerJox>();
-        _characterJoxShoot = _currentCharacter?.GetComponent<CharacterJoxShoot>();
-        if (_currentCharacter is null) return;
-        var gun = SkillContainer.Instance?.GetSkillTerminatorRediGun(SkillSoldierAnchors.GunParent(_currentCharacter));
+        var gun = SkillContainer.Instance?.GetSkillTerminatorRediGun(SkillSoldierAnchors.GunParent(character));
         _gun = gun;
         if (_characterSpine is not null) _characterSpine.OnAnimEvent += OnCatchEvent;
         if (gun is null) return;
         gun.Spine = _characterSpine;
-        gun.AutoAim = _currentCharacter.GetComponent<CheckAutoAimTarget>();
+        gun.AutoAim = character.GetComponent<CheckAutoAimTarget>();
         gun.OnStopShoot = () => _characterSpine?.PlayAnimSkill(_animGunSkillOff, false);
     }
 

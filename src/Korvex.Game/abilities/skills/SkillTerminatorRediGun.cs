@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Redi's gun: throws its one blade (made at the first throw and kept) and calls it back.</summary>

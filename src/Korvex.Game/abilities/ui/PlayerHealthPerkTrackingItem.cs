@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Abilities.UI;
 
 /// <summary>One icon of the buff row: the perk's icon, its fill overlay and the stack count.</summary>

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
-
 namespace Korvex.Game.Abilities.UI;
 
 // The popup's canvas, built in code: a dimmed screen, a window with three offers and a skip button.

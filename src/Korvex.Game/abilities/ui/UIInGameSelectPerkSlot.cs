@@ -1,9 +1,4 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.Input;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Localization;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Abilities.UI;
 
 /// <summary>

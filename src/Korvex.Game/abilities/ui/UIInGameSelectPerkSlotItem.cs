@@ -1,8 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using System.Numerics;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Abilities.UI;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Abilities.Ultimates;
 
 /// <summary>The Engineer ultimate's flame: a damage zone that grows from the gun outward and follows the gun and the facing.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Abilities.Ultimates;
 
 /// <summary>The SWAT ultimate's shield: enemy bullets touching it turn round against the enemies.</summary>

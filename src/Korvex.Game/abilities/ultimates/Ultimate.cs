@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Ultimates;
 
 /// <summary>What the class ultimates on the player share: his gun and health, and the damage-and-health raise of a pick.</summary>

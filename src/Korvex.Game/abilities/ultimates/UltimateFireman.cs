@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Ultimates;
 
 /// <summary>Engineer ultimate: a flamethrower in front of the gun burns at a share of the gun's damage per second while a wave is fought.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Abilities.Ultimates;
 
 /// <summary>Hunter ultimate: every `time` seconds without a hit the gun charges and fires a heavy laser; a hit restarts the charge.</summary>

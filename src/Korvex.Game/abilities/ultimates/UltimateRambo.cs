@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Ultimates;
 
 /// <summary>Brawler ultimate: each hit taken gives damage and defence for 5 s, stacking up to their maxima.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Abilities.Ultimates;
 
 /// <summary>SWAT ultimate: after timeRequired seconds of a wave, a reflecting shield and invulnerability for time seconds, again and again.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Abilities.Ultimates;
 
 /// <summary>Terminator ultimate: standing still stacks fire rate, a stack every TimeStanding seconds, each lasting TimeLast.</summary>

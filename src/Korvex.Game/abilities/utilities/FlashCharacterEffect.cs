@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Abilities.Utilities;
 
 /// <summary>Flashes its object's renderer in one colour a few times (the Gunslinger trap).</summary>

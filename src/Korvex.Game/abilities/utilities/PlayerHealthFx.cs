@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Utilities;
 
 /// <summary>The soldier's healing effect for the utility perks, where the health component shows none of its own.</summary>

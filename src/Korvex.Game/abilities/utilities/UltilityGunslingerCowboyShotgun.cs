@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Utilities;
 
 /// <summary>Cowboy Shotgun: mounts the shotgun on the soldier's gun and its zone in front of him, once per run.</summary>

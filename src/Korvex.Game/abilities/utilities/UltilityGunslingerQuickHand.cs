@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Abilities.Utilities;
 
 /// <summary>Quick Hand: each wave starts with a fire-rate boost for <see cref="Duration"/> seconds or until the wave is cleared.</summary>

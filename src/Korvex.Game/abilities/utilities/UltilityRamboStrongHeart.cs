@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Utilities;
 
 /// <summary>Strong Heart: every cleared wave heals a share of the maximum hit points.</summary>

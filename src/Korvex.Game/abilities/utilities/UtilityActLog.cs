@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Utilities;
 
 /// <summary>One log line the first time a utility perk acts in a run (its component lives one run).</summary>

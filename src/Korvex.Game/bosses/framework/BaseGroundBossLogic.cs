@@ -1,7 +1,3 @@
-using Korvex.Engine.Routines;
-using Korvex.Engine.Audio;
-using System.Collections;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Framework;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Korvex.Engine.Routines;
-using Korvex.Engine.Audio;
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Framework;
 
 /// <summary>
@@ -28,6 +23,14 @@ public static class BossDeath
     public static void Fx(Transform? template, Vector3 at)
     {
         if (template != null) PoolWrapper.Spawn(InGameConst.POOL_FX, template, at, Quaternion.Identity);
+    }
+
+    /// <summary>A child's quick death: frozen, one blast at its core, then gone.</summary>
+    public static void Burst(BaseEnemyLogic child, Transform? blast)
+    {
+        child.FreezeCustom(true);
+        Fx(blast, child.EnemyCore().position);
+        child.Die();
     }
 
     /// <summary>1 s, strength 0.6, fading out.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Framework;
 
 /// <summary>
@@ -72,14 +66,6 @@ public abstract class DriftingMinibossLogic : BaseGroundBossLogic
     /// <summary>Freezes the boss and runs the shared explosions round its core, the first one attached to it.</summary>
     protected void StartDeathExplosions()
     {
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => EnemyCore().position,
-            AttachStartTo = transform,
-            TimeExplode = _timeExplode,
-        }));
+        MinibossDeath.BeginAtCore(this, _fxStartExplosion, _fxBigExplosion, _timeExplode);
     }
 }

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Framework;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Bosses.Framework;
 
 /// <summary>

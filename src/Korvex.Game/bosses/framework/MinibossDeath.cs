@@ -1,8 +1,3 @@
-using Korvex.Engine.Routines;
-using Korvex.Engine.Audio;
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Framework;
 
 /// <summary>
@@ -34,6 +29,35 @@ public sealed class MinibossDeathSteps
 /// </summary>
 public static class MinibossDeath
 {
+    /// <summary>The plain death: the boss frozen, its explosions at <paramref name="point"/> (else the boss), then the wreck.</summary>
+    public static void Begin(BaseGroundBossLogic boss, Transform? start, Transform? big, Transform? point, float timeExplode, Action wreck)
+    {
+        boss.FreezeCustom(true);
+        boss.StartCoroutine(Run(boss, new MinibossDeathSteps
+        {
+            Start = start,
+            Big = big,
+            Point = () => (point ?? boss.transform).position,
+            TimeExplode = timeExplode,
+            Wreck = wreck,
+        }));
+    }
+
+    /// <summary>The death of a boss without an explode point: frozen, the start explosion on it, all at its core.</summary>
+    public static void BeginAtCore(BaseGroundBossLogic boss, Transform? start, Transform? big, float timeExplode, Action? wreck = null)
+    {
+        boss.FreezeCustom(true);
+        boss.StartCoroutine(Run(boss, new MinibossDeathSteps
+        {
+            Start = start,
+            Big = big,
+            Point = () => boss.EnemyCore().position,
+            AttachStartTo = boss.transform,
+            TimeExplode = timeExplode,
+            Wreck = wreck,
+        }));
+    }
+
     public static IEnumerator Run(BaseGroundBossLogic boss, MinibossDeathSteps steps)
     {
         BossDeath.SlowMotion();

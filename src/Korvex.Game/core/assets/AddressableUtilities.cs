@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Core.Assets;
 
 /// <summary>The game's one thin layer over loading by address: loads, sprite loads into renderers and images, instances and releases.</summary>

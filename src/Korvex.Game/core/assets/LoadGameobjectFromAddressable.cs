@@ -1,6 +1,3 @@
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Assets;
 
 /// <summary>Makes one instance of its template under itself each time it is enabled, and releases it when disabled.</summary>

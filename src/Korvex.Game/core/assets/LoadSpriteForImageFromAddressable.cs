@@ -1,7 +1,3 @@
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Core.Assets;
 
 /// <summary>Loads its image's sprite by address while enabled; clears and releases it when disabled.</summary>

@@ -1,7 +1,3 @@
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Core.Assets;
 
 /// <summary>Like the image sprite loader, always loading asynchronously.</summary>

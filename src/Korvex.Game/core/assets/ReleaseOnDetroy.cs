@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Assets;
 
 /// <summary>Releases its object as an instance made by address when the object is destroyed.</summary>

@@ -1,7 +1,4 @@
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Localization;
 using Korvex.Engine.Storage;
 
 namespace Korvex.Game.Core.Boot;

@@ -9,7 +9,7 @@ public sealed class GameOptions
     public static readonly OptionTable<GameOptions> Table = new OptionTable<GameOptions>()
         .Add("--server", Address("ws", "wss", "http", "https"), (o, v) => o.ServerUrl = v)
         .Add("--dev", Flag, (o, v) => o.Dev = v)
-        .Add("--scene", Text, (o, v) => o.StartScene = v, needs: ["--dev"], because: "it is a development option");
+        .Add("--scene", OptionValues.Text, (o, v) => o.StartScene = v, needs: ["--dev"], because: "it is a development option");
 
     public string? ServerUrl { get; set; }
     public bool Dev { get; set; }

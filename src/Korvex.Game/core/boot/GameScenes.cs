@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Core.Boot;
 
 /// <summary>The game's scenes, built in code until their content exists as data.</summary>

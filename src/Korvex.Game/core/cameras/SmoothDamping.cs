@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Game.Core.Cameras;
 
 /// <summary>Critically damped smoothing toward a target: reaches it in about the smoothing time without overshoot.</summary>

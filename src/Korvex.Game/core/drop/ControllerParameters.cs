@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Game.Core.Drop;
 
 /// <summary>Physics settings of a ray-cast body, shared by reference between the bodies of one template.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Drop;
 
 /// <summary>Launches its drop body with a random force each time it is enabled, and can stop the body when it lands.</summary>

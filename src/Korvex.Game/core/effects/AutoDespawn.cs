@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>Returns its object to its pool a while after being asked (an extending bullet).</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>Turns its object at a steady rate while switched on (a rolling bomb).</summary>

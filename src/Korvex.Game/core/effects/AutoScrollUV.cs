@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>Scrolls a renderer's texture each physics step; each offset goes back to 0 when it reaches 1.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>The property block shared by the blink helpers: the fill colour once, the fill phase per toggle.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>A named animation event and the response it fires.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>A health bar pinned to the camera that keeps its own size and facing when its parent scales or flips.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>Fires responses on named events of a rig's animations; every entry naming the event fires, in order.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Routines;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>

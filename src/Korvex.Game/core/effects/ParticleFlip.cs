@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>A marker on particle objects that flip with their owner; it does nothing itself.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>Turns (or mirrors) a particle effect to face the way the followed object faces.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>Shows one of its sprites, drawn at random each time it is enabled.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>Shows the sprite of the current wave's small-theme variant; keeps its own when it has none for it.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>Spins an object endlessly, one turn every <see cref="timePerRound"/> seconds.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>A look a rig can be drawn with: the picture it samples and the tint laid over it.</summary>

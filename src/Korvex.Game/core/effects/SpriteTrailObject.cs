@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>One fading copy of a flying icon: it shrinks or grows toward the end scale, fades, and goes back to its pool.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>

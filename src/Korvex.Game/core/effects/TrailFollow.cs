@@ -1,7 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>A trail left in the world by its target: once the target is gone, the trail lingers a moment and goes back to its pool (or is destroyed).</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Effects;
 
 /// <summary>Clears its trail whenever the object comes back, so a reused object draws no streak from its old place.</summary>

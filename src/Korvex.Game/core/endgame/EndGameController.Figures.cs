@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Korvex.Game.Core.Endgame;
 
 // Figures the end panel shows: soldier experience, level-up costs and the rewards.

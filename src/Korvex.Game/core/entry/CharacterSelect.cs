@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Entry;
 
 /// <summary>One soldier of the manager's template table: its id and its template's address.</summary>

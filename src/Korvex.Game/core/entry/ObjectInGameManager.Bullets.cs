@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Entry;
 
 // The soldier's bullet template and its pooled copies, as perks change them.

@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Entry;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Entry;
 
 /// <summary>The landing helicopter's view: body and door animations, the floor the soldier stands on, its spawn point.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Entry;
 
 /// <summary>Marks where the soldier stands when its wave starts.</summary>

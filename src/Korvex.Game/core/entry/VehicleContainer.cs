@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Entry;
 
 /// <summary>Hands out the helicopter of a vehicle id and the landing effect from "OthersPool"; the list index is the vehicle id.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Entry;
 
 /// <summary>Hands out the gun object of a weapon id from "OthersPool"; the list index is the weapon id.</summary>

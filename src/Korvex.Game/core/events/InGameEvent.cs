@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Reflection;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Events;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Core.Gates;
 
 // Waiting for the gate to be on screen, opening it, and its animations.

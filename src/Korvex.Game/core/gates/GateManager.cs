@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Gates;
 
 /// <summary>A stand-alone gate spawner; the run places its gates with the waves instead.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Localization;
 namespace Korvex.Game.Core.Gates;
 
 /// <summary>Door captions: the class for a class door, the stats or resource exchange term otherwise.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Core.Gates;
 
 /// <summary>One door of a gate: once open, the soldier walking in chooses its offer and enters the gate.</summary>

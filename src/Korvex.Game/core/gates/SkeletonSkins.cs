@@ -1,6 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Gates;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Gates;
 
 /// <summary>A wall that stands until the gate opens.</summary>

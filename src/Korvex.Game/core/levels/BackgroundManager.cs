@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Levels;
 
 /// <summary>Places one background once: a random one in a run, the first one anywhere else.</summary>

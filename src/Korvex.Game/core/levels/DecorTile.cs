@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Levels;
 
 /// <summary>Marks a decor tile: the object that holds grid-placed decor objects.</summary>

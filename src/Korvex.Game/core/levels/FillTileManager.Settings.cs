@@ -1,5 +1,3 @@
-using Korvex.Engine.Assets;
-
 namespace Korvex.Game.Core.Levels;
 
 /// <summary>

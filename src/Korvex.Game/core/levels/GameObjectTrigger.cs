@@ -1,7 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Core.Levels;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Core.Levels;
 
 /// <summary>Layer lookups by name and the contact filter every trigger uses.</summary>

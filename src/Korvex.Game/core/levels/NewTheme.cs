@@ -1,4 +1,3 @@
-using Korvex.Engine.Rendering;
 using Korvex.Engine.Tiles;
 
 namespace Korvex.Game.Core.Levels;

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Levels;
 
 /// <summary>Marks the object under a wave root that holds the wave's decor sprites and receives the fill decor.</summary>

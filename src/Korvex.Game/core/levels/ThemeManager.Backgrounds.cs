@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Game.Core.Levels;
 
 // The wave's background: one template for the whole run, a fresh backdrop drawn on every spawn.

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 using Korvex.Engine.Tiles;
 namespace Korvex.Game.Core.Levels;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 using Korvex.Engine.Tiles;
 
 namespace Korvex.Game.Core.Levels;

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Levels;
 
 /// <summary>Marks the root of a wave; announces the wave once it has started.</summary>

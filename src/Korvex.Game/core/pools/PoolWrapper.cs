@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Pools;
 using Transform = Korvex.Engine.Core.Transform;
 
 namespace Korvex.Game.Core.Pools;

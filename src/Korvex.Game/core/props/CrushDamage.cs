@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Props;
 
 /// <summary>Kills a crushed object through whichever health component it carries.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Props;
 
 /// <summary>Keeps an edge collider on the points of a line drawn on the same object; collapses it when switched off.</summary>

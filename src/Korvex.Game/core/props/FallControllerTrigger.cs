@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Core.Props;
 
 /// <summary>

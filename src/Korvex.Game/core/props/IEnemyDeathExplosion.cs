@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-
 namespace Korvex.Game.Core.Props;
 
 /// <summary>An enemy's own death explosion and where it goes off; its animation companion offers it.</summary>

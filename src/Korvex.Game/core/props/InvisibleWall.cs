@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Props;
 
 /// <summary>A wall that buttons switch on and off; its collider and tiled sprite take its size in cells.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Core.Props;
 
 /// <summary>A floor button: every contact by a target layer calls its pack; it shows an on and an off look.</summary>

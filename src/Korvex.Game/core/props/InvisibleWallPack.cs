@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Props;
 
 /// <summary>Walls and the buttons that toggle them, gathered from its children; starts in its default state.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Core.Props;
 
 /// <summary>Fires a response when its object enters its box and another when it leaves; where it starts fires nothing.</summary>

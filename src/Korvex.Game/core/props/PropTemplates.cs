@@ -1,10 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Core.Props;
 
 /// <summary>
@@ -135,6 +128,12 @@ public static class PropTemplates
     {
         var go = Child(parent, "Sprite_" + sprite[(sprite.LastIndexOf('/') + 1)..]);
         go.transform.localPosition = new Vector3(at, 0);
+        return ForegroundSprite(go, sprite, size, color);
+    }
+
+    /// <summary>A sprite on the object itself, drawn on the "Foreground" layer.</summary>
+    public static SpriteRenderer ForegroundSprite(GameObject go, string sprite, Vector2 size, Color color)
+    {
         var r = go.AddComponent<SpriteRenderer>();
         r.sprite = sprite;
         r.size = size;

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Core.Routines;
 
 /// <summary>Handle of a delayed action: disposing it stops the wait so the action never runs.</summary>

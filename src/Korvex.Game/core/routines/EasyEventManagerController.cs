@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Routines;
 
 /// <summary>A static event bus keyed by name; each name holds one multicast callback taking an array of values.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Run;
 
 // Building the node's wave list, and rebuilding it from a checkpoint.

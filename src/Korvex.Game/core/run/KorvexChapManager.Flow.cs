@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Run;
 
 // Loading waves, the gate, the test steps and the end of the run.
@@ -83,11 +81,7 @@ public sealed partial class KorvexChapManager
 
     public void Victory()
     {
-        if (_isVictory) return;
-        _isVictory = true;
-        InGameEvent.OnLevelVictory?.Invoke();
-        KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.Victory;
-        EndGame(true);
+        if (RunVictory.Declare(ref _isVictory)) EndGame(true);
     }
 
     public void Defeat()

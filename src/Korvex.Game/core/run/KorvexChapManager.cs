@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Core.Run;
 
 /// <summary>

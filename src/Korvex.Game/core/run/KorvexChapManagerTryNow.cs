@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Run;
 
 /// <summary>
@@ -76,11 +73,5 @@ public sealed class KorvexChapManagerTryNow : Behaviour
         InGameEvent.StartFadeEndWave?.Invoke();
     }
 
-    public void Victory()
-    {
-        if (_isVictory) return;
-        _isVictory = true;
-        InGameEvent.OnLevelVictory?.Invoke();
-        KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.Victory;
-    }
+    public void Victory() => RunVictory.Declare(ref _isVictory);
 }

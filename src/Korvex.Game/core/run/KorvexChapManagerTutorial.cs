@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Run;
 
 /// <summary>
@@ -88,11 +86,5 @@ public sealed partial class KorvexChapManagerTutorial : Behaviour
         StartLoadWave();
     }
 
-    public void Victory()
-    {
-        if (_isVictory) return;
-        _isVictory = true;
-        InGameEvent.OnLevelVictory?.Invoke();
-        KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.Victory;
-    }
+    public void Victory() => RunVictory.Declare(ref _isVictory);
 }

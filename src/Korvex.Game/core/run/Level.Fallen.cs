@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Run;
 
 // An enemy that falls through the level (knocked off an edge, a drop missing the floor) never dies by fire and

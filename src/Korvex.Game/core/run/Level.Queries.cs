@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Run;
 
 // Nearest-enemy queries for skills and perks, and the bulk operations of boss deaths.

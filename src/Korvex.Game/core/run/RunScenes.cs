@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Core.Run;
 
 /// <summary>The level scenes of chapters, operations and the test levels, and the run's managers of "BaseInGame".</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Run;
 
 /// <summary>Starts the one wave of a test level (no run sequencer there): announces it when first started.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Core.Run;
 
 /// <summary>A turn of a free part: enemies and bosses spawn its enemy on demand at a position of their choosing.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Run;
 
 /// <summary>

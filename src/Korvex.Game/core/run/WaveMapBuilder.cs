@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
 using Korvex.Engine.Tiles;
 namespace Korvex.Game.Core.Run;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using Korvex.Engine.Tiles;
 namespace Korvex.Game.Core.Run;
 

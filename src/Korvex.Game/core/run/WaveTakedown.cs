@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Run;
 
 /// <summary>How every sequencer takes its current wave down.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Run;
 
 /// <summary>The wave templates of one level scene, by list, as the scene hands them to its sequencer.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.Tiles;
 
 namespace Korvex.Game.Core.Run;

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Scenes;
 
 /// <summary>Picks the target frame rate from the display: 60 on multiples of 60, else 90 on multiples of 90, else the display's own.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Scenes;
 
 /// <summary>In "BaseInGame": loads the level scene the scene controller named, additively, behind a loading cover.</summary>

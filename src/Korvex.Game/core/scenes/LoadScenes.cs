@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Scenes;
 
 /// <summary>Loads the named scene, single, when first started.</summary>

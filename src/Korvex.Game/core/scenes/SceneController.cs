@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Scenes;
 
 /// <summary>

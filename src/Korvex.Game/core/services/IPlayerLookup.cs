@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Services;
 
 /// <summary>Where level objects find the soldier of the run: its object and its body core.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Localization;
 namespace Korvex.Game.Core.Services;
 
 /// <summary>Texts from the localisation tables; a missing term reads empty (visible as "#term#" in development).</summary>

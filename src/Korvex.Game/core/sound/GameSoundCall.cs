@@ -1,6 +1,3 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Sound;
 
 /// <summary>Plays a sound group chosen on the template: a typed name from one of four lists, or a free text.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Sound;
 
 /// <summary>Plays the soldier's attack sound, picked by the class of the gun controller above it.</summary>

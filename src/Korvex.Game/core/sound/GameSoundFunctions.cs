@@ -1,6 +1,3 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Sound;
 
 /// <summary>Plays one name drawn at random from a list; the list is left as it is.</summary>

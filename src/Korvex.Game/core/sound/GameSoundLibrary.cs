@@ -1,6 +1,4 @@
 using System.Reflection;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Sound;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Sound;
 
 /// <summary>

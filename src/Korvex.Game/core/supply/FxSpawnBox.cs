@@ -1,4 +1,3 @@
-using Korvex.Engine.Effects;
 namespace Korvex.Game.Core.Supply;
 
 /// <summary>The spawn effect of a box per chosen offer.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Supply;
 
 /// <summary>The box skin and decor per chosen offer.</summary>

@@ -1,11 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Core.Supply;
 
 /// <summary>The perk icon a box lets out: it waits half a second, then flies to the soldier and is taken on contact.</summary>

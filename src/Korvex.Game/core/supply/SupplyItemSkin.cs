@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Core.Supply;
 
 /// <summary>The perk icon skin and decor per chosen offer.</summary>

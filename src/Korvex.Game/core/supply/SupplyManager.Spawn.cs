@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Core.Supply;
 
 // Where and how a box drops.

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Transform = Korvex.Engine.Core.Transform;
 
 namespace Korvex.Game.Core.Utils;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvex.Game.Core.Utils;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Core.Utils;
 
 /// <summary>The game's front to the engine's seeded random source: integers in [min, max), floats in [min, max].</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai;
 
 /// <summary>Lets wired events change how often a brain acts and decides, and restore the rates it had at creation.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai;
 
 /// <summary>The base of every brain decision; the same hooks as an action, with <see cref="Decide"/> at each decision pass.</summary>

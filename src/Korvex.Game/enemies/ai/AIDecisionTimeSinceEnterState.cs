@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai;
 
 /// <summary>True once <see cref="AfterTime"/> seconds of game time have passed since its state was entered.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai;
 
 /// <summary>Template values that would leave a brain action doing nothing for ever or failing at run time.</summary>

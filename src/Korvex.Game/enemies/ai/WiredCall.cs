@@ -1,7 +1,4 @@
-using System.Globalization;
 using System.Reflection;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai;
 
 /// <summary>

@@ -1,11 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Enemies.Aim;
 
 /// <summary>
@@ -166,22 +158,14 @@ public class EnemyAim : Behaviour, IReservesPoolCopies
     }
 
     // the sight's end, every frame from its start: at the first platform on the way to the aim, or at full length
-    private sealed class CheckLine(EnemyAim aim) : IEnumerator
+    private sealed class CheckLine(EnemyAim aim) : RestartableRoutine
     {
         private Vector3 _free;
-        private bool _begun;
 
-        public object? Current => null;
+        protected override void Begin() => _free = new Vector3(aim.lineMaxLengthX, aim._lineMaxLengthY, 0f);
 
-        public void Restart() => _begun = false;
-
-        public bool MoveNext()
+        protected override bool Step()
         {
-            if (!_begun)
-            {
-                _begun = true;
-                _free = new Vector3(aim.lineMaxLengthX, aim._lineMaxLengthY, 0f);
-            }
             if (aim.lineRenderer is not { } line || aim.enemyGunTip is not { } gunTip || aim.bone is not { } bone) return false;
             var tip = gunTip.position;
             var at = bone.position;
@@ -190,8 +174,6 @@ public class EnemyAim : Behaviour, IReservesPoolCopies
             line.SetPosition(1, hit ? new Vector3(hit.distance * 0.5f, 0f, 0f) : _free);
             return true;
         }
-
-        public void Reset() => _begun = false;
     }
 
     public void ResetBonePos()

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Aim;
 
 /// <summary>Aims all the time: the bone sits on the soldier and the model flips when he changes side.</summary>

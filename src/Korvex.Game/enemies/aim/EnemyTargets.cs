@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Aim;
 
 /// <summary>Where enemies find the soldier they aim at: the current player core of the run.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Drones;
 
 /// <summary>The mama turret's child drone: brain-driven; tells <see cref="OnDead"/> when its life ends.</summary>
@@ -33,14 +30,7 @@ public class DroneCheckLogic : BaseEnemyLogic
         TweenRunner.Kill(transform);
         StopAllCoroutines();
         RaiseDead();
-        FreezeCustom(true);
-        if (_spine is null)
-        {
-            Die();
-            return;
-        }
-        _spine.ClearAnimTracks(0f);
-        _spine.RunAnimDie(_spine.animDroneDie, Die);
+        DroneDeath.Fall(this, _spine, _spine?.animDroneDie);
     }
 
     protected override void OnDisable()

@@ -1,11 +1,6 @@
-using System.Numerics;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Drones;
 
-/// <summary>The explosion death of the gunner, laser and killer drones: no die animation, a blast, then the release.</summary>
+/// <summary>How drones die: the gunner, laser and killer drones explode (no die animation, a blast, then the release), the check drones and the drone mother's children fall.</summary>
 public static class DroneDeath
 {
     public static void Explode(BaseEnemyLogic drone, ParticleSystem? explosion)
@@ -16,6 +11,22 @@ public static class DroneDeath
         drone.enemyBaseSpine?.ClearAnimTracks(0f);
         if (explosion is not null) PoolWrapper.SpawnParticle(explosion, drone.EnemyCore().position, Quaternion.Identity);
         drone.Die();
+    }
+
+    /// <summary>
+    /// The falling death of the check drones and the drone mother's children: frozen, the spine's die clip
+    /// (<paramref name="dieClip"/>), then the release; at once without a spine.
+    /// </summary>
+    public static void Fall(BaseEnemyLogic drone, EnemyBaseSpine? spine, string? dieClip)
+    {
+        drone.FreezeCustom(true);
+        if (spine is null)
+        {
+            drone.Die();
+            return;
+        }
+        spine.ClearAnimTracks(0f);
+        spine.RunAnimDie(dieClip!, drone.Die);
     }
 
     /// <summary>Claims a copy of the blast in its pool for a drone that is being made: its death comes mid-fight, where a pool that grows makes kilobytes.</summary>

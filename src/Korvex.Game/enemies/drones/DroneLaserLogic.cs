@@ -1,33 +1,10 @@
-using Korvex.Engine.Effects;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Drones;
 
 /// <summary>The laser drone: brain-driven, it spawns children from the free turns its turn hands over at each spawn.</summary>
-public class DroneLaserLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopies
+public class DroneLaserLogic : BrainDrivenDroneLogic
 {
-    // its blast's copy, made with the drone
-    private Transform? _keptExplosion;
-
-    public void ReservePoolCopies() => DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
-
-    protected override void OnDestroy()
-    {
-        DroneDeath.GiveBackBlast(ref _keptExplosion);
-        base.OnDestroy();
-    }
-
-    public AIBrain? brain;
-    public ParticleSystem? _dieExplosion;
     public List<TurnFree> _turnChilds = new();
     public int _numberChilds = 2;
-
-    public override void Spawn()
-    {
-        base.Spawn();
-        if (DiedAtSpawn) return;
-        brain = GetComponentInChildren<AIBrainController>()?.Brains.FirstOrDefault();
-        if (brain is not null && EnemyTargets.PlayerCore() is { } core) brain.Target = core;
-    }
 
     [EnemyAction("Boss/AddTurn")]
     public void AddTurnStand(TurnFree turnFree)
@@ -48,12 +25,4 @@ public class DroneLaserLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPool
         base.Die();
         _turnChilds.Clear();
     }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        StopAllCoroutines();
-    }
-
-    public override void DieSequence() => DroneDeath.Explode(this, _dieExplosion);
 }

@@ -1,8 +1,3 @@
-using Korvex.Engine.Effects;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Drones;
 
 /// <summary>

@@ -1,37 +1,6 @@
-using Korvex.Engine.Effects;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Drones;
 
 /// <summary>A plain brain-driven drone that explodes at death.</summary>
-public class KillerDroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopies
+public class KillerDroneLogic : BrainDrivenDroneLogic
 {
-    // its blast's copy, made with the drone
-    private Transform? _keptExplosion;
-
-    public void ReservePoolCopies() => DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
-
-    protected override void OnDestroy()
-    {
-        DroneDeath.GiveBackBlast(ref _keptExplosion);
-        base.OnDestroy();
-    }
-
-    public AIBrain? brain;
-    public ParticleSystem? _dieExplosion;
-
-    public override void Spawn()
-    {
-        base.Spawn();
-        if (DiedAtSpawn) return;
-        brain = GetComponentInChildren<AIBrainController>()?.Brains.FirstOrDefault();
-        if (brain is not null && EnemyTargets.PlayerCore() is { } core) brain.Target = core;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        StopAllCoroutines();
-    }
-
-    public override void DieSequence() => DroneDeath.Explode(this, _dieExplosion);
 }

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Effects;
 
 /// <summary>Extra damage taken for a number of hits: [0] is added to the damage-taken bonus, under the instinct mark.</summary>
@@ -17,17 +16,8 @@ public class EnemyDamageTakenControlByHit : SetEffectByHit<EnemyDamageTakenByHit
         _health = GetComponent<EnemyHealth>();
     }
 
-    public override void OnAddEffect(Effect effect, EffectStat stat)
-    {
-        if (_health is not null) _health.damageTakenBonus += stat.Stat(0);
-        CheckActiveFx(effect);
-    }
-
-    public override void OnRemoveEffect(Effect effect, EffectStat stat)
-    {
-        if (_health is not null) _health.damageTakenBonus -= stat.Stat(0);
-        CheckRemoveFx(effect);
-    }
+    public override void OnAddEffect(Effect effect, EffectStat stat) { _health?.damageTakenBonus += stat.Stat(0); CheckActiveFx(effect); }
+    public override void OnRemoveEffect(Effect effect, EffectStat stat) { _health?.damageTakenBonus -= stat.Stat(0); CheckRemoveFx(effect); }
 
     public override void CheckActiveFx(Effect effect)
     {

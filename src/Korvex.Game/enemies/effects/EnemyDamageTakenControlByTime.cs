@@ -1,5 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Effects;
 
 /// <summary>Extra damage taken for a time: [0] is added to the health's damage-taken bonus, under the panic mark.</summary>
@@ -22,17 +20,8 @@ public class EnemyDamageTakenControlByTime : SetEffectByTime<EnemyDamageTakenBon
         _health = GetComponent<EnemyHealth>();
     }
 
-    public override void OnAddEffect(Effect effect, EffectStat stat)
-    {
-        if (_health is not null) _health.damageTakenBonus += stat.Stat(0);
-        CheckActiveFx(effect);
-    }
-
-    public override void OnRemoveEffect(Effect effect, EffectStat stat)
-    {
-        if (_health is not null) _health.damageTakenBonus -= stat.Stat(0);
-        CheckRemoveFx(effect);
-    }
+    public override void OnAddEffect(Effect effect, EffectStat stat) { _health?.damageTakenBonus += stat.Stat(0); CheckActiveFx(effect); }
+    public override void OnRemoveEffect(Effect effect, EffectStat stat) { _health?.damageTakenBonus -= stat.Stat(0); CheckRemoveFx(effect); }
 
     public override void CheckActiveFx(Effect effect)
     {

@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Effects;
 
 /// <summary>The headshot lock: after a headshot the enemy cannot take another for the instance's time.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Effects;
 
 /// <summary>Poison: a tick of [1] damage every [0] seconds while within the instance's time, and a stun of [2] seconds.</summary>

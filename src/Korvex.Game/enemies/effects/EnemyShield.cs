@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Effects;
 
 /// <summary>Base of an enemy's shield: the health on its own object, looked up at creation.</summary>

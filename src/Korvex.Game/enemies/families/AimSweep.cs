@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Families;
 
 /// <summary>The aim geometry of the fireman and the rolling bazooka.</summary>

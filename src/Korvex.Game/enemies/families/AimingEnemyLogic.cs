@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Families;
 
 /// <summary>
@@ -61,25 +57,14 @@ public abstract class AimingEnemyLogic : BaseEnemyLogic
     /// <summary>One frame of the aim; runs every frame until stopped, the first in the frame it starts.</summary>
     protected abstract void RotateAimStep();
 
-    private sealed class RotateAimLoop(AimingEnemyLogic owner) : IEnumerator
+    private sealed class RotateAimLoop(AimingEnemyLogic owner) : RestartableRoutine
     {
-        private bool _begun;
+        protected override void Begin() => owner.BeginRotateAim();
 
-        public object? Current => null;
-
-        public void Restart() => _begun = false;
-
-        public bool MoveNext()
+        protected override bool Step()
         {
-            if (!_begun)
-            {
-                _begun = true;
-                owner.BeginRotateAim();
-            }
             owner.RotateAimStep();
             return true;
         }
-
-        public void Reset() => _begun = false;
     }
 }

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Families;
 
 /// <summary>The bombman: a walking grenade thrower whose brain rests half a second each time it comes on.</summary>

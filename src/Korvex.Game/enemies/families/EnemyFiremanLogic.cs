@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Families;
 
 /// <summary>The fireman: faces the soldier and sweeps its flame up and down across the line to him.</summary>

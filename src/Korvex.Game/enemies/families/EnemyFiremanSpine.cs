@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Families;
 
 /// <summary>The fireman's plain companion: its start and frame hooks do nothing.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Families;
 
 /// <summary>The mama turret's companion: opens its body for a while and runs the hatch three times, one child a run.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Families;
 
 /// <summary>The spider robot: throws its young from the free turns its turn hands over, one per slice of its push range, left to right.</summary>

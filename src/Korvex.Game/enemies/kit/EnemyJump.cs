@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Kit;
 
 /// <summary>The jump ability: a jump from the ground to <see cref="JumpHeight"/>, and a drop through a one-way platform.</summary>

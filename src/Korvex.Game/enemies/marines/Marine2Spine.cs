@@ -1,5 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Marines;
 
 /// <summary>The shield marine's companion: four combined skins show the shield whole, cracked, broken and gone.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Marines;
 
 /// <summary>The marine whose designers choose its aiming mode and which of its three controllers it fires.</summary>

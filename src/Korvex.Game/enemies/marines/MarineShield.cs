@@ -1,15 +1,10 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Enemies.Marines;
 
 /// <summary>
 /// The shield marine's shield: its own hit points; at two thirds, one third and zero it shows the next
 /// cracked skin once, and at zero it breaks and hides. A heavy hit may skip a stage.
 /// </summary>
-public class MarineShield : EnemyShield
+public class MarineShield : CarriedShield
 {
     public string animEnemyShieldBreak = "ShieldBreak";
     public Marine2Spine? marine2Spine;
@@ -23,24 +18,13 @@ public class MarineShield : EnemyShield
     public UIEvent OnShieldBreak = new();
 
     private bool _subscribed;
-    private Character? _carrier;
-    private float _frontX;
-
-    protected override void Awake()
-    {
-        base.Awake();
-        _carrier = GetComponentInParent<Character>();
-        // authored on the side the art faces (left); it moves to whichever side the carrier faces
-        _frontX = -MathF.Abs(transform.localPosition.X);
-    }
-
     protected override void Start()
     {
         if (_subscribed) return;
         shieldHealth ??= GetComponent<EnemyHealth>();
         marine2Spine ??= GetComponentInParent<Marine2Spine>();
         if (shieldHealth is not null) shieldHealth.OnHit += UpdateShieldHealth;
-        if (_carrier is not null) _carrier.OnFacingChanged += FaceSide;
+        FollowCarrier();
         _subscribed = true;
     }
 
@@ -48,11 +32,9 @@ public class MarineShield : EnemyShield
     {
         _isShieldBreak1 = _isShieldBreak2 = _isShieldBreak3 = false;
         shieldHealth?.ResetHealthToMaxHealth();
-        if (_carrier is not null) FaceSide(_carrier.IsFacingRight);
+        FaceCarrier();
         OnShieldSpawn.Invoke();
     }
-
-    private void FaceSide(bool right) => transform.localPosition = transform.localPosition with { X = right ? -_frontX : _frontX };
 
     public void UpdateShieldHealth()
     {

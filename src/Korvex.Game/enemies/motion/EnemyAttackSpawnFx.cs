@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Motion;
 
 /// <summary>A hit effect on the soldier when this attack trigger touches him, returned to its pool after a while.</summary>

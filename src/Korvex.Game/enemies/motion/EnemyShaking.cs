@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Motion;
 
 /// <summary>Endless jitter of a body by back-and-forth tweens, and a one-off fading shake.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Motion;
 
 /// <summary>Turns a gun's up axis toward its aim bone every frame, so patterns that follow the gun's angle fire where the enemy aims.</summary>

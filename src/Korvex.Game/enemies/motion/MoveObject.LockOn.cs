@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Motion;
 
 public static partial class MoveObject

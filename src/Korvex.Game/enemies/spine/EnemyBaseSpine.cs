@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Enemies.Spine;
 
 /// <summary>

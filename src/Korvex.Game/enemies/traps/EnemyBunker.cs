@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Traps;
 
 /// <summary>A bunker: its aiming and firing are its brain's; at death it stops everything and blows up at its core.</summary>

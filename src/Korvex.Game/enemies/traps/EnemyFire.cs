@@ -1,5 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Traps;
 
 /// <summary>A fire enemy: once it stands on the ground, each of its flame rays lays a carpet of flames.</summary>

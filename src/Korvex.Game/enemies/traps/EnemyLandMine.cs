@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Traps;
 
 /// <summary>A land mine; when told to, it blows itself up harmlessly after <see cref="timeWaitAutoDestruct"/> seconds. Its blast on contact is its brain's.</summary>

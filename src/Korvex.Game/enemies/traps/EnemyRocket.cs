@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Traps;
 
 /// <summary>A rocket that shows its warning line while it flies; its flight is its brain's.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Enemies.Traps;
 
 /// <summary>A saw patrolling between two reaches, optionally on a rail laid under both turning points.</summary>

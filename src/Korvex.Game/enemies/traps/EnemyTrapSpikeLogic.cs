@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Enemies.Traps;
 
 /// <summary>

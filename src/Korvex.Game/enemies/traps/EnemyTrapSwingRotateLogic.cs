@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Traps;
 
 /// <summary>A rotating arm: the pivot turns once per <see cref="_durationEachLap"/>, the head at its end once per <see cref="_durationHeadEachLap"/>.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Traps;
 
 /// <summary>A pendulum swinging from <see cref="_defaultAngle"/> to its opposite and back, <see cref="_durationRotate"/> each way.</summary>

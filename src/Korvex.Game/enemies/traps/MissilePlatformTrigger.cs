@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Enemies.Traps;
 
 /// <summary>Raises its callback when an object of the target layers steps into its trigger.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
 namespace Korvex.Game.Enemies.Traps;
 
 /// <summary>The death of most traps: a blast effect where the trap stood, then the release at once.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 namespace Korvex.Game.Enemies.Wiring;
 
 /// <summary>

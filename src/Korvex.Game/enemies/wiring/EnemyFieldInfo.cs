@@ -1,5 +1,4 @@
 using System.Reflection;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Wiring;
 
 /// <summary>An authored value: a field setting, an action argument or an event's unit parameter.</summary>

@@ -1,9 +1,4 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
 using System.Reflection;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Enemies.Wiring;
 
 /// <summary>

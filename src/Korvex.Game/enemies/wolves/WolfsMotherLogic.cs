@@ -1,5 +1,3 @@
-using Korvex.Engine.Effects;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Wolves;
 
 /// <summary>The wolves' mother: calls a further wolf from a free turn where she stands.</summary>

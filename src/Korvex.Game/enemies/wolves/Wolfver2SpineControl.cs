@@ -1,4 +1,3 @@
-using Korvex.Engine.Animation;
 namespace Korvex.Game.Enemies.Wolves;
 
 /// <summary>The wolf's companion: runs when its drawn walk speed is above <see cref="_minSpeedRun"/>, else walks.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud.Story;
 
 /// <summary>Removes a background; ends only when one was on screen (else the state waits for a tap).</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Hud.Story;
 
 public sealed class ScriptActionFadeInScreen : ScriptActionFadeScreen

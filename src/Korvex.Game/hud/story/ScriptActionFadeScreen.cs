@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Hud.Story;
 
 /// <summary>The fades of the full-screen image: in (from opaque to clear, then sent behind) or out (to opaque, kept in front).</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Hud.Story;
 
 /// <summary>Moves the dialog panel to mid-screen or to its shown place at the bottom.</summary>

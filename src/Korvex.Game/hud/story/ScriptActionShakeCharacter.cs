@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud.Story;
 
 /// <summary>Shakes every portrait of the character; each returns to its own place when finished.</summary>

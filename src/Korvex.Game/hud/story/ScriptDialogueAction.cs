@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Hud.Story;
 
 /// <summary>The base of every dialogue verb; an action ends by itself (<see cref="CallOnDone"/>) or is finished.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud.Story;
 
 /// <summary>The running dialogue and the story screen's panels, bound by the screen when it starts.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Hud.Story;
 
 /// <summary>One state of a dialogue: its actions start together; a stop state waits for the player.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud.Tutorials;
 
 /// <summary>Fits an iris step's hole and tap button onto its target, or closes the hole when there is none.</summary>

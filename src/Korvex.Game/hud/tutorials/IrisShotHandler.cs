@@ -1,8 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud.Tutorials;
 
 /// <summary>

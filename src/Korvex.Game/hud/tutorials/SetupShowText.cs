@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Hud.Tutorials;
 
 /// <summary>A trigger's hint: tutorial text <see cref="_id"/> for <see cref="_durationToShow"/> seconds, and the first-tutorial panel.</summary>

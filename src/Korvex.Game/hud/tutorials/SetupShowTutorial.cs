@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Hud.Tutorials;
 
 /// <summary>A trigger's demo: the gesture animation <see cref="_animationTutorial"/> for <see cref="_durationToShow"/> seconds.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Hud.Tutorials;
 
 // Hints, demos, the controls one at a time and the soldier's presets.

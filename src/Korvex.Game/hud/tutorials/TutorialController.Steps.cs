@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Hud.Tutorials;
 
 // Authored steps run by name: the level's triggers are data, so they call the operations through here.

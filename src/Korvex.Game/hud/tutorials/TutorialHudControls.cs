@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Hud.Tutorials;
 
 /// <summary>The level's on-screen controls during the tutorial: all hidden at its start, then each shown with a pulse when the script brings it in.</summary>

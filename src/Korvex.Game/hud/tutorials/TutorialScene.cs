@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
 using Korvex.Engine.Tiles;
 namespace Korvex.Game.Hud.Tutorials;
 

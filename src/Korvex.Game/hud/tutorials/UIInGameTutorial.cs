@@ -1,10 +1,4 @@
-using System.Collections;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 using Korvex.Engine.Input;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud.Tutorials;
 
 /// <summary>The tutorial level's hint text, the demo that slides in from below, and the first-tutorial panel that freezes the level.</summary>

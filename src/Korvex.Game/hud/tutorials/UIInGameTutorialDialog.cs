@@ -1,10 +1,4 @@
-using System.Collections;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 using Korvex.Engine.Input;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud.Tutorials;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Hud.Tutorials;
 
 /// <summary>

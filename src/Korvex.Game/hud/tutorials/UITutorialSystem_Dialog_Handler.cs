@@ -1,10 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Hud.Tutorials;
 
 /// <summary>A typed tutorial line; its close button shows only once the line is typed and a moment has passed.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Hud.Tutorials;
 
 public sealed class UITutorialSystem_RewardVehicle_Handler : UITutorialSystem_Reward_Handler

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Body;
 
 /// <summary>Turns its object's up axis toward a target every frame.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Body;
 
 /// <summary>Marks a walking companion that follows the soldier on the ground.</summary>

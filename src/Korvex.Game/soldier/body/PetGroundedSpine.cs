@@ -1,7 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Body;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-
 namespace Korvex.Game.Soldier.Bullets;
 
 /// <summary>
@@ -31,6 +25,7 @@ public class BulletBase : Behaviour
 
     // made with the bullet: a spare's first wake comes mid-fight, and a handler made there was garbage
     private readonly Action _onStartShot;
+    private int _platformFrame = -1;
 
     protected BulletBase() => _onStartShot = StartShot;
 
@@ -95,6 +90,18 @@ public class BulletBase : Behaviour
         var scale = effect.transform.localScale;
         var ratio = _defaultScaleX == 0f ? 1f : transform.localScale.X / _defaultScaleX;
         fx.transform.localScale = ratio < 1f ? scale * ratio : scale;
+    }
+
+    /// <summary>
+    /// A platform stops the bullet once a frame, however many of its colliders it touches: true at the first
+    /// contact of the frame, with the ground effect shown.
+    /// </summary>
+    protected bool FirstPlatformContact(int layer, ParticleSystem? groundFx)
+    {
+        if (_platformFrame == Time.frameCount || layer != LayerContainer.layerPlatform.layerInt) return false;
+        _platformFrame = Time.frameCount;
+        SpawnFx(groundFx);
+        return true;
     }
 
     private static bool InView(Vector3 position)

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Soldier.Bullets;
 
 /// <summary>
@@ -20,7 +14,6 @@ public class BulletEnemy : BulletBase, ITriggerHandler2D
     public Action<Vector3, GameObject>? onHitWall;
     public Action? onChangeTargetToEnemy;
     [NonSerialized] public UIEvent OnHitWallEvent = new();
-    private int _currentFrameTriggerWall = -1;
 
     public bool IsChangeLayer => _isChangeLayer;
     public int TargetLayer => _targetLayer;
@@ -64,9 +57,7 @@ public class BulletEnemy : BulletBase, ITriggerHandler2D
             CheckingAndReleaseBullet();
             return;
         }
-        if (_currentFrameTriggerWall == Time.frameCount || layer != LayerContainer.layerPlatform.layerInt) return;
-        _currentFrameTriggerWall = Time.frameCount;
-        SpawnFx(_fxHitGround);
+        if (!FirstPlatformContact(layer, _fxHitGround)) return;
         onHitWall?.Invoke(transform.up, other.gameObject);
         OnHitWallEvent.Invoke();
         CheckingAndReleaseBullet();

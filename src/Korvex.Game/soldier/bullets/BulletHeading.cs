@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Bullets;
 
 /// <summary>A bullet flies along its up axis: these turn an object so its up axis points along a direction.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Bullets;
 
 /// <summary>How far a bullet has flown since it was enabled; 6.5 and 13 units are a third and two thirds of the screen width.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Soldier.Bullets;
 
 /// <summary>
@@ -19,7 +14,6 @@ public class BulletPlayer : BulletBase, ITriggerHandler2D
     private GameObject? _owner;
     public ParticleSystem? _fxHitGround;
     public ParticleSystem? _fxHitEnemy;
-    private int _currentFrameTriggerWall = -1;
 
     public float DefaultDamage => _defaultDamage;
 
@@ -75,9 +69,7 @@ public class BulletPlayer : BulletBase, ITriggerHandler2D
             CheckingAndReleaseBullet();
             return;
         }
-        if (_currentFrameTriggerWall == Time.frameCount || layer != LayerContainer.layerPlatform.layerInt) return;
-        _currentFrameTriggerWall = Time.frameCount;
-        SpawnFx(_fxHitGround);
+        if (!FirstPlatformContact(layer, _fxHitGround)) return;
         onHitWall?.Invoke(transform.up, other.gameObject);
         CheckingAndReleaseBullet();
     }

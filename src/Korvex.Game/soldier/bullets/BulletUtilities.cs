@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Bullets;
 
 /// <summary>Adds or fetches a component on every pooled bullet of a pattern, in list order (perks equip the soldier's bullets with it).</summary>

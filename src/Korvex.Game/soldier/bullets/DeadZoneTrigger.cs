@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Soldier.Bullets;
 
 /// <summary>One side of the kill zone: a bullet entering it is released, with no effect and no callback.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Effects;
 
 /// <summary>The one line a failed undo of an effect writes, so a broken hook is seen without stopping the others.</summary>

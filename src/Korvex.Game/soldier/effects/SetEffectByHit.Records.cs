@@ -1,27 +1,12 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Effects;
 
 public abstract partial class SetEffectByHit<T>
 {
     /// <summary>The running instances of one (kind, source) pair.</summary>
-    public sealed class Effect
+    public sealed class Effect : EffectRecord<T, EffectStat>
     {
-        public T type;
-        public GameObject? owner;
-        public bool isStack;
-        public int currentStack;
-        public readonly List<EffectStat> effectStats = new();
-        public Action? onAddEffect;
-        public Action? onRemoveEffect;
-
-        public Effect(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect)
-        {
-            this.type = type;
-            this.owner = owner;
-            this.isStack = isStack;
-            this.onAddEffect = onAddEffect;
-            this.onRemoveEffect = onRemoveEffect;
-        }
+        public Effect(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect) : base(0) =>
+            Assign(type, owner, isStack, onAddEffect, onRemoveEffect);
     }
 
     /// <summary>One instance: hits still to take and its values.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Effects;
 
 /// <summary>
@@ -71,9 +70,7 @@ public abstract partial class SetEffectByHit<T> : Behaviour where T : struct, En
             _listEffect.Add(effect);
         }
         else effect = _listEffect[index];
-        effect.effectStats.Add(effectStat);
-        effect.currentStack++;
-        effect.onAddEffect?.Invoke();
+        effect.AddInstance(effectStat);
         OnAddEffect(effect, effectStat);
     }
 
@@ -111,22 +108,9 @@ public abstract partial class SetEffectByHit<T> : Behaviour where T : struct, En
         _actionByStat.Clear();
     }
 
-    public int CheckEffectContained(T type, GameObject? owner)
-    {
-        for (var i = 0; i < _listEffect.Count; i++)
-        {
-            var e = _listEffect[i];
-            if (e.effectStats.Count > 0 && EqualityComparer<T>.Default.Equals(e.type, type) && e.owner == owner) return i;
-        }
-        return -1;
-    }
+    public int CheckEffectContained(T type, GameObject? owner) => Effect.IndexOf(_listEffect, type, owner);
 
-    protected bool HasEffectOfType(T type)
-    {
-        foreach (var e in _listEffect)
-            if (EqualityComparer<T>.Default.Equals(e.type, type)) return true;
-        return false;
-    }
+    protected bool HasEffectOfType(T type) => Effect.AnyOfType(_listEffect, type);
 
     protected static bool IsKind(T type, int value) => Convert.ToInt32(type, System.Globalization.CultureInfo.InvariantCulture) == value;
 

@@ -1,29 +1,16 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Effects;
 
 public abstract partial class SetEffectByTime<T>
 {
     /// <summary>The running instances of one (kind, source) pair.</summary>
-    public sealed class Effect
+    public sealed class Effect : EffectRecord<T, EffectStat>
     {
-        public T type;
-        public GameObject? owner;
-        public bool isStack;
-        public int currentStack;
-        public readonly List<EffectStat> effectStats = new(4);
-        public Action? onAddEffect;
-        public Action? onRemoveEffect;
-
-        public Effect(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect) =>
+        public Effect(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect) : base(4) =>
             Set(type, owner, isStack, onAddEffect, onRemoveEffect);
 
         internal void Set(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect)
         {
-            this.type = type;
-            this.owner = owner;
-            this.isStack = isStack;
-            this.onAddEffect = onAddEffect;
-            this.onRemoveEffect = onRemoveEffect;
+            Assign(type, owner, isStack, onAddEffect, onRemoveEffect);
             currentStack = 0;
             effectStats.Clear();
         }

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier.Effects;
 
 /// <summary>
@@ -87,9 +84,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
             _listEffect.Add(effect);
         }
         else effect = _listEffect[index];
-        effect.effectStats.Add(effectStat);
-        effect.currentStack++;
-        effect.onAddEffect?.Invoke();
+        effect.AddInstance(effectStat);
         OnAddEffect(effect, effectStat);
     }
 
@@ -144,23 +139,10 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         }
     }
 
-    public int CheckEffectContained(T type, GameObject? owner)
-    {
-        for (var i = 0; i < _listEffect.Count; i++)
-        {
-            var e = _listEffect[i];
-            if (e.effectStats.Count > 0 && EqualityComparer<T>.Default.Equals(e.type, type) && e.owner == owner) return i;
-        }
-        return -1;
-    }
+    public int CheckEffectContained(T type, GameObject? owner) => Effect.IndexOf(_listEffect, type, owner);
 
     /// <summary>Any record of the kind, from any source, still in the list.</summary>
-    protected bool HasEffectOfType(T type)
-    {
-        foreach (var e in _listEffect)
-            if (EqualityComparer<T>.Default.Equals(e.type, type)) return true;
-        return false;
-    }
+    protected bool HasEffectOfType(T type) => Effect.AnyOfType(_listEffect, type);
 
     // read in place: through Convert the kind was boxed on every hit's check
     protected static bool IsKind(T type, int value) => System.Runtime.CompilerServices.Unsafe.SizeOf<T>() switch

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 using Korvex.Game.Hud.Tutorials;
 namespace Korvex.Game.Soldier.Gun;
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Gun;
 
 // The gun's heading: the main and backup controllers face the auto-aim target, so patterns whose

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Gun;
 
 // Copies of a controller, for the shot upgrades.

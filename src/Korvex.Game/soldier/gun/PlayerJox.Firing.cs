@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier.Gun;
 
 // Starting with the stagger, stopping, and fire-rate changes held back while the gun fires.

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Gun;
 
 // Builders of the charged, backup and combust copies, and the angle and homing changes.

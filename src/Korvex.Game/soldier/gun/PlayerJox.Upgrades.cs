@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Gun;
 
 // The class shot upgrades: each clones controllers, changes the clones and files them into the groups;

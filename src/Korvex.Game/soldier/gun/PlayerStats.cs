@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Gun;
 
 /// <summary>The soldier's figures in the level: defence into its health, attack into its gun.</summary>

@@ -1,7 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Soldier.Gun;
 
 /// <summary>A weapon's view: its gun animation(s), its shot controller and aiming line, moved onto the soldier body's gun point.</summary>

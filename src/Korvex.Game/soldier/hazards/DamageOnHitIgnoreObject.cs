@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>A one-contact zone that spares the objects its owner lists (such as what set it off).</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>A lethal volume: one blow of the victim's initial health; forced, it strips the protections first.</summary>

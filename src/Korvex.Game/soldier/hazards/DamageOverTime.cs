@@ -1,8 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>

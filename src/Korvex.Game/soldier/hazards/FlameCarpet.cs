@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>

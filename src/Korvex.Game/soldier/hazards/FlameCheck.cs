@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>The re-ignition guard on a burnt character: set while a burn lit less than a period ago.</summary>

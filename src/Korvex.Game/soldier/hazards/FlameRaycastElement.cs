@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>One flame of a carpet: it burns for its duration and then goes back to "OthersPool".</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>

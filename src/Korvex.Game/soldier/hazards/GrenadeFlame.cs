@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>How a zone finds and hurts the health of what touches it.</summary>

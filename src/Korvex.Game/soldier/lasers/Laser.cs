@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Soldier.Lasers;
 
 /// <summary>A straight beam along the object's facing that stops at the first obstacle. It only aims and draws: a beam that hurts carries a damage zone.</summary>

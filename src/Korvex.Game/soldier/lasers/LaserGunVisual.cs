@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Soldier.Lasers;
 
 /// <summary>A gun-mounted beam whose effects show only while its ray touches a platform, its beam particles stretched to twice the hit distance.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Soldier.Lasers;
 
 /// <summary>The ray a beam is cast along: the object's facing (its up axis, as bullets fly).</summary>

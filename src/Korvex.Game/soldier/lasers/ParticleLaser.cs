@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Soldier.Lasers;
 
 /// <summary>A particle beam stretched to the distance of what it hits along the object's facing.</summary>

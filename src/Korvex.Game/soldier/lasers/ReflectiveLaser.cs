@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Soldier.Lasers;
 
 /// <summary>A beam that mirrors off every surface it meets, one line per segment, each with an edge collider kept on it.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Lasers;
 
 /// <summary>A mirroring beam drawn with particle beams: each segment's <see cref="ParticleLaser"/> is placed at its start and turned along it.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Soldier.Lasers;
 
 /// <summary>A beam that turns straight back at every surface it meets.</summary>

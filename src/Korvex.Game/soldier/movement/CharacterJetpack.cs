@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-
 namespace Korvex.Game.Soldier.Movement;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
 using Korvex.Game.Hud.Tutorials;
 
 namespace Korvex.Game.Soldier.Movement;

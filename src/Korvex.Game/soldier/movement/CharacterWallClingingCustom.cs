@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Soldier.Movement;
 
 /// <summary>

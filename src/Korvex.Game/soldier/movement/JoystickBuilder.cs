@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Soldier.Movement;
 
 /// <summary>The level interface's stick: a press zone over the lower left of the screen with the base and knob in it.</summary>

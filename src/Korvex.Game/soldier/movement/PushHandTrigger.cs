@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Soldier.Movement;
 
 /// <summary>The hand's sensing trigger: reports colliders of the target layers entering and leaving.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>A linear shot that refuses, with a warning, to start without a bullet count or speed.</summary>

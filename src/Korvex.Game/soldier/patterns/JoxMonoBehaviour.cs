@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>Base of the pattern package's components.</summary>

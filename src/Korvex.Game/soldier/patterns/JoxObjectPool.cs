@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Pools;
-
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>

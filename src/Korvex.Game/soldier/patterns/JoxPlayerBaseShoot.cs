@@ -1,37 +1,23 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>
 /// The soldier's weapon pattern: a linear sequence at <see cref="m_angle"/> (on top of the gun's own
 /// heading when its controller inherits the angle), whose bullets may home on the auto-aim target.
 /// </summary>
-public class JoxPlayerBaseShoot : JoxBaseShot
+public class JoxPlayerBaseShoot : JoxSequenceShot
 {
-    public float m_angle = 180f;
-    public float m_betweenDelay = 0.1f;
     public bool m_isHoming;
     public float m_homingAngleSpeed = 20f;
     /// <summary>Turn added to the pattern's angle (degrees), for callers that offset a barrel without touching its angle.</summary>
     public float m_angleOffset;
 
     [NonSerialized] protected CheckAutoAimTarget? _checkAutoAimTarget;
-    [NonSerialized] protected int m_nowIndex;
-    [NonSerialized] protected float m_delayTimer;
 
     public Transform? m_homingTarget => AutoAim?.Target;
 
     protected CheckAutoAimTarget? AutoAim => _checkAutoAimTarget ??= GetComponentInParent<CheckAutoAimTarget>();
 
     protected override void Start() => _checkAutoAimTarget ??= GetComponentInParent<CheckAutoAimTarget>();
-
-    public override void Shot()
-    {
-        if (m_bulletNum <= 0 || m_bulletSpeed <= 0f || m_shooting) return;
-        m_shooting = true;
-        m_nowIndex = 0;
-        m_delayTimer = 0f;
-    }
 
     public override JoxBullet? Shot(Vector3 position, Vector2 direction) => ShotOne(GetBullet(position), m_bulletSpeed, direction);
 
@@ -55,34 +41,6 @@ public class JoxPlayerBaseShoot : JoxBaseShot
 
     public void ChangeAngle(float change) => m_angle += change;
 
-    public override float GetTimeToCompleteShotSequence() => MathF.Max(0f, m_betweenDelay * (m_bulletNum - 1));
-
-    // a zero gap fires the rest of the sequence in this same frame
-    protected override void Update()
-    {
-        while (m_shooting)
-        {
-            if (m_delayTimer >= 0f)
-            {
-                m_delayTimer -= JoxTimer.DeltaTimeOrZero;
-                if (m_delayTimer >= 0f) return;
-            }
-            var bullet = GetBullet(transform.position);
-            if (bullet == null)
-            {
-                FinishedShot();
-                return;
-            }
-            ShotBullet(bullet, m_bulletSpeed, m_angle + m_angleOffset, m_isHoming, m_homingTarget, m_homingAngleSpeed);
-            FiredShot();
-            m_nowIndex++;
-            if (m_nowIndex >= m_bulletNum)
-            {
-                FinishedShot();
-                return;
-            }
-            m_delayTimer = m_betweenDelay;
-            if (m_delayTimer > 0f) return;
-        }
-    }
+    protected override void Fire(JoxBullet bullet) =>
+        ShotBullet(bullet, m_bulletSpeed, m_angle + m_angleOffset, m_isHoming, m_homingTarget, m_homingAngleSpeed);
 }

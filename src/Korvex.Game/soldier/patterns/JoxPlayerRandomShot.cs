@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>Scatters its bullets at random angles over an arc, at random speeds and gaps, optionally dealt evenly to the arc's quarters.</summary>

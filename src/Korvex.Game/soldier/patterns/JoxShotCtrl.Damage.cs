@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Patterns;
 
 // The damage model of the list's patterns and the fire-rate multiplier of its entries.

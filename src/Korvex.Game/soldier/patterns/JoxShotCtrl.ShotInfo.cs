@@ -1,5 +1,3 @@
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Soldier.Patterns;
 
 public partial class JoxShotCtrl

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>

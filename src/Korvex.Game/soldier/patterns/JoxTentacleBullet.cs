@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>A bullet with rotating arms: copies of its centre body laid out along each arm under a spinning root.</summary>

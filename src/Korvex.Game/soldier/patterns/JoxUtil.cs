@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>Angles, tags and constants of the pattern package. Headings: 0 is up, counter-clockwise positive.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>How often each entry of the soldier's main gun group (and its charged copies) has fired, for perks that act every so many shots.</summary>

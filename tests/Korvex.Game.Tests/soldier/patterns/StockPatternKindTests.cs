@@ -90,7 +90,7 @@ public class StockPatternKindTests : IDisposable
     {
         { "nway", s => s.Make<JoxNwayShot>(p => { p.m_bulletNum = 10; p.m_wayNum = 3; p.m_nextLineDelay = 0; }), 10 },
         { "spiral", s => s.Make<JoxSpiralShot>(p => { p.m_bulletNum = 6; p.m_betweenDelay = 0; }), 6 },
-        { "homing", s => s.Make<JoxHomingShot>(p => { p.m_bulletNum = 5; p.m_betweenDelay = 0; p.m_setTargetFromTag = false; }), 5 },
+        { "homing", s => s.Make<JoxHomingShot>(p => { p.m_bulletNum = 5; p.m_betweenDelay = 0; p.m_lockOn.m_setTargetFromTag = false; }), 5 },
         { "random", s => s.Make<JoxRandomShot>(p => { p.m_bulletNum = 7; p.m_randomDelayMin = 0; p.m_randomDelayMax = 0; }), 7 },
         { "spiral multi nway", s => s.Make<JoxSpiralMultiNwayShot>(p => { p.m_bulletNum = 12; p.m_nextLineDelay = 0; }), 12 },
         { "paint", s => s.Make<JoxPaintShot>(p => { p.m_paintDataText = new TextAsset("t", "**\n*\n***"); p.m_nextLineDelay = 0; }), 6 },
@@ -184,7 +184,7 @@ public class StockPatternKindTests : IDisposable
     public void A_linear_lock_on_turns_at_the_start_and_re_aims_plainly_while_aiming()
     {
         StockScene.Target(new Vector3(0, -5, 0));
-        var shot = _scene.Make<JoxLinearLockOnShot>(p => { p.m_targetTagName = "Target"; p.angleTurnFromLockOn = 15; p.m_aiming = true; p.m_bulletNum = 3; p.m_betweenDelay = 0.5f; });
+        var shot = _scene.Make<JoxLinearLockOnShot>(p => { p.m_lockOn.m_targetTagName = "Target"; p.angleTurnFromLockOn = 15; p.m_aiming = true; p.m_bulletNum = 3; p.m_betweenDelay = 0.5f; });
         shot.Shot();
         Assert.Equal(195f, shot.m_angle, 3);
         PatternScene.Frames(1);
@@ -195,7 +195,7 @@ public class StockPatternKindTests : IDisposable
     public void A_lock_on_fan_centres_on_its_target_follows_it_and_forgets_it_at_the_end()
     {
         var target = StockScene.Target(new Vector3(-5, 0, 0));
-        var shot = _scene.Make<JoxNwayLockOnShot>(p => { p.m_targetTagName = "Target"; p.m_aiming = true; p.m_bulletNum = 6; p.m_wayNum = 3; p.m_nextLineDelay = 0.2f; });
+        var shot = _scene.Make<JoxNwayLockOnShot>(p => { p.m_lockOn.m_targetTagName = "Target"; p.m_aiming = true; p.m_bulletNum = 6; p.m_wayNum = 3; p.m_nextLineDelay = 0.2f; });
         shot.Shot();
         Assert.Equal(90f, shot.m_centerAngle, 3);
         PatternScene.Frames(1);
@@ -203,13 +203,13 @@ public class StockPatternKindTests : IDisposable
         target.transform.position = new Vector3(0, -5, 0);
         PatternScene.Frames(20);
         Assert.Equal([180f, 190f, 170f], ShotRecorder.Angles(1).Select(a => MathF.Round(a, 3)).ToArray());
-        Assert.Null(shot.m_targetTransform);
+        Assert.Null(shot.m_lockOn.m_targetTransform);
     }
 
     [Fact]
     public void A_lock_on_without_a_target_keeps_its_last_aim()
     {
-        var shot = _scene.Make<JoxSpreadNwayLockOnShot>(p => { p.m_targetTagName = "Nobody"; p.m_centerAngle = 33; });
+        var shot = _scene.Make<JoxSpreadNwayLockOnShot>(p => { p.m_lockOn.m_targetTagName = "Nobody"; p.m_centerAngle = 33; });
         shot.Shot();
         Assert.Equal(33f, shot.m_centerAngle);
         Assert.True(shot.lockOnShot);
@@ -219,11 +219,11 @@ public class StockPatternKindTests : IDisposable
     public void A_homing_stream_aims_each_bullet_at_the_target_and_homes_on_it()
     {
         var target = StockScene.Target(new Vector3(5, 0, 0));
-        var shot = _scene.Run<JoxHomingShot>(p => { p.m_targetTagName = "Target"; p.m_bulletNum = 2; p.m_betweenDelay = 0.05f; });
+        var shot = _scene.Run<JoxHomingShot>(p => { p.m_lockOn.m_targetTagName = "Target"; p.m_bulletNum = 2; p.m_betweenDelay = 0.05f; });
         Assert.Equal([270f, 270f], ShotRecorder.Volleys.Select(v => MathF.Round(v.Single().angle, 3)).ToArray());
         var bullets = JoxObjectPool.instance!.GetActiveBulletsList(_scene.Template)!;
         Assert.All(bullets, b => Assert.True(b.m_homing && b.m_homingTarget == target.transform));
-        Assert.Null(shot.m_targetTransform);
+        Assert.Null(shot.m_lockOn.m_targetTransform);
     }
     public static TheoryData<string, Func<GameObject, JoxStepShot>> Fans() => new()
     {

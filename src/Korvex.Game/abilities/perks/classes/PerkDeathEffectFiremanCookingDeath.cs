@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Cooking death: a kill leaves, with chance b, a snack healing a of the soldier's maximum health.</summary>

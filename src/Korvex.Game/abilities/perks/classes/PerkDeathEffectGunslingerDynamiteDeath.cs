@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Dynamite death: a kill drops dynamite of a times the gun's damage per second that blows after b seconds, stunning with chance c (times d on bosses).</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Hunter instinct: a kill marks the nearest enemy to take 1 + a times the damage for b hits; the second pick adds a second mark.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Painful death: a kill takes a off the shots of every enemy within 5 units for b seconds.</summary>

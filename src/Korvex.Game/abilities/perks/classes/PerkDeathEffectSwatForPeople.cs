@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>For the people: every kill raises the fire rate by a for b whole seconds.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Killing instinct: every kill multiplies the gun's damage by 1 + a for b seconds; stacks multiply.</summary>

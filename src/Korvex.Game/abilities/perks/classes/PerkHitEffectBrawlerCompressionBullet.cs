@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Compression: every third hit on an enemy bursts; a = blast share of the hits' average damage, b = each burst bullet's share.</summary>

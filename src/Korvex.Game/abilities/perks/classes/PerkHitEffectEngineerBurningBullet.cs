@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Burning: a = share of the health between fire thresholds, b = the same on bosses, c = flame seconds, d = flame share of the gun's damage per second.</summary>

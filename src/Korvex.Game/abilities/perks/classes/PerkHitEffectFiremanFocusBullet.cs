@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Focus: each hit on the aimed enemy adds a to the damage it takes, up to b.</summary>

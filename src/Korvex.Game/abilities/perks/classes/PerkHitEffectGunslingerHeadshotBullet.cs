@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Headshot bullet: with chance a a hit adds b of the enemy's current health to its damage (c on bosses).</summary>

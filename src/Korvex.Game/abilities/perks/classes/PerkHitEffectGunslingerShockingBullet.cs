@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Shocking bullet: a hit stuns a normal enemy for b seconds with chance a.</summary>

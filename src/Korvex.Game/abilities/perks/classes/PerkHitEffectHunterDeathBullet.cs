@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Death bullet: chance a to kill outright below b of the health, a second try below c; d is the boss threshold.</summary>

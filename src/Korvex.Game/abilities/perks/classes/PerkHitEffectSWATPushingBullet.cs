@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Pushing: every b-th hit on an enemy deals a times the average of its hits and pushes it back.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Bleeding bullet: hits make enemies lose a of their current health a second for b seconds.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Life steal: a hit heals a of the soldier's maximum health, at most b times the maximum in a wave.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Panic bullet: with chance c a hit makes the enemy take a more damage and flee for b seconds.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Flaming Jump: up to c flames of a times the gun's damage per second, each burning b seconds.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Trap Jump: a trap of a times the gun's damage per second holding for b seconds; with the upgrade a second (a1) at an air jump's top.</summary>

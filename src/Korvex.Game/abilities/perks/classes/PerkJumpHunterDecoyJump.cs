@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Decoy Jump: one standing copy firing at a times the gun's damage per second; a second at a1 with the upgrade.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Bravely Jump: a shock wave of a times the gun's damage per second at the top of each jump.</summary>

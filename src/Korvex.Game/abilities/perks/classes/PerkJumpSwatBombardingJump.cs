@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Bombarding Jump: one grenade of a times the gun's damage per second per ground jump; two of a1 with the upgrade.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Relaxed Jump: a share a of the health lost in the last b seconds comes back on each jump.</summary>

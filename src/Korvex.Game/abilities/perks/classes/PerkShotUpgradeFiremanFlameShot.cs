@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Flame shot: bullets grow to three times their size in flight (four after the upgrade).</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Strong shot: every b-th volley deals c times the damage on its first hit and grows.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Fragment shot: every contact splits off a fragment at b of the damage that loses c at each wall.</summary>

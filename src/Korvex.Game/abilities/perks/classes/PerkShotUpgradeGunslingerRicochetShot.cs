@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Ricochet shot: a hit sends a bullet at b of the damage to the nearest other enemy; to the two nearest after the upgrade.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Twin barrels: a parallel stream at b of the main damage, a third on the upgrade.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Eagle shot: hits after two thirds of the screen deal b more.</summary>

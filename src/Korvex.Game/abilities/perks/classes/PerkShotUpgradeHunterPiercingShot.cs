@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Piercing shot: bullets fly through enemies, losing b of their first damage at each.</summary>

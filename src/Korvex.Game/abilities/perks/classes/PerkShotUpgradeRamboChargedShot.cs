@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Charged volleys: a slower gun whose every controller fires a delayed second volley.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Bouncing shot: bullets bounce off walls, losing b of their first damage at each.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Knockback shot: hits push enemies back by the share of health they took; harder after the upgrade.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Spread barrels: two streams turned off the aim line at b of the main damage, two wider on the upgrade.</summary>

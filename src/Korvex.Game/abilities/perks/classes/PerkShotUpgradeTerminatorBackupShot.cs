@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Backup guns: periodic copies of the gun at b of its damage; a second group on the upgrade.</summary>

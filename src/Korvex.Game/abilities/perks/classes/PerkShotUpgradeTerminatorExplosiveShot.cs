@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Explosive shot: a blast at each bullet's first contact, at b of its damage; a larger blast on the upgrade.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Homing shot: the gun's bullets turn toward enemies; faster on the upgrade.</summary>

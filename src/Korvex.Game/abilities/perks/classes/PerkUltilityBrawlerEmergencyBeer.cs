@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Emergency Beer: after losing a of the maximum hit points, b healed a second or fire rate +c, for d seconds.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Healing Drone: on a full charge, heals a of the maximum hit points over b seconds.</summary>

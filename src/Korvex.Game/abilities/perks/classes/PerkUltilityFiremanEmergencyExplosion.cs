@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Emergency Explosion: losing b of the maximum hit points within c seconds sets off a blast at a of the gun's damage per second; a second pick changes nothing.</summary>

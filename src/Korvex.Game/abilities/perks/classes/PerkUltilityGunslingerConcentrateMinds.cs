@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Concentrate Minds: each hit on the aimed enemy adds a to the fire rate, up to b.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Cowboy Shotgun: volleys of a times the gun's damage per second, b a second, stunning at chance c for d seconds.</summary>

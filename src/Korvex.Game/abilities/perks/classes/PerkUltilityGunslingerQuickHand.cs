@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Quick Hand: each wave starts with a fire-rate boost of a for b seconds.</summary>

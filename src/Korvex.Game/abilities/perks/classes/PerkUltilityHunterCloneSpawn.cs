@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Clone Spawn: on a full charge a clone fights at a of the gun's damage per second for b seconds.</summary>

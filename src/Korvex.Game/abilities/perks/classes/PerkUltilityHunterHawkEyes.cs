@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Hawk Eyes: enemy bullets fly a slower for the rest of the level (each enemy is slowed once, when enabled).</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Last Stand: once per life a fatal hit leaves a of the maximum hit points.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Strong Heart: heals a of the maximum hit points at every cleared wave.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Police Dog: on a full charge a dog hunts at a of the gun's damage per second for b seconds.</summary>

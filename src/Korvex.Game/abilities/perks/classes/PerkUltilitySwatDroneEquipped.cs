@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Drone Equipped: a shooting drone at a of the gun's damage; the second pick adds a second and both deal a1.</summary>

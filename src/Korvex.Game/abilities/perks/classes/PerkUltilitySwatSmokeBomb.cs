@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Smoke Bomb: losing b of the hit points within c seconds throws a cloud for d seconds that adds a to dodging.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Hold Position: defence a per stack, a stack every b seconds standing still, each lasting c seconds.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Invulnerable Shield: a seconds of immunity once b of the maximum hit points is lost.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Turret Construction: a turret at a of the gun's damage per second, b seconds to build, standing c seconds; the second pick makes it bigger with its second pattern.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Abilities.Perks.Classes;
 
 /// <summary>Shared steps of the stat, resource and healing perks: the player component they change and the boost effect that follows the player.</summary>

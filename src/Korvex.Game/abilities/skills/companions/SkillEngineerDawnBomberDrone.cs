@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>
@@ -80,17 +74,7 @@ public sealed class SkillEngineerDawnBomberDrone : Behaviour
         PoolWrapper.Despawn(InGameConst.POOL_SKILL, transform, false);
     }
 
-    public BaseEnemy? GetRandomEnemies()
-    {
-        for (var i = _currentEnemies.Count - 1; i > 0; i--)
-        {
-            var j = RandomWrapper.Range(0, i + 1);
-            (_currentEnemies[i], _currentEnemies[j]) = (_currentEnemies[j], _currentEnemies[i]);
-        }
-        foreach (var e in _currentEnemies)
-            if (e is not null && e && e != _target && e.isCountInTurn && e.GetEnemyCurrentState() != EnemyState.Invisible && e.gameObject.activeInHierarchy) return e;
-        return null;
-    }
+    public BaseEnemy? GetRandomEnemies() => CompanionTargets.PickRandom(_currentEnemies, _target);
 
     private IEnumerator Run()
     {

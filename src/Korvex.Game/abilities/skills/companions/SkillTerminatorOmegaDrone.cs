@@ -1,7 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>Omega's drone: trails two units behind the soldier, one above his core; opens for the skill.</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Alien;
 
 /// <summary>
@@ -128,9 +123,7 @@ public class MiniBossAlienChildLogic : BaseEnemyLogic
         StopAllCoroutines();
         _coroutineFollowPoint = _coroutineLaserFollowTarget = _coroutineTargetFollowCharacter = _coroutineReactiveLaser = null;
         Show(false, false);
-        FreezeCustom(true);
-        BossDeath.Fx(_explode, EnemyCore().position);
-        Die();
+        BossDeath.Burst(this, _explode);
     }
 
     public override void Die()

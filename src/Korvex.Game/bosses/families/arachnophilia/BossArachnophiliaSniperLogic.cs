@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Arachnophilia;
 
 /// <summary>
@@ -11,18 +5,14 @@ namespace Korvex.Game.Bosses.Families.Arachnophilia;
 /// over (never back to the one it left), untouchable while hidden, fires aimed shots and sets the speed of
 /// the wave's saws. The wave is won only through a designated turn found ended, then this boss's death.
 /// </summary>
-public class BossArachnophiliaSniperLogic : BaseGroundBossLogic
+public class BossArachnophiliaSniperLogic : ArachnophiliaBossLogic
 {
-    [EnemyEventCustom("Boss/OnDead")] public EnemyEvent? OnDead;
-    [EnemyEventCustom("Boss/OnClearAllEnemies")] public EnemyEvent? OnClearAllEnemies;
-
     public GameObject? _gun, _attackCollider;
     public Transform? _fxExplosion;
     public float _timeWaitExplode = 2.5f;
     public List<Vector3> _posTeleports = new();
     public Vector3 _lastPosition, _nextTeleportPosition;
     public bool _canChangePhase = true;
-    public bool _isVictoryAfterDie;
 
     public string _sound_teleport = "Sound_Boss_Spider_Sniper_Bienmat";
     public string _sound_showUp = "Sound_Boss_Spider_Sniper_Hienlen";
@@ -73,18 +63,6 @@ public class BossArachnophiliaSniperLogic : BaseGroundBossLogic
         while (!_canChangePhase) yield return null;
         _aiBrainController?.ChangePhase(indexBrain);
         _coroutineChangePhase = null;
-    }
-
-    [EnemyAction("Boss/CheckTurnToClearEnemies")]
-    public void CheckTurnToClearEnemies(Turn turn)
-    {
-        if (turn != null && turn.state == Turn.State.Ended) OnClearAllEnemies?.Invoke();
-    }
-
-    [EnemyAction("Boss/CheckTurnToVictory")]
-    public void CheckTurnToVictory(Turn turn)
-    {
-        if (ArachnophiliaTurns.EndedInLastWave(turn)) _isVictoryAfterDie = true;
     }
 
     [EnemyAction("Boss/ChangeSpeedTurnSaw")]

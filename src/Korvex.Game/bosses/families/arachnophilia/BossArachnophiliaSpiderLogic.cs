@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Arachnophilia;
 
 /// <summary>
@@ -11,11 +5,8 @@ namespace Korvex.Game.Bosses.Families.Arachnophilia;
 /// throws small spiders from its free turns in a fan from left to right, at most 12 live; it marks its
 /// target before a throw. The wave is won only through a designated turn found ended, then its death.
 /// </summary>
-public class BossArachnophiliaSpiderLogic : BaseGroundBossLogic
+public class BossArachnophiliaSpiderLogic : ArachnophiliaBossLogic
 {
-    [EnemyEventCustom("Boss/OnDead")] public EnemyEvent? OnDead;
-    [EnemyEventCustom("Boss/OnClearAllEnemies")] public EnemyEvent? OnClearAllEnemies;
-
     public List<TurnFree> _turnChilds = new();
     public int _numberChilds = 3;
     public const int MaxNumberSpiders = 12;
@@ -23,7 +14,7 @@ public class BossArachnophiliaSpiderLogic : BaseGroundBossLogic
     public static int CountSpiders;
     public Transform? _targetIndicator;
     public float _forceMinY = 4f, _forceMaxY = 5f, _forceMinX = -3f, _forceMaxX = 3f;
-    public bool _isDead, _isVictoryAfterDie;
+    public bool _isDead;
     public string _sound_die = "Sound_Boss_Spider_Die";
     public string _sound_spawn = "Sound_Boss_Spider_De";
 
@@ -94,18 +85,6 @@ public class BossArachnophiliaSpiderLogic : BaseGroundBossLogic
 
     [EnemyAction("Boss/ChangeBrain")]
     public void ChangeBrain(int indexBrain) => _aiBrainController?.ChangePhase(indexBrain);
-
-    [EnemyAction("Boss/CheckTurnToClearEnemies")]
-    public void CheckTurnToClearEnemies(Turn turn)
-    {
-        if (turn != null && turn.state == Turn.State.Ended) OnClearAllEnemies?.Invoke();
-    }
-
-    [EnemyAction("Boss/CheckTurnToVictory")]
-    public void CheckTurnToVictory(Turn turn)
-    {
-        if (ArachnophiliaTurns.EndedInLastWave(turn)) _isVictoryAfterDie = true;
-    }
 
     [EnemyAction("Boss/ChildNumberPerSpawn")]
     public void ChildNumberPerSpawn(int numberSpawn) => _numberChilds = numberSpawn;

@@ -1,7 +1,3 @@
-using Korvex.Engine.Routines;
-using Korvex.Engine.Core;
-using System.Numerics;
-using System.Collections;
 namespace Korvex.Game.Bosses.Families.Beutepanzer;
 
 /// <summary>A thrown gun turret: lands, stops sliding once grounded, and shoots at the soldier under its own brain.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using System.Collections;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Beutepanzer;
 
 /// <summary>

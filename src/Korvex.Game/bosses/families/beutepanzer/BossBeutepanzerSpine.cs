@@ -1,4 +1,3 @@
-using Korvex.Engine.Animation;
 namespace Korvex.Game.Bosses.Families.Beutepanzer;
 
 /// <summary>The boss's companion: no walking animations; its top gun's shot on track 2.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Bosses.Families.Bulldozer;
 
 /// <summary>The Bulldozer's disarming shot: the soldier it touches cannot fire for a while; anything else is ignored.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.Bulldozer;
 
 /// <summary>

@@ -21,20 +21,7 @@ public class BossBulldozerSpine : EnemyBaseSpine
         entry.MixDuration = 0f;
     }
 
-    public void PlayAnimGunTopShoot() => Shoot(animGunTopShoot);
+    public void PlayAnimGunTopShoot() => SpineClips.PlayShotOverlay(this, animGunTopShoot);
 
-    public void PlayAnimGunStraightShoot() => Shoot(animGunStraightShoot);
-
-    private void Shoot(string name)
-    {
-        var state = _skeletonAnimation?.AnimationState;
-        if (state is null) return;
-        if (_skeletonAnimation!.SkeletonData?.HasAnimation(name) == true)
-        {
-            var entry = state.SetAnimation(TrackShoot, name, false);
-            entry.AttachmentThreshold = 1f;
-            entry.MixDuration = 0f;
-        }
-        state.AddEmptyAnimation(TrackShoot, 0f, 0f);
-    }
+    public void PlayAnimGunStraightShoot() => SpineClips.PlayShotOverlay(this, animGunStraightShoot);
 }

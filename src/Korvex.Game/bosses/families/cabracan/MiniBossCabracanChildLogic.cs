@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Cabracan;
 
 /// <summary>
@@ -98,8 +94,6 @@ public class MiniBossCabracanChildLogic : BaseEnemyLogic
     public override void DieSequence()
     {
         StopShootLaser();
-        FreezeCustom(true);
-        BossDeath.Fx(_explode, EnemyCore().position);
-        Die();
+        BossDeath.Burst(this, _explode);
     }
 }

@@ -1,4 +1,3 @@
-using Korvex.Engine.Animation;
 namespace Korvex.Game.Bosses.Families.Cabracan;
 
 /// <summary>The gunship's companion: every clip on the body track, one-shot clips followed by their loop.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Chapter9;
 
 /// <summary>The green drone fighter: a flying miniboss whose brains fire its guns; it dies 2 s after its death sequence begins.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.DeadlyTank;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.DeadlyTank;
 
 /// <summary>
@@ -170,15 +165,7 @@ public class MiniBossDeadlyTankLogic : BaseGroundBossLogic
         StopAim();
         StopShootGun1();
         StopAllCoroutines();
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => EnemyCore().position,
-            AttachStartTo = transform,
-            TimeExplode = _timeExplode,
-        }));
+        MinibossDeath.BeginAtCore(this, _fxStartExplosion, _fxBigExplosion, _timeExplode);
     }
 
     private void OnWaveDestroyed(GameObject wave)

@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Bosses.Families.DeadlyTank;
 
 /// <summary>Steps to a random neighbour; a draw off the grid stays in place for that step (no second draw).</summary>

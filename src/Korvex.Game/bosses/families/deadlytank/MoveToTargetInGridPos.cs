@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Bosses.Families.DeadlyTank;
 
 /// <summary>Steps to the neighbouring point nearest the target (Up, Down, Left, Right; earlier wins a tie).</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.DeadlyTank;
 
 /// <summary>Turns a transform so its up axis points at the next point of one of the two movers, over a fixed time.</summary>

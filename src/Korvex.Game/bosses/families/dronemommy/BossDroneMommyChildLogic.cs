@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.DroneMommy;
 
 /// <summary>A child drone: chases the soldier under its own brain; tells its mother when it starts dying.</summary>
@@ -31,14 +30,7 @@ public class BossDroneMommyChildLogic : BaseEnemyLogic
         var dead = OnDead;
         OnDead = null;
         dead?.Invoke(this);
-        FreezeCustom(true);
-        if (_spine is null)
-        {
-            Die();
-            return;
-        }
-        _spine.ClearAnimTracks(0f);
-        _spine.RunAnimDie(_spine.animDroneDie, Die);
+        DroneDeath.Fall(this, _spine, _spine?.animDroneDie);
     }
 
     protected override void OnDisable()

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.DroneMommy;
 
 /// <summary>The mother ship's companion: jump and shooting animations on track 0; no start-up bindings or aim animation.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Bosses.Families.GarmaKillma;
 
 /// <summary>
@@ -31,19 +29,9 @@ public class BossGarmaKillmaDoor : BaseEnemyLogic
         _isDead = false;
     }
 
-    // a door lives as long as its boss: a new boss life is a new door life, closed until its row fights
-    private void AddDoorToListEnemy()
-    {
-        Spawn();
-        EnableCollider(false);
-        GarmaKillmaDoors.Join(this);
-    }
+    private void AddDoorToListEnemy() => GarmaKillmaDoors.Reopen(this);
 
-    public void EnableCollider(bool enable)
-    {
-        if (GetComponent<Collider2D>() is { } collider) collider.enabled = enable;
-        ChangeEnemyState(enable ? EnemyState.Normal : EnemyState.Invisible);
-    }
+    public void EnableCollider(bool enable) => GarmaKillmaDoors.EnableCollider(this, enable);
 
     public void ShootAllJox(int phase)
     {
@@ -102,19 +90,9 @@ public class BossGarmaKillmaDoorsP1 : BaseEnemyLogic
         ChangeEnemyState(EnemyState.Invisible);
     }
 
-    // a door lives as long as its boss: a new boss life is a new door life, closed until its row fights
-    private void AddDoorToListEnemy()
-    {
-        Spawn();
-        EnableCollider(false);
-        GarmaKillmaDoors.Join(this);
-    }
+    private void AddDoorToListEnemy() => GarmaKillmaDoors.Reopen(this);
 
-    public void EnableCollider(bool enable)
-    {
-        if (GetComponent<Collider2D>() is { } collider) collider.enabled = enable;
-        ChangeEnemyState(enable ? EnemyState.Normal : EnemyState.Invisible);
-    }
+    public void EnableCollider(bool enable) => GarmaKillmaDoors.EnableCollider(this, enable);
 
     public void ShootAllJox()
     {
@@ -140,6 +118,21 @@ public class BossGarmaKillmaDoorsP1 : BaseEnemyLogic
 
 internal static class GarmaKillmaDoors
 {
+    // a door lives as long as its boss: a new boss life is a new door life, closed until its row fights
+    public static void Reopen(BaseEnemyLogic door)
+    {
+        door.Spawn();
+        EnableCollider(door, false);
+        Join(door);
+    }
+
+    /// <summary>A door is hit only while open: its collider and its visibility change together.</summary>
+    public static void EnableCollider(BaseEnemyLogic door, bool enable)
+    {
+        if (door.GetComponent<Collider2D>() is { } collider) collider.enabled = enable;
+        door.ChangeEnemyState(enable ? EnemyState.Normal : EnemyState.Invisible);
+    }
+
     /// <summary>A door joins the level's enemies for the life of its boss (the soldier aims at it and its hits count).</summary>
     public static void Join(BaseEnemyLogic door)
     {

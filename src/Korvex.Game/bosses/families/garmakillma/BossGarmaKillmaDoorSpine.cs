@@ -1,5 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.GarmaKillma;
 
 /// <summary>One door leaf of the fortress: its shot flash, its fall and its closing.</summary>

@@ -30,27 +30,15 @@ public class BossGreatMotherSpine : EnemyBaseSpine
     /// <summary>The disappear animation, then its hidden idle; the action runs when the disappear ends.</summary>
     public void AnimTeleport(Action? action)
     {
-        var state = _skeletonAnimation?.AnimationState;
-        if (state is null || _skeletonAnimation!.SkeletonData?.HasAnimation(animTeleStart) != true)
-        {
-            action?.Invoke();
-            return;
-        }
-        var entry = state.SetAnimation(TrackBody, animTeleStart, false);
-        if (_skeletonAnimation.SkeletonData.HasAnimation(animTeleStopIdle)) state.AddAnimation(TrackBody, animTeleStopIdle, true, 0f);
+        if (SpineClips.PlayBodyOrRun(this, animTeleStart, action) is not { } entry) return;
+        if (_skeletonAnimation!.SkeletonData!.HasAnimation(animTeleStopIdle)) _skeletonAnimation.AnimationState!.AddAnimation(TrackBody, animTeleStopIdle, true, 0f);
         if (action is not null) entry.Complete += _ => action();
     }
 
     public void AnimAppear(Action? action)
     {
-        var state = _skeletonAnimation?.AnimationState;
-        if (state is null || _skeletonAnimation!.SkeletonData?.HasAnimation(animTeleStop) != true)
-        {
-            action?.Invoke();
-            return;
-        }
-        var entry = state.SetAnimation(TrackBody, animTeleStop, false);
-        state.AddAnimation(TrackBody, animEnemyIdle, true, 0f);
+        if (SpineClips.PlayBodyOrRun(this, animTeleStop, action) is not { } entry) return;
+        _skeletonAnimation!.AnimationState!.AddAnimation(TrackBody, animEnemyIdle, true, 0f);
         entry.Complete += _ => action?.Invoke();
     }
 }

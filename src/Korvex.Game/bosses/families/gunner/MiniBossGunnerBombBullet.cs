@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.Gunner;
 
 /// <summary>
@@ -24,9 +22,7 @@ public class MiniBossGunnerBombBullet : ThrowToTarget
 
     protected override void OnEnableHook()
     {
-        if (PlayerLocator.CurrentPlayerCore is { } core) _posTarget = core.position;
-        // the arc carries the bomb alone: the pattern's own straight flight would add to it
-        if (_joxBullet is not null) _joxBullet.Speed = 0f;
+        AimAtSoldier(_joxBullet);
         base.OnEnableHook();
         _startPoint = transform.position;
         _lastPosition = _startPoint;

@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Gunner;
 
 /// <summary>
@@ -182,7 +175,7 @@ public class MiniBossGunnerLogic : BaseGroundBossLogic
 /// The gunner's shield: a hit box of its own in front of the body, with health of its own; its skin steps at
 /// 0.66 and 0.33, and the break event fires once at 0 (then the shield's hit box goes).
 /// </summary>
-public class MiniBossGunnerShield : EnemyShield
+public class MiniBossGunnerShield : CarriedShield
 {
     public EnemyHealth? shieldHealth;
     public SkeletonAnimation? _skeletonAnimation;
@@ -193,16 +186,11 @@ public class MiniBossGunnerShield : EnemyShield
     public WiredEvent OnShieldBreak = new();
 
     private bool _subscribed;
-    private Character? _carrier;
-    private float _frontX;
 
     protected override void Awake()
     {
         base.Awake();
-        _carrier = GetComponentInParent<Character>();
         OnShieldBreak.Prepare();
-        // authored on the side the art faces (left); it moves to whichever side the gunner faces
-        _frontX = -MathF.Abs(transform.localPosition.X);
     }
 
     protected override void Start()
@@ -210,7 +198,7 @@ public class MiniBossGunnerShield : EnemyShield
         shieldHealth ??= health;
         _miniBossGunnerSpine ??= GetComponentInParent<MiniBossGunnerSpine>();
         Subscribe();
-        if (_carrier is not null) _carrier.OnFacingChanged += FaceSide;
+        FollowCarrier();
     }
 
     public void Subscribe()
@@ -220,15 +208,13 @@ public class MiniBossGunnerShield : EnemyShield
         shieldHealth.OnHit += OnShieldHit;
     }
 
-    private void FaceSide(bool right) => transform.localPosition = transform.localPosition with { X = right ? -_frontX : _frontX };
-
     /// <summary>A fresh shield for a new life: full health, no step taken, its hit box back.</summary>
     public void ResetShield()
     {
         _isShieldBreak1 = _isShieldBreak2 = _isShieldBreak3 = false;
         shieldHealth?.ResetHealthToMaxHealth();
         gameObject.SetActive(true);
-        if (_carrier is not null) FaceSide(_carrier.IsFacingRight);
+        FaceCarrier();
     }
 
     private void OnShieldHit()

@@ -19,25 +19,13 @@ public class MnBossHeimerSpine : EnemyBaseSpine
 
     public void AnimTeleport(Action? action)
     {
-        var state = _skeletonAnimation?.AnimationState;
-        if (state is null || _skeletonAnimation!.SkeletonData?.HasAnimation(animTeleStart) != true)
-        {
-            action?.Invoke();
-            return;
-        }
-        var entry = state.SetAnimation(TrackBody, animTeleStart, false);
-        if (action is not null) entry.Complete += _ => action();
+        if (SpineClips.PlayBodyOrRun(this, animTeleStart, action) is { } entry && action is not null) entry.Complete += _ => action();
     }
 
     public void AnimAppear(Action? action)
     {
-        var state = _skeletonAnimation?.AnimationState;
-        if (state is null || _skeletonAnimation!.SkeletonData?.HasAnimation(animTeleStop) != true)
-        {
-            action?.Invoke();
-            return;
-        }
-        var entry = state.SetAnimation(TrackBody, animTeleStop, false);
+        if (SpineClips.PlayBodyOrRun(this, animTeleStop, action) is not { } entry) return;
+        var state = _skeletonAnimation!.AnimationState!;
         entry.Complete += _ =>
         {
             state.SetAnimation(TrackBody, animEnemyIdle, true);

@@ -1,8 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Loco;
 
 /// <summary>LOCO's wreck: greyed 0.3 s after it appears.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Bosses.Families.Loco;
 
 /// <summary>LOCO's companion: the body skeleton and the main gun's own skeleton, driven by the brain's events.</summary>

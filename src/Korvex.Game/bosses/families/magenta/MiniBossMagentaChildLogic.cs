@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Families.Magenta;
 
 /// <summary>A laser drone of the carrier: flies to its post, then on each order warns, fires its laser and closes.</summary>
@@ -83,9 +77,7 @@ public class MiniBossMagentaChildLogic : BaseEnemyLogic
         StopAllCoroutines();
         _coroutineMove = _coroutineShoot = null;
         Show(false, false);
-        FreezeCustom(true);
-        BossDeath.Fx(_explode, EnemyCore().position);
-        Die();
+        BossDeath.Burst(this, _explode);
     }
 
     public override void Die()

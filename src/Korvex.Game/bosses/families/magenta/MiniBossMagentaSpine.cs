@@ -1,4 +1,3 @@
-using Korvex.Engine.Animation;
 namespace Korvex.Game.Bosses.Families.Magenta;
 
 /// <summary>The carrier's companion: its drone bay and gun open, shoot and close.</summary>

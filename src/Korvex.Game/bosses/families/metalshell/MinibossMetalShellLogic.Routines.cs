@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.MetalShell;
 
 // The landing check with its flame carpets, the aim, the turn check, the launcher follow and the rocket volley.

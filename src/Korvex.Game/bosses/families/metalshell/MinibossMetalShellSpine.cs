@@ -1,5 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.MetalShell;
 
 /// <summary>

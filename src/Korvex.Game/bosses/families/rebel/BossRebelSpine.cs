@@ -17,22 +17,9 @@ public class BossRebelSpine : EnemyBaseSpine
     {
     }
 
-    public void PlayAnimShootLeft() => Shoot(animShootLeft);
+    public void PlayAnimShootLeft() => SpineClips.PlayShotOverlay(this, animShootLeft);
 
-    public void PlayAnimShootRight() => Shoot(animShootRight);
-
-    private void Shoot(string name)
-    {
-        var state = _skeletonAnimation?.AnimationState;
-        if (state is null) return;
-        if (_skeletonAnimation!.SkeletonData?.HasAnimation(name) == true)
-        {
-            var entry = state.SetAnimation(TrackShoot, name, false);
-            entry.AttachmentThreshold = 1f;
-            entry.MixDuration = 0f;
-        }
-        state.AddEmptyAnimation(TrackShoot, 0f, 0f);
-    }
+    public void PlayAnimShootRight() => SpineClips.PlayShotOverlay(this, animShootRight);
 
     public void PlayAnimTurnLeftToIdle(Action? action) => Pair(animTurnLeft, animTurnLeftIdle, action);
 

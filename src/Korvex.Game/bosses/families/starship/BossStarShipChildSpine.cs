@@ -1,4 +1,3 @@
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Bosses.Families.StarShip;
 
 /// <summary>A child craft's companion: one idle loop and two sorting orders (behind the ship, then in front).</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.StarShip;
 
 /// <summary>The bottom gun's wreck: falls when enabled, greys 0.3 s later; closing it stops it where it lies.</summary>

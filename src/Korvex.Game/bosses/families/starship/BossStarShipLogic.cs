@@ -1,11 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Families.StarShip;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.SwirlSeed;
 
 /// <summary>Marks the two bullets of a string pair.</summary>

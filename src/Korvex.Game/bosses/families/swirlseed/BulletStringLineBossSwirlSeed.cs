@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Bosses.Families.SwirlSeed;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Bosses.Families.TailSlug;
 
 /// <summary>The tail slug's wreck: placed where the slug died and greyed one frame later.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Families.TailSlug;
 
 /// <summary>
@@ -188,15 +182,7 @@ public class MiniBossTailSlugLogic : BaseGroundBossLogic
         StopAllCoroutines();
         _IEMove = _IEAim = null;
         _characterHorizontalMovement?.SetHorizontalMove(0f);
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => (_explodePoint ?? transform).position,
-            TimeExplode = _timeExplode,
-            Wreck = LeaveWreck,
-        }));
+        MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, LeaveWreck);
     }
 
     private void LeaveWreck()

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Families.TailSlug;
 
 /// <summary>The tail slug's companion: opening, the runs both ways, the gun's aim and the two gun sets' shots.</summary>

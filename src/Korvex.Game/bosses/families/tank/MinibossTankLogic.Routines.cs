@@ -1,8 +1,3 @@
-using Korvex.Engine.Routines;
-using Korvex.Engine.Audio;
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.Tank;
 
 // The timed routines that move and fire the tank.

@@ -1,8 +1,3 @@
-using Korvex.Engine.Routines;
-using Korvex.Engine.Audio;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Bosses.Families.Tank;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.Tank;
 
 /// <summary>The tank's companion: the roll and idle on track 0, the top-gun aim on track 1, gun shots on track 2.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.Tank2;
 
 /// <summary>The tower tank's wreck: the tank's or the tower's death pose, by the mode it died in.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Tank2;
 
 /// <summary>A burning patch on the ground that goes back to "FxPool" after a while.</summary>

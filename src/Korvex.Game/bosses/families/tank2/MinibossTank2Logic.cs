@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Families.Tank2;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Bosses.Families.Thunderous;
 
 /// <summary>A turret Thunderous raises: paused from its spawn until the boss resumes it; shielded and hittable once open.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using System.Collections;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Families.TimePortal;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Animation;
 namespace Korvex.Game.Bosses.Families.TimePortal;
 
 /// <summary>The portal's companion: a body, a left side, two side guns and a bottom gun, each its own skeleton.</summary>

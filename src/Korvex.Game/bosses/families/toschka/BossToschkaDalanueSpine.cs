@@ -1,4 +1,3 @@
-using Korvex.Engine.Animation;
 namespace Korvex.Game.Bosses.Families.Toschka;
 
 /// <summary>ToschkaDalanue's companion: a skeleton per part, F4's aim overlay, the parts' shots and deaths.</summary>

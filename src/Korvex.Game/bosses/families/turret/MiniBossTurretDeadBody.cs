@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.Turret;
 
 /// <summary>The turret's wreck: its root and its body piece where the boss's stood at death.</summary>

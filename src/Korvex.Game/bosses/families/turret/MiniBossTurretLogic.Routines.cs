@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Families.Turret;
 
 // The three phase routines and the follow, sweep and flame loops they start.

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Families.Turret;
 
 /// <summary>
@@ -141,15 +136,7 @@ public partial class MiniBossTurretLogic : BaseGroundBossLogic
         KillTweens();
         StopAllCoroutines();
         _phase = _face = _aim = _collider = _leftRight = _upDown = _flame = null;
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => (_explodePoint ?? transform).position,
-            TimeExplode = _timeExplode,
-            Wreck = LeaveWreck,
-        }));
+        MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, LeaveWreck);
     }
 
     private void LeaveWreck()

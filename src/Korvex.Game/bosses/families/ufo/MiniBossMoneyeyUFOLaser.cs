@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.Ufo;
 
 /// <summary>One of the saucer's lasers: a warning line and the beam that carries the damage.</summary>

@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Families.Ufo;
 
 /// <summary>
@@ -280,16 +273,7 @@ public class MiniBossMoneyeyUFOLogic : BaseGroundBossLogic
         DeactivePhase2();
         DeactivePhase3();
         StopShootJox();
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => EnemyCore().position,
-            AttachStartTo = transform,
-            TimeExplode = _timeExplode,
-            Wreck = LeaveWreck,
-        }));
+        MinibossDeath.BeginAtCore(this, _fxStartExplosion, _fxBigExplosion, _timeExplode, LeaveWreck);
     }
 
     private void LeaveWreck()

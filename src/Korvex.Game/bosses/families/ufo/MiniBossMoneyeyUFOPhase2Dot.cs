@@ -1,8 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Bosses.Families.Ufo;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.Ufo;
 
 /// <summary>One formation of the phase-2 dots: a point per dot, shifted by one place after each use.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Animation;
 namespace Korvex.Game.Bosses.Families.Ufo;
 
 /// <summary>The saucer's companion: base, bottom and head skeletons; opening and attack play once, then idle loops.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.Valor;
 
 /// <summary>Marks Valor's side rockets, the bullets whose ground hit leaves a flame.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Valor;
 
 /// <summary>A flame left by Valor's rockets: each time it is enabled it burns for a while, then goes back to "FxPool".</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.Valor;
 
 /// <summary>Valor's falling bomb: on a wall it goes back to the pool and, when the boss handed it a free turn, leaves a mine there.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Valor;
 
 /// <summary>A bullet that turns once in flight by a drawn angle; back in the pool it comes back unturned.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Bosses.Families.Virtuoso;
 
 /// <summary>

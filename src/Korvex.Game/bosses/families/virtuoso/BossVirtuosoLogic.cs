@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Bosses.Families.Virtuoso;
 
 /// <summary>
@@ -274,15 +268,7 @@ public partial class BossVirtuosoLogic : BaseGroundBossLogic
         StopAllCoroutines();
         _IEHeadBox = _IELook = _IEMouth = _IEHand = _IELaserAim = _IELaserBurst = null;
         _joxMouth?.StopShotRoutine();
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => (_explodePoint ?? transform).position,
-            TimeExplode = _timeExplode,
-            Wreck = LeaveWreck,
-        }));
+        MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, LeaveWreck);
     }
 
     private void LeaveWreck()

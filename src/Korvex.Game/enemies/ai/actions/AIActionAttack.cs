@@ -1,8 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>A melee strike behind a shield: the shield drops while the strike winds up and hits, and comes back after.</summary>

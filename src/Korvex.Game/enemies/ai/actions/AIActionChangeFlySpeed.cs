@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Sets a launch fly speed at entry and, with easing, lets it decay to 0 over a duration.</summary>

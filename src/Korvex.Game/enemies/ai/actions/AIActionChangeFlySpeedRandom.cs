@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Once per visit, a fly speed drawn in a range (the ability must sit on the action's own object).</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Animation;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Once a visit: the skeleton takes the named skin and shows it in the current pose.</summary>

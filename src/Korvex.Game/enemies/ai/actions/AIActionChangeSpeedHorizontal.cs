@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Once per visit: a new walk speed drawn in a range, set at once or tweened over a time.</summary>

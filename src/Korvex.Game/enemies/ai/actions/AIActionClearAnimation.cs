@@ -1,4 +1,3 @@
-using Korvex.Engine.Animation;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>On entry empties one track of the skeleton at once.</summary>

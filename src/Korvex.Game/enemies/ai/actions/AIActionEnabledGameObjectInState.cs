@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Shows its objects <see cref="_delayActive"/> seconds into a visit and, with a positive <see cref="_delayDeactive"/>, hides them that long after.</summary>

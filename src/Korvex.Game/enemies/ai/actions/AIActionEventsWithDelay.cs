@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Raises its wired event at every pass once <see cref="Delay"/> seconds of the visit have passed (once a visit with the only-on-entry flag).</summary>

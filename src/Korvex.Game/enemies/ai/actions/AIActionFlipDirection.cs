@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>On leaving its state after a hit from behind, turns the character toward the shot and sends its patrol that way.</summary>

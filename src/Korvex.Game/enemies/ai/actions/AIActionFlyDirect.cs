@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Flies along a fixed direction.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Random paths whose points are drawn from a box fixed at entry (or only at the first entry), offset from the body.</summary>

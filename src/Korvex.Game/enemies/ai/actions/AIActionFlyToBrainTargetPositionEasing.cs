@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>The dash through the target as one eased flight whose duration follows from <see cref="_speed"/>. A speed of 0 or less flies nowhere (logged).</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Flies toward a fixed point in the direction fixed at entry, and hovers within reach of it.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>A straight flight in the direction of the target as it stood at entry.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>A dash through the target: flies straight to a point a little beyond where the target stood at entry.</summary>

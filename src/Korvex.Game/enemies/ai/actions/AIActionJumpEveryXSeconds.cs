@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Jumps every few seconds, but only while the body stands upright (not while rotated onto a wall).</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Turns a part so its up axis points at the brain's target (plus an offset), at most <see cref="speed"/> degrees a second.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Keeps the aim target a bone follows on the soldier, or eases it back to a rest point in front of the enemy.</summary>

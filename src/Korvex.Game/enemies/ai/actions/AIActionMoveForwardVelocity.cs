@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Moves its object along the heading its transform had at initialisation, <see cref="speed"/> units a second.</summary>

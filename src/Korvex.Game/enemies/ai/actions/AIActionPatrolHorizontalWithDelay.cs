@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Walks between two x positions, held at each end for <see cref="timeStay"/> seconds before walking back.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>A patrol that also turns at a left and a right bound, measured from where the character stood at the brain's reset.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Effects;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Plays its particle system on entering the state.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Corner crawling: once per visit, turns the character onto the next face of a wall and settles it there.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Tweens its objects to <see cref="_scaleRatio"/> times their scale, once a visit or, with the one-time flag, once in its life.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Once per visit: aim with a warning, stop aiming, then a short laser whose collider hurts while it shows.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>At every pass puts a new copy of its template where a marker stands, turned as the marker is.</summary>

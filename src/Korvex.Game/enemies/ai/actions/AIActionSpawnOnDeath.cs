@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Puts a replacement and a short-lived dead body where the action stands, then removes its own object.</summary>

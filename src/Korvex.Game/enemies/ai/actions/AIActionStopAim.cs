@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Stops aiming on leaving its state, and (when set) one frame after entering it.</summary>

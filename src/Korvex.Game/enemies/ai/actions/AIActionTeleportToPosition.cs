@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Once per visit, places the character at one of its positions, drawn at random. No positions: nothing moves, and the template is named.</summary>

@@ -1,10 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
-using Korvex.Engine.UI;
-using Korvex.Engine.Pools;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>One bite per visit: the bite animation, then the attack collider for 0.2 s after 0.4 s.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Enemies.Ai.Actions;
 
 /// <summary>Throws a grenade pattern every <see cref="timeDelayShot"/> seconds: the throw animation, then the pattern 0.35 s later. Leaving lets a started pattern finish.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>True while a collider of <see cref="TargetLayer"/> touches the trigger on this object; other layers change nothing.</summary>

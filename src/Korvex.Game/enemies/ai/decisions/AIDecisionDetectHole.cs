@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>A hole ahead: a downward ray just in front of the body finds no platform. Never while airborne.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>An obstacle ahead: the controller's contact on the facing side, or a ray of <see cref="_rayLength"/> that hits a platform.</summary>

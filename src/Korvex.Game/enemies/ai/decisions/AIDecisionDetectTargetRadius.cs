@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>Radius detection: the first target layer collider within <see cref="Radius"/> of the origin becomes the brain's target.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>The target within the radius, seen from the enemy's core unless it may aim through layers.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>True while the character is nearer than <see cref="_minimumDistance"/> to a fixed point.</summary>

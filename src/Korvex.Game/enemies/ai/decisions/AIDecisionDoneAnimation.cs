@@ -1,4 +1,3 @@
-using Korvex.Engine.Animation;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>True once the current entry of a skeleton track has played to its length.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>Compares the health of the brain's character with a whole value; with <see cref="OnlyOnce"/> at most once per life.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>True once the character has walked past a point's x in the direction it faces; the long way first walks away from it.</summary>

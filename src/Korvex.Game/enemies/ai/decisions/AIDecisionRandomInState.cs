@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>Odds: an integer drawn in [min, max] (both included) is at most <see cref="_odds"/>; once per visit unless told otherwise.</summary>

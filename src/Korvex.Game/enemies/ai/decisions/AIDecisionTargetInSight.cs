@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>The soldier in sight from the body's core, at any range; a wall between clears the brain's target.</summary>

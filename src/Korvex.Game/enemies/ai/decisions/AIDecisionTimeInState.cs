@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>True once the brain has spent a random time in [MinTime, MaxTime] in its state, drawn at each entry.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>Time in state where half of the visits end at the first decision pass.</summary>

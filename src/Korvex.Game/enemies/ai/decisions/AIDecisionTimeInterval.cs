@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Enemies.Ai.Decisions;
 
 /// <summary>True once the interval has run since the brain's reset (or since its start was set again); entering a state does not restart it.</summary>

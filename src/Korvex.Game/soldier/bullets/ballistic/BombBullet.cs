@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Bullets.Ballistic;
 
 /// <summary>An enemy bomb thrown on an arc at the soldier's core; a shield that turns it throws it back to where it came from.</summary>
@@ -23,9 +20,7 @@ public class BombBullet : ThrowToTarget
 
     protected override void OnEnableHook()
     {
-        if (PlayerLocator.CurrentPlayerCore is { } core) _posTarget = core.position;
-        // the throw carries the bomb alone: the pattern's own straight flight would add to the arc
-        if (_joxBullet is not null) _joxBullet.Speed = 0f;
+        AimAtSoldier(_joxBullet);
         base.OnEnableHook();
         _startPoint = transform.position;
     }

@@ -1,11 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-
 namespace Korvex.Game.Soldier.Bullets.Ballistic;
 
 /// <summary>A bomb that rolls along the ground toward the soldier and explodes after a random fuse, or at once when it meets him.</summary>

@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Soldier.Bullets.Ballistic;
 
 /// <summary>A physics bullet that hops back up when wired to its ground contact; a platform contact releases it unless something keeps it.</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Soldier.Bullets.Ballistic;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Soldier.Bullets.Ballistic;
 
 /// <summary>The ground and side rays the physics bullets steer by, against platforms and pushables.</summary>

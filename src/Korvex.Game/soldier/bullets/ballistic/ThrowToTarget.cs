@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Soldier.Bullets.Ballistic;
 
 /// <summary>
@@ -40,6 +35,16 @@ public class ThrowToTarget : Behaviour
     protected override void Awake() => rigibody2d ??= GetComponent<Rigidbody2D>();
 
     protected override void OnEnable() => OnEnableHook();
+
+    /// <summary>
+    /// An enemy bomb's start: aimed at the soldier's core, and the pattern bullet it rides stopped, since the
+    /// pattern's own straight flight would add to the arc.
+    /// </summary>
+    protected void AimAtSoldier(JoxBullet? rider)
+    {
+        if (PlayerLocator.CurrentPlayerCore is { } core) _posTarget = core.position;
+        if (rider is not null) rider.Speed = 0f;
+    }
 
     protected virtual void OnEnableHook()
     {

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Bullets.Bouncing;
 
 /// <summary>An enemy bullet that turns straight back at a wall, up to <see cref="_maxBounceNumber"/> times a shot.</summary>

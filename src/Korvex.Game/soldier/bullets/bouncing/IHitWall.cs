@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Bullets.Bouncing;
 
 /// <summary>Answers a bullet's wall contact, given the bullet's heading and the wall.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Bullets.Contact;
 
 /// <summary>Lets an enemy bullet fly on through the soldier (hurting at each new contact) and, if told, through walls.</summary>

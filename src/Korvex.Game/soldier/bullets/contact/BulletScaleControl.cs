@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
-
 namespace Korvex.Game.Soldier.Bullets.Contact;
 
 /// <summary>Animates a bullet's size in one or two phases, looping if asked; back in the pool it is its template size again.</summary>

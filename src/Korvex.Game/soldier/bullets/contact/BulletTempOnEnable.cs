@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Bullets.Contact;
 
 /// <summary>Remembers where and how a bullet was fired, so template-wired events can put it back.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Soldier.Bullets.Explosive;
 
 /// <summary>Releases any bullet a random while after it was fired, with an optional burst that deals <see cref="DamageExplode"/>.</summary>

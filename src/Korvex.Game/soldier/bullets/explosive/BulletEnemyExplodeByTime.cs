@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Soldier.Bullets.Explosive;
 
 /// <summary>An enemy explosive with a fuse: it goes off a random while after it was fired, unless a contact sets it off first.</summary>

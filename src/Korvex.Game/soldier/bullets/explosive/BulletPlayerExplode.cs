@@ -1,46 +1,29 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-
 namespace Korvex.Game.Soldier.Bullets.Explosive;
 
 /// <summary>
 /// A soldier's explosive: on an enemy hit or a platform contact (each can be switched to pass-through) it
 /// explodes, and the explosion carries the damage the bullet was fired with, not a perk's raised hit.
 /// </summary>
-public class BulletPlayerExplode : Behaviour
+public class BulletPlayerExplode : BulletExplode
 {
     public enum ExplosionSoundType { Rocket = 0, Grenade = 1 }
 
     public bool _isHitEnemy = true;
-    public bool _isHitWall = true;
-    public bool _showFxOutsideViewpoint;
-    public bool _fxTakesBulletRotation;
-    public bool _spawnBulletExtend;
-    public ParticleSystem? _fxExplode;
-    protected JoxBullet? _joxBullet;
     protected BulletPlayer? _bulletPlayer;
-    protected float _dmgOfBullet;
     public ExplosionSoundType _explosionSoundType = ExplosionSoundType.Rocket;
 
-    public float DamageOfBullet => _dmgOfBullet;
     public ParticleSystem? LastExplosion { get; private set; }
 
-    protected override void Awake() => OnCreate();
-
-    protected virtual void OnCreate()
+    protected override void OnCreate()
     {
-        _joxBullet = GetComponent<JoxBullet>();
+        base.OnCreate();
         _bulletPlayer = GetComponent<BulletPlayer>();
-        if (_joxBullet is not null) _joxBullet.onStartShot += CacheDamage;
         if (_bulletPlayer is null) return;
         if (_isHitEnemy) _bulletPlayer.onAfterHitEnemy += HitEnemy;
         else _bulletPlayer.onAfterHitEnemy += NotHitEnemy;
         if (_isHitWall) _bulletPlayer.onHitWall += HitWall;
         else _bulletPlayer.onHitWall += NotHitWall;
     }
-
-    public void CacheDamage() => _dmgOfBullet = _joxBullet?.bulletPower.damage ?? 0f;
 
     public void HitEnemy(BaseEnemy enemy) => ExplodeHere();
 
@@ -57,8 +40,7 @@ public class BulletPlayerExplode : Behaviour
     }
 
     public virtual void SpawnExplode() =>
-        LastExplosion = ExplosionSpawner.Spawn(transform, _fxExplode, _showFxOutsideViewpoint, _fxTakesBulletRotation, _spawnBulletExtend, _dmgOfBullet,
-            _explosionSoundType == ExplosionSoundType.Grenade ? "Sound_Enemy_Grenade_explosion" : "Sound_Enemy_explosion_rocket");
+        LastExplosion = Explode(_explosionSoundType == ExplosionSoundType.Grenade ? "Sound_Enemy_Grenade_explosion" : "Sound_Enemy_explosion_rocket");
 
     /// <summary>Explodes and goes back to the pool now (wired on templates).</summary>
     public void SelfExplode()

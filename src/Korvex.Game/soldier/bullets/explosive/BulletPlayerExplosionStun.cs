@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Game.Soldier.Bullets.Explosive;
 
 /// <summary>On an explosion: stuns the live enemies it touches for <see cref="_stunDuration"/> seconds. Its damage is the zone's, not this part's.</summary>

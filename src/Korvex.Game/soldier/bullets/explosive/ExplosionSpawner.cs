@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-
 namespace Korvex.Game.Soldier.Bullets.Explosive;
 
 /// <summary>

@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Soldier.Bullets.Linked;
 
 /// <summary>A bullet that turns into a shot controller of its own (a burst) when its life time ends, or at contacts with chosen layers.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Bullets.Linked;
 
 /// <summary>One bullet of a linked volley: part of its parent's object, restored to its authored place at every shot.</summary>

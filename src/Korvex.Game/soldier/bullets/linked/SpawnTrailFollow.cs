@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
-
 namespace Korvex.Game.Soldier.Bullets.Linked;
 
 /// <summary>Gives each flight of a bullet a trail from "FxPool" that sticks to it and fades out after the bullet is gone.</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Soldier.Bullets.Steering;
 
 /// <summary>At each shot drifts an enemy bullet up or down (a fair coin) at a random speed for a random while, on top of its own flight.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Game.Soldier.Bullets.Steering;
 
 /// <summary>Spins a bullet at <see cref="_degreesPerSecond"/> for <see cref="_durationRotate"/> seconds (−1: without end), clockwise when it points into the right half.</summary>

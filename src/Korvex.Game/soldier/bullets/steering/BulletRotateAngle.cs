@@ -1,9 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Soldier.Bullets.Steering;
 
 /// <summary>A frame after it is fired, turns a bullet by <see cref="_angle"/> over a while, and can turn it back afterwards.</summary>

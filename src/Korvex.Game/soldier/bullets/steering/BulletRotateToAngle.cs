@@ -1,9 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Soldier.Bullets.Steering;
 
 /// <summary>At each shot turns a bullet to an absolute angle, by a tween or at a steady rate, then raises <see cref="OnDone"/>.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Bullets.Steering;
 
 /// <summary>Turns a part toward a target at a fixed rate while the target's angle lies inside a window; outside it, the part holds its last allowed heading.</summary>

@@ -1,20 +1,13 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Patterns.Stock;
 
-/// <summary>A <see cref="JoxHoleCircleShot"/> aimed at a tagged target (the soldier by default), its gap on the target; the aim is <see cref="JoxLockOn"/>'s.</summary>
+/// <summary>A <see cref="JoxHoleCircleShot"/> aimed at a tagged target (the soldier by default), its gap on the target; the aim is its <see cref="JoxLockOn"/>'s.</summary>
 public class JoxHoleCircleLockOnShot : JoxHoleCircleShot
 {
-    public bool m_setTargetFromTag = true;
-    public string m_targetTagName = "Player";
-    public bool m_randomSelectTagTarget;
-    public bool m_nearestSelectTagTarget;
-    public Transform? m_targetTransform;
+    public JoxLockOn m_lockOn = new();
 
-    public void AimTarget() =>
-        m_holeCenterAngle = JoxLockOn.Aim(this, ref m_targetTransform, m_setTargetFromTag, m_targetTagName, m_randomSelectTagTarget, m_nearestSelectTagTarget, m_holeCenterAngle);
+    public void AimTarget() => m_holeCenterAngle = m_lockOn.Aim(this, m_holeCenterAngle);
 
     public override bool lockOnShot => true;
     public override void Shot() { AimTarget(); base.Shot(); }
-    public override void FinishedShot() { JoxLockOn.Release(ref m_targetTransform, m_setTargetFromTag); base.FinishedShot(); }
+    public override void FinishedShot() { m_lockOn.Release(); base.FinishedShot(); }
 }

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Patterns.Stock;
 
 /// <summary>A stream of homing bullets, one at a time, <see cref="m_betweenDelay"/> apart, each fired at the target and turning after it.</summary>
@@ -7,11 +5,7 @@ public class JoxHomingShot : JoxStepShot
 {
     public float m_betweenDelay = 0.1f;
     public float m_homingAngleSpeed = 20f;
-    public bool m_setTargetFromTag = true;
-    public string m_targetTagName = "Player";
-    public bool m_randomSelectTagTarget;
-    public bool m_nearestSelectTagTarget;
-    public Transform? m_targetTransform;
+    public JoxLockOn m_lockOn = new();
 
     public override void Shot()
     {
@@ -21,7 +15,7 @@ public class JoxHomingShot : JoxStepShot
 
     public override float GetTimeToCompleteShotSequence() => MathF.Max(0f, m_betweenDelay * (m_bulletNum - 1));
 
-    public override void FinishedShot() { JoxLockOn.Release(ref m_targetTransform, m_setTargetFromTag); base.FinishedShot(); }
+    public override void FinishedShot() { m_lockOn.Release(); base.FinishedShot(); }
 
     protected override bool RunStep()
     {
@@ -31,8 +25,8 @@ public class JoxHomingShot : JoxStepShot
             FinishedShot();
             return false;
         }
-        JoxLockOn.TryAim(this, ref m_targetTransform, m_setTargetFromTag, m_targetTagName, m_randomSelectTagTarget, m_nearestSelectTagTarget, out var angle);
-        ShotBullet(bullet, m_bulletSpeed, angle, true, m_targetTransform, m_homingAngleSpeed);
+        m_lockOn.TryAim(this, out var angle);
+        ShotBullet(bullet, m_bulletSpeed, angle, true, m_lockOn.m_targetTransform, m_homingAngleSpeed);
         FiredShot();
         m_nowIndex++;
         if (m_nowIndex >= m_bulletNum) FinishedShot();

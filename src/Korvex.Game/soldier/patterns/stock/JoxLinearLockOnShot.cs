@@ -1,19 +1,12 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Patterns.Stock;
 
-/// <summary>A <see cref="JoxLinearShot"/> aimed at a tagged target, turned by <see cref="angleTurnFromLockOn"/> at each start; the aim is <see cref="JoxLockOn"/>'s.</summary>
+/// <summary>A <see cref="JoxLinearShot"/> aimed at a tagged target, turned by <see cref="angleTurnFromLockOn"/> at each start; the aim is its <see cref="JoxLockOn"/>'s.</summary>
 public class JoxLinearLockOnShot : JoxLinearShot
 {
     public float angleTurnFromLockOn;
-    public bool m_setTargetFromTag = true;
-    public string m_targetTagName = "Player";
-    public bool m_randomSelectTagTarget;
-    public bool m_nearestSelectTagTarget;
-    public Transform? m_targetTransform;
+    public JoxLockOn m_lockOn = new();
 
-    public void AimTarget() =>
-        m_angle = JoxLockOn.Aim(this, ref m_targetTransform, m_setTargetFromTag, m_targetTagName, m_randomSelectTagTarget, m_nearestSelectTagTarget, m_angle);
+    public void AimTarget() => m_angle = m_lockOn.Aim(this, m_angle);
 
     public override bool lockOnShot => true;
 
@@ -25,7 +18,7 @@ public class JoxLinearLockOnShot : JoxLinearShot
         base.Shot();
     }
 
-    public override void FinishedShot() { JoxLockOn.Release(ref m_targetTransform, m_setTargetFromTag); base.FinishedShot(); }
+    public override void FinishedShot() { m_lockOn.Release(); base.FinishedShot(); }
 
     /// <summary>Re-aims every frame while shooting (to the plain aim, without the turn).</summary>
     public bool m_aiming;

@@ -1,5 +1,3 @@
-using Korvex.Engine.Assets;
-
 namespace Korvex.Game.Soldier.Patterns.Stock;
 
 /// <summary>

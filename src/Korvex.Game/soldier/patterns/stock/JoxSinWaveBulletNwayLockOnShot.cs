@@ -1,22 +1,15 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Soldier.Patterns.Stock;
 
-/// <summary>A <see cref="JoxSinWaveBulletNwayShot"/> aimed at a tagged target (the soldier by default), its fans centred on the target; the aim is <see cref="JoxLockOn"/>'s.</summary>
+/// <summary>A <see cref="JoxSinWaveBulletNwayShot"/> aimed at a tagged target (the soldier by default), its fans centred on the target; the aim is its <see cref="JoxLockOn"/>'s.</summary>
 public class JoxSinWaveBulletNwayLockOnShot : JoxSinWaveBulletNwayShot
 {
-    public bool m_setTargetFromTag = true;
-    public string m_targetTagName = "Player";
-    public bool m_randomSelectTagTarget;
-    public bool m_nearestSelectTagTarget;
-    public Transform? m_targetTransform;
+    public JoxLockOn m_lockOn = new();
 
-    public void AimTarget() =>
-        m_centerAngle = JoxLockOn.Aim(this, ref m_targetTransform, m_setTargetFromTag, m_targetTagName, m_randomSelectTagTarget, m_nearestSelectTagTarget, m_centerAngle);
+    public void AimTarget() => m_centerAngle = m_lockOn.Aim(this, m_centerAngle);
 
     public override bool lockOnShot => true;
     public override void Shot() { AimTarget(); base.Shot(); }
-    public override void FinishedShot() { JoxLockOn.Release(ref m_targetTransform, m_setTargetFromTag); base.FinishedShot(); }
+    public override void FinishedShot() { m_lockOn.Release(); base.FinishedShot(); }
 
     /// <summary>Re-aims every frame while shooting, also in frames that only wait.</summary>
     public bool m_aiming;

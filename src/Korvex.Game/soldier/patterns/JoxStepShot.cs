@@ -1,4 +1,4 @@
-namespace Korvex.Game.Soldier.Patterns.Stock;
+namespace Korvex.Game.Soldier.Patterns;
 
 /// <summary>
 /// A stock pattern that fires over several frames: each update waits out <see cref="m_delayTimer"/>, then
@@ -33,6 +33,20 @@ public abstract class JoxStepShot : JoxBaseShot
             // a step that fired nothing waits for the next frame, so a dry pool cannot spin a zero gap for ever
             if (!RunStep() || m_delayTimer > 0f) return;
         }
+    }
+
+    /// <summary>After a bullet: the fired event, then the gap before the next or, after the last, the finish (false).</summary>
+    protected bool NextAfterFired(float gap)
+    {
+        FiredShot();
+        m_nowIndex++;
+        if (m_nowIndex >= m_bulletNum)
+        {
+            FinishedShot();
+            return false;
+        }
+        m_delayTimer = gap;
+        return true;
     }
 
     /// <summary>The fan rule: place <paramref name="i"/> of a fan of <paramref name="ways"/> about <paramref name="center"/>.</summary>
