@@ -15,3 +15,7 @@ global using Korvex.Engine.Storage;
 global using Korvex.Engine.Animation;
 global using Korvex.Engine.Effects;
 global using Korvex.Engine.Tweening;
+global using Korvex.Engine.Audio;
+global using Korvex.Engine.Services;
+global using System.Globalization;
+global using System.Collections;

@@ -1,12 +1,5 @@
 using System.Diagnostics;
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 using Korvex.Engine.Effects;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Bench;
 

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 
 namespace Korvex.Bench;
 

@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 
 namespace Korvex.Bench;
 

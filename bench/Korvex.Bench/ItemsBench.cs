@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Korvex.Engine.Core;
 namespace Korvex.Bench;
 
 /// <summary>

@@ -1,8 +1,4 @@
 using System.Diagnostics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Bench;
 

@@ -1,7 +1,4 @@
 using Stopwatch = System.Diagnostics.Stopwatch;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 
 namespace Korvex.Bench;
 

@@ -1,9 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
 using Korvex.Engine.Input;
 
 namespace Korvex.Bench;

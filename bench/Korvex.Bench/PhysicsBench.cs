@@ -1,8 +1,4 @@
 using Stopwatch = System.Diagnostics.Stopwatch;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 using Korvex.Engine.Tiles;
 
 namespace Korvex.Bench;

@@ -1,8 +1,5 @@
 using System.Diagnostics;
-using System.Numerics;
 using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 using Korvex.Engine.Tweening;
 
 namespace Korvex.Bench;

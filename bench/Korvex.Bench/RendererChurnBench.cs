@@ -1,8 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Bench;
 

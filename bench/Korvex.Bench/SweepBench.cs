@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
-using Korvex.Engine.Core;
 
 namespace Korvex.Bench;
 

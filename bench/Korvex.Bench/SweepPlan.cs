@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-
 namespace Korvex.Bench;
 
 /// <summary>One node of the sweep: its name in the table and the development start that plays it.</summary>

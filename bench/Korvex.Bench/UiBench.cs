@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 using Korvex.Engine.UI;
 
 namespace Korvex.Bench;

@@ -1,9 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Physics;
 namespace Korvex.Bench;
 
 /// <summary>

@@ -15,3 +15,7 @@ global using Korvex.Engine.Routines;
 global using Korvex.Engine.Tweening;
 global using Korvex.Engine.UI;
 global using Korvex.Engine.UI.Screens;
+global using Korvex.Engine.Input;
+global using Korvex.Engine.Services;
+global using Korvex.Engine.Storage;
+global using Korvex.Engine.Tiles;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Autoplay;
 
 // The ad supplies, once: at the end of the road (after its last node, so the nodes play as seeded) or on

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Autoplay;
 
 // Buttons are pressed as a player presses them: a mouse click on the point of the screen they are drawn at.

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Dev.Autoplay;
 
 // The equipment screen, on the soldier screen's visit: the weapon card → Stats → the weapon trained while

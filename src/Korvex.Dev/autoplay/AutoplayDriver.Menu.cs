@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 using Korvex.Game.Menus.ShopScreen;
 namespace Korvex.Dev.Autoplay;
 

@@ -1,7 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Dev.Autoplay;
 
 // The menu tutorial's layer, taken like a player takes it: a reveal over it is closed first, each typed line

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Autoplay;
 
 // The operations road (`--road operations`): home → Operations → the first zone's squad → Start → Go, the

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
 namespace Korvex.Dev.Autoplay;
 
 // The tutorial walked as a player walks it: the move key by the pattern, a jump when stuck.

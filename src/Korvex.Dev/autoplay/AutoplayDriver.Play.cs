@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
 namespace Korvex.Dev.Autoplay;
 
 // The in-level part: choices on screen first, then the soldier's walk.

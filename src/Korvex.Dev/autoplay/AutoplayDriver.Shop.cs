@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI.Screens;
 using Korvex.Game.Menus.ShopScreen;
 namespace Korvex.Dev.Autoplay;
 

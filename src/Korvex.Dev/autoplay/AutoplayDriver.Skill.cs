@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Dev.Autoplay;
 
 // The skill: a click on the HUD's skill button once it lights up, while enemies are alive.

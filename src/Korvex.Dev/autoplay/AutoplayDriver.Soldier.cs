@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Autoplay;
 
 // The soldier screen: home → Soldiers → the squad's soldier → Stats (the multiple cycled, trained while the

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI.Screens;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Autoplay;
 
 // The perk upgrade screen, on a run stopping there: home → Supply drop → the Terminator tab → upgrade pressed

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Autoplay;
 
 // The tutorial's own panels: the first-tutorial panel, its two dialogs and the skill highlight, each closed by a click on its button.

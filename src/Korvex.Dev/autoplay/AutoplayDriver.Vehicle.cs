@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Dev.Autoplay;
 
 // The vehicle screen. From home (after the soldier screen's visit): the zone's vehicle → Stats → trained while

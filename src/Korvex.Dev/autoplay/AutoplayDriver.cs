@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
 namespace Korvex.Dev.Autoplay;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Runtime.InteropServices;
-using Korvex.Engine.Core;
 using MailKit.Net.Smtp;
 using MailKit.Security;
 using MimeKit;

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Cheats;
 
 /// <summary>Ad test: an interstitial with no placement name, its answer written under its button.</summary>

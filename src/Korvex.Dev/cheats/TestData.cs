@@ -1,5 +1,4 @@
 using System.Text;
-using Korvex.Engine.Core;
 namespace Korvex.Dev.Cheats;
 
 /// <summary>Test hooks into the campaign and the gem shop, and dumps of the gem packs and the resource kinds.</summary>

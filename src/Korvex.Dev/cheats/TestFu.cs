@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Dev.Cheats;
 
 /// <summary>Forced upload: the whole profile goes to the server at once, outside the sequence rule.</summary>

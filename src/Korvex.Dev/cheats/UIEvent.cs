@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Cheats;
 
 /// <summary>Chat test: logs what was typed, then sends the fixed sample line (the test peer echoes it back).</summary>

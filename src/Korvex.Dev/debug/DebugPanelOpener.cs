@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Debugging;
 
 /// <summary>

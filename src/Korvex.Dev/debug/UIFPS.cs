@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Debugging;
 
 /// <summary>Frames per second on unscaled time, measured <see cref="updateRateSeconds"/> times a second; it keeps counting while paused.</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Debugging;
 
 /// <summary>

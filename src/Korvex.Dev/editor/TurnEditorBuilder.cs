@@ -1,12 +1,4 @@
-using System.Numerics;
 using Korvex.Dev.Testing.TestSceneInGame;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tiles;
-using Korvex.Engine.UI;
 using static Korvex.Game.Hud.HudWidgets;
 namespace Korvex.Dev.Testing;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Testing;
 
 /// <summary>The turn editor's simple form: an enemy icon dropped into the level spawns that enemy there at once, through a free turn.</summary>

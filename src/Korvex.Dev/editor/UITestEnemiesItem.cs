@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Testing;
 
 /// <summary>An enemy icon of the simple form: released over the level, its enemy comes out of the free turn at the pointer.</summary>

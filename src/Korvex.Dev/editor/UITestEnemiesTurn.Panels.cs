@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Testing;
 
 // The panel buttons: each first puts the other panels and backgrounds as its row of the table says,

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-using Korvex.Engine.Tiles;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Testing;
 
 // Painting and erasing tiles under the pointer. A one-way tile carries a collider object from the pool;

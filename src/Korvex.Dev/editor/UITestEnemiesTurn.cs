@@ -1,10 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tiles;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Testing;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
 namespace Korvex.Dev.Testing;
 
 /// <summary>The turn editor's eraser: a placed obstacle goes, and an enemy marker goes with the turn placed with it.</summary>

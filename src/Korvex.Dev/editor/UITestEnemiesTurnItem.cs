@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Testing;
 
 /// <summary>

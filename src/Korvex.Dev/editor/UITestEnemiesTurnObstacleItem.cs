@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Testing;
 
 /// <summary>An obstacle of the turn editor: dropped, a copy stands beside the level, snapped to the grid, for the eraser to find.</summary>

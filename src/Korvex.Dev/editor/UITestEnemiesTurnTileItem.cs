@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Tiles;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Testing;
 
 /// <summary>A platform tile of the turn editor: chosen, it is the tile the held pointer paints.</summary>

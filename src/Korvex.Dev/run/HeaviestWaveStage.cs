@@ -1,11 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using System.Text.Json;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Input;
-using Korvex.Engine.Physics;
 using Korvex.Game.Enemies.Ai;
 namespace Korvex.Dev.Run;
 

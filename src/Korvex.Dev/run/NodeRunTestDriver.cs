@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Hosting;
-using Korvex.Engine.Rendering;
 namespace Korvex.Dev.Run;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 using Korvex.Game.Menus.Widgets;
 using Korvex.Dev.Testing.TestSceneInGame;
 namespace Korvex.Dev.Testing;

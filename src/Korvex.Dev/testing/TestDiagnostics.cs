@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Routines;
 namespace Korvex.Dev.Testing;
 
 /// <summary>Turns its object by <see cref="_angleRotate"/> degrees over <see cref="_durationRotate"/> seconds.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Routines;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Testing.TestSceneInGame;
 
 /// <summary>Where a drag ends in the level: the pointer's world point, z 0.</summary>

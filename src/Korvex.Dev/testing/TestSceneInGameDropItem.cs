@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.UI;
 namespace Korvex.Dev.Testing.TestSceneInGame;
 
 /// <summary>An item of a drop panel: dragged, it shows the preview at the pointer; dropped, its kind acts at the drop point.</summary>

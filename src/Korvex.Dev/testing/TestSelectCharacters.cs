@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 using static Korvex.Game.Hud.HudWidgets;
 namespace Korvex.Dev.Testing;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
 using System.Text;
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tiles;
 namespace Korvex.Dev.Tools;
 
 /// <summary>

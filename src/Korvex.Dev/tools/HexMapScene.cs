@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tiles;
 namespace Korvex.Dev.Tools;
 
 /// <summary>

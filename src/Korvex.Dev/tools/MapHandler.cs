@@ -1,7 +1,4 @@
-using System.Numerics;
 using System.Text.Json.Serialization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tiles;
 namespace Korvex.Dev.Tools;
 
 /// <summary>

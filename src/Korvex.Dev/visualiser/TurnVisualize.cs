@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Dev.Visualiser;
 
 /// <summary>Asks for a redraw of the visualiser whenever the turn on its object is switched on or off.</summary>

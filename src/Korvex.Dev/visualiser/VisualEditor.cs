@@ -1,6 +1,3 @@
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 namespace Korvex.Dev.Visualiser;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Dev.Visualiser;
 
 /// <summary>The level visual of the placeholder tree: one wave visual per wave part of the level.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Dev.Visualiser;
 
 /// <summary>A turn of the placeholder tree, holding its enemy placeholders (and a spawn turn's portals).</summary>

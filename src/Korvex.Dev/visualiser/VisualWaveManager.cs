@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Dev.Visualiser;
 
 /// <summary>A wave part of the placeholder tree: one turn visual per active turn.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Dev.Visualiser;
 
 /// <summary>Marks a wave template opened on its own in the visualiser.</summary>

@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tiles;
 namespace Korvex.Dev.Visualiser;
 
 /// <summary>

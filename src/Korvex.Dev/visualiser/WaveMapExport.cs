@@ -1,9 +1,6 @@
-using System.Numerics;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tiles;
 namespace Korvex.Dev.Visualiser;
 
 /// <summary>

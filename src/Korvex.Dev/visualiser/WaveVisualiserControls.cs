@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
 namespace Korvex.Dev.Visualiser;
 
 /// <summary>

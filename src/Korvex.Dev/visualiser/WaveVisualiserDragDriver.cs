@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Tiles;
 namespace Korvex.Dev.Visualiser;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Animation;
 
 /// <summary>Keeps its object on a bone of a skeleton animation each frame (after the pose is updated), optionally turning with it.</summary>

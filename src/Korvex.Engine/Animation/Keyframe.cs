@@ -1,5 +1,3 @@
-using Korvex.Engine.Tweening;
-
 namespace Korvex.Engine.Animation;
 
 /// <summary>How a key blends into the next one.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Engine.Animation;
 
 /// <summary>A live pose of a rig: bones, slots, the skin in use, a tint and a flip. Animation states pose it; renderers draw it.</summary>

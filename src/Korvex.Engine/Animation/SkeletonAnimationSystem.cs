@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Animation;
 
 /// <summary>Advances and poses every enabled skeleton animation once a frame from the engine's post-update hook. No allocation per frame.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Animation;
 
 /// <summary>Rigs by name (the file name under content/rigs), loaded once. Names are checked so no path can be built from outside input.</summary>

@@ -1,7 +1,4 @@
-using System.Globalization;
 using System.Text.Json;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tweening;
 
 namespace Korvex.Engine.Animation;
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Engine.Animation;
 
 /// <summary>A slot of a live skeleton: which attachment it shows (looked up in the skeleton's skin) and its tint.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Engine.Animation;
 
 /// <summary>A drawing slot on a bone: what it shows in the setup pose. Slots draw in their list order.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Assets;
 
 /// <summary>A reference to an object template.</summary>

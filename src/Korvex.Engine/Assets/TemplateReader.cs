@@ -1,10 +1,5 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.Assets;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Assets;
 

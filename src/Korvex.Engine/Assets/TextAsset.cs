@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
-using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Assets;
 

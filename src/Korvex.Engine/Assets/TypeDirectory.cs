@@ -1,5 +1,4 @@
 using System.Reflection;
-using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Assets;
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Audio;
 
 /// <summary>A named sound: one of its variations plays each time (picked at random, not the same twice running when there are several).</summary>

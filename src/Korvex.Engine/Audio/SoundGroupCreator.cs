@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Audio;
 
 /// <summary>Registers its sound groups and playlists with the audio manager when it becomes active; they stay registered until it is destroyed.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Routines;
-
 namespace Korvex.Engine.Core;
 
 /// <summary>Handle of a load that completes over frames: poll it, await it from a routine, or listen for completion.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Engine.Core;
 
 /// <summary>

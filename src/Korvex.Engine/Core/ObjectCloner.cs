@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Numerics;
 using System.Reflection;
 
 namespace Korvex.Engine.Core;

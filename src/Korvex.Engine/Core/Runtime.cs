@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Reflection;
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Routines;
 
 namespace Korvex.Engine.Core;
 

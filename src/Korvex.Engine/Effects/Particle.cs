@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Effects;
 
 /// <summary>One live particle (world space).</summary>

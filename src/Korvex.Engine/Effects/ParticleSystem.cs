@@ -1,7 +1,4 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Pools;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.Effects;
 

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-
 namespace Korvex.Engine.Hosting;
 
 /// <summary>Runs the frame loop with no window on a fixed clock: exactly 1/60 s per frame.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Physics;
 
 /// <summary>An axis-aligned 3D box by centre and extents (half sizes).</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Physics;
 
 public enum CapsuleDirection2D { Vertical = 0, Horizontal = 1 }

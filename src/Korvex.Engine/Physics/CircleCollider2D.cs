@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Physics;
 
 /// <summary>A circle; the larger of the x and y scale sizes it.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Physics;
 
 /// <summary>A solid contact as seen from one side: <see cref="otherCollider"/> is the receiver's own collider.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Physics;
 
 /// <summary>An open chain of segments through <see cref="points"/> (local space); solid from both sides.</summary>

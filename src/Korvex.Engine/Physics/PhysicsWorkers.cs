@@ -1,5 +1,4 @@
 using System.Runtime.ExceptionServices;
-using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Physics;
 

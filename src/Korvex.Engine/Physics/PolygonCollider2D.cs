@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Physics;
 
 /// <summary>A convex polygon through <see cref="points"/> (local space, either winding). Concave outlines are not split.</summary>

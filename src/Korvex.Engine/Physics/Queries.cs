@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 using System.Runtime.Intrinsics;
 
 namespace Korvex.Engine.Physics;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Physics;
 
 /// <summary>The result of a ray or shape cast; converts to false when nothing was hit.</summary>

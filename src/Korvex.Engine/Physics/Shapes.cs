@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Physics;
 
 /// <summary>Collider-level shape tests over the cached world shapes (edge chains are tested segment by segment).</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Pools;
 
 /// <summary>The pools of the loaded scenes by name.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Pools;
 
 /// <summary>A template a pool keeps copies of, and how many to make before they are asked for.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Rendering;
 
 /// <summary>An orthographic camera; the main camera maps world units to the design view.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvex.Engine.Rendering;
 
 /// <summary>An RGBA colour with components in [0, 1].</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Rendering;
 
 /// <summary>A part of the design view (pixels, y down) whose picture changed since the last painted frame.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Rendering;
 
 // byte-wide, so they pack beside the flags: a frame writes thousands of commands

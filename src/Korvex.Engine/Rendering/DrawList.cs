@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Rendering;
 
 /// <summary>The frame's drawing as data: the desktop host turns it into draw calls, tests read it.</summary>

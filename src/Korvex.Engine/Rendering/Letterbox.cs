@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Rendering;
 
 /// <summary>Fits the 16:9 design view into the window with bars, and maps the pointer back into it.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Rendering;
 
 /// <summary>A polyline through its points (world space, or the object's space), its width going from start to end.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Rendering;
 
 /// <summary>Collects every enabled renderer's commands into the frame's draw list once per frame.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Rendering;
 
 /// <summary>A behaviour that adds to the frame's draw list while it is enabled and active.</summary>

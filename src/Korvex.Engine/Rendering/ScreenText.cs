@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Rendering;
 
 /// <summary>A line of text at a fixed place of the design view (placeholder screens, development overlays).</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Tiles;
 
 namespace Korvex.Engine.Rendering;

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Routines;
 
 internal enum WaitKind { NextFrame, GameTime, RealTime, Fixed, EndOfFrame, Custom }

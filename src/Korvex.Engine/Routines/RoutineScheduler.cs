@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Routines;
 
 /// <summary>Runs every routine of every behaviour at the points of the frame their waits name.</summary>

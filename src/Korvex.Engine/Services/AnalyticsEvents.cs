@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Services;
 
 /// <summary>The mobile analytics SDK's event call, kept as a local log: an event name and one named integer.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Services;
 
 /// <summary>The attribution SDK's event call, kept as a local log: an event name and its parameters.</summary>

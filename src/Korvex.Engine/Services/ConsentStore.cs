@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using Korvex.Engine.Storage;
 
 namespace Korvex.Engine.Services;

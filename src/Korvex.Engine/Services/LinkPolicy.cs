@@ -1,5 +1,4 @@
 using System.Net;
-using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Services;
 

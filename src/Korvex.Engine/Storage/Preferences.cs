@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Storage;
 

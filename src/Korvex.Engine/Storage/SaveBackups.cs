@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using Microsoft.Data.Sqlite;
 
 namespace Korvex.Engine.Storage;

@@ -1,5 +1,3 @@
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Engine.Tiles;
 
 /// <summary>

@@ -1,7 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using System.Reflection;
-using Korvex.Engine.Core;
 
 namespace Korvex.Engine.Tiles;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
 using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-using Korvex.Engine.Physics;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.Tiles;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-
 namespace Korvex.Engine.Tiles;
 
 /// <summary>One object of an object layer, in world units (y up, the map's bottom-left cell corner at 0, 0).</summary>

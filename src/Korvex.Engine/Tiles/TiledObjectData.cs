@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Tiles;
 
 /// <summary>What a map said about a marker object: its class, size and custom properties.</summary>

@@ -1,9 +1,5 @@
 using System.Buffers.Binary;
-using System.Globalization;
-using System.Numerics;
 using System.Text.Json;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.Tiles;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Physics;
-
 namespace Korvex.Engine.Tiles;
 
 /// <summary>Makes every tile of the map on its object whose collider type is not None a solid cell.</summary>

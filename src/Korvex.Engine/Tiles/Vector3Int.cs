@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Tiles;
 
 /// <summary>An integer cell position; z is carried but grids use the xy plane only.</summary>

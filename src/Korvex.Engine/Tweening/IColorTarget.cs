@@ -1,5 +1,3 @@
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Engine.Tweening;
 
 /// <summary>Something with a colour that tweens can change (images, texts).</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.Tweening;
 
 /// <summary>Moves to an end point in <c>jumps</c> arcs, each rising <c>power</c> above the straight path.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.Tweening;
 
 /// <summary>Tweens of a transform: its target is the transform, so killing by the transform stops them.</summary>

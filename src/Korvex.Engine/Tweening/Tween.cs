@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Engine.Tweening;
 
 /// <summary>

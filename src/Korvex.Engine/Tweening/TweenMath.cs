@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.Tweening;
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>Fades a whole subtree and switches its input off without touching each widget.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>Marks a canvas (root or sorting on its own) whose graphics take the pointer.</summary>

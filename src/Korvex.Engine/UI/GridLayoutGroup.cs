@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>Children in cells of one size, row by row; a fixed column count or as many as fit.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>Children in a row, left to right, each keeping its width.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>

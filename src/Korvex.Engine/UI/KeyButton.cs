@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>

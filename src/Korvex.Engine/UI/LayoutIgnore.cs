@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>Keeps a child out of its parent's layout group.</summary>

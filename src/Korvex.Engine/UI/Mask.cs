@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>Clips everything below its object to its rectangle, for drawing and for the pointer.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>An axis-aligned rectangle: x, y is the minimum corner (y up inside a canvas).</summary>

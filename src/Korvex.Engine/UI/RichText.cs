@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.UI;
 

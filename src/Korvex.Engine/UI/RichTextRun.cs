@@ -1,5 +1,3 @@
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>A piece of text with one style, an inline sprite, or a line break.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.UI;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>A value between a minimum and a maximum, shown by a fill and a handle, dragged left to right.</summary>

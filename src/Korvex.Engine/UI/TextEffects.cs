@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Text;
-using Korvex.Engine.Core;
 
 namespace Korvex.Engine.UI;
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>A laid-out piece of one line: text of one style, or one inline sprite. x is from the line's start.</summary>

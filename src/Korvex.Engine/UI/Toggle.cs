@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>An on/off switch; its check graphic shows while on. In a group, turning one on turns the others off.</summary>

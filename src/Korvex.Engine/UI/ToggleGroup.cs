@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>At most one toggle of the group is on.</summary>

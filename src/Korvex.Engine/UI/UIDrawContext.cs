@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>What a graphic needs to add itself to the draw list: the list, its canvas order, group alpha and mask clip.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>Draws the graphic on its object in grey: 0 = own colours, 1 = fully grey.</summary>

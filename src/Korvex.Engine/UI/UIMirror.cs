@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>Mirrors the image on its object: upside down (vertical) and/or left to right (horizontal).</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>

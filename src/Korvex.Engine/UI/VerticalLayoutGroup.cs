@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvex.Engine.UI;
 
 /// <summary>Children in a column, top to bottom, each keeping its height.</summary>

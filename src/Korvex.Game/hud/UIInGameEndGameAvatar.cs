@@ -1,4 +1,3 @@
-using Korvex.Game.Menus.Selection;
 namespace Korvex.Game.Hud;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Game.Menus.Toasts;
 namespace Korvex.Game.Hud;
 
 /// <summary>One reward of the end panel: its icon and amount, popping in after its turn's delay.</summary>

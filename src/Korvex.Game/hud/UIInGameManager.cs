@@ -1,4 +1,3 @@
-using Korvex.Engine.Input;
 namespace Korvex.Game.Hud;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Storage;
 namespace Korvex.Game.Hud;
 
 /// <summary>The pause panel's music and sound toggles, kept in the preferences (above 0 is on, a missing key is on).</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Services;
 namespace Korvex.Game.LiveOps;
 
 /// <summary>

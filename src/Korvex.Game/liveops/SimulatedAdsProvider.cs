@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Services;
-using Korvex.Engine.UI;
 namespace Korvex.Game.LiveOps;
 
 /// <summary>

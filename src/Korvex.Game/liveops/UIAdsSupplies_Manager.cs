@@ -1,6 +1,3 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.LiveOps;
 
 /// <summary>

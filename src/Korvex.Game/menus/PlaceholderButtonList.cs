@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Input;
-using Korvex.Engine.Rendering;
-
 namespace Korvex.Game.Menus;
 
 /// <summary>

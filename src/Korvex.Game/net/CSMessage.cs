@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Korvex.Engine.Core;
 
 namespace Korvex.Game.Net;
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net;
 
 /// <summary>"s_chat": a test chat line from the server.</summary>

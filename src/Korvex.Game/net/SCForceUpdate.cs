@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net;
 
 /// <summary>"e0.15": a newer build of the game exists.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Storage;
-
 namespace Korvex.Game.Net;
 
 /// <summary>The device's and the game's identity as the SDK and the server see it; fixed for the process.</summary>

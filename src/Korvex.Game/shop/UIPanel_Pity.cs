@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 
 /// <summary>A banner's pity counter: progress towards the free 5-star item and its claim.</summary>

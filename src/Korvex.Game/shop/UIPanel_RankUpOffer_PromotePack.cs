@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.Loading;
 namespace Korvex.Game.Shop;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 
 /// <summary>The exchange tab of the shop: six sub-tabs of weekly offers, the countdown to the next draw, and the purchase result.</summary>

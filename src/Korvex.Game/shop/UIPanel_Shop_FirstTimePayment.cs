@@ -1,5 +1,3 @@
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.SoldierScreen;
 namespace Korvex.Game.Shop;
 
 /// <summary>The first-purchase bonus: one card per 5-star weapon; after any purchase the player takes one, once.</summary>

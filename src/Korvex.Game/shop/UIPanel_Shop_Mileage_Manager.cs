@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 
 /// <summary>The mileage tab of the shop: the player's points, ten monthly offers, the paid redraw and the countdown to the next month.</summary>

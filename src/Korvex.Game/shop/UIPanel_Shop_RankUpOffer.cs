@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 
 /// <summary>The shop's rank-up tab: a card per open offer of today (three at most), redrawn on every listing and purchase.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 
 /// <summary>The starter packs tab: one card per pack not yet bought; buying asks first, as the gem packs do.</summary>

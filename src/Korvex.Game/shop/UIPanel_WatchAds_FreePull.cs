@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 
 /// <summary>A banner's free pull by ad: ads watched toward it, the ads left today, then the free pull itself.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Animation;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 
 /// <summary>

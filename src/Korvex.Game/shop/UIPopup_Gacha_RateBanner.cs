@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 
 /// <summary>A banner's drop chances: the three rarities with the items of each, and the materials.</summary>

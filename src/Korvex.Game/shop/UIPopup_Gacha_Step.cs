@@ -1,8 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.Loading;
 namespace Korvex.Game.Shop;
 
 /// <summary>

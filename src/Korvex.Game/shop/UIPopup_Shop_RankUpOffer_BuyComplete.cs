@@ -1,5 +1,3 @@
-using System.Collections;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 
 /// <summary>The popup "UIPopup_Shop_RankUp_Offer_BuyComplete": the ranked-up item, its stat gain and its new stars.</summary>

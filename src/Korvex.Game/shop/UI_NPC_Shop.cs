@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Shop;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Input;
-
 namespace Korvex.Game.Soldier;
 
 /// <summary>

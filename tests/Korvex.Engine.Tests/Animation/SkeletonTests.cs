@@ -1,5 +1,3 @@
-using Korvex.Engine.Tests.Core;
-
 namespace Korvex.Engine.Tests.Animation;
 
 public class SkeletonTests : EngineTestBase

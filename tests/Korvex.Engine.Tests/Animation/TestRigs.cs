@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Animation;
 
 internal static class TestRigs

@@ -1,5 +1,4 @@
 using Korvex.Engine.Audio;
-using Korvex.Engine.Tests.Core;
 using Prefs = Korvex.Engine.Storage.Preferences;
 
 namespace Korvex.Engine.Tests.Audio;

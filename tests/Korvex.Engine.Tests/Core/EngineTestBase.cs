@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Core;
 
 /// <summary>A fresh engine per test, driven frame by frame.</summary>

@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Core;
 
 /// <summary>A kept handler list calls as a multicast delegate does: order, removal of the last equal, changes mid-call.</summary>

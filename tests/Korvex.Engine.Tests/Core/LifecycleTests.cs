@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Core;
 
 public class LifecycleTests : EngineTestBase

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Korvex.Engine.Tests.Core;
 
 /// <summary>Writes every lifecycle step it sees into a shared log, tagged with its object's name.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using Korvex.Engine.Routines;
 
 namespace Korvex.Engine.Tests.Core;

@@ -1,5 +1,3 @@
-using Korvex.Engine.Tests.Core;
-
 namespace Korvex.Engine.Tests.Effects;
 
 public class ParticleSystemTests : EngineTestBase

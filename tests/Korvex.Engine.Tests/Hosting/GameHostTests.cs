@@ -1,5 +1,3 @@
-using Korvex.Engine.Tests.Core;
-
 namespace Korvex.Engine.Tests.Hosting;
 
 public class GameHostTests : EngineTestBase

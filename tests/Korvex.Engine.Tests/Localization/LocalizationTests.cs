@@ -1,4 +1,3 @@
-using Korvex.Engine.Tests.Core;
 using L = Korvex.Engine.Localization.Localization;
 
 namespace Korvex.Engine.Tests.Localization;

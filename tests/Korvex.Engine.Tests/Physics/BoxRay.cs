@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Physics;
 
 /// <summary>The reference the grid's rays are checked against: where a ray first meets an upright box, by slabs.</summary>

@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Physics;
 
 /// <summary>Writes every contact report of its object as "enter:Other", "stay:Other", "exit:Other".</summary>

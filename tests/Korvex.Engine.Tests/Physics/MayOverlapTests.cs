@@ -1,5 +1,4 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Physics;
 using static Korvex.Engine.Tests.Physics.PhysicsFixture;
 

@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Physics;
 
 /// <summary>Small builders for physics scenes.</summary>

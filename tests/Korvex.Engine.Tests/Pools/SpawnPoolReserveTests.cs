@@ -1,5 +1,3 @@
-using Korvex.Engine.Tests.Core;
-
 namespace Korvex.Engine.Tests.Pools;
 
 /// <summary>Copies a pool keeps made for claims, so a spawn mid-fight takes a made one instead of making it.</summary>

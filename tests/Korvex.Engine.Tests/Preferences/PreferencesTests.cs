@@ -1,4 +1,3 @@
-using Korvex.Engine.Tests.Core;
 using Prefs = Korvex.Engine.Storage.Preferences;
 
 namespace Korvex.Engine.Tests.Preferences;

@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Drawing;
 
 /// <summary>The index read from the content folder, as the window reads it ahead on a worker and the painter adopts it.</summary>

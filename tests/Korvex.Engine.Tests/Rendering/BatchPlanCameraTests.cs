@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Drawing;
 
 /// <summary>World commands are placed through the main camera: where they land decides what they cover.</summary>

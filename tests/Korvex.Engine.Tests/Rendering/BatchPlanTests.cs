@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Drawing;  // not ".Rendering": that would shadow the engine namespace in other tests
 
 public class BatchPlanTests

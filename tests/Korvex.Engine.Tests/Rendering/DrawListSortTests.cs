@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Rendering;
 
 public class DrawListSortTests

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Korvex.Engine.Core;
 using Korvex.Engine.Rendering;
 
 namespace Korvex.Engine.Tests.Drawing;

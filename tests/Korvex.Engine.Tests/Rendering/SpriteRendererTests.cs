@@ -1,5 +1,3 @@
-using Korvex.Engine.Tests.Core;
-
 namespace Korvex.Engine.Tests.Rendering;
 
 public class SpriteRendererTests : EngineTestBase

@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Storage;
 
 public sealed class DataFolderLockTests : IDisposable

@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Tiles;
 
 /// <summary>Rays across a wide tile map with gaps: cells left and right of zero and past many 64-cell rows of the packed cells.</summary>

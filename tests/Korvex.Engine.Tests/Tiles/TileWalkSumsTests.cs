@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Tiles;
 
 /// <summary>

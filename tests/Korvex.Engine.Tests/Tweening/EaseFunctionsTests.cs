@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.Tweening;
 
 public class EaseFunctionsTests

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Tests.Core;
-
 namespace Korvex.Engine.Tests.Tweening;
 
 public class TweenTests : EngineTestBase

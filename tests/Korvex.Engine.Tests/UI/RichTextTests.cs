@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.UI;
 
 public class RichTextTests

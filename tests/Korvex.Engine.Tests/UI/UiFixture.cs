@@ -1,4 +1,3 @@
-
 namespace Korvex.Engine.Tests.UI;
 
 /// <summary>Builds small canvases for the UI tests and drives the pointer frame by frame.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Korvex.Game.Tests.Data;
 
 /// <summary>The one percent formatting of the item and vehicle screens: invariant, six significant digits.</summary>

@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Dev;
 
 /// <summary>The benchmark's heaviest wave: built through the node run and the wave's own turns.</summary>

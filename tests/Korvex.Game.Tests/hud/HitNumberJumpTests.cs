@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Hud;
 
 /// <summary>The soldier's damage and healing numbers, the one-second jump and the shortened text.</summary>

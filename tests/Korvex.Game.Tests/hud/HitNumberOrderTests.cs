@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Hud;
 
 [Collection("Engine")]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using WaveLevel = Korvex.Game.Core.Run.Level;
 namespace Korvex.Game.Tests.Hud;
 

@@ -1,4 +1,3 @@
-using Korvex.Engine.Audio;
 namespace Korvex.Game.Tests.Hud;
 
 /// <summary>An audio device that only remembers which clips were played.</summary>

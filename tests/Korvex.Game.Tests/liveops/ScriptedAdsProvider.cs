@@ -1,4 +1,3 @@
-using Korvex.Engine.Services;
 namespace Korvex.Game.Tests.LiveOps;
 
 /// <summary>An ads SDK whose readiness tests set and whose events tests raise, in any order.</summary>

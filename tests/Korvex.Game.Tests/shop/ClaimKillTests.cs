@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvex.Game.Tests.LiveOps;
 namespace Korvex.Game.Tests.Shop;
 

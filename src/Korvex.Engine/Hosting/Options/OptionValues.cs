@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvex.Engine.Hosting.Options;
 
 /// <summary>The kinds of option value, each with its range and its refusal.</summary>

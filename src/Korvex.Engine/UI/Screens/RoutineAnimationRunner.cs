@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-
 namespace Korvex.Engine.UI.Screens;
 
 /// <summary>Runs screen animations as timed routines of the animated behaviour.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
-
 namespace Korvex.Engine.UI.Screens;
 
 /// <summary>Runs screen animations on the engine's tweens (linear progress; the screen kit applies its own easing).</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Engine.UI.Screens;
 
 /// <summary>The runner the screen kit uses: the engine's tweens; replaceable (timed routines, an instant one for tests).</summary>

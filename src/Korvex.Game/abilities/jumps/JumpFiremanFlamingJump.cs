@@ -97,33 +97,8 @@ public class JumpFiremanFlamingJump : Jump
     }
 
     // one wait, then the flame goes out
-    private sealed class PutOutAfter(JumpFiremanFlamingJump owner, DamageOnStay flame) : System.Collections.IEnumerator
+    private sealed class PutOutAfter(JumpFiremanFlamingJump owner, DamageOnStay flame) : WaitThen
     {
-        private readonly WaitForSeconds _wait = new(0f);
-        private bool _waited;
-
-        public object? Current { get; private set; }
-
-        public void Restart(float seconds)
-        {
-            _wait.seconds = seconds;
-            _waited = false;
-            Current = null;
-        }
-
-        public bool MoveNext()
-        {
-            if (!_waited)
-            {
-                _waited = true;
-                Current = _wait;
-                return true;
-            }
-            Current = null;
-            owner.PutOut(flame);
-            return false;
-        }
-
-        public void Reset() => Restart(_wait.seconds);
+        protected override void Act() => owner.PutOut(flame);
     }
 }

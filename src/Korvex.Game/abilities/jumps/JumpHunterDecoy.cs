@@ -114,34 +114,9 @@ public class JumpHunterDecoy : Jump
     }
 
     // one wait, then the copy goes
-    private sealed class RemoveAfter(JumpHunterDecoy owner, PlayerDecoyClone clone) : IEnumerator
+    private sealed class RemoveAfter(JumpHunterDecoy owner, PlayerDecoyClone clone) : WaitThen
     {
-        private readonly WaitForSeconds _wait = new(0f);
-        private bool _waited;
-
-        public object? Current { get; private set; }
-
-        public void Restart(float seconds)
-        {
-            _wait.seconds = seconds;
-            _waited = false;
-            Current = null;
-        }
-
-        public bool MoveNext()
-        {
-            if (!_waited)
-            {
-                _waited = true;
-                Current = _wait;
-                return true;
-            }
-            Current = null;
-            owner.DeSpawnDecoyClone(clone);
-            return false;
-        }
-
-        public void Reset() => Restart(_wait.seconds);
+        protected override void Act() => owner.DeSpawnDecoyClone(clone);
     }
 
     public void DeSpawnDecoyClone(PlayerDecoyClone clone)

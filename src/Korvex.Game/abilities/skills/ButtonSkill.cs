@@ -1,5 +1,3 @@
-using Korvex.Engine.Input;
-
 namespace Korvex.Game.Abilities.Skills;
 
 /// <summary>

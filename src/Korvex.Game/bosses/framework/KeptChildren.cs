@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Game.Core.Pools;
-using Korvex.Game.Core.Run;
 namespace Korvex.Game.Bosses.Framework;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Korvex.Engine.Hosting;
-using Korvex.Engine.Storage;
 
 namespace Korvex.Game.Core.Boot;
 

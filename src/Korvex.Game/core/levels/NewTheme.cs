@@ -1,5 +1,3 @@
-using Korvex.Engine.Tiles;
-
 namespace Korvex.Game.Core.Levels;
 
 /// <summary>An alternative theme: swaps from the base art, entry i paired with the base theme's entry i.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Tiles;
-
 namespace Korvex.Game.Core.Levels;
 
 /// <summary>One tile swap of a theme: cells holding <see cref="oldTile"/> take <see cref="newTile"/> (none clears the cell).</summary>

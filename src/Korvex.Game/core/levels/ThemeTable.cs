@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
-using Korvex.Engine.Tiles;
 
 namespace Korvex.Game.Core.Levels;
 

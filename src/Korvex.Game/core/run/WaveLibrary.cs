@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Korvex.Engine.Tiles;
 
 namespace Korvex.Game.Core.Run;
 

@@ -1,5 +1,3 @@
-using Korvex.Engine.Tiles;
-
 namespace Korvex.Game.Core.Run;
 
 /// <summary>

@@ -1,7 +1,5 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 
 namespace Korvex.Game.Data.Art;
 

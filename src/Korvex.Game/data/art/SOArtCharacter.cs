@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Data.Art;
 
 /// <summary>Soldier display templates for the menus' soldier view, each with its display camera offset.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Data.Art;
 
 /// <summary>The icons of resource kinds, in eight arrays searched in declaration order; the first match wins.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Data.Art;
 
 /// <summary>The in-game scene's art catalogues; releases every sprite they loaded when the scene ends.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Assets;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Data.Art;
 
 /// <summary>The exchange shop's pack pictures: per resource kind, one picture per pack index.</summary>

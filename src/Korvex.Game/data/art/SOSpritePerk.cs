@@ -1,5 +1,3 @@
-using Korvex.Engine.Assets;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Data.Art;
 
 /// <summary>The icons of perk types and of gate door details; the first entry of a value wins.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Assets;
-
 namespace Korvex.Game.Data.Art;
 
 /// <summary>One catalogue entry: a resource kind and its icon by address.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Data.Items;
 
 /// <summary>

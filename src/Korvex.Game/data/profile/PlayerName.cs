@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Korvex.Game.Data.Profile;
 
 /// <summary>

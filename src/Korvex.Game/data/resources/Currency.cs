@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Data.Resources;
 
 /// <summary>The wallet. Subtractions clamp at 0; affordability is the caller's test. Saves nothing itself.</summary>

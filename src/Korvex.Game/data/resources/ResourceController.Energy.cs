@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Data.Resources;
 
 // Energy: one point per five minutes up to a cap that grows with rank. The catch-up counts real time from

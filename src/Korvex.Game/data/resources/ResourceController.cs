@@ -1,4 +1,3 @@
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Data.Resources;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Data.Roster;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using System.Text;
-using Korvex.Engine.Core;
-using Korvex.Engine.Storage;
 namespace Korvex.Game.Data.Save;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
 namespace Korvex.Game.Enemies.Drones;
 
 // The roam and the obstacle watch as kept routines: each step what the iterators did, in the same order and

@@ -1,4 +1,3 @@
-using Korvex.Engine.Tiles;
 namespace Korvex.Game.Hud.Tutorials;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Input;
 namespace Korvex.Game.Hud.Tutorials;
 
 /// <summary>The tutorial level's hint text, the demo that slides in from below, and the first-tutorial panel that freezes the level.</summary>

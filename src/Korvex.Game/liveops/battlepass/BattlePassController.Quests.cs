@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.LiveOps;
 
 // The quest side: the daily and weekly lists, their generation, the feeders and the claim.

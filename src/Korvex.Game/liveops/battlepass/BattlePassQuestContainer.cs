@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Localization;
 namespace Korvex.Game.LiveOps;
 
 /// <summary>

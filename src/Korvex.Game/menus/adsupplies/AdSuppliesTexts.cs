@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>The ad-supplies screen's terms, and the watch button's three states shared by its slots.</summary>

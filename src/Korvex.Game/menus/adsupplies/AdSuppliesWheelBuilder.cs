@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>The lucky-wheel page: the wheel and its spin buttons on the left, the ad ticket and the play-time milestones on the right.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>An image that shows a resource's icon from the menu's catalogue, loaded when it first shows.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>The slots' entrance: slot i starts 150 × (i + 1) to the right and slides back over 0.25 s after 0.1 × i s, fading in.</summary>

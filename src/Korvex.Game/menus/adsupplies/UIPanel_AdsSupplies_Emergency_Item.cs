@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>One emergency slot: blank with its add button, or its material, progress and watch or receive button.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>The emergency-supplies tab (tab 1): three material slots and the material selection panel.</summary>

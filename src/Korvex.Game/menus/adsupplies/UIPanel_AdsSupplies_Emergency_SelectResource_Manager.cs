@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>The material selection of an emergency slot: one tab per material class, the offers of the class, accept or cancel.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>One play-time milestone row: minutes asked, progress, tickets, and its claim button or claimed mark.</summary>

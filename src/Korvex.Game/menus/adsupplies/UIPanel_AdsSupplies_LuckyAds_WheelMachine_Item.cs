@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>One piece of the wheel: the reward's icon and its amount, shortened.</summary>

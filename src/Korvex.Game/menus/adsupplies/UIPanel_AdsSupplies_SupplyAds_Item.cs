@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.AdSupplies;
 
 /// <summary>One supply-ad slot: its gift, progress and the watch or receive button; covered while no ad is available.</summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.BattlePassScreen;
 
 /// <summary>The battle-pass header: points toward the next level, the level, and the button that opens the pass offer.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.BattlePassScreen;
 
 /// <summary>One quest row: its text and progress, its points and gems, and claim or go.</summary>

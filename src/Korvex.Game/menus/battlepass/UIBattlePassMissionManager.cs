@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.BattlePassScreen;
 
 /// <summary>The quest list with its daily (tab 0) and weekly (tab 1) tabs and their badges.</summary>

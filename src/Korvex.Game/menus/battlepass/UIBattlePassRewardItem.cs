@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.BattlePassScreen;
 
 /// <summary>One level row of the tracks: the free reward on the left, the paid one on the right.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.BattlePassScreen;
 
 /// <summary>The two tracks, one row per level, with a fixed row that always shows the last level.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.BattlePassScreen;
 
 /// <summary>The pass offer: the pass and the luxury pass (or the upgrade to it), each bought after a confirmation.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Localization;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>The campaign screen's terms and the small texts it composes from them.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>One node of a zone card's chain: its kind, its state and its start power.</summary>

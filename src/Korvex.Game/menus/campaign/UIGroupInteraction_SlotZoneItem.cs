@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>One squad slot of a zone card: who sits there, their power, and the stamina and lock marks.</summary>

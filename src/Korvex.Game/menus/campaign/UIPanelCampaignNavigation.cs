@@ -1,9 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>Start (pays energy) alone, or Return and Play for the chapter and difficulty in play.</summary>

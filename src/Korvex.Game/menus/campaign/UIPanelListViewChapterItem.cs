@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>One chapter's panel: title, name, greyed while the chapter is locked.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>A zone card: number, enemy power, node chain and squad, redrawn from the campaign state.</summary>

@@ -1,7 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>

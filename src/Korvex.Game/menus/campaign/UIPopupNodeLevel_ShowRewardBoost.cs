@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>A node's boost: its icon and, for the damage, fire-rate and health boosts, the percentage it gives.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>A node's chest: one row per reward, as many as there are rows.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>One reward of a chest preview: its icon and its amount.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>Who the controller sends to each node of the zone in play; automatic or manual combat.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.CareerRankScreen;
 
 /// <summary>The career-rank menu "UI_CareerRank", built in code: a list of chapter cards, each with its difficulties and milestones.</summary>

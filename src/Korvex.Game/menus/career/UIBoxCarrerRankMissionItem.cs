@@ -1,9 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.CareerRankScreen;
 
 /// <summary>One milestone of a chapter difficulty: its wave target, bar, gems and claim.</summary>

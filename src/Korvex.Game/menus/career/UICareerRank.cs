@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.Localization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.CareerRankScreen;
 
 /// <summary>The career-rank menu "UI_CareerRank": one card per chapter, scrolled to the player's rank.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.CareerRankScreen;
 
 /// <summary>One chapter's card: its rank icon and title, the three difficulty buttons and the milestones of the one shown.</summary>

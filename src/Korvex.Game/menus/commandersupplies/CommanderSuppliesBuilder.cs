@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.CommanderSupplies;
 
 /// <summary>The gift popup "UIPopup_NewCommanderSupplies" (one card per gift) and the home shortcut that opens it.</summary>

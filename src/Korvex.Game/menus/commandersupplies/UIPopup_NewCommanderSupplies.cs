@@ -1,8 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.CommanderSupplies;
 
 /// <summary>The gift popup "UIPopup_NewCommanderSupplies": shows every gift and claims the unlocked ones on opening.</summary>

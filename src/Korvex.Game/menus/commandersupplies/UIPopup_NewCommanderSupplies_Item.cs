@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.CommanderSupplies;
 
 /// <summary>One gift card: its day, icon and amount, and the mark once claimed.</summary>

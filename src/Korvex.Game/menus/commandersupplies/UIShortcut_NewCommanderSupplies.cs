@@ -1,8 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.CommanderSupplies;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>The Intro tab: the item's story.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>The Rank tab: the rank badge with the damage or health bonus, and the rank-up paid with the kind's blueprints.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>

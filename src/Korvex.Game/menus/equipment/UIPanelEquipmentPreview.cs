@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>The selected item's picture: one group per kind, child i of a group is sheet id i.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.EquipmentScreen;
 
 /// <summary>An item card; on an owned item the selected soldier does not wear, the equip button.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Home;
 
 /// <summary>

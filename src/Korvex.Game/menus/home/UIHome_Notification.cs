@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Menus.Home;
 
 /// <summary>The home buttons' red marks, each shown by its badge; the home check runs once the screen has drawn.</summary>

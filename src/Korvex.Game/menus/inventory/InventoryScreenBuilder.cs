@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.InventoryScreen;
 
 /// <summary>The inventory popup "UI_Inventory" and the soldier art preview "UI_ArtView", built in code.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.InventoryScreen;
 
 /// <summary>One inventory cell: the kind's icon, its shortened amount, and the item toast while pressed.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Loading;
 
 /// <summary>Press-and-hold settings of a previewed soldier; nothing reads them.</summary>

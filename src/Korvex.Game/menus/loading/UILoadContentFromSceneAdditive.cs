@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Loading;
 
 /// <summary>Pulls the content of a separate UI scene under this object when it starts.</summary>

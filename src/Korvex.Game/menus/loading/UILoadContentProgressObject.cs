@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 namespace Korvex.Game.Menus.Loading;
 
 /// <summary>A temporary object that loads a UI scene additively, lets its content move out, and unloads it.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Loading;
 
 /// <summary>Content of an additively loaded UI scene: moves itself under the root that asked for it, filling it.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Loading;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Loading;
 
 /// <summary>A preview of the first entry of a soldier-art asset: its model template with its camera offset.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
 namespace Korvex.Game.Menus.Loading;
 
 /// <summary>Freezes the main camera's view when enabled: its world draw commands of that moment, replayed in this image.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.PlayerProfileScreen;
 
 /// <summary>The grid of menu background pictures; the index of a picture is its background id.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.PlayerProfileScreen;
 
 /// <summary>One background picture of the grid, pressed to choose it; framed while it is the menu background.</summary>

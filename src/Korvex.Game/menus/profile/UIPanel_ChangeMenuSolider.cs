@@ -1,7 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.PlayerProfileScreen;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.PlayerProfileScreen;
 
 /// <summary>One soldier of the menu-soldier grid: its portrait, pressed to choose it; framed while it is the menu soldier.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Rewards;
 
 /// <summary>The flying-icon manager of the menu with its pool "IconResource_Fly" and the icon and trail-copy templates.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.SoldierScreen;
-using Korvex.Game.Menus.VehicleScreen;
 namespace Korvex.Game.Menus.Rewards;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Rewards;
 
 /// <summary>The reward popup's layout: a window with the title, a line, the 7-column grid and a close button.</summary>

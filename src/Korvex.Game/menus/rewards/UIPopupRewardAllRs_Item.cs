@@ -1,11 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Effects;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Routines;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Rewards;
 
 /// <summary>One cell of the reward grid: an ordinary icon with its amount, or a star item's own icon.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>The shared confirm popup's layout: a dimmed view, a window with title, text, yes and no.</summary>

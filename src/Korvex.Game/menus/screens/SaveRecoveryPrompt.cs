@@ -1,5 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Storage;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>

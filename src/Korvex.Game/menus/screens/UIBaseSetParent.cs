@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>Moves its rectangle under <see cref="rectParent"/> when it starts, filling it.</summary>

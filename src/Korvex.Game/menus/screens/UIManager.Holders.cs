@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Screens;
 
 // Collecting the scene's screens from its canvases, depth first in sibling order.

@@ -1,5 +1,3 @@
-using Korvex.Engine.Input;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Screens;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 namespace Korvex.Game.Menus.Selection;
 
 // The screen root's own job: on every showing it presents the pending chapter result once, after a menu tutorial phase.

@@ -1,5 +1,3 @@
-using System.Collections;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Selection;
 
 // The screen root "UI_PlayOperation": the selected day's zones, Start for today's operation, Go for the

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.SettingScreen;
 
 /// <summary>The settings popup "UI_Setting": a window with the two volumes, the language, the terms and social buttons and the id line.</summary>

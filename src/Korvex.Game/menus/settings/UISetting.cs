@@ -1,9 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Services;
-using Korvex.Engine.Storage;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SettingScreen;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.ShopScreen;
 
 /// <summary>A banner's shop page: its picture, the two pulls with their prices, the drop rates, and its pity counter.</summary>

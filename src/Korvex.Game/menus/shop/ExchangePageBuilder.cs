@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.ShopScreen;
 
 /// <summary>The exchange page: six store tabs, the countdown to the weekly draw, and twelve offer cards.</summary>

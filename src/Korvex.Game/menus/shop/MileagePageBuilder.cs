@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.ShopScreen;
 
 /// <summary>The mileage page: the player's points, the paid redraw, the countdown to next month and ten offer cards.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.ShopScreen;
 
 /// <summary>The rank-up offers' screens: the offer card, the shop's rank-up page, the campaign's offer popup and the purchase popup.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Animation;
-using Korvex.Engine.Assets;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>

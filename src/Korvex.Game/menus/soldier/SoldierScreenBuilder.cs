@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>

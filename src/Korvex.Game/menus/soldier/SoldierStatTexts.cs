@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The stat lines of the detailed stats: whole numbers as they are, rates × 100 with "%", and the next-level preview appended in blue.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Storage;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>

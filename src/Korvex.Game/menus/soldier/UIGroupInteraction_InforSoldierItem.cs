@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The soldier (or item) card: stars, rank badge, level, name, class icon, the icon of its id, and a select button.</summary>

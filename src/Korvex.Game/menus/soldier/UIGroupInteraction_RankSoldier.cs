@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The rank badge of the Rank tabs: an idle clip per rank 3–6, the opening clip after a rank press.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>A skill row: icon, stars for its level, name, description, and the lock of a skill not open yet (level −1).</summary>

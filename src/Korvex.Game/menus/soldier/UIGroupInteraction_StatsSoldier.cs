@@ -1,5 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>A stat row: power, stat texts, the current and next level and the progress fill.</summary>

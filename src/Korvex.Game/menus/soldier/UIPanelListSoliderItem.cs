@@ -1,4 +1,3 @@
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>A roster cell; filling a squad slot, the select-for-squad button.</summary>

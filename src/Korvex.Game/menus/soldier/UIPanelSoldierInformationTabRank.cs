@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The Rank tab: the rank badge with the rank bonus, and the rank-up paid with training tickets.</summary>

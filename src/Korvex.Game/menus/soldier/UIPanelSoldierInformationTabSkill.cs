@@ -1,5 +1,3 @@
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.Upgrade;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The Skill tab: four skill rows (skill i opens at level 100 × i) and the skill upgrade, with its level-up effect.</summary>

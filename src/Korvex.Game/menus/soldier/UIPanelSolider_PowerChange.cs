@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SoldierScreen;
 
 /// <summary>The power-change banner after an upgrade: shown, then hidden 2 s of real time after the last update.</summary>

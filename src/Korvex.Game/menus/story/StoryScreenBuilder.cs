@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-using Korvex.Engine.UI.Screens;
 namespace Korvex.Game.Menus.Story;
 
 /// <summary>The story screen as a full-view popup "UI_Story": background, effects, portraits, dialog box, fade, and its three buttons.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SupplyDrop;
 
 /// <summary>One entry of the perk upgrade screen: a perk's icon and permanent level; tapping it selects the perk.</summary>

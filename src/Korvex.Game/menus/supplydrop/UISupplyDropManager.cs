@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.SupplyDrop;
 
 /// <summary>The selected perk's detail panel: icon, name, texts and a row of level stars.</summary>

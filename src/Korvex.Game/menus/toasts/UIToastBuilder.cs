@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Toasts;
 
 /// <summary>The item toast's layout: a bubble with a title and a body, and its arrow.</summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Toasts;
 
 /// <summary>Press and hold on a resource icon: the item toast shows while the pointer is down.</summary>

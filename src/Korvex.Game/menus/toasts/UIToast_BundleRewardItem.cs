@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Toasts;
 
 /// <summary>One row of the bundle toast: what the bundle may turn into, how many and how likely.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
 namespace Korvex.Game.Menus.Toasts;
 
 // The texts of the item, access-ticket and boost toasts.

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Toasts;
 
 /// <summary>

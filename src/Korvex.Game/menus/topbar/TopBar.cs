@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Topbar;
 
 /// <summary>The top bar's layout: wallet entries with the energy countdown, lock overlays over the shop shortcuts, inventory and settings.</summary>

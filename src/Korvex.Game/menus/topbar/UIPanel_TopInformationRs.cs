@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Topbar;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Topbar;
 
 /// <summary>The top bar's inventory and settings shortcuts; its inventory button is the fly-to target of items.</summary>

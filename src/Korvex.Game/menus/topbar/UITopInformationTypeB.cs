@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Topbar;
 
 /// <summary>The top bar variant with only a back button.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Tutorial;
 
 /// <summary>The tutorial content files; a damaged or missing file is an error naming it.</summary>

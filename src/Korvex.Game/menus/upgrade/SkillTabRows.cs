@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.SoldierScreen;
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.Upgrade;
 
 /// <summary>The skill rows the soldier, vehicle and equipment Skill tabs share: row i opens at level 100 × i.</summary>

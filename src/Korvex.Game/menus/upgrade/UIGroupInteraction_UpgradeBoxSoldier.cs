@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Upgrade;
 
 /// <summary>

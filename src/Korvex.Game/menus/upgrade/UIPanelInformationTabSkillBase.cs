@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Upgrade;
 
 /// <summary>The Skill tab's parts every screen has: the skill cards, the training box and the level-up effect.</summary>

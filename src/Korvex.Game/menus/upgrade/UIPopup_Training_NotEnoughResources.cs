@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Upgrade;
 
 /// <summary>

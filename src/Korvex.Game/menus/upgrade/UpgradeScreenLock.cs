@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Upgrade;
 
 /// <summary>An upgrade screen's input lock while a request runs: the back key, the screen's cover and the menu tutorial's view.</summary>

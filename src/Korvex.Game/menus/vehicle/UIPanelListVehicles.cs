@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Korvex.Game.Menus.Widgets;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>A vehicle card; over a zone's squad, the select-for-squad button.</summary>

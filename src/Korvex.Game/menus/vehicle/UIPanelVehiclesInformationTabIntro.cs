@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>The Intro tab: the vehicle's story and its picture in the default look (child i for vehicle i).</summary>

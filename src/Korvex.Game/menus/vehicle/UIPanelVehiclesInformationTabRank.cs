@@ -1,4 +1,3 @@
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>The Rank tab: the rank badge with the damage and health bonus, and the promotion paid with vehicle blueprints.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.VehicleScreen;
 
 /// <summary>The vehicle screen's model views by vehicle id: "vehicles/display/vehicle_N" fills its holder with the vehicle's model picture.</summary>

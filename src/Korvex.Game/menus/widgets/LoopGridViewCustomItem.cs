@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Widgets;
 
 /// <summary>Base of a list cell that fills itself.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Widgets;
 
 /// <summary>The menu's boxes, buttons and canvases built in code, in the UI skin of the art atlas.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Widgets;
 
 /// <summary>The menu's tap effect: a top canvas with <see cref="UITapScreenFx"/>, its pool "UITapScreenFx" and the spark template.</summary>

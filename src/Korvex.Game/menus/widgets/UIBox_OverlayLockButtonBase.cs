@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Widgets;
 
 /// <summary>A lock overlay's own button: a tap says the feature is not unlocked yet.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Widgets;
 
 /// <summary>Lock overlays over lockable buttons, same index in both lists; an active overlay means "locked".</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Audio;
-using Korvex.Engine.Core;
-using Korvex.Engine.Tweening;
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.SoldierScreen;
 namespace Korvex.Game.Menus.Widgets;
 
 /// <summary>

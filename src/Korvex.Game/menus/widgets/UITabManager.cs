@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 namespace Korvex.Game.Menus.Widgets;
 
 /// <summary>A tab bar. No tab is active after creation and after each disable, so the first tap after reopening always acts.</summary>

@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Input;
-using Korvex.Engine.Pools;
-using Korvex.Engine.Routines;
-using Korvex.Engine.UI;
 namespace Korvex.Game.Menus.Widgets;
 
 /// <summary>A pooled effect at every press of the primary pointer, returned after 1.25 s.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Core;
-using Korvex.Engine.Localization;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Net.Notices;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Services;
-
 namespace Korvex.Game.Net.Notices;
 
 /// <summary>

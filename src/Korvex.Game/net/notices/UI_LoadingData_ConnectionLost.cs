@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Net.Notices;
 
 /// <summary>The loading scene's connection-lost panel; its members are set on the scene, it does nothing when made.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Sdk;
 
 /// <summary>Tutorial-phase log message "e0.02".</summary>

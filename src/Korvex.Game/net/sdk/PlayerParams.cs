@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Sdk;
 
 /// <summary>The analytics counters, every one kept in the SDK store.</summary>

@@ -1,6 +1,4 @@
 using System.Net.Mail;
-using Korvex.Engine.Core;
-using Korvex.Engine.Services;
 
 namespace Korvex.Game.Net.Sdk;
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Korvex.Game.Net.Sdk;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Sdk;
 
 /// <summary>One instance per process, made on first access from whichever thread comes first.</summary>

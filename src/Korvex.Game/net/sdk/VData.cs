@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
-using Korvex.Engine.Core;
 
 namespace Korvex.Game.Net.Sdk;
 

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Korvex.Engine.Core;
-using Korvex.Engine.Storage;
 
 namespace Korvex.Game.Net.Sdk;
 

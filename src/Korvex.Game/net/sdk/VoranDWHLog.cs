@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Engine.Services;
 namespace Korvex.Game.Net.Sdk;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Sdk;
 
 /// <summary>

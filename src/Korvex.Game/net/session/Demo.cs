@@ -1,7 +1,3 @@
-using System.Globalization;
-using Korvex.Engine.Core;
-using Korvex.Game.Net.Udp;
-
 namespace Korvex.Game.Net.Session;
 
 /// <summary>

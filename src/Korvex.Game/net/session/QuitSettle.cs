@@ -1,5 +1,4 @@
 using Stopwatch = System.Diagnostics.Stopwatch;
-using Korvex.Engine.Core;
 
 namespace Korvex.Game.Net.Session;
 

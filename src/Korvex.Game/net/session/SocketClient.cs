@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Session;
 
 /// <summary>The game's way to the active session: sends are dropped while there is none.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Session;
 
 /// <summary>Every server message class of the program, by event name. Built on first use, then kept.</summary>

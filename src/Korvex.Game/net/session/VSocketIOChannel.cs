@@ -1,7 +1,6 @@
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text.Json;
-using Korvex.Engine.Core;
 using SocketIOClient;
 using SocketIOClient.Common;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Korvex.Engine.Core;
 
 namespace Korvex.Game.Net.Snapshot;
 

@@ -1,9 +1,6 @@
-using System.Collections;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Korvex.Engine.Core;
-using Korvex.Engine.Routines;
 
 namespace Korvex.Game.Net.Udp;
 

@@ -1,4 +1,3 @@
-using Korvex.Game.Hud.Tutorials;
 namespace Korvex.Game.Soldier.Gun;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Korvex.Game.Hud.Tutorials;
-
 namespace Korvex.Game.Soldier.Movement;
 
 /// <summary>

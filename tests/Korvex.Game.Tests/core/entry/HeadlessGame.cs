@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Core.Entry;
 
 /// <summary>One process of the game for a test: fresh statics, the design tables and the scenes, on a data folder of its own.</summary>

@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Core.Singletons;
 
 [Collection("Engine")]

@@ -1,4 +1,3 @@
-using Korvex.Engine.Audio;
 namespace Korvex.Game.Tests.Core.Sound;
 
 [Collection("Engine")]

@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Data.Profile;
 
 /// <summary>A fresh data folder with a fixed device id and a clock that only moves when told.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 using Korvex.Dev.Visualiser;
 namespace Korvex.Game.Tests.Dev.Visualiser;

@@ -1,4 +1,3 @@
-using Korvex.Engine.Services;
 using Korvex.Game.Net.Notices;
 using Korvex.Game.Net.Sdk.Platform;
 namespace Korvex.Game.Tests.Hud.Tutorials;

@@ -1,4 +1,3 @@
-using Korvex.Engine.Audio;
 using static Korvex.Game.Tests.Menus.ScreenChecks;
 namespace Korvex.Game.Tests.Menus.Settings;
 

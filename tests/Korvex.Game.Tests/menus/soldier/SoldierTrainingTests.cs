@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Korvex.Game.Tests.Menus.Soldier;
 
 /// <summary>The Stats tab's training: the multiple, the summed price, a paid press and a refused one.</summary>

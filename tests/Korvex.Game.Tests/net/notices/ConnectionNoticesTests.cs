@@ -1,4 +1,3 @@
-using Korvex.Engine.Services;
 namespace Korvex.Game.Tests.Net.Notices;
 
 /// <summary>The new-version dialog, the disconnect panel and the lock overlay, on the headless host.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Services;
 namespace Korvex.Game.Tests.Net.Sdk;
 
 /// <summary>The game's analytics facade: reward and cost entries to resource logs, session lengths filtered.</summary>

@@ -1,4 +1,3 @@
-using Korvex.Engine.Services;
 using Korvex.Game.Net.Sdk.Platform;
 namespace Korvex.Game.Tests.Net.Sdk;
 

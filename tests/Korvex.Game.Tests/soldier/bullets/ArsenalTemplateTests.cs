@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Soldier.Bullets;
 
 /// <summary>The enemies' guns as the content builds them.</summary>

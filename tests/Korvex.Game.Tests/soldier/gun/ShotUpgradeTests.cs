@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Soldier.Gun;
 
 [Collection("Engine")]

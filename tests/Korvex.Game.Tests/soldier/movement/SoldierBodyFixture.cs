@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Soldier.Movement;
 
 /// <summary>A bare soldier body (controller, character, walk, jump, jetpack) on a floor, steered by scripted keys.</summary>

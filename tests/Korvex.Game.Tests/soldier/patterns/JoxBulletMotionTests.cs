@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Soldier.Patterns;
 
 /// <summary>A pattern that shoots one bullet inside <see cref="Shot"/>, so it flies from the controller's step.</summary>

@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Soldier.Patterns;
 
 [Collection("Engine")]

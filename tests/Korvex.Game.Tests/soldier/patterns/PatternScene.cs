@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Soldier.Patterns;
 
 /// <summary>A pattern that records its starts, for tests of the controller's machine.</summary>

@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Tests.Soldier.Patterns;
 
 /// <summary>Notes the angle and speed of every bullet fired, grouped by the pattern's fired events.</summary>

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Korvex.Engine.Assets;
-using Korvex.Engine.Core;
 
 namespace Korvex.Game.Data.Tables.Validation;
 

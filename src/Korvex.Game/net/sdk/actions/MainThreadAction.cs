@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Sdk.Actions;
 
 /// <summary>Runs its base on the main thread: at once when already there, else at the next frame.</summary>

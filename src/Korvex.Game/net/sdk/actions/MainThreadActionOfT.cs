@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Sdk.Actions;
 
 /// <summary><see cref="MainThreadAction"/> with the base's result (there once the main thread has run it).</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Sdk.Actions;
 
 /// <summary>Base of every action: scheduling puts it on the one process-wide queue.</summary>

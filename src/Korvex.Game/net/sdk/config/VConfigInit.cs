@@ -1,5 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
 using Korvex.Game.Net.Sdk.Actions;
 
 namespace Korvex.Game.Net.Sdk.Config;

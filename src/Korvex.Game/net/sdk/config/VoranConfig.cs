@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using Korvex.Engine.Core;
 
 namespace Korvex.Game.Net.Sdk.Config;
 

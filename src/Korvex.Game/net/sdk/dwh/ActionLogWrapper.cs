@@ -1,6 +1,3 @@
-using Korvex.Engine.Core;
-using Korvex.Game.Net.Sdk.Config;
-
 namespace Korvex.Game.Net.Sdk.Dwh;
 
 /// <summary>An action log: it leaves the device only while a fetched config has the action-log switch on.</summary>

@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Sdk.Dwh;
 
 /// <summary>A move from one player action to the next, with the time between them.</summary>

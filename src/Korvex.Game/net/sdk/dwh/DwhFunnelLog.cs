@@ -1,5 +1,3 @@
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Sdk.Dwh;
 
 /// <summary>One step of a funnel: steps are taken in order, each once per install.</summary>

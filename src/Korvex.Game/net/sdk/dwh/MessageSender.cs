@@ -1,4 +1,3 @@
-using Korvex.Engine.Core;
 using Korvex.Game.Net.Sdk.Actions;
 
 namespace Korvex.Game.Net.Sdk.Dwh;

@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Core;
-
 namespace Korvex.Game.Net.Sdk.Dwh;
 
 /// <summary>The SDK start's play-time task: each stop sends the time played since the start or the last continue.</summary>

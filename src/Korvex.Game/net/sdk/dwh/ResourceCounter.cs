@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Korvex.Engine.Core;
 using Korvex.Game.Net.Sdk.Actions;
 
 namespace Korvex.Game.Net.Sdk.Dwh;

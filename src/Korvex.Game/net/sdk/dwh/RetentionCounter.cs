@@ -1,4 +1,3 @@
-using System.Collections;
 using Korvex.Game.Net.Sdk.Actions;
 
 namespace Korvex.Game.Net.Sdk.Dwh;

@@ -1,5 +1,3 @@
-using Korvex.Engine.Services;
-
 namespace Korvex.Game.Net.Sdk.Platform;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Runtime.InteropServices;
-using Korvex.Engine.Services;
 
 namespace Korvex.Game.Net.Sdk.Platform;
 

@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Net.Sdk.Platform;
 
 /// <summary>The social SDK: activation, login and link sharing, reported to the local log (no social network here).</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Korvex.Game.Net.Sdk.Platform;
 
 /// <summary>The mobile analytics SDK's start: its dependency check answers "available" here, and events go to the local log.</summary>

@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Net.Sdk.Platform;
 
 /// <summary>The game-services start; there are no game services on this platform, so nothing follows.</summary>

@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Net.Sdk.Platform;
 
 /// <summary>The platform SDKs' components, made with the SDK's start, and the update check subscribed before it.</summary>

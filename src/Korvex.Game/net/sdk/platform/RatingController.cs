@@ -1,6 +1,3 @@
-using System.Collections;
-using Korvex.Engine.Services;
-
 namespace Korvex.Game.Net.Sdk.Platform;
 
 /// <summary>

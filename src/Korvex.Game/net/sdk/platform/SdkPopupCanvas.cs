@@ -1,5 +1,3 @@
-using Korvex.Engine.UI;
-
 namespace Korvex.Game.Net.Sdk.Platform;
 
 /// <summary>

@@ -1,4 +1,3 @@
-
 namespace Korvex.Game.Net.Sdk.Platform;
 
 /// <summary>The terms of the SDK's dialogs.</summary>

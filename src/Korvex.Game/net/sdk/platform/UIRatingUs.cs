@@ -1,8 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.Screens;
-
 namespace Korvex.Game.Net.Sdk.Platform;
 
 /// <summary>The rate-us dialog of a scene: rate, "no" (the feedback mail) or later.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Korvex.Engine.Rendering;
-using Korvex.Engine.Services;
-using Korvex.Engine.UI;
-using Korvex.Game.Menus.Screens;
-
 namespace Korvex.Game.Net.Sdk.Platform;
 
 /// <summary>The update dialog: forced (update only) or optional (update or cancel).</summary>

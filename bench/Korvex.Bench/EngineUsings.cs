@@ -1,0 +1,8 @@
+// The engine's namespaces and the few of the base library that most of this project's files name.
+global using Korvex.Engine.Assets;
+global using Korvex.Engine.Core;
+global using Korvex.Engine.Hosting;
+global using Korvex.Engine.Physics;
+global using Korvex.Engine.Rendering;
+global using System.Globalization;
+global using System.Numerics;
