@@ -45,9 +45,9 @@ public static class BossesBench
         ("tail-slug", Find<MiniBossTailSlugLogic>, ["--operation", "6,0", "--soldier-level", "60"]),
         ("alien", Find<MiniBossAlienLogic>, ["--operation", "5,0", "--soldier-level", "60"]),
         // chapters 3-4
-        ("tower-tank", Find<MinibossTank2Logic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
-        ("heimer", Find<MnBossHeimerLogic>, ["--node", "3,0,2,2", "--soldier-level", "40"]),
-        // at 40 the squad now falls before or at SwirlSeed: trained to 55, as CI's runs of the node are
+        ("tower-tank", Find<MinibossTank2Logic>, ["--node", "3,0,2,2", "--soldier-level", "55"]),
+        ("heimer", Find<MnBossHeimerLogic>, ["--node", "3,0,2,2", "--soldier-level", "55"]),
+        // at 40 the squad now falls in wave 9 (spider young come down off their ledges) or at SwirlSeed: trained to 55, as CI's runs of the node are
         ("swirlseed", Find<BossSwirlSeedLogic>, ["--node", "3,0,2,2", "--soldier-level", "55"]),
         // chapter 8's fortress (its first row and middle pattern) and the drone carrier with its drones
         ("garmakillma", Find<BossGarmaKillmaLogic>, ["--node", "8,0,3,2", "--soldier-level", "170"]),
