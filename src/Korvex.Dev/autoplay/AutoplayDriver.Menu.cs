@@ -137,6 +137,9 @@ public sealed partial class AutoplayDriver
                 if (popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>() is { element_lock.activeSelf: false } r && r.btnClose is { } ok)
                     Click(ok, "campaign: result accepted");
                 break;
+            case UIPopupNodeLevelPreview.POPUP:
+                StopAtNodePreview();
+                break;
             case UIElementNameConst.POPUP_VEHICLES:
                 DriveVehicleScreen(popup);
                 break;
@@ -243,6 +246,7 @@ public sealed partial class AutoplayDriver
         var list = FindFirstObjectByType<UIPanelListViewChapter>();
         var nav = FindFirstObjectByType<UIPanelCampaignNavigation>();
         if (zones is null || list is null || nav is null) return;
+        if (OpenNodePreview()) return;
         // the tutorial's end opens the campaign: the operations and shop roads start at home
         if (operationsRoad || shopRoad || stopAtScreen == StoryScreenBuilder.POPUP)
         {

@@ -91,4 +91,36 @@ public static class CampaignPopupsBuilder
         auto.gameObject.SetActive(false);
         return (auto, result);
     }
+
+    /// <summary>A node's preview: its kind, waves and start power over one row per reward its waves pay.</summary>
+    public static Popup NodePreview(Transform root)
+    {
+        var (popup, w) = Window(root, UIPopupNodeLevelPreview.POPUP, new Vector2(560, 420));
+        var v = popup.gameObject.AddComponent<UIPopupNodeLevelPreview>();
+        v.txtTitle = MenuWidgets.Label(w.transform, "Title", C + new Vector2(0, -170), new Vector2(500, 50), "", 32);
+        v.txtWaves = MenuWidgets.Label(w.transform, "Waves", C + new Vector2(-120, -115), new Vector2(240, 36), "", 24);
+        v.txtPower = MenuWidgets.Label(w.transform, "Power", C + new Vector2(120, -115), new Vector2(240, 36), "", 24);
+        MenuWidgets.Label(w.transform, "Rewards", C + new Vector2(0, -70), new Vector2(500, 32), CampaignTexts.T(UIPopupNodeLevelPreview.REWARDS), 22);
+        var chest = new GameObject("Chest");
+        chest.transform.SetParent(w.transform, false);
+        UIRect.Of(chest).FillParent();
+        v.chest = chest.AddComponent<UIPopupNodeLevel_ShowRewardChest>();
+        for (var k = 0; k < 3; k++)
+        {
+            var x = (k - 1) * 160;
+            var row = MenuWidgets.Box(chest.transform, $"Reward{k}", C + new Vector2(x, 25), new Vector2(140, 130), new Color(0, 0, 0, 0.25f), ScreenSprites.PanelDark);
+            row.raycastTarget = false;
+            var item = row.gameObject.AddComponent<UIPopupNodeLevel_ShowRewardChestItem>();
+            item.icon = MenuWidgets.Box(row.transform, "Icon", C + new Vector2(x, 10), new Vector2(80, 80), Color.white);
+            item.icon.raycastTarget = false;
+            item.txtValue = MenuWidgets.Label(row.transform, "Value", C + new Vector2(x, 72), new Vector2(130, 30), "", 22);
+            item.txtValue.raycastTarget = false;
+            v.chest.items.Add(item);
+        }
+        var close = MenuWidgets.Button(w.transform, "Btn_Ok", C + new Vector2(0, 160), new Vector2(220, 56), CampaignTexts.T(CampaignTexts.OK), 26);
+        close.onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
+        popup.AcceptButton = close;
+        popup.gameObject.SetActive(false);
+        return popup;
+    }
 }

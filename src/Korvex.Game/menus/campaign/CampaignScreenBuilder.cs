@@ -21,14 +21,15 @@ public static class CampaignScreenBuilder
         var exit = CampaignPopupsBuilder.ExitConfirm(popupRoot);
         var (auto, autoResult) = CampaignPopupsBuilder.AutoPlay(popupRoot);
         var rankUpOffer = RankUpOfferBuilder.CampaignPopup(popupRoot);
+        var nodePreview = CampaignPopupsBuilder.NodePreview(popupRoot);
 
         var manager = go.AddComponent<UICampaignManager>();
         manager.uiPopupMissionResult = mission;
         manager.uiPopupRankUpOffer = rankUpOffer;
         ChapterList(t);
         Navigation(t, exit, auto);
-        ZonePanel(t);
-        return (menu, [mission, exit, auto, autoResult, rankUpOffer]);
+        ZonePanel(t, nodePreview);
+        return (menu, [mission, exit, auto, autoResult, rankUpOffer, nodePreview]);
     }
 
     internal static (ScrollSnapPager pager, Transform content) Pager(Transform parent, string name, Vector2 at, Vector2 size)
@@ -107,7 +108,7 @@ public static class CampaignScreenBuilder
         return new Vector2(ZoneAreaX + (i - 1) * step, 130);
     }
 
-    private static void ZonePanel(Transform t)
+    private static void ZonePanel(Transform t, Popup nodePreview)
     {
         var panel = new GameObject("PanelZone");
         panel.transform.SetParent(t, false);
@@ -142,7 +143,7 @@ public static class CampaignScreenBuilder
             {
                 var page = UIWidgets.Panel(content, $"Page{p}", Vector2.Zero, size, new Color(0, 0, 0, 0));
                 page.raycastTarget = false;
-                for (var c = 0; c < 2; c++) ZoneCard(page.transform, new Vector2(c == 0 ? -172 : 172, 0));
+                for (var c = 0; c < 2; c++) ZoneCard(page.transform, new Vector2(c == 0 ? -172 : 172, 0), nodePreview);
             }
             pager.gameObject.SetActive(k == 0);
             z.scrollListNodes.Add(pager);
@@ -200,10 +201,17 @@ public static class CampaignScreenBuilder
         }
     }
 
-    private static void ZoneCard(Transform page, Vector2 offset)
+    private static void ZoneCard(Transform page, Vector2 offset, Popup nodePreview)
     {
         var parts = CardParts(page, offset);
         var card = parts.Wire(parts.target.AddComponent<UIPanelZoneItem>());
+        card.popupNodePreview = nodePreview;
+        // the node itself takes the press: its labels and marks let it through
+        foreach (var node in parts.nodes)
+        {
+            node.rectNode!.GetComponent<Image>()!.raycastTarget = true;
+            node.btnPreview = node.rectNode.AddComponent<Button>();
+        }
         card.rectAutoPlay = LocalText(parts.body, "AutoPlay", new Vector2(110, 166), new Vector2(100, 24), CampaignTexts.T(CampaignTexts.AUTO_PLAY), 14).gameObject;
         for (var k = 0; k < parts.nodes.Count; k++)
             card.rectPlayingNodes.Add(LocalText(parts.body, $"Next{k}", new Vector2(-100 + k * 100, 150), new Vector2(88, 20), CampaignTexts.T(CampaignTexts.NODE_NEXT), 14).gameObject);

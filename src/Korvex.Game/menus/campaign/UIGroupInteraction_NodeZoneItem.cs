@@ -9,6 +9,8 @@ public sealed class UIGroupInteraction_NodeZoneItem
     public GameObject? rectComplete;
     public GameObject? rectHighlightPower;
     public Text? txtPower;
+    /// <summary>The node's press, where the card previews its nodes.</summary>
+    public Button? btnPreview;
 
     public bool IsShownComplete => rectNode is { } n && n.activeSelf && rectComplete is { } c && c.activeSelf;
 

@@ -5,6 +5,7 @@ public sealed class UIPanelZoneItem : ZoneCard
 {
     public List<GameObject> rectPlayingNodes = new();
     public GameObject? rectAutoPlay;
+    public Popup? popupNodePreview;
 
     private static ChapterDataController C => ChapterDataController.instance;
     private static ChapterProgress P => C.ChapterProgress;
@@ -37,6 +38,14 @@ public sealed class UIPanelZoneItem : ZoneCard
             return false;
         }
         return !C.IsPlayingZone() || !IsPlayingZone();
+    }
+
+    protected override void NodeStep(LevelNode node)
+    {
+        if (popupNodePreview is null) return;
+        popupNodePreview.GetComponent<UIPopupNodeLevelPreview>()?.UpdateUI(c_itemIndex, node);
+        UIManager.Instance?.OpenPopup(popupNodePreview);
+        Korvex.Engine.Audio.AudioManager.PlaySound("Sound_UI_Click");
     }
 
     protected override void VehicleStep(VehicleInf? v)

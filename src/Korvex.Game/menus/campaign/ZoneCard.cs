@@ -32,6 +32,12 @@ public abstract class ZoneCard : Behaviour
             nodes[k].rectNode!.SetActive(shown);
             if (!shown) continue;
             nodes[k].UpdateUI(k, data.nodes[k]);
+            if (nodes[k].btnPreview is { } press)
+            {
+                var node = data.nodes[k];
+                press.onClick.RemoveAllListeners();
+                press.onClick.AddListener(() => NodeStep(node));
+            }
             if (data.nodes[k].GetNodeStatusEnum() == NodeStatus.Completed) completed++;
         }
         rectComplete!.SetActive(data.nodes.Count > 0 && completed == data.nodes.Count);
@@ -72,6 +78,11 @@ public abstract class ZoneCard : Behaviour
     }
 
     protected virtual bool OutOfStamina(int stamina) => stamina <= 0;
+
+    /// <summary>A press on one of the card's nodes; cards without a node preview ignore it.</summary>
+    protected virtual void NodeStep(LevelNode node)
+    {
+    }
 
     /// <summary>A press on the vehicle slot, or on any slot of a squad without a vehicle.</summary>
     protected abstract void VehicleStep(VehicleInf? v);
