@@ -164,6 +164,9 @@ public sealed partial class AutoplayDriver
         if (FindFirstObjectByType<SupplyBox>() is { } box && box.isActiveAndEnabled) return box.transform.position.X;
         // a cleared wave's gate opens once it is on screen: walk up to it
         if (_clearedTime >= 0f) return Level.HasInstance ? Level.Instance.gatePosition.X - 2f : null;
+        // a boss that keeps sending children holds a wave for good while the gun takes the nearest one: once the
+        // wave is held, walk in under the boss, where it is the nearest target (its death ends its children)
+        if (HeldBoss() is { } boss) return MathF.Abs(boss.X - x) < 0.4f ? null : boss.X;
         // the gun's own choice: walls stop bullets, so with no enemy in clear sight walk on (jumping when stuck)
         if (Level.HasInstance && Level.Instance.GetEnemyNearly(PlayerPosition()) is { } enemy)
         {
@@ -187,6 +190,24 @@ public sealed partial class AutoplayDriver
             return apart > 7f || apart < 1.5f ? ex + side * 6f : null;
         }
         return null;
+    }
+
+    /// <summary>In a wave held for <see cref="HeldWave"/> s, a live boss in clear sight that has children in the fight; else null.</summary>
+    private System.Numerics.Vector3? HeldBoss()
+    {
+        if (_waveTime < HeldWave || !Level.HasInstance) return null;
+        var enemies = Level.Instance.ListEnemies;
+        BaseEnemy? boss = null;
+        var others = 0;
+        foreach (var e in enemies)
+        {
+            if (e == null || !e.isCountInTurn || !e.gameObject.activeInHierarchy || e.enemyHealth is { } h && !h.IsAlive()) continue;
+            if (e.isBoss && boss is null) boss = e;
+            else others++;
+        }
+        if (boss is null || others == 0) return null;
+        var core = boss.EnemyCore().position;
+        return SoldierAim.InClearSight(MuzzlePosition(), core) ? core : null;
     }
 
     private float _blockedTime;

@@ -190,8 +190,10 @@ public class CharacterHealth : Behaviour, ICharacterHealth, IHitNotifier, IChara
         Invulnerable = false;
     }
 
+    /// <summary>Nothing for the dead: a heal still running at the death (a perk's routine) must not raise him, only a revive does.</summary>
     public virtual void HealByAmountHP(long amount)
     {
+        if (IsDeath()) return;
         _currentHealth = Math.Min(_currentHealth + amount, _maximumHealth);
         UpdateHealthBar(true);
         OnHeal?.Invoke(amount);

@@ -213,7 +213,12 @@ public class CharacterSpine : Behaviour
     /// <summary>The health's death step calls this name.</summary>
     public void PlayDeath() => PlayDie();
 
-    public void ClearAnimTracks() => State?.SetEmptyAnimations(0f);
+    /// <summary>Empties every track; the body then plays nothing, so the next movement or death animation is set afresh.</summary>
+    public void ClearAnimTracks()
+    {
+        State?.SetEmptyAnimations(0f);
+        currentAnimation = "";
+    }
 
     public void PlayAnimSkill(string anim, bool isLoop)
     {

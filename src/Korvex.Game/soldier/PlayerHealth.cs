@@ -183,6 +183,7 @@ public class PlayerHealth : CharacterHealth
     /// <summary>The base heal, then the healing effect on the soldier.</summary>
     public override void HealByAmountHP(long amount)
     {
+        if (IsDeath()) return;
         base.HealByAmountHP(amount);
         ActiveFxHealing();
     }

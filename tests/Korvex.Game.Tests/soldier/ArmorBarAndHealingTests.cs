@@ -62,4 +62,23 @@ public sealed class ArmorBarAndHealingTests : IDisposable
         for (var i = 0; i < 60; i++) HeadlessHost.Step();
         Assert.Equal(0, _perks.SpawnedCount);
     }
+
+    [Fact]
+    public void A_heal_on_the_dead_soldier_raises_nothing_and_shows_no_effect()
+    {
+        var (health, _) = Soldier();
+        health.Damage(5000L);
+        Assert.Equal(0, health.CurrentHealth);
+        var healed = 0L;
+        health.OnHeal += a => healed += a;
+        health.HealByPercentOfMaxHP(0.03f); // a heal routine still ticking after the death
+        health.HealByAmountHP(400);
+        Assert.Equal(0, health.CurrentHealth);
+        Assert.Equal(0, healed);
+        Assert.Equal(0, _perks.SpawnedCount);
+        health.Revive();
+        health.Damage(500L);
+        health.HealByAmountHP(100);
+        Assert.Equal(health.InitialHealth - 400, health.CurrentHealth);
+    }
 }

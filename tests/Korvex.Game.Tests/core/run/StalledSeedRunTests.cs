@@ -4,7 +4,8 @@ namespace Korvex.Game.Tests.Core.Run;
 /// <summary>
 /// Seeded development runs of the game executable whose waves once never ended (enemies inside a block, the gun
 /// held on a target its bullets could not reach, the turret miniboss's body sunk under the floor, the spider robot's
-/// young parked where the soldier could not shoot them). Each must end
+/// young parked where the soldier could not shoot them, a boss refilling
+/// its drones, a death that never ended). Each must end
 /// the wave it stood in: the run stops as the next wave starts, or the node ends with a result, won or lost (a
 /// stall ends in the driver's timeout instead, with no result line); whether it is won is the sweep's figure. The runs are
 /// processes of their own, played side by side; no engine state is shared, so the class runs beside the others.
@@ -32,6 +33,11 @@ public sealed class StalledSeedRunTests
         (["--node", "7,0,0,0", "--seed", "2", "--soldier-level", "149"], "result "),
         (["--node", "3,0,1,0", "--seed", "3", "--soldier-level", "60"], "result "),
         (["--node", "7,0,3,2", "--seed", "1", "--soldier-level", "160"], "result "),
+        // DroneMommy refilling her drones while the gun took the nearest of them, at wave 12 (seeds 1 and 3)
+        (["--operation", "3,3,2", "--seed", "1", "--soldier-level", "51"], "result "),
+        (["--operation", "3,3,2", "--seed", "3", "--soldier-level", "51"], "result "),
+        // the tail slug's wave: the soldier killed again while dying, so his death never ended, at wave 12
+        (["--node", "6,0,3,0", "--seed", "2", "--soldier-level", "130"], "result "),
         // a young whose hop onto a block clipped its corner sank into the ground, at wave 3
         (["--node", "5,0,2,0", "--seed", "2", "--soldier-level", "120", "--stop-at-wave", "4,0"], "stopped 0 s into wave 4"),
     ];

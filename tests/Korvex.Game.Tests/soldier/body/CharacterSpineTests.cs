@@ -50,6 +50,24 @@ public class CharacterSpineTests
     }
 
     [Fact]
+    public void A_second_death_while_the_death_animation_plays_still_ends_in_the_revive_check()
+    {
+        var (s, spine) = Soldier();
+        s.Step(5);
+        var asked = 0;
+        InGameEvent.OnCharacterCheckToRevive += () => asked++;
+        s.Character.ConditionState.ChangeState(CharacterConditions.Dead);
+        spine.PlayDie();
+        s.Step(20);
+        // killed again half-way (a touch on a body some heal had raised): the tracks are cleared and the death plays anew
+        spine.PlayDie();
+        Assert.Equal("Die", spine.SkeletonAnimation!.AnimationState!.GetCurrent(CharacterSpine.TRACK_BODY)?.Animation?.Name);
+        s.StepUntil(() => asked > 0, 300);
+        s.Step(60);
+        Assert.Equal(1, asked);
+    }
+
+    [Fact]
     public void Walking_forward_runs_backward_runs_back_and_the_same_name_never_restarts()
     {
         var (s, spine) = Soldier();
