@@ -165,6 +165,19 @@ public class JumpNumberHitManager : Behaviour
         return texts;
     }
 
+    private static readonly (double tenths, string text)[] HugeTexts = new (double, string)[4];
+    private static int _nextHuge;
+
+    private static string Huge(double tenths, int unit)
+    {
+        foreach (var (t, text) in HugeTexts)
+            if (text is not null && t == tenths) return text;
+        var made = (tenths / 10).ToString("0.#", CultureInfo.InvariantCulture) + Units[unit];
+        HugeTexts[_nextHuge] = (tenths, made);
+        _nextHuge = (_nextHuge + 1) % HugeTexts.Length;
+        return made;
+    }
+
     /// <summary>999, 1.2K, 3.4M, 5.6B: one decimal from a thousand up.</summary>
     public static string ShortThousands(long n)
     {
@@ -181,8 +194,9 @@ public class JumpNumberHitManager : Behaviour
             u++;
         }
         var tenths = Math.Floor(v * 10);
-        // tenths is 10..9999 below the last unit; past a thousand trillion the text is made each time
-        if (tenths >= 10000) return (tenths / 10).ToString("0.#", CultureInfo.InvariantCulture) + Units[u];
+        // tenths is 10..9999 below the last unit; past a thousand trillion the last few texts are kept: a
+        // damage stacked past its range hits with the same figure over and over
+        if (tenths >= 10000) return Huge(tenths, u);
         var row = Shortened[u] ??= new string?[10000];
         return row[(int)tenths] ??= (tenths / 10).ToString("0.#", CultureInfo.InvariantCulture) + Units[u];
     }

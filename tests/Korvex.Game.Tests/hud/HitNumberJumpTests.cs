@@ -120,6 +120,15 @@ public class HitNumberJumpTests : IDisposable
     }
 
     [Fact]
+    public void Numbers_past_a_thousand_trillion_read_each_their_own_figure_when_hits_alternate()
+    {
+        // such texts are kept a few at a time: a kept one must never stand for another figure
+        long[] hits = [long.MaxValue, 69_175_288_730_222_592L, 1_234_567_000_000_000L, long.MaxValue, 2_000_000_000_000_000L, 69_175_288_730_222_592L, 7_000_000_000_000_000L, 8_000_000_000_000_000L, long.MaxValue];
+        string[] shown = ["9223372T", "69175.2T", "1234.5T", "9223372T", "2000T", "69175.2T", "7000T", "8000T", "9223372T"];
+        Assert.Equal(shown, hits.Select(JumpNumberHitManager.ShortThousands));
+    }
+
+    [Fact]
     public void A_hit_on_the_soldier_plays_the_red_flash_again_and_healing_leaves_it_at_rest()
     {
         var flash = new GameObject("HitDamagePlayer");

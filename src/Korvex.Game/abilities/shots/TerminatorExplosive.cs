@@ -12,11 +12,23 @@ public class TerminatorExplosive : DamageOnHitIgnoreObject
     public static WaitForSeconds waitForSeconds => _waitForSeconds ??= new WaitForSeconds(TIME_DESPAWN);
 
     public GameObject? _fx;
+    // one wait per blast, run again each time the pool hands the blast out: explosive shots blast many a second
+    private readonly DespawnRun _despawn;
+    private bool _waiting;
+
+    public TerminatorExplosive() => _despawn = new DespawnRun(this);
 
     protected override void OnEnable()
     {
         if (_fx is not null) _fx.SetActive(InView());
-        StartCoroutine(DespawnLater());
+        _waiting = RunCoroutine(_despawn.Begin());
+    }
+
+    protected override void OnDisable()
+    {
+        if (_waiting) StopCoroutine(_despawn);
+        _waiting = false;
+        base.OnDisable();
     }
 
     // the enemy's hit boxes may sit on children of the object the bullet hit
@@ -26,11 +38,34 @@ public class TerminatorExplosive : DamageOnHitIgnoreObject
         base.OnTriggerEnter2D(other);
     }
 
-    private IEnumerator DespawnLater()
+    private void Despawn()
     {
-        yield return waitForSeconds;
+        _waiting = false;
         if (PerkItemContainer.Instance is { } container) container.DeSpawn(transform);
         else gameObject.SetActive(false);
+    }
+
+    // the blast's time, then back to the pool
+    private sealed class DespawnRun(TerminatorExplosive blast) : IEnumerator
+    {
+        private bool _waited;
+
+        public object? Current => waitForSeconds;
+
+        public DespawnRun Begin()
+        {
+            _waited = false;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (!_waited) return _waited = true;
+            blast.Despawn();
+            return false;
+        }
+
+        public void Reset() => _waited = false;
     }
 
     private bool InView()

@@ -21,16 +21,16 @@ public sealed class AchievementInGameController : NMSingleton<AchievementInGameC
         public int level;
     }
 
-    // sized for a heavy run so the kill path does not grow it mid-wave
-    private readonly List<EnemyData> _listEnemyKilled = new(4096);
+    // kills tallied by kind and level: a list of every kill grew to a new peak (kilobytes) deep into a long run
+    private readonly List<(EnemyData data, int count)> _kills = new(64);
+    private int _killCount;
     private readonly List<PerkType> _listPerkActive = new();
     private float _currentHpRatioRemain;
     private int _goldCollected;
 
     public event Action? onUpdateAchievement;
 
-    public int KillCount => _listEnemyKilled.Count;
-    public IReadOnlyList<EnemyData> ListEnemyKilled => _listEnemyKilled;
+    public int KillCount => _killCount;
     public IReadOnlyList<PerkType> ListPerkActive => _listPerkActive;
     public float currentHpRatioRemain => _currentHpRatioRemain;
     public int goldCollected => _goldCollected;
@@ -59,7 +59,8 @@ public sealed class AchievementInGameController : NMSingleton<AchievementInGameC
 
     public void InitData()
     {
-        _listEnemyKilled.Clear();
+        _kills.Clear();
+        _killCount = 0;
         _listPerkActive.Clear();
         // A second run without a menu load in between must not count each kill twice.
         InGameEvent.OnEnemyDead -= EnemyDead;
@@ -72,7 +73,7 @@ public sealed class AchievementInGameController : NMSingleton<AchievementInGameC
     {
         var kind = !e.isBoss ? EnemyKind.Enemy
             : KorvexChapManager.Instance is { } run && run.IsWaveBoss() ? EnemyKind.Boss : EnemyKind.MiniBoss;
-        _listEnemyKilled.Add(new EnemyData { type = e.Type, kind = kind, level = e.level });
+        AddKill(e.Type, kind, e.level);
     }
 
     public void CompleteNode(List<ResourceValueSimple> rewards)
@@ -104,7 +105,18 @@ public sealed class AchievementInGameController : NMSingleton<AchievementInGameC
     }
 
     /// <summary>Records a kill without an enemy object (for tests and replays of a run's figures).</summary>
-    public void AddKill(EnemyType type, EnemyKind kind, int level) => _listEnemyKilled.Add(new EnemyData { type = type, kind = kind, level = level });
+    public void AddKill(EnemyType type, EnemyKind kind, int level)
+    {
+        _killCount++;
+        for (var i = 0; i < _kills.Count; i++)
+        {
+            var (d, n) = _kills[i];
+            if (d.type != type || d.kind != kind || d.level != level) continue;
+            _kills[i] = (d, n + 1);
+            return;
+        }
+        _kills.Add((new EnemyData { type = type, kind = kind, level = level }, 1));
+    }
 
     public int GetNumEnemyKilled(EnemyType t, int level) => Count(e => e.type == t && e.level >= level);
     public int GetNumEnemyKilled(EnemyKind k, int level) => Count(e => e.kind == k && e.level >= level);
@@ -115,8 +127,8 @@ public sealed class AchievementInGameController : NMSingleton<AchievementInGameC
     private int Count(Func<EnemyData, bool> test)
     {
         var n = 0;
-        foreach (var e in _listEnemyKilled)
-            if (test(e)) n++;
+        foreach (var (e, count) in _kills)
+            if (test(e)) n += count;
         return n;
     }
 

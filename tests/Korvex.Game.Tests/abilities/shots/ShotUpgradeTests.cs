@@ -260,6 +260,26 @@ public sealed class ShotUpgradeTests : IDisposable
         Assert.Equal(2, Blasts().Count);
     }
 
+    [Fact]
+    public void A_blast_goes_back_to_its_pool_after_its_time_and_again_each_time_it_is_handed_out()
+    {
+        _s.Pick(PerkType.ShotUpgradeTerminatorExplosiveShot);
+        var (enemy, _, _) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        TerminatorExplosive? first = null;
+        for (var flight = 0; flight < 2; flight++)
+        {
+            var (_, jox) = _s.Fire();
+            jox.GetComponent<ShotUpgradeTerminatorExplosiveShot>()!.AfterHitEnemy(enemy);
+            var blast = Assert.Single(Blasts());
+            // the pool hands the same blast out again: its wait runs again from the start
+            if (first is null) first = blast;
+            else Assert.Same(first, blast);
+            HeadlessHost.Step();
+            Assert.Single(Blasts());
+            Assert.True(HeadlessHost.RunUntil(() => Blasts().Count == 0, (int)(TerminatorExplosive.TIME_DESPAWN * HeadlessHost.FrameRate) + 5));
+        }
+    }
+
     private static List<TerminatorExplosive> Blasts() =>
         EngineObject.FindObjectsByType<TerminatorExplosive>().Where(b => b.gameObject.activeInHierarchy).ToList();
 
