@@ -12,11 +12,12 @@ namespace Korvex.Game.Tests.Core.Run;
 /// </summary>
 public sealed class StalledSeedRunTests
 {
-    // the start, and what its log shows once the wave it stalled in has ended (or a result line: the node lost there)
+    // the start, and what its log must show once the wave it stalled in has ended
     private static readonly (string[] args, string ended)[] Runs =
     [
-        // Brutes and Gunners on a ledge above a block, at wave 9
-        (["--node", "3,0,2,2", "--seed", "1", "--soldier-level", "40", "--stop-at-wave", "10,0"], "stopped 0 s into wave 10"),
+        // Brutes and Gunners on a ledge above a block, at wave 9: the wave now ends with the soldier's death (spider
+        // young come down off their ledges, and 40 is below the node's power), a loss, not a stall
+        (["--node", "3,0,2,2", "--seed", "1", "--soldier-level", "40", "--stop-at-wave", "10,0"], "result "),
         // a GunTurret inside a block and a Grenadier over its corner, at wave 2
         (["--node", "0,0,0,0", "--soldier", "0", "--seed", "4", "--stop-at-wave", "3,0"], "stopped 0 s into wave 3"),
         // GarmaKillma's boss wave, the last but one
@@ -49,7 +50,7 @@ public sealed class StalledSeedRunTests
         var logs = new string[Runs.Length];
         Parallel.For(0, Runs.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, i => logs[i] = Play(game, Runs[i].args));
         var failures = Runs.Select((r, i) => (r, log: logs[i]))
-            .Where(x => !x.log.Split('\n').Any(l => l.TrimEnd().StartsWith(x.r.ended, StringComparison.Ordinal) || l.StartsWith("result ", StringComparison.Ordinal)))
+            .Where(x => !x.log.Split('\n').Any(l => l.TrimEnd().StartsWith(x.r.ended, StringComparison.Ordinal)))
             .Select(x => string.Join(' ', x.r.args) + ": " + string.Join(" | ", x.log.Split('\n').Where(l => l.StartsWith("wave ", StringComparison.Ordinal) || l.StartsWith("Korvex:", StringComparison.Ordinal) || l.StartsWith("result", StringComparison.Ordinal)).TakeLast(3)))
             .ToList();
         Assert.True(failures.Count == 0, string.Join("\n", failures));
