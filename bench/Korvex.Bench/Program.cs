@@ -5,7 +5,8 @@ namespace Korvex.Bench;
 /// Each case ends with one line <c>bench NAME key=value …</c>; the exit code is 1 when any case is over its budget.
 /// Several benchmarks run one after another, each in a process of its own.
 /// <c>--check</c> (CI) runs every case briefly, side by side (<see cref="Bench.Check"/>): it fails on an allocation
-/// in a measured frame, a crash or a case that stops short, never on a timing.
+/// in a measured frame, a crash or a case that stops short, never on a timing. <c>--skip NAME</c> leaves a
+/// benchmark out of it (CI runs the sweep as a job of its own).
 /// </summary>
 public static class Program
 {
@@ -60,8 +61,14 @@ public static class Program
         if (args.Contains("--check"))
         {
             Bench.Check = true;
-            args = args.Where(a => a != "--check").ToArray();
-            if (args.Length == 0) args = Benches.Keys.Except(NotChecked).ToArray();
+            var skipped = args.Zip(args.Skip(1)).Where(p => p.First == "--skip").Select(p => p.Second).ToHashSet();
+            args = args.Where((a, i) => a != "--check" && a != "--skip" && (i == 0 || args[i - 1] != "--skip")).ToArray();
+            if (skipped.FirstOrDefault(s => !Benches.ContainsKey(s)) is { } unknown)
+            {
+                Console.Error.WriteLine($"unknown benchmark {unknown} after --skip; known: {string.Join(", ", Benches.Keys)}");
+                return 2;
+            }
+            if (args.Length == 0) args = Benches.Keys.Except(NotChecked).Except(skipped).ToArray();
             args = args.SelectMany(a => CaseLists.TryGetValue(a, out var cases) ? cases().Select(c => a + "/" + c) : [a]).ToArray();
         }
         var names = args.Length > 0 ? args : Benches.Keys.ToArray();
