@@ -25,6 +25,9 @@ public sealed class DrawListPainter : IDisposable
     private readonly BatchPlan _plan = new();
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
     private readonly FrameDamage _damage = new();
+    // the render textures' pictures, each painted again only when its version moves
+    private readonly BatchPlan _texturePlan = new();
+    private readonly Dictionary<RenderTexture, (RenderTexture2D target, int version)> _textures = new();
     // the last frame's picture, for a frame that changed only in parts
     private readonly KeptPicture _kept = new();
     private bool _keptValid;
@@ -66,6 +69,7 @@ public sealed class DrawListPainter : IDisposable
         }
         // the plan keeps text apart from what it does not cover by the font's real widths
         _plan.MeasureText = MeasureText;
+        _texturePlan.MeasureText = MeasureText;
     }
 
     /// <summary>
@@ -115,6 +119,7 @@ public sealed class DrawListPainter : IDisposable
     /// </summary>
     public void Paint(DrawList list, Letterbox view, EColor background)
     {
+        PaintTextures();
         var camera = Camera.main;
         _plan.Build(list, _art, camera);
         _damage.Compare(list, _plan, camera, background);
@@ -124,7 +129,7 @@ public sealed class DrawListPainter : IDisposable
         if (!_kept.Supported || _damage.Whole || _damage.Area > DesignView.Width * DesignView.Height * PaintedStraightShare)
         {
             _keptValid = false;
-            PaintInside(whole, list, view, background, camera);
+            PaintInside(whole, list, _plan, view, background, camera);
         }
         else
         {
@@ -132,10 +137,10 @@ public sealed class DrawListPainter : IDisposable
             Raylib.BeginTextureMode(new RenderTexture2D { Id = _kept.Buffer, Texture = new Texture2D { Width = width, Height = height } });
             KeptPicture.BeginRowsDown();
             _rowsDown = true;
-            if (!_keptValid) PaintInside(whole, list, view, background, camera);
+            if (!_keptValid) PaintInside(whole, list, _plan, view, background, camera);
             else
                 foreach (var rect in _damage.Rects)
-                    PaintInside(ToWindow(rect, view, width, height), list, view, background, camera);
+                    PaintInside(ToWindow(rect, view, width, height), list, _plan, view, background, camera);
             Raylib.EndScissorMode();
             KeptPicture.EndRowsDown();
             Raylib.EndTextureMode();
@@ -148,8 +153,38 @@ public sealed class DrawListPainter : IDisposable
             Raylib.DrawTextEx(_font, $"draw calls {_plan.DrawCalls}  texture switches {_plan.TextureSwitches}", view.Offset + new Vector2(6, DesignView.Height * view.Scale - 20), 14, 0.7f, new RColor(255, 255, 255, 200));
     }
 
+    /// <summary>
+    /// Paints each picture a camera drew into this frame into a texture of its size (the design view fitted
+    /// in), where its version moved since it was last painted. Its rows run as raylib's render textures' do:
+    /// the texture command turns them when it draws the picture.
+    /// </summary>
+    private void PaintTextures()
+    {
+        foreach (var texture in RenderSystem.Textures)
+        {
+            if (texture.camera is not { } camera) continue;
+            if (!_textures.TryGetValue(texture, out var painted))
+            {
+                painted = (Raylib.LoadRenderTexture(texture.width, texture.height), -1);
+                if (painted.target.Id == 0) Debug.LogError($"window: no {texture.width}×{texture.height} render texture: its picture stays empty");
+                else Raylib.SetTextureFilter(painted.target.Texture, TextureFilter.Bilinear);
+            }
+            if (painted.version == texture.version || painted.target.Id == 0)
+            {
+                _textures[texture] = painted;
+                continue;
+            }
+            _texturePlan.Build(texture.picture, _art, camera);
+            Raylib.BeginTextureMode(painted.target);
+            PaintInside(new WindowRect(0, 0, texture.width, texture.height), texture.picture, _texturePlan,
+                Letterbox.For(texture.width, texture.height), camera.backgroundColor, camera);
+            Raylib.EndTextureMode();
+            _textures[texture] = (painted.target, texture.version);
+        }
+    }
+
     /// <summary>The frame as a whole painting would leave it, inside <paramref name="area"/> only.</summary>
-    private void PaintInside(WindowRect area, DrawList list, Letterbox view, EColor background, Camera? camera)
+    private void PaintInside(WindowRect area, DrawList list, BatchPlan plan, Letterbox view, EColor background, Camera? camera)
     {
         if (area.Width <= 0 || area.Height <= 0) return;
         var viewRect = new WindowRect((int)view.Offset.X, (int)view.Offset.Y, (int)(DesignView.Width * view.Scale), (int)(DesignView.Height * view.Scale));
@@ -167,10 +202,10 @@ public sealed class DrawListPainter : IDisposable
             Scissor(area);
         }
         else Raylib.DrawRectangleV(view.Offset, viewSize, fill);
-        var order = _plan.Order;
-        var min = _plan.OrderMin;
-        var max = _plan.OrderMax;
-        foreach (var batch in _plan.Batches)
+        var order = plan.Order;
+        var min = plan.OrderMin;
+        var max = plan.OrderMax;
+        foreach (var batch in plan.Batches)
         {
             var clip = viewRect;
             if (batch.Clipped)
@@ -268,6 +303,15 @@ public sealed class DrawListPainter : IDisposable
                 Raylib.DrawRectangleLinesEx(new Rectangle(at.X, at.Y, size.X, size.Y), MathF.Max(1, cmd.thickness * view.Scale), color);
                 break;
             }
+            case DrawKind.Texture when cmd.texture is { } picture && _textures.TryGetValue(picture, out var painted) && painted.target.Id != 0:
+            {
+                var size = cmd.size * scale;
+                var at = Place(cmd.position);
+                // a render texture's rows run bottom up
+                var source = new Rectangle(0, 0, picture.width, -picture.height);
+                Raylib.DrawTexturePro(painted.target.Texture, source, new Rectangle(at.X, at.Y, size.X, size.Y), cmd.pivot * size, rotation, color);
+                break;
+            }
             case DrawKind.Circle:
                 Raylib.DrawCircleV(Place(cmd.position), cmd.size.X * 0.5f * scale, color);
                 break;
@@ -338,6 +382,7 @@ public sealed class DrawListPainter : IDisposable
     public void Dispose()
     {
         _kept.Dispose();
+        foreach (var (target, _) in _textures.Values) Raylib.UnloadRenderTexture(target);
         if (_ownFont) Raylib.UnloadFont(_font);
         for (var i = 0; i < _pages.Length; i++)
         {

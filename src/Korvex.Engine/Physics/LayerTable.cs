@@ -31,6 +31,7 @@ public static class LayerTable
         Set(20, "Stairs");
         Set(21, "Pickups");
         Set(22, "Triggers");
+        Set(23, "MapPreview");
     }
 
     private static void Set(int index, string name) => Names[index] = name;

@@ -14,6 +14,8 @@ public sealed class BatchPlan
 {
     /// <summary>Text: the font has a texture of its own.</summary>
     public const int FontPage = -2;
+    /// <summary>A render texture's picture: a texture of its own, a batch of its own.</summary>
+    public const int TexturePage = -3;
     /// <summary>Shapes and placeholders: drawn from whichever page is bound.</summary>
     public const int AnyPage = -1;
     /// <summary>How far back a command looks for a batch of its texture.</summary>
@@ -97,7 +99,7 @@ public sealed class BatchPlan
                 Culled++;
                 continue;
             }
-            var page = cmd.kind == DrawKind.Text ? FontPage : known ? lastRegion.Page : AnyPage;
+            var page = cmd.kind == DrawKind.Text ? FontPage : cmd.kind == DrawKind.Texture ? TexturePage : known ? lastRegion.Page : AnyPage;
             var quads = QuadsOf(in cmd, known, in lastRegion);
             var b = FindBatch(page, in cmd, min, max);
             if (b < 0)
@@ -138,6 +140,7 @@ public sealed class BatchPlan
     private static bool Joins(in DrawBatch batch, int page, in DrawCommand cmd)
     {
         var sameClip = batch.Clipped == cmd.clipped && (!cmd.clipped || (batch.ClipMin == cmd.clipMin && batch.ClipMax == cmd.clipMax));
+        if (page == TexturePage || batch.Page == TexturePage) return false;
         return sameClip && (page == AnyPage || batch.Page == AnyPage || batch.Page == page);
     }
 
@@ -196,6 +199,7 @@ public sealed class BatchPlan
     public static int PageOf(in DrawCommand cmd, ArtIndex art) => cmd.kind switch
     {
         DrawKind.Text => FontPage,
+        DrawKind.Texture => TexturePage,
         DrawKind.Sprite => art.TryGet(cmd.text, out var r) ? r.Page : AnyPage,
         _ => AnyPage,
     };

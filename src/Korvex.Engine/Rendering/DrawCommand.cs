@@ -1,7 +1,7 @@
 namespace Korvex.Engine.Rendering;
 
 // byte-wide, so they pack beside the flags: a frame writes thousands of commands
-public enum DrawKind : byte { Rect, RectOutline, Sprite, Text, Line, Circle }
+public enum DrawKind : byte { Rect, RectOutline, Sprite, Text, Line, Circle, Texture }
 
 /// <summary>World units through the main camera, or design-view pixels (1280×720, y down).</summary>
 public enum DrawSpace : byte { World, Screen }
@@ -36,6 +36,9 @@ public struct DrawCommand
     public bool clipped;
     public Vector2 clipMin;
     public Vector2 clipMax;
+    /// <summary>A texture command's picture, and its version when the command was made.</summary>
+    public RenderTexture? texture;
+    public int textureVersion;
     /// <summary>Drawing order: lower first. Sorting layer × 65536 + order in layer (+ 32768 offset).</summary>
     public int sortKey;
 }

@@ -6,7 +6,8 @@ namespace Korvex.Engine.Rendering;
 /// common start and end of both orders, entries standing at the same place are compared one to one when
 /// both middles are as long, else every middle entry counts. A pixel outside every changed entry's
 /// bounds, old and new, is then drawn by the same commands in the same order in both frames, so it is
-/// unchanged. The bounds are the plan's generous ones, cut to the entry's clip and to the view. A moved
+/// unchanged. The bounds are the plan's generous ones, cut to the entry's clip and to the view. A render
+/// texture whose picture changed changes the command that shows it (it carries the version). A moved
 /// camera or another background changes every pixel: the whole view then counts. Allocation-free once warmed.
 /// </summary>
 public sealed class FrameDamage
@@ -156,5 +157,6 @@ public sealed class FrameDamage
         && a.end == b.end && a.rotation == b.rotation && a.thickness == b.thickness && a.fontSize == b.fontSize
         && a.color == b.color && a.align == b.align && a.flipX == b.flipX && a.flipY == b.flipY && a.uvOffset == b.uvOffset
         && a.tiled == b.tiled && a.clipped == b.clipped && a.clipMin == b.clipMin && a.clipMax == b.clipMax
-        && string.Equals(a.text, b.text, StringComparison.Ordinal);
+        && string.Equals(a.text, b.text, StringComparison.Ordinal)
+        && ReferenceEquals(a.texture, b.texture) && a.textureVersion == b.textureVersion;
 }

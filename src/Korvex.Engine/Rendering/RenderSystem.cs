@@ -17,6 +17,11 @@ public static class RenderSystem
     /// </summary>
     public static bool Drawing { get; set; } = true;
 
+    private static readonly List<RenderTexture> DrawnTextures = new();
+
+    /// <summary>The pictures cameras drew into this frame (each once), for the host to paint before the window.</summary>
+    public static IReadOnlyList<RenderTexture> Textures => DrawnTextures;
+
     /// <summary>Renderers enabled now.</summary>
     public static int Count => Active.LiveCount;
 
@@ -24,6 +29,7 @@ public static class RenderSystem
     {
         Active.Clear();
         Frame = new DrawList();
+        DrawnTextures.Clear();
         Drawing = true;
     });
 
@@ -39,12 +45,39 @@ public static class RenderSystem
 
     internal static void Remove(Renderer r) => Active.Remove(r);
 
-    /// <summary>Builds the draw list; the Runtime calls it after LateUpdate.</summary>
+    /// <summary>
+    /// Builds each target texture's picture, then the window's draw list; the Runtime calls it after
+    /// LateUpdate. The window gets the renderers of the main camera's layers; without a main camera, those
+    /// of every layer no camera draws into a texture (no camera of the window could show them).
+    /// </summary>
     public static void Render()
     {
         if (!Drawing) return;
         Active.Compact();
-        Frame.Clear();
+        DrawnTextures.Clear();
+        var cameras = Camera.Enabled;
+        var windowMask = ~0;
+        if (cameras.Count > 0)
+        {
+            var textureMask = 0;
+            foreach (var c in cameras)
+                if (c.targetTexture is not null && c.isActiveAndEnabled) textureMask |= c.cullingMask;
+            windowMask = Camera.main?.cullingMask ?? ~textureMask;
+        }
+        // the textures first: the window's raw images carry the version of the picture they show
+        foreach (var c in cameras)
+        {
+            if (c.targetTexture is not { } texture || !c.isActiveAndEnabled || DrawnTextures.Contains(texture)) continue;
+            Emit(texture.Begin(), c.cullingMask);
+            texture.End(c);
+            DrawnTextures.Add(texture);
+        }
+        Emit(Frame, windowMask);
+    }
+
+    private static void Emit(DrawList list, int layers)
+    {
+        list.Clear();
         var count = Active.Count;
         for (var i = 0; i < count; i++)
         {
@@ -54,13 +87,14 @@ public static class RenderSystem
             if (i + Ahead < count) Prefetch.Lines(Active[i + Ahead]?.AttachedTransform?.parent, 2);
             var r = Active[i];
             if (r is null || !r.isActiveAndEnabled) continue;
+            if (layers != ~0 && (layers & (1 << r.gameObject.layer)) == 0) continue;
             if (AllocationTrace.Enabled)
             {
                 var began = AllocationTrace.Begin();
-                r.Emit(Frame);
+                r.Emit(list);
                 AllocationTrace.End("Emit", r.GetType(), began);
             }
-            else r.Emit(Frame);
+            else r.Emit(list);
         }
     }
 }

@@ -38,6 +38,27 @@ public sealed class UIDrawContext
         });
     }
 
+    /// <summary>Adds a render texture's picture given in screen space; masks clip it where the host draws it.</summary>
+    public void Picture(RenderTexture texture, Vector2 center, Vector2 size, Color color, float rotation)
+    {
+        if (color.a <= 0f) return;
+        ref var cmd = ref list.Next();
+        cmd.kind = DrawKind.Texture;
+        cmd.space = DrawSpace.Screen;
+        cmd.position = center;
+        cmd.size = size;
+        cmd.pivot = new Vector2(0.5f);
+        cmd.rotation = rotation;
+        cmd.color = color;
+        cmd.texture = texture;
+        cmd.textureVersion = texture.version;
+        cmd.sortKey = sortKey;
+        if (!clipped) return;
+        cmd.clipped = true;
+        cmd.clipMin = new Vector2(clip.x, clip.y);
+        cmd.clipMax = new Vector2(clip.xMax, clip.yMax);
+    }
+
     /// <summary>Adds a run of text whose top-left corner is at <paramref name="topLeft"/> (screen space).</summary>
     public void Text(Vector2 topLeft, string text, float fontSize, Color color)
     {

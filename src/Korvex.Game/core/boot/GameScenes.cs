@@ -30,9 +30,10 @@ public static class GameScenes
         yield return SceneNames.BlankLevel;
     }
 
+    // the window's camera: the node map's layer is drawn into its own texture only
     private static void AddCamera()
     {
-        new GameObject("Main Camera").AddComponent<Camera>();
+        new GameObject("Main Camera").AddComponent<Camera>().cullingMask = ~(1 << LayerTable.IndexOf(NodeLevelMap.LAYER));
     }
 
     private static void BuildStartup(Scene scene)

@@ -92,15 +92,18 @@ public static class CampaignPopupsBuilder
         return (auto, result);
     }
 
-    /// <summary>A node's preview: its kind, waves and start power over one row per reward its waves pay.</summary>
+    /// <summary>A node's preview: its kind, waves and start power, the map of its zone's nodes, and one row per reward its waves pay.</summary>
     public static Popup NodePreview(Transform root)
     {
-        var (popup, w) = Window(root, UIPopupNodeLevelPreview.POPUP, new Vector2(560, 420));
+        var (popup, w) = Window(root, UIPopupNodeLevelPreview.POPUP, new Vector2(600, 660));
+        var map = NodeLevelMapBuilder.Build();
         var v = popup.gameObject.AddComponent<UIPopupNodeLevelPreview>();
-        v.txtTitle = MenuWidgets.Label(w.transform, "Title", C + new Vector2(0, -170), new Vector2(500, 50), "", 32);
-        v.txtWaves = MenuWidgets.Label(w.transform, "Waves", C + new Vector2(-120, -115), new Vector2(240, 36), "", 24);
-        v.txtPower = MenuWidgets.Label(w.transform, "Power", C + new Vector2(120, -115), new Vector2(240, 36), "", 24);
-        MenuWidgets.Label(w.transform, "Rewards", C + new Vector2(0, -70), new Vector2(500, 32), CampaignTexts.T(UIPopupNodeLevelPreview.REWARDS), 22);
+        v.map = map;
+        v.txtTitle = MenuWidgets.Label(w.transform, "Title", C + new Vector2(0, -290), new Vector2(540, 50), "", 32);
+        v.txtWaves = MenuWidgets.Label(w.transform, "Waves", C + new Vector2(-130, -245), new Vector2(250, 36), "", 24);
+        v.txtPower = MenuWidgets.Label(w.transform, "Power", C + new Vector2(130, -245), new Vector2(250, 36), "", 24);
+        MapPicture(w.transform, map, C + new Vector2(0, -90), new Vector2(480, 270));
+        MenuWidgets.Label(w.transform, "Rewards", C + new Vector2(0, 72), new Vector2(500, 32), CampaignTexts.T(UIPopupNodeLevelPreview.REWARDS), 22);
         var chest = new GameObject("Chest");
         chest.transform.SetParent(w.transform, false);
         UIRect.Of(chest).FillParent();
@@ -108,19 +111,33 @@ public static class CampaignPopupsBuilder
         for (var k = 0; k < 3; k++)
         {
             var x = (k - 1) * 160;
-            var row = MenuWidgets.Box(chest.transform, $"Reward{k}", C + new Vector2(x, 25), new Vector2(140, 130), new Color(0, 0, 0, 0.25f), ScreenSprites.PanelDark);
+            var row = MenuWidgets.Box(chest.transform, $"Reward{k}", C + new Vector2(x, 160), new Vector2(140, 130), new Color(0, 0, 0, 0.25f), ScreenSprites.PanelDark);
             row.raycastTarget = false;
             var item = row.gameObject.AddComponent<UIPopupNodeLevel_ShowRewardChestItem>();
-            item.icon = MenuWidgets.Box(row.transform, "Icon", C + new Vector2(x, 10), new Vector2(80, 80), Color.white);
+            item.icon = MenuWidgets.Box(row.transform, "Icon", C + new Vector2(x, 145), new Vector2(80, 80), Color.white);
             item.icon.raycastTarget = false;
-            item.txtValue = MenuWidgets.Label(row.transform, "Value", C + new Vector2(x, 72), new Vector2(130, 30), "", 22);
+            item.txtValue = MenuWidgets.Label(row.transform, "Value", C + new Vector2(x, 207), new Vector2(130, 30), "", 22);
             item.txtValue.raycastTarget = false;
             v.chest.items.Add(item);
         }
-        var close = MenuWidgets.Button(w.transform, "Btn_Ok", C + new Vector2(0, 160), new Vector2(220, 56), CampaignTexts.T(CampaignTexts.OK), 26);
+        var close = MenuWidgets.Button(w.transform, "Btn_Ok", C + new Vector2(0, 285), new Vector2(220, 56), CampaignTexts.T(CampaignTexts.OK), 26);
         close.onClick.AddListener(() => UIManager.Instance?.ClosePopup(popup));
         popup.AcceptButton = close;
         popup.gameObject.SetActive(false);
         return popup;
+    }
+
+    /// <summary>The raw image showing the map camera's texture; a tap on it presses the node under it.</summary>
+    private static void MapPicture(Transform parent, NodeLevelMap map, Vector2 center, Vector2 size)
+    {
+        var go = new GameObject("Map");
+        go.transform.SetParent(parent, false);
+        UIRect.Of(go).sizeDelta = size;
+        var picture = go.AddComponent<RawImage>();
+        picture.texture = map.renderCamera!.targetTexture;
+        UIWidgets.MoveTo(picture, center);
+        var tap = go.AddComponent<UIClickPreviewMapNodeLevel>();
+        tap.renderTexture = picture;
+        tap.SetRenderCamera(map.renderCamera);
     }
 }

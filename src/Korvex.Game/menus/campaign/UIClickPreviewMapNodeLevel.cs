@@ -1,19 +1,18 @@
 namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>
-/// A picture of what a preview camera sees: a tap on it presses the button that lies under the tap in
-/// the previewed scene. The camera's ray is the 2D hit test under the tapped point, taken only for
-/// objects within <see cref="RAY_DISTANCE"/> of the camera in depth.
+/// A picture of what a preview camera draws into its target texture: a tap on it presses the button that
+/// lies under the tap in the previewed scene. The camera's ray is the 2D hit test under the tapped point,
+/// among the layers the camera draws, taken only for objects within <see cref="RAY_DISTANCE"/> of the
+/// camera in depth.
 /// </summary>
 public sealed class UIClickPreviewMapNodeLevel : Behaviour, IPointerClickHandler
 {
     public const float RAY_DISTANCE = 10f;
 
-    /// <summary>The picture showing the camera's view.</summary>
-    public UIRect? renderTexture;
+    /// <summary>The raw image showing the camera's texture.</summary>
+    public RawImage? renderTexture;
     public Camera? renderCamera;
-    /// <summary>The picture's own pixel size (the camera's view).</summary>
-    public Vector2 textureSize = new(DesignView.Width, DesignView.Height);
 
     private readonly Collider2D[] _hits = new Collider2D[8];
 
@@ -22,12 +21,15 @@ public sealed class UIClickPreviewMapNodeLevel : Behaviour, IPointerClickHandler
     public void OnPointerClick(PointerEventData eventData)
     {
         if (renderCamera is null || !renderCamera || renderTexture is null) return;
-        var point = renderTexture.ScreenToLocal(eventData.position);
-        var r = renderTexture.rect;
+        var rect = renderTexture.rectTransform;
+        var point = rect.ScreenToLocal(eventData.position);
+        var r = rect.rect;
         if (r.width <= 0 || r.height <= 0 || !float.IsFinite(point.X) || !float.IsFinite(point.Y)) return;
-        var x = Math.Clamp((point.X - r.x) * textureSize.X / r.width, 0, textureSize.X);
-        var y = Math.Clamp((point.Y - r.y) * textureSize.Y / r.height, 0, textureSize.Y);
-        CastRayToWorld(x / textureSize.X, y / textureSize.Y);
+        // the texture's own pixels; a picture without one counts its rectangle's
+        var size = renderTexture.texture is { } t ? new Vector2(t.width, t.height) : new Vector2(r.width, r.height);
+        var x = Math.Clamp((point.X - r.x) * size.X / r.width, 0, size.X);
+        var y = Math.Clamp((point.Y - r.y) * size.Y / r.height, 0, size.Y);
+        CastRayToWorld(x / size.X, y / size.Y);
     }
 
     /// <summary>Presses the button hit at the normalised point (u right, v up) of the camera's view.</summary>
@@ -35,7 +37,7 @@ public sealed class UIClickPreviewMapNodeLevel : Behaviour, IPointerClickHandler
     {
         if (renderCamera is null || !renderCamera) return;
         var world = renderCamera.ViewToWorld(new Vector2(u * DesignView.Width, (1 - v) * DesignView.Height));
-        var n = Physics2D.OverlapPointNonAlloc(new Vector2(world.X, world.Y), _hits);
+        var n = Physics2D.OverlapPointNonAlloc(new Vector2(world.X, world.Y), _hits, renderCamera.cullingMask);
         var depth = renderCamera.transform.position.Z;
         for (var i = 0; i < n; i++)
         {

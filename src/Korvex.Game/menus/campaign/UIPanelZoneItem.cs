@@ -43,7 +43,9 @@ public sealed class UIPanelZoneItem : ZoneCard
     protected override void NodeStep(LevelNode node)
     {
         if (popupNodePreview is null) return;
-        popupNodePreview.GetComponent<UIPopupNodeLevelPreview>()?.UpdateUI(c_itemIndex, node);
+        var preview = popupNodePreview.GetComponent<UIPopupNodeLevelPreview>();
+        if (shownZone is { } zone) preview?.UpdateUI(c_itemIndex, zone, node);
+        else preview?.UpdateUI(c_itemIndex, node);
         UIManager.Instance?.OpenPopup(popupNodePreview);
         Korvex.Engine.Audio.AudioManager.PlaySound("Sound_UI_Click");
     }

@@ -2,7 +2,8 @@ namespace Korvex.Game.Menus.Campaign;
 
 /// <summary>
 /// What a press on a zone card's node shows before the node is played: its kind, its waves, its start power
-/// and the gold, gems and experience its waves pay (the material drops are drawn at random, so not shown).
+/// and the gold, gems and experience its waves pay (the material drops are drawn at random, so not shown),
+/// over a map of its zone's nodes; a tap on another node of the map shows that node.
 /// </summary>
 public sealed class UIPopupNodeLevelPreview : Behaviour
 {
@@ -14,6 +15,39 @@ public sealed class UIPopupNodeLevelPreview : Behaviour
     public Text? txtWaves;
     public Text? txtPower;
     public UIPopupNodeLevel_ShowRewardChest? chest;
+    public NodeLevelMap? map;
+
+    private Zone? _zone;
+    private int _zoneIndex;
+
+    // the map's scene lives outside the popup: it is drawn while the popup is
+    protected override void OnEnable()
+    {
+        if (!map) return;
+        map!.onPress = PressMapNode;
+        map.gameObject.SetActive(true);
+    }
+
+    protected override void OnDisable()
+    {
+        if (map) map!.gameObject.SetActive(false);
+    }
+
+    /// <summary>Shows <paramref name="node"/> of zone <paramref name="zoneIndex"/>, framed on the map of the zone's nodes.</summary>
+    public void UpdateUI(int zoneIndex, Zone zone, LevelNode node)
+    {
+        _zone = zone;
+        _zoneIndex = zoneIndex;
+        UpdateUI(zoneIndex, node);
+        map?.Show(zone.nodes, zone.nodes.IndexOf(node));
+    }
+
+    private void PressMapNode(int k)
+    {
+        if (_zone is null || k < 0 || k >= _zone.nodes.Count) return;
+        UpdateUI(_zoneIndex, _zone, _zone.nodes[k]);
+        Korvex.Engine.Audio.AudioManager.PlaySound("Sound_UI_Click");
+    }
 
     public void UpdateUI(int zoneIndex, LevelNode node)
     {

@@ -16,6 +16,8 @@ public abstract class ZoneCard : Behaviour
     public List<UIGroupInteraction_SlotZoneItem> soldiers = new();
     public GameObject? rectLockSquad;
     public int c_itemIndex;
+    /// <summary>The zone the card shows now.</summary>
+    protected Zone? shownZone;
 
     public void UpdateState_LockSquad(bool state) => rectLockSquad!.SetActive(state);
 
@@ -23,6 +25,7 @@ public abstract class ZoneCard : Behaviour
     protected int ShowZone(int itemIndex, Zone data)
     {
         c_itemIndex = itemIndex;
+        shownZone = data;
         txtZone!.text = CampaignTexts.T(CampaignTexts.ZONE) + " " + UIHomeUtilities.GetNumberRomanNumerals(itemIndex);
         txtPower!.text = CampaignTexts.Power(data.GetPower());
         var completed = 0;

@@ -12,7 +12,7 @@ public sealed class NodeLevelPreviewTests : IDisposable
 
     public void Dispose() => _fixture.Dispose();
 
-    private static void OpenCampaign()
+    internal static void OpenCampaign()
     {
         TutorialDataController.instance.UpdateTutorial(new Tutorial(2, false, false, 0));
         CharacterDataController.instance.UnLockCharacter(CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First());

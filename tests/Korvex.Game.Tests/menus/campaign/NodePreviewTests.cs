@@ -12,9 +12,13 @@ public sealed class NodePreviewTests : IDisposable
     private static (UIClickPreviewMapNodeLevel tap, Func<int> presses) Preview(float x, float y, float z, bool withCamera = true)
     {
         var canvas = MenuWidgets.RootCanvas("Canvas", 0);
-        var picture = MenuWidgets.Box(canvas.transform, "Map", new Vector2(640, 360), new Vector2(640, 360), Color.white);
-        var tap = picture.gameObject.AddComponent<UIClickPreviewMapNodeLevel>();
-        tap.renderTexture = picture.rectTransform;
+        var go = new GameObject("Map");
+        go.transform.SetParent(canvas.transform, false);
+        UIRect.Of(go).sizeDelta = new Vector2(640, 360);
+        var picture = go.AddComponent<RawImage>();
+        UIWidgets.MoveTo(picture, new Vector2(640, 360));
+        var tap = go.AddComponent<UIClickPreviewMapNodeLevel>();
+        tap.renderTexture = picture;
         if (withCamera)
         {
             var cam = new GameObject("PreviewCamera").AddComponent<Camera>();
