@@ -71,7 +71,8 @@ public sealed class BannerAdController : NMSingleton<BannerAdController>
         var refilled = false;
         foreach (var b in _bannerAds)
         {
-            if (!AdDay.IsNewDay(b.ad.timeReset)) continue;
+            // by the date: a fresh record's tomorrow-midnight stamp, read on 31 December, is a year ahead, not a day behind
+            if (!AdDay.IsDateBehind(b.ad.timeReset)) continue;
             b.ad.numAdRemain = GetMaxAdPerDay();
             b.ad.timeReset = AdDay.NowMs;
             refilled = true;

@@ -99,8 +99,8 @@ public class CharacterHealth : Behaviour, ICharacterHealth, IHitNotifier, IChara
     {
     }
 
-    /// <summary>Truncates toward zero to whole hit points.</summary>
-    public virtual void Damage(float damage) => Damage((long)damage);
+    /// <summary>Truncates toward zero to whole hit points; a figure past the long's range is its maximum, no figure (NaN) none.</summary>
+    public virtual void Damage(float damage) => Damage(float.IsNaN(damage) ? 0L : damage >= long.MaxValue ? long.MaxValue : (long)damage);
 
     public virtual void Damage(long damage)
     {

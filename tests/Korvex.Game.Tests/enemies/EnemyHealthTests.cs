@@ -33,6 +33,20 @@ public sealed class EnemyHealthTests : IDisposable
         Assert.Equal(left, h.CurrentHealth);
     }
 
+    [Theory]
+    [InlineData(151.9f, 151L)]
+    [InlineData(2199023255552f, 2_199_023_255_552L)]
+    [InlineData(1e30f, long.MaxValue)]
+    [InlineData(float.PositiveInfinity, long.MaxValue)]
+    [InlineData(float.NaN, 0L)]
+    public void A_hit_is_its_figure_in_whole_points_and_one_past_the_long_range_is_the_long_maximum(float damage, long taken)
+    {
+        var (_, h) = Enemy(long.MaxValue);
+        h.HitBullet(new BulletPower(damage));
+        Assert.Equal(taken, h.LastDamage);
+        Assert.Equal(long.MaxValue - taken, h.CurrentHealth);
+    }
+
     [Fact]
     public void A_certain_critical_multiplies_the_bullet_and_a_bullet_without_chance_does_not()
     {

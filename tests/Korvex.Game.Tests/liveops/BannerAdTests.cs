@@ -121,4 +121,45 @@ public sealed class BannerAdTests : AdFeatureFixture
         SetLocalNow(new DateTime(2024, 3, 6, 20, 30, 0));
         Assert.Equal(TimeSpan.FromHours(3.5), Ads.GetTimeReset(BannerType.Soldier));
     }
+
+    [Theory]
+    // a record made on 31 December is stamped with 1 January: a year ahead, not a day behind
+    [InlineData("2027-01-01 00:00", "2026-12-31 23:59", false)]
+    [InlineData("2027-01-01 00:00", "2027-01-01 00:01", false)]
+    [InlineData("2027-01-01 00:00", "2027-01-02 00:01", true)]
+    [InlineData("2024-03-04 09:00", "2024-03-04 23:00", false)]
+    [InlineData("2024-03-04 23:59", "2024-03-05 00:01", true)]
+    [InlineData("2025-12-31 12:00", "2026-01-01 00:01", true)]
+    [InlineData("2025-03-01 12:00", "2026-02-01 12:00", true)]
+    // a clock set back across a year end finds the stamp ahead of it
+    [InlineData("2027-01-01 10:00", "2026-12-30 10:00", false)]
+    public void A_record_is_refilled_only_when_its_stamp_is_on_an_earlier_date(string stamp, string now, bool refilled)
+    {
+        var at = DateTime.Parse(stamp, CultureInfo.InvariantCulture);
+        Ads.BannerAds.ForEach(b => (b.ad.numAdRemain, b.ad.timeReset) = (1, DateTimeUtil.GetMiliSecondFromDateTime(at)));
+        SetLocalNow(DateTime.Parse(now, CultureInfo.InvariantCulture));
+        NetworkController.instance.ClearOutbox();
+
+        Ads.CheckTime(true);
+
+        Assert.All(Ads.BannerAds, b => Assert.Equal(refilled ? 5 : 1, b.ad.numAdRemain));
+        Assert.Equal(refilled ? ["ev8.6"] : [], Sent());
+    }
+
+    [Fact]
+    public void A_fresh_install_on_31_December_keeps_its_budget_through_a_restart_and_is_first_refilled_at_the_second_midnight()
+    {
+        SetLocalNow(new DateTime(2026, 12, 31, 22, 0, 0));
+        Ads.BannerAds.ForEach(b => b.ad.numAdRemain = 1);
+        SaveLoadHandler.Save(BannerAdController.KEY_BANNER_AD, Ads.BannerAds);
+        SetLocalNow(new DateTime(2026, 12, 31, 23, 0, 0));
+        RestartProcess();
+        Assert.All(Ads.BannerAds, b => Assert.Equal(1, b.ad.numAdRemain));
+        foreach (var (day, full) in new[] { (new DateTime(2027, 1, 1), false), (new DateTime(2027, 1, 2), true) })
+        {
+            SetLocalNow(day.AddMinutes(1));
+            DateTimeController.RaiseStartNewDay(DateTimeUtil.Now);
+            Assert.All(Ads.BannerAds, b => Assert.Equal(full ? 5 : 1, b.ad.numAdRemain));
+        }
+    }
 }

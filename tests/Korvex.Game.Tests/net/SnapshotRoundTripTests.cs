@@ -34,6 +34,8 @@ public sealed class SnapshotRoundTripTests : IDisposable
         new GameObject("GameController").AddComponent<GameController>();
         new GameObject(nameof(AdsManager)).AddComponent<AdsManager>().adSeconds = 0f;
         VSession.PingIntervalMs = 200;
+        // on 31 December, when records stamped with the next day's midnight are a year ahead of today
+        Clock.Source = new ManualClockSource(DateTime.SpecifyKind(new DateTime(2030, 12, 31, 20, 0, 0), DateTimeKind.Local).ToUniversalTime());
     }
 
     private static void WaitFor(Func<bool> condition, string what, double seconds = 20)
@@ -92,9 +94,7 @@ public sealed class SnapshotRoundTripTests : IDisposable
         Assert.NotEqual(gold, ResourceController.instance.currency.gold);
         Assert.Equal(0, AccountController.instance.Sequence);
         NetMonobehavior.Connect(_peer.Url);
-        // the restore's own day check may send one more update (on 31 December a record stamped with the next
-        // day's midnight reads as a day behind, by the year and day-of-year rule), so the number may pass the snapshot's
-        WaitFor(() => AccountController.instance.Sequence >= sequence, "the server's snapshot");
+        WaitFor(() => AccountController.instance.Sequence == sequence, "the server's snapshot");
 
         var after = Fields();
         Assert.Equal(3, PerkDataController.instance.GetPerkLevel(perk));

@@ -99,12 +99,31 @@ public static class BattlePassScreenBuilder
         var height = 4 * RowSize.Y + 3 * gap + 12 + gap; // the grid's padding of 12 above; below, only a gap, so the fifth row stays out of sight
         var top = 238f;
         var grid = MenuWidgets.Grid(page, "ListReward", new Vector2(640, top + height / 2), new Vector2(900, height), 1, RowSize, new Vector2(0, gap));
-        grid.itemTemplates.Add(RewardRow(grid.Content.transform, new Vector2(640, top + height / 2)).gameObject);
+        var row = RewardRow(grid.Content.transform, new Vector2(640, top + height / 2));
+        grid.itemTemplates.Add(row.gameObject);
         var manager = grid.gameObject.AddComponent<UIBattlePassRewardManager>();
         manager.mLoopGridView = grid;
         var sticky = RewardRow(page, new Vector2(640, top + height + gap + RowSize.Y / 2));
         sticky.gameObject.SetActive(true);
         manager.itemSticky = sticky;
+        // last, so it is drawn over the rows
+        row.boostPreview = sticky.boostPreview = BoostPreview(page);
+    }
+
+    /// <summary>The bubble a pressed damage, fire-rate or health boost shows: its icon and what it gives. It takes no pointer.</summary>
+    private static UIPopupNodeLevel_ShowRewardBoost BoostPreview(Transform page)
+    {
+        var at = new Vector2(640, 400);
+        var panel = MenuWidgets.Box(page, "BoostPreview", at, new Vector2(400, 96), new Color(0.1f, 0.11f, 0.15f, 0.95f), ScreenSprites.PanelDark);
+        panel.raycastTarget = false;
+        var preview = panel.gameObject.AddComponent<UIPopupNodeLevel_ShowRewardBoost>();
+        preview.icon = MenuWidgets.Box(panel.transform, "Icon", at + new Vector2(-150, 0), new Vector2(64, 64), Color.white);
+        preview.icon.raycastTarget = false;
+        preview.icon.preserveAspect = true;
+        preview.txtDescription = MenuWidgets.Label(panel.transform, "Description", at + new Vector2(40, 0), new Vector2(290, 80), "", 18);
+        preview.txtDescription.raycastTarget = false;
+        panel.gameObject.SetActive(false);
+        return preview;
     }
 
     private static UIBattlePassRewardItem RewardRow(Transform parent, Vector2 at)

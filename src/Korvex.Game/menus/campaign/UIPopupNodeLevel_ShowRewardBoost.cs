@@ -15,7 +15,11 @@ public sealed class UIPopupNodeLevel_ShowRewardBoost : Behaviour
         _ => null,
     };
 
-    public void UpdateUI(ResourceValue data)
+    public void UpdateUI(ResourceValue data) =>
+        UpdateUI(data, Description(data.type) is { } d ? d.value.ToString("G7", CultureInfo.InvariantCulture) : "");
+
+    /// <summary>The same with the percentage's text given: a boost whose figure is its own (a battle-pass level's).</summary>
+    public void UpdateUI(ResourceValue data, string valueText)
     {
         if (icon is not null)
         {
@@ -24,6 +28,6 @@ public sealed class UIPopupNodeLevel_ShowRewardBoost : Behaviour
             icon.rectTransform.SetSize(icon.rectTransform.Size * 0.5f);
         }
         if (txtDescription is null || Description(data.type) is not { } d) return;
-        txtDescription.text = Localization.Get(d.term).Replace("%{0}", d.value.ToString("G7", CultureInfo.InvariantCulture));
+        txtDescription.text = Localization.Get(d.term).Replace("%{0}", valueText);
     }
 }

@@ -6,14 +6,24 @@ public sealed class UIToastItemDescriptionHandler : Behaviour, IPointerDownHandl
     public bool isActive = true;
 
     private Action? _press;
+    private Action? _release;
 
-    public void UpdateUI(RESOURCE_TYPE type) => _press = () =>
+    public void UpdateUI(RESOURCE_TYPE type)
     {
-        UIToast_ItemRs.Instance?.Emit_ShowToast_Item(gameObject, type);
-        AudioManager.PlaySound("Sound_UI_Click");
-    };
+        _release = null;
+        _press = () =>
+        {
+            UIToast_ItemRs.Instance?.Emit_ShowToast_Item(gameObject, type);
+            AudioManager.PlaySound("Sound_UI_Click");
+        };
+    }
 
-    public void UpdateUI(Action? callback) => _press = () => callback?.Invoke();
+    /// <summary>A press of its own; <paramref name="release"/> hides what it showed that no shared toast holds.</summary>
+    public void UpdateUI(Action? callback, Action? release = null)
+    {
+        _press = () => callback?.Invoke();
+        _release = release;
+    }
 
     public void SetActivatePress(bool active) => isActive = active;
 
@@ -27,5 +37,6 @@ public sealed class UIToastItemDescriptionHandler : Behaviour, IPointerDownHandl
     {
         UIToast_ItemRs.Instance?.Emit_HideToast();
         UIToast_ItemRs_BundleSEV.Instance?.Emit_HideToast();
+        _release?.Invoke();
     }
 }

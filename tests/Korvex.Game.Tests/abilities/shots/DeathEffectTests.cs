@@ -83,6 +83,34 @@ public sealed class DeathEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_streak_past_the_float_range_keeps_every_hit_whole_and_the_gun_comes_back_when_it_ends()
+    {
+        _s.Pick(PerkType.DeathEffectTerminatorKillingInstinct);
+        DeathEffectTerminatorKillingInstinct.SetTime(5f);
+        foreach (var c in BulletUtilities.GetComponentInBullet<DeathEffectTerminatorKillingInstinct>(_s.Bullets())) c!.SetDamageBonus(0.1f);
+        var jox = _s.scene.jox;
+        var base0 = jox.GetJoxPower()[0];
+        // 1000 kills inside one stack's time: 1.1^1000 is past the float range
+        for (var i = 0; i < 1000; i++) Kill();
+        var holder = jox.playerJoxDamageControlByTime;
+        Assert.Equal(1000 * Math.Log(1.1f), Math.Log(holder.Ratio), 6);
+        var peak = jox.GetJoxPower()[0];
+        Assert.True(float.IsFinite(peak), $"the gun's damage is {peak}");
+        Assert.Equal(base0 * PlayerJoxDamageControlByTime.MaxRatio, peak, base0 * PlayerJoxDamageControlByTime.MaxRatio * 1e-3);
+
+        // the gun's figure is a hit's whole figure
+        var (_, tank, _) = _s.Enemy(new Vector3(2, 0, 0), long.MaxValue);
+        tank.HitBullet(new BulletPower(peak));
+        Assert.Equal((long)peak, tank.LastDamage);
+
+        UtilityScene.Seconds(5.5f);
+        Assert.Equal(base0, jox.GetJoxPower()[0], base0 * 1e-4f);
+        Assert.Equal(1d, holder.Ratio);
+        Kill();
+        Assert.Equal(base0 * 1.1f, jox.GetJoxPower()[0], base0 * 1e-4f);
+    }
+
+    [Fact]
     public void For_the_people_gives_back_exactly_the_fire_rate_it_added()
     {
         _s.Pick(PerkType.DeathEffectSwatForPeople);

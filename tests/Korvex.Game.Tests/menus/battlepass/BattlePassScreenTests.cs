@@ -163,4 +163,73 @@ public sealed class BattlePassScreenTests : SoldierScreenFixture
         Assert.True(marks.battlePass!.activeSelf);
         Assert.True(marks.adsSupplies!.activeSelf);
     }
+
+    // press and hold where the widget is drawn: it must be what takes the pointer there
+    private static void PointerDownOn(ScriptedInputSource input, Component widget)
+    {
+        var world = widget.transform.position;
+        var at = new Vector2(world.X, Korvex.Engine.Rendering.DesignView.Height - world.Y);
+        input.MovePointer(at);
+        HeadlessHost.Step();
+        Assert.Same(widget.gameObject, UIEventSystem.RaycastTop(at)?.gameObject);
+        input.PointerDown();
+        HeadlessHost.Step();
+        HeadlessHost.Step();
+    }
+
+    private static void PointerUp(ScriptedInputSource input)
+    {
+        input.PointerUp();
+        HeadlessHost.Step();
+        HeadlessHost.Step();
+    }
+
+    [Fact]
+    public void Holding_a_damage_boost_shows_its_icon_and_percentage_and_other_rewards_keep_their_toasts()
+    {
+        var input = new ScriptedInputSource();
+        Input.Source = input;
+        // level 5 (a damage boost on both tracks) is the next to reach, so the list opens on it
+        BattlePassController.instance.IncreasePoint(BattlePassController.instance.GetPointRequireNormal(3));
+        OpenPass();
+        InGameFixture.RunSeconds(0.3f);
+        var rows = PassMenu.GetComponentsInChildren<UIBattlePassRewardItem>().Where(r => r.gameObject.activeInHierarchy).ToList();
+        var boostRow = rows.First(r => r.txtTargetPoint!.text == "5");
+        var preview = boostRow.boostPreview!;
+        Assert.False(preview.gameObject.activeInHierarchy);
+
+        foreach (var (side, fraction) in new[] { (boostRow.left, BattlePassController.instance.GetResourceTypeDetailNormal(4)), (boostRow.right, BattlePassController.instance.GetResourceTypeDetailBP(4)) })
+        {
+            PointerDownOn(input, side.icon!);
+            Assert.True(preview.gameObject.activeInHierarchy);
+            var percent = (int)Math.Round(fraction * 100);
+            Assert.Equal(Localization.Get("BattlePass/battlepass_reward_stat_des_0").Replace("%{0}", $" {percent:00}"), preview.txtDescription!.text);
+            Assert.Contains($"{percent:00}%", preview.txtDescription.text);
+            Assert.Equal(NodeRewardIcons.Sprite((int)RESOURCE_TYPE.BOOST_DAMAGE), preview.icon!.sprite);
+            Assert.NotNull(preview.icon.sprite);
+            // beside the icon, on the screen and clear of it
+            var bubble = ScreenChecks.WorldOf(preview);
+            Assert.True(ScreenChecks.Inside(bubble, ScreenChecks.Screen), $"the preview {bubble} leaves the screen");
+            Assert.False(bubble.Overlaps(ScreenChecks.WorldOf(side.icon!)));
+            Assert.False(UIToast_ItemRs.Instance!.panel!.gameObject.activeSelf);
+            PointerUp(input);
+            Assert.False(preview.gameObject.activeInHierarchy);
+        }
+
+        // level 4's reward keeps the item toast, the last level's critical damage boost the boost toast with its own figure
+        var itemRow = rows.First(r => r.txtTargetPoint!.text == "4");
+        PointerDownOn(input, itemRow.left.icon!);
+        Assert.True(UIToast_ItemRs.Instance!.panel!.gameObject.activeSelf);
+        Assert.Equal(Localization.Get($"UIText/ui_text_item_name_{BattlePassController.instance.GetResourceTypeNormal(3)}"), UIToast_ItemRs.Instance.txtTitle!.text);
+        Assert.False(preview.gameObject.activeInHierarchy);
+        PointerUp(input);
+        Assert.False(UIToast_ItemRs.Instance.panel.gameObject.activeSelf);
+
+        var sticky = PassMenu.GetComponentInChildren<UIBattlePassRewardManager>()!.itemSticky!;
+        PointerDownOn(input, sticky.left.icon!);
+        Assert.Equal(Localization.Get("BattlePass/battlepass_reward_stat_title_4"), UIToast_ItemRs.Instance.txtTitle!.text);
+        Assert.Equal(Localization.Get("BattlePass/battlepass_reward_stat_des_4").Replace("%{0}", " 01"), UIToast_ItemRs.Instance.txtDescription!.text);
+        Assert.False(preview.gameObject.activeInHierarchy);
+        PointerUp(input);
+    }
 }
