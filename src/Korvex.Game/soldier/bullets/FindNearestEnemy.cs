@@ -59,6 +59,11 @@ public static class FindNearestEnemy
 
     private static bool BlockedByAnother(BaseEnemy enemy, Vector2 origin, Vector2 direction, float distance)
     {
+        // the nearest hit alone first: the walk stops there, and another enemy's box is the answer; the enemy's
+        // own box nearest needs the line's other hits
+        var first = Physics2D.Raycast(origin, direction, distance, LayerContainer.layerEnemy.layerMask);
+        if (first.collider is null) return false;
+        if (first.collider.GetComponentInParent<BaseEnemy>() != enemy) return true;
         var n = Physics2D.RaycastNonAlloc(origin, direction, Hits, distance, LayerContainer.layerEnemy.layerMask);
         for (var i = 0; i < n; i++)
             if (Hits[i].collider is { } c && c.GetComponentInParent<BaseEnemy>() != enemy) return true;
