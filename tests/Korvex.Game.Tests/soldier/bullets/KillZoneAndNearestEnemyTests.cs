@@ -97,4 +97,14 @@ public sealed class KillZoneAndNearestEnemyTests : IDisposable
         Assert.Same(right, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [farRight, right, left]));
         Assert.Same(farRight, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [farRight]));
     }
+
+    [Fact]
+    public void An_enemy_whose_own_box_comes_first_on_its_line_is_still_blocked_by_a_box_overlapping_it_before_its_core()
+    {
+        var overlapped = Enemy(3f);
+        Enemy(3.3f, counted: false); // its box begins at 2.8, inside the first one's (2.5 to 3.5), short of that one's core
+        var clear = Enemy(0f, y: -5f);
+        PatternScene.Frames(1);
+        Assert.Same(clear, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [overlapped, clear]));
+    }
 }
