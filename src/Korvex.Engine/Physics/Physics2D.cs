@@ -95,6 +95,13 @@ public static class Physics2D
     public static void RaycastFan(ReadOnlySpan<Vector2> origins, Vector2 direction, float distance, int layerMask, Span<RaycastHit2D> hits) =>
         Queries.RayFan(origins, direction, distance, layerMask, hits);
 
+    /// <summary>
+    /// True only when <see cref="RaycastNonAlloc"/> with these arguments would surely count <paramref name="collider"/>
+    /// among its hits, told without walking the ray (an unturned box the line runs well inside); false says nothing.
+    /// </summary>
+    public static bool RaySurelyHits(Collider2D collider, Vector2 origin, Vector2 direction, float distance, int layerMask) =>
+        Queries.SurelyHits(collider, origin, direction, distance, layerMask);
+
     /// <summary>Every hit along the ray, nearest first, into the buffer; returns how many were written.</summary>
     public static int RaycastNonAlloc(Vector2 origin, Vector2 direction, RaycastHit2D[] results, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, Collider2D? ignore = null) =>
         Queries.Ray(origin, direction, distance, layerMask, ignore, results, out _);

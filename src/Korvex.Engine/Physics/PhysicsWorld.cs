@@ -234,6 +234,9 @@ internal static class PhysicsWorld
         _stale[w] |= 1UL << slot;
     }
 
+    /// <summary>True when the collider's box may have changed since the broadphase last took it in.</summary>
+    internal static bool IsStale(Collider2D c) => c.slot < 0 || IsStale(c.slot);
+
     private static bool IsStale(int slot)
     {
         var w = slot >> 6;

@@ -799,4 +799,29 @@ internal static class Queries
         }
         return Shapes.Overlap(moved, r, c, out normal, out _);
     }
+
+    // how far inside an unturned box a line must run to be sure of it, well above the rounding of either test
+    private const float SureMargin = 1e-3f;
+
+    /// <summary>
+    /// True only when <see cref="Ray"/> with these arguments would surely report <paramref name="c"/> among its hits:
+    /// the collider is in the world, on the mask, an unturned box the broadphase holds as it stands, and the line
+    /// runs through it a margin inside its sides and short of the ray's end (the cell walk then meets it
+    /// whatever the rounding). False leaves the answer to a cast.
+    /// </summary>
+    internal static bool SurelyHits(Collider2D c, Vector2 o, Vector2 d, float dist, int mask)
+    {
+        var l = d.Length();
+        if (l < 1e-9f || !(dist > 0)) return false;
+        d /= l;
+        if (dist > MaxDistance) dist = MaxDistance;
+        PhysicsWorld.EnsureSynced();
+        if (c.isGrid || !c.axisAligned || c.shapeRadius != 0 || c.chain || !Accept(c, mask, null)) return false;
+        // a box computed since the last refresh (its cells not yet moved) or a layer changed since: the cast decides
+        if (PhysicsWorld.IsStale(c) || c.gridShapeVersion != c.shapeVersion || !c.stepFresh || c.stepLayer != c.Layer) return false;
+        float x0 = c.minX + SureMargin, y0 = c.minY + SureMargin, x1 = c.maxX - SureMargin, y1 = c.maxY - SureMargin;
+        if (!(x0 < x1 && y0 < y1)) return false;
+        var inv = new Vector2(1f / d.X, 1f / d.Y);
+        return Slab(o, d, inv, x0, y0, x1, y1, out var te, out var tx, out _) && te <= dist - SureMargin && tx >= SureMargin;
+    }
 }

@@ -3,40 +3,113 @@ namespace Korvex.Game.Soldier.Bullets;
 /// <summary>
 /// The nearest enemy whose line from a point crosses no other enemy's collider, else the nearest other
 /// one (homing bullets' target choice). The enemy's own hit box always lies on its line, so it does not
-/// block it.
+/// block it. Equal distances keep the list's order.
 /// </summary>
 public static class FindNearestEnemy
 {
+    // beyond it a blocked enemy is no target (a clear one still is)
+    private const float FarthestBlocked = 99999f;
+
     private static readonly RaycastHit2D[] Hits = new RaycastHit2D[16];
+
+    private struct Candidate
+    {
+        public BaseEnemy Enemy;
+        public Vector2 To;
+        public float Distance;
+    }
+
+    private static Candidate[] _candidates = new Candidate[256];
+    private static long[] _order = new long[256];
+
+    private static bool Clear(in Candidate c, Vector2 origin) =>
+        c.Distance < 1e-5f || !BlockedByAnother(c.Enemy, origin, c.To / c.Distance, c.Distance);
 
     public static BaseEnemy? GetNearestEnemy(Vector3 centerPoint, List<BaseEnemy> enemies)
     {
-        BaseEnemy? best = null;
-        var bestDistance = 99999f;
-        var clearFound = false;
         var origin = new Vector2(centerPoint.X, centerPoint.Y);
+        var n = 0;
         foreach (var enemy in enemies)
         {
             if (enemy == null || enemy.GetEnemyCurrentState() == EnemyState.Invisible || !enemy.isCountInTurn) continue;
             var core = enemy.EnemyCore().position;
             var to = new Vector2(core.X, core.Y) - origin;
-            var distance = to.Length();
-            var clear = distance < 1e-5f || !BlockedByAnother(enemy, origin, to / distance, distance);
-            if (clear)
-            {
-                if (!clearFound || distance < bestDistance) { best = enemy; bestDistance = distance; }
-                clearFound = true;
-            }
-            else if (!clearFound && distance < bestDistance) { best = enemy; bestDistance = distance; }
+            if (n == _candidates.Length) Array.Resize(ref _candidates, n * 2);
+            _candidates[n++] = new Candidate { Enemy = enemy, To = to, Distance = to.Length() };
         }
-        return best;
+        // nearest first: the nearest is nearly always clear, so a burst of bullets that lost their target casts a
+        // line or two each, not one for every enemy of the wave; in a crowd the rest follow in order of distance
+        var c = _candidates;
+        BaseEnemy? found = null;
+        var nearest = 0;
+        for (var j = 1; j < n; j++)
+            if (c[j].Distance < c[nearest].Distance) nearest = j;
+        if (n > 0 && Clear(c[nearest], origin)) found = c[nearest].Enemy;
+        else if (n > 1)
+        {
+            // a distance's bits keep its order (never below zero): with the list index below them, equal
+            // distances keep the list's order
+            if (_order.Length < n) _order = new long[_candidates.Length];
+            var m = 0;
+            for (var j = 0; j < n; j++)
+                if (j != nearest) _order[m++] = ((long)BitConverter.SingleToInt32Bits(c[j].Distance) << 32) | (uint)j;
+            Array.Sort(_order, 0, m);
+            for (var k = 0; k < m && found is null; k++)
+            {
+                var j = (int)(_order[k] & 0xffffffff);
+                if (Clear(c[j], origin)) found = c[j].Enemy;
+            }
+        }
+        if (found is null && n > 0 && c[nearest].Distance < FarthestBlocked) found = c[nearest].Enemy;
+        Array.Clear(c, 0, n);
+        Array.Clear(_blockers);
+        Array.Clear(_blockerOwners);
+        _blockerCount = 0;
+        return found;
     }
+
+    // boxes that blocked lines earlier in the search, the last one first: one standing in front of the crowd (or
+    // around the bullet) blocks line after line, and a line through one well inside is blocked without a cast
+    private const int Blockers = 4;
+    private static readonly Collider2D?[] _blockers = new Collider2D?[Blockers];
+    private static readonly BaseEnemy?[] _blockerOwners = new BaseEnemy?[Blockers];
+    private static int _blockerCount;
 
     private static bool BlockedByAnother(BaseEnemy enemy, Vector2 origin, Vector2 direction, float distance)
     {
-        var n = Physics2D.RaycastNonAlloc(origin, direction, Hits, distance, LayerContainer.layerEnemy.layerMask);
+        var mask = LayerContainer.layerEnemy.layerMask;
+        for (var i = 0; i < _blockerCount; i++)
+            if (_blockerOwners[i] != enemy && Physics2D.RaySurelyHits(_blockers[i]!, origin, direction, distance, mask))
+            {
+                Remember(i, _blockers[i]!, _blockerOwners[i]);
+                return true;
+            }
+        // the nearest hit alone first: the walk stops there, and another enemy's box is the answer; the enemy's
+        // own box nearest needs the line's other hits
+        var first = Physics2D.Raycast(origin, direction, distance, mask);
+        if (first.collider is null) return false;
+        var owner = first.collider.GetComponentInParent<BaseEnemy>();
+        if (owner != enemy)
+        {
+            Remember(Math.Min(_blockerCount, Blockers - 1), first.collider, owner);
+            return true;
+        }
+        var n = Physics2D.RaycastNonAlloc(origin, direction, Hits, distance, mask);
         for (var i = 0; i < n; i++)
             if (Hits[i].collider is { } c && c.GetComponentInParent<BaseEnemy>() != enemy) return true;
         return false;
+    }
+
+    // to the front, the ones before it moved down one (the one at <paramref name="at"/>, or the last, drops off)
+    private static void Remember(int at, Collider2D blocker, BaseEnemy? owner)
+    {
+        if (at >= _blockerCount) _blockerCount = at + 1;
+        for (var i = at; i > 0; i--)
+        {
+            _blockers[i] = _blockers[i - 1];
+            _blockerOwners[i] = _blockerOwners[i - 1];
+        }
+        _blockers[0] = blocker;
+        _blockerOwners[0] = owner;
     }
 }

@@ -70,4 +70,41 @@ public sealed class KillZoneAndNearestEnemyTests : IDisposable
         Assert.Same(a, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [hidden, a, b]));
         Assert.Null(FindNearestEnemy.GetNearestEnemy(Vector3.Zero, []));
     }
+
+    [Fact]
+    public void The_nearest_clear_enemy_wins_and_equal_distances_go_to_the_first_listed()
+    {
+        var a = Enemy(3f, y: 4f);
+        var b = Enemy(-4f, y: 3f);
+        var far = Enemy(0f, y: -6f);
+        var near = Enemy(-1f, y: -4.5f);
+        PatternScene.Frames(1);
+        Assert.Same(a, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [far, a, b]));
+        Assert.Same(b, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [far, b, a]));
+        Assert.Same(near, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [far, a, b, near]));
+    }
+
+    [Fact]
+    public void With_every_enemy_blocked_the_nearest_wins_and_equal_distances_go_to_the_first_listed()
+    {
+        var right = Enemy(3f);
+        var left = Enemy(-3f);
+        var farRight = Enemy(6f); // behind the right one
+        Enemy(1.5f, counted: false);
+        Enemy(-1.5f, counted: false);
+        PatternScene.Frames(1);
+        Assert.Same(left, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [farRight, left, right]));
+        Assert.Same(right, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [farRight, right, left]));
+        Assert.Same(farRight, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [farRight]));
+    }
+
+    [Fact]
+    public void An_enemy_whose_own_box_comes_first_on_its_line_is_still_blocked_by_a_box_overlapping_it_before_its_core()
+    {
+        var overlapped = Enemy(3f);
+        Enemy(3.3f, counted: false); // its box begins at 2.8, inside the first one's (2.5 to 3.5), short of that one's core
+        var clear = Enemy(0f, y: -5f);
+        PatternScene.Frames(1);
+        Assert.Same(clear, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [overlapped, clear]));
+    }
 }
