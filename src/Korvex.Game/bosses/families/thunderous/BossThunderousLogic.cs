@@ -36,10 +36,15 @@ public class BossThunderousLogic : BaseGroundBossLogic
     public readonly List<BossThunderousTurretLogic> _listTurrets = new();
     public readonly List<Vector3> _listPosTurret = new();
 
-    private Coroutine? _IEMoveHookToTarget, _IEConnectChainCollider, _IEKeepRootPos, _IEWarning, _IEFireTurrets;
+    private Coroutine? _IEMoveHookToTarget, _IEConnectChainCollider, _IEKeepRootPos, _IEWarning;
+    // the turrets' volley, made once: the brain orders one every few seconds
+    private readonly FireTurretsRun _fireTurrets;
     private readonly GameTimeWait _turretWait = new();
     private readonly List<Transform> _warnings = new();
-    private static readonly int[] OrderHigh = [0, 1, 2], OrderMiddle = [2, 1, 0], OrderLow = [1, 0, 2];
+    // made with the boss: static ones were made at the first volley, mid-fight
+    private readonly int[] OrderHigh = [0, 1, 2], OrderMiddle = [2, 1, 0], OrderLow = [1, 0, 2];
+
+    public BossThunderousLogic() => _fireTurrets = new FireTurretsRun(this);
 
     protected override void Awake()
     {
@@ -280,24 +285,32 @@ public class BossThunderousLogic : BaseGroundBossLogic
     public void CheckAndFireTurrets()
     {
         if (PlayerLocator.CurrentPlayerCore is not { } core) return;
-        Stop(ref _IEFireTurrets);
-        _IEFireTurrets = StartCoroutine(FireTurrets(TurretOrder(core.position.Y)));
+        _fireTurrets.order = TurretOrder(core.position.Y);
+        Rerun(_fireTurrets);
     }
 
-    private IEnumerator FireTurrets(int[] order)
+    // the turrets in that order, a delay between two
+    private sealed class FireTurretsRun(BossThunderousLogic boss) : KeptRoutine
     {
-        for (var i = 0; i < order.Length; i++)
+        public int[] order = [];
+
+        protected override bool Step()
         {
-            if (i > 0) yield return _turretWait.For(_eachTurretDelayTime);
-            if (order[i] < _listTurrets.Count && _listTurrets[order[i]] is { } turret && turret.gameObject.activeInHierarchy) turret.ResumeBrainToShoot();
+            // step i fires turret order[i]
+            for (var i = step; i < order.Length; i++)
+            {
+                if (i > step) return Next(i, boss._turretWait.For(boss._eachTurretDelayTime));
+                var list = boss._listTurrets;
+                if (order[i] < list.Count && list[order[i]] is { } turret && turret.gameObject.activeInHierarchy) turret.ResumeBrainToShoot();
+            }
+            return false;
         }
-        _IEFireTurrets = null;
     }
 
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IEMoveHookToTarget = _IEConnectChainCollider = _IEKeepRootPos = _IEWarning = _IEFireTurrets = null;
+        _IEMoveHookToTarget = _IEConnectChainCollider = _IEKeepRootPos = _IEWarning = null;
         ReturnWarnings();
         _joxBombRoll?.StopShotRoutine();
         FreezeCustom(true);
