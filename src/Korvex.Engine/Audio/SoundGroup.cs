@@ -12,7 +12,8 @@ public sealed class SoundGroup
     /// <summary>Most voices of this group at once; the oldest stops for a new one (0 = no limit).</summary>
     public int maxVoices;
 
-    internal readonly List<int> voices = new();
+    // room for a few at once from the start: a group's first overlap mid-fight grew the list then
+    internal readonly List<int> voices = new(4);
     private int _last = -1;
 
     internal SoundVariation? Pick()

@@ -29,6 +29,18 @@ public sealed class PathTweener : Tween
 
     public int SegmentCount => _points.Length - 1;
 
+    /// <summary>Plays again from wherever the value is through new way points, as many as before (see <see cref="Tween.Replay"/>).</summary>
+    public PathTweener ReplayThrough(IReadOnlyList<Vector3> wayPoints, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(wayPoints);
+        if (wayPoints.Count != SegmentCount)
+            throw new ArgumentException($"a kept path has {SegmentCount} way points, not {wayPoints.Count}", nameof(wayPoints));
+        for (var i = 0; i < wayPoints.Count; i++) _points[i + 1] = wayPoints[i];
+        this.duration = Math.Max(0f, duration);
+        Replay();
+        return this;
+    }
+
     protected override void Startup()
     {
         _points[0] = _getter();

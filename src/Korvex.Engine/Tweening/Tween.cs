@@ -20,6 +20,8 @@ public abstract class Tween : IYieldInstruction
     internal bool realTime;
     internal bool autoKill = true;
     internal bool nested;
+    // in the runner's lists: a replayed tween still there is not added twice
+    internal bool registered;
     internal Action? onStart, onUpdate, onStepComplete, onComplete, onKill, onRewind;
 
     private double _delayElapsed;
@@ -276,6 +278,30 @@ public abstract class Tween : IYieldInstruction
     {
         if (!_killed) _playing = true;
     }
+
+    /// <summary>
+    /// Plays the tween again from its start, even once it completed or was killed, with its settings and callbacks
+    /// as they stand: its start values are taken again when its delay is over. An owner that moves the same way
+    /// again and again keeps one tween (<see cref="TweenSettings.Kept{T}"/>) and replays it, so no move is made anew.
+    /// </summary>
+    public void Replay()
+    {
+        _killed = false;
+        _started = false;
+        _playing = true;
+        _backwards = false;
+        _complete = false;
+        _delayElapsed = 0;
+        _position = 0;
+        _completedLoops = 0;
+        OnReplay();
+        TweenRunner.Register(this);
+    }
+
+    protected virtual void OnReplay() { }
+
+    /// <summary>Stops a tween not yet started without its kill callback: a kept tween waiting for its first replay.</summary>
+    internal void Park() => _killed = true;
 
     /// <summary>Yield this from a routine to wait for the end.</summary>
     public Tween WaitForCompletion() => this;

@@ -35,12 +35,16 @@ public static class TweenRunner
     internal static void Register(Tween tween)
     {
         Runtime.SetPostUpdateHook(PostUpdateHook.Tweens, Hook);
+        if (tween.registered) return;
+        tween.registered = true;
         if (_updating) Added.Add(tween);
         else Active.Add(tween);
     }
 
     public static void Reset()
     {
+        foreach (var t in Active) t.registered = false;
+        foreach (var t in Added) t.registered = false;
         Active.Clear();
         Added.Clear();
         _updating = false;
@@ -82,10 +86,12 @@ public static class TweenRunner
         {
             var t = Active[read];
             if (t.IsActive && !t.nested) Active[write++] = t;
+            else t.registered = false;
         }
         if (write < Active.Count) Active.RemoveRange(write, Active.Count - write);
         for (var i = 0; i < Added.Count; i++)
             if (Added[i].IsActive && !Added[i].nested) Active.Add(Added[i]);
+            else Added[i].registered = false;
         Added.Clear();
     }
 

@@ -56,6 +56,16 @@ public static class TweenSettings
         return t;
     }
 
+    /// <summary>
+    /// Kept by its owner and replayed (<see cref="Tween.Replay"/>, <see cref="Tweener{T}.ReplayTo"/>) each time it is
+    /// wanted; it does not play until its first replay. Made once, with its callbacks, so moving again makes nothing.
+    /// </summary>
+    public static T Kept<T>(this T t) where T : Tween
+    {
+        t.Park();
+        return t;
+    }
+
     public static T WhenStart<T>(this T t, Action? action) where T : Tween
     {
         t.onStart += action;

@@ -12,6 +12,9 @@ public sealed class Tweener<T> : Tween where T : struct
     private T _start;
     private T _change;
     private T _explicitStart;
+    // the end as given, for a replay: a relative end becomes absolute when the tween starts
+    private T _givenEnd;
+    private bool _givenRelative;
     internal bool relative;
     internal bool hasExplicitStart;
     /// <summary>Resolves the end from the start when the tween starts (shortest-way rotations).</summary>
@@ -22,7 +25,7 @@ public sealed class Tweener<T> : Tween where T : struct
         if (!TweenMath<T>.Supported) throw new NotSupportedException($"cannot tween values of type {typeof(T).Name}");
         _getter = getter ?? throw new ArgumentNullException(nameof(getter));
         _setter = setter ?? throw new ArgumentNullException(nameof(setter));
-        _end = end;
+        _end = _givenEnd = end;
     }
 
     public T StartValue => _start;
@@ -34,8 +37,24 @@ public sealed class Tweener<T> : Tween where T : struct
         hasExplicitStart = true;
     }
 
+    /// <summary>Plays again from wherever the value is to a new end in <paramref name="duration"/> seconds (see <see cref="Tween.Replay"/>).</summary>
+    public Tweener<T> ReplayTo(T end, float duration)
+    {
+        _givenEnd = end;
+        this.duration = Math.Max(0f, duration);
+        Replay();
+        return this;
+    }
+
+    protected override void OnReplay()
+    {
+        _end = _givenEnd;
+        if (_givenRelative) relative = true;
+    }
+
     protected override void Startup()
     {
+        _givenRelative = relative;
         _start = hasExplicitStart ? _explicitStart : _getter();
         if (relative) _end = TweenMath<T>.Add(_start, _end);
         relative = false;

@@ -16,4 +16,11 @@ public partial class BaseEnemyLogic
         if (handle != null) StopCoroutine(handle);
         handle = null;
     }
+
+    /// <summary>Runs a kept routine from its start, stopping its run if one goes on: nothing is made.</summary>
+    protected void Rerun(KeptRoutine routine)
+    {
+        StopCoroutine(routine);
+        RunCoroutine(routine.Begin());
+    }
 }

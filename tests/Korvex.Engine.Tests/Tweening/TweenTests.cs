@@ -334,4 +334,72 @@ public class TweenTests : EngineTestBase
         Frames(40);
         Assert.Equal("<b>Hi</b> you", shown);
     }
+
+    [Fact]
+    public void A_kept_tween_waits_for_its_replay_and_plays_again_from_where_the_value_is_after_completing_or_a_kill()
+    {
+        var t = NewObject();
+        var completed = 0;
+        var move = t.MoveXTo(0f, 0f).WithEase(Ease.Linear).WhenComplete(() => completed++).Kept();
+        Frames(5);
+        Assert.False(move.IsActive);
+        Assert.Equal(0f, t.position.X);
+
+        Assert.Same(move, move.ReplayTo(6f, 1f));
+        Frames(30);
+        Assert.Equal(3f, t.position.X, 4);
+        Frames(30);
+        Assert.Equal(6f, t.position.X);
+        Assert.Equal(1, completed);
+        Assert.False(move.IsActive);
+
+        // killed halfway (by its target, as owners stop their moves) and replayed: from where it stopped
+        move.ReplayTo(2f, 1f);
+        Frames(30);
+        Assert.Equal(1, TweenRunner.Kill(t));
+        Assert.Equal(4f, t.position.X, 4);
+        move.WithDelay(0.5f).ReplayTo(0f, 0.5f);
+        Frames(30);
+        Assert.Equal(4f, t.position.X, 4);
+        Frames(15);
+        Assert.Equal(2f, t.position.X, 4);
+        Frames(15);
+        Assert.Equal(0f, t.position.X);
+        Assert.Equal(2, completed);
+        // listed once however often it was replayed
+        Assert.Equal(0, TweenRunner.ActiveCount);
+    }
+
+    [Fact]
+    public void A_tween_replayed_from_its_own_completion_chains_and_a_relative_end_stays_relative()
+    {
+        var t = NewObject();
+        var legs = 0;
+        Tweener<float>? move = null;
+        move = t.MoveXTo(0f, 0f).WithEase(Ease.Linear).Relative().WhenComplete(() =>
+        {
+            if (++legs < 3) move!.ReplayTo(1f, 0.5f);
+        }).Kept();
+        move.ReplayTo(1f, 0.5f);
+        Frames(100);
+        Assert.Equal(3, legs);
+        Assert.Equal(3f, t.position.X, 4);
+        Assert.Equal(0, TweenRunner.ActiveCount);
+    }
+
+    [Fact]
+    public void Replaying_a_kept_move_makes_nothing()
+    {
+        var t = NewObject();
+        var move = t.MoveTo(Vector3.Zero, 0f).Kept();
+        move.ReplayTo(new Vector3(1, 0, 0), 0.1f);
+        Frames(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            move.ReplayTo(new Vector3(i, 0, 0), 0.1f);
+            Frames(3);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -15,8 +15,12 @@ public abstract class DriftingMinibossLogic : BaseGroundBossLogic
     public float _durationRandomMin, _durationRandomMax;
     public Ease _easeRandom;
 
-    protected Coroutine? _coroutineSpawnChilds, _coroutineMove;
+    protected Coroutine? _coroutineSpawnChilds;
     private readonly Vector3[] _driftPoints = new Vector3[3];
+    // the drift and its curve, made once: the brain starts and stops it again and again
+    private readonly DriftRun _drift;
+
+    protected DriftingMinibossLogic() => _drift = new DriftRun(this);
 
     /// <summary>The middle of the drift box in world units (the arena's; the drift never follows the boss).</summary>
     protected abstract Vector2 DriftCenter { get; }
@@ -33,9 +37,9 @@ public abstract class DriftingMinibossLogic : BaseGroundBossLogic
     /// <summary>The release, one child after another; it clears <see cref="_coroutineSpawnChilds"/> when done.</summary>
     protected abstract IEnumerator SpawnChildsRoutine();
 
-    public void MoveRandom() => Restart(ref _coroutineMove, Drift());
+    public void MoveRandom() => Rerun(_drift);
 
-    public void StopMoveRandom() => Stop(ref _coroutineMove);
+    public void StopMoveRandom() => StopCoroutine(_drift);
 
     /// <summary>Three points drawn in the drift box, in world units.</summary>
     public Vector3[] DrawDriftPoints()
@@ -47,15 +51,18 @@ public abstract class DriftingMinibossLogic : BaseGroundBossLogic
         return _driftPoints;
     }
 
-    private IEnumerator Drift()
+    // curve after curve while active
+    private sealed class DriftRun(DriftingMinibossLogic boss) : KeptRoutine
     {
-        while (gameObject.activeInHierarchy)
+        private readonly MoveObject.PathMove _curve = new();
+
+        protected override bool Step()
         {
-            var points = DrawDriftPoints();
-            var duration = EngineRandom.Range(_durationRandomMin, _durationRandomMax);
-            yield return MoveObject.CoroutineMovePathCubicBezier(transform, duration, points, enemyController, _easeRandom, null, null, 0, 0);
+            if (!boss.gameObject.activeInHierarchy) return false;
+            var points = boss.DrawDriftPoints();
+            var duration = EngineRandom.Range(boss._durationRandomMin, boss._durationRandomMax);
+            return Next(0, _curve.Arm(boss.transform, duration, points, boss.enemyController, boss._easeRandom, null, null, 0));
         }
-        _coroutineMove = null;
     }
 
     protected void PlayJoxSound()

@@ -136,6 +136,35 @@ public sealed class ArachnophiliaTests : BossFixture
         StaticReset.ResetAll();
         Assert.Equal(0, BossArachnophiliaSpiderLogic.CountSpiders);
     }
+
+    [Fact]
+    public void Target_marks_show_after_their_delay_overlap_and_all_leave_again_each_time_they_are_asked()
+    {
+        new GameObject(InGameConst.POOL_FX).AddComponent<Korvex.Engine.Pools.SpawnPool>().poolName = InGameConst.POOL_FX;
+        var spider = Spider();
+        spider.Spawn();
+        int Marks()
+        {
+            var n = 0;
+            for (var i = 0; i < spider.transform.childCount; i++)
+                if (spider.transform.GetChild(i) is { } c && c.gameObject.activeSelf && c.name.StartsWith(spider._targetIndicator!.name, StringComparison.Ordinal)) n++;
+            return n;
+        }
+        spider.SpawnTargetIndicator(0.5f);
+        for (var i = 0; i < 15; i++) HeadlessHost.Step();
+        Assert.Equal(0, Marks());
+        Assert.True(HeadlessHost.RunUntil(() => Marks() == 1, 30));
+        // a second one while the first still shows; both leave, and the runs serve the next marks again
+        spider.SpawnTargetIndicator(0f);
+        Assert.Equal(2, Marks());
+        Assert.True(HeadlessHost.RunUntil(() => Marks() == 0, 600));
+        for (var round = 0; round < 3; round++)
+        {
+            spider.SpawnTargetIndicator(0f);
+            Assert.Equal(1, Marks());
+            Assert.True(HeadlessHost.RunUntil(() => Marks() == 0, 600));
+        }
+    }
 }
 
 /// <summary>Arachnophilia's victory: only a designated turn found ended in the last wave, then that boss's death.</summary>

@@ -20,6 +20,21 @@ public class BossArachnophiliaSpiderLogic : ArachnophiliaBossLogic
 
     private AIBrainController? _aiBrainController;
     private bool _counted;
+    // marks overlap (one lives 3.33 s): their runs come from a pool, two kept made with the giant
+    private static readonly RoutinePool<MarkRun> Marks = new();
+    private HeldRuns _keptMarks;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (isBoss) _keptMarks.Hold(Marks, 2);
+    }
+
+    protected override void OnDestroy()
+    {
+        _keptMarks.GiveBack(Marks);
+        base.OnDestroy();
+    }
 
     static BossArachnophiliaSpiderLogic() => StaticReset.Register(() => CountSpiders = 0);
 
@@ -90,21 +105,59 @@ public class BossArachnophiliaSpiderLogic : ArachnophiliaBossLogic
     public void ChildNumberPerSpawn(int numberSpawn) => _numberChilds = numberSpawn;
 
     [EnemyAction("Boss/SpawnTargetIndicator")]
-    public void SpawnTargetIndicator(float delay) => StartCoroutine(TargetIndicator(delay));
-
-    private IEnumerator TargetIndicator(float delay)
+    public void SpawnTargetIndicator(float delay)
     {
-        if (delay > 0f) yield return new WaitForSeconds(delay);
-        if (_targetIndicator == null) yield break;
+        var run = Marks.Take();
+        (run.spider, run.delay) = (this, delay);
+        RunCoroutine(run);
+    }
+
+    private Transform? ShowMark()
+    {
+        if (_targetIndicator == null) return null;
         var mark = PoolWrapper.Spawn(InGameConst.POOL_FX, _targetIndicator, transform.position + new Vector3(0f, 0.5f, 0f), Quaternion.Identity, transform);
-        if (mark == null) yield break;
+        if (mark == null) return null;
         if (mark.GetComponentInChildren<SkeletonAnimation>() is { AnimationState: { } state, SkeletonData: { } data })
         {
             if (data.HasAnimation("animation")) state.SetAnimation(0, "animation", false);
             if (data.HasAnimation("idle")) state.AddAnimation(0, "idle", true, 0f);
         }
-        yield return new WaitForSeconds(3.33f);
-        if (mark.gameObject.activeInHierarchy) PoolWrapper.Despawn(InGameConst.POOL_FX, mark);
+        return mark;
+    }
+
+    // after its delay the mark shows over the spider for 3.33 s
+    private sealed class MarkRun : PooledRoutine
+    {
+        public BossArachnophiliaSpiderLogic? spider;
+        public float delay;
+        private readonly WaitForSeconds _wait = new(0f);
+        private Transform? _mark;
+        private int _step;
+
+        public override bool MoveNext()
+        {
+            switch (_step++)
+            {
+                case 0:
+                    if (delay > 0f)
+                    {
+                        Current = _wait.Again(delay);
+                        return true;
+                    }
+                    goto case 1;
+                case 1:
+                    _step = 2;
+                    _mark = spider!.ShowMark();
+                    if (_mark == null) return false;
+                    Current = _wait.Again(3.33f);
+                    return true;
+                default:
+                    if (_mark != null && _mark.gameObject.activeInHierarchy) PoolWrapper.Despawn(InGameConst.POOL_FX, _mark);
+                    return false;
+            }
+        }
+
+        protected override void Clear() => (spider, _mark, _step, delay) = (null, null, 0, 0f);
     }
 
     [EnemyAction("Boss/ClearAllExceptBoss")]

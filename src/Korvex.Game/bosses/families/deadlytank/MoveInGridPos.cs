@@ -29,8 +29,19 @@ public abstract class MoveInGridPos : Behaviour
     [NonSerialized] public UIEvent OnSwitch = new();
     [NonSerialized] public UIEvent OnDoneStep = new();
 
-    protected WaitForSeconds? _delayWhenSwitchInSec;
-    protected Coroutine? _coroutineMoveFollowTarget;
+    protected readonly WaitForSeconds _delayWhenSwitchInSec = new(0f);
+    // two walks made once, taken in turn: a done step may stop the walk and start it again from inside it,
+    // and the old walk finishes its step while the new one runs
+    private readonly FollowRun[] _walks = new FollowRun[2];
+    private FollowRun? _walk;
+    private int _lastWalk;
+    private HeldRoom _room;
+
+    protected MoveInGridPos()
+    {
+        _walks[0] = new FollowRun(this);
+        _walks[1] = new FollowRun(this);
+    }
 
     public Transform? Target { get => _target; set => _target = value; }
     public Vector3 PointTarget => _pointTarget;
@@ -49,16 +60,30 @@ public abstract class MoveInGridPos : Behaviour
         if (_current != null && _grid != null) _current.position = _grid.GetPoint(row, column);
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        _room.Hold(_walks.Length);
+    }
+
+    protected override void OnDestroy()
+    {
+        _room.GiveBack();
+        base.OnDestroy();
+    }
+
     public void StartMove()
     {
         StopMove();
-        _coroutineMoveFollowTarget = StartCoroutine(MoveFollowTarget());
+        _lastWalk ^= 1;
+        _walk = _walks[_lastWalk];
+        RunCoroutine(_walk.Begin());
     }
 
     public void StopMove()
     {
-        if (_coroutineMoveFollowTarget != null) StopCoroutine(_coroutineMoveFollowTarget);
-        _coroutineMoveFollowTarget = null;
+        if (_walk != null) StopCoroutine(_walk);
+        _walk = null;
     }
 
     /// <summary>The next point from the current position; sets <see cref="_nextMove"/> (None: stay).</summary>
@@ -97,40 +122,53 @@ public abstract class MoveInGridPos : Behaviour
         return _nextMove != Move.None && _nextMove != _lastMove;
     }
 
-    private IEnumerator MoveFollowTarget()
+    // the walk: a switch of direction waits its delay (and, past the first, two frames more)
+    private sealed class FollowRun(MoveInGridPos m) : KeptRoutine
     {
-        _delayWhenSwitchInSec = new WaitForSeconds(_delayWhenSwitch);
-        if (_current == null || _grid == null) yield break;
-        if (ChooseNext())
+        protected override bool Step()
         {
-            OnSwitch.Invoke();
-            yield return _delayWhenSwitchInSec;
-        }
-        while (true)
-        {
-            if (!isActiveAndEnabled || _target == null || !_target.gameObject.activeInHierarchy) yield break;
-            if (Vector3.Distance(_current.position, _pointTarget) <= _distanceReached)
+            switch (step)
             {
-                _current.position = _pointTarget;
-                OnDoneStep.Invoke();
-                // the done step may have stopped this walk (the tank swaps its movers there)
-                if (_coroutineMoveFollowTarget == null) yield break;
-                _lastMove = _nextMove;
-                if (ChooseNext())
+                case 0:
+                    m._delayWhenSwitchInSec.seconds = m._delayWhenSwitch;
+                    if (m._current == null || m._grid == null) return false;
+                    if (m.ChooseNext())
+                    {
+                        m.OnSwitch.Invoke();
+                        return Next(1, m._delayWhenSwitchInSec);
+                    }
+                    goto case 1;
+                case 1:
                 {
-                    OnSwitch.Invoke();
-                    yield return _delayWhenSwitchInSec;
-                    yield return null;
+                    var current = m._current!;
+                    if (!m.isActiveAndEnabled || m._target == null || !m._target.gameObject.activeInHierarchy) return false;
+                    if (Vector3.Distance(current.position, m._pointTarget) <= m._distanceReached)
+                    {
+                        current.position = m._pointTarget;
+                        m.OnDoneStep.Invoke();
+                        // the done step may have stopped this walk (the tank swaps its movers there)
+                        if (m._walk == null) return false;
+                        m._lastMove = m._nextMove;
+                        if (m.ChooseNext())
+                        {
+                            m.OnSwitch.Invoke();
+                            return Next(2, m._delayWhenSwitchInSec);
+                        }
+                    }
+                    else
+                    {
+                        var move = m._speed * Time.deltaTime;
+                        var to = m._pointTarget - current.position;
+                        var length = to.Length();
+                        current.position = length <= move ? m._pointTarget : current.position + to / length * move;
+                    }
+                    return Next(1);
                 }
+                case 2:
+                    return Next(3);
+                default:
+                    return Next(1);
             }
-            else
-            {
-                var step = _speed * Time.deltaTime;
-                var to = _pointTarget - _current.position;
-                var length = to.Length();
-                _current.position = length <= step ? _pointTarget : _current.position + to / length * step;
-            }
-            yield return null;
         }
     }
 }

@@ -15,7 +15,8 @@ public class MoveToTargetInGridPos : MoveInGridPos
         var target = _target != null ? _target.position : best;
         var d = Vector3.Distance(best, target);
         _nextMove = Move.None;
-        foreach (var move in Candidates)
+        // Up, Down, Left, Right: by the enum's values, no array (its first use mid-fight made one)
+        for (var move = Move.Up; move <= Move.Right; move++)
         {
             if (!Inside(move)) continue;
             var point = Neighbour(move);
@@ -28,5 +29,4 @@ public class MoveToTargetInGridPos : MoveInGridPos
         return best;
     }
 
-    private static readonly Move[] Candidates = [Move.Up, Move.Down, Move.Left, Move.Right];
 }

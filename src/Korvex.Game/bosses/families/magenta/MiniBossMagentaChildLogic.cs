@@ -11,8 +11,12 @@ public class MiniBossMagentaChildLogic : BaseEnemyLogic
     public MiniBossMagentaChildSpine? _spine;
     public float _timeWarning = 0.5f, _timeShoot = 0.3f, _timeClose = 0.3f;
 
-    private Coroutine? _coroutineMove, _coroutineShoot;
+    private Coroutine? _coroutineMove;
     private readonly GameTimeWait _shotWait = new();
+    // fired on every order of the carrier: made once
+    private readonly ShootRun _shoot;
+
+    public MiniBossMagentaChildLogic() => _shoot = new ShootRun(this);
 
     public bool WarningShown => _warning != null && _warning.activeSelf;
     public bool LaserShown => _laser != null && _laser.activeSelf;
@@ -45,25 +49,32 @@ public class MiniBossMagentaChildLogic : BaseEnemyLogic
             GetComponent<Character>(), Ease.Linear, null, null, 0, 0, false));
     }
 
-    public void Shoot()
-    {
-        if (_coroutineShoot != null) StopCoroutine(_coroutineShoot);
-        _coroutineShoot = StartCoroutine(ShootRoutine());
-    }
+    public void Shoot() => Rerun(_shoot);
 
-    private IEnumerator ShootRoutine()
+    // warns, fires its laser, closes
+    private sealed class ShootRun(MiniBossMagentaChildLogic drone) : KeptRoutine
     {
-        _spine?.PlayIdleGun();
-        Show(true, false);
-        yield return _shotWait.For(_timeWarning);
-        _spine?.PlayShootGun();
-        Show(false, true);
-        if (_soundLaser != null) AudioManager.PlaySound(_soundLaser.name);
-        yield return _shotWait.For(_timeShoot);
-        _spine?.PlayIdleGun();
-        Show(false, false);
-        yield return _shotWait.For(_timeClose);
-        _coroutineShoot = null;
+        protected override bool Step()
+        {
+            switch (step)
+            {
+                case 0:
+                    drone._spine?.PlayIdleGun();
+                    drone.Show(true, false);
+                    return Next(1, drone._shotWait.For(drone._timeWarning));
+                case 1:
+                    drone._spine?.PlayShootGun();
+                    drone.Show(false, true);
+                    if (drone._soundLaser != null) AudioManager.PlaySound(drone._soundLaser.name);
+                    return Next(2, drone._shotWait.For(drone._timeShoot));
+                case 2:
+                    drone._spine?.PlayIdleGun();
+                    drone.Show(false, false);
+                    return Next(3, drone._shotWait.For(drone._timeClose));
+                default:
+                    return false;
+            }
+        }
     }
 
     private void Show(bool warning, bool laser)
@@ -75,7 +86,7 @@ public class MiniBossMagentaChildLogic : BaseEnemyLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _coroutineMove = _coroutineShoot = null;
+        _coroutineMove = null;
         Show(false, false);
         BossDeath.Burst(this, _explode);
     }

@@ -18,11 +18,15 @@ public class MiniBossMagentaLogic : DriftingMinibossLogic
     public float _timeShotEachOne = 5f;
     public Vector2 _areaCenter = Vector2.Zero;
 
-    private Coroutine? _coroutineActiveChilds, _coroutineChildsShoot;
+    private Coroutine? _coroutineActiveChilds;
+    // the orders to the drones, made once and given again and again
+    private readonly KeptRoutine _shootAll, _shootOneByOne;
     private readonly GameTimeWait _spawnWait = new(), _activeWait = new(), _shotWait = new();
 
     public MiniBossMagentaLogic()
     {
+        _shootAll = new ShootAllRun(this);
+        _shootOneByOne = new ShootOneByOneRun(this);
         _durationRandomMin = 1.5f;
         _durationRandomMax = 2f;
         _easeRandom = Ease.OutCubic;
@@ -102,27 +106,44 @@ public class MiniBossMagentaLogic : DriftingMinibossLogic
         _coroutineActiveChilds = null;
     }
 
-    public void AllChildsShootLaser() => Restart(ref _coroutineChildsShoot, ShootAll());
+    public void AllChildsShootLaser() => ShootOrder(_shootAll);
 
-    public void AllChildsShootLaserOneByOne() => Restart(ref _coroutineChildsShoot, ShootOneByOne());
+    public void AllChildsShootLaserOneByOne() => ShootOrder(_shootOneByOne);
 
-    private IEnumerator ShootAll()
+    // one order at a time: a new one stops the last
+    private void ShootOrder(KeptRoutine order)
     {
-        foreach (var child in _childs)
-            if (child != null && child.gameObject.activeInHierarchy) child.Shoot();
-        yield return null;
-        _coroutineChildsShoot = null;
+        StopShootOrders();
+        Rerun(order);
     }
 
-    private IEnumerator ShootOneByOne()
+    private void StopShootOrders()
     {
-        for (var i = 0; i < _childs.Count; i++)
+        StopCoroutine(_shootAll);
+        StopCoroutine(_shootOneByOne);
+    }
+
+    private sealed class ShootAllRun(MiniBossMagentaLogic boss) : KeptRoutine
+    {
+        protected override bool Step()
         {
-            var child = _childs[i];
-            if (child != null && child.gameObject.activeInHierarchy) child.Shoot();
-            yield return _shotWait.For(_timeEachShot);
+            if (step > 0) return false;
+            foreach (var child in boss._childs)
+                if (child != null && child.gameObject.activeInHierarchy) child.Shoot();
+            return Next(1);
         }
-        _coroutineChildsShoot = null;
+    }
+
+    private sealed class ShootOneByOneRun(MiniBossMagentaLogic boss) : KeptRoutine
+    {
+        protected override bool Step()
+        {
+            // step i fires drone i
+            if (step >= boss._childs.Count) return false;
+            var child = boss._childs[step];
+            if (child != null && child.gameObject.activeInHierarchy) child.Shoot();
+            return Next(step + 1, boss._shotWait.For(boss._timeEachShot));
+        }
     }
 
     public void PlayShootJox() => PlayJoxSound();
@@ -130,7 +151,7 @@ public class MiniBossMagentaLogic : DriftingMinibossLogic
     public override void DieSequence()
     {
         StopSpawnChilds();
-        Stop(ref _coroutineChildsShoot);
+        StopShootOrders();
         Stop(ref _coroutineActiveChilds);
         // the drones go with their carrier, at once and without their own death
         foreach (var child in _childs)
@@ -142,7 +163,7 @@ public class MiniBossMagentaLogic : DriftingMinibossLogic
 
     public override void Die()
     {
-        Stop(ref _coroutineMove);
+        StopMoveRandom();
         base.Die();
     }
 }

@@ -12,7 +12,6 @@ public class BossStarShipChildLogic : BaseEnemyLogic
     public GameObject? _soundDash;
     public BossStarShipLogic? _boss;
     public float _delay = 0.5f;
-    public Coroutine? _coroutineMove;
     public Vector3 _positionForce, _positionActive;
     public float _speedLaunch = 12f;
     public Ease _easeLaunch = Ease.Linear;
@@ -22,6 +21,16 @@ public class BossStarShipChildLogic : BaseEnemyLogic
     public float _distanceThroughPlayer = 2.5f;
 
     private readonly Vector3[] _dive = new Vector3[3];
+    // its moves, one at a time, made once: the ship orders a dive every few seconds
+    private readonly ActiveRun _moveActive;
+    private readonly DiveRun _diveRun;
+    private KeptRoutine? _move;
+
+    public BossStarShipChildLogic()
+    {
+        _moveActive = new ActiveRun(this);
+        _diveRun = new DiveRun(this);
+    }
 
     public Vector3 PositionForce { get => _positionForce; set => _positionForce = value; }
     public Vector3 PositionActive { get => _positionActive; set => _positionActive = value; }
@@ -43,29 +52,44 @@ public class BossStarShipChildLogic : BaseEnemyLogic
 
     public void SetBoss(BossStarShipLogic boss) => _boss = boss;
 
-    public void StartMoveActive() => Restart(MoveActive());
+    public void StartMoveActive() => Restart(_moveActive);
 
-    public void StartMoveCurveToTarget() => Restart(MoveCurveToTarget());
+    public void StartMoveCurveToTarget() => Restart(_diveRun);
 
     public void StopMove()
     {
-        if (_coroutineMove != null) StopCoroutine(_coroutineMove);
-        _coroutineMove = null;
+        if (_move != null) StopCoroutine(_move);
+        _move = null;
     }
 
-    private void Restart(IEnumerator routine)
+    private void Restart(KeptRoutine routine)
     {
         StopMove();
-        _coroutineMove = StartCoroutine(routine);
+        _move = routine;
+        RunCoroutine(routine.Begin());
     }
 
-    private IEnumerator MoveActive()
+    // out to its force post, then its active post
+    private sealed class ActiveRun(BossStarShipChildLogic craft) : KeptRoutine
     {
-        yield return new WaitForSeconds(_delay);
-        yield return MoveObject.CoroutineMoveToPoint(transform, _positionForce, 1f, enemyController, Ease.Linear, null, null, 0, 0, false);
-        yield return MoveObject.CoroutineMoveToPoint(transform, _positionActive, 1f, enemyController, Ease.Linear, null, null, 0, 0, false);
-        _spine?.ActiveLayer();
-        _coroutineMove = null;
+        private readonly MoveObject.PointMove _leg = new();
+
+        protected override bool Step()
+        {
+            var t = craft.transform;
+            switch (step)
+            {
+                case 0:
+                    return Seconds(1, craft._delay);
+                case 1:
+                    return Next(2, _leg.Arm(t, craft._positionForce, 1f, craft.enemyController, Ease.Linear, null, null, 0, 0, false));
+                case 2:
+                    return Next(3, _leg.Arm(t, craft._positionActive, 1f, craft.enemyController, Ease.Linear, null, null, 0, 0, false));
+                default:
+                    craft._spine?.ActiveLayer();
+                    return false;
+            }
+        }
     }
 
     /// <summary>
@@ -82,40 +106,54 @@ public class BossStarShipChildLogic : BaseEnemyLogic
         return _dive;
     }
 
-    private IEnumerator MoveCurveToTarget()
+    // the dive on its curve, then the climb back for a while or to the top
+    private sealed class DiveRun(BossStarShipChildLogic craft) : KeptRoutine
     {
-        if (_soundDash != null) AudioManager.PlaySound(_soundDash.name);
-        if (_characterFly is not null) _characterFly.FlySpeed = _speedLaunch;
-        var core = EnemyTargets.PlayerCore() is { } c ? c.position : transform.position;
-        var points = DivePoints(core);
-        var duration = (Vector3.Distance(points[0], points[1]) + Vector3.Distance(points[1], points[2])) / _speedLaunch;
-        yield return MoveObject.CoroutineMovePathCubicBezier(transform, duration, points, enemyController, _easeLaunch, null, null, 0, 0);
+        private readonly MoveObject.PathMove _curve = new();
+        private float _t;
 
-        if (_characterFly is not null) _characterFly.FlySpeed = _speedUp;
-        var t = 0f;
-        while (t < _durationUp && transform.position.Y < _positionYMax)
+        protected override bool Step()
         {
-            if (_characterFly is not null)
+            var fly = craft._characterFly;
+            var transform = craft.transform;
+            if (step == 0)
             {
-                var state = enemyController?.State;
-                if (state is { IsCollidingAbove: true })
-                {
-                    _characterFly.SetHorizontalMove(state.IsCollidingLeft ? -1f : 1f);
-                    _characterFly.SetVerticalMove(0f);
-                }
-                else
-                {
-                    _characterFly.SetHorizontalMove(0f);
-                    _characterFly.SetVerticalMove(1f);
-                }
+                if (craft._soundDash != null) AudioManager.PlaySound(craft._soundDash.name);
+                if (fly is not null) fly.FlySpeed = craft._speedLaunch;
+                var core = EnemyTargets.PlayerCore() is { } c ? c.position : transform.position;
+                var points = craft.DivePoints(core);
+                var duration = (Vector3.Distance(points[0], points[1]) + Vector3.Distance(points[1], points[2])) / craft._speedLaunch;
+                return Next(1, _curve.Arm(transform, duration, points, craft.enemyController, craft._easeLaunch, null, null, 0));
             }
-            else transform.position += new Vector3(0f, _speedUp * Time.deltaTime, 0f);
-            t += Time.deltaTime;
-            yield return null;
+            if (step == 1)
+            {
+                if (fly is not null) fly.FlySpeed = craft._speedUp;
+                _t = 0f;
+            }
+            else _t += Time.deltaTime;
+            if (_t < craft._durationUp && transform.position.Y < craft._positionYMax)
+            {
+                if (fly is not null)
+                {
+                    var state = craft.enemyController?.State;
+                    if (state is { IsCollidingAbove: true })
+                    {
+                        fly.SetHorizontalMove(state.IsCollidingLeft ? -1f : 1f);
+                        fly.SetVerticalMove(0f);
+                    }
+                    else
+                    {
+                        fly.SetHorizontalMove(0f);
+                        fly.SetVerticalMove(1f);
+                    }
+                }
+                else transform.position += new Vector3(0f, craft._speedUp * Time.deltaTime, 0f);
+                return Next(2);
+            }
+            fly?.SetHorizontalMove(0f);
+            fly?.SetVerticalMove(0f);
+            return false;
         }
-        _characterFly?.SetHorizontalMove(0f);
-        _characterFly?.SetVerticalMove(0f);
-        _coroutineMove = null;
     }
 
     public override void DieSequence()

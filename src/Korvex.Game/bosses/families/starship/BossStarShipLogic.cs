@@ -52,7 +52,11 @@ public class BossStarShipLogic : BaseGroundBossLogic
     public const float AimDuration = 10f;
 
     private Coroutine? _coroutinePhase2;
+    // read when yielded: the laser's and the children's routines yield it with their own times
+    private readonly WaitForSeconds _wait = new(0f);
     private Tween? _flight;
+    private Tweener<Vector3>? _entry;
+    private int _entryLeg;
     private bool _laserFirstEntry = true;
     private bool _backgroundChanged;
 
@@ -62,6 +66,7 @@ public class BossStarShipLogic : BaseGroundBossLogic
         _hpBar ??= GetComponent<MMHealthBarCustom>();
         _spine ??= GetComponent<BossStarShipSpine>();
         _boxCollider2D ??= GetComponent<BoxCollider2D>();
+        _entry = transform.MoveTo(Vector3.Zero, 0f).WhenComplete(NextEntryLeg).Kept();
     }
 
     public override void Spawn()
@@ -109,9 +114,16 @@ public class BossStarShipLogic : BaseGroundBossLogic
     private void StartEntryFlight()
     {
         _flight?.Kill();
-        _flight = transform.MoveTo(_postionStartPhase1, _durationStartPhase1).WithEase(Ease.OutQuad).WhenComplete(() =>
-            _flight = transform.MoveTo(_postionDuringPhase1, _durationDuringPhase1).WithEase(Ease.Linear).WithDelay(_delayDuringPhase1).WhenComplete(() =>
-                _flight = transform.MoveTo(_postionIdle, _durationMovingIdle).WithEase(Ease.Linear).WithLoops(-1, LoopType.Yoyo)));
+        _entryLeg = 0;
+        _flight = _entry!.WithEase(Ease.OutQuad).WithDelay(0f).WithLoops(1).ReplayTo(_postionStartPhase1, _durationStartPhase1);
+    }
+
+    // the entry's legs on one kept move: in, across after a pause, then the idle sway for good
+    private void NextEntryLeg()
+    {
+        if (_entry is null) return;
+        if (++_entryLeg == 1) _entry.WithEase(Ease.Linear).WithDelay(_delayDuringPhase1).ReplayTo(_postionDuringPhase1, _durationDuringPhase1);
+        else if (_entryLeg == 2) _entry.WithDelay(0f).WithLoops(-1, LoopType.Yoyo).ReplayTo(_postionIdle, _durationMovingIdle);
     }
 
     [EnemyAction("Boss/AddTurn")]
@@ -266,14 +278,14 @@ public class BossStarShipLogic : BaseGroundBossLogic
         {
             // the warning shows when the bottom gun's shoot event fires during this wait
             _spine?.PlayAnimBottomGunStartShoot();
-            yield return new WaitForSeconds(_delayWarning);
+            yield return _wait.Again(_delayWarning);
             _warning?.StopShoot();
             _laser?.StartShoot();
             PlaySound(_soundLaser);
-            yield return new WaitForSeconds(_durationLaser);
+            yield return _wait.Again(_durationLaser);
             _spine?.PlayAnimBottomGunStopShoot();
             _laser?.StopShoot();
-            yield return new WaitForSeconds(_timeEachShot);
+            yield return _wait.Again(_timeEachShot);
         }
         _coroutineLaser = null;
     }
@@ -297,9 +309,9 @@ public class BossStarShipLogic : BaseGroundBossLogic
         {
             var core = EnemyCore().position;
             SpawnChild(core, core + _positionStands[i % _positionStands.Length], _childActivePos[i]);
-            yield return new WaitForSeconds(_timeEachSpawn);
+            yield return _wait.Again(_timeEachSpawn);
         }
-        yield return new WaitForSeconds(_timeDelayToStart);
+        yield return _wait.Again(_timeDelayToStart);
         while (gameObject.activeInHierarchy)
         {
             for (var i = 0; i < _childs.Count; i++)
@@ -307,9 +319,9 @@ public class BossStarShipLogic : BaseGroundBossLogic
                 var child = _childs[i];
                 if (child == null || !child.gameObject.activeInHierarchy) continue;
                 child.StartMoveCurveToTarget();
-                yield return new WaitForSeconds(_timeEachActive);
+                yield return _wait.Again(_timeEachActive);
             }
-            yield return new WaitForSeconds(_timeEachActiveChilds);
+            yield return _wait.Again(_timeEachActiveChilds);
         }
         _coroutineSpawnChilds = null;
     }

@@ -3,6 +3,8 @@ namespace Korvex.Game.Bosses.Families.Tank;
 // The timed routines that move and fire the tank.
 public partial class MinibossTankLogic
 {
+    // read when yielded: every routine of the tank may yield it with its own time
+    private readonly WaitForSeconds _wait = new(0f);
     private IEnumerator DelayShootJox(BossPhase phase)
     {
         yield return new WaitForSeconds(_delayJox);
@@ -17,10 +19,10 @@ public partial class MinibossTankLogic
         while (true)
         {
             _Jox1P2?.StartShotRoutine(0f);
-            yield return new WaitForSeconds(_timeShootGun1P2);
+            yield return _wait.Again(_timeShootGun1P2);
             StopAllGuns();
             _Jox2P2?.StartShotRoutine(0f);
-            yield return new WaitForSeconds(_timeShootGun2P2);
+            yield return _wait.Again(_timeShootGun2P2);
             StopAllGuns();
         }
     }
@@ -42,7 +44,7 @@ public partial class MinibossTankLogic
         var target = new Vector3(p.X - _distanceMoveP1, p.Y, 0f);
         yield return MoveToOnePoint(target, 1f, null);
         StopTankMovement();
-        _movementLoop = StartCoroutine(LoopMovement(new Vector3(_originalPos, 0f), target));
+        StartLoopMovement(new Vector3(_originalPos, 0f), target);
     }
 
     private IEnumerator TankMovementP2(Action? actionAfterDone)
@@ -53,25 +55,69 @@ public partial class MinibossTankLogic
         var start = new Vector3(p.X - _distanceMoveP2Left, p.Y, 0f);
         var end = new Vector3(p.X + _distanceMoveP2Right, p.Y, 0f);
         StopTankMovement();
-        _movementLoop = StartCoroutine(LoopMovement(start, end));
+        StartLoopMovement(start, end);
     }
 
-    private IEnumerator LoopMovement(Vector3 start, Vector3 end)
+    private void StartLoopMovement(Vector3 start, Vector3 end)
     {
-        while (true)
+        _movementLoop.start = start;
+        _movementLoop.end = end;
+        RunCoroutine(_movementLoop.Begin());
+    }
+
+    // to and fro between the two points (phase 2: around its middle point), a pause at each end
+    private sealed class LoopMovementRun(MinibossTankLogic tank) : KeptRoutine
+    {
+        public Vector3 start, end;
+        private readonly RollRun _roll = new(tank);
+
+        protected override bool Step()
         {
-            var speed = RandomWrapper.Range(_speedMin, _speedMax);
-            var to = _currentPhase == BossPhase.Phase2
-                ? new Vector3(_pointMiddleP2.X + RandomWrapper.Range(0f, _distanceMoveP2Right), transform.position.Y, 0f)
-                : end;
-            yield return MoveToOnePoint(to, speed, null);
-            yield return new WaitForSeconds(_timeStopP1);
-            speed = RandomWrapper.Range(0.3f, 1f);
-            to = _currentPhase == BossPhase.Phase2
-                ? new Vector3(_pointMiddleP2.X - RandomWrapper.Range(0f, _distanceMoveP2Left), transform.position.Y, 0f)
-                : start;
-            yield return MoveToOnePoint(to, speed, null);
-            yield return new WaitForSeconds(_timeStopP1);
+            var p2 = tank._currentPhase == BossPhase.Phase2;
+            switch (step)
+            {
+                case 0:
+                    _roll.speed = RandomWrapper.Range(tank._speedMin, tank._speedMax);
+                    _roll.point = p2
+                        ? new Vector3(tank._pointMiddleP2.X + RandomWrapper.Range(0f, tank._distanceMoveP2Right), tank.transform.position.Y, 0f)
+                        : end;
+                    return Next(1, _roll.Begin());
+                case 1:
+                    return Seconds(2, tank._timeStopP1);
+                case 2:
+                    _roll.speed = RandomWrapper.Range(0.3f, 1f);
+                    _roll.point = p2
+                        ? new Vector3(tank._pointMiddleP2.X - RandomWrapper.Range(0f, tank._distanceMoveP2Left), tank.transform.position.Y, 0f)
+                        : start;
+                    return Next(3, _roll.Begin());
+                default:
+                    return Seconds(0, tank._timeStopP1);
+            }
+        }
+    }
+
+    // as MoveToOnePoint, kept for the loop's legs
+    private sealed class RollRun(MinibossTankLogic tank) : KeptRoutine
+    {
+        public Vector3 point;
+        public float speed;
+
+        protected override bool Step()
+        {
+            var t = tank.transform;
+            if (MathF.Abs(t.position.X - point.X) > tank._offsetMoveTarget)
+            {
+                var dx = point.X - t.position.X;
+                if (tank.RollStep(speed) < MathF.Abs(dx))
+                {
+                    tank.SetRollInput(dx > 0f ? speed : -speed);
+                    return Next(0);
+                }
+                tank.SetRollInput(0f);
+                t.position = t.position with { X = point.X };
+            }
+            tank.SetRollInput(0f);
+            return false;
         }
     }
 

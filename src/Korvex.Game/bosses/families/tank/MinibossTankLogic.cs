@@ -47,11 +47,13 @@ public partial class MinibossTankLogic : BaseGroundBossLogic
     protected EnemyAim? _enemyAim;
     protected AIBrain? _brain;
     protected EnemyHorizontalMovement? _characterHorizontalMovement;
-    private Coroutine? _movementLoop;
+    private readonly LoopMovementRun _movementLoop;
     private float _horizontalInput;
 
     /// <summary>The roll's input this frame: + to the right, − to the left.</summary>
     public float HorizontalInput => _horizontalInput;
+
+    public MinibossTankLogic() => _movementLoop = new LoopMovementRun(this);
 
     protected override void Awake()
     {
@@ -112,8 +114,7 @@ public partial class MinibossTankLogic : BaseGroundBossLogic
     [EnemyAction("Boss/StopTankMovement")]
     public void StopTankMovement()
     {
-        if (_movementLoop != null) StopCoroutine(_movementLoop);
-        _movementLoop = null;
+        StopCoroutine(_movementLoop);
     }
 
     [EnemyAction("Boss/ActionsEndPhase1")]
@@ -168,7 +169,6 @@ public partial class MinibossTankLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _movementLoop = null;
         SetRollInput(0f);
         StopAllGuns();
         _JoxSideGunP2?.StopShotRoutine();

@@ -19,7 +19,7 @@ public class BossTeratomaLogic : BaseGroundBossLogic
     public Transform? _fxStartExplosion, _fxBigExplosion;
     public Transform? _fxEngine;
     public Tween? _tweenMoveAlignPlayer;
-    public Coroutine? _IELoopLaser, _IECheckLaserLR, _IEFlipEngine;
+    public Coroutine? _IEFlipEngine;
     public string sound_laserCharge = "Sound_Boss_Teratoma_Charge";
     public string sound_laser = "Sound_Boss_Teratoma_Attack_Laser_shot_2";
 
@@ -33,12 +33,25 @@ public class BossTeratomaLogic : BaseGroundBossLogic
 
     private Character? _character;
     private readonly Vector3[] _path = new Vector3[3];
+    // its moves and routines, made once: the brain runs them again and again
+    private Tweener<Vector3>? _move;
+    private PathTweener? _pathMove;
+    private readonly LoopLaserRun _loopLaser;
+    private readonly CheckLaserRun _checkLaser;
+
+    public BossTeratomaLogic()
+    {
+        _loopLaser = new LoopLaserRun(this);
+        _checkLaser = new CheckLaserRun(this);
+    }
 
     protected override void Awake()
     {
         base.Awake();
         _bossSpine ??= GetComponent<BossTeratomaSpine>();
         _character = GetComponent<Character>();
+        _move = transform.MoveTo(Vector3.Zero, 0f).Kept();
+        _pathMove = transform.PathTo(_path, 0f, 10).Kept();
     }
 
     public override void Spawn()
@@ -74,7 +87,9 @@ public class BossTeratomaLogic : BaseGroundBossLogic
     }
 
     public void MoveToStartPointLR(bool isLeft) =>
-        _tweenMoveAlignPlayer = transform.MoveTo(isLeft ? _startLeft : _startRight, _timeMoveToStartPoint).WithEase(Ease.InOutQuad);
+        _tweenMoveAlignPlayer = MoveTo(isLeft ? _startLeft : _startRight, _timeMoveToStartPoint, Ease.InOutQuad);
+
+    private Tween MoveTo(Vector3 end, float duration, Ease ease) => _move!.WithEase(ease).ReplayTo(end, duration);
 
     public void MovePathRToL() => MovePath(_pathLeftMid, _pathLeftEnd);
 
@@ -86,21 +101,22 @@ public class BossTeratomaLogic : BaseGroundBossLogic
         _path[0] = new Vector3(EngineRandom.Range(_pathTopMin.X, _pathTopMax.X), EngineRandom.Range(_pathTopMin.Y, _pathTopMax.Y), 0f);
         _path[1] = mid;
         _path[2] = end;
-        _tweenMoveAlignPlayer = transform.PathTo(_path, _timeMoveSwitchSide, 10).WithEase(Ease.InOutQuad);
+        _tweenMoveAlignPlayer = _pathMove!.WithEase(Ease.InOutQuad).ReplayThrough(_path, _timeMoveSwitchSide);
     }
 
-    public void StartCheckLaserLR() => Restart(ref _IECheckLaserLR, CheckLaserLR());
+    public void StartCheckLaserLR() => Rerun(_checkLaser);
 
-    public void StopCheckLaserLR() => Stop(ref _IECheckLaserLR);
+    public void StopCheckLaserLR() => StopCoroutine(_checkLaser);
 
-    private IEnumerator CheckLaserLR()
+    // every frame while active
+    private sealed class CheckLaserRun(BossTeratomaLogic boss) : KeptRoutine
     {
-        while (gameObject.activeInHierarchy)
+        protected override bool Step()
         {
-            PointLaserAtPlayer();
-            yield return null;
+            if (!boss.gameObject.activeInHierarchy) return false;
+            boss.PointLaserAtPlayer();
+            return Next(0);
         }
-        _IECheckLaserLR = null;
     }
 
     /// <summary>Left of the boss: beams turned half round and the boss facing left; anything else (also the same x) points right.</summary>
@@ -117,49 +133,63 @@ public class BossTeratomaLogic : BaseGroundBossLogic
     public void StartLoopShootLaser()
     {
         StopLoopShootLaser();
-        _IELoopLaser = StartCoroutine(LoopLaser());
+        RunCoroutine(_loopLaser.Begin());
     }
 
     public void StopLoopShootLaser()
     {
-        Stop(ref _IELoopLaser);
+        StopCoroutine(_loopLaser);
         LaserOff();
     }
 
-    private IEnumerator LoopLaser()
+    // _shootLaserTimes times: glide to the soldier's height, warn while following it, fire
+    private sealed class LoopLaserRun(BossTeratomaLogic boss) : KeptRoutine
     {
-        var count = 0;
-        StartCheckLaserLR();
-        while (true)
+        private int _count;
+        private float _coreY;
+
+        protected override bool Step()
         {
-            if (count >= _shootLaserTimes)
+            var t = boss.transform;
+            switch (step)
             {
-                StopCheckLaserLR();
-                _IELoopLaser = null;
-                yield break;
+                case 0:
+                    _count = 0;
+                    boss.StartCheckLaserLR();
+                    goto case 1;
+                case 1:
+                {
+                    if (_count >= boss._shootLaserTimes)
+                    {
+                        boss.StopCheckLaserLR();
+                        return false;
+                    }
+                    _count++;
+                    _coreY = EnemyTargets.PlayerCore() is { } core ? core.position.Y : t.position.Y + LaserBelowCore;
+                    var x = t.position.X;
+                    boss._tweenMoveAlignPlayer?.Kill();
+                    boss._tweenMoveAlignPlayer = boss.MoveTo(new Vector3(EngineRandom.Range(x - 0.2f, x + 0.2f), _coreY - LaserBelowCore, 0f), boss._timeMoveToPlayer, Ease.InSine);
+                    return Next(2, boss._tweenMoveAlignPlayer);
+                }
+                case 2:
+                {
+                    if (boss._laserWarning != null) boss._laserWarning.SetActive(true);
+                    if (EnemyTargets.PlayerCore() is { } now) _coreY = now.position.Y;
+                    boss._tweenMoveAlignPlayer?.Kill();
+                    boss._tweenMoveAlignPlayer = boss.MoveTo(new Vector3(t.position.X, _coreY - LaserBelowCore, 0f), boss._timeWarningLaser, Ease.OutSine);
+                    AudioManager.PlaySound(boss.sound_laserCharge);
+                    return Seconds(3, boss._timeWarningLaser);
+                }
+                case 3:
+                    boss._bossSpine?.PlayAnimShootLaser();
+                    boss.LaserOn();
+                    AudioManager.PlaySound(boss.sound_laser);
+                    return Seconds(4, boss._timeShootLaser);
+                default:
+                    boss._bossSpine?.PlayAnimShootLaserOff();
+                    boss.LaserOff();
+                    return Next(1);
             }
-            count++;
-            var coreY = EnemyTargets.PlayerCore() is { } core ? core.position.Y : transform.position.Y + LaserBelowCore;
-            var x = transform.position.X;
-            _tweenMoveAlignPlayer?.Kill();
-            _tweenMoveAlignPlayer = transform.MoveTo(new Vector3(EngineRandom.Range(x - 0.2f, x + 0.2f), coreY - LaserBelowCore, 0f), _timeMoveToPlayer).WithEase(Ease.InSine);
-            yield return _tweenMoveAlignPlayer;
-
-            if (_laserWarning != null) _laserWarning.SetActive(true);
-            coreY = EnemyTargets.PlayerCore() is { } now ? now.position.Y : coreY;
-            _tweenMoveAlignPlayer?.Kill();
-            _tweenMoveAlignPlayer = transform.MoveTo(new Vector3(transform.position.X, coreY - LaserBelowCore, 0f), _timeWarningLaser).WithEase(Ease.OutSine);
-            AudioManager.PlaySound(sound_laserCharge);
-            yield return new WaitForSeconds(_timeWarningLaser);
-
-            _bossSpine?.PlayAnimShootLaser();
-            LaserOn();
-            AudioManager.PlaySound(sound_laser);
-            yield return new WaitForSeconds(_timeShootLaser);
-
-            _bossSpine?.PlayAnimShootLaserOff();
-            LaserOff();
-            yield return null;
         }
     }
 
@@ -192,7 +222,7 @@ public class BossTeratomaLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IELoopLaser = _IECheckLaserLR = _IEFlipEngine = null;
+        _IEFlipEngine = null;
         LaserOff();
         _tweenMoveAlignPlayer?.Kill();
         FreezeCustom(false);

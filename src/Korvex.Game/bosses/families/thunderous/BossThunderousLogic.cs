@@ -36,10 +36,26 @@ public class BossThunderousLogic : BaseGroundBossLogic
     public readonly List<BossThunderousTurretLogic> _listTurrets = new();
     public readonly List<Vector3> _listPosTurret = new();
 
-    private Coroutine? _IEMoveHookToTarget, _IEConnectChainCollider, _IEKeepRootPos, _IEWarning, _IEFireTurrets;
+    private Coroutine? _IEWarning;
+    // the hook's flight, its hold and the chain's follow, made once: the brain throws the hook again and again
+    private readonly HookFlightRun _hookFlight;
+    private readonly HoldRootRun _keepRoot;
+    private readonly KeptRoutine _connectChain;
+    private bool _hookFlying;
+    // the turrets' volley, made once: the brain orders one every few seconds
+    private readonly FireTurretsRun _fireTurrets;
     private readonly GameTimeWait _turretWait = new();
     private readonly List<Transform> _warnings = new();
-    private static readonly int[] OrderHigh = [0, 1, 2], OrderMiddle = [2, 1, 0], OrderLow = [1, 0, 2];
+    // made with the boss: static ones were made at the first volley, mid-fight
+    private readonly int[] OrderHigh = [0, 1, 2], OrderMiddle = [2, 1, 0], OrderLow = [1, 0, 2];
+
+    public BossThunderousLogic()
+    {
+        _fireTurrets = new FireTurretsRun(this);
+        _hookFlight = new HookFlightRun(this);
+        _keepRoot = new HoldRootRun(this);
+        _connectChain = new EveryFrame(ConnectEdgeColliderStep);
+    }
 
     protected override void Awake()
     {
@@ -89,54 +105,71 @@ public class BossThunderousLogic : BaseGroundBossLogic
         if (hit) StartMoveHookToTarget(new Vector3(hit.point.X, hit.point.Y, 0f));
     }
 
-    public bool HookFlying => _IEMoveHookToTarget != null;
+    public bool HookFlying => _hookFlying;
 
     public void StartMoveHookToTarget(Vector3 target)
     {
-        Stop(ref _IEMoveHookToTarget);
+        StopMoveHook();
         if (_hookCollider != null) _hookCollider.enabled = true;
         AudioManager.PlaySound(sound_attack_hook);
-        _IEMoveHookToTarget = StartCoroutine(MoveHookToTarget(target));
+        _hookFlight.target = target;
+        _hookFlying = RunCoroutine(_hookFlight.Begin());
     }
 
     // the flight has no end of its own: a brain state stops it
-    private IEnumerator MoveHookToTarget(Vector3 target)
+    private sealed class HookFlightRun(BossThunderousLogic boss) : KeptRoutine
     {
-        if (_hookAim == null) yield break;
-        var d = target - _hookAim.position;
-        var direction = d.LengthSquared() > 1e-8f ? Vector3.Normalize(d) : Vector3.Zero;
-        AngleUtilities.LookAt(_hookAim, target);
-        while (_hookAim.gameObject.activeInHierarchy)
+        public Vector3 target;
+        private Vector3 _direction;
+
+        protected override bool Step()
         {
-            _hookAim.position += direction * _hookFlySpeed * Time.deltaTime;
-            yield return null;
+            if (boss._hookAim is not { } hook) return false;
+            if (step == 0)
+            {
+                var d = target - hook.position;
+                _direction = d.LengthSquared() > 1e-8f ? Vector3.Normalize(d) : Vector3.Zero;
+                AngleUtilities.LookAt(hook, target);
+            }
+            if (!hook.gameObject.activeInHierarchy) return false;
+            hook.position += _direction * boss._hookFlySpeed * Time.deltaTime;
+            return Next(1);
         }
     }
 
     public void StartKeepRootPos()
     {
-        Stop(ref _IEMoveHookToTarget);
-        Stop(ref _IEKeepRootPos);
-        _IEKeepRootPos = StartCoroutine(KeepRootPos());
+        StopMoveHook();
+        StopKeepRootPos();
+        RunCoroutine(_keepRoot.Begin());
     }
 
-    private IEnumerator KeepRootPos()
+    // the hook held where it stuck
+    private sealed class HoldRootRun(BossThunderousLogic boss) : KeptRoutine
     {
-        if (_hookAim == null) yield break;
-        var root = _hookAim.position;
-        while (gameObject.activeInHierarchy)
+        private Vector3 _root;
+
+        protected override bool Step()
         {
-            _hookAim.position = root;
-            yield return null;
+            if (boss._hookAim is not { } hook) return false;
+            if (step == 0) _root = hook.position;
+            if (!boss.gameObject.activeInHierarchy) return false;
+            hook.position = _root;
+            return Next(1);
         }
     }
 
-    public void StopMoveHook() => Stop(ref _IEMoveHookToTarget);
-    public void StopKeepRootPos() => Stop(ref _IEKeepRootPos);
+    public void StopMoveHook()
+    {
+        StopCoroutine(_hookFlight);
+        _hookFlying = false;
+    }
+
+    public void StopKeepRootPos() => StopCoroutine(_keepRoot);
 
     public void ResetHookAim()
     {
-        Stop(ref _IEMoveHookToTarget);
+        StopMoveHook();
         if (_hookCollider != null) _hookCollider.enabled = false;
         if (_hookAim == null) return;
         _hookAim.localPosition = new Vector3(_hookAimOriginalPos, 0f);
@@ -153,28 +186,25 @@ public class BossThunderousLogic : BaseGroundBossLogic
     public void StartConnectEdgeCollider()
     {
         if (_chainCollider != null) _chainCollider.enabled = true;
-        Stop(ref _IEConnectChainCollider);
-        _IEConnectChainCollider = StartCoroutine(ConnectEdgeCollider());
+        Rerun(_connectChain);
     }
 
-    private IEnumerator ConnectEdgeCollider()
+    private bool ConnectEdgeColliderStep()
     {
-        while (gameObject.activeInHierarchy)
+        if (!gameObject.activeInHierarchy) return false;
+        if (_chainCollider != null && _chainConnectPoint != null && _chainCollider.points.Length > 1)
         {
-            if (_chainCollider != null && _chainConnectPoint != null && _chainCollider.points.Length > 1)
-            {
-                // the connect point rides on the hook head: its place in the chain's own frame
-                var p = _chainCollider.transform.InverseTransformPoint(_chainConnectPoint.position);
-                _chainCollider.points[1] = new Vector2(p.X, p.Y + 0.1f);
-                DrawChain(_chainCollider.points[1]);
-            }
-            yield return null;
+            // the connect point rides on the hook head: its place in the chain's own frame
+            var p = _chainCollider.transform.InverseTransformPoint(_chainConnectPoint.position);
+            _chainCollider.points[1] = new Vector2(p.X, p.Y + 0.1f);
+            DrawChain(_chainCollider.points[1]);
         }
+        return true;
     }
 
     public void StopConnectEdgeCollider()
     {
-        Stop(ref _IEConnectChainCollider);
+        StopCoroutine(_connectChain);
         if (_chainCollider == null) return;
         _chainCollider.enabled = false;
         if (_chainCollider.points.Length > 1) _chainCollider.points[1] = Vector2.Zero;
@@ -280,24 +310,33 @@ public class BossThunderousLogic : BaseGroundBossLogic
     public void CheckAndFireTurrets()
     {
         if (PlayerLocator.CurrentPlayerCore is not { } core) return;
-        Stop(ref _IEFireTurrets);
-        _IEFireTurrets = StartCoroutine(FireTurrets(TurretOrder(core.position.Y)));
+        _fireTurrets.order = TurretOrder(core.position.Y);
+        Rerun(_fireTurrets);
     }
 
-    private IEnumerator FireTurrets(int[] order)
+    // the turrets in that order, a delay between two
+    private sealed class FireTurretsRun(BossThunderousLogic boss) : KeptRoutine
     {
-        for (var i = 0; i < order.Length; i++)
+        public int[] order = [];
+
+        protected override bool Step()
         {
-            if (i > 0) yield return _turretWait.For(_eachTurretDelayTime);
-            if (order[i] < _listTurrets.Count && _listTurrets[order[i]] is { } turret && turret.gameObject.activeInHierarchy) turret.ResumeBrainToShoot();
+            // step i fires turret order[i]
+            for (var i = step; i < order.Length; i++)
+            {
+                if (i > step) return Next(i, boss._turretWait.For(boss._eachTurretDelayTime));
+                var list = boss._listTurrets;
+                if (order[i] < list.Count && list[order[i]] is { } turret && turret.gameObject.activeInHierarchy) turret.ResumeBrainToShoot();
+            }
+            return false;
         }
-        _IEFireTurrets = null;
     }
 
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IEMoveHookToTarget = _IEConnectChainCollider = _IEKeepRootPos = _IEWarning = _IEFireTurrets = null;
+        _IEWarning = null;
+        _hookFlying = false;
         ReturnWarnings();
         _joxBombRoll?.StopShotRoutine();
         FreezeCustom(true);

@@ -4,10 +4,20 @@ namespace Korvex.Game.Bosses.Families.Turret;
 public partial class MiniBossTurretLogic
 {
     private static readonly WaitForSeconds Pause = new(0.5f);
+    private static readonly WaitForSeconds TwoSeconds = new(2f);
 
-    private Tween MoveRootX(float x, float d) => transform.MoveXTo(x, d).WithEase(Ease.Linear).WithTarget(transform);
+    // one move of the root's x and one of the body's y, replayed by every sweep and bob: they never overlap
+    private Tweener<float>? _rootX, _bodyY;
 
-    private Tween MoveBodyY(float y, float d) => _centerBoss!.MoveYTo(y, d).WithEase(Ease.Linear).WithTarget(_centerBoss);
+    private void MakeMoves()
+    {
+        _rootX = transform.MoveXTo(0f, 0f).Kept();
+        if (_centerBoss != null) _bodyY = _centerBoss.MoveYTo(0f, 0f).Kept();
+    }
+
+    private Tween MoveRootX(float x, float d, Ease ease = Ease.Linear) => _rootX!.WithEase(ease).ReplayTo(x, d);
+
+    private Tween MoveBodyY(float y, float d) => _bodyY!.WithEase(Ease.Linear).ReplayTo(y, d);
 
     private bool Alive => gameObject.activeInHierarchy && _centerBoss != null;
 
@@ -69,12 +79,12 @@ public partial class MiniBossTurretLogic
                 yield return MoveRootX(_leftPosXPhase2, h);
                 _spine?.PlayAnimIdle();
                 yield return Pause;
-                yield return Volleys();
+                yield return _volleys.Begin();
                 _spine?.PlayAnimMoveRight(IsFacingLeft());
                 yield return MoveRootX(_rightPosXPhase2, h);
                 _spine?.PlayAnimIdle();
                 yield return Pause;
-                yield return Volleys();
+                yield return _volleys.Begin();
                 if (half == 1) break;
                 _spine?.PlayAnimIdle();
                 var v = RandomWrapper.Range(_durationUpDownMinPhase2, _durationUpDownMaxPhase2);
@@ -93,15 +103,27 @@ public partial class MiniBossTurretLogic
     private float _upDownPhase2;
 
     /// <summary>Aim, then fire every phase-2 gun, that many times; none crosses without firing.</summary>
-    private IEnumerator Volleys()
+    private sealed class VolleysRun(MiniBossTurretLogic boss) : KeptRoutine
     {
-        for (var i = 0; i < _numShot; i++)
+        private int _shot;
+
+        protected override bool Step()
         {
-            ActiveAim();
-            yield return Pause;
-            StartGuns(_jox2);
-            StopActiveAim();
-            yield return Pause;
+            switch (step)
+            {
+                case 0:
+                    _shot = 0;
+                    goto case 1;
+                case 1:
+                    if (_shot >= boss._numShot) return false;
+                    boss.ActiveAim();
+                    return Next(2, Pause);
+                default:
+                    StartGuns(boss._jox2);
+                    boss.StopActiveAim();
+                    _shot++;
+                    return Next(1, Pause);
+            }
         }
     }
 
@@ -113,13 +135,13 @@ public partial class MiniBossTurretLogic
         ShowChangePhase();
         SetInvulnerable(true);
         yield return new WaitForSeconds(delay);
-        yield return transform.MoveXTo(_centerPosX, _durationMoveToCenter).WithTarget(transform);
+        yield return MoveRootX(_centerPosX, _durationMoveToCenter, TweenRunner.DefaultEase);
         SetInvulnerable(false);
         _spine?.ChangeSkin(2);
         ActiveFx(2);
         ActiveFaceCharacter();
         StartGuns(_jox3);
-        yield return new WaitForSeconds(2f);
+        yield return TwoSeconds;
         while (Alive)
         {
             var timer = 0f;
@@ -138,10 +160,10 @@ public partial class MiniBossTurretLogic
             StopActiveFlame();
             _spine?.PlayAnimIdle();
             KillTweens();
-            yield return transform.MoveXTo(_centerPosX, _durationMoveToCenter).WithTarget(transform);
+            yield return MoveRootX(_centerPosX, _durationMoveToCenter, TweenRunner.DefaultEase);
             ActiveAim();
             StartGuns(_jox3);
-            yield return new WaitForSeconds(2f);
+            yield return TwoSeconds;
         }
     }
 
@@ -152,68 +174,76 @@ public partial class MiniBossTurretLogic
         _fxChangePhase.SetActive(true);
     }
 
-    private IEnumerator SweepLeftRight()
+    // phase 3: the root from side to side, and the body up and down, each leg a random time
+    private sealed class SweepRun(MiniBossTurretLogic boss, bool body) : KeptRoutine
     {
-        while (gameObject.activeInHierarchy)
-        {
-            var d = RandomWrapper.Range(_durationLeftRightMinPhase3, _durationLeftRightMaxPhase3);
-            yield return MoveRootX(_leftPosX, d);
-            yield return MoveRootX(_rightPosX, d);
-        }
-    }
+        private float _d;
 
-    private IEnumerator SweepUpDown()
-    {
-        while (Alive)
+        protected override bool Step()
         {
-            var d = RandomWrapper.Range(_durationUpDownMinPhase3, _durationUpDownMaxPhase3);
-            yield return MoveBodyY(_upPositionY, d);
-            yield return MoveBodyY(_downPositionY, d);
+            if (step == 0)
+            {
+                if (body ? !boss.Alive : !boss.gameObject.activeInHierarchy) return false;
+                _d = body
+                    ? RandomWrapper.Range(boss._durationUpDownMinPhase3, boss._durationUpDownMaxPhase3)
+                    : RandomWrapper.Range(boss._durationLeftRightMinPhase3, boss._durationLeftRightMaxPhase3);
+                return Next(1, body ? boss.MoveBodyY(boss._upPositionY, _d) : boss.MoveRootX(boss._leftPosX, _d));
+            }
+            return Next(0, body ? boss.MoveBodyY(boss._downPositionY, _d) : boss.MoveRootX(boss._rightPosX, _d));
         }
     }
 
     // the flame burns a short burst, then stays off a random pause
-    private IEnumerator FlameLoop()
+    private sealed class FlameRun(MiniBossTurretLogic boss) : KeptRoutine
     {
-        var t = 0f;
-        var w = 0f;
-        yield return null;
-        while (gameObject.activeInHierarchy)
+        private float _t, _w;
+
+        protected override bool Step()
         {
-            t += Time.deltaTime;
-            if (t > w) _flameBottom?.SetActive(true);
-            if (t > w + _duratioActiveFlame)
+            if (step == 0)
             {
-                w = RandomWrapper.Range(_waitTimeMin, _waitTimeMax);
-                _flameBottom?.SetActive(false);
-                t = 0f;
+                _t = _w = 0f;
+                return Next(1);
             }
-            yield return null;
+            if (!boss.gameObject.activeInHierarchy) return false;
+            _t += Time.deltaTime;
+            if (_t > _w) boss._flameBottom?.SetActive(true);
+            if (_t > _w + boss._duratioActiveFlame)
+            {
+                _w = RandomWrapper.Range(boss._waitTimeMin, boss._waitTimeMax);
+                boss._flameBottom?.SetActive(false);
+                _t = 0f;
+            }
+            return Next(1);
         }
     }
 
-    private IEnumerator FaceCharacter()
+    private sealed class FaceRun(MiniBossTurretLogic boss) : KeptRoutine
     {
-        var character = GetComponent<Character>();
-        while (gameObject.activeInHierarchy)
+        private Character? _character;
+
+        protected override bool Step()
         {
-            character?.Face(!IsFacingLeft());
-            yield return null;
+            if (step == 0) _character = boss.GetComponent<Character>();
+            if (!boss.gameObject.activeInHierarchy) return false;
+            _character?.Face(!boss.IsFacingLeft());
+            return Next(1);
         }
     }
 
-    private IEnumerator AimPoints()
+    private sealed class AimRun(MiniBossTurretLogic boss) : KeptRoutine
     {
-        while (gameObject.activeInHierarchy)
+        protected override bool Step()
         {
+            if (!boss.gameObject.activeInHierarchy) return false;
             var core = PlayerLocator.CurrentPlayerCore;
             if (core != null)
             {
-                var k = Math.Clamp(Time.deltaTime * _speedAim, 0f, 1f);
-                foreach (var p in _aims)
+                var k = Math.Clamp(Time.deltaTime * boss._speedAim, 0f, 1f);
+                foreach (var p in boss._aims)
                     if (p != null) p.position += (core.position - p.position) * k;
             }
-            yield return null;
+            return Next(0);
         }
     }
 

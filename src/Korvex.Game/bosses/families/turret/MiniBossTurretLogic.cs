@@ -47,13 +47,26 @@ public partial class MiniBossTurretLogic : BaseGroundBossLogic
     public float _posXDefault = 9f, _posYDefault;
     public float _durationMovePosDefault = 1f;
 
-    private Coroutine? _phase, _face, _aim, _collider, _leftRight, _upDown, _flame;
+    private Coroutine? _phase, _collider;
+    // the loops its phases start and stop again and again, made once
+    private readonly KeptRoutine _face, _aim, _leftRight, _upDown, _flame, _volleys;
+
+    public MiniBossTurretLogic()
+    {
+        _face = new FaceRun(this);
+        _aim = new AimRun(this);
+        _leftRight = new SweepRun(this, body: false);
+        _upDown = new SweepRun(this, body: true);
+        _flame = new FlameRun(this);
+        _volleys = new VolleysRun(this);
+    }
 
     protected override void Awake()
     {
         base.Awake();
         _spine ??= GetComponent<MiniBossTurretSpine>();
         _boxCollider2D ??= GetComponent<BoxCollider2D>();
+        MakeMoves();
     }
 
     public override void Spawn()
@@ -88,26 +101,26 @@ public partial class MiniBossTurretLogic : BaseGroundBossLogic
     }
 
     [EnemyAction("Boss/ActiveAim")]
-    public void ActiveAim() => Restart(ref _aim, AimPoints());
+    public void ActiveAim() => Rerun(_aim);
 
     [EnemyAction("Boss/StopActiveAim")]
-    public void StopActiveAim() => Stop(ref _aim);
+    public void StopActiveAim() => StopCoroutine(_aim);
 
-    public void ActiveFaceCharacter() => Restart(ref _face, FaceCharacter());
+    public void ActiveFaceCharacter() => Rerun(_face);
 
-    public void StopActiveFaceCharacter() => Stop(ref _face);
+    public void StopActiveFaceCharacter() => StopCoroutine(_face);
 
-    public void ActiveMoveLeftRight() => Restart(ref _leftRight, SweepLeftRight());
+    public void ActiveMoveLeftRight() => Rerun(_leftRight);
 
-    public void StopMoveLeftRight() => Stop(ref _leftRight);
+    public void StopMoveLeftRight() => StopCoroutine(_leftRight);
 
-    public void ActiveMoveRandomUpdown() => Restart(ref _upDown, SweepUpDown());
+    public void ActiveMoveRandomUpdown() => Rerun(_upDown);
 
-    public void StopMoveRandomUpDown() => Stop(ref _upDown);
+    public void StopMoveRandomUpDown() => StopCoroutine(_upDown);
 
-    public void ActiveFlame() => Restart(ref _flame, FlameLoop());
+    public void ActiveFlame() => Rerun(_flame);
 
-    public void StopActiveFlame() => Stop(ref _flame);
+    public void StopActiveFlame() => StopCoroutine(_flame);
 
     public bool IsFacingLeft()
     {
@@ -126,8 +139,8 @@ public partial class MiniBossTurretLogic : BaseGroundBossLogic
     {
         KillTweens();
         _spine?.PlayAnimIdle();
-        transform.MoveXTo(_posXDefault, _durationMovePosDefault).WithEase(Ease.Linear).WithTarget(transform);
-        _centerBoss?.MoveYTo(_posYDefault, _durationMovePosDefault).WithEase(Ease.Linear).WithTarget(_centerBoss);
+        MoveRootX(_posXDefault, _durationMovePosDefault);
+        if (_centerBoss != null) MoveBodyY(_posYDefault, _durationMovePosDefault);
     }
 
     public override void DieSequence()
@@ -135,7 +148,7 @@ public partial class MiniBossTurretLogic : BaseGroundBossLogic
         StopGuns(_jox3);
         KillTweens();
         StopAllCoroutines();
-        _phase = _face = _aim = _collider = _leftRight = _upDown = _flame = null;
+        _phase = _collider = null;
         MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, LeaveWreck);
     }
 

@@ -39,17 +39,30 @@ public class MiniBossMoneyeyUFOLogic : BaseGroundBossLogic
     public Transform? _smoke, _smokePoint;
     public GameObject? _soundJox, _soundRocket, _soundGrenade, _soundLaser;
 
-    private Coroutine? _coroutineImmune, _coroutineWaitToRotate;
+    private Coroutine? _coroutineImmune;
     private Tween? _tweenerRotate;
+    // the ring's turn and its laser rounds, made once; two rounds taken in turn, as a round's callback
+    // starts the next from inside its last step
+    private Tweener<float>? _ringTurn;
+    private readonly RingRun[] _rings = new RingRun[2];
+    private int _lastRing;
+    private RingRun? _ring;
     private readonly GameTimeWait _immuneWait = new(), _ringWait = new();
     private Action? _phase1Loop, _ringForwardDone, _ringBackwardDone, _formationStep;
     private readonly List<Action> _crossArrived = new(), _straightArrived = new();
     private Vector3 _headRestPosition;
     private bool _headRestTaken;
 
+    public MiniBossMoneyeyUFOLogic()
+    {
+        _rings[0] = new RingRun(this);
+        _rings[1] = new RingRun(this);
+    }
+
     protected override void Awake()
     {
         base.Awake();
+        if (_laser != null) _ringTurn = _laser.RotateBy(0f, 0f).WithEase(Ease.Linear).Kept();
         _spine ??= GetComponent<MiniBossMoneyeyUFOSpine>();
         if (_parentPoints != null) _points = _parentPoints.GetComponentsInChildren<MiniBossMoneyeyUFOPoints>(true);
         // the callbacks are made once, so the loops allocate nothing as they go round
@@ -115,31 +128,52 @@ public class MiniBossMoneyeyUFOLogic : BaseGroundBossLogic
     {
         PlaySoundShootLaser();
         _tweenerRotate?.Kill();
-        if (_coroutineWaitToRotate != null) StopCoroutine(_coroutineWaitToRotate);
-        _coroutineWaitToRotate = StartCoroutine(RingLaser(isDeactive, doneRotate));
-        if (_laser != null) _tweenerRotate = _laser.RotateBy(isBackward ? -120f : 120f, _durationRotateLasers).WithEase(Ease.Linear);
+        if (_ring != null) StopCoroutine(_ring);
+        _lastRing ^= 1;
+        _ring = _rings[_lastRing];
+        (_ring.isDeactive, _ring.done) = (isDeactive, doneRotate);
+        RunCoroutine(_ring.Begin());
+        if (_ringTurn != null) _tweenerRotate = _ringTurn.ReplayTo(isBackward ? -120f : 120f, _durationRotateLasers);
     }
 
-    private IEnumerator RingLaser(bool isDeactive, Action? done)
+    // warnings, lasers, and when asked the lasers off and a pause; then the callback
+    private sealed class RingRun(MiniBossMoneyeyUFOLogic ufo) : KeptRoutine
     {
-        foreach (var l in _lasersRotate) l.ActiveWarning();
-        yield return _ringWait.For(_durationWarning);
-        foreach (var l in _lasersRotate) { l.DeactiveWarning(); l.Active(); }
-        yield return _ringWait.For(_durationLaser);
-        if (isDeactive)
+        public bool isDeactive;
+        public Action? done;
+
+        protected override bool Step()
         {
-            foreach (var l in _lasersRotate) l.Deactive();
-            yield return _ringWait.For(_waitTime);
+            switch (step)
+            {
+                case 0:
+                    foreach (var l in ufo._lasersRotate) l.ActiveWarning();
+                    return Next(1, ufo._ringWait.For(ufo._durationWarning));
+                case 1:
+                    foreach (var l in ufo._lasersRotate) { l.DeactiveWarning(); l.Active(); }
+                    return Next(2, ufo._ringWait.For(ufo._durationLaser));
+                case 2:
+                    if (isDeactive)
+                    {
+                        foreach (var l in ufo._lasersRotate) l.Deactive();
+                        return Next(3, ufo._ringWait.For(ufo._waitTime));
+                    }
+                    goto default;
+                default:
+                    if (ReferenceEquals(ufo._ring, this)) ufo._ring = null;
+                    var then = done;
+                    done = null;
+                    then?.Invoke();
+                    return false;
+            }
         }
-        _coroutineWaitToRotate = null;
-        done?.Invoke();
     }
 
     public void DeactivePhase1()
     {
         if (_head != null) TweenRunner.Kill(_head);
-        if (_coroutineWaitToRotate != null) StopCoroutine(_coroutineWaitToRotate);
-        _coroutineWaitToRotate = null;
+        if (_ring != null) StopCoroutine(_ring);
+        _ring = null;
         _tweenerRotate?.Kill();
         foreach (var l in _lasersRotate) l.Off();
         _laserSwing?.Off();

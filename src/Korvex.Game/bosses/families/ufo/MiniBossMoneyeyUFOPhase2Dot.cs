@@ -21,27 +21,54 @@ public class MiniBossMoneyeyUFOPhase2Dot : Behaviour
     public float _durationWarningStraight = 0.5f, _durationStraight = 0.75f, _delayReactiveStraight = 0.1f;
     public float _durationMove = 2f;
 
-    private Coroutine? _coroutineActiveLaser;
     private readonly GameTimeWait _wait = new();
+    // Its routines, made once, two of each taken in turn: a routine's callback may start the next one
+    // on this dot from inside its last step, while that step still runs.
+    private readonly LaserRun[] _runs = new LaserRun[2];
+    private int _lastRun;
+    private LaserRun? _running;
+    private Tweener<float>? _turn;
+    private Tweener<Vector3>? _move;
+    private Action? _moveDone;
 
-    public void ActiveRotateForward(Action? done) => Run(RotateForward(done));
+    public MiniBossMoneyeyUFOPhase2Dot()
+    {
+        _runs[0] = new LaserRun(this);
+        _runs[1] = new LaserRun(this);
+    }
 
-    public void ActiveCross(Action? done) => Run(Cross(done));
+    protected override void Awake()
+    {
+        base.Awake();
+        _turn = transform.RotateTo(0f, 0f).Kept();
+        _move = transform.MoveTo(Vector3.Zero, 0f).WhenComplete(MoveDone).Kept();
+    }
 
-    public void ActiveStraight(Action? done) => Run(Straight(done));
+    public void ActiveRotateForward(Action? done) => Run(LaserKind.Rotate, done);
+
+    public void ActiveCross(Action? done) => Run(LaserKind.Cross, done);
+
+    public void ActiveStraight(Action? done) => Run(LaserKind.Straight, done);
 
     public void MoveToPoint(Transform point, Action? done)
     {
         TweenRunner.Kill(transform);
-        transform.RotateTo(point.eulerZ, _durationMove);
-        transform.MoveTo(point.position, _durationMove).WhenComplete(done);
+        _moveDone = done;
+        _turn!.ReplayTo(point.eulerZ, _durationMove);
+        _move!.ReplayTo(point.position, _durationMove);
+    }
+
+    private void MoveDone()
+    {
+        var done = _moveDone;
+        done?.Invoke();
     }
 
     /// <summary>Its routine stopped and every laser and warning off.</summary>
     public void Deactive()
     {
-        if (_coroutineActiveLaser != null) StopCoroutine(_coroutineActiveLaser);
-        _coroutineActiveLaser = null;
+        if (_running != null) StopCoroutine(_running);
+        _running = null;
         DeactiveRotate();
         DeactiveCross();
         DeactiveStraight();
@@ -66,75 +93,130 @@ public class MiniBossMoneyeyUFOPhase2Dot : Behaviour
         if (_sprite != null) _sprite.sortingOrder = _upperLayer;
     }
 
-    private void Run(IEnumerator routine)
+    private void Run(LaserKind kind, Action? done)
     {
         if (!gameObject.activeInHierarchy) return;
         Deactive();
-        _coroutineActiveLaser = StartCoroutine(routine);
+        _lastRun ^= 1;
+        var run = _runs[_lastRun];
+        (run.kind, run.done) = (kind, done);
+        _running = run;
+        RunCoroutine(run.Begin());
     }
 
-    private IEnumerator RotateForward(Action? done)
+    private enum LaserKind { Rotate, Cross, Straight }
+
+    private sealed class LaserRun(MiniBossMoneyeyUFOPhase2Dot dot) : KeptRoutine
     {
-        var forward = EngineRandom.Range(_minForwardTime, _maxForwardTime);
-        var backward = _totalTime - forward;
-        if (PlayerLocator.CurrentPlayerCore is { } core)
+        public LaserKind kind;
+        public Action? done;
+        private float _forward, _backward, _elapsed;
+
+        protected override bool Step() => kind switch
         {
-            var d = core.position - transform.position;
-            transform.eulerZ = Normalised(MathF.Atan2(d.Y, d.X) * 180f / MathF.PI);
-        }
-        else transform.eulerZ = Normalised(transform.eulerZ);
-        _laserRotate?.ActiveWarning();
-        yield return _wait.For(_durationWarningRotate);
-        _laserRotate?.DeactiveWarning();
-        _laserRotate?.Active();
-        yield return Sweep(forward);
-        _isClockwise = !_isClockwise;
-        yield return Sweep(backward);
-        _laserRotate?.Deactive();
-        yield return _wait.For(_waitTime);
-        _coroutineActiveLaser = null;
-        done?.Invoke();
-    }
+            LaserKind.Rotate => RotateForward(),
+            LaserKind.Cross => Cross(),
+            _ => Straight(),
+        };
 
-    /// <summary>Turns at the sweep speed, turning back at the two limits even from outside them.</summary>
-    private IEnumerator Sweep(float duration)
-    {
-        var elapsed = 0f;
-        while (elapsed < duration)
+        // the sweep to the soldier's side and back, between warning and pause
+        private bool RotateForward()
         {
-            var z = Normalised(transform.eulerZ);
-            if (z <= _angleLimitLeft) _isClockwise = true;
-            else if (z >= _angleLimitRight) _isClockwise = false;
-            var step = Time.deltaTime * _speedRotate;
-            transform.eulerZ = z + (_isClockwise ? step : -step);
-            elapsed += Time.deltaTime;
-            yield return null;
+            var laser = dot._laserRotate;
+            switch (step)
+            {
+                case 0:
+                {
+                    _forward = EngineRandom.Range(dot._minForwardTime, dot._maxForwardTime);
+                    _backward = dot._totalTime - _forward;
+                    var t = dot.transform;
+                    if (PlayerLocator.CurrentPlayerCore is { } core)
+                    {
+                        var d = core.position - t.position;
+                        t.eulerZ = Normalised(MathF.Atan2(d.Y, d.X) * 180f / MathF.PI);
+                    }
+                    else t.eulerZ = Normalised(t.eulerZ);
+                    laser?.ActiveWarning();
+                    return Next(1, dot._wait.For(dot._durationWarningRotate));
+                }
+                case 1:
+                    laser?.DeactiveWarning();
+                    laser?.Active();
+                    _elapsed = 0f;
+                    goto case 2;
+                case 2:
+                    if (dot.SweepStep(ref _elapsed, _forward)) return Next(2);
+                    dot._isClockwise = !dot._isClockwise;
+                    _elapsed = 0f;
+                    goto case 3;
+                case 3:
+                    if (dot.SweepStep(ref _elapsed, _backward)) return Next(3);
+                    laser?.Deactive();
+                    return Next(4, dot._wait.For(dot._waitTime));
+                default:
+                    return Finish();
+            }
+        }
+
+        private bool Cross()
+        {
+            switch (step)
+            {
+                case 0:
+                    foreach (var l in dot._laserCross) l.ActiveWarning();
+                    return Next(1, dot._wait.For(dot._durationWarningCross));
+                case 1:
+                    foreach (var l in dot._laserCross) { l.DeactiveWarning(); l.Active(); }
+                    return Next(2, dot._wait.For(dot._durationCross));
+                case 2:
+                    foreach (var l in dot._laserCross) l.Deactive();
+                    return Next(3, dot._wait.For(dot._delayReactive));
+                default:
+                    return Finish();
+            }
+        }
+
+        private bool Straight()
+        {
+            var laser = dot._laserStraight;
+            switch (step)
+            {
+                case 0:
+                    laser?.ActiveWarning();
+                    return Next(1, dot._wait.For(dot._durationWarningStraight));
+                case 1:
+                    laser?.DeactiveWarning();
+                    laser?.Active();
+                    return Next(2, dot._wait.For(dot._durationStraight));
+                case 2:
+                    laser?.Deactive();
+                    return Next(3, dot._wait.For(dot._delayReactiveStraight));
+                default:
+                    return Finish();
+            }
+        }
+
+        private bool Finish()
+        {
+            if (ReferenceEquals(dot._running, this)) dot._running = null;
+            var then = done;
+            done = null;
+            then?.Invoke();
+            return false;
         }
     }
 
-    private IEnumerator Cross(Action? done)
+    /// <summary>One frame of a sweep: turns at the sweep speed, turning back at the two limits even from outside them; false once it has lasted.</summary>
+    private bool SweepStep(ref float elapsed, float duration)
     {
-        foreach (var l in _laserCross) l.ActiveWarning();
-        yield return _wait.For(_durationWarningCross);
-        foreach (var l in _laserCross) { l.DeactiveWarning(); l.Active(); }
-        yield return _wait.For(_durationCross);
-        foreach (var l in _laserCross) l.Deactive();
-        yield return _wait.For(_delayReactive);
-        _coroutineActiveLaser = null;
-        done?.Invoke();
-    }
-
-    private IEnumerator Straight(Action? done)
-    {
-        _laserStraight?.ActiveWarning();
-        yield return _wait.For(_durationWarningStraight);
-        _laserStraight?.DeactiveWarning();
-        _laserStraight?.Active();
-        yield return _wait.For(_durationStraight);
-        _laserStraight?.Deactive();
-        yield return _wait.For(_delayReactiveStraight);
-        _coroutineActiveLaser = null;
-        done?.Invoke();
+        if (elapsed >= duration) return false;
+        var z = Normalised(transform.eulerZ);
+        if (z <= _angleLimitLeft) _isClockwise = true;
+        else if (z >= _angleLimitRight) _isClockwise = false;
+        var step = Time.deltaTime * _speedRotate;
+        transform.eulerZ = z + (_isClockwise ? step : -step);
+        elapsed += Time.deltaTime;
+        return true;
     }
 
     private static float Normalised(float degrees)

@@ -43,7 +43,15 @@ public class BossValorLogic : BaseGroundBossLogic
     public float _topEmittersJitter = 0.5f;
     public float _sideRocketsLeftX = -9f, _sideRocketsRightX = 14f, _sideRocketsBottom = 4f, _sideRocketsSpan = 12f;
 
-    private Coroutine? _IEFollowPlayerXPos, _IEShootLaser, _IEMoveShootLaser, _IESweepLaserOnOffP2, _IEWarningJoxDown;
+    // the brain's moves, made once and run again and again, and the moves they replay
+    private readonly KeptRoutine _followPlayerXPos;
+    private readonly ShootLaserRun _shootLaser;
+    private readonly MoveShootLaserRun _moveShootLaser;
+    private readonly SweepLaserRun _sweepLaserOnOffP2;
+    private readonly WarningRun _warningJoxDown;
+    private readonly BlinkRun _blink;
+    private Tweener<Vector3>? _moveBack;
+    private Tweener<float>? _moveX, _hingeL, _hingeR;
     private Tween? _tweenMovement;
     private bool _isLeftFirst;
     private Transform? _playerTarget;
@@ -51,6 +59,25 @@ public class BossValorLogic : BaseGroundBossLogic
     public float _timeOn = 0.833f, _timeOff = 0.833f;
 
     public bool IsLeftFirst => _isLeftFirst;
+
+    public BossValorLogic()
+    {
+        _followPlayerXPos = new EveryFrame(FollowPlayerXPosStep);
+        _shootLaser = new ShootLaserRun(this);
+        _moveShootLaser = new MoveShootLaserRun(this);
+        _sweepLaserOnOffP2 = new SweepLaserRun(this);
+        _warningJoxDown = new WarningRun(this);
+        _blink = new BlinkRun(this);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _moveBack = transform.MoveTo(Vector3.Zero, 0f).Kept();
+        _moveX = transform.MoveXTo(0f, 0f).Kept();
+        if (_laserRotateP2L != null) _hingeL = _laserRotateP2L.LocalRotateTo(0f, 0f).Kept();
+        if (_laserRotateP2R != null) _hingeR = _laserRotateP2R.LocalRotateTo(0f, 0f).Kept();
+    }
 
     public override void Spawn()
     {
@@ -110,7 +137,7 @@ public class BossValorLogic : BaseGroundBossLogic
     public void ShootJoxTopP1()
     {
         SetUpJoxTopP1();
-        Restart(ref _IEWarningJoxDown, WarningShootJoxDown());
+        Rerun(_warningJoxDown);
         _joxP1?.StartShotRoutine(0f);
     }
 
@@ -120,29 +147,33 @@ public class BossValorLogic : BaseGroundBossLogic
 
     public void PlayAudioJoxRocketUpAttack() => AudioManager.PlaySound(BossSounds.LaunchRocket);
 
-    public void StartFollowPlayerXPos() => Restart(ref _IEFollowPlayerXPos, FollowPlayerXPos());
+    public void StartFollowPlayerXPos() => Rerun(_followPlayerXPos);
 
-    public void StopFollowPlayerXPos() => Stop(ref _IEFollowPlayerXPos);
+    public void StopFollowPlayerXPos() => StopCoroutine(_followPlayerXPos);
 
     public void MoveBackToOriginalPos()
     {
         _tweenMovement?.Kill();
-        _tweenMovement = transform.MoveTo(_midScreenPos, _timeMoveBackMidScreen).WithEase(Ease.OutBack);
+        _tweenMovement = _moveBack!.WithEase(Ease.OutBack).ReplayTo(_midScreenPos, _timeMoveBackMidScreen);
     }
 
-    public void StartMoveShootLaserP1() => Restart(ref _IEMoveShootLaser, MoveShootLaserP1());
+    public void StartMoveShootLaserP1() => Rerun(_moveShootLaser);
 
     public void StopMoveShootLaserP1()
     {
-        Stop(ref _IEMoveShootLaser);
+        StopCoroutine(_moveShootLaser);
         TweenRunner.Kill(transform);
     }
 
-    public void StartShootLaserP1(float timeActiveLaser) => Restart(ref _IEShootLaser, ShootLaserP1(timeActiveLaser));
+    public void StartShootLaserP1(float timeActiveLaser)
+    {
+        _shootLaser.timeActive = timeActiveLaser;
+        Rerun(_shootLaser);
+    }
 
     public void CloseLaserP1()
     {
-        Stop(ref _IEShootLaser);
+        StopCoroutine(_shootLaser);
         SetActive(_laserWarningP1L, false);
         SetActive(_laserWarningP1R, false);
         SetActive(_laserP1L, false);
@@ -150,11 +181,11 @@ public class BossValorLogic : BaseGroundBossLogic
         AudioManager.StopGroup(sound_laser);
     }
 
-    public void StartSweepLaserOnOff() => Restart(ref _IESweepLaserOnOffP2, SweepLaserOnOffP2());
+    public void StartSweepLaserOnOff() => Rerun(_sweepLaserOnOffP2);
 
     public void StopSweepLaserOnOff()
     {
-        Stop(ref _IESweepLaserOnOffP2);
+        StopCoroutine(_sweepLaserOnOffP2);
         SetActive(_laserWarningP2L, false);
         SetActive(_laserWarningP2R, false);
         SetActive(_laserP2L, false);
@@ -172,7 +203,6 @@ public class BossValorLogic : BaseGroundBossLogic
         StopMoveShootLaserP1();
         StopFollowPlayerXPos();
         StopAllCoroutines();
-        _IEFollowPlayerXPos = _IEShootLaser = _IEMoveShootLaser = _IESweepLaserOnOffP2 = _IEWarningJoxDown = null;
         HideWarnings();
     }
 
@@ -194,7 +224,7 @@ public class BossValorLogic : BaseGroundBossLogic
 
     private void StopWarning()
     {
-        Stop(ref _IEWarningJoxDown);
+        StopCoroutine(_warningJoxDown);
         HideWarnings();
     }
 
@@ -206,7 +236,6 @@ public class BossValorLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IEFollowPlayerXPos = _IEShootLaser = _IEMoveShootLaser = _IESweepLaserOnOffP2 = _IEWarningJoxDown = null;
         _joxP1?.StopShotRoutine();
         _joxP3?.StopShotRoutine();
         FreezeCustom(true);
@@ -215,98 +244,150 @@ public class BossValorLogic : BaseGroundBossLogic
         StartCoroutine(BossDeath.Template(this, _fxStartExplosion, _fxBigExplosion, _fxFlashScreen));
     }
 
-    private IEnumerator FollowPlayerXPos()
+    private bool FollowPlayerXPosStep()
     {
-        while (true)
+        var target = _playerTarget != null ? _playerTarget : PlayerLocator.CurrentPlayerCore;
+        if (target != null)
         {
-            var target = _playerTarget != null ? _playerTarget : PlayerLocator.CurrentPlayerCore;
-            if (target != null)
+            var goal = new Vector3(target.position.X, EngineRandom.Range(_followHeightMin, _followHeightMax), 0f);
+            transform.position = Vector3.Lerp(transform.position, goal, Math.Clamp(_moveLerpSpeed * Time.deltaTime, 0f, 1f));
+        }
+        return true;
+    }
+
+    // follows the soldier a while, starts the laser, then sweeps to one side and the other and back to the middle
+    private sealed class MoveShootLaserRun(BossValorLogic boss) : KeptRoutine
+    {
+        protected override bool Step()
+        {
+            switch (step)
             {
-                var goal = new Vector3(target.position.X, EngineRandom.Range(_followHeightMin, _followHeightMax), 0f);
-                transform.position = Vector3.Lerp(transform.position, goal, Math.Clamp(_moveLerpSpeed * Time.deltaTime, 0f, 1f));
+                case 0:
+                    boss.StartFollowPlayerXPos();
+                    if (boss._timeFollowPlayerBeforeLaser > 0f) return Seconds(1, boss._timeFollowPlayerBeforeLaser);
+                    goto case 1;
+                case 1:
+                    boss.StartShootLaserP1(boss._timeMoveOneSide + boss._timeMovemaxX - 0.5f);
+                    return Seconds(2, 0.3f);
+                case 2:
+                {
+                    boss.StopFollowPlayerXPos();
+                    var target = boss._playerTarget != null ? boss._playerTarget : PlayerLocator.CurrentPlayerCore;
+                    boss._isLeftFirst = target != null && target.position.X < boss.transform.position.X;
+                    boss._tweenMovement?.Kill();
+                    var first = boss._isLeftFirst ? boss._sweepLeftX : boss._sweepRightX;
+                    return Next(3, boss._moveX!.WithEase(Ease.InOutSine).ReplayTo(first, boss._timeMoveOneSide));
+                }
+                case 3:
+                {
+                    var second = boss._isLeftFirst ? boss._sweepRightX : boss._sweepLeftX;
+                    return Next(4, boss._moveX!.WithEase(Ease.InOutSine).ReplayTo(second, boss._timeMovemaxX));
+                }
+                default:
+                    boss.MoveBackToOriginalPos();
+                    return false;
             }
-            yield return null;
         }
     }
 
-    private IEnumerator MoveShootLaserP1()
+    private sealed class ShootLaserRun(BossValorLogic boss) : KeptRoutine
     {
-        StartFollowPlayerXPos();
-        if (_timeFollowPlayerBeforeLaser > 0f) yield return new WaitForSeconds(_timeFollowPlayerBeforeLaser);
-        StartShootLaserP1(_timeMoveOneSide + _timeMovemaxX - 0.5f);
-        yield return new WaitForSeconds(0.3f);
-        StopFollowPlayerXPos();
-        var target = _playerTarget != null ? _playerTarget : PlayerLocator.CurrentPlayerCore;
-        _isLeftFirst = target != null && target.position.X < transform.position.X;
-        _tweenMovement?.Kill();
-        var first = _isLeftFirst ? _sweepLeftX : _sweepRightX;
-        var second = _isLeftFirst ? _sweepRightX : _sweepLeftX;
-        yield return transform.MoveXTo(first, _timeMoveOneSide).WithEase(Ease.InOutSine);
-        yield return transform.MoveXTo(second, _timeMovemaxX).WithEase(Ease.InOutSine);
-        MoveBackToOriginalPos();
-        _IEMoveShootLaser = null;
+        public float timeActive;
+
+        protected override bool Step()
+        {
+            switch (step)
+            {
+                case 0:
+                    SetActive(boss._laserWarningP1L, true);
+                    SetActive(boss._laserWarningP1R, true);
+                    AudioManager.PlaySound(boss.sound_laserCharge);
+                    return Seconds(1, 0.8f);
+                case 1:
+                    SetActive(boss._laserWarningP1L, false);
+                    SetActive(boss._laserWarningP1R, false);
+                    SetActive(boss._laserP1L, true);
+                    SetActive(boss._laserP1R, true);
+                    AudioManager.PlaySound(boss.sound_laser);
+                    return Seconds(2, timeActive);
+                default:
+                    boss.CloseLaserP1();
+                    return false;
+            }
+        }
     }
 
-    private IEnumerator ShootLaserP1(float timeActiveLaser)
+    private sealed class WarningRun(BossValorLogic boss) : KeptRoutine
     {
-        SetActive(_laserWarningP1L, true);
-        SetActive(_laserWarningP1R, true);
-        AudioManager.PlaySound(sound_laserCharge);
-        yield return new WaitForSeconds(0.8f);
-        SetActive(_laserWarningP1L, false);
-        SetActive(_laserWarningP1R, false);
-        SetActive(_laserP1L, true);
-        SetActive(_laserP1R, true);
-        AudioManager.PlaySound(sound_laser);
-        yield return new WaitForSeconds(timeActiveLaser);
-        _IEShootLaser = null;
-        CloseLaserP1();
+        protected override bool Step()
+        {
+            if (step == 0)
+            {
+                foreach (var w in boss._joxWarnings) SetActive(w, true);
+                return Seconds(1, boss._timeWarningJox);
+            }
+            boss.HideWarnings();
+            return false;
+        }
     }
 
-    private IEnumerator WarningShootJoxDown()
+    // warn, then the beams blink while the hinges turn out and back
+    private sealed class SweepLaserRun(BossValorLogic boss) : KeptRoutine
     {
-        foreach (var w in _joxWarnings) SetActive(w, true);
-        yield return new WaitForSeconds(_timeWarningJox);
-        HideWarnings();
-        _IEWarningJoxDown = null;
-    }
-
-    private IEnumerator SweepLaserOnOffP2()
-    {
-        SetActive(_laserWarningP2L, true);
-        SetActive(_laserWarningP2R, true);
-        AudioManager.PlaySound(sound_laserCharge);
-        yield return new WaitForSeconds(0.8f);
-        BeamsP2(true);
-        AudioManager.PlaySound(sound_laser);
-        TurnHinges(_angleSweepP2L, _angleSweepP2R);
-        yield return TurnLaserOnOff();
-        TurnHinges(_originalAngleP2L, _originalAngleP2R);
-        yield return TurnLaserOnOff();
-        _IESweepLaserOnOffP2 = null;
+        protected override bool Step()
+        {
+            switch (step)
+            {
+                case 0:
+                    SetActive(boss._laserWarningP2L, true);
+                    SetActive(boss._laserWarningP2R, true);
+                    AudioManager.PlaySound(boss.sound_laserCharge);
+                    return Seconds(1, 0.8f);
+                case 1:
+                    boss.BeamsP2(true);
+                    AudioManager.PlaySound(boss.sound_laser);
+                    boss.TurnHinges(boss._angleSweepP2L, boss._angleSweepP2R);
+                    return Next(2, boss.TurnLaserOnOff());
+                case 2:
+                    boss.TurnHinges(boss._originalAngleP2L, boss._originalAngleP2R);
+                    return Next(3, boss.TurnLaserOnOff());
+                default:
+                    return false;
+            }
+        }
     }
 
     private void TurnHinges(float left, float right)
     {
-        _laserRotateP2L?.LocalRotateTo(left, _timeSweep1WayP2).WithEase(Ease.InOutSine);
-        _laserRotateP2R?.LocalRotateTo(right, _timeSweep1WayP2).WithEase(Ease.InOutSine);
+        _hingeL?.WithEase(Ease.InOutSine).ReplayTo(left, _timeSweep1WayP2);
+        _hingeR?.WithEase(Ease.InOutSine).ReplayTo(right, _timeSweep1WayP2);
     }
 
     /// <summary>The blink: on, off, on, off, on, off; five waits of 0.833 s (4.165 s), the warnings left shown.</summary>
-    public IEnumerator TurnLaserOnOff()
+    public IEnumerator TurnLaserOnOff() => _blink.Begin();
+
+    private sealed class BlinkRun(BossValorLogic boss) : KeptRoutine
     {
-        yield return _waitTimeOn.For(_timeOn);
-        for (var i = 0; i < 2; i++)
+        private int _offs;
+
+        protected override bool Step()
         {
-            BeamsP2(false);
-            AudioManager.StopGroup(sound_laser);
-            yield return _waitTimeOff.For(_timeOff);
-            BeamsP2(true);
-            AudioManager.PlaySound(sound_laser);
-            yield return _waitTimeOn.For(_timeOn);
+            switch (step)
+            {
+                case 0:
+                    _offs = 0;
+                    return Next(1, boss._waitTimeOn.For(boss._timeOn));
+                case 1:
+                    boss.BeamsP2(false);
+                    AudioManager.StopGroup(boss.sound_laser);
+                    if (_offs++ == 2) return false;
+                    return Next(2, boss._waitTimeOff.For(boss._timeOff));
+                default:
+                    boss.BeamsP2(true);
+                    AudioManager.PlaySound(boss.sound_laser);
+                    return Next(1, boss._waitTimeOn.For(boss._timeOn));
+            }
         }
-        BeamsP2(false);
-        AudioManager.StopGroup(sound_laser);
     }
 
     private void BeamsP2(bool on)

@@ -11,22 +11,20 @@ public partial class BossVirtuosoLogic
     private readonly float[] _sweepTime = new float[2];
     private readonly bool[] _sweeping = new bool[2];
 
-    public void ActiveLaserFollowTarget() => Restart(ref _IELaserAim, LaserAim());
+    public void ActiveLaserFollowTarget() => Rerun(_laserAim);
 
-    public void StopLaserFollowTarget() => Stop(ref _IELaserAim);
+    public void StopLaserFollowTarget() => StopCoroutine(_laserAim);
 
-    private IEnumerator LaserAim()
+    private bool LaserAimStep()
     {
-        while (gameObject.activeInHierarchy)
+        if (!gameObject.activeInHierarchy) return false;
+        for (var i = 0; i < 2 && i < _targetLasers.Length; i++)
         {
-            for (var i = 0; i < 2 && i < _targetLasers.Length; i++)
-            {
-                MoveSweep(i);
-                if (i < _lasers.Length) LookAt(_lasers[i], _targetLasers[i].position);
-                if (i < _warningLasers.Length) LookAt(_warningLasers[i], _targetLasers[i].position);
-            }
-            yield return null;
+            MoveSweep(i);
+            if (i < _lasers.Length) LookAt(_lasers[i], _targetLasers[i].position);
+            if (i < _warningLasers.Length) LookAt(_warningLasers[i], _targetLasers[i].position);
         }
+        return true;
     }
 
     // the beam's up axis toward the point
@@ -94,7 +92,7 @@ public partial class BossVirtuosoLogic
         StartSweep(0, _localPosLaserLeft, InnerLeft);
         Show(_lasers, 1, true);
         StartSweep(1, _localPosLaserRight, InnerRight);
-        Restart(ref _IELaserBurst, LaserBursts());
+        Rerun(_laserBurst);
     }
 
     public void ActiveWarningLaserAct2()
@@ -115,7 +113,7 @@ public partial class BossVirtuosoLogic
         StartSweep(0, InnerLeft, _localPosLaserLeft);
         Show(_lasers, 1, true);
         StartSweep(1, InnerRight, _localPosLaserRight);
-        Restart(ref _IELaserBurst, LaserBursts());
+        Rerun(_laserBurst);
     }
 
     public void DeactiveWarningLasers()
@@ -126,7 +124,7 @@ public partial class BossVirtuosoLogic
 
     public void DeactiveLasers()
     {
-        Stop(ref _IELaserBurst);
+        StopCoroutine(_laserBurst);
         ShowFx(false);
         Show(_lasers, 0, false);
         _sweeping[0] = false;
@@ -134,21 +132,29 @@ public partial class BossVirtuosoLogic
         _sweeping[1] = false;
     }
 
-    private IEnumerator LaserBursts()
+    // warning, beam, pause, for as long as it is active
+    private sealed class LaserBurstRun(BossVirtuosoLogic boss) : KeptRoutine
     {
-        while (gameObject.activeInHierarchy)
+        protected override bool Step()
         {
-            Show(_warningLasers, 0, true);
-            Show(_warningLasers, 1, true);
-            yield return _waitLaser.For(TimeReactiveWarning);
-            DeactiveWarningLasers();
-            Show(_lasers, 0, true);
-            Show(_lasers, 1, true);
-            PlaySoundShootLaser();
-            yield return _waitLaser.For(TimeReactive);
-            Show(_lasers, 0, false);
-            Show(_lasers, 1, false);
-            yield return _waitLaser.For(TimeReactive);
+            switch (step)
+            {
+                case 0:
+                    if (!boss.gameObject.activeInHierarchy) return false;
+                    boss.Show(boss._warningLasers, 0, true);
+                    boss.Show(boss._warningLasers, 1, true);
+                    return Next(1, boss._waitLaser.For(TimeReactiveWarning));
+                case 1:
+                    boss.DeactiveWarningLasers();
+                    boss.Show(boss._lasers, 0, true);
+                    boss.Show(boss._lasers, 1, true);
+                    boss.PlaySoundShootLaser();
+                    return Next(2, boss._waitLaser.For(TimeReactive));
+                default:
+                    boss.Show(boss._lasers, 0, false);
+                    boss.Show(boss._lasers, 1, false);
+                    return Next(0, boss._waitLaser.For(TimeReactive));
+            }
         }
     }
 }

@@ -35,8 +35,23 @@ public partial class BossVirtuosoLogic : BaseGroundBossLogic
     public const float TimeReactiveWarning = 0.75f, TimeReactive = 0.75f;
 
     private readonly GameTimeWait _waitMouth = new(), _waitHit = new(), _waitLaser = new();
-    private Coroutine? _IEHeadBox, _IELook, _IEMouth, _IEHand, _IELaserAim, _IELaserBurst;
+    private Coroutine? _IEHeadBox;
+    // the brain's moves, made once and run again and again
+    private readonly KeptRoutine _look, _lookBack, _laserAim;
+    private readonly MouthRun _mouth;
+    private readonly HandRun _hand;
+    private readonly LaserBurstRun _laserBurst;
     private bool _created;
+
+    public BossVirtuosoLogic()
+    {
+        _look = new EveryFrame(LookAtPlayerStep);
+        _lookBack = new EveryFrame(LookBackStep);
+        _laserAim = new EveryFrame(LaserAimStep);
+        _mouth = new MouthRun(this);
+        _hand = new HandRun(this);
+        _laserBurst = new LaserBurstRun(this);
+    }
 
     /// <summary>The impacts the hand attacks have landed (a restarted smash lands once).</summary>
     public int Impacts { get; private set; }
@@ -88,40 +103,41 @@ public partial class BossVirtuosoLogic : BaseGroundBossLogic
     public void ActiveLookAtPlayer()
     {
         _spine?.PlayAnimAim();
-        Restart(ref _IELook, LookAtPlayer());
+        StopCoroutine(_lookBack);
+        Rerun(_look);
     }
 
-    public void DeactiveLookAtPlayer() => Restart(ref _IELook, LookBack());
-
-    private IEnumerator LookAtPlayer()
+    public void DeactiveLookAtPlayer()
     {
-        while (gameObject.activeInHierarchy)
-        {
-            var core = PlayerLocator.CurrentPlayerCore;
-            if (core != null && _headPoint != null)
-            {
-                var d = core.position - _headPoint.position;
-                var dir = d.LengthSquared() > 1e-8f ? Vector3.Normalize(d) : Vector3.Zero;
-                var t = Math.Clamp(Time.deltaTime * _speedAim, 0f, 1f);
-                for (var i = 0; i < _pointPlayers.Length && i < _defaultStartPointsLookPlayer.Length; i++)
-                {
-                    var goal = _defaultStartPointsLookPlayer[i] + dir * _distanceMax;
-                    _pointPlayers[i].position = Vector3.Lerp(_pointPlayers[i].position, goal, t);
-                }
-            }
-            yield return null;
-        }
+        StopCoroutine(_look);
+        Rerun(_lookBack);
     }
 
-    private IEnumerator LookBack()
+    private bool LookAtPlayerStep()
     {
-        while (gameObject.activeInHierarchy)
+        if (!gameObject.activeInHierarchy) return false;
+        var core = PlayerLocator.CurrentPlayerCore;
+        if (core != null && _headPoint != null)
         {
-            var t = Math.Clamp(Time.deltaTime * _speedDefault, 0f, 1f);
+            var d = core.position - _headPoint.position;
+            var dir = d.LengthSquared() > 1e-8f ? Vector3.Normalize(d) : Vector3.Zero;
+            var t = Math.Clamp(Time.deltaTime * _speedAim, 0f, 1f);
             for (var i = 0; i < _pointPlayers.Length && i < _defaultStartPointsLookPlayer.Length; i++)
-                _pointPlayers[i].position = Vector3.Lerp(_pointPlayers[i].position, _defaultStartPointsLookPlayer[i], t);
-            yield return null;
+            {
+                var goal = _defaultStartPointsLookPlayer[i] + dir * _distanceMax;
+                _pointPlayers[i].position = Vector3.Lerp(_pointPlayers[i].position, goal, t);
+            }
         }
+        return true;
+    }
+
+    private bool LookBackStep()
+    {
+        if (!gameObject.activeInHierarchy) return false;
+        var t = Math.Clamp(Time.deltaTime * _speedDefault, 0f, 1f);
+        for (var i = 0; i < _pointPlayers.Length && i < _defaultStartPointsLookPlayer.Length; i++)
+            _pointPlayers[i].position = Vector3.Lerp(_pointPlayers[i].position, _defaultStartPointsLookPlayer[i], t);
+        return true;
     }
 
     public void ActiveImmune()
@@ -138,39 +154,58 @@ public partial class BossVirtuosoLogic : BaseGroundBossLogic
 
     public bool Immune => enemyHealth is { Invulnerable: true };
 
-    public void OpenMouthAndShootPhase1() => Restart(ref _IEMouth, Mouth(false));
-    public void OpenMouthAndShootPhase2() => Restart(ref _IEMouth, Mouth(true));
+    public void OpenMouthAndShootPhase1() => Mouth(false);
+    public void OpenMouthAndShootPhase2() => Mouth(true);
 
-    private IEnumerator Mouth(bool fullDoor)
+    private void Mouth(bool fullDoor)
     {
-        if (fullDoor) _spine?.PlayAnimOpenMouthFullDoor();
-        else _spine?.PlayAnimOpenMouthHalfDoor();
-        yield return _waitMouth.For(TimeShootAfterOpenMouth);
-        if (_joxMouth != null)
+        _mouth.fullDoor = fullDoor;
+        Rerun(_mouth);
+    }
+
+    // opens, fires its mouth gun a while, stops it
+    private sealed class MouthRun(BossVirtuosoLogic boss) : KeptRoutine
+    {
+        public bool fullDoor;
+
+        protected override bool Step()
         {
-            _joxMouth.gameObject.SetActive(true);
-            _joxMouth.StartShotRoutine();
-            PlaySoundShootJox();
+            var jox = boss._joxMouth;
+            switch (step)
+            {
+                case 0:
+                    if (fullDoor) boss._spine?.PlayAnimOpenMouthFullDoor();
+                    else boss._spine?.PlayAnimOpenMouthHalfDoor();
+                    return Next(1, boss._waitMouth.For(TimeShootAfterOpenMouth));
+                case 1:
+                    if (jox != null)
+                    {
+                        jox.gameObject.SetActive(true);
+                        jox.StartShotRoutine();
+                        boss.PlaySoundShootJox();
+                    }
+                    return Next(2, boss._waitMouth.For(TimeShootOpenMouth));
+                default:
+                    if (jox != null)
+                    {
+                        jox.StopShotRoutine();
+                        jox.gameObject.SetActive(false);
+                    }
+                    return false;
+            }
         }
-        yield return _waitMouth.For(TimeShootOpenMouth);
-        if (_joxMouth != null)
-        {
-            _joxMouth.StopShotRoutine();
-            _joxMouth.gameObject.SetActive(false);
-        }
-        _IEMouth = null;
     }
 
     public void CloseMouthPhase1()
     {
-        Stop(ref _IEMouth);
+        StopCoroutine(_mouth);
         _joxMouth?.gameObject.SetActive(false);
         _spine?.PlayAnimCloseMouthHalfDoor();
     }
 
     public void CloseMouthPhase2()
     {
-        Stop(ref _IEMouth);
+        StopCoroutine(_mouth);
         if (_joxMouth != null)
         {
             _joxMouth.StopShotRoutine();
@@ -182,26 +217,43 @@ public partial class BossVirtuosoLogic : BaseGroundBossLogic
     public void AttackLeftHand()
     {
         _spine?.PlayAnimLeftHandSmash();
-        Restart(ref _IEHand, HandAttack(0));
+        HandAttack(0);
     }
 
     public void AttackRightHand()
     {
         _spine?.PlayAnimRightHandSmash();
-        Restart(ref _IEHand, HandAttack(1));
+        HandAttack(1);
     }
 
     public void AttackBothHands()
     {
         _spine?.PlayAnimBothHandSmash();
-        Restart(ref _IEHand, HandAttack(2));
+        HandAttack(2);
     }
 
-    private IEnumerator HandAttack(int index)
+    private void HandAttack(int index)
     {
-        yield return _waitHit.For(TimeDelayToHit);
-        _IEHand = null;
-        if (index is < 0 or > 2) yield break;
+        _hand.index = index;
+        Rerun(_hand);
+    }
+
+    // the smash lands after its delay
+    private sealed class HandRun(BossVirtuosoLogic boss) : KeptRoutine
+    {
+        public int index;
+
+        protected override bool Step()
+        {
+            if (step == 0) return Next(1, boss._waitHit.For(TimeDelayToHit));
+            boss.Land(index);
+            return false;
+        }
+    }
+
+    private void Land(int index)
+    {
+        if (index is < 0 or > 2) return;
         Impacts++;
         CameraController()?.Shake(new Vector3(0.6f, 0.2f, 5f));
         if (index != 1) BossDeath.Fx(_fxHitExplosion, (_handLeft ?? transform).position);
@@ -228,14 +280,14 @@ public partial class BossVirtuosoLogic : BaseGroundBossLogic
 
     public void CloseDoorPhase1()
     {
-        Stop(ref _IEMouth);
+        StopCoroutine(_mouth);
         _joxMouth?.gameObject.SetActive(false);
         _spine?.PlayAnimCloseDoorHalf();
     }
 
     public void CloseDoorPhase2()
     {
-        Stop(ref _IEMouth);
+        StopCoroutine(_mouth);
         _joxMouth?.StopShotRoutine();
         _spine?.PlayAnimCloseDoorFull();
     }
@@ -244,7 +296,7 @@ public partial class BossVirtuosoLogic : BaseGroundBossLogic
     [EnemyAction("Boss/ChangeBrain")]
     public void ChangeBrain(int indexBrain)
     {
-        Stop(ref _IEHand);
+        StopCoroutine(_hand);
         if (brainController == null) return;
         brainController.ChangePhase(indexBrain);
         if (indexBrain != 0) BossDeath.Fx(_fxChangePhase, (_explodePoint ?? transform).position);
@@ -266,7 +318,7 @@ public partial class BossVirtuosoLogic : BaseGroundBossLogic
         DeactiveLasers();
         DeactiveLookAtPlayer();
         StopAllCoroutines();
-        _IEHeadBox = _IELook = _IEMouth = _IEHand = _IELaserAim = _IELaserBurst = null;
+        _IEHeadBox = null;
         _joxMouth?.StopShotRoutine();
         MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, LeaveWreck);
     }

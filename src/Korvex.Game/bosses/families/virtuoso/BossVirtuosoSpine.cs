@@ -25,6 +25,9 @@ public class BossVirtuosoSpine : EnemyBaseSpine
     public event Action? OnDoorClosed, OnDoorOpenned, OnSmash;
 
     private Tween? _tweenerMoveTargetLaser;
+    // the head's target's three legs, one kept move replayed leg after leg
+    private Tweener<Vector3>? _headMove;
+    private int _headLeg;
     public Tween? MoveTargetTween => _tweenerMoveTargetLaser;
 
     private const int TrackDoor = 0, TrackMouthFull = 1, TrackAimOverlay = 2;
@@ -33,6 +36,7 @@ public class BossVirtuosoSpine : EnemyBaseSpine
     protected override void Awake()
     {
         base.Awake();
+        if (_targetLaser != null) _headMove = _targetLaser.MoveTo(Vector3.Zero, 0f).WithEase(Ease.Linear).WhenComplete(NextHeadLeg).Kept();
         Listen();
     }
 
@@ -115,9 +119,16 @@ public class BossVirtuosoSpine : EnemyBaseSpine
     {
         if (_targetLaser is not { } target) return;
         TweenRunner.Kill(target);
-        _tweenerMoveTargetLaser = target.MoveTo(transform.position + _targetLaserLeftLocalPos, _durationMoveTargetLaserLeft).WithEase(Ease.Linear)
-            .WhenComplete(() => target.MoveTo(transform.position + _targetLaserRightLocalPos, _durationMoveTargetLaser).WithEase(Ease.Linear)
-                .WhenComplete(() => target.MoveTo(transform.position + _targetLaserDefaultLocalPos, _durationMoveTargetLaserLeft).WithEase(Ease.Linear)));
+        _headMove ??= target.MoveTo(Vector3.Zero, 0f).WithEase(Ease.Linear).WhenComplete(NextHeadLeg).Kept();
+        _headLeg = 0;
+        _tweenerMoveTargetLaser = _headMove.ReplayTo(transform.position + _targetLaserLeftLocalPos, _durationMoveTargetLaserLeft);
+    }
+
+    private void NextHeadLeg()
+    {
+        if (_headMove is null) return;
+        if (++_headLeg == 1) _headMove.ReplayTo(transform.position + _targetLaserRightLocalPos, _durationMoveTargetLaser);
+        else if (_headLeg == 2) _headMove.ReplayTo(transform.position + _targetLaserDefaultLocalPos, _durationMoveTargetLaserLeft);
     }
 
     public void StopMoveHead()
