@@ -30,6 +30,8 @@ public partial class BaseEnemy : Enemy
         // a crowd of bullets sits in an enemy at once: the room for their contacts is made here, not in a frame
         foreach (var c in GetComponentsInChildren<Korvex.Engine.Physics.Collider2D>(true)) c.ReserveContacts(EnemyContacts);
         ReserveVolleys();
+        // stuns come by the volley (a shotgun's, a trap's): a pooled enemy's first one made its stun's parts in that frame
+        _ = enemyStun;
     }
 
     private const int EnemyContacts = 64;
