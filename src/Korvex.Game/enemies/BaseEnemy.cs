@@ -32,7 +32,11 @@ public partial class BaseEnemy : Enemy
         ReserveVolleys();
         // stuns come by the volley (a shotgun's, a trap's): a pooled enemy's first one made its stun's parts in that frame
         _ = enemyStun;
+        // and the status marks that hang on the enemy while they last (stun, bleed, poison, slow, weak spot)
+        transform.EnsureChildCapacity(transform.childCount + StatusMarks);
     }
+
+    private const int StatusMarks = 6;
 
     private const int EnemyContacts = 64;
 

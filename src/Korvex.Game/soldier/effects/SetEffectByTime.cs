@@ -25,6 +25,27 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         _freeBare.Push(new EffectStat(0f, Array.Empty<float>()) { kept = true });
     }
 
+    private bool _keptRun;
+
+    /// <summary>
+    /// For a holder made with its enemy that takes effects from several sources at once mid-fight (a stun from
+    /// traps, shotguns and blasts): a count-down run and a second spare record are made with it, not in the
+    /// frame a crowd is first stunned.
+    /// </summary>
+    protected void MakeRoomAhead()
+    {
+        if (_keptRun) return;
+        _keptRun = true;
+        CountDowns.Reserve(1);
+        _freeEffects.Push(new Effect(default, null, false, null, null));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRun) CountDowns.Release(1);
+        _keptRun = false;
+    }
+
     public IReadOnlyList<Effect> Effects => _listEffect;
     public bool IsIgnored(T type) => _listEffectIgnore.Contains(type);
 
