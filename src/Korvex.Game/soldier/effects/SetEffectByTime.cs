@@ -29,7 +29,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
 
     /// <summary>
     /// For a holder made with its enemy that takes effects from several sources at once mid-fight (a stun from
-    /// traps, shotguns and blasts): a count-down run and a second spare record are made with it, not in the
+    /// traps, shotguns and blasts): a count-down run, a second spare record and instance are made with it, not in the
     /// frame a crowd is first stunned.
     /// </summary>
     protected void MakeRoomAhead()
@@ -38,6 +38,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         _keptRun = true;
         CountDowns.Reserve(1);
         _freeEffects.Push(new Effect(default, null, false, null, null));
+        _freeBare.Push(new EffectStat(0f, Array.Empty<float>()) { kept = true });
     }
 
     protected override void OnDestroy()
