@@ -10,7 +10,10 @@ namespace Korvex.Bench;
 /// Bombarding Jump and the Engineer ultimate, through the pick popup's path. The soldier holds the jump
 /// key, so he jumps each time he lands. Set by hand: what the stage sets (the soldier's and the enemies' health), the copies'
 /// stand (long, so both stand through the timed frames) and the player-ready that lights the flamethrower.
-/// Bar: 2 ms at the 99th percentile (best of five rounds of 600 frames) and no allocation per frame once warm.
+/// He stands by the arena's wall, the enemies spawn from the points beyond a trap's throw: the traps land
+/// where no enemy stands and lie open, all five out at once (a trap tossed into a crowd bites in flight
+/// and is back at once). Bar: 2 ms at the 99th percentile (best of five rounds of 600 frames), no
+/// allocation per frame once warm, and the five traps out in the timed frames.
 /// </summary>
 public static class PerkJumpsBench
 {
@@ -18,13 +21,15 @@ public static class PerkJumpsBench
     private const int Bullets = 2000;
     private const int RoundFrames = 600;
     private const int Rounds = 5;
+    // a trap lands about seven units ahead; the enemies of a spawn point stand a unit or two about it
+    private const float TrapsClear = 12f;
 
     public static bool Run() => Bench.InFreshDataFolder("korvex-perk-jumps", Measure);
 
     private static bool Measure(string dataDir)
     {
         // the bench's own key jumps the soldier: the stage's steering stays off
-        var stage = StagedWave.Start(dataDir, Bullets, steering: false);
+        var stage = StagedWave.Start(dataDir, Bullets, steering: false, clearAround: TrapsClear);
         var player = stage.Player;
         var perks = PerkGenerate.Instance;
         foreach (var type in new[] { PerkType.JumpHunterDecoyJump, PerkType.JumpHunterDecoyJump, PerkType.JumpGunslingerTrapJump,
@@ -51,7 +56,6 @@ public static class PerkJumpsBench
         player.GetComponent<JumpSwatBombardingJump>()!.onThrow += _ => grenades++;
         void Until(Func<bool> condition, string what) => StagedWave.Until("perk-jumps", stage, condition, what, Press);
         Until(() => decoy.PlacedClones.Count == 2, "placed the two copies");
-        // traps that bite come back at once: the enemies stand in their way
         Until(() => traps.ThrownTraps.Count > 0, "had a trap out");
         Until(() => flames.BurningFlames.Count > 0 && grenades > 0, "left a flame and threw a grenade");
         Until(() => flamethrower.Flamethrower is { Burning: true }, "lit the flamethrower");
@@ -64,8 +68,15 @@ public static class PerkJumpsBench
             copiesLeast = Math.Min(copiesLeast, decoy.PlacedClones.Count);
             trapsMost = Math.Max(trapsMost, traps.ThrownTraps.Count);
         });
-        return StagedWave.Report("perk-jumps", timing, BudgetMilliseconds,
+        var ok = StagedWave.Report("perk-jumps", timing, BudgetMilliseconds,
             ("bullets", Bullets), ("copies_least", copiesLeast), ("traps_most", trapsMost),
             ("flames", flames.BurningFlames.Count), ("grenades_timed", grenades - grenadesBefore), ("flamethrower", flamethrower.Flamethrower!.Burning ? 1 : 0));
+        if (trapsMost < JumpGunslingerTrapJump.MAX_TRAP_ACTIVE)
+        {
+            Console.Error.WriteLine($"perk-jumps: at most {trapsMost} traps out in the timed frames, not all {JumpGunslingerTrapJump.MAX_TRAP_ACTIVE}: the traps bit before they could lie open");
+            Bench.Failures.Add("perk-jumps traps");
+            return false;
+        }
+        return ok;
     }
 }

@@ -18,16 +18,17 @@ internal static class StagedWave
 
     /// <summary>
     /// A fresh game in the data folder, its first node played to the stage (<paramref name="soldier"/> chosen when
-    /// given), <paramref name="perks"/> taken through the pick path in the node's start wave, as a player takes them.
+    /// given), <paramref name="perks"/> taken through the pick path in the node's start wave, as a player takes them;
+    /// no enemy spawns nearer the soldier's start than <paramref name="clearAround"/>.
     /// </summary>
     public static HeaviestWaveStage Start(string dataDir, int bullets, int? soldier = null, bool steering = true, int enemies = Enemies,
-        IReadOnlyList<PerkType>? perks = null)
+        IReadOnlyList<PerkType>? perks = null, float clearAround = 0f)
     {
         // seeded as the heaviest wave is: a run meets the same offers, spawns and hits as the one before, so what
         // one check finds allocating the next finds again
         HeaviestWaveBench.Boot(dataDir, HeaviestWaveBench.Seed);
         Action? takePerks = perks is null ? null : () => { foreach (var perk in perks) PerkGenerate.Instance.ActivePerk(perk); };
-        var stage = HeaviestWaveStage.Start(enemies, bullets, soldier: soldier, inStartWave: takePerks);
+        var stage = HeaviestWaveStage.Start(enemies, bullets, soldier: soldier, inStartWave: takePerks, clearAround: clearAround);
         stage.HealthScale = HealthScale;
         stage.Steering = steering;
         return stage;

@@ -76,10 +76,11 @@ public sealed class HeaviestWaveStage
     /// the game controller). <paramref name="inStartWave"/> runs once while the soldier stands in the
     /// node's start wave, where a player takes the start's perks: a perk taken in a combat wave would
     /// open its gate before the wave is cleared, and the scripted walk would carry the soldier through
-    /// it. Throws when the run never gets there.
+    /// it. Spawn points nearer the soldier's start than <paramref name="clearAround"/> (along the floor) are
+    /// left out: what he throws ahead lands where no enemy stands. Throws when the run never gets there.
     /// </summary>
     public static HeaviestWaveStage Start(int enemies = 150, int bullets = 2000, List<(string template, int count)>? mix = null, int? soldier = null,
-        Action? inStartWave = null, bool wiredAsMaps = false)
+        Action? inStartWave = null, bool wiredAsMaps = false, float clearAround = 0f)
     {
         var driver = NodeRunDriver.Play(0, 0, 0, 0, soldier: soldier);
         if (inStartWave is not null)
@@ -96,8 +97,9 @@ public sealed class HeaviestWaveStage
         var player = ObjectInGameManager.Instance.CurrentPlayer!;
         player.GetComponent<PlayerHealth>()!.SetAllHealth(long.MaxValue / 4);
         var wave = StartedPart()!;
-        var points = wave.Turns.SelectMany(t => t.spawnPos).Select(p => p.position).ToList();
-        if (points.Count == 0) throw new InvalidOperationException("the wave has no spawn point");
+        var from = player.transform.position.X;
+        var points = wave.Turns.SelectMany(t => t.spawnPos).Select(p => p.position).Where(p => MathF.Abs(p.X - from) >= clearAround).ToList();
+        if (points.Count == 0) throw new InvalidOperationException($"the wave has no spawn point{(clearAround > 0f ? $" {clearAround} or more from the soldier" : "")}");
         var stage = new HeaviestWaveStage(player, wave, points, enemies, bullets);
         stage.BuildTurns(mix ?? MapMix(enemies), wiredAsMaps);
         Input.Source = stage._keys;

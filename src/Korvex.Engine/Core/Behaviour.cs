@@ -18,6 +18,8 @@ public abstract class Behaviour : Component
 
     private bool _enabled = true;
     internal bool awoken;
+    // made asleep, room kept for it in the step lists until it wakes (Runtime.ExpectWake)
+    internal bool wakeExpected;
     internal bool started;
     internal bool startQueued;
     internal bool isOn;

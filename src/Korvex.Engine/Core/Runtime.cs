@@ -223,6 +223,18 @@ public static class Runtime
 
         public int Count => Items.Count;
 
+        // behaviours made asleep that will join this list at their first wake: room for them is kept
+        public int Expected;
+
+        /// <summary>Makes room, doubling, for every behaviour in the list and every one expected to join it.</summary>
+        public void Reserve()
+        {
+            var need = Items.Count + Expected;
+            if (Items.Capacity < need) Items.Capacity = Math.Max(need, 2 * Items.Capacity);
+            var words = (need + 63) >> 6;
+            if (Callable.Length < words) Array.Resize(ref Callable, Math.Max(words, 2 * Callable.Length));
+        }
+
         public void Add(Behaviour b, out int slot)
         {
             slot = Items.Count;
@@ -266,6 +278,7 @@ public static class Runtime
         {
             Items.Clear();
             Array.Clear(Callable);
+            Expected = 0;
         }
     }
 
@@ -500,6 +513,7 @@ public static class Runtime
     private static void Register(Behaviour b)
     {
         var (update, late, fixedStep) = OverridesOf(b.GetType());
+        if (b.wakeExpected) Unexpect(b, update, late, fixedStep);
         if (update) UpdateList.Add(b, out b.updateSlot);
         if (late) LateList.Add(b, out b.lateSlot);
         if (fixedStep) FixedList.Add(b, out b.fixedSlot);
@@ -513,10 +527,27 @@ public static class Runtime
     }
 
     /// <summary>
-    /// Looks up ahead which steps the type overrides (a pool's copy, made asleep): the lookup at a type's
-    /// first wake is a kilobyte of reflection in that frame.
+    /// A behaviour made asleep (a pool's copy under a switched-off holder) that may wake mid-fight: which steps
+    /// its type overrides is looked up now (at its first wake that lookup is a kilobyte of reflection), and the
+    /// step lists keep room for it, so its wake does not grow them in that frame.
     /// </summary>
-    public static void LearnSteps(Type t) => OverridesOf(t);
+    public static void ExpectWake(Behaviour b)
+    {
+        var (update, late, fixedStep) = OverridesOf(b.GetType());
+        if (b.awoken || b.destroyed || b.wakeExpected) return;
+        b.wakeExpected = true;
+        if (update) { UpdateList.Expected++; UpdateList.Reserve(); }
+        if (late) { LateList.Expected++; LateList.Reserve(); }
+        if (fixedStep) { FixedList.Expected++; FixedList.Reserve(); }
+    }
+
+    private static void Unexpect(Behaviour b, bool update, bool late, bool fixedStep)
+    {
+        b.wakeExpected = false;
+        if (update) UpdateList.Expected--;
+        if (late) LateList.Expected--;
+        if (fixedStep) FixedList.Expected--;
+    }
 
     // Only behaviours that override a step are called for it: 10,000 idle behaviours cost nothing.
     private static (bool, bool, bool) OverridesOf(Type t)
@@ -590,6 +621,11 @@ public static class Runtime
         {
             TurnOff(b);
             if (b.awoken) b.OnDestroy();
+            else if (b.wakeExpected)
+            {
+                var (update, late, fixedStep) = OverridesOf(b.GetType());
+                Unexpect(b, update, late, fixedStep);
+            }
             Unregister(b);
             b.routines?.Clear();
         }

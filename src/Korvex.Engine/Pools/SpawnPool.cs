@@ -205,7 +205,7 @@ public sealed class SpawnPool : Behaviour
         var claims = new List<IReservesPoolCopies>();
         copy.GetComponentsInChildren(true, claims);
         foreach (var c in claims) c.ReservePoolCopies();
-        foreach (var b in copy.GetComponentsInChildren<Behaviour>(true)) Runtime.LearnSteps(b.GetType());
+        foreach (var b in copy.GetComponentsInChildren<Behaviour>(true)) Runtime.ExpectWake(b);
         return copy;
     }
 }

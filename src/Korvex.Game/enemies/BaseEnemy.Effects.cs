@@ -1,6 +1,6 @@
 namespace Korvex.Game.Enemies;
 
-// Status effects and kit abilities the enemy's body suffers, added on first use and kept for its life.
+// Status effects and kit abilities the enemy's body suffers, added on first use (the stun with the enemy) and kept for its life.
 public partial class BaseEnemy
 {
     private EnemyStun? _enemyStun;

@@ -30,7 +30,13 @@ public partial class BaseEnemy : Enemy
         // a crowd of bullets sits in an enemy at once: the room for their contacts is made here, not in a frame
         foreach (var c in GetComponentsInChildren<Korvex.Engine.Physics.Collider2D>(true)) c.ReserveContacts(EnemyContacts);
         ReserveVolleys();
+        // stuns come by the volley (a shotgun's, a trap's): a pooled enemy's first one made its stun's parts in that frame
+        _ = enemyStun;
+        // and the status marks that hang on the enemy while they last (stun, bleed, poison, slow, weak spot)
+        transform.EnsureChildCapacity(transform.childCount + StatusMarks);
     }
+
+    private const int StatusMarks = 6;
 
     private const int EnemyContacts = 64;
 

@@ -162,6 +162,39 @@ public class SpawnPoolReserveTests : EngineTestBase
         Assert.Equal(2, Made(template.transform)); // the second spawn took the kept copy instead of making one
     }
 
+    // steps in every pass, so its wake joins each of the frame's step lists
+    private sealed class Stepper : Behaviour
+    {
+        protected internal override void Update() { }
+        protected internal override void LateUpdate() { }
+        protected internal override void FixedUpdate() { }
+    }
+
+    [Fact]
+    public void Kept_copies_that_step_wake_without_growing_the_frames_step_lists()
+    {
+        // more than any list of the process has held, woken a hundred a frame: a wake the lists made no
+        // room for would grow them
+        const int kept = 10_000, perFrame = 100;
+        var template = GameObject.CreatePrototype("streak");
+        template.AddComponent<Stepper>();
+        _pool.KeepMade(template.transform, kept);
+        // the frame's queue of Starts has held a hundred before
+        var idle = GameObject.CreatePrototype("idle");
+        idle.AddComponent<Drawer>();
+        for (var i = 0; i < perFrame; i++) _pool.Spawn(idle.transform, Vector3.Zero);
+        Runtime.Frame(1 / 60f);
+        var bytes = 0L;
+        for (var n = 0; n < kept; n += perFrame)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < perFrame; i++) _pool.Spawn(template.transform, Vector3.Zero);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            Runtime.Frame(1 / 60f);
+        }
+        Assert.Equal(0, bytes);
+    }
+
     public static TheoryData<string, (int a, int b)[], (int a, int b)[]> OutAtOnce => new()
     {
         // copies of two templates out, step by step (warm-up, then measured)

@@ -27,6 +27,18 @@ public sealed class HeaviestWaveStageTests : IDisposable
     }
 
     [Fact]
+    public void A_stage_kept_clear_around_the_soldier_spawns_every_enemy_beyond_that_reach()
+    {
+        var stage = HeaviestWaveStage.Start(enemies: 30, bullets: 0, clearAround: 12f);
+
+        var enemies = stage.Turns.SelectMany(t => t.turn.Enemies).ToList();
+        Assert.Equal(30, enemies.Count);
+        // a spawn lands within a unit of its point
+        Assert.All(enemies, e => Assert.True(MathF.Abs(e.transform.position.X - stage.Origin.X) >= 11f,
+            $"{e.name} spawned at {e.transform.position.X}, the soldier at {stage.Origin.X}"));
+    }
+
+    [Fact]
     public void The_stage_fills_the_first_combat_wave_through_its_turns_and_replaces_the_dead()
     {
         var stage = HeaviestWaveStage.Start(enemies: 30, bullets: 300);

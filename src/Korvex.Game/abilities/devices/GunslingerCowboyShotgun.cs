@@ -14,7 +14,7 @@ public class GunslingerCowboyShotgun : Behaviour
 
     public float _delayShot = 3f;
     private bool _isActive;
-    private Coroutine? _coroutineShot;
+    private ShotLoop? _shots;
     public SkeletonAnimation? _skeletonShotgun;
     public JoxShotCtrl? _joxShotCtrl;
     private PlatformerCharacter? _character;
@@ -59,29 +59,53 @@ public class GunslingerCowboyShotgun : Behaviour
     public void ActiveShotgun()
     {
         _isActive = true;
-        if (_coroutineShot is not null) StopCoroutine(_coroutineShot);
-        if (isActiveAndEnabled) _coroutineShot = StartCoroutine(ShotRoutine());
+        _shots ??= new ShotLoop(this);
+        StopCoroutine(_shots);
+        if (!isActiveAndEnabled) return;
+        _shots.Restart();
+        RunCoroutine(_shots);
     }
 
-    private IEnumerator ShotRoutine()
+    // out, a half-second wait, then a volley every delay (the delay as it was when the first went off);
+    // one made for the shotgun, run again each time an enemy comes into an empty zone
+    private sealed class ShotLoop(GunslingerCowboyShotgun owner) : IEnumerator
     {
-        Starts++;
-        ActiveShotGunSpine(true);
-        Play(ANIM_APPEAR, false);
-        yield return new WaitForSeconds(0.5f);
-        var wait = new WaitForSeconds(_delayShot);
-        while (true)
+        private readonly WaitForSeconds _wait = new(0.5f);
+        private int _step;
+        private float _delay;
+
+        public object? Current { get; private set; }
+
+        public void Restart() => (_step, Current) = (0, null);
+
+        public bool MoveNext()
         {
-            StartShot();
-            yield return wait;
+            if (_step == 0)
+            {
+                owner.Starts++;
+                owner.ActiveShotGunSpine(true);
+                owner.Play(ANIM_APPEAR, false);
+                _step = 1;
+                Current = _wait.Again(0.5f);
+                return true;
+            }
+            if (_step == 1)
+            {
+                _delay = owner._delayShot;
+                _step = 2;
+            }
+            owner.StartShot();
+            Current = _wait.Again(_delay);
+            return true;
         }
+
+        public void Reset() => Restart();
     }
 
     public void DeActiveShotgun()
     {
         _isActive = false;
-        if (_coroutineShot is not null) StopCoroutine(_coroutineShot);
-        _coroutineShot = null;
+        if (_shots is not null) StopCoroutine(_shots);
         DeActiveShotGunSpine();
     }
 

@@ -23,8 +23,13 @@ public class TrapGunslingerJump : Behaviour, ITriggerHandler2D
     public GameObject? _openLook;
     public Action? onTriggerEnemy;
     private bool _started;
+    // what runs when the opening and the biting animations complete, made once: a trap opens and bites
+    // several times a wave
+    private readonly Action<TrackEntry> _opened, _bitten;
 
     static TrapGunslingerJump() => StaticReset.Register(() => _timeImmobile = 5f);
+
+    public TrapGunslingerJump() => (_opened, _bitten) = (_ => Opened(), _ => onTriggerEnemy?.Invoke());
 
     public static float TimeImmobile => _timeImmobile;
     public static void SetTimeImmobile(float seconds) => _timeImmobile = seconds;
@@ -59,7 +64,7 @@ public class TrapGunslingerJump : Behaviour, ITriggerHandler2D
         if (_boxThorw is not null) _boxThorw.enabled = true;
         _boxActive?.SetActive(false);
         _openLook?.SetActive(false);
-        Play(TRAP_CLOSE_IDLE, null);
+        Play(TRAP_CLOSE_IDLE);
     }
 
     public void SetDamage(long damage)
@@ -84,16 +89,19 @@ public class TrapGunslingerJump : Behaviour, ITriggerHandler2D
         if (_dropable is not null) _dropable.enabled = false;
         if (_boxThorw is not null) _boxThorw.enabled = false;
         _openLook?.SetActive(true);
-        Play(TRAP_OPEN, () =>
-        {
-            Play(TRAP_OPEN_IDLE, null);
-            _boxActive?.SetActive(true);
-        });
+        if (Play(TRAP_OPEN) is { } entry) entry.Complete += _opened;
+        else Opened();
+    }
+
+    private void Opened()
+    {
+        Play(TRAP_OPEN_IDLE);
+        _boxActive?.SetActive(true);
     }
 
     private void OnBite()
     {
-        if (Grounded) Play(TRAP_ACTIVE, () => onTriggerEnemy?.Invoke());
+        if (Grounded && Play(TRAP_ACTIVE) is { } entry) entry.Complete += _bitten;
         else onTriggerEnemy?.Invoke();
         AudioManager.PlaySound(_sound_trapHit);
     }
@@ -106,15 +114,11 @@ public class TrapGunslingerJump : Behaviour, ITriggerHandler2D
         enemy?.enemyStun.AddEffect(StunType.Common, gameObject, _timeImmobile, Array.Empty<float>(), ShotUpgrade.Immunity(enemy));
     }
 
-    private void Play(string name, Action? then)
+    // the animation's entry, or null without a rig that has it (what follows it then runs at once)
+    private TrackEntry? Play(string name)
     {
         var state = _skeleton?.AnimationState;
-        if (state is null || !state.Data.HasAnimation(name))
-        {
-            then?.Invoke();
-            return;
-        }
-        var entry = state.SetAnimation(0, name, false);
-        if (then is not null) entry.Complete += _ => then();
+        if (state is null || !state.Data.HasAnimation(name)) return null;
+        return state.SetAnimation(0, name, false);
     }
 }

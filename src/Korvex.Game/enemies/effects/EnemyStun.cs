@@ -16,6 +16,7 @@ public class EnemyStun : SetEffectByTime<StunType>
     {
         _baseEnemy = GetComponent<BaseEnemy>();
         _characterStun = _baseEnemy?.characterStun;
+        MakeRoomAhead();
     }
 
     public override void OnAddEffect(Effect effect, EffectStat stat)

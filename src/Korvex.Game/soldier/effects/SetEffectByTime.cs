@@ -15,11 +15,36 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     // records and one-value instances that ended, for the next add: hits add and end them all the time
     private readonly Stack<Effect> _freeEffects = new(Room);
     private readonly Stack<EffectStat> _freeStats = new(Room);
+    // and instances without values (a stun's), kept the same way
+    private readonly Stack<EffectStat> _freeBare = new(Room);
 
     protected SetEffectByTime()
     {
         _freeEffects.Push(new Effect(default, null, false, null, null));
         _freeStats.Push(new EffectStat(0f, 0f) { kept = true });
+        _freeBare.Push(new EffectStat(0f, Array.Empty<float>()) { kept = true });
+    }
+
+    private bool _keptRun;
+
+    /// <summary>
+    /// For a holder made with its enemy that takes effects from several sources at once mid-fight (a stun from
+    /// traps, shotguns and blasts): a count-down run, a second spare record and instance are made with it, not in the
+    /// frame a crowd is first stunned.
+    /// </summary>
+    protected void MakeRoomAhead()
+    {
+        if (_keptRun) return;
+        _keptRun = true;
+        CountDowns.Reserve(1);
+        _freeEffects.Push(new Effect(default, null, false, null, null));
+        _freeBare.Push(new EffectStat(0f, Array.Empty<float>()) { kept = true });
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRun) CountDowns.Release(1);
+        _keptRun = false;
     }
 
     public IReadOnlyList<Effect> Effects => _listEffect;
@@ -50,7 +75,10 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         Action? onRemoveEffect = null, bool isStack = false, int maxStack = -1)
     {
         if (Refreshed(type, owner, time, isStack, maxStack)) return;
-        var stat = new EffectStat(time, stats);
+        EffectStat stat;
+        if (stats.Length > 0) stat = new EffectStat(time, stats);
+        else if (_freeBare.TryPop(out var free)) (stat = free).time = time;
+        else stat = new EffectStat(time, Array.Empty<float>()) { kept = true };
         StartCountDown(type, owner, stat, immune, onAddEffect, onRemoveEffect, isStack, maxStack);
     }
 
@@ -119,7 +147,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         if (!stat.kept) return;
         foreach (var e in _listEffect)
             if (e.effectStats.Contains(stat)) return;
-        _freeStats.Push(stat);
+        (stat.stats.Length == 0 ? _freeBare : _freeStats).Push(stat);
     }
 
     /// <summary>Every instance, newest record and newest instance first, with no window; one failing undo does not stop the rest.</summary>

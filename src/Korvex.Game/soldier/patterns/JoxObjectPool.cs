@@ -116,8 +116,8 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
         // a bullet piercing a crowd touches dozens of hit boxes at once: the room is made here, not in a frame
         foreach (var c in copy.GetComponentsInChildren<Collider2D>(true)) c.ReserveContacts(BulletContacts);
         foreach (var r in copy.GetComponentsInChildren<IReservesPoolCopies>(true)) r.ReservePoolCopies();
-        // a spare wakes mid-fight: what its types step on is looked up now
-        if (!listed) foreach (var b in copy.GetComponentsInChildren<Behaviour>(true)) Runtime.LearnSteps(b.GetType());
+        // a spare wakes mid-fight: its steps are looked up, and room kept for it in the step lists, now
+        if (!listed) foreach (var b in copy.GetComponentsInChildren<Behaviour>(true)) Runtime.ExpectWake(b);
         // room for every bullet made to be listed and idle at once, made with the bullet: a spare listed at
         // its first use, or more bullets idle than ever before, grew them mid-fight
         var made = param.m_bulletList.Count + param.spare.Count + 1;

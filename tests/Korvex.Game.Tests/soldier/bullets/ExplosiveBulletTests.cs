@@ -60,7 +60,7 @@ public class ExplosiveBulletTests : IDisposable
         blast.OnTriggerEnter2D(aliveBox);
         blast.OnTriggerEnter2D(deadBox);
         Assert.True(alive.GetComponent<CharacterStun>()!.IsStunned);
-        Assert.Null(dead.GetComponent<CharacterStun>());
+        Assert.False(dead.GetComponent<CharacterStun>() is { IsStunned: true });
         PatternScene.Frames(125);
         Assert.False(alive.GetComponent<CharacterStun>()!.IsStunned);
     }

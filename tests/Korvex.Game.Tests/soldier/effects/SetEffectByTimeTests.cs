@@ -193,4 +193,36 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         Assert.Empty(h.Effects);
         Assert.Equal(0, bytes);
     }
+
+    // an effect that carries no values, as a stun: it counts its instances
+    private sealed class Bare : SetEffectByTime<TestKind>
+    {
+        public int on;
+        public override void OnAddEffect(Effect effect, EffectStat stat) => on++;
+        public override void OnRemoveEffect(Effect effect, EffectStat stat) => on--;
+    }
+
+    [Fact]
+    public void Instances_without_values_are_used_again_once_ended()
+    {
+        // a stun from a trap and one from a shotgun on the same enemy, again and again
+        var source = new GameObject("Trap");
+        var h = new GameObject("Holder").AddComponent<Bare>();
+        var most = 0;
+        void Life()
+        {
+            h.AddEffect(TestKind.A, source, 0.1f, Array.Empty<float>(), 0f);
+            h.AddEffect(TestKind.B, null, 0.1f, Array.Empty<float>(), 0f);
+            Run(0.05f);
+            most = Math.Max(most, h.on);
+            Run(0.3f);
+        }
+        Life();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++) Life();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((2, 0), (most, h.on));
+        Assert.Empty(h.Effects);
+        Assert.Equal(0, bytes);
+    }
 }
