@@ -16,6 +16,7 @@ namespace Korvex.Engine.Core;
 public static class Runtime
 {
     private const int MaxFixedStepsPerFrame = 8;
+    private const int CallAhead = 4; // behaviours between asking for one and calling it
 
     private static readonly StepList UpdateList = new();
     private static readonly StepList LateList = new();
@@ -185,9 +186,12 @@ public static class Runtime
     // callable slot to the next by the list's bits, which are read again after every call: a behaviour
     // switched on or off by an earlier one is seen as the plain test of each slot in turn would see it,
     // and the pooled ones that sit switched off (a wave keeps some four hundred a list) cost no load.
+    // The behaviour a few slots ahead is asked for before each call: the objects lie scattered over the heap
+    // and each call first waits on its own.
     private static void Call<TStep>(StepList list) where TStep : struct, IStep
     {
-        var count = list.Items.Count;
+        var items = list.Items;
+        var count = items.Count;
         var i = 0;
         while (i < count)
         {
@@ -199,6 +203,7 @@ public static class Runtime
             }
             i += System.Numerics.BitOperations.TrailingZeroCount(bits);
             if (i >= count) return;
+            if (i + CallAhead < count) Prefetch.Lines(items[i + CallAhead], 2);
             if (AllocationTrace.Enabled)
             {
                 var b = list.Items[i]!;

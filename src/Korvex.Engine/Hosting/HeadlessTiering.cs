@@ -9,7 +9,9 @@ namespace Korvex.Engine.Hosting;
 /// dozens of times real time and keeps meeting new code (each wave, enemy and popup, and each recompile
 /// itself), so those 100 ms never came and a whole node ran in its first, unoptimised code. Headless
 /// processes count from the start instead, and recompile only what runs a thousand times (what runs every
-/// frame), so recompiling stays off the game thread's way. The window keeps the defaults: counting from the
+/// frame), so recompiling stays off the game thread's way. They skip the profiled stage between the first code and
+/// the optimised one: a node is over in a few seconds, too soon for what the profile buys to pay for the
+/// instrumented code and the extra recompile of every hot method. The window keeps the defaults: counting from the
 /// start made its first frame a fifth later. The runtime reads these only at its own start, from the
 /// environment, so a headless process that has them not set runs again as a child that has.
 /// </summary>
@@ -19,6 +21,7 @@ public static class HeadlessTiering
     [
         ("DOTNET_TC_CallCountingDelayMs", "0"),
         ("DOTNET_TC_CallCountThreshold", "1000"),
+        ("DOTNET_TieredPGO", "0"),
     ];
 
     /// <summary>True when the process was started with every setting given (any value: one set by hand is kept).</summary>

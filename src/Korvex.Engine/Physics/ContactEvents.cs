@@ -21,11 +21,14 @@ internal static class ContactEvents
 
     // This step's pairs in the order found and the last step's, each with the index that finds a pair's
     // place by its key. Those of the last step not gone at the report are exits.
-    private static Pair[] _pairs = new Pair[4096]; // room for the heaviest wave's pairs: a growth mid-wave is an allocation in a frame
-    private static Pair[] _lastPairs = new Pair[4096];
+    // room for the pairs of the heaviest wave with twice its crowd (300 enemies peak past 4,096): a growth
+    // mid-wave is an allocation in a frame
+    private const int Room = 8192;
+    private static Pair[] _pairs = new Pair[Room];
+    private static Pair[] _lastPairs = new Pair[Room];
     private static int _count, _lastCount;
-    private static PairIndex _index = new(4096);
-    private static PairIndex _lastIndex = new(4096);
+    private static PairIndex _index = new(Room);
+    private static PairIndex _lastIndex = new(Room);
     private const int Ahead = 4; // pairs between the stages of asking for a pair's data, and its report
     private static readonly List<Pair> Exits = new(64);
     private static readonly List<Collider2D> Scratch = new(16);

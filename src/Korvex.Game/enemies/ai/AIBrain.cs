@@ -34,7 +34,14 @@ public class AIBrain : Behaviour
     private float _lastDecisionsUpdate = float.NegativeInfinity;
     private bool _resolved;
 
-    protected override void Awake() => ResolveLabels();
+    // bound once: a brain its controller bound ahead (a later phase's) wakes mid-fight without doing it again
+    protected override void Awake() => BindLabels();
+
+    /// <summary>As <see cref="ResolveLabels"/>, unless the labels are bound already.</summary>
+    public void BindLabels()
+    {
+        if (!_resolved) ResolveLabels();
+    }
 
     /// <summary>The last decisions asked, oldest first.</summary>
     public IEnumerable<AIDecisionRecord> LastDecisions()

@@ -15,7 +15,14 @@ public class AIBrainController : Behaviour
     public int CurrentPhase => _currentPhase;
     public AIBrain[] Brains => _brains;
 
-    protected override void Awake() => _character = GetComponentInParent<Character>();
+    protected override void Awake()
+    {
+        _character = GetComponentInParent<Character>();
+        // the later phases' brains bind their labels with the enemy: a brain first woken by a phase change
+        // (a bomb drone's dive when it is hit) bound them in that frame, a few hundred bytes of lists
+        foreach (var brain in _brains)
+            if (brain != null) brain.BindLabels();
+    }
 
     /// <summary>Makes the brain of that phase current; a phase without a brain is refused and changes nothing.</summary>
     public virtual void ChangePhase(int phase)

@@ -172,4 +172,29 @@ public class AIBrainControllerTests
             "state \"A\" goes to a state \"Z\" the brain lacks",
         ], brain.ResolveLabels());
     }
+
+    [Fact]
+    public void A_later_phase_brain_is_bound_with_its_controller_and_its_first_wake_binds_nothing_again()
+    {
+        var root = new GameObject("Enemy");
+        root.AddComponent<Character>();
+        var holder = new GameObject("Brains");
+        holder.transform.SetParent(root.transform, false);
+        holder.SetActive(false); // the controller wakes once its brains are set, as a copy's does
+        var go = new GameObject("Brain1");
+        go.transform.SetParent(holder.transform, false);
+        go.SetActive(false);
+        var probe = go.AddComponent<TargetProbe>();
+        probe.Label = "probe";
+        var brain = go.AddComponent<AIBrain>();
+        brain.States = [new AIState { StateName = "A", Actions = ["probe"] }];
+        holder.AddComponent<AIBrainController>()._brains = [brain];
+
+        holder.SetActive(true);
+        var bound = brain.States[0].run;
+        Assert.Equal([probe], bound);
+
+        go.SetActive(true);
+        Assert.Same(bound, brain.States[0].run);
+    }
 }
