@@ -115,6 +115,9 @@ public class TrapGunslingerJump : Behaviour, ITriggerHandler2D
             return;
         }
         var entry = state.SetAnimation(0, name, false);
-        if (then is not null) entry.Complete += _ => then();
+        if (then is not null) WhenComplete(entry, then);
     }
+
+    // its own method: a lambda in Play made its captured state at every call, with a follow-up or without
+    private static void WhenComplete(TrackEntry entry, Action then) => entry.Complete += _ => then();
 }
