@@ -51,9 +51,14 @@ public static class AudioManager
         _settingsLoaded = false;
     }
 
+    // voices a group without a limit mostly plays at once
+    private const int UnlimitedVoiceRoom = 8;
+
     public static void RegisterGroup(SoundGroup group)
     {
         if (string.IsNullOrEmpty(group.name)) throw new ArgumentException("a sound group needs a name");
+        // room for its voices made with the group: a sound's first play mid-fight grew the list there
+        group.voices.EnsureCapacity(group.maxVoices > 0 ? group.maxVoices : UnlimitedVoiceRoom);
         Groups[group.name] = group;
     }
 

@@ -8,7 +8,8 @@ namespace Korvex.Engine.Core;
 /// </summary>
 public static class AllocationTrace
 {
-    private static readonly Dictionary<(string pass, Type type), (long bytes, long calls)> Counts = new();
+    // room made ahead: the count's own first entries, made inside a counted call, were counted against it
+    private static readonly Dictionary<(string pass, Type type), (long bytes, long calls)> Counts = new(1024);
 
     public static bool Enabled { get; set; }
 

@@ -5,19 +5,27 @@ public sealed class UIEvent<T>
 {
     private readonly List<Action<T>> _listeners = new();
     private Action<T>[] _snapshot = [];
-    private bool _dirty;
 
     public int ListenerCount => _listeners.Count;
 
-    public void AddListener(Action<T> listener) { _listeners.Add(listener); _dirty = true; }
+    // the copy a raise runs over is made when the listeners change (mostly at set-up), not at the first raise
+    // mid-fight; a raise already running keeps the copy it began with
+    public void AddListener(Action<T> listener)
+    {
+        _listeners.Add(listener);
+        _snapshot = _listeners.ToArray();
+    }
 
-    public void RemoveListener(Action<T> listener) { if (_listeners.Remove(listener)) _dirty = true; }
+    public void RemoveListener(Action<T> listener) { if (_listeners.Remove(listener)) _snapshot = _listeners.ToArray(); }
 
-    public void RemoveAllListeners() { _listeners.Clear(); _dirty = true; }
+    public void RemoveAllListeners()
+    {
+        _listeners.Clear();
+        _snapshot = [];
+    }
 
     public void Invoke(T value)
     {
-        if (_dirty) { _snapshot = _listeners.ToArray(); _dirty = false; }
         foreach (var l in _snapshot) l(value);
     }
 }

@@ -13,8 +13,31 @@ public class UltilityHunterFlexibleBody : Behaviour
     private int _currentNumHit;
     private PlayerHealth? _health;
     private bool _isActive;
-    private Coroutine? _wait;
+    // the wait to the next series, kept and run again each time, and the hit handler, made with the
+    // component: an iterator, a handle, a wait and a handler a series were garbage mid-fight
+    private readonly NextSeries _wait;
+    private readonly Action _onHit;
+    private bool _waitStarted, _waitRunning;
+    // a series asked for while the kept wait still runs waits on its own, as it always did; a stop
+    // stops the last one asked for
+    private Coroutine? _extraWait;
+    private bool _latestIsExtra;
     private bool _logged;
+
+    public UltilityHunterFlexibleBody()
+    {
+        _wait = new NextSeries(this);
+        _onHit = DecreaseDodgeChance;
+    }
+
+    private sealed class NextSeries(UltilityHunterFlexibleBody owner) : WaitThen
+    {
+        protected override void Act()
+        {
+            owner._waitRunning = false;
+            owner.IncreaseDodgeChance();
+        }
+    }
 
     public float timeRequired { get => _timeRequired; set => _timeRequired = value; }
     public float dodgeRatio { get => _dodgeRatio; set => _dodgeRatio = value; }
@@ -37,7 +60,22 @@ public class UltilityHunterFlexibleBody : Behaviour
 
     public void StartActive()
     {
-        if (isActiveAndEnabled) _wait = StartCoroutine(WaitToActive());
+        if (isActiveAndEnabled) WaitForNextSeries();
+    }
+
+    private void WaitForNextSeries()
+    {
+        _waitStarted = true;
+        if (_waitRunning)
+        {
+            _extraWait = StartCoroutine(WaitToActive());
+            _latestIsExtra = true;
+            return;
+        }
+        _waitRunning = true;
+        _latestIsExtra = false;
+        _wait.Restart(_timeRequired);
+        RunCoroutine(_wait);
     }
 
     private IEnumerator WaitToActive()
@@ -50,8 +88,8 @@ public class UltilityHunterFlexibleBody : Behaviour
     {
         _isActive = true;
         _health?.IncreaseDodgeRatio(_dodgeRatio);
-        if (_health is not null) _health.onTriggerDamage += DecreaseDodgeChance;
-        UtilityActLog.First(ref _logged, PerkType.UltilityHunterFlexibleBody, $"dodge ratio +{_dodgeRatio:0.##} for {_numHit} hits");
+        if (_health is not null) _health.onTriggerDamage += _onHit;
+        if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltilityHunterFlexibleBody, $"dodge ratio +{_dodgeRatio:0.##} for {_numHit} hits");
     }
 
     public void DecreaseDodgeChance()
@@ -60,20 +98,25 @@ public class UltilityHunterFlexibleBody : Behaviour
         if (_currentNumHit != _numHit) return;
         _currentNumHit = 0;
         _health?.DecreaseDodgeRatio(_dodgeRatio);
-        if (_health is not null) _health.onTriggerDamage -= DecreaseDodgeChance;
+        if (_health is not null) _health.onTriggerDamage -= _onHit;
         _isActive = false;
-        if (isActiveAndEnabled) _wait = StartCoroutine(WaitToActive());
+        if (isActiveAndEnabled) WaitForNextSeries();
     }
 
     public void StopActive()
     {
-        if (_wait is null) return;
+        if (!_waitStarted) return;
         if (_isActive)
         {
             _isActive = false;
             _health?.DecreaseDodgeRatio(_dodgeRatio);
-            if (_health is not null) _health.onTriggerDamage -= DecreaseDodgeChance;
+            if (_health is not null) _health.onTriggerDamage -= _onHit;
         }
-        StopCoroutine(_wait);
+        if (_latestIsExtra) StopCoroutine(_extraWait);
+        else
+        {
+            StopCoroutine(_wait);
+            _waitRunning = false;
+        }
     }
 }

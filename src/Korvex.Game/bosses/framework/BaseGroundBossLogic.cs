@@ -33,9 +33,22 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
     /// <summary>Keeps <paramref name="count"/> copies of the turn's enemy made ahead of the boss sending them (see <see cref="KeptChildren"/>).</summary>
     protected void KeepChildrenMade(TurnFree? turn, int count) => (_keptChildren ??= new KeptChildren()).Keep(turn, count);
 
+    // routines the fight keeps and runs without a handle: the scheduler's objects for them are made with
+    // the boss, given back with it
+    private int _keptRuns;
+
+    /// <summary>Makes the scheduler's side of <paramref name="count"/> kept routines that may run at once.</summary>
+    protected void KeepRunsMade(int count)
+    {
+        Runtime.Routines.Reserve(count);
+        _keptRuns += count;
+    }
+
     protected override void OnDestroy()
     {
         _keptChildren?.GiveBack();
+        if (_keptRuns > 0) Runtime.Routines.Release(_keptRuns);
+        _keptRuns = 0;
         base.OnDestroy();
     }
 

@@ -12,7 +12,16 @@ public class RendererBlink : RendererFillBlink
     /// <summary>The health component: one offering <see cref="IHitNotifier"/>, or an enemy's health.</summary>
     public Behaviour? health;
 
-    public RendererBlink() => spriteBlinkingTotalDuration = 0.301f;
+    // made with the component: a copy first switched on mid-fight (a decoy) made them there
+    private readonly Action<ICharacterLife> _onPlayerHit;
+    private readonly Action _onHit;
+
+    public RendererBlink()
+    {
+        spriteBlinkingTotalDuration = 0.301f;
+        _onPlayerHit = ActiveBlinkRenderer;
+        _onHit = ActiveBlinkRenderer;
+    }
 
     protected override void Awake()
     {
@@ -25,8 +34,8 @@ public class RendererBlink : RendererFillBlink
         switch (health)
         {
             case IHitNotifier n:
-                n.OnPlayerHit += ActiveBlinkRenderer;
-                if (isActiveByHit) n.OnHit += ActiveBlinkRenderer;
+                n.OnPlayerHit += _onPlayerHit;
+                if (isActiveByHit) n.OnHit += _onHit;
                 break;
         }
     }
@@ -36,8 +45,8 @@ public class RendererBlink : RendererFillBlink
         switch (health)
         {
             case IHitNotifier n:
-                n.OnPlayerHit -= ActiveBlinkRenderer;
-                n.OnHit -= ActiveBlinkRenderer;
+                n.OnPlayerHit -= _onPlayerHit;
+                n.OnHit -= _onHit;
                 break;
         }
         base.OnDisable();

@@ -7,6 +7,8 @@ public class EdgeColliderWithLineRenderer : Behaviour
     public EdgeCollider2D? _edgeCollider2D;
 
     private Vector2[]? _colliderPoints;
+    // the points were given to the collider: until then a reset leaves the collider's own points
+    private bool _built;
 
     public IReadOnlyList<Vector2>? ColliderPoints => _colliderPoints;
 
@@ -14,6 +16,16 @@ public class EdgeColliderWithLineRenderer : Behaviour
     {
         _lineRenderer ??= GetComponent<LineRenderer>();
         _edgeCollider2D ??= GetComponent<EdgeCollider2D>();
+    }
+
+    /// <summary>
+    /// Makes the points for the line's count now (a pooled copy, when made): its first build mid-fight made them there.
+    /// </summary>
+    public void ReservePoints()
+    {
+        _lineRenderer ??= GetComponent<LineRenderer>();
+        if (_lineRenderer is null || _lineRenderer.positionCount == 0 || _colliderPoints?.Length == _lineRenderer.positionCount) return;
+        _colliderPoints = new Vector2[_lineRenderer.positionCount];
     }
 
     public void UpdateEdgeCollider()
@@ -29,6 +41,7 @@ public class EdgeColliderWithLineRenderer : Behaviour
             points[i] = new Vector2(local.X, local.Y);
         }
         _colliderPoints = points;
+        _built = true;
         _edgeCollider2D.points = points;
     }
 
@@ -36,7 +49,7 @@ public class EdgeColliderWithLineRenderer : Behaviour
 
     public void ResetEdgeCollider()
     {
-        if (_colliderPoints is null || _edgeCollider2D is null) return;
+        if (!_built || _colliderPoints is null || _edgeCollider2D is null) return;
         for (var i = 0; i < _colliderPoints.Length; i++) _colliderPoints[i] = Vector2.Zero;
         _edgeCollider2D.points = _colliderPoints;
     }

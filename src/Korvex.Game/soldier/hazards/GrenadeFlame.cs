@@ -45,8 +45,22 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
         _joxBullet = GetComponent<JoxBullet>();
         _damageOverTime = GetComponent<DamageOverTime>();
         if (_bulletEnemy is null) return;
-        if (_dropAtWall) _bulletEnemy.onHitWall += (position, wall) => { NotHitWall(position, wall); ActiveDrop(); };
-        if (_explodeAtPlayer) _bulletEnemy.onAfterHitPlayer += Explode;
+        if (_dropAtWall) _bulletEnemy.onHitWall += _onHitWall;
+        if (_explodeAtPlayer) _bulletEnemy.onAfterHitPlayer += _onHitPlayer;
+    }
+
+    // made with the grenade: a spare woken mid-fight made them in its first wake
+    private readonly Action<Vector3, GameObject> _onHitWall;
+    private readonly Action _onHitPlayer;
+
+    public GrenadeFlame()
+    {
+        _onHitWall = (position, wall) =>
+        {
+            NotHitWall(position, wall);
+            ActiveDrop();
+        };
+        _onHitPlayer = Explode;
     }
 
     public void ReservePoolCopies()

@@ -5,6 +5,15 @@ public partial class MinibossCaptainLogic
 {
     private static readonly WaitForSeconds HalfSecond = new(0.5f), ThrowRelease = new(0.51f), DeathWait = new(1.4f), OneSecond = new(1f);
     private readonly GameTimeWait _stanceWait = new(), _aimWait = new(), _hopWait = new();
+    // the sniper stance's hop and shot, kept and set up again at each shot: an iterator per shot was garbage mid-fight
+    private readonly SniperHop _sniperHop;
+    private readonly SniperShot _sniperShot;
+
+    public MinibossCaptainLogic()
+    {
+        _sniperHop = new SniperHop(this);
+        _sniperShot = new SniperShot(this);
+    }
 
     private IEnumerator PistolAction()
     {
@@ -59,22 +68,85 @@ public partial class MinibossCaptainLogic
         while (shotsLeft > 0)
         {
             shotsLeft--;
-            yield return RandomMovement(_sniperTimeMovement, false, null);
-            yield return SniperAimAndShoot(aim, _sniperTimeStopShoot);
+            yield return _sniperHop.Set(_sniperTimeMovement);
+            yield return _sniperShot.Set(aim, _sniperTimeStopShoot);
         }
         GetStanceFromList();
         ChangeToNewRandomStance(Stance.Sniper);
     }
 
-    private IEnumerator SniperAimAndShoot(float timeAim, float timeStopShoot)
+    // aim for a while, hold still, shoot, and let the shot go half a second
+    private sealed class SniperShot(MinibossCaptainLogic captain) : IEnumerator
     {
-        _enemyAim?.StartAim(true);
-        yield return _aimWait.For(timeAim);
-        _enemyAim?.StopAim(false);
-        yield return _aimWait.For(timeStopShoot);
-        _sniperJox?.StartShotRoutine(0f);
-        yield return HalfSecond;
-        _enemyAim?.StopAim(true);
+        private float _timeAim, _timeStopShoot;
+        private int _step;
+
+        public object? Current { get; private set; }
+
+        public SniperShot Set(float timeAim, float timeStopShoot)
+        {
+            (_timeAim, _timeStopShoot, _step, Current) = (timeAim, timeStopShoot, 0, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (_step++)
+            {
+                case 0:
+                    captain._enemyAim?.StartAim(true);
+                    Current = captain._aimWait.For(_timeAim);
+                    return true;
+                case 1:
+                    captain._enemyAim?.StopAim(false);
+                    Current = captain._aimWait.For(_timeStopShoot);
+                    return true;
+                case 2:
+                    captain._sniperJox?.StartShotRoutine(0f);
+                    Current = HalfSecond;
+                    return true;
+                case 3:
+                    captain._enemyAim?.StopAim(true);
+                    break;
+            }
+            Current = null;
+            return false;
+        }
+
+        public void Reset() => Set(_timeAim, _timeStopShoot);
+    }
+
+    // the sniper's hop between shots: the same steps as RandomMovement, never a sure jump
+    private sealed class SniperHop(MinibossCaptainLogic captain) : IEnumerator
+    {
+        private float _time;
+        private int _step;
+
+        public object? Current { get; private set; }
+
+        public SniperHop Set(float time)
+        {
+            (_time, _step, Current) = (time, 0, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (_step++)
+            {
+                case 0:
+                    captain.StartHop(false, null);
+                    Current = captain._hopWait.For(_time);
+                    return true;
+                case 1:
+                    captain._enemyHorizontalMovement?.SetHorizontalMove(0f);
+                    break;
+            }
+            Current = null;
+            return false;
+        }
+
+        public void Reset() => Set(_time);
     }
 
     /// <summary>
@@ -82,6 +154,13 @@ public partial class MinibossCaptainLogic
     /// the soldier, else a jump (a sure one, or at even chance); the walk stops after the duration.
     /// </summary>
     public IEnumerator RandomMovement(float timeRunMovement, bool isGuaranteeJump, Action? onJumping)
+    {
+        StartHop(isGuaranteeJump, onJumping);
+        yield return _hopWait.For(timeRunMovement);
+        _enemyHorizontalMovement?.SetHorizontalMove(0f);
+    }
+
+    private void StartHop(bool isGuaranteeJump, Action? onJumping)
     {
         _enemyHorizontalMovement?.SetHorizontalMove(RandomWrapper.Range(-1f, 1f));
         var soldier = PlayerLocator.CurrentPlayerCore;
@@ -92,8 +171,6 @@ public partial class MinibossCaptainLogic
                 spine.SetAnimationMovement(spine.animEnemyJumpStart, false, null, 0, false);
         }
         onJumping?.Invoke();
-        yield return _hopWait.For(timeRunMovement);
-        _enemyHorizontalMovement?.SetHorizontalMove(0f);
     }
 
     // a variant of the miniboss death: a longer wait, explosions at the aim target, no shake and no sound

@@ -23,11 +23,21 @@ public class MiniBossCrazySawLogic : BaseGroundBossLogic
     private MiniBossCrazySawSpine? _spine;
     private Character? _character;
     private GameObject? _instanceRay;
-    private Coroutine? _coroutineMove, _coroutineChangeSpeed, _coroutineActiveEngine;
+    // kept routines, started again at every act: an iterator and a handle per start were garbage mid-fight
+    private readonly RollLoop _rolling;
+    private readonly SpeedDecay _decay;
+    private readonly EngineBurstRun _burst;
     private Tween? _tweenerApear;
     private float _currentSpeed;
 
     public float CurrentSpeed => _currentSpeed;
+
+    public MiniBossCrazySawLogic()
+    {
+        _rolling = new RollLoop(this);
+        _decay = new SpeedDecay(this);
+        _burst = new EngineBurstRun(this);
+    }
     public int Hops { get; private set; }
     /// <summary>+1 rolling right, −1 left.</summary>
     public int Direction { get; private set; } = -1;
@@ -94,8 +104,8 @@ public class MiniBossCrazySawLogic : BaseGroundBossLogic
     {
         if (_soundDash != null) AudioManager.PlaySound(_soundDash.name);
         Roll(_speedFast, false);
-        if (_coroutineChangeSpeed != null) StopCoroutine(_coroutineChangeSpeed);
-        _coroutineChangeSpeed = StartCoroutine(Decay());
+        StopCoroutine(_decay);
+        RunCoroutine(_decay);
     }
 
     public void MoveFastOnly() => MoveFast();
@@ -115,8 +125,7 @@ public class MiniBossCrazySawLogic : BaseGroundBossLogic
 
     public void StopMove()
     {
-        if (_coroutineMove != null) StopCoroutine(_coroutineMove);
-        _coroutineMove = null;
+        StopCoroutine(_rolling);
     }
 
     private void Roll(float speed, bool hops)
@@ -124,73 +133,124 @@ public class MiniBossCrazySawLogic : BaseGroundBossLogic
         _currentSpeed = speed;
         _spine?.SetSpeedAnim(speed);
         StopMove();
-        _coroutineMove = StartCoroutine(Rolling(hops));
+        _rolling.hops = hops;
+        _rolling.Reset();
+        RunCoroutine(_rolling);
     }
 
-    private IEnumerator Rolling(bool hops)
+    private sealed class RollLoop(MiniBossCrazySawLogic saw) : IEnumerator
+    {
+        public bool hops;
+        private bool _begun;
+        private float _next, _timer;
+
+        public object? Current => null;
+
+        public bool MoveNext()
+        {
+            if (!_begun)
+            {
+                _begun = true;
+                _next = saw.BeginRoll();
+                _timer = 0f;
+            }
+            saw.RollStep(hops, ref _timer, ref _next);
+            return true;
+        }
+
+        public void Reset() => _begun = false;
+    }
+
+    /// <summary>Faces the way it rolls; the wait to its first hop.</summary>
+    private float BeginRoll()
     {
         Direction = _character is { IsFacingRight: true } ? 1 : -1;
         if (Direction > 0) _character?.Face(true);
-        var next = EngineRandom.Range(_timeMinJump, _timeMaxJump);
-        var timer = 0f;
-        while (true)
+        return EngineRandom.Range(_timeMinJump, _timeMaxJump);
+    }
+
+    /// <summary>A frame of rolling: a hop when its time has come, a turn at a wall ahead, else a step on.</summary>
+    private void RollStep(bool hops, ref float timer, ref float next)
+    {
+        _spine?.SetSpeedAnim(_currentSpeed);
+        if (hops)
         {
-            _spine?.SetSpeedAnim(_currentSpeed);
-            if (hops)
+            timer += Time.deltaTime;
+            if (timer >= next && _character is { MovementState.CurrentState: CharacterStates.MovementStates.Idle })
             {
-                timer += Time.deltaTime;
-                if (timer >= next && _character is { MovementState.CurrentState: CharacterStates.MovementStates.Idle })
-                {
-                    _characterJump?.JumpStart();
-                    Hops++;
-                    timer = 0f;
-                    next = EngineRandom.Range(_timeMinJump, _timeMaxJump);
-                    if (_coroutineActiveEngine != null) StopCoroutine(_coroutineActiveEngine);
-                    _coroutineActiveEngine = StartCoroutine(EngineBurst());
-                }
+                _characterJump?.JumpStart();
+                Hops++;
+                timer = 0f;
+                next = EngineRandom.Range(_timeMinJump, _timeMaxJump);
+                StopCoroutine(_burst);
+                _burst.Reset();
+                RunCoroutine(_burst);
             }
-            var core = EnemyCore().position;
-            var hit = Physics2D.Raycast(new Vector2(core.X, core.Y), new Vector2(Direction, 0f), _rayLength, LayerContainer.layerPlatform.layerMask);
-            if (hit)
-            {
-                Direction = -Direction;
-                _character?.Face(Direction > 0);
-            }
-            else
-            {
-                var step = Math.Clamp(Time.deltaTime * _currentSpeed, 0f, 1f);
-                transform.position += new Vector3(Direction * step, 0f, 0f);
-            }
-            yield return null;
+        }
+        var core = EnemyCore().position;
+        var hit = Physics2D.Raycast(new Vector2(core.X, core.Y), new Vector2(Direction, 0f), _rayLength, LayerContainer.layerPlatform.layerMask);
+        if (hit)
+        {
+            Direction = -Direction;
+            _character?.Face(Direction > 0);
+        }
+        else
+        {
+            var step = Math.Clamp(Time.deltaTime * _currentSpeed, 0f, 1f);
+            transform.position += new Vector3(Direction * step, 0f, 0f);
         }
     }
 
     // ends the first frame the speed is below the slow one
-    private IEnumerator Decay()
+    private sealed class SpeedDecay(MiniBossCrazySawLogic saw) : IEnumerator
     {
-        while (_currentSpeed >= _speedSlow)
+        public object? Current => null;
+
+        public bool MoveNext()
         {
-            _currentSpeed -= Time.deltaTime * _speedChange;
-            yield return null;
+            if (saw._currentSpeed < saw._speedSlow) return false;
+            saw._currentSpeed -= Time.deltaTime * saw._speedChange;
+            return true;
         }
-        _coroutineChangeSpeed = null;
+
+        public void Reset() { }
     }
 
-    private IEnumerator EngineBurst()
+    private sealed class EngineBurstRun(MiniBossCrazySawLogic saw) : IEnumerator
     {
-        if (_fxEngine != null) _fxEngine.SetActive(true);
-        yield return new WaitForSeconds(_timeActiveEngine);
-        if (_fxEngine != null) _fxEngine.SetActive(false);
-        _coroutineActiveEngine = null;
+        private readonly WaitForSeconds _wait = new(0f);
+        private bool _lit;
+
+        public object? Current { get; private set; }
+
+        public bool MoveNext()
+        {
+            if (!_lit)
+            {
+                _lit = true;
+                if (saw._fxEngine != null) saw._fxEngine.SetActive(true);
+                _wait.seconds = saw._timeActiveEngine;
+                Current = _wait;
+                return true;
+            }
+            Current = null;
+            if (saw._fxEngine != null) saw._fxEngine.SetActive(false);
+            return false;
+        }
+
+        public void Reset()
+        {
+            _lit = false;
+            Current = null;
+        }
     }
 
     public override void DieSequence()
     {
         if (_fxEngine != null) _fxEngine.SetActive(false);
         StopMove();
-        if (_coroutineActiveEngine != null) StopCoroutine(_coroutineActiveEngine);
-        if (_coroutineChangeSpeed != null) StopCoroutine(_coroutineChangeSpeed);
-        _coroutineActiveEngine = _coroutineChangeSpeed = null;
+        StopCoroutine(_burst);
+        StopCoroutine(_decay);
         _tweenerApear?.Kill();
         FreezeCustom(true);
         StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps

@@ -33,9 +33,12 @@ public class MiniBossDroneFighter : BaseGroundBossLogic
         if (_aiBrainController.CurrentPhase == 1) AudioManager.PlaySound("Sound_Others_Explosion_bossphase2");
     }
 
+    // the sounds' names by their number, made once: a boxed number and a new name at every sound were garbage
+    private static readonly Dictionary<int, string> AudioNames = Enum.GetValues<audioType>().ToDictionary(v => (int)v, v => v.ToString());
+
     public void PlayAudioBoss(int typeIndex)
     {
-        if (Enum.IsDefined(typeof(audioType), typeIndex)) AudioManager.PlaySound(((audioType)typeIndex).ToString());
+        if (AudioNames.TryGetValue(typeIndex, out var sound)) AudioManager.PlaySound(sound);
     }
 
     public override void DieSequence()

@@ -16,7 +16,10 @@ public class BossGreatMotherLogic : BaseGroundBossLogic
     public Transform? _fxStartExplosion, _fxBigExplosion, _fxFlashScreen;
     public Vector3 _originalPos;
     public BoxCollider2D? _col;
-    public Coroutine? _IEMoveRandom, _IEShootLaser;
+    public Coroutine? _IEShootLaser;
+    // the random move, kept with its path move and run again at each move: two iterators and a handle a move were garbage mid-fight
+    private readonly SteppedRoutine _moveRandom;
+    private readonly MoveObject.PathMove _pathMove = new();
     public string _sound_attack_1 = "Sound_Boss_GreatMother_Attack_1";
     public string _sound_attack_2 = "Sound_Boss_GreatMother_Attack_2";
     public string _sound_charge_laser = "Sound_Boss_GreatMother_Charge";
@@ -50,9 +53,13 @@ public class BossGreatMotherLogic : BaseGroundBossLogic
         if (_col is not null) _col.enabled = enable;
     }
 
-    public void StartMoveRandom() => Restart(ref _IEMoveRandom, MoveRandom());
+    public void StartMoveRandom()
+    {
+        StopCoroutine(_moveRandom);
+        RunCoroutine(_moveRandom.Restart());
+    }
 
-    public void StopMoveRandom() => Stop(ref _IEMoveRandom);
+    public void StopMoveRandom() => StopCoroutine(_moveRandom);
 
     /// <summary>Three points in the box of half-size <c>_areaRandom</c> around the current position.</summary>
     public Vector3[] DrawPath()
@@ -63,12 +70,18 @@ public class BossGreatMotherLogic : BaseGroundBossLogic
         return _path;
     }
 
-    private IEnumerator MoveRandom()
+    // a path through three random points, then the end
+    private bool MoveRandomStep(int step, out object? wait)
     {
+        if (step > 0)
+        {
+            wait = null;
+            return false;
+        }
         var points = DrawPath();
         var duration = EngineRandom.Range(_durationRandomMin, _durationRandomMax);
-        yield return MoveObject.CoroutineMovePathCubicBezier(transform, duration, points, enemyController, _ease, null, null, 0, 0);
-        _IEMoveRandom = null;
+        wait = _pathMove.Arm(transform, duration, points, enemyController, _ease, null, null, 0);
+        return true;
     }
 
     /// <summary>The laser holder faces the soldier's side: unflipped when the soldier is left of the boss.</summary>
@@ -117,12 +130,22 @@ public class BossGreatMotherLogic : BaseGroundBossLogic
         if (_laser != null) _laser.SetActive(laser);
     }
 
+    // made with the boss: a teleport's follow-ups made as it went were garbage mid-fight
+    private readonly Action _teleportNearStart, _appeared;
+
+    public BossGreatMotherLogic()
+    {
+        _teleportNearStart = TeleportNearStart;
+        _appeared = Appeared;
+        _moveRandom = new SteppedRoutine(MoveRandomStep);
+    }
+
     public void StartTeleNearStartPoint()
     {
         EnableCollider(false);
         ChangeEnemyState(EnemyState.Invisible);
         AudioManager.PlaySound(_sound_disappear);
-        if (_bossSpine is not null) _bossSpine.AnimTeleport(TeleportNearStart);
+        if (_bossSpine is not null) _bossSpine.AnimTeleport(_teleportNearStart);
         else TeleportNearStart();
     }
 
@@ -133,7 +156,7 @@ public class BossGreatMotherLogic : BaseGroundBossLogic
     public void AppearAfterTele()
     {
         AudioManager.PlaySound(_sound_appear);
-        if (_bossSpine is not null) _bossSpine.AnimAppear(Appeared);
+        if (_bossSpine is not null) _bossSpine.AnimAppear(_appeared);
         else Appeared();
     }
 
@@ -152,7 +175,7 @@ public class BossGreatMotherLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IEMoveRandom = _IEShootLaser = null;
+        _IEShootLaser = null;
         SetBeams(false, false);
         FreezeCustom(true);
         StartCoroutine(BossDeath.Template(this, _fxStartExplosion, _fxBigExplosion, _fxFlashScreen));

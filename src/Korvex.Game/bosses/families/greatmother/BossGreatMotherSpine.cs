@@ -28,17 +28,31 @@ public class BossGreatMotherSpine : EnemyBaseSpine
     }
 
     /// <summary>The disappear animation, then its hidden idle; the action runs when the disappear ends.</summary>
+    // the follow-ups of the entry playing now, called by handlers made with the spine: a handler made at each
+    // teleport was garbage mid-fight (an entry's handlers go with it, so a replaced entry calls nothing)
+    private Action? _afterTeleport, _afterAppear;
+    private readonly Action<TrackEntry> _teleported, _appeared;
+
+    public BossGreatMotherSpine()
+    {
+        _teleported = _ => _afterTeleport?.Invoke();
+        _appeared = _ => _afterAppear?.Invoke();
+    }
+
     public void AnimTeleport(Action? action)
     {
         if (SpineClips.PlayBodyOrRun(this, animTeleStart, action) is not { } entry) return;
         if (_skeletonAnimation!.SkeletonData!.HasAnimation(animTeleStopIdle)) _skeletonAnimation.AnimationState!.AddAnimation(TrackBody, animTeleStopIdle, true, 0f);
-        if (action is not null) entry.Complete += _ => action();
+        if (action is null) return;
+        _afterTeleport = action;
+        entry.Complete += _teleported;
     }
 
     public void AnimAppear(Action? action)
     {
         if (SpineClips.PlayBodyOrRun(this, animTeleStop, action) is not { } entry) return;
         _skeletonAnimation!.AnimationState!.AddAnimation(TrackBody, animEnemyIdle, true, 0f);
-        entry.Complete += _ => action?.Invoke();
+        _afterAppear = action;
+        entry.Complete += _appeared;
     }
 }

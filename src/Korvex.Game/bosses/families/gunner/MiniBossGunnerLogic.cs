@@ -20,7 +20,9 @@ public class MiniBossGunnerLogic : BaseGroundBossLogic
     public MiniBossGunnerShield? _shield;
     private BoxCollider2D? _boxCollider2D;
     private MMHealthBarCustom? _mmHealthBar;
-    private Coroutine? _coroutineAimToThrow, _coroutineAimToShootRing, _coroutineFace;
+    private Coroutine? _coroutineFace;
+    // kept aim loops, started again at every aim: an iterator and a handle per start were garbage mid-fight
+    private readonly EveryFrame _aimToThrow, _aimRing;
 
     protected override void FirstRun()
     {
@@ -74,51 +76,61 @@ public class MiniBossGunnerLogic : BaseGroundBossLogic
     public void AimAtPositionToShoot()
     {
         StopAimAtPositionToShoot();
-        _coroutineAimToThrow = StartCoroutine(AimToThrow());
+        RunCoroutine(_aimToThrow);
     }
 
     [EnemyAction("Boss/AimAtPositionToShoot")]
     public void StopAimAtPositionToShoot()
     {
-        if (_coroutineAimToThrow != null) StopCoroutine(_coroutineAimToThrow);
-        _coroutineAimToThrow = null;
+        StopCoroutine(_aimToThrow);
     }
 
     [EnemyAction("Boss/AimAtPositionToShoot")]
     public void AimAtPositionToShootRing()
     {
         StopAimAtPositionToShootRing();
-        _coroutineAimToShootRing = StartCoroutine(AimRing());
+        RunCoroutine(_aimRing);
     }
 
     public void StopAimAtPositionToShootRing()
     {
-        if (_coroutineAimToShootRing != null) StopCoroutine(_coroutineAimToShootRing);
-        _coroutineAimToShootRing = null;
+        StopCoroutine(_aimRing);
     }
 
-    private IEnumerator AimToThrow()
+    public MiniBossGunnerLogic()
     {
-        while (true)
+        _aimToThrow = new EveryFrame(AimToThrowStep);
+        _aimRing = new EveryFrame(AimRingStep);
+    }
+
+    // a step every frame until stopped
+    private sealed class EveryFrame(Action step) : IEnumerator
+    {
+        public object? Current => null;
+
+        public bool MoveNext()
         {
-            if (_gun.Length > 0 && _gun[0] != null && PlayerLocator.CurrentPlayerCore is { } core)
-            {
-                var point = LobPoint(_gun[0].position, core.position, _lobBase);
-                var k = Math.Clamp(Time.deltaTime * 10f, 0f, 1f);
-                foreach (var aim in _aims) if (aim != null) aim.position += (point - aim.position) * k;
-            }
-            yield return null;
+            step();
+            return true;
+        }
+
+        public void Reset() { }
+    }
+
+    private void AimToThrowStep()
+    {
+        if (_gun.Length > 0 && _gun[0] != null && PlayerLocator.CurrentPlayerCore is { } core)
+        {
+            var point = LobPoint(_gun[0].position, core.position, _lobBase);
+            var k = Math.Clamp(Time.deltaTime * 10f, 0f, 1f);
+            foreach (var aim in _aims) if (aim != null) aim.position += (point - aim.position) * k;
         }
     }
 
-    private IEnumerator AimRing()
+    private void AimRingStep()
     {
-        while (true)
-        {
-            if (_aims.Length > 0 && _aims[0] != null)
-                _aims[0].position += (_defaultAimRing - _aims[0].position) * Math.Clamp(Time.deltaTime * 10f, 0f, 1f);
-            yield return null;
-        }
+        if (_aims.Length > 0 && _aims[0] != null)
+            _aims[0].position += (_defaultAimRing - _aims[0].position) * Math.Clamp(Time.deltaTime * 10f, 0f, 1f);
     }
 
     /// <summary>Once per life: the broken skin, the break animation, then the bare body's hit box and aim points.</summary>

@@ -123,8 +123,14 @@ public class MiniBossGunnerSpine : EnemyBaseSpine
 
     public void PlayAimShield()
     {
-        foreach (var s in new[] { spineAnimationEnemyBaseShield, _skeletonAnimation })
-            if (s?.AnimationState is { } state && s.SkeletonData?.HasAnimation(animEnemyAim) == true) state.SetAnimation(TrackAim, animEnemyAim, false);
+        // the shield's rig, then the body's (no array of the two at each aim)
+        PlayAim(spineAnimationEnemyBaseShield);
+        PlayAim(_skeletonAnimation);
+    }
+
+    private void PlayAim(SkeletonAnimation? s)
+    {
+        if (s?.AnimationState is { } state && s.SkeletonData?.HasAnimation(animEnemyAim) == true) state.SetAnimation(TrackAim, animEnemyAim, false);
     }
 
     /// <summary>Every spawn: the shielded body again, its idle, the mixes refilled and the whole shield.</summary>

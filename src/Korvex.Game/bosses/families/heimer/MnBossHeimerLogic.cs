@@ -64,13 +64,22 @@ public class MnBossHeimerLogic : BaseGroundBossLogic
         Debug.LogWarning($"\"{name}\": no free teleport point after {MaxDraws} draws; it stays where it is");
     }
 
+    // made with the boss: a teleport's follow-ups made as it went were garbage mid-fight
+    private readonly Action _moveToFreeSpot, _shown;
+
+    public MnBossHeimerLogic()
+    {
+        _moveToFreeSpot = MoveToFreeSpot;
+        _shown = Shown;
+    }
+
     public void StartTeleport()
     {
         Hide();
         _fxStartTeleport?.Play();
         EnableFxBody(false);
         AudioManager.PlaySound(sound_dissapear);
-        if (_bossSpine is not null) _bossSpine.AnimTeleport(MoveToFreeSpot);
+        if (_bossSpine is not null) _bossSpine.AnimTeleport(_moveToFreeSpot);
         else MoveToFreeSpot();
     }
 
@@ -78,7 +87,7 @@ public class MnBossHeimerLogic : BaseGroundBossLogic
     {
         _fxEndTeleport?.Play();
         AudioManager.PlaySound(sound_appear);
-        if (_bossSpine is not null) _bossSpine.AnimAppear(Shown);
+        if (_bossSpine is not null) _bossSpine.AnimAppear(_shown);
         else Shown();
     }
 

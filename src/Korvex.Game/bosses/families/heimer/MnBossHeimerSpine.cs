@@ -17,19 +17,32 @@ public class MnBossHeimerSpine : EnemyBaseSpine
     {
     }
 
+    // the follow-ups of the entry playing now, called by handlers made with the spine: a handler made at each
+    // teleport was garbage mid-fight (an entry's handlers go with it, so a replaced entry calls nothing)
+    private Action? _afterTeleport, _afterAppear;
+    private readonly Action<TrackEntry> _teleported, _appeared;
+
+    public MnBossHeimerSpine()
+    {
+        _teleported = _ => _afterTeleport?.Invoke();
+        _appeared = _ =>
+        {
+            _skeletonAnimation!.AnimationState!.SetAnimation(TrackBody, animEnemyIdle, true);
+            _afterAppear?.Invoke();
+        };
+    }
+
     public void AnimTeleport(Action? action)
     {
-        if (SpineClips.PlayBodyOrRun(this, animTeleStart, action) is { } entry && action is not null) entry.Complete += _ => action();
+        if (SpineClips.PlayBodyOrRun(this, animTeleStart, action) is not { } entry || action is null) return;
+        _afterTeleport = action;
+        entry.Complete += _teleported;
     }
 
     public void AnimAppear(Action? action)
     {
         if (SpineClips.PlayBodyOrRun(this, animTeleStop, action) is not { } entry) return;
-        var state = _skeletonAnimation!.AnimationState!;
-        entry.Complete += _ =>
-        {
-            state.SetAnimation(TrackBody, animEnemyIdle, true);
-            action?.Invoke();
-        };
+        _afterAppear = action;
+        entry.Complete += _appeared;
     }
 }

@@ -5,16 +5,21 @@ public partial class MinibossMetalShellLogic
 {
     private float _durationShootRocketDownNow = 0.5f;
 
-    private IEnumerator LandingCheck()
+    private float _landingTimer;
+    private Character? _landingCharacter;
+
+    // a frame's wait, then every frame until grounded after the jump's time: the stop, the flame carpets and the shake
+    private bool LandingStep(int at, out object? wait)
     {
-        var timer = 0f;
-        var character = GetComponent<Character>();
-        while (true)
+        wait = null;
+        if (at == 0)
         {
-            yield return null;
-            timer += Time.deltaTime;
-            if (timer >= _timeAfterJump && (character?.IsGrounded ?? true)) break;
+            _landingTimer = 0f;
+            _landingCharacter = GetComponent<Character>();
+            return true;
         }
+        _landingTimer += Time.deltaTime;
+        if (!(_landingTimer >= _timeAfterJump && (_landingCharacter?.IsGrounded ?? true))) return true;
         _moveHorizontal?.SetHorizontalMove(0f);
         var foot = (_footPosition ?? transform).position;
         if (_flameFirstTime != null) _flameFirstTime.position = foot;
@@ -28,22 +33,25 @@ public partial class MinibossMetalShellLogic
         Landings++;
         Camera()?.Shake(new Vector3(0.6f, 0.2f, 5f));
         _isJumping = false;
+        return false;
     }
 
     private static KorvexCameraController? Camera() =>
         ObjectInGameManager.HasInstance && ObjectInGameManager.Instance.cameraController is { } c ? c : EngineObject.FindFirstObjectByType<KorvexCameraController>();
 
-    private IEnumerator Aim()
+    private bool _aimFacingRight;
+
+    // toward the soldier every frame while he is on the side faced at the start
+    private bool AimStep(int at, out object? wait)
     {
-        var facingRight = IsFacingRight;
-        while (_aim != null)
-        {
-            var core = PlayerLocator.CurrentPlayerCore;
-            var onSide = facingRight ? _aim.position.X > transform.position.X : _aim.position.X < transform.position.X;
-            if (core != null && onSide)
-                _aim.position += (core.position - _aim.position) * Math.Clamp(Time.deltaTime * _speedAim, 0f, 1f);
-            yield return null;
-        }
+        wait = null;
+        if (at == 0) _aimFacingRight = IsFacingRight;
+        if (_aim == null) return false;
+        var core = PlayerLocator.CurrentPlayerCore;
+        var onSide = _aimFacingRight ? _aim.position.X > transform.position.X : _aim.position.X < transform.position.X;
+        if (core != null && onSide)
+            _aim.position += (core.position - _aim.position) * Math.Clamp(Time.deltaTime * _speedAim, 0f, 1f);
+        return true;
     }
 
     private IEnumerator CheckFlip()
@@ -72,18 +80,32 @@ public partial class MinibossMetalShellLogic
         }
     }
 
-    private IEnumerator RocketVolley()
+    private readonly WaitForSeconds _rocketsDownWait = new(0f);
+
+    // the rockets up, then the rockets down in a shuffled order for the volley's time
+    private bool RocketVolleyStep(int at, out object? wait)
     {
-        _joxRocketUp?.StartShotRoutine(0f);
-        yield return _waitToShootRocketDownInSeconds;
-        _joxRocketUp?.StopShotRoutine();
-        if (_joxRocketDown != null)
+        switch (at)
         {
-            _joxRocketDown.StartShotRoutine(0f);
-            Shuffle(_joxRocketDown.m_shotList);
+            case 0:
+                _joxRocketUp?.StartShotRoutine(0f);
+                wait = _waitToShootRocketDownInSeconds;
+                return true;
+            case 1:
+                _joxRocketUp?.StopShotRoutine();
+                if (_joxRocketDown != null)
+                {
+                    _joxRocketDown.StartShotRoutine(0f);
+                    Shuffle(_joxRocketDown.m_shotList);
+                }
+                _rocketsDownWait.seconds = _durationShootRocketDownNow;
+                wait = _rocketsDownWait;
+                return true;
+            default:
+                _joxRocketDown?.StopShotRoutine();
+                wait = null;
+                return false;
         }
-        yield return new WaitForSeconds(_durationShootRocketDownNow);
-        _joxRocketDown?.StopShotRoutine();
     }
 
     private static void Shuffle<T>(List<T> list)

@@ -32,7 +32,34 @@ public partial class MinibossMetalShellLogic : BaseGroundBossLogic
     protected MinibossMetalShellSpine? _spine;
     protected FlameRaycast[] _flamesFirstTime = [], _flames = [];
     private readonly WaitForSeconds _waitToShootRocketDownInSeconds = new(1f);
-    private Coroutine? _landing, _aimRoutine, _flipCheck, _launcherFollow, _rockets;
+    private Coroutine? _flipCheck, _launcherFollow;
+    // the landing check, the aim and the rocket volley, kept and run again at each jump, aim and volley, and the
+    // jumps' follow-ups: an iterator, a handle or a handler each time were garbage mid-fight
+    private readonly SteppedRoutine _landing, _aimRoutine, _rockets;
+    private readonly Action _jumpAtTarget, _jumpSmall;
+
+    public MinibossMetalShellLogic()
+    {
+        _landing = new SteppedRoutine(LandingStep);
+        _aimRoutine = new SteppedRoutine(AimStep);
+        _rockets = new SteppedRoutine(RocketVolleyStep);
+        _jumpAtTarget = () =>
+        {
+            JumpForward(JumpHeightFor(PlayerLocator.CurrentPlayerCore));
+            _isJumping = true;
+        };
+        _jumpSmall = () =>
+        {
+            JumpForward(_jumpHeightBackward);
+            _isJumping = true;
+        };
+    }
+
+    private void RunKept(SteppedRoutine routine)
+    {
+        StopCoroutine(routine);
+        RunCoroutine(routine.Restart());
+    }
 
     /// <summary>How many landings have burned their carpets since the spawn.</summary>
     public int Landings { get; private set; }
@@ -59,7 +86,7 @@ public partial class MinibossMetalShellLogic : BaseGroundBossLogic
         Landings = 0;
         if (_joxRocketDown != null) _shootPoint = _joxRocketDown.transform.position;
         Restart(ref _launcherFollow, LauncherFollow(PlayerLocator.CurrentPlayerCore));
-        Restart(ref _landing, LandingCheck());
+        RunKept(_landing);
         foreach (var holder in new[] { _flameFirstTime, _flame })
         {
             if (holder == null) continue;
@@ -81,24 +108,14 @@ public partial class MinibossMetalShellLogic : BaseGroundBossLogic
     public void JumpForwardToTarget()
     {
         if (_isJumping) return;
-        if (SoldierOnFacingSide() && _spine != null)
-            _spine.OnDoneReadyJump = () =>
-            {
-                JumpForward(JumpHeightFor(PlayerLocator.CurrentPlayerCore));
-                _isJumping = true;
-            };
+        if (SoldierOnFacingSide() && _spine != null) _spine.OnDoneReadyJump = _jumpAtTarget;
         _spine?.PlayAnimJumpStart();
     }
 
     public void JumpForwardSmall()
     {
         if (_isJumping) return;
-        if (_spine != null)
-            _spine.OnDoneReadyJump = () =>
-            {
-                JumpForward(_jumpHeightBackward);
-                _isJumping = true;
-            };
+        if (_spine != null) _spine.OnDoneReadyJump = _jumpSmall;
         _spine?.PlayAnimJumpStart();
     }
 
@@ -126,14 +143,14 @@ public partial class MinibossMetalShellLogic : BaseGroundBossLogic
         if (_jump != null) _jump.JumpHeight = height;
         _moveHorizontal?.SetHorizontalMove(input);
         _jump?.JumpStart();
-        Restart(ref _landing, LandingCheck());
+        RunKept(_landing);
     }
 
-    public void StartAim() => Restart(ref _aimRoutine, Aim());
+    public void StartAim() => RunKept(_aimRoutine);
 
     public void StopAim()
     {
-        if (_aimRoutine != null) StopCoroutine(_aimRoutine);
+        StopCoroutine(_aimRoutine);
     }
 
     public void DefaultAim()
@@ -149,12 +166,12 @@ public partial class MinibossMetalShellLogic : BaseGroundBossLogic
     public void ShootRocketUp()
     {
         _durationShootRocketDownNow = _durationShootRocketDown;
-        Restart(ref _rockets, RocketVolley());
+        RunKept(_rockets);
     }
 
     public void StopShootRocketUp()
     {
-        if (_rockets != null) StopCoroutine(_rockets);
+        StopCoroutine(_rockets);
         _joxRocketUp?.StopShotRoutine();
         _joxRocketDown?.StopShotRoutine();
     }

@@ -13,8 +13,16 @@ public class MinibossMetalShellSpine : EnemyBaseSpine
     public Action? OnDoneDie;
     public float _delayReadyJumpSeconds = 0.75f;
 
-    private WaitForSeconds? _delayReadyJump;
-    private Coroutine? _readyJump;
+    // the wait before the jump, kept and run again at each jump: an iterator and a handle a jump were garbage mid-fight
+    private readonly ReadyJumpWait _readyJump;
+    private float _readyJumpSeconds = -1f;
+
+    public MinibossMetalShellSpine() => _readyJump = new ReadyJumpWait(this);
+
+    private sealed class ReadyJumpWait(MinibossMetalShellSpine spine) : WaitThen
+    {
+        protected override void Act() => spine.OnDoneReadyJump?.Invoke();
+    }
 
     public override void UpdateAnimators()
     {
@@ -31,14 +39,11 @@ public class MinibossMetalShellSpine : EnemyBaseSpine
     public void PlayAnimJumpStart()
     {
         SetAnimationMovement(animEnemyJumpStart, false, null, TrackBody, false);
-        if (_readyJump != null) StopCoroutine(_readyJump);
-        _readyJump = StartCoroutine(ReadyJump());
-    }
-
-    private IEnumerator ReadyJump()
-    {
-        yield return _delayReadyJump ??= new WaitForSeconds(_delayReadyJumpSeconds);
-        OnDoneReadyJump?.Invoke();
+        StopCoroutine(_readyJump);
+        // the wait's length as first asked, as before
+        if (_readyJumpSeconds < 0f) _readyJumpSeconds = _delayReadyJumpSeconds;
+        _readyJump.Restart(_readyJumpSeconds);
+        RunCoroutine(_readyJump);
     }
 
     public void PlayAnimFlip() => SetAnimationMovement(_animFlip, false, () =>

@@ -8,7 +8,7 @@ namespace Korvex.Game.Bosses.Families.SwirlSeed;
 /// A frame step at the end of each frame rather than a timed routine: pairs are fired by the dozen and a
 /// routine per shot would allocate.
 /// </remarks>
-public class BulletStringLineBossSwirlSeed : Behaviour
+public class BulletStringLineBossSwirlSeed : Behaviour, IReservesPoolCopies
 {
     public Transform? _startLine;
     public Transform? _endLine;
@@ -24,7 +24,16 @@ public class BulletStringLineBossSwirlSeed : Behaviour
 
     private Step _step;
 
-    protected override void Awake()
+    protected override void Awake() => TwoPoints();
+
+    // a pair made ahead wakes mid-fight: its collider's points are made with it
+    public void ReservePoolCopies()
+    {
+        TwoPoints();
+        _colliderFollowLine?.ReservePoints();
+    }
+
+    private void TwoPoints()
     {
         if (_lineRenderer != null && _lineRenderer.positionCount < 2) _lineRenderer.positionCount = 2;
     }

@@ -240,14 +240,7 @@ public class BossTimePortalLogic : BaseGroundBossLogic
         yield return _laserWait.For(first);
         while (gameObject.activeInHierarchy)
         {
-            if (tutorial && _warningZoneLaserOneHit is { } zone)
-            {
-                zone.SetActive(true);
-                zone.transform.localScale = _defaultWarningZoneScale;
-                _zoneTween?.Kill();
-                _zoneTween = TweenRunner.To(() => zone.transform.localScale.Y, y => zone.transform.localScale = zone.transform.localScale with { Y = y }, 0f, warningTime)
-                    .WithTarget(zone.transform).WhenComplete(() => zone.SetActive(false));
-            }
+            if (tutorial) ShrinkWarningZone(warningTime);
             Show(warning, true);
             AudioManager.PlaySound(tutorial ? _sound_attack_laserCharge_2 : _sound_attack_laserCharge);
             yield return _laserWait.For(warningTime);
@@ -260,6 +253,17 @@ public class BossTimePortalLogic : BaseGroundBossLogic
             yield return _laserWait.For(each);
         }
         _coroutineShootLaser = null;
+    }
+
+    // out of the routine: the zone its tween holds was captured at every loop, tutorial or not
+    private void ShrinkWarningZone(float warningTime)
+    {
+        if (_warningZoneLaserOneHit is not { } zone) return;
+        zone.SetActive(true);
+        zone.transform.localScale = _defaultWarningZoneScale;
+        _zoneTween?.Kill();
+        _zoneTween = TweenRunner.To(() => zone.transform.localScale.Y, y => zone.transform.localScale = zone.transform.localScale with { Y = y }, 0f, warningTime)
+            .WithTarget(zone.transform).WhenComplete(() => zone.SetActive(false));
     }
 
     private IEnumerator LockOn()

@@ -37,7 +37,10 @@ public class BossToschkaDalanueLogic : BaseGroundBossLogic
         (new Vector3(0f, 0.5f, 0f), 0.7679279f, 1.763999f),
     ];
 
-    private Coroutine? _IERotateGunLF3, _IERotateGunRF3, _IEShootLaser, _IEAimAndShootLaser, _IELaserFollowBone;
+    private Coroutine? _IERotateGunLF3, _IERotateGunRF3, _IELaserFollowBone;
+    // the lock-on and the laser, kept and run again at each shot: an iterator and a handle a shot were garbage mid-fight
+    private readonly SteppedRoutine _aimAndShootLaser, _shootLaser;
+    private float _laserTime;
     private EnemyAim? _enemyAim;
     private readonly GameTimeWait _waitWarning = new(), _waitLaser = new(), _waitAim = new(), _waitAfterWarning = new();
 
@@ -65,7 +68,7 @@ public class BossToschkaDalanueLogic : BaseGroundBossLogic
     {
         PartDestroyed(0);
         StopAllCoroutines();
-        _IERotateGunLF3 = _IERotateGunRF3 = _IEShootLaser = _IEAimAndShootLaser = _IELaserFollowBone = null;
+        _IERotateGunLF3 = _IERotateGunRF3 = _IELaserFollowBone = null;
         StopLockOnAndShootLaser();
         _bossSpine?.PlayAnimF4Die();
         _enemyAim?.StopAim(false);
@@ -169,46 +172,83 @@ public class BossToschkaDalanueLogic : BaseGroundBossLogic
     public void ShootJoxF1() => _joxF1?.StartShotRoutine();
     public void StopShootJoxF1() => _joxF1?.StopShotRoutine();
 
-    public void StartLockOnAndShootLaser() => Restart(ref _IEAimAndShootLaser, AimAndShootLaser());
+    public BossToschkaDalanueLogic()
+    {
+        _aimAndShootLaser = new SteppedRoutine(AimAndShootLaserStep);
+        _shootLaser = new SteppedRoutine(ShootLaserF4Step);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        KeepRunsMade(2);
+    }
+
+    public void StartLockOnAndShootLaser()
+    {
+        StopCoroutine(_aimAndShootLaser);
+        RunCoroutine(_aimAndShootLaser.Restart());
+    }
 
     public void StopLockOnAndShootLaser()
     {
-        if (_IEAimAndShootLaser != null) StopCoroutine(_IEAimAndShootLaser);
-        _IEAimAndShootLaser = null;
+        StopCoroutine(_aimAndShootLaser);
         StopShootLaserF4();
     }
 
-    private IEnumerator AimAndShootLaser()
+    private bool AimAndShootLaserStep(int step, out object? wait)
     {
-        _enemyAim?.StartAim(false);
-        yield return _waitAim.For(_timeAimGunF4);
-        StartShootLaserF4();
-        yield return _waitAfterWarning.For(AfterWarningTime);
-        _enemyAim?.StopAim(false);
-        _IEAimAndShootLaser = null;
+        switch (step)
+        {
+            case 0:
+                _enemyAim?.StartAim(false);
+                wait = _waitAim.For(_timeAimGunF4);
+                return true;
+            case 1:
+                StartShootLaserF4();
+                wait = _waitAfterWarning.For(AfterWarningTime);
+                return true;
+            default:
+                _enemyAim?.StopAim(false);
+                wait = null;
+                return false;
+        }
     }
 
-    public void StartShootLaserF4() => Restart(ref _IEShootLaser, ShootLaserF4(_timeShootLaserF4));
+    public void StartShootLaserF4()
+    {
+        StopCoroutine(_shootLaser);
+        _laserTime = _timeShootLaserF4;
+        RunCoroutine(_shootLaser.Restart());
+    }
 
     public void StopShootLaserF4()
     {
-        if (_IEShootLaser != null) StopCoroutine(_IEShootLaser);
-        _IEShootLaser = null;
+        StopCoroutine(_shootLaser);
         _laserWarning?.SetActive(false);
         _laser?.SetActive(false);
     }
 
-    private IEnumerator ShootLaserF4(float timeActiveLaser)
+    private bool ShootLaserF4Step(int step, out object? wait)
     {
-        _laserWarning?.SetActive(true);
-        AudioManager.PlaySound(sound_laserCharge);
-        yield return _waitWarning.For(WarningTime);
-        _laserWarning?.SetActive(false);
-        _laser?.SetActive(true);
-        AudioManager.PlaySound(sound_laserShoot);
-        yield return _waitLaser.For(timeActiveLaser);
-        _laser?.SetActive(false);
-        _IEShootLaser = null;
+        switch (step)
+        {
+            case 0:
+                _laserWarning?.SetActive(true);
+                AudioManager.PlaySound(sound_laserCharge);
+                wait = _waitWarning.For(WarningTime);
+                return true;
+            case 1:
+                _laserWarning?.SetActive(false);
+                _laser?.SetActive(true);
+                AudioManager.PlaySound(sound_laserShoot);
+                wait = _waitLaser.For(_laserTime);
+                return true;
+            default:
+                _laser?.SetActive(false);
+                wait = null;
+                return false;
+        }
     }
 
     // the F4 gun points at the aim bone, so the beam keeps the direction the aim reached when it stopped
@@ -232,7 +272,7 @@ public class BossToschkaDalanueLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IERotateGunLF3 = _IERotateGunRF3 = _IEShootLaser = _IEAimAndShootLaser = _IELaserFollowBone = null;
+        _IERotateGunLF3 = _IERotateGunRF3 = _IELaserFollowBone = null;
         StopShootJoxF3();
         StopShootJoxF2();
         StopShootJoxF1();

@@ -25,11 +25,16 @@ public class BombBullet : ThrowToTarget
         _startPoint = transform.position;
     }
 
+    // made with the bomb: a spare's first start mid-fight made it there
+    private readonly Action _onChangeTarget;
+
+    public BombBullet() => _onChangeTarget = OnChangeTargetToEnemy;
+
     protected override void Start()
     {
         if (_subscribed) return;
         _subscribed = true;
-        if (_bulletEnemy is not null) _bulletEnemy.onChangeTargetToEnemy += OnChangeTargetToEnemy;
+        if (_bulletEnemy is not null) _bulletEnemy.onChangeTargetToEnemy += _onChangeTarget;
         Launch();
     }
 

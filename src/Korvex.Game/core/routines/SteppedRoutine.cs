@@ -1,0 +1,34 @@
+namespace Korvex.Game.Core.Routines;
+
+/// <summary>
+/// A kept routine told as numbered steps: each step acts, gives what to wait on before the next one (null for
+/// a frame) and says whether there is a next one; the last acts and says no, as an iterator's code after its
+/// last yield. Its owner runs it again at each start, which allocates nothing, where an iterator and a handle
+/// per start were garbage mid-fight.
+/// </summary>
+public sealed class SteppedRoutine(SteppedRoutine.Step step) : IEnumerator
+{
+    /// <summary>Step <paramref name="at"/> (from 0): false when it was the last.</summary>
+    public delegate bool Step(int at, out object? wait);
+
+    private int _next;
+
+    public object? Current { get; private set; }
+
+    /// <summary>Back to its first step, for the owner to run it again.</summary>
+    public SteppedRoutine Restart()
+    {
+        _next = 0;
+        Current = null;
+        return this;
+    }
+
+    public bool MoveNext()
+    {
+        var more = step(_next++, out var wait);
+        Current = more ? wait : null;
+        return more;
+    }
+
+    public void Reset() => Restart();
+}
