@@ -154,6 +154,45 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         }
         Assert.Equal(0, bytes);
     }
+    private sealed class TwoValues : SetEffectByTime<TestKind>
+    {
+        public float figure;
+        public override void OnAddEffect(Effect effect, EffectStat stat) => figure += stat.Stat(0) * stat.Stat(1, 1f);
+        public override void OnRemoveEffect(Effect effect, EffectStat stat) => figure -= stat.Stat(0) * stat.Stat(1, 1f);
+    }
+
+    // a bleed's hits: one array of values filled again for every add, stacks on one enemy then on another
+    [Fact]
+    public void Adds_with_several_values_copy_them_and_one_holders_ended_stacks_serve_anothers_new_peak()
+    {
+        var first = new GameObject("First").AddComponent<TwoValues>();
+        var second = new GameObject("Second").AddComponent<TwoValues>();
+        var values = new float[2];
+        void Stack(TwoValues h, int count, float scale)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                (values[0], values[1]) = (i + 1f, scale);
+                h.AddEffect(TestKind.A, null, 0.5f, values, 0f, isStack: true);
+                h.AddEffect(TestKind.B, null, 0.5f, Array.Empty<float>(), 0f, isStack: true);
+            }
+            (values[0], values[1]) = (0f, 0f);
+        }
+        Stack(first, 12, 2f);
+        Assert.Equal(2f * (12 * 13 / 2), first.figure);
+        Run(0.7f);
+        Assert.Equal(0f, first.figure);
+        Assert.Empty(first.Effects);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Stack(second, 12, 3f);
+        var figure = second.figure;
+        Run(0.7f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(3f * (12 * 13 / 2), figure);
+        Assert.Equal(0f, second.figure);
+        Assert.Equal(0, bytes);
+    }
+
     public static TheoryData<string> FirstLives => new() { "an effect ended with its window", "a refresh while it runs", "switched off while one runs" };
 
     // a pooled enemy's first effect comes mid-fight: the holder's records, windows and spares are made with it
