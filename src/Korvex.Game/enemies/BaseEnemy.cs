@@ -30,6 +30,9 @@ public partial class BaseEnemy : Enemy
         // a crowd of bullets sits in an enemy at once: the room for their contacts is made here, not in a frame
         foreach (var c in GetComponentsInChildren<Korvex.Engine.Physics.Collider2D>(true)) c.ReserveContacts(EnemyContacts);
         ReserveVolleys();
+        // stuns come by chance from many hits and blasts: the holder (and the kit's stun under it) is made with
+        // the enemy, as a pooled copy's first stun mid-fight made them in that frame
+        _ = enemyStun;
     }
 
     private const int EnemyContacts = 64;
