@@ -33,6 +33,8 @@ public partial class BaseEnemy : Enemy
         // stuns come by chance from many hits and blasts: the holder (and the kit's stun under it) is made with
         // the enemy, as a pooled copy's first stun mid-fight made them in that frame
         _ = enemyStun;
+        // and the death perks' drops it may leave
+        KillDrops.EnemyMade();
     }
 
     private const int EnemyContacts = 64;
@@ -75,6 +77,7 @@ public partial class BaseEnemy : Enemy
         if (_bulletPool is { } pool && ReferenceEquals(JoxObjectPool.instance, pool))
             foreach (var (template, count) in _volleys) pool.Unreserve(template, count);
         _volleys = [];
+        KillDrops.EnemyGone();
         base.OnDestroy();
     }
 
