@@ -591,7 +591,7 @@ public static class Runtime
             TurnOff(b);
             if (b.awoken) b.OnDestroy();
             Unregister(b);
-            b.routines?.Clear();
+            Routines.Unchain(b);
         }
         c.OnRemoved();
         c.destroyed = true;
