@@ -12,6 +12,9 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     private const int Room = 4;
     protected readonly List<Effect> _listEffect = new(Room);
     protected readonly List<T> _listEffectIgnore = new(Room);
+    // the windows open for each kind refused: stacks ending together open one each, and the kind is listed
+    // once, not once a window (a bleed's ends grew the list as its stacks did)
+    private readonly List<int> _ignoreWindows = new(Room);
     // records and instances that ended, shared by every holder of the kind: hits add and end them all the
     // time, and one enemy's new peak of stacks is met by what another has ended. Instances are kept by their
     // number of values (a stun has none, a bleed two, a poison three); each add copies its values into one.
@@ -45,7 +48,31 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     public IReadOnlyList<Effect> Effects => _listEffect;
     public bool IsIgnored(T type) => _listEffectIgnore.Contains(type);
 
-    protected override void OnEnable() => _listEffectIgnore.Clear();
+    protected override void OnEnable()
+    {
+        _listEffectIgnore.Clear();
+        _ignoreWindows.Clear();
+    }
+
+    private void OpenWindow(T type)
+    {
+        var i = _listEffectIgnore.IndexOf(type);
+        if (i >= 0)
+        {
+            _ignoreWindows[i]++;
+            return;
+        }
+        _listEffectIgnore.Add(type);
+        _ignoreWindows.Add(1);
+    }
+
+    private void CloseWindow(T type)
+    {
+        var i = _listEffectIgnore.IndexOf(type);
+        if (i < 0 || --_ignoreWindows[i] > 0) return;
+        _listEffectIgnore.RemoveAt(i);
+        _ignoreWindows.RemoveAt(i);
+    }
 
     protected override void OnDisable() => RemoveAllEffect();
 
@@ -266,11 +293,11 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
             if (!_waited)
             {
                 _waited = true;
-                h._listEffectIgnore.Add(type);
+                h.OpenWindow(type);
                 Current = wait;
                 return true;
             }
-            h._listEffectIgnore.Remove(type);
+            h.CloseWindow(type);
             return false;
         }
 

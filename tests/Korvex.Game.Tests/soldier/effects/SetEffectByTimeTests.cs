@@ -97,6 +97,7 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         public float figure = 1f;
         public override void OnAddEffect(Effect effect, EffectStat stat) => figure *= stat.stats[0];
         public override void OnRemoveEffect(Effect effect, EffectStat stat) => figure /= stat.stats[0];
+        public int Refused => _listEffectIgnore.Count;
     }
 
     [Fact]
@@ -191,6 +192,22 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         Assert.Equal(3f * (12 * 13 / 2), figure);
         Assert.Equal(0f, second.figure);
         Assert.Equal(0, bytes);
+    }
+
+    // a bleed's stacks ending together: each opens its window, the kind is listed once and stays refused until the last closes
+    [Fact]
+    public void Stacks_ending_together_list_the_kind_once_and_keep_it_refused_until_the_last_window_closes()
+    {
+        var h = new GameObject("Holder").AddComponent<QuietRatio>();
+        for (var i = 0; i < 12; i++) h.AddEffect(TestKind.A, null, 0.1f + i * 0.02f, 2f, 0.3f, isStack: true);
+        // the first ended at 0.1 s, the last at 0.32 s: its window runs to 0.62 s
+        Run(0.5f);
+        Assert.True(h.IsIgnored(TestKind.A));
+        Assert.Equal(1, h.Refused);
+        Run(0.2f);
+        Assert.False(h.IsIgnored(TestKind.A));
+        Assert.Equal(0, h.Refused);
+        Assert.Equal(1f, h.figure, 3);
     }
 
     public static TheoryData<string> FirstLives => new() { "an effect ended with its window", "a refresh while it runs", "switched off while one runs" };
