@@ -8,6 +8,10 @@ public class BombBullet : ThrowToTarget
     protected JoxBullet? _joxBullet;
     protected Vector3 _startPoint;
     private bool _subscribed;
+    // made with the copy: a pooled copy starts at its first throw, mid-fight
+    private readonly Action _onChangeTarget;
+
+    public BombBullet() => _onChangeTarget = OnChangeTargetToEnemy;
 
     public Vector3 StartPoint => _startPoint;
 
@@ -29,7 +33,7 @@ public class BombBullet : ThrowToTarget
     {
         if (_subscribed) return;
         _subscribed = true;
-        if (_bulletEnemy is not null) _bulletEnemy.onChangeTargetToEnemy += OnChangeTargetToEnemy;
+        if (_bulletEnemy is not null) _bulletEnemy.onChangeTargetToEnemy += _onChangeTarget;
         Launch();
     }
 
