@@ -27,7 +27,8 @@ public partial class BaseEnemy : Enemy
         enemyHealth = GetComponent<EnemyHealth>();
         enemyPower = GetComponent<EnemyPower>();
         enemyBaseSpine = GetComponent<EnemyBaseSpine>();
-        // a crowd of bullets sits in an enemy at once: the room for their contacts is made here, not in a frame
+        // a crowd of bullets, and the perks' flames and blasts, sit in an enemy at once: the room for their
+        // contacts is made here, not in a frame
         foreach (var c in GetComponentsInChildren<Korvex.Engine.Physics.Collider2D>(true)) c.ReserveContacts(EnemyContacts);
         ReserveVolleys();
         // stuns come by chance from many hits and blasts: the holder (and the kit's stun under it) is made with
@@ -37,7 +38,7 @@ public partial class BaseEnemy : Enemy
         KillDrops.EnemyMade();
     }
 
-    private const int EnemyContacts = 64;
+    private const int EnemyContacts = 128;
 
     // Bullets of this enemy's patterns, made with the enemy (at the level's set-up for the pooled ones):
     // a crowd's first volleys would otherwise make them in the frames they fire.
