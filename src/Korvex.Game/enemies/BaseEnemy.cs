@@ -34,11 +34,14 @@ public partial class BaseEnemy : Enemy
         // stuns come by chance from many hits and blasts: the holder (and the kit's stun under it) is made with
         // the enemy, as a pooled copy's first stun mid-fight made them in that frame
         _ = enemyStun;
+        // and room for the marks statuses hang on it (shock, bleed, panic, slow, headshot, the hunter's sign)
+        transform.EnsureChildCapacity(transform.childCount + StatusMarks);
         // and the death perks' drops it may leave
         KillDrops.EnemyMade();
     }
 
     private const int EnemyContacts = 128;
+    private const int StatusMarks = 8;
 
     // Bullets of this enemy's patterns, made with the enemy (at the level's set-up for the pooled ones):
     // a crowd's first volleys would otherwise make them in the frames they fire.
