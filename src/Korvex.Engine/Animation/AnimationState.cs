@@ -20,9 +20,26 @@ public sealed class AnimationState
     private readonly List<TrackEntry> _retired = new(8);
     [ThreadStatic] private static Stack<TrackEntry>? t_spare;
 
-    static AnimationState() => StaticReset.Register(static () => t_spare?.Clear());
+    static AnimationState() => StaticReset.Register(static () =>
+    {
+        t_spare?.Clear();
+        t_made = 0;
+    });
 
-    public AnimationState(SkeletonData data) => Data = data ?? throw new ArgumentNullException(nameof(data));
+    public AnimationState(SkeletonData data)
+    {
+        Data = data ?? throw new ArgumentNullException(nameof(data));
+        // spares made with the state for what it holds at once (a track's entry, the one it mixes from, the
+        // one queued after): a crowd's landings and deaths wanted more at once than the thread had spare
+        var spare = t_spare ??= new Stack<TrackEntry>();
+        t_made += SparesPerState;
+        spare.EnsureCapacity(t_made);
+        for (var i = 0; i < SparesPerState; i++) spare.Push(new TrackEntry(null!, 0, false));
+    }
+
+    private const int SparesPerState = 4;
+    // entries made on this thread: the spare stack has room for every one, so the update that retires many never grows it
+    [ThreadStatic] private static int t_made;
 
     /// <summary>
     /// Back to what the constructor gives (no tracks, no listeners, default time scale and mix) after
@@ -286,7 +303,11 @@ public sealed class AnimationState
 
     private TrackEntry NewEntry(int track, AnimationClip clip, bool loop)
     {
-        if (t_spare is null || !t_spare.TryPop(out var entry)) return new TrackEntry(clip, track, loop) { MixDuration = DefaultMix };
+        if (t_spare is null || !t_spare.TryPop(out var entry))
+        {
+            (t_spare ??= new Stack<TrackEntry>()).EnsureCapacity(++t_made);
+            return new TrackEntry(clip, track, loop) { MixDuration = DefaultMix };
+        }
         entry.Reuse(clip, track, loop);
         entry.MixDuration = DefaultMix;
         return entry;

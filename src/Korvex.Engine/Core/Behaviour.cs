@@ -26,7 +26,9 @@ public abstract class Behaviour : Component
     internal int updateSlot = -1;
     internal int lateSlot = -1;
     internal int fixedSlot = -1;
-    internal List<Coroutine>? routines;
+    // the routines this behaviour runs, oldest first, chained through the routines themselves: a list per
+    // owner grew in the frame an owner ran more at once than ever (an enemy's stacks of bleeding)
+    internal Coroutine? routinesFirst, routinesLast;
 
     public bool enabled
     {
@@ -95,16 +97,14 @@ public abstract class Behaviour : Component
 
     public void StopCoroutine(IEnumerator routine)
     {
-        if (routines is null) return;
-        foreach (var r in routines)
+        for (var r = routinesFirst; r is not null; r = r.ownerNext)
             if (r.Runs(routine)) r.Stop();
     }
 
     public void StopAllCoroutines()
     {
-        if (routines is null) return;
-        // stopping only marks a routine: the list stays as it is, no copy needed
-        for (var i = 0; i < routines.Count; i++) routines[i].Stop();
-        routines.Clear();
+        // stopping only marks a routine; the chain is let go here, the scheduler drops the routines later
+        for (var r = routinesFirst; r is not null; r = r.ownerNext) r.Stop();
+        Runtime.Routines.Unchain(this);
     }
 }

@@ -632,7 +632,7 @@ public static class Runtime
                 Unexpect(b, update, late, fixedStep);
             }
             Unregister(b);
-            b.routines?.Clear();
+            Routines.Unchain(b);
         }
         c.OnRemoved();
         c.destroyed = true;

@@ -201,6 +201,8 @@ public sealed class SpawnPool : Behaviour
         idle.EnsureCapacity(idle.Count + AsleepCount(prefab) + CountSpawned(prefab) + 1);
         _made++;
         if (_spawnedFrom.Capacity < _made) _spawnedFrom.EnsureCapacity(Math.Max(_made, 2 * _spawnedFrom.Capacity));
+        // and among the pool's children, where every copy goes back: a despawn that grew them was garbage mid-fight
+        if (transform.children.Capacity < _made + 1) transform.children.EnsureCapacity(Math.Max(_made + 1, 2 * transform.children.Capacity));
         var copy = EngineObject.Instantiate(prefab.gameObject, under ?? transform).transform;
         var claims = new List<IReservesPoolCopies>();
         copy.GetComponentsInChildren(true, claims);

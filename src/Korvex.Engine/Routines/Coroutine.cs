@@ -21,6 +21,9 @@ public sealed class Coroutine : IYieldInstruction
     internal double resumeAt;
     internal IYieldInstruction? custom;
     internal long lastStepPass = -1;
+    // its place in its owner's chain of routines, while it is in one
+    internal Coroutine? ownerPrev, ownerNext;
+    internal bool chained;
     internal int lastStepFrame = -1;
 
     internal Coroutine(Behaviour owner, IEnumerator routine)

@@ -11,10 +11,6 @@ public sealed class RoutineScheduler
     // routines started without a handle given out, kept once finished
     private readonly Stack<Coroutine> _free = new();
     private int _made;
-    // behaviours' routine lists, given back once a behaviour runs none: an object's first routine
-    // mid-fight (a death, a burn) takes one instead of making it
-    private readonly Stack<List<Coroutine>> _lists = new();
-    private int _listsMade;
     // at least the routines waiting on a physics step or on the frame's end (finished ones may still
     // count): those passes look at every routine, and in most frames none waits on them
     private int _mayWaitFixed;
@@ -25,7 +21,7 @@ public sealed class RoutineScheduler
     internal Coroutine Start(Behaviour owner, IEnumerator routine)
     {
         var c = new Coroutine(owner, routine);
-        ListOf(owner).Add(c);
+        Chain(owner, c);
         _routines.Add(c);
         StepOne(c);
         return c;
@@ -46,46 +42,65 @@ public sealed class RoutineScheduler
             // room for every one made, so the frame many end in never grows the stack
             _free.EnsureCapacity(++_made);
         }
-        ListOf(owner).Add(c);
+        Chain(owner, c);
         _routines.Add(c);
         StepOne(c);
     }
 
-    private List<Coroutine> ListOf(Behaviour owner)
+    // last in the owner's chain, as a list would append it
+    private static void Chain(Behaviour owner, Coroutine c)
     {
-        if (owner.routines is { } list) return list;
-        if (_lists.Count > 0) return owner.routines = _lists.Pop();
-        _lists.EnsureCapacity(++_listsMade);
-        return owner.routines = new List<Coroutine>(ListRoom);
+        c.ownerPrev = owner.routinesLast;
+        c.ownerNext = null;
+        if (owner.routinesLast is { } last) last.ownerNext = c;
+        else owner.routinesFirst = c;
+        owner.routinesLast = c;
+        c.chained = true;
     }
 
-    // a behaviour's routines at once, mostly one or two: a list made with this room grows rarely
-    private const int ListRoom = 4;
+    private static void Unchain(Behaviour owner, Coroutine c)
+    {
+        if (!c.chained) return;
+        if (c.ownerPrev is { } prev) prev.ownerNext = c.ownerNext;
+        else owner.routinesFirst = c.ownerNext;
+        if (c.ownerNext is { } next) next.ownerPrev = c.ownerPrev;
+        else owner.routinesLast = c.ownerPrev;
+        c.ownerPrev = c.ownerNext = null;
+        c.chained = false;
+    }
+
+    /// <summary>Lets go of every routine of the owner's chain (they were stopped): routines it starts after start a new one.</summary>
+    internal void Unchain(Behaviour owner)
+    {
+        for (var r = owner.routinesFirst; r is not null;)
+        {
+            var next = r.ownerNext;
+            r.ownerPrev = r.ownerNext = null;
+            r.chained = false;
+            r = next;
+        }
+        owner.routinesFirst = owner.routinesLast = null;
+    }
+
     private int _reserved;
 
     /// <summary>Gives a <see cref="Reserve"/> claim back; what was made stays for later runs.</summary>
     public void Release(int count) => _reserved = Math.Max(0, _reserved - count);
 
     /// <summary>
-    /// Keeps made, for runs started without a handle, a routine object and an owner's routine list for each
-    /// of <paramref name="count"/> more runs that may go at once (the pooled routines an owner holds for
-    /// mid-fight): the frame that first runs more of them than ever makes neither.
+    /// Keeps made, for runs started without a handle, a routine object for each of <paramref name="count"/>
+    /// more runs that may go at once (the pooled routines an owner holds for mid-fight): the frame that first
+    /// runs more of them than ever makes none.
     /// </summary>
     public void Reserve(int count)
     {
         _reserved += count;
         _free.EnsureCapacity(_reserved);
-        _lists.EnsureCapacity(_reserved);
         _routines.EnsureCapacity(_routines.Count + count);
         while (_made < _reserved)
         {
             _made++;
             _free.Push(Coroutine.Spare());
-        }
-        while (_listsMade < _reserved)
-        {
-            _listsMade++;
-            _lists.Push(new List<Coroutine>(ListRoom));
         }
     }
 
@@ -166,15 +181,7 @@ public sealed class RoutineScheduler
             var c = _routines[read];
             if (c.IsFinished)
             {
-                if (c.Owner.routines is { } list)
-                {
-                    list.Remove(c);
-                    if (list.Count == 0)
-                    {
-                        c.Owner.routines = null;
-                        _lists.Push(list);
-                    }
-                }
+                Unchain(c.Owner, c);
                 if (c.recycled) _free.Push(c);
                 continue;
             }

@@ -27,18 +27,21 @@ public partial class BaseEnemy : Enemy
         enemyHealth = GetComponent<EnemyHealth>();
         enemyPower = GetComponent<EnemyPower>();
         enemyBaseSpine = GetComponent<EnemyBaseSpine>();
-        // a crowd of bullets sits in an enemy at once: the room for their contacts is made here, not in a frame
+        // a crowd of bullets, and the perks' flames and blasts, sit in an enemy at once: the room for their
+        // contacts is made here, not in a frame
         foreach (var c in GetComponentsInChildren<Korvex.Engine.Physics.Collider2D>(true)) c.ReserveContacts(EnemyContacts);
         ReserveVolleys();
-        // stuns come by the volley (a shotgun's, a trap's): a pooled enemy's first one made its stun's parts in that frame
+        // stuns come by chance from many hits and blasts: the holder (and the kit's stun under it) is made with
+        // the enemy, as a pooled copy's first stun mid-fight made them in that frame
         _ = enemyStun;
-        // and the status marks that hang on the enemy while they last (stun, bleed, poison, slow, weak spot)
+        // and room for the marks statuses hang on it (shock, bleed, panic, slow, headshot, the hunter's sign)
         transform.EnsureChildCapacity(transform.childCount + StatusMarks);
+        // and the death perks' drops it may leave
+        KillDrops.EnemyMade();
     }
 
-    private const int StatusMarks = 6;
-
-    private const int EnemyContacts = 64;
+    private const int EnemyContacts = 128;
+    private const int StatusMarks = 8;
 
     // Bullets of this enemy's patterns, made with the enemy (at the level's set-up for the pooled ones):
     // a crowd's first volleys would otherwise make them in the frames they fire.
@@ -78,6 +81,7 @@ public partial class BaseEnemy : Enemy
         if (_bulletPool is { } pool && ReferenceEquals(JoxObjectPool.instance, pool))
             foreach (var (template, count) in _volleys) pool.Unreserve(template, count);
         _volleys = [];
+        KillDrops.EnemyGone();
         base.OnDestroy();
     }
 

@@ -80,6 +80,23 @@ public class AnimationStateTests : EngineTestBase
         Assert.Equal("Half", fresh.GetCurrent(track)?.Animation.Name);
     }
 
+    // a crowd landing together: each new state comes with entries for what it holds at once
+    [Fact]
+    public void A_crowd_of_new_states_playing_at_once_takes_the_entries_made_with_them()
+    {
+        var crowd = new AnimationState[12];
+        for (var i = 0; i < crowd.Length; i++) crowd[i] = new AnimationState(TestRigs.Timing());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var s in crowd)
+        {
+            s.SetAnimation(0, "OneSecond", true);
+            s.SetAnimation(9, "Half", false);
+            s.AddAnimation(9, "Half", false, 0f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(crowd, s => Assert.Equal(("OneSecond", "Half"), (s.GetCurrent(0)?.Animation.Name, s.GetCurrent(9)?.Animation.Name)));
+    }
+
     [Fact]
     public void Switching_animations_every_frame_allocates_nothing_once_warm()
     {

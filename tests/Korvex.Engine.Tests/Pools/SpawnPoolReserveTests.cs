@@ -64,6 +64,19 @@ public class SpawnPoolReserveTests : EngineTestBase
         Assert.Equal(made, Made(_template));
     }
 
+    // enemies made one by one while the others are out, all back in the pool at the end of a wave
+    [Fact]
+    public void Copies_made_while_others_are_out_all_come_back_without_growing_the_pool()
+    {
+        var turn = new GameObject("turn").transform;
+        var out_ = new List<Transform>(40);
+        for (var i = 0; i < 40; i++) out_.Add(_pool.Spawn(_template, Vector3.Zero, 0f, turn));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var t in out_) _pool.Despawn(t);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(40, Made(_template));
+    }
+
     [Fact]
     public void A_claim_after_a_release_makes_only_what_the_claims_left_lack()
     {

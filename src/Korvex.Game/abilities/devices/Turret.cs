@@ -22,6 +22,10 @@ public class Turret : AutoShotLockOnEnemy
     private Vector3 _startAimLocalPos;
     private bool _isInit;
     private bool _isDeactive;
+    // the ends of the open and the close, made once: a turret opens and closes every time it is placed
+    private Action<TrackEntry>? _onOpened;
+    private Action<TrackEntry>? _onClosed;
+    private Action? _closedCallback;
 
     public bool IsInit => _isInit;
     public bool IsDeactive => _isDeactive;
@@ -59,13 +63,14 @@ public class Turret : AutoShotLockOnEnemy
         _isDeactive = false;
         if (!_isInit) return;
         if (_fxAppear is not null) PoolWrapper.SpawnParticle(_fxAppear, transform.position, Quaternion.Identity);
-        if (Play(ANIM_OPEN, false) is { } open)
-            open.Complete += _ =>
-            {
-                if (_isDeactive) return;
-                Play(ANIM_AIM, true);
-                if (_autoAim?.Target is not null) StartShot();
-            };
+        if (Play(ANIM_OPEN, false) is { } open) open.Complete += _onOpened ??= Opened;
+    }
+
+    private void Opened(TrackEntry _)
+    {
+        if (_isDeactive) return;
+        Play(ANIM_AIM, true);
+        if (_autoAim?.Target is not null) StartShot();
     }
 
     protected override void Update()
@@ -99,11 +104,16 @@ public class Turret : AutoShotLockOnEnemy
             gameObject.SetActive(false);
             return;
         }
-        close.Complete += _ =>
-        {
-            callback?.Invoke();
-            gameObject.SetActive(false);
-        };
+        _closedCallback = callback;
+        close.Complete += _onClosed ??= Closed;
+    }
+
+    private void Closed(TrackEntry _)
+    {
+        var callback = _closedCallback;
+        _closedCallback = null;
+        callback?.Invoke();
+        gameObject.SetActive(false);
     }
 
     protected override void OnDisable()

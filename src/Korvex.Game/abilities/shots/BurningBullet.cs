@@ -106,7 +106,7 @@ public class BurningBulletTracking : Behaviour
 }
 
 /// <summary>A flame that follows its enemy for its time, hurts what stays in it and sets touching enemies on fire.</summary>
-public class BurningBulletFlame : Behaviour, ITriggerHandler2D
+public class BurningBulletFlame : Behaviour, ITriggerHandler2D, Korvex.Engine.Pools.IReservesPoolCopies
 {
     private DamageOnStay? _damageOnStay;
     public Action<BaseEnemy>? OnActiveOtherEnemy;
@@ -120,6 +120,9 @@ public class BurningBulletFlame : Behaviour, ITriggerHandler2D
     public bool IsDeactived => _isDeactived;
 
     protected override void Awake() => _damageOnStay = GetComponent<DamageOnStay>();
+
+    // a flame on a burning enemy in a crowd touches the crowd around it
+    public void ReservePoolCopies() => Korvex.Game.Core.Levels.ContactRoom.Reserve(this, Korvex.Game.Core.Levels.ContactRoom.Hazard);
 
     public void SetDps(long dps)
     {

@@ -23,6 +23,8 @@ public class HitEffectSwatBleedingBullet : ShotUpgrade
         _healthLostPerSec = 0.005f;
     });
 
+    private static readonly float[] Values = new float[2];
+
     public static int time => _time;
     public static float healthLostPerSec => _healthLostPerSec;
 
@@ -43,8 +45,10 @@ public class HitEffectSwatBleedingBullet : ShotUpgrade
     public void Bleeding(BaseEnemy enemy)
     {
         if (!HitTarget.IsFairGame(enemy) || enemy.enemyHealth is not { } health) return;
+        // the add copies the values out: one array serves every hit
+        (Values[0], Values[1]) = (_healthLostPerSec, _healthLostPerSecRatioInBoss);
         health.enemyBleeding.AddEffect(EnemyBleedingType.HitEffectSwatBleedingBullet, _bulletPlayer?.owner, _time,
-            new[] { _healthLostPerSec, _healthLostPerSecRatioInBoss }, Immunity(enemy), null, null, isStack: true, maxStack: -1);
+            Values, Immunity(enemy), null, null, isStack: true, maxStack: -1);
         if (ShotActLog.IsArmed(PerkType.HitEffectSwatBleedingBullet)) ShotActLog.Acted(PerkType.HitEffectSwatBleedingBullet, $"an enemy bleeds {_healthLostPerSec:P1} of its health a second for {_time} s");
     }
 }

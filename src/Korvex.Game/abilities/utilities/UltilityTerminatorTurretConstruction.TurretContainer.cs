@@ -3,7 +3,7 @@ namespace Korvex.Game.Abilities.Utilities;
 public sealed partial class UltilityTerminatorTurretConstruction
 {
     /// <summary>One turret of a set with its shadow: its state and the routines of its countdown, run on the controller.</summary>
-    public sealed class TurretContainer
+    public sealed partial class TurretContainer
     {
         private TurretState _turretState;
         public Action<TurretState>? onStateChange;
@@ -11,11 +11,13 @@ public sealed partial class UltilityTerminatorTurretConstruction
         public Turret? turret;
         public UltilityTerminatorTurretConstruction turretController;
         private Vector3 _pos;
-        private Coroutine? _countDownRoutine;
-        private Coroutine? _shadowRoutine;
+        private CountDownRun? _countDownRoutine;
+        private ShadowRun? _shadowRoutine;
         public PlayerJox playerJox;
         public float turretDPSRatio;
-        private Coroutine? _fadeRoutine;
+        private IEnumerator? _fadeRoutine;
+        // the close's callback, made once: a turret closes every time its time runs out
+        private readonly Action _setDeActive;
 
         public TurretState turretState => _turretState;
         public Vector3 Pos => _pos;
@@ -32,6 +34,7 @@ public sealed partial class UltilityTerminatorTurretConstruction
             ScaleupTurret(scaleRatio);
             if (turret is not null && turret.GetComponent<CheckAutoAimTarget>() is { } aim) turret.InitData(playerJox, turretDPSRatio, aim, typeShot);
             this.turretController = turretController;
+            _setDeActive = () => SetState(TurretState.DeActive);
             SetState(TurretState.DeActive);
         }
 
@@ -57,8 +60,8 @@ public sealed partial class UltilityTerminatorTurretConstruction
         /// <summary>The soldier stopped: the countdown and the shadow start.</summary>
         public void StartActive()
         {
-            _countDownRoutine = turretController.StartCoroutine(CountDown());
-            _shadowRoutine = turretController.StartCoroutine(ShadowRoutine());
+            _countDownRoutine = CountDownRun.Start(this);
+            _shadowRoutine = ShadowRun.Start(this);
             SetState(TurretState.ActiveShadow);
         }
 
@@ -74,7 +77,7 @@ public sealed partial class UltilityTerminatorTurretConstruction
         public void ForceDeactiveTurret()
         {
             if (_turretState == TurretState.DeActive) return;
-            if (turret is not null && turret.gameObject.activeSelf) DeActiveTurret(() => SetState(TurretState.DeActive));
+            if (turret is not null && turret.gameObject.activeSelf) DeActiveTurret(_setDeActive);
             else SetState(TurretState.DeActive);
             StopRoutines();
             DeActiveTurretShadow();
@@ -84,32 +87,8 @@ public sealed partial class UltilityTerminatorTurretConstruction
         {
             if (_countDownRoutine is not null) turretController.StopCoroutine(_countDownRoutine);
             if (_shadowRoutine is not null) turretController.StopCoroutine(_shadowRoutine);
-            _countDownRoutine = _shadowRoutine = null;
-        }
-
-        private IEnumerator ShadowRoutine()
-        {
-            yield return new WaitForSeconds(TIME_DELAY_ACTIVE_TURRETSHADOW);
-            ActiveTurretShadow();
-            _fadeRoutine = turretShadow?.Faded(turretController.timeCountDown - TIME_DELAY_ACTIVE_TURRETSHADOW, 0f, 0.5f);
-        }
-
-        private IEnumerator CountDown()
-        {
-            yield return new WaitForSeconds(turretController.timeCountDown);
             _countDownRoutine = null;
-            turretController.StartCoroutine(TurretRoutine());
-        }
-
-        private IEnumerator TurretRoutine()
-        {
-            if (!UtilityWave.IsFighting) yield break;
-            ActiveTurret();
-            DeActiveTurretShadow();
-            SetState(TurretState.Active);
-            turretController.LogAct();
-            yield return new WaitForSeconds(turretController.timeActive);
-            DeActiveTurret(() => SetState(TurretState.DeActive));
+            _shadowRoutine = null;
         }
 
         public void ActiveTurretShadow()

@@ -16,6 +16,10 @@ public sealed partial class UltilityTerminatorTurretConstruction : Behaviour
     private readonly Stack<List<TurretContainer>> _stackListTurretPool = new();
     private readonly List<List<TurretContainer>> _listListTurretContainerActive = new();
     private List<TurretContainer>? _listTurretCurrent;
+    // sets made when the perk is taken and not yet handed out: a stop with no idle set takes one of these
+    // before it builds one, as a set built mid-fight made its turrets in that frame
+    private readonly Stack<List<TurretContainer>> _madeAhead = new();
+    private int _setsMade;
     private PlatformerCharacter? _character;
     public float scaleRatio = 1f;
     public int typeShot;
@@ -43,8 +47,41 @@ public sealed partial class UltilityTerminatorTurretConstruction : Behaviour
         InGameEvent.OnWaveEnemiesCleared -= OnClearRoom;
     }
 
-    public void InitTurretData(PlayerJox playerJox, float turretDPSRatio) =>
+    public void InitTurretData(PlayerJox playerJox, float turretDPSRatio)
+    {
         _listTurret.Add(new TurretContainer(playerJox, turretDPSRatio, this, scaleRatio, typeShot));
+        MakeSetsAhead();
+    }
+
+    /// <summary>
+    /// The sets the perk's times can have out at once: one standing for every countdown that fits in a stand
+    /// (a set stands only once the soldier stood through its countdown), the one counting down and one closing.
+    /// </summary>
+    public int SetsAtOnce()
+    {
+        if (!(timeCountDown > 0f) || !float.IsFinite(timeActive)) return 2;
+        return (int)MathF.Min(MathF.Ceiling(MathF.Max(0f, timeActive) / timeCountDown), MostSetsAhead) + 2;
+    }
+
+    // times set by hand far beyond the perk's own make no more ahead than this
+    private const int MostSetsAhead = 16;
+
+    public int SetsMadeAhead => _madeAhead.Count;
+
+    // made at a pick (between waves): the sets the times can need, and the room to hold them
+    private void MakeSetsAhead()
+    {
+        var sets = SetsAtOnce();
+        _stackListTurretPool.EnsureCapacity(sets);
+        _madeAhead.EnsureCapacity(sets);
+        _listListTurretContainerActive.EnsureCapacity(sets);
+        while (_setsMade < sets)
+        {
+            _madeAhead.Push(BuildSet());
+            TurretContainer.Reserve(_listTurret.Count);
+            TurretShadow.ReserveFades(_listTurret.Count);
+        }
+    }
 
     public void StateChange()
     {
@@ -70,7 +107,13 @@ public sealed partial class UltilityTerminatorTurretConstruction : Behaviour
     public List<TurretContainer> GetTurretFromPool()
     {
         if (_stackListTurretPool.Count > 0) return _stackListTurretPool.Pop();
-        var set = new List<TurretContainer>();
+        return _madeAhead.Count > 0 ? _madeAhead.Pop() : BuildSet();
+    }
+
+    private List<TurretContainer> BuildSet()
+    {
+        _setsMade++;
+        var set = new List<TurretContainer>(_listTurret.Count);
         foreach (var pattern in _listTurret)
             set.Add(new TurretContainer(pattern.playerJox, pattern.turretDPSRatio, this, scaleRatio, typeShot));
         foreach (var container in set)
@@ -96,7 +139,8 @@ public sealed partial class UltilityTerminatorTurretConstruction : Behaviour
         {
             if (i >= _listListTurretContainerActive.Count) continue;
             var set = _listListTurretContainerActive[i];
-            foreach (var container in set.ToArray()) container.ForceDeactiveTurret();
+            // a container's close takes the set off the list in use, never out of the set itself
+            for (var c = 0; c < set.Count; c++) set[c].ForceDeactiveTurret();
         }
     }
 
@@ -104,6 +148,9 @@ public sealed partial class UltilityTerminatorTurretConstruction : Behaviour
     {
         scaleRatio = 1.5f;
         foreach (var set in _stackListTurretPool)
+            foreach (var container in set) container.ScaleupTurret(1.5f);
+        // the sets made ahead stand for sets built later: they take the new scale as those would
+        foreach (var set in _madeAhead)
             foreach (var container in set) container.ScaleupTurret(1.5f);
     }
 
@@ -113,6 +160,10 @@ public sealed partial class UltilityTerminatorTurretConstruction : Behaviour
         foreach (var pattern in _listTurret) pattern.turretDPSRatio = turretDPSRatio;
         foreach (var set in _stackListTurretPool)
             foreach (var container in set) container.ReInit(playerJox, turretDPSRatio, 1);
+        foreach (var set in _madeAhead)
+            foreach (var container in set) container.ReInit(playerJox, turretDPSRatio, 1);
+        // the second pick's times may keep more sets out at once
+        MakeSetsAhead();
     }
 
     internal void LogAct() => UtilityActLog.First(ref _logged, PerkType.UltilityTerminatorTurretConstruction, "turret standing and firing beside the soldier");

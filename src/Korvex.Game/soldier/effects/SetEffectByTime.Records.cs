@@ -5,7 +5,9 @@ public abstract partial class SetEffectByTime<T>
     /// <summary>The running instances of one (kind, source) pair.</summary>
     public sealed class Effect : EffectRecord<T, EffectStat>
     {
-        public Effect(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect) : base(4) =>
+        // room for a stacking kind's instances at once (a bleed under a stream of hits), made with the holder
+        // that makes the record: a record grew in the frame its stacks first went past its room
+        public Effect(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect) : base(16) =>
             Set(type, owner, isStack, onAddEffect, onRemoveEffect);
 
         internal void Set(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect)

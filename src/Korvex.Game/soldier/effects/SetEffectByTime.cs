@@ -7,38 +7,52 @@ namespace Korvex.Game.Soldier.Effects;
 /// </summary>
 public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, Enum
 {
-    // Room for a few records, windows and spares, and one spare record and instance, made with the holder:
-    // an enemy's first effect mid-fight (a pooled spare's first life) grew them in that frame.
+    // Room for a few records and windows, and one spare record and instance made with each holder: an enemy's
+    // first effect mid-fight (a pooled spare's first life) grew them in that frame.
     private const int Room = 4;
     protected readonly List<Effect> _listEffect = new(Room);
     protected readonly List<T> _listEffectIgnore = new(Room);
-    // records and one-value instances that ended, for the next add: hits add and end them all the time
-    private readonly Stack<Effect> _freeEffects = new(Room);
-    private readonly Stack<EffectStat> _freeStats = new(Room);
-    // and instances without values (a stun's), kept the same way
-    private readonly Stack<EffectStat> _freeBare = new(Room);
+    // the windows open for each kind refused: stacks ending together open one each, and the kind is listed
+    // once, not once a window (a bleed's ends grew the list as its stacks did)
+    private readonly List<int> _ignoreWindows = new(Room);
+    // records and instances that ended, shared by every holder of the kind: hits add and end them all the
+    // time, and one enemy's new peak of stacks is met by what another has ended. Instances are kept by their
+    // number of values (a stun has none, a bleed two, a poison three); each add copies its values into one.
+    private const int KeptValues = 3;
+    private static readonly Stack<Effect> FreeEffects = new();
+    private static readonly Stack<EffectStat>[] FreeStats = MakeStacks();
+    private static int _effectsMade;
+    private static readonly int[] StatsMade = new int[KeptValues + 1];
+
+    private static Stack<EffectStat>[] MakeStacks()
+    {
+        var stacks = new Stack<EffectStat>[KeptValues + 1];
+        for (var n = 0; n <= KeptValues; n++) stacks[n] = new Stack<EffectStat>();
+        return stacks;
+    }
 
     protected SetEffectByTime()
     {
-        _freeEffects.Push(new Effect(default, null, false, null, null));
-        _freeStats.Push(new EffectStat(0f, 0f) { kept = true });
-        _freeBare.Push(new EffectStat(0f, Array.Empty<float>()) { kept = true });
+        FreeEffects.EnsureCapacity(++_effectsMade);
+        FreeEffects.Push(new Effect(default, null, false, null, null));
+        FreeStats[1].Push(MakeStat(0f, 1));
     }
 
     private bool _keptRun;
 
     /// <summary>
     /// For a holder made with its enemy that takes effects from several sources at once mid-fight (a stun from
-    /// traps, shotguns and blasts): a count-down run, a second spare record and instance are made with it, not in the
-    /// frame a crowd is first stunned.
+    /// traps, shotguns and blasts): its count-down run and a second spare record and bare instance are made
+    /// with it, not in the frame a crowd is first stunned.
     /// </summary>
     protected void MakeRoomAhead()
     {
         if (_keptRun) return;
         _keptRun = true;
         CountDowns.Reserve(1);
-        _freeEffects.Push(new Effect(default, null, false, null, null));
-        _freeBare.Push(new EffectStat(0f, Array.Empty<float>()) { kept = true });
+        FreeEffects.EnsureCapacity(++_effectsMade);
+        FreeEffects.Push(new Effect(default, null, false, null, null));
+        FreeStats[0].Push(MakeStat(0f, 0));
     }
 
     protected override void OnDestroy()
@@ -47,10 +61,41 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         _keptRun = false;
     }
 
+    // room in the free stack for every one made, so the frame many end in never grows it
+    private static EffectStat MakeStat(float time, int values)
+    {
+        FreeStats[values].EnsureCapacity(++StatsMade[values]);
+        return new EffectStat(time, values == 0 ? Array.Empty<float>() : new float[values]) { kept = true };
+    }
+
     public IReadOnlyList<Effect> Effects => _listEffect;
     public bool IsIgnored(T type) => _listEffectIgnore.Contains(type);
 
-    protected override void OnEnable() => _listEffectIgnore.Clear();
+    protected override void OnEnable()
+    {
+        _listEffectIgnore.Clear();
+        _ignoreWindows.Clear();
+    }
+
+    private void OpenWindow(T type)
+    {
+        var i = _listEffectIgnore.IndexOf(type);
+        if (i >= 0)
+        {
+            _ignoreWindows[i]++;
+            return;
+        }
+        _listEffectIgnore.Add(type);
+        _ignoreWindows.Add(1);
+    }
+
+    private void CloseWindow(T type)
+    {
+        var i = _listEffectIgnore.IndexOf(type);
+        if (i < 0 || --_ignoreWindows[i] > 0) return;
+        _listEffectIgnore.RemoveAt(i);
+        _ignoreWindows.RemoveAt(i);
+    }
 
     protected override void OnDisable() => RemoveAllEffect();
 
@@ -64,9 +109,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     {
         // most hits only refresh a running effect: its one value is boxed in an array only for a new instance
         if (Refreshed(type, owner, time, isStack, maxStack)) return;
-        EffectStat instance;
-        if (_freeStats.TryPop(out var free)) (instance = free).time = time;
-        else instance = new EffectStat(time, stat) { kept = true };
+        var instance = Kept(time, 1);
         instance.stats[0] = stat;
         StartCountDown(type, owner, instance, immune, onAddEffect, onRemoveEffect, isStack, maxStack);
     }
@@ -76,10 +119,25 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     {
         if (Refreshed(type, owner, time, isStack, maxStack)) return;
         EffectStat stat;
-        if (stats.Length > 0) stat = new EffectStat(time, stats);
-        else if (_freeBare.TryPop(out var free)) (stat = free).time = time;
-        else stat = new EffectStat(time, Array.Empty<float>()) { kept = true };
+        if (stats.Length <= KeptValues)
+        {
+            // the callers' arrays are their own for the one add: the values are copied, not kept
+            stat = Kept(time, stats.Length);
+            stats.CopyTo(stat.stats, 0);
+        }
+        else stat = new EffectStat(time, stats);
         StartCountDown(type, owner, stat, immune, onAddEffect, onRemoveEffect, isStack, maxStack);
+    }
+
+    // an ended instance with this many values, or a new one the count-down hands back once it is gone
+    private EffectStat Kept(float time, int values)
+    {
+        if (FreeStats[values].TryPop(out var free))
+        {
+            free.time = time;
+            return free;
+        }
+        return MakeStat(time, values);
     }
 
     // true when the add ends here: refused, a refresh, or the stack is full
@@ -103,12 +161,16 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         Effect effect;
         if (index < 0)
         {
-            if (_freeEffects.TryPop(out var free))
+            if (FreeEffects.TryPop(out var free))
             {
                 effect = free;
                 effect.Set(type, owner, isStack, onAddEffect, onRemoveEffect);
             }
-            else effect = new Effect(type, owner, isStack, onAddEffect, onRemoveEffect);
+            else
+            {
+                FreeEffects.EnsureCapacity(++_effectsMade);
+                effect = new Effect(type, owner, isStack, onAddEffect, onRemoveEffect);
+            }
             _listEffect.Add(effect);
         }
         else effect = _listEffect[index];
@@ -135,7 +197,12 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         effect.onRemoveEffect?.Invoke();
         OnRemoveEffect(effect, effectStat);
         // after its callbacks, which may add again; a record listed again by one of them is not spare
-        if (emptied && effect.effectStats.Count == 0 && !_listEffect.Contains(effect)) _freeEffects.Push(effect);
+        if (emptied && effect.effectStats.Count == 0 && !_listEffect.Contains(effect))
+        {
+            // what the record held goes with its use: the source and callbacks are set again at its next add
+            effect.Set(default, null, false, null, null);
+            FreeEffects.Push(effect);
+        }
         // one whose count-down was stopped first (the holder switched off, as at an enemy's death) is handed
         // back here, or a later life would make new ones
         if (!effectStat.counting) GiveBack(effectStat);
@@ -147,7 +214,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         if (!stat.kept) return;
         foreach (var e in _listEffect)
             if (e.effectStats.Contains(stat)) return;
-        (stat.stats.Length == 0 ? _freeBare : _freeStats).Push(stat);
+        FreeStats[stat.stats.Length].Push(stat);
     }
 
     /// <summary>Every instance, newest record and newest instance first, with no window; one failing undo does not stop the rest.</summary>
@@ -249,11 +316,11 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
             if (!_waited)
             {
                 _waited = true;
-                h._listEffectIgnore.Add(type);
+                h.OpenWindow(type);
                 Current = wait;
                 return true;
             }
-            h._listEffectIgnore.Remove(type);
+            h.CloseWindow(type);
             return false;
         }
 

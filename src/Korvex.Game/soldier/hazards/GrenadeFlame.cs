@@ -35,6 +35,16 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
     private WaitGrounded? _waitGrounded;
     private Vector3 _lastPosNotTouched;
 
+    // made with the copy: a pooled copy wakes at its first throw, mid-fight
+    private readonly Action<Vector3, GameObject> _onHitWall;
+    private readonly Action _onHitPlayer;
+
+    public GrenadeFlame()
+    {
+        _onHitWall = (position, wall) => { NotHitWall(position, wall); ActiveDrop(); };
+        _onHitPlayer = Explode;
+    }
+
     public Vector3 LastPosNotTouched => _lastPosNotTouched;
     public bool IsDropping => _waitGrounded is not null;
 
@@ -47,20 +57,6 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
         if (_bulletEnemy is null) return;
         if (_dropAtWall) _bulletEnemy.onHitWall += _onHitWall;
         if (_explodeAtPlayer) _bulletEnemy.onAfterHitPlayer += _onHitPlayer;
-    }
-
-    // made with the grenade: a spare woken mid-fight made them in its first wake
-    private readonly Action<Vector3, GameObject> _onHitWall;
-    private readonly Action _onHitPlayer;
-
-    public GrenadeFlame()
-    {
-        _onHitWall = (position, wall) =>
-        {
-            NotHitWall(position, wall);
-            ActiveDrop();
-        };
-        _onHitPlayer = Explode;
     }
 
     public void ReservePoolCopies()

@@ -71,6 +71,35 @@ public sealed class TerminatorUtilityTests : IDisposable
         Assert.Single(turrets.IdleSets);
     }
 
+    // a stop with no idle set mid-fight: the set comes from those the pick made, none is built in the fight
+    [Fact]
+    public void Stops_while_every_set_stands_take_sets_made_with_the_pick_and_the_second_pick_readies_them_as_new_ones()
+    {
+        var turrets = Turrets();
+        var ahead = turrets.SetsAtOnce();
+        Assert.Equal(ahead, turrets.SetsMadeAhead);
+        // three stops fit in the first set's stand
+        for (var stop = 0; stop < 3; stop++)
+        {
+            _scene.Move(MovementStates.Idle);
+            UtilityScene.Seconds(turrets.timeCountDown + 0.1f);
+            _scene.Move(MovementStates.Walking);
+        }
+        Assert.Equal(3, turrets.ActiveSets.Count);
+        Assert.All(turrets.ActiveSets, set => Assert.Equal(TurretState.Active, set[0].turretState));
+        Assert.Empty(turrets.IdleSets);
+        Assert.Equal(ahead - 3, turrets.SetsMadeAhead);
+
+        var left = turrets.GetTurretFromPool()[0];
+        var scale = left.turret!.transform.localScale.X;
+        _scene.Pick(PerkType.UltilityTerminatorTurretConstruction, upgrade: true);
+        Assert.Equal(scale * 1.5f, turrets.GetTurretFromPool()[0].turret!.transform.localScale.X, 3);
+        // the second pick's times keep more sets out at once: the missing ones are made with it, already readied
+        Assert.True(turrets.SetsAtOnce() > ahead);
+        var made = turrets.GetTurretFromPool()[0].turret!;
+        Assert.Same(made.GetComponentsInChildren<JoxLinearLockOnEnemyShot>(true)[^1], made.Pattern);
+    }
+
     [Fact]
     public void Turret_and_drone_damage_follows_a_change_of_the_guns_damage_per_second_at_once()
     {

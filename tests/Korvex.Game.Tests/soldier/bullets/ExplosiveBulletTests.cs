@@ -60,7 +60,8 @@ public class ExplosiveBulletTests : IDisposable
         blast.OnTriggerEnter2D(aliveBox);
         blast.OnTriggerEnter2D(deadBox);
         Assert.True(alive.GetComponent<CharacterStun>()!.IsStunned);
-        Assert.False(dead.GetComponent<CharacterStun>() is { IsStunned: true });
+        // every enemy carries its stun from its making: the dead one stands unstunned
+        Assert.False(dead.GetComponent<CharacterStun>()!.IsStunned);
         PatternScene.Frames(125);
         Assert.False(alive.GetComponent<CharacterStun>()!.IsStunned);
     }

@@ -97,6 +97,7 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         public float figure = 1f;
         public override void OnAddEffect(Effect effect, EffectStat stat) => figure *= stat.stats[0];
         public override void OnRemoveEffect(Effect effect, EffectStat stat) => figure /= stat.stats[0];
+        public int Refused => _listEffectIgnore.Count;
     }
 
     [Fact]
@@ -154,6 +155,61 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         }
         Assert.Equal(0, bytes);
     }
+    private sealed class TwoValues : SetEffectByTime<TestKind>
+    {
+        public float figure;
+        public override void OnAddEffect(Effect effect, EffectStat stat) => figure += stat.Stat(0) * stat.Stat(1, 1f);
+        public override void OnRemoveEffect(Effect effect, EffectStat stat) => figure -= stat.Stat(0) * stat.Stat(1, 1f);
+    }
+
+    // a bleed's hits: one array of values filled again for every add, stacks on one enemy then on another
+    [Fact]
+    public void Adds_with_several_values_copy_them_and_one_holders_ended_stacks_serve_anothers_new_peak()
+    {
+        var first = new GameObject("First").AddComponent<TwoValues>();
+        var second = new GameObject("Second").AddComponent<TwoValues>();
+        var values = new float[2];
+        void Stack(TwoValues h, int count, float scale)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                (values[0], values[1]) = (i + 1f, scale);
+                h.AddEffect(TestKind.A, null, 0.5f, values, 0f, isStack: true);
+                h.AddEffect(TestKind.B, null, 0.5f, Array.Empty<float>(), 0f, isStack: true);
+            }
+            (values[0], values[1]) = (0f, 0f);
+        }
+        Stack(first, 12, 2f);
+        Assert.Equal(2f * (12 * 13 / 2), first.figure);
+        Run(0.7f);
+        Assert.Equal(0f, first.figure);
+        Assert.Empty(first.Effects);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Stack(second, 12, 3f);
+        var figure = second.figure;
+        Run(0.7f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(3f * (12 * 13 / 2), figure);
+        Assert.Equal(0f, second.figure);
+        Assert.Equal(0, bytes);
+    }
+
+    // a bleed's stacks ending together: each opens its window, the kind is listed once and stays refused until the last closes
+    [Fact]
+    public void Stacks_ending_together_list_the_kind_once_and_keep_it_refused_until_the_last_window_closes()
+    {
+        var h = new GameObject("Holder").AddComponent<QuietRatio>();
+        for (var i = 0; i < 12; i++) h.AddEffect(TestKind.A, null, 0.1f + i * 0.02f, 2f, 0.3f, isStack: true);
+        // the first ended at 0.1 s, the last at 0.32 s: its window runs to 0.62 s
+        Run(0.5f);
+        Assert.True(h.IsIgnored(TestKind.A));
+        Assert.Equal(1, h.Refused);
+        Run(0.2f);
+        Assert.False(h.IsIgnored(TestKind.A));
+        Assert.Equal(0, h.Refused);
+        Assert.Equal(1f, h.figure, 3);
+    }
+
     public static TheoryData<string> FirstLives => new() { "an effect ended with its window", "a refresh while it runs", "switched off while one runs" };
 
     // a pooled enemy's first effect comes mid-fight: the holder's records, windows and spares are made with it

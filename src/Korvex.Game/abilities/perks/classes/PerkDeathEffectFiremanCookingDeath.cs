@@ -13,6 +13,7 @@ public sealed class PerkDeathEffectFiremanCookingDeath : HitEffectPerk<DeathEffe
             c.SetPercentOfMaxHpSnack1(values.a);
             c.SetChangeLeavesSnack(values.b);
         }
+        KillDrops.Claim(PerkItemContainer.Instance?.snack, 1);
     }
 
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
@@ -23,5 +24,6 @@ public sealed class PerkDeathEffectFiremanCookingDeath : HitEffectPerk<DeathEffe
             c.SetPercentOfMaxHpSnack2(share);
             c.SetIsSpawn2Snack(true);
         }
+        KillDrops.Claim(PerkItemContainer.Instance?.snack, 2);
     }
 }

@@ -18,6 +18,15 @@ public sealed class PerkDeathEffectGunslingerDynamiteDeath : HitEffectPerk<Death
             c.SetStunRatioBoss(values.d);
         }
         DynamtiteDeathParent.SetDelayExplosion(values.b);
+        KeepSticks(1);
+    }
+
+    // a stick and its blast for every enemy, two after the second pick
+    private static void KeepSticks(int perKill)
+    {
+        var stick = PerkItemContainer.Instance?.dynamtiteDeath;
+        KillDrops.Claim(stick, perKill);
+        KillDrops.Claim(stick?._fxExplosion, perKill);
     }
 
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
@@ -28,5 +37,6 @@ public sealed class PerkDeathEffectGunslingerDynamiteDeath : HitEffectPerk<Death
             c.SetIsSpawnSecondDynamite(true);
             c.SetDamageRatio2(ratio);
         }
+        KeepSticks(2);
     }
 }

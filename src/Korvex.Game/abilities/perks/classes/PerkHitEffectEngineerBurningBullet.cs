@@ -21,5 +21,7 @@ public sealed class PerkHitEffectEngineerBurningBullet : HitEffectPerk<HitEffect
         tracking.SetDurationFlame(c);
         tracking.SetDpsRatio(d);
         foreach (var bullet in GetOrAdd(bullets)) bullet.Tracking = tracking;
+        // a flame on every burning enemy, and one still going out on an enemy that died and came back
+        KillDrops.Claim(PerkItemContainer.Instance?.burningBulletFlame, 2);
     }
 }

@@ -8,6 +8,10 @@ public class BombBullet : ThrowToTarget
     protected JoxBullet? _joxBullet;
     protected Vector3 _startPoint;
     private bool _subscribed;
+    // made with the copy: a pooled copy starts at its first throw, mid-fight
+    private readonly Action _onChangeTarget;
+
+    public BombBullet() => _onChangeTarget = OnChangeTargetToEnemy;
 
     public Vector3 StartPoint => _startPoint;
 
@@ -24,11 +28,6 @@ public class BombBullet : ThrowToTarget
         base.OnEnableHook();
         _startPoint = transform.position;
     }
-
-    // made with the bomb: a spare's first start mid-fight made it there
-    private readonly Action _onChangeTarget;
-
-    public BombBullet() => _onChangeTarget = OnChangeTargetToEnemy;
 
     protected override void Start()
     {

@@ -1,0 +1,47 @@
+namespace Korvex.Game.Tests.Abilities.Shots;
+
+/// <summary>Death perks' drops kept made in "PerkPool" for every enemy, claimed when a perk is taken and when an enemy is made.</summary>
+public sealed class KillDropsTests : FreshEngineTest
+{
+    private static SpawnPool PerkPool() => new GameObject(PerkItemContainer.POOL_PERK).AddComponent<SpawnPool>();
+
+    private static int Made(SpawnPool pool, Transform template)
+    {
+        var n = 0;
+        for (var i = 0; i < pool.transform.childCount; i++)
+            if (pool.transform.GetChild(i).gameObject.name.StartsWith(template.gameObject.name, StringComparison.Ordinal)) n++;
+        return n;
+    }
+
+    [Fact]
+    public void A_claim_keeps_its_drops_for_the_enemies_made_before_and_after_and_a_new_runs_pool_starts_with_none()
+    {
+        var pool = PerkPool();
+        var stick = GameObject.CreatePrototype("Stick").transform;
+        var snack = GameObject.CreatePrototype("Snack").transform;
+        for (var i = 0; i < 3; i++) KillDrops.EnemyMade();
+        KillDrops.Claim(stick, 1);
+        Assert.Equal(3, Made(pool, stick));
+        // the second pick: two a kill
+        KillDrops.Claim(stick, 2);
+        Assert.Equal(6, Made(pool, stick));
+        // a claim no larger than the one held keeps what is made
+        KillDrops.Claim(stick, 1);
+        Assert.Equal(6, Made(pool, stick));
+        KillDrops.EnemyMade();
+        Assert.Equal(8, Made(pool, stick));
+        KillDrops.EnemyGone();
+        KillDrops.Claim(snack, 1);
+        Assert.Equal(3, Made(pool, snack));
+
+        // spawning every kept copy makes none
+        for (var i = 0; i < 8; i++) pool.Spawn(stick, Vector3.Zero);
+        Assert.Equal(8, Made(pool, stick));
+
+        // the next run's pool: the claims of the last run are gone
+        EngineObject.DestroyImmediate(pool.gameObject);
+        var next = PerkPool();
+        KillDrops.EnemyMade();
+        Assert.Equal(0, Made(next, stick));
+    }
+}
