@@ -15,6 +15,14 @@ public static class Bench
     public const string CheckVariable = "KORVEX_BENCH_CHECK";
 
     /// <summary>
+    /// A checking run's case known to allocate still (<c>--still-allocating NAME</c>): its bytes are printed,
+    /// not judged, while a crash or a case cut short still fails it; every other case is held at 0.
+    /// </summary>
+    public static bool StillAllocating { get; set; } = Environment.GetEnvironmentVariable(StillAllocatingVariable) == "1";
+
+    public const string StillAllocatingVariable = "KORVEX_BENCH_STILL_ALLOCATING";
+
+    /// <summary>
     /// The one case of a benchmark of several to run (<c>bosses/loco</c> on the command line), or null for all:
     /// a checking run runs each case of such a benchmark in a process of its own.
     /// </summary>
@@ -88,8 +96,9 @@ public static class Bench
             ("p50_ms", p50), ("p99_ms", p99), ("bytes_per_frame", bytesPerIteration),
             (budgetIsP99 ? "budget_p99_ms" : "budget_p50_ms", budgetMs),
         };
-        if (bytesPerIteration > maxBytes) Console.Error.WriteLine($"{name}: {bytesPerIteration.ToString(CultureInfo.InvariantCulture)} bytes allocated a measured frame, the bar is {maxBytes.ToString(CultureInfo.InvariantCulture)}");
-        return Line(name, bytesPerIteration <= maxBytes, inTime, values.ToArray());
+        var bytesOk = bytesPerIteration <= maxBytes;
+        if (!bytesOk) Console.Error.WriteLine($"{name}: {bytesPerIteration.ToString(CultureInfo.InvariantCulture)} bytes allocated a measured frame, the bar is {maxBytes.ToString(CultureInfo.InvariantCulture)}{(Check && StillAllocating ? " (listed as still allocating: not judged)" : "")}");
+        return Line(name, bytesOk || (Check && StillAllocating), inTime, values.ToArray());
     }
 
     /// <summary>

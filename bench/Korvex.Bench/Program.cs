@@ -6,7 +6,8 @@ namespace Korvex.Bench;
 /// Several benchmarks run one after another, each in a process of its own.
 /// <c>--check</c> (CI) runs every case briefly, side by side (<see cref="Bench.Check"/>): it fails on an allocation
 /// in a measured frame, a crash or a case that stops short, never on a timing. <c>--skip NAME</c> leaves a
-/// benchmark out of it (CI runs the sweep as a job of its own).
+/// benchmark out of it (CI runs the sweep as a job of its own); <c>--still-allocating NAME</c> (a benchmark or
+/// a case, <c>bosses/tank</c>) prints that one's bytes without judging them, so the rest are held at 0.
 /// </summary>
 public static class Program
 {
@@ -53,6 +54,9 @@ public static class Program
     // need a Release build of the windowed game and a display: CI starts the window on its own
     private static readonly string[] NotChecked = ["window-start", "home-idle"];
 
+    // a checking run's cases whose bytes are printed, not judged
+    private static readonly HashSet<string> StillAllocating = [];
+
     /// <summary>A checking run's case that has not ended by then stopped short.</summary>
     private static readonly TimeSpan CheckCaseLimit = TimeSpan.FromMinutes(3);
 
@@ -61,11 +65,13 @@ public static class Program
         if (args.Contains("--check"))
         {
             Bench.Check = true;
+            string[] valued = ["--skip", "--still-allocating"];
             var skipped = args.Zip(args.Skip(1)).Where(p => p.First == "--skip").Select(p => p.Second).ToHashSet();
-            args = args.Where((a, i) => a != "--check" && a != "--skip" && (i == 0 || args[i - 1] != "--skip")).ToArray();
-            if (skipped.FirstOrDefault(s => !Benches.ContainsKey(s)) is { } unknown)
+            StillAllocating.UnionWith(args.Zip(args.Skip(1)).Where(p => p.First == "--still-allocating").Select(p => p.Second));
+            args = args.Where((a, i) => a != "--check" && !valued.Contains(a) && (i == 0 || !valued.Contains(args[i - 1]))).ToArray();
+            if (skipped.Concat(StillAllocating.Select(BenchOf)).FirstOrDefault(s => !Benches.ContainsKey(s)) is { } unknown)
             {
-                Console.Error.WriteLine($"unknown benchmark {unknown} after --skip; known: {string.Join(", ", Benches.Keys)}");
+                Console.Error.WriteLine($"unknown benchmark {unknown} after --skip or --still-allocating; known: {string.Join(", ", Benches.Keys)}");
                 return 2;
             }
             if (args.Length == 0) args = Benches.Keys.Except(NotChecked).Except(skipped).ToArray();
@@ -80,6 +86,7 @@ public static class Program
             }
         if (names.Length == 1)
         {
+            Bench.StillAllocating |= StillAllocating.Contains(names[0]);
             if (names[0].Contains('/')) Bench.OnlyCase = names[0][(names[0].IndexOf('/') + 1)..];
             Benches[BenchOf(names[0])]();
         }
@@ -112,6 +119,7 @@ public static class Program
         if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(Program).Assembly.Location);
         start.ArgumentList.Add(name);
         if (Bench.Check) start.Environment[Bench.CheckVariable] = "1";
+        if (StillAllocating.Contains(name)) start.Environment[Bench.StillAllocatingVariable] = "1";
         return start;
     }
 

@@ -45,6 +45,28 @@ public sealed class BenchCheckTests
     }
 
     [Fact]
+    public void A_case_listed_as_still_allocating_prints_its_bytes_without_failing()
+    {
+        BenchRun.Check = true;
+        BenchRun.StillAllocating = true;
+        try
+        {
+            Assert.True(FrameBench.Run(o => o.AddComponent<AllocatesNowAndThen>()));
+            Assert.Empty(BenchRun.Failures);
+            // a timing still counts for nothing, and outside a check the list means nothing
+            BenchRun.Check = false;
+            Assert.False(BenchRun.Report("listed", [1], 100, budgetMs: 5, maxBytes: 0));
+        }
+        finally
+        {
+            BenchRun.Check = false;
+            BenchRun.StillAllocating = false;
+            BenchRun.Failures.Clear();
+            StaticReset.ResetAll();
+        }
+    }
+
+    [Fact]
     public void Outside_a_check_a_case_over_its_time_fails()
     {
         try
