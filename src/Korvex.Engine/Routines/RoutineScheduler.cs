@@ -53,11 +53,19 @@ public sealed class RoutineScheduler
 
     private List<Coroutine> ListOf(Behaviour owner)
     {
-        if (owner.routines is { } list) return list;
+        if (owner.routines is { } list)
+        {
+            // routines stopped this frame stay listed until the frame's compaction: an owner restarting
+            // its run several times in one frame (a burn rearmed by every flame it stands in) grew the list
+            if (list.Count == list.Capacity) list.RemoveAll(Finished);
+            return list;
+        }
         if (_lists.Count > 0) return owner.routines = _lists.Pop();
         _lists.EnsureCapacity(++_listsMade);
         return owner.routines = new List<Coroutine>(ListRoom);
     }
+
+    private static readonly Predicate<Coroutine> Finished = c => c.IsFinished;
 
     // a behaviour's routines at once, mostly one or two: a list made with this room grows rarely
     private const int ListRoom = 4;
