@@ -42,11 +42,14 @@ public class Text : Graphic
             return _layout;
         laidOut++;
         if (_oneWord && _layout is not null && IsOneWord(text)) LayOneWord(_layout, text!);
+        else if (_oneWord && _layout is not null && string.IsNullOrEmpty(text)) LayEmpty(_layout);
         else
         {
             var runs = richText ? RichText.Parse(text ?? "", fontSize, color) : [new RichTextRun(text ?? "", color, fontSize, false)];
             _layout = TextLayout.Build(runs, width, fontSize, lineSpacing);
-            _oneWord = IsOneWord(text);
+            _oneWord = IsOneWord(text) || string.IsNullOrEmpty(text);
+            // an empty text's line has room for the word it may show next (a count that starts blank)
+            if (_oneWord) _layout.lines[0].pieces.EnsureCapacity(1);
         }
         _laidText = text;
         _laidSize = fontSize;
@@ -59,7 +62,7 @@ public class Text : Graphic
         return _layout;
     }
 
-    // laid out last as one word of one style: a count or a score changing during a fight is laid out again
+    // laid out last as one word of one style or as nothing: a count or a score changing during a fight is laid out again
     // in the same layout, as the parse and the general layout would lay it, without making either anew
     private bool _oneWord;
 
@@ -79,13 +82,28 @@ public class Text : Graphic
     {
         var line = layout.lines[0];
         var w = TextMeasure.Width(word, fontSize);
-        line.pieces[0] = new TextFragment(word, 0, w, fontSize, color, false, -1, null, 0);
+        var piece = new TextFragment(word, 0, w, fontSize, color, false, -1, null, 0);
+        if (line.pieces.Count == 0) line.pieces.Add(piece);
+        else line.pieces[0] = piece;
         line.width = w;
         line.maxSize = fontSize;
         line.height = fontSize * TextLayout.LineHeightFactor * lineSpacing;
         layout.width = w;
         layout.height = line.height;
         layout.characterCount = word.Length;
+    }
+
+    // as an empty text lays out: one line of no piece, as high as the font
+    private void LayEmpty(TextLayout layout)
+    {
+        var line = layout.lines[0];
+        line.pieces.Clear();
+        line.width = 0f;
+        line.maxSize = fontSize;
+        line.height = fontSize * TextLayout.LineHeightFactor * lineSpacing;
+        layout.width = 0f;
+        layout.height = line.height;
+        layout.characterCount = 0;
     }
 
     public int lineCount => Layout().lines.Count;

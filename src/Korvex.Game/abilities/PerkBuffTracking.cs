@@ -13,7 +13,17 @@ public sealed class PerkBuffTracking : Behaviour
     // records whose last stack ended, for the next add: a kill's buff comes and goes many times a wave
     private readonly Stack<PerkBuffInfo> _spare = new();
 
-    protected override void Awake() => InGameEvent.OnWaveEnemiesCleared += RemoveAllBuff;
+    // a type is listed once at most: a record for each, made with the soldier, so a buff first shown
+    // mid-fight makes none
+    private static readonly int PerkTypes = Enum.GetValues<PerkType>().Length;
+
+    protected override void Awake()
+    {
+        InGameEvent.OnWaveEnemiesCleared += RemoveAllBuff;
+        listPerkBuffInfo.EnsureCapacity(PerkTypes);
+        _spare.EnsureCapacity(PerkTypes);
+        while (_spare.Count + listPerkBuffInfo.Count < PerkTypes) _spare.Push(new PerkBuffInfo(default));
+    }
 
     protected override void OnDestroy() => InGameEvent.OnWaveEnemiesCleared -= RemoveAllBuff;
 
@@ -51,12 +61,13 @@ public sealed class PerkBuffTracking : Behaviour
 
     public void ForceRemoveBuff(PerkType perkType)
     {
-        if (GetPerkBuffInfo(perkType) is { } info) listPerkBuffInfo.Remove(info);
+        if (GetPerkBuffInfo(perkType) is { } info && listPerkBuffInfo.Remove(info)) _spare.Push(info);
         onRemoveBuff?.Invoke();
     }
 
     public void RemoveAllBuff()
     {
+        foreach (var info in listPerkBuffInfo) _spare.Push(info);
         listPerkBuffInfo.Clear();
         onRemoveBuff?.Invoke();
     }

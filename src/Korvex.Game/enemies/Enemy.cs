@@ -44,6 +44,8 @@ public partial class Enemy : Behaviour
 
     static Enemy() => StaticReset.Register(() => powerBonus = 0f);
 
+    public Enemy() => wiredEvents = EnemyWiring.MakeHandlers(this);
+
     public EnemyType Type => _type;
     public bool isBoss => _isBoss;
     public bool isMultipleBoss => _isMultipleBoss;
@@ -105,6 +107,9 @@ public partial class Enemy : Behaviour
     /// again at every spawn, mostly from the same turn, and gets the same handlers back.
     /// </summary>
     internal Dictionary<object, object?>? wiredHandlers;
+
+    /// <summary>A handler for each plain event of this copy, made with it (not copied from a template).</summary>
+    internal readonly WiredEventHandler[] wiredEvents;
 
     public virtual void SetField(List<EnemyFinalField>? finalFields) => EnemyWiring.SetField(this, finalFields);
     public virtual void SetAction(Dictionary<System.Reflection.FieldInfo, List<EnemyFinalEvent>>? finalEvents) => EnemyWiring.SetAction(this, finalEvents);

@@ -205,4 +205,29 @@ public class PooledRoutineTests : EngineTestBase
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void An_owner_restarting_its_run_many_times_in_one_frame_allocates_nothing_and_only_the_last_run_goes_on()
+    {
+        // the scheduler and the pool have had nine runs at once before, on other owners
+        var others = new Host[9];
+        for (var i = 0; i < others.Length; i++) others[i] = new GameObject("other" + i).AddComponent<Host>();
+        foreach (var o in others) Run(1, o);
+        Frames(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Ticks? last = null;
+        for (var i = 0; i < 9; i++)
+        {
+            if (last is not null) _host.StopCoroutine(last);
+            last = Run(2);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var running = 0;
+        for (var r = _host.routinesFirst; r is not null; r = r.ownerNext) if (!r.IsFinished) running++;
+        Assert.Equal(1, running);
+        Frames(1);
+        Assert.Equal(2, last!.steps);
+        Frames(3);
+        Assert.Null(_host.routinesFirst);
+    }
 }

@@ -126,7 +126,10 @@ public class TextTests
     [InlineData("9", "x<b>1</b>", true)]
     [InlineData("7", "two words", true)]
     [InlineData("7", "a\nb", true)]
-    [InlineData("7", "", true)]
+    [InlineData("7", "", false)]
+    [InlineData("", "2", false)]
+    [InlineData("", "", false)]
+    [InlineData("", "two words", true)]
     public void A_new_word_is_laid_out_as_a_fresh_text_lays_it(string before, string after, bool mayAllocate)
     {
         var t = Label(before, new Vector2(30, 100));

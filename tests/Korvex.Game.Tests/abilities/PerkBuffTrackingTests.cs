@@ -74,6 +74,29 @@ public sealed class PerkBuffTrackingTests : InGameRunFixture
         Assert.Equal([(Icon(PerkType.UltimateTerminator), ""), (Icon(perk), "200")], Shown());
     }
 
+    // a buff's record is made with the tracker and kept past its end, a wave's clear or a forced remove
+    [Fact]
+    public void Buffs_listed_again_after_a_wave_or_a_forced_remove_allocate_nothing()
+    {
+        var types = Enum.GetValues<PerkType>().Take(PlayerHealthPerkTracking.ITEM_COUNT).ToList();
+        // the icons' names and objects made once
+        foreach (var t in types) _tracker.AddBuff(t, false, -1f);
+        foreach (var item in _row.items) item.txtCount!.Layout();
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        foreach (var round in new[] { "after a wave", "after a forced remove", "after another wave" })
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var t in types) _tracker.AddBuff(t, false, -1f);
+            _tracker.AddBuff(types[0], false, -1f);
+            foreach (var item in _row.items) item.txtCount!.Layout();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(bytes == 0, $"{round}: {bytes} bytes");
+            Assert.Equal(types.Select((t, i) => (Icon(t), i == 0 ? "2" : "")), Shown());
+            if (round == "after a wave") foreach (var t in types) _tracker.ForceRemoveBuff(t);
+            else InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        }
+    }
+
     [Fact]
     public void The_row_gone_leaves_the_tracker_without_listeners()
     {

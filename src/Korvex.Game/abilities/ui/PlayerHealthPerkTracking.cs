@@ -29,6 +29,8 @@ public sealed class PlayerHealthPerkTracking : Behaviour
             item.fill = UIWidgets.Panel(icon.transform, "Fill", Vector2.Zero, new Vector2(ItemSize, ItemSize), new Color(0, 0, 0, 0.5f));
             item.fill.raycastTarget = false;
             item.txtCount = UIWidgets.Label(icon.transform, "Count", new Vector2(12, 12), new Vector2(30, 22), "", 18);
+            // laid out now, blank: the counts a fight shows later are laid out in this layout
+            item.txtCount.Layout();
             icon.gameObject.SetActive(false);
             row.items.Add(item);
         }

@@ -61,30 +61,72 @@ public static class EnemyWiring
         }
     }
 
+    /// <summary>The handlers of a new copy's plain events, one per event field of its class.</summary>
+    internal static WiredEventHandler[] MakeHandlers(Enemy enemy)
+    {
+        var events = GetEvents(enemy.GetType());
+        var count = 0;
+        foreach (var field in events)
+            if (field.FieldType == typeof(EnemyEvent)) count++;
+        if (count == 0) return [];
+        var handlers = new WiredEventHandler[count];
+        count = 0;
+        foreach (var field in events)
+            if (field.FieldType == typeof(EnemyEvent)) handlers[count++] = new WiredEventHandler(enemy, field);
+        return handlers;
+    }
+
     /// <summary>Replaces the plain event with the wired settings, in settings order.</summary>
     public static void AddMethodToEvent(Enemy enemy, List<EnemyFinalEvent> list, FieldInfo field, object target)
     {
-        var made = enemy.wiredHandlers ??= new Dictionary<object, object?>();
-        if (made.TryGetValue(list, out var kept))
+        var hasAction = false;
+        var hasMissing = false;
+        foreach (var final in list)
         {
-            field.SetValue(target, kept);
+            if (final.FinalAction is not null) hasAction = true;
+            else hasMissing = true;
+        }
+        if (hasMissing) ReportMissingActions(enemy, list, field);
+        if (!hasAction)
+        {
+            field.SetValue(target, null);
             return;
         }
-        var combined = Combine(enemy, list, field);
-        made[list] = combined;
-        field.SetValue(target, combined);
+        if (ReferenceEquals(target, enemy))
+            foreach (var handler in enemy.wiredEvents)
+                if (handler.Field == field)
+                {
+                    handler.Use(list);
+                    field.SetValue(target, handler.Raise);
+                    return;
+                }
+        AddToOther(enemy, list, field, target);
     }
 
-    // apart from the kept path: the lambdas' capture of the enemy is made where the method starts, so a
-    // wiring given again at every spawn paid for it each time
-    private static EnemyEvent? Combine(Enemy enemy, List<EnemyFinalEvent> list, FieldInfo field)
+    // once per copy and setting list, as the wiring was combined once; only a wiring with a broken setting comes here
+    private static void ReportMissingActions(Enemy enemy, List<EnemyFinalEvent> list, FieldInfo field)
+    {
+        var made = enemy.wiredHandlers ??= new Dictionary<object, object?>();
+        if (!made.TryAdd(list, null)) return;
+        foreach (var final in list)
+            if (final.FinalAction is null)
+                QmrLog.ReflectionLogError($"Enemy \"{enemy.name}\": a setting of event \"{field.Name}\" has no action");
+    }
+
+    // a field of another object than the enemy (no kept handler for it): combined once per list, kept
+    private static void AddToOther(Enemy enemy, List<EnemyFinalEvent> list, FieldInfo field, object target)
+    {
+        var made = enemy.wiredHandlers ??= new Dictionary<object, object?>();
+        var key = (target, list);
+        if (!made.TryGetValue(key, out var kept)) made[key] = kept = Combine(enemy, list);
+        field.SetValue(target, kept);
+    }
+
+    private static EnemyEvent? Combine(Enemy enemy, List<EnemyFinalEvent> list)
     {
         EnemyEvent? combined = null;
         foreach (var final in list)
-        {
             if (final.FinalAction is { } action) combined += () => action(enemy);
-            else QmrLog.ReflectionLogError($"Enemy \"{enemy.name}\": a setting of event \"{field.Name}\" has no action");
-        }
         return combined;
     }
 

@@ -65,6 +65,31 @@ public class TurnReflectionTests
     }
 
     [Fact]
+    public void A_pooled_copy_wired_by_turns_in_turn_runs_only_the_last_turns_settings_on_itself()
+    {
+        var (first, template) = Turn("Turn_1");
+        var second = new GameObject("Turn_2").AddComponent<TurnReflection>();
+        second.enemy = template;
+        first.enemyEvents.Add(Event("onAlarm", Action("Record", ("tag", "first"))));
+        second.enemyEvents.Add(Event("onAlarm", Action("Record", ("tag", "second1")), Action("Record", ("tag", "second2"))));
+        Resolve(first);
+        Resolve(second);
+        var copy = EngineObject.Instantiate(template.gameObject).GetComponent<WiredEnemy>()!;
+
+        foreach (var (turn, expected) in new[] { (first, new[] { "first" }), (second, ["second1", "second2"]), (first, ["first"]) })
+        {
+            copy.calls.Clear();
+            template.calls.Clear();
+            Apply(turn, copy);
+            copy.onAlarm?.Invoke();
+            Assert.Equal(expected, copy.calls);
+            Assert.Empty(template.calls);
+            copy.ClearData();
+        }
+        Assert.Empty(_reports);
+    }
+
+    [Fact]
     public void Field_settings_are_set_at_every_spawn_and_a_bad_number_reads_as_the_default_after_a_report()
     {
         var (reflection, enemy) = Turn();
