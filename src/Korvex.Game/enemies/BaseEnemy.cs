@@ -4,7 +4,7 @@ namespace Korvex.Game.Enemies;
 /// An enemy with a visibility state and the components it works with, looked up once at creation:
 /// body controller, health, outgoing power and animation companion (either of the last may be absent).
 /// </summary>
-public partial class BaseEnemy : Enemy
+public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
 {
     private EnemyState _currentState;
 
@@ -27,7 +27,28 @@ public partial class BaseEnemy : Enemy
         enemyHealth = GetComponent<EnemyHealth>();
         enemyPower = GetComponent<EnemyPower>();
         enemyBaseSpine = GetComponent<EnemyBaseSpine>();
-        // a crowd of bullets sits in an enemy at once: the room for their contacts is made here, not in a frame
+        MakeRoom();
+    }
+
+    private const int StatusMarks = 6;
+
+    private bool _roomMade;
+
+    /// <summary>
+    /// A pool's copy makes its room when the pool makes it: a kept copy sleeps until its first spawn, and that
+    /// wake made its contacts' room and its volleys mid-fight.
+    /// </summary>
+    public virtual void ReservePoolCopies()
+    {
+        MakeRoom();
+        enemyStun.ReservePoolCopies();
+    }
+
+    // a crowd of bullets sits in an enemy at once: the room for their contacts is made here, not in a frame
+    private void MakeRoom()
+    {
+        if (_roomMade) return;
+        _roomMade = true;
         foreach (var c in GetComponentsInChildren<Korvex.Engine.Physics.Collider2D>(true)) c.ReserveContacts(EnemyContacts);
         ReserveVolleys();
         // stuns come by the volley (a shotgun's, a trap's): a pooled enemy's first one made its stun's parts in that frame
@@ -35,8 +56,6 @@ public partial class BaseEnemy : Enemy
         // and the status marks that hang on the enemy while they last (stun, bleed, poison, slow, weak spot)
         transform.EnsureChildCapacity(transform.childCount + StatusMarks);
     }
-
-    private const int StatusMarks = 6;
 
     private const int EnemyContacts = 64;
 
