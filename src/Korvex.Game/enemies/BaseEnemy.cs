@@ -4,7 +4,7 @@ namespace Korvex.Game.Enemies;
 /// An enemy with a visibility state and the components it works with, looked up once at creation:
 /// body controller, health, outgoing power and animation companion (either of the last may be absent).
 /// </summary>
-public partial class BaseEnemy : Enemy
+public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
 {
     private EnemyState _currentState;
 
@@ -27,8 +27,27 @@ public partial class BaseEnemy : Enemy
         enemyHealth = GetComponent<EnemyHealth>();
         enemyPower = GetComponent<EnemyPower>();
         enemyBaseSpine = GetComponent<EnemyBaseSpine>();
-        // a crowd of bullets, and the perks' flames and blasts, sit in an enemy at once: the room for their
-        // contacts is made here, not in a frame
+        MakeRoom();
+    }
+
+    private bool _roomMade;
+
+    /// <summary>
+    /// A pool's copy makes its room when the pool makes it: a kept copy sleeps until its first spawn, and that
+    /// wake made its contacts' room and its volleys mid-fight.
+    /// </summary>
+    public virtual void ReservePoolCopies()
+    {
+        MakeRoom();
+        enemyStun.ReservePoolCopies();
+    }
+
+    // a crowd of bullets, and the perks' flames and blasts, sit in an enemy at once: the room for their
+    // contacts is made here, not in a frame
+    private void MakeRoom()
+    {
+        if (_roomMade) return;
+        _roomMade = true;
         foreach (var c in GetComponentsInChildren<Korvex.Engine.Physics.Collider2D>(true)) c.ReserveContacts(EnemyContacts);
         ReserveVolleys();
         // stuns come by chance from many hits and blasts: the holder (and the kit's stun under it) is made with

@@ -6,11 +6,55 @@ public sealed class IndicatorController : Behaviour
     public GameObject? _characterIndicator;
     public GameObject? _gateIndicator;
 
-    protected override void Awake() => InGameEvent.OnEnemyCreated += OnEnemyCreated;
+    // arrows made ahead for enemy copies a pool keeps asleep until their first start (a boss's children):
+    // that start made its arrow's copy, kilobytes, in the frame the boss sent the child
+    private readonly Stack<GameObject> _spareArrows = new();
 
-    protected override void OnDestroy() => InGameEvent.OnEnemyCreated -= OnEnemyCreated;
+    /// <summary>The level HUD's controller while it lives.</summary>
+    public static IndicatorController? Current { get; private set; }
 
-    private void OnEnemyCreated(GameObject enemy) => Attach(_characterIndicator, enemy.transform);
+    static IndicatorController() => StaticReset.Register(() => Current = null);
+
+    protected override void Awake()
+    {
+        Current = this;
+        InGameEvent.OnEnemyCreated += OnEnemyCreated;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Current, this)) Current = null;
+        InGameEvent.OnEnemyCreated -= OnEnemyCreated;
+    }
+
+    private void OnEnemyCreated(GameObject enemy)
+    {
+        if (_characterIndicator is null) return;
+        if (!_spareArrows.TryPop(out var spare))
+        {
+            Attach(_characterIndicator, enemy.transform);
+            return;
+        }
+        // as a copy made here: under the enemy, at its spot, upright
+        var t = spare.transform;
+        t.SetParent(enemy.transform, false);
+        t.position = enemy.transform.position;
+        t.eulerZ = 0f;
+        spare.SetActive(true);
+    }
+
+    /// <summary>Makes arrows ahead for <paramref name="count"/> enemy copies a pool keeps asleep until their first start.</summary>
+    public void KeepSpareArrows(int count)
+    {
+        if (_characterIndicator is not { } template) return;
+        for (var i = 0; i < count; i++)
+        {
+            // beside the template, switched off as it is
+            var spare = Instantiate(template, template.transform.parent);
+            foreach (var b in spare.GetComponentsInChildren<Behaviour>(true)) Korvex.Engine.Core.Runtime.ExpectWake(b);
+            _spareArrows.Push(spare);
+        }
+    }
 
     public void SetIndicatorAtGate(GameObject gate) => Attach(_gateIndicator, gate.transform);
 

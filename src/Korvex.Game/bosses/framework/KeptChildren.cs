@@ -16,7 +16,9 @@ public sealed class KeptChildren
         var template = enemy.transform;
         foreach (var (t, _) in _claims)
             if (ReferenceEquals(t, template)) return;
-        if (PoolWrapper.KeepMade(InGameConst.POOL_ENEMIES, template, count)) _claims.Add((template, count));
+        if (!PoolWrapper.KeepMade(InGameConst.POOL_ENEMIES, template, count)) return;
+        _claims.Add((template, count));
+        Korvex.Game.Hud.IndicatorController.Current?.KeepSpareArrows(count);
     }
 
     public void GiveBack()

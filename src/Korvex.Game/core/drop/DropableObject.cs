@@ -7,7 +7,7 @@ namespace Korvex.Game.Core.Drop;
 /// moves by the result and takes the new speed from the distance actually travelled.
 /// One-way platforms are passed from below: the probes leave them out while the body rises.
 /// </summary>
-public class DropableObject : Behaviour
+public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
 {
     private const float _smallValue = 0.0001f;
     private const float _movingPlatformsGravity = -500f;
@@ -94,6 +94,28 @@ public class DropableObject : Behaviour
 
     protected override void Awake() => Initialization();
 
+    // a pool's copy sleeps until its first spawn: its rays' storage is made with the copy, not at that wake
+    private ControllerState? _keptState;
+    private bool _storageKept;
+
+    public void ReservePoolCopies()
+    {
+        // made awake (a pool under an active holder): its Awake made them
+        if (_transform is not null) return;
+        _keptState ??= new ControllerState();
+        MakeStorage();
+        _storageKept = true;
+    }
+
+    private void MakeStorage()
+    {
+        _sideHitsStorage = new RaycastHit2D[NumberOfHorizontalRays];
+        _belowHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
+        _aboveHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
+        // the fans below and above cast the vertical rays: their origins are made with the body, not in its first frame
+        _fanOrigins = new Vector2[NumberOfVerticalRays];
+    }
+
     public virtual void Initialization()
     {
         _transform = transform;
@@ -102,15 +124,13 @@ public class DropableObject : Behaviour
         _originalColliderOffset = _boxCollider.offset;
         CurrentSurfaceModifier = null;
         _contactList.Clear();
-        State = new ControllerState();
+        State = _keptState ?? new ControllerState();
+        _keptState = null;
         _resting = false;
         _platformMaskSave = PlatformMask;
         PlatformMask = PlatformMask | OneWayPlatformMask | MovingPlatformMask | MovingOneWayPlatformMask | MidHeightOneWayPlatformMask;
-        _sideHitsStorage = new RaycastHit2D[NumberOfHorizontalRays];
-        _belowHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
-        _aboveHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
-        // the fans below and above cast the vertical rays: their origins are made with the body, not in its first frame
-        _fanOrigins = new Vector2[NumberOfVerticalRays];
+        if (!_storageKept || _sideHitsStorage.Length != NumberOfHorizontalRays || _belowHitsStorage.Length != NumberOfVerticalRays) MakeStorage();
+        _storageKept = false;
         CurrentWallCollider = null;
         State.Reset();
         SetRaysParameters();

@@ -6,7 +6,7 @@ namespace Korvex.Game.Enemies.Ai;
 /// components of the brain's object and its children, referred to by label. Nothing runs while the
 /// brain is inactive or paused, or while the time scale is 0.
 /// </summary>
-public class AIBrain : Behaviour
+public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
 {
     public const int DecisionHistory = 8;
 
@@ -36,6 +36,9 @@ public class AIBrain : Behaviour
 
     // bound once: a brain its controller bound ahead (a later phase's) wakes mid-fight without doing it again
     protected override void Awake() => BindLabels();
+
+    // a pool's copy sleeps until its first spawn: bound when the pool makes it, that wake binds nothing
+    public void ReservePoolCopies() => BindLabels();
 
     /// <summary>As <see cref="ResolveLabels"/>, unless the labels are bound already.</summary>
     public void BindLabels()

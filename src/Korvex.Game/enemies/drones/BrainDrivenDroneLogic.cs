@@ -1,12 +1,16 @@
 namespace Korvex.Game.Enemies.Drones;
 
 /// <summary>A drone its brain drives: the brain targets the soldier at each spawn, and the drone explodes at death.</summary>
-public abstract class BrainDrivenDroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopies
+public abstract class BrainDrivenDroneLogic : BaseEnemyLogic
 {
     // its blast's copy, made with the drone
     private Transform? _keptExplosion;
 
-    public void ReservePoolCopies() => DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
+    public override void ReservePoolCopies()
+    {
+        base.ReservePoolCopies();
+        DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
+    }
 
     protected override void OnDestroy()
     {

@@ -5,12 +5,16 @@ namespace Korvex.Game.Enemies.Drones;
 /// dashes toward the soldier and a push back when it touches a wall, a ceiling or comes near the ground.
 /// Designer actions switch it to hovering in place (idle, optionally ending in roaming) or for good (patrol).
 /// </summary>
-public partial class DroneLogic : BaseEnemyLogic, Korvex.Engine.Pools.IReservesPoolCopies
+public partial class DroneLogic : BaseEnemyLogic
 {
     // its blast's copy, made with the drone
     private Transform? _keptExplosion;
 
-    public void ReservePoolCopies() => DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
+    public override void ReservePoolCopies()
+    {
+        base.ReservePoolCopies();
+        DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
+    }
 
     protected override void OnDestroy()
     {

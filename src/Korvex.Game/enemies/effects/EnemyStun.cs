@@ -4,13 +4,16 @@ namespace Korvex.Game.Enemies.Effects;
 /// Stun: the kit's stun for the instance's time, with one shock effect above the head. A refresh only
 /// rearms the instance; the kit's stun keeps the duration of the first add.
 /// </summary>
-public class EnemyStun : SetEffectByTime<StunType>
+public class EnemyStun : SetEffectByTime<StunType>, Korvex.Engine.Pools.IReservesPoolCopies
 {
     private BaseEnemy? _baseEnemy;
     private CharacterStun? _characterStun;
     private Transform? _fxGunslingerShockingBullet;
 
     public Transform? Fx => _fxGunslingerShockingBullet;
+
+    // a pool's copy sleeps until its first spawn: its room is made when the pool makes it
+    public void ReservePoolCopies() => MakeRoomAhead();
 
     protected override void Awake()
     {
