@@ -23,6 +23,8 @@ public class UltilityHunterFlexibleBody : Behaviour
     private Coroutine? _extraWait;
     private bool _latestIsExtra;
     private bool _logged;
+    // the first act's line, made at the start (and again if a figure in it changes)
+    private string? _actLine;
 
     public UltilityHunterFlexibleBody()
     {
@@ -40,14 +42,15 @@ public class UltilityHunterFlexibleBody : Behaviour
     }
 
     public float timeRequired { get => _timeRequired; set => _timeRequired = value; }
-    public float dodgeRatio { get => _dodgeRatio; set => _dodgeRatio = value; }
-    public int numHit { get => _numHit; set => _numHit = value; }
+    public float dodgeRatio { get => _dodgeRatio; set { _dodgeRatio = value; _actLine = null; } }
+    public int numHit { get => _numHit; set { _numHit = value; _actLine = null; } }
     public int CurrentNumHit => _currentNumHit;
     public bool IsActive => _isActive;
 
     protected override void Start()
     {
         _health = GetComponent<PlayerHealth>();
+        _ = ActLine;
         InGameEvent.OnWaveSetPlayerReady += StartActive;
         InGameEvent.OnWaveEnemiesCleared += StopActive;
     }
@@ -84,12 +87,14 @@ public class UltilityHunterFlexibleBody : Behaviour
         IncreaseDodgeChance();
     }
 
+    private string ActLine => _actLine ??= UtilityActLog.Line(PerkType.UltilityHunterFlexibleBody, $"dodge ratio +{_dodgeRatio:0.##} for {_numHit} hits");
+
     public void IncreaseDodgeChance()
     {
         _isActive = true;
         _health?.IncreaseDodgeRatio(_dodgeRatio);
         if (_health is not null) _health.onTriggerDamage += _onHit;
-        if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltilityHunterFlexibleBody, $"dodge ratio +{_dodgeRatio:0.##} for {_numHit} hits");
+        if (!_logged) UtilityActLog.FirstLine(ref _logged, PerkType.UltilityHunterFlexibleBody, ActLine);
     }
 
     public void DecreaseDodgeChance()

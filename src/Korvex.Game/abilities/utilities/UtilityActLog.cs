@@ -11,8 +11,18 @@ public static class UtilityActLog
     public static void First(ref bool logged, PerkType type, string what)
     {
         if (logged) return;
+        FirstLine(ref logged, type, Line(type, what));
+    }
+
+    /// <summary>The whole line, for a perk that makes it ahead so its first act mid-fight makes no garbage.</summary>
+    public static string Line(PerkType type, string what) => $"perk act: {type} ({(int)type}) {what}";
+
+    /// <summary>As <see cref="First"/>, with the line made by <see cref="Line"/>.</summary>
+    public static void FirstLine(ref bool logged, PerkType type, string line)
+    {
+        if (logged) return;
         logged = true;
-        Debug.Log($"perk act: {type} ({(int)type}) {what}");
+        Debug.Log(line);
         onFirstAct?.Invoke(type);
     }
 }
