@@ -46,6 +46,8 @@ public class BossDroneFighter : BaseGroundBossLogic
     private Collider2D? _collider;
     private Coroutine? _IELoopActionP1, _IELoopActionP2, _IELoopRotateLaser;
     private Tween? _rotateTween;
+    private Tweener<float>? _gunTurn;
+    private readonly MoveObject.PathMove _randomMove = new();
     private readonly GameTimeWait _wait = new(), _laserWait = new();
     private readonly Vector3[] _randomPoints = new Vector3[3];
     private readonly Vector3[] _slots = new Vector3[3];
@@ -81,6 +83,7 @@ public class BossDroneFighter : BaseGroundBossLogic
         Fighting = false;
         Sweeps = LockOns = 0;
         StopMovement();
+        if (laserGun != null) GunTurn();
         if (_collider is not null) _collider.enabled = false;
         var landing = _bossSpine?.GetAnimDurationFromBaseSpine(_bossSpine.animLanding) ?? 0f;
         transform.MoveTo(_posToMoveAtStart, landing).WithEase(Ease.OutSine).WithDelay(0.8f);
@@ -115,6 +118,8 @@ public class BossDroneFighter : BaseGroundBossLogic
     /// <summary>The lock-on shots before a sweep: 2 or 3 with the default of 3, never below 1 or above 6.</summary>
     public int DrawLockOnCount() => Math.Clamp(EngineRandom.Range(_timesShootLockOnP1 - 1, _timesShootLockOnP1 + 1), 1, 6);
 
+    // phase 1's moves and shots run inline in its one routine, on a kept path move and a kept gun turn: a
+    // routine for each move and shot, and a new turn for each, were garbage mid-fight
     private IEnumerator LoopActionP1()
     {
         yield return null;
@@ -124,16 +129,41 @@ public class BossDroneFighter : BaseGroundBossLogic
         while (true)
         {
             yield return MoveRandomly(home);
-            if (_lockOnLeft > 0)
+            float timeShoot;
+            var sweep = _lockOnLeft <= 0;
+            if (!sweep)
             {
                 _lockOnLeft--;
-                yield return LockOnShot();
+                // the lock-on: the gun turns to the soldier, stops, then fires
+                LockOns++;
+                if (laserGun != null && PlayerLocator.CurrentPlayerCore is { } core)
+                    StartRotateLaserPlayer(AngleUtilities.Angle360Clockwise(laserGun.position, core.position), 0.1f, Ease.Linear);
+                yield return _wait.For(_waitStopRotate);
+                StopRotateLaser();
+                timeShoot = _laserDuration;
             }
             else
             {
-                yield return SweepShot();
-                _lockOnLeft = DrawLockOnCount();
+                // the sweep: from the far side to the soldier's side while it fires
+                Sweeps++;
+                var player = PlayerLocator.CurrentPlayerCore?.position ?? EnemyCore().position;
+                var (from, to) = SweepAngles(player);
+                if (laserGun != null)
+                {
+                    StopRotateLaser();
+                    laserGun.eulerZ = from;
+                    _rotateTween = GunTurn().WithEase(Ease.Linear).WithDelay(1f).ReplayTo(to, _timeSweepLaser);
+                }
+                timeShoot = _timeSweepLaser;
             }
+            StartWarningLaser();
+            AudioManager.PlaySound(_sound_attack_laserCharge);
+            yield return _laserWait.For(_laserWarning);
+            StartShootLaser();
+            AudioManager.PlaySound(_sound_attack_laserShoot);
+            yield return _laserWait.For(timeShoot);
+            TurnOffLaser();
+            if (sweep) _lockOnLeft = DrawLockOnCount();
         }
     }
 
@@ -142,47 +172,15 @@ public class BossDroneFighter : BaseGroundBossLogic
         for (var i = 0; i < 3; i++)
             _randomPoints[i] = new Vector3(home.X + EngineRandom.Range(-areaRandom.X, areaRandom.X), home.Y + EngineRandom.Range(-areaRandom.Y, areaRandom.Y), home.Z);
         var duration = EngineRandom.Range(durationRandomMin, durationRandomMax);
-        yield return MoveObject.CoroutineMovePathCubicBezier(transform, duration, _randomPoints, enemyController, easeRandom, null, null, 0, 0);
-    }
-
-    private IEnumerator LockOnShot()
-    {
-        LockOns++;
-        if (laserGun != null && PlayerLocator.CurrentPlayerCore is { } core)
-            StartRotateLaserPlayer(AngleUtilities.Angle360Clockwise(laserGun.position, core.position), 0.1f, Ease.Linear);
-        yield return _wait.For(_waitStopRotate);
-        StopRotateLaser();
-        yield return ShootLaser(_laserWarning, _laserDuration);
+        return _randomMove.Arm(transform, duration, _randomPoints, enemyController, easeRandom, null, null, 0);
     }
 
     /// <summary>The sweep's start and end angles: from the far side to the soldier's side.</summary>
     public (float from, float to) SweepAngles(Vector3 playerCore) =>
         playerCore.X < EnemyCore().position.X ? (_angleSweepRight, _angleSweepLeft) : (_angleSweepLeft, _angleSweepRight);
 
-    private IEnumerator SweepShot()
-    {
-        Sweeps++;
-        var player = PlayerLocator.CurrentPlayerCore?.position ?? EnemyCore().position;
-        var (from, to) = SweepAngles(player);
-        if (laserGun != null)
-        {
-            StopRotateLaser();
-            laserGun.eulerZ = from;
-            _rotateTween = laserGun.RotateTo(to, _timeSweepLaser).WithEase(Ease.Linear).WithDelay(1f);
-        }
-        yield return ShootLaser(_laserWarning, _timeSweepLaser);
-    }
-
-    private IEnumerator ShootLaser(float timeWarning, float timeShoot)
-    {
-        StartWarningLaser();
-        AudioManager.PlaySound(_sound_attack_laserCharge);
-        yield return _laserWait.For(timeWarning);
-        StartShootLaser();
-        AudioManager.PlaySound(_sound_attack_laserShoot);
-        yield return _laserWait.For(timeShoot);
-        TurnOffLaser();
-    }
+    // the gun's one turn, made at the spawn (the gun is wired after the body is made) and replayed
+    private Tweener<float> GunTurn() => _gunTurn ??= laserGun!.RotateTo(0f, 0f).Kept();
 
     public void StartWarningLaser()
     {
@@ -210,7 +208,7 @@ public class BossDroneFighter : BaseGroundBossLogic
     {
         if (laserGun == null) return;
         _rotateTween?.Kill();
-        _rotateTween = laserGun.RotateTo(angle, duration).WithEase(ease);
+        _rotateTween = GunTurn().WithEase(ease).WithDelay(0f).ReplayTo(angle, duration);
     }
 
     public void StopRotateLaser()
