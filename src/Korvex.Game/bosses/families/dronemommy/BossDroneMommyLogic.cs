@@ -26,13 +26,20 @@ public class BossDroneMommyLogic : BaseGroundBossLogic
     public string _sound_jump = "Sound_Boss_DroneMommy_Jump";
 
     private Tween? _tweenJumpMovement;
-    private Coroutine? _IEJump, _IESpawnChildren;
+    private Tweener<float>? _rise, _sink;
+    private KeptRoutine? _IEJump;
+    private readonly JumpUpRun _jumpUp;
+    private readonly JumpDownRun _jumpDown;
+    private readonly SpawnChildrenRun _spawnChildren;
     private readonly GameTimeWait _jumpWait = new(), _spawnWait = new();
     private readonly Action<BossDroneMommyChildLogic> _onChildDead;
 
     public BossDroneMommyLogic()
     {
         _onChildDead = OnChildDead;
+        _jumpUp = new JumpUpRun(this);
+        _jumpDown = new JumpDownRun(this);
+        _spawnChildren = new SpawnChildrenRun(this);
     }
 
     public Tween? JumpTween => _tweenJumpMovement;
@@ -41,6 +48,8 @@ public class BossDroneMommyLogic : BaseGroundBossLogic
     {
         base.Awake();
         _bossSpine ??= GetComponent<BossDroneMommySpine>();
+        _rise = transform.MoveYTo(0f, 0f).WithEase(Ease.OutSine).Kept();
+        _sink = transform.MoveYTo(0f, 0f).WithEase(Ease.InQuad).Kept();
     }
 
     [EnemyAction("Boss/AddFreeTurn")]
@@ -58,52 +67,90 @@ public class BossDroneMommyLogic : BaseGroundBossLogic
         _droneSpawnPerMovement = _droneSpawnPerMovementP2;
     }
 
-    public void StartJumpUpIdle() => Restart(ref _IEJump, JumpUp());
+    public void StartJumpUpIdle() => StartJump(_jumpUp);
 
-    public void StartJumpDown() => Restart(ref _IEJump, JumpDown());
+    public void StartJumpDown() => StartJump(_jumpDown);
 
-    private IEnumerator JumpUp()
+    // one jump at a time: a new one stops the one going on
+    private void StartJump(KeptRoutine jump)
     {
-        _bossSpine?.PlayAnimJumpToIdle();
-        yield return _jumpWait.For(0.7f);
-        MoveBy(_jumpHeight, _jumpUpTime, Ease.OutSine);
-        AudioManager.PlaySound(_sound_jump);
-        _IEJump = null;
+        if (_IEJump != null) StopCoroutine(_IEJump);
+        _IEJump = jump;
+        RunCoroutine(jump.Begin());
     }
 
-    private IEnumerator JumpDown()
+    private sealed class JumpUpRun(BossDroneMommyLogic boss) : KeptRoutine
     {
-        MoveBy(-_jumpHeight, _jumpDownTime, Ease.InQuad);
-        yield return _jumpWait.For(_jumpDownTime - 0.51f);
-        _bossSpine?.PlayAnimJumpStop();
-        yield return _jumpWait.For(0.4f);
-        if (_jumpFx != null)
+        protected override bool Step()
         {
-            _jumpFx.gameObject.SetActive(true);
-            _jumpFx.Play();
+            switch (step)
+            {
+                case 0:
+                    boss._bossSpine?.PlayAnimJumpToIdle();
+                    return Next(1, boss._jumpWait.For(0.7f));
+                default:
+                    boss.MoveBy(boss._rise, boss._jumpHeight, boss._jumpUpTime);
+                    AudioManager.PlaySound(boss._sound_jump);
+                    boss._IEJump = null;
+                    return false;
+            }
         }
-        _IEJump = null;
     }
 
-    // the old tween is killed first, so two jumps never pull the boss at once
-    private void MoveBy(float dy, float duration, Ease ease)
+    private sealed class JumpDownRun(BossDroneMommyLogic boss) : KeptRoutine
+    {
+        protected override bool Step()
+        {
+            switch (step)
+            {
+                case 0:
+                    boss.MoveBy(boss._sink, -boss._jumpHeight, boss._jumpDownTime);
+                    return Next(1, boss._jumpWait.For(boss._jumpDownTime - 0.51f));
+                case 1:
+                    boss._bossSpine?.PlayAnimJumpStop();
+                    return Next(2, boss._jumpWait.For(0.4f));
+                default:
+                    if (boss._jumpFx != null)
+                    {
+                        boss._jumpFx.gameObject.SetActive(true);
+                        boss._jumpFx.Play();
+                    }
+                    boss._IEJump = null;
+                    return false;
+            }
+        }
+    }
+
+    // the old tween is killed first, so two jumps never pull the boss at once; each way keeps its own tween
+    private void MoveBy(Tweener<float>? kept, float dy, float duration)
     {
         _tweenJumpMovement?.Kill();
-        _tweenJumpMovement = transform.MoveYTo(transform.position.Y + dy, duration).WithEase(ease);
+        _tweenJumpMovement = kept?.ReplayTo(transform.position.Y + dy, duration);
     }
 
-    public void SpawnChildJumpUp() => Restart(ref _IESpawnChildren, SpawnChildren(_droneSpawnPerMovement, _jumpUpTime));
+    public void SpawnChildJumpUp() => StartSpawnChildren(_droneSpawnPerMovement, _jumpUpTime);
 
-    public void SpawnChildJumpDown() => Restart(ref _IESpawnChildren, SpawnChildren(_droneSpawnPerMovement, _jumpDownTime));
+    public void SpawnChildJumpDown() => StartSpawnChildren(_droneSpawnPerMovement, _jumpDownTime);
 
-    private IEnumerator SpawnChildren(int n, float over)
+    private void StartSpawnChildren(int n, float over)
     {
-        for (var i = 0; i < n; i++)
+        _spawnChildren.n = n;
+        _spawnChildren.over = over;
+        Rerun(_spawnChildren);
+    }
+
+    private sealed class SpawnChildrenRun(BossDroneMommyLogic boss) : KeptRoutine
+    {
+        public int n;
+        public float over;
+
+        protected override bool Step()
         {
-            SpawnChildFromFreeTurn();
-            yield return _spawnWait.For(over / n);
+            // step i spawns the i-th child, then waits its share of the jump
+            if (step >= n) return false;
+            boss.SpawnChildFromFreeTurn();
+            return Next(step + 1, boss._spawnWait.For(over / n));
         }
-        _IESpawnChildren = null;
     }
 
     /// <summary>One child at the spawn point; refused only above the cap, so a thirteenth still comes.</summary>
@@ -132,7 +179,7 @@ public class BossDroneMommyLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IEJump = _IESpawnChildren = null;
+        _IEJump = null;
         _tweenJumpMovement?.Kill();
         _tweenJumpMovement = null;
         FreezeCustom(true);

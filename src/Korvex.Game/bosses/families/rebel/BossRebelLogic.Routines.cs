@@ -3,14 +3,20 @@ namespace Korvex.Game.Bosses.Families.Rebel;
 // The Rebel's timed routines: the attack loop and its three attacks.
 public partial class BossRebelLogic
 {
-    private IEnumerator LoopRunActions()
+    private sealed class LoopRunActionsRun(BossRebelLogic boss) : KeptRoutine
     {
-        while (gameObject.activeInHierarchy)
+        protected override bool Step()
         {
-            CallRandomAction();
-            yield return new WaitForSeconds(AttackWait(_ranIndex));
-            MoveBackToOriginalPos();
-            yield return new WaitForSeconds(_timeMoveBackMidScreen);
+            switch (step)
+            {
+                case 0:
+                    if (!boss.gameObject.activeInHierarchy) return false;
+                    boss.CallRandomAction();
+                    return Seconds(1, boss.AttackWait(boss._ranIndex));
+                default:
+                    boss.MoveBackToOriginalPos();
+                    return Seconds(0, boss._timeMoveBackMidScreen);
+            }
         }
     }
 
@@ -27,25 +33,57 @@ public partial class BossRebelLogic
         }
     }
 
-    private IEnumerator ShootLightningGround()
+    private sealed class ShootLightningGroundRun(BossRebelLogic boss) : KeptRoutine
     {
-        _joxLightningDown?.StartShotRoutine(0f);
-        yield return new WaitForSeconds(1.8f);
-        var r = RandomWrapper.Range(0, 2);
-        yield return Strike(r);
-        yield return Strike(1 - r);
+        private readonly StrikeRun _strike = new(boss);
+        private int _first;
+
+        protected override bool Step()
+        {
+            switch (step)
+            {
+                case 0:
+                    boss._joxLightningDown?.StartShotRoutine(0f);
+                    return Seconds(1, 1.8f);
+                case 1:
+                    _first = RandomWrapper.Range(0, 2);
+                    return Next(2, _strike.For(_first));
+                case 2:
+                    return Next(3, _strike.For(1 - _first));
+                default:
+                    return false;
+            }
+        }
     }
 
-    private IEnumerator Strike(int group)
+    private sealed class StrikeRun(BossRebelLogic boss) : KeptRoutine
     {
-        ShowGroup(_lightningWarning, group, true);
-        AudioManager.PlaySound(sound_laserCharge);
-        yield return new WaitForSeconds(_timeWarningLightning);
-        ShowGroup(_lightningWarning, group, false);
-        ShowGroup(_lightning, group, true);
-        AudioManager.PlaySound(sound_lightning);
-        yield return new WaitForSeconds(_timeActiveLightning);
-        ShowGroup(_lightning, group, false);
+        private int _group;
+
+        public KeptRoutine For(int group)
+        {
+            _group = group;
+            return Begin();
+        }
+
+        protected override bool Step()
+        {
+            switch (step)
+            {
+                case 0:
+                    ShowGroup(boss._lightningWarning, _group, true);
+                    AudioManager.PlaySound(boss.sound_laserCharge);
+                    return Seconds(1, boss._timeWarningLightning);
+                case 1:
+                    ShowGroup(boss._lightningWarning, _group, false);
+                    ShowGroup(boss._lightning, _group, true);
+                    AudioManager.PlaySound(boss.sound_lightning);
+                    return Seconds(2, boss._timeActiveLightning);
+                default:
+                    ShowGroup(boss._lightning, _group, false);
+                    return false;
+            }
+        }
     }
 
     /// <summary>Group 0 is the even indexes, group 1 the odd ones; any other group changes nothing.</summary>

@@ -42,8 +42,22 @@ public partial class BossRebelLogic : BaseGroundBossLogic
 
     private Transform? _playerTarget;
     private Tween? _tweenMovement;
-    private Coroutine? _IEFollowPlayerXPos, _IEShootLightningGround, _IETurnAndMoveShoot, _IELoopRunActions, _IEShootLaserJoxSides;
+    private Tweener<Vector3>? _moveBack;
+    private Coroutine? _IEFollowPlayerXPos, _IETurnAndMoveShoot, _IEShootLaserJoxSides;
+    private readonly KeptRoutine _loopRunActions, _shootLightningGround;
     private int _ranIndex;
+
+    public BossRebelLogic()
+    {
+        _loopRunActions = new LoopRunActionsRun(this);
+        _shootLightningGround = new ShootLightningGroundRun(this);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _moveBack = transform.MoveTo(Vector3.Zero, 0f).WithEase(Ease.OutBack).Kept();
+    }
 
     public int LastAttack => _ranIndex;
 
@@ -71,7 +85,7 @@ public partial class BossRebelLogic : BaseGroundBossLogic
     public void MoveBackToOriginalPos()
     {
         _tweenMovement?.Kill();
-        _tweenMovement = transform.MoveTo(_midScreenPos, _timeMoveBackMidScreen).WithEase(Ease.OutBack).WithTarget(transform);
+        _tweenMovement = _moveBack?.ReplayTo(_midScreenPos, _timeMoveBackMidScreen);
     }
 
     public void CallRandomAction()
@@ -79,7 +93,7 @@ public partial class BossRebelLogic : BaseGroundBossLogic
         _ranIndex = RandomWrapper.Range(0, 3);
         switch (_ranIndex)
         {
-            case 0: Restart(ref _IEShootLightningGround, ShootLightningGround()); break;
+            case 0: Rerun(_shootLightningGround); break;
             case 1: Restart(ref _IETurnAndMoveShoot, TurnAndMoveShoot()); break;
             default: Restart(ref _IEShootLaserJoxSides, FireLaserAndSideJox()); break;
         }
@@ -94,18 +108,18 @@ public partial class BossRebelLogic : BaseGroundBossLogic
         _ => (_timeFollowPlayerBeforeLaser + 1.8f) * _timeShootLaserJoxSides,
     };
 
-    public void StartLoopRunActions() => Restart(ref _IELoopRunActions, LoopRunActions());
+    public void StartLoopRunActions() => Rerun(_loopRunActions);
 
     public void StopLoopRunActions()
     {
-        Stop(ref _IELoopRunActions);
+        StopCoroutine(_loopRunActions);
         StopShootLightningGround();
         StopTurnAndMoveShoot();
     }
 
     public void StopShootLightningGround()
     {
-        Stop(ref _IEShootLightningGround);
+        StopCoroutine(_shootLightningGround);
         for (var i = 0; i < _lightningWarning.Length; i++)
         {
             if (_lightningWarning[i] != null) _lightningWarning[i].SetActive(false);
@@ -139,7 +153,7 @@ public partial class BossRebelLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IEFollowPlayerXPos = _IEShootLightningGround = _IETurnAndMoveShoot = _IELoopRunActions = _IEShootLaserJoxSides = null;
+        _IEFollowPlayerXPos = _IETurnAndMoveShoot = _IEShootLaserJoxSides = null;
         FreezeCustom(true);
         _tweenMovement?.Kill();
         StopShootLaserJoxSides();
