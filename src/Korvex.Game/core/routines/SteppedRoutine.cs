@@ -6,29 +6,21 @@ namespace Korvex.Game.Core.Routines;
 /// last yield. Its owner runs it again at each start, which allocates nothing, where an iterator and a handle
 /// per start were garbage mid-fight.
 /// </summary>
-public sealed class SteppedRoutine(SteppedRoutine.Step step) : IEnumerator
+public sealed class SteppedRoutine(SteppedRoutine.Step steps) : NumberedRoutine
 {
     /// <summary>Step <paramref name="at"/> (from 0): false when it was the last.</summary>
     public delegate bool Step(int at, out object? wait);
 
-    private int _next;
-
-    public object? Current { get; private set; }
-
     /// <summary>Back to its first step, for the owner to run it again.</summary>
     public SteppedRoutine Restart()
     {
-        _next = 0;
-        Current = null;
+        Rewind();
         return this;
     }
 
-    public bool MoveNext()
+    private protected override bool Advance()
     {
-        var more = step(_next++, out var wait);
-        Current = more ? wait : null;
-        return more;
+        var at = step++;
+        return steps(at, out var wait) && Next(at + 1, wait);
     }
-
-    public void Reset() => Restart();
 }
