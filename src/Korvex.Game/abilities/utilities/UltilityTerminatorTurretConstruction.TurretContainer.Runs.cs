@@ -20,111 +20,106 @@ public sealed partial class UltilityTerminatorTurretConstruction
             Stands.Reserve(2 * containers);
         }
 
-        // waits the countdown, then the turret stands
-        private sealed class CountDownRun : PooledRoutine
+        // one container's run: its opening, one wait, its close
+        private abstract class ContainerRun<TRun> : PooledRoutine where TRun : ContainerRun<TRun>, new()
         {
             private TurretContainer? _container;
             private readonly WaitForSeconds _wait = new(0f);
             private bool _waited;
 
-            public static CountDownRun? Start(TurretContainer container)
+            protected static TRun? Start(RoutinePool<TRun> pool, TurretContainer container)
             {
-                var run = CountDowns.Take();
+                var run = pool.Take();
                 run._container = container;
                 return container.turretController.RunCoroutine(run) ? run : null;
             }
 
-            public override bool MoveNext()
+            public sealed override bool MoveNext()
             {
                 var c = _container!;
-                if (!_waited)
+                if (_waited)
                 {
-                    _waited = true;
-                    _wait.seconds = c.turretController.timeCountDown;
-                    Current = _wait;
-                    return true;
+                    Close(c);
+                    return false;
                 }
-                if (ReferenceEquals(c._countDownRoutine, this)) c._countDownRoutine = null;
-                TurretRun.Start(c);
-                return false;
+                if (Open(c) is not { } seconds) return false;
+                _waited = true;
+                _wait.seconds = seconds;
+                Current = _wait;
+                return true;
             }
 
-            protected override void Clear()
+            /// <summary>What the run does first and the seconds it then waits; null ends it there.</summary>
+            protected abstract float? Open(TurretContainer c);
+
+            protected abstract void Close(TurretContainer c);
+
+            /// <summary>Clears the container's hold on this run, if it still holds it.</summary>
+            protected virtual void Forget(TurretContainer c)
             {
-                if (_container is { } c && ReferenceEquals(c._countDownRoutine, this)) c._countDownRoutine = null;
+            }
+
+            protected sealed override void Clear()
+            {
+                if (_container is { } c) Forget(c);
                 (_container, _waited) = (null, false);
+            }
+        }
+
+        // waits the countdown, then the turret stands
+        private sealed class CountDownRun : ContainerRun<CountDownRun>
+        {
+            public static CountDownRun? Start(TurretContainer container) => Start(CountDowns, container);
+
+            protected override float? Open(TurretContainer c) => c.turretController.timeCountDown;
+
+            protected override void Close(TurretContainer c)
+            {
+                Forget(c);
+                TurretRun.Start(c);
+            }
+
+            protected override void Forget(TurretContainer c)
+            {
+                if (ReferenceEquals(c._countDownRoutine, this)) c._countDownRoutine = null;
             }
         }
 
         // the shadow shows after a moment and fades in over the rest of the countdown
-        private sealed class ShadowRun : PooledRoutine
+        private sealed class ShadowRun : ContainerRun<ShadowRun>
         {
-            private TurretContainer? _container;
-            private readonly WaitForSeconds _wait = new(TIME_DELAY_ACTIVE_TURRETSHADOW);
-            private bool _waited;
+            public static ShadowRun? Start(TurretContainer container) => Start(Shadows, container);
 
-            public static ShadowRun? Start(TurretContainer container)
-            {
-                var run = Shadows.Take();
-                run._container = container;
-                return container.turretController.RunCoroutine(run) ? run : null;
-            }
+            protected override float? Open(TurretContainer c) => TIME_DELAY_ACTIVE_TURRETSHADOW;
 
-            public override bool MoveNext()
+            protected override void Close(TurretContainer c)
             {
-                var c = _container!;
-                if (!_waited)
-                {
-                    _waited = true;
-                    Current = _wait;
-                    return true;
-                }
                 c.ActiveTurretShadow();
                 c._fadeRoutine = c.turretShadow?.Faded(c.turretController.timeCountDown - TIME_DELAY_ACTIVE_TURRETSHADOW, 0f, 0.5f);
-                return false;
             }
 
-            protected override void Clear()
+            protected override void Forget(TurretContainer c)
             {
-                if (_container is { } c && ReferenceEquals(c._shadowRoutine, this)) c._shadowRoutine = null;
-                (_container, _waited) = (null, false);
+                if (ReferenceEquals(c._shadowRoutine, this)) c._shadowRoutine = null;
             }
         }
 
         // the turret stands for its time, then closes; a wave no longer fighting leaves the container as it is
-        private sealed class TurretRun : PooledRoutine
+        private sealed class TurretRun : ContainerRun<TurretRun>
         {
-            private TurretContainer? _container;
-            private readonly WaitForSeconds _wait = new(0f);
-            private bool _waited;
+            public static void Start(TurretContainer container) => Start(Stands, container);
 
-            public static void Start(TurretContainer container)
+            protected override float? Open(TurretContainer c)
             {
-                var run = Stands.Take();
-                run._container = container;
-                container.turretController.RunCoroutine(run);
+                if (!UtilityWave.IsFighting) return null;
+                c.ActiveTurret();
+                c.DeActiveTurretShadow();
+                c.SetState(TurretState.Active);
+                c.turretController.LogAct();
+                return c.turretController.timeActive;
             }
 
-            public override bool MoveNext()
-            {
-                var c = _container!;
-                if (!_waited)
-                {
-                    if (!UtilityWave.IsFighting) return false;
-                    c.ActiveTurret();
-                    c.DeActiveTurretShadow();
-                    c.SetState(TurretState.Active);
-                    c.turretController.LogAct();
-                    _waited = true;
-                    _wait.seconds = c.turretController.timeActive;
-                    Current = _wait;
-                    return true;
-                }
-                c.DeActiveTurret(c._setDeActive);
-                return false;
-            }
-
-            protected override void Clear() => (_container, _waited) = (null, false);
+            protected override void Close(TurretContainer c) => c.DeActiveTurret(c._setDeActive);
         }
     }
 }
