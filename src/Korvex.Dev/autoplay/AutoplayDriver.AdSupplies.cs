@@ -21,7 +21,7 @@ public sealed partial class AutoplayDriver
     {
         if (!AdSuppliesDue || !trainBetweenNodes) return false;
         _adsAtEnd = true;
-        if (Named(campaign, CampaignScreenBuilder.BUTTON_BACK) is { } back) Click(back, "campaign: back home for the ad supplies");
+        ClickNamed(campaign, CampaignScreenBuilder.BUTTON_BACK, "campaign: back home for the ad supplies");
         return true;
     }
 
@@ -30,12 +30,11 @@ public sealed partial class AutoplayDriver
         if (_adsStep < 0 && _adsAtEnd)
         {
             _adsAtEnd = false;
-            IsFinished = true;
-            if (quitWhenFinished) Application.Quit();
+            Finish();
             return true;
         }
         if (!AdSuppliesDue || !_adsAtEnd && stopAtScreen != UIElementNameConst.POPUP_ADS_SUPPLIES) return false;
-        if (Named(home, HomeMenu.BUTTON_ADS_SUPPLIES) is { } ads && Click(ads, "menu: Ad supplies")) _adsStep = 1;
+        if (ClickNamed(home, HomeMenu.BUTTON_ADS_SUPPLIES, "menu: Ad supplies")) _adsStep = 1;
         return true;
     }
 
@@ -58,14 +57,14 @@ public sealed partial class AutoplayDriver
                 return;
             case 4:
                 Shot("supply");
-                if (Named(popup, "Btn_Tab1") is { } tab1 && Click(tab1, "ad supplies: emergency tab")) _adsStep = 5;
+                if (ClickNamed(popup, "Btn_Tab1", "ad supplies: emergency tab")) _adsStep = 5;
                 return;
             case 5:
                 if (!emergency.IsBlankSlot(0)) { _adsStep = 7; return; }
-                if (Named(popup, AdSuppliesScreenBuilder.BUTTON_ADD) is { } add && Click(add, "emergency: add a material")) _adsStep = 6;
+                if (ClickNamed(popup, AdSuppliesScreenBuilder.BUTTON_ADD, "emergency: add a material")) _adsStep = 6;
                 return;
             case 6:
-                if (Named(popup, AdSuppliesScreenBuilder.BUTTON_ACCEPT) is { } accept && Click(accept, "emergency: material accepted")) _adsStep = 7;
+                if (ClickNamed(popup, AdSuppliesScreenBuilder.BUTTON_ACCEPT, "emergency: material accepted")) _adsStep = 7;
                 return;
             case 7:
                 if (emergency.IsBlankSlot(0)) { Waited("the chosen material"); return; }
@@ -76,7 +75,7 @@ public sealed partial class AutoplayDriver
                 if (emergency.Items[0].currentAd == _adsMark) { Waited("the emergency ad's answer"); return; }
                 Write(string.Format(CultureInfo.InvariantCulture, "emergency slot 0 {0} {1}/{2}", (RESOURCE_TYPE)emergency.Items[0].resourceType, emergency.Items[0].currentAd, emergency.GetNumAdsTarget()));
                 Shot("emergency");
-                if (Named(popup, "Btn_Tab2") is { } tab2 && Click(tab2, "ad supplies: lucky wheel tab"))
+                if (ClickNamed(popup, "Btn_Tab2", "ad supplies: lucky wheel tab"))
                 {
                     _adsMark = -1;
                     _adsStep = 9;
@@ -97,7 +96,7 @@ public sealed partial class AutoplayDriver
                 return;
             case 10:
                 if (!lucky.CanSpin1()) { Waited("the ticket"); return; }
-                if (Named(popup, AdSuppliesScreenBuilder.BUTTON_SPIN_X1) is { } spin && Click(spin, string.Format(CultureInfo.InvariantCulture, "lucky wheel: spin x1 ({0} ticket)", lucky.NumTicket)))
+                if (ClickNamed(popup, AdSuppliesScreenBuilder.BUTTON_SPIN_X1, string.Format(CultureInfo.InvariantCulture, "lucky wheel: spin x1 ({0} ticket)", lucky.NumTicket)))
                 {
                     _adsWaitFrom = Time.unscaledTime;
                     _adsStep = 11;
@@ -116,7 +115,7 @@ public sealed partial class AutoplayDriver
                 _adsStep = 12;
                 return;
             case 13:
-                if (Named(popup, AdSuppliesScreenBuilder.BUTTON_CLOSE) is { } close && Click(close, "ad supplies: close")) _adsStep = -1;
+                if (ClickNamed(popup, AdSuppliesScreenBuilder.BUTTON_CLOSE, "ad supplies: close")) _adsStep = -1;
                 return;
         }
     }

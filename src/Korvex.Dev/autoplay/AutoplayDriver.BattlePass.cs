@@ -18,7 +18,7 @@ public sealed partial class AutoplayDriver
     {
         if (!passRoad || _passStep > 0) return false;
         _passStep = 1;
-        if (Named(campaign, CampaignScreenBuilder.BUTTON_BACK) is { } back) Click(back, "campaign: back home for the battle pass");
+        ClickNamed(campaign, CampaignScreenBuilder.BUTTON_BACK, "campaign: back home for the battle pass");
         return true;
     }
 
@@ -28,9 +28,9 @@ public sealed partial class AutoplayDriver
         if (_passStep == 1)
         {
             if (!LookedAt("home", "home")) return true;
-            if (Named(home, HomeMenu.BUTTON_BATTLE_PASS) is { } pass && Click(pass, "menu: Battle pass")) _passStep = 2;
+            if (ClickNamed(home, HomeMenu.BUTTON_BATTLE_PASS, "menu: Battle pass")) _passStep = 2;
         }
-        else if (_passStep == 9 && Named(home, ProfileScreenBuilder.BUTTON_USER_CAREER_RANK) is { } career && Click(career, "menu: career rank")) _passStep = 10;
+        else if (_passStep == 9 && ClickNamed(home, ProfileScreenBuilder.BUTTON_USER_CAREER_RANK, "menu: career rank")) _passStep = 10;
         return true;
     }
 
@@ -67,13 +67,13 @@ public sealed partial class AutoplayDriver
                 if (Tab(menu, "Tabs", BattlePassScreenBuilder.TAB_REWARDS) is { } rewards && Click(rewards, "battle pass: rewards tab")) _passStep = 5;
                 return;
             case 5:
-                if (Named(menu, BattlePassScreenBuilder.BUTTON_CLAIM) is { } track && Click(track, "battle pass: tracks claimed")) _passStep = 6;
+                if (ClickNamed(menu, BattlePassScreenBuilder.BUTTON_CLAIM, "battle pass: tracks claimed")) _passStep = 6;
                 return;
             case 7:
-                if (Named(menu, BattlePassScreenBuilder.BUTTON_OFFER) is { } offer && Click(offer, "battle pass: offer")) _passStep = 8;
+                if (ClickNamed(menu, BattlePassScreenBuilder.BUTTON_OFFER, "battle pass: offer")) _passStep = 8;
                 return;
             case 9:
-                if (Named(menu, BattlePassScreenBuilder.BUTTON_BACK) is { } back) Click(back, "battle pass: back home");
+                ClickNamed(menu, BattlePassScreenBuilder.BUTTON_BACK, "battle pass: back home");
                 return;
         }
     }
@@ -89,7 +89,7 @@ public sealed partial class AutoplayDriver
     private void DrivePassOffer(Popup popup)
     {
         if (!LookedAt("battle pass offer", "pass-offer")) return;
-        if (Named(popup, BattlePassScreenBuilder.BUTTON_CLOSE) is { } close && Click(close, "battle pass: offer closed")) _passStep = 9;
+        if (ClickNamed(popup, BattlePassScreenBuilder.BUTTON_CLOSE, "battle pass: offer closed")) _passStep = 9;
     }
 
     private void DriveCareerRank(Menu menu)
@@ -99,11 +99,10 @@ public sealed partial class AutoplayDriver
         {
             Write($"career rank: rank {CareerRankController.instance.Rank}");
             Write("pass road done");
-            IsFinished = true;
-            if (quitWhenFinished) Application.Quit();
+            Finish();
             return;
         }
-        if (Named(menu, CareerRankScreenBuilder.BUTTON_BACK) is { } back) Click(back, "career rank: back home");
+        ClickNamed(menu, CareerRankScreenBuilder.BUTTON_BACK, "career rank: back home");
     }
 
     // the gifts open themselves on home and claim at once: their reward is closed, then the popup, with
@@ -113,7 +112,7 @@ public sealed partial class AutoplayDriver
     private void DriveGifts(Popup popup)
     {
         if (!LookedAt("commander supplies", "gifts")) return;
-        if (Named(popup, CommanderSuppliesBuilder.BUTTON_CLOSE) is { } close) Click(close, "commander supplies: closed");
+        ClickNamed(popup, CommanderSuppliesBuilder.BUTTON_CLOSE, "commander supplies: closed");
     }
 
     private void DriveGiftReward(Popup popup)

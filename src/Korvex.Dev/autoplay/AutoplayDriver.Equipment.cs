@@ -33,7 +33,7 @@ public sealed partial class AutoplayDriver
         {
             case 0:
             case 1:
-                if (Named(popup, "Btn_Tab1") is { } stats && Click(stats, "equipment: Stats tab")) _equipmentStep = 2;
+                if (ClickNamed(popup, "Btn_Tab1", "equipment: Stats tab")) _equipmentStep = 2;
                 return;
             case 2:
                 if (StopHere(UIElementNameConst.POPUP_EQUIPMENT)) return;
@@ -59,7 +59,7 @@ public sealed partial class AutoplayDriver
                 }
                 return;
             default:
-                if (Named(popup, EquipmentScreenBuilder.BUTTON_CLOSE) is { } close && Click(close, "equipment: close")) _equipmentStep = 5;
+                if (ClickNamed(popup, EquipmentScreenBuilder.BUTTON_CLOSE, "equipment: close")) _equipmentStep = 5;
                 return;
         }
     }

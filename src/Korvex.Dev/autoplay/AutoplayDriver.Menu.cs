@@ -40,6 +40,9 @@ public sealed partial class AutoplayDriver
     private static Button? Named(Component root, string name) =>
         root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.gameObject.name == name && b.gameObject.activeInHierarchy);
 
+    /// <summary>Clicks the shown button of that name under <paramref name="root"/>; false when none shows or it is covered.</summary>
+    private bool ClickNamed(Component root, string name, string what) => Named(root, name) is { } button && Click(button, what);
+
     private void DriveMenu()
     {
         if (UIManager.Instance is not { } manager || manager.CurActiveMenu is not { } menu) return;
@@ -63,15 +66,15 @@ public sealed partial class AutoplayDriver
             if (OpenStory(menu)) return;
             if (!_soldierDone)
             {
-                if (Named(menu, HomeMenu.BUTTON_SOLDIERS) is { } soldiers) Click(soldiers, "menu: Soldiers");
+                ClickNamed(menu, HomeMenu.BUTTON_SOLDIERS, "menu: Soldiers");
                 return;
             }
             if (!_vehicleDone)
             {
-                if (Named(menu, HomeMenu.BUTTON_VEHICLES) is { } vehicles) Click(vehicles, "menu: Vehicles");
+                ClickNamed(menu, HomeMenu.BUTTON_VEHICLES, "menu: Vehicles");
                 return;
             }
-            if (Named(menu, HomeMenu.BUTTON_CAMPAIGN) is { } campaign) Click(campaign, "menu: Campaign");
+            ClickNamed(menu, HomeMenu.BUTTON_CAMPAIGN, "menu: Campaign");
             return;
         }
         if (menu.gameObject.name == UIElementNameConst.MENU_CAMPAIGN) DriveCampaign(menu);
@@ -116,10 +119,10 @@ public sealed partial class AutoplayDriver
                 break;
             case UIPopup_Campaign_RankUpOffer.POPUP:
                 // the other roads leave a node's rank-up offer unbought
-                if (Named(popup, RankUpOfferBuilder.BUTTON_CLOSE) is { } noOffer) Click(noOffer, "campaign: rank-up offer closed");
+                ClickNamed(popup, RankUpOfferBuilder.BUTTON_CLOSE, "campaign: rank-up offer closed");
                 break;
             case UIPopup_Shop_RankUpOffer_BuyComplete.POPUP when !rankUpRoad:
-                if (Named(popup, RankUpOfferBuilder.BUTTON_CLOSE) is { } closeBought) Click(closeBought, "shop: rank-up purchase closed");
+                ClickNamed(popup, RankUpOfferBuilder.BUTTON_CLOSE, "shop: rank-up purchase closed");
                 break;
             case UIElementNameConst.POPUP_SHOP when rankUpRoad && !shopRoad:
                 DriveRankUpShop(popup);
@@ -153,8 +156,7 @@ public sealed partial class AutoplayDriver
                 // the rows have filled: the run ends on the result for its picture
                 if (!Settled(1.5f)) break;
                 Write(string.Format(CultureInfo.InvariantCulture, "auto-play result shown for zone {0}", ChapterDataController.instance.ZoneAutoPlay));
-                IsFinished = true;
-                if (quitWhenFinished) Application.Quit();
+                Finish();
                 break;
             case UIElementNameConst.POPUP_SOLDIER:
                 DriveSoldierScreen(popup);
@@ -203,7 +205,7 @@ public sealed partial class AutoplayDriver
             case UIElementNameConst.POPUP_GACHA_LOCK or GachaPopupsBuilder.POPUP_CINEMATIC or UIElementNameConst.POPUP_GACHA_STEP_1:
                 break;
             case UIElementNameConst.POPUP_GACHA_STEP_2:
-                if (Settled(1f) && Named(popup, "Btn_Close") is { } closeReveal) Click(closeReveal, "menu: reveal closed");
+                if (Settled(1f)) ClickNamed(popup, "Btn_Close", "menu: reveal closed");
                 break;
             case UIElementNameConst.POPUP_ADS_SUPPLIES:
                 DriveAdSupplies(popup);
@@ -250,13 +252,13 @@ public sealed partial class AutoplayDriver
         // the tutorial's end opens the campaign: the operations and shop roads start at home
         if (operationsRoad || shopRoad || stopAtScreen == StoryScreenBuilder.POPUP)
         {
-            if (Named(menu, CampaignScreenBuilder.BUTTON_BACK) is { } home) Click(home, "campaign: back home");
+            ClickNamed(menu, CampaignScreenBuilder.BUTTON_BACK, "campaign: back home");
             return;
         }
         if (TrainingDue && _wonNode is null)
         {
             // a lost node: home first, to train the squad
-            if (Named(menu, CampaignScreenBuilder.BUTTON_BACK) is { } back) Click(back, "campaign: back home");
+            ClickNamed(menu, CampaignScreenBuilder.BUTTON_BACK, "campaign: back home");
             return;
         }
         if (_wonNode is { } won)
@@ -344,8 +346,7 @@ public sealed partial class AutoplayDriver
         }
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));
         if (RankUpAfterWin() || PassAfterWin(menu) || TrainAfterFirstWin() || VisitAdSuppliesAtEnd(menu)) return;
-        IsFinished = true;
-        if (quitWhenFinished) Application.Quit();
+        Finish();
     }
 
     /// <summary>The node just won, to be looked for when the campaign opens again.</summary>

@@ -104,8 +104,7 @@ public sealed partial class AutoplayDriver
         if (_irisSince < 0f) _irisSince = Time.unscaledTime;
         if (Time.unscaledTime - _irisSince < 1f || IsFinished) return true;
         Write($"stopped at screen {IRIS_STOP} on {iris.targetName}");
-        IsFinished = true;
-        if (quitWhenFinished) Application.Quit();
+        Finish();
         return true;
     }
 
@@ -114,8 +113,7 @@ public sealed partial class AutoplayDriver
         var phase = StopAfterPhase(stopAtScreen);
         if (phase < 0 || _phaseSeen != phase || IsFinished) return false;
         Write($"stopped after menu tutorial phase {phase}");
-        IsFinished = true;
-        if (quitWhenFinished) Application.Quit();
+        Finish();
         return true;
     }
 

@@ -16,7 +16,6 @@ public sealed partial class AutoplayDriver
     {
         if (stopAtScreen != UIPopupNodeLevelPreview.POPUP || !Settled(1f)) return;
         Write($"stopped at screen {UIPopupNodeLevelPreview.POPUP}");
-        IsFinished = true;
-        if (quitWhenFinished) Application.Quit();
+        Finish();
     }
 }

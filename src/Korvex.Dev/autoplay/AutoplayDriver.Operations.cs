@@ -22,7 +22,7 @@ public sealed partial class AutoplayDriver
     {
         if (!_operationMarked)
         {
-            if (Named(home, HomeMenu.BUTTON_OPERATIONS) is { } operations) Click(operations, "menu: Operations");
+            ClickNamed(home, HomeMenu.BUTTON_OPERATIONS, "menu: Operations");
             return;
         }
         var shortcuts = FindFirstObjectByType<UIPanel_TopShortcut>();
@@ -35,7 +35,7 @@ public sealed partial class AutoplayDriver
                 if (shortcuts?.btnInventory is { } inventory && Click(inventory, "menu: Inventory")) _homeStep = 2;
                 return;
             case 2:
-                if (Named(home, ProfileScreenBuilder.BUTTON_USER_SHORTCUT) is { } profile && Click(profile, "menu: profile")) _homeStep = 3;
+                if (ClickNamed(home, ProfileScreenBuilder.BUTTON_USER_SHORTCUT, "menu: profile")) _homeStep = 3;
                 return;
         }
     }
@@ -55,15 +55,14 @@ public sealed partial class AutoplayDriver
     {
         if (!LookedAt(popup.gameObject.name, tag)) return;
         if (Time.unscaledTime - _stepAt < 0.5f) return;
-        if (Named(popup, "Btn_Close") is { } close) Click(close, $"{popup.gameObject.name}: close");
+        ClickNamed(popup, "Btn_Close", $"{popup.gameObject.name}: close");
     }
 
     private void DriveProfile(Menu menu)
     {
         if (!LookedAt(menu.gameObject.name, "profile")) return;
         Write("operations road done");
-        IsFinished = true;
-        if (quitWhenFinished) Application.Quit();
+        Finish();
     }
 
     private void DriveOperations(Menu menu)
@@ -93,7 +92,7 @@ public sealed partial class AutoplayDriver
                 Write(string.Format(CultureInfo.InvariantCulture, "operation node {0},{1},{2} marked", won.day, won.zone, won.node));
             }
             if (!LookedAt(menu.gameObject.name, "operation")) return;
-            if (Named(menu, OperationScreenBuilder.BUTTON_BACK) is { } back) Click(back, "operations: back home");
+            ClickNamed(menu, OperationScreenBuilder.BUTTON_BACK, "operations: back home");
             return;
         }
         var zone = Ops.OperationProgress.currentZone;

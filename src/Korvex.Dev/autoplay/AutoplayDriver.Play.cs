@@ -39,8 +39,7 @@ public sealed partial class AutoplayDriver
         }
         if (!driveMenu)
         {
-            IsFinished = true;
-            if (quitWhenFinished) Application.Quit();
+            Finish();
             return true;
         }
         // back to the menu through the panel's accept, to see the campaign show the won node

@@ -110,6 +110,6 @@ public sealed partial class AutoplayDriver
             };
             Write($"rank-up: {(RankUpOfferType)o.kind} {o.id} now at {rank} stars, gems {_gemsBefore} -> {ResourceController.instance.currency.gem}");
         }
-        if (Named(popup, RankUpOfferBuilder.BUTTON_CLOSE) is { } close && Click(close, "rank-up: purchase popup closed")) _rankStep = 7;
+        if (ClickNamed(popup, RankUpOfferBuilder.BUTTON_CLOSE, "rank-up: purchase popup closed")) _rankStep = 7;
     }
 }

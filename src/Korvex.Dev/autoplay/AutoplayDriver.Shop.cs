@@ -24,7 +24,7 @@ public sealed partial class AutoplayDriver
 
     private void DriveHomeShop(Menu home)
     {
-        if (_shopStep == 0 && LookedAt("home", "home") && Named(home, HomeMenu.BUTTON_SHOP) is { } shop && Click(shop, "menu: Shop")) _shopStep = 1;
+        if (_shopStep == 0 && LookedAt("home", "home") && ClickNamed(home, HomeMenu.BUTTON_SHOP, "menu: Shop")) _shopStep = 1;
     }
 
     private void DriveShop(Popup popup)
@@ -110,8 +110,7 @@ public sealed partial class AutoplayDriver
                 Write($"shop: mileage points {_gemsBefore} -> {ResourceController.instance.currency.mileagePoint}");
                 Write(rankUpRoad ? "rank-up road done" : "shop road done");
                 _shopStep = 18;
-                IsFinished = true;
-                if (quitWhenFinished) Application.Quit();
+                Finish();
                 return;
         }
     }
@@ -120,7 +119,7 @@ public sealed partial class AutoplayDriver
     private void DriveShopRates(Popup popup)
     {
         if (!LookedAt("shop rates", "rates")) return;
-        if (Named(popup, "Btn_Close") is { } close && Click(close, "shop: rates closed"))
+        if (ClickNamed(popup, "Btn_Close", "shop: rates closed"))
         {
             _ratesLooked = true;
             _shopStep = 6;
@@ -146,8 +145,8 @@ public sealed partial class AutoplayDriver
         if (_shopStep == 16)
         {
             // the mileage item's reveal: its first stage closes by itself
-            if (popup.gameObject.name == UIElementNameConst.POPUP_GACHA_STEP_2 && LookedAt("mileage reveal", "mileagereveal") && Named(popup, "Btn_Close") is { } close)
-                Click(close, "shop: mileage reveal closed");
+            if (popup.gameObject.name == UIElementNameConst.POPUP_GACHA_STEP_2 && LookedAt("mileage reveal", "mileagereveal"))
+                ClickNamed(popup, "Btn_Close", "shop: mileage reveal closed");
             return;
         }
         if (_shopStep != 7) return;
@@ -158,7 +157,7 @@ public sealed partial class AutoplayDriver
                 return;
             case UIElementNameConst.POPUP_GACHA_STEP_1 or UIElementNameConst.POPUP_GACHA_STEP_2:
                 if (!LookedAt("gacha reveal", "reveal")) return;
-                if (Named(popup, GachaPopupsBuilder.BUTTON_SKIP) is { } skip && Click(skip, "shop: reveal skipped")) _shopStep = 8;
+                if (ClickNamed(popup, GachaPopupsBuilder.BUTTON_SKIP, "shop: reveal skipped")) _shopStep = 8;
                 return;
         }
     }

@@ -65,8 +65,7 @@ public sealed partial class AutoplayDriver
     {
         if (stopAtScreen != screen || !Settled(1.2f)) return false;
         Write($"stopped at screen {screen}");
-        IsFinished = true;
-        if (quitWhenFinished) Application.Quit();
+        Finish();
         return true;
     }
 
@@ -84,7 +83,7 @@ public sealed partial class AutoplayDriver
         // the squad has trained already: a menu tutorial step brought the screen up, so leave it
         if (_soldierDone)
         {
-            if (Named(popup, SoldierScreenBuilder.BUTTON_CLOSE) is { } done) Click(done, "soldier: close");
+            ClickNamed(popup, SoldierScreenBuilder.BUTTON_CLOSE, "soldier: close");
             return;
         }
         switch (_soldierStep)
@@ -98,7 +97,7 @@ public sealed partial class AutoplayDriver
                 if (cell?.ui.btnSelect is { } card) Click(card, $"soldier: {best.GetName()} chosen");
                 return;
             case 1:
-                if (Named(popup, "Btn_Tab1") is { } stats && Click(stats, "soldier: Stats tab"))
+                if (ClickNamed(popup, "Btn_Tab1", "soldier: Stats tab"))
                 {
                     _soldierStep = 2;
                     _equipmentStep = 0;
@@ -137,17 +136,17 @@ public sealed partial class AutoplayDriver
                 }
                 return;
             case 3:
-                if (Named(popup, SoldierScreenBuilder.BUTTON_DETAIL_STATS) is { } details && Click(details, "soldier: detailed stats")) _soldierStep = 4;
+                if (ClickNamed(popup, SoldierScreenBuilder.BUTTON_DETAIL_STATS, "soldier: detailed stats")) _soldierStep = 4;
                 return;
             case 4:
-                if (Named(popup, "Btn_Tab2") is { } skill && Click(skill, "soldier: Skill tab")) _soldierStep = 5;
+                if (ClickNamed(popup, "Btn_Tab2", "soldier: Skill tab")) _soldierStep = 5;
                 return;
             case 5:
                 if (info.tabSkill!.training.btnTraining is { interactable: true } up && Click(up, "soldier: upgrade skill")) _soldierStep = 6;
                 else if (info.tabSkill.training.btnTraining is { interactable: false }) _soldierStep = 6;
                 return;
             case 6:
-                if (Named(popup, "Btn_Tab3") is { } rank && Click(rank, "soldier: Rank tab")) _soldierStep = 7;
+                if (ClickNamed(popup, "Btn_Tab3", "soldier: Rank tab")) _soldierStep = 7;
                 return;
             case 7:
                 if (info.tabRank!.training.btnTraining is { interactable: true } rankUp && Click(rankUp, "soldier: rank up")) _soldierStep = 8;
@@ -157,7 +156,7 @@ public sealed partial class AutoplayDriver
                 if (OpenWeaponCard(popup)) return;
                 var gold = ResourceController.instance.currency.gold;
                 Write(string.Format(CultureInfo.InvariantCulture, "soldier gold {0} -> {1}", _goldBefore, gold));
-                if (Named(popup, SoldierScreenBuilder.BUTTON_CLOSE) is { } close && Click(close, "soldier: close"))
+                if (ClickNamed(popup, SoldierScreenBuilder.BUTTON_CLOSE, "soldier: close"))
                 {
                     _soldierDone = true;
                     _soldierStep = 9;
@@ -206,7 +205,7 @@ public sealed partial class AutoplayDriver
     {
         var p = popup.gameObject.GetComponent<UIPopup_Training_NotEnoughResources>()!;
         Write($"soldier: not enough {string.Join(" ", p.c_listRs_UpgradeFail)}");
-        if (Named(popup, "Btn_Close") is { } close && Click(close, "soldier: not enough closed"))
+        if (ClickNamed(popup, "Btn_Close", "soldier: not enough closed"))
         {
             // a refused training ends the training; a refused skill or rank press moves on
             if (_equipmentStep == 3) _equipmentStep = 4;
@@ -221,6 +220,6 @@ public sealed partial class AutoplayDriver
             StopHere(UIPopup_Soldier_DetailStats.POPUP);
             return;
         }
-        if (Named(popup, "Btn_Close") is { } close) Click(close, "soldier: detailed stats closed");
+        ClickNamed(popup, "Btn_Close", "soldier: detailed stats closed");
     }
 }

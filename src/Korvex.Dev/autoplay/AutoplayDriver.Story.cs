@@ -16,7 +16,7 @@ public sealed partial class AutoplayDriver
         if (_storyDone) return false;
         if (_storyClickedAt >= 0f && Time.unscaledTime - _storyClickedAt < 5f) return true;
         if (_storyClickedAt >= 0f) { _storyDone = true; return false; }
-        if (Named(home, HomeMenu.BUTTON_STORY) is { } story && Click(story, "menu: Story")) _storyClickedAt = Time.unscaledTime;
+        if (ClickNamed(home, HomeMenu.BUTTON_STORY, "menu: Story")) _storyClickedAt = Time.unscaledTime;
         return true;
     }
 
@@ -32,8 +32,7 @@ public sealed partial class AutoplayDriver
             {
                 _storyShot = true;
                 Write($"stopped at screen {StoryScreenBuilder.POPUP} mid-line");
-                IsFinished = true;
-                if (quitWhenFinished) Application.Quit();
+                Finish();
                 return;
             }
             // a windowed run given --screenshot keeps the screen mid-line beside its last picture
@@ -42,7 +41,7 @@ public sealed partial class AutoplayDriver
             Korvex.Engine.Hosting.ScreenshotRequests.Capture("story");
             return;
         }
-        if (Named(popup, StoryScreenBuilder.BUTTON_SKIP) is { } skip && Click(skip, "story: skipped"))
+        if (ClickNamed(popup, StoryScreenBuilder.BUTTON_SKIP, "story: skipped"))
         {
             _storySkipped = true;
             _storyDone = true;

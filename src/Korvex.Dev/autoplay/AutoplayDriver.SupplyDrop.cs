@@ -14,7 +14,7 @@ public sealed partial class AutoplayDriver
     {
         if (stopAtScreen == UIElementNameConst.MENU_SUPPLY_DROP && _supplyDropStep < 0) _supplyDropStep = 0;
         if (!SupplyDropDue || _supplyDropStep != 0) return false;
-        if (Named(home, HomeMenu.BUTTON_SUPPLY_DROP) is { } open && Click(open, "menu: Supply drop")) _supplyDropStep = 1;
+        if (ClickNamed(home, HomeMenu.BUTTON_SUPPLY_DROP, "menu: Supply drop")) _supplyDropStep = 1;
         return true;
     }
 
@@ -25,13 +25,13 @@ public sealed partial class AutoplayDriver
         switch (_supplyDropStep)
         {
             case 1:
-                if (Named(popup, "Btn_Tab1") is { } tab && Click(tab, "supply drop: Terminator tab")) _supplyDropStep = 2;
+                if (ClickNamed(popup, "Btn_Tab1", "supply drop: Terminator tab")) _supplyDropStep = 2;
                 return;
             case 2:
                 var perk = UISupplyDropManager.s_perkTypeSelected;
                 _supplyDropLevelBefore = PerkDataController.instance.GetLevelPerk(perk);
                 Write(string.Format(CultureInfo.InvariantCulture, "supply drop: {0} level {1}, price {2} gold {3} supply boxes", perk, _supplyDropLevelBefore, screen.Prices[0], screen.Prices[1]));
-                if (Named(popup, SupplyDropScreenBuilder.BUTTON_UPGRADE) is { } upgrade && Click(upgrade, "supply drop: upgrade")) _supplyDropStep = 3;
+                if (ClickNamed(popup, SupplyDropScreenBuilder.BUTTON_UPGRADE, "supply drop: upgrade")) _supplyDropStep = 3;
                 return;
             case 3:
                 var now = PerkDataController.instance.GetLevelPerk(UISupplyDropManager.s_perkTypeSelected);

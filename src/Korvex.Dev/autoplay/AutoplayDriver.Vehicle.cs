@@ -53,7 +53,7 @@ public sealed partial class AutoplayDriver
                 if (VehicleCard(list, zone.id)?.ui.btnSelect is { } card) Click(card, $"vehicle: {zone.GetName()} chosen");
                 return;
             case 1:
-                if (Named(popup, "Btn_Tab1") is { } stats && Click(stats, "vehicle: Stats tab")) _vehicleStep = 2;
+                if (ClickNamed(popup, "Btn_Tab1", "vehicle: Stats tab")) _vehicleStep = 2;
                 return;
             case 2:
                 if (StopHere(UIElementNameConst.POPUP_VEHICLES)) return;
@@ -79,10 +79,10 @@ public sealed partial class AutoplayDriver
                 }
                 return;
             case 4:
-                if (Named(popup, VehicleScreenBuilder.BUTTON_DETAIL_STATS) is { } details && Click(details, "vehicle: detail stats")) _vehicleStep = 5;
+                if (ClickNamed(popup, VehicleScreenBuilder.BUTTON_DETAIL_STATS, "vehicle: detail stats")) _vehicleStep = 5;
                 return;
             default:
-                if (Named(popup, VehicleScreenBuilder.BUTTON_CLOSE) is { } close && Click(close, "vehicle: close")) _vehicleDone = true;
+                if (ClickNamed(popup, VehicleScreenBuilder.BUTTON_CLOSE, "vehicle: close")) _vehicleDone = true;
                 return;
         }
     }
@@ -91,7 +91,7 @@ public sealed partial class AutoplayDriver
     {
         if (StopHere(UIPopup_Vehicles_DetailStats.POPUP)) return;
         if (stopAtScreen == UIPopup_Vehicles_DetailStats.POPUP) return;
-        if (Named(popup, "Btn_Close") is { } close) Click(close, "vehicle: detail stats closed");
+        ClickNamed(popup, "Btn_Close", "vehicle: detail stats closed");
     }
 
     /// <summary>Over the campaign: the strongest owned vehicle's card, then its select-for-squad button.</summary>

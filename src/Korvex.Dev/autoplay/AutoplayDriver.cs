@@ -53,6 +53,13 @@ public sealed partial class AutoplayDriver : Behaviour
 
     public IReadOnlyList<string> Lines => _lines;
     public bool IsFinished { get; private set; }
+
+    // the run's end: the window closes with it unless the caller keeps it
+    private void Finish()
+    {
+        IsFinished = true;
+        if (quitWhenFinished) Application.Quit();
+    }
     public string? Result { get; private set; }
     public ScriptedInputSource InputSource => _input;
 
@@ -101,8 +108,7 @@ public sealed partial class AutoplayDriver : Behaviour
         if (scene.name == SceneNames.Menu && tutorialMoves.kind != TutorialMoves.Kind.Steps)
         {
             Write($"tutorial walked by {tutorialMoves.kind.ToString().ToLowerInvariant()} keys");
-            IsFinished = true;
-            if (quitWhenFinished) Application.Quit();
+            Finish();
         }
     }
 
