@@ -11,14 +11,12 @@ public sealed partial class CharacterDataController
     /// <summary>The summed cost of <paramref name="targetNumLevel"/> levels, lowered so the level stops at 400.</summary>
     public CharacterLevelUpgradeSheet GetResourceToUpgradeLevel(int currentLevel, ref int targetNumLevel)
     {
-        targetNumLevel = MaxLevelsFrom(currentLevel, targetNumLevel);
+        targetNumLevel = UpgradeCosts.LevelsUpTo(GameDataConst.MAX_CHARACTER_LEVEL, currentLevel, targetNumLevel);
         return LevelCostSums.Character(currentLevel, targetNumLevel);
     }
 
-    private static int MaxLevelsFrom(int level, int target) =>
-        level + target > GameDataConst.MAX_CHARACTER_LEVEL ? GameDataConst.MAX_CHARACTER_LEVEL - level : target;
-
-    public int GetMaxLevelCanUpgrade(CharacterInf characterInf, int targetNumLevel) => MaxLevelsFrom(characterInf.level, targetNumLevel);
+    public int GetMaxLevelCanUpgrade(CharacterInf characterInf, int targetNumLevel) =>
+        UpgradeCosts.LevelsUpTo(GameDataConst.MAX_CHARACTER_LEVEL, characterInf.level, targetNumLevel);
 
     public CharacterSkillsUpgradeSheet? GetResourceToUpgradeSkill(CharacterInf characterInf) =>
         IsMaxSkillLevel(characterInf) ? null : CharacterSkillsUpgradeSheet.Get(characterInf.GetTotalLevelSkills() + 1);

@@ -9,7 +9,7 @@ public sealed partial class EquipmentController
         item.GetTotalLevelSkills() >= GameDataConst.MAX_LEVEL_EACH_SKILL * item.GetNumSkillUnLocked();
 
     public int GetMaxLevelCanUpgrade(EquipmentInf item, int targetNumLevel) =>
-        item.level + targetNumLevel > GameDataConst.MAX_EQUIPMENT_LEVEL ? GameDataConst.MAX_EQUIPMENT_LEVEL - item.level : targetNumLevel;
+        UpgradeCosts.LevelsUpTo(GameDataConst.MAX_EQUIPMENT_LEVEL, item.level, targetNumLevel);
 
     /// <summary>Up to <paramref name="levelIncrease"/> levels, cut so the level stops at 400; refused whole when any cell is short.</summary>
     public void UpgradeLevel(EquipmentInf item, int levelIncrease)

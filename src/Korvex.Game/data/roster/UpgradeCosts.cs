@@ -7,6 +7,9 @@ namespace Korvex.Game.Data.Roster;
 /// </summary>
 public static class UpgradeCosts
 {
+    /// <summary>How many of <paramref name="levels"/> more levels fit from <paramref name="level"/> without passing <paramref name="max"/>.</summary>
+    public static int LevelsUpTo(int max, int level, int levels) => level + levels > max ? max - level : levels;
+
     public static bool CanPay(ReadOnlySpan<CostCell> cells)
     {
         var rc = ResourceController.instance;

@@ -11,7 +11,7 @@ public sealed partial class VehicleController
     public bool IsMaxSkillLevel(VehicleInf v) => v.GetTotalLevelSkills() >= GameDataConst.MAX_LEVEL_EACH_SKILL * v.GetNumSkillUnLocked();
 
     public int GetMaxLevelCanUpgrade(VehicleInf v, int targetNumLevel) =>
-        v.level + targetNumLevel > GameDataConst.MAX_VEHICLE_LEVEL ? GameDataConst.MAX_VEHICLE_LEVEL - v.level : targetNumLevel;
+        UpgradeCosts.LevelsUpTo(GameDataConst.MAX_VEHICLE_LEVEL, v.level, targetNumLevel);
 
     public VehiclesLevelUpgradeSheet? GetResourceToUpgradeLevel(int level) =>
         level <= GameDataConst.MAX_VEHICLE_LEVEL ? VehiclesLevelUpgradeSheet.Get(level) : null;
@@ -20,7 +20,7 @@ public sealed partial class VehicleController
 
     public VehiclesLevelUpgradeSheet GetResourceToUpgradeLevel(int currentLevel, ref int targetNumLevel)
     {
-        if (currentLevel + targetNumLevel > GameDataConst.MAX_VEHICLE_LEVEL) targetNumLevel = GameDataConst.MAX_VEHICLE_LEVEL - currentLevel;
+        targetNumLevel = UpgradeCosts.LevelsUpTo(GameDataConst.MAX_VEHICLE_LEVEL, currentLevel, targetNumLevel);
         return LevelCostSums.Vehicle(currentLevel, targetNumLevel);
     }
 
