@@ -68,16 +68,7 @@ public class PerkItemContainer : Behaviour
 
     static PerkItemContainer() => StaticReset.Register(() => _found = null);
 
-    public static PerkItemContainer? Instance
-    {
-        get
-        {
-            if (_found) return _found;
-            _found = EngineObject.FindFirstObjectByType<PerkItemContainer>();
-            if (_found is null && Templates.Exists(TemplateAddress)) _found = Templates.Instantiate(TemplateAddress).GetComponent<PerkItemContainer>();
-            return _found;
-        }
-    }
+    public static PerkItemContainer? Instance => SceneOrTemplate.Find(ref _found, TemplateAddress);
 
     public Transform? GetFxBleeding(Vector3 position) => Spawn(fxBleeding, position);
     public Transform? GetFxPanic(Vector3 position) => Spawn(fxPanic, position);

@@ -59,16 +59,7 @@ public sealed class SkillContainer : Behaviour
 
     static SkillContainer() => StaticReset.Register(() => _found = null);
 
-    public static SkillContainer? Instance
-    {
-        get
-        {
-            if (_found) return _found;
-            _found = EngineObject.FindFirstObjectByType<SkillContainer>();
-            if (_found is null && Templates.Exists(TemplateAddress)) _found = Templates.Instantiate(TemplateAddress).GetComponent<SkillContainer>();
-            return _found;
-        }
-    }
+    public static SkillContainer? Instance => SceneOrTemplate.Find(ref _found, TemplateAddress);
 
     public SkillGunJOX? GetSkillHunterGilGun(Transform parent) => GetInstanceFromPool(_skillHunterGilGunPrefab, parent)?.GetComponent<SkillGunJOX>();
     public SkillGunJOX? GetSkillEngineerIfritGun(Transform parent) => GetInstanceFromPool(_skillEngineerIfritGun, parent)?.GetComponent<SkillGunJOX>();
