@@ -4,7 +4,7 @@ namespace Korvex.Game.Shop;
 /// A banner's panel: its two prices, the single and ten pulls (the shop locked while a pull runs),
 /// the drop rates, and the presentation of every result its banner reports while the panel is enabled.
 /// </summary>
-public abstract class UIPack_BannersPanel : Behaviour
+public abstract class UIPack_BannersPanel(BannerType banner, ResourceSoliderType film) : Behaviour
 {
     public const string PRICE_FORMAT = "{0} <sprite name=_0007_Layer-28>";
 
@@ -14,10 +14,7 @@ public abstract class UIPack_BannersPanel : Behaviour
     public Button? btnPullX10;
     public Button? btnDetail;
 
-    protected abstract BannerType Banner { get; }
-    protected abstract ResourceSoliderType Film { get; }
-
-    private BannerShop Shop => BannerShop.Of(Banner)!;
+    private BannerShop Shop => BannerShop.Of(banner)!;
 
     protected override void Awake()
     {
@@ -59,37 +56,17 @@ public abstract class UIPack_BannersPanel : Behaviour
         // the pull raises its event before it returns, so the lock set for it lifts here
         UIShopManager.EmitUnLock();
         if (UIShopManager.IsRewardSpecial(data))
-            UIShopManager.EmitShowCinematicGacha(Film, () => UIShopManager.Emit_Show_ResultAllItem_WithPreviewGacha(data, "", ""));
+            UIShopManager.EmitShowCinematicGacha(film, () => UIShopManager.Emit_Show_ResultAllItem_WithPreviewGacha(data, "", ""));
         else UIShopManager.Emit_Show_ResultAllItem(data, "", "");
     }
 }
 
-public sealed class UIPack_SolidersBanners_Ordinary : UIPack_BannersPanel
-{
-    protected override BannerType Banner => BannerType.Soldier;
-    protected override ResourceSoliderType Film => ResourceSoliderType.CHARACTER;
-}
+public sealed class UIPack_SolidersBanners_Ordinary() : UIPack_BannersPanel(BannerType.Soldier, ResourceSoliderType.CHARACTER);
 
-public sealed class UIPack_WeaponBanners_Ordinary : UIPack_BannersPanel
-{
-    protected override BannerType Banner => BannerType.Weapon;
-    protected override ResourceSoliderType Film => ResourceSoliderType.WEAPON;
-}
+public sealed class UIPack_WeaponBanners_Ordinary() : UIPack_BannersPanel(BannerType.Weapon, ResourceSoliderType.WEAPON);
 
-public sealed class UIPack_ArmorsBanners_Ordinary : UIPack_BannersPanel
-{
-    protected override BannerType Banner => BannerType.Armor;
-    protected override ResourceSoliderType Film => ResourceSoliderType.ARMOR;
-}
+public sealed class UIPack_ArmorsBanners_Ordinary() : UIPack_BannersPanel(BannerType.Armor, ResourceSoliderType.ARMOR);
 
-public sealed class UIPack_HelmetsBanners_Ordinary : UIPack_BannersPanel
-{
-    protected override BannerType Banner => BannerType.Helmet;
-    protected override ResourceSoliderType Film => ResourceSoliderType.HELMET;
-}
+public sealed class UIPack_HelmetsBanners_Ordinary() : UIPack_BannersPanel(BannerType.Helmet, ResourceSoliderType.HELMET);
 
-public sealed class UIPack_VehicleBanners_Ordinary : UIPack_BannersPanel
-{
-    protected override BannerType Banner => BannerType.Vehicle;
-    protected override ResourceSoliderType Film => ResourceSoliderType.VEHICLE;
-}
+public sealed class UIPack_VehicleBanners_Ordinary() : UIPack_BannersPanel(BannerType.Vehicle, ResourceSoliderType.VEHICLE);

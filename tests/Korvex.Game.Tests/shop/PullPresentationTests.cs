@@ -146,6 +146,32 @@ public sealed class PullPresentationTests : SoldierScreenFixture
         Assert.Equal(10, BannerGuaranteedController.instance.GetGuaranteedPull(BannerType.Vehicle)!.progress);
     }
 
+    // each page pulls from its own banner and plays its kind's film: 0 soldier, 1 equipment, 2 vehicle
+    [Theory]
+    [InlineData(UIShopManager.TAB_SOLDIER_BANNER, BannerType.Soldier, 0)]
+    [InlineData(UIShopManager.TAB_WEAPON_BANNER, BannerType.Weapon, 1)]
+    [InlineData(UIShopManager.TAB_ARMOR_BANNER, BannerType.Armor, 1)]
+    [InlineData(UIShopManager.TAB_HELMET_BANNER, BannerType.Helmet, 1)]
+    [InlineData(UIShopManager.TAB_VEHICLE_BANNER, BannerType.Vehicle, 2)]
+    public void Each_banner_page_pulls_from_its_own_banner_and_plays_its_kinds_film(int tab, BannerType banner, int film)
+    {
+        OpenShopAt(tab);
+        var panel = Tabs.tabs[tab].tabPanel!.gameObject.GetComponentInChildren<UIPack_BannersPanel>()!;
+        panel.OnPull([Star(RESOURCE_TYPE.CHARACTER_5_STAR, 4)]);
+        InGameFixture.RunSeconds(0.2f);
+        var cinematic = Named(GachaPopupsBuilder.POPUP_CINEMATIC).gameObject.GetComponent<UIPopup_Gacha_Cinematic>()!;
+        Assert.Equal(film, Array.FindIndex(cinematic.cinematics, c => c.root!.gameObject.activeInHierarchy));
+
+        var shop = BannerShop.Of(banner)!;
+        List<ResourceValue>? pulled = null;
+        shop.onPull += r => pulled = r;
+        EngineRandom.UseSource(new Random(3));
+        Wallet.gem = shop.GetGemPull1();
+        panel.btnPullX1!.onClick.Invoke();
+        Assert.Single(pulled!);
+        Assert.Equal(0, Wallet.gem);
+    }
+
     [Fact]
     public void A_pull_without_star_items_opens_the_results_at_once()
     {
