@@ -11,6 +11,16 @@ public static class ScreenChecks
     public static Button? Named(Component root, string name) =>
         root.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name == name);
 
+    /// <summary>The cards a recycling grid shows, in their order.</summary>
+    public static List<T> ShownCards<T>(RecyclingGridView grid) where T : Component =>
+        grid.ShownItems.OrderBy(p => p.Key).Select(p => p.Value.GetComponent<T>()!).ToList();
+
+    /// <summary>Every kind a material store holds set to <paramref name="amount"/>.</summary>
+    public static void FillStore(object store, long amount)
+    {
+        foreach (var f in store.GetType().GetFields().Where(f => f.FieldType == typeof(long))) f.SetValue(store, amount);
+    }
+
     public static Rect WorldOf(Component c) => UIRect.Of(c.gameObject).WorldRect;
 
     public static bool Inside(Rect inner, Rect outer) =>

@@ -22,7 +22,7 @@ public abstract class EquipmentScreenFixture : SoldierScreenFixture
     }
 
     protected static List<UIPanelListEquipmentItem> Cards() =>
-        List.mLoopGridView!.ShownItems.OrderBy(p => p.Key).Select(p => p.Value.GetComponent<UIPanelListEquipmentItem>()!).ToList();
+        ScreenChecks.ShownCards<UIPanelListEquipmentItem>(List.mLoopGridView!);
 
     /// <summary>The card of <paramref name="item"/>, the list scrolled to it first when it is out of sight.</summary>
     protected static UIPanelListEquipmentItem CardOf(EquipmentInf item)
@@ -42,8 +42,7 @@ public abstract class EquipmentScreenFixture : SoldierScreenFixture
     protected static void GiveWeaponMaterials(long amount)
     {
         Wallet.gold = amount;
-        var store = ResourceController.instance.resourceWeapon;
-        foreach (var f in store.GetType().GetFields().Where(f => f.FieldType == typeof(long))) f.SetValue(store, amount);
+        ScreenChecks.FillStore(ResourceController.instance.resourceWeapon, amount);
     }
 
     /// <summary>Two owned soldiers of one class (their training items share sheet ids).</summary>

@@ -34,11 +34,11 @@ public sealed class InventoryScreenTests : IDisposable
     private static void SetStores(long amount)
     {
         foreach (var store in new object[] { Wallet.resourceCharacter, Wallet.resourceVehicle, Wallet.resourceWeapon, Wallet.resourceArmor, Wallet.resourceHelmet })
-            foreach (var f in store.GetType().GetFields().Where(f => f.FieldType == typeof(long))) f.SetValue(store, amount);
+            ScreenChecks.FillStore(store, amount);
     }
 
     private static List<UIInventoryItem> ShownCells() =>
-        Inventory.mLoopGridView!.ShownItems.OrderBy(p => p.Key).Select(p => p.Value.GetComponent<UIInventoryItem>()!).ToList();
+        ScreenChecks.ShownCards<UIInventoryItem>(Inventory.mLoopGridView!);
 
     [Fact]
     public void Only_held_kinds_show_and_gold_gems_and_energy_never_do()

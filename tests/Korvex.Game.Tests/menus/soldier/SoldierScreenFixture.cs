@@ -69,7 +69,7 @@ public abstract class SoldierScreenFixture : IDisposable
     protected static void GiveEverything(long amount)
     {
         Wallet.gold = amount;
-        foreach (var f in typeof(ResourceCharacter).GetFields().Where(f => f.FieldType == typeof(long))) f.SetValue(Books, amount);
+        ScreenChecks.FillStore(Books, amount);
     }
 
     protected static void TakeEverything() => GiveEverything(0);

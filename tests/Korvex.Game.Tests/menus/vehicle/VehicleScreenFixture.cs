@@ -22,7 +22,7 @@ public abstract class VehicleScreenFixture : SoldierScreenFixture
     }
 
     protected static List<UIPanelListVehiclesItem> VehicleCards() =>
-        VehicleList.mLoopGridView!.ShownItems.OrderBy(p => p.Key).Select(p => p.Value.GetComponent<UIPanelListVehiclesItem>()!).ToList();
+        ScreenChecks.ShownCards<UIPanelListVehiclesItem>(VehicleList.mLoopGridView!);
 
     protected static UIPanelListVehiclesItem CardOf(VehicleInf v)
     {
@@ -47,8 +47,7 @@ public abstract class VehicleScreenFixture : SoldierScreenFixture
     protected static void GiveVehicleMaterials(long amount)
     {
         Wallet.gold = amount;
-        var store = ResourceController.instance.resourceVehicle;
-        foreach (var f in store.GetType().GetFields().Where(f => f.FieldType == typeof(long))) f.SetValue(store, amount);
+        ScreenChecks.FillStore(ResourceController.instance.resourceVehicle, amount);
     }
 
     protected static int ShownSlots(UIGroupInteraction_UpgradeBoxSoldier box) => box.txtPriceTrainings.Count(t => t.transform.parent!.gameObject.activeSelf);
