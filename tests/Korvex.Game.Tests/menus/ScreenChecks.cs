@@ -15,6 +15,15 @@ public static class ScreenChecks
     public static List<T> ShownCards<T>(RecyclingGridView grid) where T : Component =>
         grid.ShownItems.OrderBy(p => p.Key).Select(p => p.Value.GetComponent<T>()!).ToList();
 
+    /// <summary>The card <paramref name="isIt"/> picks, the grid jumped to <paramref name="indexOf"/> first when it is out of sight.</summary>
+    public static T CardIn<T>(RecyclingGridView grid, Func<T, bool> isIt, Func<int> indexOf) where T : Component
+    {
+        if (ShownCards<T>(grid).FirstOrDefault(isIt) is { } shown) return shown;
+        grid.JumpTo(indexOf());
+        HeadlessHost.Step();
+        return ShownCards<T>(grid).First(isIt);
+    }
+
     /// <summary>Every kind a material store holds set to <paramref name="amount"/>.</summary>
     public static void FillStore(object store, long amount)
     {

@@ -25,13 +25,9 @@ public abstract class EquipmentScreenFixture : SoldierScreenFixture
         ScreenChecks.ShownCards<UIPanelListEquipmentItem>(List.mLoopGridView!);
 
     /// <summary>The card of <paramref name="item"/>, the list scrolled to it first when it is out of sight.</summary>
-    protected static UIPanelListEquipmentItem CardOf(EquipmentInf item)
-    {
-        if (Cards().FirstOrDefault(c => c.c_dataIndex!.idUnique == item.idUnique) is { } shown) return shown;
-        List.mLoopGridView!.JumpTo(List.data.FindIndex(e => e.idUnique == item.idUnique));
-        HeadlessHost.Step();
-        return Cards().First(c => c.c_dataIndex!.idUnique == item.idUnique);
-    }
+    protected static UIPanelListEquipmentItem CardOf(EquipmentInf item) =>
+        ScreenChecks.CardIn<UIPanelListEquipmentItem>(List.mLoopGridView!, c => c.c_dataIndex!.idUnique == item.idUnique,
+            () => List.data.FindIndex(e => e.idUnique == item.idUnique));
 
     protected static void ShowEquipTab(int index)
     {

@@ -24,13 +24,8 @@ public abstract class VehicleScreenFixture : SoldierScreenFixture
     protected static List<UIPanelListVehiclesItem> VehicleCards() =>
         ScreenChecks.ShownCards<UIPanelListVehiclesItem>(VehicleList.mLoopGridView!);
 
-    protected static UIPanelListVehiclesItem CardOf(VehicleInf v)
-    {
-        if (VehicleCards().FirstOrDefault(c => c.c_dataIndex!.id == v.id) is { } shown) return shown;
-        VehicleList.mLoopGridView!.JumpTo(VehicleList.data.FindIndex(e => e.id == v.id));
-        HeadlessHost.Step();
-        return VehicleCards().First(c => c.c_dataIndex!.id == v.id);
-    }
+    protected static UIPanelListVehiclesItem CardOf(VehicleInf v) =>
+        ScreenChecks.CardIn<UIPanelListVehiclesItem>(VehicleList.mLoopGridView!, c => c.c_dataIndex!.id == v.id, () => VehicleList.data.FindIndex(e => e.id == v.id));
 
     protected static void SelectVehicle(VehicleInf v)
     {
