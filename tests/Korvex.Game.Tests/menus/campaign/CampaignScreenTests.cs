@@ -24,12 +24,7 @@ public sealed class CampaignScreenTests : IDisposable
 
     private static void OpenHome(int tutorialPhase)
     {
-        TutorialDataController.instance.UpdateTutorial(new Tutorial(tutorialPhase, false, false, 0));
-        CharacterDataController.instance.UnLockCharacter(CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First());
-        VehicleController.instance.UnLockVehicle(0);
-        SceneManager.LoadScene(SceneNames.Menu);
-        InGameFixture.Run(() => UIManager.Instance is { CurActiveMenu: { Visible: true } m } && m.gameObject.name == UIElementNameConst.MENU_HOME, "the home screen", 60 * 10);
-        InGameFixture.RunSeconds(0.5f);
+        MenuHome.Open(tutorialPhase, [MenuHome.FirstSoldier]);
     }
 
     private static void Select(int chapter, int difficulty)

@@ -14,12 +14,7 @@ public sealed class NodeLevelPreviewTests : IDisposable
 
     internal static void OpenCampaign()
     {
-        TutorialDataController.instance.UpdateTutorial(new Tutorial(2, false, false, 0));
-        CharacterDataController.instance.UnLockCharacter(CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First());
-        VehicleController.instance.UnLockVehicle(0);
-        SceneManager.LoadScene(SceneNames.Menu);
-        InGameFixture.Run(() => UIManager.Instance is { CurActiveMenu: { Visible: true } m } && m.gameObject.name == UIElementNameConst.MENU_HOME, "the home screen", 60 * 10);
-        InGameFixture.RunSeconds(0.5f);
+        MenuHome.Open(2, [MenuHome.FirstSoldier]);
         Named(UIManager.Instance!.CurActiveMenu!, HomeMenu.BUTTON_CAMPAIGN)!.onClick.Invoke();
         InGameFixture.Run(() => UIManager.Instance!.CurActiveMenu is { Visible: true } m && m.gameObject.name == UIElementNameConst.MENU_CAMPAIGN
             && UICampaignManager.s_chapterSelected == 0, "the campaign screen at chapter 1", 60 * 10);

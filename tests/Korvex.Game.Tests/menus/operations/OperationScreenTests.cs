@@ -21,12 +21,7 @@ public sealed class OperationScreenTests : IDisposable
 
     private static void OpenHome()
     {
-        TutorialDataController.instance.UpdateTutorial(new Tutorial(2, false, false, 0));
-        CharacterDataController.instance.UnLockCharacter(CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First());
-        VehicleController.instance.UnLockVehicle(0);
-        SceneManager.LoadScene(SceneNames.Menu);
-        InGameFixture.Run(() => UIManager.Instance is { CurActiveMenu: { Visible: true } m } && m.gameObject.name == UIElementNameConst.MENU_HOME, "the home screen", 60 * 10);
-        InGameFixture.RunSeconds(0.5f);
+        MenuHome.Open(2, [MenuHome.FirstSoldier]);
     }
 
     private static void PressOperations(int expectedDay = 6)

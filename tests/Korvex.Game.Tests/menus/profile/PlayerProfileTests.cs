@@ -17,12 +17,7 @@ public sealed class PlayerProfileTests : IDisposable
 
     private static void OpenProfile(int[] soldiers, bool vehicle = false)
     {
-        TutorialDataController.instance.UpdateTutorial(new Tutorial(2, false, false, 0));
-        foreach (var id in soldiers) Chars.UnLockCharacter(id);
-        if (vehicle) VehicleController.instance.UnLockVehicle(0);
-        SceneManager.LoadScene(SceneNames.Menu);
-        InGameFixture.Run(() => Manager is { CurActiveMenu: { Visible: true } m } && m.gameObject.name == UIElementNameConst.MENU_HOME, "the home screen", 60 * 10);
-        InGameFixture.RunSeconds(0.5f);
+        MenuHome.Open(2, soldiers, vehicle);
         Named(Manager.CurActiveMenu!, ProfileScreenBuilder.BUTTON_USER_SHORTCUT)!.onClick.Invoke();
         InGameFixture.Run(() => Manager.CurActiveMenu is { Visible: true } m && m.gameObject.name == UIElementNameConst.POUUP_PROFILE_PLAYER, "the profile", 60 * 5);
         InGameFixture.RunSeconds(0.5f);

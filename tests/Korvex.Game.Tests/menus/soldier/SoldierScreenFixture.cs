@@ -38,12 +38,7 @@ public abstract class SoldierScreenFixture : IDisposable
     protected static void OpenHome(bool giftsClaimed, int tutorialPhase = 2, params int[] owned)
     {
         if (!giftsClaimed) SaveLoadHandler.DeleteKey(CommanderSupllyController.KEY_COMMANDER_SUPPLY);
-        TutorialDataController.instance.UpdateTutorial(new Tutorial(tutorialPhase, false, false, 0));
-        foreach (var id in owned.Length > 0 ? owned : [CharacterDataController.CHARACTER_DEFAULT_BY_CLASS.Values.First()]) Chars.UnLockCharacter(id);
-        VehicleController.instance.UnLockVehicle(0);
-        SceneManager.LoadScene(SceneNames.Menu);
-        InGameFixture.Run(() => UIManager.Instance is { CurActiveMenu: { Visible: true } m } && m.gameObject.name == UIElementNameConst.MENU_HOME, "the home screen", 60 * 10);
-        InGameFixture.RunSeconds(0.5f);
+        MenuHome.Open(tutorialPhase, owned.Length > 0 ? owned : [MenuHome.FirstSoldier]);
     }
 
     /// <summary>The Soldiers button pressed; the screen shown with its selection made.</summary>
