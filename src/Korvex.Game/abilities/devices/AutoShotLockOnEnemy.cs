@@ -13,7 +13,6 @@ public class AutoShotLockOnEnemy : Behaviour
     protected float _dpsRatio;
     protected bool _isShooting;
     private readonly BulletReservation _bullets = new();
-    private bool _reserving;
 
     public CheckAutoAimTarget? AutoAim => _autoAim;
     public JoxShotCtrl? ShotCtrl => _joxShotCtrl;
@@ -36,28 +35,11 @@ public class AutoShotLockOnEnemy : Behaviour
         playerJox.onStartShot += StartShot;
         playerJox.onStopShot += StopShot;
         playerJox.onUpdateDPS += _ => SetDamage(playerJox, _dpsRatio);
-        ReserveBullets();
+        // its bullets fly until they hit or leave: made for its rate at the level's reach
+        _bullets.Keep(_joxShotCtrl);
     }
 
-    /// <summary>Claims the bullets its controller can have out at once, at the level's bounds as they stand (its bullets fly until they hit or leave).</summary>
-    public void ReserveBullets()
-    {
-        if (!_reserving)
-        {
-            _reserving = true;
-            InGameEvent.OnWaveDoneCalculatedLevelBound += ReserveBullets;
-        }
-        _bullets.BeginCount();
-        _bullets.Count(_joxShotCtrl, BulletsInFlight.LevelReach());
-        _bullets.Claim();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_reserving) InGameEvent.OnWaveDoneCalculatedLevelBound -= ReserveBullets;
-        _reserving = false;
-        _bullets.Release();
-    }
+    protected override void OnDestroy() => _bullets.Release();
 
     public void SetDamage(PlayerJox playerJox, float dpsRatio) => _joxShotCtrl?.SetDPS((long)(playerJox.GetDPS() * dpsRatio));
 

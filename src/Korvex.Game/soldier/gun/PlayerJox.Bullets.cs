@@ -9,17 +9,12 @@ public partial class PlayerJox
     private bool _bulletsChanged;
     private bool _equipped;
 
-    public BulletReservation Bullets => _bullets;
-
     /// <summary>Claims what every controller can have out at once, at the level's bounds as they stand.</summary>
     public void ReserveBullets()
     {
         _bulletsChanged = false;
-        if (!_equipped)
-        {
-            _equipped = true;
-            InGameEvent.OnWaveDoneCalculatedLevelBound += ReserveBullets;
-        }
+        if (!_equipped) _bullets.Follow(ReserveBullets);
+        _equipped = true;
         var reach = BulletsInFlight.LevelReach();
         _bullets.BeginCount();
         Count(_joxMain, reach);
@@ -49,7 +44,6 @@ public partial class PlayerJox
 
     protected override void OnDestroy()
     {
-        if (_equipped) InGameEvent.OnWaveDoneCalculatedLevelBound -= ReserveBullets;
         _equipped = false;
         _bullets.Release();
     }

@@ -12,14 +12,8 @@ public sealed class BulletReservation
     private readonly List<int> _claimed = new(2);
     private readonly List<int> _counted = new(2);
     private JoxObjectPool? _pool;
-
-    /// <summary>What this owner has claimed of the template.</summary>
-    public int ClaimedOf(GameObject template)
-    {
-        for (var i = 0; i < _templates.Count; i++)
-            if (ReferenceEquals(_templates[i], template)) return _claimed[i];
-        return 0;
-    }
+    private Action? _onBounds;
+    private JoxShotCtrl? _kept;
 
     public void BeginCount()
     {
@@ -58,8 +52,31 @@ public sealed class BulletReservation
         }
     }
 
+    /// <summary>Calls <paramref name="recount"/> whenever a wave lays its bounds (the reach of bullets that fly until they leave), until <see cref="Release"/>.</summary>
+    public void Follow(Action recount)
+    {
+        if (_onBounds is not null) return;
+        _onBounds = recount;
+        InGameEvent.OnWaveDoneCalculatedLevelBound += recount;
+    }
+
+    /// <summary>Claims for one controller now and at every wave's bounds, until <see cref="Release"/>.</summary>
+    public void Keep(JoxShotCtrl? ctrl)
+    {
+        _kept = ctrl;
+        if (_onBounds is null) Follow(KeepAgain);
+        BeginCount();
+        Count(ctrl, BulletsInFlight.LevelReach());
+        Claim();
+    }
+
+    private void KeepAgain() => Keep(_kept);
+
     public void Release()
     {
+        if (_onBounds is not null) InGameEvent.OnWaveDoneCalculatedLevelBound -= _onBounds;
+        _onBounds = null;
+        _kept = null;
         if (_pool is { } pool && ReferenceEquals(JoxObjectPool.instance, pool))
             for (var i = 0; i < _templates.Count; i++) pool.Unreserve(_templates[i], _claimed[i]);
         _templates.Clear();
