@@ -45,6 +45,7 @@ public class AnimalAttack : Behaviour
     private float _roamTimer;
     private float _hopWait;
     private bool _dressed;
+    private readonly BulletReservation _bullets = new();
 
     public PlatformerCharacter? CharacterPlayer { get; set; }
     public State CurrentState => _currentState;
@@ -95,8 +96,6 @@ public class AnimalAttack : Behaviour
     }
 
     public void SetDPS(float dps) => _joxShotCtrl?.SetDPS(dps);
-
-    private readonly BulletReservation _bullets = new();
 
     public void Active()
     {
