@@ -45,6 +45,7 @@ public class AnimalAttack : Behaviour
     private float _roamTimer;
     private float _hopWait;
     private bool _dressed;
+    private readonly BulletReservation _bullets = new();
 
     public PlatformerCharacter? CharacterPlayer { get; set; }
     public State CurrentState => _currentState;
@@ -82,7 +83,11 @@ public class AnimalAttack : Behaviour
             [store?.GetMaterialHologramGlowSWAT() ?? HologramMaterials.Copy(null), store?.GetMaterialHologramSWAT() ?? HologramMaterials.Copy(null)], _materialHologram);
     }
 
-    protected override void OnDestroy() => HologramMaterials.Destroy(_materialHologram);
+    protected override void OnDestroy()
+    {
+        HologramMaterials.Destroy(_materialHologram);
+        _bullets.Release();
+    }
 
     protected override void OnDisable()
     {
@@ -94,6 +99,8 @@ public class AnimalAttack : Behaviour
 
     public void Active()
     {
+        // sent out: the bullets it can have out at once are made now, not in the frames it fires
+        _bullets.Keep(_joxShotCtrl);
         if (CharacterPlayer is { } owner && _character is not null) Face(owner.IsFacingRight);
         if (_coroutineStart is not null) StopCoroutine(_coroutineStart);
         if (isActiveAndEnabled) _coroutineStart = StartCoroutine(StartRoutine());

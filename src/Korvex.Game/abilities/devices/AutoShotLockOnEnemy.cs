@@ -12,6 +12,7 @@ public class AutoShotLockOnEnemy : Behaviour
     protected PlayerJox? _playerJox;
     protected float _dpsRatio;
     protected bool _isShooting;
+    private readonly BulletReservation _bullets = new();
 
     public CheckAutoAimTarget? AutoAim => _autoAim;
     public JoxShotCtrl? ShotCtrl => _joxShotCtrl;
@@ -34,7 +35,11 @@ public class AutoShotLockOnEnemy : Behaviour
         playerJox.onStartShot += StartShot;
         playerJox.onStopShot += StopShot;
         playerJox.onUpdateDPS += _ => SetDamage(playerJox, _dpsRatio);
+        // its bullets fly until they hit or leave: made for its rate at the level's reach
+        _bullets.Keep(_joxShotCtrl);
     }
+
+    protected override void OnDestroy() => _bullets.Release();
 
     public void SetDamage(PlayerJox playerJox, float dpsRatio) => _joxShotCtrl?.SetDPS((long)(playerJox.GetDPS() * dpsRatio));
 

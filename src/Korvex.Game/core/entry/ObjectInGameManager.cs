@@ -119,6 +119,8 @@ public sealed partial class ObjectInGameManager : SceneSingleton<ObjectInGameMan
         if (_currentBullet is null) return;
         foreach (var shot in _currentPlayer!.GetComponentsInChildren<JoxBaseShot>())
             shot.m_bulletPrefab = _currentBullet;
+        // the gun is equipped: its bullets are made now, not at the peaks of a fight
+        _currentPlayer.GetComponent<PlayerJox>()?.ReserveBullets();
     }
 
     private static void SetupPlayerStat(GameObject player, CharacterInf soldier)

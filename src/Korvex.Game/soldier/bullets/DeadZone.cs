@@ -13,8 +13,8 @@ public class DeadZone : Behaviour
     public BoxCollider2D? boxColliderBottom;
     public BoxCollider2D? boxColliderLeft;
     public BoxCollider2D? boxColliderRight;
-    private readonly float _offsetSize = 2f;
-    private readonly float _defaultLength = 5f;
+    private const float OffsetSize = 2f;
+    private const float BoxLength = 5f;
 
     public static int Layer => LayerMask.NameToLayer(LAYER_NAME);
 
@@ -51,16 +51,28 @@ public class DeadZone : Behaviour
         Lay(KorvexLevelManager.Instance.LevelBounds);
     }
 
+    /// <summary>
+    /// The farthest a bullet fired inside <paramref name="bounds"/> flies before it meets the frame: from one
+    /// corner of the bounds to the inner faces of the boxes beyond the opposite one.
+    /// </summary>
+    public static float Reach(Bounds bounds)
+    {
+        var e = bounds.extents;
+        var x = MathF.Max(0f, (OffsetSize + 1f) * e.X - 0.5f * BoxLength);
+        var y = MathF.Max(0f, (OffsetSize + 1f) * e.Y - 0.5f * BoxLength);
+        return MathF.Sqrt(x * x + y * y);
+    }
+
     /// <summary>Each box centred at twice the half size from the centre; top and bottom four half widths long.</summary>
     public void Lay(Bounds bounds)
     {
         var c = bounds.center;
-        var w = bounds.extents.X * _offsetSize;
-        var h = bounds.extents.Y * _offsetSize;
-        Place(boxColliderTop, new Vector3(c.X, c.Y + h, c.Z), new Vector2(2f * w, _defaultLength));
-        Place(boxColliderBottom, new Vector3(c.X, c.Y - h, c.Z), new Vector2(2f * w, _defaultLength));
-        Place(boxColliderRight, new Vector3(c.X + w, c.Y, c.Z), new Vector2(_defaultLength, 2f * h));
-        Place(boxColliderLeft, new Vector3(c.X - w, c.Y, c.Z), new Vector2(_defaultLength, 2f * h));
+        var w = bounds.extents.X * OffsetSize;
+        var h = bounds.extents.Y * OffsetSize;
+        Place(boxColliderTop, new Vector3(c.X, c.Y + h, c.Z), new Vector2(2f * w, BoxLength));
+        Place(boxColliderBottom, new Vector3(c.X, c.Y - h, c.Z), new Vector2(2f * w, BoxLength));
+        Place(boxColliderRight, new Vector3(c.X + w, c.Y, c.Z), new Vector2(BoxLength, 2f * h));
+        Place(boxColliderLeft, new Vector3(c.X - w, c.Y, c.Z), new Vector2(BoxLength, 2f * h));
     }
 
     private static void Place(BoxCollider2D? box, Vector3 position, Vector2 size)

@@ -6,7 +6,11 @@ public partial class PlayerJox
 {
     private CheckAutoAimTarget? _autoAim;
 
-    protected override void LateUpdate() => AimAtTarget();
+    protected override void LateUpdate()
+    {
+        ReserveChangedBullets();
+        AimAtTarget();
+    }
 
     public void AimAtTarget()
     {

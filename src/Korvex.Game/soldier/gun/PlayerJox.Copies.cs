@@ -19,6 +19,7 @@ public partial class PlayerJox
         var copy = go.GetComponent<JoxShotCtrl>() ?? throw new InvalidOperationException($"The copy \"{name}\" of \"{source.name}\" carries no shot controller");
         copy.InitFirerate(source);
         if (removeEvent) RemoveEventInJox(copy);
+        BulletsChanged();
         return copy;
     }
 

@@ -81,6 +81,7 @@ public partial class PlayerJox
         UpdateFirerate(_joxMain, ratio);
         foreach (var g in _joxBackups) UpdateFirerate(g, ratio);
         foreach (var g in _joxCombusts) UpdateFirerate(g, ratio);
+        BulletsChanged();
     }
 
     private static void UpdateFirerate(Jox group, float ratio)

@@ -161,6 +161,7 @@ public partial class PlayerJox
         foreach (var g in _joxCombusts)
             foreach (var c in g.All())
                 for (var k = 0; k < drop && c.m_shotList.Count > 1; k++) c.m_shotList.RemoveAt(1);
+        BulletsChanged();
     }
 
     private void ReapplyStructural(params int[] indices)

@@ -92,6 +92,7 @@ public partial class PlayerJox : Behaviour
         _hasChargedShot = _hasBackupShot = _hasCombustShot = false;
         _localPosMainJoxStart = main.transform.localPosition;
         q_updateFirerate = new Queue<(float, bool)>();
+        BulletsChanged();
     }
 
     public void SetPower(AttackStat attack)

@@ -67,6 +67,13 @@ public abstract class JoxBaseShot : JoxMonoBehaviour
     /// <summary>Bullets one sequence of this pattern fires.</summary>
     public virtual int BulletsPerVolley => Math.Max(0, m_bulletNum);
 
+    /// <summary>The slowest launch speed of a bullet of this pattern.</summary>
+    protected virtual float SlowestLaunchSpeed => m_bulletSpeed;
+
+    /// <summary>The slowest a bullet of this pattern flies: its launch speed, or the floor it slows down to (none: 0).</summary>
+    public float SlowestBulletSpeed => m_accelerationSpeed >= 0f ? SlowestLaunchSpeed
+        : m_useMinSpeed ? MathF.Max(0f, MathF.Min(SlowestLaunchSpeed, m_minSpeed)) : 0f;
+
     public virtual float GetTotalDamageHit() => m_bulletPower.damage * m_bulletNum;
 
     public virtual float GetDPS(float afterDelay)

@@ -162,8 +162,24 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
         }
     }
 
-    /// <summary>Every bullet made from the template, live or idle, in creation order; none when it has none.</summary>
-    public List<JoxBullet>? GetAllBulletsList(GameObject? bulletPrefab) => Collect(bulletPrefab, activeOnly: false);
+    /// <summary>
+    /// Every bullet made from the template, live or idle, in the order they were first used, then the spares not
+    /// used yet (a perk that equips every bullet equips them too); none when it has none.
+    /// </summary>
+    public List<JoxBullet>? GetAllBulletsList(GameObject? bulletPrefab)
+    {
+        var list = Collect(bulletPrefab, activeOnly: false);
+        if (bulletPrefab == null || !_templateKeys.TryGetValue(bulletPrefab, out var key)) return list;
+        var spare = m_pooledBulletDic[key].spare;
+        if (spare.Count == 0) return list;
+        list ??= new List<JoxBullet>(spare.Count);
+        // the stack's bottom first: the order they were made
+        var start = list.Count;
+        foreach (var b in spare)
+            if (!b.IsDestroyed) list.Add(b);
+        list.Reverse(start, list.Count - start);
+        return list.Count > 0 ? list : null;
+    }
 
     public List<JoxBullet>? GetActiveBulletsList(GameObject? bulletPrefab) => Collect(bulletPrefab, activeOnly: true);
 

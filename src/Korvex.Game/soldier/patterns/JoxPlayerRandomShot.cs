@@ -11,17 +11,23 @@ public class JoxPlayerRandomShot : JoxPlayerBaseShoot
     public bool m_evenlyDistribute = true;
     [NonSerialized] public List<int> m_numList = new();
 
+    // room for a volley's numbers made with the pattern: a copy an upgrade makes fires first mid-fight
+    protected override void Awake() => m_numList.EnsureCapacity(m_bulletNum);
+
     public override void Shot()
     {
         if (m_bulletNum <= 0 || m_randomSpeedMin <= 0f || m_randomSpeedMax <= 0f || m_shooting) return;
         m_shooting = true;
         m_delayTimer = 0f;
         m_numList.Clear();
+        m_numList.EnsureCapacity(m_bulletNum);
         for (var i = 0; i < m_bulletNum; i++) m_numList.Add(i);
     }
 
     public override JoxBullet? Shot(GameObject bulletPrefab, Vector3 position, Vector2 direction) =>
         ShotOne(JoxObjectPool.instance?.GetBullet(bulletPrefab, position), RandomWrapper.Range(m_randomSpeedMin, m_randomSpeedMax), direction);
+
+    protected override float SlowestLaunchSpeed => MathF.Min(m_randomSpeedMin, m_randomSpeedMax);
 
     public override float GetTimeToCompleteShotSequence() => MathF.Max(0f, m_randomDelayMax * (m_bulletNum - 1));
 

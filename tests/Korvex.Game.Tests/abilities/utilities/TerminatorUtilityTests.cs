@@ -123,6 +123,29 @@ public sealed class TerminatorUtilityTests : IDisposable
     }
 
     [Fact]
+    public void A_drone_makes_the_bullets_it_can_have_out_for_the_levels_reach_and_gives_them_back_when_it_goes()
+    {
+        var levels = new GameObject(nameof(KorvexLevelManager)).AddComponent<KorvexLevelManager>();
+        // kill-zone reach 30.2 units at 16 a second: 1.99 s with the longest frame, over a start each 0.45 s
+        levels.LevelBounds = new Bounds(Vector3.Zero, new Vector3(20f, 10f, 0f));
+        var drone = Korvex.Engine.Assets.Templates.Instantiate("perks/DroneFollow").GetComponent<DroneFollow>()!;
+        // a template of its own: the soldier's gun here fires the content's one too
+        var template = drone.GetComponentInChildren<JoxLinearLockOnEnemyShot>()!.m_bulletPrefab = Korvex.Game.Tests.Soldier.Patterns.PatternScene.BulletTemplate("DroneBullet");
+        var pool = JoxObjectPool.instance!;
+        drone.InitData(_scene.jox, 0.25f, _scene.soldier.GetComponent<CheckAutoAimTarget>()!);
+        Assert.Equal(5, pool.CountMade(template));
+        // a wider wave: 58.8 units live 3.78 s
+        levels.LevelBounds = new Bounds(Vector3.Zero, new Vector3(40f, 10f, 0f));
+        InGameEvent.OnWaveDoneCalculatedLevelBound?.Invoke();
+        Assert.Equal(9, pool.CountMade(template));
+        EngineObject.Destroy(drone.gameObject);
+        HeadlessHost.Step();
+        InGameEvent.OnWaveDoneCalculatedLevelBound?.Invoke();
+        pool.Reserve(template, 9);
+        Assert.Equal(9, pool.CountMade(template));
+    }
+
+    [Fact]
     public void Hold_position_stacks_defence_while_standing_and_a_cleared_waves_stack_timer_still_takes_a_later_stack_off()
     {
         _scene.Move(MovementStates.Walking);

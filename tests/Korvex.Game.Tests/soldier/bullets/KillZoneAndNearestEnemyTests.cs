@@ -38,6 +38,30 @@ public sealed class KillZoneAndNearestEnemyTests : IDisposable
         Assert.Equal(0, walls);
     }
 
+    [Theory]
+    [InlineData(0.97f, true)] // still short of the frame
+    [InlineData(1.03f, false)] // through it
+    public void A_bullet_fired_from_a_corner_to_the_far_one_meets_the_kill_zone_at_its_reach(float share, bool live)
+    {
+        BulletLayers.Apply();
+        var bounds = new Bounds(new Vector3(3f, 1f, 0f), new Vector3(12f, 6f, 0f));
+        var zone = DeadZone.Create();
+        zone.Lay(bounds);
+        var template = BulletScene.Template<BulletPlayer>("PlayerBullet", LayerContainer.layerPlayerBullet.layerInt);
+        template.GetComponent<BoxCollider2D>()!.size = new Vector2(0.01f, 0.01f);
+        template.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var reach = DeadZone.Reach(bounds);
+        var (bullet, _) = BulletScene.Fire<BulletPlayer>(template, speed: 6f);
+        // from the lower left corner toward the inner corner of the right and top boxes; heading θ moves along (-sin θ, cos θ)
+        bullet.transform.position = bounds.min;
+        var right = zone.boxColliderRight!;
+        var top = zone.boxColliderTop!;
+        var to = new Vector2(right.transform.position.X - right.size.X / 2f - bounds.min.X, top.transform.position.Y - top.size.Y / 2f - bounds.min.Y);
+        bullet.transform.eulerZ = MathF.Atan2(-to.X, to.Y) * 180f / MathF.PI;
+        PatternScene.Frames((int)MathF.Round(share * reach / 6f * 60f));
+        Assert.Equal(live, bullet.IsLive);
+    }
+
     private static BaseEnemyLogic Enemy(float x, bool counted = true, float y = 0f)
     {
         var (enemy, _, _) = BulletScene.Enemy();

@@ -134,6 +134,22 @@ public class JoxObjectPoolTests
     }
 
     [Fact]
+    public void Every_bullet_of_a_template_includes_its_spares_so_a_perk_equips_them_before_they_fly()
+    {
+        Pool.Reserve(_template, 3);
+        var first = Pool.GetBullet(_template, Vector3.Zero)!;
+        var all = Pool.GetAllBulletsList(_template)!;
+        Assert.Equal(3, all.Count);
+        Assert.Same(first, all[0]);
+        foreach (var b in all) b.gameObject.AddComponent<CountingShot>();
+        var next = Enumerable.Range(0, 2).Select(_ => Pool.GetBullet(_template, Vector3.Zero)!).ToList();
+        Assert.Equal(3, Pool.CountMade(_template));
+        Assert.All(next, b => Assert.NotNull(b.GetComponent<CountingShot>()));
+        // the live ones listed in the order they were first used
+        Assert.Equal([first, .. next], Pool.GetAllBulletsList(_template)!);
+    }
+
+    [Fact]
     public void A_released_bullet_is_inactive_and_the_next_one_handed_out()
     {
         var a = Pool.GetBullet(_template, Vector3.Zero)!;

@@ -1,0 +1,50 @@
+namespace Korvex.Game.Soldier.Gun;
+
+// The gun's bullets made ahead: every controller's most out at once, claimed when the gun is equipped and
+// again whenever its controllers, their rates or the level's bounds change, so a new peak of bullets out
+// mid-fight takes made ones instead of making them in its frame.
+public partial class PlayerJox
+{
+    private readonly BulletReservation _bullets = new();
+    private bool _bulletsChanged;
+    private bool _equipped;
+
+    /// <summary>Claims what every controller can have out at once, at the level's bounds as they stand.</summary>
+    public void ReserveBullets()
+    {
+        _bulletsChanged = false;
+        if (!_equipped) _bullets.Follow(ReserveBullets);
+        _equipped = true;
+        var reach = BulletsInFlight.LevelReach();
+        _bullets.BeginCount();
+        Count(_joxMain, reach);
+        for (var i = 0; i < _joxBackups.Count; i++) Count(_joxBackups[i], reach);
+        for (var i = 0; i < _joxCombusts.Count; i++) Count(_joxCombusts[i], reach);
+        _bullets.Claim();
+    }
+
+    private void Count(Jox group, float reach)
+    {
+        for (var i = 0; i < group.listJoxShotCtrls.Count; i++) _bullets.Count(group.listJoxShotCtrls[i], reach);
+        for (var j = 0; j < group.listJoxShotCtrlsDelay.Count; j++)
+        {
+            var list = group.listJoxShotCtrlsDelay[j];
+            for (var i = 0; i < list.Count; i++) _bullets.Count(list[i], reach);
+        }
+    }
+
+    // copies and rate changes come in runs (an upgrade makes several, then appends their blanks): once the
+    // gun is equipped they are counted when done, at the frame's end
+    private void BulletsChanged() => _bulletsChanged = _equipped;
+
+    private void ReserveChangedBullets()
+    {
+        if (_bulletsChanged) ReserveBullets();
+    }
+
+    protected override void OnDestroy()
+    {
+        _equipped = false;
+        _bullets.Release();
+    }
+}
