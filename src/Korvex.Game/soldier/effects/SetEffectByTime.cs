@@ -292,9 +292,9 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     private static readonly RoutinePool<IgnoreFor> IgnoreFors = new();
 
     // instances counting down at once, of every holder of the kind, and the room claimed for them. Unlimited
-    // stacks under a stream of hits reach new peaks all fight long: when more run than ever, room for as many
-    // again is made (count-downs, their windows, instances and the kind's own routines), so the peaks of a
-    // fight grow the room a few times, not at every new stack
+    // stacks under a stream of hits reach new peaks all fight long: when more run than ever, room for half as
+    // many again is made (count-downs, their windows, instances and the kind's own routines), so a fight's
+    // rising peaks grow the room a few times, not at every new stack (twice as many made more than a peak met once needs)
     private static int _running, _claimed;
     // room a spare record is made with: twice the most stacks one record has held
     private static int _stackRoom;
@@ -326,7 +326,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
 
     private static void Claim(int values)
     {
-        var more = _running * 2 - _claimed;
+        var more = _running + _running / 2 - _claimed;
         _claimed += more;
         CountDowns.Reserve(more);
         IgnoreFors.Reserve(more);

@@ -295,10 +295,10 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
     private enum StreamKind { A = 0 }
 
     // unlimited stacks under a stream of hits: a fight of crowds, then an enemy taking more stacks at once than
-    // any other took (a boss, on a kind no record has grown for), but no more than twice the crowd's peak
+    // any other took (a boss, on a kind no record has grown for), but no more than half as many again as the crowd's peak
     [Theory]
-    [InlineData(false, 1, 110)]
-    [InlineData(true, 4, 120)]
+    [InlineData(false, 1, 90)]
+    [InlineData(true, 4, 90)]
     public void Rising_peaks_of_unlimited_stacks_are_met_by_room_claimed_at_the_last_peak(bool boss, int enemies, int bossStacks)
     {
         if (boss) PeakAfterCrowd<StreamKind>(true, enemies, bossStacks);
