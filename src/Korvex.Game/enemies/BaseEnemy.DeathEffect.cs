@@ -7,6 +7,12 @@ public partial class BaseEnemy
 
     public DeathEffectActiveInBoss? deathEffectActiveInBoss => _deathEffectActiveInBoss;
 
+    // made with a boss: added at its first hit, the phases' holder was made in a frame of its fight
+    private void MakeDeathEffectPhases()
+    {
+        if (isBoss) _deathEffectActiveInBoss ??= GetComponent<DeathEffectActiveInBoss>() ?? gameObject.AddComponent<DeathEffectActiveInBoss>();
+    }
+
     public bool CheckAndActiveDeathEffect(PerkType perkType)
     {
         if (enemyHealth is not { } health || !health.IsAlive()) return true;

@@ -1,8 +1,11 @@
 namespace Korvex.Game.Enemies;
 
-// Status effects on the enemy's health, added on first use and kept for its life.
+// Status effects on the enemy's health, made with the enemy and kept for its life.
 public partial class EnemyHealth
 {
+    // made with the enemy: added at its first bleeding or marking hit, a holder was made in a frame of the fight
+    internal void MakeEffectHolders() => _ = (enemyBleeding, enmyDamageTakenControlByTime, enmyDamageTakenControlByHit);
+
     private EnemyBleeding? _enemyBleeding;
     private EnemyPoisoning? _enemyPoisoning;
     private EnemyDamageTakenControlByTime? _enmyDamageTakenControlByTime;

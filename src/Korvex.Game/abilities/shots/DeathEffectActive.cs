@@ -25,7 +25,9 @@ public sealed class DeathEffectActive
 /// </summary>
 public sealed class DeathEffectActiveInBoss : Behaviour
 {
-    public readonly Dictionary<PerkType, DeathEffectActive> dicPerkDeadthEffect = new();
+    // room for every death-effect perk's record, so a boss's first questions grow nothing
+    private static readonly int DeathEffectPerks = Enum.GetNames<PerkType>().Count(n => n.StartsWith("DeathEffect", StringComparison.Ordinal));
+    public readonly Dictionary<PerkType, DeathEffectActive> dicPerkDeadthEffect = new(DeathEffectPerks);
     private EnemyHealth? _enemyHealth;
 
     protected override void Awake()

@@ -355,7 +355,13 @@ public class DeathEffectHunterInstinct : DeathEffectShot
         var nearest = Level.Instance.GetEnemyNearly(enemy, enemy.isBoss);
         if (nearest is null || marks.IsMark(nearest) || nearest.GetEnemyCurrentState() != EnemyState.Normal || !enemy.IsSpawnFromTurn()) return;
         if (!marks.ActiveHunterInstinctMark(nearest, owner, _numHit, _damageTakenBonus)) return;
-        var marked = nearest;
+        Watch(marks, owner, nearest);
+        if (ActArmed) Acted($"a kill marked the nearest enemy: +{_damageTakenBonus:P0} damage taken for {_numHit} hits");
+    }
+
+    // apart from the hit: the handler's captures, held in the hit's own scope, were made at every hit on a boss
+    private void Watch(DeathEffectHunterInstinctMarkController marks, GameObject? owner, BaseEnemy marked)
+    {
         OnEnemyChangeToInvisibility = state =>
         {
             if (state != EnemyState.Invisible || marks.CanMark()) return;
@@ -364,7 +370,6 @@ public class DeathEffectHunterInstinct : DeathEffectShot
         };
         marked.OnChangeState += OnEnemyChangeToInvisibility;
         _subscribedEnemy = marked;
-        if (ActArmed) Acted($"a kill marked the nearest enemy: +{_damageTakenBonus:P0} damage taken for {_numHit} hits");
     }
 
     private void Unsubscribe()

@@ -13,6 +13,8 @@ public class EnemyBleeding : SetEffectByTime<EnemyBleedingType>
 
     public Transform? Fx => _fxHitEffectSwatBleedingBullet.Held;
 
+    protected override bool TakesStreams => _baseEnemy is { isBoss: true };
+
     protected override void Awake()
     {
         _baseEnemy = GetComponent<BaseEnemy>();
@@ -44,6 +46,9 @@ public class EnemyBleeding : SetEffectByTime<EnemyBleedingType>
     }
 
     private static readonly RoutinePool<Bleed> Bleeds = new();
+
+    // every instance ticks in its own run
+    static EnemyBleeding() => ClaimAlongside(Bleeds.Reserve, Bleeds.Release);
 
     // as IEBleeding, kept: bleeding hits start one every instance
     private sealed class Bleed : PooledRoutine

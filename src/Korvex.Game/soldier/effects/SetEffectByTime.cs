@@ -34,8 +34,16 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     protected SetEffectByTime()
     {
         FreeEffects.EnsureCapacity(++_effectsMade);
-        FreeEffects.Push(new Effect(default, null, false, null, null));
+        FreeEffects.Push(Spare());
         FreeStats[1].Push(MakeStat(0f, 1));
+    }
+
+    // a spare made with a holder lies on top of the ended ones: it has their room for stacks
+    private static Effect Spare()
+    {
+        var spare = new Effect(default, null, false, null, null);
+        spare.effectStats.EnsureCapacity(_stackRoom);
+        return spare;
     }
 
     private bool _keptRun;
@@ -51,7 +59,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         _keptRun = true;
         CountDowns.Reserve(1);
         FreeEffects.EnsureCapacity(++_effectsMade);
-        FreeEffects.Push(new Effect(default, null, false, null, null));
+        FreeEffects.Push(Spare());
         FreeStats[0].Push(MakeStat(0f, 0));
     }
 
@@ -59,6 +67,8 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     {
         if (_keptRun) CountDowns.Release(1);
         _keptRun = false;
+        if (_streamRecord is not null) StreamRecords.Remove(_streamRecord);
+        _streamRecord = null;
     }
 
     // room in the free stack for every one made, so the frame many end in never grows it
@@ -75,7 +85,18 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     {
         _listEffectIgnore.Clear();
         _ignoreWindows.Clear();
+        // a boss's stream record is made at its spawn, not at its first hit
+        if (_streamRecord is null && !_madeStreamRecord && TakesStreams)
+        {
+            _madeStreamRecord = true;
+            FreeEffects.EnsureCapacity(++_effectsMade);
+            _streamRecord = new Effect(default, null, false, null, null);
+            _streamRecord.effectStats.EnsureCapacity(_claimed);
+            StreamRecords.Add(_streamRecord);
+        }
     }
+
+    private bool _madeStreamRecord;
 
     private void OpenWindow(T type)
     {
@@ -161,7 +182,13 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         Effect effect;
         if (index < 0)
         {
-            if (FreeEffects.TryPop(out var free))
+            if (isStack && _streamRecord is { } kept)
+            {
+                effect = kept;
+                _streamRecord = null;
+                effect.Set(type, owner, isStack, onAddEffect, onRemoveEffect);
+            }
+            else if (FreeEffects.TryPop(out var free))
             {
                 effect = free;
                 effect.Set(type, owner, isStack, onAddEffect, onRemoveEffect);
@@ -172,8 +199,15 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
                 effect = new Effect(type, owner, isStack, onAddEffect, onRemoveEffect);
             }
             _listEffect.Add(effect);
+            if (isStack && TakesStreams && !StreamRecords.Contains(effect))
+            {
+                effect.effectStats.EnsureCapacity(_claimed);
+                StreamRecords.Add(effect);
+            }
         }
         else effect = _listEffect[index];
+        // a record full of stacks: the next records taken get room for twice as many
+        if (effect.effectStats.Count == effect.effectStats.Capacity) _stackRoom = Math.Max(_stackRoom, 2 * effect.effectStats.Count);
         effect.AddInstance(effectStat);
         OnAddEffect(effect, effectStat);
     }
@@ -201,7 +235,13 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         {
             // what the record held goes with its use: the source and callbacks are set again at its next add
             effect.Set(default, null, false, null, null);
-            FreeEffects.Push(effect);
+            // a stream holder keeps its grown record for its next stream
+            if (_streamRecord is null && StreamRecords.Contains(effect)) _streamRecord = effect;
+            else
+            {
+                StreamRecords.Remove(effect);
+                FreeEffects.Push(effect);
+            }
         }
         // one whose count-down was stopped first (the holder switched off, as at an enemy's death) is handed
         // back here, or a later life would make new ones
@@ -251,8 +291,54 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     private static readonly RoutinePool<CountDown> CountDowns = new();
     private static readonly RoutinePool<IgnoreFor> IgnoreFors = new();
 
+    // instances counting down at once, of every holder of the kind, and the room claimed for them. Unlimited
+    // stacks under a stream of hits reach new peaks all fight long: when more run than ever, room for half as
+    // many again is made (count-downs, their windows, instances and the kind's own routines), so a fight's
+    // rising peaks grow the room a few times, not at every new stack (twice as many made more than a peak met once needs)
+    private static int _running, _claimed;
+    // room a spare record is made with: twice the most stacks one record has held
+    private static int _stackRoom;
+    private static readonly List<(Action<int> reserve, Action<int> release)> Alongside = new();
+
+    static SetEffectByTime() => StaticReset.Register(() =>
+    {
+        // a new runtime holds none of the claim: given back, it is made again at the next peak from what the pools kept
+        CountDowns.Release(_claimed);
+        IgnoreFors.Release(_claimed);
+        foreach (var (_, release) in Alongside) release(_claimed);
+        _running = _claimed = 0;
+        StreamRecords.Clear();
+    });
+
+    /// <summary>
+    /// A boss takes the whole gun's stream of hits for a stack's full time: its stacking record is given room for as many
+    /// instances as the kind's claim, so its first stream grows nothing; another enemy's record grows as its stacks do.
+    /// </summary>
+    protected virtual bool TakesStreams => false;
+
+    private Effect? _streamRecord;
+
+    // the live and kept records of such holders: a new claim grows them with it, ahead of their stacks
+    private static readonly List<Effect> StreamRecords = new(4);
+
+    /// <summary>A routine pool of the subclass that runs with each instance (a bleed's ticks), claimed along with the count-downs.</summary>
+    protected static void ClaimAlongside(Action<int> reserve, Action<int> release) => Alongside.Add((reserve, release));
+
+    private static void Claim(int values)
+    {
+        var more = _running + _running / 2 - _claimed;
+        _claimed += more;
+        CountDowns.Reserve(more);
+        IgnoreFors.Reserve(more);
+        foreach (var (reserve, _) in Alongside) reserve(more);
+        foreach (var record in StreamRecords) record.effectStats.EnsureCapacity(_claimed);
+        if (values > KeptValues) return;
+        for (var i = 0; i < more; i++) FreeStats[values].Push(MakeStat(0f, values));
+    }
+
     private void StartCountDown(T type, GameObject? owner, EffectStat stat, float immune, Action? onAddEffect, Action? onRemoveEffect, bool isStack, int maxStack)
     {
+        if (++_running > _claimed) Claim(stat.stats.Length);
         stat.counting = true;
         var run = CountDowns.Take();
         (run.holder, run.type, run.owner, run.stat, run.immune) = (this, type, owner, stat, immune);
@@ -295,6 +381,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         {
             if (stat is not null)
             {
+                _running = Math.Max(0, _running - 1);
                 stat.counting = false;
                 holder?.GiveBack(stat);
             }

@@ -268,4 +268,21 @@ public sealed class DeathEffectTests : IDisposable
         Assert.True(marks.IsMark(near2));
         Assert.Empty(near1.enemyHealth!.enmyDamageTakenControlByHit.Effects);
     }
+
+    [Fact]
+    public void Hits_on_a_boss_between_its_phases_make_no_mark_and_allocate_nothing()
+    {
+        _s.Pick(PerkType.DeathEffectHunterInstinct);
+        var marks = _s.scene.soldier.GetComponent<DeathEffectHunterInstinctMarkController>()!;
+        var hunter = BulletUtilities.GetComponentInBullet<DeathEffectHunterInstinct>(_s.Bullets()).First()!;
+        var (boss, health, _) = _s.Enemy(new Vector3(3, 0, 0), 1000, boss: true);
+        // the first question starts the boss's record
+        hunter.AfterHitEnemy(boss);
+        health.Damage(10L);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) hunter.AfterHitEnemy(boss);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.False(marks.IsMark(boss));
+        Assert.Equal(0, bytes);
+    }
 }

@@ -281,4 +281,60 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         Assert.Empty(h.Effects);
         Assert.Equal(0, bytes);
     }
+
+    private sealed class Streaming<TK> : SetEffectByTime<TK> where TK : struct, Enum
+    {
+        public bool boss;
+        public float figure;
+        protected override bool TakesStreams => boss;
+        public override void OnAddEffect(Effect effect, EffectStat stat) => figure += stat.Stat(0);
+        public override void OnRemoveEffect(Effect effect, EffectStat stat) => figure -= stat.Stat(0);
+    }
+
+    // a kind of its own: the kinds' rooms are shared by every holder of the kind, and no other test's records are at hand
+    private enum StreamKind { A = 0 }
+
+    // unlimited stacks under a stream of hits: a fight of crowds, then an enemy taking more stacks at once than
+    // any other took (a boss, on a kind no record has grown for), but no more than half as many again as the crowd's peak
+    [Theory]
+    [InlineData(false, 1, 90)]
+    [InlineData(true, 4, 90)]
+    public void Rising_peaks_of_unlimited_stacks_are_met_by_room_claimed_at_the_last_peak(bool boss, int enemies, int bossStacks)
+    {
+        if (boss) PeakAfterCrowd<StreamKind>(true, enemies, bossStacks);
+        else PeakAfterCrowd<TestKind>(false, enemies, bossStacks);
+    }
+
+    private static void PeakAfterCrowd<TK>(bool boss, int enemies, int bossStacks) where TK : struct, Enum
+    {
+        var values = new float[2];
+        void Stack(Streaming<TK> h, int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                (values[0], values[1]) = (1f, 0.1f);
+                h.AddEffect(default, null, 0.5f, values, 0f, isStack: true);
+            }
+        }
+        // the crowd: 80 stacks at once, each enemy taking 80 / enemies of them (one taking all grew its record)
+        var crowd = new List<Streaming<TK>>();
+        for (var e = 0; e < enemies; e++) crowd.Add(new GameObject("Enemy" + e).AddComponent<Streaming<TK>>());
+        foreach (var h in crowd) Stack(h, 80 / enemies);
+        Run(0.7f);
+        // a boss is one from its spawn
+        var body = new GameObject("Boss");
+        body.SetActive(false);
+        var target = body.AddComponent<Streaming<TK>>();
+        target.boss = boss;
+        body.SetActive(true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Stack(target, bossStacks);
+        var figure = target.figure;
+        Run(0.7f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((float)bossStacks, figure);
+        Assert.Equal(0f, target.figure);
+        Assert.Empty(target.Effects);
+        Assert.Equal(0, bytes);
+    }
 }
