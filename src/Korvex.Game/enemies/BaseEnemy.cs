@@ -53,6 +53,7 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
         // stuns come by chance from many hits and blasts: the holder (and the kit's stun under it) is made with
         // the enemy, as a pooled copy's first stun mid-fight made them in that frame
         _ = enemyStun;
+        _ = characterStun;
         // and room for the marks statuses hang on it (shock, bleed, panic, slow, headshot, the hunter's sign)
         transform.EnsureChildCapacity(transform.childCount + StatusMarks);
         // and the death perks' drops it may leave
