@@ -54,6 +54,8 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
         // the enemy, as a pooled copy's first stun mid-fight made them in that frame
         _ = enemyStun;
         _ = characterStun;
+        MakePowerRoom();
+        if (isBoss) MakeDeathEffectGate();
         // and room for the marks statuses hang on it (shock, bleed, panic, slow, headshot, the hunter's sign)
         transform.EnsureChildCapacity(transform.childCount + StatusMarks);
         // and the death perks' drops it may leave
