@@ -146,6 +146,8 @@ public sealed class NodeRunTestDriver : Behaviour
     // an enemy that left the turn with its health spent was fought down; one line per kind (its template's name)
     private void OnEnemyDead(Enemy enemy)
     {
+        // switched off (a benchmark's measured frames), the driver logs nothing
+        if (!enabled) return;
         if (enemy.GetComponent<EnemyHealth>() is not { } health || health.IsAlive()) return;
         if (_killedKinds.Add(enemy.name)) Write($"killed {enemy.name}");
     }

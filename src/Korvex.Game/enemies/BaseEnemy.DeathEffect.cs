@@ -7,19 +7,17 @@ public partial class BaseEnemy
 
     public DeathEffectActiveInBoss? deathEffectActiveInBoss => _deathEffectActiveInBoss;
 
-    // made with a boss: added at its first hit, the phases' holder was made in a frame of its fight
-    private void MakeDeathEffectPhases()
-    {
-        if (isBoss) _deathEffectActiveInBoss ??= GetComponent<DeathEffectActiveInBoss>() ?? gameObject.AddComponent<DeathEffectActiveInBoss>();
-    }
-
     public bool CheckAndActiveDeathEffect(PerkType perkType)
     {
         if (enemyHealth is not { } health || !health.IsAlive()) return true;
         if (!isBoss) return false;
-        _deathEffectActiveInBoss ??= GetComponent<DeathEffectActiveInBoss>() ?? gameObject.AddComponent<DeathEffectActiveInBoss>();
-        if (!_deathEffectActiveInBoss.CanActiveDeathEffect(perkType)) return false;
-        _deathEffectActiveInBoss.ActiveDeathEffectInPhase(perkType);
+        var gate = MakeDeathEffectGate();
+        if (!gate.CanActiveDeathEffect(perkType)) return false;
+        gate.ActiveDeathEffectInPhase(perkType);
         return true;
     }
+
+    // a boss's gate is made with it: the first perk hit, mid-fight, made the component there
+    private DeathEffectActiveInBoss MakeDeathEffectGate() =>
+        _deathEffectActiveInBoss ??= GetComponent<DeathEffectActiveInBoss>() ?? gameObject.AddComponent<DeathEffectActiveInBoss>();
 }

@@ -56,7 +56,9 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
         // and the other holders the hit perks fill (a sleeping pool copy has not looked its health up yet)
         (enemyHealth ?? GetComponent<EnemyHealth>())?.MakeEffectHolders();
         _ = (enemyHeadshot, enemyTimeScaleControl);
-        MakeDeathEffectPhases();
+        _ = characterStun;
+        MakePowerRoom();
+        if (isBoss) MakeDeathEffectGate();
         // and room for the marks statuses hang on it (shock, bleed, panic, slow, headshot, the hunter's sign)
         transform.EnsureChildCapacity(transform.childCount + StatusMarks);
         // and the death perks' drops it may leave

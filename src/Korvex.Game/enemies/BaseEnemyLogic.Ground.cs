@@ -13,8 +13,8 @@ public partial class BaseEnemyLogic
     private bool _invokedNearGround;
     private bool _invokeFalling;
     // both run from every spawn of a pooled enemy: kept with it, started again without a new iterator
-    private WaitToLand? _waitToLand;
-    private CheckEvents? _checkEvents;
+    private readonly WaitToLand _waitToLand;
+    private readonly CheckEvents _checkEvents;
 
     private bool IsGrounded => enemyController is null || enemyController.State.IsCollidingBelow;
 
@@ -28,7 +28,6 @@ public partial class BaseEnemyLogic
             _canDetectEvent = true;
             return;
         }
-        _waitToLand ??= new WaitToLand(this);
         StopCoroutine(_waitToLand);
         if (!gameObject.activeInHierarchy) return;
         _waitToLand.Restart();
@@ -37,7 +36,6 @@ public partial class BaseEnemyLogic
 
     public void StartCoroutineCheckEvent()
     {
-        _checkEvents ??= new CheckEvents(this);
         StopCoroutine(_checkEvents);
         if (gameObject.activeInHierarchy) RunCoroutine(_checkEvents);
     }

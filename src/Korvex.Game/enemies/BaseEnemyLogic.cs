@@ -67,8 +67,8 @@ public partial class BaseEnemyLogic : BaseEnemy
         if (GetComponent<DamageOnTouch>() is { } touch) touch.DamageCausedKnockbackForce = isJumpOnHit ? JumpForce : pushBackForce;
         if (enemyHealth is not null)
         {
-            enemyHealth.OnDeath += OnDeathHandler;
-            enemyHealth.OnHit += OnHitHandler;
+            enemyHealth.OnDeath += _onDeath;
+            enemyHealth.OnHit += _onHit;
         }
         if (isCountInTurn) InGameEvent.OnEnemyCreated?.Invoke(gameObject);
     }
@@ -93,10 +93,18 @@ public partial class BaseEnemyLogic : BaseEnemy
         return r >= 1f ? 8f : r > 0.6f ? 6f : r > 0.4f ? 4f : r > 0.2f ? 3f : 2f;
     }
 
-    // made with the enemy: made at its first death, the release was garbage in a frame of the fight
-    private readonly Action _die;
+    // made with the enemy: made at its first death, the release was garbage in a frame of the fight; its
+    // handlers and landing and event runs, made at its first spawn, were garbage there for a pool's kept copy
+    private readonly Action _die, _onDeath, _onHit;
 
-    public BaseEnemyLogic() => _die = Die;
+    public BaseEnemyLogic()
+    {
+        _die = Die;
+        _onDeath = OnDeathHandler;
+        _onHit = OnHitHandler;
+        _waitToLand = new WaitToLand(this);
+        _checkEvents = new CheckEvents(this);
+    }
 
     /// <summary>Freezes the enemy, then plays its death animation and releases it after, or releases it at once.</summary>
     public virtual void DieSequence()

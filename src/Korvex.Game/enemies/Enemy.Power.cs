@@ -33,6 +33,19 @@ public partial class Enemy
         }
     }
 
+    // a row holds the four strengths of an enemy: grunt, veteran, miniboss and boss
+    private const int RowEntries = 4;
+
+    /// <summary>The lists a spawn fills from the table, made with a pool's copy: its first spawn mid-fight made them there.</summary>
+    protected void MakePowerRoom()
+    {
+        if (powerEnemyEditor is null) return;
+        _valueHpEnemies ??= new List<long>(RowEntries);
+        _valueDamageCrashEnemies ??= new List<long>(RowEntries);
+        _valueDamageEnemies ??= new List<long>(RowEntries);
+        _valueDamageStayEnemies ??= new List<long>(RowEntries);
+    }
+
     public void SetupHealth(float ratio) => SetupHealth(level, ratio);
     public void SetupDamageOnTouch(float ratio) => SetupDamageOnTouch(level, ratio);
     public void SetupJox(float ratio) => SetupJox(level, ratio);

@@ -48,7 +48,8 @@ public sealed class DeathEffectActiveInBoss : Behaviour
     {
         if (_enemyHealth is null) return;
         var ratio = _enemyHealth.GetHpRatioRemain();
-        foreach (var record in dicPerkDeadthEffect.Values) record.HitDamage(ratio);
+        // the pairs, not Values: the values' view is made at its first use, a hit mid-fight
+        foreach (var (_, record) in dicPerkDeadthEffect) record.HitDamage(ratio);
     }
 
     public DeathEffectActive CheckAddDeathEffect(PerkType perkType)

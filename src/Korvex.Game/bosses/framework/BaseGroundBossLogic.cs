@@ -113,22 +113,19 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
 
     /// <summary>The intro: the waiting animation for the warning time, the opening animation, then the action.</summary>
     public virtual void CallDelayActionAtStart(string animWaiting, string animOpen, string animOpenIdle, Action? actionAfterDelay,
-        int track, bool emptyTrackAfter, float timeWarning) =>
-        StartCoroutine(DelayActionAtStart(animWaiting, animOpen, animOpenIdle, actionAfterDelay, track, emptyTrackAfter, timeWarning));
-
-    private IEnumerator DelayActionAtStart(string animWaiting, string animOpen, string animOpenIdle, Action? actionAfterDelay,
         int track, bool emptyTrackAfter, float timeWarning)
     {
-        var spine = enemyBaseSpine;
-        spine?.SetAnimationMovement(animWaiting, true, null, track, false);
-        yield return new WaitForSeconds(timeWarning);
-        spine?.SetAnimationMovement(animOpen, false, null, track, false);
-        spine?.AddAnimationMovement(animOpenIdle, true, 0f, null, track, false);
-        if (emptyTrackAfter) spine?.AddEmptyAnimation(track, 0f, 0f);
-        var open = spine?.GetAnimDurationFromBaseSpine(animOpen) ?? 0f;
-        if (open > 0f) yield return new WaitForSeconds(open);
-        actionAfterDelay?.Invoke();
+        if (_intro is null)
+        {
+            _intro = new IntroRun(this);
+            KeepRunsMade(1);
+        }
+        _intro.Set(animWaiting, animOpen, animOpenIdle, actionAfterDelay, track, emptyTrackAfter, timeWarning);
+        Rerun(_intro);
     }
+
+    // made at the first intro and run again at each life's: its end comes mid-fight
+    private IntroRun? _intro;
 
     /// <summary>
     /// Removes a share of the maximum health as a hit would. At 0 or below the health is clamped to 0 and

@@ -159,6 +159,13 @@ public class Turn : Behaviour
         return spawned;
     }
 
+    /// <summary>Room for that many more of its enemies out at once, in its list and under it: a boss's kept children spawn mid-fight.</summary>
+    public void KeepRoomFor(int enemies)
+    {
+        _enemies.EnsureCapacity(_enemies.Count + enemies);
+        transform.EnsureChildCapacity(transform.childCount + enemies);
+    }
+
     public void EndTurn()
     {
         state = State.Ended;

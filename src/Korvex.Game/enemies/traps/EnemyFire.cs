@@ -4,11 +4,41 @@ namespace Korvex.Game.Enemies.Traps;
 public class EnemyFire : BaseEnemyLogic
 {
     public FlameRaycast[] _flameRaycast = [];
-    private Coroutine? _coroutineWaitToActiveFlame;
+    private bool _flamesFound;
+    // its wait for the ground, kept: a boss raises the fire enemy and lights it again mid-fight
+    private readonly WaitToActiveFlameRun _waitToActiveFlame;
+    private bool _keptRun;
+
+    public EnemyFire() => _waitToActiveFlame = new WaitToActiveFlameRun(this);
+
+    // a pool's copy sleeps until its first spawn: its flame rays are found, and its run's scheduler side
+    // made, when the pool makes it
+    public override void ReservePoolCopies()
+    {
+        base.ReservePoolCopies();
+        FindFlames();
+        if (_keptRun) return;
+        _keptRun = true;
+        Runtime.Routines.Reserve(1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRun) Runtime.Routines.Release(1);
+        _keptRun = false;
+        base.OnDestroy();
+    }
 
     protected override void Awake()
     {
         base.Awake();
+        FindFlames();
+    }
+
+    private void FindFlames()
+    {
+        if (_flamesFound) return;
+        _flamesFound = true;
         _flameRaycast = GetComponentsInChildren<FlameRaycast>(true);
     }
 
@@ -20,23 +50,24 @@ public class EnemyFire : BaseEnemyLogic
     }
 
     [EnemyAction("Boss/ActiveFlame")]
-    public void ActiveFlame()
-    {
-        if (_coroutineWaitToActiveFlame is not null) StopCoroutine(_coroutineWaitToActiveFlame);
-        _coroutineWaitToActiveFlame = StartCoroutine(WaitToActiveFlame());
-    }
+    public void ActiveFlame() => Rerun(_waitToActiveFlame);
 
-    private IEnumerator WaitToActiveFlame()
+    // a pooled fire enemy comes back with the ground contact of its last life: its controller probes once
+    // from where it stands now; the flames wait for the ground
+    private sealed class WaitToActiveFlameRun(EnemyFire fire) : KeptRoutine
     {
-        // a pooled fire enemy comes back with the ground contact of its last life: let its controller
-        // probe once from where it stands now
-        if (enemyController is not null)
+        protected override bool Step()
         {
-            enemyController.SetRaysParameters();
-            enemyController.State.IsCollidingBelow = false;
-            yield return null;
+            var controller = fire.enemyController;
+            if (step == 0 && controller is not null)
+            {
+                controller.SetRaysParameters();
+                controller.State.IsCollidingBelow = false;
+                return Next(1);
+            }
+            if (controller is not null && !controller.State.IsCollidingBelow) return Next(1);
+            foreach (var flame in fire._flameRaycast) flame.ActiveFlame();
+            return false;
         }
-        while (enemyController is not null && !enemyController.State.IsCollidingBelow) yield return null;
-        foreach (var flame in _flameRaycast) flame.ActiveFlame();
     }
 }

@@ -65,6 +65,7 @@ public static class EnemyWiring
     internal static WiredEventHandler[] MakeHandlers(Enemy enemy)
     {
         var events = GetEvents(enemy.GetType());
+        WarmAccessors(enemy, events);
         var count = 0;
         foreach (var field in events)
             if (field.FieldType == typeof(EnemyEvent)) count++;
@@ -74,6 +75,17 @@ public static class EnemyWiring
         foreach (var field in events)
             if (field.FieldType == typeof(EnemyEvent)) handlers[count++] = new WiredEventHandler(enemy, field);
         return handlers;
+    }
+
+    private static readonly HashSet<Type> Warmed = new();
+
+    // reflection makes a field's accessor at its first read or write: the first copy of a class makes them,
+    // where a copy's first release (a death mid-fight) made one for each of its events
+    private static void WarmAccessors(Enemy enemy, List<FieldInfo> events)
+    {
+        lock (Warmed)
+            if (!Warmed.Add(enemy.GetType())) return;
+        foreach (var field in events) field.GetValue(enemy);
     }
 
     /// <summary>Replaces the plain event with the wired settings, in settings order.</summary>

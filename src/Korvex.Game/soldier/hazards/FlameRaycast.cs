@@ -40,19 +40,30 @@ public class FlameRaycast : Behaviour, IReservesPoolCopies
 
     private Transform? _keptElements;
 
-    // made in a pool (a fire enemy a boss raises): the longest carpet's elements are made with it, not
-    // in the frame the carpet is first laid
+    private int _keptRuns;
+
+    // made in a pool (a fire enemy a boss raises): the longest carpet's elements, its line's points and the
+    // scheduler's side of its elements' burn-outs are made with it, not in the frame the carpet is first laid
     public void ReservePoolCopies()
     {
         var count = LongestCarpet;
         _points.EnsureCapacity(count);
         _instances.EnsureCapacity(count);
+        _line?.EnsureCapacity(count);
         var parent = _damageOverTime is not null ? _damageOverTime.transform : transform;
         parent.EnsureChildCapacity(parent.childCount + count);
         PoolWrapper.Keep(InGameConst.POOL_OTHERS, _flameElement, count, ref _keptElements);
+        if (_keptRuns > 0) return;
+        _keptRuns = count;
+        Runtime.Routines.Reserve(count);
     }
 
-    protected override void OnDestroy() => PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, LongestCarpet, ref _keptElements);
+    protected override void OnDestroy()
+    {
+        PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, LongestCarpet, ref _keptElements);
+        if (_keptRuns > 0) Runtime.Routines.Release(_keptRuns);
+        _keptRuns = 0;
+    }
 
     public void ActiveFlameAtPos(Vector3 position)
     {

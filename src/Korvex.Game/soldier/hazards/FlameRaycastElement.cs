@@ -5,17 +5,15 @@ public class FlameRaycastElement : Behaviour
 {
     private FlameRaycast? _flameRaycast;
     private float _duration;
-    private WaitForSeconds? _durationInSecs;
-    private Coroutine? _coroutineDespawn;
+    // its burn-out, kept: a carpet lays dozens of flames at once, each lit again at every carpet
+    private readonly BurnOut _burnOut;
+
+    public FlameRaycastElement() => _burnOut = new BurnOut(this);
 
     public float Duration
     {
         get => _duration;
-        set
-        {
-            _duration = value;
-            _durationInSecs = new WaitForSeconds(value);
-        }
+        set => _duration = value;
     }
 
     public FlameRaycast? Flame
@@ -27,15 +25,14 @@ public class FlameRaycastElement : Behaviour
     public void WaitToDespawn()
     {
         if (_duration <= 0f) return;
-        StopCoroutine(_coroutineDespawn);
-        _coroutineDespawn = StartCoroutine(Lifetime());
+        StopCoroutine(_burnOut);
+        _burnOut.Restart(_duration);
+        RunCoroutine(_burnOut);
     }
 
-    private IEnumerator Lifetime()
+    private sealed class BurnOut(FlameRaycastElement flame) : WaitThen
     {
-        yield return _durationInSecs;
-        _coroutineDespawn = null;
-        Despawn();
+        protected override void Act() => flame.Despawn();
     }
 
     public void Despawn()

@@ -115,6 +115,53 @@ public sealed class GarmaKillmaTests : BossFixture
         Assert.True(seen.Count > 1, "the angle is drawn again every frame");
     }
 
+    // the focus marks standing at those points (spawned marks sit under the effects pool)
+    private static int MarksAt(Transform[] points)
+    {
+        Assert.True(PoolManager.TryGet(InGameConst.POOL_FX, out var fx));
+        return Enumerable.Range(0, fx.transform.childCount).Select(fx.transform.GetChild)
+            .Count(c => c.gameObject.activeSelf && points.Any(p => Vector3.Distance(c.position, p.position) < 1e-3f));
+    }
+
+    // the next phase's marks come while the last phase's still stand: each set leaves 2.3 s after its own raise
+    [Fact]
+    public void Each_phases_focus_marks_leave_the_focus_time_after_their_own_raise_when_two_phases_overlap()
+    {
+        var boss = OpenFortress();
+        Steps(BossGarmaKillmaLogic.FocusTime);
+        var (first, second) = (boss._posSpawnFocusP1, boss._posSpawnFocusP2);
+        Assert.NotEmpty(first);
+        Assert.NotEmpty(second);
+        Assert.Equal(0, MarksAt(first));
+        boss.SpawnFocusPoint(first);
+        Steps(1f);
+        boss.SpawnFocusPoint(second);
+        Assert.Equal(first.Length, MarksAt(first));
+        Assert.Equal(second.Length, MarksAt(second));
+        Steps(BossGarmaKillmaLogic.FocusTime - 1f + 0.1f);
+        Assert.Equal(0, MarksAt(first));
+        Assert.Equal(second.Length, MarksAt(second));
+        Steps(1f);
+        Assert.Equal(0, MarksAt(second));
+    }
+
+    // a death gives every standing mark back at once; marks raised after still leave on their own
+    [Fact]
+    public void A_death_gives_back_every_standing_focus_mark_and_marks_raised_after_still_leave_on_time()
+    {
+        var boss = OpenFortress();
+        var points = boss._posSpawnFocusP3;
+        Assert.NotEmpty(points);
+        boss.SpawnFocusPoint(boss._posSpawnFocusP2);
+        boss.SpawnFocusPoint(points);
+        boss.DieSequence();
+        Assert.Equal(0, MarksAt(boss._posSpawnFocusP2) + MarksAt(points));
+        for (var i = 0; i < 4; i++) boss.SpawnFocusPoint(points);
+        Assert.Equal(4 * points.Length, MarksAt(points));
+        Steps(BossGarmaKillmaLogic.FocusTime + 0.1f);
+        Assert.Equal(0, MarksAt(points));
+    }
+
     [Fact]
     public void The_core_laser_warns_then_fires_then_its_eight_beams_turn_by_22_5_degrees_and_a_stop_resets_them()
     {

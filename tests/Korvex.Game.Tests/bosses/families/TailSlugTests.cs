@@ -61,6 +61,70 @@ public sealed class TailSlugTests : IDisposable
         Assert.True(JoxObjectPool.instance.CountLive() > live, "the picked gun fired nothing 0.5 s after the call");
     }
 
+    // the entry and the patrol are one move: a patrol ordered mid-entry ends the entry, whose wall and
+    // vulnerability then never come
+    [Fact]
+    public void A_patrol_ordered_during_the_entry_replaces_it()
+    {
+        var slug = Spawned(20f);
+        slug.StartMoveWhenSpawn();
+        Steps(1f);
+        slug.StartMove();
+        Steps(6f);
+        Assert.True(slug.enemyHealth!.Invulnerable);
+        slug.StopMove();
+        slug.StartMoveWhenSpawn();
+        Steps(6.2f);
+        Assert.False(slug.enemyHealth.Invulnerable);
+    }
+
+    // the first perk hit on the miniboss came mid-fight and made its death-effect gate there
+    [Fact]
+    public void A_kept_copy_has_its_death_effect_gate_before_its_first_life_and_the_first_question_still_answers_no()
+    {
+        var pool = new GameObject(InGameConst.POOL_ENEMIES).AddComponent<SpawnPool>();
+        pool.poolName = InGameConst.POOL_ENEMIES;
+        var template = Korvex.Engine.Assets.Templates.Get("enemies/TailSlug").transform;
+        pool.KeepMade(template, 1);
+        var kept = pool.GetComponentsInChildren<MiniBossTailSlugLogic>(true).Single();
+        Assert.NotNull(kept.GetComponent<DeathEffectActiveInBoss>());
+
+        var slug = pool.Spawn(template, new Vector3(20f, 0.8f, 0f)).GetComponent<MiniBossTailSlugLogic>()!;
+        Assert.Same(kept, slug);
+        slug.enemyHealth!.Invulnerable = false;
+        slug.enemyHealth.Damage(slug.enemyHealth.MaximumHealth / 2);
+        Assert.False(slug.CheckAndActiveDeathEffect(PerkType.DeathEffectGunslingerDynamiteDeath));
+        Assert.Same(kept.GetComponent<DeathEffectActiveInBoss>(), slug.deathEffectActiveInBoss);
+    }
+
+    private static float GunAngleTo(MiniBossTailSlugLogic slug, Vector3 at)
+    {
+        var d = at - slug._gun!.position;
+        return ((MathF.Atan2(d.Y, d.X) * 180f / MathF.PI - 90f) % 360f + 360f) % 360f;
+    }
+
+    [Fact]
+    public void The_gun_follows_the_soldier_every_frame_until_stopped_and_again_once_ordered_again()
+    {
+        var slug = Spawned();
+        var soldier = PlayerLocator.CurrentPlayerCore!;
+        slug.ActiveAim();
+        Assert.Equal(GunAngleTo(slug, soldier.position), slug._gun!.eulerZ, 2f);
+        soldier.position = new Vector3(40f, 8f, 0f);
+        HeadlessHost.Step();
+        Assert.Equal(GunAngleTo(slug, soldier.position), slug._gun.eulerZ, 2f);
+        Assert.Equal(slug._scaleRight, slug._gun.localScale);
+
+        slug.StopActiveAim();
+        var held = slug._gun.eulerZ;
+        soldier.position = new Vector3(5f, 1f, 0f);
+        Steps(0.2f);
+        Assert.Equal(held, slug._gun.eulerZ);
+        slug.ActiveAim();
+        Assert.Equal(GunAngleTo(slug, soldier.position), slug._gun.eulerZ, 2f);
+        Assert.Equal(slug._scaleLeft, slug._gun.localScale);
+    }
+
     [Theory]
     // started left of its left limit it turns back at once; right of its right limit it keeps forward (left)
     [InlineData(5f, 1f)]

@@ -123,6 +123,61 @@ public sealed class TrapTests : TrapFixture
         Assert.InRange(fire.transform.position.Y, 0f, 1f);
     }
 
+    // the tail slug lights its fire enemy again: each light lays a fresh carpet beside the burning one, and
+    // a flame lit again burns its whole duration from then
+    [Fact]
+    public void A_relit_fire_enemy_lays_a_fresh_carpet_and_a_flame_lit_again_burns_its_duration_from_the_second_light()
+    {
+        Ground();
+        var (fire, _) = Spawn<EnemyFire>("enemies/traps/FireEnemy", "wirings/traps/Trap", new Vector3(0f, 0.5f, 0f));
+        Frames(10);
+        var ray = fire._flameRaycast[0];
+        var first = ray.Instances.ToList();
+        Assert.NotEmpty(first);
+        var duration = ray._defaultDurationFlameElement;
+
+        Seconds(duration / 2f);
+        fire.ActiveFlame();
+        Frames(2);
+        var second = ray.Instances.ToList();
+        Assert.NotEmpty(second);
+        Assert.Empty(second.Intersect(first));
+        var relit = second[0];
+        Seconds(duration / 4f);
+        relit.WaitToDespawn();
+
+        Seconds(duration / 2f);
+        Assert.All(first, e => Assert.False(e.gameObject.activeInHierarchy));
+        Assert.All(second, e => Assert.True(e.gameObject.activeInHierarchy));
+        Seconds(duration * 0.35f);
+        Assert.All(second.Skip(1), e => Assert.False(e.gameObject.activeInHierarchy));
+        Assert.True(relit.gameObject.activeInHierarchy);
+        Seconds(duration * 0.3f);
+        Assert.False(relit.gameObject.activeInHierarchy);
+    }
+
+    // a boss's kept fire enemy sleeps until its first spawn, mid-fight: what its wake used to make (its rays'
+    // list, the kit's stun) is made with it, and the spawned copy works as one made there
+    [Fact]
+    public void A_fire_enemy_kept_asleep_has_its_rays_and_its_stun_from_its_making_and_lights_and_stuns_once_spawned()
+    {
+        Ground();
+        Assert.True(PoolManager.TryGet(InGameConst.POOL_ENEMIES, out var pool));
+        var template = TemplateStore.Get("enemies/traps/FireEnemy").transform;
+        pool.KeepMade(template, 1);
+        var asleep = pool.GetComponentsInChildren<EnemyFire>(true).Single(f => !f.gameObject.activeInHierarchy);
+        Assert.Equal(2, asleep._flameRaycast.Length);
+        Assert.NotNull(asleep.GetComponent<CharacterStun>());
+
+        var fire = pool.Spawn(template, new Vector3(0f, 0.5f, 0f)).GetComponent<EnemyFire>()!;
+        Assert.Same(asleep, fire);
+        fire.Spawn();
+        Frames(10);
+        Assert.All(fire._flameRaycast, f => Assert.NotEmpty(f.Instances));
+        fire.enemyStun.AddEffect(StunType.Common, null, 0.5f, 0f, 0f);
+        Assert.True(fire.characterStun.IsStunned);
+    }
+
     [Fact]
     public void A_land_mine_blows_up_on_the_soldier_and_a_timed_one_blows_up_harmlessly()
     {

@@ -6,7 +6,7 @@ namespace Korvex.Game.Bosses.Families.GarmaKillma;
 /// moving the survivors to their next shot set; phase 3: the core opens and alternates a lightning pattern
 /// with eight beams on a holder that turns 22.5 degrees after each shot. It leaves a wreck.
 /// </summary>
-public class BossGarmaKillmaLogic : BaseGroundBossLogic
+public partial class BossGarmaKillmaLogic : BaseGroundBossLogic
 {
     public JoxShotCtrl? _joxLightning;
     public JoxShotCtrl? _jox1M;
@@ -40,10 +40,19 @@ public class BossGarmaKillmaLogic : BaseGroundBossLogic
     public const float FocusTime = 2.3f;
     public const float LaserStep = 22.5f;
 
-    private Coroutine? _IELoopAttackP3, _IELoopAttackP1;
-    private readonly GameTimeWait _waitP3 = new();
     private Action? _introDone, _changeJoxDoorsP2;
     private readonly List<Transform> _focusMarks = new();
+    // the phase loops and the focus marks' runs, made once: a phase's marks may still stand when the next
+    // phase raises its own, so there is a run for each of the three
+    private readonly KeptRoutine _loopAttackP1, _loopAttackP3;
+    private readonly FocusRun[] _focusRuns;
+
+    public BossGarmaKillmaLogic()
+    {
+        _loopAttackP1 = new LoopAttackP1Run(this);
+        _loopAttackP3 = new LoopAttackP3Run(this);
+        _focusRuns = [new FocusRun(this), new FocusRun(this), new FocusRun(this)];
+    }
 
     public int BrainPhase => brainController?.CurrentPhase ?? 0;
 
@@ -54,6 +63,9 @@ public class BossGarmaKillmaLogic : BaseGroundBossLogic
         _changeJoxDoorsP2 = ChangeJoxDoorsP2;
         // the marks of the phase with the most, kept made in the effects pool: a phase's first marks were made in its frame
         PoolWrapper.Keep(InGameConst.POOL_FX, _focusPoint, MostFocusMarks, ref _keptMarks);
+        foreach (var run in _focusRuns) run.MakeRoom(MostFocusMarks);
+        _focusMarks.EnsureCapacity(_focusRuns.Length * MostFocusMarks);
+        KeepRunsMade(_focusRuns.Length + 1);
     }
 
     private Transform? _keptMarks;
@@ -95,7 +107,7 @@ public class BossGarmaKillmaLogic : BaseGroundBossLogic
         _brainP1?.ResumeBrain();
         brainController?.ChangePhase(0);
         SpawnFocusPoint(_posSpawnFocusP1);
-        Restart(ref _IELoopAttackP1, LoopAttackP1());
+        Rerun(_loopAttackP1);
     }
 
     /// <summary>Collider as asked; the core is always a target once the template touches it.</summary>
@@ -111,43 +123,35 @@ public class BossGarmaKillmaLogic : BaseGroundBossLogic
         if (sound != null) AudioManager.PlaySound(sound);
     }
 
-    private IEnumerator LoopAttackP1()
-    {
-        while (BrainPhase == 0)
-        {
-            if (_jox1M != null && PlayerLocator.CurrentPlayerCore is { } player)
-            {
-                var a = EngineRandom.Range(70, 90);
-                _jox1M.transform.localEulerZ = player.position.X >= _jox1M.transform.position.X ? a : -a;
-            }
-            yield return null;
-        }
-        _IELoopAttackP1 = null;
-    }
-
     public void SpawnFocusPoint(Transform[] positions)
     {
         if (_focusPoint == null || positions.Length == 0) return;
-        StartCoroutine(FocusMarks(positions));
+        var run = FreeFocusRun();
+        run.positions = positions;
+        RunCoroutine(run.Begin());
     }
 
-    private IEnumerator FocusMarks(Transform[] positions)
+    // a run whose marks are gone; one more when all three stand (a caller beyond the three phases)
+    private FocusRun FreeFocusRun()
     {
-        var marks = new List<Transform>(positions.Length);
-        foreach (var at in positions)
-        {
-            if (at == null || PoolWrapper.Spawn(InGameConst.POOL_FX, _focusPoint!, at.position, Quaternion.Identity) is not { } mark) continue;
-            if (mark.GetComponentInChildren<SkeletonAnimation>(true) is { SkeletonData: { } data } skeleton && data.HasAnimation("animation"))
-                skeleton.AnimationState?.SetAnimation(0, "animation", false);
-            marks.Add(mark);
-            _focusMarks.Add(mark);
-        }
-        yield return new WaitForSeconds(FocusTime);
-        foreach (var mark in marks)
-        {
-            _focusMarks.Remove(mark);
-            PoolWrapper.Despawn(InGameConst.POOL_FX, mark);
-        }
+        foreach (var run in _focusRuns)
+            if (!run.Standing) return run;
+        return new FocusRun(this);
+    }
+
+    private Transform? SpawnMark(Transform at)
+    {
+        if (PoolWrapper.Spawn(InGameConst.POOL_FX, _focusPoint!, at.position, Quaternion.Identity) is not { } mark) return null;
+        if (mark.GetComponentInChildren<SkeletonAnimation>(true) is { SkeletonData: { } data } skeleton && data.HasAnimation("animation"))
+            skeleton.AnimationState?.SetAnimation(0, "animation", false);
+        _focusMarks.Add(mark);
+        return mark;
+    }
+
+    private void DespawnMark(Transform mark)
+    {
+        _focusMarks.Remove(mark);
+        PoolWrapper.Despawn(InGameConst.POOL_FX, mark);
     }
 
     /// <summary>On every door's fall: a completed first row opens the second (once), a completed second row the core.</summary>
@@ -155,7 +159,7 @@ public class BossGarmaKillmaLogic : BaseGroundBossLogic
     {
         if (AllDown(_listDoorsP1) && BrainPhase == 0)
         {
-            Stop(ref _IELoopAttackP1);
+            StopCoroutine(_loopAttackP1);
             brainController?.ChangePhase(1);
             SpawnFocusPoint(_posSpawnFocusP2);
             return;
@@ -185,34 +189,14 @@ public class BossGarmaKillmaLogic : BaseGroundBossLogic
         foreach (var door in _listDoorsP2) door?.ChangePhaseShootJox();
     }
 
-    public void StartLoopAttackP3() => Restart(ref _IELoopAttackP3, LoopAttackP3());
+    public void StartLoopAttackP3() => Rerun(_loopAttackP3);
 
     public void StopLoopAttackP3()
     {
-        Stop(ref _IELoopAttackP3);
+        StopCoroutine(_loopAttackP3);
         ShowLaser(false, false);
         if (_laserTrans != null) _laserTrans.localEulerZ = 0f;
         _joxLightning?.StopShotRoutine();
-    }
-
-    private IEnumerator LoopAttackP3()
-    {
-        while (true)
-        {
-            _joxLightning?.StartShotRoutine(0f);
-            yield return _waitP3.For(_timeFireJoxP3);
-            ShowLaser(true, false);
-            AudioManager.PlaySound(_sound_attack_laserCharge);
-            yield return _waitP3.For(_timeWarningLaser);
-            ShowLaser(false, true);
-            AudioManager.PlaySound(_sound_attack_laserShoot);
-            yield return _waitP3.For(_timeShootLaser);
-            AudioManager.StopGroup(_sound_attack_laserShoot);
-            ShowLaser(false, false);
-            yield return null;
-            if (_laserTrans != null) _laserTrans.localEulerZ += LaserStep;
-            yield return _waitP3.For(_timeWaitAfterLaserP3);
-        }
     }
 
     private void ShowLaser(bool warning, bool laser)
@@ -224,9 +208,9 @@ public class BossGarmaKillmaLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IELoopAttackP1 = _IELoopAttackP3 = null;
         foreach (var mark in _focusMarks) PoolWrapper.Despawn(InGameConst.POOL_FX, mark);
         _focusMarks.Clear();
+        foreach (var run in _focusRuns) run.Forget();
         _joxLightning?.StopShotRoutine();
         _jox1M?.StopShotRoutine();
         ShowLaser(false, false);

@@ -5,7 +5,7 @@ namespace Korvex.Game.Bosses.Families.TailSlug;
 /// it), then races between two x limits while its turret gun tracks the soldier and its two gun sets fire;
 /// it raises fire enemies from the free turns its wiring hands over. It leaves a wreck greyed a frame later.
 /// </summary>
-public class MiniBossTailSlugLogic : BaseGroundBossLogic
+public partial class MiniBossTailSlugLogic : BaseGroundBossLogic
 {
     public EnemyHorizontalMovement? _characterHorizontalMovement;
     public MiniBossTailSlugSpine? _spine;
@@ -27,9 +27,16 @@ public class MiniBossTailSlugLogic : BaseGroundBossLogic
     public JoxShotCtrl[] _gun1s = [], _gun2s = [];
     public GameObject? _soundJox, _soundBounce, _soundJox2, _soundDash;
 
-    private Coroutine? _IEMove, _IEAim;
-    private readonly GameTimeWait _wait = new();
     private bool _forward = true;
+    // its entry, its patrol and its gun's aim, made once: the brain orders them again and again mid-fight
+    private readonly KeptRoutine _moveWhenSpawn, _move, _gunAim;
+
+    public MiniBossTailSlugLogic()
+    {
+        _moveWhenSpawn = new MoveWhenSpawnRun(this);
+        _move = new MoveRun(this);
+        _gunAim = new GunAimRun(this);
+    }
 
     protected override void Awake()
     {
@@ -76,68 +83,32 @@ public class MiniBossTailSlugLogic : BaseGroundBossLogic
     public void ActiveAim()
     {
         _spine?.PlayAnimAim();
-        Restart(ref _IEAim, GunAim());
+        Rerun(_gunAim);
     }
 
     [EnemyAction("Boss/StopActiveAim")]
-    public void StopActiveAim() => Stop(ref _IEAim);
+    public void StopActiveAim() => StopCoroutine(_gunAim);
 
-    public void StartMoveWhenSpawn() => Restart(ref _IEMove, MoveWhenSpawn());
-    public void StartMove() => Restart(ref _IEMove, Move());
-    public void StopMove() => Stop(ref _IEMove);
+    // the entry and the patrol share one move: either starting stops the other
+    public void StartMoveWhenSpawn()
+    {
+        StopMove();
+        Rerun(_moveWhenSpawn);
+    }
+
+    public void StartMove()
+    {
+        StopMove();
+        Rerun(_move);
+    }
+
+    public void StopMove()
+    {
+        StopCoroutine(_moveWhenSpawn);
+        StopCoroutine(_move);
+    }
 
     public float MoveInput => _characterHorizontalMovement?.HorizontalMovement ?? 0f;
-
-    private IEnumerator MoveWhenSpawn()
-    {
-        _characterHorizontalMovement?.SetHorizontalMove(0f);
-        yield return _wait.For(_timeMoveSpawnToDeactiveWall);
-        _characterHorizontalMovement?.SetHorizontalMove(-1f);
-        _spine?.PlayAnimRunForwardFirstTime();
-        OnOpenWall?.Invoke();
-        yield return _wait.For(_timeMoveSpawnToActiveWall);
-        OnCloseWall?.Invoke();
-        if (enemyHealth is not null) enemyHealth.Invulnerable = false;
-        _IEMove = null;
-    }
-
-    private IEnumerator Move()
-    {
-        _forward = true;
-        while (gameObject.activeInHierarchy)
-        {
-            var x = transform.position.X;
-            if (_forward && x < _posXLeft)
-            {
-                _forward = false;
-                _spine?.PlayAnimRunBackward();
-                PlaySoundDash();
-            }
-            else if (!_forward && x > _posXRight)
-            {
-                _forward = true;
-                _spine?.PlayAnimRunForward();
-                PlaySoundDash();
-            }
-            _characterHorizontalMovement?.SetHorizontalMove(_forward ? -1f : 1f);
-            yield return null;
-        }
-    }
-
-    private IEnumerator GunAim()
-    {
-        while (gameObject.activeInHierarchy)
-        {
-            for (var i = 0; i < _aims.Length; i++)
-            {
-                if (_gun == null || PlayerLocator.CurrentPlayerCore is not { } core) break;
-                _gun.localScale = _gun.position.X > core.position.X ? _scaleLeft : _scaleRight;
-                var d = core.position - _gun.position;
-                if (d.LengthSquared() > 1e-8f) _gun.eulerZ = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI - 90f;
-            }
-            yield return null;
-        }
-    }
 
     /// <summary>One gun of the first set, picked at random, fires 0.5 s later; the others stop.</summary>
     public void ShootGun1()
@@ -180,7 +151,6 @@ public class MiniBossTailSlugLogic : BaseGroundBossLogic
         StopShootGun2();
         TweenRunner.Kill(transform);
         StopAllCoroutines();
-        _IEMove = _IEAim = null;
         _characterHorizontalMovement?.SetHorizontalMove(0f);
         MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, LeaveWreck);
     }
