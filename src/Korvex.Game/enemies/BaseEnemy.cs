@@ -40,6 +40,7 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
     {
         MakeRoom();
         enemyStun.ReservePoolCopies();
+        MakePowerRoom();
     }
 
     // a crowd of bullets, and the perks' flames and blasts, sit in an enemy at once: the room for their

@@ -16,6 +16,14 @@ public partial class BaseEnemyLogic
     private WaitToLand? _waitToLand;
     private CheckEvents? _checkEvents;
 
+    // a pool's copy makes its spawn routines when the pool makes it: a kept copy's first life is mid-fight
+    public override void ReservePoolCopies()
+    {
+        base.ReservePoolCopies();
+        _waitToLand ??= new WaitToLand(this);
+        _checkEvents ??= new CheckEvents(this);
+    }
+
     private bool IsGrounded => enemyController is null || enemyController.State.IsCollidingBelow;
 
     private float DistanceToGround => enemyController?.DistanceToTheGround ?? 0f;

@@ -67,8 +67,8 @@ public partial class BaseEnemyLogic : BaseEnemy
         if (GetComponent<DamageOnTouch>() is { } touch) touch.DamageCausedKnockbackForce = isJumpOnHit ? JumpForce : pushBackForce;
         if (enemyHealth is not null)
         {
-            enemyHealth.OnDeath += OnDeathHandler;
-            enemyHealth.OnHit += OnHitHandler;
+            enemyHealth.OnDeath += _onDeath;
+            enemyHealth.OnHit += _onHit;
         }
         if (isCountInTurn) InGameEvent.OnEnemyCreated?.Invoke(gameObject);
     }
@@ -81,8 +81,16 @@ public partial class BaseEnemyLogic : BaseEnemy
         RemoveFromList();
     }
 
-    private void OnHitHandler() =>
+    private void OnHitHandler()
+    {
         InGameEvent.OnHitTextEnemyHit?.Invoke(EnemyCore(), enemyHealth?.LastDamage ?? 0, JumpNumberHitManager.Color.White, GetIndexRatioHealthLostCompareMaxHealth());
+        AfterHit();
+    }
+
+    /// <summary>Runs after the hit's number is shown, in the same handler: a second handler per enemy was a delegate pair made at its first spawn mid-fight.</summary>
+    protected virtual void AfterHit()
+    {
+    }
 
     /// <summary>The hit-number size: the share of the maximum health the last hit took (× 8 on a boss).</summary>
     public float GetIndexRatioHealthLostCompareMaxHealth()
@@ -95,8 +103,15 @@ public partial class BaseEnemyLogic : BaseEnemy
 
     // made with the enemy: made at its first death, the release was garbage in a frame of the fight
     private readonly Action _die;
+    // and its health's handlers, subscribed at its first spawn
+    private readonly Action _onDeath, _onHit;
 
-    public BaseEnemyLogic() => _die = Die;
+    public BaseEnemyLogic()
+    {
+        _die = Die;
+        _onDeath = OnDeathHandler;
+        _onHit = OnHitHandler;
+    }
 
     /// <summary>Freezes the enemy, then plays its death animation and releases it after, or releases it at once.</summary>
     public virtual void DieSequence()

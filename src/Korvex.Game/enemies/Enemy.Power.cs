@@ -33,6 +33,30 @@ public partial class Enemy
         }
     }
 
+    /// <summary>
+    /// The lists a spawn refills, made with a pool's copy (sized by its level-1 row): a kept copy sleeps until its
+    /// first life mid-fight, and that spawn made them. Only the powered kinds its editor names are made.
+    /// </summary>
+    public void MakePowerRoom()
+    {
+        if (powerEnemyEditor is not { } editor || SelectedId > EnemyDataWrapper.GetEnemyIDs().Count) return;
+        try
+        {
+            if (editor.healths is { Count: > 0 }) _valueHpEnemies ??= Emptied(EnemyDataWrapper.GetEnemyHPs(SelectedId, 1));
+            if (editor.damageOnTouches is { Count: > 0 }) _valueDamageCrashEnemies ??= Emptied(EnemyDataWrapper.GetEnemyDmgHits(SelectedId, 1));
+            if (editor.joxBaseShots is { Count: > 0 }) _valueDamageEnemies ??= Emptied(EnemyDataWrapper.GetEnemyDmgShots(SelectedId, 1));
+            if (editor.DamageOverTimes is { Count: > 0 }) _valueDamageStayEnemies ??= Emptied(EnemyDataWrapper.GetEnemyDmgStays(SelectedId, 1));
+        }
+        // a missing row is told by the spawn that meets it
+        catch (EnemyPowerException) { }
+    }
+
+    private static List<long>? Emptied(List<long>? made)
+    {
+        made?.Clear();
+        return made;
+    }
+
     public void SetupHealth(float ratio) => SetupHealth(level, ratio);
     public void SetupDamageOnTouch(float ratio) => SetupDamageOnTouch(level, ratio);
     public void SetupJox(float ratio) => SetupJox(level, ratio);

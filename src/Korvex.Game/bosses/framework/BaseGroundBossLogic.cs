@@ -65,10 +65,10 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
     {
         base.FirstRun();
         brainController ??= GetComponentInChildren<AIBrainController>(true);
-        if (enemyHealth is not null) enemyHealth.OnHit += OnBossHit;
     }
 
-    private void OnBossHit()
+    // every hit tests the health thresholds, after the hit's number
+    protected override void AfterHit()
     {
         if (enemyHealth is null) return;
         var current = (float)enemyHealth.CurrentHealth;

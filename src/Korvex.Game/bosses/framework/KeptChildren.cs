@@ -18,6 +18,7 @@ public sealed class KeptChildren
             if (ReferenceEquals(t, template)) return;
         if (!PoolWrapper.KeepMade(InGameConst.POOL_ENEMIES, template, count)) return;
         _claims.Add((template, count));
+        turn.MakeRoomFor(count);
         Korvex.Game.Hud.IndicatorController.Current?.KeepSpareArrows(count);
     }
 
