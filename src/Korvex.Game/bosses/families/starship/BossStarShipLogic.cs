@@ -50,7 +50,6 @@ public class BossStarShipLogic : BaseGroundBossLogic
     public const string SoundChangeBG = "Sound_Others_Explosion_bossphase2";
     public const float AimDuration = 10f;
 
-    private Coroutine? _coroutinePhase2;
     // read when yielded: the laser's and the children's routines yield it with their own times
     private readonly WaitForSeconds _wait = new(0f);
     private Tween? _flight;
@@ -59,9 +58,14 @@ public class BossStarShipLogic : BaseGroundBossLogic
     private bool _laserFirstEntry = true;
     private bool _backgroundChanged;
     private readonly SendRun _sendRun;
+    private readonly Phase2Run _phase2Run;
     private bool _sendingChilds;
 
-    public BossStarShipLogic() => _sendRun = new SendRun(this);
+    public BossStarShipLogic()
+    {
+        _sendRun = new SendRun(this);
+        _phase2Run = new Phase2Run(this);
+    }
 
     protected override void Awake()
     {
@@ -70,7 +74,7 @@ public class BossStarShipLogic : BaseGroundBossLogic
         _spine ??= GetComponent<BossStarShipSpine>();
         _boxCollider2D ??= GetComponent<BoxCollider2D>();
         _entry = transform.MoveTo(Vector3.Zero, 0f).WhenComplete(NextEntryLeg).Kept();
-        KeepRunsMade(1);
+        KeepRunsMade(2);
     }
 
     public override void Spawn()
@@ -388,15 +392,20 @@ public class BossStarShipLogic : BaseGroundBossLogic
         foreach (var child in _childs)
             if (child != null && child.gameObject.activeInHierarchy && child.enemyHealth is { CurrentHealth: > 0 }) return;
         if (_currentPhase != BossPhase.Phase1) return;
-        Restart(ref _coroutinePhase2, Phase2Later());
+        Rerun(_phase2Run);
     }
 
-    private IEnumerator Phase2Later()
+    // _delayPhase2 after the last child's death: the children's run stops and phase 2 comes; kept, as it
+    // starts in the fight
+    private sealed class Phase2Run(BossStarShipLogic ship) : KeptRoutine
     {
-        yield return new WaitForSeconds(_delayPhase2);
-        StopSpawnChilds();
-        ChangePhase(0f, BossPhase.Phase2);
-        _coroutinePhase2 = null;
+        protected override bool Step()
+        {
+            if (step == 0) return Seconds(1, ship._delayPhase2);
+            ship.StopSpawnChilds();
+            ship.ChangePhase(0f, BossPhase.Phase2);
+            return false;
+        }
     }
 
     // ---- sounds
@@ -424,7 +433,7 @@ public class BossStarShipLogic : BaseGroundBossLogic
         StopShootPhase2();
         StopShootLaser();
         StopAllCoroutines();
-        _coroutineAim = _coroutineLaser = _coroutineGunLeft = _coroutineGunRight = _coroutinePhase2 = null;
+        _coroutineAim = _coroutineLaser = _coroutineGunLeft = _coroutineGunRight = null;
         _sendingChilds = false;
         FreezeCustom(true);
         StartCoroutine(Dying());
