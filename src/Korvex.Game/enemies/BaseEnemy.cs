@@ -40,6 +40,7 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
     {
         MakeRoom();
         enemyStun.ReservePoolCopies();
+        MakePowerRoom();
     }
 
     // a crowd of bullets, and the perks' flames and blasts, sit in an enemy at once: the room for their
@@ -53,11 +54,10 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
         // stuns come by chance from many hits and blasts: the holder (and the kit's stun under it) is made with
         // the enemy, as a pooled copy's first stun mid-fight made them in that frame
         _ = enemyStun;
+        _ = characterStun;
         // and the other holders the hit perks fill (a sleeping pool copy has not looked its health up yet)
         (enemyHealth ?? GetComponent<EnemyHealth>())?.MakeEffectHolders();
         _ = (enemyHeadshot, enemyTimeScaleControl);
-        _ = characterStun;
-        MakePowerRoom();
         if (isBoss) MakeDeathEffectGate();
         // and room for the marks statuses hang on it (shock, bleed, panic, slow, headshot, the hunter's sign)
         transform.EnsureChildCapacity(transform.childCount + StatusMarks);

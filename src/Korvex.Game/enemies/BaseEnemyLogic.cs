@@ -81,8 +81,16 @@ public partial class BaseEnemyLogic : BaseEnemy
         RemoveFromList();
     }
 
-    private void OnHitHandler() =>
+    private void OnHitHandler()
+    {
         InGameEvent.OnHitTextEnemyHit?.Invoke(EnemyCore(), enemyHealth?.LastDamage ?? 0, JumpNumberHitManager.Color.White, GetIndexRatioHealthLostCompareMaxHealth());
+        AfterHit();
+    }
+
+    /// <summary>Runs after the hit's number is shown, in the same handler: a second handler per enemy was a delegate pair made at its first spawn mid-fight.</summary>
+    protected virtual void AfterHit()
+    {
+    }
 
     /// <summary>The hit-number size: the share of the maximum health the last hit took (× 8 on a boss).</summary>
     public float GetIndexRatioHealthLostCompareMaxHealth()

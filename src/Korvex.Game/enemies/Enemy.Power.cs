@@ -33,17 +33,28 @@ public partial class Enemy
         }
     }
 
-    // a row holds the four strengths of an enemy: grunt, veteran, miniboss and boss
-    private const int RowEntries = 4;
-
-    /// <summary>The lists a spawn fills from the table, made with a pool's copy: its first spawn mid-fight made them there.</summary>
-    protected void MakePowerRoom()
+    /// <summary>
+    /// The lists a spawn refills, made with a pool's copy (sized by its level-1 row): a kept copy sleeps until its
+    /// first life mid-fight, and that spawn made them. Only the powered kinds its editor names are made.
+    /// </summary>
+    public void MakePowerRoom()
     {
-        if (powerEnemyEditor is null) return;
-        _valueHpEnemies ??= new List<long>(RowEntries);
-        _valueDamageCrashEnemies ??= new List<long>(RowEntries);
-        _valueDamageEnemies ??= new List<long>(RowEntries);
-        _valueDamageStayEnemies ??= new List<long>(RowEntries);
+        if (powerEnemyEditor is not { } editor || SelectedId > EnemyDataWrapper.GetEnemyIDs().Count) return;
+        try
+        {
+            if (editor.healths is { Count: > 0 }) _valueHpEnemies ??= Emptied(EnemyDataWrapper.GetEnemyHPs(SelectedId, 1));
+            if (editor.damageOnTouches is { Count: > 0 }) _valueDamageCrashEnemies ??= Emptied(EnemyDataWrapper.GetEnemyDmgHits(SelectedId, 1));
+            if (editor.joxBaseShots is { Count: > 0 }) _valueDamageEnemies ??= Emptied(EnemyDataWrapper.GetEnemyDmgShots(SelectedId, 1));
+            if (editor.DamageOverTimes is { Count: > 0 }) _valueDamageStayEnemies ??= Emptied(EnemyDataWrapper.GetEnemyDmgStays(SelectedId, 1));
+        }
+        // a missing row is told by the spawn that meets it
+        catch (EnemyPowerException) { }
+    }
+
+    private static List<long>? Emptied(List<long>? made)
+    {
+        made?.Clear();
+        return made;
     }
 
     public void SetupHealth(float ratio) => SetupHealth(level, ratio);

@@ -1,7 +1,7 @@
 namespace Korvex.Game.Enemies;
 
 /// <summary>The enemy level beside an enemy's health bar, read each time the bar is shown.</summary>
-public class HPBarEnemyLevel : Behaviour
+public class HPBarEnemyLevel : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
 {
     public WorldText? txt;
 
@@ -9,10 +9,18 @@ public class HPBarEnemyLevel : Behaviour
     private int _shownLevel = int.MinValue;
     private string _shownText = "";
 
-    protected override void OnEnable()
+    // a pool's copy made in a wave (a boss's kept children) first shows its bar in that wave: its text is made now
+    public void ReservePoolCopies() => TextOf(CurrentLevel());
+
+    private static int CurrentLevel()
     {
         var sequencer = KorvexChapManager.Instance;
-        var level = sequencer != null ? sequencer.GetCurrentEnemyLevel() : 1;
+        return sequencer != null ? sequencer.GetCurrentEnemyLevel() : 1;
+    }
+
+    protected override void OnEnable()
+    {
+        var level = CurrentLevel();
         if (level != _shownLevel)
         {
             _shownLevel = level;

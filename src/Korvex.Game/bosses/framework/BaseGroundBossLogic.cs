@@ -44,8 +44,20 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
         _keptRuns += count;
     }
 
+    // a phase change waits out its delay mid-fight (a health threshold's, the wave's): its runs come from a
+    // pool, two kept made with a boss
+    private static readonly RoutinePool<PhaseRun> PhaseRuns = new();
+    private HeldRuns _keptPhaseRuns;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (isBoss) _keptPhaseRuns.Hold(PhaseRuns, 2);
+    }
+
     protected override void OnDestroy()
     {
+        _keptPhaseRuns.GiveBack(PhaseRuns);
         _keptChildren?.GiveBack();
         if (_keptRuns > 0) Runtime.Routines.Release(_keptRuns);
         _keptRuns = 0;
@@ -65,10 +77,10 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
     {
         base.FirstRun();
         brainController ??= GetComponentInChildren<AIBrainController>(true);
-        if (enemyHealth is not null) enemyHealth.OnHit += OnBossHit;
     }
 
-    private void OnBossHit()
+    // every hit tests the health thresholds, after the hit's number
+    protected override void AfterHit()
     {
         if (enemyHealth is null) return;
         var current = (float)enemyHealth.CurrentHealth;
@@ -93,7 +105,42 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
 
     /// <summary>After that many seconds of game time stores the phase and runs its event; a negative delay does nothing.</summary>
     [EnemyAction("Boss/ChangePhase")]
-    public virtual void ChangePhase(float delay, BossPhase phase) => this.Delay(delay, () => PhaseStep(phase));
+    public virtual void ChangePhase(float delay, BossPhase phase)
+    {
+        if (delay < 0f || this == null || !gameObject.activeInHierarchy) return;
+        if (delay == 0f)
+        {
+            PhaseStep(phase);
+            return;
+        }
+        var run = PhaseRuns.Take();
+        (run.boss, run.phase, run.delay) = (this, phase, delay);
+        RunCoroutine(run);
+    }
+
+    // one wait of game time, then the phase; dies with the boss's object as the wait it replaces did
+    private sealed class PhaseRun : PooledRoutine
+    {
+        public BaseGroundBossLogic? boss;
+        public BossPhase phase;
+        public float delay;
+        private readonly WaitForSeconds _wait = new(0f);
+        private bool _waited;
+
+        public override bool MoveNext()
+        {
+            if (!_waited)
+            {
+                _waited = true;
+                Current = _wait.Again(delay);
+                return true;
+            }
+            boss!.PhaseStep(phase);
+            return false;
+        }
+
+        protected override void Clear() => (boss, _waited, delay) = (null, false, 0f);
+    }
 
     private void PhaseStep(BossPhase phase)
     {

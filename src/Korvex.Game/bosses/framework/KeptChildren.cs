@@ -13,7 +13,7 @@ public sealed class KeptChildren
     public void Keep(TurnFree? turn, int count)
     {
         if (turn == null || turn.enemy is not { } enemy || count <= 0) return;
-        turn.KeepRoomFor(count);
+        turn.MakeRoomFor(count);
         var template = enemy.transform;
         foreach (var (t, _) in _claims)
             if (ReferenceEquals(t, template)) return;

@@ -159,11 +159,16 @@ public class Turn : Behaviour
         return spawned;
     }
 
-    /// <summary>Room for that many more of its enemies out at once, in its list and under it: a boss's kept children spawn mid-fight.</summary>
-    public void KeepRoomFor(int enemies)
+    /// <summary>
+    /// Room for <paramref name="count"/> more of its enemies out at once, in its list, among its children and in
+    /// the level's list: a boss's children kept made spawn mid-fight, and their first spawn grew them.
+    /// </summary>
+    public void MakeRoomFor(int count)
     {
-        _enemies.EnsureCapacity(_enemies.Count + enemies);
-        transform.EnsureChildCapacity(transform.childCount + enemies);
+        _enemies.EnsureCapacity(_enemies.Count + count);
+        transform.EnsureChildCapacity(transform.childCount + count);
+        var level = motherWave?.CurrentLevel ?? (Level.HasInstance ? Level.Instance : null);
+        level?.ListEnemies.EnsureCapacity(level.ListEnemies.Count + count);
     }
 
     public void EndTurn()

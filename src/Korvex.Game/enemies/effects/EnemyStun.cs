@@ -12,8 +12,14 @@ public class EnemyStun : SetEffectByTime<StunType>, Korvex.Engine.Pools.IReserve
 
     public Transform? Fx => _fxGunslingerShockingBullet;
 
-    // a pool's copy sleeps until its first spawn: its room is made when the pool makes it
-    public void ReservePoolCopies() => MakeRoomAhead();
+    // a pool's copy sleeps until its first spawn: its room, and the kit's stun, are made when the pool makes it.
+    // The kit's stun is added right after this holder, so it wakes and steps just after it, where its add in
+    // this holder's wake put it: a stun that ends in the frame its brain steps must end before or after it as before
+    public void ReservePoolCopies()
+    {
+        MakeRoomAhead();
+        _ = GetComponent<BaseEnemy>()?.characterStun;
+    }
 
     protected override void Awake()
     {

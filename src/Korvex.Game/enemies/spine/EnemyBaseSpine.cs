@@ -10,7 +10,12 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
     // a death starts mid-fight: its run is made with the enemy
     private HeldRuns _keptRun;
 
-    public void ReservePoolCopies() => _keptRun.Hold(AfterAnimDies, 1);
+    // and the room for its guns' authored x, read at its first turn
+    public void ReservePoolCopies()
+    {
+        _keptRun.Hold(AfterAnimDies, 1);
+        _gunsAuthoredX ??= new float[gunsFollowFacing.Count];
+    }
 
     protected override void OnDestroy()
     {
@@ -43,6 +48,7 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
     /// </summary>
     public List<Transform?> gunsFollowFacing = new();
     private float[]? _gunsAuthoredX;
+    private bool _gunsRead;
     public Transform? bodyExpodePoint;
     public ParticleSystem? _dieExplosion;
     public bool _skipAnimDie;
@@ -146,9 +152,17 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
     public void Turn(bool facingLeft)
     {
         if (_skeletonAnimation is not null) _skeletonAnimation.transform.localScale = facingLeft ? _localScaleLeft : _localScaleRight;
-        _gunsAuthoredX ??= gunsFollowFacing.Select(g => g is null ? 0f : g.localPosition.X).ToArray();
+        if (!_gunsRead) ReadGuns();
         for (var i = 0; i < gunsFollowFacing.Count; i++)
-            if (gunsFollowFacing[i] is { } gun) gun.localPosition = gun.localPosition with { X = facingLeft ? _gunsAuthoredX[i] : -_gunsAuthoredX[i] };
+            if (gunsFollowFacing[i] is { } gun) gun.localPosition = gun.localPosition with { X = facingLeft ? _gunsAuthoredX![i] : -_gunsAuthoredX![i] };
+    }
+
+    // the guns' x as authored, read once at the first turn (into room a pool's copy made ahead)
+    private void ReadGuns()
+    {
+        _gunsRead = true;
+        if (_gunsAuthoredX is null || _gunsAuthoredX.Length != gunsFollowFacing.Count) _gunsAuthoredX = new float[gunsFollowFacing.Count];
+        for (var i = 0; i < gunsFollowFacing.Count; i++) _gunsAuthoredX[i] = gunsFollowFacing[i] is { } g ? g.localPosition.X : 0f;
     }
 
     public void ClearAnimTracks(float mixDuration) => _skeletonAnimation?.AnimationState?.SetEmptyAnimations(mixDuration);

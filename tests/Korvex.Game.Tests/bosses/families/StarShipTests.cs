@@ -68,7 +68,7 @@ public sealed class StarShipTests : BossFixture
         Steps(0.2f);
         Assert.Equal(BossPhase.Phase2, boss.GetCurrentPhase());
         // the child routine is stopped with the change
-        Assert.Null(boss._coroutineSpawnChilds);
+        Assert.False(boss.SendingChilds);
     }
 
     [Theory]

@@ -148,6 +148,34 @@ public sealed class ThunderousTests : BossFixture
         Assert.Equal(dropped.Y, bomb.transform.position.Y, 2);
     }
 
+    [Fact]
+    public void Its_bombs_go_off_within_their_fuse_times_and_a_thrown_again_bomb_rolls_anew()
+    {
+        var boss = Boss();
+        _soldier.transform.position = new Vector3(10f, 3f, 0f);
+        boss._joxBombRoll!.StartShotRoutine();
+        Steps(0.3f);
+        var bomb = EngineObject.FindObjectsByType<Korvex.Game.Soldier.Bullets.Ballistic.BombRollBullet>().Single(b => b.gameObject.activeInHierarchy);
+        // one throw: the routine would throw this bomb again once it is back in the pool
+        boss._joxBombRoll.StopShotRoutine();
+        Assert.InRange(bomb._timeExplodeMin, 1f, bomb._timeExplodeMax);
+        Steps(bomb._timeExplodeMin - 0.4f);
+        Assert.True(bomb.gameObject.activeInHierarchy, "the bomb went off before its shortest fuse");
+        Steps(bomb._timeExplodeMax - bomb._timeExplodeMin + 0.2f);
+        Assert.False(bomb.gameObject.activeInHierarchy, "the bomb outlived its longest fuse");
+
+        // its runs are kept: the same bomb thrown again waits and rolls from their start
+        // now left of the soldier: it rolls right
+        bomb.transform.position = new Vector3(0f, 2.3f, 0f);
+        bomb.gameObject.SetActive(true);
+        Steps(0.3f);
+        Assert.Equal(0f, bomb.transform.position.X, 2);
+        Steps(0.7f);
+        Assert.True(bomb.gameObject.activeInHierarchy);
+        Assert.False(bomb.RollsLeft);
+        Assert.True(bomb.transform.position.X > 1f, "the bomb thrown again did not roll toward the soldier");
+    }
+
     [Theory]
     [InlineData("wirings/Thunderous", false)]
     [InlineData("wirings/traps/Trap", true)]

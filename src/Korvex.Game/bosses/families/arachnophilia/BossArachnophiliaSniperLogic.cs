@@ -85,7 +85,12 @@ public class BossArachnophiliaSniperLogic : ArachnophiliaBossLogic
     {
         if (_posTeleports.Count == 0) return;
         var left = _lastPosition;
-        var had = _posTeleports.Remove(left);
+        // found by hand: the list's own search made its comparer at the first jump, in the fight
+        var at = -1;
+        for (var i = 0; i < _posTeleports.Count && at < 0; i++)
+            if (_posTeleports[i].Equals(left)) at = i;
+        var had = at >= 0;
+        if (had) _posTeleports.RemoveAt(at);
         if (_posTeleports.Count == 0)
         {
             if (had) _posTeleports.Add(left);

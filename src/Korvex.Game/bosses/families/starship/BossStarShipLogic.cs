@@ -33,7 +33,6 @@ public class BossStarShipLogic : BaseGroundBossLogic
     public Vector3[] _positionStands = [new(-4.5f, -1.85f, 0f), new(4.5f, -1.85f, 0f), new(0f, 0.65f, 0f)];
 
     public float _timeEachSpawn = 0.5f;
-    public Coroutine? _coroutineSpawnChilds;
     public int _numChild = 3;
     public float _timeDelayToStart = 2.5f, _timeEachActiveChilds = 1f, _timeEachActive = 2f, _delayPhase2 = 1.5f;
 
@@ -51,7 +50,6 @@ public class BossStarShipLogic : BaseGroundBossLogic
     public const string SoundChangeBG = "Sound_Others_Explosion_bossphase2";
     public const float AimDuration = 10f;
 
-    private Coroutine? _coroutinePhase2;
     // read when yielded: the laser's and the children's routines yield it with their own times
     private readonly WaitForSeconds _wait = new(0f);
     private Tween? _flight;
@@ -59,6 +57,15 @@ public class BossStarShipLogic : BaseGroundBossLogic
     private int _entryLeg;
     private bool _laserFirstEntry = true;
     private bool _backgroundChanged;
+    private readonly SendRun _sendRun;
+    private readonly Phase2Run _phase2Run;
+    private bool _sendingChilds;
+
+    public BossStarShipLogic()
+    {
+        _sendRun = new SendRun(this);
+        _phase2Run = new Phase2Run(this);
+    }
 
     protected override void Awake()
     {
@@ -67,6 +74,7 @@ public class BossStarShipLogic : BaseGroundBossLogic
         _spine ??= GetComponent<BossStarShipSpine>();
         _boxCollider2D ??= GetComponent<BoxCollider2D>();
         _entry = transform.MoveTo(Vector3.Zero, 0f).WhenComplete(NextEntryLeg).Kept();
+        KeepRunsMade(2);
     }
 
     public override void Spawn()
@@ -132,6 +140,7 @@ public class BossStarShipLogic : BaseGroundBossLogic
         if (turnFree != null) _turnChilds.Add(turnFree);
         // any turn may send every child of a round
         KeepChildrenMade(turnFree, _numChild);
+        _childs.EnsureCapacity(_numChild);
         _childActivePos = childActivePos is null ? new List<Vector3>() : new List<Vector3>(childActivePos);
     }
 
@@ -292,38 +301,70 @@ public class BossStarShipLogic : BaseGroundBossLogic
 
     // ---- child craft
 
-    public void SpawnChilds() => Restart(ref _coroutineSpawnChilds, SpawnChildsRoutine());
-
-    public void StopSpawnChilds() => Stop(ref _coroutineSpawnChilds);
-
-    private IEnumerator SpawnChildsRoutine()
+    public void SpawnChilds()
     {
-        if (_turnChilds.Count == 0 || _childActivePos.Count < _numChild)
+        _sendingChilds = true;
+        Rerun(_sendRun);
+    }
+
+    public void StopSpawnChilds()
+    {
+        StopCoroutine(_sendRun);
+        _sendingChilds = false;
+    }
+
+    /// <summary>True while the children's run goes on (sending them out, then ordering their dives).</summary>
+    public bool SendingChilds => _sendingChilds;
+
+    // the children out one after another, then a dive ordered from each living one in turn, for good:
+    // kept, as the run starts in the fight
+    private sealed class SendRun(BossStarShipLogic ship) : KeptRoutine
+    {
+        private int _i;
+
+        protected override bool Step()
         {
-            // the wave's event table must hand a turn and the posts over first ("Boss/AddTurn")
-            Debug.LogError($"\"{name}\": child craft need a free turn and {_numChild} posts (\"Boss/AddTurn\" handed {_turnChilds.Count} turns, {_childActivePos.Count} posts); none are sent");
-            _coroutineSpawnChilds = null;
-            yield break;
-        }
-        for (var i = 0; i < _numChild; i++)
-        {
-            var core = EnemyCore().position;
-            SpawnChild(core, core + _positionStands[i % _positionStands.Length], _childActivePos[i]);
-            yield return _wait.Again(_timeEachSpawn);
-        }
-        yield return _wait.Again(_timeDelayToStart);
-        while (gameObject.activeInHierarchy)
-        {
-            for (var i = 0; i < _childs.Count; i++)
+            switch (step)
             {
-                var child = _childs[i];
-                if (child == null || !child.gameObject.activeInHierarchy) continue;
-                child.StartMoveCurveToTarget();
-                yield return _wait.Again(_timeEachActive);
+                case 0:
+                    if (ship._turnChilds.Count == 0 || ship._childActivePos.Count < ship._numChild)
+                    {
+                        // the wave's event table must hand a turn and the posts over first ("Boss/AddTurn")
+                        Debug.LogError($"\"{ship.name}\": child craft need a free turn and {ship._numChild} posts (\"Boss/AddTurn\" handed {ship._turnChilds.Count} turns, {ship._childActivePos.Count} posts); none are sent");
+                        return Ended();
+                    }
+                    _i = 0;
+                    goto case 1;
+                case 1:
+                    if (_i < ship._numChild)
+                    {
+                        var core = ship.EnemyCore().position;
+                        ship.SpawnChild(core, core + ship._positionStands[_i % ship._positionStands.Length], ship._childActivePos[_i]);
+                        _i++;
+                        return Seconds(1, ship._timeEachSpawn);
+                    }
+                    return Seconds(2, ship._timeDelayToStart);
+                case 2:
+                    if (!ship.gameObject.activeInHierarchy) return Ended();
+                    _i = 0;
+                    goto default;
+                default:
+                    while (_i < ship._childs.Count)
+                    {
+                        var child = ship._childs[_i++];
+                        if (child == null || !child.gameObject.activeInHierarchy) continue;
+                        child.StartMoveCurveToTarget();
+                        return Seconds(3, ship._timeEachActive);
+                    }
+                    return Seconds(2, ship._timeEachActiveChilds);
             }
-            yield return _wait.Again(_timeEachActiveChilds);
         }
-        _coroutineSpawnChilds = null;
+
+        private bool Ended()
+        {
+            ship._sendingChilds = false;
+            return false;
+        }
     }
 
     private void SpawnChild(Vector3 at, Vector3 force, Vector3 active)
@@ -351,15 +392,20 @@ public class BossStarShipLogic : BaseGroundBossLogic
         foreach (var child in _childs)
             if (child != null && child.gameObject.activeInHierarchy && child.enemyHealth is { CurrentHealth: > 0 }) return;
         if (_currentPhase != BossPhase.Phase1) return;
-        Restart(ref _coroutinePhase2, Phase2Later());
+        Rerun(_phase2Run);
     }
 
-    private IEnumerator Phase2Later()
+    // _delayPhase2 after the last child's death: the children's run stops and phase 2 comes; kept, as it
+    // starts in the fight
+    private sealed class Phase2Run(BossStarShipLogic ship) : KeptRoutine
     {
-        yield return new WaitForSeconds(_delayPhase2);
-        StopSpawnChilds();
-        ChangePhase(0f, BossPhase.Phase2);
-        _coroutinePhase2 = null;
+        protected override bool Step()
+        {
+            if (step == 0) return Seconds(1, ship._delayPhase2);
+            ship.StopSpawnChilds();
+            ship.ChangePhase(0f, BossPhase.Phase2);
+            return false;
+        }
     }
 
     // ---- sounds
@@ -387,7 +433,8 @@ public class BossStarShipLogic : BaseGroundBossLogic
         StopShootPhase2();
         StopShootLaser();
         StopAllCoroutines();
-        _coroutineAim = _coroutineLaser = _coroutineGunLeft = _coroutineGunRight = _coroutineSpawnChilds = _coroutinePhase2 = null;
+        _coroutineAim = _coroutineLaser = _coroutineGunLeft = _coroutineGunRight = null;
+        _sendingChilds = false;
         FreezeCustom(true);
         StartCoroutine(Dying());
     }

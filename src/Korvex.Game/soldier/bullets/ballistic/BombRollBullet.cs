@@ -1,7 +1,7 @@
 namespace Korvex.Game.Soldier.Bullets.Ballistic;
 
 /// <summary>A bomb that rolls along the ground toward the soldier and explodes after a random fuse, or at once when it meets him.</summary>
-public class BombRollBullet : BulletBase, ITriggerHandler2D
+public class BombRollBullet : BulletBase, ITriggerHandler2D, IReservesPoolCopies
 {
     public Action<GameObject>? onBeforeHitPlayer;
     public Action<GameObject>? onAfterHitPlayer;
@@ -15,6 +15,31 @@ public class BombRollBullet : BulletBase, ITriggerHandler2D
     public SpinRotate? _spriteRotate;
     protected CharacterHorizontalMovement? _characterHorizontalMovement;
     private bool _rollLeft;
+    // its fuse and its roll, made once: a boss throws bombs all fight long
+    private readonly FuseRun _fuse;
+    private readonly RollRun _roll;
+    private bool _runsKept;
+
+    public BombRollBullet()
+    {
+        _fuse = new FuseRun(this);
+        _roll = new RollRun(this);
+    }
+
+    // the scheduler's side of its two runs, made with the pool's copy
+    public void ReservePoolCopies()
+    {
+        if (_runsKept) return;
+        _runsKept = true;
+        Runtime.Routines.Reserve(2);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_runsKept) Runtime.Routines.Release(2);
+        _runsKept = false;
+        base.OnDestroy();
+    }
 
     public bool RollsLeft => _rollLeft;
 
@@ -32,8 +57,8 @@ public class BombRollBullet : BulletBase, ITriggerHandler2D
         base.OnEnable();
         _player ??= PlayerLocator.CurrentPlayer?.transform;
         _rollLeft = _player is null || transform.position.X >= _player.position.X;
-        StartCoroutine(Fuse());
-        StartCoroutine(Roll());
+        RunCoroutine(_fuse.Begin());
+        RunCoroutine(_roll.Begin());
     }
 
     protected override void OnDisable()
@@ -43,31 +68,49 @@ public class BombRollBullet : BulletBase, ITriggerHandler2D
         _characterHorizontalMovement?.SetHorizontalMove(0f);
     }
 
-    private IEnumerator Fuse()
+    // explodes after a random fuse
+    private sealed class FuseRun(BombRollBullet bomb) : KeptRoutine
     {
-        yield return new WaitForSeconds(RandomWrapper.Range(_timeExplodeMin, _timeExplodeMax));
-        SpawnFx(_fxHitPlayer);
-        CheckingAndReleaseBullet();
+        protected override bool Step()
+        {
+            if (step == 0) return Seconds(1, RandomWrapper.Range(bomb._timeExplodeMin, bomb._timeExplodeMax));
+            bomb.SpawnFx(bomb._fxHitPlayer);
+            bomb.CheckingAndReleaseBullet();
+            return false;
+        }
     }
 
-    private IEnumerator Roll()
+    // after 0.4 s, rolls toward the soldier's side of it, 10 units a leg, a frame between legs
+    private sealed class RollRun(BombRollBullet bomb) : KeptRoutine
     {
-        yield return new WaitForSeconds(0.4f);
-        // a pooled bomb is enabled before its pattern places it: the side is read where it stands now
-        _player ??= PlayerLocator.CurrentPlayer?.transform;
-        _rollLeft = _player is null || transform.position.X >= _player.position.X;
-        var drop = GetComponent<DropableObject>();
-        while (gameObject.activeInHierarchy)
+        private readonly MoveObject.PointMove _leg = new();
+        private DropableObject? _drop;
+
+        protected override bool Step()
         {
-            if (_spriteRotate is not null)
+            switch (step)
             {
-                _spriteRotate.timePerRound = 1f;
-                _spriteRotate.StartSpinning(_spriteRotate.rotateObject ?? _spriteRotate.transform, !_rollLeft);
+                case 0:
+                    return Seconds(1, 0.4f);
+                case 1:
+                    // a pooled bomb is enabled before its pattern places it: the side is read where it stands now
+                    bomb._player ??= PlayerLocator.CurrentPlayer?.transform;
+                    bomb._rollLeft = bomb._player is null || bomb.transform.position.X >= bomb._player.position.X;
+                    _drop = bomb.GetComponent<DropableObject>();
+                    goto case 2;
+                case 2:
+                    if (!bomb.gameObject.activeInHierarchy) return false;
+                    if (bomb._spriteRotate is { } spin)
+                    {
+                        spin.timePerRound = 1f;
+                        spin.StartSpinning(spin.rotateObject ?? spin.transform, !bomb._rollLeft);
+                    }
+                    var p = bomb.transform.position;
+                    var to = new Vector3(p.X + (bomb._rollLeft ? -10f : 10f), p.Y, 0f);
+                    return Next(3, _leg.Arm(bomb.transform, to, 10f / bomb._speedRoll, _drop, Ease.Linear, null, null, 0, 0, true));
+                default:
+                    return Next(2);
             }
-            var p = transform.position;
-            var to = new Vector3(p.X + (_rollLeft ? -10f : 10f), p.Y, 0f);
-            yield return MoveObject.CoroutineMoveToPoint(transform, to, 10f / _speedRoll, drop, Ease.Linear, null, null, 0, 0, true);
-            yield return null;
         }
     }
 

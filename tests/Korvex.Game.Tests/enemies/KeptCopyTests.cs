@@ -1,0 +1,89 @@
+namespace Korvex.Game.Tests.Enemies;
+
+/// <summary>
+/// An enemy copy a pool keeps made sleeps until its first spawn (a boss's children): what its first life made
+/// mid-fight is made with the copy, and behaves and steps as the first life's own making did.
+/// </summary>
+[Collection("Engine")]
+public sealed class KeptCopyTests : IDisposable
+{
+    public KeptCopyTests()
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+    }
+
+    public void Dispose() => StaticReset.ResetAll();
+
+    private readonly SpawnPool _pool = new GameObject("Enemies").AddComponent<SpawnPool>();
+
+    private static Transform Template(Action<GameObject>? more = null)
+    {
+        var template = GameObject.CreatePrototype("Grunt");
+        template.AddComponent<BaseEnemyLogic>();
+        template.AddComponent<EnemyHealth>().SetAllHealth(100);
+        more?.Invoke(template);
+        return template.transform;
+    }
+
+    private Transform KeptCopy(Transform template)
+    {
+        _pool.KeepMade(template, 1);
+        for (var i = 0; i < _pool.transform.childCount; i++)
+            if (_pool.transform.GetChild(i) is { gameObject.activeSelf: false } copy && copy.GetComponent<BaseEnemyLogic>() is not null) return copy;
+        throw new InvalidOperationException("the pool kept no copy asleep");
+    }
+
+    private static int IndexOf<T>(GameObject go)
+    {
+        for (var i = 0; i < go.Components.Count; i++)
+            if (go.Components[i] is T) return i;
+        return -1;
+    }
+
+    // the kit's stun woke and stepped right after the stun holder when the holder's wake added it: made with
+    // the copy, it stands there, so a stun's end falls in the frame's order as before
+    [Fact]
+    public void The_kit_stun_is_made_with_the_copy_right_after_its_holder_and_stuns_the_first_life()
+    {
+        var template = Template();
+        var copy = KeptCopy(template);
+        var holder = IndexOf<EnemyStun>(copy.gameObject);
+        Assert.True(holder >= 0);
+        Assert.Equal(holder + 1, IndexOf<CharacterStun>(copy.gameObject));
+        var kit = copy.GetComponent<CharacterStun>();
+
+        var spawned = _pool.Spawn(template, Vector3.Zero);
+        Assert.Same(copy, spawned);
+        var logic = spawned.GetComponent<BaseEnemyLogic>()!;
+        logic.enemyStun.AddEffect(StunType.Common, null, 0.5f, 0f, 0f);
+        Assert.Same(kit, logic.characterStun);
+        Assert.True(kit!.IsStunned);
+        var end = Time.time + 0.6f;
+        while (Time.time < end) HeadlessHost.Step();
+        Assert.False(kit.IsStunned);
+    }
+
+    // the guns' authored x is read at the first turn, as before: the copy only makes its room
+    [Fact]
+    public void A_kept_copys_guns_mirror_about_where_they_stand_at_its_first_turn()
+    {
+        var template = Template(go =>
+        {
+            var gun = new GameObject("Gun");
+            gun.transform.SetParent(go.transform, false);
+            gun.transform.localPosition = new Vector3(1f, 0f, 0f);
+            go.AddComponent<EnemyBaseSpine>().gunsFollowFacing.Add(gun.transform);
+        });
+        var copy = KeptCopy(template);
+        var gun = copy.GetComponent<EnemyBaseSpine>()!.gunsFollowFacing[0]!;
+        Assert.NotSame(template.GetComponent<EnemyBaseSpine>()!.gunsFollowFacing[0], gun);
+        gun.localPosition = new Vector3(2f, 0f, 0f);
+
+        var spine = _pool.Spawn(template, Vector3.Zero).GetComponent<EnemyBaseSpine>()!;
+        spine.Turn(false);
+        Assert.Equal(-2f, gun.localPosition.X);
+        spine.Turn(true);
+        Assert.Equal(2f, gun.localPosition.X);
+    }
+}
