@@ -49,6 +49,7 @@ public abstract class Collider2D : Behaviour
 
     // world shape, refreshed by UpdateShape; shapeStamp is the transform clock it was computed at
     // (-1: never, or the collider came back into the world), shapeVersion counts the computations
+    // that changed it
     internal long shapeStamp = -1;
     internal int shapeVersion;
     internal Vector2[] verts = new Vector2[4];
