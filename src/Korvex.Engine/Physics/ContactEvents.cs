@@ -16,7 +16,6 @@ internal static class ContactEvents
         public bool trigger;
         public bool gone; // ended by a switch-off, or (of the last step's) carried on into this one
         public int lastAt; // its place among the last step's pairs (Unlooked until looked up), looked up ahead of its report
-        public int versionA, versionB; // the shapes' versions it was found with
         public int quietAt; // the hearing version at which its stays were found to reach nobody
     }
 
@@ -27,6 +26,10 @@ internal static class ContactEvents
     private const int Room = 8192;
     private static Pair[] _pairs = new Pair[Room];
     private static Pair[] _lastPairs = new Pair[Room];
+    // beside each pair, the shapes' versions it was found with (a's high, b's low): kept apart, a pair
+    // stays as small as the lists of exits that copy it
+    private static long[] _versions = new long[Room];
+    private static long[] _lastVersions = new long[Room];
     private static int _count, _lastCount;
     private static PairIndex _index = new(Room);
     private static PairIndex _lastIndex = new(Room);
@@ -93,7 +96,7 @@ internal static class ContactEvents
         normal = default;
         if (lastAt < 0) return false;
         ref readonly var p = ref _lastPairs[lastAt];
-        if (!p.trigger || !ReferenceEquals(p.a, a) || p.versionA != a.shapeVersion || p.versionB != b.shapeVersion) return false;
+        if (!p.trigger || !ReferenceEquals(p.a, a) || _lastVersions[lastAt] != Versions(a, b)) return false;
         normal = p.normal;
         return true;
     }
@@ -102,13 +105,19 @@ internal static class ContactEvents
     {
         var key = Key(a, b);
         if (!_index.TryAdd(key, _count)) return;
-        if (_count == _pairs.Length) Array.Resize(ref _pairs, _count * 2);
+        if (_count == _pairs.Length)
+        {
+            Array.Resize(ref _pairs, _count * 2);
+            Array.Resize(ref _versions, _count * 2);
+        }
+        _versions[_count] = Versions(a, b);
         _pairs[_count++] = new Pair
         {
             a = a, b = b, key = key, trigger = trigger, normal = normal, lastAt = lastAt,
-            versionA = a.shapeVersion, versionB = b.shapeVersion,
         };
     }
+
+    private static long Versions(Collider2D a, Collider2D b) => ((long)a.shapeVersion << 32) | (uint)b.shapeVersion;
 
     internal static void Dispatch()
     {
@@ -159,6 +168,7 @@ internal static class ContactEvents
         }
         Exits.Clear();
         (_lastPairs, _pairs) = (_pairs, _lastPairs);
+        (_lastVersions, _versions) = (_versions, _lastVersions);
         (_lastCount, _count) = (_count, _lastCount);
         (_lastIndex, _index) = (_index, _lastIndex);
     }
