@@ -49,6 +49,7 @@ public abstract class Collider2D : Behaviour
 
     // world shape, refreshed by UpdateShape; shapeStamp is the transform clock it was computed at
     // (-1: never, or the collider came back into the world), shapeVersion counts the computations
+    // that changed it
     internal long shapeStamp = -1;
     internal int shapeVersion;
     internal Vector2[] verts = new Vector2[4];
@@ -185,9 +186,52 @@ public abstract class Collider2D : Behaviour
     private void ComputeWorldShape()
     {
         shapeStamp = Transform.Clock;
-        ComputeShape();
-        shapeVersion++;
+        // a shape computed again to the same bits keeps its version, and with it the broadphase's entries
+        // and the verdicts of its resting pairs: a flame set every frame onto a standing enemy, say.
+        // Grids are always new (their cells may change under the same box), as are shapes of many points.
+        var n = vertCount;
+        if (isGrid || n > 4)
+        {
+            ComputeShape();
+            shapeVersion++;
+        }
+        else
+        {
+            var was = new Shape(this);
+            ComputeShape();
+            if (!was.Same(this)) shapeVersion++;
+        }
         if (PhysicsProfile.Enabled) PhysicsProfile.ShapeUpdates++;
+    }
+
+    // the fields a computation writes, of a shape of at most four points, to compare bit for bit
+    private readonly struct Shape
+    {
+        private readonly float _minX, _minY, _maxX, _maxY, _radius;
+        private readonly Vector2 _v0, _v1, _v2, _v3;
+        private readonly int _count;
+        private readonly bool _chain, _axisAligned;
+
+        public Shape(Collider2D c)
+        {
+            (_minX, _minY, _maxX, _maxY, _radius) = (c.minX, c.minY, c.maxX, c.maxY, c.shapeRadius);
+            var v = c.verts;
+            (_v0, _v1, _v2, _v3) = (v[0], v[1], v[2], v[3]);
+            (_count, _chain, _axisAligned) = (c.vertCount, c.chain, c.axisAligned);
+        }
+
+        public bool Same(Collider2D c)
+        {
+            if (_count != c.vertCount || _chain != c.chain || _axisAligned != c.axisAligned) return false;
+            if (!Same(_minX, c.minX) || !Same(_minY, c.minY) || !Same(_maxX, c.maxX) || !Same(_maxY, c.maxY) || !Same(_radius, c.shapeRadius)) return false;
+            // the points past the count are left over from an older shape: only those in use count
+            var v = c.verts;
+            return (_count < 1 || Same(_v0, v[0])) && (_count < 2 || Same(_v1, v[1])) && (_count < 3 || Same(_v2, v[2])) && (_count < 4 || Same(_v3, v[3]));
+        }
+
+        private static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+
+        private static bool Same(Vector2 a, Vector2 b) => Same(a.X, b.X) && Same(a.Y, b.Y);
     }
 
     private bool ShapeCurrent => shapeStamp >= 0 && !InputsChanged && !CachedTransform.ChangedSince(shapeStamp);

@@ -15,7 +15,7 @@ internal static class ContactEvents
         public Vector2 normal; // from a to b
         public bool trigger;
         public bool gone; // ended by a switch-off, or (of the last step's) carried on into this one
-        public int lastAt; // its place among the last step's pairs, looked up ahead of its report
+        public int lastAt; // its place among the last step's pairs (Unlooked until looked up), looked up ahead of its report
         public int quietAt; // the hearing version at which its stays were found to reach nobody
     }
 
@@ -26,10 +26,15 @@ internal static class ContactEvents
     private const int Room = 8192;
     private static Pair[] _pairs = new Pair[Room];
     private static Pair[] _lastPairs = new Pair[Room];
+    // beside each pair, the shapes' versions it was found with (a's high, b's low): kept apart, a pair
+    // stays as small as the lists of exits that copy it
+    private static long[] _versions = new long[Room];
+    private static long[] _lastVersions = new long[Room];
     private static int _count, _lastCount;
     private static PairIndex _index = new(Room);
     private static PairIndex _lastIndex = new(Room);
     private const int Ahead = 4; // pairs between the stages of asking for a pair's data, and its report
+    internal const int Unlooked = -2;
     private static readonly List<Pair> Exits = new(64);
     private static readonly List<Collider2D> Scratch = new(16);
 
@@ -72,16 +77,47 @@ internal static class ContactEvents
         _lastIndex.Clear();
     }
 
-    /// <summary>Asks for the pair's slot in the step's index ahead of its <see cref="Record"/>.</summary>
-    internal static void Ask(Collider2D a, Collider2D b) => _index.Ask(Key(a, b));
+    /// <summary>Asks for the pair's slots in the step's and the last step's index ahead of its <see cref="FoundUnchanged"/> and <see cref="Record"/>.</summary>
+    internal static void Ask(Collider2D a, Collider2D b)
+    {
+        var key = Key(a, b);
+        _index.Ask(key);
+        _lastIndex.Ask(key);
+    }
 
-    internal static void Record(Collider2D a, Collider2D b, bool trigger, Vector2 normal)
+    /// <summary>
+    /// Whether the last step found the trigger contact of a against b (that side looking) from the shapes
+    /// both have now, so their test would give the same answer; its place among the last step's pairs
+    /// (or -1) comes out for the <see cref="Record"/>, which saves the report looking it up again.
+    /// </summary>
+    internal static bool FoundUnchanged(Collider2D a, Collider2D b, out int lastAt, out Vector2 normal)
+    {
+        lastAt = _lastIndex.Find(Key(a, b));
+        normal = default;
+        if (lastAt < 0) return false;
+        ref readonly var p = ref _lastPairs[lastAt];
+        if (!p.trigger || !ReferenceEquals(p.a, a) || _lastVersions[lastAt] != Versions(a, b)) return false;
+        normal = p.normal;
+        return true;
+    }
+
+    internal static void Record(Collider2D a, Collider2D b, bool trigger, Vector2 normal, int lastAt = Unlooked)
     {
         var key = Key(a, b);
         if (!_index.TryAdd(key, _count)) return;
-        if (_count == _pairs.Length) Array.Resize(ref _pairs, _count * 2);
-        _pairs[_count++] = new Pair { a = a, b = b, key = key, trigger = trigger, normal = normal };
+        if (_count == _pairs.Length)
+        {
+            Array.Resize(ref _pairs, _count * 2);
+            Array.Resize(ref _versions, _count * 2);
+        }
+        _versions[_count] = Versions(a, b);
+        _pairs[_count++] = new Pair
+        {
+            a = a, b = b, key = key, trigger = trigger, normal = normal, lastAt = lastAt,
+        };
     }
+
+    private static long Versions(Collider2D a, Collider2D b) => ((long)a.shapeVersion << 32) | (uint)b.shapeVersion;
 
     internal static void Dispatch()
     {
@@ -132,6 +168,7 @@ internal static class ContactEvents
         }
         Exits.Clear();
         (_lastPairs, _pairs) = (_pairs, _lastPairs);
+        (_lastVersions, _versions) = (_versions, _lastVersions);
         (_lastCount, _count) = (_count, _lastCount);
         (_lastIndex, _index) = (_index, _lastIndex);
     }
@@ -142,12 +179,13 @@ internal static class ContactEvents
     private static void AskAhead(Pair[] pairs, Pair[] last, int i, int n)
     {
         if (i == 0)
-            for (var k = 0; k < 3 * Ahead && k < n; k++) pairs[k].lastAt = _lastIndex.Find(pairs[k].key);
-        if (i + 4 * Ahead < n) _lastIndex.Ask(pairs[i + 4 * Ahead].key);
+            for (var k = 0; k < 3 * Ahead && k < n; k++)
+                if (pairs[k].lastAt == Unlooked) pairs[k].lastAt = _lastIndex.Find(pairs[k].key);
+        if (i + 4 * Ahead < n && pairs[i + 4 * Ahead].lastAt == Unlooked) _lastIndex.Ask(pairs[i + 4 * Ahead].key);
         if (i + 3 * Ahead < n)
         {
             ref var p = ref pairs[i + 3 * Ahead];
-            p.lastAt = _lastIndex.Find(p.key);
+            if (p.lastAt == Unlooked) p.lastAt = _lastIndex.Find(p.key);
             if (p.lastAt >= 0) Prefetch.Line(ref last[p.lastAt]);
         }
         if (i + 2 * Ahead < n)

@@ -393,13 +393,22 @@ internal static class ContactSolver
 
     private static void Consider(Collider2D m, Collider2D o)
     {
-        if (!Meets(m, o, out var trigger, out var n, out var depth, MoverSide)) return;
+        var lastAt = ContactEvents.Unlooked;
+        if (!Meets(m, o, out var trigger, out var n, out var depth, MoverSide, ref lastAt)) return;
         if (!trigger) Resolve(m, o, n, depth);
-        ContactEvents.Record(m, o, trigger, n);
+        ContactEvents.Record(m, o, trigger, n, lastAt);
     }
 
-    // whether m's side reports a contact with o, read only: the workers ask it too
-    private static bool Meets(Collider2D m, Collider2D o, out bool trigger, out Vector2 n, out float depth, Narrowphase.SatSide? side = null)
+    private static bool Meets(Collider2D m, Collider2D o, out bool trigger, out Vector2 n, out float depth)
+    {
+        var lastAt = ContactEvents.Unlooked;
+        return Meets(m, o, out trigger, out n, out depth, null, ref lastAt);
+    }
+
+    // whether m's side reports a contact with o, read only: the workers ask it too (with no side). A
+    // trigger pair the last step found from the shapes both still have is not tested again: most of a
+    // crowd's stays sit still between two steps
+    private static bool Meets(Collider2D m, Collider2D o, out bool trigger, out Vector2 n, out float depth, Narrowphase.SatSide? side, ref int lastAt)
     {
         trigger = false;
         n = default;
@@ -410,6 +419,7 @@ internal static class ContactSolver
         if (m.body is not null && ReferenceEquals(m.body, o.body)) return false;
         trigger = m.isTrigger || o.isTrigger;
         if (!trigger && !m.stepDynamic && !o.stepDynamic) return false;
+        if (trigger && side is not null && ContactEvents.FoundUnchanged(m, o, out lastAt, out n)) return true;
         return Shapes.Overlap(m, o, side, out n, out depth);
     }
 

@@ -34,6 +34,36 @@ public class ContactTests
         Assert.Equal(["enter:bullet", "exit:bullet"], target.log);
     }
 
+    // A resting pair keeps its stay untested only while neither shape changes. Each change leaves the
+    // boxes overlapping (the pair is still handed to the test) with the circle clear of the box's corner.
+    [Theory]
+    [InlineData("target moved", 0.4f, 0.9f)]
+    [InlineData("target offset", 0.4f, 0.9f)]
+    [InlineData("bullet moved", -0.45f, 0.9f)]
+    [InlineData("bullet offset", -0.45f, 0.9f)]
+    public void A_resting_trigger_pair_ends_when_either_shape_changes_away(string change, float x, float y)
+    {
+        var (bullet, target, targetCollider) = BulletOnTarget();
+        bullet.withStay = true;
+        var bulletCollider = bullet.GetComponent<CircleCollider2D>()!;
+        Steps(3);
+        Assert.Equal(["enter:target", "stay:target", "stay:target"], bullet.log);
+
+        var by = new Vector2(x, y);
+        switch (change)
+        {
+            case "target moved": target.transform.position += new Vector3(by, 0); break;
+            case "target offset": targetCollider.offset = by; break;
+            case "bullet moved": bullet.transform.position += new Vector3(by, 0); break;
+            default: bulletCollider.offset = by; break;
+        }
+        Steps(1);
+        Assert.True(Shapes.AabbOverlap(bulletCollider, targetCollider));
+        Steps(1);
+        Assert.Equal(["enter:target", "stay:target", "stay:target", "exit:target"], bullet.log);
+        Assert.Equal(["enter:bullet", "exit:bullet"], target.log);
+    }
+
     [Theory]
     [InlineData("disable collider")]
     [InlineData("deactivate object")]

@@ -21,6 +21,33 @@ public class RefreshTests
 
     private static string[] WithoutStays(ContactRecorder r) => r.log.Where(e => !e.StartsWith("stay:")).ToArray();
 
+    // a shape computed again to the same bits keeps its version (what its resting pairs and cells go by);
+    // any real change, down to a hair, gives it a new one
+    [Theory]
+    [InlineData("box", "set where it stands", false)]
+    [InlineData("circle", "set where it stands", false)]
+    [InlineData("box", "moved a hair", true)]
+    [InlineData("circle", "moved a hair", true)]
+    [InlineData("box", "turned", true)]
+    [InlineData("box", "grown", true)]
+    [InlineData("circle", "grown", true)]
+    public void A_shape_computed_again_gets_a_new_version_only_when_it_differs(string kind, string change, bool differs)
+    {
+        Collider2D c = kind == "box" ? Make<BoxCollider2D>(kind, new Vector2(1, 2)) : Make<CircleCollider2D>(kind, new Vector2(1, 2));
+        Steps(1);
+        var version = c.shapeVersion;
+        var t = c.transform;
+        switch (change)
+        {
+            case "set where it stands": t.position = t.position; break;
+            case "moved a hair": t.position += new Vector3(1e-6f, 0, 0); break;
+            case "turned": t.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f); break;
+            default: t.localScale = new Vector3(1.5f, 1, 1); break;
+        }
+        c.RefreshShape();
+        Assert.Equal(differs, c.shapeVersion != version);
+    }
+
     [Fact]
     public void A_collider_left_alone_for_many_steps_and_then_moved_by_its_transform_meets_what_is_there()
     {
