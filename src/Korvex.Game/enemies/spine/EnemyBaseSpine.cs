@@ -42,7 +42,9 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
     /// the other side when the enemy turns, so its bullets leave from its front.
     /// </summary>
     public List<Transform?> gunsFollowFacing = new();
-    private float[]? _gunsAuthoredX;
+    // the guns stand on the right side once the enemy faced right: turning negates their X again, so a
+    // pooled copy's first turn keeps no list of authored places (that list was made in its first wake, mid-fight)
+    private bool _gunsOnRight;
     public Transform? bodyExpodePoint;
     public ParticleSystem? _dieExplosion;
     public bool _skipAnimDie;
@@ -146,9 +148,10 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
     public void Turn(bool facingLeft)
     {
         if (_skeletonAnimation is not null) _skeletonAnimation.transform.localScale = facingLeft ? _localScaleLeft : _localScaleRight;
-        _gunsAuthoredX ??= gunsFollowFacing.Select(g => g is null ? 0f : g.localPosition.X).ToArray();
+        if (_gunsOnRight != facingLeft) return;
+        _gunsOnRight = !facingLeft;
         for (var i = 0; i < gunsFollowFacing.Count; i++)
-            if (gunsFollowFacing[i] is { } gun) gun.localPosition = gun.localPosition with { X = facingLeft ? _gunsAuthoredX[i] : -_gunsAuthoredX[i] };
+            if (gunsFollowFacing[i] is { } gun) gun.localPosition = gun.localPosition with { X = -gun.localPosition.X };
     }
 
     public void ClearAnimTracks(float mixDuration) => _skeletonAnimation?.AnimationState?.SetEmptyAnimations(mixDuration);
