@@ -50,6 +50,47 @@ public sealed class BombDroneTests : RunFixture
         Assert.False(drone.gameObject.activeInHierarchy && drone.state == Enemy.State.Started);
     }
 
+    [Fact]
+    public void A_pooled_copy_woken_again_after_its_dive_flies_by_its_new_brain_alone_not_on_along_the_old_dive()
+    {
+        LoadTables();
+        new GameObject(InGameConst.POOL_FX).AddComponent<SpawnPool>().poolName = InGameConst.POOL_FX;
+        AiFixtures.Soldier(new Vector3(0f, 5f, 0f));
+        var drone = Korvex.Engine.Assets.Templates.Instantiate("enemies/DroneBomb", new Vector3(10f, 5f, 0f)).GetComponent<DroneBombLogic>()!;
+        var health = drone.enemyHealth!;
+        var fly = drone.GetComponent<CharacterFly>()!;
+        // as the pool hands the copy out again: asleep, placed, woken, spawned
+        void Life(Vector3 at)
+        {
+            drone.gameObject.SetActive(false);
+            drone.transform.position = at;
+            drone.gameObject.SetActive(true);
+            health.Revive();
+            drone.Spawn();
+            Frames(2);
+        }
+        void DiveToTheBlast()
+        {
+            health.Damage((long)(health.MaximumHealth * 0.5));
+            health.Damage(health.CurrentHealth - (long)(health.MaximumHealth * 0.1));
+            for (var i = 0; i < 60 * 4 && drone.state == Enemy.State.Started; i++) Frames(1);
+            Assert.NotEqual(Enemy.State.Started, drone.state);
+        }
+        Life(new Vector3(10f, 5f, 0f));
+        DiveToTheBlast();
+        // the brain's target is kept from the life before: this dive flies at the soldier
+        Life(new Vector3(10f, 5f, 0f));
+        DiveToTheBlast();
+        Assert.Equal(-1f, fly.HorizontalInput, 2);
+
+        // within the brain's standing distance of the soldier: the new life holds its place
+        Life(new Vector3(3f, 5f, 0f));
+        Frames(60);
+        Assert.Equal(0, drone.GetComponentInChildren<AIBrainController>()!.CurrentPhase);
+        Assert.Equal(3f, drone.transform.position.X, 2);
+        Assert.Equal(5f, drone.transform.position.Y, 2);
+    }
+
     [Theory]
     [InlineData(10f, 5f, 2.2f)]
     [InlineData(0f, 5f, 0.2f)]
