@@ -3,13 +3,19 @@ namespace Korvex.Game.Tests.Enemies.Families;
 /// <summary>The bomb drone as its template builds it: one dive at the health threshold, invulnerable, then its blast.</summary>
 public sealed class BombDroneTests : RunFixture
 {
-    [Fact]
-    public void It_dives_once_at_a_tenth_of_its_health_invulnerable_and_explodes_after_distance_over_five_plus_a_fifth_of_a_second()
+    // the soldier at (0, 5), the drone 10 units to his right
+    private DroneBombLogic SoldierAndDrone()
     {
         LoadTables();
         new GameObject(InGameConst.POOL_FX).AddComponent<SpawnPool>().poolName = InGameConst.POOL_FX;
         AiFixtures.Soldier(new Vector3(0f, 5f, 0f));
-        var drone = Korvex.Engine.Assets.Templates.Instantiate("enemies/DroneBomb", new Vector3(10f, 5f, 0f)).GetComponent<DroneBombLogic>()!;
+        return Korvex.Engine.Assets.Templates.Instantiate("enemies/DroneBomb", new Vector3(10f, 5f, 0f)).GetComponent<DroneBombLogic>()!;
+    }
+
+    [Fact]
+    public void It_dives_once_at_a_tenth_of_its_health_invulnerable_and_explodes_after_distance_over_five_plus_a_fifth_of_a_second()
+    {
+        var drone = SoldierAndDrone();
         drone.Spawn();
         Frames(2);
         var health = drone.enemyHealth!;
@@ -53,10 +59,7 @@ public sealed class BombDroneTests : RunFixture
     [Fact]
     public void A_pooled_copy_woken_again_after_its_dive_flies_by_its_new_brain_alone_not_on_along_the_old_dive()
     {
-        LoadTables();
-        new GameObject(InGameConst.POOL_FX).AddComponent<SpawnPool>().poolName = InGameConst.POOL_FX;
-        AiFixtures.Soldier(new Vector3(0f, 5f, 0f));
-        var drone = Korvex.Engine.Assets.Templates.Instantiate("enemies/DroneBomb", new Vector3(10f, 5f, 0f)).GetComponent<DroneBombLogic>()!;
+        var drone = SoldierAndDrone();
         var health = drone.enemyHealth!;
         var fly = drone.GetComponent<CharacterFly>()!;
         // as the pool hands the copy out again: asleep, placed, woken, spawned
