@@ -33,6 +33,9 @@ public static class PerkDevicesBench
         var turrets = player.GetComponent<UltilityTerminatorTurretConstruction>()!;
         turrets.timeCountDown = 0.6f;
         turrets.timeActive = 10_000f;
+        // sets stand through the timed frames and none closes: every stop the soldier is knocked into takes
+        // another, made ahead for these times as the pick made them for its own
+        turrets.MakeSetsAhead();
         var healing = player.GetComponent<UltilityEngineerHealingDrone>()!;
         healing.Duration = 10_000f;
         var input = new ScriptedInputSource();

@@ -59,9 +59,23 @@ public sealed class Bone
         scaleY = Data.scaleY;
     }
 
+    // the sine and cosine of the local angle, kept for the angle (bit for bit) they were taken at: most
+    // bones keep their angle from one pose to the next, and every rig is posed every frame
+    private int _trigBits = int.MinValue;
+    private float _sin, _cos;
+    private bool _trigMade;
+
     internal void UpdateWorld(float skeletonScaleX, float skeletonScaleY)
     {
-        var (sin, cos) = MathF.SinCos(rotation * MathF.PI / 180f);
+        var bits = BitConverter.SingleToInt32Bits(rotation);
+        if (!_trigMade || bits != _trigBits)
+        {
+            (_sin, _cos) = MathF.SinCos(rotation * MathF.PI / 180f);
+            _trigBits = bits;
+            _trigMade = true;
+        }
+        var sin = _sin;
+        var cos = _cos;
         var la = cos * scaleX;
         var lb = -sin * scaleY;
         var lc = sin * scaleX;

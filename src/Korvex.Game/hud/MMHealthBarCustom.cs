@@ -82,8 +82,17 @@ public sealed class MMHealthBarCustom : Behaviour
             ShowProgressBar(false);
             return;
         }
+        // placed as before while neither the owner, the bar nor anything above them moved since: a still
+        // enemy's shown bar is not placed again every frame
+        var bar = _progressBar.transform;
+        if (_placedAt >= 0 && ReferenceEquals(_placedBar, bar) && HealthBarOffset == _placedOffset
+            && !bar.PlacedSince(_placedAt) && !transform.PlacedSince(_placedAt)) return;
         Place();
     }
+
+    private long _placedAt = -1;
+    private Transform? _placedBar;
+    private Vector3 _placedOffset;
 
     private void Place()
     {
@@ -96,6 +105,9 @@ public sealed class MMHealthBarCustom : Behaviour
         var s = parent is null ? Vector3.One : parent.lossyScale;
         var want = new Vector3(s.X < 0 ? -1f : 1f, s.Y < 0 ? -1f : 1f, 1f);
         if (bar.localScale != want) bar.localScale = want;
+        _placedAt = Transform.PlacementClock;
+        _placedBar = bar;
+        _placedOffset = HealthBarOffset;
     }
 
     private void MeasureFill()

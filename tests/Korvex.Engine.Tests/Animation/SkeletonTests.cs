@@ -161,6 +161,33 @@ public class SkeletonTests : EngineTestBase
         Assert.Equal((want.rotation, want.size, want.flipX), (got.rotation, got.size, got.flipX));
     }
 
+    // a chain of three bones whose setup turns are given, so a rig can be posed by hand or built in that pose
+    private static SkeletonData Chain(float root, float arm, float hand) => SkeletonDataLoader.Parse("chain", string.Create(CultureInfo.InvariantCulture, $$"""
+        { "bones": [ { "name": "root", "rotation": {{root:R}} }, { "name": "arm", "parent": "root", "x": 1, "rotation": {{arm:R}} },
+                     { "name": "hand", "parent": "arm", "x": 2, "scaleY": 1.5, "rotation": {{hand:R}} } ] }
+        """));
+
+    [Theory]
+    [InlineData("arm", 30f)]
+    [InlineData("arm", 90f)] // back to where it stood before the last pose
+    [InlineData("root", -0f)] // equal to the setup's 0, not the same bits
+    [InlineData("root", 200f)]
+    [InlineData("hand", -45f)]
+    public void A_rig_posed_again_after_a_bone_turns_lands_bit_for_bit_where_a_rig_built_in_that_pose_does(string boneName, float angle)
+    {
+        var posed = new Skeleton(Chain(0f, 90f, 0f));
+        posed.FindBone("arm")!.rotation = 10f;
+        posed.UpdateWorldTransform();
+        posed.FindBone("arm")!.rotation = 90f;
+        posed.UpdateWorldTransform();
+        posed.FindBone(boneName)!.rotation = angle;
+        posed.UpdateWorldTransform();
+        var built = new Skeleton(Chain(boneName == "root" ? angle : 0f, boneName == "arm" ? angle : 90f, boneName == "hand" ? angle : 0f));
+
+        static int[] Bits(Skeleton s) => s.Bones.SelectMany(b => new[] { b.a, b.b, b.c, b.d, b.worldX, b.worldY }).Select(BitConverter.SingleToInt32Bits).ToArray();
+        Assert.Equal(Bits(built), Bits(posed));
+    }
+
     [Fact]
     public void The_sample_rig_loads_from_content()
     {

@@ -85,6 +85,39 @@ public sealed class MMHealthBarCustomTests : RunFixture
         Assert.Equal(health.transform.position + bar.HealthBarOffset, bar._progressBar.transform.position);
     }
 
+    public static TheoryData<string> Owner_changes() => new() { "moves", "turns", "flips", "offset", "bar moved by hand", "still" };
+
+    [Theory]
+    [MemberData(nameof(Owner_changes))]
+    public void A_shown_bar_follows_every_change_of_its_owner_upright_and_is_left_alone_while_nothing_moves(string change)
+    {
+        // a turret: a body that stands where it is put
+        var (health, bar) = Spawn("enemies/Turret", new Vector3(10f, 2f, 0f));
+        health.SetAllHealth(100);
+        bar.AlwaysVisible = true;
+        bar.ShowProgressBar(true);
+        Frames(2);
+        Assert.True(bar.IsShown);
+        var owner = health.transform;
+        var shown = bar._progressBar!.transform;
+        switch (change)
+        {
+            case "moves": owner.position = new Vector3(-3f, 5f, 0f); break;
+            case "turns": owner.eulerZ = 30f; break;
+            case "flips": owner.localScale = new Vector3(-1f, 1f, 1f); break;
+            case "offset": bar.HealthBarOffset = new Vector3(0.5f, 3f, 0f); break;
+            case "bar moved by hand": shown.position = Vector3.Zero; break;
+        }
+        Frames(1);
+        var want = bar.transform.position + bar.HealthBarOffset;
+        Assert.True(Vector3.Distance(want, shown.position) < 1e-4f, $"the bar at {shown.position}, not {want}");
+        Assert.Equal(0f, shown.eulerZ, 3);
+        Assert.True(shown.lossyScale.X > 0, "the bar is mirrored with its owner");
+        var clock = Transform.PlacementClock;
+        Frames(1);
+        Assert.False(shown.PlacedSince(clock), "the bar was placed again with nothing moved");
+    }
+
     [Fact]
     public void An_ordinary_enemys_bar_shows_after_a_hit_and_hides_again_and_at_death()
     {

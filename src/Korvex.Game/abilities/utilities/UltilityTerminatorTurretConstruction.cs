@@ -68,8 +68,11 @@ public sealed partial class UltilityTerminatorTurretConstruction : Behaviour
 
     public int SetsMadeAhead => _madeAhead.Count;
 
-    // made at a pick (between waves): the sets the times can need, and the room to hold them
-    private void MakeSetsAhead()
+    /// <summary>
+    /// Made at a pick (between waves): the sets the times can need, and the room to hold them. Times set by hand
+    /// after the pick (a driver's) make theirs by calling it again.
+    /// </summary>
+    public void MakeSetsAhead()
     {
         var sets = SetsAtOnce();
         _stackListTurretPool.EnsureCapacity(sets);

@@ -10,8 +10,11 @@ public class DroneTeleportLogic : BaseEnemyLogic
     public const int MaxDraws = 32;
 
     public DroneTeleportSpine? _spine;
-    // kept callbacks: a method group makes a new delegate at every teleport
-    private Action? _findPoint, _appeared;
+    // kept callbacks, made with the copy: a method group makes a new delegate at every teleport, and one made at
+    // the first teleport was made mid-fight by a pooled copy woken late
+    private readonly Action _findPoint, _appeared;
+
+    public DroneTeleportLogic() => (_findPoint, _appeared) = (FindSuitablePointToTeleport, Appeared);
     public AIBrain? _brain;
     public BoxCollider2D? _col;
     public Vector3 _posRandom;
@@ -39,7 +42,7 @@ public class DroneTeleportLogic : BaseEnemyLogic
         ChangeEnemyState(EnemyState.Invisible);
         EnableFxEye(false);
         _tele_start?.Play();
-        if (_spine is not null) _spine.AnimTeleport(_findPoint ??= FindSuitablePointToTeleport);
+        if (_spine is not null) _spine.AnimTeleport(_findPoint);
         else FindSuitablePointToTeleport();
     }
 
@@ -63,7 +66,7 @@ public class DroneTeleportLogic : BaseEnemyLogic
     public void StartToAppear()
     {
         _tele_end?.Play();
-        if (_spine is not null) _spine.AnimAppear(_appeared ??= Appeared);
+        if (_spine is not null) _spine.AnimAppear(_appeared);
         else Appeared();
     }
 

@@ -12,13 +12,17 @@ public class DroneTeleportSpine : FlyingEnemyBaseSpine
 
     public void AnimTeleport(Action onDone) => PlayOnce(animTeleStart, onDone);
 
-    // the appear's end is one kept callback, not a closure per teleport; the drone hands the same one each time
-    private Action? _appearDone, _afterAppear;
+    // the appear's end is one kept callback made with the copy, not a closure per teleport; the drone hands the
+    // same one each time
+    private Action? _appearDone;
+    private readonly Action _afterAppear;
+
+    public DroneTeleportSpine() => _afterAppear = AfterAppear;
 
     public void AnimAppear(Action onDone)
     {
         _appearDone = onDone;
-        PlayOnce(animTeleStop, _afterAppear ??= AfterAppear);
+        PlayOnce(animTeleStop, _afterAppear);
     }
 
     private void AfterAppear()

@@ -16,8 +16,11 @@ public class CharacterFly : Behaviour
 
     protected override void Awake() => _character = GetComponent<Character>() ?? GetComponentInParent<Character>();
 
+    // a pooled copy woken for a new life starts still: a brain swapped out (a bomb drone's dive, at its death)
+    // leaves its inputs set, and the next life flew on along them through floors and walls
     protected override void OnEnable()
     {
+        HorizontalInput = VerticalInput = 0f;
         _character?.Controller?.GravityActive(false);
         _character?.MovementState.ChangeState(CharacterStates.MovementStates.Flying);
     }

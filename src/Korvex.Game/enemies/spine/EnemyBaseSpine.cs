@@ -10,12 +10,7 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
     // a death starts mid-fight: its run is made with the enemy
     private HeldRuns _keptRun;
 
-    // and the room for its guns' authored x, read at its first turn
-    public void ReservePoolCopies()
-    {
-        _keptRun.Hold(AfterAnimDies, 1);
-        _gunsAuthoredX ??= new float[gunsFollowFacing.Count];
-    }
+    public void ReservePoolCopies() => _keptRun.Hold(AfterAnimDies, 1);
 
     protected override void OnDestroy()
     {
@@ -47,8 +42,9 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
     /// the other side when the enemy turns, so its bullets leave from its front.
     /// </summary>
     public List<Transform?> gunsFollowFacing = new();
-    private float[]? _gunsAuthoredX;
-    private bool _gunsRead;
+    // the guns stand on the right side once the enemy faced right: turning negates their X again, so a
+    // pooled copy's first turn keeps no list of authored places (that list was made in its first wake, mid-fight)
+    private bool _gunsOnRight;
     public Transform? bodyExpodePoint;
     public ParticleSystem? _dieExplosion;
     public bool _skipAnimDie;
@@ -152,17 +148,10 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
     public void Turn(bool facingLeft)
     {
         if (_skeletonAnimation is not null) _skeletonAnimation.transform.localScale = facingLeft ? _localScaleLeft : _localScaleRight;
-        if (!_gunsRead) ReadGuns();
+        if (_gunsOnRight != facingLeft) return;
+        _gunsOnRight = !facingLeft;
         for (var i = 0; i < gunsFollowFacing.Count; i++)
-            if (gunsFollowFacing[i] is { } gun) gun.localPosition = gun.localPosition with { X = facingLeft ? _gunsAuthoredX![i] : -_gunsAuthoredX![i] };
-    }
-
-    // the guns' x as authored, read once at the first turn (into room a pool's copy made ahead)
-    private void ReadGuns()
-    {
-        _gunsRead = true;
-        if (_gunsAuthoredX is null || _gunsAuthoredX.Length != gunsFollowFacing.Count) _gunsAuthoredX = new float[gunsFollowFacing.Count];
-        for (var i = 0; i < gunsFollowFacing.Count; i++) _gunsAuthoredX[i] = gunsFollowFacing[i] is { } g ? g.localPosition.X : 0f;
+            if (gunsFollowFacing[i] is { } gun) gun.localPosition = gun.localPosition with { X = -gun.localPosition.X };
     }
 
     public void ClearAnimTracks(float mixDuration) => _skeletonAnimation?.AnimationState?.SetEmptyAnimations(mixDuration);

@@ -23,11 +23,12 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
     public float _sightRadius = SoldierAim.BULLET_RADIUS;
 
     private bool _intervalChecked;
-    // the search's scratch, kept from search to search
-    private BaseEnemy?[] _candidates = new BaseEnemy?[64];
-    private Vector2[] _offsets = new Vector2[64];
-    private float[] _distances = new float[64];
-    private bool[] _taken = new bool[64];
+    // the search's scratch, shared by every searcher (a search runs to its end before the next): grown once by
+    // a crowd, it serves a turret or a drone woken later, whose own scratch grew in its first search mid-fight
+    private static BaseEnemy?[] _candidates = new BaseEnemy?[64];
+    private static Vector2[] _offsets = new Vector2[64];
+    private static float[] _distances = new float[64];
+    private static bool[] _taken = new bool[64];
 
     public bool GotEnemyInSight => _gotEnemyInSight;
 
@@ -112,7 +113,7 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
         }
     }
 
-    private void GrowScratch(int n)
+    private static void GrowScratch(int n)
     {
         if (n <= _candidates.Length) return;
         var size = Math.Max(n, _candidates.Length * 2);

@@ -3,13 +3,19 @@ namespace Korvex.Game.Tests.Enemies.Families;
 /// <summary>The bomb drone as its template builds it: one dive at the health threshold, invulnerable, then its blast.</summary>
 public sealed class BombDroneTests : RunFixture
 {
-    [Fact]
-    public void It_dives_once_at_a_tenth_of_its_health_invulnerable_and_explodes_after_distance_over_five_plus_a_fifth_of_a_second()
+    // the soldier at (0, 5), the drone 10 units to his right
+    private DroneBombLogic SoldierAndDrone()
     {
         LoadTables();
         new GameObject(InGameConst.POOL_FX).AddComponent<SpawnPool>().poolName = InGameConst.POOL_FX;
         AiFixtures.Soldier(new Vector3(0f, 5f, 0f));
-        var drone = Korvex.Engine.Assets.Templates.Instantiate("enemies/DroneBomb", new Vector3(10f, 5f, 0f)).GetComponent<DroneBombLogic>()!;
+        return Korvex.Engine.Assets.Templates.Instantiate("enemies/DroneBomb", new Vector3(10f, 5f, 0f)).GetComponent<DroneBombLogic>()!;
+    }
+
+    [Fact]
+    public void It_dives_once_at_a_tenth_of_its_health_invulnerable_and_explodes_after_distance_over_five_plus_a_fifth_of_a_second()
+    {
+        var drone = SoldierAndDrone();
         drone.Spawn();
         Frames(2);
         var health = drone.enemyHealth!;
@@ -48,6 +54,44 @@ public sealed class BombDroneTests : RunFixture
         Assert.True(firstPattern > 0);
         Assert.Equal(firstPattern, explosion!.damage);
         Assert.False(drone.gameObject.activeInHierarchy && drone.state == Enemy.State.Started);
+    }
+
+    [Fact]
+    public void A_pooled_copy_woken_again_after_its_dive_flies_by_its_new_brain_alone_not_on_along_the_old_dive()
+    {
+        var drone = SoldierAndDrone();
+        var health = drone.enemyHealth!;
+        var fly = drone.GetComponent<CharacterFly>()!;
+        // as the pool hands the copy out again: asleep, placed, woken, spawned
+        void Life(Vector3 at)
+        {
+            drone.gameObject.SetActive(false);
+            drone.transform.position = at;
+            drone.gameObject.SetActive(true);
+            health.Revive();
+            drone.Spawn();
+            Frames(2);
+        }
+        void DiveToTheBlast()
+        {
+            health.Damage((long)(health.MaximumHealth * 0.5));
+            health.Damage(health.CurrentHealth - (long)(health.MaximumHealth * 0.1));
+            for (var i = 0; i < 60 * 4 && drone.state == Enemy.State.Started; i++) Frames(1);
+            Assert.NotEqual(Enemy.State.Started, drone.state);
+        }
+        Life(new Vector3(10f, 5f, 0f));
+        DiveToTheBlast();
+        // the brain's target is kept from the life before: this dive flies at the soldier
+        Life(new Vector3(10f, 5f, 0f));
+        DiveToTheBlast();
+        Assert.Equal(-1f, fly.HorizontalInput, 2);
+
+        // within the brain's standing distance of the soldier: the new life holds its place
+        Life(new Vector3(3f, 5f, 0f));
+        Frames(60);
+        Assert.Equal(0, drone.GetComponentInChildren<AIBrainController>()!.CurrentPhase);
+        Assert.Equal(3f, drone.transform.position.X, 2);
+        Assert.Equal(5f, drone.transform.position.Y, 2);
     }
 
     [Theory]

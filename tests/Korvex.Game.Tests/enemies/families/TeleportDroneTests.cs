@@ -61,4 +61,20 @@ public sealed class TeleportDroneTests : RunFixture
             drone.StartToAppear();
         }
     }
+
+    [Fact]
+    public void A_copy_of_the_template_vanishes_and_appears_the_first_time_without_allocating()
+    {
+        LoadTables();
+        AiFixtures.Soldier(new Vector3(0f, 5f, 0f));
+        KorvexLevelManager.Instance.LevelBounds = new Bounds(new Vector3(10f, 10f, 0f), new Vector3(6f, 6f, 10f));
+        var drone = Korvex.Engine.Assets.Templates.Instantiate("enemies/DroneTeleport", new Vector3(10f, 10f, 0f)).GetComponent<DroneTeleportLogic>()!;
+        drone.Spawn();
+        Frames(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drone.StartTeleport();
+        drone.StartToAppear();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(EnemyState.Normal, drone.GetEnemyCurrentState());
+    }
 }

@@ -116,4 +116,33 @@ public class EnemyBaseSpineTests
         for (var i = 0; i < 80; i++) HeadlessHost.Step();
         Assert.Equal(1, completed);
     }
+
+    // the gun is authored on the left-facing side; R and L are faces in turn
+    [Theory]
+    [InlineData("R", -0.6f)]
+    [InlineData("RR", -0.6f)]
+    [InlineData("RL", 0.6f)]
+    [InlineData("RLLR", -0.6f)]
+    [InlineData("LL", 0.6f)]
+    public void A_gun_beside_the_body_stands_at_the_front_of_every_facing_and_its_first_turn_allocates_nothing(string faces, float gunX)
+    {
+        var proto = GameObject.CreatePrototype("Enemy");
+        var character = proto.AddComponent<Character>();
+        character.IsFacingRight = false;
+        proto.AddComponent<BaseEnemyLogic>();
+        var gun = GameObject.CreatePrototype("Gun");
+        gun.transform.SetParent(proto.transform, false);
+        gun.transform.localPosition = new Vector3(0.6f, 0.2f, 0f);
+        proto.AddComponent<EnemyBaseSpine>().gunsFollowFacing.Add(gun.transform);
+        var go = EngineObject.Instantiate(proto);
+        var spine = go.GetComponent<EnemyBaseSpine>()!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        spine.Turn(facingLeft: false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        spine.Turn(facingLeft: true);
+        foreach (var face in faces) spine.Turn(facingLeft: face == 'L');
+        var placed = spine.gunsFollowFacing[0]!.localPosition;
+        Assert.Equal(gunX, placed.X, 5);
+        Assert.Equal(0.2f, placed.Y, 5);
+    }
 }

@@ -47,6 +47,26 @@ public sealed class AutoAimAndSwitchTests : IDisposable
     }
 
     [Fact]
+    public void A_searcher_woken_after_a_crowd_was_searched_finds_its_nearest_without_allocating()
+    {
+        var g = new GunScene([0.3f]);
+        var enemies = Enumerable.Range(0, 150).Select(i => GunScene.Enemy(new Vector3(3f + (i * 7 % 150) * 0.1f, 0f, 0f))).ToArray();
+        PatternScene.Frames(1);
+        g.aim.UpdateTarget();
+        Assert.Same(enemies[0], g.aim.currentEnemy);
+
+        var turret = new GameObject("Turret");
+        turret.transform.position = new Vector3(20f, 0f, 0f);
+        var later = turret.AddComponent<CheckAutoAimTarget>();
+        PatternScene.Frames(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        later.UpdateTarget();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(17.9f, later.currentEnemy!.transform.position.X, 3);
+        Assert.True(later.GotEnemyInSight);
+    }
+
+    [Fact]
     public void Hidden_enemies_and_those_outside_the_turn_count_are_never_aimed_at()
     {
         var g = new GunScene([0.3f]);
