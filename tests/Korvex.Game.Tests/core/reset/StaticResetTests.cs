@@ -17,6 +17,7 @@ public sealed class StaticResetTests
         ["Korvex.Engine.Core.ObjectCloner.FieldCache"] = "fields of a type",
         ["Korvex.Engine.Core.Runtime.Overrides"] = "which lifecycle methods a type overrides",
         ["Korvex.Engine.Assets.TypeDirectory.Cache"] = "types by name",
+        ["Korvex.Engine.Assets.TypeDirectory.ByShortName"] = "an assembly's component types by short name",
         ["Korvex.Engine.Storage.SaveCipher.Keys"] = "keys derived from a password",
         ["Korvex.Game.Data.Tables.DesignSheets.loadedFrom"] = "folder of the kept content tables",
         ["Korvex.Game.Data.Tables.DesignSheets.Entries"] = "the row types that exist",
