@@ -8,8 +8,10 @@ namespace Korvex.Engine.Hosting;
 /// optimised recompile only after 100 ms in which no method ran for the first time; headless play runs at
 /// dozens of times real time and keeps meeting new code (each wave, enemy and popup, and each recompile
 /// itself), so those 100 ms never came and a whole node ran in its first, unoptimised code. Headless
-/// processes count from the start instead, and recompile only what runs a thousand times (what runs every
-/// frame), so recompiling stays off the game thread's way. They skip the profiled stage between the first code and
+/// processes count from the start instead, and recompile what runs two hundred times (what runs every frame,
+/// optimised within its first few game seconds; at a thousand calls a node's waves, each a few hundred frames
+/// of code met anew, played a tenth slower in the precompiled code and the runtime's stubs it calls through),
+/// while the rarely run code stays precompiled, off the recompiling thread. They skip the profiled stage between the first code and
 /// the optimised one: a node is over in a few seconds, too soon for what the profile buys to pay for the
 /// instrumented code and the extra recompile of every hot method. The window keeps the defaults: counting from the
 /// start made its first frame a fifth later. The runtime reads these only at its own start, from the
@@ -20,7 +22,7 @@ public static class HeadlessTiering
     public static readonly IReadOnlyList<(string name, string value)> Settings =
     [
         ("DOTNET_TC_CallCountingDelayMs", "0"),
-        ("DOTNET_TC_CallCountThreshold", "1000"),
+        ("DOTNET_TC_CallCountThreshold", "200"),
         ("DOTNET_TieredPGO", "0"),
     ];
 

@@ -28,6 +28,17 @@ public sealed class EncryptedSaveStore : IDisposable
     private SqliteTransaction? _group;
     private int _groupDepth;
 
+    // what each key last committed, as plain bytes and how it was sealed: a save of the same value again
+    // (the profile is saved by every controller a change touches) costs a synced commit for nothing
+    private readonly Dictionary<string, Written> _written = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Written> _groupWritten = new(StringComparer.Ordinal);
+
+    private readonly record struct Written(byte[] Plain, bool Encrypt, string? Password)
+    {
+        public bool Same(byte[] plain, SaveStoreSettings settings) =>
+            Encrypt == settings.Encrypt && (!Encrypt || Password == settings.Password) && Plain.AsSpan().SequenceEqual(plain);
+    }
+
     public EncryptedSaveStore(string path) : this(path, readOnly: false) { }
 
     private EncryptedSaveStore(string path, bool readOnly)
@@ -156,12 +167,14 @@ public sealed class EncryptedSaveStore : IDisposable
     {
         ArgumentNullException.ThrowIfNull(key);
         var plain = SaveEntryCodec.Encode(value);
+        if (Unchanged(key, plain, settings)) return;
         var (format, data) = settings.Encrypt
             ? (FormatAesGcm, SaveCipher.Seal(RequirePassword(settings), key, plain))
             : (FormatPlain, plain);
         if (_group != null)
         {
             Upsert(key, format, data);
+            _groupWritten[key] = new Written(plain, settings.Encrypt, settings.Password);
             return;
         }
         using var tx = _connection.BeginTransaction();
@@ -169,7 +182,20 @@ public sealed class EncryptedSaveStore : IDisposable
         Upsert(key, format, data);
         tx.Commit();
         _upsert.Transaction = null;
+        _written[key] = new Written(plain, settings.Encrypt, settings.Password);
         Committed?.Invoke();
+    }
+
+    // a group's own writes count first: the value it holds for the key is what its commit will leave
+    private bool Unchanged(string key, byte[] plain, SaveStoreSettings settings) =>
+        _group != null && _groupWritten.TryGetValue(key, out var pending)
+            ? pending.Same(plain, settings)
+            : !_groupWritten.ContainsKey(key) && _written.TryGetValue(key, out var kept) && kept.Same(plain, settings);
+
+    private void Forget(string key)
+    {
+        _written.Remove(key);
+        _groupWritten.Remove(key);
     }
 
     private void Upsert(string key, int format, byte[] data)
@@ -206,9 +232,11 @@ public sealed class EncryptedSaveStore : IDisposable
         try
         {
             group.Commit();
+            foreach (var (key, written) in _groupWritten) _written[key] = written;
         }
         finally
         {
+            _groupWritten.Clear();
             group.Dispose();
             _upsert.Transaction = _select.Transaction = _exists.Transaction = _delete.Transaction = null;
         }
@@ -243,6 +271,7 @@ public sealed class EncryptedSaveStore : IDisposable
             {
                 ArgumentNullException.ThrowIfNull(key);
                 var plain = SaveEntryCodec.Encode(value);
+                Forget(key);
                 Upsert(key, settings.Encrypt ? FormatAesGcm : FormatPlain, settings.Encrypt ? SaveCipher.Seal(RequirePassword(settings), key, plain) : plain);
             }
             tx.Commit();
@@ -317,6 +346,7 @@ public sealed class EncryptedSaveStore : IDisposable
     /// <summary>Removes the entry; an absent key is not an error.</summary>
     public void Delete(string key)
     {
+        Forget(key);
         if (_group != null)
         {
             _delete.Parameters["$key"].Value = key;
@@ -338,6 +368,7 @@ public sealed class EncryptedSaveStore : IDisposable
     /// </summary>
     public void SetAside(string key, string reason, DateTime utcNow)
     {
+        Forget(key);
         var tx = _group ?? _connection.BeginTransaction();
         using (var cmd = _connection.CreateCommand())
         {

@@ -44,6 +44,36 @@ public sealed class EncryptedSaveStoreTests : IDisposable
         }
     }
 
+    // steps: "save V" with the sealed settings, "other V" with another password, "plain V" unsealed, "delete"
+    [Theory]
+    [InlineData(1, "save 1", "save 1")]
+    [InlineData(2, "save 1", "save 2")]
+    [InlineData(2, "save 1", "other 1")]
+    [InlineData(2, "plain 1", "save 1")]
+    [InlineData(3, "save 1", "delete", "save 1")]
+    [InlineData(2, "save 1", "save 2", "save 2", "save 2")]
+    public void A_save_commits_only_when_the_key_would_hold_something_else(int commits, params string[] steps)
+    {
+        var other = new SaveStoreSettings { Encrypt = true, Password = "pw-two" };
+        var plain = new SaveStoreSettings { Encrypt = false };
+        var last = Sealed;
+        var seen = 0;
+        using (var store = Open())
+        {
+            store.Committed += () => seen++;
+            foreach (var step in steps)
+            {
+                var words = step.Split(' ');
+                if (words[0] == "delete") { store.Delete("k"); continue; }
+                last = words[0] switch { "other" => other, "plain" => plain, _ => Sealed };
+                store.Save("k", new Profile { name = "n", gold = long.Parse(words[1], System.Globalization.CultureInfo.InvariantCulture) }, last);
+            }
+        }
+        Assert.Equal(commits, seen);
+        using var reopened = Open();
+        Assert.Equal(long.Parse(steps[^1].Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture), reopened.Load<Profile>("k", last)!.gold);
+    }
+
     [Fact]
     public void A_group_of_saves_is_read_back_at_once_and_reaches_the_file_only_when_its_outermost_scope_ends()
     {

@@ -6,6 +6,8 @@ namespace Korvex.Game.Tests.Core.Reset;
 /// <summary>
 /// After a run of the real scenes, <see cref="StaticReset.ResetAll"/> puts every static field of the engine and
 /// the game back as it was after the first reset: nothing a run leaves behind reaches the next test.
+/// Caches that earlier tests of the suite filled already hold their entries at the start; alone, this run
+/// fills them, so every such cache is named below or the test fails when run by itself.
 /// </summary>
 [Collection("Engine")]
 public sealed class StaticResetTests
@@ -15,17 +17,22 @@ public sealed class StaticResetTests
     {
         // caches that are pure functions of types or content files: the same after any run
         ["Korvex.Engine.Core.ObjectCloner.FieldCache"] = "fields of a type",
+        ["Korvex.Engine.Core.ObjectCloner.RecordCache"] = "fields of a record type",
         ["Korvex.Engine.Core.Runtime.Overrides"] = "which lifecycle methods a type overrides",
         ["Korvex.Engine.Assets.TypeDirectory.Cache"] = "types by name",
+        ["Korvex.Engine.Assets.TypeDirectory.ByShortName"] = "an assembly's component types by short name",
         ["Korvex.Engine.Storage.SaveCipher.Keys"] = "keys derived from a password",
         ["Korvex.Game.Data.Tables.DesignSheets.loadedFrom"] = "folder of the kept content tables",
         ["Korvex.Game.Data.Tables.DesignSheets.Entries"] = "the row types that exist",
         ["Korvex.Game.Data.Tables.DesignSheet`2.loaded"] = "the kept content tables",
         ["Korvex.Game.Data.Tables.DesignTableReader.Layouts"] = "column layouts of a row type",
         ["Korvex.Game.Abilities.Perks.PerkActive._classes"] = "the perk class of each perk type",
+        ["Korvex.Game.Enemies.Wiring.EnemyWiring.EventCache"] = "the event fields of an enemy type",
+        ["Korvex.Game.Enemies.HPBarEnemyLevel.Texts"] = "the text of a level figure",
         // spares kept empty for reuse: they carry nothing from one run to the next
         ["Korvex.Engine.Pools.SpawnPool.FreeListeners"] = "cleared listener lists",
         ["Korvex.Engine.Animation.AnimationState.t_spare"] = "ended track entries, emptied by the reset",
+        ["Korvex.Engine.Physics.PhysicsWorld._work"] = "scratch indices, written before every read; only its room grows",
         // only uniqueness matters; prototypes kept by content caches hold older ids
         ["Korvex.Engine.Physics.Collider2D._nextUid"] = "identity counter",
         ["Korvex.Engine.Physics.PhysicsWorld._queryStamp"] = "query stamp: only its growth matters",

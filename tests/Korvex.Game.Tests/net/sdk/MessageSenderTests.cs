@@ -131,6 +131,21 @@ public sealed class MessageSenderTests : ProfileFixture
         Assert.Equal([("Sink", 20L), ("Source", 150L)], logs);
     }
 
+    [Fact]
+    public void A_flush_sends_the_summed_keys_in_the_order_they_were_first_summed()
+    {
+        SdkSettings.AnalyticsHost = "http://127.0.0.1:9";
+        string[] currencies = ["gold", "promote_book", "bas_tactics_book", "gem", "bas_skill_book", "supply_box", "energy", "mileage_point", "exp"];
+        var counter = ResourceCounter.Instance;
+        foreach (var currency in currencies) counter.Summarize(FlowType.Source, "campaign", "campaign_0_difficult_0", currency, 3);
+        counter.Summarize(FlowType.Source, "campaign", "campaign_0_difficult_0", "gem", 4);
+        counter.Flush();
+        MessageSender.Instance.SaveRequest();
+        var sent = VData.Instance.GetOrDefault<List<DataWrapper>>(MessageSender.CachedRequestList, new())
+            .Select(w => JsonNode.Parse(w.Data)!).Select(d => (string)d["currency"]!).ToList();
+        Assert.Equal(currencies, sent);
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
