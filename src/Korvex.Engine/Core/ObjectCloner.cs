@@ -12,10 +12,6 @@ internal static class ObjectCloner
 {
     private static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
 
-    // the fields a [Serializable] record's copy takes, or null for a type copied by reference: asking a type
-    // for its attribute, constructor and fields cost more than the copy itself, for every record of every clone
-    private static readonly Dictionary<Type, FieldInfo[]?> RecordCache = new();
-
     public static GameObject Instantiate(GameObject original, Transform? parent, Vector3? position, float? rotationZ, bool worldPositionStays)
     {
         ArgumentNullException.ThrowIfNull(original);
@@ -128,9 +124,6 @@ internal static class ObjectCloner
                 return value;
             case EngineObject eo:
                 return map.TryGetValue(eo, out var mapped) ? mapped : eo;
-            // values are copied as they stand: a copy of the whole array is the same as one element by element
-            case Array array when array.Rank == 1 && array.GetType().GetElementType()!.IsValueType:
-                return array.Clone();
             case Array array:
             {
                 var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
@@ -146,25 +139,16 @@ internal static class ObjectCloner
         }
         var type = value.GetType();
         if (type.IsValueType || type.IsPrimitive) return value;
-        if (RecordFields(type) is { } fields)
+        if (type.GetCustomAttribute<SerializableAttribute>() is not null && type.GetConstructor(Type.EmptyTypes) is not null && !typeof(Delegate).IsAssignableFrom(type))
         {
             var copy = Activator.CreateInstance(type)!;
-            foreach (var f in fields) f.SetValue(copy, CloneValue(f.GetValue(value), map));
+            foreach (var f in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                if (f.IsInitOnly || IsNotSerialized(f) || typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
+                f.SetValue(copy, CloneValue(f.GetValue(value), map));
+            }
             return copy;
         }
         return value;
-    }
-
-    private static FieldInfo[]? RecordFields(Type type)
-    {
-        lock (RecordCache)
-        {
-            if (RecordCache.TryGetValue(type, out var fields)) return fields;
-            if (type.GetCustomAttribute<SerializableAttribute>() is not null && type.GetConstructor(Type.EmptyTypes) is not null && !typeof(Delegate).IsAssignableFrom(type))
-                fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-                    .Where(f => !f.IsInitOnly && !IsNotSerialized(f) && !typeof(Delegate).IsAssignableFrom(f.FieldType)).ToArray();
-            RecordCache[type] = fields;
-            return fields;
-        }
     }
 }

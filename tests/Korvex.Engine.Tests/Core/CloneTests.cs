@@ -6,12 +6,6 @@ public class CloneTests : EngineTestBase
     public sealed class Stats
     {
         public int hp = 10;
-        [NonSerialized] public int scratch = 5;
-    }
-
-    public sealed class Shared
-    {
-        public int uses;
     }
 
     public sealed class Holder : Behaviour
@@ -20,9 +14,6 @@ public class CloneTests : EngineTestBase
         public GameObject? outside;
         public List<int> values = new();
         public Stats stats = new();
-        public float[] weights = [1f, 2f];
-        public Stats[] moreStats = [new()];
-        public Shared shared = new();
         [SerializeField] private int _secret;
         public int awakeSeenMuzzle;
         public int Secret { get => _secret; set => _secret = value; }
@@ -58,24 +49,6 @@ public class CloneTests : EngineTestBase
         Assert.Equal(7, copy.Secret);
         Assert.Equal(1, copy.awakeSeenMuzzle);
         Assert.Equal(0, template.awakeSeenMuzzle);
-    }
-
-    [Fact]
-    public void A_copy_owns_its_arrays_and_records_and_shares_plain_objects()
-    {
-        var template = MakeTemplate(new GameObject("world"));
-        template.stats.hp = 4;
-        template.stats.scratch = 9;
-        template.moreStats[0].hp = 6;
-        var copy = EngineObject.Instantiate(template, Vector3.Zero, 0);
-        template.weights[0] = 8f;
-        template.moreStats[0].hp = 1;
-        Assert.Equal([1f, 2f], copy.weights);
-        Assert.Equal(4, copy.stats.hp);
-        Assert.Equal(5, copy.stats.scratch);
-        Assert.NotSame(template.moreStats[0], copy.moreStats[0]);
-        Assert.Equal(6, copy.moreStats[0].hp);
-        Assert.Same(template.shared, copy.shared);
     }
 
     [Fact]

@@ -17,7 +17,6 @@ public sealed class StaticResetTests
     {
         // caches that are pure functions of types or content files: the same after any run
         ["Korvex.Engine.Core.ObjectCloner.FieldCache"] = "fields of a type",
-        ["Korvex.Engine.Core.ObjectCloner.RecordCache"] = "fields of a record type",
         ["Korvex.Engine.Core.Runtime.Overrides"] = "which lifecycle methods a type overrides",
         ["Korvex.Engine.Assets.TypeDirectory.Cache"] = "types by name",
         ["Korvex.Engine.Assets.TypeDirectory.ByShortName"] = "an assembly's component types by short name",
