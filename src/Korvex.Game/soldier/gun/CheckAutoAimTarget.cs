@@ -23,11 +23,12 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
     public float _sightRadius = SoldierAim.BULLET_RADIUS;
 
     private bool _intervalChecked;
-    // the search's scratch, kept from search to search
-    private BaseEnemy?[] _candidates = new BaseEnemy?[64];
-    private Vector2[] _offsets = new Vector2[64];
-    private float[] _distances = new float[64];
-    private bool[] _taken = new bool[64];
+    // the search's scratch, one for every searcher (a search ends before the next starts): a turret placed
+    // into a crowd finds it grown by the soldier's own searches, not grown again in its first frames
+    private static BaseEnemy?[] Candidates = new BaseEnemy?[64];
+    private static Vector2[] Offsets = new Vector2[64];
+    private static float[] Distances = new float[64];
+    private static bool[] Taken = new bool[64];
 
     public bool GotEnemyInSight => _gotEnemyInSight;
 
@@ -72,10 +73,10 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
             var core = enemy.EnemyCore().position;
             var toEnemy = new Vector2(core.X - from.X, core.Y - from.Y);
             GrowScratch(n + 1);
-            _candidates[n] = enemy;
-            _offsets[n] = toEnemy;
-            _distances[n] = toEnemy.Length();
-            _taken[n] = false;
+            Candidates[n] = enemy;
+            Offsets[n] = toEnemy;
+            Distances[n] = toEnemy.Length();
+            Taken[n] = false;
             n++;
         }
         // nearest first, with a sight cast each, until one is in clear sight: casts are the cost, and
@@ -84,19 +85,19 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
         {
             var m = -1;
             for (var j = 0; j < n; j++)
-                if (!_taken[j] && (m < 0 || _distances[j] < _distances[m])) m = j;
-            _taken[m] = true;
-            _directionToEnemy = _offsets[m];
-            _distanceToEnemy = _distances[m];
-            if (k == 0) best = _candidates[m];
+                if (!Taken[j] && (m < 0 || Distances[j] < Distances[m])) m = j;
+            Taken[m] = true;
+            _directionToEnemy = Offsets[m];
+            _distanceToEnemy = Distances[m];
+            if (k == 0) best = Candidates[m];
             if (_distanceToEnemy < 1e-5f || !Blocked(origin, _directionToEnemy / _distanceToEnemy, _distanceToEnemy))
             {
-                best = _candidates[m];
+                best = Candidates[m];
                 _gotEnemyInSight = true;
                 break;
             }
         }
-        Array.Clear(_candidates, 0, n);
+        Array.Clear(Candidates, 0, n);
         if (best is not null)
         {
             if (Target == best.EnemyCore()) return;
@@ -112,14 +113,14 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
         }
     }
 
-    private void GrowScratch(int n)
+    private static void GrowScratch(int n)
     {
-        if (n <= _candidates.Length) return;
-        var size = Math.Max(n, _candidates.Length * 2);
-        Array.Resize(ref _candidates, size);
-        Array.Resize(ref _offsets, size);
-        Array.Resize(ref _distances, size);
-        Array.Resize(ref _taken, size);
+        if (n <= Candidates.Length) return;
+        var size = Math.Max(n, Candidates.Length * 2);
+        Array.Resize(ref Candidates, size);
+        Array.Resize(ref Offsets, size);
+        Array.Resize(ref Distances, size);
+        Array.Resize(ref Taken, size);
     }
 
     private bool Blocked(Vector2 origin, Vector2 direction, float distance) => _sightRadius > 0f
