@@ -38,6 +38,12 @@ public class FlameRaycast : Behaviour, IReservesPoolCopies
         ? Math.Min(MaxPasses, (int)MathF.Ceiling(_distanceMax / _distanceRaySide)) + 1
         : _distanceMax > 0f ? MaxPasses + 1 : 1;
 
+    /// <summary>
+    /// The elements kept for the carpet: the longest one twice, as a carpet laid again within its burn (a
+    /// boss landing twice in three seconds) leaves the last one burning beside the new one.
+    /// </summary>
+    public int KeptElements => 2 * LongestCarpet;
+
     private Transform? _keptElements;
 
     // made in a pool (a fire enemy a boss raises): the longest carpet's elements are made with it, not
@@ -49,10 +55,10 @@ public class FlameRaycast : Behaviour, IReservesPoolCopies
         _instances.EnsureCapacity(count);
         var parent = _damageOverTime is not null ? _damageOverTime.transform : transform;
         parent.EnsureChildCapacity(parent.childCount + count);
-        PoolWrapper.Keep(InGameConst.POOL_OTHERS, _flameElement, count, ref _keptElements);
+        PoolWrapper.Keep(InGameConst.POOL_OTHERS, _flameElement, KeptElements, ref _keptElements);
     }
 
-    protected override void OnDestroy() => PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, LongestCarpet, ref _keptElements);
+    protected override void OnDestroy() => PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, KeptElements, ref _keptElements);
 
     public void ActiveFlameAtPos(Vector3 position)
     {

@@ -5,8 +5,12 @@ public class FlameRaycastElement : Behaviour
 {
     private FlameRaycast? _flameRaycast;
     private float _duration;
-    private WaitForSeconds? _durationInSecs;
-    private Coroutine? _coroutineDespawn;
+    // the burn's wait and its run, kept: a carpet lays a dozen flames at each landing, and a wait, an
+    // iterator and a handle each were garbage mid-fight
+    private readonly WaitForSeconds _durationInSecs = new(0f);
+    private readonly SteppedRoutine _lifetime;
+
+    public FlameRaycastElement() => _lifetime = new SteppedRoutine(LifetimeStep);
 
     public float Duration
     {
@@ -14,7 +18,7 @@ public class FlameRaycastElement : Behaviour
         set
         {
             _duration = value;
-            _durationInSecs = new WaitForSeconds(value);
+            _durationInSecs.seconds = value;
         }
     }
 
@@ -27,15 +31,17 @@ public class FlameRaycastElement : Behaviour
     public void WaitToDespawn()
     {
         if (_duration <= 0f) return;
-        StopCoroutine(_coroutineDespawn);
-        _coroutineDespawn = StartCoroutine(Lifetime());
+        StopCoroutine(_lifetime);
+        RunCoroutine(_lifetime.Restart());
     }
 
-    private IEnumerator Lifetime()
+    // the duration, then back to the pool
+    private bool LifetimeStep(int at, out object? wait)
     {
-        yield return _durationInSecs;
-        _coroutineDespawn = null;
+        wait = _durationInSecs;
+        if (at == 0) return true;
         Despawn();
+        return false;
     }
 
     public void Despawn()
