@@ -40,6 +40,12 @@ public sealed class LineRenderer : Renderer
     public Vector3 GetPosition(int index) =>
         (uint)index < (uint)_count ? _points[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
+    /// <summary>Room for <paramref name="count"/> points, made now rather than by the first line that long.</summary>
+    public void ReservePositions(int count)
+    {
+        if (_points.Length < count) Array.Resize(ref _points, count);
+    }
+
     public void SetPositions(ReadOnlySpan<Vector3> positions)
     {
         positionCount = positions.Length;

@@ -53,6 +53,7 @@ public class FlameRaycast : Behaviour, IReservesPoolCopies
         var count = LongestCarpet;
         _points.EnsureCapacity(count);
         _instances.EnsureCapacity(count);
+        _line?.ReservePositions(count);
         var parent = _damageOverTime is not null ? _damageOverTime.transform : transform;
         parent.EnsureChildCapacity(parent.childCount + count);
         PoolWrapper.Keep(InGameConst.POOL_OTHERS, _flameElement, KeptElements, ref _keptElements);
