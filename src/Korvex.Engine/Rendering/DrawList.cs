@@ -17,6 +17,15 @@ public sealed class DrawList
 
     public void Clear() => _count = 0;
 
+    /// <summary>Room for <paramref name="commands"/> commands, grown now rather than by the frame that first needs it.</summary>
+    public void Reserve(int commands)
+    {
+        if (commands <= _items.Length) return;
+        var size = _items.Length;
+        while (size < commands) size *= 2;
+        Array.Resize(ref _items, size);
+    }
+
     public void Add(in DrawCommand cmd)
     {
         if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);

@@ -72,6 +72,10 @@ public static class RenderSystem
             texture.End(c);
             DrawnTextures.Add(texture);
         }
+        // a command for every renderer made, switched off or not: a pool's copies made at a load all coming
+        // on at once (a carpet of flames) would grow the list in that frame
+        // (asked only with renderers on: the census's first look for a kind is itself made once)
+        if (Active.Count > 0) Frame.Reserve(ComponentCensus.Live(typeof(Renderer)));
         Emit(Frame, windowMask);
     }
 

@@ -25,8 +25,9 @@ public sealed partial class UltilityTerminatorTurretConstruction : Behaviour
     public int typeShot;
     private bool _logged;
 
-    public float timeCountDown { get => _timeCountDown; set => _timeCountDown = value; }
-    public float timeActive { get => _timeActive; set => _timeActive = value; }
+    // times changed once the perk is in hand may keep more sets out at once: those are made now, not at a stop
+    public float timeCountDown { get => _timeCountDown; set { _timeCountDown = value; MakeSetsAheadIfTaken(); } }
+    public float timeActive { get => _timeActive; set { _timeActive = value; MakeSetsAheadIfTaken(); } }
     public IReadOnlyList<TurretContainer> ListTurret => _listTurret;
     public IReadOnlyCollection<List<TurretContainer>> IdleSets => _stackListTurretPool;
     public IReadOnlyList<List<TurretContainer>> ActiveSets => _listListTurretContainerActive;
@@ -84,6 +85,11 @@ public sealed partial class UltilityTerminatorTurretConstruction : Behaviour
             TurretContainer.Reserve(_listTurret.Count);
             TurretShadow.ReserveFades(_listTurret.Count);
         }
+    }
+
+    private void MakeSetsAheadIfTaken()
+    {
+        if (_listTurret.Count > 0) MakeSetsAhead();
     }
 
     public void StateChange()

@@ -38,6 +38,12 @@ public class FlameRaycast : Behaviour, IReservesPoolCopies
         ? Math.Min(MaxPasses, (int)MathF.Ceiling(_distanceMax / _distanceRaySide)) + 1
         : _distanceMax > 0f ? MaxPasses + 1 : 1;
 
+    /// <summary>
+    /// The elements kept for the carpet: the longest one twice, as a carpet laid again within its burn (a
+    /// boss landing twice in three seconds) leaves the last one burning beside the new one.
+    /// </summary>
+    public int KeptElements => 2 * LongestCarpet;
+
     private Transform? _keptElements;
 
     private int _keptRuns;
@@ -52,7 +58,7 @@ public class FlameRaycast : Behaviour, IReservesPoolCopies
         _line?.EnsureCapacity(count);
         var parent = _damageOverTime is not null ? _damageOverTime.transform : transform;
         parent.EnsureChildCapacity(parent.childCount + count);
-        PoolWrapper.Keep(InGameConst.POOL_OTHERS, _flameElement, count, ref _keptElements);
+        PoolWrapper.Keep(InGameConst.POOL_OTHERS, _flameElement, KeptElements, ref _keptElements);
         if (_keptRuns > 0) return;
         _keptRuns = count;
         Runtime.Routines.Reserve(count);
@@ -60,7 +66,7 @@ public class FlameRaycast : Behaviour, IReservesPoolCopies
 
     protected override void OnDestroy()
     {
-        PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, LongestCarpet, ref _keptElements);
+        PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, KeptElements, ref _keptElements);
         if (_keptRuns > 0) Runtime.Routines.Release(_keptRuns);
         _keptRuns = 0;
     }

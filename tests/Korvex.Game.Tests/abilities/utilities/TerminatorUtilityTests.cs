@@ -100,6 +100,21 @@ public sealed class TerminatorUtilityTests : IDisposable
         Assert.Same(made.GetComponentsInChildren<JoxLinearLockOnEnemyShot>(true)[^1], made.Pattern);
     }
 
+    // times changed after the pick (a longer stand, a shorter countdown) ready the sets they keep out at once
+    [Theory]
+    [InlineData(9f, 1f)]
+    [InlineData(60f, 3f)]
+    [InlineData(10_000f, 0.6f)]
+    public void Times_changed_after_the_pick_make_the_sets_they_need_ahead(float active, float countDown)
+    {
+        var turrets = Turrets();
+        turrets.timeActive = active;
+        turrets.timeCountDown = countDown;
+        Assert.True(turrets.SetsAtOnce() > 5);
+        Assert.Equal(turrets.SetsAtOnce(), turrets.SetsMadeAhead);
+        Assert.All(turrets.GetTurretFromPool(), c => Assert.NotNull(c.turret));
+    }
+
     [Fact]
     public void Turret_and_drone_damage_follows_a_change_of_the_guns_damage_per_second_at_once()
     {

@@ -77,14 +77,20 @@ public sealed class TurretAndMetalShellTests : IDisposable
         go.AddComponent<BoxCollider2D>().size = new Vector2(width, 1f);
     }
 
-    [Fact]
-    public void The_metal_shells_first_landing_lights_the_first_time_carpets_and_later_landings_the_others()
+    // the shell above a long floor, the soldier standing off to its left
+    private static MinibossMetalShellLogic MetalShellOnAFloor()
     {
         KorvexLevelManager.Instance.LevelBounds = new Bounds(new Vector3(0f, 5f, 0f), new Vector3(80f, 40f, 10f));
         Floor(0f, 60f);
-        var go = Korvex.Engine.Assets.Templates.Instantiate("enemies/MetalShell", new Vector3(0f, 3f, 0f));
-        var shell = go.GetComponent<MinibossMetalShellLogic>()!;
-        var soldier = BossFixture.StandInSoldier(new Vector3(-6f, 0.8f, 0f));
+        var shell = Korvex.Engine.Assets.Templates.Instantiate("enemies/MetalShell", new Vector3(0f, 3f, 0f)).GetComponent<MinibossMetalShellLogic>()!;
+        BossFixture.StandInSoldier(new Vector3(-6f, 0.8f, 0f));
+        return shell;
+    }
+
+    [Fact]
+    public void The_metal_shells_first_landing_lights_the_first_time_carpets_and_later_landings_the_others()
+    {
+        var shell = MetalShellOnAFloor();
         shell.Spawn();
         var first = shell._flameFirstTime!.GetComponentsInChildren<FlameRaycast>(true);
         var later = shell._flame!.GetComponentsInChildren<FlameRaycast>(true);
@@ -98,5 +104,35 @@ public sealed class TurretAndMetalShellTests : IDisposable
         for (var i = 0; i < 120; i++) HeadlessHost.Step();
         Assert.Equal(2, shell.Landings);
         Assert.All(later, f => Assert.NotEmpty(f.Points));
+    }
+    // the later carpets laid again while the last ones still burn: the flames kept for them cover both lays
+    [Fact]
+    public void Landing_again_within_the_burn_takes_kept_flames_and_every_flame_goes_back_after_its_burn()
+    {
+        var shell = MetalShellOnAFloor();
+        var pool = new GameObject(InGameConst.POOL_OTHERS).AddComponent<SpawnPool>();
+        pool.poolName = InGameConst.POOL_OTHERS;
+        var carpets = shell._flameFirstTime!.GetComponentsInChildren<FlameRaycast>(true).Concat(shell._flame!.GetComponentsInChildren<FlameRaycast>(true)).ToArray();
+        // as the pool that makes the shell would
+        foreach (var carpet in carpets) carpet.ReservePoolCopies();
+        int Made() => pool.GetComponentsInChildren<FlameRaycastElement>(true).Length + carpets.Sum(c => c.Instances.Count);
+        var made = Made();
+        shell.Spawn();
+        var landedAt = new List<float>();
+        for (var i = 0; i < 60 * 12 && landedAt.Count < 3; i++)
+        {
+            var before = shell.Landings;
+            HeadlessHost.Step();
+            if (shell.Landings == before) continue;
+            landedAt.Add(Time.time);
+            if (landedAt.Count < 3) shell.JumpForward(2f);
+        }
+        Assert.Equal(3, landedAt.Count);
+        var burn = carpets[^1]._defaultDurationFlameElement;
+        Assert.True(landedAt[2] - landedAt[1] < burn, "the third landing comes within the second's burn");
+        Assert.Equal(made, Made());
+
+        for (var i = 0; i < (int)((burn + 0.5f) * 60f); i++) HeadlessHost.Step();
+        Assert.DoesNotContain(pool.GetComponentsInChildren<FlameRaycastElement>(true), e => e.gameObject.activeInHierarchy);
     }
 }

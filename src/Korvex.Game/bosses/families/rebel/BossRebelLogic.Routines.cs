@@ -94,19 +94,38 @@ public partial class BossRebelLogic
             if (objects[i] != null) objects[i].SetActive(show);
     }
 
-    private IEnumerator TurnAndMoveShoot()
+    // turns to the side the soldier is on, fires along the field to its end, turns back
+    private sealed class TurnAndMoveShootRun(BossRebelLogic boss) : KeptRoutine
     {
-        var left = _playerTarget == null || _playerTarget.position.X <= transform.position.X;
-        if (left) _bossSpine?.PlayAnimTurnLeftToIdle(null);
-        else _bossSpine?.PlayAnimTurnRightToIdle(null);
-        yield return new WaitForSeconds(_waitTurnAnim);
-        var gun = left ? _joxL : _joxR;
-        gun?.StartShotRoutine(0f);
-        var tween = transform.MoveXTo(left ? _fieldLeftX : _fieldRightX, _timeMoveToEndField).WithEase(Ease.InOutSine).WithTarget(transform);
-        while (tween.IsActive && !tween.IsComplete) yield return null;
-        gun?.StopShotRoutine();
-        if (left) _bossSpine?.PlayAnimTurnBackFromLeft(null);
-        else _bossSpine?.PlayAnimTurnBackFromRight(null);
+        private bool _left;
+        private JoxShotCtrl? _gun;
+        private Tween? _tween;
+
+        protected override bool Step()
+        {
+            switch (step)
+            {
+                case 0:
+                    _left = boss._playerTarget == null || boss._playerTarget.position.X <= boss.transform.position.X;
+                    if (_left) boss._bossSpine?.PlayAnimTurnLeftToIdle(null);
+                    else boss._bossSpine?.PlayAnimTurnRightToIdle(null);
+                    return Seconds(1, boss._waitTurnAnim);
+                case 1:
+                    _gun = _left ? boss._joxL : boss._joxR;
+                    _gun?.StartShotRoutine(0f);
+                    _tween = boss.transform.MoveXTo(_left ? boss._fieldLeftX : boss._fieldRightX, boss._timeMoveToEndField).WithEase(Ease.InOutSine).WithTarget(boss.transform);
+                    goto case 2;
+                case 2:
+                    if (_tween is { IsActive: true, IsComplete: false }) return Next(2);
+                    _tween = null;
+                    _gun?.StopShotRoutine();
+                    if (_left) boss._bossSpine?.PlayAnimTurnBackFromLeft(null);
+                    else boss._bossSpine?.PlayAnimTurnBackFromRight(null);
+                    return false;
+                default:
+                    return false;
+            }
+        }
     }
 
     private IEnumerator FireLaserAndSideJox()

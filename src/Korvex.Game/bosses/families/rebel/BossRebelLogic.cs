@@ -43,14 +43,15 @@ public partial class BossRebelLogic : BaseGroundBossLogic
     private Transform? _playerTarget;
     private Tween? _tweenMovement;
     private Tweener<Vector3>? _moveBack;
-    private Coroutine? _IEFollowPlayerXPos, _IETurnAndMoveShoot, _IEShootLaserJoxSides;
-    private readonly KeptRoutine _loopRunActions, _shootLightningGround;
+    private Coroutine? _IEFollowPlayerXPos, _IEShootLaserJoxSides;
+    private readonly KeptRoutine _loopRunActions, _shootLightningGround, _turnAndMoveShoot;
     private int _ranIndex;
 
     public BossRebelLogic()
     {
         _loopRunActions = new LoopRunActionsRun(this);
         _shootLightningGround = new ShootLightningGroundRun(this);
+        _turnAndMoveShoot = new TurnAndMoveShootRun(this);
     }
 
     protected override void Awake()
@@ -94,7 +95,7 @@ public partial class BossRebelLogic : BaseGroundBossLogic
         switch (_ranIndex)
         {
             case 0: Rerun(_shootLightningGround); break;
-            case 1: Restart(ref _IETurnAndMoveShoot, TurnAndMoveShoot()); break;
+            case 1: Rerun(_turnAndMoveShoot); break;
             default: Restart(ref _IEShootLaserJoxSides, FireLaserAndSideJox()); break;
         }
     }
@@ -129,7 +130,7 @@ public partial class BossRebelLogic : BaseGroundBossLogic
 
     public void StopTurnAndMoveShoot()
     {
-        Stop(ref _IETurnAndMoveShoot);
+        StopCoroutine(_turnAndMoveShoot);
         TweenRunner.Kill(transform);
         _joxL?.StopShotRoutine();
         _joxR?.StopShotRoutine();
@@ -153,7 +154,7 @@ public partial class BossRebelLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IEFollowPlayerXPos = _IETurnAndMoveShoot = _IEShootLaserJoxSides = null;
+        _IEFollowPlayerXPos = _IEShootLaserJoxSides = null;
         FreezeCustom(true);
         _tweenMovement?.Kill();
         StopShootLaserJoxSides();
