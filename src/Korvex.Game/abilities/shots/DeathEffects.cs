@@ -3,12 +3,16 @@ namespace Korvex.Game.Abilities.Shots;
 /// <summary>What every death effect shares: its handler after the hit, passed by the enemy's death-effect gate.</summary>
 public abstract class DeathEffectShot : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    protected DeathEffectShot() => _afterHitEnemyHandler = AfterHitEnemy;
+
     protected abstract PerkType Type { get; }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public abstract void AfterHitEnemy(BaseEnemy enemy);
