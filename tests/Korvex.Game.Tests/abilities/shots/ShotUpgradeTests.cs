@@ -342,11 +342,12 @@ public sealed class ShotUpgradeTests : IDisposable
     [Fact]
     public void A_spare_woken_mid_fight_joins_its_hit_handlers_without_allocating_and_they_run()
     {
-        // handlers after the hit (one, then a second joined behind it) and a death effect's
+        // handlers after the hit (one, then a second joined behind it), a death effect's, and a shot that reads the flight
         _s.Pick(PerkType.HitEffectBrawlerCrumbleBullet);
         _s.Pick(PerkType.HitEffectSwatBleedingBullet);
         _s.Pick(PerkType.HitEffectHunterParalyzingBullet);
         _s.Pick(PerkType.DeathEffectBrawlerPainfulDeath);
+        _s.Pick(PerkType.ShotUpgradeHunterEagleShot);
         var pool = JoxObjectPool.instance!;
         pool.Reserve(_s.template, pool.CountMade(_s.template) + 2);
         // the first spare's wake compiles the path
@@ -357,6 +358,7 @@ public sealed class ShotUpgradeTests : IDisposable
         warm.bullet.ReleaseBullet();
         Assert.True(bytes == 0, $"{bytes} bytes");
         Assert.Equal(4, bullet.onAfterHitEnemy.Count);
+        Assert.Single(bullet.GetComponents<BulletMovement>());
 
         var (enemy, health, box) = _s.Enemy(new Vector3(1, 0, 0));
         bullet.OnTriggerEnter2D(box);
