@@ -55,7 +55,17 @@ public sealed class Handlers<T>
         _calling++;
         try
         {
-            for (var i = 0; i < count; i++) items[i]!(argument);
+            for (var i = 0; i < count; i++)
+            {
+                if (!AllocationTrace.Enabled)
+                {
+                    items[i]!(argument);
+                    continue;
+                }
+                var began = AllocationTrace.Begin();
+                items[i]!(argument);
+                AllocationTrace.End("Handler", items[i]!.Target?.GetType() ?? typeof(Handlers<T>), began);
+            }
         }
         finally
         {
