@@ -285,4 +285,24 @@ public sealed class DeathEffectTests : IDisposable
         Assert.False(marks.IsMark(boss));
         Assert.Equal(0, bytes);
     }
+
+    [Fact]
+    public void Painful_death_weakens_the_shots_of_the_enemies_near_the_kill_only_and_a_warm_kill_allocates_nothing()
+    {
+        _s.Pick(PerkType.DeathEffectBrawlerPainfulDeath);
+        var painful = BulletUtilities.GetComponentInBullet<DeathEffectRamboPainfulDeath>(_s.Bullets()).First()!;
+        var (victim, victimHealth, _) = _s.Enemy(Vector3.Zero, 10);
+        var near = new[] { _s.Enemy(new Vector3(1, 0, 0)).enemy, _s.Enemy(new Vector3(-4.9f, 0, 0)).enemy };
+        var far = _s.Enemy(new Vector3(5.1f, 0, 0)).enemy;
+        foreach (var e in near.Append(far).Append(victim)) e.enemyPower = e.gameObject.AddComponent<EnemyPower>();
+        victimHealth.Damage(10L);
+        painful.AfterHitEnemy(victim);
+        Assert.All(near, e => Assert.Single(e.enemyPower!.enemyDamageControlByTime.Effects));
+        Assert.Empty(far.enemyPower!.enemyDamageControlByTime.Effects);
+        painful.AfterHitEnemy(victim); // a refresh, once first so the path is compiled before the count
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painful.AfterHitEnemy(victim);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, bytes);
+    }
 }
