@@ -48,8 +48,17 @@ public sealed class DeathEffectTests : IDisposable
         health.Damage(500L);
         Assert.True(boss.CheckAndActiveDeathEffect(type));
         Assert.False(boss.CheckAndActiveDeathEffect(type));
-        // another perk keeps its own record
+        // another perk keeps its own record, ready made with the boss: its first question mid-fight makes nothing
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Assert.False(boss.CheckAndActiveDeathEffect(PerkType.DeathEffectHunterInstinct));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // brought back by its pool at full health, the boss starts its phases again
+        boss.gameObject.SetActive(false);
+        boss.gameObject.SetActive(true);
+        Assert.False(boss.CheckAndActiveDeathEffect(type));
+        health.Damage(300L);
+        Assert.True(boss.CheckAndActiveDeathEffect(type));
+        Assert.False(boss.CheckAndActiveDeathEffect(type));
         // a normal enemy passes only dead
         var (enemy, eh, _) = _s.Enemy(new Vector3(2, 0, 0), 100);
         Assert.False(enemy.CheckAndActiveDeathEffect(type));
