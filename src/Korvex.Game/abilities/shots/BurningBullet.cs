@@ -3,12 +3,16 @@ namespace Korvex.Game.Abilities.Shots;
 /// <summary>Burning bullet: the hit asks the soldier's tracker whether the enemy has crossed its next fire threshold.</summary>
 public class HitEffectEngineerBurningBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public HitEffectEngineerBurningBullet() => _afterHitEnemyHandler = AfterHitEnemy;
+
     public BurningBulletTracking? Tracking;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public void AfterHitEnemy(BaseEnemy enemy) => Tracking?.CheckToActiveFireAt(enemy);

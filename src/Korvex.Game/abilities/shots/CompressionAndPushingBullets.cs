@@ -15,12 +15,16 @@ public sealed class BulletHit
 /// <summary>Compression bullet: counts its hits on the soldier's tracker, after the damage.</summary>
 public class HitEffectBrawlerCompressionBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _beforeHitEnemyHandler;
+    public HitEffectBrawlerCompressionBullet() => _beforeHitEnemyHandler = BeforeHitEnemy;
+
     public CompressionBulletTracking? Tracking;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += BeforeHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _beforeHitEnemyHandler;
     }
 
     public void BeforeHitEnemy(BaseEnemy enemy)
@@ -140,14 +144,23 @@ public class CompressionBulletTracking : Behaviour
 /// <summary>Pushing bullet: the tracker makes every n-th hit on an enemy strong before the damage and pushes after it.</summary>
 public class HitEffectSWATPushingBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _beforeHitEnemyHandler;
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public HitEffectSWATPushingBullet()
+    {
+        _beforeHitEnemyHandler = BeforeHitEnemy;
+        _afterHitEnemyHandler = AfterHitEnemy;
+    }
+
     public PushingBulletTracking? Tracking;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         if (_bulletPlayer is null) return;
-        _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
-        _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        _bulletPlayer.onBeforeHitEnemy += _beforeHitEnemyHandler;
+        _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public void BeforeHitEnemy(BaseEnemy enemy)

@@ -26,9 +26,17 @@ public sealed class DeathEffectActive
 public sealed class DeathEffectActiveInBoss : Behaviour
 {
     // room for every death-effect perk's record, so a boss's first questions grow nothing
-    private static readonly int DeathEffectPerks = Enum.GetNames<PerkType>().Count(n => n.StartsWith("DeathEffect", StringComparison.Ordinal));
-    public readonly Dictionary<PerkType, DeathEffectActive> dicPerkDeadthEffect = new(DeathEffectPerks);
+    private static readonly PerkType[] DeathEffectPerks = Enum.GetValues<PerkType>()
+        .Where(p => p.ToString().StartsWith("DeathEffect", StringComparison.Ordinal)).Distinct().ToArray();
+    public readonly Dictionary<PerkType, DeathEffectActive> dicPerkDeadthEffect = new(DeathEffectPerks.Length);
+    // the records are made with the boss and taken at each perk's first question, which comes mid-fight
+    private readonly Dictionary<PerkType, DeathEffectActive> _made = new(DeathEffectPerks.Length);
     private EnemyHealth? _enemyHealth;
+
+    public DeathEffectActiveInBoss()
+    {
+        foreach (var perk in DeathEffectPerks) _made[perk] = new DeathEffectActive();
+    }
 
     protected override void Awake()
     {
@@ -54,8 +62,10 @@ public sealed class DeathEffectActiveInBoss : Behaviour
 
     public DeathEffectActive CheckAddDeathEffect(PerkType perkType)
     {
-        if (!dicPerkDeadthEffect.TryGetValue(perkType, out var record)) dicPerkDeadthEffect[perkType] = record = new DeathEffectActive();
-        return record;
+        if (dicPerkDeadthEffect.TryGetValue(perkType, out var record)) return record;
+        if (_made.TryGetValue(perkType, out record)) (record.phase, record.isActive) = (-1, false);
+        else record = new DeathEffectActive();
+        return dicPerkDeadthEffect[perkType] = record;
     }
 
     /// <summary>The first question about a boss answers no and starts its record; phases count from the next hit.</summary>

@@ -386,6 +386,15 @@ public class DeathEffectHunterInstinctMarkController : Behaviour
     {
         public BaseEnemy? enemy;
         public bool isActive;
+        // the effect's callbacks, made with the mark: each mark placed mid-fight made them again
+        public readonly Action onActive;
+        public readonly Action onDeActive;
+
+        public HunterInstinctMark()
+        {
+            onActive = Active;
+            onDeActive = DeActive;
+        }
 
         public void Active() => isActive = true;
 
@@ -427,7 +436,7 @@ public class DeathEffectHunterInstinctMarkController : Behaviour
         _currentHunterInstinctMark = mark;
         mark.enemy = enemy;
         health.enmyDamageTakenControlByHit.AddEffect(EnemyDamageTakenByHitType.DeathEffectHunterInstinct, owner, numHit, damageTakenBonus,
-            mark.Active, mark.DeActive, isStack: false, maxStack: -1);
+            mark.onActive, mark.onDeActive, isStack: false, maxStack: -1);
         return true;
     }
 

@@ -3,12 +3,16 @@ namespace Korvex.Game.Abilities.Shots;
 /// <summary>What every death effect shares: its handler after the hit, passed by the enemy's death-effect gate.</summary>
 public abstract class DeathEffectShot : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    protected DeathEffectShot() => _afterHitEnemyHandler = AfterHitEnemy;
+
     protected abstract PerkType Type { get; }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public abstract void AfterHitEnemy(BaseEnemy enemy);
@@ -108,6 +112,8 @@ public class DeathEffectRamboPainfulDeath : DeathEffectShot
 {
     public const float DISTANCE = 5.0f;
     private static float _time = 5f;
+    // one list for every bullet's kills, grown once
+    private static readonly List<BaseEnemy> Near = new(32);
 
     static DeathEffectRamboPainfulDeath() => StaticReset.Register(() => _time = 5f);
 
@@ -125,12 +131,15 @@ public class DeathEffectRamboPainfulDeath : DeathEffectShot
     {
         if (!enemy.CheckAndActiveDeathEffect(Type) || !Level.HasInstance) return;
         var weakened = 0;
-        foreach (var near in Level.Instance.GetEnemyNearly(enemy.transform.position, DISTANCE))
+        Level.Instance.GetEnemyNearly(enemy.transform.position, DISTANCE, Near);
+        // last found first, as the level's stack hands them out
+        for (var i = Near.Count - 1; i >= 0; i--)
         {
-            if (near.enemyPower is not { } power) continue;
+            if (Near[i].enemyPower is not { } power) continue;
             power.enemyDamageControlByTime.AddEffect(EnemyDamageChangeType.DeathEffectRamboPainfullDeath, _bulletPlayer?.owner, _time, 1f - _damageReduceRatio, -1f);
             weakened++;
         }
+        Near.Clear();
         if (ActArmed) Acted($"a kill weakened {weakened} nearby enemies' shots by {_damageReduceRatio:P0} for {_time:0.##} s");
     }
 }

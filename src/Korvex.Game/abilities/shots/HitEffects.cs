@@ -12,6 +12,10 @@ internal static class HitTarget
 /// <summary>Bleeding bullet: every hit adds a stack that takes a share of the enemy's current health each second (a tenth on bosses).</summary>
 public class HitEffectSwatBleedingBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public HitEffectSwatBleedingBullet() => _afterHitEnemyHandler = AfterHitEnemy;
+
     public const float _healthLostPerSecRatioInBoss = 0.1f;
 
     private static int _time = 5;
@@ -34,7 +38,7 @@ public class HitEffectSwatBleedingBullet : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public virtual void AfterHitEnemy(BaseEnemy enemy)
@@ -56,6 +60,10 @@ public class HitEffectSwatBleedingBullet : ShotUpgrade
 /// <summary>Shocking bullet: a hit may stun a normal enemy for a moment; bosses are never stunned.</summary>
 public class HitEffectGunslingerShockingBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public HitEffectGunslingerShockingBullet() => _afterHitEnemyHandler = AfterHitEnemy;
+
     public const float IMMUNE = 4f;
 
     private static float _stunRatio = 0.2f;
@@ -76,7 +84,7 @@ public class HitEffectGunslingerShockingBullet : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public virtual void AfterHitEnemy(BaseEnemy enemy)
@@ -92,6 +100,10 @@ public class HitEffectGunslingerShockingBullet : ShotUpgrade
 /// <summary>Paralysing bullet: a hit slows the enemy's moves, animation and shots; a new hit restarts the slow.</summary>
 public class HitEffectHunterParalyzingBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public HitEffectHunterParalyzingBullet() => _afterHitEnemyHandler = AfterHitEnemy;
+
     [SerializeField] private float _time = 2f;
     [SerializeField] private float _actionSlowRatioDecrease = 0.3f;
 
@@ -104,7 +116,7 @@ public class HitEffectHunterParalyzingBullet : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public void AfterHitEnemy(BaseEnemy enemy)
@@ -118,6 +130,10 @@ public class HitEffectHunterParalyzingBullet : ShotUpgrade
 /// <summary>Crumble bullet: a hit weakens the enemy's own shots for ten seconds.</summary>
 public class HitEffectRamboCrumleBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public HitEffectRamboCrumleBullet() => _afterHitEnemyHandler = AfterHitEnemy;
+
     public const int TIME = 10;
 
     [SerializeField] private float _damageReduceRatio = 0.2f;
@@ -129,7 +145,7 @@ public class HitEffectRamboCrumleBullet : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public virtual void AfterHitEnemy(BaseEnemy enemy)
@@ -143,6 +159,10 @@ public class HitEffectRamboCrumleBullet : ShotUpgrade
 /// <summary>Panic bullet: a hit may make the enemy take more damage for a while, and a non-boss runs away meanwhile.</summary>
 public class HitEffectTerminatorPanicBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public HitEffectTerminatorPanicBullet() => _afterHitEnemyHandler = AfterHitEnemy;
+
     // a boss takes the extra damage without the flight
     private static readonly Action DoNothingOnAdd = () => { };
     private static readonly Action DoNothingOnRemove = () => { };
@@ -162,7 +182,7 @@ public class HitEffectTerminatorPanicBullet : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public virtual void AfterHitEnemy(BaseEnemy enemy)
@@ -185,6 +205,10 @@ public class HitEffectTerminatorPanicBullet : ShotUpgrade
 /// </summary>
 public class HitEffectGunslingerHeadshotBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _beforeHitEnemyHandler;
+    public HitEffectGunslingerHeadshotBullet() => _beforeHitEnemyHandler = BeforeHitEnemy;
+
     [SerializeField] public float ChanceHeadshot;
     private static float _damageRatioCurrentHealth = 0.33f;
     private static float _damageRatioCurrentHealthBoss = 0.11f;
@@ -209,7 +233,7 @@ public class HitEffectGunslingerHeadshotBullet : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += _beforeHitEnemyHandler;
     }
 
     public virtual void BeforeHitEnemy(BaseEnemy enemy)
@@ -229,6 +253,10 @@ public class HitEffectGunslingerHeadshotBullet : ShotUpgrade
 /// <summary>The stun of the cowboy shotgun's bullets; the shotgun sets its chance and time.</summary>
 public class BulletPlayerStun : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public BulletPlayerStun() => _afterHitEnemyHandler = AfterHitEnemy;
+
     [SerializeField] private float _stunRatio;
     [SerializeField] private float _timeStun;
 
@@ -241,7 +269,7 @@ public class BulletPlayerStun : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public virtual void AfterHitEnemy(BaseEnemy enemy)

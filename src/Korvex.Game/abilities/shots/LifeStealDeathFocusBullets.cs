@@ -3,12 +3,16 @@ namespace Korvex.Game.Abilities.Shots;
 /// <summary>Life-steal bullet: a hit on a live, visible wave enemy heals the soldier through the tracker.</summary>
 public class HitEffectTerminatorLifeStealBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public HitEffectTerminatorLifeStealBullet() => _afterHitEnemyHandler = AfterHitEnemy;
+
     public LifeStealBulletTracking? lifeStealBulletTracking;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public void AfterHitEnemy(BaseEnemy enemy)
@@ -81,6 +85,10 @@ public class LifeStealBulletTracking : Behaviour
 /// <summary>Death bullet: a hit on a low enemy may kill it outright.</summary>
 public class HitEffectHunterDeathBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public HitEffectHunterDeathBullet() => _afterHitEnemyHandler = AfterHitEnemy;
+
     private DeathBulletTracking? _deadBulletTracking;
 
     public DeathBulletTracking? Tracking { get => _deadBulletTracking; set => _deadBulletTracking = value; }
@@ -88,7 +96,7 @@ public class HitEffectHunterDeathBullet : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public void AfterHitEnemy(BaseEnemy enemy)
@@ -151,12 +159,16 @@ public class DeathBulletTracking : Behaviour
 /// <summary>Focus bullet: before the damage, a hit on the auto-aimed enemy raises what it takes.</summary>
 public class HitEffectFiremanFocusBullet : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _beforeHitEnemyHandler;
+    public HitEffectFiremanFocusBullet() => _beforeHitEnemyHandler = BeforeHitEnemy;
+
     public FocusBulletTracking? focusBulletTracking;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += _beforeHitEnemyHandler;
     }
 
     public virtual void BeforeHitEnemy(BaseEnemy enemy) => focusBulletTracking?.OnHitEnemy(enemy);

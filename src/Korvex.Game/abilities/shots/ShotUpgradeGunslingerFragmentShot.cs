@@ -6,6 +6,10 @@ namespace Korvex.Game.Abilities.Shots;
 /// </summary>
 public class ShotUpgradeGunslingerFragmentShot : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _beforeHitEnemyHandler;
+    public ShotUpgradeGunslingerFragmentShot() => _beforeHitEnemyHandler = BeforeHitEnemy;
+
     public const float BOUNCE_RAYCAST_LENGTH = 2.0f;
 
     private static GameObject? _gunslingerBullet;
@@ -51,7 +55,7 @@ public class ShotUpgradeGunslingerFragmentShot : ShotUpgrade
     {
         base.OnCreate();
         if (_bulletPlayer is null) return;
-        _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+        _bulletPlayer.onBeforeHitEnemy += _beforeHitEnemyHandler;
         _bulletPlayer.onHitWall += HitWall;
     }
 

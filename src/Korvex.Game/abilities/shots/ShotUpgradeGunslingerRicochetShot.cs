@@ -6,6 +6,10 @@ namespace Korvex.Game.Abilities.Shots;
 /// </summary>
 public class ShotUpgradeGunslingerRicochetShot : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public ShotUpgradeGunslingerRicochetShot() => _afterHitEnemyHandler = AfterHitEnemy;
+
     public const float MAX_DISTANCE = 6.0f;
 
     [SerializeField] private float _damageRatio = 0.5f;
@@ -24,7 +28,7 @@ public class ShotUpgradeGunslingerRicochetShot : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public virtual void AfterHitEnemy(BaseEnemy enemy)

@@ -3,6 +3,10 @@ namespace Korvex.Game.Abilities.Shots;
 /// <summary>Piercing shot: the bullet flies on through enemies, losing a share of its first damage at each, until 1 or less is left.</summary>
 public class ShotUpgradeHunterPiercingShot : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public ShotUpgradeHunterPiercingShot() => _afterHitEnemyHandler = AfterHitEnemy;
+
     private static float _damageRatioDecreaseOnHit = 0.25f;
 
     static ShotUpgradeHunterPiercingShot() => StaticReset.Register(() => _damageRatioDecreaseOnHit = 0.25f);
@@ -14,7 +18,7 @@ public class ShotUpgradeHunterPiercingShot : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public void AfterHitEnemy(BaseEnemy enemy)
@@ -30,6 +34,10 @@ public class ShotUpgradeHunterPiercingShot : ShotUpgrade
 /// <summary>Eagle shot: a hit after more than two thirds of the screen of flight deals a bonus share.</summary>
 public class ShotUpgradeHunterEagleShot : ShotUpgradeByDistance
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _beforeHitEnemyHandler;
+    public ShotUpgradeHunterEagleShot() => _beforeHitEnemyHandler = BeforeHitEnemy;
+
     private static float _damageBonusOnDistanceEnemy = 0.35f;
 
     static ShotUpgradeHunterEagleShot() => StaticReset.Register(() => _damageBonusOnDistanceEnemy = 0.35f);
@@ -41,7 +49,7 @@ public class ShotUpgradeHunterEagleShot : ShotUpgradeByDistance
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += _beforeHitEnemyHandler;
     }
 
     public void BeforeHitEnemy(BaseEnemy enemy)
@@ -55,6 +63,10 @@ public class ShotUpgradeHunterEagleShot : ShotUpgradeByDistance
 /// <summary>Surprise shot: a hit on an enemy at full health deals a bonus share.</summary>
 public class ShotUpgradeHunterSurpriseShot : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _beforeHitEnemyHandler;
+    public ShotUpgradeHunterSurpriseShot() => _beforeHitEnemyHandler = BeforeHitEnemy;
+
     private static float _damageRatioBonusOnEnemyFullHp = 0.35f;
 
     static ShotUpgradeHunterSurpriseShot() => StaticReset.Register(() => _damageRatioBonusOnEnemyFullHp = 0.35f);
@@ -66,7 +78,7 @@ public class ShotUpgradeHunterSurpriseShot : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += _beforeHitEnemyHandler;
     }
 
     public void BeforeHitEnemy(BaseEnemy enemy)
@@ -80,6 +92,10 @@ public class ShotUpgradeHunterSurpriseShot : ShotUpgrade
 /// <summary>Point-blank shot: a hit within a third of the screen of flight deals a bonus share.</summary>
 public class ShotUpgradeRamboPointBlankShot : ShotUpgradeByDistance
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _beforeHitEnemyHandler;
+    public ShotUpgradeRamboPointBlankShot() => _beforeHitEnemyHandler = BeforeHitEnemy;
+
     private static float _damageBonusOnEnemyUpClose = 0.35f;
 
     static ShotUpgradeRamboPointBlankShot() => StaticReset.Register(() => _damageBonusOnEnemyUpClose = 0.35f);
@@ -91,7 +107,7 @@ public class ShotUpgradeRamboPointBlankShot : ShotUpgradeByDistance
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += _beforeHitEnemyHandler;
     }
 
     public void BeforeHitEnemy(BaseEnemy enemy)
@@ -108,6 +124,10 @@ public class ShotUpgradeRamboPointBlankShot : ShotUpgradeByDistance
 /// </summary>
 public class ShotUpgradeRamboCombustShot : ShotUpgradeByDistance
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _beforeHitEnemyHandler;
+    public ShotUpgradeRamboCombustShot() => _beforeHitEnemyHandler = BeforeHitEnemy;
+
     private static float _damageIncreaseWhenUpClose = 0.5f;
     private static float _damageDeacreaseWhenFarAway = 0.5f;
 
@@ -126,7 +146,7 @@ public class ShotUpgradeRamboCombustShot : ShotUpgradeByDistance
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += _beforeHitEnemyHandler;
     }
 
     protected override void OnEnable()

@@ -6,6 +6,10 @@ namespace Korvex.Game.Abilities.Shots;
 /// </summary>
 public class ShotUpgradeSwatKnockbackShot : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public ShotUpgradeSwatKnockbackShot() => _afterHitEnemyHandler = AfterHitEnemy;
+
     [SerializeField] private float _forceBonus = 1.5f;
 
     public float forceBonus => _forceBonus;
@@ -15,7 +19,7 @@ public class ShotUpgradeSwatKnockbackShot : ShotUpgrade
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public void AfterHitEnemy(BaseEnemy enemy)
@@ -31,10 +35,14 @@ public class ShotUpgradeSwatKnockbackShot : ShotUpgrade
 /// <summary>A bullet template's own push (no perk adds it): the knockback steps without a bonus, on any non-boss.</summary>
 public class BulletKnockBack : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public BulletKnockBack() => _afterHitEnemyHandler = AfterHitEnemy;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
     }
 
     public void AfterHitEnemy(BaseEnemy enemy)

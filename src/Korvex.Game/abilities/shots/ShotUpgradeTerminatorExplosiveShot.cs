@@ -6,6 +6,10 @@ namespace Korvex.Game.Abilities.Shots;
 /// </summary>
 public class ShotUpgradeTerminatorExplosiveShot : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _afterHitEnemyHandler;
+    public ShotUpgradeTerminatorExplosiveShot() => _afterHitEnemyHandler = AfterHitEnemy;
+
     [SerializeField] private float _damageRatio = 0.5f;
     [SerializeField] private Vector2 _scaleExplosive;
     private bool _isExplo;
@@ -21,7 +25,7 @@ public class ShotUpgradeTerminatorExplosiveShot : ShotUpgrade
     {
         base.OnCreate();
         if (_bulletPlayer is null) return;
-        _bulletPlayer.onAfterHitEnemy += AfterHitEnemy;
+        _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
         _bulletPlayer.onHitWall += HitWall;
     }
 

@@ -53,12 +53,16 @@ public class ConcentrateMindsTracking : Behaviour
 /// <summary>Concentrate Minds on each player bullet: tells the soldier's tracker whom it hit.</summary>
 public class UltilityGunslingerConcentrateMinds : ShotUpgrade
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _beforeHitEnemyHandler;
+    public UltilityGunslingerConcentrateMinds() => _beforeHitEnemyHandler = BeforeHitEnemy;
+
     public ConcentrateMindsTracking? concentrateMindsTracking;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += BeforeHitEnemy;
+        if (_bulletPlayer is not null) _bulletPlayer.onBeforeHitEnemy += _beforeHitEnemyHandler;
     }
 
     public void BeforeHitEnemy(BaseEnemy enemy) => concentrateMindsTracking?.OnHitEnemy(enemy);

@@ -8,6 +8,14 @@ public sealed partial class Level
 
     private static float DistanceBetween(Vector3 a, BaseEnemy b) => Vector3.Distance(a, b.transform.position);
 
+    /// <summary>The same enemies in list order, into the caller's list: a kill's perk asks mid-fight.</summary>
+    public void GetEnemyNearly(Vector3 position, float distance, List<BaseEnemy> into)
+    {
+        into.Clear();
+        foreach (var e in listEnemies)
+            if (e != null && DistanceBetween(position, e) < distance) into.Add(e);
+    }
+
     /// <summary>Every live enemy, counted or not, nearer than <paramref name="distance"/>, pushed in list order.</summary>
     public Stack<BaseEnemy> GetEnemyNearly(Vector3 position, float distance)
     {

@@ -7,8 +7,9 @@ namespace Korvex.Game.Soldier.Bullets;
 public class BulletPlayer : BulletBase, ITriggerHandler2D
 {
     protected float _defaultDamage;
-    public Action<BaseEnemy>? onBeforeHitEnemy;
-    public Action<BaseEnemy>? onAfterHitEnemy;
+    // kept lists, not delegates: a spare's perks join their handlers at its first wake, mid-fight
+    public Handlers<BaseEnemy> onBeforeHitEnemy { get; set; } = new(8);
+    public Handlers<BaseEnemy> onAfterHitEnemy { get; set; } = new(8);
     public Action<Vector3, GameObject>? onHitWall;
     public List<GameObject> ignoreGameobjects = new();
     private GameObject? _owner;
@@ -60,10 +61,10 @@ public class BulletPlayer : BulletBase, ITriggerHandler2D
             }
             var enemy = other.GetComponentInParent<BaseEnemy>();
             if (enemy == null || ignoreGameobjects.Contains(enemy.gameObject) || enemy.enemyHealth is not { } health || !health.IsAlive()) return;
-            onBeforeHitEnemy?.Invoke(enemy);
+            onBeforeHitEnemy.Invoke(enemy);
             BulletHits.HitEnemy(health, _bulletPower);
             SetDamage(_defaultDamage);
-            onAfterHitEnemy?.Invoke(enemy);
+            onAfterHitEnemy.Invoke(enemy);
             SpawnFx(_fxHitEnemy);
             StopHoming();
             CheckingAndReleaseBullet();

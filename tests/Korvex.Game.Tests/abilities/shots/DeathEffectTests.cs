@@ -48,8 +48,17 @@ public sealed class DeathEffectTests : IDisposable
         health.Damage(500L);
         Assert.True(boss.CheckAndActiveDeathEffect(type));
         Assert.False(boss.CheckAndActiveDeathEffect(type));
-        // another perk keeps its own record
+        // another perk keeps its own record, ready made with the boss: its first question mid-fight makes nothing
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Assert.False(boss.CheckAndActiveDeathEffect(PerkType.DeathEffectHunterInstinct));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // brought back by its pool at full health, the boss starts its phases again
+        boss.gameObject.SetActive(false);
+        boss.gameObject.SetActive(true);
+        Assert.False(boss.CheckAndActiveDeathEffect(type));
+        health.Damage(300L);
+        Assert.True(boss.CheckAndActiveDeathEffect(type));
+        Assert.False(boss.CheckAndActiveDeathEffect(type));
         // a normal enemy passes only dead
         var (enemy, eh, _) = _s.Enemy(new Vector3(2, 0, 0), 100);
         Assert.False(enemy.CheckAndActiveDeathEffect(type));
@@ -283,6 +292,26 @@ public sealed class DeathEffectTests : IDisposable
         for (var i = 0; i < 20; i++) hunter.AfterHitEnemy(boss);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.False(marks.IsMark(boss));
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void Painful_death_weakens_the_shots_of_the_enemies_near_the_kill_only_and_a_warm_kill_allocates_nothing()
+    {
+        _s.Pick(PerkType.DeathEffectBrawlerPainfulDeath);
+        var painful = BulletUtilities.GetComponentInBullet<DeathEffectRamboPainfulDeath>(_s.Bullets()).First()!;
+        var (victim, victimHealth, _) = _s.Enemy(Vector3.Zero, 10);
+        var near = new[] { _s.Enemy(new Vector3(1, 0, 0)).enemy, _s.Enemy(new Vector3(-4.9f, 0, 0)).enemy };
+        var far = _s.Enemy(new Vector3(5.1f, 0, 0)).enemy;
+        foreach (var e in near.Append(far).Append(victim)) e.enemyPower = e.gameObject.AddComponent<EnemyPower>();
+        victimHealth.Damage(10L);
+        painful.AfterHitEnemy(victim);
+        Assert.All(near, e => Assert.Single(e.enemyPower!.enemyDamageControlByTime.Effects));
+        Assert.Empty(far.enemyPower!.enemyDamageControlByTime.Effects);
+        painful.AfterHitEnemy(victim); // a refresh, once first so the path is compiled before the count
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painful.AfterHitEnemy(victim);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, bytes);
     }
 }

@@ -338,4 +338,31 @@ public sealed class ShotUpgradeTests : IDisposable
         var row = PerkDataSheet.Get((int)PerkType.ShotUpgradeEngineerStrongShot);
         Assert.True(row.b >= 1f, "the shipped row makes every b-th volley strong");
     }
+
+    [Fact]
+    public void A_spare_woken_mid_fight_joins_its_hit_handlers_without_allocating_and_they_run()
+    {
+        // handlers after the hit (one, then a second joined behind it), a death effect's, and a shot that reads the flight
+        _s.Pick(PerkType.HitEffectBrawlerCrumbleBullet);
+        _s.Pick(PerkType.HitEffectSwatBleedingBullet);
+        _s.Pick(PerkType.HitEffectHunterParalyzingBullet);
+        _s.Pick(PerkType.DeathEffectBrawlerPainfulDeath);
+        _s.Pick(PerkType.ShotUpgradeHunterEagleShot);
+        var pool = JoxObjectPool.instance!;
+        pool.Reserve(_s.template, pool.CountMade(_s.template) + 2);
+        // the first spare's wake compiles the path
+        var warm = _s.Fire();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (bullet, _) = _s.Fire();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        warm.bullet.ReleaseBullet();
+        Assert.True(bytes == 0, $"{bytes} bytes");
+        Assert.Equal(4, bullet.onAfterHitEnemy.Count);
+        Assert.Single(bullet.GetComponents<BulletMovement>());
+
+        var (enemy, health, box) = _s.Enemy(new Vector3(1, 0, 0));
+        bullet.OnTriggerEnter2D(box);
+        Assert.Single(health.enemyBleeding.Effects);
+        Assert.Single(enemy.enemyTimeScaleControl.Effects);
+    }
 }

@@ -8,6 +8,8 @@ public sealed class PerkShotUpgradeHunterEagleShot : ShotUpgradePerk
     public override void Apply(GameObject currentPlayer, List<JoxBullet> listBullets)
     {
         ShotActLog.Arm(Type);
+        // the shot reads its bullet's own mover: on the spares too, or each adds one as it first wakes mid-fight
+        BulletUtilities.GetOrAddComponentInBullet<BulletMovement>(listBullets);
         BulletUtilities.AddComponentToBullet<ShotUpgradeHunterEagleShot>(listBullets);
         ShotUpgradeHunterEagleShot.SetDamageBonusOnDistanceEnemy(Values.b);
         MainGunApply(Gun(currentPlayer));

@@ -9,6 +9,8 @@ public sealed class PerkShotUpgradeRamboPointBlankShot : ShotUpgradePerk
     {
         ShotUpgradeRamboPointBlankShot.SetDamageBonusOnEnemyUpClose(Values.b);
         ShotActLog.Arm(Type);
+        // the shot reads its bullet's own mover: on the spares too, or each adds one as it first wakes mid-fight
+        BulletUtilities.GetOrAddComponentInBullet<BulletMovement>(listBullets);
         BulletUtilities.AddComponentToBullet<ShotUpgradeRamboPointBlankShot>(listBullets);
         MainGunApply(Gun(currentPlayer));
     }

@@ -6,6 +6,15 @@ namespace Korvex.Game.Soldier.Bullets.Explosive;
 /// </summary>
 public class BulletPlayerExplode : BulletExplode
 {
+    // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
+    private readonly Action<BaseEnemy> _hitEnemyHandler;
+    private readonly Action<BaseEnemy> _notHitEnemyHandler;
+    public BulletPlayerExplode()
+    {
+        _hitEnemyHandler = HitEnemy;
+        _notHitEnemyHandler = NotHitEnemy;
+    }
+
     public enum ExplosionSoundType { Rocket = 0, Grenade = 1 }
 
     public bool _isHitEnemy = true;
@@ -19,8 +28,8 @@ public class BulletPlayerExplode : BulletExplode
         base.OnCreate();
         _bulletPlayer = GetComponent<BulletPlayer>();
         if (_bulletPlayer is null) return;
-        if (_isHitEnemy) _bulletPlayer.onAfterHitEnemy += HitEnemy;
-        else _bulletPlayer.onAfterHitEnemy += NotHitEnemy;
+        if (_isHitEnemy) _bulletPlayer.onAfterHitEnemy += _hitEnemyHandler;
+        else _bulletPlayer.onAfterHitEnemy += _notHitEnemyHandler;
         if (_isHitWall) _bulletPlayer.onHitWall += HitWall;
         else _bulletPlayer.onHitWall += NotHitWall;
     }
