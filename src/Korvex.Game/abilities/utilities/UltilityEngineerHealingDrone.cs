@@ -5,8 +5,9 @@ namespace Korvex.Game.Abilities.Utilities;
 /// every 0.3 s for <see cref="Duration"/> seconds; a wave clear sends it away early. Each visit takes a
 /// new drone and rope from the store; those of earlier visits stay hidden. The next visit's pair is made
 /// ahead, hidden, at the pick and at each wave clear: taken mid-fight, its copies were garbage in a frame.
+/// So are the visit's run (kept in a pool) and its first-act line (made when the duration is set).
 /// </summary>
-public class UltilityEngineerHealingDrone : Behaviour
+public partial class UltilityEngineerHealingDrone : Behaviour
 {
     private float _hpRatioHeal;
     private float _duration;
@@ -23,7 +24,19 @@ public class UltilityEngineerHealingDrone : Behaviour
     private Rope? _nextRope;
 
     public float HpRatioHeal { get => _hpRatioHeal; set => _hpRatioHeal = value; }
-    public float Duration { get => _duration; set => _duration = value; }
+    public float Duration
+    {
+        get => _duration;
+        set
+        {
+            _duration = value;
+            if (!_logged) _firstLine = FirstLine();
+        }
+    }
+
+    private string? _firstLine;
+
+    private string FirstLine() => UtilityActLog.Line(PerkType.UltilityEngineerHealingDrone, $"drone out on its rope, healing for {_duration:0.##} s");
     public IReadOnlyList<DroneFollowCharacter> Drones => _drones;
     public IReadOnlyList<Rope> Ropes => _ropes;
 
@@ -40,6 +53,7 @@ public class UltilityEngineerHealingDrone : Behaviour
         _playerHealth = GetComponent<PlayerHealth>();
         InGameEvent.OnWaveEnemiesCleared += EndWave;
         MakeNextPair();
+        HealRuns.Reserve(1);
     }
 
     private void MakeNextPair()
@@ -55,7 +69,11 @@ public class UltilityEngineerHealingDrone : Behaviour
         return device;
     }
 
-    protected override void OnDestroy() => InGameEvent.OnWaveEnemiesCleared -= EndWave;
+    protected override void OnDestroy()
+    {
+        InGameEvent.OnWaveEnemiesCleared -= EndWave;
+        HealRuns.Release(1);
+    }
 
     public void Active(PerkType type)
     {
@@ -79,20 +97,9 @@ public class UltilityEngineerHealingDrone : Behaviour
 
     private IEnumerator Heal(DroneFollowCharacter drone, Rope rope)
     {
-        var timer = 0f;
-        drone.gameObject.SetActive(true);
-        rope.gameObject.SetActive(true);
-        // the line is made at the first visit only: later ones make no garbage for it
-        if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltilityEngineerHealingDrone, $"drone out on its rope, healing for {_duration:0.##} s");
-        while (timer <= _duration)
-        {
-            yield return _timeEachHealInSecs;
-            _playerHealth?.HealByPercentOfMaxHP(_hpRatioHeal * _timeEachHeal / _duration);
-            timer += _timeEachHeal;
-        }
-        drone.gameObject.SetActive(false);
-        rope.gameObject.SetActive(false);
-        _playerCharge?.OnDeactivePerk(PerkType.UltilityEngineerHealingDrone);
+        var run = HealRuns.Take();
+        (run.perk, run.drone, run.rope) = (this, drone, rope);
+        return run;
     }
 
     public void EndWave()

@@ -147,11 +147,19 @@ public sealed class EngineerUtilityTests : IDisposable
         // the rope made ahead lays out all its points when it first comes out
         HeadlessHost.Step();
         Assert.Equal(rope.segmentLength, rope.GetComponent<LineRenderer>()!.positionCount);
+        var heals = 0;
+        _scene.health.OnHeal += _ => heals++;
+        UtilityScene.Seconds(2f);
+        Assert.Equal(4, heals);
 
         InGameEvent.OnWaveEnemiesCleared?.Invoke();
         var next = HiddenPairMadeAhead(perk);
         InGameEvent.OnIncreaseSkillEnergyByKillEnemy?.Invoke(250f);
         Assert.Equal([drone, next.drone], perk.Drones);
         Assert.Equal([rope, next.rope], perk.Ropes);
+        // the kept run of the first visit starts this one from the beginning
+        UtilityScene.Seconds(2f);
+        Assert.Equal(8, heals);
+        Assert.False(next.drone.gameObject.activeSelf || next.rope.gameObject.activeSelf);
     }
 }
