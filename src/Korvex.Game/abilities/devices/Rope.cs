@@ -23,6 +23,15 @@ public sealed partial class Rope : Behaviour
     public Transform? Target1 { get => _target1; set => _target1 = value; }
     public Transform? Target2 { get => _target2; set => _target2 = value; }
 
+    // the points' room is made with the rope, which is made ahead of its use: its first start falls mid-fight
+    protected override void Awake()
+    {
+        lineRenderer ??= GetComponent<LineRenderer>();
+        lineRenderer?.EnsureCapacity(segmentLength);
+        ropeSegments.EnsureCapacity(segmentLength);
+        _linePoints = new Vector3[segmentLength];
+    }
+
     protected override void Start()
     {
         lineRenderer ??= GetComponent<LineRenderer>();
@@ -34,7 +43,7 @@ public sealed partial class Rope : Behaviour
             ropeSegments.Add(new RopeSegment(point));
             point.Y -= ropeSegLen;
         }
-        _linePoints = new Vector3[segmentLength];
+        if (_linePoints.Length != segmentLength) _linePoints = new Vector3[segmentLength];
     }
 
     protected override void Update() => DrawRope();

@@ -3,9 +3,11 @@ namespace Korvex.Game.Abilities.Utilities;
 /// <summary>
 /// Healing Drone: when its charge is full a drone comes out behind the soldier on a rope and heals him
 /// every 0.3 s for <see cref="Duration"/> seconds; a wave clear sends it away early. Each visit takes a
-/// new drone and rope from the store; those of earlier visits stay hidden.
+/// new drone and rope from the store; those of earlier visits stay hidden. The next visit's pair is made
+/// ahead, hidden, at the pick and at each wave clear: taken mid-fight, its copies were garbage in a frame.
+/// So are the visit's run (kept in a pool) and its first-act line (made when the duration is set).
 /// </summary>
-public class UltilityEngineerHealingDrone : Behaviour
+public partial class UltilityEngineerHealingDrone : Behaviour
 {
     private float _hpRatioHeal;
     private float _duration;
@@ -18,11 +20,28 @@ public class UltilityEngineerHealingDrone : Behaviour
     private Vector3 _localScale = new(0.3f, 0.3f, 0.3f);
     private Vector3 _localPosItemCharge = Vector3.Zero;
     private bool _logged;
+    private DroneFollowCharacter? _nextDrone;
+    private Rope? _nextRope;
 
     public float HpRatioHeal { get => _hpRatioHeal; set => _hpRatioHeal = value; }
-    public float Duration { get => _duration; set => _duration = value; }
+    public float Duration
+    {
+        get => _duration;
+        set
+        {
+            _duration = value;
+            if (!_logged) _firstLine = FirstLine();
+        }
+    }
+
+    private string? _firstLine;
+
+    private string FirstLine() => UtilityActLog.Line(PerkType.UltilityEngineerHealingDrone, $"drone out on its rope, healing for {_duration:0.##} s");
     public IReadOnlyList<DroneFollowCharacter> Drones => _drones;
     public IReadOnlyList<Rope> Ropes => _ropes;
+
+    /// <summary>The hidden pair the next visit takes, made ahead; none when the store has no drone.</summary>
+    public (DroneFollowCharacter? drone, Rope? rope) NextPair => (_nextDrone, _nextRope);
 
     protected override void Awake()
     {
@@ -33,18 +52,39 @@ public class UltilityEngineerHealingDrone : Behaviour
         _playerCharge.OnActiveCharge += Active;
         _playerHealth = GetComponent<PlayerHealth>();
         InGameEvent.OnWaveEnemiesCleared += EndWave;
+        MakeNextPair();
+        HealRuns.Reserve(1);
     }
 
-    protected override void OnDestroy() => InGameEvent.OnWaveEnemiesCleared -= EndWave;
+    private void MakeNextPair()
+    {
+        if ((_nextDrone is not null && _nextRope is not null) || PerkItemContainer.Instance is not { } store) return;
+        _nextDrone ??= Hidden(store.GetDroneHealing(transform.position));
+        _nextRope ??= Hidden(store.GetDroneHealingRope());
+    }
+
+    private static T? Hidden<T>(T? device) where T : Component
+    {
+        device?.gameObject.SetActive(false);
+        return device;
+    }
+
+    protected override void OnDestroy()
+    {
+        InGameEvent.OnWaveEnemiesCleared -= EndWave;
+        HealRuns.Release(1);
+    }
 
     public void Active(PerkType type)
     {
         if (type != PerkType.UltilityEngineerHealingDrone || PerkItemContainer.Instance is not { } store) return;
         var manager = ObjectInGameManager.HasInstance ? ObjectInGameManager.Instance : null;
         var core = manager?.CurrentPlayerCore ?? GetComponent<CharacterSpine>()?.PlayerCore() ?? transform;
-        var drone = store.GetDroneHealing(transform.position);
-        var rope = store.GetDroneHealingRope();
+        var drone = _nextDrone ?? store.GetDroneHealing(transform.position);
+        var rope = _nextRope ?? store.GetDroneHealingRope();
         if (drone is null || rope is null) return;
+        (_nextDrone, _nextRope) = (null, null);
+        drone.transform.position = transform.position;
         drone.Target = core;
         drone.AutoAim = GetComponent<CheckAutoAimTarget>();
         drone.CharFollow = GetComponent<PlatformerCharacter>();
@@ -57,19 +97,9 @@ public class UltilityEngineerHealingDrone : Behaviour
 
     private IEnumerator Heal(DroneFollowCharacter drone, Rope rope)
     {
-        var timer = 0f;
-        drone.gameObject.SetActive(true);
-        rope.gameObject.SetActive(true);
-        UtilityActLog.First(ref _logged, PerkType.UltilityEngineerHealingDrone, $"drone out on its rope, healing for {_duration:0.##} s");
-        while (timer <= _duration)
-        {
-            yield return _timeEachHealInSecs;
-            _playerHealth?.HealByPercentOfMaxHP(_hpRatioHeal * _timeEachHeal / _duration);
-            timer += _timeEachHeal;
-        }
-        drone.gameObject.SetActive(false);
-        rope.gameObject.SetActive(false);
-        _playerCharge?.OnDeactivePerk(PerkType.UltilityEngineerHealingDrone);
+        var run = HealRuns.Take();
+        (run.perk, run.drone, run.rope) = (this, drone, rope);
+        return run;
     }
 
     public void EndWave()
@@ -78,5 +108,6 @@ public class UltilityEngineerHealingDrone : Behaviour
         foreach (var drone in _drones) if (drone) drone.gameObject.SetActive(false);
         foreach (var rope in _ropes) if (rope) rope.gameObject.SetActive(false);
         _playerCharge?.OnDeactivePerk(PerkType.UltilityEngineerHealingDrone);
+        MakeNextPair();
     }
 }

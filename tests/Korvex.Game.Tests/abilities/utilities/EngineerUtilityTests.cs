@@ -118,4 +118,48 @@ public sealed class EngineerUtilityTests : IDisposable
         Assert.False(drone.Drones[1].gameObject.activeSelf || drone.Ropes[1].gameObject.activeSelf);
         Assert.False(_scene.soldier.GetComponent<PlayerCharge>()!.PerkEnergies[0].isActive);
     }
+
+    private static (DroneFollowCharacter drone, Rope rope) HiddenPairMadeAhead(UltilityEngineerHealingDrone perk)
+    {
+        var (drone, rope) = perk.NextPair;
+        Assert.NotNull(drone);
+        Assert.NotNull(rope);
+        Assert.False(drone.gameObject.activeSelf || rope.gameObject.activeSelf);
+        Assert.DoesNotContain(drone, perk.Drones);
+        Assert.DoesNotContain(rope, perk.Ropes);
+        return (drone, rope);
+    }
+
+    [Fact]
+    public void The_healing_drone_visit_takes_the_pair_made_hidden_at_the_pick_and_a_wave_clear_makes_the_next()
+    {
+        _scene.Pick(PerkType.UltilityEngineerHealingDrone);
+        var perk = _scene.soldier.GetComponent<UltilityEngineerHealingDrone>()!;
+        perk.Duration = 1f;
+        var (drone, rope) = HiddenPairMadeAhead(perk);
+        _scene.soldier.transform.position += new System.Numerics.Vector3(3f, 0f, 0f);
+        InGameEvent.OnIncreaseSkillEnergyByKillEnemy?.Invoke(250f);
+        Assert.Same(drone, Assert.Single(perk.Drones));
+        Assert.Same(rope, Assert.Single(perk.Ropes));
+        Assert.True(drone.gameObject.activeSelf && rope.gameObject.activeSelf);
+        // made at the pick, it still comes out where the soldier has gone since
+        Assert.Equal(_scene.soldier.transform.position, drone.transform.position);
+        // the rope made ahead lays out all its points when it first comes out
+        HeadlessHost.Step();
+        Assert.Equal(rope.segmentLength, rope.GetComponent<LineRenderer>()!.positionCount);
+        var heals = 0;
+        _scene.health.OnHeal += _ => heals++;
+        UtilityScene.Seconds(2f);
+        Assert.Equal(4, heals);
+
+        InGameEvent.OnWaveEnemiesCleared?.Invoke();
+        var next = HiddenPairMadeAhead(perk);
+        InGameEvent.OnIncreaseSkillEnergyByKillEnemy?.Invoke(250f);
+        Assert.Equal([drone, next.drone], perk.Drones);
+        Assert.Equal([rope, next.rope], perk.Ropes);
+        // the kept run of the first visit starts this one from the beginning
+        UtilityScene.Seconds(2f);
+        Assert.Equal(8, heals);
+        Assert.False(next.drone.gameObject.activeSelf || next.rope.gameObject.activeSelf);
+    }
 }
