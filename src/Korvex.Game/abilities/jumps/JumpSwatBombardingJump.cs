@@ -14,7 +14,15 @@ public class JumpSwatBombardingJump : Behaviour
     private readonly float _timeAir = Jump.TIME_AIR_GROUND_JUMP;
     private bool _logged;
 
-    public int NumBombThrowedInJump { get => _numBombThrowedInJump; set => _numBombThrowedInJump = value; }
+    public int NumBombThrowedInJump
+    {
+        get => _numBombThrowedInJump;
+        set
+        {
+            _numBombThrowedInJump = value;
+            KeepHitEffects();
+        }
+    }
     public float DamageRatioBomb1 { get => _damageRatioBomb1; set => _damageRatioBomb1 = value; }
     public float DamageRatioBomb2 { get => _damageRatioBomb2; set => _damageRatioBomb2 = value; }
 
@@ -33,7 +41,17 @@ public class JumpSwatBombardingJump : Behaviour
     protected override void OnDestroy()
     {
         if (_characterJump is not null) _characterJump.OnJumpStarted -= OnJump;
+        _hitEffects.GiveBack();
     }
+
+    private readonly KeptGrenadeHits _hitEffects = new();
+
+    /// <summary>The hit effects claimed in "FxPool" for the grenades' bursts.</summary>
+    public int KeptHitEffects => _hitEffects.Count;
+
+    // each grenade bursts once into a hit effect; a pool that ran out made one in the burst's frame
+    private void KeepHitEffects() =>
+        _hitEffects.Keep(PerkItemContainer.Instance?.grenadeJumpSwat, _numBombThrowedInJump, _characterJump);
 
     private void OnJump()
     {

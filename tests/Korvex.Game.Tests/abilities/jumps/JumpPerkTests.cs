@@ -90,6 +90,24 @@ public sealed class JumpPerkTests : IDisposable
     }
 
     [Fact]
+    public void Bombarding_jump_makes_its_hit_effects_ahead_and_the_upgrade_doubles_them()
+    {
+        Assert.True(PoolManager.TryGet(InGameConst.POOL_FX, out var fx));
+        _scene.Pick(PerkType.JumpSwatBombardingJump);
+        var bomb = _scene.soldier.GetComponent<JumpSwatBombardingJump>()!;
+        var first = bomb.KeptHitEffects;
+        // 0.9 s an effect out, a take-off each 0.1 s counting both jumps: a single grenade's bursts overlap 18 deep
+        Assert.True(first >= 18, $"{first} hit effects kept");
+        _scene.Pick(PerkType.JumpSwatBombardingJump, upgrade: true);
+        Assert.Equal(2 * first, bomb.KeptHitEffects);
+        var template = PerkItemContainer.Instance!.grenadeJumpSwat!._fxHitEnemy!;
+        var made = fx.transform.childCount;
+        for (var i = 0; i < bomb.KeptHitEffects; i++)
+            Assert.NotNull(PoolWrapper.SpawnParticle(InGameConst.POOL_FX, template, _scene.soldier.transform.position, System.Numerics.Quaternion.Identity));
+        Assert.Equal(made, fx.transform.childCount);
+    }
+
+    [Fact]
     public void With_no_counted_enemy_a_thrown_grenade_is_not_launched()
     {
         foreach (var e in _scene.level.ListEnemies) e.isCountInTurn = false;
