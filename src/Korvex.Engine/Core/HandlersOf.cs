@@ -10,6 +10,10 @@ public sealed class Handlers<T>
     private Action<T>?[] _items;
     private int _count;
     private int _calling;
+    // the array the outermost call walks, and the one a walk left behind, kept for the next change mid-call:
+    // a handler leaving itself in every hit made a new array each time
+    private Action<T>?[]? _walked;
+    private Action<T>?[]? _spare;
 
     public Handlers(int room = 4) => _items = new Action<T>?[Math.Max(1, room)];
 
@@ -52,7 +56,7 @@ public sealed class Handlers<T>
     {
         var items = _items;
         var count = _count;
-        _calling++;
+        if (_calling++ == 0) _walked = items;
         try
         {
             for (var i = 0; i < count; i++)
@@ -69,15 +73,31 @@ public sealed class Handlers<T>
         }
         finally
         {
-            _calling--;
+            if (--_calling == 0)
+            {
+                if (_walked is { } left && !ReferenceEquals(left, _items))
+                {
+                    Array.Clear(left);
+                    _spare = left;
+                }
+                _walked = null;
+            }
         }
     }
 
     // while a call walks the array, a change works on a copy so the walk sees the handlers it began with
     private void Own(int need)
     {
-        if (_calling == 0 && need <= _items.Length) return;
-        var copy = new Action<T>?[Math.Max(need, _items.Length * (need > _items.Length ? 2 : 1))];
+        var walkedNow = _calling > 1 || (_calling == 1 && ReferenceEquals(_items, _walked));
+        if (!walkedNow && need <= _items.Length) return;
+        var size = Math.Max(need, _items.Length * (need > _items.Length ? 2 : 1));
+        Action<T>?[] copy;
+        if (_calling <= 1 && _spare is { } spare && spare.Length >= size && !ReferenceEquals(spare, _walked))
+        {
+            copy = spare;
+            _spare = null;
+        }
+        else copy = new Action<T>?[size];
         Array.Copy(_items, copy, _count);
         _items = copy;
     }

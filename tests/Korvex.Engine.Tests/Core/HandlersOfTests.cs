@@ -22,4 +22,25 @@ public class HandlersOfTests
         Assert.Equal(new[] { "a1", "s1", "b1", "a1", "a2", "s2", "a2" }, _calls);
         Assert.Equal(4, list.Count);
     }
+
+    // a hit handler leaves and joins again in every call: the walk's array is kept for the next change, so a
+    // steady run of calls makes nothing, and each walk still sees the handlers it began with
+    [Fact]
+    public void A_handler_leaving_and_joining_in_every_call_allocates_nothing_once_warm()
+    {
+        var list = new Handlers<int>(2);
+        int leaves = 0, others = 0;
+        Action<int>? leave = null;
+        leave = _ => { leaves++; list -= leave; list += leave; };
+        Action<int> other = _ => others++;
+        list += leave;
+        list += other;
+        for (var i = 0; i < 3; i++) list.Invoke(i);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) list.Invoke(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // the walk that moved the leaver behind the other still called the other once; later walks call both
+        Assert.Equal((103, 103), (leaves, others));
+        Assert.Equal(2, list.Count);
+    }
 }
