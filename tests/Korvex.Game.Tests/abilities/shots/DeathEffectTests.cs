@@ -216,6 +216,29 @@ public sealed class DeathEffectTests : IDisposable
         Assert.False(snack.isActiveAndEnabled);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void Every_snack_kept_for_the_enemies_can_heal_at_once_and_its_healing_effect_is_made_already(bool upgrade, int perKill)
+    {
+        for (var i = 0; i < 4; i++) _s.Enemy(new Vector3(20f + i, 0, 0));
+        _s.Pick(PerkType.DeathEffectEngineerCookingDeath);
+        if (upgrade) _s.Pick(PerkType.DeathEffectEngineerCookingDeath, upgrade: true);
+        var container = PerkItemContainer.Instance!;
+        var pool = container.GetPool();
+        var soldier = _s.scene.health.transform;
+        var name = container.relaxedJump!.gameObject.name;
+        int Effects(Transform t) => Enumerable.Range(0, t.childCount).Sum(i => (t.GetChild(i).gameObject.name.StartsWith(name, StringComparison.Ordinal) ? 1 : 0) + Effects(t.GetChild(i)));
+        var made = Effects(pool) + Effects(soldier);
+        Assert.True(made >= perKill * KillDrops.Enemies);
+        var snacks = Enumerable.Range(0, perKill * KillDrops.Enemies).Select(i => container.GetSnack(new Vector3(50f + i, 0, 0))!).ToList();
+        UtilityScene.Frames(1); // a snack starts listening for its heal in its first frame
+        foreach (var snack in snacks) snack.Heal(_s.scene.health);
+        Assert.All(snacks, x => Assert.False(x.isActiveAndEnabled));
+        // each heal's effect rides on the soldier: the copies made ahead, there or still in the pool, are all there are
+        Assert.Equal(made, Effects(pool) + Effects(soldier));
+    }
+
     [Fact]
     public void Snacks_lying_when_the_wave_is_cleared_fly_home_and_a_run_s_emptied_events_forget_the_older_ones()
     {

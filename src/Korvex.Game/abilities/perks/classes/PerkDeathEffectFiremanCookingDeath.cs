@@ -13,7 +13,16 @@ public sealed class PerkDeathEffectFiremanCookingDeath : HitEffectPerk<DeathEffe
             c.SetPercentOfMaxHpSnack1(values.a);
             c.SetChangeLeavesSnack(values.b);
         }
-        KillDrops.Claim(PerkItemContainer.Instance?.snack, 1);
+        KeepSnacks(1);
+    }
+
+    // a snack for every enemy, two after the second pick, and the healing effect each one's heal shows:
+    // snacks called home all heal within a moment, their effects out at once
+    private static void KeepSnacks(int perKill)
+    {
+        var container = PerkItemContainer.Instance;
+        KillDrops.Claim(container?.snack, perKill);
+        KillDrops.Claim(container?.relaxedJump, perKill);
     }
 
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
@@ -24,6 +33,6 @@ public sealed class PerkDeathEffectFiremanCookingDeath : HitEffectPerk<DeathEffe
             c.SetPercentOfMaxHpSnack2(share);
             c.SetIsSpawn2Snack(true);
         }
-        KillDrops.Claim(PerkItemContainer.Instance?.snack, 2);
+        KeepSnacks(2);
     }
 }
