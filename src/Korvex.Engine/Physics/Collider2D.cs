@@ -128,12 +128,7 @@ public abstract class Collider2D : Behaviour
     public bool IsTouching(Collider2D other) => touching.Contains(other);
 
     /// <summary>Room for this many contacts at once, so a crowd met in a frame does not grow the list then.</summary>
-    public void ReserveContacts(int count)
-    {
-        touching.EnsureCapacity(count);
-        // and the copy of them taken when the collider goes off
-        ContactEvents.ReserveEnded(count);
-    }
+    public void ReserveContacts(int count) => touching.EnsureCapacity(count);
 
     public bool IsTouchingLayers(int layerMask = Physics2D.AllLayers)
     {

@@ -35,11 +35,9 @@ internal static class ContactEvents
     private static PairIndex _lastIndex = new(Room);
     private const int Ahead = 4; // pairs between the stages of asking for a pair's data, and its report
     internal const int Unlooked = -2;
-    private static readonly List<Pair> Exits = new(64);
-    private static readonly List<Collider2D> Scratch = new(16);
-
-    // room for the contacts of a collider that goes off, as many as the most any collider reserved
-    internal static void ReserveEnded(int count) => Scratch.EnsureCapacity(count);
+    // the last step's pairs not carried on, moved to the front of its list as the report ends: the
+    // exits need no list of their own, which grew at every new peak of them
+    private static int _exits;
     private static readonly Collision2D Collision = new();
 
     // Moves whenever who hears stays may have changed: an object's stay handlers, a collider's body.
@@ -52,7 +50,7 @@ internal static class ContactEvents
     {
         BeginStep();
         ForgetLastStep();
-        Exits.Clear();
+        _exits = 0;
         _hearing++;
     }
 
@@ -157,16 +155,22 @@ internal static class ContactEvents
         }
         // in the order they were found; the last step is forgotten before its exits are sent, so a
         // switch-off by an exit report finds only this step's pairs
+        var exits = 0;
         for (var j = 0; j < _lastCount; j++)
-            if (!last[j].gone) Exits.Add(last[j]);
-        ForgetLastStep();
-        foreach (var p in Exits)
+            if (!last[j].gone) last[exits++] = last[j];
+        Array.Clear(last, exits, _lastCount - exits);
+        _lastCount = 0;
+        _lastIndex.Clear();
+        _exits = exits;
+        for (var j = 0; j < _exits; j++)
         {
+            ref readonly var p = ref last[j];
             if (!Untouch(p.a.touching, p.b)) continue;
             Untouch(p.b.touching, p.a);
             Send(p, Phase.Exit);
         }
-        Exits.Clear();
+        Array.Clear(last, 0, exits);
+        _exits = 0;
         (_lastPairs, _pairs) = (_pairs, _lastPairs);
         (_lastVersions, _versions) = (_versions, _lastVersions);
         (_lastCount, _count) = (_count, _lastCount);
@@ -220,12 +224,12 @@ internal static class ContactEvents
     /// <summary>The collider left the world: every contact it has ends now.</summary>
     internal static void EndContacts(Collider2D c)
     {
-        if (c.touching.Count == 0) return;
-        Scratch.Clear();
-        Scratch.AddRange(c.touching);
-        foreach (var other in Scratch)
+        // first to last, each contact leaving the list as it ends: an exit report that switches off a
+        // partner (ending its contact with c too) leaves the rest for this walk, and no copy is needed
+        while (c.touching.Count > 0)
         {
-            if (!Untouch(c.touching, other)) continue;
+            var other = c.touching[0];
+            Untouch(c.touching, other);
             Untouch(other.touching, c);
             var key = Key(c, other);
             var last = _lastIndex.Find(key);
@@ -242,7 +246,6 @@ internal static class ContactEvents
             if (now >= 0) _pairs[now].gone = true;
             Send(p, Phase.Exit);
         }
-        Scratch.Clear();
     }
 
     /// <summary>

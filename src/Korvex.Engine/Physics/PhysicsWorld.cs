@@ -91,12 +91,21 @@ internal static class PhysicsWorld
     /// <summary>
     /// Room in the world's list for every collider made, in the world or waiting switched off (a pool's
     /// bullets, a wave's enemies asleep): the list, and the step's arrays sized by it, grow as a level is
-    /// built, not when its crowd first comes into the world mid-fight.
+    /// built, not when its crowd first comes into the world mid-fight. So do the tile maps' contact
+    /// lists: a map under the whole level may touch every collider made.
     /// </summary>
     internal static void ReserveForMade()
     {
         var made = ComponentCensus.Live(typeof(Collider2D));
         if (Colliders.Capacity < made) Colliders.EnsureCapacity(made);
+        var grids = Grids;
+        for (var i = 0; i < grids.Count; i++) RoomForMade(grids[i], made);
+    }
+
+    // half again over the colliders made, so a level built one collider at a time grows it a few times
+    private static void RoomForMade(Collider2D grid, int made)
+    {
+        if (grid.touching.Capacity < made) grid.touching.Capacity = made + made / 2;
     }
 
     internal static void Add(Collider2D c)
@@ -117,7 +126,13 @@ internal static class PhysicsWorld
         PhysicsProfile.ColliderChanges++;
         c.shapeStamp = -1; // off the world, its shape was not kept up
         CameOnLayer(c, c.Layer & 31);
-        if (c is GridCollider2D g) { Grids.Add(g); _dirty = true; return; }
+        if (c is GridCollider2D g)
+        {
+            Grids.Add(g);
+            RoomForMade(g, ComponentCensus.Live(typeof(Collider2D)));
+            _dirty = true;
+            return;
+        }
         // the newcomer goes straight into the broadphase: queries and the step need no rebuild
         if (_dirty) return;
         c.UpdateShape();

@@ -110,6 +110,31 @@ public class ContactTests
         Assert.Equal(["enter:target", "exit:target"], logs[2]);
     }
 
+    // the first bullet's exit switches the second one off, inside the target's own switch-off: each of
+    // the target's contacts still ends once (the second's within the first's report, which reaches the
+    // bullet before the target), and the rest in the order they began
+    [Fact]
+    public void An_exit_that_switches_off_another_partner_leaves_the_rest_to_end_in_order()
+    {
+        var target = Make<BoxCollider2D>("target", Vector2.Zero);
+        var log = target.gameObject.AddComponent<ContactRecorder>().log;
+        var bullets = new CircleCollider2D[3];
+        for (var i = 0; i < 3; i++)
+        {
+            bullets[i] = Make<CircleCollider2D>("bullet" + i, new Vector2(0.2f * i, 0), setup: c => { c.isTrigger = true; c.radius = 0.05f; });
+            Body(bullets[i], RigidbodyType2D.Kinematic);
+        }
+        bullets[0].gameObject.AddComponent<DisableOnExit>().next = bullets[1];
+        Steps(1);
+
+        target.enabled = false;
+
+        Assert.False(bullets[1].enabled);
+        Assert.Equal(["enter:bullet0", "enter:bullet1", "enter:bullet2", "exit:bullet1", "exit:bullet0", "exit:bullet2"], log);
+        Assert.Empty(target.Touching);
+        Assert.All(bullets, b => Assert.Empty(b.Touching));
+    }
+
     [Fact]
     public void Re_enabled_collider_enters_again()
     {
@@ -249,6 +274,12 @@ public class ContactTests
     private sealed class DisableOnEnter : Behaviour, ITriggerHandler2D
     {
         public void OnTriggerEnter2D(Collider2D other) => other.enabled = false;
+    }
+
+    private sealed class DisableOnExit : Behaviour, ITriggerHandler2D
+    {
+        public Collider2D? next;
+        public void OnTriggerExit2D(Collider2D other) => next!.enabled = false;
     }
 
     private sealed class DisableOnStay : Behaviour, ITriggerHandler2D

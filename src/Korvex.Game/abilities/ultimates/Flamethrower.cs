@@ -17,6 +17,7 @@ public class Flamethrower : DamageOnStay
 
     protected override void Awake()
     {
+        base.Awake();
         _boxCollider2D = GetComponent<BoxCollider2D>();
         if (_boxCollider2D is not null) _boxCollider2D.enabled = false;
         _fxFlame?.SetActive(false);

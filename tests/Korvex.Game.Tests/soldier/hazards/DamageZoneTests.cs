@@ -51,6 +51,37 @@ public sealed class DamageZoneTests : IDisposable
         Assert.Equal(970, h.CurrentHealth);
     }
 
+    // a flame lands in a stream of shots it has no use for: their contacts still cost its step no garbage
+    [Fact]
+    public void A_flame_met_by_a_crowd_of_shots_at_once_grows_nothing_in_the_step()
+    {
+        var zone = new GameObject("Zone");
+        zone.AddComponent<BoxCollider2D>().isTrigger = true;
+        zone.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        zone.AddComponent<DamageOnStay>()._targetLayerMask = LayerMask.GetMask("Player");
+        var shots = new Transform[40];
+        for (var i = 0; i < shots.Length; i++)
+        {
+            var shot = new GameObject("Shot" + i);
+            shot.transform.position = new Vector3(50, 0, 0);
+            var c = shot.AddComponent<CircleCollider2D>();
+            c.isTrigger = true;
+            c.radius = 0.1f;
+            shot.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+            shots[i] = shot.transform;
+        }
+        shots[0].position = Vector3.Zero;
+        RunPhysics(0.04f);
+        shots[0].position = new Vector3(50, 0, 0);
+        RunPhysics(0.04f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var s in shots) s.position = Vector3.Zero;
+        RunPhysics(0.02f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(shots.Length, zone.GetComponent<BoxCollider2D>()!.Touching.Count);
+    }
+
     [Fact]
     public void Damage_on_stay_ticks_every_tenth_of_a_second_and_a_shorter_contact_deals_nothing()
     {

@@ -1,0 +1,79 @@
+using static Korvex.Engine.Tests.Physics.PhysicsFixture;
+
+namespace Korvex.Engine.Tests.Physics;
+
+/// <summary>
+/// Contacts at a peak the step has not met before: the reports stay whole and in order, and the step's
+/// own bookkeeping makes no garbage (a growth of its lists mid-fight is an allocation in a frame).
+/// </summary>
+[Collection("Engine")]
+public class ContactPeakTests
+{
+    public ContactPeakTests() => StaticReset.ResetAll();
+
+    private const int Crowd = 150;
+
+    private static CircleCollider2D[] Shots(Vector2 at)
+    {
+        var shots = new CircleCollider2D[Crowd];
+        for (var i = 0; i < Crowd; i++)
+        {
+            shots[i] = Make<CircleCollider2D>("shot" + i, at + new Vector2(0.001f * i, 0), setup: c => { c.isTrigger = true; c.radius = 0.2f; });
+            Body(shots[i], RigidbodyType2D.Kinematic);
+        }
+        return shots;
+    }
+
+    private static void MoveAll(CircleCollider2D[] shots, Vector2 to)
+    {
+        for (var i = 0; i < shots.Length; i++) shots[i].transform.position = new Vector3(to + new Vector2(0.001f * i, 0), 0);
+    }
+
+    // a few of the crowd come onto the target and leave, one touches the floor and leaves (every path is
+    // warm); then the whole crowd leaves the target at once, or lands on the floor at once
+    [Theory]
+    [InlineData("leaves its target")]
+    [InlineData("lands on a tile floor")]
+    public void A_crowd_met_or_left_at_once_costs_the_step_no_garbage(string what)
+    {
+        TileFloor(row: -10);
+        var floor = PhysicsWorld.Grids[0].gameObject.AddComponent<Reports>();
+        var target = Make<BoxCollider2D>("target", new Vector2(0, 0)).gameObject.AddComponent<Reports>();
+        var away = new Vector2(20, 0);
+        var shots = Shots(away);
+        MoveAll(shots[..10], Vector2.Zero);
+        Steps(1);
+        MoveAll(shots[..10], away);
+        shots[0].transform.position = new Vector3(3, -9.5f, 0);
+        Steps(1);
+        shots[0].transform.position = new Vector3(away, 0);
+        Steps(1);
+        var onTo = what == "leaves its target" ? Vector2.Zero : new Vector2(3, -9.5f);
+        var log = what == "leaves its target" ? target.log : floor.log;
+        var from = log.Count;
+        if (what == "leaves its target")
+        {
+            MoveAll(shots, Vector2.Zero);
+            Steps(1);
+            from = log.Count;
+            onTo = away;
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        MoveAll(shots, onTo);
+        Steps(1);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, made);
+        var kind = what == "leaves its target" ? "exit" : "enter";
+        Assert.Equal(Enumerable.Range(0, Crowd).Select(i => (kind, (Collider2D)shots[i])), log[from..]);
+    }
+
+    // reports kept without making any: the recorder's own strings would be the step's garbage
+    private sealed class Reports : Behaviour, ITriggerHandler2D
+    {
+        public readonly List<(string, Collider2D)> log = new(4 * Crowd);
+        public void OnTriggerEnter2D(Collider2D other) => log.Add(("enter", other));
+        public void OnTriggerExit2D(Collider2D other) => log.Add(("exit", other));
+    }
+}
