@@ -45,8 +45,7 @@ public static class Program
         using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 
         var ahead = host.Headless ? null : WindowHost.BeginAhead();
-        // the command line's set-up only registers scenes and templates, so it reads no table the worker is filling
-        if (ahead != null) GameBoot.ReadTablesAhead();
+        if (ahead == null) GameBoot.ReadAhead();
         var stage = "start-up";
         DataFolderLock? folderLock = null;
         try
