@@ -45,7 +45,9 @@ public static class Program
         using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 
         var ahead = host.Headless ? null : WindowHost.BeginAhead();
-        if (ahead == null) GameBoot.ReadAhead();
+        // the command line's set-up only registers scenes and templates, so it reads no table the worker is filling
+        if (ahead != null) GameBoot.ReadTablesAhead();
+        else GameBoot.ReadAhead();
         var stage = "start-up";
         DataFolderLock? folderLock = null;
         try

@@ -65,15 +65,18 @@ public sealed class WindowHost : GameHost
     /// <summary>
     /// Starts, on worker threads, what the window's first picture waits for and no game code takes part in:
     /// the window itself (on X11, where its GL context can be handed to the game thread afterwards), the
-    /// painter's content reads, then the game's own reads ahead (<see cref="Korvex.Game.Core.Boot.GameBoot.ReadAhead"/>).
-    /// Call it before anything else of the start.
+    /// painter's content reads, the language tables' read, the loading of the game's types (the first
+    /// look-up over them all takes tens of milliseconds in the start-up's first frame) and a run of the save
+    /// store's libraries on a throwaway database. Call it before anything else of the start.
     /// </summary>
     public static Ahead BeginAhead()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var window = OperatingSystem.IsLinux() ? Task.Factory.StartNew(OpenWindowToHand, TaskCreationOptions.LongRunning) : null;
         var loads = PainterLoads.Start();
-        Korvex.Game.Core.Boot.GameBoot.ReadAhead();
+        Task.Run(() => typeof(Korvex.Game.Core.Boot.GameBoot).Assembly.GetTypes());
+        Localization.ReadAhead();
+        Task.Run(EncryptedSaveStore.WarmUp);
         return new Ahead(loads, window);
     }
 
