@@ -4,7 +4,7 @@ namespace Korvex.Bench;
 
 /// <summary>
 /// How fast a headless run plays: <c>--headless --node 0,0,0,0 --seed 1 --soldier-level 20</c> set up and started as the
-/// game's own entry does (<see cref="GameBoot.Configure"/>, then <see cref="GameBoot.Start"/> under the
+/// game's own entry does (<see cref="GameBoot.ReadAhead"/>, <see cref="GameBoot.Configure"/>, then <see cref="GameBoot.Start"/> under the
 /// headless host with no draw list built: the start-up scene, then the node), played by the node driver's
 /// autoplay to its end.
 /// Game seconds are the fixed clock's frames; wall seconds are the frame loop's, from the first frame
@@ -39,6 +39,7 @@ public static class NodeSpeedBench
         var options = GameCommandLine.Parse(["--headless", "--node", "0,0,0,0", "--seed", "1", "--soldier-level", SoldierLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDir]);
         options.Validate();
         var boot = Stopwatch.StartNew();
+        GameBoot.ReadAhead();
         GameBoot.Configure(options.Host, options.Game, options.DevTools());
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
         GameBoot.CheckCommandLine(options.Game);

@@ -47,6 +47,7 @@ public static class Program
         var ahead = host.Headless ? null : WindowHost.BeginAhead();
         // the command line's set-up only registers scenes and templates, so it reads no table the worker is filling
         if (ahead != null) GameBoot.ReadTablesAhead();
+        else GameBoot.ReadAhead();
         var stage = "start-up";
         DataFolderLock? folderLock = null;
         try

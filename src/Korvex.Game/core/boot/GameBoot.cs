@@ -66,8 +66,26 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Starts reading the design tables on worker threads, for a host that has its own start-up wait to
-    /// cover (the window opening): the start-up scene's load then finds them read, or waits for the rest.
+    /// For the headless host, which has no window opening to cover its start: starts on worker threads what
+    /// the start-up waits for and no game code takes part in, so the first frames find it done instead of
+    /// doing it on the game thread: the design tables' read, the language tables' read, a run of the save
+    /// store's libraries on a throwaway database, and, once the tables are read, the loading of the game's
+    /// types (the first look-up over them all takes tens of milliseconds in the start-up's first frame;
+    /// loaded beside the tables' read it slowed that read, which the command line's check waits for).
+    /// Call it before <see cref="Configure"/>.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        // the command line's set-up only registers scenes and templates, so it reads no table the worker is filling
+        var tables = ReadTablesAhead();
+        Localization.ReadAhead();
+        Task.Run(EncryptedSaveStore.WarmUp);
+        tables.ContinueWith(_ => typeof(GameBoot).Assembly.GetTypes(), TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Starts reading the design tables on worker threads, for a host that has a start-up wait to cover
+    /// (the window opening, or the headless start's own set-up): the start-up scene's load then finds them read, or waits for the rest.
     /// A bad table is not reported here: that load reads it again on the game thread and fails there.
     /// </summary>
     public static Task ReadTablesAhead() => Task.Run(() =>
