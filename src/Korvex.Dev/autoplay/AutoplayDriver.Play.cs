@@ -139,6 +139,7 @@ public sealed partial class AutoplayDriver
             return;
         }
         var x = player.transform.position.X;
+        WatchBosses();
         var target = AroundWhenBlocked(x, TargetX(x, out var atGate));
         // the soldier walks into the open door itself; the door's own trigger takes it through
         if (atGate && !_gateWritten)
@@ -164,8 +165,13 @@ public sealed partial class AutoplayDriver
         // a cleared wave's gate opens once it is on screen: walk up to it
         if (_clearedTime >= 0f) return Level.HasInstance ? Level.Instance.gatePosition.X - 2f : null;
         // a boss that keeps sending children holds a wave for good while the gun takes the nearest one: once the
-        // wave is held, walk in under the boss, where it is the nearest target (its death ends its children)
-        if (HeldBoss() is { } boss) return MathF.Abs(boss.X - x) < 0.4f ? null : boss.X;
+        // wave is held, walk in under the boss, where it is the nearest target (its death ends its children), or
+        // beside it when its body comes down to the soldier's head
+        if (HeldBoss() is { } boss)
+        {
+            var spot = BossSpot(x, boss);
+            return MathF.Abs(spot - x) < 0.4f ? null : spot;
+        }
         // the gun's own choice: walls stop bullets, so with no enemy in clear sight walk on (jumping when stuck)
         if (Level.HasInstance && Level.Instance.GetEnemyNearly(PlayerPosition()) is { } enemy)
         {
@@ -192,7 +198,7 @@ public sealed partial class AutoplayDriver
     }
 
     /// <summary>In a wave held for <see cref="HeldWave"/> s, a live boss in clear sight that has children in the fight; else null.</summary>
-    private System.Numerics.Vector3? HeldBoss()
+    private BaseEnemy? HeldBoss()
     {
         if (_waveTime < HeldWave || !Level.HasInstance) return null;
         var enemies = Level.Instance.ListEnemies;
@@ -205,8 +211,34 @@ public sealed partial class AutoplayDriver
             else others++;
         }
         if (boss is null || others == 0) return null;
-        var core = boss.EnemyCore().position;
-        return SoldierAim.InClearSight(MuzzlePosition(), core) ? core : null;
+        return SoldierAim.InClearSight(MuzzlePosition(), boss.EnemyCore().position) ? boss : null;
+    }
+
+    // the lowest a boss's body came this wave: watched from the wave's start, before the soldier would walk under it
+    private BaseEnemy? _watchedBoss;
+    private float _bossLowest = float.MaxValue;
+
+    private void WatchBosses()
+    {
+        if (!Level.HasInstance) return;
+        foreach (var e in Level.Instance.ListEnemies)
+        {
+            if (e == null || !e.isBoss || !e.gameObject.activeInHierarchy || e.GetComponent<Collider2D>() is not { } body) continue;
+            if (!ReferenceEquals(e, _watchedBoss)) (_watchedBoss, _bossLowest) = (e, float.MaxValue);
+            _bossLowest = MathF.Min(_bossLowest, body.bounds.min.Y);
+            return;
+        }
+    }
+
+    private float BossSpot(float x, BaseEnemy boss)
+    {
+        var core = boss.EnemyCore().position.X;
+        var player = ObjectInGameManager.Instance.CurrentPlayer;
+        if (boss.GetComponent<Collider2D>() is not { } body || player?.GetComponent<Collider2D>() is not { } own) return core;
+        var bounds = KorvexLevelManager.HasInstance ? KorvexLevelManager.Instance.LevelBounds : default;
+        var (minX, maxX) = KorvexLevelManager.HasInstance ? (bounds.min.X, bounds.max.X) : (float.MinValue, float.MaxValue);
+        var lowest = ReferenceEquals(boss, _watchedBoss) ? _bossLowest : body.bounds.min.Y;
+        return BossStand.Spot(x, own.bounds.extents.X, own.bounds.max.Y, core, body.bounds.min.X, body.bounds.max.X, lowest, minX, maxX);
     }
 
     private float _blockedTime;
