@@ -10,8 +10,8 @@ public abstract partial class SetEffectByHit<T> : Behaviour where T : struct, En
     private const int Room = 4;
     protected readonly List<Effect> _listEffect = new(Room);
     protected CharacterHealth? _characterHealth;
-    // the instances counting hits, oldest first: one handler on the health counts them all while any
-    // counts, where a handler and its captures were made and joined at every add
+    // the instances counting hits, oldest first: one handler on the health counts them all, where a handler
+    // and its captures were made and joined at every add
     private readonly List<EffectStat> _counting = new(Room);
     private readonly Action _onHit;
     private bool _subscribed;
@@ -91,9 +91,19 @@ public abstract partial class SetEffectByHit<T> : Behaviour where T : struct, En
         AddEffect(type, owner, stat, onAddEffect, onRemoveEffect, isStack, maxStack);
         (stat.type, stat.owner, stat.counting, stat.added) = (type, owner, true, ++_adds);
         _counting.Add(stat);
-        if (_subscribed || _characterHealth is null) return;
+        if (_characterHealth is not { } health || Joined(health)) return;
         _subscribed = true;
-        _characterHealth.OnHit += _onHit;
+        health.OnHit += _onHit;
+    }
+
+    // joined at the first instance and kept: a boss's own handlers share the health's list, and joining and
+    // leaving it at every mark made the list again each time; one that cleared the list is joined again
+    private bool Joined(CharacterHealth health)
+    {
+        if (!_subscribed) return false;
+        foreach (var handler in Delegate.EnumerateInvocationList(health.OnHit))
+            if (ReferenceEquals(handler, _onHit)) return true;
+        return false;
     }
 
     public void AddEffect(T type, GameObject? owner, EffectStat effectStat, Action? onAddEffect, Action? onRemoveEffect, bool isStack, int maxStack)
@@ -232,7 +242,6 @@ public abstract partial class SetEffectByHit<T> : Behaviour where T : struct, En
         if (!stat.counting) return;
         stat.counting = false;
         _counting.Remove(stat);
-        if (_counting.Count == 0) Unsubscribe();
     }
 
     private void Unsubscribe()
