@@ -10,11 +10,10 @@ public abstract partial class SetEffectByHit<T> : Behaviour where T : struct, En
     private const int Room = 4;
     protected readonly List<Effect> _listEffect = new(Room);
     protected CharacterHealth? _characterHealth;
-    // the instances counting hits, oldest first: one handler on the health counts them all, where a handler
-    // and its captures were made and joined at every add
+    // the instances counting hits, oldest first: one handler, joined to the health's hit counters with the
+    // holder, counts them all, where a handler and its captures were made and joined at every add
     private readonly List<EffectStat> _counting = new(Room);
     private readonly Action _onHit;
-    private bool _subscribed;
     // the instances a hit counts, taken before the first is counted: one added by a removal's callback waits
     // for the next hit
     private EffectStat[] _walk = new EffectStat[Room];
@@ -39,11 +38,15 @@ public abstract partial class SetEffectByHit<T> : Behaviour where T : struct, En
     public IReadOnlyList<Effect> Effects => _listEffect;
     public int SubscribedHandlers => _counting.Count;
 
-    protected override void Awake() => _characterHealth = GetComponent<CharacterHealth>();
+    protected override void Awake()
+    {
+        _characterHealth = GetComponent<CharacterHealth>();
+        _characterHealth?.HitCounters.Add(_onHit);
+    }
 
     protected override void OnDisable() => RemoveAllEffect();
 
-    protected override void OnDestroy() => Unsubscribe();
+    protected override void OnDestroy() => _characterHealth?.HitCounters.Remove(_onHit);
 
     public virtual void CheckActiveFx(Effect effect) { }
     public virtual void CheckRemoveFx(Effect effect) { }
@@ -91,19 +94,6 @@ public abstract partial class SetEffectByHit<T> : Behaviour where T : struct, En
         AddEffect(type, owner, stat, onAddEffect, onRemoveEffect, isStack, maxStack);
         (stat.type, stat.owner, stat.counting, stat.added) = (type, owner, true, ++_adds);
         _counting.Add(stat);
-        if (_characterHealth is not { } health || Joined(health)) return;
-        _subscribed = true;
-        health.OnHit += _onHit;
-    }
-
-    // joined at the first instance and kept: a boss's own handlers share the health's list, and joining and
-    // leaving it at every mark made the list again each time; one that cleared the list is joined again
-    private bool Joined(CharacterHealth health)
-    {
-        if (!_subscribed) return false;
-        foreach (var handler in Delegate.EnumerateInvocationList(health.OnHit))
-            if (ReferenceEquals(handler, _onHit)) return true;
-        return false;
     }
 
     public void AddEffect(T type, GameObject? owner, EffectStat effectStat, Action? onAddEffect, Action? onRemoveEffect, bool isStack, int maxStack)
@@ -242,12 +232,5 @@ public abstract partial class SetEffectByHit<T> : Behaviour where T : struct, En
         if (!stat.counting) return;
         stat.counting = false;
         _counting.Remove(stat);
-    }
-
-    private void Unsubscribe()
-    {
-        if (!_subscribed) return;
-        _subscribed = false;
-        if (_characterHealth is not null) _characterHealth.OnHit -= _onHit;
     }
 }

@@ -97,7 +97,7 @@ public sealed class SetEffectByHitTests : IDisposable
     public void Instances_placed_and_spent_again_and_again_allocate_nothing_once_warm()
     {
         var (h, health) = Holder();
-        // another handler on the health, as a boss has its own: the list is made again at every join and leave
+        // another handler on the health, as every enemy has its own: joining a second handler makes a new list
         var taken = 0;
         health.OnHit += () => taken++;
         void Round()
@@ -113,18 +113,6 @@ public sealed class SetEffectByHitTests : IDisposable
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal((0f, 0, 0, 33), (h.bonus, h.SubscribedHandlers, h.Effects.Count, taken));
         Assert.Equal(0, bytes);
-    }
-
-    [Fact]
-    public void A_holder_whose_health_dropped_its_handlers_joins_again_at_its_next_instance()
-    {
-        var (h, health) = Holder();
-        h.AddEffect(TestKind.A, null, 1, 0.5f);
-        health.Damage(1L);
-        health.OnHit = null;
-        h.AddEffect(TestKind.A, null, 1, 0.5f);
-        health.Damage(1L);
-        Assert.Equal((0f, 0), (h.bonus, h.SubscribedHandlers));
     }
 
     [Fact]
