@@ -354,8 +354,11 @@ public class DeathEffectHunterInstinct : DeathEffectShot
         if (nearest is null || marks.IsMark(nearest) || nearest.GetEnemyCurrentState() != EnemyState.Normal || !enemy.IsSpawnFromTurn()) return;
         if (!marks.ActiveHunterInstinctMark(nearest, owner, _numHit, _damageTakenBonus)) return;
         marks.Current?.Watch(owner);
-        if (ActArmed) Acted($"a kill marked the nearest enemy: +{_damageTakenBonus:P0} damage taken for {_numHit} hits");
+        if (ActArmed) Acted(ActLine());
     }
+
+    /// <summary>The first act's text, made ahead at the pick.</summary>
+    public ActText ActLine() => $"a kill marked the nearest enemy: +{_damageTakenBonus:P0} damage taken for {_numHit} hits";
 }
 
 /// <summary>The soldier's hunter marks: one per pick; a mark is busy from its effect's start to its end.</summary>

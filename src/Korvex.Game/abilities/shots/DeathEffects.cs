@@ -20,7 +20,7 @@ public abstract class DeathEffectShot : ShotUpgrade
     // callers test this before formatting their line: kills come many a second, the line is logged once
     protected bool ActArmed => ShotActLog.IsArmed(Type);
 
-    protected void Acted(string what)
+    protected void Acted(ActText what)
     {
         if (ShotActLog.IsArmed(Type)) ShotActLog.Acted(Type, what);
     }
