@@ -25,6 +25,11 @@ public class CharacterHealth : Behaviour, ICharacterHealth, IHitNotifier, IChara
 
     /// <summary>Raised when damage is applied.</summary>
     public Action? OnHit;
+    /// <summary>
+    /// Raised after <see cref="OnHit"/>: effects that end after a number of hits count them here, joined once with
+    /// their holder; joined to <see cref="OnHit"/> at each mark, beside the enemy's own handlers, each made the list again.
+    /// </summary>
+    internal Handlers HitCounters { get; } = new(1);
     public Action<long>? OnHeal;
     /// <summary>Raised at death; kept in place, as an enemy woken mid-fight joins its parts' handlers to it at its first life.</summary>
     public Handlers OnDeath { get; set; } = new(8);
@@ -120,6 +125,7 @@ public class CharacterHealth : Behaviour, ICharacterHealth, IHitNotifier, IChara
         _currentHealth -= damage;
         LastDamage = damage;
         OnHit?.Invoke();
+        HitCounters.Invoke();
         if (_currentHealth < 0) _currentHealth = 0;
         UpdateHealthBar(true);
         if (_currentHealth <= 0)

@@ -9,6 +9,25 @@ public sealed class BulletHit
 
     public BulletHit(float firstDamage) => totalDamage = firstDamage;
 
+    // records whose enemy left, for the next enemy first hit: a new one was made at every such hit mid-fight
+    private static readonly Stack<BulletHit> Free = new();
+    private static int _made;
+
+    /// <summary>Hands a tracker's dropped record back for the next enemy.</summary>
+    public static readonly Action<BaseEnemy, BulletHit> GiveBack = static (_, record) => Free.Push(record);
+
+    /// <summary>A record for an enemy's first hit: one handed back, set as new, or a new one.</summary>
+    public static BulletHit Take(float firstDamage)
+    {
+        if (!Free.TryPop(out var record))
+        {
+            Free.EnsureCapacity(++_made);
+            return new BulletHit(firstDamage);
+        }
+        (record.hit, record.totalDamage, record.cacheDamageBefore) = (1, firstDamage, 0f);
+        return record;
+    }
+
     public float GetAverageDamage() => hit == 0 ? 0f : totalDamage / hit;
 }
 
@@ -48,7 +67,7 @@ public class CompressionBulletTracking : Behaviour
     [SerializeField] private float _ratioBulletDamage = 0.5f;
     private GameObject? _bullet;
     private PlatformerCharacter? _character;
-    private readonly EnemyRecordTracker<BulletHit> _dicts = new();
+    private readonly EnemyRecordTracker<BulletHit> _dicts = new() { onDrop = BulletHit.GiveBack };
     // burst bullets kept made in "PerkPool": four bursts in flight at once before a burst makes a copy
     public const int BurstsKept = 4;
     private bool _keptBullets;
@@ -98,12 +117,12 @@ public class CompressionBulletTracking : Behaviour
         if (enemy.GetComponent<Character>() is null || !enemy.IsSpawnFromTurn() || !enemy.isCountInTurn) return;
         if (enemy.enemyHealth is not { } health || !health.IsAlive())
         {
-            _dicts.Remove(enemy);
+            if (_dicts.TryGet(enemy, out var gone) && _dicts.Remove(enemy)) BulletHit.GiveBack(enemy, gone);
             return;
         }
         if (!_dicts.TryGet(enemy, out var record))
         {
-            _dicts[enemy] = new BulletHit(bullet.damage);
+            _dicts[enemy] = BulletHit.Take(bullet.damage);
             return;
         }
         record.hit++;
@@ -183,7 +202,7 @@ public class PushingBulletTracking : Behaviour
     [SerializeField] private float _ratioIncreaseDamage = 2f;
     [SerializeField] private int _hitToActive = 4;
     [SerializeField] private float _force = 20f;
-    private readonly EnemyRecordTracker<BulletHit> _dicts = new();
+    private readonly EnemyRecordTracker<BulletHit> _dicts = new() { onDrop = BulletHit.GiveBack };
 
     public float ratioIncreaseDamage => _ratioIncreaseDamage;
     public int hitToActive => _hitToActive;
@@ -203,7 +222,7 @@ public class PushingBulletTracking : Behaviour
     {
         if (!_dicts.TryGet(enemy, out var record))
         {
-            _dicts[enemy] = new BulletHit(bullet.damage);
+            _dicts[enemy] = BulletHit.Take(bullet.damage);
             return;
         }
         record.hit++;

@@ -333,8 +333,6 @@ public class SnackHeal : HealOnTrigger, Korvex.Engine.Pools.IReservesPoolCopies
 public class DeathEffectHunterInstinct : DeathEffectShot
 {
     public DeathEffectHunterInstinctMarkController? markController;
-    public Action<EnemyState>? OnEnemyChangeToInvisibility;
-    private BaseEnemy? _subscribedEnemy;
     [SerializeField] private int _numHit = 1;
     [SerializeField] private float _damageTakenBonus = 0.5f;
 
@@ -350,33 +348,17 @@ public class DeathEffectHunterInstinct : DeathEffectShot
         if (!marks.CanMark())
         {
             marks.RemoveCurrentEffect(EnemyDamageTakenByHitType.DeathEffectHunterInstinct, owner);
-            Unsubscribe();
+            marks.Current?.Unwatch();
         }
         var nearest = Level.Instance.GetEnemyNearly(enemy, enemy.isBoss);
         if (nearest is null || marks.IsMark(nearest) || nearest.GetEnemyCurrentState() != EnemyState.Normal || !enemy.IsSpawnFromTurn()) return;
         if (!marks.ActiveHunterInstinctMark(nearest, owner, _numHit, _damageTakenBonus)) return;
-        Watch(marks, owner, nearest);
-        if (ActArmed) Acted($"a kill marked the nearest enemy: +{_damageTakenBonus:P0} damage taken for {_numHit} hits");
+        marks.Current?.Watch(owner);
+        if (ActArmed) Acted(ActLine());
     }
 
-    // apart from the hit: the handler's captures, held in the hit's own scope, were made at every hit on a boss
-    private void Watch(DeathEffectHunterInstinctMarkController marks, GameObject? owner, BaseEnemy marked)
-    {
-        OnEnemyChangeToInvisibility = state =>
-        {
-            if (state != EnemyState.Invisible || marks.CanMark()) return;
-            marks.RemoveCurrentEffect(EnemyDamageTakenByHitType.DeathEffectHunterInstinct, owner);
-            if (OnEnemyChangeToInvisibility is { } self) marked.OnChangeState -= self;
-        };
-        marked.OnChangeState += OnEnemyChangeToInvisibility;
-        _subscribedEnemy = marked;
-    }
-
-    private void Unsubscribe()
-    {
-        if (_subscribedEnemy is not null && OnEnemyChangeToInvisibility is not null) _subscribedEnemy.OnChangeState -= OnEnemyChangeToInvisibility;
-        _subscribedEnemy = null;
-    }
+    /// <summary>The first act's text, made ahead at the pick.</summary>
+    public ActText ActLine() => $"a kill marked the nearest enemy: +{_damageTakenBonus:P0} damage taken for {_numHit} hits";
 }
 
 /// <summary>The soldier's hunter marks: one per pick; a mark is busy from its effect's start to its end.</summary>
@@ -386,22 +368,58 @@ public class DeathEffectHunterInstinctMarkController : Behaviour
     {
         public BaseEnemy? enemy;
         public bool isActive;
-        // the effect's callbacks, made with the mark: each mark placed mid-fight made them again
+        // the effect's callbacks and the marked enemy's watch, made with the mark: each mark placed mid-fight made them again
         public readonly Action onActive;
         public readonly Action onDeActive;
+        private readonly Action<EnemyState> _onMarkedChangeState;
+        private readonly DeathEffectHunterInstinctMarkController? _marks;
+        private BaseEnemy? _watched;
+        private GameObject? _owner;
 
-        public HunterInstinctMark()
+        public HunterInstinctMark() : this(null) { }
+
+        public HunterInstinctMark(DeathEffectHunterInstinctMarkController? marks)
         {
+            _marks = marks;
             onActive = Active;
             onDeActive = DeActive;
+            _onMarkedChangeState = OnMarkedChangeState;
         }
+
+        /// <summary>The enemy whose vanishing this mark watches, from its placing to its end.</summary>
+        public BaseEnemy? Watched => _watched;
 
         public void Active() => isActive = true;
 
+        // a spent mark stops watching its enemy: left on, that enemy's later vanishing cleared another's mark
         public void DeActive()
         {
+            Unwatch();
             enemy = null;
             isActive = false;
+        }
+
+        /// <summary>Watches the marked enemy: if it turns invisible while no mark is free, the current mark is cleared.</summary>
+        public void Watch(GameObject? owner)
+        {
+            Unwatch();
+            if (enemy is not { } marked) return;
+            (_watched, _owner) = (marked, owner);
+            marked.OnChangeState += _onMarkedChangeState;
+        }
+
+        public void Unwatch()
+        {
+            if (_watched is { } watched) watched.OnChangeState -= _onMarkedChangeState;
+            (_watched, _owner) = (null, null);
+        }
+
+        private void OnMarkedChangeState(EnemyState state)
+        {
+            if (state != EnemyState.Invisible || _marks is not { } marks || marks.CanMark()) return;
+            var owner = _owner;
+            Unwatch();
+            marks.RemoveCurrentEffect(EnemyDamageTakenByHitType.DeathEffectHunterInstinct, owner);
         }
     }
 
@@ -427,7 +445,7 @@ public class DeathEffectHunterInstinctMarkController : Behaviour
         return null;
     }
 
-    public void AddNewMarkInList() => _listHunterInstinctMark.Add(new HunterInstinctMark());
+    public void AddNewMarkInList() => _listHunterInstinctMark.Add(new HunterInstinctMark(this));
 
     /// <summary>Each effect's callbacks hold their own mark: another mark placed meanwhile is never freed by this one's end.</summary>
     public bool ActiveHunterInstinctMark(BaseEnemy enemy, GameObject? owner, int numHit, float damageTakenBonus)

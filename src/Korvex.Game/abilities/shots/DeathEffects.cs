@@ -20,7 +20,7 @@ public abstract class DeathEffectShot : ShotUpgrade
     // callers test this before formatting their line: kills come many a second, the line is logged once
     protected bool ActArmed => ShotActLog.IsArmed(Type);
 
-    protected void Acted(string what)
+    protected void Acted(ActText what)
     {
         if (ShotActLog.IsArmed(Type)) ShotActLog.Acted(Type, what);
     }
@@ -36,11 +36,21 @@ public class DeathEffectTerminatorKillingInstinct : DeathEffectShot
     [SerializeField] private float _damageBonus = 0.1f;
     public PlayerJox? playerJox;
     public PerkBuffTracking? perkBuffTracking;
-    private Action? _onAdd;
-    private Action? _onRemove;
+    // made with the bullet: each bullet's first kill mid-fight made them
+    private readonly Action _onAdd;
+    private readonly Action _onRemove;
+
+    public DeathEffectTerminatorKillingInstinct()
+    {
+        _onAdd = AddBuff;
+        _onRemove = RemoveBuff;
+    }
 
     public static float time => _time;
     public float damageBonus => _damageBonus;
+
+    private void AddBuff() => perkBuffTracking?.AddBuff(PerkType.DeathEffectTerminatorKillingInstinct, true, _time);
+    private void RemoveBuff() => perkBuffTracking?.RemoveBuff(PerkType.DeathEffectTerminatorKillingInstinct);
 
     public static void SetTime(float value) => _time = value;
     public void SetDamageBonus(float value) => _damageBonus = value;
@@ -50,8 +60,6 @@ public class DeathEffectTerminatorKillingInstinct : DeathEffectShot
     public override void AfterHitEnemy(BaseEnemy enemy)
     {
         if (!enemy.CheckAndActiveDeathEffect(Type) || playerJox is null) return;
-        _onAdd ??= () => perkBuffTracking?.AddBuff(PerkType.DeathEffectTerminatorKillingInstinct, true, _time);
-        _onRemove ??= () => perkBuffTracking?.RemoveBuff(PerkType.DeathEffectTerminatorKillingInstinct);
         playerJox.playerJoxDamageControlByTime.AddEffect(PlayerDamageChangeType.DeathEffectTerminatorKillingInstinct, null, _time, 1f + _damageBonus, -1f,
             _onAdd, _onRemove, isStack: true, maxStack: -1);
         if (ActArmed) Acted($"a kill raised the gun's damage by {_damageBonus:P0} for {_time:0.##} s");

@@ -53,8 +53,11 @@ public class HitEffectSwatBleedingBullet : ShotUpgrade
         (Values[0], Values[1]) = (_healthLostPerSec, _healthLostPerSecRatioInBoss);
         health.enemyBleeding.AddEffect(EnemyBleedingType.HitEffectSwatBleedingBullet, _bulletPlayer?.owner, _time,
             Values, Immunity(enemy), null, null, isStack: true, maxStack: -1);
-        if (ShotActLog.IsArmed(PerkType.HitEffectSwatBleedingBullet)) ShotActLog.Acted(PerkType.HitEffectSwatBleedingBullet, $"an enemy bleeds {_healthLostPerSec:P1} of its health a second for {_time} s");
+        if (ShotActLog.IsArmed(PerkType.HitEffectSwatBleedingBullet)) ShotActLog.Acted(PerkType.HitEffectSwatBleedingBullet, ActLine());
     }
+
+    /// <summary>The first act's text, made ahead at the pick.</summary>
+    public static ActText ActLine() => $"an enemy bleeds {_healthLostPerSec:P1} of its health a second for {_time} s";
 }
 
 /// <summary>Shocking bullet: a hit may stun a normal enemy for a moment; bosses are never stunned.</summary>

@@ -56,8 +56,11 @@ public class ShotUpgradeHunterEagleShot : ShotUpgradeByDistance
     {
         if (!enabled || _bulletPlayer is null || _bulletMovement is null || !_bulletMovement.IsDistanceGreaterThanTwoThirdOfTheScreen()) return;
         _bulletPlayer.IncreaseDamage(_damageBonusOnDistanceEnemy);
-        if (ShotActLog.IsArmed(PerkType.ShotUpgradeHunterEagleShot)) ShotActLog.Acted(PerkType.ShotUpgradeHunterEagleShot, $"a far hit dealt +{_damageBonusOnDistanceEnemy:P0} damage");
+        if (ShotActLog.IsArmed(PerkType.ShotUpgradeHunterEagleShot)) ShotActLog.Acted(PerkType.ShotUpgradeHunterEagleShot, ActLine());
     }
+
+    /// <summary>The first act's text, made ahead at the pick.</summary>
+    public static ActText ActLine() => $"a far hit dealt +{_damageBonusOnDistanceEnemy:P0} damage";
 }
 
 /// <summary>Surprise shot: a hit on an enemy at full health deals a bonus share.</summary>

@@ -279,14 +279,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     /// <summary>Any record of the kind, from any source, still in the list.</summary>
     protected bool HasEffectOfType(T type) => Effect.AnyOfType(_listEffect, type);
 
-    // read in place: through Convert the kind was boxed on every hit's check
-    protected static bool IsKind(T type, int value) => System.Runtime.CompilerServices.Unsafe.SizeOf<T>() switch
-    {
-        1 => System.Runtime.CompilerServices.Unsafe.As<T, byte>(ref type) == value,
-        2 => System.Runtime.CompilerServices.Unsafe.As<T, short>(ref type) == value,
-        4 => System.Runtime.CompilerServices.Unsafe.As<T, int>(ref type) == value,
-        _ => System.Runtime.CompilerServices.Unsafe.As<T, long>(ref type) == value,
-    };
+    protected static bool IsKind(T type, int value) => EffectKind.Is(type, value);
 
     private static readonly RoutinePool<CountDown> CountDowns = new();
     private static readonly RoutinePool<IgnoreFor> IgnoreFors = new();

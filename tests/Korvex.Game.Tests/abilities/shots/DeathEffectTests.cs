@@ -286,6 +286,70 @@ public sealed class DeathEffectTests : IDisposable
         Assert.Equal(1, marks.Marks.Count(m => m.isActive));
     }
 
+    private DeathEffectHunterInstinctMarkController Marks(int count)
+    {
+        var marks = _s.scene.soldier.AddComponent<DeathEffectHunterInstinctMarkController>();
+        for (var i = 0; i < count; i++) marks.AddNewMarkInList();
+        return marks;
+    }
+
+    private static void MarkAndWatch(DeathEffectHunterInstinctMarkController marks, BaseEnemy enemy, int hits)
+    {
+        Assert.True(marks.ActiveHunterInstinctMark(enemy, null, hits, 0.5f));
+        marks.Current!.Watch(null);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_marked_enemy_turning_invisible_clears_the_mark_only_while_no_mark_is_free(int held, bool kept)
+    {
+        var marks = Marks(held);
+        var (a, _, _) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        MarkAndWatch(marks, a, 5);
+        a.ChangeEnemyState(EnemyState.Invisible);
+        Assert.Equal(kept, marks.IsMark(a));
+        Assert.Equal(kept, a.OnChangeState is not null);
+    }
+
+    // mended: a spent mark's watch stayed on its enemy, whose later vanishing cleared the mark on another
+    [Fact]
+    public void A_spent_mark_stops_watching_its_enemy()
+    {
+        var marks = Marks(1);
+        var (a, ha, _) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        var (b, _, _) = _s.Enemy(new Vector3(3, 0, 0), 1_000_000);
+        MarkAndWatch(marks, a, 1);
+        ha.Damage(10L);
+        Assert.Null(a.OnChangeState);
+        MarkAndWatch(marks, b, 5);
+        a.ChangeEnemyState(EnemyState.Invisible);
+        Assert.True(marks.IsMark(b));
+    }
+
+    [Fact]
+    public void Marks_placed_watched_and_spent_again_and_again_allocate_nothing_once_warm()
+    {
+        var marks = Marks(2);
+        var (a, ha, _) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        var (b, hb, _) = _s.Enemy(new Vector3(3, 0, 0), 1_000_000);
+        void Round()
+        {
+            MarkAndWatch(marks, a, 1);
+            MarkAndWatch(marks, b, 2);
+            ha.Damage(1L);
+            hb.Damage(1L);
+            hb.Damage(1L);
+        }
+        Round();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) Round();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(marks.CanMark());
+        Assert.Equal((0, 0), (a.enemyHealth!.enmyDamageTakenControlByHit.Effects.Count, b.enemyHealth!.enmyDamageTakenControlByHit.Effects.Count));
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void With_one_mark_every_kill_moves_it_to_the_enemy_nearest_the_kill()
     {

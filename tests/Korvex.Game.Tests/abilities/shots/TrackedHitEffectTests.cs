@@ -103,6 +103,33 @@ public sealed class TrackedHitEffectTests : IDisposable
         Assert.False(tracking.enemiesOnFire.ContainsKey(other));
     }
 
+    [Theory]
+    [InlineData(PerkType.HitEffectBrawlerCompressionBullet)]
+    [InlineData(PerkType.HitEffectSWATPushingBullet)]
+    public void A_hit_record_dropped_with_its_enemy_serves_the_next_enemy_first_hit_counted_afresh(PerkType type)
+    {
+        _s.Pick(type);
+        Func<BaseEnemy, BulletHit?> record = type == PerkType.HitEffectSWATPushingBullet
+            ? Tracker<PushingBulletTracking>().Record
+            : Tracker<CompressionBulletTracking>().Record;
+        var (first, firstHealth, firstBox) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        first.gameObject.AddComponent<Character>();
+        Hit(_s.Fire().bullet, firstBox);
+        Hit(_s.Fire().bullet, firstBox);
+        var dropped = record(first)!;
+        Assert.Equal(2, dropped.hit);
+        EndLifeAndBringBack(first, firstHealth, 1_000_000);
+        Assert.Null(record(first));
+
+        var (next, _, nextBox) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        next.gameObject.AddComponent<Character>();
+        Hit(_s.Fire().bullet, nextBox);
+        var taken = record(next)!;
+        Assert.Same(dropped, taken);
+        Assert.Equal((1, 0f), (taken.hit, taken.cacheDamageBefore));
+        Assert.True(taken.totalDamage > 0f);
+    }
+
     [Fact]
     public void Every_third_compression_hit_bursts_into_three_bullets_and_a_blast_that_spare_the_enemy()
     {

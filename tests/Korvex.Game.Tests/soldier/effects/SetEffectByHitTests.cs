@@ -92,4 +92,52 @@ public sealed class SetEffectByHitTests : IDisposable
         health.Damage(5L);
         Assert.Equal(0f, h.bonus);
     }
+
+    [Fact]
+    public void Instances_placed_and_spent_again_and_again_allocate_nothing_once_warm()
+    {
+        var (h, health) = Holder();
+        // another handler on the health, as every enemy has its own: joining a second handler makes a new list
+        var taken = 0;
+        health.OnHit += () => taken++;
+        void Round()
+        {
+            h.AddEffect(TestKind.A, null, 1, 0.5f, isStack: true);
+            h.AddEffect(TestKind.A, null, 2, 0.25f, isStack: true);
+            h.AddEffect(TestKind.B, null, 3, 1f);
+            for (var i = 0; i < 3; i++) health.Damage(1L);
+        }
+        Round();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var r = 0; r < 10; r++) Round();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((0f, 0, 0, 33), (h.bonus, h.SubscribedHandlers, h.Effects.Count, taken));
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void Each_hit_counts_every_instance_once_and_one_added_by_a_removal_waits_for_the_next_hit()
+    {
+        var (h, health) = Holder();
+        var gun = new GameObject("Gun");
+        var calls = 0;
+        void Swap()
+        {
+            // the gun's instance, not yet counted by this hit, is handed back and taken again at once
+            if (calls++ > 0) return;
+            h.RemoveEffect(TestKind.B, gun);
+            h.AddEffect(TestKind.B, null, 1, 4f);
+        }
+        h.AddEffect(TestKind.A, null, 1, 0.5f, onRemoveEffect: Swap);
+        h.AddEffect(TestKind.B, gun, 2, 1f);
+        h.AddEffect(TestKind.A, gun, 3, 0.25f);
+
+        health.Damage(1L);
+        Assert.Equal(4.25f, h.bonus);
+        Assert.Equal(2, h.SubscribedHandlers);
+        health.Damage(1L);
+        Assert.Equal(0.25f, h.bonus);
+        health.Damage(1L);
+        Assert.Equal((0f, 0), (h.bonus, h.SubscribedHandlers));
+    }
 }

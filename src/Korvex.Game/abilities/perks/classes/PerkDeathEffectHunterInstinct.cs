@@ -16,12 +16,23 @@ public sealed class PerkDeathEffectHunterInstinct : HitEffectPerk<DeathEffectHun
             c.SetDamageTakenBonus(values.a);
             c.markController = marks;
         }
+        Ahead(listBullets);
+    }
+
+    private void Ahead(List<JoxBullet> bullets)
+    {
+        foreach (var c in Existing(bullets))
+        {
+            ShotActLog.MakeAhead(Type, c.ActLine());
+            return;
+        }
     }
 
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
     {
         var bonus = UpgradeValues.a1;
         foreach (var c in Existing(listBullets)) c.SetDamageTakenBonus(bonus);
+        Ahead(listBullets);
         Tracker<DeathEffectHunterInstinctMarkController>(currentPlayer).AddNewMarkInList();
     }
 }

@@ -11,10 +11,12 @@ public sealed class PerkHitEffectSwatBleedingBullet : HitEffectPerk<HitEffectSwa
         var values = Values;
         HitEffectSwatBleedingBullet.SetTime((int)values.b);
         HitEffectSwatBleedingBullet.SetHealthLostPerSec(values.a);
+        ShotActLog.MakeAhead(Type, HitEffectSwatBleedingBullet.ActLine());
     }
 
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
     {
         HitEffectSwatBleedingBullet.SetHealthLostPerSec(UpgradeValues.a1);
+        ShotActLog.MakeAhead(Type, HitEffectSwatBleedingBullet.ActLine());
     }
 }

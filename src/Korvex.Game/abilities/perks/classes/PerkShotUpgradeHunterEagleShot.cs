@@ -12,6 +12,7 @@ public sealed class PerkShotUpgradeHunterEagleShot : ShotUpgradePerk
         BulletUtilities.GetOrAddComponentInBullet<BulletMovement>(listBullets);
         BulletUtilities.AddComponentToBullet<ShotUpgradeHunterEagleShot>(listBullets);
         ShotUpgradeHunterEagleShot.SetDamageBonusOnDistanceEnemy(Values.b);
+        ShotActLog.MakeAhead(Type, ShotUpgradeHunterEagleShot.ActLine());
         MainGunApply(Gun(currentPlayer));
     }
 

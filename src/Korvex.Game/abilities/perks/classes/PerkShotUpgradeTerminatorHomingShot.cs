@@ -12,7 +12,7 @@ public sealed class PerkShotUpgradeTerminatorHomingShot : ShotUpgradePerk
         MainGunApply(jox);
         // the gun's own homing has no hook of its own: the change acts from the pick on
         ShotActLog.Arm(Type);
-        if (ShotActLog.IsArmed(Type)) ShotActLog.Acted(Type, "the gun's bullets home in on enemies");
+        if (ShotActLog.IsArmed(Type)) ShotActLog.Acted(Type, $"the gun's bullets home in on enemies");
     }
 
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)

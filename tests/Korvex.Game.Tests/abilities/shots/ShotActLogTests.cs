@@ -1,0 +1,49 @@
+namespace Korvex.Game.Tests.Abilities.Shots;
+
+[Collection("Engine")]
+public sealed class ShotActLogTests
+{
+    private const PerkType Type = PerkType.ShotUpgradeHunterEagleShot;
+    private const PerkType Other = PerkType.ShotUpgradeSwatKnockbackShot;
+
+    [Theory]
+    // bonus at the pick, bonus at the act, filler making the text longer than the kept buffer
+    [InlineData(0.35f, 0.35f, 0)]
+    [InlineData(0.35f, 0.5f, 0)]
+    [InlineData(0.125f, 0.125f, 300)]
+    [InlineData(0.125f, 2.5f, 300)]
+    public void The_first_act_logs_its_exact_line_once_and_the_line_made_ahead_while_its_values_still_read_the_same(
+        float picked, float acted, int filler)
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+        var lines = new List<string>(8);
+        Action<LogLevel, string> onLog = (_, text) => lines.Add(text);
+        Debug.LogReceived += onLog;
+        try
+        {
+            var pad = new string('x', filler);
+            // a first round on another type: the paths' first calls are not the ones counted
+            ShotActLog.Arm(Other);
+            ShotActLog.MakeAhead(Other, $"a far hit{pad} dealt +{picked:P0} damage, {picked:0.##} of {3L}");
+            ShotActLog.Acted(Other, $"a far hit{pad} dealt +{picked:P0} damage, {picked:0.##} of {3L}");
+            ShotActLog.Arm(Type);
+            ShotActLog.MakeAhead(Type, $"a far hit{pad} dealt +{picked:P0} damage, {picked:0.##} of {3L}");
+            lines.Clear();
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ShotActLog.Acted(Type, $"a far hit{pad} dealt +{acted:P0} damage, {acted:0.##} of {3L}");
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            ShotActLog.Acted(Type, $"again");
+
+            var what = $"a far hit{pad} dealt +{acted:P0} damage, {acted:0.##} of {3L}";
+            Assert.Equal([$"perk act: {Type} ({(int)Type}) {what}"], lines);
+            Assert.True(picked == acted == (bytes == 0), $"{bytes} B");
+        }
+        finally
+        {
+            Debug.LogReceived -= onLog;
+            StaticReset.ResetAll();
+        }
+    }
+}
