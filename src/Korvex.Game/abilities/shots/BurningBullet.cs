@@ -125,8 +125,22 @@ public class BurningBulletFlame : Behaviour, ITriggerHandler2D, Korvex.Engine.Po
 
     protected override void Awake() => _damageOnStay = GetComponent<DamageOnStay>();
 
-    // a flame on a burning enemy in a crowd touches the crowd around it
-    public void ReservePoolCopies() => Korvex.Game.Core.Levels.ContactRoom.Reserve(this, Korvex.Game.Core.Levels.ContactRoom.Hazard);
+    // a flame on a burning enemy in a crowd touches the crowd around it, and each copy burns one run at a time
+    public void ReservePoolCopies()
+    {
+        Korvex.Game.Core.Levels.ContactRoom.Reserve(this, Korvex.Game.Core.Levels.ContactRoom.Hazard);
+        if (_reservedRun) return;
+        _reservedRun = true;
+        FlameDurations.Reserve(1);
+    }
+
+    private bool _reservedRun;
+
+    protected override void OnDestroy()
+    {
+        if (_reservedRun) FlameDurations.Release(1);
+        _reservedRun = false;
+    }
 
     public void SetDps(long dps)
     {
