@@ -49,6 +49,7 @@ public class CompressionBulletTracking : Behaviour
     private GameObject? _bullet;
     private PlatformerCharacter? _character;
     private readonly EnemyRecordTracker<BulletHit> _dicts = new();
+    private readonly BulletHitSpares _spares = new();
     // burst bullets kept made in "PerkPool": four bursts in flight at once before a burst makes a copy
     public const int BurstsKept = 4;
     private bool _keptBullets;
@@ -63,13 +64,22 @@ public class CompressionBulletTracking : Behaviour
     public void SetRatioExplodeDamage(float value) => _ratioExplodeDamage = value;
     public void SetRatioBulletDamage(float value) => _ratioBulletDamage = value;
 
+    public CompressionBulletTracking() => _dicts.onDrop = (_, record) => _spares.GiveBack(record);
+
     protected override void Awake()
     {
         _character = GetComponent<PlatformerCharacter>();
         _dicts.Listen();
     }
 
-    protected override void Start() => CreateBullet();
+    protected override void Start()
+    {
+        CreateBullet();
+        // a record for every enemy made, each of which may be hit before it dies
+        _spares.MakeRoom(KillDrops.Enemies);
+    }
+
+    public int RecordsMade => _spares.Made;
 
     protected override void OnDestroy()
     {
@@ -98,12 +108,12 @@ public class CompressionBulletTracking : Behaviour
         if (enemy.GetComponent<Character>() is null || !enemy.IsSpawnFromTurn() || !enemy.isCountInTurn) return;
         if (enemy.enemyHealth is not { } health || !health.IsAlive())
         {
-            _dicts.Remove(enemy);
+            if (_dicts.TryGet(enemy, out var dead) && _dicts.Remove(enemy)) _spares.GiveBack(dead);
             return;
         }
         if (!_dicts.TryGet(enemy, out var record))
         {
-            _dicts[enemy] = new BulletHit(bullet.damage);
+            _dicts[enemy] = _spares.Take(bullet.damage);
             return;
         }
         record.hit++;

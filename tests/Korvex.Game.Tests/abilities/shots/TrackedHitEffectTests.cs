@@ -280,6 +280,7 @@ public sealed class TrackedHitEffectTests : IDisposable
         Assert.Equal(2, pushing.Record(enemy)!.hit);
         Assert.Equal(2, death.Tries(enemy));
         Assert.NotNull(compression.Record(enemy));
+        var recordsMade = compression.RecordsMade;
         EndLifeAndBringBack(enemy, health, 10_000);
         Assert.Equal(0, burning.Thresholds(enemy));
         Assert.Null(pushing.Record(enemy));
@@ -289,5 +290,8 @@ public sealed class TrackedHitEffectTests : IDisposable
         health.SetCurrentHp(1000);
         Hit(_s.Fire().bullet, box);
         Assert.Equal(1, death.Tries(enemy));
+        // the last life's compression record, given back, counts the fresh life's first hit
+        Assert.Equal(1, compression.Record(enemy)!.hit);
+        Assert.Equal(recordsMade, compression.RecordsMade);
     }
 }
