@@ -64,26 +64,36 @@ public class CompressionBulletTracking : Behaviour
     public void SetRatioExplodeDamage(float value) => _ratioExplodeDamage = value;
     public void SetRatioBulletDamage(float value) => _ratioBulletDamage = value;
 
-    public CompressionBulletTracking() => _dicts.onDrop = (_, record) => _spares.GiveBack(record);
+    private readonly Action<int> _room;
+
+    public CompressionBulletTracking()
+    {
+        _dicts.onDrop = (_, record) => _spares.GiveBack(record);
+        _room = MakeRoom;
+    }
+
+    // a record for every enemy made, each of which may be hit before it dies
+    private void MakeRoom(int enemies)
+    {
+        _spares.MakeRoom(enemies);
+        _dicts.MakeRoom(enemies);
+    }
 
     protected override void Awake()
     {
         _character = GetComponent<PlatformerCharacter>();
         _dicts.Listen();
+        KillDrops.KeepRoom(_room);
     }
 
-    protected override void Start()
-    {
-        CreateBullet();
-        // a record for every enemy made, each of which may be hit before it dies
-        _spares.MakeRoom(KillDrops.Enemies);
-    }
+    protected override void Start() => CreateBullet();
 
     public int RecordsMade => _spares.Made;
 
     protected override void OnDestroy()
     {
         _dicts.Stop();
+        KillDrops.StopRoom(_room);
         if (_keptBullets && _bullet is not null) PoolWrapper.ReleaseKept(PerkItemContainer.POOL_PERK, _bullet.transform, NumDirection * BurstsKept);
     }
 

@@ -45,6 +45,36 @@ public sealed class KillDropsTests : FreshEngineTest
         Assert.Equal(0, Made(next, stick));
     }
 
+    [Fact]
+    public void A_room_is_told_the_enemies_made_now_and_at_each_one_made_until_it_stops()
+    {
+        var told = new List<int>();
+        Action<int> room = told.Add;
+        KillDrops.EnemyMade();
+        KillDrops.KeepRoom(room);
+        KillDrops.EnemyMade();
+        KillDrops.EnemyGone();
+        KillDrops.EnemyMade();
+        KillDrops.StopRoom(room);
+        KillDrops.EnemyMade();
+        Assert.Equal([1, 2, 2], told);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(17)]
+    [InlineData(300)]
+    public void Records_fitted_for_the_enemies_made_one_by_one_are_added_without_growing(int enemies)
+    {
+        var records = new Dictionary<BaseEnemy, int>();
+        for (var made = 1; made <= enemies; made++) KillDrops.Fit(records, made);
+        var keys = new BaseEnemy[enemies];
+        for (var i = 0; i < enemies; i++) keys[i] = new GameObject("e" + i).AddComponent<BaseEnemy>();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < enemies; i++) records[keys[i]] = i;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     // more flames at once than any other test lights: the burns' runs are shared by every flame of the process
     private const int FlamesAtOnce = 300;
 
