@@ -88,6 +88,16 @@ public sealed class SpawnPool : Behaviour
         return copy;
     }
 
+    // Every copy of a claimed template is out: more stood at once than the claims counted on. Room for half as
+    // many again is made now, not one copy at each new peak, each making kilobytes in the frame it is met.
+    private Stack<Transform> GrowKept(Transform prefab)
+    {
+        var asleep = AsleepOf(prefab);
+        var made = CountSpawned(prefab);
+        for (var want = made + Math.Max(1, made / 2); made < want; made++) asleep.Push(MakeAsleep(prefab));
+        return asleep;
+    }
+
     public void Release(Transform prefab, int count)
     {
         if (count <= 0 || !_kept.TryGetValue(prefab, out var kept)) return;
@@ -108,6 +118,7 @@ public sealed class SpawnPool : Behaviour
         ArgumentNullException.ThrowIfNull(prefab);
         var idle = IdleOf(prefab);
         _asleepIdle.TryGetValue(prefab, out var asleep);
+        if (idle.Count == 0 && asleep is not { Count: > 0 } && _kept.GetValueOrDefault(prefab) > 0) asleep = GrowKept(prefab);
         Transform instance;
         do
         {

@@ -77,6 +77,36 @@ public class SpawnPoolReserveTests : EngineTestBase
         Assert.Equal(40, Made(_template));
     }
 
+    public static TheoryData<int, int, int> PastTheClaim => new()
+    {
+        // copies claimed, copies out at the peak, copies made after it
+        { 4, 5, 6 },  // the fifth finds none: room for half again
+        { 12, 14, 18 },
+        { 1, 3, 3 },  // too few to halve: one more at each miss
+        { 6, 6, 6 },  // within the claim nothing more is made
+    };
+
+    [Theory]
+    [MemberData(nameof(PastTheClaim))]
+    public void A_claimed_template_out_past_its_claim_grows_its_room_by_half_again(int claimed, int peak, int made)
+    {
+        _pool.KeepMade(_template, claimed);
+        for (var i = 0; i < peak; i++) _pool.Spawn(_template, Vector3.Zero);
+        Assert.Equal(made, Made(_template));
+        // the room now covers the copies a new peak up to it asks for, without making any in its frame
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = peak; i < made; i++) _pool.Spawn(_template, Vector3.Zero);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(made, Made(_template));
+    }
+
+    [Fact]
+    public void A_template_nothing_claims_grows_one_copy_at_a_time()
+    {
+        for (var i = 0; i < 5; i++) _pool.Spawn(_template, Vector3.Zero);
+        Assert.Equal(5, Made(_template));
+    }
+
     [Fact]
     public void A_claim_after_a_release_makes_only_what_the_claims_left_lack()
     {

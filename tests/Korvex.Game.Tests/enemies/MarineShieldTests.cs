@@ -48,6 +48,33 @@ public sealed class MarineShieldTests : IDisposable
         Assert.Equal(110, marine.CurrentHealth);
     }
 
+    private int Made(string name)
+    {
+        var n = 0;
+        for (var i = 0; i < _fx.transform.childCount; i++)
+            if (_fx.transform.GetChild(i).gameObject.name.StartsWith(name, StringComparison.Ordinal)) n++;
+        return n;
+    }
+
+    // shields break mid-fight: each marine a pool makes keeps its break's effect made with it
+    [Fact]
+    public void Shields_of_marines_made_by_a_pool_break_into_effects_made_with_them()
+    {
+        var enemies = new GameObject("EnemiesPool").AddComponent<SpawnPool>();
+        var template = Templates.Get("enemies/MarineShield").transform;
+        enemies.KeepMade(template, 3);
+        var effect = template.GetComponentInChildren<MarineShield>(true)!._fxShieldBreak!.gameObject.name;
+        Assert.Equal(3, Made(effect));
+        for (var i = 0; i < 3; i++)
+        {
+            var shield = enemies.Spawn(template, new Vector3(4f * i, 0f, 0f)).GetComponentInChildren<MarineShield>(true)!;
+            PatternScene.Frames(1);
+            Shoot(shield.GetComponent<Collider2D>()!, 100f);
+            Assert.False(shield.gameObject.activeSelf);
+        }
+        Assert.Equal(3, Made(effect));
+    }
+
     [Theory]
     [InlineData(new long[] { 20 }, "mixBasic", "enemies/shield/full")]     // 40/60 = 0.67
     [InlineData(new long[] { 21 }, "mix1", "enemies/shield/crack1")]       // 0.65

@@ -22,10 +22,17 @@ public class Turret : AutoShotLockOnEnemy
     private Vector3 _startAimLocalPos;
     private bool _isInit;
     private bool _isDeactive;
-    // the ends of the open and the close, made once: a turret opens and closes every time it is placed
-    private Action<TrackEntry>? _onOpened;
-    private Action<TrackEntry>? _onClosed;
+    // the ends of the open and the close, made with the turret: it opens and closes every time it is placed,
+    // and a set made ahead opens for the first time mid-fight
+    private readonly Action<TrackEntry> _onOpened;
+    private readonly Action<TrackEntry> _onClosed;
     private Action? _closedCallback;
+
+    public Turret()
+    {
+        _onOpened = Opened;
+        _onClosed = Closed;
+    }
 
     public bool IsInit => _isInit;
     public bool IsDeactive => _isDeactive;
@@ -63,7 +70,7 @@ public class Turret : AutoShotLockOnEnemy
         _isDeactive = false;
         if (!_isInit) return;
         if (_fxAppear is not null) PoolWrapper.SpawnParticle(_fxAppear, transform.position, Quaternion.Identity);
-        if (Play(ANIM_OPEN, false) is { } open) open.Complete += _onOpened ??= Opened;
+        if (Play(ANIM_OPEN, false) is { } open) open.Complete += _onOpened;
     }
 
     private void Opened(TrackEntry _)
@@ -105,7 +112,7 @@ public class Turret : AutoShotLockOnEnemy
             return;
         }
         _closedCallback = callback;
-        close.Complete += _onClosed ??= Closed;
+        close.Complete += _onClosed;
     }
 
     private void Closed(TrackEntry _)

@@ -34,11 +34,20 @@ public class BurningBulletTracking : Behaviour
     public readonly Dictionary<BaseEnemy, BurningBulletFlame> enemiesOnFire = new();
     private readonly Action<Enemy> _onDead;
     private readonly Action<BaseEnemy> _onOther;
+    private readonly Action<int> _room;
 
     public BurningBulletTracking()
     {
         _onDead = CheckEnemyDie;
         _onOther = CheckToActiveFireAtOther;
+        _room = MakeRoom;
+    }
+
+    // an enemy burns with one flame at a time and keeps one count of thresholds
+    private void MakeRoom(int enemies)
+    {
+        KillDrops.Fit(enemiesOnFire, enemies);
+        _dict.MakeRoom(enemies);
     }
 
     public float ratioToActive => _ratioToActive;
@@ -59,6 +68,7 @@ public class BurningBulletTracking : Behaviour
         // an uncounted enemy going back to its pool takes no flame with it either
         InGameEvent.OnEnemyLeftList += _onDead;
         _dict.Listen();
+        KillDrops.KeepRoom(_room);
     }
 
     protected override void OnDestroy()
@@ -66,6 +76,7 @@ public class BurningBulletTracking : Behaviour
         InGameEvent.OnEnemyDead -= _onDead;
         InGameEvent.OnEnemyLeftList -= _onDead;
         _dict.Stop();
+        KillDrops.StopRoom(_room);
     }
 
     public int Thresholds(BaseEnemy enemy) => _dict.TryGet(enemy, out var n) ? n : 0;
@@ -125,8 +136,22 @@ public class BurningBulletFlame : Behaviour, ITriggerHandler2D, Korvex.Engine.Po
 
     protected override void Awake() => _damageOnStay = GetComponent<DamageOnStay>();
 
-    // a flame on a burning enemy in a crowd touches the crowd around it
-    public void ReservePoolCopies() => Korvex.Game.Core.Levels.ContactRoom.Reserve(this, Korvex.Game.Core.Levels.ContactRoom.Hazard);
+    // a flame on a burning enemy in a crowd touches the crowd around it, and each copy burns one run at a time
+    public void ReservePoolCopies()
+    {
+        Korvex.Game.Core.Levels.ContactRoom.Reserve(this, Korvex.Game.Core.Levels.ContactRoom.Hazard);
+        if (_reservedRun) return;
+        _reservedRun = true;
+        FlameDurations.Reserve(1);
+    }
+
+    private bool _reservedRun;
+
+    protected override void OnDestroy()
+    {
+        if (_reservedRun) FlameDurations.Release(1);
+        _reservedRun = false;
+    }
 
     public void SetDps(long dps)
     {

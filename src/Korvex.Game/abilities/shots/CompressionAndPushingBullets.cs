@@ -9,25 +9,6 @@ public sealed class BulletHit
 
     public BulletHit(float firstDamage) => totalDamage = firstDamage;
 
-    // records whose enemy left, for the next enemy first hit: a new one was made at every such hit mid-fight
-    private static readonly Stack<BulletHit> Free = new();
-    private static int _made;
-
-    /// <summary>Hands a tracker's dropped record back for the next enemy.</summary>
-    public static readonly Action<BaseEnemy, BulletHit> GiveBack = static (_, record) => Free.Push(record);
-
-    /// <summary>A record for an enemy's first hit: one handed back, set as new, or a new one.</summary>
-    public static BulletHit Take(float firstDamage)
-    {
-        if (!Free.TryPop(out var record))
-        {
-            Free.EnsureCapacity(++_made);
-            return new BulletHit(firstDamage);
-        }
-        (record.hit, record.totalDamage, record.cacheDamageBefore) = (1, firstDamage, 0f);
-        return record;
-    }
-
     public float GetAverageDamage() => hit == 0 ? 0f : totalDamage / hit;
 }
 
@@ -67,7 +48,8 @@ public class CompressionBulletTracking : Behaviour
     [SerializeField] private float _ratioBulletDamage = 0.5f;
     private GameObject? _bullet;
     private PlatformerCharacter? _character;
-    private readonly EnemyRecordTracker<BulletHit> _dicts = new() { onDrop = BulletHit.GiveBack };
+    private readonly EnemyRecordTracker<BulletHit> _dicts = new();
+    private readonly BulletHitSpares _spares = new();
     // burst bullets kept made in "PerkPool": four bursts in flight at once before a burst makes a copy
     public const int BurstsKept = 4;
     private bool _keptBullets;
@@ -82,17 +64,36 @@ public class CompressionBulletTracking : Behaviour
     public void SetRatioExplodeDamage(float value) => _ratioExplodeDamage = value;
     public void SetRatioBulletDamage(float value) => _ratioBulletDamage = value;
 
+    private readonly Action<int> _room;
+
+    public CompressionBulletTracking()
+    {
+        _dicts.onDrop = (_, record) => _spares.GiveBack(record);
+        _room = MakeRoom;
+    }
+
+    // a record for every enemy made, each of which may be hit before it dies
+    private void MakeRoom(int enemies)
+    {
+        _spares.MakeRoom(enemies);
+        _dicts.MakeRoom(enemies);
+    }
+
     protected override void Awake()
     {
         _character = GetComponent<PlatformerCharacter>();
         _dicts.Listen();
+        KillDrops.KeepRoom(_room);
     }
 
     protected override void Start() => CreateBullet();
 
+    public int RecordsMade => _spares.Made;
+
     protected override void OnDestroy()
     {
         _dicts.Stop();
+        KillDrops.StopRoom(_room);
         if (_keptBullets && _bullet is not null) PoolWrapper.ReleaseKept(PerkItemContainer.POOL_PERK, _bullet.transform, NumDirection * BurstsKept);
     }
 
@@ -117,12 +118,12 @@ public class CompressionBulletTracking : Behaviour
         if (enemy.GetComponent<Character>() is null || !enemy.IsSpawnFromTurn() || !enemy.isCountInTurn) return;
         if (enemy.enemyHealth is not { } health || !health.IsAlive())
         {
-            if (_dicts.TryGet(enemy, out var gone) && _dicts.Remove(enemy)) BulletHit.GiveBack(enemy, gone);
+            if (_dicts.TryGet(enemy, out var dead) && _dicts.Remove(enemy)) _spares.GiveBack(dead);
             return;
         }
         if (!_dicts.TryGet(enemy, out var record))
         {
-            _dicts[enemy] = BulletHit.Take(bullet.damage);
+            _dicts[enemy] = _spares.Take(bullet.damage);
             return;
         }
         record.hit++;
@@ -202,7 +203,10 @@ public class PushingBulletTracking : Behaviour
     [SerializeField] private float _ratioIncreaseDamage = 2f;
     [SerializeField] private int _hitToActive = 4;
     [SerializeField] private float _force = 20f;
-    private readonly EnemyRecordTracker<BulletHit> _dicts = new() { onDrop = BulletHit.GiveBack };
+    private readonly EnemyRecordTracker<BulletHit> _dicts = new();
+    private readonly BulletHitSpares _spares = new();
+
+    public PushingBulletTracking() => _dicts.onDrop = (_, record) => _spares.GiveBack(record);
 
     public float ratioIncreaseDamage => _ratioIncreaseDamage;
     public int hitToActive => _hitToActive;
@@ -222,7 +226,7 @@ public class PushingBulletTracking : Behaviour
     {
         if (!_dicts.TryGet(enemy, out var record))
         {
-            _dicts[enemy] = BulletHit.Take(bullet.damage);
+            _dicts[enemy] = _spares.Take(bullet.damage);
             return;
         }
         record.hit++;

@@ -17,6 +17,9 @@ public sealed class EnemyRecordTracker<T>
 
     public int Count => _records.Count;
 
+    /// <summary>Room for records of <paramref name="enemies"/> enemies at once.</summary>
+    public void MakeRoom(int enemies) => KillDrops.Fit(_records, enemies);
+
     public void Listen()
     {
         if (_listening) return;

@@ -12,13 +12,35 @@ public static class KillDrops
     // the pool the claims were made in: a new run's pool starts with none
     private static SpawnPool? _pool;
     private static int _enemies;
+    // trackers holding a record per enemy, told the enemies made so far whenever one is made
+    private static readonly List<Action<int>> Rooms = new();
 
     static KillDrops() => StaticReset.Register(() =>
     {
         Claims.Clear();
+        Rooms.Clear();
         _pool = null;
         _enemies = 0;
     });
+
+    /// <summary>
+    /// Tells <paramref name="room"/> the enemies made, now and at each enemy made after: a tracker keeping a
+    /// record per enemy makes room for them all while they are made, not at a new peak mid-fight.
+    /// </summary>
+    public static void KeepRoom(Action<int> room)
+    {
+        if (!Rooms.Contains(room)) Rooms.Add(room);
+        room(_enemies);
+    }
+
+    public static void StopRoom(Action<int> room) => Rooms.Remove(room);
+
+    /// <summary>Room in <paramref name="records"/> for <paramref name="count"/>, doubling: enemies are made one at a time.</summary>
+    public static void Fit<TKey, TValue>(Dictionary<TKey, TValue> records, int count) where TKey : notnull
+    {
+        var capacity = records.EnsureCapacity(0);
+        if (capacity < count) records.EnsureCapacity(Math.Max(count, 2 * capacity));
+    }
 
     /// <summary>Keeps <paramref name="perEnemy"/> copies of the template made for every enemy, from now on.</summary>
     public static void Claim(Component? template, int perEnemy)
@@ -37,6 +59,7 @@ public static class KillDrops
     public static void EnemyMade()
     {
         _enemies++;
+        foreach (var room in Rooms) room(_enemies);
         if (Claims.Count == 0 || !Current(out var pool)) return;
         foreach (var (template, perEnemy) in Claims) pool.KeepMade(template, perEnemy);
     }

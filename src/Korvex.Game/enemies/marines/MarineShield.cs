@@ -4,8 +4,15 @@ namespace Korvex.Game.Enemies.Marines;
 /// The shield marine's shield: its own hit points; at two thirds, one third and zero it shows the next
 /// cracked skin once, and at zero it breaks and hides. A heavy hit may skip a stage.
 /// </summary>
-public class MarineShield : CarriedShield
+public class MarineShield : CarriedShield, Korvex.Engine.Pools.IReservesPoolCopies
 {
+    // its break's copy, made with the marine: the shield breaks mid-fight, where a pool that grows makes kilobytes
+    private Transform? _keptBreak;
+
+    public void ReservePoolCopies() => PoolWrapper.Keep(InGameConst.POOL_FX, _fxShieldBreak, 1, ref _keptBreak);
+
+    protected override void OnDestroy() => PoolWrapper.GiveBack(InGameConst.POOL_FX, 1, ref _keptBreak);
+
     public string animEnemyShieldBreak = "ShieldBreak";
     public Marine2Spine? marine2Spine;
     public SkeletonAnimation? skeletonAnimation;

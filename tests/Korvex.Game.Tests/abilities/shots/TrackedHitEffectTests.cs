@@ -125,7 +125,8 @@ public sealed class TrackedHitEffectTests : IDisposable
         next.gameObject.AddComponent<Character>();
         Hit(_s.Fire().bullet, nextBox);
         var taken = record(next)!;
-        Assert.Same(dropped, taken);
+        // the compression tracker makes a record for each enemy made, so the next enemy's may be that new one
+        if (type == PerkType.HitEffectSWATPushingBullet) Assert.Same(dropped, taken);
         Assert.Equal((1, 0f), (taken.hit, taken.cacheDamageBefore));
         Assert.True(taken.totalDamage > 0f);
     }
@@ -307,6 +308,7 @@ public sealed class TrackedHitEffectTests : IDisposable
         Assert.Equal(2, pushing.Record(enemy)!.hit);
         Assert.Equal(2, death.Tries(enemy));
         Assert.NotNull(compression.Record(enemy));
+        var recordsMade = compression.RecordsMade;
         EndLifeAndBringBack(enemy, health, 10_000);
         Assert.Equal(0, burning.Thresholds(enemy));
         Assert.Null(pushing.Record(enemy));
@@ -316,5 +318,8 @@ public sealed class TrackedHitEffectTests : IDisposable
         health.SetCurrentHp(1000);
         Hit(_s.Fire().bullet, box);
         Assert.Equal(1, death.Tries(enemy));
+        // the last life's compression record, given back, counts the fresh life's first hit
+        Assert.Equal(1, compression.Record(enemy)!.hit);
+        Assert.Equal(recordsMade, compression.RecordsMade);
     }
 }

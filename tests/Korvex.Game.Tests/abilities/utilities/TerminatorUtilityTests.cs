@@ -100,6 +100,23 @@ public sealed class TerminatorUtilityTests : IDisposable
         Assert.Same(made.GetComponentsInChildren<JoxLinearLockOnEnemyShot>(true)[^1], made.Pattern);
     }
 
+    // sets made ahead open for the first time mid-fight
+    [Fact]
+    public void A_turret_made_ahead_opens_for_the_first_time_without_allocating()
+    {
+        var turrets = Turrets();
+        var first = turrets.GetTurretFromPool()[0].turret!;
+        var fresh = turrets.GetTurretFromPool()[0].turret!;
+        // one open and close first: the effects' pools and the animation's spare entries are set up by it
+        first.gameObject.SetActive(true);
+        UtilityScene.Seconds(1f);
+        first.DeActive(null);
+        UtilityScene.Seconds(2f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        fresh.gameObject.SetActive(true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     // times changed after the pick (a longer stand, a shorter countdown) ready the sets they keep out at once
     [Theory]
     [InlineData(9f, 1f)]
