@@ -142,7 +142,7 @@ public sealed class WindowHost : GameHost
         if (!Raylib.IsWindowReady())
         {
             // every later call would draw into no window and crash the process without a word
-            AudioManager.Backend = new NullAudioBackend();
+            AudioManager.Backend = NullAudioBackend.Silent();
             _audio.Dispose();
             _audio = null;
             throw new WindowUnavailableException("the game window cannot be opened: no display could be reached (is DISPLAY set?). --headless plays without a window.");
@@ -215,7 +215,7 @@ public sealed class WindowHost : GameHost
     protected override void Close()
     {
         _painter?.Dispose();
-        AudioManager.Backend = new NullAudioBackend();
+        AudioManager.Backend = NullAudioBackend.Silent();
         Raylib.CloseWindow();
         _audio?.Dispose();
     }

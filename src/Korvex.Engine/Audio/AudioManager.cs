@@ -16,7 +16,7 @@ public static class AudioManager
     private static readonly Dictionary<string, SoundGroup> Groups = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Playlist> Playlists = new(StringComparer.Ordinal);
     private static readonly Action Hook = Update;
-    private static IAudioBackend _backend = new NullAudioBackend();
+    private static IAudioBackend _backend = NullAudioBackend.Silent();
     private static Playlist? _playlist;
     private static int _song = -1;
     private static int _musicVoice;
@@ -35,7 +35,7 @@ public static class AudioManager
         set
         {
             StopPlaylist();
-            _backend = value ?? new NullAudioBackend();
+            _backend = value ?? NullAudioBackend.Silent();
             Runtime.SetPostUpdateHook(PostUpdateHook.Audio, Hook);
         }
     }
@@ -44,7 +44,7 @@ public static class AudioManager
     {
         Groups.Clear();
         Playlists.Clear();
-        _backend = new NullAudioBackend();
+        _backend = NullAudioBackend.Silent();
         _playlist = null;
         _song = -1;
         _musicVoice = 0;

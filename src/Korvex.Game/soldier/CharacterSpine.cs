@@ -79,6 +79,8 @@ public class CharacterSpine : Behaviour
 
     protected override void OnDestroy()
     {
+        if (_keptShellsOf is not null) PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptShellsOf, _keptShells);
+        _keptShellsOf = null;
         if (!_started) return;
         AimEvent -= PlayAim;
         if (_character is not null) _character.MovementState.OnStateChange -= CheckFxStateChange;
@@ -201,6 +203,33 @@ public class CharacterSpine : Behaviour
         var shell = PoolWrapper.SpawnParticle(fxBulletShell, bulletShellPoint.position, Quaternion.Identity);
         if (shell is not null && PoolManager.TryGet(InGameConst.POOL_FX, out var pool)) shell.transform.SetParent(pool.transform, true);
     }
+
+    // shells a volley ejects, kept made for the most that can fall at once: a gun sped up past the shells
+    // standing made one mid-fight (a decoy copy firing beside the soldier, a fire-rate aura)
+    private Transform? _keptShellsOf;
+    private int _keptShells;
+
+    /// <summary>
+    /// Keeps made the shells that can fall at once when the gun fires <paramref name="volleysPerSecond"/>: each
+    /// falls for the effect's life, and goes back to the pool a frame after it ends. Claims only grow.
+    /// </summary>
+    public void KeepShellsFor(float volleysPerSecond)
+    {
+        if (fxBulletShell is null || bulletShellPoint is null || !(volleysPerSecond > 0f)) return;
+        var life = fxBulletShell.startDelay + Math.Max(fxBulletShell.duration, fxBulletShell.startLifetime);
+        var most = (int)MathF.Ceiling(Math.Min(volleysPerSecond * life, MostShells)) + 1;
+        if (most <= _keptShells) return;
+        if (_keptShellsOf is not null && !ReferenceEquals(_keptShellsOf, fxBulletShell.transform))
+        {
+            PoolWrapper.ReleaseKept(InGameConst.POOL_FX, _keptShellsOf, _keptShells);
+            (_keptShellsOf, _keptShells) = (null, 0);
+        }
+        if (!PoolWrapper.KeepMade(InGameConst.POOL_FX, fxBulletShell.transform, most - _keptShells)) return;
+        (_keptShellsOf, _keptShells) = (fxBulletShell.transform, most);
+    }
+
+    // a gun firing every frame for a long-lived shell: past this many, the claim stops growing
+    private const float MostShells = 64f;
 
     public void PlayAnimIdle() => SetAnimationMovement(animCharIdle, true, TRACK_BODY, false, true);
 

@@ -26,6 +26,24 @@ public class AudioManagerTests : EngineTestBase, IDisposable
         variations = clips.Select(c => new SoundVariation { clip = c }).ToList(),
     };
 
+    // a headless run, or a game without a sound device, plays on the silence it falls back on for hours
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_silence_the_game_falls_back_on_plays_on_and_keeps_no_record(bool reset)
+    {
+        if (reset) AudioManager.Reset();
+        else AudioManager.Backend = null!;
+        var go = new GameObject("sounds");
+        go.SetActive(false);
+        go.AddComponent<SoundGroupCreator>().groups.Add(Group("Sound_Rocket", "skill/rocket"));
+        go.SetActive(true);
+        var silence = Assert.IsType<NullAudioBackend>(AudioManager.Backend);
+        for (var i = 0; i < 1000; i++) Assert.True(AudioManager.PlaySound("Sound_Rocket"));
+        Assert.True(AudioManager.IsGroupPlaying("Sound_Rocket"));
+        Assert.Empty(silence.Played);
+    }
+
     [Fact]
     public void Groups_registered_by_an_active_creator_play_once_and_unknown_names_are_silent()
     {

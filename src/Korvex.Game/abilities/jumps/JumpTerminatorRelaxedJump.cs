@@ -22,6 +22,7 @@ public class JumpTerminatorRelaxedJump : Jump
         if (_started) return;
         _started = true;
         _healthTracking = GetComponent<HealthTracking>() ?? gameObject.AddComponent<HealthTracking>();
+        _healthTracking.KeepFor(_timeTracking);
         if (_character is not null) _character.MovementState.OnStateChange += StateChange;
         _currentTimeTracking = Time.time;
     }
@@ -38,6 +39,8 @@ public class JumpTerminatorRelaxedJump : Jump
         var windowStart = MathF.Max(_currentTimeTracking, now - _timeTracking);
         _currentTimeTracking = now;
         if (_healthTracking is null) return;
+        // the window is set for every soldier at once, maybe since the start
+        _healthTracking.KeepFor(_timeTracking);
         var lost = -_healthTracking.GetCurrentHpChangeCompareHpAtTime(windowStart);
         if (lost < 1) return;
         var heal = (long)(lost * _healPercentIfLossHealth);

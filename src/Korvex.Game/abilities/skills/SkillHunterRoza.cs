@@ -7,6 +7,12 @@ public sealed class SkillHunterRoza : Skill
 
     public SkillHunterRozaCat? Cat => _rozaCat;
 
+    public override void Setup()
+    {
+        base.Setup();
+        KeepShellsUnderAura();
+    }
+
     public override void Active()
     {
         base.Active();
@@ -24,10 +30,14 @@ public sealed class SkillHunterRoza : Skill
         if (_currentCharacter is null || SkillContainer.Instance is not { } container) return;
         _rozaCat = container.GetSkillHunterRozaCat(SkillSoldierAnchors.Core(_currentCharacter).position);
         if (_rozaCat is null) return;
+        KeepShellsUnderAura();
         _rozaCat.SetFirerateBonus(ValueSkill);
         _rozaCat.Spawn();
         container.GetSkillHunterRozaCatSpawn(_rozaCat.transform.position);
     }
+
+    // the soldier's gun fires faster in the aura: the shells it ejects there are made before, not at the first volley
+    private void KeepShellsUnderAura() => _currentCharacter?.GetComponentInChildren<Weapon>()?.KeepShellsUnder(ValueSkill);
 
     public void DespawnCat()
     {

@@ -2,7 +2,8 @@ namespace Korvex.Game.Abilities.Utilities;
 
 /// <summary>
 /// The soldier's hit points over the current wave: one sample per hit and per heal, restarted when the
-/// wave is cleared, so a perk can ask how much was lost since a moment.
+/// wave is cleared, so a perk can ask how much was lost since a moment. Once the perks asking have said how
+/// far back they look (<see cref="KeepFor"/>), samples older than that go, but the one in force then.
 /// </summary>
 public sealed partial class HealthTracking : Behaviour
 {
@@ -32,7 +33,29 @@ public sealed partial class HealthTracking : Behaviour
     }
 
     // the hit notification comes before the health is floored at 0
-    private void Sample() => _listHealthChange.Add(new HealthTrackingByTime(Time.time, Math.Max(0L, _health?.CurrentHealth ?? 0L)));
+    private void Sample()
+    {
+        var sample = new HealthTrackingByTime(Time.time, Math.Max(0L, _health?.CurrentHealth ?? 0L));
+        // of samples at one time a look finds the newest: hits of one frame keep one (the first, the health
+        // a look from before every sample finds, stays)
+        if (_listHealthChange.Count > 1 && _listHealthChange[^1].time == sample.time) _listHealthChange[^1] = sample;
+        else _listHealthChange.Add(sample);
+        // a long wave's hits grew the list without end, kilobytes at a time mid-fight
+        if (_lookBack is not { } back) return;
+        var inForce = GetIndexOfListHealthChange(Time.time - back);
+        if (inForce > 0) _listHealthChange.RemoveRange(0, inForce);
+    }
+
+    private float? _lookBack;
+
+    /// <summary>A perk looks this many seconds back at most; the longest any asks is kept.</summary>
+    public void KeepFor(float seconds)
+    {
+        _lookBack = Math.Max(_lookBack ?? 0f, seconds);
+        // a sample a frame over the look, and the one in force before it
+        var frames = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
+        _listHealthChange.EnsureCapacity((int)MathF.Ceiling(_lookBack.Value * frames) + 2);
+    }
 
     public void OnHit()
     {

@@ -22,7 +22,15 @@ public class UltilityFiremanEmergencyExplosion : Behaviour
     private static readonly WaitForSeconds OneSecond = new(1f);
     private bool _logged;
 
-    public int timeTracking { get => _timeTracking; set => _timeTracking = value; }
+    public int timeTracking
+    {
+        get => _timeTracking;
+        set
+        {
+            _timeTracking = value;
+            _healthTracking?.KeepFor(value);
+        }
+    }
     public float hpRatioLostRequired { get => _hpRatioLostRequired; set => _hpRatioLostRequired = value; }
     public float damageRatio { get => _damageRatio; set => _damageRatio = value; }
     public bool CanActive => _canActive;
@@ -33,6 +41,7 @@ public class UltilityFiremanEmergencyExplosion : Behaviour
         playerCore = GetComponent<CharacterSpine>()?.PlayerCore() ?? transform;
         _playerJox = GetComponent<PlayerJox>();
         _healthTracking = GetComponent<HealthTracking>() ?? gameObject.AddComponent<HealthTracking>();
+        _healthTracking.KeepFor(_timeTracking);
         _healthTracking.onHit += OnHealthChange;
         _emergencyCountDown = PerkItemContainer.Instance?.GetExplsionEmergencyCoolDown();
         if (_emergencyCountDown is not null)

@@ -19,7 +19,15 @@ public class UltilitySwatSmokeBomb : Behaviour
     private SmokeBomb? _smokeBomb;
     private bool _logged;
 
-    public float timeHealthTracking { get => _timeHealthTracking; set => _timeHealthTracking = value; }
+    public float timeHealthTracking
+    {
+        get => _timeHealthTracking;
+        set
+        {
+            _timeHealthTracking = value;
+            _healthTracking?.KeepFor(value);
+        }
+    }
     public float timeSmoke { get => _timeSmoke; set => _timeSmoke = value; }
     public float hpRatioLostRequired { get => _hpRatioLostRequired; set => _hpRatioLostRequired = value; }
     public float dodgeChangeBonus { get => _dodgeChanceBonus; set => _dodgeChanceBonus = value; }
@@ -32,6 +40,7 @@ public class UltilitySwatSmokeBomb : Behaviour
         InitSmokeBomb();
         _isReadySmokeBomb = true;
         _healthTracking = GetComponent<HealthTracking>() ?? gameObject.AddComponent<HealthTracking>();
+        _healthTracking.KeepFor(_timeHealthTracking);
         _healthTracking.onHit += OnHealthChange;
     }
 

@@ -61,6 +61,29 @@ public class Weapon : Behaviour
         entry.onStartShot ??= new Korvex.Engine.UI.UIEvent();
         entry.onStartShot.AddListener(PlayAnimationShoot);
         _animatedGun = _joxGun;
+        KeepShellsUnder(0f);
+    }
+
+    /// <summary>
+    /// Has the body keep made the shells its volleys can have falling at once with <paramref name="firerateBonus"/>
+    /// added to the gun's fire rate (a buff the soldier will stand in), so none is made mid-fight.
+    /// </summary>
+    public void KeepShellsUnder(float firerateBonus)
+    {
+        if (_animatedGun is null || Body() is not { } body) return;
+        body.KeepShellsFor(VolleysPerSecond(_animatedGun, firerateBonus));
+    }
+
+    /// <summary>How often the first entry starts with <paramref name="firerateBonus"/> added: once a pass of the list.</summary>
+    public static float VolleysPerSecond(JoxShotCtrl gun, float firerateBonus)
+    {
+        var pass = 0f;
+        foreach (var entry in gun.m_shotList)
+        {
+            var multiplier = entry.firerateMultiplier;
+            pass += multiplier > 0f && multiplier + firerateBonus > 0f ? entry.m_afterDelay * multiplier / (multiplier + firerateBonus) : entry.m_afterDelay;
+        }
+        return pass > 0f ? 1f / pass : 0f;
     }
 
     private CharacterSpine? Body() => _characterSpine ??= GetComponentInParent<CharacterSpine>();

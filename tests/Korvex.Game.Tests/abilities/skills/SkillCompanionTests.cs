@@ -121,6 +121,29 @@ public sealed class SkillCompanionTests : IDisposable
         Assert.False(roza.Cat.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void The_soldier_firing_in_rozas_aura_ejects_every_shell_from_copies_made_before()
+    {
+        // a bonus of 3: the gun fires four times as fast as the copies kept for its own rate allow
+        var roza = _s.Build<SkillHunterRoza>(CharacterEnum.Roza, 7f, 21f);
+        roza.Active();
+        var aura = roza.Cat!.Buff!.GetComponent<SkillHunterRozaBuff>()!;
+        aura.OnTriggerEnter2D(SoldierBox(_s.scene.soldier));
+        FirerateComesTo(_s.scene.jox, 4f);
+        var fx = PoolManager.TryGet(InGameConst.POOL_FX, out var pool) ? pool : throw new InvalidOperationException("no effect pool");
+        int Shells() => fx.GetComponentsInChildren<ParticleSystem>(true).Count(p => p.name.StartsWith("FxBulletShell"));
+        var made = Shells();
+        var most = 0;
+        for (var i = 0; i < 120; i++)
+        {
+            HeadlessHost.Step();
+            most = Math.Max(most, fx.GetComponentsInChildren<ParticleSystem>().Count(p => p.name.StartsWith("FxBulletShell")));
+        }
+
+        Assert.True(most > 3, $"{most} shell(s) out at once: the gun was not sped up");
+        Assert.Equal(made, Shells());
+    }
+
     private static float DogDps(AnimalAttack dog) => dog._joxShotCtrl!.GetDPS();
 
     [Fact]

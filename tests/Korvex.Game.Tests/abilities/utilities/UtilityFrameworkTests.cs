@@ -88,4 +88,22 @@ public sealed class UtilityFrameworkTests : IDisposable
         _scene.Hit(50);
         Assert.Equal(-50, tracking.GetCurrentHpChangeCompareHpAtTime(-100f));
     }
+
+    [Fact]
+    public void A_history_looked_back_under_a_second_keeps_what_that_look_needs_over_a_long_wave_of_hits()
+    {
+        var tracking = Tracking();
+        tracking.KeepFor(0.9f);
+        for (var i = 0; i < 10; i++)
+        {
+            // two hits a frame: the look sees the second
+            _scene.Hit(5);
+            _scene.Hit(5);
+            if (i < 9) UtilityScene.Frames(30);
+        }
+        // frames half a second apart: the look opens between the eighth and ninth, where the eighth's sample holds
+        Assert.Equal(-20, tracking.GetCurrentHpChangeCompareHpAtTime(Time.time - 0.75f));
+        Assert.Equal(-10, tracking.GetCurrentHpChangeCompareHpAtTime(Time.time - 0.25f));
+        Assert.InRange(tracking.Samples.Count, 2, 4);
+    }
 }
