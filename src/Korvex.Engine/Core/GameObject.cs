@@ -73,7 +73,7 @@ public sealed class GameObject : EngineObject
                     c.StepStateChanged();
                     Physics.PhysicsWorld.LayerChanged(c, was, layer);
                 }
-                else if (components[i] is Rendering.Renderer r) r.layerBit = 1 << layer;
+                else components[i].LayerChanged(layer);
             }
         }
     }

@@ -56,5 +56,7 @@ public abstract class Renderer : Behaviour
 
     protected internal override void OnDisable() => RenderSystem.Remove(this);
 
+    internal override void LayerChanged(int layer) => layerBit = 1 << layer;
+
     public abstract void Emit(DrawList list);
 }
