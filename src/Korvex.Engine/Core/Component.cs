@@ -40,6 +40,11 @@ public abstract class Component : EngineObject
     {
     }
 
+    /// <summary>Called when the object moves to another layer (colliders hear it through the physics instead).</summary>
+    internal virtual void LayerChanged(int layer)
+    {
+    }
+
     internal bool IsAttached => _gameObject is not null;
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();

@@ -67,11 +67,14 @@ public sealed class GameObject : EngineObject
             _layer = layer;
             // colliders keep their layer for the physics step until told
             for (var i = 0; i < components.Count; i++)
+            {
                 if (components[i].asCollider is { } c)
                 {
                     c.StepStateChanged();
                     Physics.PhysicsWorld.LayerChanged(c, was, layer);
                 }
+                else components[i].LayerChanged(layer);
+            }
         }
     }
 

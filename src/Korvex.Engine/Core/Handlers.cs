@@ -24,6 +24,8 @@ public sealed class Handlers : HandlerList<Action>
 
     public void Invoke()
     {
+        // most lists a frame calls are empty (a bullet's move hook): no call to begin and end
+        if (Count == 0) return;
         var items = BeginCall(out var count);
         try
         {

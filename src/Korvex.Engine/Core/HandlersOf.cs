@@ -23,6 +23,8 @@ public sealed class Handlers<T> : HandlerList<Action<T>>
 
     public void Invoke(T argument)
     {
+        // most lists a frame calls are empty (a bullet's move hook): no call to begin and end
+        if (Count == 0) return;
         var items = BeginCall(out var count);
         try
         {

@@ -91,7 +91,7 @@ public static class RenderSystem
             if (i + Ahead < count) Prefetch.Lines(Active[i + Ahead]?.AttachedTransform?.parent, 2);
             var r = Active[i];
             if (r is null || !r.isActiveAndEnabled) continue;
-            if (layers != ~0 && (layers & (1 << r.gameObject.layer)) == 0) continue;
+            if ((layers & r.layerBit) == 0) continue;
             if (AllocationTrace.Enabled)
             {
                 var began = AllocationTrace.Begin();

@@ -6,6 +6,8 @@ public abstract class Renderer : Behaviour
     public string sortingLayerName = "Default";
     public int sortingOrder;
     internal int renderSlot = -1;
+    // its object's layer as a mask bit, kept while it is on: the frame's layer test then reads no object
+    internal int layerBit;
     /// <summary>Its property block (see <see cref="RendererPropertiesStore"/>); null when it has none.</summary>
     internal RendererProperties? properties;
 
@@ -46,9 +48,15 @@ public abstract class Renderer : Behaviour
         return Transform.Wrap360(degrees);
     }
 
-    protected internal override void OnEnable() => RenderSystem.Add(this);
+    protected internal override void OnEnable()
+    {
+        layerBit = 1 << gameObject.layer;
+        RenderSystem.Add(this);
+    }
 
     protected internal override void OnDisable() => RenderSystem.Remove(this);
+
+    internal override void LayerChanged(int layer) => layerBit = 1 << layer;
 
     public abstract void Emit(DrawList list);
 }

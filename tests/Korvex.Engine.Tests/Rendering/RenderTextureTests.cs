@@ -69,6 +69,37 @@ public class RenderTextureTests : EngineTestBase
         Assert.Equal(withWindowCamera ? ["level"] : ["level", "map"], Names(RenderSystem.Frame));
     }
 
+    // the layer moves with the sprite on, or while it is off (then switched on again)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sprite_moved_to_another_layer_is_drawn_by_the_camera_of_its_new_layer(bool whileOff)
+    {
+        var window = new GameObject("Main Camera").AddComponent<Camera>();
+        window.cullingMask = ~(1 << PreviewLayer);
+        var texture = new RenderTexture(320, 180);
+        PreviewCamera(texture, new Vector3(1000, 0, -5));
+        var map = Sprite("map", new Vector3(1000, 0, 0), 0);
+        Frames(1);
+        Assert.Equal(["map"], Names(RenderSystem.Frame));
+        Assert.Empty(Names(texture.picture));
+
+        void MoveTo(int layer)
+        {
+            if (whileOff) map.gameObject.SetActive(false);
+            map.gameObject.layer = layer;
+            if (whileOff) map.gameObject.SetActive(true);
+            Frames(1);
+        }
+        MoveTo(PreviewLayer);
+        Assert.Empty(Names(RenderSystem.Frame));
+        Assert.Equal(["map"], Names(texture.picture));
+
+        MoveTo(0);
+        Assert.Equal(["map"], Names(RenderSystem.Frame));
+        Assert.Empty(Names(texture.picture));
+    }
+
     [Fact]
     public void The_picture_counts_a_version_only_when_it_changes_and_the_raw_image_showing_it_is_damaged_then()
     {

@@ -46,9 +46,15 @@ public sealed class JoxBulletManager : LazySingleton<JoxBulletManager>
         for (var i = m_bulletList.Count - 1; i >= 0; i--)
         {
             if (i >= m_bulletList.Count) continue;
-            // the bullet, then its transform, asked for ahead of its turn (the loop runs down the list)
+            // the bullet, then its transform and move hook, asked for ahead of its turn (the loop runs down the list)
             if (i - 2 * Ahead >= 0) Prefetch.Lines(m_bulletList[i - 2 * Ahead], 4);
-            if (i - Ahead >= 0) Prefetch.Lines(m_bulletList[i - Ahead].m_transformCache, 2);
+            if (i - Ahead >= 0)
+            {
+                var soon = m_bulletList[i - Ahead];
+                Prefetch.Lines(soon.m_transformCache, 2);
+                // its move hook is asked after every step, mostly to find it empty
+                Prefetch.Lines(soon.onMoveComplete, 1);
+            }
             var bullet = m_bulletList[i];
             if (bullet.IsDestroyed)
             {
