@@ -188,6 +188,15 @@ public class PlayerHealth : CharacterHealth
         ActiveFxHealing();
     }
 
+    // healing effects riding on the soldier at once: a drone's heals come faster than one fades
+    private const int HealingFxRoom = 8;
+
+    /// <summary>
+    /// Room among the soldier's children for the healing effects that may ride on him at once, kept by what
+    /// heals him again and again once it is given (its third effect grew his child list mid-fight).
+    /// </summary>
+    public void KeepHealingFxRoom() => transform.EnsureChildCapacity(transform.childCount + HealingFxRoom);
+
     /// <summary>The perk store's healing particle at the soldier, riding along with him.</summary>
     public void ActiveFxHealing()
     {

@@ -51,6 +51,7 @@ public partial class UltilityEngineerHealingDrone : Behaviour
         else _playerCharge.StartCharge(PerkType.UltilityEngineerHealingDrone, "", "Idle", _localScale, _localPosItemCharge);
         _playerCharge.OnActiveCharge += Active;
         _playerHealth = GetComponent<PlayerHealth>();
+        _playerHealth?.KeepHealingFxRoom();
         InGameEvent.OnWaveEnemiesCleared += EndWave;
         MakeNextPair();
         HealRuns.Reserve(1);

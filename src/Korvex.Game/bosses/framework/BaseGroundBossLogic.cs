@@ -44,20 +44,20 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
         _keptRuns += count;
     }
 
-    // a phase change waits out its delay mid-fight (a health threshold's, the wave's): its runs come from a
-    // pool, two kept made with a boss
-    private static readonly RoutinePool<PhaseRun> PhaseRuns = new();
-    private HeldRuns _keptPhaseRuns;
+    // a phase or brain change waits out its delay mid-fight (a health threshold's, the wave's): its runs come
+    // from a pool, two of each kept made with a boss
+    private static readonly RoutinePool<ChangeRun> ChangeRuns = new();
+    private HeldRuns _keptChangeRuns;
 
     protected override void Awake()
     {
         base.Awake();
-        if (isBoss) _keptPhaseRuns.Hold(PhaseRuns, 2);
+        if (isBoss) _keptChangeRuns.Hold(ChangeRuns, 4);
     }
 
     protected override void OnDestroy()
     {
-        _keptPhaseRuns.GiveBack(PhaseRuns);
+        _keptChangeRuns.GiveBack(ChangeRuns);
         _keptChildren?.GiveBack();
         if (_keptRuns > 0) Runtime.Routines.Release(_keptRuns);
         _keptRuns = 0;
@@ -113,16 +113,22 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
             PhaseStep(phase);
             return;
         }
-        var run = PhaseRuns.Take();
-        (run.boss, run.phase, run.delay) = (this, phase, delay);
+        RunChange(delay, brain: false, (int)phase);
+    }
+
+    private void RunChange(float delay, bool brain, int value)
+    {
+        var run = ChangeRuns.Take();
+        (run.boss, run.brain, run.value, run.delay) = (this, brain, value, delay);
         RunCoroutine(run);
     }
 
-    // one wait of game time, then the phase; dies with the boss's object as the wait it replaces did
-    private sealed class PhaseRun : PooledRoutine
+    // one wait of game time, then the phase or the brain; dies with the boss's object as the wait it replaces did
+    private sealed class ChangeRun : PooledRoutine
     {
         public BaseGroundBossLogic? boss;
-        public BossPhase phase;
+        public bool brain;
+        public int value;
         public float delay;
         private readonly WaitForSeconds _wait = new(0f);
         private bool _waited;
@@ -135,7 +141,9 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
                 Current = _wait.Again(delay);
                 return true;
             }
-            boss!.PhaseStep(phase);
+            var b = boss!;
+            if (brain) b.brainController?.ChangePhase(value);
+            else b.PhaseStep((BossPhase)value);
             return false;
         }
 
@@ -156,7 +164,12 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
 
     /// <summary>After that many seconds of game time makes that brain the active one.</summary>
     [EnemyAction("Boss/ChangeAIBrain")]
-    public virtual void ChangeAIBrain(int brainIndex, float delay) => this.Delay(delay, () => brainController?.ChangePhase(brainIndex));
+    public virtual void ChangeAIBrain(int brainIndex, float delay)
+    {
+        if (delay < 0f || this == null || !gameObject.activeInHierarchy) return;
+        if (delay == 0f) brainController?.ChangePhase(brainIndex);
+        else RunChange(delay, brain: true, brainIndex);
+    }
 
     /// <summary>The intro: the waiting animation for the warning time, the opening animation, then the action.</summary>
     public virtual void CallDelayActionAtStart(string animWaiting, string animOpen, string animOpenIdle, Action? actionAfterDelay,

@@ -76,7 +76,9 @@ public class Turn : Behaviour
         set => motherWave = value;
     }
 
-    protected override void Start() => _enemies = new List<Enemy>();
+    // a fresh list with the room made for it: a boss keeping room for its children before the turn's first
+    // frame lost it here, and its first child grew the list mid-fight
+    protected override void Start() => _enemies = new List<Enemy>(_enemies.Capacity);
 
     public virtual void StartWithDelay()
     {
@@ -161,11 +163,13 @@ public class Turn : Behaviour
 
     /// <summary>
     /// Room for <paramref name="count"/> more of its enemies out at once, in its list, among its children and in
-    /// the level's list: a boss's children kept made spawn mid-fight, and their first spawn grew them.
+    /// the level's list, and for the one place a free turn's spawn lists: a boss's children kept made spawn
+    /// mid-fight, and their first spawn grew them.
     /// </summary>
     public void MakeRoomFor(int count)
     {
         _enemies.EnsureCapacity(_enemies.Count + count);
+        spawnPos.EnsureCapacity(spawnPos.Count + 1);
         transform.EnsureChildCapacity(transform.childCount + count);
         var level = motherWave?.CurrentLevel ?? (Level.HasInstance ? Level.Instance : null);
         level?.ListEnemies.EnsureCapacity(level.ListEnemies.Count + count);

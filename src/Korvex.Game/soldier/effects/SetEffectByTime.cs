@@ -293,15 +293,23 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     private static int _stackRoom;
     private static readonly List<(Action<int> reserve, Action<int> release)> Alongside = new();
 
-    static SetEffectByTime() => StaticReset.Register(() =>
+    static SetEffectByTime()
     {
-        // a new runtime holds none of the claim: given back, it is made again at the next peak from what the pools kept
-        CountDowns.Release(_claimed);
-        IgnoreFors.Release(_claimed);
-        foreach (var (_, release) in Alongside) release(_claimed);
-        _running = _claimed = 0;
-        StreamRecords.Clear();
-    });
+        StaticReset.Register(() =>
+        {
+            // a new runtime holds none of the claim: given back, it is made again at the next peak from what the pools kept
+            CountDowns.Release(_claimed);
+            IgnoreFors.Release(_claimed);
+            foreach (var (_, release) in Alongside) release(_claimed);
+            _running = _claimed = 0;
+            StreamRecords.Clear();
+        });
+        // the lists' searches by record, instance and kind make their comparers on first use, and a kind's
+        // first removals come mid-fight (an enemy dying under a bleed): made with the kind instead
+        _ = EqualityComparer<Effect>.Default;
+        _ = EqualityComparer<EffectStat>.Default;
+        _ = EqualityComparer<T>.Default;
+    }
 
     /// <summary>
     /// A boss takes the whole gun's stream of hits for a stack's full time: its stacking record is given room for as many

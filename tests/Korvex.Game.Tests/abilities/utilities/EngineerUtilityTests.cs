@@ -119,6 +119,17 @@ public sealed class EngineerUtilityTests : IDisposable
         Assert.False(_scene.soldier.GetComponent<PlayerCharge>()!.PerkEnergies[0].isActive);
     }
 
+    [Fact]
+    public void The_healing_drone_keeps_room_on_the_soldier_for_the_healing_effects_riding_on_him()
+    {
+        // a heal's effect rides on the soldier until it fades, and the drone's heals come faster than that
+        _scene.Pick(PerkType.UltilityEngineerHealingDrone);
+        var riders = Enumerable.Range(0, 8).Select(i => new GameObject($"Healing {i}").transform).ToArray();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var fx in riders) fx.SetParent(_scene.soldier.transform, true);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static (DroneFollowCharacter drone, Rope rope) HiddenPairMadeAhead(UltilityEngineerHealingDrone perk)
     {
         var (drone, rope) = perk.NextPair;

@@ -76,6 +76,52 @@ public sealed class BaseGroundBossLogicTests : FreshEngineTest
         Time.timeScale = 1f;
     }
 
+    // the brain changes it is asked for, with the frame each came in
+    private sealed class BrainLog : AIBrainController
+    {
+        public readonly List<(int phase, int frame)> changes = new();
+        public override void ChangePhase(int phase) => changes.Add((phase, Time.frameCount));
+    }
+
+    [Theory]
+    [InlineData(-1f, true, -1)]
+    [InlineData(0f, true, 0)]
+    [InlineData(0f, false, -1)]
+    // half speed: 1.5 s of game time end in the 180th frame from the one it was asked in
+    [InlineData(1.5f, true, 179)]
+    [InlineData(1.5f, false, -1)]
+    public void ChangeAIBrain_changes_the_brain_after_the_delay_in_game_time(float delay, bool active, int frames)
+    {
+        var (boss, _) = Boss();
+        var brains = boss.gameObject.AddComponent<BrainLog>();
+        boss.brainController = brains;
+        Time.timeScale = 0.5f;
+        boss.gameObject.SetActive(active);
+        var start = Time.frameCount;
+        boss.ChangeAIBrain(2, delay);
+        boss.gameObject.SetActive(true);
+        for (var i = 0; i < 200; i++) HeadlessHost.Step();
+        Time.timeScale = 1f;
+        Assert.Equal(frames < 0 ? [] : new[] { (2, start + frames) }, brains.changes);
+    }
+
+    [Fact]
+    public void A_delayed_brain_change_makes_nothing_once_one_has_run()
+    {
+        // health thresholds change the brain mid-fight
+        var (boss, _) = Boss();
+        var brains = boss.gameObject.AddComponent<BrainLog>();
+        boss.brainController = brains;
+        boss.ChangeAIBrain(1, 0.2f);
+        RunFor(0.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        boss.ChangeAIBrain(3, 0.2f);
+        RunFor(0.5f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal([1, 3], brains.changes.Select(c => c.phase));
+        Assert.Equal(0L, bytes);
+    }
+
     [Fact]
     public void A_phase_above_ten_is_stored_and_runs_nothing()
     {

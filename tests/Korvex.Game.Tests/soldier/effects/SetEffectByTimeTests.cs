@@ -337,4 +337,34 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         Assert.Empty(target.Effects);
         Assert.Equal(0, bytes);
     }
+
+    // kinds no other test uses: their first removals are this test's
+    private enum WarmKind { Only = 0 }
+    private enum FirstDeathKind { Only = 0 }
+
+    private sealed class FirstDeathHolder<TKind> : SetEffectByTime<TKind> where TKind : struct, Enum
+    {
+        public float figure = 1f;
+        public override void OnAddEffect(Effect effect, EffectStat stat) => figure *= stat.stats[0];
+        public override void OnRemoveEffect(Effect effect, EffectStat stat) => figure /= stat.stats[0];
+    }
+
+    private static (float figure, int left, long bytes) FirstDeath<TKind>() where TKind : struct, Enum
+    {
+        var h = new GameObject("Holder").AddComponent<FirstDeathHolder<TKind>>();
+        h.AddEffect(default, null, 5f, 4f, 0f, isStack: true);
+        Run(0.1f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        h.gameObject.SetActive(false);
+        return (h.figure, h.Effects.Count, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void The_first_holder_of_a_kind_switched_off_under_its_effect_allocates_nothing()
+    {
+        // an enemy's first death with a bleed on it, mid-fight: the kind's removals had never run before;
+        // another kind's first death runs the engine's and the shared code's first time
+        FirstDeath<WarmKind>();
+        Assert.Equal((1f, 0, 0L), FirstDeath<FirstDeathKind>());
+    }
 }
