@@ -10,14 +10,14 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
     private float _speed;
     private float _durationMoveForward;
     // its flight, kept: a new run and handle at every throw were garbage
-    private Flight? _flight;
+    private readonly Flight _flight;
     private bool _flying;
     public float _smallDistance = 1f;
     private JoxBullet? _joxBullet;
     private BulletPlayer? _bulletPlayer;
     public Action<SkillBrawlerMawPlayerBullet>? OnDespawn;
-    private Action<BaseEnemy>? _onHitEnemy;
-    private Action<Vector3, GameObject>? _onHitWall;
+    private readonly Action<BaseEnemy> _onHitEnemy;
+    private readonly Action<Vector3, GameObject> _onHitWall;
     private readonly Vector3 _startScale = new(0.5f, 0.5f, 0f);
     private readonly Vector3 _endScale = new(1.25f, 1.25f, 0f);
 
@@ -26,12 +26,18 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
     public float DurationMoveForward { get => _durationMoveForward; set => _durationMoveForward = value; }
     public bool IsReturning { get; private set; }
 
+    // made with the copy, not at its first wake: a copy kept asleep wakes mid-fight
+    public SkillBrawlerMawPlayerBullet()
+    {
+        _onHitEnemy = KeepFlying;
+        _onHitWall = KeepFlyingWall;
+        _flight = new Flight(this);
+    }
+
     protected override void Awake()
     {
         _joxBullet = GetComponent<JoxBullet>();
         _bulletPlayer = GetComponent<BulletPlayer>();
-        _onHitEnemy = KeepFlying;
-        _onHitWall = KeepFlyingWall;
     }
 
     protected override void OnEnable()
@@ -77,7 +83,6 @@ public sealed class SkillBrawlerMawPlayerBullet : Behaviour
 
     public void Launch()
     {
-        _flight ??= new Flight(this);
         if (_flying) StopCoroutine(_flight);
         if (_joxBullet is not null) _joxBullet.IsShooting = true;
         _flight.Restart();

@@ -94,7 +94,12 @@ public sealed class SkillBrawlerMaw : SkillRepeatedAttack
 
     protected override float Delay => _delayBetweenShoot;
     protected override long GunDamage => (long)(_delayBetweenShoot * ValueSkill * SkillPlayerGun.DPS(_playerJox));
-    protected override ISkillGun? SpawnGun(SkillContainer container, Transform parent) => container.GetSkillBrawlerMawGun(parent);
+    protected override ISkillGun? SpawnGun(SkillContainer container, Transform parent)
+    {
+        var gun = container.GetSkillBrawlerMawGun(parent);
+        gun?.KeepBullets(_delayBetweenShoot);
+        return gun;
+    }
 }
 
 /// <summary>Sophia: every half second a throw fires a pattern of bullets arcing onto the nearest enemy.</summary>

@@ -53,6 +53,51 @@ public sealed class SkillCompanionTests : IDisposable
         Assert.Same(boomerang, gun.Bullets[^1]);
     }
 
+    // out 15 units in a second, back at 15 less the run; despawned a unit short of the gun
+    [Theory]
+    [InlineData(1f, 0f, 2)]    // out 1 s, back 14/15 s
+    [InlineData(1f, 6f, 4)]    // the soldier walking away: back (21 - 1) / 9 s
+    [InlineData(0.5f, 6f, 7)]
+    [InlineData(1f, 15f, -1)]  // as fast as the boomerang: it may never catch up
+    public void The_boomerangs_out_at_once_come_from_the_throw_beat_and_the_run(float delay, float runSpeed, int expected)
+    {
+        var gun = SkillContainer.Instance!.GetSkillBrawlerMawGun(_s.scene.soldier.transform)!;
+        Assert.Equal(expected, gun.MostOut(delay, runSpeed));
+    }
+
+    private static int BoomerangsMade() =>
+        PoolManager.TryGet(InGameConst.POOL_SKILL, out var pool) ? pool.GetComponentsInChildren<SkillBrawlerMawPlayerBullet>(true).Length : 0;
+
+    [Fact]
+    public void The_kept_boomerangs_serve_every_throw_while_the_soldier_walks_away_from_them()
+    {
+        var soldier = _s.scene.soldier.transform;
+        var gun = SkillContainer.Instance!.GetSkillBrawlerMawGun(soldier)!;
+        var walk = soldier.GetComponentInParent<CharacterHorizontalMovement>()!;
+        gun.KeepBullets(1f);
+        var kept = gun.MostOut(1f, walk.WalkSpeed);
+        Assert.Equal(kept, BoomerangsMade());
+        var away = -BulletHeading.Flat((gun._gun ?? gun.transform).up);
+        var most = 0;
+        for (var throws = 0; throws < 3 * kept; throws++)
+        {
+            // once every kept copy has woken and come back, a throw makes nothing
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            gun.Shoot();
+            var made = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (throws >= 2 * kept) Assert.True(made == 0, $"throw {throws} allocated {made} B, {gun.Bullets.Count} out, {BoomerangsMade()} made");
+            most = Math.Max(most, gun.Bullets.Count);
+            for (var t = 0f; t < 1f; t += Time.deltaTime)
+            {
+                soldier.position += new Vector3(away.X, away.Y, 0f) * (walk.WalkSpeed * Time.deltaTime);
+                HeadlessHost.Step();
+            }
+        }
+        // more out than a soldier standing still would need, never more than kept
+        Assert.InRange(most, gun.MostOut(1f, 0f) + 1, kept);
+        Assert.Equal(kept, BoomerangsMade());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
