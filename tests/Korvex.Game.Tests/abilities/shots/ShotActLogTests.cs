@@ -46,4 +46,43 @@ public sealed class ShotActLogTests
             StaticReset.ResetAll();
         }
     }
+
+    [Theory]
+    // the count an act reads with: kept ahead first and last, one past those kept, and a longer one
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(12, false)]
+    public void An_act_whose_text_reads_one_of_the_ways_made_ahead_logs_that_line_and_makes_nothing(int weakened, bool ahead)
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+        var lines = new List<string>(8);
+        Action<LogLevel, string> onLog = (_, text) => lines.Add(text);
+        Debug.LogReceived += onLog;
+        try
+        {
+            ShotActLog.Arm(Other);
+            ShotActLog.MakeAhead(Other, $"a kill weakened {0} enemies");
+            ShotActLog.Acted(Other, $"a kill weakened {0} enemies");
+            ShotActLog.Arm(Type);
+            ShotActLog.MakeAhead(Type, $"a kill weakened {0} enemies");
+            ShotActLog.AlsoAhead(Type, $"a kill weakened {1} enemies");
+            ShotActLog.AlsoAhead(Type, $"a kill weakened {2} enemies");
+            ShotActLog.AlsoAhead(Type, $"a kill weakened {2} enemies");
+            lines.Clear();
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ShotActLog.Acted(Type, $"a kill weakened {weakened} enemies");
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal([$"perk act: {Type} ({(int)Type}) a kill weakened {weakened} enemies"], lines);
+            Assert.True(ahead == (bytes == 0), $"{bytes} B");
+        }
+        finally
+        {
+            Debug.LogReceived -= onLog;
+            StaticReset.ResetAll();
+        }
+    }
 }
