@@ -15,12 +15,8 @@ public sealed class ShotActLogTests
     public void The_first_act_logs_its_exact_line_once_and_the_line_made_ahead_while_its_values_still_read_the_same(
         float picked, float acted, int filler)
     {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
         var lines = new List<string>(8);
-        Action<LogLevel, string> onLog = (_, text) => lines.Add(text);
-        Debug.LogReceived += onLog;
-        try
+        Logged(lines, () =>
         {
             var pad = new string('x', filler);
             // a first round on another type: the paths' first calls are not the ones counted
@@ -39,12 +35,7 @@ public sealed class ShotActLogTests
             var what = $"a far hit{pad} dealt +{acted:P0} damage, {acted:0.##} of {3L}";
             Assert.Equal([$"perk act: {Type} ({(int)Type}) {what}"], lines);
             Assert.True(picked == acted == (bytes == 0), $"{bytes} B");
-        }
-        finally
-        {
-            Debug.LogReceived -= onLog;
-            StaticReset.ResetAll();
-        }
+        });
     }
 
     [Theory]
@@ -55,12 +46,8 @@ public sealed class ShotActLogTests
     [InlineData(12, false)]
     public void An_act_whose_text_reads_one_of_the_ways_made_ahead_logs_that_line_and_makes_nothing(int weakened, bool ahead)
     {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
         var lines = new List<string>(8);
-        Action<LogLevel, string> onLog = (_, text) => lines.Add(text);
-        Debug.LogReceived += onLog;
-        try
+        Logged(lines, () =>
         {
             ShotActLog.Arm(Other);
             ShotActLog.MakeAhead(Other, $"a kill weakened {0} enemies");
@@ -78,6 +65,19 @@ public sealed class ShotActLogTests
 
             Assert.Equal([$"perk act: {Type} ({(int)Type}) a kill weakened {weakened} enemies"], lines);
             Assert.True(ahead == (bytes == 0), $"{bytes} B");
+        });
+    }
+
+    // the log's lines while the body runs, on fresh statics
+    private static void Logged(List<string> lines, Action body)
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+        Action<LogLevel, string> onLog = (_, text) => lines.Add(text);
+        Debug.LogReceived += onLog;
+        try
+        {
+            body();
         }
         finally
         {
