@@ -44,6 +44,37 @@ public class AudioManagerTests : EngineTestBase, IDisposable
         Assert.Empty(silence.Played);
     }
 
+    [Theory]
+    // the group's voice limit (0: none), plays a frame
+    [InlineData(0, 3)]
+    [InlineData(2, 3)]
+    public void The_silence_ends_its_effects_with_their_frame_so_a_long_run_of_plays_grows_nothing(int maxVoices, int perFrame)
+    {
+        AudioManager.Reset();
+        var go = new GameObject("sounds");
+        go.SetActive(false);
+        var group = Group("Sound_Step", "character/step");
+        group.maxVoices = maxVoices;
+        go.AddComponent<SoundGroupCreator>().groups.Add(group);
+        go.SetActive(true);
+        void Play()
+        {
+            for (var i = 0; i < perFrame; i++) AudioManager.PlaySound("Sound_Step");
+            Frames(1);
+        }
+        for (var f = 0; f < 50; f++) Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var f = 0; f < 2000; f++) Play();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        AudioManager.PlaySound("Sound_Step");
+        Assert.True(AudioManager.IsGroupPlaying("Sound_Step"));
+        Frames(1);
+        Assert.False(AudioManager.IsGroupPlaying("Sound_Step"));
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void Groups_registered_by_an_active_creator_play_once_and_unknown_names_are_silent()
     {

@@ -148,6 +148,20 @@ public class DeathEffectRamboPainfulDeath : DeathEffectShot
             weakened++;
         }
         Near.Clear();
-        if (ActArmed) Acted($"a kill weakened {weakened} nearby enemies' shots by {_damageReduceRatio:P0} for {_time:0.##} s");
+        if (ActArmed) Acted(ActLine(weakened));
     }
+
+    /// <summary>
+    /// Makes the first act's lines ahead at the pick, one for each count of enemies a kill may weaken up to
+    /// <see cref="CountsAhead"/>: the count is known only at the kill.
+    /// </summary>
+    public void MakeAhead()
+    {
+        ShotActLog.MakeAhead(Type, ActLine(0));
+        for (var weakened = 1; weakened <= CountsAhead; weakened++) ShotActLog.AlsoAhead(Type, ActLine(weakened));
+    }
+
+    public const int CountsAhead = 16;
+
+    public ActText ActLine(int weakened) => $"a kill weakened {weakened} nearby enemies' shots by {_damageReduceRatio:P0} for {_time:0.##} s";
 }

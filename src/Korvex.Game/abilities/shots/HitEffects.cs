@@ -196,7 +196,7 @@ public class HitEffectTerminatorPanicBullet : ShotUpgrade
         if (!panic.canActive || enemy.enemyHealth is not { } health) return;
         var (onAdd, onRemove, immune) = enemy.isBoss
             ? (DoNothingOnAdd, DoNothingOnRemove, 8f)
-            : ((Action)panic.ActivePanicBehaviour, (Action)panic.DeActivePanicBehaviour, 4f);
+            : (panic.activeHandler, panic.deActiveHandler, 4f);
         health.enmyDamageTakenControlByTime.AddEffect(EnemyDamageTakenBonusType.HitEffectTerminatorPanicBullet, _bulletPlayer?.owner, _time, _damageTakenBonus, immune, onAdd, onRemove);
         if (ShotActLog.IsArmed(PerkType.HitEffectTerminatorPanicBullet)) ShotActLog.Acted(PerkType.HitEffectTerminatorPanicBullet, $"an enemy panicked and takes +{_damageTakenBonus:P0} damage for {_time:0.##} s");
     }

@@ -8,7 +8,8 @@ public static class ShotActLog
 {
     private static readonly HashSet<PerkType> Armed = new();
     // lines made at the pick: the first act mostly comes mid-fight, and its line, made there, was garbage
-    private static readonly Dictionary<PerkType, (string what, string line)> Ahead = new();
+    // each ends with its act's text; a type whose text reads one of a few ways keeps a line for each
+    private static readonly Dictionary<PerkType, List<(string line, int at)>> Ahead = new();
 
     static ShotActLog() => StaticReset.Register(() =>
     {
@@ -24,19 +25,39 @@ public static class ShotActLog
     /// </summary>
     public static void MakeAhead(PerkType type, ActText what)
     {
-        var text = new string(ActText.Written);
-        Ahead[type] = (text, UtilityActLog.Line(type, text));
+        if (!Ahead.TryGetValue(type, out var lines)) Ahead[type] = lines = new List<(string, int)>(1);
+        lines.Clear();
+        lines.Add(Made(type));
+    }
+
+    /// <summary>One more line made ahead after <see cref="MakeAhead"/>, for an act whose text reads one of a few ways.</summary>
+    public static void AlsoAhead(PerkType type, ActText what)
+    {
+        if (!Ahead.TryGetValue(type, out var lines)) Ahead[type] = lines = new List<(string, int)>(1);
+        lines.Add(Made(type));
     }
 
     /// <summary>Callers build the line only while <see cref="IsArmed"/>, so later hits allocate nothing.</summary>
     public static void Acted(PerkType type, ActText what)
     {
         if (!Armed.Remove(type)) return;
-        var line = Ahead.TryGetValue(type, out var ahead) && ActText.Written.SequenceEqual(ahead.what)
-            ? ahead.line
-            : UtilityActLog.Line(type, new string(ActText.Written));
+        var line = LineAhead(type) ?? UtilityActLog.Line(type, new string(ActText.Written));
         var logged = false;
         UtilityActLog.FirstLine(ref logged, type, line);
+    }
+
+    private static (string line, int at) Made(PerkType type)
+    {
+        var line = UtilityActLog.Line(type, new string(ActText.Written));
+        return (line, line.Length - ActText.Written.Length);
+    }
+
+    private static string? LineAhead(PerkType type)
+    {
+        if (!Ahead.TryGetValue(type, out var lines)) return null;
+        foreach (var (line, at) in lines)
+            if (line.AsSpan(at).SequenceEqual(ActText.Written)) return line;
+        return null;
     }
 
     /// <summary>Whether the type's first act is still to be logged.</summary>

@@ -19,20 +19,35 @@ public class EnemyPanicBehaviour : Behaviour
     private float _dirDefault;
     private Coroutine? _coolDown;
 
+    // made with the behaviour: a panic starts mid-fight, and handlers made there were garbage
+    public readonly Action activeHandler;
+    public readonly Action deActiveHandler;
+
+    public EnemyPanicBehaviour()
+    {
+        activeHandler = ActivePanicBehaviour;
+        deActiveHandler = DeActivePanicBehaviour;
+    }
+
     public bool canActive => _canActive;
     public bool IsActive => _isActive;
     public bool CanPanic => _canPanic;
 
     protected override void Awake()
     {
-        _characterHorizontalMovement = GetComponent<EnemyHorizontalMovement>();
-        _characterFly = GetComponent<CharacterFly>();
+        FindBody();
         _aiBrain = CurrentBrain();
-        _canPanic = _characterHorizontalMovement is not null || _characterFly is not null;
         _target = PlayerLocator.CurrentPlayer?.transform;
     }
 
     protected override void OnEnable() => _canActive = true;
+
+    private void FindBody()
+    {
+        _characterHorizontalMovement = GetComponent<EnemyHorizontalMovement>();
+        _characterFly = GetComponent<CharacterFly>();
+        _canPanic = _characterHorizontalMovement is not null || _characterFly is not null;
+    }
 
     protected override void OnDisable()
     {
@@ -41,6 +56,8 @@ public class EnemyPanicBehaviour : Behaviour
 
     public void ActivePanicBehaviour()
     {
+        // made with its enemy, perhaps before the enemy's body is whole: a body not found yet is looked for again
+        if (!_canPanic) FindBody();
         if (!_canPanic || !_canActive) return;
         // brains change with phases, so the one paused is the one driving the body now
         _aiBrain = CurrentBrain();

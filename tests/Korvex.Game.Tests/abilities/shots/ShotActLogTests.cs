@@ -15,12 +15,8 @@ public sealed class ShotActLogTests
     public void The_first_act_logs_its_exact_line_once_and_the_line_made_ahead_while_its_values_still_read_the_same(
         float picked, float acted, int filler)
     {
-        StaticReset.ResetAll();
-        Debug.ConsoleEnabled = false;
         var lines = new List<string>(8);
-        Action<LogLevel, string> onLog = (_, text) => lines.Add(text);
-        Debug.LogReceived += onLog;
-        try
+        Logged(lines, () =>
         {
             var pad = new string('x', filler);
             // a first round on another type: the paths' first calls are not the ones counted
@@ -39,6 +35,49 @@ public sealed class ShotActLogTests
             var what = $"a far hit{pad} dealt +{acted:P0} damage, {acted:0.##} of {3L}";
             Assert.Equal([$"perk act: {Type} ({(int)Type}) {what}"], lines);
             Assert.True(picked == acted == (bytes == 0), $"{bytes} B");
+        });
+    }
+
+    [Theory]
+    // the count an act reads with: kept ahead first and last, one past those kept, and a longer one
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(12, false)]
+    public void An_act_whose_text_reads_one_of_the_ways_made_ahead_logs_that_line_and_makes_nothing(int weakened, bool ahead)
+    {
+        var lines = new List<string>(8);
+        Logged(lines, () =>
+        {
+            ShotActLog.Arm(Other);
+            ShotActLog.MakeAhead(Other, $"a kill weakened {0} enemies");
+            ShotActLog.Acted(Other, $"a kill weakened {0} enemies");
+            ShotActLog.Arm(Type);
+            ShotActLog.MakeAhead(Type, $"a kill weakened {0} enemies");
+            ShotActLog.AlsoAhead(Type, $"a kill weakened {1} enemies");
+            ShotActLog.AlsoAhead(Type, $"a kill weakened {2} enemies");
+            ShotActLog.AlsoAhead(Type, $"a kill weakened {2} enemies");
+            lines.Clear();
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ShotActLog.Acted(Type, $"a kill weakened {weakened} enemies");
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal([$"perk act: {Type} ({(int)Type}) a kill weakened {weakened} enemies"], lines);
+            Assert.True(ahead == (bytes == 0), $"{bytes} B");
+        });
+    }
+
+    // the log's lines while the body runs, on fresh statics
+    private static void Logged(List<string> lines, Action body)
+    {
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+        Action<LogLevel, string> onLog = (_, text) => lines.Add(text);
+        Debug.LogReceived += onLog;
+        try
+        {
+            body();
         }
         finally
         {

@@ -12,15 +12,16 @@ public sealed class EnemyPanicBehaviourTests : FreshEngineTest
 
     private sealed record Panicky(BaseEnemyLogic logic, AIBrain brain, EnemyHorizontalMovement? walk, CharacterFly? fly);
 
-    private static Panicky Enemy(float x, bool walks = true, bool flies = false)
+    private static Panicky Enemy(float x, bool walks = true, bool flies = false, bool bodyLast = false)
     {
         var go = new GameObject("Enemy");
         go.transform.position = new Vector3(x, 0, 0);
         go.AddComponent<Character>();
+        go.AddComponent<EnemyHealth>().SetAllHealth(1000);
+        var logic = bodyLast ? go.AddComponent<BaseEnemyLogic>() : null;
         var walk = walks ? go.AddComponent<EnemyHorizontalMovement>() : null;
         var fly = flies ? go.AddComponent<CharacterFly>() : null;
-        go.AddComponent<EnemyHealth>().SetAllHealth(1000);
-        var logic = go.AddComponent<BaseEnemyLogic>();
+        logic ??= go.AddComponent<BaseEnemyLogic>();
         var brainGo = new GameObject("Brain");
         brainGo.transform.SetParent(go.transform, false);
         var brain = brainGo.AddComponent<AIBrain>();
@@ -106,6 +107,22 @@ public sealed class EnemyPanicBehaviourTests : FreshEngineTest
         panic.ActivePanicBehaviour();
         Assert.False(panic.IsActive);
         Assert.False(statue.brain.IsPaused);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_panic_is_made_with_the_enemy_and_finds_a_body_added_after_it(bool bodyLast)
+    {
+        Player(0f);
+        var e = Enemy(5f, bodyLast: bodyLast);
+        // a first panic comes mid-fight: the behaviour is there before anything asks for it
+        var panic = e.logic.GetComponent<EnemyPanicBehaviour>();
+        Assert.NotNull(panic);
+        Assert.Same(panic, e.logic.enemyPanicBehaviour);
+        panic.ActivePanicBehaviour();
+        Assert.True(panic.IsActive);
+        Assert.Equal(1f, e.walk!.HorizontalMovement);
     }
 
     [Fact]

@@ -10,11 +10,22 @@ public sealed class PerkDeathEffectRamboPainfulDeath : HitEffectPerk<DeathEffect
         var values = Values;
         DeathEffectRamboPainfulDeath.SetTime(values.b);
         foreach (var c in Add(listBullets)) c.SetDamageReduceRatio(values.a);
+        Ahead(listBullets);
+    }
+
+    private static void Ahead(List<JoxBullet> bullets)
+    {
+        foreach (var c in Existing(bullets))
+        {
+            c.MakeAhead();
+            return;
+        }
     }
 
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
     {
         var ratio = UpgradeValues.a1;
         foreach (var c in Existing(listBullets)) c.SetDamageReduceRatio(ratio);
+        Ahead(listBullets);
     }
 }
