@@ -10,13 +10,12 @@ public sealed class EffectsDevSceneTests : FreshEngineTest
         Assert.True(HeadlessHost.RunUntil(() => SceneManager.GetSceneByName(EffectsDevScene.SceneName) is { isLoaded: true }, 120));
         var jox = EngineObject.FindFirstObjectByType<PlayerJox>()!;
         var collide = EngineObject.FindFirstObjectByType<TriggerDamageCollide>()!;
-        var panics = EngineObject.FindObjectsByType<EnemyPanicBehaviour>();
-
         Run(1f);
         var stacked = jox.GetJoxPower()[0];
         Assert.NotEmpty(collide.Touched);
+        // every enemy carries a panic behaviour made with it; the two panic subjects are the ones panicking
+        var panics = EngineObject.FindObjectsByType<EnemyPanicBehaviour>().Where(p => p.IsActive).ToList();
         Assert.Equal(2, panics.Count);
-        Assert.All(panics, p => Assert.True(p.IsActive));
 
         Run(2.5f);
         // both 1.5 instances have ended: the stack had multiplied the gun by 2.25
