@@ -113,6 +113,28 @@ public sealed class UltimateTests : IDisposable
     }
 
     [Fact]
+    public void The_brawler_rage_makes_its_wear_off_waits_ahead_and_hits_in_a_fight_reuse_them()
+    {
+        _scene.Pick(PerkType.UltimateBrawler);
+        var rage = _scene.soldier.GetComponent<UltimateRambo>()!;
+        UtilityScene.Frames(1);
+        var made = rage.FadesMade;
+        Assert.True(made > 0, "no wait is made before the first hit");
+        for (var round = 0; round < 2; round++)
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                _scene.Hit(50);
+                UtilityScene.Seconds(0.3f);
+            }
+            Assert.True(rage.CurrentDefenseBonus > 0f);
+            UtilityScene.Seconds(5.5f);
+            Assert.Equal(0f, rage.CurrentDefenseBonus, 4);
+        }
+        Assert.Equal(made, rage.FadesMade);
+    }
+
+    [Fact]
     public void Standing_still_builds_fire_rate_stacks_that_a_cleared_wave_takes_off_at_once()
     {
         _scene.Pick(PerkType.UltimateTerminator);
