@@ -17,6 +17,7 @@ public class UltimateRambo : Ultimate
     private bool _logged;
     private readonly Stack<Fade> _fades = new();
     private int _fadesMade;
+    private string? _firstLine;
 
     public float CurrentDamageBonus => _currentDamageBonus;
     public float CurrentDefenseBonus => _currentDefenseBonus;
@@ -57,6 +58,8 @@ public class UltimateRambo : Ultimate
     {
         var most = MostOut(_maxDamageBonus, _damageBonusPerHit) + MostOut(_maxDefenseBonus, _defenseBonusPerHit);
         for (; _fadesMade < most; _fadesMade++) _fades.Push(new Fade(this));
+        // the first bonus is one hit's from none: its line is made with the figures, not in the hit's frame
+        if (!_logged) _firstLine = UtilityActLog.Line(PerkType.UltimateBrawler, $"rage: damage bonus {_damageBonusPerHit:0.##} after a hit");
     }
 
     protected override void Start()
@@ -96,7 +99,7 @@ public class UltimateRambo : Ultimate
             _currentDamageBonus += bonus;
             IncreaseDamage(bonus);
             WearOff(bonus, damage: true);
-            if (!_logged) UtilityActLog.First(ref _logged, PerkType.UltimateBrawler, $"rage: damage bonus {_currentDamageBonus:0.##} after a hit");
+            if (!_logged) UtilityActLog.FirstLine(ref _logged, PerkType.UltimateBrawler, _firstLine ?? UtilityActLog.Line(PerkType.UltimateBrawler, $"rage: damage bonus {_currentDamageBonus:0.##} after a hit"));
         }
         if (_currentDefenseBonus < _maxDefenseBonus)
         {

@@ -134,6 +134,30 @@ public sealed class UltimateTests : IDisposable
         Assert.Equal(made, rage.FadesMade);
     }
 
+    // the rage's own figure, and one set after the pick: the first hit's line reads the bonus it gave
+    [Theory]
+    [InlineData(null, "0.1")]
+    [InlineData(0.25f, "0.25")]
+    public void The_brawler_rage_logs_its_first_bonus_once_with_the_figure_it_gave(float? perHit, string shown)
+    {
+        _scene.Pick(PerkType.UltimateBrawler);
+        var rage = _scene.soldier.GetComponent<UltimateRambo>()!;
+        UtilityScene.Frames(1);
+        if (perHit is { } v) rage.SetDamageBonusPerHit(v);
+        var lines = new List<string>();
+        Action<LogLevel, string> onLog = (_, text) => { if (text.Contains("rage")) lines.Add(text); };
+        Debug.LogReceived += onLog;
+        try
+        {
+            _scene.Hit(50);
+            UtilityScene.Seconds(0.5f);
+            _scene.Hit(50);
+        }
+        finally { Debug.LogReceived -= onLog; }
+        var type = PerkType.UltimateBrawler;
+        Assert.Equal([$"perk act: {type} ({(int)type}) rage: damage bonus {shown} after a hit"], lines);
+    }
+
     [Fact]
     public void Standing_still_builds_fire_rate_stacks_that_a_cleared_wave_takes_off_at_once()
     {
