@@ -23,27 +23,14 @@ public class UltimateRambo : Ultimate
     public float CurrentDefenseBonus => _currentDefenseBonus;
     public GameObject? Fx => _fx;
 
-    public void SetDamageBonusPerHit(float v)
-    {
-        _damageBonusPerHit = v;
-        MakeFades();
-    }
+    public void SetDamageBonusPerHit(float v) => Set(ref _damageBonusPerHit, v);
+    public void SetMaxDamageBonus(float v) => Set(ref _maxDamageBonus, v);
+    public void SetDefenseBonusPerHit(float v) => Set(ref _defenseBonusPerHit, v);
+    public void SetMaxDefenseBonus(float v) => Set(ref _maxDefenseBonus, v);
 
-    public void SetMaxDamageBonus(float v)
+    private void Set(ref float figure, float v)
     {
-        _maxDamageBonus = v;
-        MakeFades();
-    }
-
-    public void SetDefenseBonusPerHit(float v)
-    {
-        _defenseBonusPerHit = v;
-        MakeFades();
-    }
-
-    public void SetMaxDefenseBonus(float v)
-    {
-        _maxDefenseBonus = v;
+        figure = v;
         MakeFades();
     }
 
