@@ -59,7 +59,10 @@ public class JumpHunterDecoy : Jump
         clone.UpdateBulletPlayer();
         clone.ActivePerkFromMainPlayer(PerkGenerate.HasInstance ? PerkGenerate.Instance.listPerkActive : new List<PerkType>());
         HologramMaterials.Apply(copy.transform, HologramPair, _materialHologram);
-        copy.GetComponent<PlayerJox>()?.SetDPS(dps);
+        var gun = copy.GetComponent<PlayerJox>();
+        gun?.SetDPS(dps);
+        // the copy fires its own bullet template: its most out at once is made now, not when it first fires mid-fight
+        gun?.ReserveBullets();
         copy.SetActive(false);
         _playerClonePools.Push(clone);
         _allClones.Add(clone);

@@ -49,6 +49,8 @@ public class PlayerDecoyClone : Behaviour
         try { PerkActive.ActivePerk(type, gameObject, GetAllBulletInPoolAndCurrentBullet(), upgrade); }
         finally { (PerkActive.currentPlayer, PerkActive.listBullets, PerkActive.isUpgrade) = (player, bullets, wasUpgrade); }
         _listPerk.Add(type);
+        // an upgrade picked later may add controllers or speed the gun: claimed at the pick, while the copy may stand idle
+        GetComponent<PlayerJox>()?.ReserveChangedBullets();
     }
 
     public void ActivePerkFromMainPlayer(IEnumerable<PerkType> list)

@@ -37,7 +37,8 @@ public partial class PlayerJox
     // gun is equipped they are counted when done, at the frame's end
     private void BulletsChanged() => _bulletsChanged = _equipped;
 
-    private void ReserveChangedBullets()
+    /// <summary>Claims again now if the controllers or their rates changed since the last claim of an equipped gun.</summary>
+    public void ReserveChangedBullets()
     {
         if (_bulletsChanged) ReserveBullets();
     }

@@ -154,6 +154,27 @@ public sealed class JumpPerkTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_makes_the_bullets_its_gun_can_have_out_at_the_pick_and_never_more_while_it_fires()
+    {
+        _scene.Pick(PerkType.JumpHunterDecoyJump);
+        var decoy = _scene.soldier.GetComponent<JumpHunterDecoy>()!;
+        var template = decoy.AllClones.Single().CurrentBullet!;
+        var pool = JoxObjectPool.instance!;
+        var made = pool.CountMade(template);
+        Assert.True(made > 0, "the copy's own bullets are not made at the pick");
+        GroundJump();
+        Assert.Single(decoy.PlacedClones);
+        var live = 0;
+        for (var i = 0; i < 110; i++)
+        {
+            UtilityScene.Frames(1);
+            live = Math.Max(live, pool.GetActiveBulletsList(template)?.Count ?? 0);
+        }
+        Assert.True(live > 0, "the copy never fired");
+        Assert.Equal(made, pool.CountMade(template));
+    }
+
+    [Fact]
     public void Copies_take_the_shot_upgrades_picked_later_and_never_hit_effects_or_stats()
     {
         _scene.Pick(PerkType.JumpHunterDecoyJump);

@@ -113,6 +113,52 @@ public sealed class UltimateTests : IDisposable
     }
 
     [Fact]
+    public void The_brawler_rage_makes_its_wear_off_waits_ahead_and_hits_in_a_fight_reuse_them()
+    {
+        _scene.Pick(PerkType.UltimateBrawler);
+        var rage = _scene.soldier.GetComponent<UltimateRambo>()!;
+        UtilityScene.Frames(1);
+        var made = rage.FadesMade;
+        Assert.True(made > 0, "no wait is made before the first hit");
+        for (var round = 0; round < 2; round++)
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                _scene.Hit(50);
+                UtilityScene.Seconds(0.3f);
+            }
+            Assert.True(rage.CurrentDefenseBonus > 0f);
+            UtilityScene.Seconds(5.5f);
+            Assert.Equal(0f, rage.CurrentDefenseBonus, 4);
+        }
+        Assert.Equal(made, rage.FadesMade);
+    }
+
+    // the rage's own figure, and one set after the pick: the first hit's line reads the bonus it gave
+    [Theory]
+    [InlineData(null, "0.1")]
+    [InlineData(0.25f, "0.25")]
+    public void The_brawler_rage_logs_its_first_bonus_once_with_the_figure_it_gave(float? perHit, string shown)
+    {
+        _scene.Pick(PerkType.UltimateBrawler);
+        var rage = _scene.soldier.GetComponent<UltimateRambo>()!;
+        UtilityScene.Frames(1);
+        if (perHit is { } v) rage.SetDamageBonusPerHit(v);
+        var lines = new List<string>();
+        Action<LogLevel, string> onLog = (_, text) => { if (text.Contains("rage")) lines.Add(text); };
+        Debug.LogReceived += onLog;
+        try
+        {
+            _scene.Hit(50);
+            UtilityScene.Seconds(0.5f);
+            _scene.Hit(50);
+        }
+        finally { Debug.LogReceived -= onLog; }
+        var type = PerkType.UltimateBrawler;
+        Assert.Equal([$"perk act: {type} ({(int)type}) rage: damage bonus {shown} after a hit"], lines);
+    }
+
+    [Fact]
     public void Standing_still_builds_fire_rate_stacks_that_a_cleared_wave_takes_off_at_once()
     {
         _scene.Pick(PerkType.UltimateTerminator);
