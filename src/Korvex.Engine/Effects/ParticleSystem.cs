@@ -61,6 +61,10 @@ public sealed class ParticleSystem : Renderer, IPoolListener, IReservesPoolCopie
     private void MakeRoom()
     {
         if (_particles.Length < Math.Max(1, maxParticles)) _particles = new Particle[Math.Max(1, maxParticles)];
+        // the tree's list gets its room here too: a system with children (a sniper's laser) stopped or played
+        // first mid-fight grew it; it is still looked up again at its first use
+        GetComponentsInChildren(true, _tree);
+        _treeKnown = false;
     }
 
     protected internal override void OnEnable()

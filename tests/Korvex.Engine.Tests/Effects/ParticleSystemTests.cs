@@ -85,4 +85,34 @@ public class ParticleSystemTests : EngineTestBase
         Assert.True(bursts >= 1, string.Join(",", counts));
         Assert.True(ps.isPlaying);
     }
+
+    public static TheoryData<string> FirstCalls => new() { "stop", "play" };
+
+    [Theory]
+    [MemberData(nameof(FirstCalls))]
+    public void A_system_with_children_is_stopped_or_played_first_without_allocating(string call)
+    {
+        void First(ParticleSystem ps)
+        {
+            if (call == "stop") ps.Stop();
+            else ps.Play();
+        }
+        First(EngineObject.Instantiate(Template().gameObject).GetComponent<ParticleSystem>()!); // code paths warmed
+        var root = EngineObject.Instantiate(Template().gameObject).GetComponent<ParticleSystem>()!;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        First(root);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_child_added_after_the_system_woke_is_still_stopped()
+    {
+        var root = EngineObject.Instantiate(Template().gameObject).GetComponent<ParticleSystem>()!;
+        var late = new GameObject("late").AddComponent<ParticleSystem>();
+        late.transform.SetParent(root.transform, false);
+        late.Play();
+        root.Stop();
+        Assert.False(late.isEmitting);
+    }
 }

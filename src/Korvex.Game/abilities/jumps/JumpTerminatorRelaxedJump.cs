@@ -23,6 +23,8 @@ public class JumpTerminatorRelaxedJump : Jump
         _started = true;
         _healthTracking = GetComponent<HealthTracking>() ?? gameObject.AddComponent<HealthTracking>();
         _healthTracking.KeepFor(_timeTracking);
+        // every healing jump parents a healing effect to the soldier: his child list grew at a jump mid-fight
+        GetComponent<PlayerHealth>()?.KeepHealingFxRoom();
         if (_character is not null) _character.MovementState.OnStateChange += StateChange;
         _currentTimeTracking = Time.time;
     }

@@ -343,6 +343,18 @@ public sealed class JumpPerkTests : IDisposable
     }
 
     [Fact]
+    public void A_relaxed_jump_keeps_room_on_the_soldier_for_the_healing_effects_riding_on_him()
+    {
+        // each healing jump parents an effect to the soldier; jumps come faster than one fades
+        _scene.Pick(PerkType.JumpTerminatorRelaxedJump);
+        UtilityScene.Frames(1);
+        var riders = Enumerable.Range(0, 8).Select(i => new GameObject($"Healing {i}").transform).ToArray();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var fx in riders) fx.SetParent(_scene.soldier.transform, true);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Three_flames_burning_leave_no_fourth_and_a_new_wave_puts_them_out_for_reuse()
     {
         _scene.Pick(PerkType.JumpEngineerFlamingJump);
