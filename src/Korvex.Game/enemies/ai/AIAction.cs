@@ -23,6 +23,9 @@ public abstract class AIAction : Behaviour
         PrepareEvents();
     }
 
+    /// <summary>Binds the wired events before the action first wakes (its brain's binding, with the enemy).</summary>
+    public void PrepareAhead() => PrepareEvents();
+
     /// <summary>Binds the action's wired events at its creation (<see cref="WiredEvent.Prepare"/>), not at their first raise mid-fight.</summary>
     protected virtual void PrepareEvents()
     {

@@ -44,7 +44,13 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
     public void BindLabels()
     {
         if (!_resolved) ResolveLabels();
+        if (_prepared) return;
+        _prepared = true;
+        // a later phase's actions wake with its phase change: their wired calls bound there, kilobytes mid-fight
+        foreach (var action in _actions) action.PrepareAhead();
     }
+
+    private bool _prepared;
 
     /// <summary>The last decisions asked, oldest first.</summary>
     public IEnumerable<AIDecisionRecord> LastDecisions()

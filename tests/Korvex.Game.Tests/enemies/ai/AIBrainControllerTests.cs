@@ -1,3 +1,4 @@
+using Korvex.Game.Tests.Enemies.Ai.Actions;
 namespace Korvex.Game.Tests.Enemies.Ai;
 
 /// <summary>Records what its brain's target was when its state was entered.</summary>
@@ -196,5 +197,46 @@ public class AIBrainControllerTests
 
         go.SetActive(true);
         Assert.Same(bound, brain.States[0].run);
+    }
+
+    [Fact]
+    public void A_later_phase_brain_has_its_actions_wired_calls_bound_with_its_controller_so_its_wake_binds_nothing()
+    {
+        var counter = new GameObject("Target").AddComponent<CallCounter>();
+        (GameObject go, AIBrain brain) Enemy(bool wired)
+        {
+            var root = new GameObject("Enemy");
+            root.AddComponent<Character>();
+            var holder = new GameObject("Brains");
+            holder.transform.SetParent(root.transform, false);
+            holder.SetActive(false);
+            var go = new GameObject("Brain1");
+            go.transform.SetParent(holder.transform, false);
+            go.SetActive(false);
+            var action = go.AddComponent<AIActionEventsWithDelay>();
+            action.Label = "raise";
+            action.Delay = 0f;
+            if (wired)
+                action.TargetEvent.calls.Add(new WiredCall { target = counter.gameObject, component = nameof(CallCounter), method = nameof(CallCounter.Hit), argument = "x" });
+            var brain = go.AddComponent<AIBrain>();
+            brain.States = [new AIState { StateName = "A", Actions = ["raise"] }];
+            holder.AddComponent<AIBrainController>()._brains = [brain];
+            holder.SetActive(true);
+            return (go, brain);
+        }
+        long Wake(GameObject go)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            go.SetActive(true);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        var bare = Wake(Enemy(wired: false).go);
+        var (go, brain) = Enemy(wired: true);
+
+        // a wake with a call to bind costs what one with none does: the method lookup was made with the enemy
+        Assert.InRange(Wake(go), 0, bare);
+        brain.ResetBrain();
+        HeadlessHost.Step();
+        Assert.Equal(["x"], counter.calls);
     }
 }
