@@ -96,7 +96,9 @@ public sealed class RoutineScheduler
     {
         _reserved += count;
         _free.EnsureCapacity(_reserved);
-        _routines.EnsureCapacity(_routines.Count + count);
+        // every claimed run on top of what runs now: room for only this claim's runs left a claim made
+        // early, while few ran, to grow the list at the peak that met it (a bleed's stacks claimed at the pick)
+        _routines.EnsureCapacity(_routines.Count + _reserved);
         while (_made < _reserved)
         {
             _made++;

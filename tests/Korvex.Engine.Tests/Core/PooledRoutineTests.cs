@@ -161,7 +161,7 @@ public class PooledRoutineTests : EngineTestBase
     public static TheoryData<string> WarmFrames => new()
     {
         "more end in one frame than ever before", "a behaviour's first run", "reserved runs", "more reserved runs at once than ever, on fresh owners",
-        "one owner running more at once than any owner ever did",
+        "one owner running more at once than any owner ever did", "two claims made while few ran, all their runs at once",
     };
 
     [Theory]
@@ -186,6 +186,8 @@ public class PooledRoutineTests : EngineTestBase
         var fresh = new Host[frame == "more reserved runs at once than ever, on fresh owners" ? 6 : 0];
         for (var i = 0; i < fresh.Length; i++) fresh[i] = new GameObject("fresh" + i).AddComponent<Host>();
         if (fresh.Length > 0) { Frames(1); _pool.Reserve(6); }
+        // a kind's stacks claimed ahead at a pick, by each of its pools, while the scheduler ran nothing
+        if (frame == "two claims made while few ran, all their runs at once") { _pool.Reserve(20); spare.Reserve(20); }
         // an enemy's stacks: many runs on one owner, where the scheduler has run them spread over owners
         var crowd = new Host[frame == "one owner running more at once than any owner ever did" ? 12 : 0];
         for (var i = 0; i < crowd.Length; i++) crowd[i] = new GameObject("crowd" + i).AddComponent<Host>();
@@ -202,6 +204,16 @@ public class PooledRoutineTests : EngineTestBase
             case "reserved runs": for (var i = 0; i < 3; i++) Run(1); Frames(3); break;
             case "more reserved runs at once than ever, on fresh owners": foreach (var f in fresh) Run(1, f); Frames(3); break;
             case "one owner running more at once than any owner ever did": for (var i = 0; i < crowd.Length; i++) Run(1, other); Frames(3); break;
+            case "two claims made while few ran, all their runs at once":
+                for (var i = 0; i < 20; i++)
+                {
+                    Run(1);
+                    var t = spare.Take();
+                    t.frames = 1;
+                    _host.RunCoroutine(t);
+                }
+                Frames(3);
+                break;
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
