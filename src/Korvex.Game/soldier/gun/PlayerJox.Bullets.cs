@@ -9,6 +9,15 @@ public partial class PlayerJox
     private bool _bulletsChanged;
     private bool _equipped;
 
+    /// <summary>Bullets every controller fires a second, as last counted.</summary>
+    public float BulletsPerSecond { get; private set; }
+
+    /// <summary>
+    /// After each count, for what is sized by the gun's rate of hits (a bleed's stacks at once): once at the
+    /// equip, again when the controllers or their rates change.
+    /// </summary>
+    public event Action<PlayerJox>? onBulletsCounted;
+
     /// <summary>Claims what every controller can have out at once, at the level's bounds as they stand.</summary>
     public void ReserveBullets()
     {
@@ -21,6 +30,8 @@ public partial class PlayerJox
         for (var i = 0; i < _joxBackups.Count; i++) Count(_joxBackups[i], reach);
         for (var i = 0; i < _joxCombusts.Count; i++) Count(_joxCombusts[i], reach);
         _bullets.Claim();
+        BulletsPerSecond = _bullets.PerSecond;
+        onBulletsCounted?.Invoke(this);
     }
 
     private void Count(Jox group, float reach)

@@ -15,8 +15,12 @@ public sealed class BulletReservation
     private Action? _onBounds;
     private JoxShotCtrl? _kept;
 
+    /// <summary>Bullets the counted controllers fire a second, summed by <see cref="Count"/> since <see cref="BeginCount"/>.</summary>
+    public float PerSecond { get; private set; }
+
     public void BeginCount()
     {
+        PerSecond = 0f;
         for (var i = 0; i < _counted.Count; i++) _counted[i] = 0;
     }
 
@@ -31,6 +35,7 @@ public sealed class BulletReservation
             if (shot == null || shot.m_bulletPrefab is not { } template || template == null || ListedBefore(list, i)) continue;
             var slot = SlotOf(template);
             _counted[slot] += BulletsInFlight.Of(ctrl, shot, reach);
+            PerSecond += BulletsInFlight.PerSecond(ctrl, shot);
         }
     }
 

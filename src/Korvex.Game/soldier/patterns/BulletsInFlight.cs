@@ -27,6 +27,13 @@ public static class BulletsInFlight
         return listed * (int)rounds * volley;
     }
 
+    /// <summary>Bullets the pattern fires a second while the controller loops; 0 when it does not (a list that does not loop fires once a start).</summary>
+    public static float PerSecond(JoxShotCtrl ctrl, JoxBaseShot shot)
+    {
+        var between = ctrl.SecondsBetweenStarts(shot);
+        return between > 0f ? shot.BulletsPerVolley / between : 0f;
+    }
+
     /// <summary>Seconds a bullet of the pattern stays out at most; without an auto-release, its flight over <paramref name="reach"/>.</summary>
     public static float LifeOf(JoxBaseShot shot, float reach)
     {

@@ -59,6 +59,21 @@ public sealed class GunBulletReserveTests : IDisposable
     }
 
     [Fact]
+    public void Each_count_tells_its_followers_the_bullets_the_gun_fires_a_second()
+    {
+        var g = Gun();
+        var told = new List<float>();
+        g.jox.onBulletsCounted += gun => told.Add(gun.BulletsPerSecond);
+        g.jox.ReserveBullets();
+        // a pair each 0.35 s; a backup doubles it, a doubled rate doubles it again
+        g.AddBackup();
+        PatternScene.Frames(1);
+        g.jox.UpdateFirerate(2f);
+        PatternScene.Frames(3);
+        Assert.Equal(new[] { 5.714f, 11.429f, 22.857f }, told.Select(f => MathF.Round(f, 3)));
+    }
+
+    [Fact]
     public void A_gun_never_equipped_claims_nothing_as_it_changes()
     {
         var g = Gun();
