@@ -5,10 +5,13 @@ public abstract partial class SetEffectByTime<T>
     /// <summary>The running instances of one (kind, source) pair.</summary>
     public sealed class Effect : EffectRecord<T, EffectStat>
     {
-        // room for a stacking kind's instances at once (a bleed under a stream of hits), made with the holder
-        // that makes the record: a record grew in the frame its stacks first went past its room
-        public Effect(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect) : base(16) =>
+        // room for a stacking kind's instances at once (a bleed under a stream of hits): the kind's room made
+        // ahead, else 16; a record grows in the frame its stacks first go past it
+        public Effect(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect) : base(Math.Max(16, _stackRoom))
+        {
             Set(type, owner, isStack, onAddEffect, onRemoveEffect);
+            Records.Add(this);
+        }
 
         internal void Set(T type, GameObject? owner, bool isStack, Action? onAddEffect, Action? onRemoveEffect)
         {

@@ -39,12 +39,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     }
 
     // a spare made with a holder lies on top of the ended ones: it has their room for stacks
-    private static Effect Spare()
-    {
-        var spare = new Effect(default, null, false, null, null);
-        spare.effectStats.EnsureCapacity(_stackRoom);
-        return spare;
-    }
+    private static Effect Spare() => new(default, null, false, null, null);
 
     private bool _keptRun;
 
@@ -289,8 +284,10 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     // many again is made (count-downs, their windows, instances and the kind's own routines), so a fight's
     // rising peaks grow the room a few times, not at every new stack (twice as many made more than a peak met once needs)
     private static int _running, _claimed;
-    // room a spare record is made with: twice the most stacks one record has held
+    // room every record is made with: the room made ahead, or twice the most stacks one record has held
     private static int _stackRoom;
+    // every record of the kind made, live or spare: room made ahead reaches them all
+    private static readonly List<Effect> Records = new();
     private static readonly List<(Action<int> reserve, Action<int> release)> Alongside = new();
 
     static SetEffectByTime()
@@ -325,9 +322,26 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     /// <summary>A routine pool of the subclass that runs with each instance (a bleed's ticks), claimed along with the count-downs.</summary>
     protected static void ClaimAlongside(Action<int> reserve, Action<int> release) => Alongside.Add((reserve, release));
 
-    private static void Claim(int values)
+    /// <summary>
+    /// Room ahead for <paramref name="stacks"/> instances of <paramref name="values"/> values running at once, where
+    /// the rate of adds is known (a bleed from the gun's hits a second): the kind's count-downs, windows, instances
+    /// and routines, and every record's room for stacks, made now and with each record made later. Room only grows;
+    /// a peak past it still grows it then.
+    /// </summary>
+    public static void MakeRoomFor(int stacks, int values)
     {
-        var more = _running + _running / 2 - _claimed;
+        if (stacks > _stackRoom)
+        {
+            _stackRoom = stacks;
+            foreach (var record in Records) record.effectStats.EnsureCapacity(stacks);
+        }
+        if (stacks > _claimed) Claim(stacks - _claimed, values);
+    }
+
+    private static void Claim(int values) => Claim(_running + _running / 2 - _claimed, values);
+
+    private static void Claim(int more, int values)
+    {
         _claimed += more;
         CountDowns.Reserve(more);
         IgnoreFors.Reserve(more);

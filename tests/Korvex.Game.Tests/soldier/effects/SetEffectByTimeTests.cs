@@ -1,3 +1,4 @@
+using Korvex.Engine.Routines;
 namespace Korvex.Game.Tests.Soldier.Effects;
 
 public sealed class SetEffectByTimeTests : FreshEngineTest
@@ -336,6 +337,111 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         Assert.Equal(0f, target.figure);
         Assert.Empty(target.Effects);
         Assert.Equal(0, bytes);
+    }
+
+    // a bleed's make: each instance starts a routine of its own, which outlives the instance's count-down
+    private sealed class Ticking<TK> : SetEffectByTime<TK> where TK : struct, Enum
+    {
+        public bool boss;
+        public float figure;
+        protected override bool TakesStreams => boss;
+        private static readonly RoutinePool<Tick> Ticks = new();
+        static Ticking() => ClaimAlongside(Ticks.Reserve, Ticks.Release);
+
+        public override void OnAddEffect(Effect effect, EffectStat stat)
+        {
+            figure += stat.Stat(0);
+            RunCoroutine(Ticks.Take());
+        }
+
+        public override void OnRemoveEffect(Effect effect, EffectStat stat) => figure -= stat.Stat(0);
+    }
+
+    private sealed class Tick : PooledRoutine
+    {
+        private static readonly WaitForSeconds Wait = new(0.7f);
+        private bool _waited;
+
+        public override bool MoveNext()
+        {
+            if (_waited) return false;
+            (_waited, Current) = (true, Wait);
+            return true;
+        }
+
+        protected override void Clear() => _waited = false;
+    }
+
+    // kinds of their own: the room made ahead is the kind's, shared by every holder of it
+    private enum RoomBefore { Only = 0 }
+    private enum RoomAfter { Only = 0 }
+    private enum RoomBoss { Only = 0 }
+    private enum RoomPast { Only = 0 }
+
+    public static TheoryData<string, int, int> RoomsAhead => new()
+    {
+        // an enemy spawned before the pick, whose record was made with the holder
+        { "made before the room", 60, 60 },
+        // one spawned after it
+        { "made after the room", 60, 60 },
+        // a boss, whose stream record is made at its spawn, before the pick
+        { "a boss", 60, 60 },
+        // more stacks than the figure: the room grows then, and every stack still counts
+        { "past the room", 20, 50 },
+    };
+
+    // a gun's hits a second times a bleed's time, known at the pick: its first peak up to the figure, on one enemy,
+    // makes nothing; past it, it grows as it did, dropping no stack
+    [Theory]
+    [MemberData(nameof(RoomsAhead))]
+    public void Room_made_ahead_for_a_figure_of_stacks_meets_a_first_peak_up_to_it(string life, int room, int stacks)
+    {
+        var (figure, held, after, left, bytes) = life switch
+        {
+            "made before the room" => RoomAhead<RoomBefore>(life, room, stacks),
+            "made after the room" => RoomAhead<RoomAfter>(life, room, stacks),
+            "a boss" => RoomAhead<RoomBoss>(life, room, stacks),
+            _ => RoomAhead<RoomPast>(life, room, stacks),
+        };
+        Assert.Equal((stacks, stacks, 0f, 0), ((int)figure, held, after, left));
+        if (stacks <= room) Assert.Equal(0, bytes);
+    }
+
+    private static (float figure, int held, float after, int left, long bytes) RoomAhead<TK>(string life, int room, int stacks) where TK : struct, Enum
+    {
+        var values = new float[2];
+        void Stack(Ticking<TK> h, int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                (values[0], values[1]) = (1f, 0.1f);
+                h.AddEffect(default, null, 0.5f, values, 0f, isStack: true);
+            }
+        }
+        // the kind's first add and end, on another enemy
+        var warm = new GameObject("Warm").AddComponent<Ticking<TK>>();
+        Stack(warm, 1);
+        Run(1f);
+        Ticking<TK> Spawn(bool boss)
+        {
+            var body = new GameObject("Enemy");
+            body.SetActive(false);
+            var h = body.AddComponent<Ticking<TK>>();
+            h.boss = boss;
+            body.SetActive(true);
+            return h;
+        }
+        var target = life == "made after the room" ? null : Spawn(life == "a boss");
+        SetEffectByTime<TK>.MakeRoomFor(room, values.Length);
+        target ??= Spawn(false);
+        Run(0.05f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Stack(target, stacks);
+        var figure = target.figure;
+        var held = target.Effects[0].effectStats.Count;
+        Run(1f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return (figure, held, target.figure, target.Effects.Count, bytes);
     }
 
     // kinds no other test uses: their first removals are this test's
