@@ -56,6 +56,28 @@ public class HitEffectSwatBleedingBullet : ShotUpgrade
         if (ShotActLog.IsArmed(PerkType.HitEffectSwatBleedingBullet)) ShotActLog.Acted(PerkType.HitEffectSwatBleedingBullet, ActLine());
     }
 
+    /// <summary>
+    /// The most stacks that stand at once under a gun firing <paramref name="bulletsPerSecond"/>: every hit of a
+    /// stack's time, and of the second its last tick waits.
+    /// </summary>
+    public static int StacksAtOnce(float bulletsPerSecond) =>
+        float.IsFinite(bulletsPerSecond) && bulletsPerSecond > 0f ? (int)MathF.Min(MathF.Ceiling(bulletsPerSecond * (_time + 1)), MostStacksAhead) : 0;
+
+    // a figure past this (a rate gone wrong in a table) is not made ahead in every record: stacks past the
+    // room still grow it at their peak
+    private const int MostStacksAhead = 1 << 12;
+
+    /// <summary>Room for the stacks the gun's hits can stand at once, made now and again at each count of its bullets.</summary>
+    public static void Follow(PlayerJox gun)
+    {
+        gun.onBulletsCounted -= MakeRoom;
+        gun.onBulletsCounted += MakeRoom;
+        MakeRoom(gun);
+    }
+
+    private static readonly Action<PlayerJox> MakeRoom = gun =>
+        SetEffectByTime<EnemyBleedingType>.MakeRoomFor(StacksAtOnce(gun.BulletsPerSecond), Values.Length);
+
     /// <summary>The first act's text, made ahead at the pick.</summary>
     public static ActText ActLine() => $"an enemy bleeds {_healthLostPerSec:P1} of its health a second for {_time} s";
 }

@@ -66,6 +66,31 @@ public sealed class HitEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_bleed_picked_gives_every_enemy_room_for_the_stacks_the_gun_stands_at_once_and_more_at_a_faster_rate()
+    {
+        var jox = _s.scene.jox;
+        jox.ReserveBullets();
+        // an enemy of the wave before the pick, one after it; the rate then doubles
+        var (_, early, earlyBox) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        _s.Pick(PerkType.HitEffectSwatBleedingBullet);
+        var (_, late, lateBox) = _s.Enemy(new Vector3(3, 0, 0), 1_000_000);
+        var figure = (int)MathF.Ceiling(jox.BulletsPerSecond * (HitEffectSwatBleedingBullet.time + 1));
+        Assert.InRange(figure, 17, 4096);
+        _s.Fire().bullet.OnTriggerEnter2D(earlyBox);
+        _s.Fire().bullet.OnTriggerEnter2D(lateBox);
+        int Room(EnemyHealth h) => h.enemyBleeding.Effects[0].effectStats.Capacity;
+        Assert.InRange(Room(early), figure, int.MaxValue);
+        Assert.InRange(Room(late), figure, int.MaxValue);
+
+        jox.UpdateFirerate(2f);
+        HeadlessHost.Step();
+        var faster = (int)MathF.Ceiling(jox.BulletsPerSecond * (HitEffectSwatBleedingBullet.time + 1));
+        Assert.InRange(faster, 2 * figure - 1, 2 * figure);
+        Assert.InRange(Room(early), faster, int.MaxValue);
+        Assert.Single(early.enemyBleeding.Effects[0].effectStats);
+    }
+
+    [Fact]
     public void A_headshot_adds_a_third_of_the_current_health_once_a_second()
     {
         _s.Pick(PerkType.HitEffectGunslingerHeadshotBullet);

@@ -11,6 +11,7 @@ public sealed class PerkHitEffectSwatBleedingBullet : HitEffectPerk<HitEffectSwa
         var values = Values;
         HitEffectSwatBleedingBullet.SetTime((int)values.b);
         HitEffectSwatBleedingBullet.SetHealthLostPerSec(values.a);
+        if (currentPlayer.GetComponent<PlayerJox>() is { } gun) HitEffectSwatBleedingBullet.Follow(gun);
         ShotActLog.MakeAhead(Type, HitEffectSwatBleedingBullet.ActLine());
     }
 
