@@ -139,6 +139,7 @@ public sealed partial class AutoplayDriver
             return;
         }
         var x = player.transform.position.X;
+        ForgetSight();
         WatchBosses();
         var target = AroundWhenBlocked(x, TargetX(x, out var atGate));
         // the soldier walks into the open door itself; the door's own trigger takes it through
@@ -175,13 +176,15 @@ public sealed partial class AutoplayDriver
         // the gun's own choice: walls stop bullets, so with no enemy in clear sight walk on (jumping when stuck)
         if (Level.HasInstance && Level.Instance.GetEnemyNearly(PlayerPosition()) is { } enemy)
         {
-            var muzzle = MuzzlePosition();
             // the gun may hold a target its bullets cannot reach while another is in sight: go after the gun's
-            var aim = GunBlocked(muzzle) is { } held ? held : SoldierAim.NearestEnemy(muzzle);
-            var ex = aim is { } a && SoldierAim.InClearSight(muzzle, a) ? a.X : enemy.transform.position.X;
+            var held = GunBlockedNow();
+            var aim = held ?? NearestNow();
+            var clear = held is null ? NearestInClearSightNow() : aim is { } a && SoldierAim.InClearSight(Muzzle(), a);
+            var ex = clear ? aim!.Value.X : enemy.transform.position.X;
+            var muzzle = Muzzle();
             // right above or below it, a floor is between: step past it to find a way round; level with it,
             // a block is between: walk at it, and the stuck soldier jumps onto it
-            if (aim is null || !SoldierAim.InClearSight(muzzle, aim.Value))
+            if (!clear)
             {
                 var above = MathF.Abs((aim?.Y ?? enemy.transform.position.Y) - muzzle.Y) > 1.2f;
                 return above && MathF.Abs(ex - x) < 1.5f ? ex + 3f : ex;
@@ -211,7 +214,7 @@ public sealed partial class AutoplayDriver
             else others++;
         }
         if (boss is null || others == 0) return null;
-        return SoldierAim.InClearSight(MuzzlePosition(), boss.EnemyCore().position) ? boss : null;
+        return SoldierAim.InClearSight(Muzzle(), boss.EnemyCore().position) ? boss : null;
     }
 
     // the lowest a boss's body came this wave: watched from the wave's start, before the soldier would walk under it
@@ -252,9 +255,8 @@ public sealed partial class AutoplayDriver
     private float? AroundWhenBlocked(float x, float? target)
     {
         const float period = 8f;
-        var muzzle = MuzzlePosition();
         if (_clearedTime >= 0f || !Level.HasInstance || Level.Instance.GetEnemyNearly(PlayerPosition()) is not { } enemy
-            || SoldierAim.NearestEnemy(muzzle) is { } aim && SoldierAim.InClearSight(muzzle, aim) && GunBlocked(muzzle) is null)
+            || NearestInClearSightNow() && GunBlockedNow() is null)
         {
             _blockedTime = 0f;
             _blockedTurn = 0;
@@ -292,6 +294,40 @@ public sealed partial class AutoplayDriver
             && !SoldierAim.InClearSight(muzzle, target.position) ? target.position : null;
 
     private const float HeldWave = 60f;
+
+    // the walk asks after the muzzle, the gun's nearest target and the gun's held one several times a
+    // frame (each a walk over the soldier's parts or a sweep through the level): answered once a frame,
+    // at the first asking, as nothing moves between the askings
+    private bool _muzzleKnown, _nearestKnown, _nearestClearKnown, _heldKnown;
+    private System.Numerics.Vector3 _muzzle;
+    private System.Numerics.Vector3? _nearest, _held;
+    private bool _nearestClear;
+
+    private void ForgetSight() => _muzzleKnown = _nearestKnown = _nearestClearKnown = _heldKnown = false;
+
+    private System.Numerics.Vector3 Muzzle()
+    {
+        if (!_muzzleKnown) (_muzzle, _muzzleKnown) = (MuzzlePosition(), true);
+        return _muzzle;
+    }
+
+    private System.Numerics.Vector3? NearestNow()
+    {
+        if (!_nearestKnown) (_nearest, _nearestKnown) = (SoldierAim.NearestEnemy(Muzzle()), true);
+        return _nearest;
+    }
+
+    private bool NearestInClearSightNow()
+    {
+        if (!_nearestClearKnown) (_nearestClear, _nearestClearKnown) = (NearestNow() is { } at && SoldierAim.InClearSight(Muzzle(), at), true);
+        return _nearestClear;
+    }
+
+    private System.Numerics.Vector3? GunBlockedNow()
+    {
+        if (!_heldKnown) (_held, _heldKnown) = (GunBlocked(Muzzle()), true);
+        return _held;
+    }
 
     private static bool ClearShot(System.Numerics.Vector3 at) => SoldierAim.InClearSight(MuzzlePosition(), at);
 

@@ -11,10 +11,12 @@ public sealed partial class AutoplayDriver
     {
         var ready = false;
         var running = false;
-        foreach (var button in FindObjectsByType<ButtonSkill>()) running |= button.isActiveAndEnabled && button.IsSkillRunning;
+        // one search a frame serves both passes: nothing between them changes the scene
+        var buttons = FindObjectsByType<ButtonSkill>();
+        foreach (var button in buttons) running |= button.isActiveAndEnabled && button.IsSkillRunning;
         if (running != _skillRunning) Write(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"skill: {(running ? "running" : "ended")} at {Time.time:F1} s"));
         _skillRunning = running;
-        foreach (var button in FindObjectsByType<ButtonSkill>())
+        foreach (var button in buttons)
         {
             if (!button.isActiveAndEnabled || !button.IsReady || button.IsHighlighted || button.IsSkillRunning) continue;
             ready = true;

@@ -81,29 +81,31 @@ internal static class ComponentCensus
     }
 
     /// <summary>False when no live component is a <paramref name="search"/> (transforms are not counted: always true for them).</summary>
-    internal static bool MayExist(Type search)
+    internal static bool MayExist(Type search) => TallyOf(search) is not { } tally || tally.live > 0;
+
+    // the search's tally, made at its first asking; null for a search transforms answer to (they are not
+    // counted). A kind asked for before is found by one look-up: the searches come each frame, and the
+    // type test against transforms cost as much as the look-up
+    private static Tally? TallyOf(Type search)
     {
-        if (search.IsAssignableFrom(typeof(Transform))) return true;
-        if (!BySearch.TryGetValue(search, out var tally))
-        {
-            tally = new Tally();
-            foreach (var (kind, k) in ByKind)
-                if (search.IsAssignableFrom(kind)) tally.live += k.live;
-            BySearch[search] = tally;
-            FromKinds(search, tally);
-            Feeds.Clear(); // a new search kind: every component kind works out its tallies again
-        }
-        return tally.live > 0;
+        if (BySearch.TryGetValue(search, out var tally)) return tally;
+        if (search.IsAssignableFrom(typeof(Transform))) return null;
+        tally = new Tally();
+        foreach (var (kind, k) in ByKind)
+            if (search.IsAssignableFrom(kind)) tally.live += k.live;
+        BySearch[search] = tally;
+        FromKinds(search, tally);
+        Feeds.Clear(); // a new search kind: every component kind works out its tallies again
+        return tally;
     }
 
     /// <summary>How many live components are a <paramref name="search"/>, switched off or not.</summary>
-    internal static int Live(Type search) => MayExist(search) && BySearch.TryGetValue(search, out var t) ? t.live : 0;
+    internal static int Live(Type search) => TallyOf(search)?.live ?? 0;
 
     /// <summary>Every live <paramref name="search"/> (on any object, in a scene or not), or null when they are not kept.</summary>
     internal static List<Component>? Members(Type search)
     {
-        MayExist(search);
-        if (!BySearch.TryGetValue(search, out var tally)) return null;
+        if (TallyOf(search) is not { } tally) return null;
         if (tally.members is null && tally.live <= MaxMembers && tally.triedAt != tally.live) FromKinds(search, tally);
         return tally.members;
     }

@@ -14,6 +14,7 @@ public static class RenderSystem
     /// Whether frames build their draw list. A headless run with no one to show it to turns it off: the
     /// list then stays as the last frame left it, while the frame's other render hooks still run (the
     /// canvases lay out at this point of the frame either way, so the UI's rectangles do not change).
+    /// What is only drawn waits for a drawn frame: the widgets' tints, and the hover of a pointer standing still.
     /// </summary>
     public static bool Drawing { get; set; } = true;
 

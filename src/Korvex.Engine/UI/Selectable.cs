@@ -25,9 +25,12 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>Its own flag and the canvas groups above.</summary>
     public bool IsInteractable() => interactable && CanvasGroup.AllowsInteraction(gameObject);
 
+    // the tint is only drawn: with no picture it is left, and set again by the first frame drawn
+    // (LateUpdate comes before the draw list); the walk up the canvas groups it asks was a sixth of a
+    // headless level's LateUpdate
     protected internal override void LateUpdate()
     {
-        if (targetGraphic is null) return;
+        if (targetGraphic is null || !RenderSystem.Drawing) return;
         targetGraphic.tint = !IsInteractable() ? disabledTint : IsPressed ? pressedTint : Color.white;
     }
 

@@ -109,19 +109,23 @@ public static class UIEventSystem
         var pos = Engine.Input.Input.mousePosition;
         d.delta = pos - d.position;
         d.position = pos;
+        var down = Engine.Input.Input.GetMouseButton(0);
+        var scroll = Engine.Input.Input.mouseScroll;
+        // with no picture, a still pointer that is not pressed asks nothing of the UI: its hover (no
+        // widget looks different for it) is taken again when it moves; the walk over every canvas's tree
+        // was most of this pass in a headless level
+        if (!RenderSystem.Drawing && !down && !_wasDown && scroll == 0 && d.delta == Vector2.Zero) return;
         var hitGraphic = RaycastTop(pos);
         var hit = hitGraphic?.gameObject;
         d.pointerCurrentRaycast = hit;
 
         UpdateHover(d, hit);
 
-        var down = Engine.Input.Input.GetMouseButton(0);
         if (down && !_wasDown) Press(d, hit);
         else if (down && _wasDown) Hold(d);
         else if (!down && _wasDown) Release(d, hit);
         _wasDown = down;
 
-        var scroll = Engine.Input.Input.mouseScroll;
         if (scroll != 0 && hit is not null)
         {
             d.scrollDelta = scroll;

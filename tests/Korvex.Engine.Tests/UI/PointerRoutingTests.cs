@@ -147,6 +147,36 @@ public class PointerRoutingTests
         Assert.Contains("exit", rec.Events);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_a_picture_a_still_pointer_takes_its_hover_when_it_moves_and_still_clicks(bool drawing)
+    {
+        Korvex.Engine.Rendering.RenderSystem.Drawing = drawing;
+        var canvas = UiFixture.NewCanvas();
+        _ui.Pointer.MovePointer(new Vector2(640, 360));
+        UiFixture.Frames(2);
+
+        // a widget opens under the pointer, which stays where it is
+        var area = UiFixture.Box(canvas.transform, "Area", new Vector2(640, 360), new Vector2(400, 200));
+        var rec = area.AddComponent<Recorder>();
+        UiFixture.Frames(2);
+        Assert.Equal(drawing ? ["enter"] : [], rec.Events);
+
+        _ui.Pointer.MovePointer(new Vector2(650, 360));
+        UiFixture.Frames(1);
+        Assert.Equal(["enter"], rec.Events);
+
+        // a press and its release on a pointer that has not moved since
+        UiFixture.NewButton(canvas.transform, "Still", new Vector2(650, 360), new Vector2(100, 100), _log);
+        UiFixture.Frames(2);
+        _ui.Pointer.PointerDown();
+        UiFixture.Frames(1);
+        _ui.Pointer.PointerUp();
+        UiFixture.Frames(1);
+        Assert.Equal(["Still"], _log);
+    }
+
     /// <summary>A masked 400×400 scroll view over a 1200-high list whose one button sits at (640, 300).</summary>
     private (ScrollView scroll, UIRect content) ListWithAButton()
     {

@@ -164,4 +164,38 @@ public class WidgetTests
         Assert.Equal(50f, cmd.size.X, 2);
         Assert.Equal(540 + 25f, cmd.position.X, 2);
     }
+
+    [Theory]
+    [InlineData("disabled")]
+    [InlineData("pressed")]
+    [InlineData("plain")]
+    public void A_button_drawn_again_after_frames_without_a_picture_shows_the_look_of_its_state(string state)
+    {
+        var log = new List<string>();
+        var button = UiFixture.NewButton(_canvas.transform, "B", new Vector2(640, 360), new Vector2(100, 100), log);
+        UiFixture.Frames(1);
+        RenderSystem.Drawing = false;
+        var expected = Color.white;
+        switch (state)
+        {
+            case "disabled":
+                button.interactable = false;
+                expected = button.disabledTint;
+                break;
+            case "pressed":
+                _ui.Pointer.MovePointer(new Vector2(640, 360));
+                UiFixture.Frames(1);
+                _ui.Pointer.PointerDown();
+                expected = button.pressedTint;
+                break;
+        }
+        UiFixture.Frames(2);
+
+        RenderSystem.Drawing = true;
+        UiFixture.Frames(1);
+
+        var drawn = RenderSystem.Frame.Items.ToArray().Single(c => c.kind == DrawKind.Rect);
+        Assert.Equal(expected.r, drawn.color.r, 3);
+        Assert.Equal(expected.a, drawn.color.a, 3);
+    }
 }
