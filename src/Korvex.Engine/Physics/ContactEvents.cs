@@ -66,6 +66,45 @@ internal static class ContactEvents
         Array.Clear(_pairs, 0, _count); // lets go of the colliders
         _count = 0;
         _index.Clear();
+        _step++;
+    }
+
+    // counts the contact searches: a collider's layers read are worked out once in each
+    private static int _step;
+
+    /// <summary>
+    /// Whether a handler of either side reads the trigger contact of a and b: one side's handlers (on its
+    /// object, and on its body's object when that is another) read the other's layer. No side reading it,
+    /// the contact is neither looked for nor kept: every report of it would be ignored at once.
+    /// </summary>
+    internal static bool Read(Collider2D a, Collider2D b) =>
+        (Reads(a) & (1 << b.stepLayer)) != 0 || (Reads(b) & (1 << a.stepLayer)) != 0;
+
+    /// <summary>The layers whose trigger reports reach a handler through the collider, this search.</summary>
+    internal static int Reads(Collider2D c)
+    {
+        if (c.readsStep == _step) return c.reads;
+        c.readsStep = _step;
+        return c.reads = ReadsNow(c);
+    }
+
+    /// <summary>Works out the layers read of every collider in the world ahead of a search the workers share, which only reads them.</summary>
+    internal static void ReadsOfAll(List<Collider2D> colliders)
+    {
+        var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(colliders);
+        for (var i = 0; i < all.Length; i++) Reads(all[i]);
+    }
+
+    // who the reports reach, as Deliver sends them
+    private static int ReadsNow(Collider2D c)
+    {
+        if (!c.IsAttached) return 0;
+        var go = c.gameObject;
+        var layers = ContactHandlers.Of(go).TriggerLayers();
+        var body = c.body;
+        if (body is not null && body.IsAttached && !ReferenceEquals(body.gameObject, go))
+            layers |= ContactHandlers.Of(body.gameObject).TriggerLayers();
+        return layers;
     }
 
     private static void ForgetLastStep()
@@ -136,6 +175,7 @@ internal static class ContactEvents
         var pairs = _pairs;
         var last = _lastPairs;
         var n = _count;
+        if (PhysicsProfile.Enabled) PhysicsProfile.Found(n);
         for (var i = 0; i < n; i++)
         {
             AskAhead(pairs, last, i, n);
