@@ -95,17 +95,27 @@ public static class PerkKillsBench
         var snacks = 0;
         var dynamites = 0;
         var flames = 0;
+        // the contact pairs the physics steps find: most of a burning wave's step is spent on them
+        PhysicsProfile.Enabled = true;
         var timing = StagedWave.Time("perk-kills", stage, Rounds, RoundFrames, between: SnacksHome, timed: Kill, after: i =>
         {
-            if (i == 0) (handKills, sent, handKillBytes) = (0, 0, 0);
+            if (i == 0)
+            {
+                (handKills, sent, handKillBytes) = (0, 0, 0);
+                PhysicsProfile.Clear();
+            }
             if (i % 60 != 0) return;
             snacks = Math.Max(snacks, EngineObject.FindObjectsByType<SnackHeal>().Count(x => x.isActiveAndEnabled));
             dynamites = Math.Max(dynamites, EngineObject.FindObjectsByType<DynamtiteDeathParent>().Count(x => x.isActiveAndEnabled));
             flames = Math.Max(flames, EngineObject.FindObjectsByType<BurningBulletFlame>().Count(x => x.isActiveAndEnabled));
         });
+        PhysicsProfile.Enabled = false;
+        WaveFrameBench.PrintPhysics("perk-kills", timing.Frames);
+        var steps = PhysicsProfile.Count(PhysicsProfile.Part.Dispatch);
         var killsPerSecond = timing.Kills / timing.TimedSeconds;
         return StagedWave.Report("perk-kills", timing, BudgetMilliseconds,
             ("bullets", Bullets), ("frames_per_kill_by_hand", FramesPerKill), ("kills_by_hand", handKills), ("bytes_per_kill_by_hand", handKills == 0 ? 0 : handKillBytes / handKills), ("kills_per_s", Math.Round(killsPerSecond)),
-            ("snacks", snacks), ("snacks_sent_home", sent), ("dynamites", dynamites), ("flames", flames));
+            ("snacks", snacks), ("snacks_sent_home", sent), ("dynamites", dynamites), ("flames", flames),
+            ("pairs_per_step", steps == 0 ? 0 : PhysicsProfile.Pairs / steps), ("peak_pairs", PhysicsProfile.PeakPairs));
     }
 }

@@ -31,6 +31,8 @@ public abstract class Collider2D : Behaviour
     // whether a stay reaches a listener through it, worked out at hearing version hearingAt
     internal int hearingAt;
     internal bool hearsTriggerStay, hearsCollisionStay;
+    // the layers whose trigger reports reach a listener through it, worked out in the search readsStep
+    internal int reads, readsStep;
     // its run of entries in the broadphase (entries of one collider are contiguous), valid for that build
     internal int gridFirst = -1, gridBuild = -1, gridBit;
     internal int gridX0, gridY0, gridX1, gridY1;
@@ -122,7 +124,10 @@ public abstract class Collider2D : Behaviour
         }
     }
 
-    /// <summary>Colliders this one is in contact with since the last physics step.</summary>
+    /// <summary>
+    /// Colliders this one is in contact with since the last physics step: its solid contacts, and the trigger
+    /// contacts a listener of either side reads (see <see cref="ITriggerHandler2D.TriggerLayers"/>).
+    /// </summary>
     public IReadOnlyList<Collider2D> Touching => touching;
 
     public bool IsTouching(Collider2D other) => touching.Contains(other);

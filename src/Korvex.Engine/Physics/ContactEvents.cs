@@ -22,17 +22,17 @@ internal static class ContactEvents
     // This step's pairs in the order found and the last step's, each with the index that finds a pair's
     // place by its key. Those of the last step not gone at the report are exits.
     // room for the pairs of the heaviest wave with twice its crowd (300 enemies peak past 4,096): a growth
-    // mid-wave is an allocation in a frame
-    private const int Room = 8192;
-    private static Pair[] _pairs = new Pair[Room];
-    private static Pair[] _lastPairs = new Pair[Room];
+    // mid-wave is an allocation in a frame (see Grow)
+    private const int FirstRoom = 8192;
+    private static Pair[] _pairs = new Pair[FirstRoom];
+    private static Pair[] _lastPairs = new Pair[FirstRoom];
     // beside each pair, the shapes' versions it was found with (a's high, b's low): kept apart, a pair
     // stays as small as the lists of exits that copy it
-    private static long[] _versions = new long[Room];
-    private static long[] _lastVersions = new long[Room];
+    private static long[] _versions = new long[FirstRoom];
+    private static long[] _lastVersions = new long[FirstRoom];
     private static int _count, _lastCount;
-    private static PairIndex _index = new(Room);
-    private static PairIndex _lastIndex = new(Room);
+    private static PairIndex _index = new(FirstRoom);
+    private static PairIndex _lastIndex = new(FirstRoom);
     private const int Ahead = 4; // pairs between the stages of asking for a pair's data, and its report
     internal const int Unlooked = -2;
     // the last step's pairs not carried on, moved to the front of its list as the report ends: the
@@ -66,6 +66,45 @@ internal static class ContactEvents
         Array.Clear(_pairs, 0, _count); // lets go of the colliders
         _count = 0;
         _index.Clear();
+        _step++;
+    }
+
+    // counts the contact searches: a collider's layers read are worked out once in each
+    private static int _step;
+
+    /// <summary>
+    /// Whether a handler of either side reads the trigger contact of a and b: one side's handlers (on its
+    /// object, and on its body's object when that is another) read the other's layer. No side reading it,
+    /// the contact is neither looked for nor kept: every report of it would be ignored at once.
+    /// </summary>
+    internal static bool Read(Collider2D a, Collider2D b) =>
+        (Reads(a) & (1 << b.stepLayer)) != 0 || (Reads(b) & (1 << a.stepLayer)) != 0;
+
+    /// <summary>The layers whose trigger reports reach a handler through the collider, this search.</summary>
+    internal static int Reads(Collider2D c)
+    {
+        if (c.readsStep == _step) return c.reads;
+        c.readsStep = _step;
+        return c.reads = ReadsNow(c);
+    }
+
+    /// <summary>Works out the layers read of every collider in the world ahead of a search the workers share, which only reads them.</summary>
+    internal static void ReadsOfAll(List<Collider2D> colliders)
+    {
+        var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(colliders);
+        for (var i = 0; i < all.Length; i++) Reads(all[i]);
+    }
+
+    // who the reports reach, as Deliver sends them
+    private static int ReadsNow(Collider2D c)
+    {
+        if (!c.IsAttached) return 0;
+        var go = c.gameObject;
+        var layers = ContactHandlers.Of(go).TriggerLayers();
+        var body = c.body;
+        if (body is not null && body.IsAttached && !ReferenceEquals(body.gameObject, go))
+            layers |= ContactHandlers.Of(body.gameObject).TriggerLayers();
+        return layers;
     }
 
     private static void ForgetLastStep()
@@ -103,17 +142,31 @@ internal static class ContactEvents
     {
         var key = Key(a, b);
         if (!_index.TryAdd(key, _count)) return;
-        if (_count == _pairs.Length)
-        {
-            Array.Resize(ref _pairs, _count * 2);
-            Array.Resize(ref _versions, _count * 2);
-        }
+        if (_count == _pairs.Length) Grow();
         _versions[_count] = Versions(a, b);
         _pairs[_count++] = new Pair
         {
             a = a, b = b, key = key, trigger = trigger, normal = normal, lastAt = lastAt,
         };
     }
+
+    /// <summary>
+    /// A step found more pairs than there is room for: half again, for this step's lists and index and the
+    /// last step's alike (they change places at every report), kept from then on. Every pair is kept.
+    /// </summary>
+    private static void Grow()
+    {
+        var room = _pairs.Length + _pairs.Length / 2;
+        Array.Resize(ref _pairs, room);
+        Array.Resize(ref _versions, room);
+        Array.Resize(ref _lastPairs, room);
+        Array.Resize(ref _lastVersions, room);
+        _index.MakeRoom(room);
+        _lastIndex.MakeRoom(room);
+    }
+
+    /// <summary>The pairs a step has room for before its lists grow.</summary>
+    internal static int Room => _pairs.Length;
 
     private static long Versions(Collider2D a, Collider2D b) => ((long)a.shapeVersion << 32) | (uint)b.shapeVersion;
 
@@ -122,6 +175,7 @@ internal static class ContactEvents
         var pairs = _pairs;
         var last = _lastPairs;
         var n = _count;
+        if (PhysicsProfile.Enabled) PhysicsProfile.Found(n);
         for (var i = 0; i < n; i++)
         {
             AskAhead(pairs, last, i, n);

@@ -18,9 +18,15 @@ internal sealed class ContactHandlers
     // (a crowd of bullets in an enemy, bodies on the ground) reach nobody and are not sent
     internal bool triggerStay;
     internal bool collisionStay;
-    private static readonly Dictionary<Type, (bool trigger, bool collision)> StaysByType = new();
+    // the trigger handlers that say which layers they read; one that does not reads every layer
+    internal ITriggerHandler2D[] layerReaders = [];
+    internal bool readsEveryLayer;
+    private static readonly Dictionary<Type, Kind> KindByType = new();
 
-    static ContactHandlers() => StaticReset.Register(StaysByType.Clear);
+    // what a handler type has of its own beyond the interfaces' empty defaults
+    private readonly record struct Kind(bool triggerStay, bool collisionStay, bool triggerLayers);
+
+    static ContactHandlers() => StaticReset.Register(KindByType.Clear);
 
     private ContactHandlers(Behaviour[] triggerOwners, ITriggerHandler2D[] triggers, Behaviour[] collisionOwners, ICollisionHandler2D[] collisions)
     {
@@ -46,15 +52,27 @@ internal sealed class ContactHandlers
         }
         if (nt == 0 && nc == 0) return None;
         var h = new ContactHandlers(new Behaviour[nt], new ITriggerHandler2D[nt], new Behaviour[nc], new ICollisionHandler2D[nc]);
-        int it = 0, ic = 0;
+        int it = 0, ic = 0, readers = 0;
         for (var i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Behaviour b) continue;
-            if (b is ITriggerHandler2D t) { h.triggerOwners[it] = b; h.triggers[it++] = t; }
+            var kind = KindOf(b.GetType());
+            if (b is ITriggerHandler2D t)
+            {
+                h.triggerOwners[it] = b;
+                h.triggers[it++] = t;
+                if (kind.triggerLayers) readers++;
+                else h.readsEveryLayer = true;
+            }
             if (b is ICollisionHandler2D c) { h.collisionOwners[ic] = b; h.collisions[ic++] = c; }
-            var (trigger, collision) = Stays(b.GetType());
-            h.triggerStay |= trigger;
-            h.collisionStay |= collision;
+            h.triggerStay |= kind.triggerStay;
+            h.collisionStay |= kind.collisionStay;
+        }
+        if (!h.readsEveryLayer && readers > 0)
+        {
+            h.layerReaders = new ITriggerHandler2D[readers];
+            for (int i = 0, k = 0; i < it; i++)
+                if (KindOf(h.triggerOwners[i].GetType()).triggerLayers) h.layerReaders[k++] = h.triggers[i];
         }
         return h;
     }
@@ -68,12 +86,26 @@ internal sealed class ContactHandlers
         return h;
     }
 
-    private static (bool trigger, bool collision) Stays(Type type)
+    /// <summary>
+    /// The layers whose trigger reports reach one of the handlers: every layer when one of them does not
+    /// say, none when there are none. Asked again at each step: a handler's layers may be set at any time.
+    /// </summary>
+    internal int TriggerLayers()
     {
-        if (StaysByType.TryGetValue(type, out var known)) return known;
-        known = (Overrides(type, typeof(ITriggerHandler2D), nameof(ITriggerHandler2D.OnTriggerStay2D)),
-            Overrides(type, typeof(ICollisionHandler2D), nameof(ICollisionHandler2D.OnCollisionStay2D)));
-        StaysByType[type] = known;
+        if (readsEveryLayer) return Physics2D.AllLayers;
+        var layers = 0;
+        var readers = layerReaders;
+        for (var i = 0; i < readers.Length; i++) layers |= readers[i].TriggerLayers;
+        return layers;
+    }
+
+    private static Kind KindOf(Type type)
+    {
+        if (KindByType.TryGetValue(type, out var known)) return known;
+        known = new Kind(Overrides(type, typeof(ITriggerHandler2D), nameof(ITriggerHandler2D.OnTriggerStay2D)),
+            Overrides(type, typeof(ICollisionHandler2D), nameof(ICollisionHandler2D.OnCollisionStay2D)),
+            Overrides(type, typeof(ITriggerHandler2D), "get_" + nameof(ITriggerHandler2D.TriggerLayers)));
+        KindByType[type] = known;
         return known;
     }
 

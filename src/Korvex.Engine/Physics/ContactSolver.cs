@@ -2,10 +2,10 @@ namespace Korvex.Engine.Physics;
 
 /// <summary>
 /// Finds this step's contacts. Only colliders that move with a kinematic or dynamic body look for
-/// partners, so the static world never tests itself. Triggers meet everything their layers allow;
-/// two solids meet only when one of them is dynamic, which is then pushed out. Two moving colliders
-/// are paired from one side only: a crowd layer's member leaves a partner of another layer to that
-/// partner, and otherwise the lower id looks.
+/// partners, so the static world never tests itself. Triggers meet everything their layers allow
+/// that a listener of either side reads; two solids meet only when one of them is dynamic, which is
+/// then pushed out. Two moving colliders are paired from one side only: a crowd layer's member leaves
+/// a partner of another layer to that partner, and otherwise the lower id looks.
 /// </summary>
 internal static class ContactSolver
 {
@@ -40,6 +40,7 @@ internal static class ContactSolver
     {
         var pushes = Pushes;
         var n = list.Count;
+        ContactEvents.ReadsOfAll(list); // the workers only read them
         GatherJob.Prepare(n);
         PhysicsWorkers.Begin(GatherJob, n, GatherChunk);
         try
@@ -254,7 +255,7 @@ internal static class ContactSolver
             foreach (var g in PhysicsWorld.Grids)
             {
                 // a trigger's side of ConsiderGrid: nothing is pushed
-                if (!Shapes.AabbOverlap(m, g) || !Physics2D.LayersCollide(m.stepLayer, g.stepLayer)) continue;
+                if (!Shapes.AabbOverlap(m, g) || !Physics2D.LayersCollide(m.stepLayer, g.stepLayer) || !ContactEvents.Read(m, g)) continue;
                 if (TouchesGrid(m, g, out var n) && !Add(found, ref used, g, m, true, n)) return false;
             }
             return true;
@@ -418,7 +419,7 @@ internal static class ContactSolver
         if (o.stepMoving && !Looks(m, o)) return false; // that pair is found from o's side
         if (m.body is not null && ReferenceEquals(m.body, o.body)) return false;
         trigger = m.isTrigger || o.isTrigger;
-        if (!trigger && !m.stepDynamic && !o.stepDynamic) return false;
+        if (trigger ? !ContactEvents.Read(m, o) : !m.stepDynamic && !o.stepDynamic) return false;
         if (trigger && side is not null && ContactEvents.FoundUnchanged(m, o, out lastAt, out n)) return true;
         return Shapes.Overlap(m, o, side, out n, out depth);
     }
@@ -439,6 +440,7 @@ internal static class ContactSolver
         if (!trigger && !m.stepDynamic) return;
         if (trigger)
         {
+            if (!ContactEvents.Read(m, g)) return;
             if (TouchesGrid(m, g, out var touch)) ContactEvents.Record(g, m, true, touch);
             return;
         }

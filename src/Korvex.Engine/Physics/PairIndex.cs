@@ -32,6 +32,14 @@ internal sealed class PairIndex
 
     public int Count => _count;
 
+    /// <summary>Room for <paramref name="pairs"/> keys, the ones in kept in their places.</summary>
+    public void MakeRoom(int pairs)
+    {
+        var size = _slots.Length;
+        while (size < 2 * pairs) size *= 2;
+        if (size > _slots.Length) Rehash(size);
+    }
+
     public void Clear()
     {
         _count = 0;
@@ -84,11 +92,13 @@ internal sealed class PairIndex
         _shift = 64 - System.Numerics.BitOperations.Log2((uint)_slots.Length);
     }
 
-    private void Grow()
+    private void Grow() => Rehash(_slots.Length * 2);
+
+    private void Rehash(int size)
     {
         var old = _slots;
         var stamp = _stamp;
-        _slots = new Slot[old.Length * 2];
+        _slots = new Slot[size];
         Sized();
         _stamp = 1;
         _count = 0;

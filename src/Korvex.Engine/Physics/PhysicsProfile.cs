@@ -24,6 +24,16 @@ public static class PhysicsProfile
     public static int Stays { get; internal set; }
     public static int Exits { get; internal set; }
 
+    /// <summary>Contact pairs the steps found (each reported as an enter or a stay) since the last <see cref="Clear"/>, and the most one step found.</summary>
+    public static long Pairs { get; private set; }
+    public static int PeakPairs { get; private set; }
+
+    internal static void Found(int pairs)
+    {
+        Pairs += pairs;
+        if (pairs > PeakPairs) PeakPairs = pairs;
+    }
+
     /// <summary>World shapes recomputed, and colliders moved to other broadphase cells, since the last <see cref="Clear"/>.</summary>
     public static int ShapeUpdates { get; internal set; }
 
@@ -42,6 +52,8 @@ public static class PhysicsProfile
         Array.Clear(Calls);
         ColliderChanges = BodyChanges = Enters = Stays = Exits = ShapeUpdates = ShapeChecks = CellMoves = 0;
         LinkSteps = 0;
+        Pairs = 0;
+        PeakPairs = 0;
     }
 
     internal static long Begin() => Enabled ? Stopwatch.GetTimestamp() : 0;

@@ -69,6 +69,41 @@ public class ContactPeakTests
         Assert.Equal(Enumerable.Range(0, Crowd).Select(i => (kind, (Collider2D)shots[i])), log[from..]);
     }
 
+    // more pairs in one step than the step had room for: every pair is reported, each once, and the step
+    // after it (the lists change places at each report) grows nothing more
+    [Fact]
+    public void A_step_past_its_room_keeps_every_pair_and_the_next_step_grows_nothing()
+    {
+        const int targets = 90;
+        var counts = new EnterCount[targets];
+        for (var i = 0; i < targets; i++)
+        {
+            var t = Make<BoxCollider2D>("target" + i, new Vector2(0.001f * i, 0), setup: c => c.isTrigger = true);
+            counts[i] = t.gameObject.AddComponent<EnterCount>();
+        }
+        var shots = Shots(new Vector2(30, 0));
+        foreach (var s in shots) s.ReserveContacts(targets);
+        Steps(1);
+        var room = ContactEvents.Room;
+        Assert.True(Crowd * targets > room, "the crowd must outgrow the room");
+
+        MoveAll(shots, Vector2.Zero);
+        Steps(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(1); // all of them stay
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(counts, c => Assert.Equal(Crowd, c.count));
+        Assert.All(counts, c => Assert.Equal(Crowd, c.GetComponent<BoxCollider2D>()!.Touching.Count));
+        Assert.Equal(0, made);
+    }
+
+    private sealed class EnterCount : Behaviour, ITriggerHandler2D
+    {
+        public int count;
+        public void OnTriggerEnter2D(Collider2D other) => count++;
+    }
+
     // reports kept without making any: the recorder's own strings would be the step's garbage
     private sealed class Reports : Behaviour, ITriggerHandler2D
     {

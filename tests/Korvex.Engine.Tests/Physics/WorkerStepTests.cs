@@ -15,6 +15,8 @@ public class WorkerStepTests
     {
         private string Here => $"{gameObject.name}@{transform.position.X:R},{transform.position.Y:R}";
         public bool spent; // switched off on meeting a crate: game code changing the world between searches
+        public int layers = Physics2D.AllLayers;
+        public int TriggerLayers => layers;
 
         public void OnTriggerEnter2D(Collider2D other)
         {
@@ -31,8 +33,8 @@ public class WorkerStepTests
 
     // a tile floor, still walls, dynamic boxes falling on them and into each other (pushed out every
     // step), a wide still trigger, and a crowd of kinematic triggers flying through all of it, some
-    // of them turned, some under a turned parent
-    private static List<string> Run(int workers, int bullets, int crates)
+    // of them turned, some under a turned parent; choosy, every third bullet reads only the crates' layer
+    private static List<string> Run(int workers, int bullets, int crates, bool choosy)
     {
         StaticReset.ResetAll();
         PhysicsWorkers.Count = workers;
@@ -60,7 +62,9 @@ public class WorkerStepTests
                 : Make<CircleCollider2D>("bullet" + i, at, layer: 9 + i % 4 / 2, setup: c => { c.radius = 0.2f + (i % 5) * 0.15f; c.isTrigger = true; });
             if (i % 7 == 0) shot.transform.eulerAngles = new Vector3(0, 0, i % 90);
             if (i % 11 == 0) shot.transform.SetParent(turned.transform, true);
-            shot.gameObject.AddComponent<Reporter>().spent = i % 5 == 0;
+            var reporter = shot.gameObject.AddComponent<Reporter>();
+            reporter.spent = i % 5 == 0;
+            if (choosy && i % 3 == 0) reporter.layers = 1 << 0;
             Body(shot, RigidbodyType2D.Kinematic, speed);
         }
         // made after the bullets, into the first crates: pushed by those before the bullets, which look
@@ -81,13 +85,14 @@ public class WorkerStepTests
     }
 
     [Theory]
-    [InlineData(40, 20)]    // below the hand-off threshold: the game thread alone either way
-    [InlineData(300, 60)]   // just over it, on two layers neither of which is a crowd
-    [InlineData(1500, 150)] // a crowd of bullets, as in the heaviest waves
-    public void Workers_report_every_contact_in_the_same_order_as_the_game_thread_alone(int bullets, int crates)
+    [InlineData(40, 20, false)]    // below the hand-off threshold: the game thread alone either way
+    [InlineData(300, 60, false)]   // just over it, on two layers neither of which is a crowd
+    [InlineData(1500, 150, false)] // a crowd of bullets, as in the heaviest waves
+    [InlineData(1500, 150, true)]  // the same, some of them reading only what they hit
+    public void Workers_report_every_contact_in_the_same_order_as_the_game_thread_alone(int bullets, int crates, bool choosy)
     {
-        var alone = Run(0, bullets, crates);
-        var fanned = Run(3, bullets, crates);
+        var alone = Run(0, bullets, crates, choosy);
+        var fanned = Run(3, bullets, crates, choosy);
 
         Assert.True(alone.Count > 500, "the crowd must meet the world");
         Assert.Contains(alone, l => l.StartsWith("press crate")); // crates pushed out of each other and the walls

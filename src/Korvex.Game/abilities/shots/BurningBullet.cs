@@ -197,6 +197,9 @@ public class BurningBulletFlame : Behaviour, ITriggerHandler2D, Korvex.Engine.Po
         protected override void Clear() => (flame, duration, _timer, _resumed) = (null, 0f, 0f, false);
     }
 
+    // a flame sets enemies alight, nothing else: the world keeps none of its other contacts (the crowd of flames and fires it stands in)
+    public int TriggerLayers => LayerContainer.layerEnemy.layerMask;
+
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (_isDeactived || other.gameObject.layer != LayerContainer.layerEnemy.layerInt) return;

@@ -197,6 +197,8 @@ public class HealOnTrigger : Behaviour, ITriggerHandler2D
     public float _percentOfMaxHp;
     public Action<CharacterHealth>? onHeal;
 
+    public virtual int TriggerLayers => _layerTarget.value;
+
     public virtual void OnTriggerEnter2D(Collider2D other)
     {
         if (!HazardHealth.InMask(other, _layerTarget) || other.GetComponentInParent<CharacterHealth>() is not { } health) return;

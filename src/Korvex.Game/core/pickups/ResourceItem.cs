@@ -86,6 +86,9 @@ public sealed class ResourceItem : Behaviour, ITriggerHandler2D, Korvex.Engine.P
         }
     }
 
+    // picked up by the soldier, set falling by leaving a platform
+    public int TriggerLayers => LayerContainer.layerPlayer.layerMask | LayerContainer.layerPlatform.layerMask;
+
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!_canTrigger || !LayerUtilities.CompareLayer(other.gameObject.layer, LayerContainer.layerPlayer.layerInt)) return;

@@ -10,6 +10,9 @@ public class DamageOnHit : Behaviour, ITriggerHandler2D, Korvex.Engine.Pools.IRe
 
     public virtual void ReservePoolCopies() => ContactRoom.Reserve(this, ContactRoom.Hazard);
 
+    // the kinds below read no more than this either
+    public virtual int TriggerLayers => _targetLayerMask.value;
+
     public virtual void OnTriggerEnter2D(Collider2D other)
     {
         if (!HazardHealth.InMask(other, _targetLayerMask)) return;

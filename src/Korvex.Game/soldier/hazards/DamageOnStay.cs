@@ -32,6 +32,9 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
         _timers.Clear();
     }
 
+    // it reads no other layer in any report: the world keeps none of the others' contacts
+    public virtual int TriggerLayers => _targetLayerMask.value;
+
     public virtual void OnTriggerEnter2D(Collider2D other)
     {
         if (!HazardHealth.InMask(other, _targetLayerMask) || HazardHealth.Of(other) is not { } health) return;

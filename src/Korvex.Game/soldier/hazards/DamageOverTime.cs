@@ -31,6 +31,8 @@ public class DamageOverTime : Behaviour, ITriggerHandler2D, IReservesPoolCopies
         _keptBurns.GiveBack(Burns);
     }
 
+    public int TriggerLayers => _targetLayerMask.value;
+
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!HazardHealth.InMask(other, _targetLayerMask) || HazardHealth.Of(other) is not { } health) return;

@@ -51,6 +51,8 @@ public class FlameMovingTrigger : FlameTrigger
         if (_box is not null) _box.enabled = true;
     }
 
+    public override int TriggerLayers => base.TriggerLayers | _layerMask.value;
+
     public override void OnTriggerEnter2D(Collider2D other)
     {
         if (LayerUtilities.CompareLayer(other.gameObject.layer, _layerMask) && !_isTriggered)

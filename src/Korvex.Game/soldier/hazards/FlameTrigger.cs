@@ -24,6 +24,9 @@ public class FlameTrigger : Behaviour, ITriggerHandler2D, IReservesPoolCopies
         _keptBurns.GiveBack(BurnLoops);
     }
 
+    // only the soldier is burnt
+    public virtual int TriggerLayers => LayerContainer.layerPlayer.layerMask;
+
     public virtual void OnTriggerEnter2D(Collider2D other)
     {
         if (!FlameLevel.IsFighting) return;

@@ -36,6 +36,7 @@ public sealed class StaticResetTests
         ["Korvex.Engine.Physics.Collider2D._nextUid"] = "identity counter",
         ["Korvex.Engine.Physics.PhysicsWorld._queryStamp"] = "query stamp: only its growth matters",
         ["Korvex.Engine.Physics.ContactEvents._hearing"] = "who-hears-stays version: only its growth matters (kept colliders hold older answers)",
+        ["Korvex.Engine.Physics.ContactEvents._step"] = "contact search count: only its growth matters (kept colliders hold the layers they read in older searches)",
         // engine steps hook into the frame once per process, on first use, and stay hooked across resets
         ["Korvex.Engine.Core.Runtime.FixedHooks"] = "frame hooks",
         ["Korvex.Engine.Core.Runtime.RenderHooks"] = "frame hooks",

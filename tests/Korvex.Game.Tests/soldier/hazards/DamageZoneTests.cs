@@ -51,7 +51,8 @@ public sealed class DamageZoneTests : IDisposable
         Assert.Equal(970, h.CurrentHealth);
     }
 
-    // a flame lands in a stream of shots it has no use for: their contacts still cost its step no garbage
+    // a flame lands in a stream of shots it has no use for (the shots read their contacts): they still
+    // cost its step no garbage
     [Fact]
     public void A_flame_met_by_a_crowd_of_shots_at_once_grows_nothing_in_the_step()
     {
@@ -68,6 +69,7 @@ public sealed class DamageZoneTests : IDisposable
             c.isTrigger = true;
             c.radius = 0.1f;
             shot.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+            shot.AddComponent<ReadsEveryContact>();
             shots[i] = shot.transform;
         }
         shots[0].position = Vector3.Zero;
@@ -169,5 +171,10 @@ public sealed class DamageZoneTests : IDisposable
         h.Invulnerable = h.PostDamageInvulnerable = true;
         zone.OnTriggerEnter2D(c);
         Assert.Equal(left, h.CurrentHealth);
+    }
+
+    // a shot's own listener, reading every layer as the soldier's bullets do
+    private sealed class ReadsEveryContact : Behaviour, ITriggerHandler2D
+    {
     }
 }
