@@ -106,4 +106,20 @@ public sealed class HeaviestWaveStageTests : IDisposable
         var ended = Assert.Throws<InvalidOperationException>(stage.BeforeFrame);
         Assert.Contains("ended", ended.Message);
     }
+
+    [Fact]
+    public void Between_frames_the_steered_soldier_refreshes_no_physics_the_next_frame_would()
+    {
+        var stage = HeaviestWaveStage.Start(enemies: 30, bullets: 300);
+        var refreshedBetween = 0;
+        for (var i = 0; i < 120; i++)
+        {
+            var taken = Physics2D.ShapesTakenAt;
+            stage.BeforeFrame();
+            // a query between frames is the next frame's first: its refresh would fall outside the timed frame
+            if (Physics2D.ShapesTakenAt != taken) refreshedBetween++;
+            HeadlessHost.Step();
+        }
+        Assert.Equal(0, refreshedBetween);
+    }
 }
