@@ -1,7 +1,7 @@
 namespace Korvex.Dev.Run;
 
 /// <summary>
-/// The steered soldier's look for a wall ahead, cast at the end of each frame's LateUpdate. Cast between
+/// The steered soldier's look for a wall ahead, cast in each frame's LateUpdate for the keys set after it. Cast between
 /// frames, the ray would be the next frame's first query and refresh the world's shapes there, out of the
 /// frame's time: a bench would then time frames lighter than a player's by the whole refresh.
 /// </summary>
