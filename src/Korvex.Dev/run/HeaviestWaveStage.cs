@@ -103,6 +103,8 @@ public sealed class HeaviestWaveStage
         var stage = new HeaviestWaveStage(player, wave, points, enemies, bullets);
         stage.BuildTurns(mix ?? MapMix(enemies), wiredAsMaps);
         Input.Source = stage._keys;
+        stage._look = new GameObject(nameof(WallLook)).AddComponent<WallLook>();
+        stage._look.stage = stage;
         InGameEvent.OnEnemyDead += _ => stage.Kills++;
         InGameEvent.OnHitTextEnemyHit += (_, _, _, _) => stage.Hits++;
         stage.Refill();
@@ -329,7 +331,7 @@ public sealed class HeaviestWaveStage
         _stuck = MathF.Abs(at.X - _lastX) < 0.01f ? _stuck + 1 : 0;
         _lastX = at.X;
         _walked++;
-        var wall = Physics2D.Raycast(new Vector2(at.X, at.Y + WallHeight), new Vector2(_direction, 0f), TurnDistance, LayerMask.GetMask("Platforms"));
+        var wall = _look is { } look && look && look.TryWall(at, _direction, out var seen) ? seen : WallAhead(at, _direction);
         if (wall || _stuck >= StuckFrames)
         {
             _direction = -_direction;
@@ -343,6 +345,13 @@ public sealed class HeaviestWaveStage
         _keys.Hold(_direction > 0 ? Key.Right : Key.Left);
     }
 
+    internal int Direction => _direction;
+
+    private readonly int _platforms = LayerMask.GetMask("Platforms");
+
+    internal bool WallAhead(Vector3 at, int direction) =>
+        Physics2D.Raycast(new Vector2(at.X, at.Y + WallHeight), new Vector2(direction, 0f), TurnDistance, _platforms);
+
     // a wall this high over his feet is more than a jump
     private const float WallHeight = 3.5f;
     private const float TurnDistance = 1f;
@@ -353,6 +362,7 @@ public sealed class HeaviestWaveStage
     private const int HopFrames = 30;
     private const int HopHeldFrames = 28;
     private int _direction = 1;
+    private WallLook? _look;
     private float _lastX = float.NaN;
     private int _stuck;
     private int _walked;

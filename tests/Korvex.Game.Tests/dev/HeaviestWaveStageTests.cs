@@ -106,4 +106,27 @@ public sealed class HeaviestWaveStageTests : IDisposable
         var ended = Assert.Throws<InvalidOperationException>(stage.BeforeFrame);
         Assert.Contains("ended", ended.Message);
     }
+
+    [Fact]
+    public void Between_frames_the_steered_soldier_refreshes_no_physics_the_next_frame_would()
+    {
+        var stage = HeaviestWaveStage.Start(enemies: 30, bullets: 300);
+        var refreshedBetween = 0;
+        var looked = 0;
+        for (var i = 0; i < 120; i++)
+        {
+            var taken = Physics2D.ShapesTakenAt;
+            var spawned = stage.Spawned;
+            stage.BeforeFrame();
+            // a query between frames is the next frame's first: its refresh would fall outside the timed frame
+            var refreshed = Physics2D.ShapesTakenAt != taken;
+            HeadlessHost.Step();
+            // a new enemy's own start may look around; the soldier's steering alone must not
+            if (stage.Spawned != spawned) continue;
+            looked++;
+            if (refreshed) refreshedBetween++;
+        }
+        Assert.True(looked > 60, $"only {looked} frames without a spawn before them");
+        Assert.Equal(0, refreshedBetween);
+    }
 }
