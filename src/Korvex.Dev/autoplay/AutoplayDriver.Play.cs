@@ -140,6 +140,7 @@ public sealed partial class AutoplayDriver
         }
         var x = player.transform.position.X;
         WatchBosses();
+        WatchClimb();
         var target = AroundWhenBlocked(x, TargetX(x, out var atGate));
         // the soldier walks into the open door itself; the door's own trigger takes it through
         if (atGate && !_gateWritten)
@@ -171,6 +172,15 @@ public sealed partial class AutoplayDriver
         {
             var spot = BossSpot(x, boss);
             return MathF.Abs(spot - x) < 0.4f ? null : spot;
+        }
+        // children that keep coming hold a wave for good while the gun takes the nearest of them: go after an
+        // enemy of the wave's own, under it and up onto its floor when it stands above the gun
+        if (HeldByChildren() is { } parent)
+        {
+            var core = parent.EnemyCore().position;
+            var move = ParentChase.Move(x, MuzzlePosition().Y, core.X, core.Y);
+            if (move.Jump) Climb();
+            return move.Spot;
         }
         // the gun's own choice: walls stop bullets, so with no enemy in clear sight walk on (jumping when stuck)
         if (Level.HasInstance && Level.Instance.GetEnemyNearly(PlayerPosition()) is { } enemy)
@@ -212,6 +222,45 @@ public sealed partial class AutoplayDriver
         }
         if (boss is null || others == 0) return null;
         return SoldierAim.InClearSight(MuzzlePosition(), boss.EnemyCore().position) ? boss : null;
+    }
+
+    /// <summary>
+    /// In a wave held for <see cref="HeldWave"/> s while the gun takes a child of a free turn, the nearest
+    /// live enemy of the wave's own turns; else null.
+    /// </summary>
+    private BaseEnemy? HeldByChildren()
+    {
+        if (_waveTime < HeldWave || !Level.HasInstance) return null;
+        if (ObjectInGameManager.Instance.CurrentPlayer?.GetComponent<CheckAutoAimTarget>()?.currentEnemy is not { motherTurn: TurnFree } aimed
+            || !aimed || aimed.enemyHealth is { } ah && !ah.IsAlive()) return null;
+        var from = MuzzlePosition();
+        BaseEnemy? parent = null;
+        var best = float.MaxValue;
+        foreach (var e in Level.Instance.ListEnemies)
+        {
+            if (e == null || !e.isCountInTurn || !e.gameObject.activeInHierarchy || e.motherTurn is TurnFree or null
+                || e.enemyHealth is { } h && !h.IsAlive() || e.GetEnemyCurrentState() == EnemyState.Invisible) continue;
+            var d = System.Numerics.Vector3.Distance(from, e.EnemyCore().position);
+            if (d < best) { best = d; parent = e; }
+        }
+        return parent;
+    }
+
+    private int _climbFrames = -1;
+
+    /// <summary>A jump, and a second one near its top: what lifts the soldier onto a floor above him.</summary>
+    private void Climb()
+    {
+        if (_climbFrames >= 0) return;
+        _input.Tap(Key.Space, 8);
+        _climbFrames = 0;
+    }
+
+    private void WatchClimb()
+    {
+        if (_climbFrames < 0) return;
+        if (++_climbFrames == ParentChase.SecondJumpFrames) _input.Tap(Key.Space, 8);
+        if (_climbFrames > ParentChase.SecondJumpFrames + 40) _climbFrames = -1;
     }
 
     // the lowest a boss's body came this wave: watched from the wave's start, before the soldier would walk under it
