@@ -174,13 +174,16 @@ public sealed partial class AutoplayDriver
             return MathF.Abs(spot - x) < 0.4f ? null : spot;
         }
         // children that keep coming hold a wave for good while the gun takes the nearest of them: go after an
-        // enemy of the wave's own, under it and up onto its floor when it stands above the gun
-        if (HeldByChildren() is { } parent)
+        // enemy of the wave's own on a floor above, under it and up onto that floor, where they do not follow
+        if (HeldByChildren(x) is { } chase)
         {
-            var core = parent.EnemyCore().position;
-            var move = ParentChase.Move(x, MuzzlePosition().Y, core.X, core.Y);
-            if (move.Jump) Climb();
-            return move.Spot;
+            if (!ReferenceEquals(chase.parent, _chasedParent))
+            {
+                _chasedParent = chase.parent;
+                Write($"children: go after {chase.parent.name}");
+            }
+            if (chase.step.Jump) Climb();
+            return chase.step.Spot;
         }
         // the gun's own choice: walls stop bullets, so with no enemy in clear sight walk on (jumping when stuck)
         if (Level.HasInstance && Level.Instance.GetEnemyNearly(PlayerPosition()) is { } enemy)
@@ -225,28 +228,33 @@ public sealed partial class AutoplayDriver
     }
 
     /// <summary>
-    /// In a wave held for <see cref="HeldWave"/> s while the gun takes a child of a free turn, the nearest
-    /// live enemy of the wave's own turns; else null.
+    /// In a wave held for <see cref="ChildrenHeldWave"/> s while the gun takes a child of a free turn, the nearest
+    /// live enemy of the wave's own turns standing on a floor above the gun, and the soldier's way to it; else null.
     /// </summary>
-    private BaseEnemy? HeldByChildren()
+    private (BaseEnemy parent, ParentChase.Step step)? HeldByChildren(float x)
     {
-        if (_waveTime < HeldWave || !Level.HasInstance) return null;
+        if (_waveTime < ChildrenHeldWave || !Level.HasInstance) return null;
         if (ObjectInGameManager.Instance.CurrentPlayer?.GetComponent<CheckAutoAimTarget>()?.currentEnemy is not { motherTurn: TurnFree } aimed
             || !aimed || aimed.enemyHealth is { } ah && !ah.IsAlive()) return null;
         var from = MuzzlePosition();
-        BaseEnemy? parent = null;
+        (BaseEnemy, ParentChase.Step)? chase = null;
         var best = float.MaxValue;
         foreach (var e in Level.Instance.ListEnemies)
         {
             if (e == null || !e.isCountInTurn || !e.gameObject.activeInHierarchy || e.motherTurn is TurnFree or null
                 || e.enemyHealth is { } h && !h.IsAlive() || e.GetEnemyCurrentState() == EnemyState.Invisible) continue;
-            var d = System.Numerics.Vector3.Distance(from, e.EnemyCore().position);
-            if (d < best) { best = d; parent = e; }
+            var core = e.EnemyCore().position;
+            var d = System.Numerics.Vector3.Distance(from, core);
+            if (d < best && ParentChase.Move(x, from.Y, core.X, core.Y) is { } step) { best = d; chase = (e, step); }
         }
-        return parent;
+        return chase;
     }
 
+    // children come every few seconds: a minute's wait, as for the other held waves, leaves a pile the gun cannot clear in time
+    private const float ChildrenHeldWave = 20f;
+
     private int _climbFrames = -1;
+    private BaseEnemy? _chasedParent;
 
     /// <summary>A jump, and a second one near its top: what lifts the soldier onto a floor above him.</summary>
     private void Climb()

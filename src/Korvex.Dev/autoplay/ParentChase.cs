@@ -1,9 +1,9 @@
 namespace Korvex.Dev.Autoplay;
 
 /// <summary>
-/// Where the soldier goes after an enemy whose children hold the wave: right under its core, so it is the
-/// nearest target and not the crowd at his heels; under it and it stands above his gun, he jumps up onto its floor,
-/// where its children on the ground below no longer come between.
+/// How the soldier goes after an enemy whose children hold the wave, when it stands on a floor above his gun:
+/// to right under its core, then a jump up onto that floor, where its children on the ground below no longer
+/// come between. One level with him is left to the usual play (walking in under it among its children is no way out).
 /// </summary>
 public static class ParentChase
 {
@@ -16,10 +16,10 @@ public static class ParentChase
 
     public readonly record struct Step(float? Spot, bool Jump);
 
-    public static Step Move(float soldierX, float muzzleY, float coreX, float coreY)
+    /// <summary>Null when it is not above him; else where to walk (null: stay) and whether to jump.</summary>
+    public static Step? Move(float soldierX, float muzzleY, float coreX, float coreY)
     {
-        var under = MathF.Abs(coreX - soldierX) < Under;
-        var above = coreY - muzzleY > Above;
-        return new Step(under ? null : coreX, under && above);
+        if (coreY - muzzleY <= Above) return null;
+        return MathF.Abs(coreX - soldierX) < Under ? new Step(null, true) : new Step(coreX, false);
     }
 }
