@@ -229,7 +229,8 @@ public sealed partial class AutoplayDriver
 
     /// <summary>
     /// In a wave held for <see cref="ChildrenHeldWave"/> s while the gun takes a child of a free turn, the nearest
-    /// live walker (not a boss) of the wave's own turns standing on a floor above the gun, and the soldier's way to it; else null.
+    /// live walker (not a boss) of the wave's own turns standing on a floor above the gun, and the soldier's way to
+    /// it; else null.
     /// </summary>
     private (BaseEnemy parent, ParentChase.Step step)? HeldByChildren(float x)
     {
@@ -242,8 +243,8 @@ public sealed partial class AutoplayDriver
         foreach (var e in Level.Instance.ListEnemies)
         {
             // a boss has its rule of its own; one flying or fixed in place stands on no floor to climb to
-            if (e == null || e.isBoss || e.enemyController is not { State.IsGrounded: true } || !e.isCountInTurn || !e.gameObject.activeInHierarchy || e.motherTurn is TurnFree or null
-                || e.enemyHealth is { } h && !h.IsAlive() || e.GetEnemyCurrentState() == EnemyState.Invisible) continue;
+            if (e == null || e.isBoss || e.enemyController is not { State.IsGrounded: true } || !e.isCountInTurn
+                || !e.gameObject.activeInHierarchy || e.motherTurn is TurnFree or null || e.enemyHealth is { } h && !h.IsAlive() || e.GetEnemyCurrentState() == EnemyState.Invisible) continue;
             var core = e.EnemyCore().position;
             var d = System.Numerics.Vector3.Distance(from, core);
             if (d < best && ParentChase.Move(x, from.Y, core.X, core.Y) is { } step) { best = d; chase = (e, step); }
