@@ -141,6 +141,7 @@ public sealed partial class AutoplayDriver
         var x = player.transform.position.X;
         ForgetSight();
         WatchBosses();
+        WatchClimb();
         var target = AroundWhenBlocked(x, TargetX(x, out var atGate));
         // the soldier walks into the open door itself; the door's own trigger takes it through
         if (atGate && !_gateWritten)
@@ -172,6 +173,18 @@ public sealed partial class AutoplayDriver
         {
             var spot = BossSpot(x, boss);
             return MathF.Abs(spot - x) < 0.4f ? null : spot;
+        }
+        // children that keep coming hold a wave for good while the gun takes the nearest of them: go after an
+        // enemy of the wave's own on a floor above, under it and up onto that floor, where they do not follow
+        if (HeldByChildren(x) is { } chase)
+        {
+            if (!ReferenceEquals(chase.parent, _chasedParent))
+            {
+                _chasedParent = chase.parent;
+                Write($"children: go after {chase.parent.name}");
+            }
+            if (chase.step.Jump) Climb();
+            return chase.step.Spot;
         }
         // the gun's own choice: walls stop bullets, so with no enemy in clear sight walk on (jumping when stuck)
         if (Level.HasInstance && Level.Instance.GetEnemyNearly(PlayerPosition()) is { } enemy)
@@ -215,6 +228,52 @@ public sealed partial class AutoplayDriver
         }
         if (boss is null || others == 0) return null;
         return SoldierAim.InClearSight(Muzzle(), boss.EnemyCore().position) ? boss : null;
+    }
+
+    /// <summary>
+    /// In a wave held for <see cref="ChildrenHeldWave"/> s while the gun takes a child of a free turn, the nearest
+    /// live walker (not a boss) of the wave's own turns standing on a floor above the gun, and the soldier's way to
+    /// it; else null.
+    /// </summary>
+    private (BaseEnemy parent, ParentChase.Step step)? HeldByChildren(float x)
+    {
+        if (_waveTime < ChildrenHeldWave || !Level.HasInstance) return null;
+        if (ObjectInGameManager.Instance.CurrentPlayer?.GetComponent<CheckAutoAimTarget>()?.currentEnemy is not { motherTurn: TurnFree } aimed
+            || !aimed || aimed.enemyHealth is { } ah && !ah.IsAlive()) return null;
+        var from = MuzzlePosition();
+        (BaseEnemy, ParentChase.Step)? chase = null;
+        var best = float.MaxValue;
+        foreach (var e in Level.Instance.ListEnemies)
+        {
+            // a boss has its rule of its own; one flying or fixed in place stands on no floor to climb to
+            if (e == null || e.isBoss || e.enemyController is not { State.IsGrounded: true } || !e.isCountInTurn
+                || !e.gameObject.activeInHierarchy || e.motherTurn is TurnFree or null || e.enemyHealth is { } h && !h.IsAlive() || e.GetEnemyCurrentState() == EnemyState.Invisible) continue;
+            var core = e.EnemyCore().position;
+            var d = System.Numerics.Vector3.Distance(from, core);
+            if (d < best && ParentChase.Move(x, from.Y, core.X, core.Y) is { } step) { best = d; chase = (e, step); }
+        }
+        return chase;
+    }
+
+    // children come every few seconds: a minute's wait, as for the other held waves, leaves a pile the gun cannot clear in time
+    private const float ChildrenHeldWave = 20f;
+
+    private int _climbFrames = -1;
+    private BaseEnemy? _chasedParent;
+
+    /// <summary>A jump, and a second one near its top: what lifts the soldier onto a floor above him.</summary>
+    private void Climb()
+    {
+        if (_climbFrames >= 0) return;
+        _input.Tap(Key.Space, 8);
+        _climbFrames = 0;
+    }
+
+    private void WatchClimb()
+    {
+        if (_climbFrames < 0) return;
+        if (++_climbFrames == ParentChase.SecondJumpFrames) _input.Tap(Key.Space, 8);
+        if (_climbFrames > ParentChase.SecondJumpFrames + 40) _climbFrames = -1;
     }
 
     // the lowest a boss's body came this wave: watched from the wave's start, before the soldier would walk under it

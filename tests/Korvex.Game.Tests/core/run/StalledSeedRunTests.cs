@@ -15,9 +15,9 @@ public sealed class StalledSeedRunTests
     // the start, and what its log must show once the wave it stalled in has ended
     private static readonly (string[] args, string ended)[] Runs =
     [
-        // Brutes and Gunners on a ledge above a block, at wave 9: the wave now ends with the soldier's death (spider
-        // young come down off their ledges, and 40 is below the node's power), a loss, not a stall
-        (["--node", "3,0,2,2", "--seed", "1", "--soldier-level", "40", "--stop-at-wave", "10,0"], "result "),
+        // Brutes and Gunners on a ledge above a block, at wave 9: their spider's young at his heels, the soldier goes
+        // up after them, and the wave ends cleared (it once ended with his death, 40 being below the node's power)
+        (["--node", "3,0,2,2", "--seed", "1", "--soldier-level", "40", "--stop-at-wave", "10,0"], "stopped 0 s into wave 10"),
         // a GunTurret inside a block and a Grenadier over its corner, at wave 2
         (["--node", "0,0,0,0", "--soldier", "0", "--seed", "4", "--stop-at-wave", "3,0"], "stopped 0 s into wave 3"),
         // GarmaKillma's boss wave, the last but one

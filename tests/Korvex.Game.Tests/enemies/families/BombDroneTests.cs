@@ -56,6 +56,29 @@ public sealed class BombDroneTests : RunFixture
         Assert.False(drone.gameObject.activeInHierarchy && drone.state == Enemy.State.Started);
     }
 
+    [Theory]
+    [InlineData(10f, 5f, -1f, 0f)] // the soldier to its left, level with it
+    [InlineData(-10f, 5f, 1f, 0f)] // to its right
+    [InlineData(0f, 15f, 0f, -1f)] // right below it
+    public void A_fresh_drones_first_dive_flies_at_the_soldier(float x, float y, float horizontal, float vertical)
+    {
+        LoadTables();
+        new GameObject(InGameConst.POOL_FX).AddComponent<SpawnPool>().poolName = InGameConst.POOL_FX;
+        AiFixtures.Soldier(new Vector3(0f, 5f, 0f));
+        var drone = Korvex.Engine.Assets.Templates.Instantiate("enemies/DroneBomb", new Vector3(x, y, 0f)).GetComponent<DroneBombLogic>()!;
+        drone.Spawn();
+        Frames(2);
+        var health = drone.enemyHealth!;
+        var start = drone.transform.position;
+        health.Damage(health.CurrentHealth - (long)(health.MaximumHealth * 0.1));
+        Frames(30);
+        var fly = drone.GetComponent<CharacterFly>()!;
+        Assert.Equal(horizontal, fly.HorizontalInput, 2);
+        Assert.Equal(vertical, fly.VerticalInput, 2);
+        // half a second at dive speed: well on its way, not hovering where it was hit
+        Assert.True(Vector3.Distance(start, drone.transform.position) > 1f, $"the drone stayed at {drone.transform.position}");
+    }
+
     [Fact]
     public void A_pooled_copy_woken_again_after_its_dive_flies_by_its_new_brain_alone_not_on_along_the_old_dive()
     {
