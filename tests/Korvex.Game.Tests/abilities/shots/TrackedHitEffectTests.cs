@@ -192,6 +192,24 @@ public sealed class TrackedHitEffectTests : IDisposable
         Assert.Contains(BurstInFlight(), again => ReferenceEquals(again, b));
     }
 
+    [Fact]
+    public void A_burst_bullet_made_ahead_spares_its_enemy_in_room_made_with_it()
+    {
+        _s.Pick(PerkType.HitEffectBrawlerCompressionBullet);
+        // the tracker starts, as in a run, on the frame after the pick, and keeps its burst bullets made
+        HeadlessHost.Step();
+        var tracking = Tracker<CompressionBulletTracking>();
+        var (enemy, _, _) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        for (var i = 0; i < CompressionBulletTracking.NumDirection * CompressionBulletTracking.BurstsKept; i++)
+        {
+            var b = PerkItemContainer.Instance!.SpawnObject(tracking.BurstTemplate!.transform, Vector3.Zero)!.GetComponent<CompressionBulletBullet>()!;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            b.Launch(50, Vector2.UnitX, enemy.gameObject);
+            Assert.Equal((i, 0L), (i, GC.GetAllocatedBytesForCurrentThread() - before));
+            Assert.Equal([enemy.gameObject], b.bulletPlayer!.ignoreGameobjects);
+        }
+    }
+
     private static List<CompressionBulletBullet> BurstInFlight() =>
         EngineObject.FindObjectsByType<CompressionBulletBullet>().Where(b => b.gameObject.activeInHierarchy).ToList();
 
