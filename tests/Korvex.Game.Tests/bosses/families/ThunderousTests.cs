@@ -187,6 +187,20 @@ public sealed class ThunderousTests : BossFixture
     }
 
     [Fact]
+    public void Its_death_clears_the_others_sparing_it_by_a_list_made_with_it()
+    {
+        var boss = Boss();
+        // listed as a wave's level lists its enemies
+        if (!Level.Instance.ListEnemies.Contains(boss)) Level.Instance.ListEnemies.Add(boss);
+        // a first clearing meets the list's comparer once
+        BossDeath.ClearOthers(boss);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        BossDeath.ClearOthers(boss);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(boss.isDying);
+    }
+
+    [Fact]
     public void Its_death_takes_a_second_and_55_hundredths_to_Die()
     {
         var boss = Boss();

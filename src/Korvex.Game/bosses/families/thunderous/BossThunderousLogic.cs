@@ -350,11 +350,11 @@ public class BossThunderousLogic : BaseGroundBossLogic
         BossDeath.ClearOthers(this);
         AudioManager.PlaySound(BossSounds.ExplosionDie);
         BossDeath.Fx(_fxStartExplosion, EnemyCore().position);
-        yield return new WaitForSeconds(0.7f);
+        yield return DeathPause(0.7f);
         BossDeath.Fx(_fxBigExplosion, EnemyCore().position);
-        yield return new WaitForSeconds(0.4f);
+        yield return DeathPause(0.4f);
         BossDeath.Fx(_fxFlashScreen, EnemyCore().position);
-        yield return new WaitForSeconds(0.45f);
+        yield return DeathPause(0.45f);
         BossDeath.ShakeCamera();
         _listTurnTurrets.Clear();
         _listTurrets.Clear();
