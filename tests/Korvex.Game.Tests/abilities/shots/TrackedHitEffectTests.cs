@@ -235,6 +235,25 @@ public sealed class TrackedHitEffectTests : IDisposable
     }
 
     [Fact]
+    public void Pushing_logs_its_first_strong_hit_with_the_line_made_at_the_pick()
+    {
+        _s.Pick(PerkType.HitEffectSWATPushingBullet);
+        var tracking = Tracker<PushingBulletTracking>();
+        var (_, _, box) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        // a first strong hit on another enemy meets the paths' first calls; the pick arms the line again
+        var (_, _, first) = _s.Enemy(new Vector3(2, 1, 0), 1_000_000);
+        for (var i = 0; i < tracking.hitToActive; i++) Hit(_s.Fire().bullet, first);
+        _s.Pick(PerkType.HitEffectSWATPushingBullet);
+        for (var i = 1; i < tracking.hitToActive; i++) Hit(_s.Fire().bullet, box);
+        var strong = _s.Fire().bullet;
+        Assert.True(ShotActLog.IsArmed(PerkType.HitEffectSWATPushingBullet));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hit(strong, box);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(ShotActLog.IsArmed(PerkType.HitEffectSWATPushingBullet));
+    }
+
+    [Fact]
     public void Life_steal_stops_at_its_cap_in_a_wave_never_heals_a_full_soldier_and_starts_again_at_the_clear()
     {
         _s.Pick(PerkType.HitEffectTerminatorLifeStealBullet);
