@@ -23,11 +23,18 @@ public sealed class WaitForSeconds
     }
 }
 
-/// <summary>Waits that many seconds of real time; runs out while the game is paused. Reusable.</summary>
+/// <summary>Waits that many seconds of real time; runs out while the game is paused. Reusable, read when yielded.</summary>
 public sealed class WaitForSecondsRealtime
 {
-    public readonly float seconds;
+    public float seconds;
     public WaitForSecondsRealtime(float seconds) => this.seconds = seconds;
+
+    /// <summary>The same wait set to a new time, as <see cref="WaitForSeconds.Again"/>.</summary>
+    public WaitForSecondsRealtime Again(float seconds)
+    {
+        this.seconds = seconds;
+        return this;
+    }
 }
 
 /// <summary>Resumes right after the next physics step.</summary>

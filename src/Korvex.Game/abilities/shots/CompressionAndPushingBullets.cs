@@ -245,6 +245,9 @@ public class PushingBulletTracking : Behaviour
         BulletKnockBack.Controller(enemy)?.AddForce(BulletKnockBack.Flight(bullet.transform) * _force);
         record.hit = 0;
         record.totalDamage = 0f;
-        if (ShotActLog.IsArmed(PerkType.HitEffectSWATPushingBullet)) ShotActLog.Acted(PerkType.HitEffectSWATPushingBullet, $"hit {_hitToActive} on an enemy was strong and pushed it with force {_force:0}");
+        if (ShotActLog.IsArmed(PerkType.HitEffectSWATPushingBullet)) ShotActLog.Acted(PerkType.HitEffectSWATPushingBullet, ActLine());
     }
+
+    /// <summary>The first act's text, made ahead at the pick.</summary>
+    public ActText ActLine() => $"hit {_hitToActive} on an enemy was strong and pushed it with force {_force:0}";
 }

@@ -5,7 +5,7 @@ namespace Korvex.Game.Abilities.Shots;
 /// straight along its own up axis at <see cref="Speed"/>, hits as a player bullet and, once released on its
 /// first enemy or wall (or out of the level), switches its collider off and goes back to "PerkPool".
 /// </summary>
-public class CompressionBulletBullet : Behaviour
+public class CompressionBulletBullet : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
 {
     public const float Speed = 10f;
     // a bullet that met nothing is released this far past the level's edge rather than flying for good
@@ -21,6 +21,9 @@ public class CompressionBulletBullet : Behaviour
     public BulletPlayer? bulletPlayer => _bulletPlayer;
 
     protected override void Awake() => Bind();
+
+    // room for the enemy it spares, made with a pool's copy: the first one spared grew the list in the burst's frame
+    public void ReservePoolCopies() => GetComponent<BulletPlayer>()?.ignoreGameobjects.EnsureCapacity(1);
 
     private void Bind()
     {

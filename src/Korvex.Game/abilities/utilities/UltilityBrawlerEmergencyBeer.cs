@@ -18,13 +18,33 @@ public class UltilityBrawlerEmergencyBeer : Behaviour
     private PlayerHealth? _playerHealth;
     private PlayerJox? _playerJox;
     private bool _loggedHeal, _loggedFirerate;
+    // its runs and its first-act lines, made with it and as its values are set: the beer comes out mid-fight,
+    // where a routine, its handle and its wait, and the line, were made each time
+    private readonly FirerateRun _firerateRun;
+    private readonly HealRun _healRun;
+    private string? _firerateLine, _healLine;
+
+    public UltilityBrawlerEmergencyBeer()
+    {
+        _firerateRun = new FirerateRun(this);
+        _healRun = new HealRun(this);
+    }
 
     public float HpRatioLostToActive { get => _hpRatioLostToActive; set => _hpRatioLostToActive = value; }
-    public float HpHealPerSec { get => _hpHealPerSec; set => _hpHealPerSec = value; }
-    public float FirerateIncrease { get => _firerateIncrease; set => _firerateIncrease = value; }
-    public float Duration { get => _duration; set => _duration = value; }
+    public float HpHealPerSec { get => _hpHealPerSec; set { _hpHealPerSec = value; MakeLines(); } }
+    public float FirerateIncrease { get => _firerateIncrease; set { _firerateIncrease = value; MakeLines(); } }
+    public float Duration { get => _duration; set { _duration = value; MakeLines(); } }
     public bool IsActive => _isActive;
     public long HpLost => _hpLost;
+
+    private void MakeLines()
+    {
+        if (!_loggedFirerate) _firerateLine = FirerateLine();
+        if (!_loggedHeal) _healLine = HealLine();
+    }
+
+    private string FirerateLine() => UtilityActLog.Line(PerkType.UltilityBrawlerEmergencyBeer, $"fire rate +{_firerateIncrease:P0} for {_duration:0.##} s");
+    private string HealLine() => UtilityActLog.Line(PerkType.UltilityBrawlerEmergencyBeer, $"healing {_hpHealPerSec:P0} a second for {_duration:0.##} s");
 
     protected override void Awake()
     {
@@ -47,33 +67,48 @@ public class UltilityBrawlerEmergencyBeer : Behaviour
     public void ActiveFirerate()
     {
         _playerJox?.IncreaseFirerate(_firerateIncrease, false);
-        if (isActiveAndEnabled) StartCoroutine(FirerateRoutine());
-        UtilityActLog.First(ref _loggedFirerate, PerkType.UltilityBrawlerEmergencyBeer, $"fire rate +{_firerateIncrease:P0} for {_duration:0.##} s");
+        if (isActiveAndEnabled) RunCoroutine(_firerateRun.Begin());
+        UtilityActLog.FirstLine(ref _loggedFirerate, PerkType.UltilityBrawlerEmergencyBeer, _firerateLine ?? FirerateLine());
     }
 
-    private IEnumerator FirerateRoutine()
+    // the boost's time, then the bonus as it stands taken off
+    private sealed class FirerateRun(UltilityBrawlerEmergencyBeer beer) : KeptRoutine
     {
-        yield return new WaitForSeconds(_duration);
-        _playerJox?.DecreaseFirerate(_firerateIncrease, false);
-        Reset();
+        protected override bool Step()
+        {
+            if (step == 0) return Seconds(1, beer._duration);
+            beer._playerJox?.DecreaseFirerate(beer._firerateIncrease, false);
+            beer.Reset();
+            return false;
+        }
     }
 
     public void ActiveHeal()
     {
-        if (isActiveAndEnabled) StartCoroutine(HealRoutine());
-        UtilityActLog.First(ref _loggedHeal, PerkType.UltilityBrawlerEmergencyBeer, $"healing {_hpHealPerSec:P0} a second for {_duration:0.##} s");
+        if (isActiveAndEnabled) RunCoroutine(_healRun.Begin());
+        UtilityActLog.FirstLine(ref _loggedHeal, PerkType.UltilityBrawlerEmergencyBeer, _healLine ?? HealLine());
     }
 
-    private IEnumerator HealRoutine()
+    // a heal a second while the timer is within the duration
+    private sealed class HealRun(UltilityBrawlerEmergencyBeer beer) : KeptRoutine
     {
-        _timer = 0f;
-        while (_timer <= _duration)
+        protected override bool Step()
         {
-            yield return _sec;
-            _playerHealth?.HealByPercentOfMaxHP(_hpHealPerSec);
-            _timer += 1f;
+            switch (step)
+            {
+                case 0:
+                    beer._timer = 0f;
+                    goto case 1;
+                case 1:
+                    if (beer._timer <= beer._duration) return Next(2, beer._sec);
+                    beer.Reset();
+                    return false;
+                default:
+                    beer._playerHealth?.HealByPercentOfMaxHP(beer._hpHealPerSec);
+                    beer._timer += 1f;
+                    goto case 1;
+            }
         }
-        Reset();
     }
 
     private void Reset()

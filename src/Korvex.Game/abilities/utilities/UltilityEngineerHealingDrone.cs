@@ -4,8 +4,9 @@ namespace Korvex.Game.Abilities.Utilities;
 /// Healing Drone: when its charge is full a drone comes out behind the soldier on a rope and heals him
 /// every 0.3 s for <see cref="Duration"/> seconds; a wave clear sends it away early. Each visit takes a
 /// new drone and rope from the store; those of earlier visits stay hidden. The next visit's pair is made
-/// ahead, hidden, at the pick and at each wave clear: taken mid-fight, its copies were garbage in a frame.
-/// So are the visit's run (kept in a pool) and its first-act line (made when the duration is set).
+/// ahead, hidden, at the pick and at each wave clear, with its room in the visit's lists: taken mid-fight, its
+/// copies were garbage in a frame. So are the visit's run (kept in a pool, run on the scheduler's kept
+/// object: a handle per visit was garbage) and its first-act line (made when the duration is set).
 /// </summary>
 public partial class UltilityEngineerHealingDrone : Behaviour
 {
@@ -59,6 +60,9 @@ public partial class UltilityEngineerHealingDrone : Behaviour
 
     private void MakeNextPair()
     {
+        // the visit's lists have room for the pair too: their first entries grew them in the visit's frame
+        _drones.EnsureCapacity(_drones.Count + 1);
+        _ropes.EnsureCapacity(_ropes.Count + 1);
         if ((_nextDrone is not null && _nextRope is not null) || PerkItemContainer.Instance is not { } store) return;
         _nextDrone ??= Hidden(store.GetDroneHealing(transform.position));
         _nextRope ??= Hidden(store.GetDroneHealingRope());
@@ -93,7 +97,7 @@ public partial class UltilityEngineerHealingDrone : Behaviour
         rope.Target1 = drone.transform;
         rope.Target2 = core;
         _ropes.Add(rope);
-        if (isActiveAndEnabled) StartCoroutine(Heal(drone, rope));
+        if (isActiveAndEnabled) RunCoroutine(Heal(drone, rope));
     }
 
     private IEnumerator Heal(DroneFollowCharacter drone, Rope rope)

@@ -44,6 +44,14 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
         _keptRuns += count;
     }
 
+    // a death's pauses, and the list of the boss alone that its death spares, made with the boss: each death
+    // made them in its frames
+    private readonly WaitForSeconds _deathPause = new(0f);
+    internal List<Enemy> SparedAtDeath { get; }
+
+    /// <summary>A pause of the death routine: one kept wait, as a boss dies once a life.</summary>
+    protected internal WaitForSeconds DeathPause(float seconds) => _deathPause.Again(seconds);
+
     // a phase or brain change waits out its delay mid-fight (a health threshold's, the wave's): its runs come
     // from a pool, two of each kept made with a boss
     private static readonly RoutinePool<ChangeRun> ChangeRuns = new();
@@ -66,6 +74,7 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
 
     public BaseGroundBossLogic()
     {
+        SparedAtDeath = [this];
         eventCheckHP = new EnemyEvent<float>();
         pushBackForce = new(12f, 3f);
         JumpForce = new(2f, 10f);

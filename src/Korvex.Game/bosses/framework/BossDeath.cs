@@ -16,7 +16,7 @@ public static class BossDeath
 
     public static void ClearOthers(Enemy boss)
     {
-        if (Level.HasInstance) Level.Instance.ClearAllEnemiesWithException(new List<Enemy> { boss });
+        if (Level.HasInstance) Level.Instance.ClearAllEnemiesWithException(boss is BaseGroundBossLogic kept ? kept.SparedAtDeath : [boss]);
     }
 
     /// <summary>Spawns an effect template from "FxPool" without rotation; no template spawns nothing.</summary>
@@ -50,11 +50,11 @@ public static class BossDeath
         ClearOthers(boss);
         AudioManager.PlaySound(BossSounds.ExplosionDie);
         Fx(start, boss.EnemyCore().position);
-        yield return new WaitForSeconds(0.7f);
+        yield return boss.DeathPause(0.7f);
         Fx(big, boss.EnemyCore().position);
-        yield return new WaitForSeconds(0.4f);
+        yield return boss.DeathPause(0.4f);
         Fx(flash, boss.EnemyCore().position);
-        yield return new WaitForSeconds(0.45f);
+        yield return boss.DeathPause(0.45f);
         ShakeCamera();
         boss.Die();
     }

@@ -66,7 +66,7 @@ public static class MinibossDeath
         if (steps.BigAtStart) BossDeath.Fx(steps.Big, p);
         if (steps.Sound is { } sound) AudioManager.PlaySound(sound);
         steps.AfterStart?.Invoke();
-        yield return new WaitForSeconds(steps.TimeExplode);
+        yield return boss.DeathPause(steps.TimeExplode);
         if (steps.Shake) BossDeath.ShakeCamera();
         BossDeath.Fx(steps.Big, steps.Point());
         if (steps.FinalSound is { } final) AudioManager.PlaySound(final);

@@ -46,7 +46,10 @@ public sealed partial class Level : SceneSingleton<Level>
     [SerializeField] private float _delayScaleDurationOffset = 0.5f;
 
     private Coroutine? _coroutinePlayerReady;
-    private Coroutine? _coroutineEndLevel;
+    // the wave's end wait, made with the level: an iterator, its handle and its wait were made in the frame the
+    // last enemy died
+    private readonly EndRun _endRun;
+    private bool _keptEndRun;
 
     public WaveDecor? CurrentWaveDecor => waveDecor;
     public List<WaveSpawn> CurrentWaveSpawns => waveSpawns;
@@ -66,15 +69,24 @@ public sealed partial class Level : SceneSingleton<Level>
         _delayReadyInTurn = delay;
     }
 
+    public Level() => _endRun = new EndRun(this);
+
     protected override void Awake()
     {
         base.Awake();
+        if (!_keptEndRun)
+        {
+            _keptEndRun = true;
+            Runtime.Routines.Reserve(1);
+        }
         InGameEvent.OnWaveStartedLoad += StartLevel;
         MamaTurretLogic.ResetCountDrones();
     }
 
     protected override void OnDestroy()
     {
+        if (_keptEndRun) Runtime.Routines.Release(1);
+        _keptEndRun = false;
         InGameEvent.OnWaveStartedLoad -= StartLevel;
         base.OnDestroy();
     }
@@ -174,21 +186,24 @@ public sealed partial class Level : SceneSingleton<Level>
     public void CheckEndLevel()
     {
         if (!IsEndLevel()) return;
-        StopCoroutine(_coroutineEndLevel);
-        _coroutineEndLevel = StartCoroutine(CoroutineEndLevel());
+        StopCoroutine(_endRun);
+        RunCoroutine(_endRun.Begin());
     }
 
-    private IEnumerator CoroutineEndLevel()
+    private sealed class EndRun(Level level) : KeptRoutine
     {
-        if (_isUsedSlowMotion)
+        protected override bool Step()
         {
-            TimeController.Instance.SetTimeScale(_timeScaleSlowMotion, _timeScaleDuration);
-            yield return new WaitForSeconds(_delayEndLevel + _timeScaleDuration + _delayScaleDurationOffset);
+            if (step == 0)
+            {
+                if (!level._isUsedSlowMotion) return Seconds(1, level._delayEndLevel);
+                TimeController.Instance.SetTimeScale(level._timeScaleSlowMotion, level._timeScaleDuration);
+                return Seconds(1, level._delayEndLevel + level._timeScaleDuration + level._delayScaleDurationOffset);
+            }
+            // an enemy that came out during the delay keeps the wave going; its death checks again
+            if (level.IsEndLevel()) level.EndLevel();
+            return false;
         }
-        else yield return new WaitForSeconds(_delayEndLevel);
-        // an enemy that came out during the delay keeps the wave going; its death checks again
-        if (!IsEndLevel()) yield break;
-        EndLevel();
     }
 
     public void EndLevel()

@@ -34,15 +34,60 @@ public sealed class TimeController : SceneSingleton<TimeController>
         if (isCallBack) InGameEvent.OnLevelResumed?.Invoke();
     }
 
-    public void SetTimeScale(float newTimeScale, float duration) => StartCoroutine(CoroutineSetTimeScale(newTimeScale, duration));
+    public void SetTimeScale(float newTimeScale, float duration)
+    {
+        var run = HoldRuns.Take();
+        (run.owner, run.timeScale, run.duration) = (this, newTimeScale, duration);
+        RunCoroutine(run);
+    }
+
+    // each call's hold runs from a pool, one kept made with the controller for the wave's end: its routine,
+    // handle and wait were made in the frame a boss's wave ended
+    private static readonly RoutinePool<HoldRun> HoldRuns = new();
+    private bool _keptRun;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (_keptRun) return;
+        _keptRun = true;
+        HoldRuns.Reserve(1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_keptRun) HoldRuns.Release(1);
+        _keptRun = false;
+        base.OnDestroy();
+    }
 
     // Each call restores 1 when its own duration ends, also when another call overlaps it.
-    private IEnumerator CoroutineSetTimeScale(float newTimeScale, float duration)
+    private sealed class HoldRun : PooledRoutine
     {
-        Time.timeScale = newTimeScale;
-        _isRunningTimeScale = true;
-        if (duration > 0f) yield return new WaitForSecondsRealtime(duration);
-        Time.timeScale = 1f;
-        _isRunningTimeScale = false;
+        public TimeController? owner;
+        public float timeScale, duration;
+        private readonly WaitForSecondsRealtime _wait = new(0f);
+        private bool _held;
+
+        public override bool MoveNext()
+        {
+            var controller = owner!;
+            if (!_held)
+            {
+                _held = true;
+                Time.timeScale = timeScale;
+                controller._isRunningTimeScale = true;
+                if (duration > 0f)
+                {
+                    Current = _wait.Again(duration);
+                    return true;
+                }
+            }
+            Time.timeScale = 1f;
+            controller._isRunningTimeScale = false;
+            return false;
+        }
+
+        protected override void Clear() => (owner, _held) = (null, false);
     }
 }

@@ -192,6 +192,24 @@ public sealed class TrackedHitEffectTests : IDisposable
         Assert.Contains(BurstInFlight(), again => ReferenceEquals(again, b));
     }
 
+    [Fact]
+    public void A_burst_bullet_made_ahead_spares_its_enemy_in_room_made_with_it()
+    {
+        _s.Pick(PerkType.HitEffectBrawlerCompressionBullet);
+        // the tracker starts, as in a run, on the frame after the pick, and keeps its burst bullets made
+        HeadlessHost.Step();
+        var tracking = Tracker<CompressionBulletTracking>();
+        var (enemy, _, _) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        for (var i = 0; i < CompressionBulletTracking.NumDirection * CompressionBulletTracking.BurstsKept; i++)
+        {
+            var b = PerkItemContainer.Instance!.SpawnObject(tracking.BurstTemplate!.transform, Vector3.Zero)!.GetComponent<CompressionBulletBullet>()!;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            b.Launch(50, Vector2.UnitX, enemy.gameObject);
+            Assert.Equal((i, 0L), (i, GC.GetAllocatedBytesForCurrentThread() - before));
+            Assert.Equal([enemy.gameObject], b.bulletPlayer!.ignoreGameobjects);
+        }
+    }
+
     private static List<CompressionBulletBullet> BurstInFlight() =>
         EngineObject.FindObjectsByType<CompressionBulletBullet>().Where(b => b.gameObject.activeInHierarchy).ToList();
 
@@ -214,6 +232,25 @@ public sealed class TrackedHitEffectTests : IDisposable
             dealt.Add(hp - health.CurrentHealth);
         }
         Assert.Equal(damages, dealt);
+    }
+
+    [Fact]
+    public void Pushing_logs_its_first_strong_hit_with_the_line_made_at_the_pick()
+    {
+        _s.Pick(PerkType.HitEffectSWATPushingBullet);
+        var tracking = Tracker<PushingBulletTracking>();
+        var (_, _, box) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
+        // a first strong hit on another enemy meets the paths' first calls; the pick arms the line again
+        var (_, _, first) = _s.Enemy(new Vector3(2, 1, 0), 1_000_000);
+        for (var i = 0; i < tracking.hitToActive; i++) Hit(_s.Fire().bullet, first);
+        _s.Pick(PerkType.HitEffectSWATPushingBullet);
+        for (var i = 1; i < tracking.hitToActive; i++) Hit(_s.Fire().bullet, box);
+        var strong = _s.Fire().bullet;
+        Assert.True(ShotActLog.IsArmed(PerkType.HitEffectSWATPushingBullet));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hit(strong, box);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(ShotActLog.IsArmed(PerkType.HitEffectSWATPushingBullet));
     }
 
     [Fact]

@@ -75,6 +75,25 @@ public sealed class BrawlerUtilityTests : IDisposable
     }
 
     [Fact]
+    public void Emergency_beers_heal_comes_out_on_its_kept_run_and_the_line_made_as_its_values_were_set()
+    {
+        _scene.Pick(PerkType.UltilityBrawlerEmergencyBeer);
+        var beer = _scene.soldier.GetComponent<UltilityBrawlerEmergencyBeer>()!;
+        beer.HpHealPerSec = 0.01f;
+        beer.Duration = 1f;
+        var lines = 0;
+        UtilityActLog.onFirstAct += _ => lines++;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            beer.ActiveHeal();
+            Assert.Equal((visit, 0L), (visit, GC.GetAllocatedBytesForCurrentThread() - before));
+            UtilityScene.Seconds(2.5f);
+        }
+        Assert.Equal(1, lines);
+    }
+
+    [Fact]
     public void Emergency_beers_fire_rate_boost_takes_off_the_bonus_of_the_second_pick_when_it_ends()
     {
         _scene.Pick(PerkType.UltilityBrawlerEmergencyBeer);

@@ -173,4 +173,23 @@ public sealed class EngineerUtilityTests : IDisposable
         Assert.Equal(8, heals);
         Assert.False(next.drone.gameObject.activeSelf || next.rope.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void A_healing_drone_visit_on_the_pair_made_ahead_makes_nothing_wave_after_wave()
+    {
+        _scene.Pick(PerkType.UltilityEngineerHealingDrone);
+        var perk = _scene.soldier.GetComponent<UltilityEngineerHealingDrone>()!;
+        perk.Duration = 1f;
+        // past the lists' first room: each wave's visit adds a pair to them
+        for (var wave = 0; wave < 6; wave++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            InGameEvent.OnIncreaseSkillEnergyByKillEnemy?.Invoke(250f);
+            Assert.Equal((wave, 0L), (wave, GC.GetAllocatedBytesForCurrentThread() - before));
+            Assert.Equal(wave + 1, perk.Drones.Count);
+            HeadlessHost.Step();
+            InGameEvent.OnWaveEnemiesCleared?.Invoke();
+            HeadlessHost.Step();
+        }
+    }
 }

@@ -187,6 +187,36 @@ public sealed class ThunderousTests : BossFixture
     }
 
     [Fact]
+    public void Its_death_clears_the_others_sparing_it_by_a_list_made_with_it()
+    {
+        var boss = Boss();
+        // listed as a wave's level lists its enemies
+        if (!Level.Instance.ListEnemies.Contains(boss)) Level.Instance.ListEnemies.Add(boss);
+        // a first clearing meets the list's comparer once
+        BossDeath.ClearOthers(boss);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        BossDeath.ClearOthers(boss);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(boss.isDying);
+    }
+
+    [Fact]
+    public void Its_death_runs_on_a_routine_made_with_it()
+    {
+        var boss = Boss();
+        // its effects come from their pool, not under test
+        boss._fxStartExplosion = boss._fxBigExplosion = boss._fxFlashScreen = null;
+        // nor the first clearing's comparer and the first play of its sound
+        BossDeath.ClearOthers(boss);
+        AudioManager.PlaySound(BossSounds.ExplosionDie);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        boss.DieSequence();
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Steps(1.6f);
+        Assert.False(boss.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
     public void Its_death_takes_a_second_and_55_hundredths_to_Die()
     {
         var boss = Boss();

@@ -105,6 +105,31 @@ public sealed class BaseGroundBossLogicTests : FreshEngineTest
         Assert.Equal(frames < 0 ? [] : new[] { (2, start + frames) }, brains.changes);
     }
 
+    [Theory]
+    // the shared routines' pauses, in game time, before Die
+    [InlineData(true, new[] { 0.7f, 0.4f, 0.45f })]
+    [InlineData(false, new[] { 1.5f })]
+    public void A_death_routine_pauses_on_the_boss_kept_wait_and_its_steps_make_nothing(bool template, float[] pauses)
+    {
+        var (boss, _) = Boss();
+        IEnumerator Death() => template
+            ? BossDeath.Template(boss, null, null, null)
+            : MinibossDeath.Run(boss, new MinibossDeathSteps { Sound = null, FinalSound = null, Shake = false });
+        // a first death plays its sound and its release once; a pooled boss's next life dies again
+        for (var warm = Death(); warm.MoveNext();) { }
+        var run = Death();
+        var waited = new List<float>();
+        for (var i = 0; i < pauses.Length; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(run.MoveNext());
+            Assert.Equal((i, 0L), (i, GC.GetAllocatedBytesForCurrentThread() - before));
+            waited.Add(Assert.IsType<Korvex.Engine.Routines.WaitForSeconds>(run.Current).seconds);
+        }
+        Assert.False(run.MoveNext());
+        Assert.Equal(pauses, waited.ToArray());
+    }
+
     [Fact]
     public void A_delayed_brain_change_makes_nothing_once_one_has_run()
     {

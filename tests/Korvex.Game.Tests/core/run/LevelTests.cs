@@ -143,6 +143,25 @@ public class LevelTests : RunFixture
     }
 
     [Fact]
+    public void The_end_wait_and_its_slow_motion_make_nothing_at_the_wave_end()
+    {
+        var level = StartWaveWithoutSequencer(WaveTemplate("w"));
+        var cleared = 0;
+        InGameEvent.OnWaveEnemiesCleared += () => cleared++;
+        Frames(2);
+        level.SetSlowMotion(0.3f, 2f);
+        _ = TimeController.Instance;
+        var clearedBefore = cleared;
+        // both made with their owners: the level's end wait and the controller's hold
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        level.CheckEndLevel();
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0.3f, Time.timeScale);
+        Seconds(4f);
+        Assert.Equal((1f, clearedBefore + 1), (Time.timeScale, cleared));
+    }
+
+    [Fact]
     public void End_level_twice_raises_the_cleared_event_once()
     {
         var level = StartWaveWithoutSequencer(WaveTemplate("w"));

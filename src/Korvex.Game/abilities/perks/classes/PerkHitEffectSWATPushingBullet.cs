@@ -15,5 +15,6 @@ public sealed class PerkHitEffectSWATPushingBullet : HitEffectPerk<HitEffectSWAT
         tracking.SetRatioIncreaseDamage(a);
         tracking.SetHitToActive((int)b);
         foreach (var bullet in GetOrAdd(bullets)) bullet.Tracking = tracking;
+        ShotActLog.MakeAhead(Type, tracking.ActLine());
     }
 }

@@ -449,18 +449,18 @@ public class BossStarShipLogic : BaseGroundBossLogic
         SpawnFx(_fxBigExplosion, gunAt);
         DropWreck(gunAt);
         if (_bottomGun != null) _bottomGun.gameObject.SetActive(false);
-        yield return new WaitForSeconds(_delayToDropBody);
+        yield return DeathPause(_delayToDropBody);
 
         _flight?.Kill();
         TweenRunner.Kill(transform);
         _flight = transform.MoveYTo(transform.position.Y + 10f, 4f).WithEase(Ease.InQuart).WithDelay(1f);
-        yield return new WaitForSeconds(_delayToExplode);
+        yield return DeathPause(_delayToExplode);
 
         SpawnFx(_fxBigExplosion, transform.position);
         SpawnFx(_fxFlash, transform.position);
         BossDeath.ShakeCamera();
         AudioManager.PlaySound(BossSounds.DroneExplosion);
-        yield return new WaitForSeconds(_delayToEnd);
+        yield return DeathPause(_delayToEnd);
         Die();
     }
 

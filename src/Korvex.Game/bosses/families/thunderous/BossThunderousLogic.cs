@@ -48,9 +48,12 @@ public class BossThunderousLogic : BaseGroundBossLogic
     private readonly List<Transform> _warnings = new();
     // made with the boss: static ones were made at the first volley, mid-fight
     private readonly int[] OrderHigh = [0, 1, 2], OrderMiddle = [2, 1, 0], OrderLow = [1, 0, 2];
+    // its death, made once: an iterator and its handle were made in the frame of the killing hit
+    private readonly DeathRun _death;
 
     public BossThunderousLogic()
     {
+        _death = new DeathRun(this);
         _fireTurrets = new FireTurretsRun(this);
         _hookFlight = new HookFlightRun(this);
         _keepRoot = new HoldRootRun(this);
@@ -341,24 +344,36 @@ public class BossThunderousLogic : BaseGroundBossLogic
         _joxBombRoll?.StopShotRoutine();
         FreezeCustom(true);
         _enemyShaking?.StopShake(transform);
-        StartCoroutine(Death());
+        RunCoroutine(_death.Begin());
     }
 
-    private IEnumerator Death()
+    // the big bosses' routine, its lists of turrets cleared before Die
+    private sealed class DeathRun(BossThunderousLogic boss) : KeptRoutine
     {
-        BossDeath.SlowMotion();
-        BossDeath.ClearOthers(this);
-        AudioManager.PlaySound(BossSounds.ExplosionDie);
-        BossDeath.Fx(_fxStartExplosion, EnemyCore().position);
-        yield return new WaitForSeconds(0.7f);
-        BossDeath.Fx(_fxBigExplosion, EnemyCore().position);
-        yield return new WaitForSeconds(0.4f);
-        BossDeath.Fx(_fxFlashScreen, EnemyCore().position);
-        yield return new WaitForSeconds(0.45f);
-        BossDeath.ShakeCamera();
-        _listTurnTurrets.Clear();
-        _listTurrets.Clear();
-        _listPosTurret.Clear();
-        Die();
+        protected override bool Step()
+        {
+            switch (step)
+            {
+                case 0:
+                    BossDeath.SlowMotion();
+                    BossDeath.ClearOthers(boss);
+                    AudioManager.PlaySound(BossSounds.ExplosionDie);
+                    BossDeath.Fx(boss._fxStartExplosion, boss.EnemyCore().position);
+                    return Seconds(1, 0.7f);
+                case 1:
+                    BossDeath.Fx(boss._fxBigExplosion, boss.EnemyCore().position);
+                    return Seconds(2, 0.4f);
+                case 2:
+                    BossDeath.Fx(boss._fxFlashScreen, boss.EnemyCore().position);
+                    return Seconds(3, 0.45f);
+                default:
+                    BossDeath.ShakeCamera();
+                    boss._listTurnTurrets.Clear();
+                    boss._listTurrets.Clear();
+                    boss._listPosTurret.Clear();
+                    boss.Die();
+                    return false;
+            }
+        }
     }
 }
