@@ -4,7 +4,7 @@ namespace Korvex.Game.Abilities.Utilities;
 /// Emergency Beer: once the damage gathered reaches a share of the maximum hit points, at even odds a heal
 /// every second for the duration or a fire-rate boost for it; then the gathering starts from 0.
 /// </summary>
-public class UltilityBrawlerEmergencyBeer : Behaviour
+public partial class UltilityBrawlerEmergencyBeer : Behaviour
 {
     private float _hpRatioLostToActive;
     private float _hpHealPerSec;
@@ -18,11 +18,25 @@ public class UltilityBrawlerEmergencyBeer : Behaviour
     private PlayerHealth? _playerHealth;
     private PlayerJox? _playerJox;
     private bool _loggedHeal, _loggedFirerate;
+    // the boost's end and the heal run, kept and run again at each act, with room for their run and their
+    // first-act lines made at the pick: an iterator, a handle, a wait and a line were made at the first hit
+    // that set it off mid-fight
+    private readonly FirerateEnd _firerateEnd;
+    private readonly HealRun _healRun;
+    private bool _firerateEndRunning, _healRunRunning;
+    private HeldRoom _room;
+    private string? _firerateLine, _healLine;
+
+    public UltilityBrawlerEmergencyBeer()
+    {
+        _firerateEnd = new FirerateEnd(this);
+        _healRun = new HealRun(this);
+    }
 
     public float HpRatioLostToActive { get => _hpRatioLostToActive; set => _hpRatioLostToActive = value; }
-    public float HpHealPerSec { get => _hpHealPerSec; set => _hpHealPerSec = value; }
-    public float FirerateIncrease { get => _firerateIncrease; set => _firerateIncrease = value; }
-    public float Duration { get => _duration; set => _duration = value; }
+    public float HpHealPerSec { get => _hpHealPerSec; set { _hpHealPerSec = value; MakeLines(); } }
+    public float FirerateIncrease { get => _firerateIncrease; set { _firerateIncrease = value; MakeLines(); } }
+    public float Duration { get => _duration; set { _duration = value; MakeLines(); } }
     public bool IsActive => _isActive;
     public long HpLost => _hpLost;
 
@@ -31,6 +45,23 @@ public class UltilityBrawlerEmergencyBeer : Behaviour
         _playerJox = GetComponent<PlayerJox>();
         _playerHealth = GetComponent<PlayerHealth>();
         if (_playerHealth is not null) _playerHealth.OnHit += OnHit;
+        // one act runs at a time
+        _room.Hold(1);
+        MakeLines();
+    }
+
+    protected override void OnDisable()
+    {
+        // the object's routines stopped with it
+        _firerateEndRunning = _healRunRunning = false;
+    }
+
+    protected override void OnDestroy() => _room.GiveBack();
+
+    private void MakeLines()
+    {
+        if (!_loggedFirerate) _firerateLine = UtilityActLog.Line(PerkType.UltilityBrawlerEmergencyBeer, $"fire rate +{_firerateIncrease:P0} for {_duration:0.##} s");
+        if (!_loggedHeal) _healLine = UtilityActLog.Line(PerkType.UltilityBrawlerEmergencyBeer, $"healing {_hpHealPerSec:P0} a second for {_duration:0.##} s");
     }
 
     public void OnHit()
@@ -47,21 +78,60 @@ public class UltilityBrawlerEmergencyBeer : Behaviour
     public void ActiveFirerate()
     {
         _playerJox?.IncreaseFirerate(_firerateIncrease, false);
-        if (isActiveAndEnabled) StartCoroutine(FirerateRoutine());
-        UtilityActLog.First(ref _loggedFirerate, PerkType.UltilityBrawlerEmergencyBeer, $"fire rate +{_firerateIncrease:P0} for {_duration:0.##} s");
+        if (isActiveAndEnabled) StartFirerateEnd();
+        if (!_loggedFirerate) UtilityActLog.FirstLine(ref _loggedFirerate, PerkType.UltilityBrawlerEmergencyBeer, _firerateLine!);
+    }
+
+    // a boost asked for while the kept end still runs ends on its own, as it always did
+    private void StartFirerateEnd()
+    {
+        if (_firerateEndRunning)
+        {
+            StartCoroutine(FirerateRoutine());
+            return;
+        }
+        _firerateEndRunning = true;
+        _firerateEnd.Restart(_duration);
+        RunCoroutine(_firerateEnd);
+    }
+
+    private sealed class FirerateEnd(UltilityBrawlerEmergencyBeer owner) : WaitThen
+    {
+        protected override void Act()
+        {
+            owner._firerateEndRunning = false;
+            owner.EndFirerate();
+        }
     }
 
     private IEnumerator FirerateRoutine()
     {
         yield return new WaitForSeconds(_duration);
+        EndFirerate();
+    }
+
+    private void EndFirerate()
+    {
         _playerJox?.DecreaseFirerate(_firerateIncrease, false);
         Reset();
     }
 
     public void ActiveHeal()
     {
-        if (isActiveAndEnabled) StartCoroutine(HealRoutine());
-        UtilityActLog.First(ref _loggedHeal, PerkType.UltilityBrawlerEmergencyBeer, $"healing {_hpHealPerSec:P0} a second for {_duration:0.##} s");
+        if (isActiveAndEnabled) StartHealRun();
+        if (!_loggedHeal) UtilityActLog.FirstLine(ref _loggedHeal, PerkType.UltilityBrawlerEmergencyBeer, _healLine!);
+    }
+
+    private void StartHealRun()
+    {
+        if (_healRunRunning)
+        {
+            StartCoroutine(HealRoutine());
+            return;
+        }
+        _healRunRunning = true;
+        _healRun.Restart();
+        RunCoroutine(_healRun);
     }
 
     private IEnumerator HealRoutine()
