@@ -207,7 +207,7 @@ public static class Runtime
             if (AllocationTrace.Enabled)
             {
                 var b = list.Items[i]!;
-                var pass = StepName<TStep>.Value;
+                var pass = default(TStep).Name;
                 var began = AllocationTrace.Begin();
                 default(TStep).Run(b);
                 AllocationTrace.End(pass, b.GetType(), began);
@@ -301,27 +301,27 @@ public static class Runtime
     private interface IStep
     {
         void Run(Behaviour b);
-    }
 
-    // a pass's name made once: Type.Name makes its string on first use, which a trace would count as the behaviour's
-    private static class StepName<TStep> where TStep : struct, IStep
-    {
-        public static readonly string Value = typeof(TStep).Name;
+        // a literal: a name made at the trace's first frame (Type.Name, a static's first read) was counted in that frame
+        string Name { get; }
     }
 
     private struct UpdateStep : IStep
     {
         public readonly void Run(Behaviour b) => b.Update();
+        public readonly string Name => nameof(UpdateStep);
     }
 
     private struct LateUpdateStep : IStep
     {
         public readonly void Run(Behaviour b) => b.LateUpdate();
+        public readonly string Name => nameof(LateUpdateStep);
     }
 
     private struct FixedUpdateStep : IStep
     {
         public readonly void Run(Behaviour b) => b.FixedUpdate();
+        public readonly string Name => nameof(FixedUpdateStep);
     }
 
     private static void RunStarts()

@@ -4,7 +4,7 @@ namespace Korvex.Game.Abilities.Utilities;
 /// Emergency Beer: once the damage gathered reaches a share of the maximum hit points, at even odds a heal
 /// every second for the duration or a fire-rate boost for it; then the gathering starts from 0.
 /// </summary>
-public class UltilityBrawlerEmergencyBeer : Behaviour
+public partial class UltilityBrawlerEmergencyBeer : Behaviour
 {
     private float _hpRatioLostToActive;
     private float _hpHealPerSec;
@@ -18,15 +18,18 @@ public class UltilityBrawlerEmergencyBeer : Behaviour
     private PlayerHealth? _playerHealth;
     private PlayerJox? _playerJox;
     private bool _loggedHeal, _loggedFirerate;
-    // its runs and its first-act lines, made with it and as its values are set: the beer comes out mid-fight,
-    // where a routine, its handle and its wait, and the line, were made each time
-    private readonly FirerateRun _firerateRun;
+    // the boost's end and the heal run, kept and run again at each act, with room for their run and their
+    // first-act lines made at the pick: an iterator, a handle, a wait and a line were made at the first hit
+    // that set it off mid-fight
+    private readonly FirerateEnd _firerateEnd;
     private readonly HealRun _healRun;
+    private bool _firerateEndRunning, _healRunRunning;
+    private HeldRoom _room;
     private string? _firerateLine, _healLine;
 
     public UltilityBrawlerEmergencyBeer()
     {
-        _firerateRun = new FirerateRun(this);
+        _firerateEnd = new FirerateEnd(this);
         _healRun = new HealRun(this);
     }
 
@@ -37,20 +40,28 @@ public class UltilityBrawlerEmergencyBeer : Behaviour
     public bool IsActive => _isActive;
     public long HpLost => _hpLost;
 
-    private void MakeLines()
-    {
-        if (!_loggedFirerate) _firerateLine = FirerateLine();
-        if (!_loggedHeal) _healLine = HealLine();
-    }
-
-    private string FirerateLine() => UtilityActLog.Line(PerkType.UltilityBrawlerEmergencyBeer, $"fire rate +{_firerateIncrease:P0} for {_duration:0.##} s");
-    private string HealLine() => UtilityActLog.Line(PerkType.UltilityBrawlerEmergencyBeer, $"healing {_hpHealPerSec:P0} a second for {_duration:0.##} s");
-
     protected override void Awake()
     {
         _playerJox = GetComponent<PlayerJox>();
         _playerHealth = GetComponent<PlayerHealth>();
         if (_playerHealth is not null) _playerHealth.OnHit += OnHit;
+        // one act runs at a time
+        _room.Hold(1);
+        MakeLines();
+    }
+
+    protected override void OnDisable()
+    {
+        // the object's routines stopped with it
+        _firerateEndRunning = _healRunRunning = false;
+    }
+
+    protected override void OnDestroy() => _room.GiveBack();
+
+    private void MakeLines()
+    {
+        if (!_loggedFirerate) _firerateLine = UtilityActLog.Line(PerkType.UltilityBrawlerEmergencyBeer, $"fire rate +{_firerateIncrease:P0} for {_duration:0.##} s");
+        if (!_loggedHeal) _healLine = UtilityActLog.Line(PerkType.UltilityBrawlerEmergencyBeer, $"healing {_hpHealPerSec:P0} a second for {_duration:0.##} s");
     }
 
     public void OnHit()
@@ -67,48 +78,72 @@ public class UltilityBrawlerEmergencyBeer : Behaviour
     public void ActiveFirerate()
     {
         _playerJox?.IncreaseFirerate(_firerateIncrease, false);
-        if (isActiveAndEnabled) RunCoroutine(_firerateRun.Begin());
-        UtilityActLog.FirstLine(ref _loggedFirerate, PerkType.UltilityBrawlerEmergencyBeer, _firerateLine ?? FirerateLine());
+        if (isActiveAndEnabled) StartFirerateEnd();
+        if (!_loggedFirerate) UtilityActLog.FirstLine(ref _loggedFirerate, PerkType.UltilityBrawlerEmergencyBeer, _firerateLine!);
     }
 
-    // the boost's time, then the bonus as it stands taken off
-    private sealed class FirerateRun(UltilityBrawlerEmergencyBeer beer) : KeptRoutine
+    // a boost asked for while the kept end still runs ends on its own, as it always did
+    private void StartFirerateEnd()
     {
-        protected override bool Step()
+        if (_firerateEndRunning)
         {
-            if (step == 0) return Seconds(1, beer._duration);
-            beer._playerJox?.DecreaseFirerate(beer._firerateIncrease, false);
-            beer.Reset();
-            return false;
+            StartCoroutine(FirerateRoutine());
+            return;
         }
+        _firerateEndRunning = true;
+        _firerateEnd.Restart(_duration);
+        RunCoroutine(_firerateEnd);
+    }
+
+    private sealed class FirerateEnd(UltilityBrawlerEmergencyBeer owner) : WaitThen
+    {
+        protected override void Act()
+        {
+            owner._firerateEndRunning = false;
+            owner.EndFirerate();
+        }
+    }
+
+    private IEnumerator FirerateRoutine()
+    {
+        yield return new WaitForSeconds(_duration);
+        EndFirerate();
+    }
+
+    private void EndFirerate()
+    {
+        _playerJox?.DecreaseFirerate(_firerateIncrease, false);
+        Reset();
     }
 
     public void ActiveHeal()
     {
-        if (isActiveAndEnabled) RunCoroutine(_healRun.Begin());
-        UtilityActLog.FirstLine(ref _loggedHeal, PerkType.UltilityBrawlerEmergencyBeer, _healLine ?? HealLine());
+        if (isActiveAndEnabled) StartHealRun();
+        if (!_loggedHeal) UtilityActLog.FirstLine(ref _loggedHeal, PerkType.UltilityBrawlerEmergencyBeer, _healLine!);
     }
 
-    // a heal a second while the timer is within the duration
-    private sealed class HealRun(UltilityBrawlerEmergencyBeer beer) : KeptRoutine
+    private void StartHealRun()
     {
-        protected override bool Step()
+        if (_healRunRunning)
         {
-            switch (step)
-            {
-                case 0:
-                    beer._timer = 0f;
-                    goto case 1;
-                case 1:
-                    if (beer._timer <= beer._duration) return Next(2, beer._sec);
-                    beer.Reset();
-                    return false;
-                default:
-                    beer._playerHealth?.HealByPercentOfMaxHP(beer._hpHealPerSec);
-                    beer._timer += 1f;
-                    goto case 1;
-            }
+            StartCoroutine(HealRoutine());
+            return;
         }
+        _healRunRunning = true;
+        _healRun.Restart();
+        RunCoroutine(_healRun);
+    }
+
+    private IEnumerator HealRoutine()
+    {
+        _timer = 0f;
+        while (_timer <= _duration)
+        {
+            yield return _sec;
+            _playerHealth?.HealByPercentOfMaxHP(_hpHealPerSec);
+            _timer += 1f;
+        }
+        Reset();
     }
 
     private void Reset()

@@ -112,6 +112,54 @@ public sealed class BrawlerUtilityTests : IDisposable
         Assert.Equal(1.25f, entry.firerateMultiplier, 4);
     }
 
+    // the first act comes at a hit mid-fight: its run (started and at its first wait), the run's room
+    // and its line were made with the pick
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Emergency_beers_first_act_allocates_nothing(bool heal)
+    {
+        _scene.Pick(PerkType.UltilityBrawlerEmergencyBeer);
+        var beer = _scene.soldier.GetComponent<UltilityBrawlerEmergencyBeer>()!;
+        beer.HpRatioLostToActive = 0.6f;
+        beer.HpHealPerSec = 0.01f;
+        beer.FirerateIncrease = 0.5f;
+        beer.Duration = 2f;
+        _scene.Hit(500);
+        var entry = _scene.jox.MainShot!.m_shotList[0];
+        UtilityScene.Seconds(0.5f);
+        // the firing gun's own run that applies a change after its volley is pooled by the gun: made once here
+        _scene.jox.IncreaseFirerate(0f, false);
+        UtilityScene.Seconds(0.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        if (heal) beer.ActiveHeal();
+        else beer.ActiveFirerate();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        UtilityScene.Seconds(3.2f);
+        Assert.Equal(heal ? 530 : 500, _scene.health.CurrentHealth);
+        Assert.Equal(1f, entry.firerateMultiplier, 4);
+    }
+
+    // a second act while the first still runs runs beside it, as two routines always did
+    [Fact]
+    public void Emergency_beers_heal_asked_twice_at_once_heals_for_both()
+    {
+        _scene.Pick(PerkType.UltilityBrawlerEmergencyBeer);
+        var beer = _scene.soldier.GetComponent<UltilityBrawlerEmergencyBeer>()!;
+        beer.HpRatioLostToActive = 0.6f;
+        beer.HpHealPerSec = 0.01f;
+        beer.Duration = 0.5f;
+        _scene.Hit(500);
+        beer.ActiveHeal();
+        UtilityScene.Seconds(0.5f);
+        beer.ActiveHeal();
+        UtilityScene.Seconds(3f);
+        Assert.Equal(500 + 10 * 2, _scene.health.CurrentHealth);
+        beer.ActiveHeal();
+        UtilityScene.Seconds(2f);
+        Assert.Equal(500 + 10 * 3, _scene.health.CurrentHealth);
+    }
+
     [Fact]
     public void Strong_heart_heals_a_share_of_the_maximum_at_every_cleared_wave_capped_at_full()
     {
