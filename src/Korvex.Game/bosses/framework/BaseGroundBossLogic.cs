@@ -64,7 +64,9 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
     protected override void Awake()
     {
         base.Awake();
-        if (isBoss) _keptChangeRuns.Hold(ChangeRuns, 4);
+        if (!isBoss) return;
+        _keptChangeRuns.Hold(ChangeRuns, 4);
+        // and the scheduler's side of its death run
         KeepRunsMade(1);
     }
 
