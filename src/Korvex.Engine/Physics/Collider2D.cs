@@ -32,6 +32,7 @@ public abstract class Collider2D : Behaviour
     internal int hearingAt;
     internal bool hearsTriggerStay, hearsCollisionStay;
     // the layers whose trigger reports reach a listener through it, worked out in the search readsStep
+    // (or kept across searches, see ContactEvents.Reads)
     internal int reads, readsStep;
     // its run of entries in the broadphase (entries of one collider are contiguous), valid for that build
     internal int gridFirst = -1, gridBuild = -1, gridBit;
@@ -89,6 +90,7 @@ public abstract class Collider2D : Behaviour
         body = IsAttached ? gameObject.GetComponentInParent<Rigidbody2D>() : null;
         // stays may reach another object now (a collider never asked has no answer to go stale)
         if (!ReferenceEquals(was, body) && hearingAt != 0) ContactEvents.HearingChanged();
+        if (!ReferenceEquals(was, body)) readsStep = -1; // the body's object's handlers read for it
         bodyResolved = true;
     }
 

@@ -83,9 +83,27 @@ internal static class ContactEvents
     /// <summary>The layers whose trigger reports reach a handler through the collider, this search.</summary>
     internal static int Reads(Collider2D c)
     {
-        if (c.readsStep == _step) return c.reads;
-        c.readsStep = _step;
-        return c.reads = ReadsNow(c);
+        if (c.readsStep == _step || c.readsStep == ReadsKept) return c.reads;
+        c.reads = ReadsNow(c, out var kept);
+        c.readsStep = kept ? ReadsKept : _step;
+        return c.reads;
+    }
+
+    // an answer no handler's own layers went into holds until the collider's handlers or body change
+    // (see ReadsChanged): a crowd of bullets reads nobody's objects again at every step
+    private const int ReadsKept = int.MinValue;
+
+    /// <summary>
+    /// The colliders of the world at and under the transform work out their layers read again: the handlers
+    /// of its object, or the body they move with, may have changed.
+    /// </summary>
+    internal static void ReadsChanged(Transform t)
+    {
+        if (t.collidersBelow == 0) return;
+        for (var c = t.firstCollider; c is not null; c = c.nextOnTransform) c.readsStep = -1;
+        if (t.collidersBelow == t.collidersOwn) return;
+        var children = t.children;
+        for (var i = 0; i < children.Count; i++) ReadsChanged(children[i]);
     }
 
     /// <summary>Works out the layers read of every collider in the world ahead of a search the workers share, which only reads them.</summary>
@@ -96,14 +114,22 @@ internal static class ContactEvents
     }
 
     // who the reports reach, as Deliver sends them
-    private static int ReadsNow(Collider2D c)
+    // kept: no handler of either side says its own layers, so the answer stands until ReadsChanged
+    private static int ReadsNow(Collider2D c, out bool kept)
     {
+        kept = false;
         if (!c.IsAttached) return 0;
         var go = c.gameObject;
-        var layers = ContactHandlers.Of(go).TriggerLayers();
+        var own = ContactHandlers.Of(go);
+        var layers = own.TriggerLayers();
+        kept = own.layerReaders.Length == 0;
         var body = c.body;
         if (body is not null && body.IsAttached && !ReferenceEquals(body.gameObject, go))
-            layers |= ContactHandlers.Of(body.gameObject).TriggerLayers();
+        {
+            var bodys = ContactHandlers.Of(body.gameObject);
+            layers |= bodys.TriggerLayers();
+            kept &= bodys.layerReaders.Length == 0;
+        }
         return layers;
     }
 

@@ -83,6 +83,7 @@ internal sealed class ContactHandlers
         var old = Of(go);
         var h = Gather(go);
         if (h.triggerStay != old.triggerStay || h.collisionStay != old.collisionStay) ContactEvents.HearingChanged();
+        ContactEvents.ReadsChanged(go.transform);
         return h;
     }
 

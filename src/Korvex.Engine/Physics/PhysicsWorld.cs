@@ -115,6 +115,7 @@ internal static class PhysicsWorld
         c.stepFresh = false;
         c.slot = Colliders.Count;
         c.bodyResolved = false;
+        c.readsStep = -1; // its handlers may have changed while it was away
         Colliders.Add(c);
         var own = c.CachedTransform;
         c.nextOnTransform = own.firstCollider;

@@ -134,4 +134,78 @@ public class TriggerLayersTests
         Assert.Equal(["enter:shot"], hears.log);
         Assert.Equal(["enter:shot", "exit:shot", "enter:shot"], reads.log);
     }
+    // What a collider's side reads stands from one step to the next only while its object's handlers and
+    // its body stay as they were: a handler that comes or goes, on the collider's object or on its body's,
+    // and a body that comes, goes or is another after a move under a new parent, are heard from the next step.
+    [Theory]
+    [InlineData("a listener joins the shot", false, true)]
+    [InlineData("the shot's listener leaves", true, false)]
+    [InlineData("a listener joins the shot while it is switched off", false, true)]
+    [InlineData("a listener joins the object of the shot's body", false, true)]
+    [InlineData("the shot moves under a body whose object listens", false, true)]
+    [InlineData("the shot moves out from under a body whose object listens", true, false)]
+    [InlineData("the shot's own body goes, its parent's listens", false, true)]
+    [InlineData("the shot takes a body of its own, away from its listening parent's", true, false)]
+    public void A_change_of_who_listens_for_a_shot_is_heard_from_the_next_step(string change, bool before, bool after)
+    {
+        var quiet = new GameObject("quiet") { layer = ShotLayer };
+        var listening = new GameObject("listening") { layer = ShotLayer };
+        Body(listening.AddComponent<BoxCollider2D>(), RigidbodyType2D.Kinematic);
+        listening.GetComponent<BoxCollider2D>()!.offset = new Vector2(0, 30); // its own box meets nothing
+        listening.AddComponent<Hears>();
+        var shot = Make<CircleCollider2D>("shot", Vector2.Zero, layer: ShotLayer, setup: c => { c.isTrigger = true; c.radius = 0.4f; });
+        var target = Make<BoxCollider2D>("target", new Vector2(0.5f, 0), layer: TargetLayer);
+        Reading(target.gameObject, 0);
+        Rigidbody2D? own = null;
+        switch (change)
+        {
+            case "a listener joins the shot":
+            case "a listener joins the shot while it is switched off": Body(shot, RigidbodyType2D.Kinematic); break;
+            case "the shot's listener leaves": Body(shot, RigidbodyType2D.Kinematic); shot.gameObject.AddComponent<Hears>(); break;
+            case "a listener joins the object of the shot's body":
+                Body(quiet.AddComponent<BoxCollider2D>(), RigidbodyType2D.Kinematic);
+                quiet.GetComponent<BoxCollider2D>()!.offset = new Vector2(0, 30);
+                shot.transform.SetParent(quiet.transform, worldPositionStays: true);
+                break;
+            case "the shot moves under a body whose object listens": Body(shot, RigidbodyType2D.Kinematic); break;
+            case "the shot moves out from under a body whose object listens":
+                shot.transform.SetParent(listening.transform, worldPositionStays: true);
+                break;
+            case "the shot's own body goes, its parent's listens":
+                own = Body(shot, RigidbodyType2D.Kinematic);
+                shot.transform.SetParent(listening.transform, worldPositionStays: true);
+                break;
+            case "the shot takes a body of its own, away from its listening parent's":
+                shot.transform.SetParent(listening.transform, worldPositionStays: true);
+                break;
+        }
+        Steps(2);
+        var touchingBefore = shot.IsTouching(target);
+
+        switch (change)
+        {
+            case "a listener joins the shot": shot.gameObject.AddComponent<Hears>(); break;
+            case "a listener joins the shot while it is switched off":
+                shot.enabled = false;
+                shot.gameObject.AddComponent<Hears>();
+                shot.enabled = true;
+                break;
+            case "the shot's listener leaves": EngineObject.Destroy(shot.GetComponent<Hears>()!); break;
+            case "a listener joins the object of the shot's body": quiet.AddComponent<Hears>(); break;
+            case "the shot moves under a body whose object listens":
+                EngineObject.Destroy(shot.GetComponent<Rigidbody2D>()!);
+                shot.transform.SetParent(listening.transform, worldPositionStays: true);
+                break;
+            case "the shot moves out from under a body whose object listens":
+                Body(shot, RigidbodyType2D.Kinematic);
+                shot.transform.SetParent(null, worldPositionStays: true);
+                break;
+            case "the shot's own body goes, its parent's listens": EngineObject.Destroy(own!); break;
+            case "the shot takes a body of its own, away from its listening parent's": Body(shot, RigidbodyType2D.Kinematic); break;
+        }
+        Steps(2);
+
+        Assert.Equal((before, after), (touchingBefore, shot.IsTouching(target)));
+        Assert.Equal(after, target.IsTouching(shot));
+    }
 }
