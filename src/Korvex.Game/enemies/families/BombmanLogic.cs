@@ -3,8 +3,6 @@ namespace Korvex.Game.Enemies.Families;
 /// <summary>The bombman: a walking grenade thrower whose brain rests half a second each time it comes on.</summary>
 public class BombmanLogic : BaseEnemyLogic
 {
-    // one wait re-armed for every pause: a new one per yield is garbage in a wave frame
-    private readonly WaitForSeconds _wait = new(0f);
     public const float PauseOnEnable = 0.5f;
     public const string SoundThrowGrenade = "Sound_Enemy_ThrowGrenade";
 
@@ -20,17 +18,29 @@ public class BombmanLogic : BaseEnemyLogic
         _brain = GetComponentInChildren<AIBrain>(true);
     }
 
+    // made once: a wave respawns bombmen from the pool all fight long, each life inside a frame
+    private readonly PauseRun _pause;
+
+    public BombmanLogic() => _pause = new PauseRun(this);
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        StartCoroutine(PauseBrainAWhile());
+        RunCoroutine(_pause.Begin());
     }
 
-    private IEnumerator PauseBrainAWhile()
+    private sealed class PauseRun(BombmanLogic bombman) : KeptRoutine
     {
-        _brain?.PauseBrain();
-        yield return _wait.Again(PauseOnEnable);
-        _brain?.ResumeBrain();
+        protected override bool Step()
+        {
+            if (step == 0)
+            {
+                bombman._brain?.PauseBrain();
+                return Seconds(1, PauseOnEnable);
+            }
+            bombman._brain?.ResumeBrain();
+            return false;
+        }
     }
 
     private bool HasBoth => _patrol is not null && _jumpCustom is not null;
