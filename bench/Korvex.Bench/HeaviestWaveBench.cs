@@ -8,7 +8,8 @@ namespace Korvex.Bench;
 /// level's HUD, pools and camera, the soldier chosen by its card), played by the autoplay to the first
 /// combat wave; then 150 enemies spawned through that wave's turns with the grunt wiring, in the mix of
 /// templates the campaign's wave maps place, every brain running, replaced through the same turns when
-/// they die (deaths, drops and pool returns are in the frames). The soldier walks the arena wall to wall and
+/// they die (deaths, drops and pool returns are in the frames, and so is the respawn: run before the frame,
+/// its time counts as the frame's, its bytes apart, see <see cref="TimedRespawn"/>). The soldier walks the arena wall to wall and
 /// hops by scripted keys and fires its own gun; its shot pattern tops its bullets in flight up to 2,000 before
 /// every frame (enemy bullets come on top). Set by hand: the engine's random, seeded with <see cref="Seed"/>
 /// after the reset (so every run plays the same wave map, p00_10, and the same draws); the soldier's health,
@@ -149,6 +150,7 @@ public static class HeaviestWaveBench
         // two induced collections mark the end of the warm-up for an allocation trace
         if (kxBytes) { GC.Collect(); GC.Collect(); }
         using var sampler = AllocationSampler.StartIfAsked();
+        var respawn = new TimedRespawn(stage);
         FrameProfile.Enabled = true;
         PhysicsProfile.Enabled = true;
         PhysicsProfile.Clear();
@@ -156,6 +158,7 @@ public static class HeaviestWaveBench
         var parts = new double[(int)FramePart.Count][];
         for (var p = 0; p < parts.Length; p++) parts[p] = new double[Frames];
         var partBytes = new long[parts.Length];
+        var respawnTimes = new double[Frames];
         var planTimes = new double[Frames];
         var planBytes = 0L;
         int drawCalls = 0, switches = 0, batches = 0;
@@ -169,6 +172,7 @@ public static class HeaviestWaveBench
         for (var i = 0; i < Frames; i++)
         {
             stage.BeforeFrame();
+            var (respawnMs, _) = respawn.Take();
             inFlight = Math.Min(inFlight, JoxObjectPool.instance!.CountLive());
             fewest = Math.Min(fewest, stage.LiveEnemies());
             if (i % MovingWindowFrames == MovingWindowFrames - 1)
@@ -185,7 +189,8 @@ public static class HeaviestWaveBench
             var before = GC.GetAllocatedBytesForCurrentThread();
             var t0 = Stopwatch.GetTimestamp();
             HeadlessHost.Step();
-            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds + respawnMs;
+            respawnTimes[i] = respawnMs;
             if (sampler is not null) sampler.Recording = false;
             var frameBytes = GC.GetAllocatedBytesForCurrentThread() - before;
             bytes += frameBytes;
@@ -263,7 +268,8 @@ public static class HeaviestWaveBench
                 ("p50_ms", planP50), ("p99_ms", planP99), ("bytes_per_frame", planBytes / (double)Frames),
                 ("max_draw_calls", MaxDrawCalls), ("budget_p99_ms", PlanBudgetMilliseconds));
         Console.WriteLine($"{name} parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, parts.Length).Select(p =>
-            string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3} ({partBytes[p] / (double)Frames:F0} B)"))));
+            string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3} ({partBytes[p] / (double)Frames:F0} B)")))
+            + string.Create(CultureInfo.InvariantCulture, $", Respawn {Bench.Percentile(respawnTimes, 50):F3}/{Bench.Percentile(respawnTimes, 99):F3}"));
         var perFrame = bytes / (double)Frames;
         var best = 0;
         for (var r = 0; r < Rounds; r++)
@@ -276,6 +282,7 @@ public static class HeaviestWaveBench
         var frameOk = Bench.Report(name, times[(best * RoundFrames)..((best + 1) * RoundFrames)], perFrame, BudgetMilliseconds, maxBytes: 0,
             counts: [("bullets", inFlight), ("enemies", fewest), ("enemies_moving", enemiesMoving), ("enemies_moved_in_6s", movedInSixSeconds.Count == 0 ? 0 : movedInSixSeconds.Order().ElementAt(movedInSixSeconds.Count / 2)), ("enemy_bullets", enemyBullets.Order().ElementAt(enemyBullets.Count / 2)),
                 ("hits_per_frame", (stage.Hits - hits0) / (double)Frames), ("kills", kills), ("spawned", stage.Spawned - spawned0),
+                ("respawn_bytes_per_frame", respawn.TotalBytes / (double)Frames),
                 ("templates", stage.Turns.Count), ("draw_commands", drawCommands), ("draw_calls", drawCalls), ("texture_switches", switches),
                 ("plan_p50_ms", planP50), ("plan_p99_ms", planP99), ("all_frames_p99_ms", Bench.Percentile(times, 99)),
                 ("families", stage.Turns.Count(t => t.turn.enemy is { } e && Families.Contains(e.gameObject.name)))]);

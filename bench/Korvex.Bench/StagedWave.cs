@@ -14,7 +14,8 @@ internal static class StagedWave
     public const float HealthScale = 30f;
 
     /// <summary>What the timed frames met: the best round's times and the wave's counts over all of them.</summary>
-    public readonly record struct Timing(double[] BestRound, double BytesPerFrame, int FewestEnemies, int Kills, int EnemiesMoving, int Frames, double TimedSeconds);
+    public readonly record struct Timing(double[] BestRound, double BytesPerFrame, int FewestEnemies, int Kills, int EnemiesMoving, int Frames, double TimedSeconds,
+        double RespawnBytesPerFrame);
 
     /// <summary>
     /// A fresh game in the data folder, its first node played to the stage (<paramref name="soldier"/> chosen when
@@ -51,8 +52,9 @@ internal static class StagedWave
 
     /// <summary>
     /// Warms up, then times <paramref name="rounds"/> rounds of <paramref name="roundFrames"/> frames. Before each
-    /// frame, untimed: the stage's refill and bullets, then <paramref name="between"/>. <paramref name="timed"/> runs
-    /// inside the frame's time (work that is the frame's own); <paramref name="after"/> gets the frame's index.
+    /// frame: the stage's respawn, timed as the frame's own (its bytes apart, <see cref="TimedRespawn"/>), then, untimed, its bullets
+    /// and <paramref name="between"/>. <paramref name="timed"/> runs inside the frame's time (work that is the
+    /// frame's own); <paramref name="after"/> gets the frame's index.
     /// </summary>
     public static Timing Time(string name, HeaviestWaveStage stage, int rounds, int roundFrames,
         Action? between = null, Action? timed = null, Action<int>? after = null)
@@ -61,6 +63,7 @@ internal static class StagedWave
         rounds = Bench.Rounds(rounds);
         roundFrames = Bench.Frames(roundFrames);
         using var sampler = AllocationSampler.StartIfAsked();
+        var respawn = new TimedRespawn(stage);
         var frames = rounds * roundFrames;
         var times = new double[frames];
         var bytes = 0L;
@@ -71,6 +74,7 @@ internal static class StagedWave
         for (var i = 0; i < frames; i++)
         {
             stage.BeforeFrame();
+            var (respawnMs, _) = respawn.Take();
             between?.Invoke();
             fewest = Math.Min(fewest, stage.LiveEnemies());
             if (sampler is not null) sampler.Recording = true;
@@ -78,7 +82,7 @@ internal static class StagedWave
             var t0 = Stopwatch.GetTimestamp();
             timed?.Invoke();
             HeadlessHost.Step();
-            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds + respawnMs;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             if (sampler is not null) sampler.Recording = false;
             stage.AfterFrame();
@@ -88,7 +92,7 @@ internal static class StagedWave
         sampler?.Print(name);
         moving.Sort();
         return new Timing(Bench.BestRound(name, times, rounds, roundFrames), bytes / (double)frames, fewest, stage.Kills - kills0,
-            moving.Count == 0 ? 0 : moving[moving.Count / 2], frames, times.Sum() / 1000.0);
+            moving.Count == 0 ? 0 : moving[moving.Count / 2], frames, times.Sum() / 1000.0, respawn.TotalBytes / (double)frames);
     }
 
     /// <summary>
@@ -99,7 +103,8 @@ internal static class StagedWave
     public static bool Report(string name, Timing timing, double budgetMs, params (string key, object value)[] counts)
     {
         var ok = Bench.Report(name, timing.BestRound, timing.BytesPerFrame, budgetMs, maxBytes: 0,
-            counts: [("enemies", timing.FewestEnemies), ("enemies_moving", timing.EnemiesMoving), ("kills", timing.Kills), .. counts]);
+            counts: [("enemies", timing.FewestEnemies), ("enemies_moving", timing.EnemiesMoving), ("kills", timing.Kills), .. counts,
+                ("respawn_bytes_per_frame", timing.RespawnBytesPerFrame)]);
         // a check's few hundred frames judge no timing: a wave light on kills in them still shows what it allocates
         if (timing.Kills > 0 || Bench.Check) return ok;
         Console.Error.WriteLine($"{name}: no enemy died in {timing.Frames} timed frames: a lighter wave than a player meets");

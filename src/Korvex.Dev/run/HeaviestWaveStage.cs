@@ -38,6 +38,15 @@ public sealed class HeaviestWaveStage
 
     public int Enemies { get; }
 
+    /// <summary>
+    /// When set, <see cref="BeforeFrame"/> hands its respawn of the dead to it to run: a bench times that as the
+    /// frame's own work (a respawn a player meets happens inside a frame), and the bullets' top-up and the keys
+    /// stay outside. Nothing else between frames refreshes the physics the next frame would.
+    /// </summary>
+    public Action<Action>? AroundRefill { get; set; }
+
+    private readonly Action _refill;
+
     /// <summary>Whether <see cref="BeforeFrame"/> walks and jumps the soldier; off, the caller's own input drives him.</summary>
     public bool Steering { get; set; } = true;
 
@@ -69,6 +78,7 @@ public sealed class HeaviestWaveStage
         var ctrl = player.GetComponent<PlayerJox>()!.MainShot ?? throw new InvalidOperationException("the soldier has no main shot");
         _shot = ctrl.m_shotList[0].m_shotObj ?? throw new InvalidOperationException("the soldier's main shot has no pattern");
         _shot.SetShotCtrl(ctrl);
+        _refill = Refill;
     }
 
     /// <summary>
@@ -277,7 +287,8 @@ public sealed class HeaviestWaveStage
             PerkOfferTaker.Take();
             OffersTaken++;
         }
-        Refill();
+        if (AroundRefill is { } around) around(_refill);
+        else Refill();
         TopUpBullets();
         if (Steering) Steer();
     }

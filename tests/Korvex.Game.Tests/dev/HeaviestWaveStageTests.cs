@@ -129,4 +129,34 @@ public sealed class HeaviestWaveStageTests : IDisposable
         Assert.True(looked > 60, $"only {looked} frames without a spawn before them");
         Assert.Equal(0, refreshedBetween);
     }
+    // a bench times the respawn handed to it as the frame's own: outside it, nothing between frames refreshes
+    // the physics, spawns or not, so no refresh the next frame would make falls outside the timed work
+    [Fact]
+    public void Handed_out_the_respawn_holds_every_refresh_between_frames()
+    {
+        var stage = HeaviestWaveStage.Start(enemies: 30, bullets: 300);
+        long atStart = 0, atEnd = 0;
+        int respawns = 0, refreshedInside = 0, refreshedOutside = 0;
+        stage.AroundRefill = refill =>
+        {
+            respawns++;
+            atStart = Physics2D.ShapesTakenAt;
+            refill();
+            atEnd = Physics2D.ShapesTakenAt;
+        };
+        var spawned = stage.Spawned;
+        for (var i = 0; i < 240; i++)
+        {
+            var taken = Physics2D.ShapesTakenAt;
+            stage.BeforeFrame();
+            if (atStart != taken || Physics2D.ShapesTakenAt != atEnd) refreshedOutside++;
+            if (atEnd != atStart) refreshedInside++;
+            HeadlessHost.Step();
+        }
+        Assert.Equal(240, respawns);
+        Assert.True(stage.Spawned > spawned, "no dead enemy was replaced");
+        // the new enemies' starts look around: the respawn's own refreshes are the ones held
+        Assert.True(refreshedInside > 0, "no respawn refreshed the physics");
+        Assert.Equal(0, refreshedOutside);
+    }
 }

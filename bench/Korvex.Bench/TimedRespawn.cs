@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Korvex.Bench;
+
+/// <summary>
+/// A stage's respawn of the dead, run between frames, timed as the frame's own (a respawn a player meets
+/// happens inside a frame): its time is added to the frame that follows it. Its bytes are counted apart
+/// (<c>respawn_bytes_per_frame</c>, printed, not judged): a pool that grows at a new peak of the dead makes a
+/// whole enemy there.
+/// </summary>
+internal sealed class TimedRespawn
+{
+    private double _milliseconds;
+    private long _bytes;
+
+    public TimedRespawn(HeaviestWaveStage stage) => stage.AroundRefill = Run;
+
+    /// <summary>Bytes of every respawn timed so far.</summary>
+    public long TotalBytes { get; private set; }
+
+    private void Run(Action refill)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var t0 = Stopwatch.GetTimestamp();
+        refill();
+        _milliseconds += Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        _bytes += made;
+        TotalBytes += made;
+    }
+
+    /// <summary>The time and bytes of the respawns since the last take, for the frame about to run.</summary>
+    public (double milliseconds, long bytes) Take()
+    {
+        var taken = (_milliseconds, _bytes);
+        (_milliseconds, _bytes) = (0, 0);
+        return taken;
+    }
+}
