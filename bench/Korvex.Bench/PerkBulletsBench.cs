@@ -31,7 +31,9 @@ public static class PerkBulletsBench
         var pool = JoxObjectPool.instance!;
         var fragmentTemplate = ShotUpgradeGunslingerFragmentShot.gunslingerBullet;
         var plainTemplate = ObjectInGameManager.Instance.currentBulletWWithoutPerk;
-        int Live(GameObject? template) => template is null ? 0 : pool.GetActiveBulletsList(template)?.Count ?? 0;
+        // counted without a list: two lists a frame were the bench's own garbage, and the collections it brought
+        // land in measured frames as bytes the game did not allocate
+        int Live(GameObject? template) => pool.CountActive(template);
         var fragments = 0;
         var ricochets = 0;
         var timing = StagedWave.Time("perk-bullets", stage, Rounds, RoundFrames, after: _ =>

@@ -115,6 +115,7 @@ public sealed class GameObject : EngineObject
         components.Add(c);
         ComponentCensus.Attached(c);
         if (c is Physics.Collider2D) Physics.PhysicsWorld.ReserveForMade();
+        else if (c is Physics.Rigidbody2D) Physics.PhysicsWorld.ReserveBodiesForMade();
         if (transform.uiNode) Transform.UiChanged();
         if (Physics.ContactHandlers.Handles(c)) contactHandlers = Physics.ContactHandlers.Regather(this);
         if (c is Behaviour b) Runtime.OnBehaviourAdded(b);

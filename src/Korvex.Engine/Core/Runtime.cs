@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Reflection;
 using Korvex.Engine.Hosting;
 
@@ -431,9 +430,9 @@ public static class Runtime
             foreach (var c in go.components)
                 if (c is Behaviour b && !b.awoken && !PendingAwake.Contains(b)) PendingAwake.Add(b);
         }
-        // snapshots from the shared pool: pooled objects switch on and off every frame, and the
+        // snapshots in kept arrays: pooled objects switch on and off every frame, and the
         // callbacks may add or remove components and children under us
-        var comps = Snapshot(go.components, out var compCount);
+        var comps = SnapshotArrays<Component>.Take(go.components, out var compCount);
         try
         {
             // every component is read: ask for them all at once rather than wait on each in turn
@@ -450,29 +449,15 @@ public static class Runtime
                 else TurnOff(b);
             }
         }
-        finally { Release(comps); }
+        finally { SnapshotArrays<Component>.Give(comps, compCount); }
         if (go.transform.children.Count == 0) return;
-        var children = Snapshot(go.transform.children, out var childCount);
+        var children = SnapshotArrays<Transform>.Take(go.transform.children, out var childCount);
         try
         {
             for (var i = 0; i < childCount; i++)
                 if (children[i].gameObject.activeSelf) HierarchyActiveChanged(children[i].gameObject, active);
         }
-        finally { Release(children); }
-    }
-
-    private static T[] Snapshot<T>(List<T> list, out int count)
-    {
-        count = list.Count;
-        if (count == 0) return [];
-        var copy = ArrayPool<T>.Shared.Rent(count);
-        list.CopyTo(copy);
-        return copy;
-    }
-
-    private static void Release<T>(T[] copy)
-    {
-        if (copy.Length > 0) ArrayPool<T>.Shared.Return(copy, clearArray: true);
+        finally { SnapshotArrays<Transform>.Give(children, childCount); }
     }
 
     private static void Activate(Behaviour b)

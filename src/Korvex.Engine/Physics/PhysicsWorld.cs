@@ -102,6 +102,16 @@ internal static class PhysicsWorld
         for (var i = 0; i < grids.Count; i++) RoomForMade(grids[i], made);
     }
 
+    /// <summary>
+    /// The same for bodies: room in the world's list for every body made, so a pool's spares waking for the
+    /// first time mid-fight (a perk's bullets) do not grow it.
+    /// </summary>
+    internal static void ReserveBodiesForMade()
+    {
+        var made = ComponentCensus.Live(typeof(Rigidbody2D));
+        if (Bodies.Capacity < made) Bodies.EnsureCapacity(made);
+    }
+
     // half again over the colliders made, so a level built one collider at a time grows it a few times
     private static void RoomForMade(Collider2D grid, int made)
     {

@@ -23,6 +23,29 @@ public class BodyTests
         Assert.Equal(["hit:floor"], log.log);
     }
 
+    // a pool's spares are made switched off, more of them than the world has room for yet: the first time they
+    // all come into the world mid-fight, its list was sized when they were made
+    [Fact]
+    public void Bodies_made_switched_off_come_into_the_world_for_the_first_time_without_growing_it()
+    {
+        var spares = PhysicsWorld.Bodies.Capacity + 100;
+        var bodies = new Rigidbody2D[spares];
+        for (var i = 0; i < spares; i++)
+        {
+            var go = new GameObject("spare" + i);
+            go.SetActive(false);
+            bodies[i] = go.AddComponent<Rigidbody2D>();
+            bodies[i].enabled = false;
+            go.SetActive(true);
+        }
+        Steps(1);
+
+        var room = PhysicsWorld.Bodies.Capacity;
+        foreach (var body in bodies) body.enabled = true;
+
+        Assert.Equal((spares, room), (PhysicsWorld.Bodies.Count, PhysicsWorld.Bodies.Capacity));
+    }
+
     [Fact]
     public void Bouncy_ball_comes_back_up()
     {

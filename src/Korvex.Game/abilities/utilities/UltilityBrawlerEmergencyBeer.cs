@@ -130,8 +130,7 @@ public partial class UltilityBrawlerEmergencyBeer : Behaviour
             return;
         }
         _healRunRunning = true;
-        _healRun.Restart();
-        RunCoroutine(_healRun);
+        RunCoroutine(_healRun.Begin());
     }
 
     private IEnumerator HealRoutine()

@@ -45,17 +45,18 @@ public sealed class MinibossDeathSteps
 public static class MinibossDeath
 {
     /// <summary>The plain death: the boss frozen, its explosions at <paramref name="point"/> (else the boss), then the wreck.</summary>
-    public static void Begin(BaseGroundBossLogic boss, Transform? start, Transform? big, Transform? point, float timeExplode, Action wreck)
-    {
-        boss.FreezeCustom(true);
-        boss.RunCoroutine(Run(boss, boss.DeathSteps.Plain(start, big, point, atCore: false, null, timeExplode, wreck)));
-    }
+    public static void Begin(BaseGroundBossLogic boss, Transform? start, Transform? big, Transform? point, float timeExplode, Action wreck) =>
+        Begin(boss, boss.DeathSteps.Plain(start, big, point, atCore: false, null, timeExplode, wreck));
 
     /// <summary>The death of a boss without an explode point: frozen, the start explosion on it, all at its core.</summary>
-    public static void BeginAtCore(BaseGroundBossLogic boss, Transform? start, Transform? big, float timeExplode, Action? wreck = null)
+    public static void BeginAtCore(BaseGroundBossLogic boss, Transform? start, Transform? big, float timeExplode, Action? wreck = null) =>
+        Begin(boss, boss.DeathSteps.Plain(start, big, null, atCore: true, boss.transform, timeExplode, wreck));
+
+    /// <summary>The death on the boss's kept steps as its family set them (<see cref="BaseGroundBossLogic.DeathSteps"/>): the boss frozen, then the routine.</summary>
+    internal static void Begin(BaseGroundBossLogic boss, MinibossDeathSteps steps)
     {
         boss.FreezeCustom(true);
-        boss.RunCoroutine(Run(boss, boss.DeathSteps.Plain(start, big, null, atCore: true, boss.transform, timeExplode, wreck)));
+        boss.RunCoroutine(Run(boss, steps));
     }
 
     /// <summary>The routine on <paramref name="steps"/>, run on the boss's kept run: a boss dies once a life.</summary>

@@ -3,7 +3,9 @@ namespace Korvex.Game.Soldier.Hazards;
 /// <summary>A one-contact zone that spares the objects its owner lists (such as what set it off).</summary>
 public class DamageOnHitIgnoreObject : DamageOnHit
 {
-    public List<GameObject> listGameobjectIgnore = new();
+    // each life spares the one object that set it off: room for it made with the zone (a copied list had none,
+    // so a pool's copy grew it at its first hand-out mid-fight)
+    public readonly List<GameObject> listGameobjectIgnore = new(1);
 
     protected override void OnDisable() => listGameobjectIgnore.Clear();
 

@@ -183,6 +183,16 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
 
     public List<JoxBullet>? GetActiveBulletsList(GameObject? bulletPrefab) => Collect(bulletPrefab, activeOnly: true);
 
+    /// <summary>How many bullets of the template are out, counted without a list (a benchmark asks every frame).</summary>
+    public int CountActive(GameObject? bulletPrefab)
+    {
+        if (bulletPrefab == null || !_templateKeys.TryGetValue(bulletPrefab, out var key)) return 0;
+        var live = 0;
+        foreach (var b in m_pooledBulletDic[key].m_bulletList)
+            if (!b.IsDestroyed && b.isActive) live++;
+        return live;
+    }
+
     private List<JoxBullet>? Collect(GameObject? bulletPrefab, bool activeOnly)
     {
         if (bulletPrefab == null || !_templateKeys.TryGetValue(bulletPrefab, out var key)) return null;

@@ -280,6 +280,23 @@ public sealed class ShotUpgradeTests : IDisposable
         }
     }
 
+    // a pool's blast copies are made ahead; the first time one is handed out mid-fight, sparing the enemy
+    // that set it off takes no room it was not made with
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_blast_copy_spares_what_set_it_off_without_allocating(bool explosiveShot)
+    {
+        var container = PerkItemContainer.Instance!;
+        var template = explosiveShot ? container.terminatorExplosive! : container.compressionBulletExplode!;
+        var copy = EngineObject.Instantiate(template);
+        var (enemy, _, _) = _s.Enemy(new Vector3(2, 0, 0));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copy.listGameobjectIgnore.Add(enemy.gameObject);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((1, 0L), (copy.listGameobjectIgnore.Count, bytes));
+    }
+
     private static List<TerminatorExplosive> Blasts() =>
         EngineObject.FindObjectsByType<TerminatorExplosive>().Where(b => b.gameObject.activeInHierarchy).ToList();
 

@@ -112,6 +112,8 @@ public sealed class TerminatorUtilityTests : IDisposable
         UtilityScene.Seconds(1f);
         first.DeActive(null);
         UtilityScene.Seconds(2f);
+        // a full collection between, as a fight has (here other tests' garbage brought one now and then)
+        GC.Collect();
         var before = GC.GetAllocatedBytesForCurrentThread();
         fresh.gameObject.SetActive(true);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -65,6 +65,30 @@ public sealed class ThunderousTests : BossFixture
         Assert.False(boss._hookCollider!.enabled);
     }
 
+    // the brain retracts the hook at every throw: its callback is made with the companion
+    [Fact]
+    public void A_retract_again_makes_nothing_and_its_completion_still_resets_the_hook()
+    {
+        var boss = Boss();
+        var hook = boss._hookAim!;
+        var pose = hook.localPosition;
+        void Throw()
+        {
+            boss.StartMoveHookToTarget(hook.position - new Vector3(0f, 6f, 0f));
+            Steps(0.4f);
+        }
+        Throw();
+        boss.CloseGunHook();
+        Steps(1f);
+        Throw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        boss.CloseGunHook();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.NotEqual(pose, hook.localPosition);
+        Steps(1f);
+        Assert.Equal((pose, 0L), (hook.localPosition, bytes));
+    }
+
     [Theory]
     [InlineData(7f, new[] { 0, 1, 2 })]
     [InlineData(6.5f, new[] { 0, 1, 2 })]

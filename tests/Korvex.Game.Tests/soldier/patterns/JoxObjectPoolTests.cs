@@ -206,6 +206,7 @@ public class JoxObjectPoolTests
             else Assert.True(live.Add(Pool.GetBullet(_template, Vector3.Zero)!));
         }
         Assert.Equal(live.Count, Pool.CountLive());
+        Assert.Equal(live.Count, Pool.CountActive(_template));
         Assert.Equal(live.Count, JoxBulletManager.Instance!.activeBulletCount);
     }
 
@@ -224,6 +225,7 @@ public class JoxObjectPoolTests
     public void Lists_of_an_unknown_template_are_none_and_one_bullet_after_one_take()
     {
         Assert.Null(Pool.GetAllBulletsList(_template));
+        Assert.Equal(0, Pool.CountActive(_template));
         Pool.GetBullet(_template, Vector3.Zero);
         Assert.Single(Pool.GetAllBulletsList(_template)!);
     }

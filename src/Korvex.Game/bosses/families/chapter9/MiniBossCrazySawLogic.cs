@@ -252,15 +252,8 @@ public class MiniBossCrazySawLogic : BaseGroundBossLogic
         StopCoroutine(_burst);
         StopCoroutine(_decay);
         _tweenerApear?.Kill();
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => (_explodePoint ?? transform).position,
-            AttachStartTo = transform,
-            TimeExplode = _timeExplode,
-        }));
+        // its explosions at the explode point, the start one riding on the saw
+        MinibossDeath.Begin(this, DeathSteps.Plain(_fxStartExplosion, _fxBigExplosion, _explodePoint, atCore: false, transform, _timeExplode, null));
     }
 
     public override void Die()

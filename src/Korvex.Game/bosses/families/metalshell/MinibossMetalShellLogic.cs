@@ -37,12 +37,15 @@ public partial class MinibossMetalShellLogic : BaseGroundBossLogic
     // jumps' follow-ups: an iterator, a handle or a handler each time were garbage mid-fight
     private readonly SteppedRoutine _landing, _aimRoutine, _rockets;
     private readonly Action _jumpAtTarget, _jumpSmall;
+    // the death animation, started by the shared death: made with the boss, as a boss dies once a life
+    private readonly Action _playDie;
 
     public MinibossMetalShellLogic()
     {
         _landing = new SteppedRoutine(LandingStep);
         _aimRoutine = new SteppedRoutine(AimStep);
         _rockets = new SteppedRoutine(RocketVolleyStep);
+        _playDie = () => _spine?.PlayAnimDie();
         _jumpAtTarget = () =>
         {
             JumpForward(JumpHeightFor(PlayerLocator.CurrentPlayerCore));
@@ -218,26 +221,23 @@ public partial class MinibossMetalShellLogic : BaseGroundBossLogic
 
     public override void DieSequence()
     {
-        foreach (var holder in new[] { _flameFirstTime, _flame })
-            if (holder != null)
-            {
-                holder.SetParent(transform, true);
-                holder.position = (_footPosition ?? transform).position;
-            }
+        DropFlames(_flameFirstTime);
+        DropFlames(_flame);
         StopShootLockOn();
         StopShootRocketUp();
         StopCheckFlip();
         StopAllCoroutines();
-        FreezeCustom(true);
-        StartCoroutine(MinibossDeath.Run(this, new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            BigAtStart = false,
-            Point = () => (_explodePoint ?? transform).position,
-            AttachStartTo = _explodePoint,
-            AfterStart = () => _spine?.PlayAnimDie(),
-            TimeExplode = _timeExplode,
-        }));
+        // its explosions at the explode point, the big one only at the end, the death animation after the first
+        var steps = DeathSteps.Plain(_fxStartExplosion, _fxBigExplosion, _explodePoint, atCore: false, _explodePoint, _timeExplode, null);
+        (steps.BigAtStart, steps.AfterStart) = (false, _playDie);
+        MinibossDeath.Begin(this, steps);
+    }
+
+    // a flame holder back under the boss, at its foot
+    private void DropFlames(Transform? holder)
+    {
+        if (holder == null) return;
+        holder.SetParent(transform, true);
+        holder.position = (_footPosition ?? transform).position;
     }
 }

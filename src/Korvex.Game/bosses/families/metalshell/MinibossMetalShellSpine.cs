@@ -17,7 +17,14 @@ public class MinibossMetalShellSpine : EnemyBaseSpine
     private readonly ReadyJumpWait _readyJump;
     private float _readyJumpSeconds = -1f;
 
-    public MinibossMetalShellSpine() => _readyJump = new ReadyJumpWait(this);
+    // the death animation's end, made with the companion: a lambda at the call was a delegate each death
+    private readonly Action _dieDone;
+
+    public MinibossMetalShellSpine()
+    {
+        _readyJump = new ReadyJumpWait(this);
+        _dieDone = () => OnDoneDie?.Invoke();
+    }
 
     private sealed class ReadyJumpWait(MinibossMetalShellSpine spine) : WaitThen
     {
@@ -52,5 +59,5 @@ public class MinibossMetalShellSpine : EnemyBaseSpine
         OnDoneFlip?.Invoke();
     }, TrackBody, false);
 
-    public void PlayAnimDie() => SetAnimationMovement(animEnemyDie, false, () => OnDoneDie?.Invoke(), TrackBody, false);
+    public void PlayAnimDie() => SetAnimationMovement(animEnemyDie, false, _dieDone, TrackBody, false);
 }

@@ -125,21 +125,6 @@ public partial class MinibossTank2Logic
 
     private void Face(bool right) => GetComponent<Character>()?.Face(right);
 
-    private IEnumerator WaitToDie()
-    {
-        var steps = new MinibossDeathSteps
-        {
-            Start = _fxStartExplosion,
-            Big = _fxBigExplosion,
-            Point = () => transform.position + new Vector3(0f, 0.5f, 0f),
-            Sound = _sound_die,
-            TimeExplode = _timeExplode,
-            FinalSound = null,
-            Wreck = LeaveWreck,
-        };
-        yield return MinibossDeath.Run(this, steps);
-    }
-
     /// <summary>The wreck of the mode the tank died in, mirrored to its facing, left under the tank's parent.</summary>
     public void LeaveWreck()
     {

@@ -48,6 +48,16 @@ public partial class MinibossTank2Logic : BaseGroundBossLogic
 
     public ActionMode CurrentMode { get; private set; } = ActionMode.Tower;
 
+    // its death's point and wreck, made with the tank: the shared death runs on the boss's kept steps
+    private readonly Func<Vector3> _deathPoint;
+    private readonly Action _leaveWreck;
+
+    public MinibossTank2Logic()
+    {
+        _deathPoint = () => transform.position + new Vector3(0f, 0.5f, 0f);
+        _leaveWreck = LeaveWreck;
+    }
+
     protected override void Awake()
     {
         base.Awake();
@@ -187,6 +197,9 @@ public partial class MinibossTank2Logic : BaseGroundBossLogic
         if (_bossAvatarSpine != null) TweenRunner.Kill(_bossAvatarSpine);
         FreezeCustom(true);
         BossDeath.Fx(_explosion, EnemyCore().position);
-        StartCoroutine(WaitToDie());
+        // its own sound at the start, none at the end, its wreck before Die
+        var steps = DeathSteps.Plain(_fxStartExplosion, _fxBigExplosion, null, atCore: false, null, _timeExplode, _leaveWreck);
+        (steps.Point, steps.Sound, steps.FinalSound) = (_deathPoint, _sound_die, null);
+        RunCoroutine(MinibossDeath.Run(this, steps));
     }
 }

@@ -11,6 +11,10 @@ public class BossThunderousSpine : EnemyBaseSpine
     public SkeletonAnimation? spineAnimationGun2, spineAnimationGunHook;
     public string animGun2Shoot = "Shoot", animGunHookShootOff = "ShootOff", animGunHookIdle = "Idle";
     public Action? OnRetractHookDone;
+    // the brain retracts the hook at every throw: a lambda here was a delegate each time
+    private readonly Action<TrackEntry> _retractDone;
+
+    public BossThunderousSpine() => _retractDone = _ => OnRetractHookDone?.Invoke();
 
     public override void PlayAim()
     {
@@ -36,7 +40,7 @@ public class BossThunderousSpine : EnemyBaseSpine
             return;
         }
         var entry = state.SetAnimation(0, animGunHookShootOff, false);
-        entry.Complete += _ => OnRetractHookDone?.Invoke();
+        entry.Complete += _retractDone;
         if (hook.SkeletonData.HasAnimation(animGunHookIdle)) state.AddAnimation(0, animGunHookIdle, true, 0f);
     }
 }
