@@ -98,8 +98,9 @@ public class HitNumberJumpTests : IDisposable
     public void A_numbers_jump_height_spans_0_85_to_1_25(double draw, float height)
     {
         EngineRandom.UseSource(new FixedDraw(draw));
-        var (number, start, top) = JumpOfASeven();
-        Assert.Equal(height, top, 1);
+        var (_, _, top) = JumpOfASeven();
+        // the half-second frame is the jump's top: a whole hundredth off either end shows
+        Assert.Equal(height, top, 3);
     }
 
     private sealed class FixedDraw(double value) : Random
