@@ -47,6 +47,7 @@ public static class DebugPanelBuilder
         test.textMail = Label(pt, "MailResult", c + new Vector2(0, 200), new Vector2(900, 26), "", 16);
         test.dropDownSelectPerk = PerkList(pt, c + new Vector2(0, -135));
         var fps = root.AddComponent<UIFPS>();
+        fps.formatedString = T(UITest.TermFps);
         fps.txtFps = Label(pt, "FPS", c + new Vector2(410, -262), new Vector2(140, 30), "", 18);
         root.SetActive(true);
         panel.gameObject.SetActive(false);
@@ -58,7 +59,7 @@ public static class DebugPanelBuilder
         var image = Panel(parent, "SelectPerk", at, new Vector2(520, 44), new Color(0.25f, 0.3f, 0.4f));
         image.sprite = ScreenSprites.Button;
         var list = image.gameObject.AddComponent<Dropdown>();
-        list.captionText = Label(image.transform, "Caption", at, new Vector2(500, 40), UITest.ActivePerkOption, 20);
+        list.captionText = Label(image.transform, "Caption", at, new Vector2(500, 40), T(UITest.TermActivePerk), 20);
         list.itemHeight = 28;
         list.fontSize = 16;
         list.maxListHeight = 460;

@@ -11,7 +11,7 @@ public sealed class UITest : Behaviour
     public const string TermGodModeOn = "Dev/debug_god_mode_on", TermGodModeOff = "Dev/debug_god_mode_off";
     public const string TermHudOn = "Dev/debug_hud_on", TermHudOff = "Dev/debug_hud_off";
 
-    public const string ActivePerkOption = "ActivePerk";
+    public const string TermActivePerk = "Dev/debug_active_perk", TermFps = "Dev/debug_fps";
 
     public GameObject? panelTest;
     public Text? textWave;
@@ -194,7 +194,7 @@ public sealed class UITest : Behaviour
     {
         if (dropDownSelectPerk is null) return;
         dropDownSelectPerk.options.Clear();
-        dropDownSelectPerk.options.Add(ActivePerkOption);
+        dropDownSelectPerk.options.Add(Localization.Get(TermActivePerk));
         foreach (var perk in Enum.GetValues<PerkType>().Order())
             dropDownSelectPerk.options.Add(StringUtilities.GetStringFromEnum(perk.ToString()));
         dropDownSelectPerk.onValueChanged.RemoveAllListeners();

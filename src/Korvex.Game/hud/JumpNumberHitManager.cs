@@ -87,6 +87,9 @@ public class JumpNumberHitManager : Behaviour
         _templates[kind] = text;
     }
 
+    /// <summary>The lowest and highest top of a number's jump, the soldier's and the enemies' alike.</summary>
+    public const float JumpLeast = 0.85f, JumpMost = 1.25f;
+
     // the soldier's numbers jump by a draw of their own: showing them leaves the game's seeded draws as they were
     private readonly Random _soldierJumps = new(0);
 
@@ -117,10 +120,10 @@ public class JumpNumberHitManager : Behaviour
         }
         // a recycled number may have been another colour
         text.color = template.color;
-        // one jump: sideways by x in [-1, 1], up by a height in [0.85, 1.25] and back down
+        // one jump: sideways by x in [-1, 1], up by a height in [JumpLeast, JumpMost] and back down
         var jump = draws is null
-            ? new Vector2(RandomWrapper.Range(-1f, 1f), RandomWrapper.Range(0.85f, 1.25f))
-            : new Vector2(-1f + 2f * draws.NextSingle(), 0.85f + 0.4f * draws.NextSingle());
+            ? new Vector2(RandomWrapper.Range(-1f, 1f), RandomWrapper.Range(JumpLeast, JumpMost))
+            : new Vector2(-1f + 2f * draws.NextSingle(), JumpLeast + (JumpMost - JumpLeast) * draws.NextSingle());
         text.Play(ShortThousands(number), size, jump);
         if (_live.Count >= MaxLiveNumbers * 2) _live.Dequeue();
         _live.Enqueue(text, text.Plays, at);

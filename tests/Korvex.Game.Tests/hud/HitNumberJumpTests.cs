@@ -98,8 +98,33 @@ public class HitNumberJumpTests : IDisposable
     public void A_numbers_jump_height_spans_0_85_to_1_25(double draw, float height)
     {
         EngineRandom.UseSource(new FixedDraw(draw));
-        var (number, start, top) = JumpOfASeven();
-        Assert.Equal(height, top, 1);
+        var (_, _, top) = JumpOfASeven();
+        // the half-second frame is the jump's top: a whole hundredth off either end shows
+        Assert.Equal(height, top, 3);
+    }
+
+    // the soldier's numbers draw from a source of their own, between the same two heights
+    [Fact]
+    public void The_soldiers_numbers_jump_between_the_same_heights()
+    {
+        var tops = new List<float>();
+        for (var n = 0; n < 12; n++)
+        {
+            InGameEvent.OnHitTextPlayerHit!(_soldier.transform, 120, JumpNumberHitManager.Color.Red, 0f);
+            var number = EngineObject.FindObjectsByType<HitNumberText>().Single(t => t.gameObject.activeInHierarchy);
+            var start = number.transform.position.Y;
+            var top = 0f;
+            for (var i = 0; i < 62; i++)
+            {
+                HeadlessHost.Step();
+                if (number.gameObject.activeInHierarchy) top = MathF.Max(top, number.transform.position.Y - start);
+            }
+            tops.Add(top);
+        }
+        Assert.All(tops, t => Assert.InRange(t, JumpNumberHitManager.JumpLeast - 0.02f, JumpNumberHitManager.JumpMost + 0.001f));
+        // a dozen draws come within a few hundredths of either end
+        Assert.InRange(tops.Min(), JumpNumberHitManager.JumpLeast - 0.02f, JumpNumberHitManager.JumpLeast + 0.03f);
+        Assert.InRange(tops.Max(), JumpNumberHitManager.JumpMost - 0.03f, JumpNumberHitManager.JumpMost + 0.001f);
     }
 
     private sealed class FixedDraw(double value) : Random

@@ -65,8 +65,10 @@ public sealed class DebugPanelTests : IDisposable
         }
         Assert.Equal([("GodMode OFF", false, "HUD Off"), ("GodMode ON", true, "HUDE On"), ("GodMode OFF", false, "HUD Off")], seen);
         // the labels are terms of the language table, not texts of the code
-        foreach (var term in new[] { UITest.TermGodModeOn, UITest.TermGodModeOff, UITest.TermHudOn, UITest.TermHudOff })
+        foreach (var term in new[] { UITest.TermGodModeOn, UITest.TermGodModeOff, UITest.TermHudOn, UITest.TermHudOff, UITest.TermActivePerk, UITest.TermFps })
             Assert.True(Korvex.Engine.Localization.Localization.HasTerm(term), term);
+        // the frame-rate label keeps its own format, read from the table
+        Assert.Equal("{value} FPS", EngineObject.FindFirstObjectByType<UIFPS>()!.formatedString);
     }
 
     [Fact]
@@ -96,7 +98,7 @@ public sealed class DebugPanelTests : IDisposable
         StartWithDevTools();
         var panel = EngineObject.FindFirstObjectByType<UITest>()!;
         var list = panel.dropDownSelectPerk!;
-        Assert.Equal(UITest.ActivePerkOption, list.options[0]);
+        Assert.Equal("ActivePerk", list.options[0]);
         Assert.Equal(Enum.GetValues<PerkType>().Length + 1, list.options.Count);
         var granted = new List<PerkType>();
         InGameEvent.OnSupplySelectedPerk += granted.Add;
@@ -107,7 +109,7 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Equal([(PerkType)0], granted);
         Assert.Contains((PerkType)0, PerkGenerate.Instance.listPerkActive);
         Assert.Equal(0, list.value);
-        Assert.Equal(UITest.ActivePerkOption, list.captionText!.text);
+        Assert.Equal("ActivePerk", list.captionText!.text);
         Assert.Contains(((PerkType)0).ToString(), panel.textPerk!.text);
     }
 
