@@ -64,6 +64,7 @@ public sealed partial class AutoplayDriver
             if (OpenAdSupplies(menu)) return;
             if (OpenSupplyDrop(menu)) return;
             if (OpenStory(menu)) return;
+            if (OpenPassForClaims(menu)) return;
             if (!_soldierDone)
             {
                 ClickNamed(menu, HomeMenu.BUTTON_SOLDIERS, "menu: Soldiers");
@@ -137,7 +138,7 @@ public sealed partial class AutoplayDriver
                 DriveRankUpBought(popup);
                 break;
             case UIPopup_Campaign_MissionResult.POPUP:
-                if (LongRoadPicture("long-result", Settled(1.2f))) break;
+                if (longRoad && !_pictured.Contains("long-result") && !Settled(1.2f) || LongRoadPicture("long-result")) break;
                 if (popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>() is { element_lock.activeSelf: false } r && r.btnClose is { } ok && Click(ok, "campaign: result accepted"))
                     NoteZoneResult(r._stateEnum);
                 break;
@@ -213,6 +214,9 @@ public sealed partial class AutoplayDriver
                 break;
             case UIElementNameConst.MENU_SUPPLY_DROP:
                 DriveSupplyDrop(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when PassClaimRewardOpen:
+                DrivePassClaimReward(popup);
                 break;
             case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when _adsStep > 0:
                 DriveAdReward(popup);

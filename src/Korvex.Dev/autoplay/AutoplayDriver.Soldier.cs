@@ -66,6 +66,7 @@ public sealed partial class AutoplayDriver
         _cycled = 0;
         _goldBefore = -1;
         _menuStep = 0;
+        ClaimsDue();
     }
 
     private bool StopHere(string screen)
