@@ -68,6 +68,15 @@ public sealed partial class AutoplayDriver
         TrainBeforeNextNode();
     }
 
+    /// <summary>On the long road, in a zone in play: the first squad soldier with stamina left, whom the next node's choice offers first.</summary>
+    private CharacterInf? NextToPlay()
+    {
+        var campaign = ChapterDataController.instance;
+        if (!longRoad || !campaign.IsPlayingZone() || campaign.GetCurrentZone() is not { } zone) return null;
+        var slot = zone.characterPlayings.FirstOrDefault(s => s.id >= 0 && s.stamina > 0);
+        return slot is null ? null : CharacterDataController.instance.GetCharacter(slot.id);
+    }
+
     /// <summary>One line per node played: where, how it ended, the soldier who played it and the wallet.</summary>
     private void WriteNodeLine(string result, string stand)
     {

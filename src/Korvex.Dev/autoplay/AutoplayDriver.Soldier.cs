@@ -97,8 +97,8 @@ public sealed partial class AutoplayDriver
         switch (_soldierStep)
         {
             case 0:
-                // the squad's soldier: the strongest unlocked one, picked from the roster
-                var best = chars.GetCharacterInfsSortByPower().FirstOrDefault();
+                // the squad's soldier: the strongest unlocked one (on the long road the one who plays next), picked from the roster
+                var best = NextToPlay() ?? chars.GetCharacterInfsSortByPower().FirstOrDefault();
                 if (best is null) throw new DriverFailure("Autoplay: the soldier screen lists no unlocked soldier");
                 if (UISoldierManager.s_soldierSelected?.id == best.id) { _soldierStep = 1; return; }
                 var cell = list.mLoopGridView!.ShownItems.Values.Select(g => g.GetComponent<UIPanelListSoliderItem>()).FirstOrDefault(c => c?.c_dataIndex?.id == best.id);
