@@ -14,7 +14,7 @@ public sealed class DriverOptions
     public static readonly OptionTable<DriverOptions> Table = new OptionTable<DriverOptions>()
         .Add("--autoplay", Flag, (o, v) => o.Autoplay = v)
         .Add("--node", Numbers("chapter,difficulty,zone,node", 4), (o, v) => o.Node = v, excludes: ["--autoplay"])
-        .Add("--road", OneOf("campaign", AutoplayDriver.ROAD_OPERATIONS, AutoplayDriver.ROAD_SHOP, AutoplayDriver.ROAD_PASS, AutoplayDriver.ROAD_RANK_UP), (o, v) => o.Road = v,
+        .Add("--road", OneOf("campaign", AutoplayDriver.ROAD_OPERATIONS, AutoplayDriver.ROAD_SHOP, AutoplayDriver.ROAD_PASS, AutoplayDriver.ROAD_RANK_UP, AutoplayDriver.ROAD_LONG), (o, v) => o.Road = v,
             needs: ["--autoplay"], because: "it sets which road that test driver plays", excludes: ["--stop-at-screen"])
         .Add("--moves", OneOf("steps", "held", "taps", "random"), (o, v) => o.Moves = v, needs: ["--autoplay"], because: "it sets how that test driver walks the tutorial")
         .Add("--soldier", Whole(min: 0), (o, v) => o.Soldier = v, needs: ["--node"], because: "it chooses the soldier of that development run")
@@ -37,7 +37,7 @@ public sealed class DriverOptions
     public bool Autoplay { get; set; }
     /// <summary>How `--autoplay` walks the tutorial: "steps" (towards its targets), or a player's "held", "taps" or "random" keys.</summary>
     public string? Moves { get; set; }
-    /// <summary>Which road `--autoplay` takes past the tutorial: the campaign (default), "operations", "shop", "pass" or "rankup".</summary>
+    /// <summary>Which road `--autoplay` takes past the tutorial: the campaign (default), "operations", "shop", "pass", "rankup" or "long".</summary>
     public string? Road { get; set; }
     /// <summary>Development run of one campaign node: chapter, difficulty, zone, node.</summary>
     public int[]? Node { get; set; }

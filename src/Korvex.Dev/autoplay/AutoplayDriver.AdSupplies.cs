@@ -33,7 +33,7 @@ public sealed partial class AutoplayDriver
             Finish();
             return true;
         }
-        if (!AdSuppliesDue || !_adsAtEnd && stopAtScreen != UIElementNameConst.POPUP_ADS_SUPPLIES) return false;
+        if (!AdSuppliesDue || !_adsAtEnd && !AdSuppliesOnTheWay && stopAtScreen != UIElementNameConst.POPUP_ADS_SUPPLIES) return false;
         if (ClickNamed(home, HomeMenu.BUTTON_ADS_SUPPLIES, "menu: Ad supplies")) _adsStep = 1;
         return true;
     }

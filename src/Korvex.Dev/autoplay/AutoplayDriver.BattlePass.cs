@@ -43,6 +43,7 @@ public sealed partial class AutoplayDriver
 
     private void DriveBattlePass(Menu menu)
     {
+        if (DrivePassClaims(menu)) return;
         switch (_passStep)
         {
             case 2:

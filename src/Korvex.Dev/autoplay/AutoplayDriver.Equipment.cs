@@ -38,7 +38,7 @@ public sealed partial class AutoplayDriver
             case 2:
                 if (StopHere(UIElementNameConst.POPUP_EQUIPMENT)) return;
                 var tab = info.tabStats!;
-                if (_equipmentTrainings >= MaxEquipmentTrainings || !EquipmentController.instance.CanUpgradeLevel(item) || tab.training.btnTraining is not { interactable: true } train)
+                if (_equipmentTrainings >= (longRoad ? LongRoadTrainings : MaxEquipmentTrainings) || !EquipmentController.instance.CanUpgradeLevel(item) || tab.training.btnTraining is not { interactable: true } train)
                 {
                     _equipmentStep = 4;
                     return;

@@ -64,6 +64,7 @@ public sealed partial class AutoplayDriver
             if (OpenAdSupplies(menu)) return;
             if (OpenSupplyDrop(menu)) return;
             if (OpenStory(menu)) return;
+            if (OpenPassForClaims(menu)) return;
             if (!_soldierDone)
             {
                 ClickNamed(menu, HomeMenu.BUTTON_SOLDIERS, "menu: Soldiers");
@@ -137,8 +138,9 @@ public sealed partial class AutoplayDriver
                 DriveRankUpBought(popup);
                 break;
             case UIPopup_Campaign_MissionResult.POPUP:
-                if (popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>() is { element_lock.activeSelf: false } r && r.btnClose is { } ok)
-                    Click(ok, "campaign: result accepted");
+                if (longRoad && !_pictured.Contains("long-result") && !Settled(1.2f) || LongRoadPicture("long-result")) break;
+                if (popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>() is { element_lock.activeSelf: false } r && r.btnClose is { } ok && Click(ok, "campaign: result accepted"))
+                    NoteZoneResult(r._stateEnum);
                 break;
             case UIPopupNodeLevelPreview.POPUP:
                 StopAtNodePreview();
@@ -213,6 +215,9 @@ public sealed partial class AutoplayDriver
             case UIElementNameConst.MENU_SUPPLY_DROP:
                 DriveSupplyDrop(popup);
                 break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when PassClaimRewardOpen:
+                DrivePassClaimReward(popup);
+                break;
             case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when _adsStep > 0:
                 DriveAdReward(popup);
                 break;
@@ -266,7 +271,7 @@ public sealed partial class AutoplayDriver
             CheckWonNode(menu, zones, list, won);
             return;
         }
-        var chapter = campaign.IsPlayingZone() ? campaign.ChapterProgress.currentChapterPlaying : Math.Min(campaign.ChapterProgress.maxChapterCanPlay, 1);
+        var chapter = campaign.IsPlayingZone() ? campaign.ChapterProgress.currentChapterPlaying : Math.Min(campaign.ChapterProgress.maxChapterCanPlay, longRoad ? LongRoadLastChapter : 1);
         switch (_menuStep)
         {
             case 0:
@@ -307,8 +312,6 @@ public sealed partial class AutoplayDriver
             case 4:
                 if (nav.btnPlay is { } play && play.gameObject.activeInHierarchy && Click(play, "campaign: play"))
                 {
-                    var p = campaign.ChapterProgress;
-                    _pendingNode = (p.currentChapterPlaying, p.currentDifficult, p.currentZonePlaying, campaign.CurrentNodeeIndex);
                     _menuStep = 5;
                 }
                 else if (nav.btnStart is { } again && again.gameObject.activeInHierarchy) _menuStep = 3;
@@ -344,6 +347,7 @@ public sealed partial class AutoplayDriver
                     card is null ? "none" : string.Join("", card.nodes.Select(n => n.IsShownComplete ? "x" : "."))));
             return;
         }
+        if (LongRoadPicture("long-map")) return;
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));
         if (RankUpAfterWin() || PassAfterWin(menu) || TrainAfterFirstWin() || VisitAdSuppliesAtEnd(menu)) return;
         Finish();
@@ -354,6 +358,7 @@ public sealed partial class AutoplayDriver
     {
         if (operationsRoad) { NoteWonOperationNode(); return; }
         _wonNode = _pendingNode ?? (0, 0, 0, 0);
+        _triedNode = null;
         _menuStep = 0;
     }
 }

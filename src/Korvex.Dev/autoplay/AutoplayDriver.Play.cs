@@ -22,6 +22,8 @@ public sealed partial class AutoplayDriver
             ? $"result {level.CurrentState} ({level.CurrentMode})"
             : string.Format(CultureInfo.InvariantCulture, "result {0} waves {1}..{2} rewards {3}", level.CurrentState, node.waveStart, node.waveEnd, panel.Rewards.Count);
         Write(line);
+        if (level.CurrentMode == KorvexLevelManager.Mode.Campaign)
+            WriteNodeLine(level.CurrentState.ToString(), level.CurrentState == KorvexLevelManager.State.Victory ? "" : $"fell in wave {WaveNumber()}; {StandOff()}");
         if (level.CurrentMode == KorvexLevelManager.Mode.Tutorial)
         {
             if (panel._buttonAccept is { } accept && ClickButton(accept, "end panel: accept")) _endClicked = true;

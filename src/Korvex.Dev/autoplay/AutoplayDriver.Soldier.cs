@@ -46,19 +46,27 @@ public sealed partial class AutoplayDriver
 
     private bool NoteLostNode()
     {
-        if (!trainBetweenNodes || ++_losses > MAX_LOSSES) return false;
+        if (!trainBetweenNodes) return false;
         var node = _pendingNode ?? (0, 0, 0, 0);
+        if (longRoad ? !AnotherTry(node) : ++_losses > MAX_LOSSES) return false;
         _lostNode = node;
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} lost", node.c, node.d, node.z, node.n));
+        TrainBeforeNextNode();
+        return true;
+    }
+
+    /// <summary>Home first: the soldier screen, then the vehicle screen, then the campaign.</summary>
+    private void TrainBeforeNextNode()
+    {
+        _trainedOnce = true;
         _soldierDone = false;
         VehicleVisitDue();
-        _trainedOnce = true;
         _soldierStep = 0;
         _trainings = 0;
         _cycled = 0;
         _goldBefore = -1;
         _menuStep = 0;
-        return true;
+        ClaimsDue();
     }
 
     private bool StopHere(string screen)
@@ -89,8 +97,8 @@ public sealed partial class AutoplayDriver
         switch (_soldierStep)
         {
             case 0:
-                // the squad's soldier: the strongest unlocked one, picked from the roster
-                var best = chars.GetCharacterInfsSortByPower().FirstOrDefault();
+                // the squad's soldier: the strongest unlocked one (on the long road the one who plays next), picked from the roster
+                var best = NextToPlay() ?? chars.GetCharacterInfsSortByPower().FirstOrDefault();
                 if (best is null) throw new DriverFailure("Autoplay: the soldier screen lists no unlocked soldier");
                 if (UISoldierManager.s_soldierSelected?.id == best.id) { _soldierStep = 1; return; }
                 var cell = list.mLoopGridView!.ShownItems.Values.Select(g => g.GetComponent<UIPanelListSoliderItem>()).FirstOrDefault(c => c?.c_dataIndex?.id == best.id);
@@ -104,7 +112,7 @@ public sealed partial class AutoplayDriver
                 }
                 return;
             case 2:
-                if (StopHere(UIElementNameConst.POPUP_SOLDIER)) return;
+                if (StopHere(UIElementNameConst.POPUP_SOLDIER) || LongRoadPicture("long-soldier", _cycled == 3)) return;
                 // the multiple once round (1, 5, 10, 1), then training one level a press while it is paid
                 var tab = info.tabStats!;
                 if (_cycled < 3 && tab.btnTrainingExtend is { } extend)
@@ -114,7 +122,7 @@ public sealed partial class AutoplayDriver
                 }
                 var soldier = UISoldierManager.s_soldierSelected!;
                 if (_goldBefore < 0) _goldBefore = ResourceController.instance.currency.gold;
-                if (_trainings >= MaxTrainings || !chars.CanUpgradeLevel(soldier) && _trainings > 0)
+                if (_trainings >= (longRoad ? LongRoadTrainings : MaxTrainings) || !chars.CanUpgradeLevel(soldier) && (longRoad ? chars.IsMaxLevel(soldier) : _trainings > 0))
                 {
                     _soldierStep = 3;
                     return;
@@ -185,21 +193,17 @@ public sealed partial class AutoplayDriver
     /// <summary>After the first won node: home, the soldier screen, then the next node.</summary>
     private bool TrainAfterFirstWin()
     {
-        if (_trainedOnce || !trainBetweenNodes) return false;
-        _trainedOnce = true;
-        _soldierDone = false;
-        VehicleVisitDue();
-        _soldierStep = 0;
-        _trainings = 0;
-        _cycled = 0;
-        _goldBefore = -1;
+        if (_trainedOnce && (!longRoad || LongRoadDone) || !trainBetweenNodes) return false;
+        TrainBeforeNextNode();
         _wonNode = null;
-        _menuStep = 0;
         return true;
     }
 
     /// <summary>Trainings per visit: enough to lift a soldier over a wall, few enough to keep the run short.</summary>
     private const int MaxTrainings = 12;
+
+    /// <summary>The long road spends what the soldier's pay buys, within a bound that keeps a visit short.</summary>
+    private const int LongRoadTrainings = 40;
 
     private void DriveNotEnough(Popup popup)
     {

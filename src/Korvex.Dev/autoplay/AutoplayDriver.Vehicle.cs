@@ -58,7 +58,7 @@ public sealed partial class AutoplayDriver
             case 2:
                 if (StopHere(UIElementNameConst.POPUP_VEHICLES)) return;
                 var tab = info.tabStats!;
-                if (_vehicleTrainings >= MaxVehicleTrainings || !vehicles.CanUpgradeLevel(selected) || tab.training.btnTraining is not { interactable: true } train)
+                if (_vehicleTrainings >= (longRoad ? LongRoadTrainings : MaxVehicleTrainings) || !vehicles.CanUpgradeLevel(selected) || tab.training.btnTraining is not { interactable: true } train)
                 {
                     _vehicleStep = 4;
                     return;

@@ -88,14 +88,21 @@ public sealed partial class AutoplayDriver : Behaviour
         Debug.Log($"{PREFIX} {line}");
     }
 
-    /// <summary>The rank-up, shop and pass roads picture only menu screens.</summary>
-    public bool MenuPicturesOnly => rankUpRoad || shopRoad || passRoad || StopAfterPhase(stopAtScreen) >= 0;
+    /// <summary>The rank-up, shop, pass and long roads picture only menu screens.</summary>
+    public bool MenuPicturesOnly => rankUpRoad || shopRoad || passRoad || longRoad || StopAfterPhase(stopAtScreen) >= 0;
 
     private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
     {
         Write($"scene {scene.name}");
         _scene = scene.name;
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame) HookRun();
+        // the Play press starts its node a frame after the click: the node is read once the level loads
+        if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame && ChapterDataController.instance.IsPlayingZone())
+        {
+            var campaign = ChapterDataController.instance;
+            var p = campaign.ChapterProgress;
+            _pendingNode = (p.currentChapterPlaying, p.currentDifficult, p.currentZonePlaying, campaign.CurrentNodeeIndex);
+        }
         if (scene.name == SceneNames.Menu) { _screen = ""; _menuStep = 0; }
         // these roads' pictures are all of the menus: a window leaves the levels' frames unpainted, which a
         // software display on a busy machine paints many times slower than the game steps them
