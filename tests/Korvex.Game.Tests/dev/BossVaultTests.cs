@@ -14,6 +14,7 @@ public sealed class BossVaultTests
 
     [Theory]
     [InlineData(12f, 15.2f, 3f)] // still far off
+    [InlineData(14.5f, 17.7f, 3f)] // two units off: not yet
     [InlineData(15.5f, 18.7f, -3f)] // on his left, going away
     [InlineData(21.0f, 24.2f, 3f)] // on his right, going away
     [InlineData(15.5f, 18.7f, 0.5f)] // creeping, not dashing
