@@ -168,6 +168,8 @@ public sealed partial class AutoplayDriver
         if (FindFirstObjectByType<SupplyBox>() is { } box && box.isActiveAndEnabled) return box.transform.position.X;
         // a cleared wave's gate opens once it is on screen: walk up to it
         if (_clearedTime >= 0f) return Level.HasInstance ? Level.Instance.gatePosition.X - 2f : null;
+        // a boss dashing along his floor into him: over it, keeping on to its far side until he lands again
+        if (Vault(x) is { } over) return over;
         // a boss that keeps sending children holds a wave for good while the gun takes the nearest one: once the
         // wave is held, walk in under the boss, where it is the nearest target (its death ends its children), or
         // beside it when its body comes down to the soldier's head
@@ -211,6 +213,42 @@ public sealed partial class AutoplayDriver
             if (apart < 1.5f && KorvexLevelManager.HasInstance && KorvexLevelManager.Instance.LevelBounds is var bounds
                 && (x + side * 1.5f < bounds.min.X || x + side * 1.5f > bounds.max.X)) side = -side;
             return apart > 7f || apart < 1.5f ? ex + side * 6f : null;
+        }
+        return null;
+    }
+
+    private float? _vaultSpot;
+    private int _vaultFrames;
+    private BaseEnemy? _vaulted;
+
+    /// <summary>The spot over a live boss that dashes at the soldier along his floor (jumping as he sets off), or the one he is on his way to.</summary>
+    private float? Vault(float x)
+    {
+        var player = ObjectInGameManager.Instance.CurrentPlayer;
+        var grounded = player?.GetComponent<PlatformerBody>() is { State.IsGrounded: true };
+        if (_vaultSpot is { } going)
+        {
+            // the take-off leaves the ground within a few frames; back on it, the vault is over
+            if (++_vaultFrames < 10 || !grounded && _vaultFrames < 120) return going;
+            _vaultSpot = null;
+        }
+        if (!grounded || !Level.HasInstance || player?.GetComponent<Collider2D>() is not { } own) return null;
+        foreach (var e in Level.Instance.ListEnemies)
+        {
+            if (e == null || !e.isBoss || !e.gameObject.activeInHierarchy || e.enemyHealth is { } h && !h.IsAlive()
+                || e.enemyController is not { State.IsGrounded: true } body || e.GetComponent<Collider2D>() is not { enabled: true } box
+                || e.GetComponentInChildren<DamageOnTouch>() is not { DamageCaused: > 0 }) continue;
+            // on his floor: its underside about at his feet
+            if (MathF.Abs(box.bounds.min.Y - own.bounds.min.Y) > 1f) continue;
+            if (BossVault.Spot(x, own.bounds.extents.X, box.bounds.min.X, box.bounds.max.X, body.Speed.X) is not { } spot) continue;
+            _input.Tap(Key.Space, BossVault.JumpFrames);
+            (_vaultSpot, _vaultFrames) = (spot, 0);
+            if (!ReferenceEquals(e, _vaulted))
+            {
+                _vaulted = e;
+                Write($"vault over {e.name}");
+            }
+            return spot;
         }
         return null;
     }

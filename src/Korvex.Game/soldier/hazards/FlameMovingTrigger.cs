@@ -55,6 +55,9 @@ public class FlameMovingTrigger : FlameTrigger
 
     public override void OnTriggerEnter2D(Collider2D other)
     {
+        // the soldier is lit before the box goes off: switching it off ends his contact, and so his burn loop,
+        // which lit the other way round never saw that end and lit him every period for the rest of the wave
+        TryBurn(other);
         if (LayerUtilities.CompareLayer(other.gameObject.layer, _layerMask) && !_isTriggered)
         {
             _isTriggered = true;
@@ -66,7 +69,6 @@ public class FlameMovingTrigger : FlameTrigger
                 p.ActiveFlame();
             }
         }
-        TryBurn(other);
     }
 
     public void Deactive()

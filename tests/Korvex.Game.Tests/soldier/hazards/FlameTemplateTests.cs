@@ -48,4 +48,21 @@ public sealed class FlameTemplateTests : IDisposable
         Assert.True(burn!.IsBurning);
         Assert.Equal(4f, burn.Damage!.damage);
     }
+
+    // the volume switches itself off as it lights its carpets: its contact with the soldier ends there, and
+    // a soldier who walks away burns out instead of being lit again every period for the rest of the wave
+    [Fact]
+    public void A_soldier_who_left_a_burn_volume_burns_out()
+    {
+        var (soldier, health) = Soldier();
+        EngineObject.Instantiate(Templates.Get("hazards/FlameVolume"), Vector3.Zero);
+        for (var i = 0; i < 6; i++) HeadlessHost.Step();
+        Assert.True(soldier.GetComponentInChildren<FlameBurnPlayer>()?.IsBurning);
+        soldier.transform.position = new Vector3(40f, 0f, 0f);
+        for (var i = 0; i < 5 * 60; i++) HeadlessHost.Step();
+        var after = health.CurrentHealth;
+        for (var i = 0; i < 5 * 60; i++) HeadlessHost.Step();
+        Assert.Equal(after, health.CurrentHealth);
+        Assert.False(soldier.GetComponentInChildren<FlameBurnPlayer>() is { IsBurning: true });
+    }
 }
