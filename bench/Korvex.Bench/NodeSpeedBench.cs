@@ -9,7 +9,8 @@ namespace Korvex.Bench;
 /// autoplay to its end.
 /// Game seconds are the fixed clock's frames; wall seconds are the frame loop's, from the first frame
 /// (the tables and scenes set up before it are left out). Nothing is set by hand. Like the game's headless
-/// runs it plays in a process started with <see cref="HeadlessTiering.Settings"/> (this one runs again as a
+/// runs it plays in a process started with <see cref="HeadlessTiering.Settings"/> that makes no code at run time
+/// (<see cref="HeadlessTiering.MakeNoCode"/>; this one runs again as a
 /// child when they are not set; start_ms is the child's: the first process's own start, which the game's
 /// headless runs pay too, about 0.15 s, is left out). With <c>KX_PARTS</c> set it
 /// also prints where a frame's time went: the frame's parts and the physics step's.
@@ -28,7 +29,10 @@ public static class NodeSpeedBench
     {
         // measured as the game's headless runs play: in a process of its own with their runtime settings
         if (HeadlessTiering.InEffect() || HeadlessTiering.RunAsChild(["node-speed"]) is not { } code)
+        {
+            if (!HeadlessTiering.MakeNoCode()) Console.Error.WriteLine("node-speed: this process makes code at run time, unlike the game's headless runs");
             return Bench.InFreshDataFolder("korvex-node-speed", Measure);
+        }
         if (code != 0) Bench.Failures.Add("node-speed");
         return code == 0;
     }
@@ -82,9 +86,11 @@ public static class NodeSpeedBench
         var speed = gameS / wallS;
         var won = result.StartsWith("result Victory", StringComparison.Ordinal);
         if (!won) Console.Error.WriteLine($"node-speed: the node ended in \"{result}\" after {frames} frames, not in victory");
-        return Bench.Line("node-speed", won, speed >= MinGameSecondsPerWallSecond,
+        // the game's headless runs make no code at run time: a run that made some measured another game
+        var madeCode = System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported;
+        return Bench.Line("node-speed", won && !madeCode, speed >= MinGameSecondsPerWallSecond,
             ("frames", frames), ("game_s", gameS), ("wall_s", wallS), ("start_ms", startMs),
-            ("waves", driver.Lines.Count(l => l.StartsWith("wave ", StringComparison.Ordinal))), ("victory", won),
+            ("waves", driver.Lines.Count(l => l.StartsWith("wave ", StringComparison.Ordinal))), ("victory", won), ("code_made", madeCode),
             ("game_s_per_wall_s", speed), ("min_game_s_per_wall_s", MinGameSecondsPerWallSecond));
     }
 }

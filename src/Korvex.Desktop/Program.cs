@@ -32,6 +32,9 @@ public static class Program
             Console.Error.WriteLine("Korvex: the process that started this headless run is gone");
             return ExitFailed;
         }
+        // before anything serializes (the read-ahead's save-store warm-up does): read once, at its first asking
+        if (host.Headless && !HeadlessTiering.MakeNoCode())
+            Console.Error.WriteLine("Korvex: the headless run makes code at run time, slower: the runtime had read the switch already");
 
         // the first Ctrl+C or SIGTERM ends the run at the end of its frame, so the store closes cleanly; a second one kills at once
         var stopping = 0;

@@ -52,6 +52,25 @@ public static class HeadlessTiering
         return start;
     }
 
+    /// <summary>
+    /// The runtime switch that says whether code may be made at run time. A headless process turns it off, so
+    /// the JSON serializer reads and writes members by reflection instead of emitting and compiling an
+    /// accessor for each member of every type it meets: a node meets new ones all along (each message sent,
+    /// each save, each template), and the first write of a message type cost some five milliseconds, most
+    /// of them compiling accessors used a handful of times. No code of ours emits any.
+    /// </summary>
+    public const string DynamicCodeSwitch = "System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported";
+
+    /// <summary>
+    /// Turns run-time code off for this process (see <see cref="DynamicCodeSwitch"/>); false when it came too
+    /// late: the runtime reads the switch once, at its first asking, and something asked before.
+    /// </summary>
+    public static bool MakeNoCode()
+    {
+        AppContext.SetSwitch(DynamicCodeSwitch, false);
+        return !System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported;
+    }
+
     /// <summary>Names the process that started this one as its headless child.</summary>
     public const string ParentVariable = "KORVEX_HEADLESS_PARENT";
 

@@ -68,8 +68,8 @@ public static class GameBoot
     /// <summary>
     /// For the headless host, which has no window opening to cover its start: starts on worker threads what
     /// the start-up waits for and no game code takes part in, so the first frames find it done instead of
-    /// doing it on the game thread: the design tables' read, the language tables' read, a run of the save
-    /// store's libraries on a throwaway database, and, once the tables are read, the loading of the game's
+    /// doing it on the game thread: the design tables' read, the language tables' read, a read of the art
+    /// catalogues, a run of the save store's libraries on a throwaway database, and, once the tables are read, the loading of the game's
     /// types (the first look-up over them all takes tens of milliseconds in the start-up's first frame;
     /// loaded beside the tables' read it slowed that read, which the command line's check waits for).
     /// Call it before <see cref="Configure"/>.
@@ -79,6 +79,7 @@ public static class GameBoot
         // the command line's set-up only registers scenes and templates, so it reads no table the worker is filling
         var tables = ReadTablesAhead();
         Localization.ReadAhead();
+        ArtCatalogues.ReadAhead();
         Task.Run(EncryptedSaveStore.WarmUp);
         tables.ContinueWith(_ => typeof(GameBoot).Assembly.GetTypes(), TaskScheduler.Default);
     }

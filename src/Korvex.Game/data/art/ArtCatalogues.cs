@@ -31,6 +31,23 @@ public static class ArtCatalogues
     public static SOSpriteEquipment LoadEquipment() => Load<SOSpriteEquipment>(Equipment);
     public static SOArtCharacter LoadCharacters() => Load<SOArtCharacter>(Characters);
 
+    private static readonly Func<object>[] Loads = [LoadResources, LoadPerks, LoadExchangePacks, LoadEquipment, LoadCharacters];
+
+    /// <summary>
+    /// Reads every catalogue once on a worker thread and keeps nothing: the serializer's first look at each
+    /// kind of entry (and the code compiled for it), some tens of milliseconds of the level's first frame,
+    /// is then over when a scene reads its catalogues. What is wrong with a file is not reported here: the
+    /// scene's own read reports it.
+    /// </summary>
+    public static Task ReadAhead() => Task.Run(() =>
+    {
+        foreach (var load in Loads)
+        {
+            try { load(); }
+            catch (Exception) { }
+        }
+    });
+
     /// <summary>The catalogue, or an empty one after logging what is wrong with its file (screens then show placeholders).</summary>
     public static T LoadOrEmpty<T>(Func<T> load) where T : new()
     {

@@ -120,6 +120,16 @@ public sealed class CommandLineExitTests : IDisposable
     }
 
     [Fact]
+    public void A_headless_run_makes_no_code_at_run_time()
+    {
+        // the switch is read once, at its first asking: set after the read-ahead's save-store warm-up it comes too late
+        var (code, stderr) = Start(["--headless", "--frames", "1", "--data-dir", _dir]);
+
+        Assert.Equal(0, code);
+        Assert.DoesNotContain("makes code at run time", stderr);
+    }
+
+    [Fact]
     public void Lines_logged_before_the_log_is_opened_and_a_fatal_report_after_land_in_the_log()
     {
         StaticReset.ResetAll();

@@ -87,6 +87,35 @@ public class ArtCatalogueTests
         Assert.False(SOMenuController.HasInstance);
     }
 
+    [Fact]
+    public async Task The_read_ahead_reports_nothing_and_leaves_a_damaged_or_missing_file_to_the_scenes_own_read()
+    {
+        var content = AppPaths.ContentDirectory;
+        var scratch = Directory.CreateTempSubdirectory("korvex-art-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(scratch, "art"));
+            File.WriteAllText(Path.Combine(scratch, "art", ArtCatalogues.Resources + ".json"), "{\"resourceCurrency\": []}");
+            File.Copy(Path.Combine(content, "art", ArtCatalogues.Perks + ".json"), Path.Combine(scratch, "art", ArtCatalogues.Perks + ".json"));
+            AppPaths.ContentDirectory = scratch;
+            var logged = new List<string>();
+            void Listen(LogLevel level, string text) => logged.Add(text);
+            Debug.LogReceived += Listen;
+            try
+            {
+                // the damaged file and the three missing ones fail on the worker, where no one hears of it
+                await ArtCatalogues.ReadAhead().WaitAsync(TimeSpan.FromSeconds(30));
+                Assert.Empty(logged);
+
+                Assert.Empty(ArtCatalogues.LoadOrEmpty(ArtCatalogues.LoadResources).resourceCurrencies);
+                Assert.Contains(logged, l => l.Contains("SOArtResources", StringComparison.Ordinal));
+                Assert.NotEmpty(ArtCatalogues.LoadOrEmpty(ArtCatalogues.LoadPerks).spritePerks);
+            }
+            finally { Debug.LogReceived -= Listen; }
+        }
+        finally { Directory.Delete(scratch, recursive: true); }
+    }
+
     [Theory]
     [InlineData("{\"resourceCurrencies\": [{\"resourceType\": \"NOT_A_KIND\", \"spriteRef\": \"x\"}]}")]
     [InlineData("{\"resourceCurrency\": []}")]
