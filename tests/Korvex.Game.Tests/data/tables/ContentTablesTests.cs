@@ -81,6 +81,8 @@ public sealed class ContentTablesTests : IDisposable
     [Fact]
     public void Duplicate_key_in_a_content_file_fails_the_load_naming_table_and_row()
     {
+        // the shipped tables stand before the load, whichever test ran first
+        TestSets.LoadContent();
         var dir = CopyWith("AdBanners", text => text.Replace("{\"id\":3,", "{\"id\":1,"));
 
         var error = Assert.Throws<DesignTableException>(() => Deserializer.Deserialize(SerializableSet.LoadFromDirectory(dir)));
