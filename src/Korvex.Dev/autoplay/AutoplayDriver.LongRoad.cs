@@ -22,6 +22,7 @@ public sealed partial class AutoplayDriver
     private int _zoneLosses;
     private int _tries;
     private int _nodesPlayed;
+    private long _goldAtStart;
 
     /// <summary>The long road has passed its last chapter: the campaign unlocked the one after it.</summary>
     private bool LongRoadDone => ChapterDataController.instance.ChapterProgress.maxChapterCanPlay > LongRoadLastChapter;
@@ -38,11 +39,11 @@ public sealed partial class AutoplayDriver
 
     /// <summary>
     /// A windowed long road keeps one picture of each: the map once a few nodes are played, the first zone
-    /// result and a soldier screen's Stats tab; true on the frame that asks for it.
+    /// lost and a soldier screen's Stats tab; true on the frame that asks for it.
     /// </summary>
     private bool LongRoadPicture(string tag, bool due = true)
     {
-        if (!longRoad || !due || _nodesPlayed < LongRoadPictureAfter && tag != "long-result" || !_pictured.Add(tag)) return false;
+        if (!longRoad || !due || _nodesPlayed < LongRoadPictureAfter || !_pictured.Add(tag)) return false;
         Korvex.Engine.Hosting.ScreenshotRequests.Capture(tag);
         return true;
     }
@@ -87,9 +88,9 @@ public sealed partial class AutoplayDriver
         var soldier = chars.CurrentCharacter;
         var wallet = ResourceController.instance.currency;
         Write(string.Format(CultureInfo.InvariantCulture,
-            "long road: node {0} at {1},{2},{3},{4} {5}; soldier {6} level {7} power {8}; node power {9}; gold {10} gems {11} energy {12}{13}",
+            "long road: node {0} at {1},{2},{3},{4} {5}; soldier {6} level {7} power {8}; node power {9}; gold {14} -> {10} gems {11} energy {12}{13}",
             _nodesPlayed, node.c, node.d, node.z, node.n, result, soldier?.id.ToString(CultureInfo.InvariantCulture) ?? "none", soldier?.level ?? 0,
             soldier is null ? 0 : chars.GetTotalPowerInGame(soldier), ChapterDataController.instance.currentLevelNode?.GetPowerStart() ?? 0,
-            wallet.gold, wallet.gem, wallet.energy, stand.Length > 0 ? "; " + stand : ""));
+            wallet.gold, wallet.gem, wallet.energy, stand.Length > 0 ? "; " + stand : "", _goldAtStart));
     }
 }

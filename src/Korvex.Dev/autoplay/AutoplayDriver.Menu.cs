@@ -138,7 +138,9 @@ public sealed partial class AutoplayDriver
                 DriveRankUpBought(popup);
                 break;
             case UIPopup_Campaign_MissionResult.POPUP:
-                if (longRoad && !_pictured.Contains("long-result") && !Settled(1.2f) || LongRoadPicture("long-result")) break;
+                // the long road's picture is of the first zone it loses
+                if (popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>() is { _stateEnum: ChapterFinishState.Defeat }
+                    && (longRoad && !_pictured.Contains("long-result") && !Settled(1.2f) || LongRoadPicture("long-result"))) break;
                 if (popup.gameObject.GetComponent<UIPopup_Campaign_MissionResult>() is { element_lock.activeSelf: false } r && r.btnClose is { } ok && Click(ok, "campaign: result accepted"))
                     NoteZoneResult(r._stateEnum);
                 break;

@@ -102,6 +102,7 @@ public sealed partial class AutoplayDriver : Behaviour
             var campaign = ChapterDataController.instance;
             var p = campaign.ChapterProgress;
             _pendingNode = (p.currentChapterPlaying, p.currentDifficult, p.currentZonePlaying, campaign.CurrentNodeeIndex);
+            _goldAtStart = ResourceController.instance.currency.gold;
         }
         if (scene.name == SceneNames.Menu) { _screen = ""; _menuStep = 0; }
         // these roads' pictures are all of the menus: a window leaves the levels' frames unpainted, which a

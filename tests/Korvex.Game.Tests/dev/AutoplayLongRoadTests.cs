@@ -6,7 +6,7 @@ namespace Korvex.Game.Tests.Dev;
 [Collection("Engine")]
 public sealed class AutoplayLongRoadTests : IDisposable
 {
-    private static readonly Regex NodeLine = new(@"^long road: node (\d+) at (\d+,\d+,\d+,\d+) (\w+); soldier \d+ level \d+ power \d+; node power \d+; gold \d+ gems \d+ energy \d+");
+    private static readonly Regex NodeLine = new(@"^long road: node (\d+) at (\d+,\d+,\d+,\d+) (\w+); soldier \d+ level \d+ power \d+; node power \d+; gold \d+ -> \d+ gems \d+ energy \d+");
 
     private readonly InGameFixture _fixture = new();
 
