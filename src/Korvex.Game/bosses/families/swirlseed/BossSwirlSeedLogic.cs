@@ -50,7 +50,10 @@ public class BossSwirlSeedLogic : BaseGroundBossLogic
         if (_fxObj != null) _fxObj.SetActive(enable);
     }
 
-    public void PlayAnimOpenBody() => _bossSpine?.PlayAnimOpenBody(() => ToggleFx(true));
+    // made once: the body opens every visit of its state
+    private Action<TrackEntry>? _onOpened;
+
+    public void PlayAnimOpenBody() => _bossSpine?.PlayAnimOpenBody(_onOpened ??= _ => ToggleFx(true));
 
     public override void DieSequence()
     {
