@@ -53,6 +53,21 @@ public partial class MinibossCaptainLogic
         // what the step waits on
         protected abstract object? Next();
 
+        // the pistol's and the grenades' opening: the aim up, unlocked, for half a second
+        protected object Open()
+        {
+            captain._enemyAim?.StartAim(false);
+            return HalfSecond;
+        }
+
+        // every stance ends drawing the next and switching to it
+        protected object? Switch(Stance from)
+        {
+            captain.GetStanceFromList();
+            captain.ChangeToNewRandomStance(from);
+            return null;
+        }
+
         public void Reset() => Restart();
     }
 
@@ -68,9 +83,8 @@ public partial class MinibossCaptainLogic
             {
                 case 0:
                     _shotsLeft = c._pistolNumberOfTimes;
-                    c._enemyAim?.StartAim(false);
                     step = 1;
-                    return HalfSecond;
+                    return Open();
                 case 1:
                     c._brain?.ResumeBrain();
                     c._brain?.ResetBrain();
@@ -90,9 +104,7 @@ public partial class MinibossCaptainLogic
                     return HalfSecond;
                 case 3:
                     step = 4;
-                    c.GetStanceFromList();
-                    c.ChangeToNewRandomStance(Stance.Pistol);
-                    break;
+                    return Switch(Stance.Pistol);
             }
             return null;
         }
@@ -110,9 +122,8 @@ public partial class MinibossCaptainLogic
             {
                 case 0:
                     _throwsLeft = c._grenadeNumberOfTimes;
-                    c._enemyAim?.StartAim(false);
                     step = 1;
-                    return HalfSecond;
+                    return Open();
                 case 1:
                     if (_throwsLeft > 0)
                     {
@@ -130,9 +141,7 @@ public partial class MinibossCaptainLogic
                     return c._stanceWait.For(RandomWrapper.Range(c._grenadeShootDelayMin, c._grenadeShootDelayMax));
                 case 3:
                     step = 4;
-                    c.GetStanceFromList();
-                    c.ChangeToNewRandomStance(Stance.Grenade);
-                    break;
+                    return Switch(Stance.Grenade);
             }
             return null;
         }
@@ -181,9 +190,7 @@ public partial class MinibossCaptainLogic
                         return c._sniperHop.Set(c._sniperTimeMovement, false);
                     }
                     step = 3;
-                    c.GetStanceFromList();
-                    c.ChangeToNewRandomStance(Stance.Sniper);
-                    break;
+                    return Switch(Stance.Sniper);
                 case 2:
                     step = 1;
                     return c._sniperShot.Set(_aim, c._sniperTimeStopShoot);
