@@ -69,7 +69,10 @@ public sealed class SwirlSeedTests : IDisposable
     {
         var boss = Boss();
         boss.ToggleFx(false);
+        // the first opening comes mid-fight: it allocates nothing either
+        var first = GC.GetAllocatedBytesForCurrentThread();
         boss.PlayAnimOpenBody();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - first);
         HeadlessHost.Step();
         Assert.False(boss._fxObj!.activeSelf);
         for (var i = 0; i < 30; i++) HeadlessHost.Step();

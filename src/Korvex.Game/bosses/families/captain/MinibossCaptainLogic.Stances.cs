@@ -21,6 +21,7 @@ public partial class MinibossCaptainLogic
         _pistolRun = new PistolRun(this);
         _grenadeRun = new GrenadeRun(this);
         _sniperRun = new SniperRun(this);
+        _onSwitched = _ => Switched();
     }
 
     private StanceRunner StanceRun(Stance stance) => stance switch

@@ -44,7 +44,7 @@ public partial class MinibossCaptainLogic : BaseGroundBossLogic
     protected AIBrain? _brain;
     // the stance a switch's animation leads to, and its end made once: a switch every few seconds must not allocate
     private Stance _switchTo;
-    private Action<TrackEntry>? _onSwitched;
+    private readonly Action<TrackEntry> _onSwitched;
 
     /// <summary>The stances in the order they were started (the first is the pistol opening).</summary>
     public List<Stance> StancesPlayed { get; } = new();
@@ -137,7 +137,7 @@ public partial class MinibossCaptainLogic : BaseGroundBossLogic
             _ => spine.animEnemyShotgunPhase[3],
         };
         _switchTo = next;
-        spine.SetAnimationThen(switchAnim, false, _onSwitched ??= _ => Switched(), MinibossCaptainSpine.TrackStance, false);
+        spine.SetAnimationThen(switchAnim, false, _onSwitched, MinibossCaptainSpine.TrackStance, false);
     }
 
     private void Switched()
