@@ -205,6 +205,8 @@ public class GunslingerCowboyShotgunTrigger : Behaviour, Korvex.Engine.Physics.I
 {
     private bool _canShot;
     private readonly List<Transform> _listEnemyTrigger = new();
+    // every enemy made may stand in the zone at once: room for them while they are made, not at a new peak mid-fight
+    private readonly Action<int> _room;
     private PlatformerCharacter? _character;
     private bool _isFlip;
     public Transform? target;
@@ -216,9 +218,19 @@ public class GunslingerCowboyShotgunTrigger : Behaviour, Korvex.Engine.Physics.I
     public IReadOnlyList<Transform> Enemies => _listEnemyTrigger;
     public bool CanShot => _canShot;
 
-    protected override void Start() => InGameEvent.OnWaveEnemiesCleared += ClearWave;
+    public GunslingerCowboyShotgunTrigger() => _room = n => _listEnemyTrigger.EnsureCapacity(n);
 
-    protected override void OnDestroy() => InGameEvent.OnWaveEnemiesCleared -= ClearWave;
+    protected override void Start()
+    {
+        InGameEvent.OnWaveEnemiesCleared += ClearWave;
+        KillDrops.KeepRoom(_room);
+    }
+
+    protected override void OnDestroy()
+    {
+        InGameEvent.OnWaveEnemiesCleared -= ClearWave;
+        KillDrops.StopRoom(_room);
+    }
 
     public void SetCharacter(PlatformerCharacter character)
     {

@@ -123,11 +123,22 @@ public class EnemyBaseSpine : Behaviour, IEnemyDeathExplosion, IReservesPoolCopi
 
     public void SetAnimationMovement(string name, bool isLoop, Action? actionOnCompletedAnim = null, int track = TrackBody, bool isAddEmpty = false)
     {
-        if (name == currentAnimation || !HasAnimation(name)) return;
+        if (SetMovement(name, isLoop, track, isAddEmpty) is { } entry && actionOnCompletedAnim is not null) OnComplete(entry, actionOnCompletedAnim);
+    }
+
+    /// <summary>As <see cref="SetAnimationMovement"/>, ending in a handler the caller made once: it wraps nothing.</summary>
+    public void SetAnimationThen(string name, bool isLoop, Action<TrackEntry> whenComplete, int track = TrackBody, bool isAddEmpty = false)
+    {
+        if (SetMovement(name, isLoop, track, isAddEmpty) is { } entry) entry.Complete += whenComplete;
+    }
+
+    private TrackEntry? SetMovement(string name, bool isLoop, int track, bool isAddEmpty)
+    {
+        if (name == currentAnimation || !HasAnimation(name)) return null;
         var entry = _skeletonAnimation!.AnimationState!.SetAnimation(track, name, isLoop);
-        if (actionOnCompletedAnim is not null) OnComplete(entry, actionOnCompletedAnim);
         if (isAddEmpty) _skeletonAnimation.AnimationState.AddEmptyAnimation(track, 0f, 0f);
         currentAnimation = name;
+        return entry;
     }
 
     public void AddAnimationMovement(string name, bool isLoop, float delay, Action? actionOnCompletedAnim = null, int track = TrackBody, bool isAddEmpty = false)

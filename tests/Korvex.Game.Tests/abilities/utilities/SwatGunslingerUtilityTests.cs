@@ -170,6 +170,27 @@ public sealed class SwatGunslingerUtilityTests : IDisposable
         Assert.False(gun.IsShown);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_enemy_made_comes_into_the_shotgun_zone_without_its_list_growing(bool madeBeforeThePick)
+    {
+        const int crowd = 40;
+        var enemies = new List<BaseEnemy> { Enemy };
+        if (madeBeforeThePick) for (var i = 1; i < crowd; i++) enemies.Add(NewEnemy(new Vector3(15f + i, 0.7f, 0)));
+        var (_, zone) = Shotgun();
+        UtilityScene.Frames(1);
+        if (!madeBeforeThePick) for (var i = 1; i < crowd; i++) enemies.Add(NewEnemy(new Vector3(15f + i, 0.7f, 0)));
+        var enemyLayer = LayerMask.NameToLayer(InGameConst.LAYER_ENEMY);
+        var bodies = enemies.Select(e => e.GetComponentsInChildren<Collider2D>(true).First(c => c.gameObject.layer == enemyLayer)).ToArray();
+        // the first one in brings the shotgun out (its volleys' run is made once): the list's own bytes are in question
+        zone.OnTriggerEnter2D(bodies[0]);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i < bodies.Length; i++) zone.OnTriggerEnter2D(bodies[i]);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(crowd, zone.Enemies.Count);
+    }
+
     [Fact]
     public void The_shotgun_takes_its_figures_from_the_pick()
     {

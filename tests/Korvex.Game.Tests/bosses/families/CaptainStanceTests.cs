@@ -1,6 +1,7 @@
+using Korvex.Engine.Core;
 namespace Korvex.Game.Tests.Bosses.Families;
 
-/// <summary>The captain's stance bag and his hop between shots.</summary>
+/// <summary>The captain's stance bag, his hop between shots, and his stances run again without allocating.</summary>
 [Collection("Engine")]
 public sealed class CaptainStanceTests : IDisposable
 {
@@ -53,5 +54,65 @@ public sealed class CaptainStanceTests : IDisposable
         for (var i = 0; i < 30; i++) HeadlessHost.Step();
         if (drops) Assert.True(go.transform.position.Y < y - 0.5f, $"still at {go.transform.position.Y}, from {y}");
         else Assert.True(go.transform.position.Y > y + 0.3f, $"no jump: at {go.transform.position.Y}, from {y}");
+    }
+
+    private static MinibossCaptainLogic Fighting()
+    {
+        EngineRandom.Seed(3);
+        Floor(-0.5f, "Platforms", 60f);
+        var captain = Korvex.Engine.Assets.Templates.Instantiate("enemies/Captain", new Vector3(0f, 0.5f, 0f)).GetComponent<MinibossCaptainLogic>()!;
+        captain.GetComponent<EnemyHealth>()!.SetAllHealth(long.MaxValue / 4);
+        BossFixture.StandInSoldier(new Vector3(8f, 0.5f, 0f));
+        // the pistol opening and a first round of all three: what a fight makes once is made
+        Frames(() => captain.StancesPlayed.Count >= 4);
+        return captain;
+    }
+
+    [Fact]
+    public void The_captains_stances_played_again_step_without_allocating()
+    {
+        var captain = Fighting();
+        AllocationTrace.Enabled = true;
+        try
+        {
+            Frames(() => captain.StancesPlayed.Count >= 10);
+        }
+        finally
+        {
+            AllocationTrace.Enabled = false;
+        }
+        Assert.Equal(3, captain.StancesPlayed.Skip(4).Distinct().Count());
+        // his routines' steps, by the engine's count (the fixture's own first bullets and flames are not in question)
+        var own = typeof(MinibossCaptainLogic).FullName!;
+        Assert.DoesNotContain(AllocationTrace.Top(int.MaxValue), t => t.pass == "Routine" && t.type.StartsWith(own, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(MinibossCaptainLogic.Stance.Pistol)]
+    [InlineData(MinibossCaptainLogic.Stance.Grenade)]
+    [InlineData(MinibossCaptainLogic.Stance.Sniper)]
+    public void A_switch_out_of_a_stance_and_the_start_of_the_next_allocate_nothing(MinibossCaptainLogic.Stance from)
+    {
+        var captain = Fighting();
+        foreach (var stance in Enum.GetValues<MinibossCaptainLogic.Stance>()) captain.CallStance(stance);
+        HeadlessHost.Step();
+        captain._currentStance = from;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // an empty bag is filled again
+        captain.listStances.Clear();
+        var next = captain.GetStanceFromList();
+        captain.ChangeToNewRandomStance(from);
+        captain.CallStance(next);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(from, next);
+    }
+
+    private static void Frames(Func<bool> until)
+    {
+        for (var i = 0; !until(); i++)
+        {
+            Assert.True(i < 60 * 60, "the captain stopped changing stances");
+            HeadlessHost.Step();
+        }
     }
 }

@@ -69,12 +69,23 @@ public sealed class SwirlSeedTests : IDisposable
     {
         var boss = Boss();
         boss.ToggleFx(false);
+        // the first opening comes mid-fight: it allocates nothing either
+        var first = GC.GetAllocatedBytesForCurrentThread();
         boss.PlayAnimOpenBody();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - first);
         HeadlessHost.Step();
         Assert.False(boss._fxObj!.activeSelf);
         for (var i = 0; i < 30; i++) HeadlessHost.Step();
         Assert.True(boss._fxObj.activeSelf);
         Assert.Equal("Idle", boss._bossSpine!.Skeleton!.AnimationState!.GetCurrent(EnemyBaseSpine.TrackBody)!.Animation!.Name);
+
+        // every later opening (one a visit of its state) shows the effect again and allocates nothing
+        boss.ToggleFx(false);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        boss.PlayAnimOpenBody();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        for (var i = 0; i < 31; i++) HeadlessHost.Step();
+        Assert.True(boss._fxObj.activeSelf);
     }
 
     private static (GameObject pair, BulletStringLineBossSwirlSeed line, LineRenderer renderer) Pair()

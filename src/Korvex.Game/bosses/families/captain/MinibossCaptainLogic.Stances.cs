@@ -4,75 +4,200 @@ namespace Korvex.Game.Bosses.Families.Captain;
 public partial class MinibossCaptainLogic
 {
     private static readonly WaitForSeconds HalfSecond = new(0.5f), ThrowRelease = new(0.51f), DeathWait = new(1.4f), OneSecond = new(1f);
-    private readonly GameTimeWait _stanceWait = new(), _aimWait = new(), _hopWait = new();
-    // the sniper stance's hop and shot, kept and set up again at each shot: an iterator per shot was garbage mid-fight
-    private readonly SniperHop _sniperHop;
+    private readonly GameTimeWait _stanceWait = new(), _aimWait = new(), _hopWait = new(), _grenadeHopWait = new();
+    // every stance's run, its hops, throws and shots, kept and set up again at each use: an iterator per
+    // stance, throw or shot was garbage mid-fight
+    private readonly Hop _sniperHop, _grenadeHop;
     private readonly SniperShot _sniperShot;
+    private readonly GrenadeThrow _grenadeThrow;
+    private readonly StanceRunner _pistolRun, _grenadeRun, _sniperRun;
 
     public MinibossCaptainLogic()
     {
-        _sniperHop = new SniperHop(this);
+        _sniperHop = new Hop(this, _hopWait);
+        _grenadeHop = new Hop(this, _grenadeHopWait);
         _sniperShot = new SniperShot(this);
+        _grenadeThrow = new GrenadeThrow(this);
+        _pistolRun = new PistolRun(this);
+        _grenadeRun = new GrenadeRun(this);
+        _sniperRun = new SniperRun(this);
+        _onSwitched = _ => Switched();
     }
 
-    private IEnumerator PistolAction()
+    private StanceRunner StanceRun(Stance stance) => stance switch
     {
-        var shotsLeft = _pistolNumberOfTimes;
-        _enemyAim?.StartAim(false);
-        yield return HalfSecond;
-        _brain?.ResumeBrain();
-        _brain?.ResetBrain();
-        while (shotsLeft > 0)
+        Stance.Sniper => _sniperRun,
+        Stance.Grenade => _grenadeRun,
+        _ => _pistolRun,
+    };
+
+    // a stance's steps, numbered; a step returning null ends the run
+    private abstract class StanceRunner(MinibossCaptainLogic captain) : IEnumerator
+    {
+        protected readonly MinibossCaptainLogic captain = captain;
+        protected int step;
+
+        public object? Current { get; private set; }
+
+        public StanceRunner Restart()
         {
-            shotsLeft--;
-            PistolShoot();
-            yield return _stanceWait.For(RandomWrapper.Range(_pistolShootDelayMin, _pistolShootDelayMax));
+            (step, Current) = (0, null);
+            return this;
         }
-        _brain?.PauseBrain();
-        _enemyHorizontalMovement?.SetHorizontalMove(0f);
-        _enemyAim?.StopAim(true);
-        yield return HalfSecond;
-        GetStanceFromList();
-        ChangeToNewRandomStance(Stance.Pistol);
-    }
 
-    private IEnumerator GrenadeAction()
-    {
-        var throwsLeft = _grenadeNumberOfTimes;
-        _enemyAim?.StartAim(false);
-        yield return HalfSecond;
-        while (throwsLeft > 0)
+        public bool MoveNext()
         {
-            throwsLeft--;
-            StartCoroutine(RandomMovement(_grenadeTimeMovement, true, null));
-            yield return GrenadeShoot();
-            yield return _stanceWait.For(RandomWrapper.Range(_grenadeShootDelayMin, _grenadeShootDelayMax));
+            Current = Next();
+            return Current is not null;
         }
-        yield return HalfSecond;
-        GetStanceFromList();
-        ChangeToNewRandomStance(Stance.Grenade);
-    }
 
-    private IEnumerator GrenadeShoot()
-    {
-        if (_captainSpine is { } spine) spine.SetAnimationMovement(spine.animEnemyBombPhase[1], false, null, MinibossCaptainSpine.TrackStance, false);
-        yield return HalfSecond;
-        _grenadeJox?.StartShotRoutine(0f);
-        yield return ThrowRelease;
-    }
+        // what the step waits on
+        protected abstract object? Next();
 
-    private IEnumerator SniperAction()
-    {
-        var shotsLeft = _sniperTimeShoot;
-        var aim = RandomWrapper.Range(_sniperTimeAimMin, _sniperTimeAimMax);
-        while (shotsLeft > 0)
+        // the pistol's and the grenades' opening: the aim up, unlocked, for half a second
+        protected object Open()
         {
-            shotsLeft--;
-            yield return _sniperHop.Set(_sniperTimeMovement);
-            yield return _sniperShot.Set(aim, _sniperTimeStopShoot);
+            captain._enemyAim?.StartAim(false);
+            return HalfSecond;
         }
-        GetStanceFromList();
-        ChangeToNewRandomStance(Stance.Sniper);
+
+        // every stance ends drawing the next and switching to it
+        protected object? Switch(Stance from)
+        {
+            captain.GetStanceFromList();
+            captain.ChangeToNewRandomStance(from);
+            return null;
+        }
+
+        public void Reset() => Restart();
+    }
+
+    // aim, half a second, the brain on while the shots go at drawn delays, then off, half a second, the switch
+    private sealed class PistolRun(MinibossCaptainLogic captain) : StanceRunner(captain)
+    {
+        private int _shotsLeft;
+
+        protected override object? Next()
+        {
+            var c = captain;
+            switch (step)
+            {
+                case 0:
+                    _shotsLeft = c._pistolNumberOfTimes;
+                    step = 1;
+                    return Open();
+                case 1:
+                    c._brain?.ResumeBrain();
+                    c._brain?.ResetBrain();
+                    step = 2;
+                    goto case 2;
+                case 2:
+                    if (_shotsLeft > 0)
+                    {
+                        _shotsLeft--;
+                        c.PistolShoot();
+                        return c._stanceWait.For(RandomWrapper.Range(c._pistolShootDelayMin, c._pistolShootDelayMax));
+                    }
+                    c._brain?.PauseBrain();
+                    c._enemyHorizontalMovement?.SetHorizontalMove(0f);
+                    c._enemyAim?.StopAim(true);
+                    step = 3;
+                    return HalfSecond;
+                case 3:
+                    step = 4;
+                    return Switch(Stance.Pistol);
+            }
+            return null;
+        }
+    }
+
+    // aim, half a second, then each throw with a sure hop beside it and a drawn wait after, half a second, the switch
+    private sealed class GrenadeRun(MinibossCaptainLogic captain) : StanceRunner(captain)
+    {
+        private int _throwsLeft;
+
+        protected override object? Next()
+        {
+            var c = captain;
+            switch (step)
+            {
+                case 0:
+                    _throwsLeft = c._grenadeNumberOfTimes;
+                    step = 1;
+                    return Open();
+                case 1:
+                    if (_throwsLeft > 0)
+                    {
+                        _throwsLeft--;
+                        // the hop runs beside the throw; a hop still going when the next starts gives way to it
+                        c.StopCoroutine(c._grenadeHop);
+                        c.RunCoroutine(c._grenadeHop.Set(c._grenadeTimeMovement, true));
+                        step = 2;
+                        return c._grenadeThrow.Restart();
+                    }
+                    step = 3;
+                    return HalfSecond;
+                case 2:
+                    step = 1;
+                    return c._stanceWait.For(RandomWrapper.Range(c._grenadeShootDelayMin, c._grenadeShootDelayMax));
+                case 3:
+                    step = 4;
+                    return Switch(Stance.Grenade);
+            }
+            return null;
+        }
+    }
+
+    // the throw's pose, half a second, the grenade, and its release
+    private sealed class GrenadeThrow(MinibossCaptainLogic captain) : StanceRunner(captain)
+    {
+        protected override object? Next()
+        {
+            var c = captain;
+            switch (step++)
+            {
+                case 0:
+                    if (c._captainSpine is { } spine) spine.SetAnimationMovement(spine.animEnemyBombPhase[1], false, null, MinibossCaptainSpine.TrackStance, false);
+                    return HalfSecond;
+                case 1:
+                    c._grenadeJox?.StartShotRoutine(0f);
+                    return ThrowRelease;
+            }
+            return null;
+        }
+    }
+
+    // the aim drawn once for the stance, then each shot after a hop, the switch
+    private sealed class SniperRun(MinibossCaptainLogic captain) : StanceRunner(captain)
+    {
+        private int _shotsLeft;
+        private float _aim;
+
+        protected override object? Next()
+        {
+            var c = captain;
+            switch (step)
+            {
+                case 0:
+                    _shotsLeft = c._sniperTimeShoot;
+                    _aim = RandomWrapper.Range(c._sniperTimeAimMin, c._sniperTimeAimMax);
+                    step = 1;
+                    goto case 1;
+                case 1:
+                    if (_shotsLeft > 0)
+                    {
+                        _shotsLeft--;
+                        step = 2;
+                        return c._sniperHop.Set(c._sniperTimeMovement, false);
+                    }
+                    step = 3;
+                    return Switch(Stance.Sniper);
+                case 2:
+                    step = 1;
+                    return c._sniperShot.Set(_aim, c._sniperTimeStopShoot);
+            }
+            return null;
+        }
     }
 
     // aim for a while, hold still, shoot, and let the shot go half a second
@@ -116,17 +241,18 @@ public partial class MinibossCaptainLogic
         public void Reset() => Set(_timeAim, _timeStopShoot);
     }
 
-    // the sniper's hop between shots: the same steps as RandomMovement, never a sure jump
-    private sealed class SniperHop(MinibossCaptainLogic captain) : IEnumerator
+    // a hop between shots, the same steps as RandomMovement; each use of one has its own wait
+    private sealed class Hop(MinibossCaptainLogic captain, GameTimeWait wait) : IEnumerator
     {
         private float _time;
+        private bool _sure;
         private int _step;
 
         public object? Current { get; private set; }
 
-        public SniperHop Set(float time)
+        public Hop Set(float time, bool sure)
         {
-            (_time, _step, Current) = (time, 0, null);
+            (_time, _sure, _step, Current) = (time, sure, 0, null);
             return this;
         }
 
@@ -135,8 +261,8 @@ public partial class MinibossCaptainLogic
             switch (_step++)
             {
                 case 0:
-                    captain.StartHop(false, null);
-                    Current = captain._hopWait.For(_time);
+                    captain.StartHop(_sure, null);
+                    Current = wait.For(_time);
                     return true;
                 case 1:
                     captain._enemyHorizontalMovement?.SetHorizontalMove(0f);
@@ -146,7 +272,7 @@ public partial class MinibossCaptainLogic
             return false;
         }
 
-        public void Reset() => Set(_time);
+        public void Reset() => Set(_time, _sure);
     }
 
     /// <summary>

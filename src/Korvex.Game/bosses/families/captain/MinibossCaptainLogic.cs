@@ -42,7 +42,9 @@ public partial class MinibossCaptainLogic : BaseGroundBossLogic
     protected EnemyAim? _enemyAim;
     protected EnemyJump? _characterJump;
     protected AIBrain? _brain;
-    private readonly Dictionary<Stance, Coroutine?> _stanceRoutines = new();
+    // the stance a switch's animation leads to, and its end made once: a switch every few seconds must not allocate
+    private Stance _switchTo;
+    private readonly Action<TrackEntry> _onSwitched;
 
     /// <summary>The stances in the order they were started (the first is the pistol opening).</summary>
     public List<Stance> StancesPlayed { get; } = new();
@@ -62,7 +64,7 @@ public partial class MinibossCaptainLogic : BaseGroundBossLogic
     {
         base.OnEnable();
         StancesPlayed.Clear();
-        listStances = [Stance.Sniper, Stance.Grenade, Stance.Pistol];
+        FillBag();
         var spine = _captainSpine;
         if (spine is null) return;
         spine.IsRunningSpecificAnim = true;
@@ -86,14 +88,19 @@ public partial class MinibossCaptainLogic : BaseGroundBossLogic
 
     public void CallStance(Stance stance)
     {
-        if (_stanceRoutines.TryGetValue(stance, out var running) && running != null) StopCoroutine(running);
+        var run = StanceRun(stance);
+        StopCoroutine(run);
         StancesPlayed.Add(stance);
-        _stanceRoutines[stance] = StartCoroutine(stance switch
-        {
-            Stance.Sniper => SniperAction(),
-            Stance.Grenade => GrenadeAction(),
-            _ => PistolAction(),
-        });
+        RunCoroutine(run.Restart());
+    }
+
+    // the bag holds every stance again, in the same list
+    private void FillBag()
+    {
+        listStances.Clear();
+        listStances.Add(Stance.Sniper);
+        listStances.Add(Stance.Grenade);
+        listStances.Add(Stance.Pistol);
     }
 
     /// <summary>Draws the next stance from the bag; an empty bag is refilled with every stance but the current one.</summary>
@@ -101,7 +108,7 @@ public partial class MinibossCaptainLogic : BaseGroundBossLogic
     {
         if (listStances.Count == 0)
         {
-            listStances = [Stance.Sniper, Stance.Grenade, Stance.Pistol];
+            FillBag();
             listStances.Remove(_currentStance);
         }
         var i = RandomWrapper.Range(0, listStances.Count);
@@ -129,11 +136,14 @@ public partial class MinibossCaptainLogic : BaseGroundBossLogic
             (Stance.Sniper, Stance.Grenade) => spine.animEnemyShotgunPhase[2],
             _ => spine.animEnemyShotgunPhase[3],
         };
-        spine.SetAnimationMovement(switchAnim, false, () =>
-        {
-            spine.SetAnimationMovement(spine.IdleOf(next), true, null, MinibossCaptainSpine.TrackStance, false);
-            CallStance(next);
-        }, MinibossCaptainSpine.TrackStance, false);
+        _switchTo = next;
+        spine.SetAnimationThen(switchAnim, false, _onSwitched, MinibossCaptainSpine.TrackStance, false);
+    }
+
+    private void Switched()
+    {
+        if (_captainSpine is { } spine) spine.SetAnimationMovement(spine.IdleOf(_switchTo), true, null, MinibossCaptainSpine.TrackStance, false);
+        CallStance(_switchTo);
     }
 
     public void PistolShoot() => _pistolJox?.StartShotRoutine(0f);
@@ -157,7 +167,6 @@ public partial class MinibossCaptainLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _stanceRoutines.Clear();
         _enemyHorizontalMovement?.SetHorizontalMove(0f);
         FreezeCustom(true);
         _enemyAim?.StopAim(true);

@@ -22,6 +22,7 @@ public class BossSwirlSeedLogic : BaseGroundBossLogic
     {
         base.Awake();
         _bossSpine ??= GetComponent<BossSwirlSeedSpine>();
+        _onOpened = _ => ToggleFx(true);
     }
 
     public override void Spawn()
@@ -50,7 +51,10 @@ public class BossSwirlSeedLogic : BaseGroundBossLogic
         if (_fxObj != null) _fxObj.SetActive(enable);
     }
 
-    public void PlayAnimOpenBody() => _bossSpine?.PlayAnimOpenBody(() => ToggleFx(true));
+    // made with the boss: the body opens every visit of its state, the first one mid-fight
+    private Action<TrackEntry>? _onOpened;
+
+    public void PlayAnimOpenBody() => _bossSpine?.PlayAnimOpenBody(_onOpened);
 
     public override void DieSequence()
     {

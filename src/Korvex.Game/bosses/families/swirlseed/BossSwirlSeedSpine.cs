@@ -31,12 +31,12 @@ public class BossSwirlSeedSpine : EnemyBaseSpine
     {
     }
 
-    public void PlayAnimOpenBody(Action? action)
+    public void PlayAnimOpenBody(Action<TrackEntry>? onOpened)
     {
         var state = _skeletonAnimation?.AnimationState;
         if (state is null) return;
         var entry = state.SetAnimation(TrackBody, animRunStop, false);
-        if (action is not null) entry.Complete += _ => action();
+        if (onOpened is not null) entry.Complete += onOpened;
         state.AddAnimation(TrackBody, animIdle, true, 0f);
         currentAnimation = animIdle;
     }
