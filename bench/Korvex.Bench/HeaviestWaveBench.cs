@@ -150,7 +150,7 @@ public static class HeaviestWaveBench
         // two induced collections mark the end of the warm-up for an allocation trace
         if (kxBytes) { GC.Collect(); GC.Collect(); }
         using var sampler = AllocationSampler.StartIfAsked();
-        var respawn = new TimedRespawn(stage);
+        var respawn = new TimedRespawn(stage, sampler);
         FrameProfile.Enabled = true;
         PhysicsProfile.Enabled = true;
         PhysicsProfile.Clear();

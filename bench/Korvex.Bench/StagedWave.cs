@@ -63,7 +63,7 @@ internal static class StagedWave
         rounds = Bench.Rounds(rounds);
         roundFrames = Bench.Frames(roundFrames);
         using var sampler = AllocationSampler.StartIfAsked();
-        var respawn = new TimedRespawn(stage);
+        var respawn = new TimedRespawn(stage, sampler);
         var frames = rounds * roundFrames;
         var times = new double[frames];
         var bytes = 0L;

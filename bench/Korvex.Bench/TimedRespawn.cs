@@ -13,18 +13,31 @@ internal sealed class TimedRespawn
     private double _milliseconds;
     private long _bytes;
 
-    public TimedRespawn(HeaviestWaveStage stage) => stage.AroundRefill = Run;
+    private readonly AllocationSampler? _sampler;
+
+    /// <summary>Takes the stage's respawn; with a <paramref name="sampler"/>, its allocations are traced as the frame's are.</summary>
+    public TimedRespawn(HeaviestWaveStage stage, AllocationSampler? sampler = null)
+    {
+        _sampler = sampler;
+        stage.AroundRefill = Run;
+    }
 
     /// <summary>Bytes of every respawn timed so far.</summary>
     public long TotalBytes { get; private set; }
 
     private void Run(Action refill)
     {
+        if (_sampler is not null) _sampler.Recording = true;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var t0 = Stopwatch.GetTimestamp();
         refill();
         _milliseconds += Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        if (_sampler is not null)
+        {
+            Korvex.Engine.Core.AllocationTrace.End("Respawn", typeof(HeaviestWaveStage), before);
+            _sampler.Recording = false;
+        }
         _bytes += made;
         TotalBytes += made;
     }

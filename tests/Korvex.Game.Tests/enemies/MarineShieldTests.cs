@@ -117,4 +117,20 @@ public sealed class MarineShieldTests : IDisposable
         Assert.Equal(1, _fx.SpawnedCount);
         Assert.Equal(first, _fx.transform.childCount); // the pooled effect again, not a new one
     }
+
+    // a pooled marine's every respawn fills its mixes again, inside the frame a player meets it in
+    [Fact]
+    public void A_respawn_fills_the_whole_shield_back_and_makes_nothing()
+    {
+        var (_, shield, spine) = Marine();
+        foreach (var h in new long[] { 21, 20 }) Shoot(shield.GetComponent<Collider2D>()!, h);
+        Assert.Equal("mix2", spine.skeleton!.Skin!.Name);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        spine.SetupMix();
+        spine.ChangeSkin(0);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal("mixBasic", spine.skeleton.Skin!.Name);
+        Assert.Equal("enemies/shield/full", ShieldSprite(spine));
+        Assert.Equal(0, made);
+    }
 }

@@ -17,7 +17,6 @@ public class DroneBombLogic : BaseEnemyLogic
     public float _speedSuicide = 5f;
     public float _ratioHPSuicide = 0.1f;
     public CharacterFly? _characterFly;
-    public Coroutine? _IETurn;
     public bool _idleState;
     public bool _lowerThanRatio;
     public float _dmgOfExplosion;
@@ -27,6 +26,11 @@ public class DroneBombLogic : BaseEnemyLogic
 
     private Character? _character;
     private readonly Dive _dive = new();
+    // made once: a wave respawns bomb drones from the pool all fight long, each life inside a frame, and an
+    // iterator and its handle a life were garbage there
+    private readonly FacePlayerRun _facing;
+
+    public DroneBombLogic() => _facing = new FacePlayerRun(this);
 
     protected override void Awake()
     {
@@ -54,8 +58,8 @@ public class DroneBombLogic : BaseEnemyLogic
     {
         base.Spawn();
         if (DiedAtSpawn) return;
-        if (_IETurn is not null) StopCoroutine(_IETurn);
-        _IETurn = StartCoroutine(FacePlayer());
+        StopCoroutine(_facing);
+        RunCoroutine(_facing.Begin());
         if (!_idleState) SetBrain(0);
         if (_characterFly is not null) _characterFly.FlySpeed = _originalFlySpd;
         if (_shieldLowHp is not null) _shieldLowHp.SetActive(false);
@@ -68,17 +72,18 @@ public class DroneBombLogic : BaseEnemyLogic
         if (_character?.CharacterBrain is { } brain) brain.Target = EnemyTargets.PlayerCore();
     }
 
-    private IEnumerator FacePlayer()
+    // every frame of the life, toward the soldier
+    private sealed class FacePlayerRun(DroneBombLogic drone) : KeptRoutine
     {
-        while (true)
+        protected override bool Step()
         {
-            if (_character is not null && EnemyTargets.PlayerCore() is { } core)
+            if (drone._character is { } character && EnemyTargets.PlayerCore() is { } core)
             {
-                var left = core.position.X < transform.position.X;
-                if (left && _character.IsFacingRight) _character.Face(false);
-                else if (!left && !_character.IsFacingRight) _character.Face(true);
+                var left = core.position.X < drone.transform.position.X;
+                if (left && character.IsFacingRight) character.Face(false);
+                else if (!left && !character.IsFacingRight) character.Face(true);
             }
-            yield return null;
+            return Next(0);
         }
     }
 
@@ -159,7 +164,6 @@ public class DroneBombLogic : BaseEnemyLogic
         if (GetComponent<Collider2D>() is { } collider) collider.enabled = false;
         TweenRunner.Kill(transform);
         StopAllCoroutines();
-        _IETurn = null;
         enemyBaseSpine?.ClearAnimTracks(0f);
         if (_shieldLowHp is not null) _shieldLowHp.SetActive(false);
         if (enemyHealth is not null) enemyHealth.Invulnerable = false;

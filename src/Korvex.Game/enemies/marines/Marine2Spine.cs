@@ -36,7 +36,8 @@ public class Marine2Spine : EnemyBaseSpine
         _mixed = true;
     }
 
-    private void Fill(Skin mix, params string[] names)
+    // a span, not an array: a respawn fills the mixes again, and an array a fill was garbage in the frame
+    private void Fill(Skin mix, params ReadOnlySpan<string> names)
     {
         foreach (var n in names)
         {

@@ -123,4 +123,27 @@ public sealed class BombDroneTests : RunFixture
     [InlineData(3f, 0f, 0.2f)] // no speed: no travel time, the margin alone
     public void The_dive_lasts_the_travel_time_at_dive_speed_plus_the_margin(float distance, float speed, float expected) =>
         Assert.Equal(expected, DroneBombLogic.DiveTime(distance, speed), 4);
+
+    // a wave respawns bomb drones from the pool all fight long: each life turns to the soldier every frame, and
+    // a life after the first makes nothing as it starts
+    [Fact]
+    public void Every_life_turns_to_the_soldier_each_frame_and_a_pooled_life_makes_nothing_as_it_starts()
+    {
+        var drone = SoldierAndDrone();
+        var character = drone.GetComponent<Character>()!;
+        for (var life = 0; life < 3; life++)
+        {
+            drone.transform.position = new Vector3(10f, 5f, 0f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            drone.Spawn();
+            var made = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (life > 1) Assert.Equal(0, made);
+            Frames(2);
+            Assert.False(character.IsFacingRight, $"life {life}: not turned to the soldier on its left");
+            drone.transform.position = new Vector3(-10f, 5f, 0f);
+            Frames(2);
+            Assert.True(character.IsFacingRight, $"life {life}: not turned to the soldier on its right");
+            drone.DieSequence();
+        }
+    }
 }
