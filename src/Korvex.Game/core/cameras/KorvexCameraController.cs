@@ -176,7 +176,7 @@ public sealed class KorvexCameraController : Behaviour
         var p = new Vector3(moved.X, moved.Y, _offsetZ);
         if (_shakeDuration > 0)
         {
-            var u = EngineRandom.insideUnitSphere;
+            var u = EngineRandom.PresentationInsideUnitSphere;
             var d = _shakeDuration;
             _shakeDuration -= _shakeDecay * Time.deltaTime;
             p += u * _shakeIntensity * d;
