@@ -53,6 +53,9 @@ public class CompressionBulletTracking : Behaviour
     // burst bullets kept made in "PerkPool": four bursts in flight at once before a burst makes a copy
     public const int BurstsKept = 4;
     private bool _keptBullets;
+    // one blast a burst, so as many made as bursts kept: a blast made fresh woke at the pool's origin,
+    // was judged out of view and stayed hidden for its whole blast
+    private Transform? _keptBlasts;
 
     public float ratioExplodeDamage => _ratioExplodeDamage;
     public float ratioBulletDamage => _ratioBulletDamage;
@@ -95,11 +98,13 @@ public class CompressionBulletTracking : Behaviour
         _dicts.Stop();
         KillDrops.StopRoom(_room);
         if (_keptBullets && _bullet is not null) PoolWrapper.ReleaseKept(PerkItemContainer.POOL_PERK, _bullet.transform, NumDirection * BurstsKept);
+        PoolWrapper.GiveBack(PerkItemContainer.POOL_PERK, BurstsKept, ref _keptBlasts);
     }
 
     /// <summary>The burst template: a switched-off copy of the perk-free bullet under the tracker, flying as a <see cref="CompressionBulletBullet"/>.</summary>
     public void CreateBullet()
     {
+        PoolWrapper.Keep(PerkItemContainer.POOL_PERK, PerkItemContainer.Instance?.compressionBulletExplode, BurstsKept, ref _keptBlasts);
         if (_bullet is not null || ShotUpgrade.BulletWithoutPerkTemplate() is not { } source) return;
         var copy = Instantiate(source, transform.position, 0f, transform);
         copy.SetActive(false);

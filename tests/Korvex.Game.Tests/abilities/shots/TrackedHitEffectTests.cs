@@ -210,6 +210,18 @@ public sealed class TrackedHitEffectTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_first_blast_is_one_made_ahead_with_the_tracker()
+    {
+        _s.Pick(PerkType.HitEffectBrawlerCompressionBullet);
+        HeadlessHost.Step();
+        // a copy made fresh at the blast woke at the pool's origin, out of view, and hid its effect for the blast
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var blast = PerkItemContainer.Instance!.GetCompressionBulletExplode(new Vector3(2, 0, 0));
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotNull(blast);
+    }
+
     private static List<CompressionBulletBullet> BurstInFlight() =>
         EngineObject.FindObjectsByType<CompressionBulletBullet>().Where(b => b.gameObject.activeInHierarchy).ToList();
 
