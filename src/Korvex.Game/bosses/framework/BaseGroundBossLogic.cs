@@ -52,6 +52,10 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
     /// <summary>A pause of the death routine: one kept wait, as a boss dies once a life.</summary>
     protected internal WaitForSeconds DeathPause(float seconds) => _deathPause.Again(seconds);
 
+    // the shared miniboss death's steps and run, made with the boss and set again at each death
+    internal MinibossDeathSteps DeathSteps { get; } = new();
+    internal MinibossDeathRun MinibossDeathKept { get; }
+
     // a phase or brain change waits out its delay mid-fight (a health threshold's, the wave's): its runs come
     // from a pool, two of each kept made with a boss
     private static readonly RoutinePool<ChangeRun> ChangeRuns = new();
@@ -60,7 +64,10 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
     protected override void Awake()
     {
         base.Awake();
-        if (isBoss) _keptChangeRuns.Hold(ChangeRuns, 4);
+        if (!isBoss) return;
+        _keptChangeRuns.Hold(ChangeRuns, 4);
+        // and the scheduler's side of its death run
+        KeepRunsMade(1);
     }
 
     protected override void OnDestroy()
@@ -75,6 +82,7 @@ public partial class BaseGroundBossLogic : BaseEnemyLogic
     public BaseGroundBossLogic()
     {
         SparedAtDeath = [this];
+        MinibossDeathKept = new MinibossDeathRun(this);
         eventCheckHP = new EnemyEvent<float>();
         pushBackForce = new(12f, 3f);
         JumpForce = new(2f, 10f);

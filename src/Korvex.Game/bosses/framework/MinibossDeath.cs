@@ -7,8 +7,10 @@ namespace Korvex.Game.Bosses.Framework;
 public sealed class MinibossDeathSteps
 {
     public Transform? Start, Big;
-    /// <summary>The explosions' point, read when each is spawned.</summary>
-    public Func<Vector3> Point = () => Vector3.Zero;
+    /// <summary>The explosions' point, read when each is spawned; when null, the core (<see cref="AtCore"/>) or <see cref="PointOf"/>, else the boss.</summary>
+    public Func<Vector3>? Point = () => Vector3.Zero;
+    public Transform? PointOf;
+    public bool AtCore;
     /// <summary>When set, the start explosion is attached to this object.</summary>
     public Transform? AttachStartTo;
     public bool BigAtStart = true;
@@ -20,6 +22,19 @@ public sealed class MinibossDeathSteps
     public Action? AfterStart;
     /// <summary>Leaves the wreck, before <c>Die</c>.</summary>
     public Action? Wreck;
+
+    internal Vector3 PointNow(BaseGroundBossLogic boss) =>
+        Point is { } point ? point() : AtCore ? boss.EnemyCore().position : (PointOf ?? boss.transform).position;
+
+    /// <summary>The plain death's steps, set on the boss's kept ones: its explosions at a transform or its core.</summary>
+    internal MinibossDeathSteps Plain(Transform? start, Transform? big, Transform? pointOf, bool atCore, Transform? attachStartTo,
+        float timeExplode, Action? wreck)
+    {
+        (Start, Big, Point, PointOf, AtCore, AttachStartTo) = (start, big, null, pointOf, atCore, attachStartTo);
+        (BigAtStart, Sound, TimeExplode, Shake, FinalSound, AfterStart, Wreck) =
+            (true, BossSounds.ExplosionDie, timeExplode, true, BossSounds.DroneExplosion, null, wreck);
+        return this;
+    }
 }
 
 /// <summary>
@@ -33,44 +48,16 @@ public static class MinibossDeath
     public static void Begin(BaseGroundBossLogic boss, Transform? start, Transform? big, Transform? point, float timeExplode, Action wreck)
     {
         boss.FreezeCustom(true);
-        boss.StartCoroutine(Run(boss, new MinibossDeathSteps
-        {
-            Start = start,
-            Big = big,
-            Point = () => (point ?? boss.transform).position,
-            TimeExplode = timeExplode,
-            Wreck = wreck,
-        }));
+        boss.RunCoroutine(Run(boss, boss.DeathSteps.Plain(start, big, point, atCore: false, null, timeExplode, wreck)));
     }
 
     /// <summary>The death of a boss without an explode point: frozen, the start explosion on it, all at its core.</summary>
     public static void BeginAtCore(BaseGroundBossLogic boss, Transform? start, Transform? big, float timeExplode, Action? wreck = null)
     {
         boss.FreezeCustom(true);
-        boss.StartCoroutine(Run(boss, new MinibossDeathSteps
-        {
-            Start = start,
-            Big = big,
-            Point = () => boss.EnemyCore().position,
-            AttachStartTo = boss.transform,
-            TimeExplode = timeExplode,
-            Wreck = wreck,
-        }));
+        boss.RunCoroutine(Run(boss, boss.DeathSteps.Plain(start, big, null, atCore: true, boss.transform, timeExplode, wreck)));
     }
 
-    public static IEnumerator Run(BaseGroundBossLogic boss, MinibossDeathSteps steps)
-    {
-        BossDeath.SlowMotion();
-        var p = steps.Point();
-        if (steps.Start != null) PoolWrapper.Spawn(InGameConst.POOL_FX, steps.Start, p, Quaternion.Identity, steps.AttachStartTo);
-        if (steps.BigAtStart) BossDeath.Fx(steps.Big, p);
-        if (steps.Sound is { } sound) AudioManager.PlaySound(sound);
-        steps.AfterStart?.Invoke();
-        yield return boss.DeathPause(steps.TimeExplode);
-        if (steps.Shake) BossDeath.ShakeCamera();
-        BossDeath.Fx(steps.Big, steps.Point());
-        if (steps.FinalSound is { } final) AudioManager.PlaySound(final);
-        steps.Wreck?.Invoke();
-        boss.Die();
-    }
+    /// <summary>The routine on <paramref name="steps"/>, run on the boss's kept run: a boss dies once a life.</summary>
+    public static IEnumerator Run(BaseGroundBossLogic boss, MinibossDeathSteps steps) => boss.MinibossDeathKept.With(steps).Begin();
 }

@@ -167,4 +167,32 @@ public sealed class CabracanTests : BossFixture
         Steps(0.2f);
         Assert.False(boss.gameObject.activeInHierarchy);
     }
+
+    [Fact]
+    public void A_next_life_death_makes_nothing_from_its_start_to_its_last_step()
+    {
+        static MiniBossCabracanLogic Opened()
+        {
+            var boss = Gunship(20f);
+            Steps(2.3f);
+            boss.enemyHealth!.Invulnerable = false;
+            // here the fx pool makes its blasts at each spawn; the level's are made ahead
+            (boss._fxStartExplosion, boss._fxBigExplosion) = (null, null);
+            return boss;
+        }
+        // the first life's death plays its sounds and fills the pools once
+        var first = Opened();
+        first.enemyHealth!.Kill();
+        Steps(2.6f);
+        Assert.False(first.gameObject.activeInHierarchy);
+
+        // its routine and its handle, and the wait to the last step
+        var boss = Opened();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        boss.DieSequence();
+        Steps(2.2f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Steps(0.4f);
+        Assert.Equal((false, 0L), (boss.gameObject.activeInHierarchy, bytes));
+    }
 }

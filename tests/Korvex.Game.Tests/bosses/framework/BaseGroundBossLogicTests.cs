@@ -130,6 +130,34 @@ public sealed class BaseGroundBossLogicTests : FreshEngineTest
         Assert.Equal(pauses, waited.ToArray());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_plain_miniboss_death_makes_nothing_from_its_start_to_its_wreck(bool atCore)
+    {
+        var (boss, _) = Boss();
+        var wrecks = 0;
+        Action wreck = () => wrecks++;
+        void Begin()
+        {
+            if (atCore) MinibossDeath.BeginAtCore(boss, null, null, 0.2f, wreck);
+            else MinibossDeath.Begin(boss, null, null, null, 0.2f, wreck);
+        }
+        void DieOut()
+        {
+            Begin();
+            for (var i = 0; i < 60 && boss.gameObject.activeSelf; i++) HeadlessHost.Step();
+        }
+        // a first death plays its sounds and its release once; a pooled boss's next life dies again
+        DieOut();
+        boss.gameObject.SetActive(true);
+        HeadlessHost.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DieOut();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((2, 0L), (wrecks, bytes));
+    }
+
     [Fact]
     public void A_delayed_brain_change_makes_nothing_once_one_has_run()
     {

@@ -42,11 +42,15 @@ public class MiniBossCabracanLogic : BaseGroundBossLogic
     public float ShootCredit { get; private set; }
     public int LastGun { get; private set; } = -1;
 
+    public MiniBossCabracanLogic() => _death = new DeathRun(this);
+
     protected override void Awake()
     {
         base.Awake();
         _characterFly ??= GetComponent<CharacterFly>();
         _spine ??= GetComponent<MiniBossCabracanSpine>();
+        KeepRunsMade(1);
+        _explodePoint?.EnsureChildCapacity(_explodePoint.childCount + 1);
     }
 
     public override void Spawn()
@@ -224,22 +228,37 @@ public class MiniBossCabracanLogic : BaseGroundBossLogic
         StopAllCoroutines();
         _coroutineOpen = null;
         FreezeCustom(true);
-        StartCoroutine(Death());
+        RunCoroutine(_death.Begin());
     }
 
-    private IEnumerator Death()
+    // made with the boss: a death made its routine, its handle and, attaching the start explosion, the
+    // explode point's room for it
+    private readonly DeathRun _death;
+
+    private sealed class DeathRun(MiniBossCabracanLogic boss) : KeptRoutine
     {
-        var point = _explodePoint ?? transform;
-        _spine?.PlayAnimDie();
-        BossDeath.SlowMotion();
-        if (_fxStartExplosion != null) PoolWrapper.Spawn(InGameConst.POOL_FX, _fxStartExplosion, point.position, System.Numerics.Quaternion.Identity, _explodePoint);
-        AudioManager.PlaySound(BossSounds.ExplosionDie);
-        yield return _openWait.For(_timeExplode);
-        BossDeath.Fx(_fxBigExplosion, point.position);
-        BossDeath.ShakeCamera();
-        yield return _openWait.For(_timeDead);
-        BossDeath.Fx(_fxBigExplosion, point.position);
-        AudioManager.PlaySound(BossSounds.DroneExplosion);
-        Die();
+        protected override bool Step()
+        {
+            var point = boss._explodePoint ?? boss.transform;
+            switch (step)
+            {
+                case 0:
+                    boss._spine?.PlayAnimDie();
+                    BossDeath.SlowMotion();
+                    if (boss._fxStartExplosion != null)
+                        PoolWrapper.Spawn(InGameConst.POOL_FX, boss._fxStartExplosion, point.position, System.Numerics.Quaternion.Identity, boss._explodePoint);
+                    AudioManager.PlaySound(BossSounds.ExplosionDie);
+                    return Next(1, boss._openWait.For(boss._timeExplode));
+                case 1:
+                    BossDeath.Fx(boss._fxBigExplosion, point.position);
+                    BossDeath.ShakeCamera();
+                    return Next(2, boss._openWait.For(boss._timeDead));
+                default:
+                    BossDeath.Fx(boss._fxBigExplosion, point.position);
+                    AudioManager.PlaySound(BossSounds.DroneExplosion);
+                    boss.Die();
+                    return false;
+            }
+        }
     }
 }

@@ -31,8 +31,12 @@ public partial class MiniBossTailSlugLogic : BaseGroundBossLogic
     // its entry, its patrol and its gun's aim, made once: the brain orders them again and again mid-fight
     private readonly KeptRoutine _moveWhenSpawn, _move, _gunAim;
 
+    // the death's wreck, made with the boss: a method group makes a delegate at each death
+    private readonly Action _leaveWreck;
+
     public MiniBossTailSlugLogic()
     {
+        _leaveWreck = LeaveWreck;
         _moveWhenSpawn = new MoveWhenSpawnRun(this);
         _move = new MoveRun(this);
         _gunAim = new GunAimRun(this);
@@ -152,7 +156,7 @@ public partial class MiniBossTailSlugLogic : BaseGroundBossLogic
         TweenRunner.Kill(transform);
         StopAllCoroutines();
         _characterHorizontalMovement?.SetHorizontalMove(0f);
-        MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, LeaveWreck);
+        MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, _leaveWreck);
     }
 
     private void LeaveWreck()

@@ -51,8 +51,12 @@ public partial class MiniBossTurretLogic : BaseGroundBossLogic
     // the loops its phases start and stop again and again, made once
     private readonly KeptRoutine _face, _aim, _leftRight, _upDown, _flame, _volleys;
 
+    // the death's wreck, made with the boss: a method group makes a delegate at each death
+    private readonly Action _leaveWreck;
+
     public MiniBossTurretLogic()
     {
+        _leaveWreck = LeaveWreck;
         _face = new FaceRun(this);
         _aim = new AimRun(this);
         _leftRight = new SweepRun(this, body: false);
@@ -149,7 +153,7 @@ public partial class MiniBossTurretLogic : BaseGroundBossLogic
         KillTweens();
         StopAllCoroutines();
         _phase = _collider = null;
-        MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, LeaveWreck);
+        MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, _leaveWreck);
     }
 
     private void LeaveWreck()

@@ -53,8 +53,12 @@ public class MiniBossMoneyeyUFOLogic : BaseGroundBossLogic
     private Vector3 _headRestPosition;
     private bool _headRestTaken;
 
+    // the death's wreck, made with the boss: a method group makes a delegate at each death
+    private readonly Action _leaveWreck;
+
     public MiniBossMoneyeyUFOLogic()
     {
+        _leaveWreck = LeaveWreck;
         _rings[0] = new RingRun(this);
         _rings[1] = new RingRun(this);
     }
@@ -307,7 +311,7 @@ public class MiniBossMoneyeyUFOLogic : BaseGroundBossLogic
         DeactivePhase2();
         DeactivePhase3();
         StopShootJox();
-        MinibossDeath.BeginAtCore(this, _fxStartExplosion, _fxBigExplosion, _timeExplode, LeaveWreck);
+        MinibossDeath.BeginAtCore(this, _fxStartExplosion, _fxBigExplosion, _timeExplode, _leaveWreck);
     }
 
     private void LeaveWreck()

@@ -43,8 +43,12 @@ public partial class BossVirtuosoLogic : BaseGroundBossLogic
     private readonly LaserBurstRun _laserBurst;
     private bool _created;
 
+    // the death's wreck, made with the boss: a method group makes a delegate at each death
+    private readonly Action _leaveWreck;
+
     public BossVirtuosoLogic()
     {
+        _leaveWreck = LeaveWreck;
         _look = new EveryFrame(LookAtPlayerStep);
         _lookBack = new EveryFrame(LookBackStep);
         _laserAim = new EveryFrame(LaserAimStep);
@@ -320,7 +324,7 @@ public partial class BossVirtuosoLogic : BaseGroundBossLogic
         StopAllCoroutines();
         _IEHeadBox = null;
         _joxMouth?.StopShotRoutine();
-        MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, LeaveWreck);
+        MinibossDeath.Begin(this, _fxStartExplosion, _fxBigExplosion, _explodePoint, _timeExplode, _leaveWreck);
     }
 
     private void LeaveWreck()
