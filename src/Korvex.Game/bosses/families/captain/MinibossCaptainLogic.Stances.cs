@@ -5,14 +5,19 @@ public partial class MinibossCaptainLogic
 {
     private static readonly WaitForSeconds HalfSecond = new(0.5f), ThrowRelease = new(0.51f), DeathWait = new(1.4f), OneSecond = new(1f);
     private readonly GameTimeWait _stanceWait = new(), _aimWait = new(), _hopWait = new();
-    // the sniper stance's hop and shot, kept and set up again at each shot: an iterator per shot was garbage mid-fight
-    private readonly SniperHop _sniperHop;
+    // the stances' hops, shot and throw, kept and set up again at each one: an iterator each was garbage mid-fight
+    private readonly Hop _sniperHop, _grenadeHop;
     private readonly SniperShot _sniperShot;
+    private readonly GrenadeThrow _grenadeThrow;
+    private readonly Action _switched;
 
     public MinibossCaptainLogic()
     {
-        _sniperHop = new SniperHop(this);
+        _sniperHop = new Hop(this);
+        _grenadeHop = new Hop(this);
         _sniperShot = new SniperShot(this);
+        _grenadeThrow = new GrenadeThrow(this);
+        _switched = Switched;
     }
 
     private IEnumerator PistolAction()
@@ -44,8 +49,9 @@ public partial class MinibossCaptainLogic
         while (throwsLeft > 0)
         {
             throwsLeft--;
-            StartCoroutine(RandomMovement(_grenadeTimeMovement, true, null));
-            yield return GrenadeShoot();
+            // the hop runs beside the throw, and ends (0.6 s) before the next throw starts (over a second)
+            RunCoroutine(_grenadeHop.Set(_grenadeTimeMovement, true));
+            yield return _grenadeThrow.Set();
             yield return _stanceWait.For(RandomWrapper.Range(_grenadeShootDelayMin, _grenadeShootDelayMax));
         }
         yield return HalfSecond;
@@ -53,12 +59,37 @@ public partial class MinibossCaptainLogic
         ChangeToNewRandomStance(Stance.Grenade);
     }
 
-    private IEnumerator GrenadeShoot()
+    // the throw's wind-up, the grenade, and its release
+    private sealed class GrenadeThrow(MinibossCaptainLogic captain) : IEnumerator
     {
-        if (_captainSpine is { } spine) spine.SetAnimationMovement(spine.animEnemyBombPhase[1], false, null, MinibossCaptainSpine.TrackStance, false);
-        yield return HalfSecond;
-        _grenadeJox?.StartShotRoutine(0f);
-        yield return ThrowRelease;
+        private int _step;
+
+        public object? Current { get; private set; }
+
+        public GrenadeThrow Set()
+        {
+            (_step, Current) = (0, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (_step++)
+            {
+                case 0:
+                    if (captain._captainSpine is { } spine) spine.SetAnimationMovement(spine.animEnemyBombPhase[1], false, null, MinibossCaptainSpine.TrackStance, false);
+                    Current = HalfSecond;
+                    return true;
+                case 1:
+                    captain._grenadeJox?.StartShotRoutine(0f);
+                    Current = ThrowRelease;
+                    return true;
+            }
+            Current = null;
+            return false;
+        }
+
+        public void Reset() => Set();
     }
 
     private IEnumerator SniperAction()
@@ -68,7 +99,7 @@ public partial class MinibossCaptainLogic
         while (shotsLeft > 0)
         {
             shotsLeft--;
-            yield return _sniperHop.Set(_sniperTimeMovement);
+            yield return _sniperHop.Set(_sniperTimeMovement, false);
             yield return _sniperShot.Set(aim, _sniperTimeStopShoot);
         }
         GetStanceFromList();
@@ -116,17 +147,18 @@ public partial class MinibossCaptainLogic
         public void Reset() => Set(_timeAim, _timeStopShoot);
     }
 
-    // the sniper's hop between shots: the same steps as RandomMovement, never a sure jump
-    private sealed class SniperHop(MinibossCaptainLogic captain) : IEnumerator
+    // a hop between shots or throws: the steps of RandomMovement
+    private sealed class Hop(MinibossCaptainLogic captain) : IEnumerator
     {
         private float _time;
+        private bool _sureJump;
         private int _step;
 
         public object? Current { get; private set; }
 
-        public SniperHop Set(float time)
+        public Hop Set(float time, bool sureJump)
         {
-            (_time, _step, Current) = (time, 0, null);
+            (_time, _sureJump, _step, Current) = (time, sureJump, 0, null);
             return this;
         }
 
@@ -135,7 +167,7 @@ public partial class MinibossCaptainLogic
             switch (_step++)
             {
                 case 0:
-                    captain.StartHop(false, null);
+                    captain.StartHop(_sureJump, null);
                     Current = captain._hopWait.For(_time);
                     return true;
                 case 1:
@@ -146,7 +178,7 @@ public partial class MinibossCaptainLogic
             return false;
         }
 
-        public void Reset() => Set(_time);
+        public void Reset() => Set(_time, _sureJump);
     }
 
     /// <summary>

@@ -101,7 +101,10 @@ public partial class MinibossCaptainLogic : BaseGroundBossLogic
     {
         if (listStances.Count == 0)
         {
-            listStances = [Stance.Sniper, Stance.Grenade, Stance.Pistol];
+            // refilled in place: a new bag each cycle was garbage mid-fight
+            listStances.Add(Stance.Sniper);
+            listStances.Add(Stance.Grenade);
+            listStances.Add(Stance.Pistol);
             listStances.Remove(_currentStance);
         }
         var i = RandomWrapper.Range(0, listStances.Count);
@@ -129,11 +132,17 @@ public partial class MinibossCaptainLogic : BaseGroundBossLogic
             (Stance.Sniper, Stance.Grenade) => spine.animEnemyShotgunPhase[2],
             _ => spine.animEnemyShotgunPhase[3],
         };
-        spine.SetAnimationMovement(switchAnim, false, () =>
-        {
-            spine.SetAnimationMovement(spine.IdleOf(next), true, null, MinibossCaptainSpine.TrackStance, false);
-            CallStance(next);
-        }, MinibossCaptainSpine.TrackStance, false);
+        _switchingTo = next;
+        spine.SetAnimationMovement(switchAnim, false, _switched, MinibossCaptainSpine.TrackStance, false);
+    }
+
+    // the stance a switch animation leads to, and its end made with the captain: a closure each switch was garbage
+    private Stance _switchingTo;
+
+    private void Switched()
+    {
+        if (_captainSpine is { } spine) spine.SetAnimationMovement(spine.IdleOf(_switchingTo), true, null, MinibossCaptainSpine.TrackStance, false);
+        CallStance(_switchingTo);
     }
 
     public void PistolShoot() => _pistolJox?.StartShotRoutine(0f);
