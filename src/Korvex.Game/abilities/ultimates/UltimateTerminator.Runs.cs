@@ -3,35 +3,18 @@ namespace Korvex.Game.Abilities.Ultimates;
 public partial class UltimateTerminator
 {
     /// <summary>Standing still: a stack after every wait while the soldier is out, step for step as its iterator ran.</summary>
-    private sealed class StandRun(UltimateTerminator owner) : IEnumerator
+    private sealed class StandRun(UltimateTerminator owner) : KeptRun
     {
-        private bool _started;
-
-        public object? Current { get; private set; }
-
-        public void Restart()
+        protected override bool Step(bool first)
         {
-            _started = false;
-            Current = null;
-        }
-
-        public bool MoveNext()
-        {
-            if (_started)
+            if (!first)
             {
-                if (!owner.gameObject.activeInHierarchy)
-                {
-                    Current = null;
-                    return false;
-                }
+                if (!owner.gameObject.activeInHierarchy) return false;
                 owner.AddStack();
             }
-            _started = true;
             Current = owner._timeStandingInSeconds;
             return true;
         }
-
-        void IEnumerator.Reset() => Restart();
     }
 
     /// <summary>One stack's end after its time; a cleared wave's stacks are already gone.</summary>
