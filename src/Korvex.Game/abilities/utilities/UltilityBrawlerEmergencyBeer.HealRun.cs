@@ -3,25 +3,11 @@ namespace Korvex.Game.Abilities.Utilities;
 public partial class UltilityBrawlerEmergencyBeer
 {
     /// <summary>The heal a second for the duration, kept and started again at each act, step for step as its iterator ran.</summary>
-    private sealed class HealRun(UltilityBrawlerEmergencyBeer owner) : IEnumerator
+    private sealed class HealRun(UltilityBrawlerEmergencyBeer owner) : KeptRun
     {
-        private bool _started;
-
-        public object? Current { get; private set; }
-
-        public void Restart()
+        protected override bool Step(bool first)
         {
-            _started = false;
-            Current = null;
-        }
-
-        public bool MoveNext()
-        {
-            if (!_started)
-            {
-                _started = true;
-                owner._timer = 0f;
-            }
+            if (first) owner._timer = 0f;
             else
             {
                 owner._playerHealth?.HealByPercentOfMaxHP(owner._hpHealPerSec);
@@ -32,12 +18,9 @@ public partial class UltilityBrawlerEmergencyBeer
                 Current = owner._sec;
                 return true;
             }
-            Current = null;
             owner._healRunRunning = false;
             owner.Reset();
             return false;
         }
-
-        void IEnumerator.Reset() => Restart();
     }
 }
