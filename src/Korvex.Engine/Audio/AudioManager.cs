@@ -95,7 +95,7 @@ public static class AudioManager
             group.voices.RemoveAt(0);
         }
         var p = pitch * group.pitch * v.pitch;
-        if (group.randomPitch > 0) p += EngineRandom.Range(-group.randomPitch, group.randomPitch);
+        if (group.randomPitch > 0) p += EngineRandom.PresentationRange(-group.randomPitch, group.randomPitch);
         var voice = _backend.PlayEffect(v.clip, Math.Clamp(volume * group.volume * v.volume * _effectsVolume, 0f, 1f), Math.Max(0.01f, p));
         if (voice != 0) group.voices.Add(voice);
         return voice != 0;

@@ -20,7 +20,7 @@ public sealed class SoundGroup
     {
         if (variations.Count == 0) return null;
         if (variations.Count == 1) return variations[0];
-        var i = EngineRandom.Range(0, variations.Count - 1);
+        var i = EngineRandom.PresentationRange(0, variations.Count - 1);
         if (i >= _last && _last >= 0) i++;
         _last = i;
         return variations[i];

@@ -203,7 +203,7 @@ public sealed class ParticleSystem : Renderer, IPoolListener, IReservesPoolCopie
     private void Emit()
     {
         if (_count >= _particles.Length || _count >= maxParticles) return;
-        var angle = transform.eulerZ + EngineRandom.Range(-spreadAngle / 2f, spreadAngle / 2f);
+        var angle = transform.eulerZ + EngineRandom.PresentationRange(-spreadAngle / 2f, spreadAngle / 2f);
         var (s, c) = MathF.SinCos(angle * MathF.PI / 180f);
         var pos = transform.position;
         _particles[_count++] = new Particle

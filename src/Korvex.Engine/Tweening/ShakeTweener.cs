@@ -34,14 +34,14 @@ public sealed class ShakeTweener : Tween
         _origin = _getter();
         var swings = Math.Max(2, (int)MathF.Ceiling(_vibrato * Duration));
         _points = new Vector3[swings + 2];
-        var angle = EngineRandom.Range(0f, 360f);
+        var angle = EngineRandom.PresentationRange(0f, 360f);
         var sign = 1f;
         for (var i = 1; i <= swings; i++)
         {
             var size = _fadeOut ? 1f - (i - 1f) / swings : 1f;
             var rad = angle * MathF.PI / 180f;
             _points[i] = new Vector3(MathF.Cos(rad) * _strength.X, MathF.Sin(rad) * _strength.Y, sign * _strength.Z) * size;
-            angle += 180f + EngineRandom.Range(-_randomness, _randomness);
+            angle += 180f + EngineRandom.PresentationRange(-_randomness, _randomness);
             sign = -sign;
         }
         // _points[0] and the last point stay zero: the shake leaves from and returns to the origin

@@ -39,7 +39,7 @@ public static class TextEffects
             sb.Clear();
             sb.Append(text, 0, revealed);
             for (var i = revealed; i < text.Length; i++)
-                sb.Append(text[i] == ' ' ? ' ' : characters[EngineRandom.Range(0, characters.Length)]);
+                sb.Append(text[i] == ' ' ? ' ' : characters[EngineRandom.PresentationRange(0, characters.Length)]);
             label.text = sb.ToString();
             yield return null;
             t += unscaledTime ? Time.unscaledDeltaTime : Time.deltaTime;

@@ -63,7 +63,14 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
         transform.EnsureChildCapacity(transform.childCount + StatusMarks);
         // and the death perks' drops it may leave
         KillDrops.EnemyMade();
+        // and the blast it dies in: traps die in a crowd, and a blast made fresh there was kilobytes in that frame
+        PoolWrapper.Keep(InGameConst.POOL_FX, DeathBlast, 1, ref _keptDeathBlast);
     }
+
+    /// <summary>The effect its death spawns from "FxPool", one a death; kept made with the enemy.</summary>
+    protected virtual Korvex.Engine.Core.Component? DeathBlast => null;
+
+    private Transform? _keptDeathBlast;
 
     private const int EnemyContacts = 128;
     private const int StatusMarks = 8;
@@ -107,6 +114,7 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
             foreach (var (template, count) in _volleys) pool.Unreserve(template, count);
         _volleys = [];
         KillDrops.EnemyGone();
+        PoolWrapper.GiveBack(InGameConst.POOL_FX, 1, ref _keptDeathBlast);
         base.OnDestroy();
     }
 

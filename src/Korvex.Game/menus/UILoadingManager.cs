@@ -110,7 +110,7 @@ public sealed class UILoadingManager : PersistentSingleton<UILoadingManager>
         if (root.gameObject.activeSelf) return;
         root.gameObject.SetActive(true);
         if (imgFillLoading is not null) imgFillLoading.fillAmount = 0f;
-        var i = EngineRandom.Range(0, TipCount);
+        var i = EngineRandom.PresentationRange(0, TipCount);
         if (txtTooptip is not null) txtTooptip.text = Localization.Get(string.Format(CultureInfo.InvariantCulture, TIP_FORMAT, i));
     }
 

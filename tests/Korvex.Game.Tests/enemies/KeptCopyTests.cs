@@ -86,4 +86,28 @@ public sealed class KeptCopyTests : IDisposable
         spine.Turn(true);
         Assert.Equal(2f, gun.localPosition.X);
     }
+
+    [Theory]
+    [InlineData(typeof(EnemySaw))]
+    [InlineData(typeof(EnemyTrapSwingSwingLogic))]
+    [InlineData(typeof(EnemyTrapSwingRotateLogic))]
+    [InlineData(typeof(EnemyTrapLaserLogic))]
+    [InlineData(typeof(EnemyTrapSpikeLogic))]
+    public void A_trap_copy_keeps_the_blast_it_dies_in_made(Type trap)
+    {
+        var fx = new GameObject(InGameConst.POOL_FX).AddComponent<SpawnPool>();
+        fx.poolName = InGameConst.POOL_FX;
+        var blastGo = GameObject.CreatePrototype("Blast");
+        var blast = blastGo.AddComponent<ParticleSystem>();
+        var template = GameObject.CreatePrototype("Trap");
+        var logic = template.AddComponent(trap);
+        trap.GetField("_fxExplode")!.SetValue(logic, blast);
+        template.AddComponent<EnemyHealth>().SetAllHealth(100);
+        KeptCopy(template.transform);
+        var made = new List<Transform>(fx.transform.Children);
+
+        // the blast wakes a copy made with the trap: a fresh one was kilobytes in the frame the trap died
+        var spawned = PoolWrapper.SpawnParticle(blast, Vector3.Zero, Quaternion.Identity);
+        Assert.Contains(spawned!.transform, made);
+    }
 }

@@ -19,7 +19,6 @@ public class AnimalAttack : Behaviour
     public CheckAutoAimTarget? _checkAutoAimTarget;
     private State _currentState = State.NotActive;
     private float _timerInCurrentState;
-    private Coroutine? _coroutineStart;
     public float _timeWaitActive = 0.2f;
     public float _timeDelayJump = 0.05f;
     public float _firstJumpHeight = 1.5f;
@@ -33,8 +32,6 @@ public class AnimalAttack : Behaviour
     public float _timeRandomMove = 1f;
     public JoxShotCtrl? _joxShotCtrl;
     private bool _isShooting;
-    private Coroutine? _coroutineAim;
-    private Coroutine? _coroutineState;
     public float _timeMoveRandomLeftRight = 0.5f;
     public float _minForJumpRandom = 1.5f;
     public float _maxForJumpRandom = 2.5f;
@@ -102,30 +99,44 @@ public class AnimalAttack : Behaviour
         // sent out: the bullets it can have out at once are made now, not in the frames it fires
         _bullets.Keep(_joxShotCtrl);
         if (CharacterPlayer is { } owner && _character is not null) Face(owner.IsFacingRight);
-        if (_coroutineStart is not null) StopCoroutine(_coroutineStart);
-        if (isActiveAndEnabled) _coroutineStart = StartCoroutine(StartRoutine());
+        StopCoroutine(_start);
+        if (isActiveAndEnabled) RunCoroutine(_start.Begin());
     }
 
-    private IEnumerator StartRoutine()
+    // the start, the aim and the states run on routines made with the animal: each send-out made them mid-fight
+    private readonly StartRun _start;
+    private readonly AimRun _aimRun;
+    private readonly StateRun _stateRun;
+
+    public AnimalAttack() => (_start, _aimRun, _stateRun) = (new StartRun(this), new AimRun(this), new StateRun(this));
+
+    // the jump out after its delay, then the wait before it acts, kept off the walls every frame of both
+    private sealed class StartRun(AnimalAttack a) : KeptRoutine
     {
-        var t = 0f;
-        while (t < _timeDelayJump)
+        private float _t;
+
+        protected override bool Step()
         {
-            KeepOffWalls();
-            yield return null;
-            t += Time.deltaTime;
+            if (step == 0) (_t, step) = (0f, 1);
+            else _t += Time.deltaTime;
+            if (step == 1)
+            {
+                if (_t < a._timeDelayJump) return KeepOff(1);
+                a.JumpWhenSpawn();
+                _t = 0f;
+            }
+            if (_t < a._timeWaitActive) return KeepOff(2);
+            a.StartCheckState();
+            a.StartAim();
+            a.JumpDown();
+            return false;
         }
-        JumpWhenSpawn();
-        t = 0f;
-        while (t < _timeWaitActive)
+
+        private bool KeepOff(int next)
         {
-            KeepOffWalls();
-            yield return null;
-            t += Time.deltaTime;
+            a.KeepOffWalls();
+            return Next(next);
         }
-        StartCheckState();
-        StartAim();
-        JumpDown();
     }
 
     private void KeepOffWalls()
@@ -145,15 +156,15 @@ public class AnimalAttack : Behaviour
 
     public void StartCheckState()
     {
-        if (_coroutineState is not null) StopCoroutine(_coroutineState);
-        _coroutineState = StartCoroutine(CheckState());
+        StopCoroutine(_stateRun);
+        RunCoroutine(_stateRun.Begin());
     }
 
     public void StartAim()
     {
         PlayAnimShot();
-        if (_coroutineAim is not null) StopCoroutine(_coroutineAim);
-        _coroutineAim = StartCoroutine(Aim());
+        StopCoroutine(_aimRun);
+        RunCoroutine(_aimRun.Begin());
     }
 
     public void PlayAnimShot()
@@ -164,26 +175,32 @@ public class AnimalAttack : Behaviour
 
     private bool TargetInSight => _checkAutoAimTarget is { } aim && aim.Target is { } t && t && aim.GotEnemyInSight;
 
-    private IEnumerator Aim()
+    private sealed class AimRun(AnimalAttack a) : KeptRoutine
     {
-        _isShooting = false;
-        while (gameObject.activeInHierarchy)
+        protected override bool Step()
         {
-            if (TargetInSight)
+            if (step == 0) a._isShooting = false;
+            if (!a.gameObject.activeInHierarchy) return false;
+            a.AimFrame();
+            return Next(1);
+        }
+    }
+
+    private void AimFrame()
+    {
+        if (TargetInSight)
+        {
+            if (_aim is not null) _aim.position = _checkAutoAimTarget!.Target!.position;
+            if (!_isShooting && _joxShotCtrl is not null)
             {
-                if (_aim is not null) _aim.position = _checkAutoAimTarget!.Target!.position;
-                if (!_isShooting && _joxShotCtrl is not null)
-                {
-                    _joxShotCtrl.StartShotRoutine(0f);
-                    _isShooting = true;
-                }
+                _joxShotCtrl.StartShotRoutine(0f);
+                _isShooting = true;
             }
-            else
-            {
-                if (_aim is not null) _aim.localPosition = _startAimLocalPos;
-                StopShot();
-            }
-            yield return null;
+        }
+        else
+        {
+            if (_aim is not null) _aim.localPosition = _startAimLocalPos;
+            StopShot();
         }
     }
 
@@ -195,29 +212,38 @@ public class AnimalAttack : Behaviour
     }
 
     // one routine drives the states and their roaming, hopping and standing, so no state change allocates
-    private IEnumerator CheckState()
+    private sealed class StateRun(AnimalAttack a) : KeptRoutine
     {
-        _timerInCurrentState = 0f;
-        while (gameObject.activeInHierarchy)
+        protected override bool Step()
         {
-            switch (_currentState)
+            if (step == 0) a._timerInCurrentState = 0f;
+            else
             {
-                case State.NotActive:
-                    ChangeState(State.RandomMove);
-                    break;
-                case State.RandomMove:
-                    if (_timerInCurrentState >= _timeRandomMove && TargetInSight) ChangeState(State.Stand);
-                    break;
-                case State.Stand:
-                    if (!TargetInSight || _timerInCurrentState >= _timeStandShoot) ChangeState(State.RandomMove);
-                    break;
+                var dt = Time.deltaTime;
+                if (a._roaming) a.RoamFrame(dt);
+                if (a._hopping) a.HopFrame(dt);
+                if (a._standing) a.StandFrame();
+                a._timerInCurrentState += dt;
             }
-            yield return null;
-            var dt = Time.deltaTime;
-            if (_roaming) RoamFrame(dt);
-            if (_hopping) HopFrame(dt);
-            if (_standing) StandFrame();
-            _timerInCurrentState += dt;
+            if (!a.gameObject.activeInHierarchy) return false;
+            a.StateFrame();
+            return Next(1);
+        }
+    }
+
+    private void StateFrame()
+    {
+        switch (_currentState)
+        {
+            case State.NotActive:
+                ChangeState(State.RandomMove);
+                break;
+            case State.RandomMove:
+                if (_timerInCurrentState >= _timeRandomMove && TargetInSight) ChangeState(State.Stand);
+                break;
+            case State.Stand:
+                if (!TargetInSight || _timerInCurrentState >= _timeStandShoot) ChangeState(State.RandomMove);
+                break;
         }
     }
 

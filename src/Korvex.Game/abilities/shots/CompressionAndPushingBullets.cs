@@ -50,9 +50,11 @@ public class CompressionBulletTracking : Behaviour
     private PlatformerCharacter? _character;
     private readonly EnemyRecordTracker<BulletHit> _dicts = new();
     private readonly BulletHitSpares _spares = new();
-    // burst bullets kept made in "PerkPool": four bursts in flight at once before a burst makes a copy
-    public const int BurstsKept = 4;
-    private bool _keptBullets;
+    // burst bullets and blasts kept made in "PerkPool", as many as the gun's rate stands at once: a blast made
+    // fresh woke at the pool's origin, was judged out of view and stayed hidden for its whole blast
+    private readonly CompressionBurstClaim _claim = new();
+    private PlayerJox? _gun;
+    private readonly Action<PlayerJox> _recount;
 
     public float ratioExplodeDamage => _ratioExplodeDamage;
     public float ratioBulletDamage => _ratioBulletDamage;
@@ -70,7 +72,13 @@ public class CompressionBulletTracking : Behaviour
     {
         _dicts.onDrop = (_, record) => _spares.GiveBack(record);
         _room = MakeRoom;
+        _recount = _ => Claim();
     }
+
+    /// <summary>Blasts and burst bullets kept made, as last counted from the gun.</summary>
+    public CompressionBurstClaim Kept => _claim;
+
+    private void Claim() => _claim.Claim(_gun?.BulletsPerSecond ?? 0f, PerkItemContainer.Instance?.compressionBulletExplode?.transform, _bullet?.transform);
 
     // a record for every enemy made, each of which may be hit before it dies
     private void MakeRoom(int enemies)
@@ -84,6 +92,8 @@ public class CompressionBulletTracking : Behaviour
         _character = GetComponent<PlatformerCharacter>();
         _dicts.Listen();
         KillDrops.KeepRoom(_room);
+        _gun = GetComponent<PlayerJox>();
+        if (_gun is not null) _gun.onBulletsCounted += _recount;
     }
 
     protected override void Start() => CreateBullet();
@@ -94,13 +104,19 @@ public class CompressionBulletTracking : Behaviour
     {
         _dicts.Stop();
         KillDrops.StopRoom(_room);
-        if (_keptBullets && _bullet is not null) PoolWrapper.ReleaseKept(PerkItemContainer.POOL_PERK, _bullet.transform, NumDirection * BurstsKept);
+        if (_gun is not null) _gun.onBulletsCounted -= _recount;
+        _claim.Release();
     }
 
     /// <summary>The burst template: a switched-off copy of the perk-free bullet under the tracker, flying as a <see cref="CompressionBulletBullet"/>.</summary>
     public void CreateBullet()
     {
-        if (_bullet is not null || ShotUpgrade.BulletWithoutPerkTemplate() is not { } source) return;
+        if (_bullet is not null) return;
+        if (ShotUpgrade.BulletWithoutPerkTemplate() is not { } source)
+        {
+            if (_claim.BlastsKept == 0) Claim();
+            return;
+        }
         var copy = Instantiate(source, transform.position, 0f, transform);
         copy.SetActive(false);
         copy.name = nameof(CompressionBulletBullet);
@@ -108,7 +124,7 @@ public class CompressionBulletTracking : Behaviour
         flight.DeactiveCollider();
         if (copy.GetComponent<BulletPlayer>() is { } player) player.IsBulletFromJOX = false;
         _bullet = copy;
-        _keptBullets = PoolWrapper.KeepMade(PerkItemContainer.POOL_PERK, copy.transform, NumDirection * BurstsKept);
+        Claim();
     }
 
     public BulletHit? Record(BaseEnemy enemy) => _dicts.TryGet(enemy, out var r) ? r : null;

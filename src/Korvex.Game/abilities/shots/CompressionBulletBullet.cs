@@ -22,6 +22,15 @@ public class CompressionBulletBullet : Behaviour, Korvex.Engine.Pools.IReservesP
 
     protected override void Awake() => Bind();
 
+    /// <summary>Seconds a burst bullet that meets nothing flies at most: across the level's bounds and their margin.</summary>
+    public static float LongestFlight(Bounds level)
+    {
+        var size = level.size;
+        return MathF.Sqrt(Sqr(size.X + 2f * LevelMargin) + Sqr(size.Y + 2f * LevelMargin)) / Speed;
+    }
+
+    private static float Sqr(float x) => x * x;
+
     // room for the enemy it spares, made with a pool's copy: the first one spared grew the list in the burst's frame
     public void ReservePoolCopies() => GetComponent<BulletPlayer>()?.ignoreGameobjects.EnsureCapacity(1);
 

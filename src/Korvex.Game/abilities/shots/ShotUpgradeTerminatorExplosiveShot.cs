@@ -8,7 +8,13 @@ public class ShotUpgradeTerminatorExplosiveShot : ShotUpgrade
 {
     // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
     private readonly Action<BaseEnemy> _afterHitEnemyHandler;
-    public ShotUpgradeTerminatorExplosiveShot() => _afterHitEnemyHandler = AfterHitEnemy;
+    private readonly Action<Vector3, GameObject> _hitWallHandler;
+
+    public ShotUpgradeTerminatorExplosiveShot()
+    {
+        _afterHitEnemyHandler = AfterHitEnemy;
+        _hitWallHandler = HitWall;
+    }
 
     [SerializeField] private float _damageRatio = 0.5f;
     [SerializeField] private Vector2 _scaleExplosive;
@@ -26,7 +32,7 @@ public class ShotUpgradeTerminatorExplosiveShot : ShotUpgrade
         base.OnCreate();
         if (_bulletPlayer is null) return;
         _bulletPlayer.onAfterHitEnemy += _afterHitEnemyHandler;
-        _bulletPlayer.onHitWall += HitWall;
+        _bulletPlayer.onHitWall += _hitWallHandler;
     }
 
     protected override void OnEnable() => _isExplo = false;

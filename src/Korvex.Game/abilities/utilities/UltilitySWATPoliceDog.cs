@@ -4,7 +4,7 @@ namespace Korvex.Game.Abilities.Utilities;
 /// Police Dog: at a full charge a dog jumps out at the soldier and hunts at <see cref="Dps"/> of his
 /// damage per second for <see cref="Duration"/> seconds; a wave clear sends it back to the pool at once.
 /// </summary>
-public class UltilitySWATPoliceDog : Behaviour
+public partial class UltilitySWATPoliceDog : Behaviour
 {
     private float _dps;
     private float _duration;
@@ -16,9 +16,22 @@ public class UltilitySWATPoliceDog : Behaviour
     private Vector3 _localScale = Vector3.One;
     private Vector3 _localPos = new(0f, -22f, 0f);
     private bool _logged;
+    // one dog is out at a time (its charge waits for it to go back): its timer, the timer's room, the list's
+    // slot and the first-act line are made with the pick, where the first charge made them mid-fight
+    private const int DogsOut = 1;
+    private readonly DogRun _dogRun;
+    private bool _dogRunRunning;
+    private HeldRoom _room;
+    private string? _line;
 
-    public float Dps { get => _dps; set => _dps = value; }
-    public float Duration { get => _duration; set => _duration = value; }
+    public UltilitySWATPoliceDog()
+    {
+        _dogRun = new DogRun(this);
+        _dogs.Capacity = DogsOut;
+    }
+
+    public float Dps { get => _dps; set { _dps = value; MakeLine(); } }
+    public float Duration { get => _duration; set { _duration = value; MakeLine(); } }
     public IReadOnlyList<AnimalAttack> Dogs => _dogs;
 
     protected override void Awake()
@@ -30,9 +43,22 @@ public class UltilitySWATPoliceDog : Behaviour
         _playerHealth = GetComponent<PlayerHealth>();
         _playerJox = GetComponent<PlayerJox>();
         InGameEvent.OnWaveEnemiesCleared += EndWave;
+        _room.Hold(DogsOut);
+        MakeLine();
     }
 
-    protected override void OnDestroy() => InGameEvent.OnWaveEnemiesCleared -= EndWave;
+    protected override void OnDisable() => _dogRunRunning = false;
+
+    protected override void OnDestroy()
+    {
+        InGameEvent.OnWaveEnemiesCleared -= EndWave;
+        _room.GiveBack();
+    }
+
+    private void MakeLine()
+    {
+        if (!_logged) _line = UtilityActLog.Line(PerkType.UltilitySWATPoliceDog, $"dog out at {_dps:0.##} of the gun's damage per second for {_duration:0.##} s");
+    }
 
     public void Active(PerkType type)
     {
@@ -44,8 +70,20 @@ public class UltilitySWATPoliceDog : Behaviour
         dog.CharacterPlayer = GetComponent<PlatformerCharacter>();
         dog.Active();
         _dogs.Add(dog);
-        UtilityActLog.First(ref _logged, PerkType.UltilitySWATPoliceDog, $"dog out at {_dps:0.##} of the gun's damage per second for {_duration:0.##} s");
-        if (isActiveAndEnabled) StartCoroutine(DogTimer(dog));
+        if (!_logged) UtilityActLog.FirstLine(ref _logged, PerkType.UltilitySWATPoliceDog, _line!);
+        if (isActiveAndEnabled) StartDogTimer(dog);
+    }
+
+    private void StartDogTimer(AnimalAttack dog)
+    {
+        if (_dogRunRunning)
+        {
+            StartCoroutine(DogTimer(dog));
+            return;
+        }
+        _dogRunRunning = true;
+        _dogRun.Restart(dog);
+        RunCoroutine(_dogRun);
     }
 
     private IEnumerator DogTimer(AnimalAttack dog)
@@ -81,6 +119,7 @@ public class UltilitySWATPoliceDog : Behaviour
     public void EndWave()
     {
         StopAllCoroutines();
+        _dogRunRunning = false;
         DeactiveAll();
     }
 }

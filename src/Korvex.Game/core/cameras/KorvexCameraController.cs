@@ -36,6 +36,10 @@ public sealed class KorvexCameraController : Behaviour
     private Vector3 _lastTargetPosition;
     private Vector3 _currentVelocity;
     private float _shakeIntensity, _shakeDecay, _shakeDuration;
+    // where the last follow stood before its shake, and where it drew the camera: the shake's draws come from
+    // the presentation stream, so the follow and the view checks of play leave it out
+    private Vector3 _steady, _drawn;
+    private bool _shaken;
     private Camera? _camera;
     private Vector3 _lookDirectionModifier;
     private bool _subscribed;
@@ -45,6 +49,9 @@ public sealed class KorvexCameraController : Behaviour
     public float Aspect => ScreenAspect ?? _camera?.aspect ?? DEFAULT_WIDTH / DEFAULT_HEIGHT;
 
     public (float xMin, float xMax, float yMin, float yMax) ClampRange => (_xMin, _xMax, _yMin, _yMax);
+
+    /// <summary>Where the camera stands without its shake: the view play judges by.</summary>
+    public Vector3 SteadyPosition => _shaken && transform.position == _drawn ? _steady : transform.position;
 
     public float CameraWidth => _cameraWidth;
     public float CameraHeight => _cameraHeight;
@@ -171,17 +178,19 @@ public sealed class KorvexCameraController : Behaviour
     {
         if (Target == null) return;
         var wanted = Clamped(Target.position);
-        var current = transform.position;
+        var current = SteadyPosition;
         var moved = SmoothDamping.SmoothDamp(current, new Vector3(wanted, 0), ref _currentVelocity, CameraSpeed, Time.deltaTime);
         var p = new Vector3(moved.X, moved.Y, _offsetZ);
+        var shake = Vector3.Zero;
         if (_shakeDuration > 0)
         {
-            var u = EngineRandom.insideUnitSphere;
+            var u = EngineRandom.PresentationInsideUnitSphere;
             var d = _shakeDuration;
             _shakeDuration -= _shakeDecay * Time.deltaTime;
-            p += u * _shakeIntensity * d;
+            shake = u * _shakeIntensity * d;
         }
-        transform.position = p;
+        (_steady, _drawn, _shaken) = (p, p + shake, shake != Vector3.Zero);
+        transform.position = _drawn;
         _lastTargetPosition = Target.position;
     }
 
@@ -192,6 +201,7 @@ public sealed class KorvexCameraController : Behaviour
         var t = Target.position;
         var wanted = Clamped(t);
         transform.position = new Vector3(wanted, t.Z + _offsetZ + _lookDirectionModifier.Z + CameraOffset.Z);
+        _shaken = false;
         _lastTargetPosition = t;
     }
 
@@ -209,14 +219,14 @@ public sealed class KorvexCameraController : Behaviour
 
     public Vector2 GetLeftBottom()
     {
-        var p = transform.position;
+        var p = SteadyPosition;
         _leftBottom = new Vector2(p.X - _cameraWidth / 2f, p.Y - _cameraHeight / 2f);
         return _leftBottom;
     }
 
     public Vector2 GetRightTop()
     {
-        var p = transform.position;
+        var p = SteadyPosition;
         _rightTop = new Vector2(p.X + _cameraWidth / 2f, p.Y + _cameraHeight / 2f);
         return _rightTop;
     }

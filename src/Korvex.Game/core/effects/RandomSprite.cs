@@ -11,6 +11,6 @@ public class RandomSprite : Behaviour
     protected override void OnEnable()
     {
         if (_spriteRenderer is null || _sprites is null || _sprites.Length == 0) return;
-        _spriteRenderer.sprite = _sprites[EngineRandom.Range(0, _sprites.Length)];
+        _spriteRenderer.sprite = _sprites[EngineRandom.PresentationRange(0, _sprites.Length)];
     }
 }

@@ -24,6 +24,8 @@ public sealed class CharacterSelect
         var go = AddressableUtilities.LoadGameobjectSync(prefabRef, position)
             ?? throw new InvalidOperationException($"Soldier template \"{prefabRef.address}\" could not be made");
         go.AddComponent<ReleaseOnDetroy>();
+        // the re-ignition guard made with the soldier: added at his first burn, mid-fight, it was garbage
+        if (go.GetComponent<FlameCheck>() is null) go.AddComponent<FlameCheck>();
         return go;
     }
 

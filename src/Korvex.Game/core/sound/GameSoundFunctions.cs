@@ -6,7 +6,7 @@ public static class GameSoundFunctions
     public static void PlayRandomSoundInList(IReadOnlyList<string>? list)
     {
         if (list is null || list.Count == 0) return;
-        AudioManager.PlaySound(list[EngineRandom.Range(0, list.Count)]);
+        AudioManager.PlaySound(list[EngineRandom.PresentationRange(0, list.Count)]);
     }
 
     public static void PlayRandomSoundInArray(string[]? array) => PlayRandomSoundInList(array);

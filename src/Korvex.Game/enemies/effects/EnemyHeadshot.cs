@@ -5,7 +5,10 @@ public class EnemyHeadshot : SetEffectByTime<HeadshotType>
 {
     private BaseEnemy? _baseEnemy;
     private bool _canHeadshot = true;
-    private Coroutine? _coroutineLock;
+    // the lock runs on a routine made with the enemy: a headshot made its iterator, wait and handle mid-fight
+    private readonly LockRun _lock;
+
+    public EnemyHeadshot() => _lock = new LockRun(this);
 
     public bool CanHeadshot => _canHeadshot;
 
@@ -15,7 +18,7 @@ public class EnemyHeadshot : SetEffectByTime<HeadshotType>
     {
         if (!_canHeadshot) return;
         CheckActiveFx(effect);
-        _coroutineLock = StartCoroutine(Lock(stat.time));
+        RunCoroutine(_lock.For(stat.time));
     }
 
     public override void OnRemoveEffect(Effect effect, EffectStat stat) => CheckRemoveFx(effect);
@@ -26,11 +29,26 @@ public class EnemyHeadshot : SetEffectByTime<HeadshotType>
         PerkItemContainer.Instance?.GetFxGunslingerHeadShot(_baseEnemy.HeadTarget().position);
     }
 
-    private IEnumerator Lock(float time)
+    private sealed class LockRun(EnemyHeadshot headshot) : KeptRoutine
     {
-        _canHeadshot = false;
-        yield return new WaitForSeconds(time);
-        _canHeadshot = true;
-        _coroutineLock = null;
+        private float _time;
+
+        public LockRun For(float time)
+        {
+            _time = time;
+            Begin();
+            return this;
+        }
+
+        protected override bool Step()
+        {
+            if (step == 0)
+            {
+                headshot._canHeadshot = false;
+                return Seconds(1, _time);
+            }
+            headshot._canHeadshot = true;
+            return false;
+        }
     }
 }

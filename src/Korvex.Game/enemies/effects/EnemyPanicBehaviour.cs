@@ -17,7 +17,10 @@ public class EnemyPanicBehaviour : Behaviour
     private bool _canActive;
     private bool _isActive;
     private float _dirDefault;
-    private Coroutine? _coolDown;
+    // kept and run again at each panic's end, with its room in the scheduler held from the enemy's making:
+    // an iterator, its handle and its wait were made at every end mid-fight
+    private readonly CoolDownEnd _coolDown;
+    private HeldRoom _room;
 
     // made with the behaviour: a panic starts mid-fight, and handlers made there were garbage
     public readonly Action activeHandler;
@@ -27,6 +30,7 @@ public class EnemyPanicBehaviour : Behaviour
     {
         activeHandler = ActivePanicBehaviour;
         deActiveHandler = DeActivePanicBehaviour;
+        _coolDown = new CoolDownEnd(this);
     }
 
     public bool canActive => _canActive;
@@ -35,6 +39,7 @@ public class EnemyPanicBehaviour : Behaviour
 
     protected override void Awake()
     {
+        _room.Hold(1);
         FindBody();
         _aiBrain = CurrentBrain();
         _target = PlayerLocator.CurrentPlayer?.transform;
@@ -53,6 +58,8 @@ public class EnemyPanicBehaviour : Behaviour
     {
         if (_isActive) DeActivePanicBehaviour();
     }
+
+    protected override void OnDestroy() => _room.GiveBack();
 
     public void ActivePanicBehaviour()
     {
@@ -80,18 +87,17 @@ public class EnemyPanicBehaviour : Behaviour
         if (_aiBrain != null) _aiBrain.ResumeBrain();
     }
 
+    /// <summary>Starts the cool-down again from its full time; an inactive enemy starts none.</summary>
     public void CoolDownPanic()
     {
         StopCoroutine(_coolDown);
-        _coolDown = StartCoroutine(CoolDown());
+        _coolDown.Restart(TIME_PANIC_COOL_DOWN);
+        if (RunCoroutine(_coolDown)) _canActive = false;
     }
 
-    private IEnumerator CoolDown()
+    private sealed class CoolDownEnd(EnemyPanicBehaviour owner) : WaitThen
     {
-        _canActive = false;
-        yield return new WaitForSeconds(TIME_PANIC_COOL_DOWN);
-        _canActive = true;
-        _coolDown = null;
+        protected override void Act() => owner._canActive = true;
     }
 
     private AIBrain? CurrentBrain()

@@ -4,6 +4,7 @@ namespace Korvex.Game.Enemies.Traps;
 public class EnemySaw : BaseEnemyLogic
 {
     public ParticleSystem? _fxExplode;
+    protected override Korvex.Engine.Core.Component? DeathBlast => _fxExplode;
     public GameObject? _prefabRay;
     public AIActionPatrolHorizontalWithDelay? _patrolHorizontalWithDelay;
     public EnemyHorizontalMovement? _characterHorizontalMovement;

@@ -8,6 +8,7 @@ public class EnemyTrapLaserLogic : BaseEnemyLogic
 {
     public Transform? _endAvatar;
     public ParticleSystem? _fxExplode;
+    protected override Korvex.Engine.Core.Component? DeathBlast => _fxExplode;
     public LineRenderer? _warningLine;
     public LineRenderer? _laserLine;
     public AIDecisionTimeInState? _timeLaserOff;

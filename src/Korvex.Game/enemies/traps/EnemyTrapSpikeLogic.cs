@@ -14,6 +14,7 @@ public class EnemyTrapSpikeLogic : BaseEnemyLogic
     public Transform? _centerParent;
     public List<Transform> _cornerCenterExtends = new();
     public ParticleSystem? _fxExplode;
+    protected override Korvex.Engine.Core.Component? DeathBlast => _fxExplode;
     private BoxCollider2D? _boxCollider2D;
 
     protected override void Awake()

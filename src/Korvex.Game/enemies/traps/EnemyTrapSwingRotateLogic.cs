@@ -4,6 +4,7 @@ namespace Korvex.Game.Enemies.Traps;
 public class EnemyTrapSwingRotateLogic : BaseEnemyLogic
 {
     public ParticleSystem? _fxExplode;
+    protected override Korvex.Engine.Core.Component? DeathBlast => _fxExplode;
     public Transform? _parentRotate;
     public Transform? _head;
     public Vector3 _vectorRotate = new(0f, 0f, -359f);

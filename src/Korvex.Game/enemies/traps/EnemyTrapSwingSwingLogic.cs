@@ -4,6 +4,7 @@ namespace Korvex.Game.Enemies.Traps;
 public class EnemyTrapSwingSwingLogic : BaseEnemyLogic
 {
     public ParticleSystem? _fxExplode;
+    protected override Korvex.Engine.Core.Component? DeathBlast => _fxExplode;
     public Transform? _parentRotate;
     public Vector3 _defaultAngle = new(0f, 0f, 60f);
     public float _durationRotate = 1.5f;

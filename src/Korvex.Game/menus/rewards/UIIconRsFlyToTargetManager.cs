@@ -62,7 +62,7 @@ public sealed class UIIconRsFlyToTargetManager : Behaviour
             trail.ChangeIconSprite(sprite ?? "icons/gem", scale);
         }
         icon.position = origin;
-        var drop = origin + new Vector3(EngineRandom.Range(-50, 50), EngineRandom.Range(-25, 0), 0);
+        var drop = origin + new Vector3(EngineRandom.PresentationRange(-50, 50), EngineRandom.PresentationRange(-25, 0), 0);
         icon.MoveTo(drop, 0.25f).WithEase(Ease.InOutSine).WhenComplete(() =>
         {
             if (!icon) return;

@@ -201,8 +201,9 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
             }
         }
         else effect = _listEffect[index];
-        // a record full of stacks: the next records taken get room for twice as many
-        if (effect.effectStats.Count == effect.effectStats.Capacity) _stackRoom = Math.Max(_stackRoom, 2 * effect.effectStats.Count);
+        // a record full of stacks is a new peak of the kind: every record, live or spare, gets room for twice as
+        // many at once, or each would grow in its own frame as its enemy met the peak in turn
+        if (effect.effectStats.Count == effect.effectStats.Capacity) GrowRoom(2 * effect.effectStats.Count);
         effect.AddInstance(effectStat);
         OnAddEffect(effect, effectStat);
     }
@@ -284,7 +285,7 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     // many again is made (count-downs, their windows, instances and the kind's own routines), so a fight's
     // rising peaks grow the room a few times, not at every new stack (twice as many made more than a peak met once needs)
     private static int _running, _claimed;
-    // room every record is made with: the room made ahead, or twice the most stacks one record has held
+    // room every record has: the room made ahead, or twice the most stacks one record has held
     private static int _stackRoom;
     // every record of the kind made, live or spare: room made ahead reaches them all
     private static readonly List<Effect> Records = new();
@@ -330,12 +331,16 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
     /// </summary>
     public static void MakeRoomFor(int stacks, int values)
     {
-        if (stacks > _stackRoom)
-        {
-            _stackRoom = stacks;
-            foreach (var record in Records) record.effectStats.EnsureCapacity(stacks);
-        }
+        GrowRoom(stacks);
         if (stacks > _claimed) Claim(stacks - _claimed, values);
+    }
+
+    // every record has the room: what is made later is made with it
+    private static void GrowRoom(int stacks)
+    {
+        if (stacks <= _stackRoom) return;
+        _stackRoom = stacks;
+        foreach (var record in Records) record.effectStats.EnsureCapacity(stacks);
     }
 
     private static void Claim(int values) => Claim(_running + _running / 2 - _claimed, values);

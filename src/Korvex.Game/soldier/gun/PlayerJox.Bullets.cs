@@ -8,8 +8,12 @@ public partial class PlayerJox
     private readonly BulletReservation _bullets = new();
     private bool _bulletsChanged;
     private bool _equipped;
+    // counted at what they may still add: their peak mid-fight finds its bullets claimed, and their changes
+    // that wait for a volley's end their runs and room in the queue
+    private readonly List<IFirerateRaiser> _raisers = new(1);
+    private HeldRuns _raiseRuns;
 
-    /// <summary>Bullets every controller fires a second, as last counted.</summary>
+    /// <summary>Bullets every controller fires a second, as last counted, with what the raisers may still add.</summary>
     public float BulletsPerSecond { get; private set; }
 
     /// <summary>
@@ -25,23 +29,50 @@ public partial class PlayerJox
         if (!_equipped) _bullets.Follow(ReserveBullets);
         _equipped = true;
         var reach = BulletsInFlight.LevelReach();
+        var raise = 0f;
+        foreach (var raiser in _raisers) raise += raiser.RaiseLeft;
         _bullets.BeginCount();
-        Count(_joxMain, reach);
-        for (var i = 0; i < _joxBackups.Count; i++) Count(_joxBackups[i], reach);
-        for (var i = 0; i < _joxCombusts.Count; i++) Count(_joxCombusts[i], reach);
+        Count(_joxMain, reach, raise);
+        for (var i = 0; i < _joxBackups.Count; i++) Count(_joxBackups[i], reach, raise);
+        for (var i = 0; i < _joxCombusts.Count; i++) Count(_joxCombusts[i], reach, raise);
         _bullets.Claim();
         BulletsPerSecond = _bullets.PerSecond;
         onBulletsCounted?.Invoke(this);
     }
 
-    private void Count(Jox group, float reach)
+    private void Count(Jox group, float reach, float raise)
     {
-        for (var i = 0; i < group.listJoxShotCtrls.Count; i++) _bullets.Count(group.listJoxShotCtrls[i], reach);
+        for (var i = 0; i < group.listJoxShotCtrls.Count; i++) _bullets.Count(group.listJoxShotCtrls[i], reach, raise);
         for (var j = 0; j < group.listJoxShotCtrlsDelay.Count; j++)
         {
             var list = group.listJoxShotCtrlsDelay[j];
-            for (var i = 0; i < list.Count; i++) _bullets.Count(list[i], reach);
+            for (var i = 0; i < list.Count; i++) _bullets.Count(list[i], reach, raise);
         }
+    }
+
+    /// <summary>Counts the raiser's raise still to come from now on, starting with a count now once the gun is equipped.</summary>
+    public void CountRaise(IFirerateRaiser raiser)
+    {
+        if (!_raisers.Contains(raiser))
+        {
+            _raisers.Add(raiser);
+            HoldRaiseRuns();
+        }
+        if (_equipped) ReserveBullets();
+    }
+
+    public void StopCountingRaise(IFirerateRaiser raiser)
+    {
+        if (_raisers.Remove(raiser)) HoldRaiseRuns();
+    }
+
+    private void HoldRaiseRuns()
+    {
+        var changes = 0;
+        foreach (var raiser in _raisers) changes += raiser.ChangesAtOnce;
+        _raiseRuns.GiveBack(AfterShots);
+        _raiseRuns.Hold(AfterShots, changes);
+        q_updateFirerate.EnsureCapacity(changes);
     }
 
     // copies and rate changes come in runs (an upgrade makes several, then appends their blanks): once the
@@ -56,6 +87,7 @@ public partial class PlayerJox
 
     protected override void OnDestroy()
     {
+        _raiseRuns.GiveBack(AfterShots);
         _equipped = false;
         _bullets.Release();
     }

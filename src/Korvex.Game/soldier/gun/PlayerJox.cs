@@ -27,7 +27,7 @@ public partial class PlayerJox : Behaviour
     public float offsetY;
     private Vector3 _localPosMainJoxStart;
     private Transform? _shotPoint;
-    private Queue<(float ratio, bool isNeedUpdateDPS)> q_updateFirerate = new();
+    private readonly Queue<(float ratio, bool isNeedUpdateDPS)> q_updateFirerate = new();
     public JoxShotCtrl? lastJoxShot;
     public Action? onInstantiateNewJoxInListNeededTracking;
     public Action<float>? onUpdateDPS;
@@ -91,7 +91,8 @@ public partial class PlayerJox : Behaviour
         _joxCombusts = new List<Jox>();
         _hasChargedShot = _hasBackupShot = _hasCombustShot = false;
         _localPosMainJoxStart = main.transform.localPosition;
-        q_updateFirerate = new Queue<(float, bool)>();
+        // emptied, keeping the room held for the raisers' changes
+        q_updateFirerate.Clear();
         BulletsChanged();
     }
 

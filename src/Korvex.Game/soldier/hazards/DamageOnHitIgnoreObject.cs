@@ -9,6 +9,13 @@ public class DamageOnHitIgnoreObject : DamageOnHit
 
     protected override void OnDisable() => listGameobjectIgnore.Clear();
 
+    // room for what sets it off, made with a pool's copy: the first one spared grew the list in a blast's frame
+    public override void ReservePoolCopies()
+    {
+        base.ReservePoolCopies();
+        listGameobjectIgnore.EnsureCapacity(1);
+    }
+
     public override void OnTriggerEnter2D(Collider2D other)
     {
         if (listGameobjectIgnore.Contains(other.gameObject)) return;

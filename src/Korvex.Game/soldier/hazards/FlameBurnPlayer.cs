@@ -4,8 +4,9 @@ namespace Korvex.Game.Soldier.Hazards;
 /// The burning effect riding on the soldier: its own damage zone hurts for the burn's duration, and every
 /// burn goes at once when the soldier dies or the wave is cleared.
 /// </summary>
-public class FlameBurnPlayer : Behaviour
+public class FlameBurnPlayer : Behaviour, IReservesPoolCopies
 {
+    private bool _listening;
     private bool _isDeactived = true;
     private static readonly RoutinePool<Duration> Durations = new();
     private Duration? _duration;
@@ -17,14 +18,33 @@ public class FlameBurnPlayer : Behaviour
     protected override void Awake()
     {
         _damageOverTime = GetComponent<DamageOverTime>();
-        InGameEvent.OnCharacterDie += Deactive;
-        InGameEvent.OnWaveEnemiesCleared += Deactive;
+        Listen();
     }
+
+    // a pool's copy listens, and keeps its duration's run, from when it is made: it wakes at its first burn, mid-fight
+    public void ReservePoolCopies() => Listen();
+
+    private void Listen()
+    {
+        if (_listening) return;
+        _listening = true;
+        _keptDuration.Hold(Durations, 1);
+        InGameEvent.OnCharacterDie += _deactive;
+        InGameEvent.OnWaveEnemiesCleared += _deactive;
+    }
+
+    private readonly Action _deactive;
+    private HeldRuns _keptDuration;
+
+    public FlameBurnPlayer() => _deactive = Deactive;
 
     protected override void OnDestroy()
     {
-        InGameEvent.OnCharacterDie -= Deactive;
-        InGameEvent.OnWaveEnemiesCleared -= Deactive;
+        if (!_listening) return;
+        _listening = false;
+        _keptDuration.GiveBack(Durations);
+        InGameEvent.OnCharacterDie -= _deactive;
+        InGameEvent.OnWaveEnemiesCleared -= _deactive;
     }
 
     protected override void OnEnable() => _isDeactived = false;

@@ -9,6 +9,18 @@ public class FlameCheck : Behaviour
 
     public bool IsActive => _isActive;
 
+    // the guard's run, and room among the character's children for the burn that rides on it, made with the
+    // character: its first burn comes mid-fight
+    private HeldRuns _keptReactive;
+
+    protected override void Awake()
+    {
+        _keptReactive.Hold(Reactives, 1);
+        transform.EnsureChildCapacity(transform.childCount + 1);
+    }
+
+    protected override void OnDestroy() => _keptReactive.GiveBack(Reactives);
+
     /// <summary>Rearms the guard for that long; an earlier guard is stopped, so only the newest clears the flag.</summary>
     public void ResetCoroutineReactive(float timeToReactive)
     {

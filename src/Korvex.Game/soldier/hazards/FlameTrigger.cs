@@ -17,11 +17,19 @@ public class FlameTrigger : Behaviour, ITriggerHandler2D, IReservesPoolCopies
     protected readonly List<CharacterHealth> _listCharacter = new(2);
     private readonly WaitForFixedUpdate _waitFixed = new();
 
-    public virtual void ReservePoolCopies() => _keptBurns.Hold(BurnLoops, BurnsKept);
+    public virtual void ReservePoolCopies()
+    {
+        _keptBurns.Hold(BurnLoops, BurnsKept);
+        PoolWrapper.Keep(InGameConst.POOL_OTHERS, _flameBurnPlayer, BurnsKept, ref _keptBurn);
+    }
+
+    // the burn that rides on the soldier, made with the flame as well
+    private Transform? _keptBurn;
 
     protected override void OnDestroy()
     {
         _keptBurns.GiveBack(BurnLoops);
+        PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, BurnsKept, ref _keptBurn);
     }
 
     // only the soldier is burnt

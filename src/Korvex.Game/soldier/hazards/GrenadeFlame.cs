@@ -68,9 +68,11 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
         // and the patch and blast it sets off: a pool that grows mid-fight makes kilobytes of copies there
         PoolWrapper.Keep(InGameConst.POOL_FX, _fxFlame, 1, ref _keptFire);
         PoolWrapper.Keep(InGameConst.POOL_FX, _fxExplode, 1, ref _keptBlast);
+        // and the burn it sets the soldier alight with
+        PoolWrapper.Keep(InGameConst.POOL_OTHERS, _flameBurnPlayer, 1, ref _keptBurn);
     }
 
-    private Transform? _keptFire, _keptBlast;
+    private Transform? _keptFire, _keptBlast, _keptBurn;
 
     protected override void OnDestroy()
     {
@@ -82,6 +84,7 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
         _keptRuns = false;
         PoolWrapper.GiveBack(InGameConst.POOL_FX, 1, ref _keptFire);
         PoolWrapper.GiveBack(InGameConst.POOL_FX, 1, ref _keptBlast);
+        PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, 1, ref _keptBurn);
     }
 
     protected override void OnEnable()

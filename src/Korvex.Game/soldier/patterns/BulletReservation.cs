@@ -24,8 +24,11 @@ public sealed class BulletReservation
         for (var i = 0; i < _counted.Count; i++) _counted[i] = 0;
     }
 
-    /// <summary>Adds what the controller's patterns can have out at once, each pattern once however often it is listed.</summary>
-    public void Count(JoxShotCtrl? ctrl, float reach)
+    /// <summary>
+    /// Adds what the controller's patterns can have out at once, each pattern once however often it is listed;
+    /// with <paramref name="raise"/> more on every entry's fire-rate multiplier.
+    /// </summary>
+    public void Count(JoxShotCtrl? ctrl, float reach, float raise = 0f)
     {
         if (ctrl == null) return;
         var list = ctrl.m_shotList;
@@ -34,8 +37,8 @@ public sealed class BulletReservation
             var shot = list[i].m_shotObj;
             if (shot == null || shot.m_bulletPrefab is not { } template || template == null || ListedBefore(list, i)) continue;
             var slot = SlotOf(template);
-            _counted[slot] += BulletsInFlight.Of(ctrl, shot, reach);
-            PerSecond += BulletsInFlight.PerSecond(ctrl, shot);
+            _counted[slot] += BulletsInFlight.Of(ctrl, shot, reach, raise);
+            PerSecond += BulletsInFlight.PerSecond(ctrl, shot, raise);
         }
     }
 

@@ -5,17 +5,18 @@ namespace Korvex.Game.Soldier.Patterns;
 /// from its first bullet to its last and then for their life: until their auto-release, else until they reach
 /// the level's kill zone at their slowest speed. Starts come once a round of the list per listing, so the
 /// volleys out are the starts in that window, plus one frame (a bullet fired after the frame's bullet step
-/// first moves in the next one).
+/// first moves in the next one). With a raise, as the controller would fire with that much more on every
+/// entry's multiplier.
 /// </summary>
 public static class BulletsInFlight
 {
-    public static int Of(JoxShotCtrl ctrl, JoxBaseShot shot, float reach)
+    public static int Of(JoxShotCtrl ctrl, JoxBaseShot shot, float reach, float raise = 0f)
     {
         var listed = 0;
         var round = 0f;
         foreach (var entry in ctrl.m_shotList)
         {
-            round += entry.m_afterDelay;
+            round += JoxShotCtrl.AfterDelayRaised(entry, raise);
             if (ReferenceEquals(entry.m_shotObj, shot)) listed++;
         }
         var volley = shot.BulletsPerVolley;
@@ -28,9 +29,9 @@ public static class BulletsInFlight
     }
 
     /// <summary>Bullets the pattern fires a second while the controller loops; 0 when it does not (a list that does not loop fires once a start).</summary>
-    public static float PerSecond(JoxShotCtrl ctrl, JoxBaseShot shot)
+    public static float PerSecond(JoxShotCtrl ctrl, JoxBaseShot shot, float raise = 0f)
     {
-        var between = ctrl.SecondsBetweenStarts(shot);
+        var between = ctrl.SecondsBetweenStarts(shot, raise);
         return between > 0f ? shot.BulletsPerVolley / between : 0f;
     }
 

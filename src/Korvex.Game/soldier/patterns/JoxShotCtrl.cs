@@ -33,18 +33,27 @@ public partial class JoxShotCtrl : JoxMonoBehaviour
     /// <summary>
     /// Seconds between two starts of the pattern while this controller loops: one round of its list's
     /// after-delays over the times the pattern is listed; 0 when it is not listed, does not loop or waits nothing.
+    /// With <paramref name="raise"/>, as they would be with that much more on every entry's multiplier.
     /// </summary>
-    public float SecondsBetweenStarts(JoxBaseShot shot)
+    public float SecondsBetweenStarts(JoxBaseShot shot, float raise = 0f)
     {
         if (!m_loop) return 0f;
         var round = 0f;
         var listed = 0;
         foreach (var entry in m_shotList)
         {
-            round += entry.m_afterDelay;
+            round += AfterDelayRaised(entry, raise);
             if (ReferenceEquals(entry.m_shotObj, shot)) listed++;
         }
         return listed > 0 && round > 0f ? round / listed : 0f;
+    }
+
+    /// <summary>The entry's wait after its pattern were <paramref name="raise"/> added to its multiplier, as <see cref="UpdateFirerate(ShotInfo, float)"/> would set it.</summary>
+    public static float AfterDelayRaised(ShotInfo entry, float raise)
+    {
+        if (!(raise > 0f)) return entry.m_afterDelay;
+        var multiplier = entry.firerateMultiplier + (1f + raise) - 1f;
+        return multiplier > 0f ? entry.afterDelayInit / multiplier : STOPPED_DELAY;
     }
 
     public bool shooting => m_shooting;

@@ -176,6 +176,95 @@ public sealed class UltimateTests : IDisposable
         Assert.False(buffs.CheckContainPerk(PerkType.UltimateTerminator));
     }
 
+    // a stack every TimeStanding seconds lasting TimeLast: the one that comes as the oldest ends stands with it
+    [Theory]
+    [InlineData(1.5f, 6f, 5)]
+    [InlineData(1.2f, 8f, 7)]
+    [InlineData(2f, 1f, 1)]
+    [InlineData(1f, 60f, 61)]
+    // stacks every frame have no most
+    [InlineData(0f, 6f, 0)]
+    public void The_most_stacks_at_once_follow_from_the_wait_and_the_time_a_stack_lasts(float standing, float last, int most)
+    {
+        _scene.Pick(PerkType.UltimateTerminator);
+        var term = _scene.soldier.GetComponent<UltimateTerminator>()!;
+        (term.TimeStanding, term.TimeLast, term.FirerateBonus) = (standing, last, 0.25f);
+        Assert.Equal(most, term.MostStacks);
+        Assert.Equal(most * 0.25f, term.RaiseLeft, 4);
+    }
+
+    // standing still mid-fight: the stand, every stack's end, and the gun's bullets and queued changes for the rate's
+    // peak were made at the pick (what the scene's other shooters make is theirs); the stacks come and go on time
+    // and the rate comes back whole
+    [Fact]
+    public void Standing_still_to_the_most_stacks_allocates_nothing_of_the_ultimate_or_the_gun_and_every_stack_ends()
+    {
+        // the gun's bullets claimed as at its equip
+        _scene.jox.ReserveBullets();
+        _scene.Pick(PerkType.UltimateTerminator);
+        var term = _scene.soldier.GetComponent<UltimateTerminator>()!;
+        // the oldest stack ends in the frame a new one comes: two changes wait on one volley
+        (term.TimeStanding, term.TimeLast, term.FirerateBonus) = (0.5f, 1.5f, 0.5f);
+        var entry = _scene.jox.MainShot!.m_shotList[0];
+        _scene.Move(MovementStates.Walking);
+        _scene.Move(MovementStates.Idle);
+        // the first stack writes its line
+        UtilityScene.Seconds(0.6f);
+        Assert.Equal(1, term.StacksCount);
+        var most = 0;
+        AllocationTrace.Enabled = true;
+        try
+        {
+            for (var i = 0; i < 180; i++)
+            {
+                UtilityScene.Frames(1);
+                most = Math.Max(most, term.StacksCount);
+            }
+        }
+        finally { AllocationTrace.Enabled = false; }
+        var made = AllocationTrace.Top(64).Where(t => t.type.Contains(nameof(UltimateTerminator)) || t.type.Contains(nameof(PlayerJox)))
+            .Select(t => $"{t.bytes} B in {t.pass} of {t.type}").ToList();
+        // the end of the oldest steps first in that frame, or after the new stack
+        Assert.InRange(most, term.MostStacks - 1, term.MostStacks);
+        Assert.Empty(made);
+        // the soldier's state told again while he stands: the stand starts over
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        term.StateChange();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        _scene.Move(MovementStates.Walking);
+        UtilityScene.Seconds(2f);
+        Assert.Equal(0, term.StacksCount);
+        Assert.Equal(1f, entry.firerateMultiplier, 4);
+    }
+
+    // from the pick the gun has the bullets of the most stacks (the rate raised that far claims no more) and the
+    // runs of a new stack and the oldest's end, which wait together on a volley
+    [Fact]
+    public void The_gun_makes_its_bullets_and_change_runs_for_the_most_stacks_at_the_pick()
+    {
+        _scene.jox.ReserveBullets();
+        var template = _scene.jox.MainShot!.m_shotList[0].m_shotObj!.m_bulletPrefab;
+        var plain = JoxObjectPool.instance!.CountMade(template);
+        _scene.Pick(PerkType.UltimateTerminator);
+        var term = _scene.soldier.GetComponent<UltimateTerminator>()!;
+        (term.TimeStanding, term.TimeLast, term.FirerateBonus) = (0.5f, 1.6f, 0.5f);
+        var ahead = JoxObjectPool.instance.CountMade(template);
+        UtilityScene.Frames(2);
+        Assert.True(_scene.jox.MainShot.shooting);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _scene.jox.IncreaseFirerate(term.FirerateBonus, false);
+        _scene.jox.DecreaseFirerate(term.FirerateBonus, false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, _scene.jox.QueuedFirerateChanges);
+        UtilityScene.Seconds(0.5f);
+        Assert.Equal(0, _scene.jox.QueuedFirerateChanges);
+        _scene.jox.StopCountingRaise(term);
+        _scene.jox.UpdateFirerate(1f + term.MostStacks * term.FirerateBonus);
+        _scene.jox.ReserveBullets();
+        Assert.InRange(ahead, plain + 1, int.MaxValue);
+        Assert.Equal(ahead, JoxObjectPool.instance.CountMade(template));
+    }
+
     [Fact]
     public void The_flamethrower_grows_to_its_length_from_the_player_ready_and_goes_out_with_the_wave()
     {

@@ -200,7 +200,8 @@ public sealed class TrackedHitEffectTests : IDisposable
         HeadlessHost.Step();
         var tracking = Tracker<CompressionBulletTracking>();
         var (enemy, _, _) = _s.Enemy(new Vector3(2, 0, 0), 1_000_000);
-        for (var i = 0; i < CompressionBulletTracking.NumDirection * CompressionBulletTracking.BurstsKept; i++)
+        Assert.InRange(tracking.Kept.BulletsKept, CompressionBulletTracking.NumDirection, int.MaxValue);
+        for (var i = 0; i < tracking.Kept.BulletsKept; i++)
         {
             var b = PerkItemContainer.Instance!.SpawnObject(tracking.BurstTemplate!.transform, Vector3.Zero)!.GetComponent<CompressionBulletBullet>()!;
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -208,6 +209,59 @@ public sealed class TrackedHitEffectTests : IDisposable
             Assert.Equal((i, 0L), (i, GC.GetAllocatedBytesForCurrentThread() - before));
             Assert.Equal([enemy.gameObject], b.bulletPlayer!.ignoreGameobjects);
         }
+    }
+
+    [Fact]
+    public void The_first_blast_is_one_made_ahead_with_the_tracker()
+    {
+        _s.Pick(PerkType.HitEffectBrawlerCompressionBullet);
+        HeadlessHost.Step();
+        // a copy made fresh at the blast woke at the pool's origin, out of view, and hid its effect for the blast
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var blast = PerkItemContainer.Instance!.GetCompressionBulletExplode(new Vector3(2, 0, 0));
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        // with room for the enemy it spares: the first one spared grew the list in the blast's frame
+        Assert.InRange(blast!.listGameobjectIgnore.Capacity, 1, int.MaxValue);
+    }
+
+    [Theory]
+    // bullets the gun fires a second, seconds each burst is out, bursts out at once
+    [InlineData(9f, 1f, 4)]     // a burst every third of a second, each out a second and a frame
+    [InlineData(24f, 1f, 9)]
+    [InlineData(30f, 2.95f, 31)] // a burst bullet's longer flight
+    [InlineData(1f, 1f, 1)]     // at least one, so the first burst wakes a made copy
+    [InlineData(0f, 1f, 1)]
+    [InlineData(float.NaN, 1f, 1)]
+    [InlineData(1e9f, 1f, 1024)] // a rate gone wrong is not made ahead without end
+    public void Bursts_out_at_once_are_a_third_of_the_gun_s_bullets_over_a_burst_s_life(float bulletsPerSecond, float life, int bursts) =>
+        Assert.Equal(bursts, CompressionBurstClaim.BurstsAtOnce(bulletsPerSecond, life));
+
+    [Theory]
+    // the level's width and height, seconds across them and their margin of 2 at speed 10
+    [InlineData(20f, 10f, 2.7784f)]
+    [InlineData(0f, 0f, 0.5657f)]
+    [InlineData(116f, 0f, 12.0067f)]
+    public void A_burst_bullet_that_meets_nothing_flies_at_most_across_the_level_and_its_margin(float width, float height, float seconds) =>
+        Assert.Equal(seconds, CompressionBulletBullet.LongestFlight(new Bounds(Vector3.Zero, new Vector3(width, height, 0f))), 3);
+
+    [Fact]
+    public void The_tracker_keeps_every_blast_and_burst_bullet_the_gun_s_rate_stands_at_once_and_more_at_a_faster_rate()
+    {
+        var jox = _s.scene.jox;
+        jox.ReserveBullets();
+        _s.Pick(PerkType.HitEffectBrawlerCompressionBullet);
+        HeadlessHost.Step();
+        var tracking = Tracker<CompressionBulletTracking>();
+        var flight = CompressionBulletBullet.LongestFlight(KorvexLevelManager.HaveInstance() ? KorvexLevelManager.Instance.LevelBounds : default);
+        int Blasts() => CompressionBurstClaim.BurstsAtOnce(jox.BulletsPerSecond, TerminatorExplosive.TIME_DESPAWN);
+        int Bullets() => CompressionBulletTracking.NumDirection * CompressionBurstClaim.BurstsAtOnce(jox.BulletsPerSecond, flight);
+        Assert.Equal((Blasts(), Bullets()), (tracking.Kept.BlastsKept, tracking.Kept.BulletsKept));
+        var blasts = Blasts();
+
+        jox.UpdateFirerate(2f);
+        HeadlessHost.Step();
+        Assert.InRange(Blasts(), blasts + 1, int.MaxValue);
+        Assert.Equal((Blasts(), Bullets()), (tracking.Kept.BlastsKept, tracking.Kept.BulletsKept));
     }
 
     private static List<CompressionBulletBullet> BurstInFlight() =>

@@ -120,6 +120,50 @@ public sealed class SwatGunslingerUtilityTests : IDisposable
         Assert.False(dog.gameObject.activeInHierarchy);
     }
 
+    // the charge fills mid-fight: the dog's timer, its room, the list's slot and the line were made with the
+    // pick; the kept timer sends each dog back after its time, charge after charge
+    [Fact]
+    public void The_police_dogs_charge_allocates_nothing_and_each_dog_goes_back_after_its_time()
+    {
+        _scene.Pick(PerkType.UltilitySWATPoliceDog);
+        var perk = _scene.soldier.GetComponent<UltilitySWATPoliceDog>()!;
+        perk.Duration = 1f;
+        // the store keeps its dog made ahead and sent out once (its bullets made), as the level's pool does
+        var store = PerkItemContainer.Instance!;
+        var kept = store.GetSWATDog(Vector3.Zero)!;
+        kept.Active();
+        HeadlessHost.Step();
+        kept.transform.SetParent(store.GetPool(), true);
+        kept.gameObject.SetActive(false);
+        store.DeSpawn(kept.transform);
+        UtilityScene.Seconds(0.5f);
+        // the game logs to its file from the start: lines kept before it is open would grow their list here
+        var log = Path.Combine(Path.GetTempPath(), $"korvex-dog-{Guid.NewGuid():N}", "log.txt");
+        Debug.OpenLogFile(log);
+        try
+        {
+            Debug.Log("the log is open");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            perk.Active(PerkType.UltilitySWATPoliceDog);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        finally
+        {
+            Debug.CloseLogFile();
+            Directory.Delete(Path.GetDirectoryName(log)!, true);
+        }
+        for (var charge = 0; charge < 2; charge++)
+        {
+            if (charge > 0) perk.Active(PerkType.UltilitySWATPoliceDog);
+            var dog = Assert.Single(perk.Dogs);
+            UtilityScene.Seconds(0.9f);
+            Assert.True(dog.gameObject.activeInHierarchy);
+            UtilityScene.Seconds(0.2f);
+            Assert.Empty(perk.Dogs);
+            Assert.False(dog.gameObject.activeInHierarchy);
+        }
+    }
+
     private (GunslingerCowboyShotgun gun, GunslingerCowboyShotgunTrigger zone) Shotgun()
     {
         _scene.Pick(PerkType.UltilityGunslingerCowboyShotgun);

@@ -27,6 +27,19 @@ public sealed class CaptainStanceTests : IDisposable
         for (var i = 1; i < drawn.Count; i++) Assert.NotEqual(drawn[i - 1], drawn[i]);
     }
 
+    [Fact]
+    public void The_stance_bag_is_refilled_in_place()
+    {
+        var captain = Korvex.Engine.Assets.Templates.Instantiate("enemies/Captain").GetComponent<MinibossCaptainLogic>()!;
+        captain.listStances = new List<MinibossCaptainLogic.Stance>(3);
+        for (var i = 0; i < 3; i++) captain.GetStanceFromList();
+        var bag = captain.listStances;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 12; i++) captain.GetStanceFromList();
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(bag, captain.listStances);
+    }
+
     private static void Floor(float top, string layer, float width, float x = 0f)
     {
         var go = new GameObject(layer + "Floor") { layer = LayerMask.NameToLayer(layer) };

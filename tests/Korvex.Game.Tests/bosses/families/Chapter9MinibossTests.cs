@@ -116,4 +116,24 @@ public sealed class Chapter9MinibossTests : BossFixture
         Steps(0.2f);
         Assert.Equal(1, died);
     }
+
+    [Fact]
+    public void A_next_green_drone_fighter_s_death_makes_nothing_to_its_end()
+    {
+        // the first life's death plays its sounds and fills the pools once
+        var first = Make<MiniBossDroneFighter>("enemies/GreenDroneFighter", new Vector3(20f, 7f, 0f));
+        first._explosionFlash = null;
+        first.GetComponent<EnemyHealth>()!.Kill();
+        Steps(2.2f);
+
+        var drone = Make<MiniBossDroneFighter>("enemies/GreenDroneFighter", new Vector3(20f, 7f, 0f));
+        var died = 0;
+        drone.killedByPlayer = () => died++;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drone.DieSequence();
+        Steps(1.9f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Steps(0.2f);
+        Assert.Equal((1, 0L), (died, bytes));
+    }
 }

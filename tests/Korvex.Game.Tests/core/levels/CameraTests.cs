@@ -113,6 +113,29 @@ public class CameraTests
         Assert.True(offsets.Take(10).Max() > offsets.Skip(20).Take(10).Max()); // and it fades
     }
 
+    [Fact]
+    public void A_shake_moves_only_the_drawn_camera_the_follow_and_the_view_of_play_stand_as_without_it()
+    {
+        var target = new GameObject("target").transform;
+        target.position = new Vector3(12, 8, 0);
+        var steady = MakeCamera(16f / 9f, new Vector3(15, 10, 0), new Vector3(30, 20, 0), target);
+        var shaken = MakeCamera(16f / 9f, new Vector3(15, 10, 0), new Vector3(30, 20, 0), target);
+        steady.StartFollowing();
+        shaken.StartFollowing();
+        shaken.Shake(new Vector3(0.6f, 1f, 0.6f));
+
+        var drawnApart = 0;
+        for (var i = 0; i < 90; i++)
+        {
+            target.position += new Vector3(0.1f, 0.02f, 0);
+            HeadlessHost.Step();
+            if (Vector3.Distance(shaken.transform.position, steady.transform.position) > 0.01f) drawnApart++;
+            Assert.Equal(steady.transform.position, shaken.SteadyPosition);
+            Assert.Equal((steady.GetLeftBottom(), steady.GetRightTop()), (shaken.GetLeftBottom(), shaken.GetRightTop()));
+        }
+        Assert.InRange(drawnApart, 30, 90);
+    }
+
     [Theory]
     [InlineData(-0.9f, true)]
     [InlineData(-1.1f, false)]

@@ -45,9 +45,9 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
     // fresh level-1 soldier loses there, so the squad is first trained as a player trains it. The node is
     // chapter 1's: it ends on one of that chapter's minibosses.
     [Theory]
-    // seed 1: a Level10 draw won at this level since gunners walk between aims (of seeds 1-20, 1, 6, 14 and 17
-    // win it now; the others lose it or draw other lengths)
-    [InlineData(1, 1, 0, 0, LevelLengthType.Level10, 1, "WaveMiniBoss")]
+    // seed 5: a Level10 draw won at this level since what is shown draws from a stream of its own (of seeds 1-8
+    // and 14, 17, seeds 5, 14 and 17 win it; 1 and 6 lose it, the others draw other lengths)
+    [InlineData(1, 1, 0, 0, LevelLengthType.Level10, 5, "WaveMiniBoss")]
     public void Driver_wins_a_ten_wave_node_on_its_miniboss(int chapter, int difficulty, int zone, int node, LevelLengthType length, int seed, string last)
     {
         EngineRandom.Seed(seed);
@@ -61,12 +61,12 @@ public sealed class NodeRunSceneTests : NodeRunSceneFixture
         Assert.True(ChapterDataController.instance.lastNodeResult!.isComplete);
     }
 
-    // A fresh profile's operation (career rank 0) starts at level 25, which a fresh squad wins (seed 5; seeds 1, 2
-    // and 4 lose it since gunners walk between aims, and seed 3 stands before a tank behind a wall).
+    // A fresh profile's operation (career rank 0) starts at level 25, which a fresh squad wins (seed 4; of seeds
+    // 1-8, 4, 6, 7 and 8 win it since what is shown draws from a stream of its own, the others lose it).
     [Fact]
     public void Driver_wins_an_operation_node_on_its_tank()
     {
-        EngineRandom.Seed(5);
+        EngineRandom.Seed(4);
         var driver = NodeRunDriver.PlayOperation(0, 0);
         var played = OperationController.instance.currentLevelNode!;
         Assert.Equal(LevelType.Normal, played.GetLevelTypeEnum());

@@ -73,6 +73,28 @@ public sealed class EnemyPanicBehaviourTests : FreshEngineTest
         Assert.True(panic.IsActive);
     }
 
+    // panics end mid-fight, many at once under the panic bullet: each end's cool-down, its run, its wait and the
+    // scheduler's side of it were made with the enemy, and the cool-down started again lasts its full time again
+    [Fact]
+    public void A_panics_end_and_its_cool_down_allocate_nothing_and_each_end_cools_down_anew()
+    {
+        Player(0f);
+        var crowd = new[] { Enemy(5f), Enemy(7f), Enemy(9f) };
+        foreach (var e in crowd) e.logic.enemyPanicBehaviour.ActivePanicBehaviour();
+        Run(0.1f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var e in crowd) e.logic.enemyPanicBehaviour.DeActivePanicBehaviour();
+        Run(2f);
+        var panic = crowd[0].logic.enemyPanicBehaviour;
+        panic.CoolDownPanic();
+        Run(2f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((false, true, true), (panic.canActive, crowd[1].logic.enemyPanicBehaviour.canActive, crowd[2].logic.enemyPanicBehaviour.canActive));
+        Assert.Equal(0, bytes);
+        Run(1.1f);
+        Assert.True(panic.canActive);
+    }
+
     [Fact]
     public void Disabling_a_panicking_enemy_restores_its_walk_toward_the_soldier_and_resumes_its_brain()
     {

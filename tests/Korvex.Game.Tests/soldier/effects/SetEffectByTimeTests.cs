@@ -339,6 +339,44 @@ public sealed class SetEffectByTimeTests : FreshEngineTest
         Assert.Equal(0, bytes);
     }
 
+    // a kind of its own: no other test's records have grown for it
+    private enum PeakKind { A = 0 }
+
+    // one enemy meets a new peak of stacks; another, under the same stream while the first still bleeds, takes a
+    // record made before that peak (a crowd's ended one) and meets it too: it grows nothing in its frame
+    [Fact]
+    public void A_peak_one_record_met_first_leaves_room_for_it_in_every_other_record()
+    {
+        var values = new float[2];
+        void Stack(Streaming<PeakKind> h, int count, float time)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                (values[0], values[1]) = (1f, 0.1f);
+                h.AddEffect(default, null, time, values, 0f, isStack: true);
+            }
+        }
+        // a crowd's stacks, each under a record's first room, claim the count-downs for more than the peaks to come
+        var crowd = new[] { Enemy(), Enemy(), Enemy() };
+        foreach (var h in crowd) Stack(h, 12, 0.5f);
+        Run(0.7f);
+        // past a record's first room of 16
+        const int peak = 17;
+        var (first, second) = (Enemy(), Enemy());
+        Stack(first, peak, 5f);
+        Run(0.05f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Stack(second, peak, 5f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(((float)peak, (float)peak), (first.figure, second.figure));
+        Assert.NotSame(first.Effects[0], second.Effects[0]);
+        Assert.Equal(0, bytes);
+        Run(5.2f);
+        Assert.Equal((0f, 0f), (first.figure, second.figure));
+
+        static Streaming<PeakKind> Enemy() => new GameObject("Enemy").AddComponent<Streaming<PeakKind>>();
+    }
+
     // a bleed's make: each instance starts a routine of its own, which outlives the instance's count-down
     private sealed class Ticking<TK> : SetEffectByTime<TK> where TK : struct, Enum
     {

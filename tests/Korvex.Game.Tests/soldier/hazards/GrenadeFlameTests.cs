@@ -122,6 +122,26 @@ public sealed class GrenadeFlameTests : FreshEngineTest
     }
 
     [Fact]
+    public void A_grenade_keeps_the_burn_it_lights_made_so_the_soldier_s_first_burn_makes_nothing()
+    {
+        var soldier = new GameObject("Soldier") { layer = LayerContainer.layerPlayer.layerInt };
+        soldier.AddComponent<FlameCheck>();
+        var burnGo = new GameObject("Burn");
+        burnGo.AddComponent<DamageOverTime>();
+        var burnTemplate = burnGo.AddComponent<FlameBurnPlayer>();
+        burnGo.SetActive(false);
+        // the pool makes the grenade's copy, and with it the burn
+        var (bullet, _) = Throw(Template(burnTemplate), new Vector3(0, 30f, 0), 0f, 0f);
+        JoxObjectPool.instance!.ReleaseBullet(bullet, false);
+        HeadlessHost.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        FlameIgnite.Ignite(soldier, burnTemplate, 2f, 2f, 6f);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(soldier.GetComponentInChildren<FlameBurnPlayer>()!.IsBurning);
+    }
+
+    [Fact]
     public void A_pooled_grenade_starts_its_next_throw_without_the_fall_of_its_last_one()
     {
         var template = Template();

@@ -41,6 +41,31 @@ public class BulletsInFlightTests
         Assert.Equal(expected, BulletsInFlight.Of(ctrl, shot!, 32f));
     }
 
+    // a raise counted ahead counts as the same raise on every entry's multiplier does once it comes, from a rate
+    // already raised, lowered or stopped
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(1f, 0.75f)]
+    [InlineData(1.3f, 0.45f)]
+    [InlineData(0.6f, 1.4f)]
+    [InlineData(-0.5f, 0.75f)]
+    public void A_raise_counted_ahead_counts_the_bullets_and_rate_the_raise_brings(float multiplier, float raise)
+    {
+        JoxPlayerBaseShoot? shot = null;
+        var ctrl = PatternScene.Controller((c, go) =>
+        {
+            shot = PatternScene.Pattern<JoxPlayerBaseShoot>(go, "raised");
+            (shot.m_bulletNum, shot.m_bulletSpeed, shot.m_useAutoRelease, shot.m_autoReleaseTime) = (3, 20f, true, 1.5f);
+            c.m_shotList.Add(PatternScene.Entry(shot, 0.15f));
+            c.m_shotList.Add(PatternScene.Entry(null, 0.1f));
+        }, true);
+        ctrl.UpdateFirerate(multiplier);
+        var (ahead, perSecondAhead) = (BulletsInFlight.Of(ctrl, shot!, 32f, raise), BulletsInFlight.PerSecond(ctrl, shot!, raise));
+        ctrl.UpdateFirerate(1f + raise);
+        Assert.Equal(BulletsInFlight.Of(ctrl, shot!, 32f), ahead);
+        Assert.Equal(BulletsInFlight.PerSecond(ctrl, shot!), perSecondAhead, 3);
+    }
+
     [Fact]
     public void A_scatter_lives_at_its_slowest_speed_and_a_slowing_bullet_at_its_floor()
     {

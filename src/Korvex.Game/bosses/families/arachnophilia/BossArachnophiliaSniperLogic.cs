@@ -9,6 +9,7 @@ public class BossArachnophiliaSniperLogic : ArachnophiliaBossLogic
 {
     public GameObject? _gun, _attackCollider;
     public Transform? _fxExplosion;
+    protected override Korvex.Engine.Core.Component? DeathBlast => _fxExplosion;
     public float _timeWaitExplode = 2.5f;
     public List<Vector3> _posTeleports = new();
     public Vector3 _lastPosition, _nextTeleportPosition;

@@ -50,12 +50,30 @@ public class MiniBossDroneFighter : BaseGroundBossLogic
         enemyBaseSpine?.ClearAnimTracks(0f);
         enemyBaseSpine?.SetAnimationMovement("Die", false);
         BossDeath.Fx(_explosion, transform.position);
-        StartCoroutine(WaitToDie());
+        RunCoroutine(_death.Begin());
     }
 
-    private IEnumerator WaitToDie()
+    // made with the drone: its death made its wait, routine and handle mid-fight
+    private readonly DeathRun _death;
+
+    public MiniBossDroneFighter() => _death = new DeathRun(this);
+
+    protected override void Awake()
     {
-        yield return new WaitForSeconds(_timeWaitCallDie);
-        Die();
+        base.Awake();
+        KeepRunsMade(1);
+    }
+
+    // and the blast it dies in
+    protected override Korvex.Engine.Core.Component? DeathBlast => _explosion;
+
+    private sealed class DeathRun(MiniBossDroneFighter boss) : KeptRoutine
+    {
+        protected override bool Step()
+        {
+            if (step == 0) return Seconds(1, boss._timeWaitCallDie);
+            boss.Die();
+            return false;
+        }
     }
 }
