@@ -3,17 +3,16 @@ namespace Korvex.Game.Abilities.Ultimates;
 public partial class UltimateTerminator
 {
     /// <summary>Standing still: a stack after every wait while the soldier is out, step for step as its iterator ran.</summary>
-    private sealed class StandRun(UltimateTerminator owner) : KeptRun
+    private sealed class StandRun(UltimateTerminator owner) : KeptRoutine
     {
-        protected override bool Step(bool first)
+        protected override bool Step()
         {
-            if (!first)
+            if (step == 1)
             {
                 if (!owner.gameObject.activeInHierarchy) return false;
                 owner.AddStack();
             }
-            Current = owner._timeStandingInSeconds;
-            return true;
+            return Next(1, owner._timeStandingInSeconds);
         }
     }
 

@@ -84,8 +84,7 @@ public partial class UltimateTerminator : Ultimate, IFirerateRaiser
         if (!UtilityWave.IsFightingWithEnemies) return;
         StopCoroutine(_stand);
         if (_character?.MovementState.CurrentState != MovementStates.Idle || !isActiveAndEnabled) return;
-        _stand.Restart();
-        RunCoroutine(_stand);
+        RunCoroutine(_stand.Begin());
     }
 
     private void AddStack()

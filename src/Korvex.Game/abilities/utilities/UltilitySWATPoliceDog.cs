@@ -82,8 +82,7 @@ public partial class UltilitySWATPoliceDog : Behaviour
             return;
         }
         _dogRunRunning = true;
-        _dogRun.Restart(dog);
-        RunCoroutine(_dogRun);
+        RunCoroutine(_dogRun.Begin(dog));
     }
 
     private IEnumerator DogTimer(AnimalAttack dog)
