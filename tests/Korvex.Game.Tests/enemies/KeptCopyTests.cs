@@ -110,4 +110,32 @@ public sealed class KeptCopyTests : IDisposable
         var spawned = PoolWrapper.SpawnParticle(blast, Vector3.Zero, Quaternion.Identity);
         Assert.Contains(spawned!.transform, made);
     }
+
+    // a trap dies in a frame of the fight, life after life: its release is called, where a handler made
+    // from it at each death was garbage there
+    [Theory]
+    [InlineData(typeof(EnemySaw))]
+    [InlineData(typeof(EnemyTrapSwingSwingLogic))]
+    [InlineData(typeof(EnemyTrapSwingRotateLogic))]
+    [InlineData(typeof(EnemyTrapLaserLogic))]
+    [InlineData(typeof(EnemyTrapSpikeLogic))]
+    public void A_traps_death_allocates_nothing_life_after_life(Type trap)
+    {
+        var template = GameObject.CreatePrototype("Trap");
+        template.AddComponent(trap);
+        template.AddComponent<EnemyHealth>().SetAllHealth(100);
+        KeptCopy(template.transform);
+        for (var life = 0; life < 2; life++)
+        {
+            var logic = _pool.Spawn(template.transform, Vector3.Zero).GetComponent<BaseEnemyLogic>()!;
+            HeadlessHost.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            logic.DieSequence();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            // the first life's death may make the pool's own room; every later one makes nothing
+            if (life > 0) Assert.Equal(0, bytes);
+            logic.gameObject.SetActive(false);
+            _pool.Despawn(logic.transform);
+        }
+    }
 }
