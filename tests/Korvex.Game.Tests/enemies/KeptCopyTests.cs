@@ -87,12 +87,14 @@ public sealed class KeptCopyTests : IDisposable
         Assert.Equal(2f, gun.localPosition.X);
     }
 
+    // every trap that dies in a blast
+    public static TheoryData<Type> Traps => new()
+    {
+        typeof(EnemySaw), typeof(EnemyTrapSwingSwingLogic), typeof(EnemyTrapSwingRotateLogic), typeof(EnemyTrapLaserLogic), typeof(EnemyTrapSpikeLogic),
+    };
+
     [Theory]
-    [InlineData(typeof(EnemySaw))]
-    [InlineData(typeof(EnemyTrapSwingSwingLogic))]
-    [InlineData(typeof(EnemyTrapSwingRotateLogic))]
-    [InlineData(typeof(EnemyTrapLaserLogic))]
-    [InlineData(typeof(EnemyTrapSpikeLogic))]
+    [MemberData(nameof(Traps))]
     public void A_trap_copy_keeps_the_blast_it_dies_in_made(Type trap)
     {
         var fx = new GameObject(InGameConst.POOL_FX).AddComponent<SpawnPool>();
@@ -114,11 +116,7 @@ public sealed class KeptCopyTests : IDisposable
     // a trap dies in a frame of the fight, life after life: its release is called, where a handler made
     // from it at each death was garbage there
     [Theory]
-    [InlineData(typeof(EnemySaw))]
-    [InlineData(typeof(EnemyTrapSwingSwingLogic))]
-    [InlineData(typeof(EnemyTrapSwingRotateLogic))]
-    [InlineData(typeof(EnemyTrapLaserLogic))]
-    [InlineData(typeof(EnemyTrapSpikeLogic))]
+    [MemberData(nameof(Traps))]
     public void A_traps_death_allocates_nothing_life_after_life(Type trap)
     {
         var template = GameObject.CreatePrototype("Trap");
