@@ -105,6 +105,9 @@ public partial class BaseEnemyLogic : BaseEnemy
     // handlers and landing and event runs, made at its first spawn, were garbage there for a pool's kept copy
     private readonly Action _die, _onDeath, _onHit;
 
+    /// <summary>The release as a handler made with the enemy, for a death that ends after its clip.</summary>
+    public Action DieHandler => _die;
+
     public BaseEnemyLogic()
     {
         _die = Die;

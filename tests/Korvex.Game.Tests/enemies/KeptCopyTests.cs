@@ -87,12 +87,14 @@ public sealed class KeptCopyTests : IDisposable
         Assert.Equal(2f, gun.localPosition.X);
     }
 
+    // every trap that dies in a blast
+    public static TheoryData<Type> Traps => new()
+    {
+        typeof(EnemySaw), typeof(EnemyTrapSwingSwingLogic), typeof(EnemyTrapSwingRotateLogic), typeof(EnemyTrapLaserLogic), typeof(EnemyTrapSpikeLogic),
+    };
+
     [Theory]
-    [InlineData(typeof(EnemySaw))]
-    [InlineData(typeof(EnemyTrapSwingSwingLogic))]
-    [InlineData(typeof(EnemyTrapSwingRotateLogic))]
-    [InlineData(typeof(EnemyTrapLaserLogic))]
-    [InlineData(typeof(EnemyTrapSpikeLogic))]
+    [MemberData(nameof(Traps))]
     public void A_trap_copy_keeps_the_blast_it_dies_in_made(Type trap)
     {
         var fx = new GameObject(InGameConst.POOL_FX).AddComponent<SpawnPool>();
@@ -109,5 +111,29 @@ public sealed class KeptCopyTests : IDisposable
         // the blast wakes a copy made with the trap: a fresh one was kilobytes in the frame the trap died
         var spawned = PoolWrapper.SpawnParticle(blast, Vector3.Zero, Quaternion.Identity);
         Assert.Contains(spawned!.transform, made);
+    }
+
+    // a trap dies in a frame of the fight, life after life: its release is called, where a handler made
+    // from it at each death was garbage there
+    [Theory]
+    [MemberData(nameof(Traps))]
+    public void A_traps_death_allocates_nothing_life_after_life(Type trap)
+    {
+        var template = GameObject.CreatePrototype("Trap");
+        template.AddComponent(trap);
+        template.AddComponent<EnemyHealth>().SetAllHealth(100);
+        KeptCopy(template.transform);
+        for (var life = 0; life < 2; life++)
+        {
+            var logic = _pool.Spawn(template.transform, Vector3.Zero).GetComponent<BaseEnemyLogic>()!;
+            HeadlessHost.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            logic.DieSequence();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            // the first life's death may make the pool's own room; every later one makes nothing
+            if (life > 0) Assert.Equal(0, bytes);
+            logic.gameObject.SetActive(false);
+            _pool.Despawn(logic.transform);
+        }
     }
 }

@@ -26,7 +26,7 @@ public static class DroneDeath
             return;
         }
         spine.ClearAnimTracks(0f);
-        spine.RunAnimDie(dieClip!, drone.Die);
+        spine.RunAnimDie(dieClip!, drone.DieHandler);
     }
 
     /// <summary>Claims a copy of the blast in its pool for a drone that is being made: its death comes mid-fight, where a pool that grows makes kilobytes.</summary>

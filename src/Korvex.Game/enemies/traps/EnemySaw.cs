@@ -65,5 +65,5 @@ public class EnemySaw : BaseEnemyLogic
     public Vector3 GetPositionRay(float left, float right) =>
         new(transform.position.X + (right - left) * 0.5f, transform.position.Y, 0f);
 
-    public override void DieSequence() => TrapDeath.Explode(this, _fxExplode, Die);
+    public override void DieSequence() => TrapDeath.Explode(this, _fxExplode);
 }

@@ -79,5 +79,5 @@ public class EnemyTrapLaserLogic : BaseEnemyLogic
 
     public float LaserLength => _laserLength;
 
-    public override void DieSequence() => TrapDeath.Explode(this, _fxExplode, Die);
+    public override void DieSequence() => TrapDeath.Explode(this, _fxExplode);
 }

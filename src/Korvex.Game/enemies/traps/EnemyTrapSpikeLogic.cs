@@ -57,5 +57,5 @@ public class EnemyTrapSpikeLogic : BaseEnemyLogic
         if (_boxCollider2D is not null) _boxCollider2D.size = new Vector2(w * n, _boxCollider2D.size.Y);
     }
 
-    public override void DieSequence() => TrapDeath.Explode(this, _fxExplode, Die);
+    public override void DieSequence() => TrapDeath.Explode(this, _fxExplode);
 }

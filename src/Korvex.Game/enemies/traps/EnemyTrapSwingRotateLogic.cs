@@ -32,6 +32,6 @@ public class EnemyTrapSwingRotateLogic : BaseEnemyLogic
     {
         _tweenerRotate?.Kill();
         _tweenerRotateHead?.Kill();
-        TrapDeath.Explode(this, _fxExplode, Die);
+        TrapDeath.Explode(this, _fxExplode);
     }
 }

@@ -29,6 +29,6 @@ public class EnemyTrapSwingSwingLogic : BaseEnemyLogic
     public override void DieSequence()
     {
         _tweenerRotate?.Kill();
-        TrapDeath.Explode(this, _fxExplode, Die);
+        TrapDeath.Explode(this, _fxExplode);
     }
 }
