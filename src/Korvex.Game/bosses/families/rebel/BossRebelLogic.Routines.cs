@@ -20,16 +20,17 @@ public partial class BossRebelLogic
         }
     }
 
-    private IEnumerator FollowPlayerXPos()
+    // the laser's follow of the soldier, every frame until stopped
+    private sealed class FollowPlayerRun(BossRebelLogic boss) : KeptRoutine
     {
-        while (true)
+        protected override bool Step()
         {
-            if (_playerTarget != null)
+            if (boss._playerTarget != null)
             {
-                var to = new Vector3(_playerTarget.position.X, _midScreenPos.Y, 0f);
-                transform.position = Vector3.Lerp(transform.position, to, Math.Clamp(_moveLerpSpeed * Time.deltaTime, 0f, 1f));
+                var to = new Vector3(boss._playerTarget.position.X, boss._midScreenPos.Y, 0f);
+                boss.transform.position = Vector3.Lerp(boss.transform.position, to, Math.Clamp(boss._moveLerpSpeed * Time.deltaTime, 0f, 1f));
             }
-            yield return null;
+            return Next(0);
         }
     }
 
@@ -128,40 +129,65 @@ public partial class BossRebelLogic
         }
     }
 
-    private IEnumerator FireLaserAndSideJox()
+    // each shot: follow the soldier, warn, stop, fire the laser down and the side volleys where it lands, then rest
+    private sealed class LaserAndSidesRun(BossRebelLogic boss) : KeptRoutine
     {
-        for (var shot = 0; shot < _timeShootLaserJoxSides; shot++)
+        private int _shot;
+
+        protected override bool Step()
         {
-            StartFollowPlayer();
-            yield return new WaitForSeconds(_timeFollowPlayerBeforeLaser);
-            if (_laserWarning != null) _laserWarning.SetActive(true);
-            AudioManager.PlaySound(sound_laserCharge);
-            yield return new WaitForSeconds(_waitStopFollowPlayer);
-            StopFollowPlayer();
-            yield return new WaitForSeconds(_waitWarningLaser);
-            if (_laserWarning != null) _laserWarning.SetActive(false);
-            if (_laser != null) _laser.SetActive(true);
-            AudioManager.PlaySound(sound_laser);
-            yield return null;
-            var p = transform.position;
-            var hit = Physics2D.Raycast(new Vector2(p.X, p.Y), -Vector2.UnitY, 50f, LayerContainer.layerPlatform.layerMask);
-            if (hit)
+            switch (step)
             {
-                if (_laserImpact != null)
-                {
-                    _laserImpact.transform.position = new Vector3(hit.point.X, hit.point.Y, 0f);
-                    _laserImpact.SetActive(true);
-                }
-                if (_jox2Sides != null)
-                {
-                    _jox2Sides.transform.position = new Vector3(hit.point.X, _jox2SidesY, 0f);
-                    _jox2Sides.StartShotRoutine(0f);
-                }
+                case 0:
+                    _shot = 0;
+                    return Shot();
+                case 1:
+                    if (boss._laserWarning != null) boss._laserWarning.SetActive(true);
+                    AudioManager.PlaySound(boss.sound_laserCharge);
+                    return Seconds(2, boss._waitStopFollowPlayer);
+                case 2:
+                    boss.StopFollowPlayer();
+                    return Seconds(3, boss._waitWarningLaser);
+                case 3:
+                    if (boss._laserWarning != null) boss._laserWarning.SetActive(false);
+                    if (boss._laser != null) boss._laser.SetActive(true);
+                    AudioManager.PlaySound(boss.sound_laser);
+                    return Next(4);
+                case 4:
+                    boss.LaserLands();
+                    return Seconds(5, boss._waitLaserActive);
+                case 5:
+                    if (boss._laser != null) boss._laser.SetActive(false);
+                    if (boss._laserImpact != null) boss._laserImpact.SetActive(false);
+                    return Seconds(6, boss._waitLaserActive);
+                default:
+                    _shot++;
+                    return Shot();
             }
-            yield return new WaitForSeconds(_waitLaserActive);
-            if (_laser != null) _laser.SetActive(false);
-            if (_laserImpact != null) _laserImpact.SetActive(false);
-            yield return new WaitForSeconds(_waitLaserActive);
+        }
+
+        private bool Shot()
+        {
+            if (_shot >= boss._timeShootLaserJoxSides) return false;
+            boss.StartFollowPlayer();
+            return Seconds(1, boss._timeFollowPlayerBeforeLaser);
+        }
+    }
+
+    private void LaserLands()
+    {
+        var p = transform.position;
+        var hit = Physics2D.Raycast(new Vector2(p.X, p.Y), -Vector2.UnitY, 50f, LayerContainer.layerPlatform.layerMask);
+        if (!hit) return;
+        if (_laserImpact != null)
+        {
+            _laserImpact.transform.position = new Vector3(hit.point.X, hit.point.Y, 0f);
+            _laserImpact.SetActive(true);
+        }
+        if (_jox2Sides != null)
+        {
+            _jox2Sides.transform.position = new Vector3(hit.point.X, _jox2SidesY, 0f);
+            _jox2Sides.StartShotRoutine(0f);
         }
     }
 }

@@ -43,8 +43,7 @@ public partial class BossRebelLogic : BaseGroundBossLogic
     private Transform? _playerTarget;
     private Tween? _tweenMovement;
     private Tweener<Vector3>? _moveBack;
-    private Coroutine? _IEFollowPlayerXPos, _IEShootLaserJoxSides;
-    private readonly KeptRoutine _loopRunActions, _shootLightningGround, _turnAndMoveShoot;
+    private readonly KeptRoutine _loopRunActions, _shootLightningGround, _turnAndMoveShoot, _laserAndSides, _followPlayer;
     private int _ranIndex;
 
     public BossRebelLogic()
@@ -52,6 +51,8 @@ public partial class BossRebelLogic : BaseGroundBossLogic
         _loopRunActions = new LoopRunActionsRun(this);
         _shootLightningGround = new ShootLightningGroundRun(this);
         _turnAndMoveShoot = new TurnAndMoveShootRun(this);
+        _laserAndSides = new LaserAndSidesRun(this);
+        _followPlayer = new FollowPlayerRun(this);
     }
 
     protected override void Awake()
@@ -96,7 +97,7 @@ public partial class BossRebelLogic : BaseGroundBossLogic
         {
             case 0: Rerun(_shootLightningGround); break;
             case 1: Rerun(_turnAndMoveShoot); break;
-            default: Restart(ref _IEShootLaserJoxSides, FireLaserAndSideJox()); break;
+            default: ShootLaserAndSides(); break;
         }
     }
 
@@ -137,9 +138,12 @@ public partial class BossRebelLogic : BaseGroundBossLogic
         _bossSpine?.SetAnimationMovement(_bossSpine.animIdle, true, null, EnemyBaseSpine.TrackBody, false);
     }
 
+    /// <summary>The laser attack: each shot follows the soldier, warns, fires the laser down and the side volleys where it lands.</summary>
+    public void ShootLaserAndSides() => Rerun(_laserAndSides);
+
     public void StopShootLaserJoxSides()
     {
-        Stop(ref _IEShootLaserJoxSides);
+        StopCoroutine(_laserAndSides);
         StopFollowPlayer();
         if (_laserWarning != null) _laserWarning.SetActive(false);
         if (_laser != null) _laser.SetActive(false);
@@ -154,7 +158,6 @@ public partial class BossRebelLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IEFollowPlayerXPos = _IEShootLaserJoxSides = null;
         FreezeCustom(true);
         _tweenMovement?.Kill();
         StopShootLaserJoxSides();
@@ -164,7 +167,7 @@ public partial class BossRebelLogic : BaseGroundBossLogic
         StartCoroutine(BossDeath.Template(this, _fxStartExplosion, _fxBigExplosion, _fxFlashScreen));
     }
 
-    private void StartFollowPlayer() => Restart(ref _IEFollowPlayerXPos, FollowPlayerXPos());
+    private void StartFollowPlayer() => Rerun(_followPlayer);
 
-    private void StopFollowPlayer() => Stop(ref _IEFollowPlayerXPos);
+    private void StopFollowPlayer() => StopCoroutine(_followPlayer);
 }
