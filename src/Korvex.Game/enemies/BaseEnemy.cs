@@ -40,6 +40,8 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
     {
         MakeRoom();
         enemyStun.ReservePoolCopies();
+        // added by the room above, after the pool gathered its copy's claims
+        enemyPanicBehaviour.ReservePoolCopies();
         MakePowerRoom();
     }
 

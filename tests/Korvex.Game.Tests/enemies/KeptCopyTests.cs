@@ -64,6 +64,32 @@ public sealed class KeptCopyTests : IDisposable
         Assert.False(kit.IsStunned);
     }
 
+    // a panic's end runs its kept cool-down on room held in the scheduler: held when the pool makes the copy,
+    // the first life's wake mid-fight makes nothing, and the cool-down still runs
+    [Fact]
+    public void A_kept_copys_first_spawn_makes_nothing_for_its_panic_and_the_panic_cools_down()
+    {
+        var template = Template(go => go.AddComponent<EnemyHorizontalMovement>());
+        // a first copy's spawn runs the paths once
+        KeptCopy(template);
+        _pool.Spawn(template, Vector3.Zero);
+        var copy = KeptCopy(template);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var spawned = _pool.Spawn(template, Vector3.Zero);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(copy, spawned);
+        Assert.Equal(0, bytes);
+        var panic = spawned.GetComponent<BaseEnemyLogic>()!.enemyPanicBehaviour;
+        panic.ActivePanicBehaviour();
+        panic.DeActivePanicBehaviour();
+        Assert.False(panic.canActive);
+        var end = Time.time + EnemyPanicBehaviour.TIME_PANIC_COOL_DOWN + 0.1f;
+        while (Time.time < end) HeadlessHost.Step();
+        Assert.True(panic.canActive);
+    }
+
     // the guns' authored x is read at the first turn, as before: the copy only makes its room
     [Fact]
     public void A_kept_copys_guns_mirror_about_where_they_stand_at_its_first_turn()

@@ -27,7 +27,31 @@ public class ShotUpgradeHunterPiercingShot : ShotUpgrade
         _bulletPlayer.DecreaseDamageByMaxDamage(_damageRatioDecreaseOnHit);
         _bulletPlayer.UpdateDamageDefault();
         _bulletPlayer.isReleaseOnHit = _bulletPlayer.damage <= 1f;
-        if (_bulletPlayer.damage > 1f && ShotActLog.IsArmed(PerkType.ShotUpgradeHunterPiercingShot)) ShotActLog.Acted(PerkType.ShotUpgradeHunterPiercingShot, $"a bullet pierced an enemy and flies on at {_bulletPlayer.damage:0} damage");
+        if (_bulletPlayer.damage > 1f && ShotActLog.IsArmed(PerkType.ShotUpgradeHunterPiercingShot)) ShotActLog.Acted(PerkType.ShotUpgradeHunterPiercingShot, ActLine(_bulletPlayer.damage));
+    }
+
+    /// <summary>The first act's text: the damage the bullet flies on at.</summary>
+    public static ActText ActLine(float damage) => $"a bullet pierced an enemy and flies on at {damage:0} damage";
+
+    /// <summary>
+    /// Makes the first act's lines ahead from the gun's patterns as they fire now: a bullet's first pierce
+    /// leaves its first damage less the share of it, and the first act is mostly a first pierce mid-fight.
+    /// </summary>
+    public static void MakeAhead(PlayerJox gun)
+    {
+        var made = new List<float>();
+        foreach (var c in gun.AllControllers())
+            foreach (var entry in c.m_shotList)
+            {
+                if (entry.m_shotObj is not { } shot) continue;
+                var first = shot.m_bulletPower.damage;
+                var left = first - first * _damageRatioDecreaseOnHit;
+                // a bullet left at 1 or less is released and logs nothing
+                if (left <= 1f || made.Contains(left)) continue;
+                if (made.Count == 0) ShotActLog.MakeAhead(PerkType.ShotUpgradeHunterPiercingShot, ActLine(left));
+                else ShotActLog.AlsoAhead(PerkType.ShotUpgradeHunterPiercingShot, ActLine(left));
+                made.Add(left);
+            }
     }
 }
 

@@ -46,7 +46,17 @@ public class DamageOverTime : Behaviour, ITriggerHandler2D, IReservesPoolCopies
     public void OnTriggerExit2D(Collider2D other)
     {
         if (!HazardHealth.InMask(other, _targetLayerMask) || HazardHealth.Of(other) is not { } health) return;
-        _listCharacter.Remove(health);
+        var at = IndexOf(health);
+        if (at >= 0) _listCharacter.RemoveAt(at);
+    }
+
+    // by hand, with the objects' own ==: the list's Contains and Remove ask the health type's default
+    // comparer, which the runtime makes at its first use, in the frame of a patch's first burn
+    private int IndexOf(CharacterHealth health)
+    {
+        for (var i = 0; i < _listCharacter.Count; i++)
+            if (_listCharacter[i] == health) return i;
+        return -1;
     }
 
     // hurts at once, then every tick of physics time while the body stays; one run per entry
@@ -64,11 +74,11 @@ public class DamageOverTime : Behaviour, ITriggerHandler2D, IReservesPoolCopies
             if (!_begun)
             {
                 _begun = true;
-                if (!o._listCharacter.Contains(h)) o._listCharacter.Add(h);
+                if (o.IndexOf(h) < 0) o._listCharacter.Add(h);
                 HazardHealth.Hurt(h, o.damage);
                 _timer = 0f;
             }
-            if (!o._listCharacter.Contains(h)) return false;
+            if (o.IndexOf(h) < 0) return false;
             _timer += Time.fixedDeltaTime;
             if (HazardTick.Reached(_timer, o._timeToReactive))
             {

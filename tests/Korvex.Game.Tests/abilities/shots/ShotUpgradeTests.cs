@@ -143,6 +143,53 @@ public sealed class ShotUpgradeTests : IDisposable
         Assert.False(jox.gameObject.activeSelf);
     }
 
+    // the first pierce's line is made at the pick from the gun's patterns: a bullet fired at the gun's damage
+    // (as first picked, after the upgrade's raise) logs it and makes nothing; one fired at a damage moved since
+    // makes its own, the same text either way
+    [Theory]
+    [InlineData(false, 1f, true)]
+    [InlineData(true, 1f, true)]
+    [InlineData(false, 1.5f, false)]
+    public void A_first_pierce_logs_its_line_and_one_at_the_guns_damage_as_picked_makes_nothing(bool upgrade, float moved, bool ahead)
+    {
+        const PerkType type = PerkType.ShotUpgradeHunterPiercingShot;
+        var main = _s.scene.jox.MainShot!.m_shotList.First(e => e.m_shotObj != null).m_shotObj!;
+        // a damage whose pierced figure reads differently after the upgrade's raise
+        main.m_bulletPower.damage = 100f;
+        var lines = new List<string>(8);
+        Action<LogLevel, string> onLog = (_, text) => { if (text.StartsWith("perk act:")) lines.Add(text); };
+        Debug.LogReceived += onLog;
+        try
+        {
+            var (_, _, box) = _s.Enemy(new Vector3(1, 0, 0), 1_000_000);
+            BulletPlayer Fired(float damage)
+            {
+                _s.pattern.m_bulletPower = new BulletPower(damage);
+                return _s.Fire().bullet;
+            }
+            _s.Pick(type);
+            // a first act at a damage no line was made for runs the paths once; a pick arms the type again
+            Fired(main.m_bulletPower.damage * 3f).OnTriggerEnter2D(box);
+            ShotActLog.Arm(type);
+            if (upgrade) _s.Pick(type, upgrade: true);
+            lines.Clear();
+
+            var damage = main.m_bulletPower.damage * moved;
+            var pierced = Fired(damage);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            pierced.OnTriggerEnter2D(box);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.True(pierced.damage > 1f && pierced.damage < damage);
+            Assert.Equal([$"perk act: {type} ({(int)type}) a bullet pierced an enemy and flies on at {pierced.damage:0} damage"], lines);
+            Assert.True(ahead == (bytes == 0), $"{bytes} B");
+        }
+        finally
+        {
+            Debug.LogReceived -= onLog;
+        }
+    }
+
     [Fact]
     public void A_bouncing_bullet_turns_back_off_the_wall_once_past_its_face_and_bounces_cost_no_allocation()
     {

@@ -10,11 +10,16 @@ public sealed class PerkShotUpgradeHunterPiercingShot : ShotUpgradePerk
         ShotActLog.Arm(Type);
         BulletUtilities.AddComponentToBullet<ShotUpgradeHunterPiercingShot>(listBullets);
         ShotUpgradeHunterPiercingShot.SetDamageRatioDecreaseOnHit(Values.b);
-        MainGunApply(Gun(currentPlayer));
+        var gun = Gun(currentPlayer);
+        MainGunApply(gun);
+        ShotUpgradeHunterPiercingShot.MakeAhead(gun);
     }
 
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
     {
-        MainGunUpgrade(Gun(currentPlayer));
+        var gun = Gun(currentPlayer);
+        MainGunUpgrade(gun);
+        // the raise moves the damage a pierce leaves
+        ShotUpgradeHunterPiercingShot.MakeAhead(gun);
     }
 }
