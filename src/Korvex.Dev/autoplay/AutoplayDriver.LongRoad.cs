@@ -2,7 +2,8 @@ namespace Korvex.Dev.Autoplay;
 
 // The long road (`--road long`): the campaign road, then on node after node from the campaign map until
 // the chapter <see cref="LongRoadLastChapter"/> is passed on its first difficulty. Between nodes the pay is
-// spent on the soldier, his weapon and the zone's vehicle, as a player would; a lost node is trained for and
+// spent on the soldier, his weapon and the zone's vehicle, as a player would (a squad short of soldiers for the
+// zone it starts next takes the soldier banner's pulls first, AutoplayDriver.Pulls.cs); a lost node is trained for and
 // played again, <see cref="LongRoadTries"/> times, before the run ends saying which node beat the squad.
 public sealed partial class AutoplayDriver
 {

@@ -65,6 +65,7 @@ public sealed partial class AutoplayDriver
             if (OpenSupplyDrop(menu)) return;
             if (OpenStory(menu)) return;
             if (OpenPassForClaims(menu)) return;
+            if (OpenShopForPulls(menu)) return;
             if (!_soldierDone)
             {
                 ClickNamed(menu, HomeMenu.BUTTON_SOLDIERS, "menu: Soldiers");
@@ -179,6 +180,12 @@ public sealed partial class AutoplayDriver
                 break;
             case UIPopup_Soldier_DetailStats.POPUP:
                 DriveDetailStats(popup);
+                break;
+            case UIElementNameConst.POPUP_SHOP when _pullStep >= 2:
+                DriveShopPulls(popup);
+                break;
+            case UIElementNameConst.POPUP_REWARD_ITEM_RESOURCES when PullResultsOpen:
+                DrivePullResults(popup);
                 break;
             case UIElementNameConst.POPUP_SHOP when shopRoad:
                 DriveShop(popup);
@@ -302,6 +309,7 @@ public sealed partial class AutoplayDriver
                 }
                 return;
             case 3:
+                if (FillEmptySquadSlot(zones)) return;
                 if (nav.btnStart is { } start && start.gameObject.activeInHierarchy)
                 {
                     if (nav.lastStartOutcome is "no-energy" or "shop" or "locked")

@@ -6,6 +6,8 @@ public sealed partial class AutoplayDriver
     private bool DriveEndPanel()
     {
         if (FindFirstObjectByType<UIInGameEndGame>() is not { IsAcceptShown: true } panel) return false;
+        // a perk offer of a wave cleared as the soldier fell is drawn over the panel: it is answered first
+        if (UIInGameSelectPerkSlot.Current is { IsOpen: true }) return false;
         ReleaseMovement();
         // a run that ends on the panel lets its rewards pop in and the EXP bar fill first, for the closing
         // picture; the road goes on at once (waiting there moves the seeded draws of the node after it)

@@ -67,6 +67,7 @@ public sealed partial class AutoplayDriver
         _goldBefore = -1;
         _menuStep = 0;
         ClaimsDue();
+        PullsDue();
     }
 
     private bool StopHere(string screen)
@@ -178,7 +179,8 @@ public sealed partial class AutoplayDriver
     /// <summary>Opened from a zone's soldier slot: the strongest soldier's cell, then its select-for-squad button.</summary>
     private void PickForSquad(Popup popup, UIPanelListSolider list)
     {
-        var best = CharacterDataController.instance.GetCharacterInfsSortByPower().FirstOrDefault()
+        var chars = CharacterDataController.instance;
+        var best = (_squadPick is { } pick ? chars.GetCharacter(pick) : null) ?? chars.GetCharacterInfsSortByPower().FirstOrDefault()
             ?? throw new DriverFailure("Autoplay: no unlocked soldier to put in the squad");
         var cell = list.mLoopGridView!.ShownItems.Values.Select(g => g.GetComponent<UIPanelListSoliderItem>()).FirstOrDefault(c => c?.c_dataIndex?.id == best.id);
         if (cell is null) return;
@@ -187,7 +189,7 @@ public sealed partial class AutoplayDriver
             if (cell.ui.btnSelect is { } card) Click(card, $"soldier: {best.GetName()} chosen");
             return;
         }
-        if (cell.btnSelectSquad is { } pick && pick.gameObject.activeInHierarchy) Click(pick, $"campaign: soldier {best.id} put in the squad");
+        if (cell.btnSelectSquad is { } put && put.gameObject.activeInHierarchy && Click(put, $"campaign: soldier {best.id} put in the squad")) _squadPick = null;
     }
 
     /// <summary>After the first won node: home, the soldier screen, then the next node.</summary>

@@ -13,9 +13,10 @@ public sealed class AutoplayLongRoadTests : IDisposable
     public void Dispose() => _fixture.Dispose();
 
     [Fact]
-    public void The_long_road_plays_each_next_node_of_the_map_trains_between_them_and_replays_a_lost_zone_from_its_first_node()
+    public void The_long_road_plays_each_next_node_of_the_map_trains_between_them_takes_the_banners_pulls_and_replays_a_lost_zone_from_its_first_node()
     {
-        // the third chapter's zones have three nodes and the squad two soldiers: on seed 2 the first zone is lost
+        // the third chapter's zones have three nodes and the squad two soldiers: on seed 2 the free pull brings
+        // no soldier and the first zone is lost
         EngineRandom.Seed(2);
         var driver = AutoplayDriver.Begin();
         driver.quitWhenFinished = false;
@@ -35,6 +36,11 @@ public sealed class AutoplayLongRoadTests : IDisposable
         // each next node from the map: the fixed first chapter, the second, then the third chapter's first zone
         Assert.Equal(["0,0,0,0", "1,0,0,0", "2,0,0,0"], nodes.Take(3).Select(n => n.m.Groups[2].Value));
         Assert.All(nodes.Take(2), n => Assert.Equal("Victory", n.m.Groups[3].Value));
+        // two soldiers for the third chapter's three-node zones: the soldier banner's ads watched and its free pull taken first
+        var shop = lines.Skip(nodes[1].i).Take(nodes[2].i - nodes[1].i).ToList();
+        Assert.Equal(Enumerable.Range(0, 5).Select(k => $"shop: free-pull ad ({k}/5, {5 - k} left today)"), shop.Where(l => l.StartsWith("shop: free-pull ad", StringComparison.Ordinal)));
+        Assert.Contains("shop: free pull", shop);
+        Assert.Contains(shop, l => l.StartsWith("long road: soldier banner pulls: soldiers owned 2 -> ", StringComparison.Ordinal) && l.EndsWith("free-pull ads left today 0", StringComparison.Ordinal));
         // the pay of each node is spent on the soldier screen before the next one
         for (var k = 1; k < nodes.Count; k++)
         {

@@ -63,4 +63,24 @@ public sealed class AutoplayTests : IDisposable
         Assert.True(HeadlessHost.RunUntil(() => loaded.Contains(SceneNames.Menu), 60 * 10), "loaded: " + string.Join(", ", loaded));
         Assert.DoesNotContain(SceneNames.Tutorial, loaded);
     }
+
+    [Fact]
+    public void A_perk_offer_left_open_over_a_lost_nodes_end_panel_is_answered_before_the_panel()
+    {
+        var driver = AutoplayDriver.Begin();
+        driver.quitWhenFinished = false;
+        driver.trainBetweenNodes = true;
+        SceneManager.LoadScene(SceneNames.Startup);
+        static bool OfferInNode() => KorvexChapManager.Instance is { CurrentWaveIndex: >= 2 } && UIInGameSelectPerkSlot.Current is { IsOpen: true };
+        Assert.True(HeadlessHost.RunUntil(OfferInNode, 60 * 60 * 10), "no perk offer in the first node after:\n" + string.Join("\n", driver.Lines.TakeLast(30)));
+
+        // the soldier falls as the offer opens, and the offer is still unanswered when the lost node's panel comes up under it
+        driver.offerDelay = 8f;
+        InGameEvent.OnLevelDefeated?.Invoke();
+        var fell = driver.Lines.Count;
+        Assert.True(HeadlessHost.RunUntil(() => driver.Lines.Skip(fell).Contains("end panel: accept"), 60 * 60), "stalled after:\n" + string.Join("\n", driver.Lines.TakeLast(30)));
+        var lines = driver.Lines.Skip(fell).ToList();
+        Assert.True(lines.FindIndex(l => l.StartsWith("perk: first offer ", StringComparison.Ordinal)) is >= 0 and var picked && picked < lines.IndexOf("end panel: accept"), string.Join("\n", lines));
+        Assert.True(lines.Contains("node 0,0,0,0 lost"), string.Join("\n", lines.TakeLast(30)));
+    }
 }
