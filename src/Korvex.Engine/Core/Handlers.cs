@@ -29,7 +29,17 @@ public sealed class Handlers : HandlerList<Action>
         var items = BeginCall(out var count);
         try
         {
-            for (var i = 0; i < count; i++) items[i]!();
+            for (var i = 0; i < count; i++)
+            {
+                if (!AllocationTrace.Enabled)
+                {
+                    items[i]!();
+                    continue;
+                }
+                var began = AllocationTrace.Begin();
+                items[i]!();
+                AllocationTrace.End("Handler", items[i]!.Target?.GetType() ?? typeof(Handlers), began);
+            }
         }
         finally
         {

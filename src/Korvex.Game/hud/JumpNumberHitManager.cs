@@ -149,9 +149,10 @@ public class JumpNumberHitManager : Behaviour
     private static readonly string[] Units = ["K", "M", "B", "T"];
     // every text made once: a wave shows the same few hundred numbers over and over, and a hit makes no string
     private static readonly string?[] Small = SmallTexts();
-    // the thousands' texts are made with the type, as the small ones are: a wave's hits mostly read so, and a
-    // number's first hit made its text mid-fight; the higher units' are made one by one as they are first shown
-    private static readonly string?[]?[] Shortened = [ShortenedRow(0), null, null, null];
+    // every unit's texts are made with the type, as the small ones are: a number's first hit made its text
+    // mid-fight, and stacked damage (killing instinct multiplies per kill) climbs through millions to trillions
+    // within a wave; a unit has only its ten thousand tenths
+    private static readonly string?[][] Shortened = [ShortenedRow(0), ShortenedRow(1), ShortenedRow(2), ShortenedRow(3)];
 
     private static string?[] ShortenedRow(int unit)
     {
@@ -200,7 +201,6 @@ public class JumpNumberHitManager : Behaviour
         // tenths is 10..9999 below the last unit; past a thousand trillion the last few texts are kept: a
         // damage stacked past its range hits with the same figure over and over
         if (tenths >= 10000) return Huge(tenths, u);
-        var row = Shortened[u] ??= new string?[10000];
-        return row[(int)tenths] ??= (tenths / 10).ToString("0.#", CultureInfo.InvariantCulture) + Units[u];
+        return Shortened[u][(int)tenths]!;
     }
 }

@@ -144,6 +144,21 @@ public class HitNumberJumpTests : IDisposable
         Assert.Equal(shown, KMBConvert.ToString(number));
     }
 
+    // stacked damage climbs through every unit within a wave: a figure's first hit shows a text made before
+    [Theory]
+    [InlineData(7_712_345L, "7.7M")]
+    [InlineData(987_654_321_000L, "987.6B")]
+    [InlineData(43_219_999_008_768L, "43.2T")]
+    public void A_first_hit_of_any_unit_makes_no_text(long number, string shown)
+    {
+        JumpNumberHitManager.ShortThousands(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var text = JumpNumberHitManager.ShortThousands(number);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(shown, text);
+        Assert.Equal(0, made);
+    }
+
     [Fact]
     public void Numbers_past_a_thousand_trillion_read_each_their_own_figure_when_hits_alternate()
     {

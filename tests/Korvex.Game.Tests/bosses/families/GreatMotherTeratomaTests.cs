@@ -91,6 +91,40 @@ public sealed class GreatMotherTeratomaTests : BossFixture
         Assert.False(boss._laserWarning.activeSelf);
     }
 
+    // the boss fires again and again all fight: a laser played again changes its beams at the same frames and makes nothing
+    [Fact]
+    public void GreatMothers_second_laser_changes_its_beams_at_the_same_frames_and_makes_nothing()
+    {
+        var boss = Boss<BossGreatMotherLogic>("enemies/GreatMother", new Vector3(25f, 8f, 0f));
+        _soldier.position = new Vector3(20f, 3f, 0f);
+        var (warning, laser) = (boss._laserWarning!, boss._laser!);
+        long made = 0;
+        List<(int frame, bool warning, bool laser)> Fire()
+        {
+            var changes = new List<(int, bool, bool)>(8);
+            made = 0;
+            var began = GC.GetAllocatedBytesForCurrentThread();
+            boss.StartShootLaserAtPlayer();
+            made += GC.GetAllocatedBytesForCurrentThread() - began;
+            var seen = (warning.activeSelf, laser.activeSelf);
+            changes.Add((0, seen.Item1, seen.Item2));
+            for (var frame = 1; frame <= 70; frame++)
+            {
+                began = GC.GetAllocatedBytesForCurrentThread();
+                HeadlessHost.Step();
+                made += GC.GetAllocatedBytesForCurrentThread() - began;
+                if ((warning.activeSelf, laser.activeSelf) == seen) continue;
+                seen = (warning.activeSelf, laser.activeSelf);
+                changes.Add((frame, seen.Item1, seen.Item2));
+            }
+            return changes;
+        }
+        var first = Fire();
+        Assert.Equal(3, first.Count); // warning, laser, both off
+        Assert.Equal(first, Fire());
+        Assert.Equal(0, made);
+    }
+
     [Theory]
     [InlineData(0f, 0f, true)]   // exactly at its x: right
     [InlineData(1f, 0f, true)]

@@ -16,10 +16,10 @@ public class BossGreatMotherLogic : BaseGroundBossLogic
     public Transform? _fxStartExplosion, _fxBigExplosion, _fxFlashScreen;
     public Vector3 _originalPos;
     public BoxCollider2D? _col;
-    public Coroutine? _IEShootLaser;
     // the random move, kept with its path move and run again at each move: two iterators and a handle a move were garbage mid-fight
     private readonly SteppedRoutine _moveRandom;
     private readonly MoveObject.PathMove _pathMove = new();
+    private readonly ShootLaserRun _shootLaser;
     public string _sound_attack_1 = "Sound_Boss_GreatMother_Attack_1";
     public string _sound_attack_2 = "Sound_Boss_GreatMother_Attack_2";
     public string _sound_charge_laser = "Sound_Boss_GreatMother_Charge";
@@ -91,25 +91,35 @@ public class BossGreatMotherLogic : BaseGroundBossLogic
         _laserTransRotate.localScale = core.position.X < transform.position.X ? new Vector3(1f, 1f, 1f) : new Vector3(-1f, 1f, 0f);
     }
 
-    public void StartShootLaserAtPlayer() => Restart(ref _IEShootLaser, ShootLaser());
+    public void StartShootLaserAtPlayer() => Rerun(_shootLaser);
 
     public void StopShootLaser()
     {
-        Stop(ref _IEShootLaser);
+        StopCoroutine(_shootLaser);
         SetBeams(false, false);
     }
 
-    private IEnumerator ShootLaser()
+    // made with the boss: each laser made its iterator, its handle and two waits mid-fight
+    private sealed class ShootLaserRun(BossGreatMotherLogic boss) : KeptRoutine
     {
-        AimLaser();
-        SetBeams(true, false);
-        AudioManager.PlaySound(_sound_charge_laser);
-        yield return new WaitForSeconds(WarningTime);
-        SetBeams(false, true);
-        AudioManager.PlaySound(_sound_shoot_laser);
-        yield return new WaitForSeconds(_timeActiveLaser);
-        SetBeams(false, false);
-        _IEShootLaser = null;
+        protected override bool Step()
+        {
+            switch (step)
+            {
+                case 0:
+                    boss.AimLaser();
+                    boss.SetBeams(true, false);
+                    AudioManager.PlaySound(boss._sound_charge_laser);
+                    return Seconds(1, WarningTime);
+                case 1:
+                    boss.SetBeams(false, true);
+                    AudioManager.PlaySound(boss._sound_shoot_laser);
+                    return Seconds(2, boss._timeActiveLaser);
+                default:
+                    boss.SetBeams(false, false);
+                    return false;
+            }
+        }
     }
 
     /// <summary>Turns the holder's up axis toward the soldier's core, then flips it to the soldier's side.</summary>
@@ -138,6 +148,7 @@ public class BossGreatMotherLogic : BaseGroundBossLogic
         _teleportNearStart = TeleportNearStart;
         _appeared = Appeared;
         _moveRandom = new SteppedRoutine(MoveRandomStep);
+        _shootLaser = new ShootLaserRun(this);
     }
 
     public void StartTeleNearStartPoint()
@@ -175,7 +186,6 @@ public class BossGreatMotherLogic : BaseGroundBossLogic
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _IEShootLaser = null;
         SetBeams(false, false);
         FreezeCustom(true);
         StartCoroutine(BossDeath.Template(this, _fxStartExplosion, _fxBigExplosion, _fxFlashScreen));
