@@ -5,7 +5,7 @@ namespace Korvex.Game.Enemies.Effects;
 /// turns back toward the soldier and its brain resumes. A flyer only stops acting. After a panic the
 /// enemy cannot panic again for <see cref="TIME_PANIC_COOL_DOWN"/> seconds.
 /// </summary>
-public class EnemyPanicBehaviour : Behaviour
+public class EnemyPanicBehaviour : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
 {
     public const float TIME_PANIC_COOL_DOWN = 3f;
 
@@ -36,6 +36,9 @@ public class EnemyPanicBehaviour : Behaviour
     public bool canActive => _canActive;
     public bool IsActive => _isActive;
     public bool CanPanic => _canPanic;
+
+    // a pool's copy wakes at its first spawn, mid-fight: the room is held when the pool makes it
+    public void ReservePoolCopies() => _room.Hold(1);
 
     protected override void Awake()
     {
