@@ -40,8 +40,6 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
     {
         MakeRoom();
         enemyStun.ReservePoolCopies();
-        // added by the room above, after the pool gathered its copy's claims
-        enemyPanicBehaviour.ReservePoolCopies();
         MakePowerRoom();
     }
 
@@ -59,7 +57,9 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
         _ = characterStun;
         // and the other holders the hit perks fill (a sleeping pool copy has not looked its health up yet)
         (enemyHealth ?? GetComponent<EnemyHealth>())?.MakeEffectHolders();
-        _ = (enemyHeadshot, enemyTimeScaleControl, enemyPanicBehaviour);
+        _ = (enemyHeadshot, enemyTimeScaleControl);
+        // added here, after the pool gathered its copy's claims: its room is asked for by hand
+        enemyPanicBehaviour.ReservePoolCopies();
         if (isBoss) MakeDeathEffectGate();
         // and room for the marks statuses hang on it (shock, bleed, panic, slow, headshot, the hunter's sign)
         transform.EnsureChildCapacity(transform.childCount + StatusMarks);

@@ -90,6 +90,21 @@ public sealed class KeptCopyTests : IDisposable
         Assert.True(panic.canActive);
     }
 
+    // a boss sends its children out mid-fight: the first spawn of a copy kept made wakes it there, and what its
+    // wakes ask for (the panic's room in the scheduler) was made with the copy
+    [Fact]
+    public void A_kept_copys_first_spawn_allocates_nothing()
+    {
+        var template = Template();
+        KeptCopy(template);
+        HeadlessHost.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var spawned = _pool.Spawn(template, Vector3.Zero);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(spawned.gameObject.activeInHierarchy);
+        Assert.Equal(0, bytes);
+    }
+
     // the guns' authored x is read at the first turn, as before: the copy only makes its room
     [Fact]
     public void A_kept_copys_guns_mirror_about_where_they_stand_at_its_first_turn()

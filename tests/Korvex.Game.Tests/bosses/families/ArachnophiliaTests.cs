@@ -106,6 +106,37 @@ public sealed class ArachnophiliaTests : BossFixture
         }
     }
 
+    // the giant throws mid-fight: its first throw, of as many as the cap lets, makes nothing (children that
+    // wake for nothing, so the throw's own making shows)
+    [Theory]
+    [InlineData(3)]
+    [InlineData(BossArachnophiliaSpiderLogic.MaxNumberSpiders)]
+    public void A_giants_first_throw_allocates_nothing(int children)
+    {
+        var child = GameObject.CreatePrototype("Child");
+        child.AddComponent<BaseEnemyLogic>();
+        child.AddComponent<EnemyHealth>().SetAllHealth(100);
+        BossArachnophiliaSpiderLogic Giant()
+        {
+            var giant = Make<BossArachnophiliaSpiderLogic>("enemies/ArachnophiliaSpider", new Vector3(20f, 3f, 0f));
+            var turn = new GameObject("Children").AddComponent<TurnFree>();
+            turn.enemy = child.GetComponent<Enemy>();
+            giant.AddTurnStand(turn);
+            giant.Spawn();
+            giant.ChildNumberPerSpawn(children);
+            return giant;
+        }
+        // another giant's throw first: a throw's code run once, cold, makes its own statics
+        Giant().SpawnChilds();
+        var spider = Giant();
+        HeadlessHost.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        spider.SpawnChilds();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(children, spider.LastForces.Count);
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void A_dead_spider_throws_nothing_and_a_small_spiders_death_counts_it_out()
     {

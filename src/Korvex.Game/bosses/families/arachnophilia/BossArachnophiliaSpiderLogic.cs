@@ -27,7 +27,10 @@ public class BossArachnophiliaSpiderLogic : ArachnophiliaBossLogic
     protected override void Awake()
     {
         base.Awake();
-        if (isBoss) _keptMarks.Hold(Marks, 2);
+        if (!isBoss) return;
+        _keptMarks.Hold(Marks, 2);
+        // a throw forces at most the cap's spiders: their room is made with the giant, not at its first throw
+        LastForces.EnsureCapacity(MaxNumberSpiders);
     }
 
     protected override void OnDestroy()

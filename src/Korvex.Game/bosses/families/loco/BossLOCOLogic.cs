@@ -18,12 +18,17 @@ public class BossLOCOLogic : BaseGroundBossLogic
     public GameObject? _soundJox, _soundRocket;
 
     private BoxCollider2D? _boxCollider;
-    private Coroutine? _coroutineBoxFollowHeadPoint, _coroutineAim, _coroutineGunFollowCharacter;
+    private Coroutine? _coroutineBoxFollowHeadPoint, _coroutineGunFollowCharacter;
+    // the wiring starts the aim at a health threshold, mid-fight: kept, its run made with the boss
+    private readonly AimChaseRun _aimChase;
+
+    public BossLOCOLogic() => _aimChase = new AimChaseRun(this);
 
     protected override void Awake()
     {
         base.Awake();
         _boxCollider = GetComponent<BoxCollider2D>();
+        KeepRunsMade(1);
     }
 
     public override void Spawn()
@@ -37,14 +42,10 @@ public class BossLOCOLogic : BaseGroundBossLogic
     }
 
     [EnemyAction("Boss/ActiveAim")]
-    public void ActiveAim() => Restart(ref _coroutineAim, AimChase());
+    public void ActiveAim() => Rerun(_aimChase);
 
     [EnemyAction("Boss/StopActiveAim")]
-    public void StopActiveAim()
-    {
-        if (_coroutineAim != null) StopCoroutine(_coroutineAim);
-        _coroutineAim = null;
-    }
+    public void StopActiveAim() => StopCoroutine(_aimChase);
 
     public void PlaySoundShootJox()
     {
@@ -82,23 +83,25 @@ public class BossLOCOLogic : BaseGroundBossLogic
         }
     }
 
-    private IEnumerator AimChase()
+    // the aim points close on the soldier's core a frame at a time, from the frame after the start
+    private sealed class AimChaseRun(BossLOCOLogic boss) : KeptRoutine
     {
-        while (gameObject.activeInHierarchy)
+        protected override bool Step()
         {
-            yield return null;
-            var core = PlayerLocator.CurrentPlayerCore;
-            if (core == null) continue;
-            var t = Math.Clamp(Time.deltaTime * _speedAim, 0f, 1f);
-            foreach (var aim in _aims)
-                if (aim != null) aim.position = Vector3.Lerp(aim.position, core.position, t);
+            if (step == 1 && PlayerLocator.CurrentPlayerCore is { } core)
+            {
+                var t = Math.Clamp(Time.deltaTime * boss._speedAim, 0f, 1f);
+                foreach (var aim in boss._aims)
+                    if (aim != null) aim.position = Vector3.Lerp(aim.position, core.position, t);
+            }
+            return boss.gameObject.activeInHierarchy && Next(1);
         }
     }
 
     public override void DieSequence()
     {
         StopAllCoroutines();
-        _coroutineAim = _coroutineBoxFollowHeadPoint = _coroutineGunFollowCharacter = null;
+        _coroutineBoxFollowHeadPoint = _coroutineGunFollowCharacter = null;
         _joxDropDown?.StopShotRoutine();
         FreezeCustom(true);
         StartCoroutine(WaitToDie());
