@@ -146,7 +146,7 @@ public sealed partial class AutoplayDriver
         ForgetSight();
         WatchBosses();
         WatchClimb();
-        var target = AroundWhenBlocked(x, TargetX(x, out var atGate));
+        var target = OverPack(x, AroundWhenBlocked(x, TargetX(x, out var atGate)));
         // the soldier walks into the open door itself; the door's own trigger takes it through
         if (atGate && !_gateWritten)
         {
@@ -253,6 +253,43 @@ public sealed partial class AutoplayDriver
             return spot;
         }
         return null;
+    }
+
+    private readonly List<PackVault.Body> _pack = new();
+    private bool _packWritten;
+
+    /// <summary>
+    /// The spot over the young that pin him to the level's edge on his floor (jumping as he sets off); else where
+    /// he was going.
+    /// </summary>
+    private float? OverPack(float x, float? target)
+    {
+        if (_vaultSpot is not null || _clearedTime >= 0f || !Level.HasInstance || !KorvexLevelManager.HasInstance) return target;
+        var player = ObjectInGameManager.Instance.CurrentPlayer;
+        if (player?.GetComponent<PlatformerBody>() is not { State.IsGrounded: true } || player.GetComponent<Collider2D>() is not { } own) return target;
+        _pack.Clear();
+        foreach (var e in Level.Instance.ListEnemies)
+        {
+            // only the young a parent throws into the fight: a wave's own walkers shoot, and jumping them lands among the shooters
+            if (e == null || e.isBoss || e.motherTurn is not TurnFree || !e.gameObject.activeInHierarchy || e.enemyHealth is { } h && !h.IsAlive()
+                || e.enemyController is not { State.IsGrounded: true } || e.GetComponent<Collider2D>() is not { enabled: true } box
+                || e.GetComponentInChildren<DamageOnTouch>() is not { DamageCaused: > 0 }) continue;
+            // on his floor: its underside about at his feet
+            if (MathF.Abs(box.bounds.min.Y - own.bounds.min.Y) > 1f) continue;
+            _pack.Add(new PackVault.Body(box.bounds.min.X, box.bounds.max.X));
+        }
+        var bounds = KorvexLevelManager.Instance.LevelBounds;
+        if (PackVault.Spot(x, own.bounds.extents.X, bounds.min.X, bounds.max.X, _pack) is not { } spot) return target;
+        // a second jump near the first one's top: the young walk on under him as fast as he runs, so a
+        // single jump lands him among them again
+        Climb();
+        (_vaultSpot, _vaultFrames) = (spot, 0);
+        if (!_packWritten)
+        {
+            _packWritten = true;
+            Write("young: vault over the pack");
+        }
+        return spot;
     }
 
     /// <summary>In a wave held for <see cref="HeldWave"/> s, a live boss in clear sight that has children in the fight; else null.</summary>

@@ -142,6 +142,7 @@ public sealed partial class AutoplayDriver : Behaviour
         _waveTime = 0f;
         _watchedBoss = null;
         _chasedParent = null;
+        _packWritten = false;
         _clearedTime = -1f;
         _gateWritten = false;
         // a press the game refused because its wave emptied in between is tried again in the next wave
