@@ -14,6 +14,10 @@ namespace Korvex.Bench;
 /// child when they are not set; start_ms is the child's: the first process's own start, which the game's
 /// headless runs pay too, about 0.15 s, is left out). With <c>KX_PARTS</c> set it
 /// also prints where a frame's time went: the frame's parts and the physics step's.
+/// start_alloc_mb and frames_alloc_mb are what the process allocated before the first frame and in the frames;
+/// gcs, full_gcs and gc_ms the collections in the frames and their pauses: the settings' young-generation budget
+/// is set to hold a node whole, so a collection in them fails the case (a start grown past the budget, or the
+/// settings lost).
 /// Bar: at least 120 game seconds a wall second.
 /// </summary>
 public static class NodeSpeedBench
@@ -54,6 +58,10 @@ public static class NodeSpeedBench
         var parts = Environment.GetEnvironmentVariable("KX_PARTS") is not null;
         FrameProfile.Enabled = PhysicsProfile.Enabled = parts;
         var partMs = new double[(int)FramePart.Count];
+        var pausedBefore = GC.GetTotalPauseDuration();
+        var collectionsBefore = GC.CollectionCount(0);
+        var fullBefore = GC.CollectionCount(2);
+        var allocatedBefore = GC.GetTotalAllocatedBytes();
         var wall = Stopwatch.StartNew();
         var frames = 0;
         // the start-up scene hands over to the node run once the profile is loaded
@@ -73,6 +81,11 @@ public static class NodeSpeedBench
                 for (var p = 0; p < partMs.Length; p++) partMs[p] += FrameProfile.Milliseconds((FramePart)p);
         }
         var wallS = wall.Elapsed.TotalSeconds;
+        var gcMs = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+        var collections = GC.CollectionCount(0) - collectionsBefore;
+        var full = GC.CollectionCount(2) - fullBefore;
+        var allocatedMb = (GC.GetTotalAllocatedBytes() - allocatedBefore) / (1024.0 * 1024.0);
+        var startAllocatedMb = allocatedBefore / (1024.0 * 1024.0);
         if (parts)
         {
             FrameProfile.Enabled = PhysicsProfile.Enabled = false;
@@ -86,10 +99,11 @@ public static class NodeSpeedBench
         var speed = gameS / wallS;
         var won = result.StartsWith("result Victory", StringComparison.Ordinal);
         if (!won) Console.Error.WriteLine($"node-speed: the node ended in \"{result}\" after {frames} frames, not in victory");
+        if (collections > 0) Console.Error.WriteLine($"node-speed: the node's frames collected garbage {collections} times ({full} in full, {gcMs:F1} ms), {allocatedMb + startAllocatedMb:F1} MB allocated since the process began");
         // the game's headless runs make no code at run time: a run that made some measured another game
         var madeCode = System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported;
-        return Bench.Line("node-speed", won && !madeCode, speed >= MinGameSecondsPerWallSecond,
-            ("frames", frames), ("game_s", gameS), ("wall_s", wallS), ("start_ms", startMs),
+        return Bench.Line("node-speed", won && !madeCode && collections == 0, speed >= MinGameSecondsPerWallSecond,
+            ("frames", frames), ("game_s", gameS), ("wall_s", wallS), ("start_ms", startMs), ("start_alloc_mb", startAllocatedMb), ("frames_alloc_mb", allocatedMb), ("gcs", collections), ("full_gcs", full), ("gc_ms", gcMs),
             ("waves", driver.Lines.Count(l => l.StartsWith("wave ", StringComparison.Ordinal))), ("victory", won), ("code_made", madeCode),
             ("game_s_per_wall_s", speed), ("min_game_s_per_wall_s", MinGameSecondsPerWallSecond));
     }

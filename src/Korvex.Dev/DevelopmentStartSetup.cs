@@ -16,6 +16,8 @@ namespace Korvex.Dev;
 /// chapters up to the second, marks difficulty D of chapter C passed, auto-fills it and starts it without
 /// spending energy, so its first zone can be auto-played.</item>
 /// </list>
+/// Each set-up's writes reach the store in one transaction: a commit is a synced write, and a set-up on a
+/// fresh profile made a score of them in the start-up's first frame.
 /// </summary>
 public static class DevelopmentStartSetup
 {
@@ -23,6 +25,7 @@ public static class DevelopmentStartSetup
     public static LevelNode SetUpNode(int chapter, int difficulty, int zone, int node, int? soldier = null)
     {
         CampaignBounds.Check(chapter, difficulty, zone, node);
+        using var together = SaveLoadHandler.Together();
         if (soldier is { } chosen) CharacterDataController.instance.UnLockCharacter(chosen);
         OwnASoldierAndAVehicle();
         var campaign = ChapterDataController.instance;
@@ -50,6 +53,7 @@ public static class DevelopmentStartSetup
     public static LevelNode SetUpOperation(int operation, int zone, int? node = null)
     {
         CampaignBounds.CheckOperation(operation, zone);
+        using var together = SaveLoadHandler.Together();
         OwnASoldierAndAVehicle();
         var operations = OperationController.instance;
         var zones = operations.GetOperation(operation).zones;
@@ -88,6 +92,7 @@ public static class DevelopmentStartSetup
     public static void SetUpAutoPlayZone(int chapter, int difficulty)
     {
         CampaignBounds.Check(chapter, difficulty, 0, 0);
+        using var together = SaveLoadHandler.Together();
         for (var id = 0; id < 9; id++) CharacterDataController.instance.UnLockCharacter(id);
         for (var id = 0; id < 3; id++) VehicleController.instance.UnLockVehicle(id);
         var campaign = ChapterDataController.instance;
@@ -110,6 +115,7 @@ public static class DevelopmentStartSetup
     /// </summary>
     public static void TrainSoldiers(int level, int? soldier = null)
     {
+        using var together = SaveLoadHandler.Together();
         var roster = CharacterDataController.instance;
         if (soldier is { } chosen) roster.UnLockCharacter(chosen);
         OwnASoldierAndAVehicle();

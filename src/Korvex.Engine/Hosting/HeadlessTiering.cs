@@ -14,7 +14,11 @@ namespace Korvex.Engine.Hosting;
 /// while the rarely run code stays precompiled, off the recompiling thread. They skip the profiled stage between the first code and
 /// the optimised one: a node is over in a few seconds, too soon for what the profile buys to pay for the
 /// instrumented code and the extra recompile of every hot method. The window keeps the defaults: counting from the
-/// start made its first frame a fifth later. The runtime reads these only at its own start, from the
+/// start made its first frame a fifth later. The garbage collector waits for 128 MB of young objects (the
+/// settings are hexadecimal) and leaves objects under 8 MB out of the large-object heap: a node allocates some
+/// 50 MB from its start to its end, most of it in its first frames (scenes, pools, templates, the tables' text)
+/// and nearly all of it kept, and the default budgets collected three times in its frames, once in full (the
+/// tables' text had used up the large-object budget), some 100 ms of a node's three seconds on the game thread. The runtime reads these only at its own start, from the
 /// environment, so a headless process that has them not set runs again as a child that has.
 /// </summary>
 public static class HeadlessTiering
@@ -24,6 +28,8 @@ public static class HeadlessTiering
         ("DOTNET_TC_CallCountingDelayMs", "0"),
         ("DOTNET_TC_CallCountThreshold", "200"),
         ("DOTNET_TieredPGO", "0"),
+        ("DOTNET_GCgen0size", "8000000"),
+        ("DOTNET_GCLOHThreshold", "800000"),
     ];
 
     /// <summary>True when the process was started with every setting given (any value: one set by hand is kept).</summary>

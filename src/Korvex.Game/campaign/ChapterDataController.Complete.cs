@@ -3,7 +3,18 @@ namespace Korvex.Game.Campaign;
 // A node's result: rewards, unlocks of the next node, zone, difficulty and chapter, and the report.
 public sealed partial class ChapterDataController
 {
+    /// <summary>
+    /// Keeps the node's result, its rewards and what they open in one transaction of the store (whole or not at
+    /// all after a kill, and one synced commit where each of its saves made one), then tells the server.
+    /// </summary>
     public void CompleteNode(int charId, bool isComplete, int waveStart, int waveEnd, List<PerkResource> perkResources)
+    {
+        CSCompleteNode? report;
+        using (SaveLoadHandler.Together()) report = KeepNodeResult(charId, isComplete, waveStart, waveEnd, perkResources);
+        if (report is not null) NetworkController.instance.SendMessage(report);
+    }
+
+    private CSCompleteNode? KeepNodeResult(int charId, bool isComplete, int waveStart, int waveEnd, List<PerkResource> perkResources)
     {
         lastNodeResult = new NodeResult(charId, isComplete, waveStart, waveEnd, perkResources.ToArray());
         _numPlay++;
@@ -15,7 +26,7 @@ public sealed partial class ChapterDataController
         if (zone is null || node is null)
         {
             Korvex.Engine.Core.Debug.LogError($"campaign: a node result arrived with no node in play (chapter {c}, difficulty {d}, zone {p.currentZonePlaying}, node {_currentNodeIndex}); nothing is claimed");
-            return;
+            return null;
         }
         var final = IsFinalZone();
         var boss = node.GetLevelTypeEnum() == LevelType.Boss;
@@ -52,9 +63,9 @@ public sealed partial class ChapterDataController
             else if (_currentNodeIndex + 1 < zone.nodes.Count) zone.nodes[_currentNodeIndex + 1].status = (int)NodeStatus.UnLocked;
             Save(c);
         }
-        NetworkController.instance.SendMessage(new CSCompleteNode(resourceServer, CharacterDataController.instance.GetCharacterInfoServer(charId),
+        return new CSCompleteNode(resourceServer, CharacterDataController.instance.GetCharacterInfoServer(charId),
             _numPlay, _chapterFinish, p, GetChapter(c), nextChapter, c, CareerRankController.instance.Rank, careerRanks,
-            lists?.characterInfs, lists?.weapons, lists?.armors, lists?.helmets, lists?.vehicleInfs));
+            lists?.characterInfs, lists?.weapons, lists?.armors, lists?.helmets, lists?.vehicleInfs);
     }
 
     /// <summary>

@@ -3,6 +3,42 @@ namespace Korvex.Game.Tests.Campaign;
 [Collection("Engine")]
 public sealed class CampaignPlayTests : CampaignFixture
 {
+    // a node's result, its rewards and what they open are kept whole or not at all, in one synced commit, and on
+    // disk before the server is told: won and lost, a plain node and a final boss
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_node_result_reaches_the_store_in_one_commit_before_it_is_sent(bool win, bool finalBoss)
+    {
+        TutorialDataController.instance.tutorial = new Tutorial(0, true, false, 2);
+        Own([2], [0]);
+        Start(0, 0);
+        if (finalBoss)
+        {
+            FillAllZones(0, 0, 2);
+            Campaign.ChapterProgress.currentZonePlaying = Campaign.GetChapterDifficult(0, 0).zones.Length - 1;
+            Campaign.GetCurrentZone()!.nodes.ForEach(n => n.status = (int)NodeStatus.Completed);
+            Campaign.GetCurrentZone()!.nodes[^1].status = (int)NodeStatus.UnLocked;
+        }
+        Campaign.StartNode();
+        var soldier = Campaign.GetCurrentZone()!.characterPlayings.First(s => s.id >= 0).id;
+        Campaign.SelectCharacterInNode(soldier);
+        var node = Campaign.currentLevelNode!;
+        ClearSent();
+        var store = SaveStore.Default;
+        var sentAtCommits = new List<int>();
+        store.Committed += () => sentAtCommits.Add(Sent.Count(m => m.EventName == "ev2.7"));
+
+        Campaign.CompleteNode(soldier, win, node.power - node.GetWaveCount() + 1, win ? node.power : node.power - 1, new List<PerkResource>());
+
+        // the node's one commit, then the report's own: sending it stamps the account's sequence
+        Assert.Equal([0, 0], sentAtCommits);
+        Assert.Single(Sent, m => m.EventName == "ev2.7");
+        using var reader = EncryptedSaveStore.OpenReadOnly(store.Path);
+        Assert.Equal(store.Count, reader.Count);
+    }
+
     [Fact]
     public void Starting_a_chapter_with_exactly_its_energy_spends_it_and_sends_one_ev2_4()
     {

@@ -5,6 +5,26 @@ public sealed class BattlePassTests : LiveOpsFixture
 {
     private static BattlePassController Pass => BattlePassController.instance;
 
+    // a fresh profile's pass (both tracks, both quest lists, its time, rank, points and purchase) is made in one
+    // synced commit, every entry of it in the store when the pass is first read
+    [Fact]
+    public void A_fresh_pass_is_written_in_one_commit()
+    {
+        _ = UserInfoController.instance.GetRank();
+        _ = AchievementInGameController.instance;
+        var store = SaveStore.Default;
+        var commits = 0;
+        store.Committed += () => commits++;
+        var rowsBefore = store.Count;
+
+        _ = Pass.battlePassQuestDailyContainer;
+
+        Assert.Equal(1, commits);
+        Assert.True(store.Count >= rowsBefore + 8, $"{store.Count - rowsBefore} entries made");
+        using var reader = EncryptedSaveStore.OpenReadOnly(store.Path);
+        Assert.Equal(store.Count, reader.Count);
+    }
+
     [Fact]
     public void A_fresh_day_gives_six_daily_quests_with_the_free_claim_first_and_ten_weekly_ones()
     {

@@ -58,8 +58,13 @@ public sealed partial class BattlePassController : NMSingleton<BattlePassControl
         InitActionUpdateBattlePassQuestOutGame();
     }
 
+    /// <summary>
+    /// Reads the pass, or makes it on a profile that has none; what it writes is kept in one transaction (a fresh
+    /// profile's pass is ten entries, each a synced commit of its own, met mid-node by the soldier's first bonus).
+    /// </summary>
     public void IntiData()
     {
+        using var together = SaveLoadHandler.Together();
         _time = SaveLoadHandler.Exist(KEY_TIME) ? SaveLoadHandler.Load<long>(KEY_TIME) : 0;
         if (SaveLoadHandler.Exist(KEY_DAILY) && SaveLoadHandler.Load<BattlePassQuestContainer>(KEY_DAILY) is { } daily) _daily = daily;
         else GenNewDailyQuest();
