@@ -38,6 +38,9 @@ public sealed class SlotList<T> where T : class
 
     public bool HasHoles => _holes > 0;
 
+    /// <summary>Slots it holds before it must grow.</summary>
+    public int Capacity => _items.Length;
+
     /// <summary>The member in slot i, or null where one was removed.</summary>
     public T? this[int i] => _items[i].item;
 

@@ -7,6 +7,12 @@ public static class RenderSystem
     private static readonly SlotList<Renderer> Active = new(static r => r.renderSlot, static (r, s) => r.renderSlot = s, 256);
     private static bool _hooked;
     private const int Ahead = 4; // renderers between asking for one and drawing it
+    // Closing the list's holes moves every renderer after the first hole and writes its slot: with bullets
+    // coming and going that was nearly every renderer of a frame, read once to close the holes and again to
+    // draw. A hole costs the draw a null test, so they are closed once they are this share of the list
+    // (a quarter), or when the list is full, rather than grown.
+    private const int HoleShare = 4;
+    private static bool _emitting;
 
     public static DrawList Frame { get; private set; } = new();
 
@@ -26,9 +32,13 @@ public static class RenderSystem
     /// <summary>Renderers enabled now.</summary>
     public static int Count => Active.LiveCount;
 
+    /// <summary>Slots the renderers' list holds, holes included, and the room it has.</summary>
+    internal static (int slots, int room) Slots => (Active.Count, Active.Capacity);
+
     static RenderSystem() => StaticReset.Register(() =>
     {
         Active.Clear();
+        _emitting = false;
         Frame = new DrawList();
         DrawnTextures.Clear();
         Drawing = true;
@@ -41,6 +51,8 @@ public static class RenderSystem
             Runtime.AddRenderHook(Render);
             _hooked = true;
         }
+        // not under a pass: its count was taken, and the slots it reads would move
+        if (Active.Count == Active.Capacity && Active.HasHoles && !_emitting) Active.Compact();
         Active.Add(r);
     }
 
@@ -54,7 +66,7 @@ public static class RenderSystem
     public static void Render()
     {
         if (!Drawing) return;
-        Active.Compact();
+        if ((Active.Count - Active.LiveCount) * HoleShare >= Active.Count) Active.Compact();
         DrawnTextures.Clear();
         var cameras = Camera.Enabled;
         var windowMask = ~0;
@@ -83,6 +95,13 @@ public static class RenderSystem
     private static void Emit(DrawList list, int layers)
     {
         list.Clear();
+        _emitting = true;
+        try { EmitActive(list, layers); }
+        finally { _emitting = false; }
+    }
+
+    private static void EmitActive(DrawList list, int layers)
+    {
         var count = Active.Count;
         for (var i = 0; i < count; i++)
         {

@@ -108,4 +108,67 @@ public class RenderRegistryTests : EngineTestBase
             Assert.Equal(expected, drawn);
         }
     }
+
+    // renderers switched off before a drawn frame, of 40, and the slots the list keeps after it: a few
+    // holes wait (closing them re-slots every renderer after the first), a quarter are closed
+    [Theory]
+    [InlineData(1, 40)]
+    [InlineData(9, 40)]
+    [InlineData(10, 30)]
+    [InlineData(20, 20)]
+    public void A_frame_closes_the_renderers_holes_only_once_they_are_a_quarter_of_the_list(int off, int slotsAfter)
+    {
+        var all = Enumerable.Range(0, 40).Select(i => NewProbe("r" + i)).ToArray();
+        Frames(1);
+        var kept = all.Select(r => r.renderSlot).ToArray();
+        for (var i = 0; i < off; i++) all[i * 2].enabled = false;
+        Frames(1);
+
+        Assert.Equal(slotsAfter, RenderSystem.Slots.slots);
+        Assert.Equal(40 - off, RenderSystem.Count);
+        Assert.Equal(all.Where(r => r.enabled).Select(r => r.gameObject.name), Drawn());
+        if (slotsAfter == 40)
+            Assert.Equal(kept.Where((_, i) => all[i].enabled), all.Where(r => r.enabled).Select(r => r.renderSlot));
+    }
+
+    [Fact]
+    public void Renderers_coming_and_going_without_drawn_frames_reuse_the_lists_room()
+    {
+        var all = Enumerable.Range(0, 100).Select(i => NewProbe("r" + i)).ToArray();
+        Frames(1);
+        var room = RenderSystem.Slots.room;
+        RenderSystem.Drawing = false;
+        for (var f = 0; f < 50; f++)
+        {
+            foreach (var r in all) r.enabled = false;
+            foreach (var r in all) r.enabled = true;
+            Frames(1);
+        }
+        Assert.Equal(room, RenderSystem.Slots.room);
+
+        RenderSystem.Drawing = true;
+        all[0].enabled = false;
+        all[0].enabled = true;
+        Frames(1);
+        Assert.Equal(all.Skip(1).Append(all[0]).Select(r => r.gameObject.name), Drawn());
+    }
+
+    [Fact]
+    public void A_full_list_with_holes_grows_rather_than_closing_them_under_the_draw()
+    {
+        var room = RenderSystem.Slots.room;
+        var all = Enumerable.Range(0, room - 1).Select(i => NewProbe("r" + i)).ToArray();
+        var late = NewProbe("late");
+        Frames(1);
+        Assert.Equal((room, room), RenderSystem.Slots);
+        late.enabled = false;
+        all[1].enabled = false;
+        // r0 draws first and switches late on mid-pass: the full list may not close its holes under the pass
+        all[0].whileDrawing = () => late.enabled = true;
+        Frames(1);
+        Assert.Equal(all.Where(r => r.enabled).Select(r => r.gameObject.name), Drawn());
+
+        Frames(1);
+        Assert.Equal(all.Where(r => r.enabled).Select(r => r.gameObject.name).Append("late"), Drawn());
+    }
 }
