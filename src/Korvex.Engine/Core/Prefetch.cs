@@ -18,6 +18,22 @@ public static unsafe class Prefetch
         if (Sse.IsSupported) Sse.Prefetch0(Unsafe.AsPointer(ref at));
     }
 
+    /// <summary>
+    /// Every cache line holding a byte of the object's first <paramref name="bytes"/> (counted from where
+    /// its reference points): an object rarely starts on a line, so its fields often reach one line past
+    /// what their length alone would ask for.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Fields(object? o, int bytes)
+    {
+        if (!Sse.IsSupported || o is null) return;
+        var p = Unsafe.As<object, nint>(ref o);
+        for (nint line = p & ~(nint)63, last = p + bytes - 1; line <= last; line += 64) Sse.Prefetch0((void*)line);
+    }
+
+    /// <summary>The cache lines that hold the bytes [start, start + bytes): what <see cref="Fields"/> asks for.</summary>
+    internal static int LinesOver(nint start, int bytes) => bytes <= 0 ? 0 : (int)(((start + bytes - 1) >> 6) - (start >> 6)) + 1;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Lines(object? o, int lines)
     {
