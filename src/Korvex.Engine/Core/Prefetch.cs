@@ -28,7 +28,8 @@ public static unsafe class Prefetch
     {
         if (!Sse.IsSupported || o is null) return;
         var p = Unsafe.As<object, nint>(ref o);
-        for (nint line = p & ~(nint)63, last = p + bytes - 1; line <= last; line += 64) Sse.Prefetch0((void*)line);
+        var line = (byte*)(p & ~(nint)63);
+        for (int i = 0, n = LinesOver(p, bytes); i < n; i++) Sse.Prefetch0(line + i * 64);
     }
 
     /// <summary>The cache lines that hold the bytes [start, start + bytes): what <see cref="Fields"/> asks for.</summary>

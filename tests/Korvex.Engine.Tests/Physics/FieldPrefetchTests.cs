@@ -23,14 +23,11 @@ public class FieldPrefetchTests
         Assert.Equal(lines, Prefetch.LinesOver((nint)start, bytes));
 
     [Theory]
-    [InlineData(typeof(BoxCollider2D))]
-    [InlineData(typeof(CircleCollider2D))]
-    public void A_crowd_colliders_fields_lie_within_the_span_the_refresh_asks_for(Type kind) =>
-        Assert.True(FieldBytes(kind) <= Collider2D.Bytes, $"{kind.Name}: {FieldBytes(kind)} bytes of fields, {Collider2D.Bytes} asked for");
-
-    [Fact]
-    public void A_transforms_fields_lie_within_the_span_the_refresh_asks_for() =>
-        Assert.True(FieldBytes(typeof(Transform)) <= Transform.Bytes, $"{FieldBytes(typeof(Transform))} bytes of fields, {Transform.Bytes} asked for");
+    [InlineData(typeof(BoxCollider2D), Collider2D.Bytes)]
+    [InlineData(typeof(CircleCollider2D), Collider2D.Bytes)]
+    [InlineData(typeof(Transform), Transform.Bytes)]
+    public void The_fields_lie_within_the_span_the_refresh_asks_for(Type kind, int asked) =>
+        Assert.True(FieldBytes(kind) <= asked, $"{kind.Name}: {FieldBytes(kind)} bytes of fields, {asked} asked for");
 
     // an object's size less its header word, which lies before the place its reference points to
     private static int FieldBytes(Type kind)
