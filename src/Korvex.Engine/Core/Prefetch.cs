@@ -18,6 +18,23 @@ public static unsafe class Prefetch
         if (Sse.IsSupported) Sse.Prefetch0(Unsafe.AsPointer(ref at));
     }
 
+    /// <summary>
+    /// Every cache line holding a byte of the object's first <paramref name="bytes"/> (counted from where
+    /// its reference points): an object rarely starts on a line, so its fields often reach one line past
+    /// what their length alone would ask for.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Fields(object? o, int bytes)
+    {
+        if (!Sse.IsSupported || o is null) return;
+        var p = Unsafe.As<object, nint>(ref o);
+        var line = (byte*)(p & ~(nint)63);
+        for (int i = 0, n = LinesOver(p, bytes); i < n; i++) Sse.Prefetch0(line + i * 64);
+    }
+
+    /// <summary>The cache lines that hold the bytes [start, start + bytes): what <see cref="Fields"/> asks for.</summary>
+    internal static int LinesOver(nint start, int bytes) => bytes <= 0 ? 0 : (int)(((start + bytes - 1) >> 6) - (start >> 6)) + 1;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Lines(object? o, int lines)
     {

@@ -42,6 +42,12 @@ public sealed class Transform : Component
     // it without reading the collider
     internal Physics.Collider2D? firstCollider;
     internal int firstColliderSlot = -1;
+
+    /// <summary>
+    /// Bytes of a transform's fields, from where its reference points to the end of its last field: what
+    /// a loop mapping shapes asks for ahead (the placement fields lie past the second cache line).
+    /// </summary>
+    internal const int Bytes = 176;
     private bool _moveQueued;
     // more moved than this between refreshes: the refresh looks at every collider and the list stops growing
     private const int MovedCap = 16384;

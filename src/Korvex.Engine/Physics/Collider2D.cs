@@ -65,6 +65,13 @@ public abstract class Collider2D : Behaviour
     /// <summary>Cache lines that hold a box collider's fields, header to last field: what a loop asks for ahead.</summary>
     internal const int Lines = 5;
 
+    /// <summary>
+    /// Bytes of a box or circle collider's fields, from where its reference points to the end of its last
+    /// field: what the shape refresh (which reads and writes the kind's own fields, the last ones) asks
+    /// for ahead (see <see cref="Prefetch.Fields"/>).
+    /// </summary>
+    internal const int Bytes = 296;
+
     protected Collider2D() : this(inputsNotify: false) { }
 
     private protected Collider2D(bool inputsNotify)

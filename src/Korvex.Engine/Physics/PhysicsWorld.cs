@@ -431,9 +431,9 @@ internal static class PhysicsWorld
         for (var k = 0; k < n; k++)
         {
             // the collider, then its transform, then that one's parent, each asked for ahead of its turn
-            if (k + 3 * Ahead < n) Prefetch.Lines(all[work[k + 3 * Ahead]], Collider2D.Lines);
-            if (k + 2 * Ahead < n) { var a = all[work[k + 2 * Ahead]]; Prefetch.Lines(a.CachedTransform, 2); Prefetch.Lines(a.verts, 1); }
-            if (k + Ahead < n) Prefetch.Lines(all[work[k + Ahead]].CachedTransform.parent, 2);
+            if (k + 3 * Ahead < n) Prefetch.Fields(all[work[k + 3 * Ahead]], Collider2D.Bytes);
+            if (k + 2 * Ahead < n) { var a = all[work[k + 2 * Ahead]]; Prefetch.Fields(a.CachedTransform, Transform.Bytes); Prefetch.Lines(a.verts, 1); }
+            if (k + Ahead < n) Prefetch.Fields(all[work[k + Ahead]].CachedTransform.parent, Transform.Bytes);
             var i = work[k];
             var c = all[i];
             c.RefreshShapeForSync();
