@@ -50,6 +50,8 @@ public sealed partial class Level : SceneSingleton<Level>
     // last enemy died
     private readonly EndRun _endRun;
     private bool _keptEndRun;
+    // a lost run is over: its wave's last kills (a bleed, a dog, a turret) must not clear it into a box and a gate
+    private bool _runLost;
 
     public WaveDecor? CurrentWaveDecor => waveDecor;
     public List<WaveSpawn> CurrentWaveSpawns => waveSpawns;
@@ -80,6 +82,7 @@ public sealed partial class Level : SceneSingleton<Level>
             Runtime.Routines.Reserve(1);
         }
         InGameEvent.OnWaveStartedLoad += StartLevel;
+        InGameEvent.OnLevelDefeated += OnRunLost;
         MamaTurretLogic.ResetCountDrones();
     }
 
@@ -88,6 +91,7 @@ public sealed partial class Level : SceneSingleton<Level>
         if (_keptEndRun) Runtime.Routines.Release(1);
         _keptEndRun = false;
         InGameEvent.OnWaveStartedLoad -= StartLevel;
+        InGameEvent.OnLevelDefeated -= OnRunLost;
         base.OnDestroy();
     }
 
@@ -206,9 +210,12 @@ public sealed partial class Level : SceneSingleton<Level>
         }
     }
 
+    private void OnRunLost() => _runLost = true;
+
+    /// <summary>Ends the wave once; a wave of a run already lost never ends.</summary>
     public void EndLevel()
     {
-        if (state == State.Ended) return;
+        if (state == State.Ended || _runLost) return;
         state = State.Ended;
         OnEnded?.Invoke();
         InGameEvent.OnWaveEnemiesCleared?.Invoke();

@@ -173,6 +173,28 @@ public class LevelTests : RunFixture
         Assert.Equal(1, cleared);
     }
 
+    // The soldier's last death lost the run, then his bleed or his dog killed the wave's last enemy: the
+    // wave must stay uncleared, or a supply box and its perk offer open over the end panel.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wave_of_a_lost_run_is_never_cleared(bool lostBeforeTheLastKill)
+    {
+        var level = StartWaveWithoutSequencer(WaveTemplate("w", 1f, new TurnSpec("Spawn", "S1", EnemyTemplate(), One)));
+        var cleared = 0;
+        InGameEvent.OnWaveEnemiesCleared += () => cleared++;
+        Frames(2);
+        if (lostBeforeTheLastKill) InGameEvent.OnLevelDefeated?.Invoke();
+        KillAll(level);
+        Seconds(0.5f);
+        // lost inside the end wait
+        if (!lostBeforeTheLastKill) InGameEvent.OnLevelDefeated?.Invoke();
+        Seconds(3f);
+        level.EndLevel();
+        Frames(2);
+        Assert.Equal((0, false), (cleared, level.state == WaveLevel.State.Ended));
+    }
+
     [Fact]
     public void Without_a_sequencer_the_player_is_readied_after_the_default_delay()
     {
