@@ -3,7 +3,8 @@ namespace Korvex.Game.Soldier;
 /// <summary>
 /// The soldier's health. Enemy bullets roll a dodge, then a block; every damage then loses its defence
 /// share, wears the armour down and reaches the health. A hit that costs health gives its hit number,
-/// sound, a short immunity and skill energy. At zero the soldier dies and the run goes to the revive offer.
+/// sound, a short immunity and skill energy. At zero the soldier dies and the run goes to the revive
+/// offer, unless it was already won.
 /// </summary>
 public class PlayerHealth : CharacterHealth
 {
@@ -219,7 +220,9 @@ public class PlayerHealth : CharacterHealth
     {
         GetComponent<SoldierController>()?.OnDeath();
         InGameEvent.OnCharacterDie?.Invoke();
-        if (KorvexLevelManager.HasInstance) KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.PlayerDied;
+        // bullets still in the air can kill him after the last wave was won: the won run stays won
+        if (KorvexLevelManager.HasInstance && KorvexLevelManager.Instance.CurrentState != KorvexLevelManager.State.Victory)
+            KorvexLevelManager.Instance.CurrentState = KorvexLevelManager.State.PlayerDied;
         GetComponent<CharacterSpine>()?.PlayDeath();
     }
 

@@ -78,6 +78,8 @@ public sealed class ReviveController : SceneSingleton<ReviveController>
 
     public void CheckToRevive()
     {
+        // a death after the run was won neither loses it nor asks for a revive
+        if (KorvexLevelManager.Instance.CurrentState == KorvexLevelManager.State.Victory) return;
         if (KorvexLevelManager.Instance.CurrentMode == KorvexLevelManager.Mode.TryNow)
         {
             StopCoroutine(_coroutineReviveInTry);

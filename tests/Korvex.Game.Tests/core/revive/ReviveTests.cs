@@ -114,6 +114,28 @@ public sealed class ReviveTests : IDisposable
         Assert.Equal(0, _popups);
     }
 
+    [Fact]
+    public void A_death_after_the_run_was_won_keeps_the_victory_and_offers_no_revive()
+    {
+        var health = Start(25);
+        var checks = 0;
+        InGameEvent.OnCharacterCheckToRevive += () => checks++;
+        KorvexChapManager.Instance!.Victory();
+
+        // the last wave's bullets still in the air
+        InGameFixture.Kill(health);
+        Assert.Equal(KorvexLevelManager.State.Victory, KorvexLevelManager.Instance.CurrentState);
+        InGameFixture.Run(() => checks > 0, "the death's revive check", 60 * 3);
+        InGameFixture.RunSeconds(0.5f);
+
+        Assert.Equal(KorvexLevelManager.State.Victory, KorvexLevelManager.Instance.CurrentState);
+        Assert.Equal(0, _popups);
+        Assert.Equal(0, _defeats);
+        Assert.False(Popup.IsOpen);
+        Assert.Equal(0, ReviveController.Instance.ReviveTimes);
+        Assert.Equal(25, ResourceController.instance.currency.gem);
+    }
+
     [Theory]
     [InlineData(0, "<b><color=#008F21>33.33%</color></b> ")]
     [InlineData(1, "<b><color=#008F21>15%</color></b> ")]
