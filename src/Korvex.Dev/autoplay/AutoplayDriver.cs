@@ -40,6 +40,7 @@ public sealed partial class AutoplayDriver : Behaviour
     private readonly ScriptedInputSource _input = new();
     private readonly List<string> _lines = new();
     private string _scene = "";
+    private readonly GateWatch _gates = new();
     private float _waveTime;
     private float _offerSeen = -1f;
     private float _stuckTime;
@@ -74,11 +75,13 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         Input.Source = _input;
         SceneManager.sceneLoaded += OnSceneLoaded;
+        InGameEvent.OnGateInstantiated += OnGateInstantiated;
     }
 
     protected override void OnDestroy()
     {
         SceneManager.sceneLoaded -= OnSceneLoaded;
+        InGameEvent.OnGateInstantiated -= OnGateInstantiated;
         UnhookRun();
     }
 
@@ -95,6 +98,7 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         Write($"scene {scene.name}");
         _scene = scene.name;
+        _gates.Forget();
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame) HookRun();
         // the Play press starts its node a frame after the click: the node is read once the level loads
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame && ChapterDataController.instance.IsPlayingZone())
@@ -137,8 +141,11 @@ public sealed partial class AutoplayDriver : Behaviour
         InGameEvent.OnCharacterShowPopupRevive -= OnRevivePopup;
     }
 
+    private void OnGateInstantiated(GameObject gate) => _gates.Forget();
+
     private void OnWaveStartedLoad(GameObject wave)
     {
+        _gates.Forget();
         _waveTime = 0f;
         _watchedBoss = null;
         _chasedParent = null;
