@@ -75,13 +75,13 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         Input.Source = _input;
         SceneManager.sceneLoaded += OnSceneLoaded;
-        InGameEvent.OnGateInstantiated += OnGateInstantiated;
+        _gates.Hook();
     }
 
     protected override void OnDestroy()
     {
         SceneManager.sceneLoaded -= OnSceneLoaded;
-        InGameEvent.OnGateInstantiated -= OnGateInstantiated;
+        _gates.Unhook();
         UnhookRun();
     }
 
@@ -140,8 +140,6 @@ public sealed partial class AutoplayDriver : Behaviour
         InGameEvent.OnWaveEnemiesCleared -= OnWaveEnemiesCleared;
         InGameEvent.OnCharacterShowPopupRevive -= OnRevivePopup;
     }
-
-    private void OnGateInstantiated(GameObject gate) => _gates.Forget();
 
     private void OnWaveStartedLoad(GameObject wave)
     {

@@ -12,7 +12,13 @@ internal sealed class GateWatch
     private readonly List<Gate> _found = new();
     private bool _stale = true;
 
+    public void Hook() => InGameEvent.OnGateInstantiated += OnGateInstantiated;
+
+    public void Unhook() => InGameEvent.OnGateInstantiated -= OnGateInstantiated;
+
     public void Forget() => _stale = true;
+
+    private void OnGateInstantiated(GameObject gate) => Forget();
 
     /// <summary>The first open gate that is active, as a search of the scenes would find it.</summary>
     public Gate? FirstOpened()
