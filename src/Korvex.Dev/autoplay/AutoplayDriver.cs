@@ -99,6 +99,7 @@ public sealed partial class AutoplayDriver : Behaviour
         Write($"scene {scene.name}");
         _scene = scene.name;
         _gates.Forget();
+        _skillButtons.Forget();
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame) HookRun();
         // the Play press starts its node a frame after the click: the node is read once the level loads
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame && ChapterDataController.instance.IsPlayingZone())

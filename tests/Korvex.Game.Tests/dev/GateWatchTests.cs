@@ -48,4 +48,19 @@ public sealed class GateWatchTests : InGameRunFixture
         Frames(1);
         Assert.Null(_watch.FirstOpened());
     }
+
+    [Fact]
+    public void A_watched_kind_is_looked_up_again_only_once_forgotten_and_hidden_ones_are_kept()
+    {
+        var watch = new SceneWatch<Camera>();
+        var before = watch.Known().Count;
+        var hidden = new GameObject("Hidden Camera");
+        hidden.AddComponent<Camera>();
+        hidden.SetActive(false);
+        Assert.Equal(before, watch.Known().Count);
+
+        watch.Forget();
+        Assert.Contains(hidden.GetComponent<Camera>()!, watch.Known());
+        Assert.Equal(before + 1, watch.Known().Count);
+    }
 }
