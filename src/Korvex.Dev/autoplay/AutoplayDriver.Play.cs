@@ -160,9 +160,8 @@ public sealed partial class AutoplayDriver
     private float? TargetX(float x, out bool enterGate)
     {
         enterGate = false;
-        foreach (var gate in FindObjectsByType<Gate>())
+        if (_gates.FirstOpened() is { } gate)
         {
-            if (!gate.IsGateOpened || !gate.isActiveAndEnabled) continue;
             var gx = gate.transform.position.X;
             enterGate = MathF.Abs(gx - x) < 1.2f;
             return gx;
@@ -472,8 +471,6 @@ public sealed partial class AutoplayDriver
     /// <summary>Where the gun's bullets start: the line that matters for a clear shot.</summary>
     private static System.Numerics.Vector3 MuzzlePosition() =>
         ObjectInGameManager.Instance.CurrentPlayer?.GetComponentInChildren<JoxPlayerBaseShoot>()?.transform.position ?? PlayerPosition();
-
-    private static bool AnyGateOpening() => FindObjectsByType<Gate>().Exists(g => g.isActiveAndEnabled && (g.IsGateOpened || g.IsWaitingToOpen));
 
     private static System.Numerics.Vector3 PlayerPosition() =>
         ObjectInGameManager.Instance.CurrentPlayerCore?.position ?? System.Numerics.Vector3.Zero;

@@ -40,6 +40,7 @@ public sealed partial class AutoplayDriver : Behaviour
     private readonly ScriptedInputSource _input = new();
     private readonly List<string> _lines = new();
     private string _scene = "";
+    private readonly GateWatch _gates = new();
     private float _waveTime;
     private float _offerSeen = -1f;
     private float _stuckTime;
@@ -74,11 +75,13 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         Input.Source = _input;
         SceneManager.sceneLoaded += OnSceneLoaded;
+        _gates.Hook();
     }
 
     protected override void OnDestroy()
     {
         SceneManager.sceneLoaded -= OnSceneLoaded;
+        _gates.Unhook();
         UnhookRun();
     }
 
@@ -95,6 +98,8 @@ public sealed partial class AutoplayDriver : Behaviour
     {
         Write($"scene {scene.name}");
         _scene = scene.name;
+        _gates.Forget();
+        _skillButtons.Forget();
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame) HookRun();
         // the Play press starts its node a frame after the click: the node is read once the level loads
         if (mode == LoadSceneMode.Single && scene.name == SceneNames.BaseInGame && ChapterDataController.instance.IsPlayingZone())
@@ -139,6 +144,7 @@ public sealed partial class AutoplayDriver : Behaviour
 
     private void OnWaveStartedLoad(GameObject wave)
     {
+        _gates.Forget();
         _waveTime = 0f;
         _watchedBoss = null;
         _chasedParent = null;
