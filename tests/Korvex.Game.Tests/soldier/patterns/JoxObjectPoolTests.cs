@@ -107,6 +107,24 @@ public class JoxObjectPoolTests
         Assert.Equal(6, Trails()); // each flight took a made one
     }
 
+    [Fact]
+    public void An_explosive_bullet_made_keeps_its_blasts_made_in_the_effects_pool()
+    {
+        var fx = new GameObject(InGameConst.POOL_FX).AddComponent<Korvex.Engine.Pools.SpawnPool>();
+        var blast = new GameObject("Blast");
+        blast.AddComponent<ParticleSystem>();
+        blast.SetActive(false);
+        _template.AddComponent<Korvex.Game.Soldier.Bullets.Explosive.BulletPlayerExplode>()._fxExplode = blast.GetComponent<ParticleSystem>();
+        int Blasts() => Enumerable.Range(0, fx.transform.childCount).Count(i => fx.transform.GetChild(i).GetComponent<ParticleSystem>() is not null);
+
+        Pool.Reserve(_template, 3);
+        Assert.Equal(6, Blasts()); // a flight's and the last one's, still playing
+        var shot = Enumerable.Range(0, 3).Select(_ => PatternScene.Fire(_template, Vector3.Zero, 5f, 0f)).ToList();
+        foreach (var b in shot) b.GetComponent<Korvex.Game.Soldier.Bullets.Explosive.BulletPlayerExplode>()!.HitWall(Vector3.Zero, blast);
+        Assert.All(shot, b => Assert.NotNull(b.GetComponent<Korvex.Game.Soldier.Bullets.Explosive.BulletPlayerExplode>()!.LastExplosion));
+        Assert.Equal(6, Blasts()); // each blast took a made one
+    }
+
     [Theory]
     // spares listed at their first use, and then more idle at once than ever before
     [InlineData(1, 256)]

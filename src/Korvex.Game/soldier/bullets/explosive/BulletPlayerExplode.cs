@@ -4,8 +4,13 @@ namespace Korvex.Game.Soldier.Bullets.Explosive;
 /// A soldier's explosive: on an enemy hit or a platform contact (each can be switched to pass-through) it
 /// explodes, and the explosion carries the damage the bullet was fired with, not a perk's raised hit.
 /// </summary>
-public class BulletPlayerExplode : BulletExplode
+public class BulletPlayerExplode : BulletExplode, IReservesPoolCopies
 {
+    // a flight's blast and the last one's, still playing when the copy is shot again: a blast made fresh
+    // at a new peak of blasts was kilobytes in that frame
+    private const int BlastsKept = 2;
+    private Transform? _keptBlast;
+
     // made with the bullet: a spare first wakes mid-fight, and a handler made there was garbage
     private readonly Action<BaseEnemy> _hitEnemyHandler;
     private readonly Action<BaseEnemy> _notHitEnemyHandler;
@@ -33,6 +38,10 @@ public class BulletPlayerExplode : BulletExplode
         if (_isHitWall) _bulletPlayer.onHitWall += HitWall;
         else _bulletPlayer.onHitWall += NotHitWall;
     }
+
+    public void ReservePoolCopies() => PoolWrapper.Keep(InGameConst.POOL_FX, _fxExplode, BlastsKept, ref _keptBlast);
+
+    protected override void OnDestroy() => PoolWrapper.GiveBack(InGameConst.POOL_FX, BlastsKept, ref _keptBlast);
 
     public void HitEnemy(BaseEnemy enemy) => ExplodeHere();
 
