@@ -1,0 +1,46 @@
+using Transform = Korvex.Engine.Core.Transform;
+
+namespace Korvex.Game.Abilities.Shots;
+
+/// <summary>
+/// The headshots' room made ahead, counted from the gun: at most a headshot a bullet the gun fires at the
+/// pick's chance, each holding its lock's count-down (and then its window) for the lock's time and its effect
+/// in "PerkPool" for the effect's life. Counted again whenever the gun counts its bullets.
+/// </summary>
+public sealed class HeadshotClaim
+{
+    // a figure past this (a rate gone wrong in a table) is not made ahead: headshots past it still grow the room
+    private const int MostAhead = 1 << 10;
+
+    private Transform? _fx;
+    private int _fxKept;
+
+    public int FxKept => _fxKept;
+
+    /// <summary>
+    /// Headshots out at once at <paramref name="perSecond"/>, each out for <paramref name="life"/> seconds and a
+    /// frame; at least one, so the first headshot finds its room made.
+    /// </summary>
+    public static int AtOnce(float perSecond, float life)
+    {
+        var most = perSecond * (life + Time.MaxFrameDelta);
+        return float.IsFinite(most) && most > 1f ? (int)MathF.Min(MathF.Ceiling(most), MostAhead) : 1;
+    }
+
+    /// <summary>The count-downs and effects the rate stands at once, giving back the effects claimed before.</summary>
+    public void Claim(float bulletsPerSecond, float chance, float lockTime, ParticleSystem? fx)
+    {
+        var perSecond = bulletsPerSecond * MathF.Max(0f, chance);
+        SetEffectByTime<HeadshotType>.MakeRoomFor(AtOnce(perSecond, lockTime), 0);
+        Release();
+        // a looping effect is out until stopped: no count bounds it
+        if (fx?.Lifetime() is not { } life || !PoolWrapper.KeepMade(PerkItemContainer.POOL_PERK, fx.transform, AtOnce(perSecond, life))) return;
+        (_fx, _fxKept) = (fx.transform, AtOnce(perSecond, life));
+    }
+
+    public void Release()
+    {
+        if (_fx is not null) PoolWrapper.ReleaseKept(PerkItemContainer.POOL_PERK, _fx, _fxKept);
+        (_fx, _fxKept) = (null, 0);
+    }
+}
