@@ -9,33 +9,21 @@ namespace Korvex.Game.Abilities.Shots;
 /// </summary>
 public sealed class HeadshotClaim
 {
-    // a figure past this (a rate gone wrong in a table) is not made ahead: headshots past it still grow the room
-    private const int MostAhead = 1 << 10;
-
     private Transform? _fx;
     private int _fxKept;
 
     public int FxKept => _fxKept;
 
-    /// <summary>
-    /// Headshots out at once at <paramref name="perSecond"/>, each out for <paramref name="life"/> seconds and a
-    /// frame; at least one, so the first headshot finds its room made.
-    /// </summary>
-    public static int AtOnce(float perSecond, float life)
-    {
-        var most = perSecond * (life + Time.MaxFrameDelta);
-        return float.IsFinite(most) && most > 1f ? (int)MathF.Min(MathF.Ceiling(most), MostAhead) : 1;
-    }
-
     /// <summary>The count-downs and effects the rate stands at once, giving back the effects claimed before.</summary>
     public void Claim(float bulletsPerSecond, float chance, float lockTime, ParticleSystem? fx)
     {
         var perSecond = bulletsPerSecond * MathF.Max(0f, chance);
-        SetEffectByTime<HeadshotType>.MakeRoomFor(AtOnce(perSecond, lockTime), 0);
+        SetEffectByTime<HeadshotType>.MakeRoomFor(OutAtOnce.Count(perSecond, lockTime), 0);
         Release();
         // a looping effect is out until stopped: no count bounds it
-        if (fx?.Lifetime() is not { } life || !PoolWrapper.KeepMade(PerkItemContainer.POOL_PERK, fx.transform, AtOnce(perSecond, life))) return;
-        (_fx, _fxKept) = (fx.transform, AtOnce(perSecond, life));
+        if (fx?.Lifetime() is not { } life) return;
+        var count = OutAtOnce.Count(perSecond, life);
+        if (PoolWrapper.KeepMade(PerkItemContainer.POOL_PERK, fx.transform, count)) (_fx, _fxKept) = (fx.transform, count);
     }
 
     public void Release()

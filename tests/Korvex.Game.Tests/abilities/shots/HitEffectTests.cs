@@ -111,7 +111,7 @@ public sealed class HitEffectTests : IDisposable
     [InlineData(float.NaN, 1f, 1)]
     [InlineData(1e9f, 1f, 1024)] // a rate gone wrong is not made ahead without end
     public void Headshots_out_at_once_are_the_rate_over_their_life_and_a_frame(float perSecond, float life, int most) =>
-        Assert.Equal(most, HeadshotClaim.AtOnce(perSecond, life));
+        Assert.Equal(most, OutAtOnce.Count(perSecond, life));
 
     // the first headshot mid-fight: its lock's count-down and its effect in "PerkPool" were made at the pick
     [Fact]
