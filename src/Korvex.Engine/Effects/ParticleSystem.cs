@@ -102,6 +102,18 @@ public sealed class ParticleSystem : Renderer, IPoolListener, IReservesPoolCopie
         return false;
     }
 
+    /// <summary>How long a play is out: the longest delay, emission and particle life of the tree; null when one loops (out until stopped).</summary>
+    public float? Lifetime(bool withChildren = true)
+    {
+        var most = 0f;
+        foreach (var ps in Systems(withChildren))
+        {
+            if (ps.loop) return null;
+            most = Math.Max(most, ps.startDelay + ps.duration + ps.startLifetime);
+        }
+        return most;
+    }
+
     /// <summary>The longest start delay of this system and its children.</summary>
     public float MaxStartDelay(bool withChildren = true)
     {

@@ -19,8 +19,8 @@ public sealed class KeptGrenadeHits
     {
         if (grenade is null || jump is null || grenade._fxHitEnemy is not { } enemyFx) return;
         var groundFx = grenade._fxHitGround;
-        var groundLife = groundFx is null ? 0f : Lifetime(groundFx);
-        if (Lifetime(enemyFx) is not { } enemyLife || groundLife is not { } alsoLife) return;
+        var groundLife = groundFx is null ? 0f : groundFx.Lifetime();
+        if (enemyFx.Lifetime() is not { } enemyLife || groundLife is not { } alsoLife) return;
         var life = Math.Max(enemyLife, alsoLife);
         var gap = Math.Max(jump.JumpMinimumAirTime, Time.fixedDeltaTime);
         var count = grenadesPerJump * Math.Max(1, jump.NumberOfJumps) * ((int)(life / gap) + 1);
@@ -39,17 +39,5 @@ public sealed class KeptGrenadeHits
         PoolWrapper.GiveBack(InGameConst.POOL_FX, _claimed, ref _enemyFx);
         PoolWrapper.GiveBack(InGameConst.POOL_FX, _claimed, ref _groundFx);
         _claimed = 0;
-    }
-
-    // null for a looping effect: it is out until stopped, so no count bounds it
-    private static float? Lifetime(ParticleSystem effect)
-    {
-        var most = 0f;
-        foreach (var ps in effect.GetComponentsInChildren<ParticleSystem>(true))
-        {
-            if (ps.loop) return null;
-            most = Math.Max(most, ps.startDelay + ps.duration + ps.startLifetime);
-        }
-        return most;
     }
 }

@@ -9,9 +9,6 @@ namespace Korvex.Game.Abilities.Shots;
 /// </summary>
 public sealed class CompressionBurstClaim
 {
-    // a figure past this (a rate gone wrong in a table) is not made ahead: bursts past it still grow the pool
-    private const int MostBurstsAhead = 1 << 10;
-
     private Transform? _blast;
     private int _blasts;
     private Transform? _bullet;
@@ -24,11 +21,8 @@ public sealed class CompressionBurstClaim
     /// Bursts out at once under a gun firing <paramref name="bulletsPerSecond"/>, each out for
     /// <paramref name="life"/> seconds and a frame; at least one, so the first burst wakes a copy made ahead.
     /// </summary>
-    public static int BurstsAtOnce(float bulletsPerSecond, float life)
-    {
-        var bursts = bulletsPerSecond / CompressionBulletTracking.NumHitToActive * (life + Time.MaxFrameDelta);
-        return float.IsFinite(bursts) && bursts > 1f ? (int)MathF.Min(MathF.Ceiling(bursts), MostBurstsAhead) : 1;
-    }
+    public static int BurstsAtOnce(float bulletsPerSecond, float life) =>
+        OutAtOnce.Count(bulletsPerSecond / CompressionBulletTracking.NumHitToActive, life);
 
     /// <summary>Claims the blasts and burst bullets the rate stands at once, giving back what was claimed before.</summary>
     public void Claim(float bulletsPerSecond, Transform? blast, Transform? bullet)

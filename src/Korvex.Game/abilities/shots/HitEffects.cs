@@ -242,6 +242,8 @@ public class HitEffectGunslingerHeadshotBullet : ShotUpgrade
     {
         _damageRatioCurrentHealth = 0.33f;
         _damageRatioCurrentHealthBoss = 0.11f;
+        Kept.Release();
+        (_chanceKept, _lockKept) = (0f, 0f);
     });
 
     [SerializeField] private long _damageToIncrease;
@@ -254,6 +256,25 @@ public class HitEffectGunslingerHeadshotBullet : ShotUpgrade
 
     public static void SetDamageRatioCurrentHealth(float value) => _damageRatioCurrentHealth = value;
     public static void SetDamageRatioCurrentHealthBoss(float value) => _damageRatioCurrentHealthBoss = value;
+
+    public float TimeToReactive => _timeToReactive;
+
+    // the first headshot mid-fight made its lock's count-down and its effect in that frame
+    private static readonly HeadshotClaim Kept = new();
+    private static float _chanceKept;
+    private static float _lockKept;
+
+    /// <summary>Room for the headshots the gun's hits can make at once at <paramref name="chance"/>, made now and again at each count of its bullets.</summary>
+    public static void Follow(PlayerJox gun, float chance, float lockTime)
+    {
+        (_chanceKept, _lockKept) = (chance, lockTime);
+        gun.onBulletsCounted -= MakeRoom;
+        gun.onBulletsCounted += MakeRoom;
+        MakeRoom(gun);
+    }
+
+    private static readonly Action<PlayerJox> MakeRoom = gun =>
+        Kept.Claim(gun.BulletsPerSecond, _chanceKept, _lockKept, PerkItemContainer.Instance?.fxGunslingerHeadShot);
 
     protected override void OnCreate()
     {

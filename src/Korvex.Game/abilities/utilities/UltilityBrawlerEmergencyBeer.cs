@@ -4,7 +4,7 @@ namespace Korvex.Game.Abilities.Utilities;
 /// Emergency Beer: once the damage gathered reaches a share of the maximum hit points, at even odds a heal
 /// every second for the duration or a fire-rate boost for it; then the gathering starts from 0.
 /// </summary>
-public partial class UltilityBrawlerEmergencyBeer : Behaviour
+public partial class UltilityBrawlerEmergencyBeer : Behaviour, IFirerateRaiser
 {
     private float _hpRatioLostToActive;
     private float _hpHealPerSec;
@@ -26,6 +26,9 @@ public partial class UltilityBrawlerEmergencyBeer : Behaviour
     private bool _firerateEndRunning, _healRunRunning;
     private HeldRoom _room;
     private string? _firerateLine, _healLine;
+    // boosts standing: none, and the gun counts its bullets with the boost still to come, so its first boost
+    // mid-fight finds them made (they were made in that frame)
+    private int _boosts;
 
     public UltilityBrawlerEmergencyBeer()
     {
@@ -35,10 +38,15 @@ public partial class UltilityBrawlerEmergencyBeer : Behaviour
 
     public float HpRatioLostToActive { get => _hpRatioLostToActive; set => _hpRatioLostToActive = value; }
     public float HpHealPerSec { get => _hpHealPerSec; set { _hpHealPerSec = value; MakeLines(); } }
-    public float FirerateIncrease { get => _firerateIncrease; set { _firerateIncrease = value; MakeLines(); } }
+    public float FirerateIncrease { get => _firerateIncrease; set { _firerateIncrease = value; MakeLines(); _playerJox?.CountRaise(this); } }
     public float Duration { get => _duration; set { _duration = value; MakeLines(); } }
     public bool IsActive => _isActive;
     public long HpLost => _hpLost;
+
+    public float RaiseLeft => _boosts > 0 ? 0f : MathF.Max(0f, _firerateIncrease);
+
+    // a boost's end and the next boost, set off by a hit in the frame it ends
+    public int ChangesAtOnce => 2;
 
     protected override void Awake()
     {
@@ -48,6 +56,7 @@ public partial class UltilityBrawlerEmergencyBeer : Behaviour
         // one act runs at a time
         _room.Hold(1);
         MakeLines();
+        _playerJox?.CountRaise(this);
     }
 
     protected override void OnDisable()
@@ -56,7 +65,11 @@ public partial class UltilityBrawlerEmergencyBeer : Behaviour
         _firerateEndRunning = _healRunRunning = false;
     }
 
-    protected override void OnDestroy() => _room.GiveBack();
+    protected override void OnDestroy()
+    {
+        _playerJox?.StopCountingRaise(this);
+        _room.GiveBack();
+    }
 
     private void MakeLines()
     {
@@ -77,6 +90,7 @@ public partial class UltilityBrawlerEmergencyBeer : Behaviour
 
     public void ActiveFirerate()
     {
+        _boosts++;
         _playerJox?.IncreaseFirerate(_firerateIncrease, false);
         if (isActiveAndEnabled) StartFirerateEnd();
         if (!_loggedFirerate) UtilityActLog.FirstLine(ref _loggedFirerate, PerkType.UltilityBrawlerEmergencyBeer, _firerateLine!);
@@ -112,6 +126,7 @@ public partial class UltilityBrawlerEmergencyBeer : Behaviour
 
     private void EndFirerate()
     {
+        _boosts--;
         _playerJox?.DecreaseFirerate(_firerateIncrease, false);
         Reset();
     }

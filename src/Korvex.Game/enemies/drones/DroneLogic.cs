@@ -46,6 +46,11 @@ public partial class DroneLogic : BaseEnemyLogic
 
     private readonly Vector3[] _path = new Vector3[3];
 
+    // the dash's aim start, made with the drone: made at its first dash, it was garbage mid-fight
+    public DroneLogic() => _startAim = StartAim;
+
+    private void StartAim() => enemyAim?.StartAim(true);
+
     protected override void Awake()
     {
         base.Awake();
@@ -108,7 +113,7 @@ public partial class DroneLogic : BaseEnemyLogic
 
     // one wait object for every yield of the roam: its time is read when it is yielded
     private readonly WaitForSeconds _wait = new(0f);
-    private Action? _startAim;
+    private readonly Action _startAim;
 
     private WaitForSeconds Wait(float seconds)
     {
@@ -136,9 +141,9 @@ public partial class DroneLogic : BaseEnemyLogic
     private readonly MoveObject.PointMove _dash = new(), _push = new();
     private readonly MoveObject.PathMove _roam = new();
 
-    private IEnumerator LockOnDash() =>
+    internal IEnumerator LockOnDash() =>
         _dash.Arm(transform, DashTarget(), EngineRandom.Range(durationLockOnMin, durationLockOnMax), Controller,
-            Ease.InOutSine, _startAim ??= () => enemyAim?.StartAim(true), null, 0, 0, false);
+            Ease.InOutSine, _startAim, null, 0, 0, false);
 
     private IEnumerator MoveRandomly(Vector3 from)
     {

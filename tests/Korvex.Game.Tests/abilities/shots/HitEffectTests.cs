@@ -103,6 +103,30 @@ public sealed class HitEffectTests : IDisposable
         Assert.Equal(1000 - 330 - 200, health.CurrentHealth);
     }
 
+    [Theory]
+    // headshots a second, seconds each is out, out at once
+    [InlineData(6f, 1f, 7)]     // a second and a frame of them
+    [InlineData(0.5f, 1f, 1)]   // at least one, so the first finds its room made
+    [InlineData(0f, 1f, 1)]
+    [InlineData(float.NaN, 1f, 1)]
+    [InlineData(1e9f, 1f, 1024)] // a rate gone wrong is not made ahead without end
+    public void Headshots_out_at_once_are_the_rate_over_their_life_and_a_frame(float perSecond, float life, int most) =>
+        Assert.Equal(most, OutAtOnce.Count(perSecond, life));
+
+    // the first headshot mid-fight: its lock's count-down and its effect in "PerkPool" were made at the pick
+    [Fact]
+    public void The_first_headshot_finds_its_count_down_and_effect_made_at_the_pick()
+    {
+        _s.scene.jox.ReserveBullets();
+        _s.Pick(PerkType.HitEffectGunslingerHeadshotBullet);
+        var (enemy, _, _) = _s.Enemy(new Vector3(2, 0, 0), 1000);
+        HeadlessHost.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        enemy.enemyHeadshot.AddEffect(HeadshotType.Common, _s.scene.soldier, 1f, Array.Empty<float>(), 1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(enemy.enemyHeadshot.CanHeadshot);
+    }
+
     [Fact]
     public void A_panic_component_with_chance_0_never_panics_and_with_1_makes_the_enemy_take_more()
     {

@@ -140,6 +140,39 @@ public sealed class BrawlerUtilityTests : IDisposable
         Assert.Equal(1f, entry.firerateMultiplier, 4);
     }
 
+    // a boost set off mid-volley: the gun's bullets for the raised rate and the runs that apply the changes after
+    // the volley were made at the pick; the rate rises after the volley and comes back at the end
+    [Fact]
+    public void Emergency_beers_boost_finds_the_guns_bullets_and_change_run_made_at_the_pick()
+    {
+        _scene.jox.ReserveBullets();
+        var template = _scene.jox.MainShot!.m_shotList[0].m_shotObj!.m_bulletPrefab;
+        var plain = JoxObjectPool.instance!.CountMade(template);
+        _scene.Pick(PerkType.UltilityBrawlerEmergencyBeer);
+        var beer = _scene.soldier.GetComponent<UltilityBrawlerEmergencyBeer>()!;
+        (beer.FirerateIncrease, beer.Duration) = (2f, 1f);
+        var ahead = JoxObjectPool.instance.CountMade(template);
+        var entry = _scene.jox.MainShot.m_shotList[0];
+        UtilityScene.Frames(2);
+        Assert.True(_scene.jox.MainShot.shooting);
+        // a boost's end and the next one in one frame: both wait on the volley
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _scene.jox.DecreaseFirerate(beer.FirerateIncrease, false);
+        _scene.jox.IncreaseFirerate(beer.FirerateIncrease, false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, _scene.jox.QueuedFirerateChanges);
+        UtilityScene.Seconds(0.5f);
+        Assert.Equal(0, _scene.jox.QueuedFirerateChanges);
+        beer.ActiveFirerate();
+        UtilityScene.Seconds(0.5f);
+        Assert.Equal(3f, entry.firerateMultiplier, 4);
+        Assert.InRange(ahead, plain + 1, int.MaxValue);
+        Assert.Equal(ahead, JoxObjectPool.instance.CountMade(template));
+        UtilityScene.Seconds(1f);
+        Assert.Equal(1f, entry.firerateMultiplier, 4);
+        Assert.Equal(2f, beer.RaiseLeft, 4);
+    }
+
     // a second act while the first still runs runs beside it, as two routines always did
     [Fact]
     public void Emergency_beers_heal_asked_twice_at_once_heals_for_both()

@@ -28,6 +28,19 @@ public sealed class GunnerDroneTests : RunFixture
         Assert.True(length <= DroneLogic.MaxDash + 1e-4f);
     }
 
+    // a drone's first dash comes mid-fight: what it runs at its start was made with the drone (another drone's
+    // dash first, for what the kind makes once)
+    [Fact]
+    public void Its_first_lock_on_dash_allocates_nothing()
+    {
+        AiFixtures.Soldier(new Vector3(1f, 5f, 0f));
+        Drone(new Vector3(0f, 4f, 0f)).LockOnDash();
+        var drone = Drone(new Vector3(0f, 5f, 0f));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drone.LockOnDash();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void A_wall_touch_on_the_left_pushes_it_half_a_unit_right_and_it_roams_again_after_the_push()
     {

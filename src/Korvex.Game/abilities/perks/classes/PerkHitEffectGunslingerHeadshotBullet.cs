@@ -9,18 +9,28 @@ public sealed class PerkHitEffectGunslingerHeadshotBullet : HitEffectPerk<HitEff
     {
         ShotActLog.Arm(Type);
         var values = Values;
+        var lockTime = 0f;
         foreach (var c in BulletUtilities.GetOrAddComponentInBullet<HitEffectGunslingerHeadshotBullet>(listBullets))
+        {
             c.ChanceHeadshot = c.TempChanceHeadshot = values.a;
+            lockTime = MathF.Max(lockTime, c.TimeToReactive);
+        }
         HitEffectGunslingerHeadshotBullet.SetDamageRatioCurrentHealth(values.b);
         HitEffectGunslingerHeadshotBullet.SetDamageRatioCurrentHealthBoss(values.c);
+        if (currentPlayer.GetComponent<PlayerJox>() is { } gun) HitEffectGunslingerHeadshotBullet.Follow(gun, values.a, lockTime);
     }
 
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
     {
         var values = UpgradeValues;
+        var lockTime = 0f;
         foreach (var c in Existing(listBullets))
+        {
             c.ChanceHeadshot = c.TempChanceHeadshot = values.a1;
+            lockTime = MathF.Max(lockTime, c.TimeToReactive);
+        }
         HitEffectGunslingerHeadshotBullet.SetDamageRatioCurrentHealth(values.b1);
         HitEffectGunslingerHeadshotBullet.SetDamageRatioCurrentHealthBoss(values.c1);
+        if (currentPlayer.GetComponent<PlayerJox>() is { } gun) HitEffectGunslingerHeadshotBullet.Follow(gun, values.a1, lockTime);
     }
 }
