@@ -142,6 +142,7 @@ public static class BossesBench
         while (boss is null && !Runtime.QuitRequested && frames++ < MaxFrames)
         {
             HeadlessHost.Step();
+            PlayDigest.Frame(name + "-boot", frames);
             if (fighter() is { } b && b.gameObject.activeInHierarchy && !b.isDying) boss = b;
         }
         if (boss is null)
@@ -156,7 +157,7 @@ public static class BossesBench
             driver.enabled = false;
             if (driver.GetComponent<AutoplayDriver>() is { } player) player.enabled = false;
         }
-        for (var i = 0; i < WarmFrames && !Runtime.QuitRequested; i++) HeadlessHost.Step();
+        for (var i = 0; i < WarmFrames && !Runtime.QuitRequested; i++) { HeadlessHost.Step(); PlayDigest.Frame(name + "-warm", i); }
         var times = new List<double>(MeasuredFrames);
         using var sampler = AllocationSampler.StartIfAsked();
         if (sampler is not null) sampler.Recording = true;
@@ -166,6 +167,7 @@ public static class BossesBench
             var t0 = Stopwatch.GetTimestamp();
             HeadlessHost.Step();
             times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            PlayDigest.Frame(name, times.Count);
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Math.Max(1, times.Count);
         // a fighter that falls in the warm-up leaves nothing measured: the case says so instead of passing on no frames

@@ -128,6 +128,9 @@ public static class Program
     private static List<string> CheckSideBySide(string[] names)
     {
         var failed = new List<string>();
+        // two checks compare only when they ran the same build: a check run in another checkout, built from
+        // an older commit, once read as the same build playing its fights differently
+        Console.WriteLine($"check: build {Build()} in {AppContext.BaseDirectory}");
         var width = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         Parallel.ForEach(names, new ParallelOptions { MaxDegreeOfParallelism = width }, name =>
@@ -154,4 +157,9 @@ public static class Program
         });
         return failed;
     }
+
+    // the game's version with the commit it was built from, as the build stamps it
+    private static string Build() =>
+        typeof(GameBoot).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+            is [System.Reflection.AssemblyInformationalVersionAttribute { InformationalVersion: { Length: > 0 } version }, ..] ? version : "of no known commit";
 }

@@ -86,6 +86,7 @@ internal static class StagedWave
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             if (sampler is not null) sampler.Recording = false;
             stage.AfterFrame();
+            PlayDigest.Frame(name, i);
             if (i % HeaviestWaveBench.MovingWindowFrames == HeaviestWaveBench.MovingWindowFrames - 1) moving.Add(stage.EnemiesMoved(HeaviestWaveBench.MovingWindowFrames));
             after?.Invoke(i);
         }
