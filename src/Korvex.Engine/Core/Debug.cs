@@ -9,9 +9,10 @@ public static partial class Debug
 {
     private static StreamWriter? _file;
     // lines logged before the log file is opened, written into it when it is: a start whose command line
-    // is refused never opens it, so the last run's log stays as it was
-    private static readonly List<string> _early = new();
+    // is refused never opens it, so the last run's log stays as it was; its room is made at its bound, so a line
+    // logged mid-play before the file opens (headless runs, tests) never grows it
     private const int EarlyLimit = 10_000;
+    private static readonly List<string> _early = new(EarlyLimit);
 
     /// <summary>Every line logged, for tests and the development console.</summary>
     public static event Action<LogLevel, string>? LogReceived;

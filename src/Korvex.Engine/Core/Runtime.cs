@@ -611,7 +611,9 @@ public static class Runtime
         {
             TurnOff(b);
             if (b.awoken) b.OnDestroy();
-            else if (b.wakeExpected)
+            // a copy made asleep claimed with its pool but gets no OnDestroy: its claim would stay held across levels
+            else if (b is Pools.IReservesPoolCopies claimer) claimer.GiveBackPoolCopies();
+            if (!b.awoken && b.wakeExpected)
             {
                 var (update, late, fixedStep) = OverridesOf(b.GetType());
                 Unexpect(b, update, late, fixedStep);

@@ -110,13 +110,26 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
         _volleys = volleys.ToArray();
     }
 
-    protected override void OnDestroy()
+    // a copy destroyed asleep gives back only the room it made
+    public virtual void GiveBackPoolCopies()
+    {
+        if (!_roomMade) return;
+        _roomMade = false;
+        GiveBackRoom();
+    }
+
+    private void GiveBackRoom()
     {
         if (_bulletPool is { } pool && ReferenceEquals(JoxObjectPool.instance, pool))
             foreach (var (template, count) in _volleys) pool.Unreserve(template, count);
         _volleys = [];
         KillDrops.EnemyGone();
         PoolWrapper.GiveBack(InGameConst.POOL_FX, 1, ref _keptDeathBlast);
+    }
+
+    protected override void OnDestroy()
+    {
+        GiveBackRoom();
         base.OnDestroy();
     }
 

@@ -9,10 +9,28 @@ public class SpawnPoolReserveTests : EngineTestBase
         public Transform? claimed;
         public int claims;
 
+        public int destroys;
+        private bool _held;
+
         public void ReservePoolCopies()
         {
             claims++;
-            if (claimed is not null && PoolManager.TryGet("FxPool", out var pool)) pool.KeepMade(claimed, 2);
+            if (claimed is null || !PoolManager.TryGet("FxPool", out var pool)) return;
+            pool.KeepMade(claimed, 2);
+            _held = true;
+        }
+
+        public void GiveBackPoolCopies()
+        {
+            if (!_held || claimed is null || !PoolManager.TryGet("FxPool", out var pool)) return;
+            _held = false;
+            pool.Release(claimed, 2);
+        }
+
+        protected internal override void OnDestroy()
+        {
+            destroys++;
+            GiveBackPoolCopies();
         }
     }
 
@@ -133,6 +151,28 @@ public class SpawnPoolReserveTests : EngineTestBase
         _pool.Spawn(claimerTemplate.transform, Vector3.Zero);
         _pool.Spawn(claimerTemplate.transform, Vector3.Zero); // a third one is made: its claim too
         Assert.Equal(6, Made(_template));
+    }
+
+    // a level's end destroys the pool's copies, woken or not: each claim comes back once, and the copy that
+    // never woke gets no OnDestroy
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_destroyed_gives_its_claim_back_whether_it_woke_or_not(bool woke)
+    {
+        var claimerTemplate = GameObject.CreatePrototype("gun");
+        claimerTemplate.AddComponent<Claimer>().claimed = _template;
+        _pool.KeepMade(claimerTemplate.transform, 1);
+        Assert.Equal(2, Made(_template));
+        var copy = woke
+            ? _pool.Spawn(claimerTemplate.transform, Vector3.Zero).GetComponent<Claimer>()!
+            : _pool.transform.GetChild(_pool.transform.childCount - 1).GetComponent<Claimer>()!;
+        EngineObject.Destroy(copy.gameObject);
+        Runtime.Frame(1 / 60f);
+        Assert.Equal(woke ? 1 : 0, copy.destroys);
+        // the claim given back: a new claim of two finds the two copies made for it
+        _pool.KeepMade(_template, 2);
+        Assert.Equal(2, Made(_template));
     }
 
     [Fact]

@@ -147,11 +147,13 @@ public class BurningBulletFlame : Behaviour, ITriggerHandler2D, Korvex.Engine.Po
 
     private bool _reservedRun;
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         if (_reservedRun) FlameDurations.Release(1);
         _reservedRun = false;
     }
+
+    protected override void OnDestroy() => GiveBackPoolCopies();
 
     public void SetDps(long dps)
     {

@@ -11,9 +11,14 @@ public class EnemyAim : Behaviour, IReservesPoolCopies
 
     public void ReservePoolCopies() => _keptRun.Hold(AimLoops, 1);
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         _keptRun.GiveBack(AimLoops);
+    }
+
+    protected override void OnDestroy()
+    {
+        GiveBackPoolCopies();
         base.OnDestroy();
     }
 

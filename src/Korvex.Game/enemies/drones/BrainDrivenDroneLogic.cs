@@ -12,6 +12,12 @@ public abstract class BrainDrivenDroneLogic : BaseEnemyLogic
         DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
     }
 
+    public override void GiveBackPoolCopies()
+    {
+        DroneDeath.GiveBackBlast(ref _keptExplosion);
+        base.GiveBackPoolCopies();
+    }
+
     protected override void OnDestroy()
     {
         DroneDeath.GiveBackBlast(ref _keptExplosion);

@@ -16,6 +16,12 @@ public partial class DroneLogic : BaseEnemyLogic
         DroneDeath.KeepBlast(_dieExplosion, ref _keptExplosion);
     }
 
+    public override void GiveBackPoolCopies()
+    {
+        DroneDeath.GiveBackBlast(ref _keptExplosion);
+        base.GiveBackPoolCopies();
+    }
+
     protected override void OnDestroy()
     {
         DroneDeath.GiveBackBlast(ref _keptExplosion);

@@ -62,7 +62,9 @@ public class EnemyPanicBehaviour : Behaviour, Korvex.Engine.Pools.IReservesPoolC
         if (_isActive) DeActivePanicBehaviour();
     }
 
-    protected override void OnDestroy() => _room.GiveBack();
+    public void GiveBackPoolCopies() => _room.GiveBack();
+
+    protected override void OnDestroy() => GiveBackPoolCopies();
 
     public void ActivePanicBehaviour()
     {

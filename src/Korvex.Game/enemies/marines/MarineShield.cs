@@ -11,7 +11,9 @@ public class MarineShield : CarriedShield, Korvex.Engine.Pools.IReservesPoolCopi
 
     public void ReservePoolCopies() => PoolWrapper.Keep(InGameConst.POOL_FX, _fxShieldBreak, 1, ref _keptBreak);
 
-    protected override void OnDestroy() => PoolWrapper.GiveBack(InGameConst.POOL_FX, 1, ref _keptBreak);
+    public void GiveBackPoolCopies() => PoolWrapper.GiveBack(InGameConst.POOL_FX, 1, ref _keptBreak);
+
+    protected override void OnDestroy() => GiveBackPoolCopies();
 
     public string animEnemyShieldBreak = "ShieldBreak";
     public Marine2Spine? marine2Spine;

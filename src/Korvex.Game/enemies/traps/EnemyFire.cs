@@ -22,10 +22,21 @@ public class EnemyFire : BaseEnemyLogic
         Runtime.Routines.Reserve(1);
     }
 
-    protected override void OnDestroy()
+    private void GiveBackRun()
     {
         if (_keptRun) Runtime.Routines.Release(1);
         _keptRun = false;
+    }
+
+    public override void GiveBackPoolCopies()
+    {
+        GiveBackRun();
+        base.GiveBackPoolCopies();
+    }
+
+    protected override void OnDestroy()
+    {
+        GiveBackRun();
         base.OnDestroy();
     }
 

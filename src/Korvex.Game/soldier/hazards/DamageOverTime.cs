@@ -26,10 +26,12 @@ public class DamageOverTime : Behaviour, ITriggerHandler2D, IReservesPoolCopies
         ContactRoom.Reserve(this, ContactRoom.Hazard);
     }
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         _keptBurns.GiveBack(Burns);
     }
+
+    protected override void OnDestroy() => GiveBackPoolCopies();
 
     public int TriggerLayers => _targetLayerMask.value;
 

@@ -38,7 +38,7 @@ public class FlameBurnPlayer : Behaviour, IReservesPoolCopies
 
     public FlameBurnPlayer() => _deactive = Deactive;
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         if (!_listening) return;
         _listening = false;
@@ -46,6 +46,8 @@ public class FlameBurnPlayer : Behaviour, IReservesPoolCopies
         InGameEvent.OnCharacterDie -= _deactive;
         InGameEvent.OnWaveEnemiesCleared -= _deactive;
     }
+
+    protected override void OnDestroy() => GiveBackPoolCopies();
 
     protected override void OnEnable() => _isDeactived = false;
 

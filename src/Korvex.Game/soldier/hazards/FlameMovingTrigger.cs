@@ -34,12 +34,17 @@ public class FlameMovingTrigger : FlameTrigger
         }
     }
 
-    protected override void OnDestroy()
+    public override void GiveBackPoolCopies()
     {
-        InGameEvent.OnWaveEnemiesCleared -= Deactive;
         if (_keptFlames is not null)
             foreach (var (flame, count) in _keptFlames) PoolWrapper.ReleaseKept(InGameConst.POOL_OTHERS, flame, count);
         _keptFlames = null;
+        base.GiveBackPoolCopies();
+    }
+
+    protected override void OnDestroy()
+    {
+        InGameEvent.OnWaveEnemiesCleared -= Deactive;
         base.OnDestroy();
     }
 

@@ -64,12 +64,14 @@ public class FlameRaycast : Behaviour, IReservesPoolCopies
         Runtime.Routines.Reserve(count);
     }
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, KeptElements, ref _keptElements);
         if (_keptRuns > 0) Runtime.Routines.Release(_keptRuns);
         _keptRuns = 0;
     }
+
+    protected override void OnDestroy() => GiveBackPoolCopies();
 
     public void ActiveFlameAtPos(Vector3 position)
     {

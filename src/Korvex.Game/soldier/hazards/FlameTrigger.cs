@@ -26,11 +26,13 @@ public class FlameTrigger : Behaviour, ITriggerHandler2D, IReservesPoolCopies
     // the burn that rides on the soldier, made with the flame as well
     private Transform? _keptBurn;
 
-    protected override void OnDestroy()
+    public virtual void GiveBackPoolCopies()
     {
         _keptBurns.GiveBack(BurnLoops);
         PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, BurnsKept, ref _keptBurn);
     }
+
+    protected override void OnDestroy() => GiveBackPoolCopies();
 
     // only the soldier is burnt
     public virtual int TriggerLayers => LayerContainer.layerPlayer.layerMask;

@@ -74,7 +74,7 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
 
     private Transform? _keptFire, _keptBlast, _keptBurn;
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         if (_keptRuns)
         {
@@ -86,6 +86,8 @@ public class GrenadeFlame : Behaviour, IReservesPoolCopies
         PoolWrapper.GiveBack(InGameConst.POOL_FX, 1, ref _keptBlast);
         PoolWrapper.GiveBack(InGameConst.POOL_OTHERS, 1, ref _keptBurn);
     }
+
+    protected override void OnDestroy() => GiveBackPoolCopies();
 
     protected override void OnEnable()
     {

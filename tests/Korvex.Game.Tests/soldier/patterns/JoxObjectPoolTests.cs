@@ -125,6 +125,28 @@ public class JoxObjectPoolTests
         Assert.Equal(6, Blasts()); // each blast took a made one
     }
 
+    // a level's end destroys the pool with its spares, never shot: the effects they claimed are free for the next level's claims
+    [Theory]
+    [InlineData("trail")]
+    [InlineData("blast")]
+    public void Spares_destroyed_asleep_give_back_the_effects_they_claimed(string kind)
+    {
+        var fx = new GameObject(InGameConst.POOL_FX).AddComponent<Korvex.Engine.Pools.SpawnPool>();
+        var effect = new GameObject(kind);
+        effect.SetActive(false);
+        if (kind == "trail")
+            _template.AddComponent<Korvex.Game.Soldier.Bullets.Linked.SpawnTrailFollow>()._trailFollow = effect.AddComponent<Korvex.Game.Core.Effects.TrailFollow>();
+        else
+            _template.AddComponent<Korvex.Game.Soldier.Bullets.Explosive.BulletPlayerExplode>()._fxExplode = effect.AddComponent<ParticleSystem>();
+        int Made() => Enumerable.Range(0, fx.transform.childCount).Count(i => fx.transform.GetChild(i).name.StartsWith(kind, StringComparison.Ordinal));
+        Pool.Reserve(_template, 3);
+        Assert.Equal(6, Made());
+        EngineObject.Destroy(Pool.gameObject);
+        Runtime.Frame(1 / 60f);
+        fx.KeepMade(effect.transform, 6);
+        Assert.Equal(6, Made());
+    }
+
     [Theory]
     // spares listed at their first use, and then more idle at once than ever before
     [InlineData(1, 256)]

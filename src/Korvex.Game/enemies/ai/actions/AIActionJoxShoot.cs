@@ -11,9 +11,14 @@ public class AIActionJoxShoot : AIAction, IReservesPoolCopies
 
     public void ReservePoolCopies() => _keptRun.Hold(SniperRuns, 1);
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         _keptRun.GiveBack(SniperRuns);
+    }
+
+    protected override void OnDestroy()
+    {
+        GiveBackPoolCopies();
         base.OnDestroy();
     }
 

@@ -11,9 +11,14 @@ public class AIActionJoxShootRandomlyStop : AIActionJoxShootBase, IReservesPoolC
 
     public void ReservePoolCopies() => _keptRun.Hold(ShootLoops, 1);
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         _keptRun.GiveBack(ShootLoops);
+    }
+
+    protected override void OnDestroy()
+    {
+        GiveBackPoolCopies();
         base.OnDestroy();
     }
 

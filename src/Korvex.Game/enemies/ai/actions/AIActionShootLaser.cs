@@ -46,7 +46,7 @@ public class AIActionShootLaser : AIAction, Korvex.Engine.Pools.IReservesPoolCop
         Turns.Reserve(1);
     }
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         if (_keptRuns)
         {
@@ -54,6 +54,11 @@ public class AIActionShootLaser : AIAction, Korvex.Engine.Pools.IReservesPoolCop
             Turns.Release(1);
         }
         _keptRuns = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        GiveBackPoolCopies();
         base.OnDestroy();
     }
 

@@ -8,9 +8,14 @@ public class AIActionWolfBite : AIAction, IReservesPoolCopies
 
     public void ReservePoolCopies() => _keptRun.Hold(Bites, 1);
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         _keptRun.GiveBack(Bites);
+    }
+
+    protected override void OnDestroy()
+    {
+        GiveBackPoolCopies();
         base.OnDestroy();
     }
 

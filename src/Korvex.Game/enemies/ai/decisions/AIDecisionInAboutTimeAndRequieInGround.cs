@@ -8,9 +8,14 @@ public class AIDecisionInAboutTimeAndRequieInGround : AIDecision, IReservesPoolC
 
     public void ReservePoolCopies() => _keptRun.Hold(CountDowns, 1);
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         _keptRun.GiveBack(CountDowns);
+    }
+
+    protected override void OnDestroy()
+    {
+        GiveBackPoolCopies();
         base.OnDestroy();
     }
 

@@ -34,10 +34,15 @@ public class BombRollBullet : BulletBase, ITriggerHandler2D, IReservesPoolCopies
         Runtime.Routines.Reserve(2);
     }
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         if (_runsKept) Runtime.Routines.Release(2);
         _runsKept = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        GiveBackPoolCopies();
         base.OnDestroy();
     }
 

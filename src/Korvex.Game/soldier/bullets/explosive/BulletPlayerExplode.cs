@@ -41,7 +41,9 @@ public class BulletPlayerExplode : BulletExplode, IReservesPoolCopies
 
     public void ReservePoolCopies() => PoolWrapper.Keep(InGameConst.POOL_FX, _fxExplode, BlastsKept, ref _keptBlast);
 
-    protected override void OnDestroy() => PoolWrapper.GiveBack(InGameConst.POOL_FX, BlastsKept, ref _keptBlast);
+    public void GiveBackPoolCopies() => PoolWrapper.GiveBack(InGameConst.POOL_FX, BlastsKept, ref _keptBlast);
+
+    protected override void OnDestroy() => GiveBackPoolCopies();
 
     public void HitEnemy(BaseEnemy enemy) => ExplodeHere();
 

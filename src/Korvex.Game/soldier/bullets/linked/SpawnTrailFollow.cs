@@ -33,10 +33,12 @@ public class SpawnTrailFollow : Behaviour, IReservesPoolCopies
         PoolWrapper.Keep(InGameConst.POOL_FX, _trailFollow, TrailsKept, ref _keptTrail);
     }
 
-    protected override void OnDestroy()
+    public void GiveBackPoolCopies()
     {
         PoolWrapper.GiveBack(InGameConst.POOL_FX, TrailsKept, ref _keptTrail);
     }
+
+    protected override void OnDestroy() => GiveBackPoolCopies();
 
     public void StartShot()
     {
