@@ -26,7 +26,7 @@ public abstract class Collider2D : Behaviour
     internal int queryStamp;
     internal Rigidbody2D? body;
     internal bool bodyResolved;
-    internal readonly List<Collider2D> touching = new(16); // room for a crowd of bullets on one body: contacts grow it rarely (a growth mid-wave is an allocation in a frame)
+    internal readonly ContactList touching = new();
     internal GameObject? owner;
     // whether a stay reaches a listener through it, worked out at hearing version hearingAt
     internal int hearingAt;
@@ -141,8 +141,11 @@ public abstract class Collider2D : Behaviour
 
     public bool IsTouching(Collider2D other) => touching.Contains(other);
 
-    /// <summary>Room for this many contacts at once, so a crowd met in a frame does not grow the list then.</summary>
-    public void ReserveContacts(int count) => touching.EnsureCapacity(count);
+    /// <summary>
+    /// Room for this many contacts at once. Every collider's contacts share links with room for all the
+    /// pairs a step can find, so a crowd met in a frame takes none of its own: nothing is left to make.
+    /// </summary>
+    public void ReserveContacts(int count) { }
 
     public bool IsTouchingLayers(int layerMask = Physics2D.AllLayers)
     {

@@ -33,6 +33,8 @@ internal static class ContactEvents
     private static int _count, _lastCount;
     private static PairIndex _index = new(FirstRoom);
     private static PairIndex _lastIndex = new(FirstRoom);
+
+    static ContactEvents() => ContactList.MakeRoom(FirstRoom);
     private const int Ahead = 4; // pairs between the stages of asking for a pair's data, and its report
     internal const int Unlooked = -2;
     // the last step's pairs not carried on, moved to the front of its list as the report ends: the
@@ -189,6 +191,7 @@ internal static class ContactEvents
         Array.Resize(ref _lastVersions, room);
         _index.MakeRoom(room);
         _lastIndex.MakeRoom(room);
+        ContactList.MakeRoom(room);
     }
 
     /// <summary>The pairs a step has room for before its lists grow.</summary>
@@ -308,7 +311,7 @@ internal static class ContactEvents
         // partner (ending its contact with c too) leaves the rest for this walk, and no copy is needed
         while (c.touching.Count > 0)
         {
-            var other = c.touching[0];
+            var other = c.touching.First;
             Untouch(c.touching, other);
             Untouch(other.touching, c);
             var key = Key(c, other);
@@ -333,18 +336,7 @@ internal static class ContactEvents
     /// same object is equal, found without reading the others (a body's list holds a crowd of bullets);
     /// a destroyed one equals any destroyed entry, so the list's own search decides.
     /// </summary>
-    private static bool Untouch(List<Collider2D> list, Collider2D c)
-    {
-        if (c.destroyed) return list.Remove(c);
-        var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
-        for (var i = 0; i < items.Length; i++)
-            if (ReferenceEquals(items[i], c))
-            {
-                list.RemoveAt(i);
-                return true;
-            }
-        return false;
-    }
+    private static bool Untouch(ContactList list, Collider2D c) => c.destroyed ? list.Remove(c) : list.RemoveSame(c);
 
     private enum Phase { Enter, Stay, Exit }
 

@@ -91,15 +91,12 @@ internal static class PhysicsWorld
     /// <summary>
     /// Room in the world's list for every collider made, in the world or waiting switched off (a pool's
     /// bullets, a wave's enemies asleep): the list, and the step's arrays sized by it, grow as a level is
-    /// built, not when its crowd first comes into the world mid-fight. So do the tile maps' contact
-    /// lists: a map under the whole level may touch every collider made.
+    /// built, not when its crowd first comes into the world mid-fight.
     /// </summary>
     internal static void ReserveForMade()
     {
         var made = ComponentCensus.Live(typeof(Collider2D));
         if (Colliders.Capacity < made) Colliders.EnsureCapacity(made);
-        var grids = Grids;
-        for (var i = 0; i < grids.Count; i++) RoomForMade(grids[i], made);
     }
 
     /// <summary>
@@ -110,12 +107,6 @@ internal static class PhysicsWorld
     {
         var made = ComponentCensus.Live(typeof(Rigidbody2D));
         if (Bodies.Capacity < made) Bodies.EnsureCapacity(made);
-    }
-
-    // half again over the colliders made, so a level built one collider at a time grows it a few times
-    private static void RoomForMade(Collider2D grid, int made)
-    {
-        if (grid.touching.Capacity < made) grid.touching.Capacity = made + made / 2;
     }
 
     internal static void Add(Collider2D c)
@@ -140,7 +131,6 @@ internal static class PhysicsWorld
         if (c is GridCollider2D g)
         {
             Grids.Add(g);
-            RoomForMade(g, ComponentCensus.Live(typeof(Collider2D)));
             _dirty = true;
             return;
         }

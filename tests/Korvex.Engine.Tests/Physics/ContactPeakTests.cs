@@ -30,8 +30,10 @@ public class ContactPeakTests
     }
 
     // a few of the crowd come onto the target and leave, one touches the floor and leaves (every path is
-    // warm); then the whole crowd leaves the target at once, or lands on the floor at once
+    // warm); then the whole crowd meets the target at once (more contacts than one collider had ever
+    // held), leaves it at once, or lands on the floor at once
     [Theory]
+    [InlineData("meets its target")]
     [InlineData("leaves its target")]
     [InlineData("lands on a tile floor")]
     public void A_crowd_met_or_left_at_once_costs_the_step_no_garbage(string what)
@@ -48,8 +50,8 @@ public class ContactPeakTests
         Steps(1);
         shots[0].transform.position = new Vector3(away, 0);
         Steps(1);
-        var onTo = what == "leaves its target" ? Vector2.Zero : new Vector2(3, -9.5f);
-        var log = what == "leaves its target" ? target.log : floor.log;
+        var onTo = what == "lands on a tile floor" ? new Vector2(3, -9.5f) : Vector2.Zero;
+        var log = what == "lands on a tile floor" ? floor.log : target.log;
         var from = log.Count;
         if (what == "leaves its target")
         {

@@ -1,0 +1,134 @@
+namespace Korvex.Engine.Physics;
+
+/// <summary>
+/// A collider's contacts in the order they began, as a chain through links every collider shares. Each
+/// contact is one pair of the step that found it, listed on both sides, and a report holds at most the
+/// last step's pairs and this one's: the links have room for four per pair a step has room for, and grow
+/// with that room (<see cref="MakeRoom"/>). A crowd meeting one collider takes no room of its own.
+/// </summary>
+internal sealed class ContactList : IReadOnlyList<Collider2D>
+{
+    private static Collider2D?[] _item = [];
+    private static int[] _next = [], _prev = [];
+    private static int _free = -1;
+
+    private int _head = -1, _tail = -1, _count;
+
+    /// <summary>Links for the contacts of this many pairs a step, and the last step's as many.</summary>
+    internal static void MakeRoom(int pairs)
+    {
+        var room = 4 * pairs;
+        var had = _item.Length;
+        if (room <= had) return;
+        Array.Resize(ref _item, room);
+        Array.Resize(ref _next, room);
+        Array.Resize(ref _prev, room);
+        for (var i = room - 1; i >= had; i--) { _next[i] = _free; _free = i; }
+    }
+
+    /// <summary>The links held, free ones aside.</summary>
+    internal static int Room => _item.Length;
+
+    public int Count => _count;
+
+    public Collider2D this[int index]
+    {
+        get
+        {
+            if ((uint)index >= (uint)_count) throw new ArgumentOutOfRangeException(nameof(index));
+            var n = _head;
+            for (var i = 0; i < index; i++) n = _next[n];
+            return _item[n]!;
+        }
+    }
+
+    internal Collider2D First => _item[_head]!;
+
+    internal void Add(Collider2D c)
+    {
+        // the bound holds; more links than it allows would still be kept
+        if (_free < 0) MakeRoom(_item.Length / 2 + 1);
+        var n = _free;
+        _free = _next[n];
+        _item[n] = c;
+        _prev[n] = _tail;
+        _next[n] = -1;
+        if (_tail >= 0) _next[_tail] = n;
+        else _head = n;
+        _tail = n;
+        _count++;
+    }
+
+    /// <summary>The first entry that is c itself goes.</summary>
+    internal bool RemoveSame(Collider2D c)
+    {
+        for (var n = _head; n >= 0; n = _next[n])
+            if (ReferenceEquals(_item[n], c)) { Unlink(n); return true; }
+        return false;
+    }
+
+    /// <summary>As <c>List.Remove</c>: the first entry equal to c goes (a destroyed one equals any destroyed entry).</summary>
+    internal bool Remove(Collider2D c)
+    {
+        for (var n = _head; n >= 0; n = _next[n])
+            if (Equals(_item[n], c)) { Unlink(n); return true; }
+        return false;
+    }
+
+    internal bool Contains(Collider2D c)
+    {
+        for (var n = _head; n >= 0; n = _next[n])
+            if (Equals(_item[n], c)) return true;
+        return false;
+    }
+
+    internal void Clear()
+    {
+        while (_head >= 0) Unlink(_head);
+    }
+
+    private void Unlink(int n)
+    {
+        var p = _prev[n];
+        var x = _next[n];
+        if (p >= 0) _next[p] = x;
+        else _head = x;
+        if (x >= 0) _prev[x] = p;
+        else _tail = p;
+        _item[n] = null; // lets go of the collider
+        _next[n] = _free;
+        _free = n;
+        _count--;
+    }
+
+    public Enumerator GetEnumerator() => new(this);
+
+    IEnumerator<Collider2D> IEnumerable<Collider2D>.GetEnumerator() => GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public struct Enumerator : IEnumerator<Collider2D>
+    {
+        private readonly ContactList _list;
+        private int _at;
+        private bool _started;
+
+        internal Enumerator(ContactList list) { _list = list; _at = -1; _started = false; }
+
+        public readonly Collider2D Current => _item[_at]!;
+
+        readonly object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (_started && _at < 0) return false;
+            _at = _started ? _next[_at] : _list._head;
+            _started = true;
+            return _at >= 0;
+        }
+
+        public void Reset() { _at = -1; _started = false; }
+
+        public readonly void Dispose() { }
+    }
+}
