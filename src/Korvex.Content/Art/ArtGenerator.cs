@@ -154,7 +154,7 @@ public static class ArtGenerator
         }
         using var image = SKImage.FromBitmap(bitmap);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(AppPaths.Content("tilesets", chapter + ".png"), data.ToArray());
+        SourceFile.Replace(AppPaths.Content("tilesets", chapter + ".png"), data.AsSpan());
         tsj["image"] = chapter + ".png";
         tsj["imagewidth"] = size * count;
         tsj["imageheight"] = size;
@@ -162,6 +162,6 @@ public static class ArtGenerator
         tsj["margin"] = 0;
         tsj["spacing"] = 0;
         var text = tsj.ToJsonString(new JsonSerializerOptions { WriteIndented = true, IndentSize = 1 });
-        File.WriteAllText(tsjPath, text + "\n");
+        SourceFile.Replace(tsjPath, text + "\n");
     }
 }
