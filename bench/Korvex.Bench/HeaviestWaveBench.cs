@@ -169,6 +169,9 @@ public static class HeaviestWaveBench
         var movedInSixSeconds = new List<int>();
         var enemyBullets = new List<int>();
         var fewest = int.MaxValue;
+        // what each frame held, to tell the slowest frames of a part apart (KX_SLOW)
+        var frameKinds = new FrameKind[Frames];
+        var (stepsBefore, refreshBefore, killsBefore, spawnedBefore) = (0, 0.0, stage.Kills, stage.Spawned);
         for (var i = 0; i < Frames; i++)
         {
             stage.BeforeFrame();
@@ -195,6 +198,9 @@ public static class HeaviestWaveBench
             var frameBytes = GC.GetAllocatedBytesForCurrentThread() - before;
             bytes += frameBytes;
             stage.AfterFrame();
+            var (steps, refresh) = (PhysicsProfile.Count(PhysicsProfile.Part.Detect), PhysicsProfile.Milliseconds(PhysicsProfile.Part.Sync));
+            frameKinds[i] = new FrameKind(steps - stepsBefore, stage.Kills - killsBefore, stage.Spawned - spawnedBefore, refresh - refreshBefore);
+            (stepsBefore, refreshBefore, killsBefore, spawnedBefore) = (steps, refresh, stage.Kills, stage.Spawned);
             // the frame's own bytes, not the bookkeeping after it
             if (kxBytes && frameBytes > 0)
                 Console.WriteLine($"frame {i}: {frameBytes} B " + string.Join(" ", Enumerable.Range(0, (int)FramePart.Count).Select(p => $"{(FramePart)p}={FrameProfile.Bytes((FramePart)p)}")));
@@ -245,9 +251,12 @@ public static class HeaviestWaveBench
         }
         if (reportFrame) WaveFrameBench.PrintPhysics(name, Frames);
         if (Environment.GetEnvironmentVariable("KX_SLOW") is { } slowPart && Enum.TryParse<FramePart>(slowPart, out var sp))
+        {
             Console.WriteLine($"{name} slowest {sp} frames: " + string.Join(", ", Enumerable.Range(0, Frames).OrderByDescending(i => parts[(int)sp][i]).Take(12)
-                .Select(i => string.Create(CultureInfo.InvariantCulture, $"#{i} {parts[(int)sp][i]:F2}"))));
-        if (sampler is not null) { sampler.Recording = false; sampler.Print(name); }
+                .Select(i => string.Create(CultureInfo.InvariantCulture, $"#{i} {parts[(int)sp][i]:F2} ({frameKinds[i]})"))));
+            FrameKind.PrintSlowest(name, sp.ToString(), parts[(int)sp], times, frameKinds);
+        }
+        if (sampler is not null) { sampler.Recording = false; sampler.Print(name, Frames); }
         if (trace) Console.Error.WriteLine($"soldier at {stage.Player.transform.position}, started at {stage.Origin}");
         if (trace)
             foreach (var window in new[] { MovingWindowFrames, LongMovingWindowFrames })

@@ -28,7 +28,8 @@ internal sealed class TimedRespawn
     private void Run(Action refill)
     {
         if (_sampler is not null) _sampler.Recording = true;
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        // with the trace on, its Begin: the trace times the respawn as it times the frame's calls
+        var before = _sampler is not null ? Korvex.Engine.Core.AllocationTrace.Begin() : GC.GetAllocatedBytesForCurrentThread();
         var t0 = Stopwatch.GetTimestamp();
         refill();
         _milliseconds += Stopwatch.GetElapsedTime(t0).TotalMilliseconds;

@@ -63,7 +63,7 @@ public static class WaveFrameBench
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
-        if (sampler is not null) { sampler.Recording = false; sampler.Print("wave"); }
+        if (sampler is not null) { sampler.Recording = false; sampler.Print("wave", Frames); }
         PrintPhysics("wave", Frames);
         var bullets = JoxObjectPool.instance!.CountLive();
         StaticReset.ResetAll();

@@ -12,8 +12,10 @@ public class AllocationTraceTests : EngineTestBase
         protected internal override void FixedUpdate() => steps++;
     }
 
-    [Fact]
-    public void The_first_frames_it_watches_allocate_nothing_and_count_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_frames_it_watches_allocate_nothing_and_count_nothing(bool timed)
     {
         var quiet = new GameObject("quiet").AddComponent<Quiet>();
         Frames(3);
@@ -21,6 +23,7 @@ public class AllocationTraceTests : EngineTestBase
         try
         {
             AllocationTrace.Enabled = true;
+            AllocationTrace.TimeCalls = timed;
             var before = GC.GetAllocatedBytesForCurrentThread();
             Frames(3);
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
@@ -28,9 +31,20 @@ public class AllocationTraceTests : EngineTestBase
         finally
         {
             AllocationTrace.Enabled = false;
+            AllocationTrace.TimeCalls = false;
         }
         // every pass ran (a fixed step at least once)
         Assert.True(quiet.steps - stepsBefore >= 7, $"{quiet.steps - stepsBefore} steps");
         Assert.Empty(AllocationTrace.Top(8));
+        var times = AllocationTrace.TopTimes(int.MaxValue).Where(t => t.type.EndsWith(nameof(Quiet), StringComparison.Ordinal)).ToList();
+        if (!timed)
+        {
+            Assert.Empty(times);
+            return;
+        }
+        // each of its calls timed once, under its pass
+        Assert.Equal(3, times.Single(t => t.pass == "UpdateStep").calls);
+        Assert.Equal(3, times.Single(t => t.pass == "LateUpdateStep").calls);
+        Assert.All(times, t => Assert.True(t.milliseconds >= 0));
     }
 }
