@@ -50,6 +50,8 @@ public static class Bench
         }
         finally
         {
+            // a case that opened the run's log lets its folder go
+            Korvex.Engine.Core.Debug.CloseLogFile();
             Korvex.Engine.Core.StaticReset.ResetAll();
             Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
             try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }

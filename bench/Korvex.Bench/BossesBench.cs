@@ -136,6 +136,8 @@ public static class BossesBench
         GameBoot.Configure(options.Host, options.Game, options.DevTools());
         Korvex.Engine.Core.Debug.ConsoleEnabled = false;
         GameBoot.CheckCommandLine(options.Game);
+        // the run's log in its data folder, as the game's entry opens it: lines are written there, not kept
+        GameBoot.OpenLog();
         GameBoot.Start(options.Game);
         var frames = 0;
         BaseGroundBossLogic? boss = null;

@@ -3,9 +3,15 @@ namespace Korvex.Dev.Autoplay;
 // The in-level part: choices on screen first, then the soldier's walk.
 public sealed partial class AutoplayDriver
 {
+    // the panels come with the in-game scene, the boxes with their pool: looked up again when one is made
+    private readonly SceneWatch<UIInGameEndGame> _endPanels = new();
+    private readonly SceneWatch<UIInGameSelectCharacter> _soldierPicks = new();
+    private readonly SceneWatch<UIInGameRevive> _revives = new();
+    private readonly SceneWatch<SupplyBox> _supplyBoxes = new();
+
     private bool DriveEndPanel()
     {
-        if (FindFirstObjectByType<UIInGameEndGame>() is not { IsAcceptShown: true } panel) return false;
+        if (_endPanels.First() is not { IsAcceptShown: true } panel) return false;
         // a perk offer of a wave cleared as the soldier fell is drawn over the panel: it is answered first
         if (UIInGameSelectPerkSlot.Current is { IsOpen: true }) return false;
         ReleaseMovement();
@@ -56,8 +62,8 @@ public sealed partial class AutoplayDriver
 
     private bool DrivePopups(float dt)
     {
-        var select = FindFirstObjectByType<UIInGameSelectCharacter>();
-        var revive = FindFirstObjectByType<UIInGameRevive>();
+        var select = _soldierPicks.First();
+        var revive = _revives.First();
         var perk = UIInGameSelectPerkSlot.Current is { IsOpen: true };
         if (perk && !_perkOfferCounted) { _perkOffers++; _perkOfferCounted = true; }
         else if (!perk) _perkOfferCounted = false;
@@ -166,7 +172,7 @@ public sealed partial class AutoplayDriver
             enterGate = MathF.Abs(gx - x) < 1.2f;
             return gx;
         }
-        if (FindFirstObjectByType<SupplyBox>() is { } box && box.isActiveAndEnabled) return box.transform.position.X;
+        if (_supplyBoxes.First() is { } box && box.isActiveAndEnabled) return box.transform.position.X;
         // a cleared wave's gate opens once it is on screen: walk up to it
         if (_clearedTime >= 0f) return Level.HasInstance ? Level.Instance.gatePosition.X - 2f : null;
         // a boss dashing along his floor into him: over it, keeping on to its far side until he lands again

@@ -4,6 +4,8 @@ namespace Korvex.Dev.Autoplay;
 public sealed partial class AutoplayDriver
 {
     private float _tutorialSeen = -1f;
+    private readonly SceneWatch<UIInGameTutorial> _tutorialPanels = new();
+    private readonly SceneWatch<UIInGameTutorialDialog> _tutorialDialogs = new();
 
     private bool DriveTutorialPanels(float dt)
     {
@@ -20,20 +22,20 @@ public sealed partial class AutoplayDriver
         return true;
     }
 
-    private static Button? TutorialButtonToPress(out string what)
+    private Button? TutorialButtonToPress(out string what)
     {
         what = "";
-        if (FindFirstObjectByType<UIInGameTutorial>() is { IsFirstTutShown: true } panel)
+        if (_tutorialPanels.First() is { IsFirstTutShown: true } panel)
         {
             what = "tutorial: close the first panel";
             return panel._panelFirstTut!.GetComponentInChildren<Button>();
         }
-        if (FindFirstObjectByType<UIInGameTutorialDialog>() is { IsOpen: true } dialog)
+        if (_tutorialDialogs.First() is { IsOpen: true } dialog)
         {
             what = "tutorial: close the dialog";
             return dialog._buttonCloseDialog;
         }
-        if (FindFirstObjectByType<ButtonSkill>() is { IsHighlighted: true } skill && skill.isActiveAndEnabled)
+        if (_skillButtons.First() is { IsHighlighted: true } skill && skill.isActiveAndEnabled)
         {
             what = "tutorial: press the skill button";
             return skill.GetComponent<Button>();

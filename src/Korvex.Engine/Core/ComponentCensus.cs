@@ -12,6 +12,8 @@ internal static class ComponentCensus
     private sealed class Tally
     {
         public int live;
+        // how many were attached since the tally began: a list of them made at this count misses none made since
+        public int made;
         // every live one while they are few: a search then looks at these alone instead of walking every object
         public List<Component>? members;
         // the live count when they were last looked for and not all known (-1: never tried)
@@ -59,6 +61,7 @@ internal static class ComponentCensus
         foreach (var tally in FeedsOf(kind))
         {
             tally.live++;
+            tally.made++;
             if (tally.members is null) continue;
             if (tally.live > MaxMembers) tally.members = null;
             else tally.members.Add(c);
@@ -98,6 +101,9 @@ internal static class ComponentCensus
         Feeds.Clear(); // a new search kind: every component kind works out its tallies again
         return tally;
     }
+
+    /// <summary>How many <paramref name="search"/> were attached since it was first asked for (transforms are not counted: always 0).</summary>
+    internal static int Made(Type search) => TallyOf(search)?.made ?? 0;
 
     /// <summary>How many live components are a <paramref name="search"/>, switched off or not.</summary>
     internal static int Live(Type search) => TallyOf(search)?.live ?? 0;

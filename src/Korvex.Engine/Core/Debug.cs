@@ -49,6 +49,22 @@ public static partial class Debug
     public static void LogError(object? message) => Write(LogLevel.Error, message);
     public static void LogException(Exception e) => Write(LogLevel.Error, e.ToString());
 
+    /// <summary>
+    /// An info line written from its characters, as <see cref="Log"/> writes it: the string is made only for a
+    /// listener, a tag to strip or the lines kept until the log file opens, so a line whose figures are known
+    /// only mid-fight is written there without garbage.
+    /// </summary>
+    public static void LogChars(ReadOnlySpan<char> line)
+    {
+        if (LogReceived is not null || line.Contains('<') || (_file is null && _early.Count < EarlyLimit))
+        {
+            Write(LogLevel.Info, new string(line));
+            return;
+        }
+        if (ConsoleEnabled) Console.Out.WriteLine(line);
+        _file?.WriteLine(line);
+    }
+
     // most lines carry no tag: the regex's replacement is parsed again whenever its cache was collected
     public static string StripTags(string text) => text.Contains('<') ? TagPattern().Replace(text, "") : text;
 

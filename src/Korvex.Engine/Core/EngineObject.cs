@@ -68,6 +68,12 @@ public abstract class EngineObject
     /// <summary>The first component of type T on an object active in the hierarchy, in the loaded scenes.</summary>
     public static T? FindFirstObjectByType<T>() where T : class => SceneManager.FindFirst<T>();
 
+    /// <summary>
+    /// How many components of type T have been made (attached) so far, on active objects or not: a list of them
+    /// taken from the scenes at this count is missing none while it stays the same.
+    /// </summary>
+    public static int MadeCountByType<T>() where T : Component => ComponentCensus.Made(typeof(T));
+
     /// <summary>Every component of type T on active objects in the loaded scenes.</summary>
     public static List<T> FindObjectsByType<T>() where T : class => SceneManager.FindAll<T>();
 }

@@ -141,12 +141,6 @@ public abstract class Collider2D : Behaviour
 
     public bool IsTouching(Collider2D other) => touching.Contains(other);
 
-    /// <summary>
-    /// Room for this many contacts at once. Every collider's contacts share links with room for all the
-    /// pairs a step can find, so a crowd met in a frame takes none of its own: nothing is left to make.
-    /// </summary>
-    public void ReserveContacts(int count) { }
-
     public bool IsTouchingLayers(int layerMask = Physics2D.AllLayers)
     {
         foreach (var c in touching)

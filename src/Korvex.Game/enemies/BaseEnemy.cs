@@ -43,13 +43,10 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
         MakePowerRoom();
     }
 
-    // a crowd of bullets, and the perks' flames and blasts, sit in an enemy at once: the room for their
-    // contacts is made here, not in a frame
     private void MakeRoom()
     {
         if (_roomMade) return;
         _roomMade = true;
-        foreach (var c in GetComponentsInChildren<Korvex.Engine.Physics.Collider2D>(true)) c.ReserveContacts(EnemyContacts);
         ReserveVolleys();
         // stuns come by chance from many hits and blasts: the holder (and the kit's stun under it) is made with
         // the enemy, as a pooled copy's first stun mid-fight made them in that frame
@@ -74,7 +71,6 @@ public partial class BaseEnemy : Enemy, Korvex.Engine.Pools.IReservesPoolCopies
 
     private Transform? _keptDeathBlast;
 
-    private const int EnemyContacts = 128;
     private const int StatusMarks = 8;
 
     // Bullets of this enemy's patterns, made with the enemy (at the level's set-up for the pooled ones):

@@ -1,5 +1,3 @@
-using Korvex.Game.Core.Levels;
-
 namespace Korvex.Game.Soldier;
 
 /// <summary>
@@ -14,14 +12,6 @@ public class SoldierController : PlatformerBody
     public bool IsDead => _dead;
     public bool IsGrounded => State.IsCollidingBelow;
     public bool FacingRight => PlatformerCharacter?.IsFacingRight ?? true;
-
-    // the soldier stands in the crowd a hazard among the enemies meets (their bullets, a pile of coins
-    // flying in): a contact list grown past its room was garbage in a frame of the fight
-    public override void Initialization()
-    {
-        base.Initialization();
-        ContactRoom.Reserve(this, ContactRoom.Hazard);
-    }
 
     public override void EveryFrame()
     {

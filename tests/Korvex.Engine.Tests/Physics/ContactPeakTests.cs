@@ -84,7 +84,6 @@ public class ContactPeakTests
             counts[i] = t.gameObject.AddComponent<EnterCount>();
         }
         var shots = Shots(new Vector2(30, 0));
-        foreach (var s in shots) s.ReserveContacts(targets);
         Steps(1);
         var room = ContactEvents.Room;
         Assert.True(Crowd * targets > room, "the crowd must outgrow the room");

@@ -136,10 +136,9 @@ public class BurningBulletFlame : Behaviour, ITriggerHandler2D, Korvex.Engine.Po
 
     protected override void Awake() => _damageOnStay = GetComponent<DamageOnStay>();
 
-    // a flame on a burning enemy in a crowd touches the crowd around it, and each copy burns one run at a time
+    // each copy burns one run at a time
     public void ReservePoolCopies()
     {
-        Korvex.Game.Core.Levels.ContactRoom.Reserve(this, Korvex.Game.Core.Levels.ContactRoom.Hazard);
         if (_reservedRun) return;
         _reservedRun = true;
         FlameDurations.Reserve(1);

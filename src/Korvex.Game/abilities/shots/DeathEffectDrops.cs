@@ -37,7 +37,7 @@ public class DeathEffectGunslingerDynamtiteDeath : DeathEffectShot
 }
 
 /// <summary>The dropped dynamite: its body shows for the delay, then its blast collider is live for a moment.</summary>
-public class DynamtiteDeathParent : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
+public class DynamtiteDeathParent : Behaviour
 {
     private static float _delayExplosion = 1f;
 
@@ -55,9 +55,6 @@ public class DynamtiteDeathParent : Behaviour, Korvex.Engine.Pools.IReservesPool
     public DynamtiteDeathParent() => _fuse = new FuseRun(this);
 
     public static float delayExplosion => _delayExplosion;
-
-    // a stick dropped in a crowd, and its blast, touch the crowd around it
-    public void ReservePoolCopies() => Korvex.Game.Core.Levels.ContactRoom.Reserve(this, Korvex.Game.Core.Levels.ContactRoom.Hazard);
 
     public static void SetDelayExplosion(float value) => _delayExplosion = value;
 
@@ -214,7 +211,7 @@ public class HealOnTrigger : Behaviour, ITriggerHandler2D
 }
 
 /// <summary>A snack: lies where it dropped until the soldier walks over it, and flies to the soldier when the wave is cleared.</summary>
-public class SnackHeal : HealOnTrigger, Korvex.Engine.Pools.IReservesPoolCopies
+public class SnackHeal : HealOnTrigger
 {
     public const float Speed = 10f;
     private readonly Action<CharacterHealth> _onHeal;
@@ -227,9 +224,6 @@ public class SnackHeal : HealOnTrigger, Korvex.Engine.Pools.IReservesPoolCopies
     }
 
     public bool Flying => _flight is not null;
-
-    // snacks lie where the crowd died, among the enemies still fighting
-    public void ReservePoolCopies() => Korvex.Game.Core.Levels.ContactRoom.Reserve(this, Korvex.Game.Core.Levels.ContactRoom.Pickup);
 
     protected override void OnEnable()
     {

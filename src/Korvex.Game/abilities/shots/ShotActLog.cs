@@ -10,14 +10,23 @@ public static class ShotActLog
     // lines made at the pick: the first act mostly comes mid-fight, and its line, made there, was garbage
     // each ends with its act's text; a type whose text reads one of a few ways keeps a line for each
     private static readonly Dictionary<PerkType, List<(string line, int at)>> Ahead = new();
+    // a line whose figures come with the act (a hit's damage) is written from its characters: its opening
+    // made at the pick, the act's text after it, in one kept buffer
+    private static readonly Dictionary<PerkType, string> Openings = new();
+    private static char[] _line = new char[320];
 
     static ShotActLog() => StaticReset.Register(() =>
     {
         Armed.Clear();
         Ahead.Clear();
+        Openings.Clear();
     });
 
-    public static void Arm(PerkType type) => Armed.Add(type);
+    public static void Arm(PerkType type)
+    {
+        Armed.Add(type);
+        if (!Openings.ContainsKey(type)) Openings[type] = UtilityActLog.Line(type, "");
+    }
 
     /// <summary>
     /// Makes the type's line ahead from its values as picked; an act whose text still reads the same logs it,
@@ -41,9 +50,19 @@ public static class ShotActLog
     public static void Acted(PerkType type, ActText what)
     {
         if (!Armed.Remove(type)) return;
-        var line = LineAhead(type) ?? UtilityActLog.Line(type, new string(ActText.Written));
         var logged = false;
-        UtilityActLog.FirstLine(ref logged, type, line);
+        if (LineAhead(type) is { } line) UtilityActLog.FirstLine(ref logged, type, line);
+        else UtilityActLog.FirstLineChars(ref logged, type, Written(type));
+    }
+
+    private static ReadOnlySpan<char> Written(PerkType type)
+    {
+        var opening = Openings.TryGetValue(type, out var made) ? made : UtilityActLog.Line(type, "");
+        var length = opening.Length + ActText.Written.Length;
+        if (_line.Length < length) _line = new char[Math.Max(2 * _line.Length, length)];
+        opening.CopyTo(_line);
+        ActText.Written.CopyTo(_line.AsSpan(opening.Length));
+        return _line.AsSpan(0, length);
     }
 
     private static (string line, int at) Made(PerkType type)

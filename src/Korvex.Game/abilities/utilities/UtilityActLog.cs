@@ -25,4 +25,13 @@ public static class UtilityActLog
         Debug.Log(line);
         onFirstAct?.Invoke(type);
     }
+
+    /// <summary>As <see cref="FirstLine"/>, for a line written from its characters: its figures came with the act, and no string is made for it.</summary>
+    public static void FirstLineChars(ref bool logged, PerkType type, ReadOnlySpan<char> line)
+    {
+        if (logged) return;
+        logged = true;
+        Debug.LogChars(line);
+        onFirstAct?.Invoke(type);
+    }
 }

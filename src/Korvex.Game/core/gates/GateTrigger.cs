@@ -28,9 +28,6 @@ public sealed class GateTrigger : Behaviour, ITriggerHandler2D
 
     public BoxCollider2D? BoxCollider => _boxCollider2D ??= GetComponent<BoxCollider2D>();
 
-    // the soldier's stream of bullets crosses the door: its contact list grew in a frame of the fight
-    protected override void Awake() => Korvex.Game.Core.Levels.ContactRoom.Reserve(this, Korvex.Game.Core.Levels.ContactRoom.Structure);
-
     protected override void Start() => _boxCollider2D = GetComponent<BoxCollider2D>();
 
     /// <summary>Off and on again, so a soldier already standing in the door is seen.</summary>

@@ -4,7 +4,7 @@ namespace Korvex.Game.Core.Pickups;
 /// One pooled pickup: jumps out when spawned, falls with its drop body and lies still once landed;
 /// when told to, it flies to the soldier and on touching it goes back to the pool with a coin sound.
 /// </summary>
-public sealed class ResourceItem : Behaviour, ITriggerHandler2D, Korvex.Engine.Pools.IReservesPoolCopies
+public sealed class ResourceItem : Behaviour, ITriggerHandler2D
 {
     public const string SOUND_COIN = "Sound_Others_Coin";
 
@@ -21,8 +21,6 @@ public sealed class ResourceItem : Behaviour, ITriggerHandler2D, Korvex.Engine.P
     private bool _canTrigger;
 
     public bool CanTrigger => _canTrigger;
-
-    public void ReservePoolCopies() => ContactRoom.Reserve(this, ContactRoom.Pickup);
 
     protected override void Awake()
     {

@@ -6,9 +6,6 @@ public class MissilePlatformTrigger : Behaviour, ITriggerHandler2D
     public LayerMask _targetLayerMask = LayerMask.GetMask("Player");
     public Action? OnTrigger;
 
-    // the soldier's stream of bullets crosses it: its contact list grew in a frame of the fight
-    protected override void Awake() => Korvex.Game.Core.Levels.ContactRoom.Reserve(this, Korvex.Game.Core.Levels.ContactRoom.Structure);
-
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (_targetLayerMask.Contains(other.gameObject.layer)) OnTrigger?.Invoke();

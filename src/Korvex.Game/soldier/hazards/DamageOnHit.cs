@@ -8,7 +8,8 @@ public class DamageOnHit : Behaviour, ITriggerHandler2D, Korvex.Engine.Pools.IRe
     public Action<Transform>? onHitTargetTransform;
     public float damage;
 
-    public virtual void ReservePoolCopies() => ContactRoom.Reserve(this, ContactRoom.Hazard);
+    // the kinds below make what they keep with a pool's copy
+    public virtual void ReservePoolCopies() { }
 
     // the kinds below read no more than this either
     public virtual int TriggerLayers => _targetLayerMask.value;

@@ -22,9 +22,6 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
 
     public IReadOnlyList<CharacterHealth> Inside => _listCharacter;
 
-    // its colliders' contact lists too: a flame stands in a stream of bullets as well as in the wave
-    protected override void Awake() => GetComponent<Collider2D>()?.ReserveContacts(ContactRoom.Hazard);
-
     protected override void OnDisable()
     {
         _listCharacter.Clear();

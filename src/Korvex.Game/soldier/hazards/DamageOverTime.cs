@@ -20,11 +20,7 @@ public class DamageOverTime : Behaviour, ITriggerHandler2D, IReservesPoolCopies
 
     protected override void OnDisable() => _listCharacter.Clear();
 
-    public void ReservePoolCopies()
-    {
-        _keptBurns.Hold(Burns, BurnsKept);
-        ContactRoom.Reserve(this, ContactRoom.Hazard);
-    }
+    public void ReservePoolCopies() => _keptBurns.Hold(Burns, BurnsKept);
 
     public void GiveBackPoolCopies()
     {

@@ -81,8 +81,6 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
         return bullet;
     }
 
-    private const int BulletContacts = 64;
-
     private Transform? _spares;
 
     private JoxBullet? TakeSpare(PoolingParam param)
@@ -113,8 +111,6 @@ public sealed class JoxObjectPool : JoxSingletonMonoBehavior<JoxObjectPool>
         if (!listed) transform.EnsureChildCapacity(transform.childCount + _spares!.childCount);
         var bullet = copy.GetComponent<JoxBullet>() ?? copy.AddComponent<JoxBullet>();
         bullet.key = key;
-        // a bullet piercing a crowd touches dozens of hit boxes at once: the room is made here, not in a frame
-        foreach (var c in copy.GetComponentsInChildren<Collider2D>(true)) c.ReserveContacts(BulletContacts);
         foreach (var r in copy.GetComponentsInChildren<IReservesPoolCopies>(true)) r.ReservePoolCopies();
         // a spare wakes mid-fight: its steps are looked up, and room kept for it in the step lists, now
         if (!listed) foreach (var b in copy.GetComponentsInChildren<Behaviour>(true)) Runtime.ExpectWake(b);

@@ -68,6 +68,42 @@ public sealed class ShotActLogTests
         });
     }
 
+    // a figure known only at the act (a headshot's damage) has no line ahead: with the log file open and no
+    // listener, the line is written from its characters, as it reads, and makes nothing
+    [Theory]
+    [InlineData(7L)]
+    [InlineData(123_456_789_012L)]
+    public void An_act_with_no_line_ahead_writes_its_exact_line_to_the_log_and_makes_nothing(long damage)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "korvex-actlog-" + Guid.NewGuid().ToString("N"));
+        var file = Path.Combine(dir, "korvex.log");
+        StaticReset.ResetAll();
+        Debug.ConsoleEnabled = false;
+        Debug.OpenLogFile(file);
+        try
+        {
+            ShotActLog.Arm(Other);
+            ShotActLog.Acted(Other, $"a headshot added {1L} damage");
+            ShotActLog.Arm(Type);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ShotActLog.Acted(Type, $"a headshot added {damage} damage");
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            ShotActLog.Acted(Type, $"again");
+            Debug.CloseLogFile();
+
+            Assert.Equal([$"perk act: {Other} ({(int)Other}) a headshot added 1 damage", $"perk act: {Type} ({(int)Type}) a headshot added {damage} damage"],
+                File.ReadAllLines(file));
+            Assert.Equal(0, bytes);
+        }
+        finally
+        {
+            Debug.CloseLogFile();
+            StaticReset.ResetAll();
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
     // the log's lines while the body runs, on fresh statics
     private static void Logged(List<string> lines, Action body)
     {

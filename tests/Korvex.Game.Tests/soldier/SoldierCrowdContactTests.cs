@@ -1,9 +1,9 @@
 using Korvex.Game.Tests.Abilities.Utilities;
 namespace Korvex.Game.Tests.Soldier;
 
-/// <summary>The soldier's colliders hold room, made with the soldier, for the crowd that reaches it in one step.</summary>
+/// <summary>A crowd reaching the soldier in one step takes no room of its own in the fixed step.</summary>
 [Collection("Engine")]
-public sealed class SoldierContactRoomTests : IDisposable
+public sealed class SoldierCrowdContactTests : IDisposable
 {
     private readonly UtilityScene _scene = new();
 
@@ -34,9 +34,9 @@ public sealed class SoldierContactRoomTests : IDisposable
             crowd.Add(go.transform);
         }
         var body = soldier.GetComponent<Collider2D>()!;
-        // the world's own pair tables grow at a first crowd: a stand-in meets it first, with room of its own
+        // the world's own pair tables grow at a first crowd: a stand-in meets it first
         var standIn = new GameObject("StandIn") { layer = body.gameObject.layer };
-        standIn.AddComponent<BoxCollider2D>().ReserveContacts(crowd.Count);
+        standIn.AddComponent<BoxCollider2D>();
         standIn.transform.position = away + new Vector3(0f, 20f, 0f);
         UtilityScene.Frames(3);
         MoveAll(crowd, standIn.GetComponent<Collider2D>()!.bounds.center);
