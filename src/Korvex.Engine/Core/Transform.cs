@@ -287,33 +287,36 @@ public sealed class Transform : Component
     /// </summary>
     internal void WorldAffine2D(out Vector2 axisX, out Vector2 axisY, out Vector2 origin, out float angle, out Vector2 scale)
     {
+        // in scalars, each step the same operations in the same order as the mapping of a vector pair
+        // (a shape computed again must come out to the same bits); the first level has no parent frame
         var t = this;
-        var ax = new Vector2(t._localScale.X, 0);
-        var ay = new Vector2(0, t._localScale.Y);
-        var o = Vector2.Zero;
-        angle = 0;
-        scale = Vector2.One;
-        while (true)
+        t.LocalSinCos(out var s, out var c);
+        float sx = t._localScale.X, sy = t._localScale.Y;
+        float axX = sx * c - 0f * s, axY = sx * s + 0f * c;
+        float ayX = 0f * c - sy * s, ayY = 0f * s + sy * c;
+        float oX = 0f * c - 0f * s + t._localPosition.X, oY = 0f * s + 0f * c + t._localPosition.Y;
+        var a = 0f + t._localAngle;
+        float scX = 1f * sx, scY = 1f * sy;
+        for (t = t._parent; t is not null; t = t._parent)
         {
-            // after the first pass ax, ay, o are in t's local frame; map them into t's parent frame
-            t.LocalSinCos(out var s, out var c);
-            if (!ReferenceEquals(t, this))
-            {
-                ax = new Vector2(ax.X * t._localScale.X, ax.Y * t._localScale.Y);
-                ay = new Vector2(ay.X * t._localScale.X, ay.Y * t._localScale.Y);
-                o = new Vector2(o.X * t._localScale.X, o.Y * t._localScale.Y);
-            }
-            ax = new Vector2(ax.X * c - ax.Y * s, ax.X * s + ax.Y * c);
-            ay = new Vector2(ay.X * c - ay.Y * s, ay.X * s + ay.Y * c);
-            o = new Vector2(o.X * c - o.Y * s + t._localPosition.X, o.X * s + o.Y * c + t._localPosition.Y);
-            angle += t._localAngle;
-            scale *= new Vector2(t._localScale.X, t._localScale.Y);
-            if (t._parent is null) break;
-            t = t._parent;
+            t.LocalSinCos(out s, out c);
+            sx = t._localScale.X;
+            sy = t._localScale.Y;
+            axX *= sx; axY *= sy;
+            ayX *= sx; ayY *= sy;
+            oX *= sx; oY *= sy;
+            (axX, axY) = (axX * c - axY * s, axX * s + axY * c);
+            (ayX, ayY) = (ayX * c - ayY * s, ayX * s + ayY * c);
+            (oX, oY) = (oX * c - oY * s + t._localPosition.X, oX * s + oY * c + t._localPosition.Y);
+            a += t._localAngle;
+            scX *= sx;
+            scY *= sy;
         }
-        axisX = ax;
-        axisY = ay;
-        origin = o;
+        axisX = new Vector2(axX, axY);
+        axisY = new Vector2(ayX, ayY);
+        origin = new Vector2(oX, oY);
+        angle = a;
+        scale = new Vector2(scX, scY);
     }
 
     /// <summary>The z of <see cref="position"/>, summed up the parents as the full mapping sums it, without the x and y work.</summary>

@@ -201,12 +201,7 @@ public abstract class Collider2D : Behaviour
             ComputeShape();
             shapeVersion++;
         }
-        else
-        {
-            var was = new Shape(this);
-            ComputeShape();
-            if (!was.Same(this)) shapeVersion++;
-        }
+        else if (ComputeShapeChanged()) shapeVersion++;
         if (PhysicsProfile.Enabled) PhysicsProfile.ShapeUpdates++;
     }
 
@@ -235,9 +230,9 @@ public abstract class Collider2D : Behaviour
             return (_count < 1 || Same(_v0, v[0])) && (_count < 2 || Same(_v1, v[1])) && (_count < 3 || Same(_v2, v[2])) && (_count < 4 || Same(_v3, v[3]));
         }
 
-        private static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+        private static bool Same(float a, float b) => SameBits(a, b);
 
-        private static bool Same(Vector2 a, Vector2 b) => Same(a.X, b.X) && Same(a.Y, b.Y);
+        private static bool Same(Vector2 a, Vector2 b) => SameBits(a, b);
     }
 
     private bool ShapeCurrent => shapeStamp >= 0 && !InputsChanged && !CachedTransform.ChangedSince(shapeStamp);
@@ -271,6 +266,21 @@ public abstract class Collider2D : Behaviour
     internal readonly bool inputsNotify;
 
     internal abstract void ComputeShape();
+
+    /// <summary>
+    /// Computes the world shape of at most four points and tells whether any field it writes (only the
+    /// points in use) came out to other bits than before.
+    /// </summary>
+    internal virtual bool ComputeShapeChanged()
+    {
+        var was = new Shape(this);
+        ComputeShape();
+        return !was.Same(this);
+    }
+
+    internal static bool SameBits(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+
+    internal static bool SameBits(Vector2 a, Vector2 b) => SameBits(a.X, b.X) && SameBits(a.Y, b.Y);
 
     internal void EnsureVerts(int n)
     {
