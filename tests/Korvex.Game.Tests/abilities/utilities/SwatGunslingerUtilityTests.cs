@@ -235,6 +235,25 @@ public sealed class SwatGunslingerUtilityTests : IDisposable
         Assert.Equal(crowd, zone.Enemies.Count);
     }
 
+    // the shotgun's fans stun a crowd at once: a shock mark for every enemy is made with the pick or with the enemy
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_crowd_stunned_at_once_under_the_shotgun_wears_marks_made_ahead(bool madeBeforeThePick)
+    {
+        const int crowd = 12;
+        var enemies = new List<BaseEnemy> { Enemy };
+        if (madeBeforeThePick) for (var i = 1; i < crowd; i++) enemies.Add(NewEnemy(new Vector3(15f + i, 0.7f, 0)));
+        Shotgun();
+        if (!madeBeforeThePick) for (var i = 1; i < crowd; i++) enemies.Add(NewEnemy(new Vector3(15f + i, 0.7f, 0)));
+        Assert.True(PoolManager.TryGet(PerkItemContainer.POOL_PERK, out var pool));
+        int Made() => pool.transform.childCount + enemies.Count(e => e.enemyStun.Fx is not null);
+        var made = Made();
+        foreach (var e in enemies) e.enemyStun.AddEffect(StunType.Common, _scene.soldier.gameObject, 1f, Array.Empty<float>(), 0f);
+        Assert.All(enemies, e => Assert.NotNull(e.enemyStun.Fx));
+        Assert.Equal(made, Made());
+    }
+
     [Fact]
     public void The_shotgun_takes_its_figures_from_the_pick()
     {
