@@ -41,6 +41,7 @@ public class UltilityGunslingerCowboyShotgun : Behaviour
             zone.SetCharacter(_character);
         }
         zone.followPoint = GetComponent<CharacterJoxShoot>()?.GunParent;
+        EnemyStun.KeepMarks();
     }
 
     /// <summary>The gun's shotgun mount; a soldier template without one gets it on his back.</summary>

@@ -12,6 +12,13 @@ public class EnemyStun : SetEffectByTime<StunType>, Korvex.Engine.Pools.IReserve
 
     public Transform? Fx => _fxGunslingerShockingBullet;
 
+    /// <summary>
+    /// For a stun source that may reach the whole crowd at once (a shotgun's fans, a shocking gun): a
+    /// stunned enemy wears one shock mark, so one is kept made in "PerkPool" for every enemy, or a crowd first
+    /// stunned mid-fight made its marks in that frame.
+    /// </summary>
+    public static void KeepMarks() => KillDrops.Claim(PerkItemContainer.Instance?.fxGunslingerShockingBullet, 1);
+
     // a pool's copy sleeps until its first spawn: its room, and the kit's stun, are made when the pool makes it.
     // The kit's stun is added right after this holder, so it wakes and steps just after it, where its add in
     // this holder's wake put it: a stun that ends in the frame its brain steps must end before or after it as before

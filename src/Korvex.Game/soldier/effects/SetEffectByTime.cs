@@ -45,25 +45,35 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
 
     /// <summary>
     /// For a holder made with its enemy that takes effects from several sources at once mid-fight (a stun from
-    /// traps, shotguns and blasts): its count-down run and a second spare record and bare instance are made
-    /// with it, not in the frame a crowd is first stunned.
+    /// traps, shotguns and blasts): its share of the kind's claim (a count-down, its window and a bare instance)
+    /// and a second spare record are made with it, not in the frame a crowd is first stunned. The claim counts
+    /// such holders, so a whole crowd under one source at once is within it.
     /// </summary>
     protected void MakeRoomAhead()
     {
         if (_keptRun) return;
         _keptRun = true;
-        CountDowns.Reserve(1);
         FreeEffects.EnsureCapacity(++_effectsMade);
         FreeEffects.Push(Spare());
-        FreeStats[0].Push(MakeStat(0f, 0));
+        Claim(1, 0);
     }
 
     protected override void OnDestroy()
     {
-        if (_keptRun) CountDowns.Release(1);
+        if (_keptRun) GiveBackClaim(1);
         _keptRun = false;
         if (_streamRecord is not null) StreamRecords.Remove(_streamRecord);
         _streamRecord = null;
+    }
+
+    // what is made stays made: later claims find it
+    private static void GiveBackClaim(int count)
+    {
+        var given = Math.Min(count, _claimed);
+        _claimed -= given;
+        CountDowns.Release(given);
+        IgnoreFors.Release(given);
+        foreach (var (_, release) in Alongside) release(given);
     }
 
     // room in the free stack for every one made, so the frame many end in never grows it
@@ -296,10 +306,8 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
         StaticReset.Register(() =>
         {
             // a new runtime holds none of the claim: given back, it is made again at the next peak from what the pools kept
-            CountDowns.Release(_claimed);
-            IgnoreFors.Release(_claimed);
-            foreach (var (_, release) in Alongside) release(_claimed);
-            _running = _claimed = 0;
+            GiveBackClaim(_claimed);
+            _running = 0;
             StreamRecords.Clear();
         });
         // the lists' searches by record, instance and kind make their comparers on first use, and a kind's

@@ -43,6 +43,34 @@ public sealed class HitEffectTests : IDisposable
         Assert.Single(enemy.enemyStun.Effects);
     }
 
+    // copies of the shock mark: idle in the pool, or worn by a stunned enemy
+    private static int MarksMade(IEnumerable<BaseEnemyLogic> enemies) =>
+        (PoolManager.TryGet(PerkItemContainer.POOL_PERK, out var pool) ? pool.transform.childCount : 0) + enemies.Count(e => e.enemyStun.Fx is not null);
+
+    [Fact]
+    public void A_crowd_shocked_at_once_wears_marks_made_with_the_pick_and_with_each_enemy_made_after()
+    {
+        var crowd = new List<BaseEnemyLogic>();
+        var boxes = new List<Korvex.Engine.Physics.Collider2D>();
+        void Make(int n)
+        {
+            for (var i = 0; i < n; i++)
+            {
+                var (enemy, _, box) = Stunnable(new Vector3(2 + crowd.Count, 0, 0));
+                crowd.Add(enemy);
+                boxes.Add(box);
+            }
+        }
+        Make(5);
+        _s.Pick(PerkType.HitEffectGunslingerShockingBullet);
+        HitEffectGunslingerShockingBullet.SetStunRatio(1f);
+        Make(7);
+        var made = MarksMade(crowd);
+        foreach (var box in boxes) _s.Fire().bullet.OnTriggerEnter2D(box);
+        Assert.All(crowd, e => Assert.NotNull(e.enemyStun.Fx));
+        Assert.Equal(made, MarksMade(crowd));
+    }
+
     [Fact]
     public void Bleeding_stacks_run_side_by_side_and_take_a_tenth_on_bosses()
     {

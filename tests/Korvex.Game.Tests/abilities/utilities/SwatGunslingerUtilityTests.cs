@@ -179,6 +179,21 @@ public sealed class SwatGunslingerUtilityTests : IDisposable
         return enemy.GetComponent<BaseEnemy>()!;
     }
 
+    // the scene's enemy and more out of the zone, the rest made before the shotgun's pick or after it
+    private (List<BaseEnemy> enemies, GunslingerCowboyShotgunTrigger zone) CrowdAndShotgun(int crowd, bool madeBeforeThePick)
+    {
+        var enemies = new List<BaseEnemy> { Enemy };
+        void Make()
+        {
+            for (var i = 1; i < crowd; i++) enemies.Add(NewEnemy(new Vector3(15f + i, 0.7f, 0)));
+        }
+        if (madeBeforeThePick) Make();
+        var (_, zone) = Shotgun();
+        UtilityScene.Frames(1);
+        if (!madeBeforeThePick) Make();
+        return (enemies, zone);
+    }
+
     [Fact]
     public void The_shotgun_fires_while_enemies_are_in_its_zone_and_stops_when_the_last_leaves_or_is_switched_off()
     {
@@ -220,11 +235,7 @@ public sealed class SwatGunslingerUtilityTests : IDisposable
     public void Every_enemy_made_comes_into_the_shotgun_zone_without_its_list_growing(bool madeBeforeThePick)
     {
         const int crowd = 40;
-        var enemies = new List<BaseEnemy> { Enemy };
-        if (madeBeforeThePick) for (var i = 1; i < crowd; i++) enemies.Add(NewEnemy(new Vector3(15f + i, 0.7f, 0)));
-        var (_, zone) = Shotgun();
-        UtilityScene.Frames(1);
-        if (!madeBeforeThePick) for (var i = 1; i < crowd; i++) enemies.Add(NewEnemy(new Vector3(15f + i, 0.7f, 0)));
+        var (enemies, zone) = CrowdAndShotgun(crowd, madeBeforeThePick);
         var enemyLayer = LayerMask.NameToLayer(InGameConst.LAYER_ENEMY);
         var bodies = enemies.Select(e => e.GetComponentsInChildren<Collider2D>(true).First(c => c.gameObject.layer == enemyLayer)).ToArray();
         // the first one in brings the shotgun out (its volleys' run is made once): the list's own bytes are in question
@@ -233,6 +244,21 @@ public sealed class SwatGunslingerUtilityTests : IDisposable
         for (var i = 1; i < bodies.Length; i++) zone.OnTriggerEnter2D(bodies[i]);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(crowd, zone.Enemies.Count);
+    }
+
+    // the shotgun's fans stun a crowd at once: a shock mark for every enemy is made with the pick or with the enemy
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_crowd_stunned_at_once_under_the_shotgun_wears_marks_made_ahead(bool madeBeforeThePick)
+    {
+        var (enemies, _) = CrowdAndShotgun(12, madeBeforeThePick);
+        Assert.True(PoolManager.TryGet(PerkItemContainer.POOL_PERK, out var pool));
+        int Made() => pool.transform.childCount + enemies.Count(e => e.enemyStun.Fx is not null);
+        var made = Made();
+        foreach (var e in enemies) e.enemyStun.AddEffect(StunType.Common, _scene.soldier.gameObject, 1f, Array.Empty<float>(), 0f);
+        Assert.All(enemies, e => Assert.NotNull(e.enemyStun.Fx));
+        Assert.Equal(made, Made());
     }
 
     [Fact]

@@ -105,4 +105,27 @@ public sealed class EnemyStatusEffectTests : IDisposable
         RunUntil(start + 0.6f);
         Assert.False(logic.characterStun.IsStunned);
     }
+
+    // every holder made with its enemy is in the kind's claim: a crowd first stunned at once, by one source,
+    // finds its count-downs, windows and instances made
+    [Theory]
+    [InlineData(1, 0f)]
+    [InlineData(40, 0f)]
+    [InlineData(40, 0.5f)]
+    public void A_crowd_of_new_enemies_stunned_at_once_allocates_nothing(int crowd, float immune)
+    {
+        var source = new GameObject("Shotgun");
+        var warm = Enemy(1000).logic;
+        warm.enemyStun.AddEffect(StunType.Common, source, 0.1f, Array.Empty<float>(), immune);
+        RunUntil(Time.time + 1f);
+        var enemies = new BaseEnemyLogic[crowd];
+        for (var i = 0; i < crowd; i++) enemies[i] = Enemy(1000).logic;
+        HeadlessHost.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var e in enemies) e.enemyStun.AddEffect(StunType.Common, source, 0.2f, Array.Empty<float>(), immune);
+        RunUntil(Time.time + 1f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.All(enemies, e => Assert.Empty(e.enemyStun.Effects));
+        Assert.Equal(0, bytes);
+    }
 }

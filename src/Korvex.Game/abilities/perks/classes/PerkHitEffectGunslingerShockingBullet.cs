@@ -11,6 +11,7 @@ public sealed class PerkHitEffectGunslingerShockingBullet : HitEffectPerk<HitEff
         var values = Values;
         HitEffectGunslingerShockingBullet.SetStunRatio(values.a);
         HitEffectGunslingerShockingBullet.SetTimeStun(values.b);
+        EnemyStun.KeepMarks();
     }
 
     public override void Upgrade(GameObject currentPlayer, List<JoxBullet> listBullets)
