@@ -45,9 +45,12 @@ public sealed class Transform : Component
 
     /// <summary>
     /// Bytes of a transform's fields, from where its reference points to the end of its last field: what
-    /// a loop mapping shapes asks for ahead (the placement fields lie past the second cache line).
+    /// a loop mapping shapes, drawing or moving asks for ahead (the placement fields lie past the second cache line).
     /// </summary>
-    internal const int Bytes = 176;
+    public const int Bytes = 176;
+
+    /// <summary>Where a transform's own fields begin (its component's lie before them): what the placement loops read.</summary>
+    public const int FieldsFrom = 64;
     private bool _moveQueued;
     // more moved than this between refreshes: the refresh looks at every collider and the list stops growing
     private const int MovedCap = 16384;

@@ -14,6 +14,12 @@ public class SpriteRenderer : Renderer
     /// <summary>Tiled repeats the picture over <see cref="size"/>.</summary>
     public SpriteDrawMode drawMode;
 
+    /// <summary>
+    /// Bytes of a sprite renderer, from where its reference points to its end: what the frame's draw asks
+    /// for ahead of each renderer (most of a frame's are sprites).
+    /// </summary>
+    internal const int Bytes = 192;
+
     public override void Emit(DrawList list)
     {
         // position, angle and scale from one walk up the parents
