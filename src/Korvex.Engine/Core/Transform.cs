@@ -319,6 +319,29 @@ public sealed class Transform : Component
         origin = o;
     }
 
+    /// <summary>
+    /// <see cref="WorldAffine2D"/> without the axes, for what is drawn at a point (a sprite): the same
+    /// origin, angle and scale to the bit, without the axes' work at every level.
+    /// </summary>
+    internal void WorldPlacement2D(out Vector2 origin, out float angle, out Vector2 scale)
+    {
+        var t = this;
+        var o = Vector2.Zero;
+        angle = 0;
+        scale = Vector2.One;
+        while (true)
+        {
+            t.LocalSinCos(out var s, out var c);
+            if (!ReferenceEquals(t, this)) o = new Vector2(o.X * t._localScale.X, o.Y * t._localScale.Y);
+            o = new Vector2(o.X * c - o.Y * s + t._localPosition.X, o.X * s + o.Y * c + t._localPosition.Y);
+            angle += t._localAngle;
+            scale *= new Vector2(t._localScale.X, t._localScale.Y);
+            if (t._parent is null) break;
+            t = t._parent;
+        }
+        origin = o;
+    }
+
     /// <summary>The z of <see cref="position"/>, summed up the parents as the full mapping sums it, without the x and y work.</summary>
     internal float WorldZ()
     {

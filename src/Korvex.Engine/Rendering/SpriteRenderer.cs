@@ -23,7 +23,7 @@ public class SpriteRenderer : Renderer
     public override void Emit(DrawList list)
     {
         // position, angle and scale from one walk up the parents
-        transform.WorldAffine2D(out _, out _, out var position, out var angle, out var scale);
+        transform.WorldPlacement2D(out var position, out var angle, out var scale);
         ref var cmd = ref list.Next();
         cmd.kind = DrawKind.Sprite;
         cmd.space = DrawSpace.World;
