@@ -32,6 +32,22 @@ public static unsafe class Prefetch
         for (int i = 0, n = LinesOver(p, bytes); i < n; i++) Sse.Prefetch0(line + i * 64);
     }
 
+    /// <summary>
+    /// Every cache line holding a byte of [<paramref name="from"/>, <paramref name="to"/>) of the object (counted
+    /// from where its reference points): the fields a loop reads, without the lines of those it does not.
+    /// With constant bounds the asks are a fixed few with no count worked out per object: the counted loop of
+    /// <see cref="Fields(object?, int)"/> cost the frame's draw a tenth more than two lines asked blind.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Fields(object? o, int from, int to)
+    {
+        if (!Sse.IsSupported || o is null) return;
+        var p = (byte*)Unsafe.As<object, nint>(ref o);
+        // a byte every 64 from the first, then the last: one in every line of the span, wherever it starts
+        for (var at = from; at < to - 1; at += 64) Sse.Prefetch0(p + at);
+        Sse.Prefetch0(p + to - 1);
+    }
+
     /// <summary>The cache lines that hold the bytes [start, start + bytes): what <see cref="Fields"/> asks for.</summary>
     internal static int LinesOver(nint start, int bytes) => bytes <= 0 ? 0 : (int)(((start + bytes - 1) >> 6) - (start >> 6)) + 1;
 

@@ -45,9 +45,12 @@ public sealed class Transform : Component
 
     /// <summary>
     /// Bytes of a transform's fields, from where its reference points to the end of its last field: what
-    /// a loop mapping shapes asks for ahead (the placement fields lie past the second cache line).
+    /// a loop mapping shapes, drawing or moving asks for ahead (the placement fields lie past the second cache line).
     /// </summary>
-    internal const int Bytes = 176;
+    public const int Bytes = 176;
+
+    /// <summary>Where a transform's own fields begin (its component's lie before them): what the placement loops read.</summary>
+    public const int FieldsFrom = 64;
     private bool _moveQueued;
     // more moved than this between refreshes: the refresh looks at every collider and the list stops growing
     private const int MovedCap = 16384;
@@ -317,6 +320,29 @@ public sealed class Transform : Component
         origin = new Vector2(oX, oY);
         angle = a;
         scale = new Vector2(scX, scY);
+    }
+
+    /// <summary>
+    /// <see cref="WorldAffine2D"/> without the axes, for what is drawn at a point (a sprite): the same
+    /// origin, angle and scale to the bit, without the axes' work at every level.
+    /// </summary>
+    internal void WorldPlacement2D(out Vector2 origin, out float angle, out Vector2 scale)
+    {
+        var t = this;
+        var o = Vector2.Zero;
+        angle = 0;
+        scale = Vector2.One;
+        while (true)
+        {
+            t.LocalSinCos(out var s, out var c);
+            if (!ReferenceEquals(t, this)) o = new Vector2(o.X * t._localScale.X, o.Y * t._localScale.Y);
+            o = new Vector2(o.X * c - o.Y * s + t._localPosition.X, o.X * s + o.Y * c + t._localPosition.Y);
+            angle += t._localAngle;
+            scale *= new Vector2(t._localScale.X, t._localScale.Y);
+            if (t._parent is null) break;
+            t = t._parent;
+        }
+        origin = o;
     }
 
     /// <summary>The z of <see cref="position"/>, summed up the parents as the full mapping sums it, without the x and y work.</summary>

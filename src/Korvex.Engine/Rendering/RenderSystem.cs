@@ -105,10 +105,11 @@ public static class RenderSystem
         var count = Active.Count;
         for (var i = 0; i < count; i++)
         {
-            // the renderer, then its transform, then that one's parent, each asked for ahead of its turn
-            if (i + 3 * Ahead < count) Prefetch.Lines(Active[i + 3 * Ahead], 3);
-            if (i + 2 * Ahead < count) Prefetch.Lines(Active[i + 2 * Ahead]?.AttachedTransform, 2);
-            if (i + Ahead < count) Prefetch.Lines(Active[i + Ahead]?.AttachedTransform?.parent, 2);
+            // the renderer, then its transform, then that one's parent, each asked for ahead of its turn:
+            // every line their fields lie on (a transform's placement lies past its second line)
+            if (i + 3 * Ahead < count) Prefetch.Fields(Active[i + 3 * Ahead], 0, SpriteRenderer.Bytes);
+            if (i + 2 * Ahead < count) Prefetch.Fields(Active[i + 2 * Ahead]?.AttachedTransform, Transform.FieldsFrom, Transform.Bytes);
+            if (i + Ahead < count) Prefetch.Fields(Active[i + Ahead]?.AttachedTransform?.parent, Transform.FieldsFrom, Transform.Bytes);
             var r = Active[i];
             if (r is null || !r.isActiveAndEnabled) continue;
             if ((layers & r.layerBit) == 0) continue;

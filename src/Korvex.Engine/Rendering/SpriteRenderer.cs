@@ -14,10 +14,16 @@ public class SpriteRenderer : Renderer
     /// <summary>Tiled repeats the picture over <see cref="size"/>.</summary>
     public SpriteDrawMode drawMode;
 
+    /// <summary>
+    /// Bytes of a sprite renderer, from where its reference points to its end: what the frame's draw asks
+    /// for ahead of each renderer (most of a frame's are sprites).
+    /// </summary>
+    internal const int Bytes = 192;
+
     public override void Emit(DrawList list)
     {
         // position, angle and scale from one walk up the parents
-        transform.WorldAffine2D(out _, out _, out var position, out var angle, out var scale);
+        transform.WorldPlacement2D(out var position, out var angle, out var scale);
         ref var cmd = ref list.Next();
         cmd.kind = DrawKind.Sprite;
         cmd.space = DrawSpace.World;

@@ -1,10 +1,10 @@
-using System.Runtime.CompilerServices;
+using Korvex.Tests;
 
 namespace Korvex.Engine.Tests.Physics;
 
 /// <summary>
-/// The shape refresh asks for each collider's and transform's fields a few places ahead: the spans it
-/// asks for must reach their last fields wherever in a cache line the object starts.
+/// The shape refresh and the frame's draw ask for each collider's, renderer's and transform's fields a few
+/// places ahead: the spans they ask for must reach their last fields wherever in a cache line the object starts.
 /// </summary>
 public class FieldPrefetchTests
 {
@@ -26,17 +26,15 @@ public class FieldPrefetchTests
     [InlineData(typeof(BoxCollider2D), Collider2D.Bytes)]
     [InlineData(typeof(CircleCollider2D), Collider2D.Bytes)]
     [InlineData(typeof(Transform), Transform.Bytes)]
-    public void The_fields_lie_within_the_span_the_refresh_asks_for(Type kind, int asked) =>
-        Assert.True(FieldBytes(kind) <= asked, $"{kind.Name}: {FieldBytes(kind)} bytes of fields, {asked} asked for");
+    [InlineData(typeof(SpriteRenderer), SpriteRenderer.Bytes)]
+    public void The_fields_lie_within_the_span_asked_for(Type kind, int asked) =>
+        Assert.True(ObjectFields.Bytes(kind) <= asked, $"{kind.Name}: {ObjectFields.Bytes(kind)} bytes of fields, {asked} asked for");
 
-    // an object's size less its header word, which lies before the place its reference points to
-    private static int FieldBytes(Type kind)
-    {
-        RuntimeHelpers.GetUninitializedObject(kind); // whatever the first making of the kind allocates besides
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var o = RuntimeHelpers.GetUninitializedObject(kind);
-        var size = GC.GetAllocatedBytesForCurrentThread() - before;
-        GC.KeepAlive(o);
-        return (int)size - IntPtr.Size;
-    }
+    private sealed class BareComponent : Component;
+
+    // the draw and the bullets' move ask for a transform's own fields only, from where a component's end
+    [Fact]
+    public void A_transforms_own_fields_begin_where_the_placement_loops_start_asking() =>
+        Assert.True(ObjectFields.Bytes(typeof(BareComponent)) >= Transform.FieldsFrom,
+            $"a component's fields end at {ObjectFields.Bytes(typeof(BareComponent))}, the loops ask from {Transform.FieldsFrom}");
 }

@@ -59,6 +59,12 @@ public class JoxBullet : Behaviour
     [NonSerialized] private float _sin;
     [NonSerialized] private float _cos = float.NaN;
 
+    /// <summary>
+    /// Bytes of a bullet's own fields, from where its reference points to the end of the last one (its
+    /// kinds' fields lie after them): what the manager asks for ahead of each step.
+    /// </summary>
+    internal const int Bytes = 272;
+
     public JoxBaseShot? parentShot => m_parentBaseShot;
     public float Speed { get => m_speed; set => m_speed = value; }
     public bool IsHoming { get => m_homing; set => m_homing = value; }

@@ -46,12 +46,14 @@ public sealed class JoxBulletManager : LazySingleton<JoxBulletManager>
         for (var i = m_bulletList.Count - 1; i >= 0; i--)
         {
             if (i >= m_bulletList.Count) continue;
-            // the bullet, then its transform and move hook, asked for ahead of its turn (the loop runs down the list)
-            if (i - 2 * Ahead >= 0) Prefetch.Lines(m_bulletList[i - 2 * Ahead], 4);
+            // the bullet, then its transform and move hook, asked for ahead of its turn (the loop runs down the
+            // list), on every line their fields lie on: a step's first test reads a flag past the bullet's
+            // fourth line, and a transform's placement lies past its second
+            if (i - 2 * Ahead >= 0) Prefetch.Fields(m_bulletList[i - 2 * Ahead], 0, JoxBullet.Bytes);
             if (i - Ahead >= 0)
             {
                 var soon = m_bulletList[i - Ahead];
-                Prefetch.Lines(soon.m_transformCache, 2);
+                Prefetch.Fields(soon.m_transformCache, Transform.FieldsFrom, Transform.Bytes);
                 // its move hook is asked after every step, mostly to find it empty
                 Prefetch.Lines(soon.onMoveComplete, 1);
             }
