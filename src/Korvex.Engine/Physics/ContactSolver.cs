@@ -435,6 +435,7 @@ internal static class ContactSolver
         trigger = m.isTrigger || o.isTrigger;
         if (trigger ? !ContactEvents.Read(m, o) : !m.stepDynamic && !o.stepDynamic) return false;
         if (trigger && side is not null && ContactEvents.FoundUnchanged(m, o, out lastAt, out n)) return true;
+        if (trigger) return Shapes.Touch(m, o, side); // a trigger's reports carry no normal
         return Shapes.Overlap(m, o, side, out n, out depth);
     }
 
