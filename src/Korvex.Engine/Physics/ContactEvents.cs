@@ -108,12 +108,45 @@ internal static class ContactEvents
         for (var i = 0; i < children.Count; i++) ReadsChanged(children[i]);
     }
 
-    /// <summary>Works out the layers read of every collider in the world ahead of a search the workers share, which only reads them.</summary>
+    /// <summary>
+    /// Works out the layers read of every collider in the world ahead of the search (the workers share
+    /// it and only read them), and for each layer, the layers some collider on which reads it.
+    /// </summary>
     internal static void ReadsOfAll(List<Collider2D> colliders)
     {
+        var byLayer = ReadByLayer;
+        Array.Clear(byLayer);
         var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(colliders);
-        for (var i = 0; i < all.Length; i++) Reads(all[i]);
+        if (_readsAt.Length < all.Length) _readsAt = new int[Math.Max(all.Length, colliders.Capacity)];
+        var at = _readsAt;
+        for (var i = 0; i < all.Length; i++)
+        {
+            var c = all[i];
+            var r = Reads(c);
+            at[i] = r;
+            byLayer[c.stepLayer] |= r;
+        }
+        var readers = Readers;
+        Array.Clear(readers);
+        for (var l = 0; l < 32; l++)
+            for (int read = byLayer[l], bit = 1 << l; read != 0; read &= read - 1)
+                readers[System.Numerics.BitOperations.TrailingZeroCount(read)] |= bit;
     }
+
+    private static int[] _readsAt = [];
+
+    /// <summary>The layers read of each collider of the world by its place in the list, as of the last <see cref="ReadsOfAll"/>.</summary>
+    internal static int[] ReadsAt => _readsAt;
+
+    // the layers the colliders on each layer read, and for each layer, those with a collider reading it
+    private static readonly int[] ReadByLayer = new int[32];
+    private static readonly int[] Readers = new int[32];
+
+    /// <summary>
+    /// The layers a trigger contact of c can be read on, as of the last <see cref="ReadsOfAll"/>: those c
+    /// reads, and those with a collider that reads c's. A partner on no other layer has no listener.
+    /// </summary>
+    internal static int ReadPartners(Collider2D c) => Reads(c) | Readers[c.stepLayer];
 
     // who the reports reach, as Deliver sends them
     // kept: no handler of either side says its own layers, so the answer stands until ReadsChanged

@@ -15,6 +15,7 @@ internal static class ContactSolver
     {
         ContactEvents.BeginStep();
         var list = PhysicsWorld.Colliders;
+        ContactEvents.ReadsOfAll(list); // a trigger's walk passes over the partners nobody would hear
         if (PhysicsWorkers.Fans(list.Count)) { DetectFanned(list); return; }
         for (var i = 0; i < list.Count; i++)
         {
@@ -40,7 +41,6 @@ internal static class ContactSolver
     {
         var pushes = Pushes;
         var n = list.Count;
-        ContactEvents.ReadsOfAll(list); // the workers only read them
         GatherJob.Prepare(n);
         PhysicsWorkers.Begin(GatherJob, n, GatherChunk);
         try
@@ -218,11 +218,14 @@ internal static class ContactSolver
             var crowd = PhysicsWorld.CrowdLayers;
             var uid = m.uid;
             var mCrowd = (crowd & (1 << m.stepLayer)) != 0;
-            var layerMask = Physics2D.GetLayerCollisionMask(m.stepLayer);
+            var layerMask = Physics2D.GetLayerCollisionMask(m.stepLayer) & ContactEvents.ReadPartners(m);
             var movingMask = mCrowd ? layerMask & crowd : layerMask;
             int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
             // in one cell every partner has one entry: nothing to pass over twice
             var single = x0 == x1 && y0 == y1;
+            var reads = ContactEvents.Reads(m);
+            var bitOfM = 1 << m.stepLayer;
+            var readsAt = ContactEvents.ReadsAt;
             seen[m.slot] = stamp;
             for (var y = y0; y <= y1; y++)
                 for (var x = x0; x <= x1; x++)
@@ -237,6 +240,7 @@ internal static class ContactSolver
                         if ((bit & layerMask) == 0) continue;
                         if (key != int.MaxValue && ((bit & movingMask) == 0 || (((bit & crowd) != 0) == mCrowd && key < uid))) continue;
                         if (!(en.minX <= m.maxX && m.minX <= en.maxX && en.minY <= m.maxY && m.minY <= en.maxY)) continue;
+                        if (!Heard(in en, reads, bitOfM, readsAt)) continue;
                         var o = grid.At(at);
                         if (ReferenceEquals(o, m)) continue;
                         if (!single)
@@ -302,6 +306,7 @@ internal static class ContactSolver
         var uid = m.uid;
         var mCrowd = (crowd & (1 << m.stepLayer)) != 0;
         var layerMask = Physics2D.GetLayerCollisionMask(m.stepLayer);
+        if (m.isTrigger) layerMask &= ContactEvents.ReadPartners(m); // every contact of a trigger is one a side reads
         // moving partners this side pairs with: of a crowd, only its fellow crowds; otherwise all
         var movingMask = mCrowd ? layerMask & crowd : layerMask;
         int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
@@ -346,11 +351,20 @@ internal static class ContactSolver
         return en.minX <= m.maxX && m.minX <= en.maxX && en.minY <= m.maxY && m.minY <= en.maxY;
     }
 
+    // whether a side hears a trigger's contact with the entry's collider, from the layers read worked out
+    // as the search began: the partners nobody would hear are passed over without loading them
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private static bool Heard(in UniformGrid.Entry en, int reads, int bitOfM, int[] readsAt) =>
+        (en.bits & reads) != 0 || (readsAt[UniformGrid.PlaceOf(in en)] & bitOfM) != 0;
+
     // the entries of the trigger's cells its tests take, in the walk's order, into _met; returns how many
     private static int Walk(UniformGrid grid, Collider2D m, int uid, bool mCrowd, int crowd, int layerMask, int movingMask, int x0, int y0, int x1, int y1)
     {
         var met = _met;
         var n = 0;
+        var reads = ContactEvents.Reads(m);
+        var bitOfM = 1 << m.stepLayer;
+        var readsAt = ContactEvents.ReadsAt;
         for (var y = y0; y <= y1; y++)
             for (var x = x0; x <= x1; x++)
                 for (var e = grid.First(x, y, layerMask, movingMask, out var movingToo); e >= 0;)
@@ -359,7 +373,7 @@ internal static class ContactSolver
                     var at = e;
                     e = en.next;
                     if (en.key != int.MaxValue && !movingToo) break;
-                    if (!Wanted(in en, m, uid, mCrowd, crowd, layerMask, movingMask)) continue;
+                    if (!Wanted(in en, m, uid, mCrowd, crowd, layerMask, movingMask) || !Heard(in en, reads, bitOfM, readsAt)) continue;
                     if (n == met.Length) { Array.Resize(ref _met, n * 2); met = _met; }
                     met[n++] = at;
                     grid.AskCollider(at);
@@ -421,6 +435,7 @@ internal static class ContactSolver
         trigger = m.isTrigger || o.isTrigger;
         if (trigger ? !ContactEvents.Read(m, o) : !m.stepDynamic && !o.stepDynamic) return false;
         if (trigger && side is not null && ContactEvents.FoundUnchanged(m, o, out lastAt, out n)) return true;
+        if (trigger) return Shapes.Touch(m, o, side); // a trigger's reports carry no normal
         return Shapes.Overlap(m, o, side, out n, out depth);
     }
 

@@ -28,6 +28,58 @@ internal static class Narrowphase
         return true;
     }
 
+    /// <summary>
+    /// Whether a point grown by <paramref name="reach"/> touches a convex four-cornered core, when that is
+    /// plain: 1 touches, 0 apart, -1 too near the edge to tell (or a quad too thin or bent), where only
+    /// <see cref="Overlap(ReadOnlySpan{Vector2}, float, ReadOnlySpan{Vector2}, float, out Vector2, out float)"/>
+    /// decides. The margin is hundreds of times any rounding either test makes, so a plain answer is the
+    /// one that test gives, found without its axes' roots and divisions (a blast over a crowd meets dozens).
+    /// </summary>
+    public static int PointTouchesQuad(Vector2 p, ReadOnlySpan<Vector2> q, float reach)
+    {
+        Vector2 v0 = q[0], v1 = q[1], v2 = q[2], v3 = q[3];
+        Vector2 e0 = v1 - v0, e1 = v2 - v1, e2 = v3 - v2, e3 = v0 - v3;
+        float l0 = e0.LengthSquared(), l1 = e1.LengthSquared(), l2 = e2.LengthSquared(), l3 = e3.LengthSquared();
+        var shortest = MathF.Min(MathF.Min(l0, l1), MathF.Min(l2, l3));
+        var longest = MathF.Max(MathF.Max(l0, l1), MathF.Max(l2, l3));
+        if (!(shortest > 1e-12f)) return -1;
+        var size = MathF.Max(MathF.Max(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)), MathF.Max(MathF.Abs(v0.X), MathF.Abs(v0.Y))),
+            MathF.Max(MathF.Max(MathF.Max(MathF.Abs(v1.X), MathF.Abs(v1.Y)), MathF.Max(MathF.Abs(v2.X), MathF.Abs(v2.Y))), MathF.Max(MathF.Abs(v3.X), MathF.Abs(v3.Y))));
+        // rounding grows with the coordinates, and with how long the quad is against its shortest side
+        var margin = 1e-5f * (size + reach) * (2f + MathF.Sqrt(longest / shortest));
+        if (!(margin < float.PositiveInfinity)) return -1;
+        var m2 = margin * margin;
+        // convex and counter-clockwise, every corner turning left by more than a thousandth
+        if (!Turns(e3, l3, e0, l0) || !Turns(e0, l0, e1, l1) || !Turns(e1, l1, e2, l2) || !Turns(e2, l2, e3, l3)) return -1;
+        Vector2 w0 = p - v0, w1 = p - v1, w2 = p - v2, w3 = p - v3;
+        float c0 = Cross(e0, w0), c1 = Cross(e1, w1), c2 = Cross(e2, w2), c3 = Cross(e3, w3);
+        // inside every side by more than the margin: the cores meet
+        if (Beyond(c0, l0, m2) && Beyond(c1, l1, m2) && Beyond(c2, l2, m2) && Beyond(c3, l3, m2)) return 1;
+        // outside a side by more than the margin: apart unless within reach of a side
+        if (!Beyond(-c0, l0, m2) && !Beyond(-c1, l1, m2) && !Beyond(-c2, l2, m2) && !Beyond(-c3, l3, m2)) return -1;
+        var d2 = MathF.Min(MathF.Min(ToSegment(w0, e0, l0), ToSegment(w1, e1, l1)), MathF.Min(ToSegment(w2, e2, l2), ToSegment(w3, e3, l3)));
+        var near = reach - margin;
+        if (near > 0 && d2 <= near * near) return 1;
+        var far = reach + margin;
+        if (d2 >= far * far) return 0;
+        return -1;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    // c / |e| (|e|² given) is more than the margin: c > 0 and c² > margin² |e|²
+    private static bool Beyond(float c, float e2, float m2) => c > 0 && c * c > m2 * e2;
+
+    // the sine of the turn from edge a into edge b (their squared lengths given) is over a thousandth
+    private static bool Turns(Vector2 a, float a2, Vector2 b, float b2) => Beyond(Cross(a, b), a2 * b2, 1e-6f);
+
+    // squared distance from a point (w from the edge's start) to the edge e (|e|² given)
+    private static float ToSegment(Vector2 w, Vector2 e, float e2)
+    {
+        var t = Math.Clamp(Vector2.Dot(w, e) / e2, 0f, 1f);
+        return (w - e * t).LengthSquared();
+    }
+
     /// <summary>Axis-aligned box A (min, max) against a shape.</summary>
     public static bool OverlapBox(Vector2 min, Vector2 max, ReadOnlySpan<Vector2> b, float rb, bool bAxisAligned, out Vector2 normal, out float depth)
     {

@@ -53,6 +53,24 @@ internal static class Shapes
         return depth >= 0;
     }
 
+    /// <summary>
+    /// Whether A and B overlap, as <see cref="Overlap(Collider2D, Collider2D, Narrowphase.SatSide?, out Vector2, out float)"/>
+    /// says, for a contact whose normal and depth nobody reads (a trigger's): a circle plainly in or
+    /// out of reach of a box is told without the full test.
+    /// </summary>
+    public static bool Touch(Collider2D a, Collider2D b, Narrowphase.SatSide? side)
+    {
+        if (!a.chain && !b.chain && (a.vertCount == 1 ? b.vertCount == 4 : a.vertCount == 4 && b.vertCount == 1)
+            && !(a.axisAligned && b.axisAligned && a.shapeRadius == 0 && b.shapeRadius == 0))
+        {
+            var told = a.vertCount == 1
+                ? Narrowphase.PointTouchesQuad(a.verts[0], Core(b), a.shapeRadius + b.shapeRadius)
+                : Narrowphase.PointTouchesQuad(b.verts[0], Core(a), a.shapeRadius + b.shapeRadius);
+            if (told >= 0) return told == 1;
+        }
+        return Overlap(a, b, side, out _, out _);
+    }
+
     /// <summary>A query shape (A) against a collider (B); the normal points from the query shape to the collider.</summary>
     public static bool Overlap(ReadOnlySpan<Vector2> q, float rq, Collider2D b, out Vector2 normal, out float depth)
     {

@@ -451,6 +451,9 @@ internal sealed class UniformGrid
         public static readonly CellRec Empty = new() { head = -1, staticTail = -1 };
     }
 
+    /// <summary>The place in the world's list of the entry's collider, read from its rank (no look at the collider).</summary>
+    internal static int PlaceOf(in Entry en) => en.rank & (StillRank - 1);
+
     /// <summary>The entry's record; valid until the next change of cells.</summary>
     internal ref readonly Entry EntryAt(int entry) => ref _e[entry];
 

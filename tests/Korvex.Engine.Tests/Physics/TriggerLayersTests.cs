@@ -134,6 +134,33 @@ public class TriggerLayersTests
         Assert.Equal(["enter:shot"], hears.log);
         Assert.Equal(["enter:shot", "exit:shot", "enter:shot"], reads.log);
     }
+    // The search reads who listens from a table by place in the world's list: a listener that takes
+    // another place (the last collider fills a gap) is heard at its new one, and a deaf newcomer at
+    // its old place changes nothing
+    [Fact]
+    public void A_listener_that_takes_another_place_in_the_world_is_still_heard()
+    {
+        var shot = Make<CircleCollider2D>("shot", Vector2.Zero, layer: ShotLayer, setup: c => c.isTrigger = true);
+        Body(shot, RigidbodyType2D.Kinematic);
+        var gap = Make<BoxCollider2D>("gap", new Vector2(30, 30), layer: TargetLayer);
+        var deafTarget = Make<BoxCollider2D>("deaf", new Vector2(-0.5f, 0), layer: TargetLayer);
+        Reading(deafTarget.gameObject, 0);
+        var target = Make<BoxCollider2D>("target", new Vector2(0.5f, 0), layer: TargetLayer);
+        var reads = Reading(target.gameObject, 1 << ShotLayer);
+        Steps(2);
+        Assert.True(shot.IsTouching(target));
+
+        gap.enabled = false; // the target fills its place
+        var newcomer = Make<BoxCollider2D>("newcomer", new Vector2(0, 0.5f), layer: TargetLayer);
+        Reading(newcomer.gameObject, 0); // at the target's old place, deaf
+        Steps(2);
+
+        Assert.Equal(["enter:shot"], reads.log);
+        Assert.True(target.IsTouching(shot));
+        Assert.False(shot.IsTouching(newcomer));
+        Assert.False(shot.IsTouching(deafTarget));
+    }
+
     // What a collider's side reads stands from one step to the next only while its object's handlers and
     // its body stay as they were: a handler that comes or goes, on the collider's object or on its body's,
     // and a body that comes, goes or is another after a move under a new parent, are heard from the next step.
