@@ -33,21 +33,25 @@ public sealed class EnemyHitLookupTests : IDisposable
             go.transform.SetParent(parent.transform, false);
             return go;
         }
+        // a child with a health of its own, which a hit on it may take
+        GameObject Hurtable(GameObject parent, string name)
+        {
+            var go = Child(parent, name);
+            healths[name] = go.AddComponent<EnemyHealth>();
+            healths[name].SetAllHealth(1000);
+            return go;
+        }
         switch (layout)
         {
             case "child": hit = Child(enemy.gameObject, "Box").AddComponent<BoxCollider2D>(); break;
             case "grandchild": hit = Child(Child(enemy.gameObject, "Body"), "Box").AddComponent<BoxCollider2D>(); break;
             case "shield":
-                var shield = Child(enemy.gameObject, "Shield");
-                healths["shield"] = shield.AddComponent<EnemyHealth>();
-                healths["shield"].SetAllHealth(1000);
+                var shield = Hurtable(enemy.gameObject, "shield");
                 shield.AddComponent<EnemyShield>();
                 hit = shield.AddComponent<BoxCollider2D>();
                 break;
             case "inner enemy":
-                var inner = Child(enemy.gameObject, "Inner");
-                healths["inner"] = inner.AddComponent<EnemyHealth>();
-                healths["inner"].SetAllHealth(1000);
+                var inner = Hurtable(enemy.gameObject, "inner");
                 inner.AddComponent<BaseEnemyLogic>();
                 hit = inner.AddComponent<BoxCollider2D>();
                 break;
