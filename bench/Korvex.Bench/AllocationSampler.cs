@@ -16,6 +16,8 @@ internal sealed class AllocationSampler : EventListener
     private readonly bool _samples = Environment.GetEnvironmentVariable("KORVEX_BENCH_ALLOCS") == "1";
     private readonly bool _times = Environment.GetEnvironmentVariable("KORVEX_BENCH_TIMES") == "1";
     private volatile bool _recording;
+    // KX_TOP shows more of the timed callers, to set a case's own content against another's
+    private static readonly int TimesShown = int.TryParse(Environment.GetEnvironmentVariable("KX_TOP"), out var n) && n > 0 ? n : 30;
 
     public bool Recording
     {
@@ -44,7 +46,7 @@ internal sealed class AllocationSampler : EventListener
     public void Print(string name, int frames = 0)
     {
         if (_times)
-            foreach (var (pass, type, ms, calls) in Korvex.Engine.Core.AllocationTrace.TopTimes(30))
+            foreach (var (pass, type, ms, calls) in Korvex.Engine.Core.AllocationTrace.TopTimes(TimesShown))
                 Console.WriteLine(frames > 0
                     ? string.Create(CultureInfo.InvariantCulture, $"{name} time by caller: {ms / frames:F4} ms a frame in {calls / (double)frames:F1} calls, {pass} of {type}")
                     : string.Create(CultureInfo.InvariantCulture, $"{name} time by caller: {ms:F1} ms in {calls} calls, {pass} of {type}"));

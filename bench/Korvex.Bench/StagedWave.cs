@@ -90,7 +90,7 @@ internal static class StagedWave
             if (i % HeaviestWaveBench.MovingWindowFrames == HeaviestWaveBench.MovingWindowFrames - 1) moving.Add(stage.EnemiesMoved(HeaviestWaveBench.MovingWindowFrames));
             after?.Invoke(i);
         }
-        sampler?.Print(name);
+        sampler?.Print(name, frames);
         moving.Sort();
         return new Timing(Bench.BestRound(name, times, rounds, roundFrames), bytes / (double)frames, fewest, stage.Kills - kills0,
             moving.Count == 0 ? 0 : moving[moving.Count / 2], frames, times.Sum() / 1000.0, respawn.TotalBytes / (double)frames);

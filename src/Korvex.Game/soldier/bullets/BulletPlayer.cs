@@ -50,7 +50,7 @@ public class BulletPlayer : BulletBase, ITriggerHandler2D
         if (layer == LayerContainer.layerEnemy.layerInt || layer == LayerContainer.layerBulletPlayerCollision.layerInt)
         {
             // a shield carries its own health: it takes the hit, and the enemy behind it is not reached
-            if (other.GetComponent<EnemyShield>() is { health: { } shield })
+            if (EnemyHitLookup.Shield(other.gameObject) is { health: { } shield })
             {
                 if (!shield.IsAlive()) return;
                 BulletHits.HitEnemy(shield, _bulletPower);
@@ -59,7 +59,7 @@ public class BulletPlayer : BulletBase, ITriggerHandler2D
                 CheckingAndReleaseBullet();
                 return;
             }
-            var enemy = other.GetComponentInParent<BaseEnemy>();
+            var enemy = EnemyHitLookup.Enemy(other.transform);
             if (enemy == null || ignoreGameobjects.Contains(enemy.gameObject) || enemy.enemyHealth is not { } health || !health.IsAlive()) return;
             onBeforeHitEnemy.Invoke(enemy);
             BulletHits.HitEnemy(health, _bulletPower);

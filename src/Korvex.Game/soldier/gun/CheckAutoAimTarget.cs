@@ -29,6 +29,7 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
     private static Vector2[] _offsets = new Vector2[64];
     private static float[] _distances = new float[64];
     private static bool[] _taken = new bool[64];
+    private static int[] _heap = new int[64];
 
     public bool GotEnemyInSight => _gotEnemyInSight;
 
@@ -81,11 +82,19 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
         }
         // nearest first, with a sight cast each, until one is in clear sight: casts are the cost, and
         // the nearest enemy is usually in sight; with none in sight the nearest of all is the target
+        var unordered = false;
         for (var k = 0; k < n; k++)
         {
-            var m = -1;
-            for (var j = 0; j < n; j++)
-                if (!_taken[j] && (m < 0 || _distances[j] < _distances[m])) m = j;
+            int m;
+            if (k == 0) m = Nearest(n);
+            else if (unordered) m = NearestUntaken(n);
+            else
+            {
+                // a crowd behind walls takes several casts: the rest come off a heap, in the order a scan for
+                // the nearest left would take them, instead of a scan of all for each
+                if (k == 1) unordered = !HeapUntaken(n);
+                m = unordered ? NearestUntaken(n) : PopNearest();
+            }
             _taken[m] = true;
             _directionToEnemy = _offsets[m];
             _distanceToEnemy = _distances[m];
@@ -113,6 +122,63 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
         }
     }
 
+    // the first listed of the nearest: the order the search takes its candidates in
+    private static int Nearest(int n)
+    {
+        var m = -1;
+        for (var j = 0; j < n; j++)
+            if (m < 0 || _distances[j] < _distances[m]) m = j;
+        return m;
+    }
+
+    private static int NearestUntaken(int n)
+    {
+        var m = -1;
+        for (var j = 0; j < n; j++)
+            if (!_taken[j] && (m < 0 || _distances[j] < _distances[m])) m = j;
+        return m;
+    }
+
+    private static int _heapCount;
+
+    // nearer first, the first listed first among equals: the scan's order; a distance that is not a number
+    // orders nothing, so then the scan goes on (false)
+    private static bool HeapUntaken(int n)
+    {
+        _heapCount = 0;
+        for (var j = 0; j < n; j++)
+        {
+            if (float.IsNaN(_distances[j])) return false;
+            if (!_taken[j]) _heap[_heapCount++] = j;
+        }
+        for (var i = _heapCount / 2 - 1; i >= 0; i--) SiftDown(i);
+        return true;
+    }
+
+    private static int PopNearest()
+    {
+        var top = _heap[0];
+        _heap[0] = _heap[--_heapCount];
+        SiftDown(0);
+        return top;
+    }
+
+    private static void SiftDown(int i)
+    {
+        while (true)
+        {
+            var least = i;
+            var left = 2 * i + 1;
+            if (left < _heapCount && Before(_heap[left], _heap[least])) least = left;
+            if (left + 1 < _heapCount && Before(_heap[left + 1], _heap[least])) least = left + 1;
+            if (least == i) return;
+            (_heap[i], _heap[least]) = (_heap[least], _heap[i]);
+            i = least;
+        }
+    }
+
+    private static bool Before(int a, int b) => _distances[a] < _distances[b] || (_distances[a] == _distances[b] && a < b);
+
     private static void GrowScratch(int n)
     {
         if (n <= _candidates.Length) return;
@@ -121,6 +187,7 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
         Array.Resize(ref _offsets, size);
         Array.Resize(ref _distances, size);
         Array.Resize(ref _taken, size);
+        Array.Resize(ref _heap, size);
     }
 
     private bool Blocked(Vector2 origin, Vector2 direction, float distance) => _sightRadius > 0f

@@ -34,6 +34,10 @@ public sealed class AutoAimAndSwitchTests : IDisposable
     [InlineData(new[] { -7f, 9f, 2f, -4f }, 1f, 3, true)]
     [InlineData(new[] { 4f, -4f }, 0f, 0, true)] // a tie goes to the one listed first
     [InlineData(new[] { -4f, 4f }, 0f, 0, true)]
+    // the nearest behind the wall, then a tie in sight among the rest: still the one listed first
+    [InlineData(new[] { 2f, -6f, -4f, 9f, -4f, 3f }, 1f, 2, true)]
+    [InlineData(new[] { 2f, -4f, -6f, -4f, 3f }, 1f, 1, true)]
+    [InlineData(new[] { 2f, 5f, 3f, 4f, 9f, -8f, 6f, -7f }, 1f, 7, true)]
     public void The_aim_takes_the_nearest_enemy_in_clear_sight_wherever_it_is_listed(float[] xs, float wallX, int aimed, bool inSight)
     {
         var g = new GunScene([0.3f]);
