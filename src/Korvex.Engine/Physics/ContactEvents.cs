@@ -54,7 +54,7 @@ internal static class ContactEvents
         ForgetLastStep();
         _exits = 0;
         _hearing++;
-        _reports++;
+        _reports = 0; // the world's contact lists are emptied with it: no link holds an older number
     }
 
     private static long Key(Collider2D a, Collider2D b)

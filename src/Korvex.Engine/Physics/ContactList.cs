@@ -51,13 +51,6 @@ internal sealed class ContactList : IReadOnlyList<Collider2D>
 
     internal Collider2D First => _item[_head]!;
 
-    internal void Add(Collider2D c)
-    {
-        var n = Link(c);
-        _mirror[n] = -1;
-        _began[n] = -1;
-    }
-
     /// <summary>The contact of a and b begins: each lists the other, both links knowing the other and the pair.</summary>
     internal static void Begin(Collider2D a, Collider2D b, long began)
     {
