@@ -54,6 +54,7 @@ internal static class ContactEvents
         ForgetLastStep();
         _exits = 0;
         _hearing++;
+        _reports = 0; // the world's contact lists are emptied with it: no link holds an older number
     }
 
     private static long Key(Collider2D a, Collider2D b)
@@ -264,8 +265,7 @@ internal static class ContactEvents
             }
             else
             {
-                p.a.touching.Add(p.b);
-                p.b.touching.Add(p.a);
+                ContactList.Begin(p.a, p.b, ((long)_reports << 32) | (uint)i);
                 Send(p, Phase.Enter);
             }
         }
@@ -291,7 +291,11 @@ internal static class ContactEvents
         (_lastVersions, _versions) = (_versions, _lastVersions);
         (_lastCount, _count) = (_count, _lastCount);
         (_lastIndex, _index) = (_index, _lastIndex);
+        _reports++;
     }
+
+    // counts the reports (a swap of this step's lists with the last's), never going back
+    private static int _reports;
 
     // Each pair's data asked for in stages ahead of its report, each stage needing what the one before
     // loaded: its slot in the last step's index, then the last step's record, then (unless it is a stay
@@ -344,12 +348,19 @@ internal static class ContactEvents
         // partner (ending its contact with c too) leaves the rest for this walk, and no copy is needed
         while (c.touching.Count > 0)
         {
-            var other = c.touching.First;
-            Untouch(c.touching, other);
-            Untouch(other.touching, c);
+            var other = c.touching.TakeFirst(out var mirror, out var began);
+            // a destroyed collider equals any destroyed entry: the list's own search decides which goes
+            if (mirror >= 0 && !c.destroyed) other.touching.TakeMirror(mirror);
+            else Untouch(other.touching, c);
             var key = Key(c, other);
-            var last = _lastIndex.Find(key);
-            var now = _index.Find(key);
+            var at = (int)began;
+            int last, now;
+            // the pair's place as it began, when that list still holds it there (keys are one a list)
+            if (at >= 0 && at < _lastCount && _lastPairs[at].key == key) last = at;
+            else if (_lastCount == 0 || (began >= 0 && (int)(began >> 32) == _reports)) last = -1; // began in this report: the last step's record, if any, was gone
+            else last = _lastIndex.Find(key);
+            if (at >= 0 && at < _count && _pairs[at].key == key) now = at;
+            else now = _count == 0 ? -1 : _index.Find(key);
             if (now >= 0 && _pairs[now].gone) now = -1;
             Pair p;
             if (last >= 0 && !_lastPairs[last].gone)

@@ -10,6 +10,11 @@ internal sealed class ContactList : IReadOnlyList<Collider2D>
 {
     private static Collider2D?[] _item = [];
     private static int[] _next = [], _prev = [];
+    // beside each link, the same contact's link on the partner's list (-1 once either went some other
+    // way), and where the step that began the contact listed its pair (the report's number high, the
+    // place low): a switch-off ends a contact without walking the partner's list or looking the pair up
+    private static int[] _mirror = [];
+    private static long[] _began = [];
     private static int _free = -1;
 
     private int _head = -1, _tail = -1, _count;
@@ -23,6 +28,8 @@ internal sealed class ContactList : IReadOnlyList<Collider2D>
         Array.Resize(ref _item, room);
         Array.Resize(ref _next, room);
         Array.Resize(ref _prev, room);
+        Array.Resize(ref _mirror, room);
+        Array.Resize(ref _began, room);
         for (var i = room - 1; i >= had; i--) { _next[i] = _free; _free = i; }
     }
 
@@ -44,7 +51,35 @@ internal sealed class ContactList : IReadOnlyList<Collider2D>
 
     internal Collider2D First => _item[_head]!;
 
-    internal void Add(Collider2D c)
+    /// <summary>The contact of a and b begins: each lists the other, both links knowing the other and the pair.</summary>
+    internal static void Begin(Collider2D a, Collider2D b, long began)
+    {
+        var na = a.touching.Link(b);
+        var nb = b.touching.Link(a);
+        _mirror[na] = nb;
+        _mirror[nb] = na;
+        _began[na] = began;
+        _began[nb] = began;
+    }
+
+    /// <summary>
+    /// Takes the first contact off the list: its link on the partner's list (-1 when not known) and where
+    /// its pair was listed as it began (-1 when not known) come out.
+    /// </summary>
+    internal Collider2D TakeFirst(out int mirror, out long began)
+    {
+        var n = _head;
+        var c = _item[n]!;
+        mirror = _mirror[n];
+        began = _began[n];
+        Unlink(n);
+        return c;
+    }
+
+    /// <summary>Takes off the link a <see cref="TakeFirst"/> on the partner's list gave: it is on this list.</summary>
+    internal void TakeMirror(int n) => Unlink(n);
+
+    private int Link(Collider2D c)
     {
         // the bound holds; more links than it allows would still be kept
         if (_free < 0) MakeRoom(_item.Length / 2 + 1);
@@ -57,6 +92,7 @@ internal sealed class ContactList : IReadOnlyList<Collider2D>
         else _head = n;
         _tail = n;
         _count++;
+        return n;
     }
 
     /// <summary>The first entry that is c itself goes.</summary>
@@ -96,6 +132,9 @@ internal sealed class ContactList : IReadOnlyList<Collider2D>
         if (x >= 0) _prev[x] = p;
         else _tail = p;
         _item[n] = null; // lets go of the collider
+        // the contact gone from one side some other way, the other side's link no longer mirrors a live one
+        var m = _mirror[n];
+        if (m >= 0) { _mirror[m] = -1; _mirror[n] = -1; }
         _next[n] = _free;
         _free = n;
         _count--;

@@ -135,6 +135,62 @@ public class ContactTests
         Assert.All(bullets, b => Assert.Empty(b.Touching));
     }
 
+    // One bullet of a crowd on a target goes off at some point of its contact: that contact ends once,
+    // every other keeps its place on the target's list and its reports, then and in the steps after.
+    // The one ahead of it leaving first moves the crowd's pairs to other places in the step's lists.
+    // (Going off in its enter report, the bullet hears the enter first: its exit reaches the target
+    // within that report, ahead of the enter.)
+    [Theory]
+    [InlineData("in its enter report", "enter:bullet0 exit:bullet1 enter:bullet1 enter:bullet2")]
+    [InlineData("in its stay report", "enter:bullet0 enter:bullet1 enter:bullet2 exit:bullet1")]
+    [InlineData("in its stay report, once the one ahead left", "enter:bullet0 enter:bullet1 enter:bullet2 exit:bullet0 exit:bullet1")]
+    [InlineData("between steps, the step after it began", "enter:bullet0 enter:bullet1 enter:bullet2 exit:bullet1")]
+    [InlineData("between steps, once the one ahead left", "enter:bullet0 enter:bullet1 enter:bullet2 exit:bullet0 exit:bullet1")]
+    public void A_bullet_going_off_ends_only_its_own_contact(string when, string targetHears)
+    {
+        var target = Make<BoxCollider2D>("target", Vector2.Zero);
+        var log = target.gameObject.AddComponent<ContactRecorder>().log;
+        var exits = new List<string>();
+        target.gameObject.AddComponent<ExitOrder>().log = exits;
+        var bullets = new CircleCollider2D[3];
+        var logs = new List<string>[3];
+        for (var i = 0; i < 3; i++)
+        {
+            bullets[i] = Make<CircleCollider2D>("bullet" + i, new Vector2(0.4f * i - 0.4f, 0), setup: c => { c.isTrigger = true; c.radius = 0.05f; });
+            Body(bullets[i], RigidbodyType2D.Kinematic);
+            logs[i] = bullets[i].gameObject.AddComponent<ContactRecorder>().log;
+            bullets[i].gameObject.AddComponent<ExitOrder>().log = exits;
+        }
+        var gone = bullets[1];
+        var aheadLeft = when.Contains("ahead left");
+        if (aheadLeft)
+        {
+            Steps(1);
+            bullets[0].transform.position = new Vector3(10, 0, 0);
+            Steps(1);
+        }
+        if (when.StartsWith("in its enter")) gone.gameObject.AddComponent<OffOnEnter>();
+        if (when.StartsWith("in its stay")) gone.gameObject.AddComponent<OffOnStay>();
+        Steps(2);
+        if (when.StartsWith("between")) gone.enabled = false;
+        Assert.False(gone.enabled);
+        Steps(2);
+
+        Assert.Equal(aheadLeft ? [bullets[2]] : [bullets[0], bullets[2]], target.Touching);
+        var expected = targetHears.Split(' ');
+        Assert.Equal(expected, log);
+        Assert.Equal(["enter:target", "exit:target"], logs[1]);
+        Assert.Equal(aheadLeft ? ["enter:target", "exit:target"] : ["enter:target"], logs[0]);
+        Assert.Equal(["enter:target"], logs[2]);
+        // the exit reaches the bullet's side of the pair first, as the step found it
+        Assert.Equal(aheadLeft ? ["bullet0:target", "target:bullet0", "bullet1:target", "target:bullet1"] : ["bullet1:target", "target:bullet1"], exits);
+
+        // the rest still end as they began, each once
+        target.enabled = false;
+        Assert.Equal(expected.Length + (aheadLeft ? 1 : 2), log.Count);
+        Assert.All(bullets, b => Assert.Empty(b.Touching));
+    }
+
     [Fact]
     public void Re_enabled_collider_enters_again()
     {
@@ -280,6 +336,23 @@ public class ContactTests
     {
         public Collider2D? next;
         public void OnTriggerExit2D(Collider2D other) => next!.enabled = false;
+    }
+
+    private sealed class ExitOrder : Behaviour, ITriggerHandler2D
+    {
+        public List<string>? log;
+        public void OnTriggerExit2D(Collider2D other) => log!.Add(gameObject.name + ":" + other.gameObject.name);
+    }
+
+    private sealed class OffOnEnter : Behaviour, ITriggerHandler2D
+    {
+        public void OnTriggerEnter2D(Collider2D other) => GetComponent<Collider2D>()!.enabled = false;
+    }
+
+    private sealed class OffOnStay : Behaviour, ITriggerHandler2D
+    {
+        public void OnTriggerEnter2D(Collider2D other) { }
+        public void OnTriggerStay2D(Collider2D other) => GetComponent<Collider2D>()!.enabled = false;
     }
 
     private sealed class DisableOnStay : Behaviour, ITriggerHandler2D
