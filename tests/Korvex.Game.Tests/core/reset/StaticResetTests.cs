@@ -32,6 +32,7 @@ public sealed class StaticResetTests
         ["Korvex.Engine.Pools.SpawnPool.FreeListeners"] = "cleared listener lists",
         ["Korvex.Engine.Animation.AnimationState.t_spare"] = "ended track entries, emptied by the reset",
         ["Korvex.Engine.Physics.PhysicsWorld._work"] = "scratch indices, written before every read; only its room grows",
+        ["Korvex.Engine.Physics.ContactEvents._readsAt"] = "layers read by place, written for every collider before a search reads them; only its room grows",
         // only uniqueness matters; prototypes kept by content caches hold older ids
         ["Korvex.Engine.Physics.Collider2D._nextUid"] = "identity counter",
         ["Korvex.Engine.Physics.PhysicsWorld._queryStamp"] = "query stamp: only its growth matters",
