@@ -97,6 +97,11 @@ public static class PerkKillsBench
         var flames = 0;
         // the contact pairs the physics steps find: most of a burning wave's step is spent on them
         PhysicsProfile.Enabled = true;
+        // KX_SLOW=1: each timed frame's parts and what it held, to tell the slowest frames apart
+        var slow = Environment.GetEnvironmentVariable("KX_SLOW") is not null;
+        FrameProfile.Enabled = slow;
+        var slowFrames = new List<(double ms, string what)>();
+        var (killsBefore, entersBefore, exitsBefore, staysBefore, stepsBefore, changesBefore) = (0, 0, 0, 0, 0, 0);
         var timing = StagedWave.Time("perk-kills", stage, Rounds, RoundFrames, between: SnacksHome, timed: Kill, after: i =>
         {
             if (i == 0)
@@ -104,12 +109,29 @@ public static class PerkKillsBench
                 (handKills, sent, handKillBytes) = (0, 0, 0);
                 PhysicsProfile.Clear();
             }
+            if (slow)
+            {
+                var total = 0.0;
+                var partsText = new System.Text.StringBuilder();
+                for (var p = 0; p < (int)FramePart.Count; p++)
+                {
+                    total += FrameProfile.Milliseconds((FramePart)p);
+                    partsText.Append(System.Globalization.CultureInfo.InvariantCulture, $" {(FramePart)p}={FrameProfile.Milliseconds((FramePart)p):F2}");
+                }
+                var steps = PhysicsProfile.Count(PhysicsProfile.Part.Detect);
+                slowFrames.Add((total, $"#{i} {total:F2} ms: steps {steps - stepsBefore}, kills {stage.Kills - killsBefore}, enters {PhysicsProfile.Enters - entersBefore}, exits {PhysicsProfile.Exits - exitsBefore}, stays {PhysicsProfile.Stays - staysBefore}, collider changes {PhysicsProfile.ColliderChanges - changesBefore};{partsText}"));
+                (killsBefore, entersBefore, exitsBefore, staysBefore, stepsBefore, changesBefore) =
+                    (stage.Kills, PhysicsProfile.Enters, PhysicsProfile.Exits, PhysicsProfile.Stays, steps, PhysicsProfile.ColliderChanges);
+            }
             if (i % 60 != 0) return;
             snacks = Math.Max(snacks, EngineObject.FindObjectsByType<SnackHeal>().Count(x => x.isActiveAndEnabled));
             dynamites = Math.Max(dynamites, EngineObject.FindObjectsByType<DynamtiteDeathParent>().Count(x => x.isActiveAndEnabled));
             flames = Math.Max(flames, EngineObject.FindObjectsByType<BurningBulletFlame>().Count(x => x.isActiveAndEnabled));
         });
         PhysicsProfile.Enabled = false;
+        FrameProfile.Enabled = false;
+        if (slow)
+            foreach (var (_, what) in slowFrames.OrderByDescending(f => f.ms).Take(30)) Console.WriteLine($"perk-kills slow frame {what}");
         WaveFrameBench.PrintPhysics("perk-kills", timing.Frames);
         var steps = PhysicsProfile.Count(PhysicsProfile.Part.Dispatch);
         var killsPerSecond = timing.Kills / timing.TimedSeconds;
