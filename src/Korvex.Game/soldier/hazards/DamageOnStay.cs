@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvex.Game.Soldier.Hazards;
 
 /// <summary>
@@ -36,7 +38,7 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
     {
         if (!HazardHealth.InMask(other, _targetLayerMask) || HazardHealth.Of(other) is not { } health) return;
         // a second collider of the same body, or an entry it is already ticked for, keeps the one stay
-        if (_listCharacter.Contains(health)) return;
+        if (Find(health) >= 0) return;
         _listCharacter.Add(health);
         _targets.Add(other.gameObject);
         _timers.Add(0f);
@@ -46,8 +48,13 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
 
     public void OnTriggerExit2D(Collider2D other)
     {
-        if (!HazardHealth.InMask(other, _targetLayerMask) || HazardHealth.Of(other) is not { } health) return;
-        Leave(health);
+        if (!HazardHealth.InMask(other, _targetLayerMask)) return;
+        // a stay keeps the object that entered, the one its health sits on: while that health lives it is the one a
+        // look-up would find, and an object with no stay has none to end
+        var at = FindTarget(other.gameObject);
+        if (at < 0) return;
+        if (!_listCharacter[at].IsDestroyed) RemoveAt(at);
+        else if (HazardHealth.Of(other) is { } health) Leave(health);
     }
 
     protected override void FixedUpdate()
@@ -57,10 +64,32 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
             if (i < _listCharacter.Count) Tick(i);
     }
 
+    // by reference: the health looked up is never a destroyed one, so this finds what a list's own search finds,
+    // without a call to the engine objects' equality for every stay
+    private int Find(CharacterHealth health)
+    {
+        var inside = CollectionsMarshal.AsSpan(_listCharacter);
+        for (var i = 0; i < inside.Length; i++)
+            if (ReferenceEquals(inside[i], health)) return i;
+        return -1;
+    }
+
+    private int FindTarget(GameObject target)
+    {
+        var targets = CollectionsMarshal.AsSpan(_targets);
+        for (var i = 0; i < targets.Length; i++)
+            if (ReferenceEquals(targets[i], target)) return i;
+        return -1;
+    }
+
     private void Leave(CharacterHealth health)
     {
-        var i = _listCharacter.IndexOf(health);
-        if (i < 0) return;
+        var i = Find(health);
+        if (i >= 0) RemoveAt(i);
+    }
+
+    private void RemoveAt(int i)
+    {
         _listCharacter.RemoveAt(i);
         _targets.RemoveAt(i);
         _timers.RemoveAt(i);
