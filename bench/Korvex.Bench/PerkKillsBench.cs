@@ -78,11 +78,14 @@ public static class PerkKillsBench
         }
         // the kills are the frame's work: they are timed with it (their bytes are printed apart too)
         var handKillBytes = 0L;
+        var killMs = new List<double>(1024);
         void Kill()
         {
             if (frame++ % FramesPerKill != 0) return;
             var before = GC.GetAllocatedBytesForCurrentThread();
+            var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
             KillOne();
+            killMs.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
             handKillBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         var sent = 0;
@@ -130,6 +133,8 @@ public static class PerkKillsBench
         });
         PhysicsProfile.Enabled = false;
         FrameProfile.Enabled = false;
+        if (slow && killMs.Count > 0)
+            Console.WriteLine(System.FormattableString.Invariant($"perk-kills kills by hand: {killMs.Count}, p50 {Bench.Percentile(killMs.ToArray(), 50):F3} p99 {Bench.Percentile(killMs.ToArray(), 99):F3} ms"));
         if (slow)
             foreach (var (_, what) in slowFrames.OrderByDescending(f => f.ms).Take(30)) Console.WriteLine($"perk-kills slow frame {what}");
         WaveFrameBench.PrintPhysics("perk-kills", timing.Frames);
