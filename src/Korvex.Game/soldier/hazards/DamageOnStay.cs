@@ -20,7 +20,8 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
     protected readonly List<CharacterHealth> _listCharacter = new(Room);
     // beside each health inside: the object that entered and the time since its last tick
     private readonly List<GameObject> _targets = new(Room);
-    private readonly List<float> _timers = new(Room);
+    // the timers in an array of their own: a step's loop over a crowd's stays reads them straight, with no list between
+    private float[] _timers = new float[Room];
 
     public IReadOnlyList<CharacterHealth> Inside => _listCharacter;
 
@@ -28,7 +29,6 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
     {
         _listCharacter.Clear();
         _targets.Clear();
-        _timers.Clear();
     }
 
     // it reads no other layer in any report: the world keeps none of the others' contacts
@@ -41,7 +41,8 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
         if (Find(health) >= 0) return;
         _listCharacter.Add(health);
         _targets.Add(other.gameObject);
-        _timers.Add(0f);
+        if (_timers.Length < _listCharacter.Count) Array.Resize(ref _timers, 2 * _timers.Length);
+        _timers[_listCharacter.Count - 1] = 0f;
         // the step of entry counts toward the first tick
         Tick(_listCharacter.Count - 1);
     }
@@ -61,7 +62,12 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
     {
         // backwards: a tick's hurt can end a stay (a death leaves the zone) while the loop runs
         for (var i = _listCharacter.Count - 1; i >= 0; i--)
-            if (i < _listCharacter.Count) Tick(i);
+        {
+            if (i >= _listCharacter.Count) continue;
+            var timer = _timers[i] + Time.fixedDeltaTime;
+            if (HazardTick.Reached(timer, _timeToReactive)) Hurt(i, timer);
+            else _timers[i] = timer;
+        }
     }
 
     // by reference: the health looked up is never a destroyed one, so this finds what a list's own search finds,
@@ -92,17 +98,18 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
     {
         _listCharacter.RemoveAt(i);
         _targets.RemoveAt(i);
-        _timers.RemoveAt(i);
+        Array.Copy(_timers, i + 1, _timers, i, _listCharacter.Count - i);
     }
 
     private void Tick(int i)
     {
         var timer = _timers[i] + Time.fixedDeltaTime;
-        if (!HazardTick.Reached(timer, _timeToReactive))
-        {
-            _timers[i] = timer;
-            return;
-        }
+        if (HazardTick.Reached(timer, _timeToReactive)) Hurt(i, timer);
+        else _timers[i] = timer;
+    }
+
+    private void Hurt(int i, float timer)
+    {
         var health = _listCharacter[i];
         var target = _targets[i];
         _timers[i] = 0f;

@@ -113,6 +113,26 @@ public sealed class DamageZoneTests : IDisposable
     }
 
     [Fact]
+    public void Damage_on_stay_keeps_each_body_on_its_own_tick_when_an_earlier_one_leaves()
+    {
+        var zone = Zone<DamageOnStay>();
+        zone._targetLayerMask = LayerMask.GetMask("Player");
+        zone.DPS = 100;
+        var (first, c1) = Victim();
+        var (second, c2) = Victim();
+
+        zone.OnTriggerEnter2D(c1);
+        RunPhysics(0.06f);
+        zone.OnTriggerEnter2D(c2);
+        zone.OnTriggerExit2D(c1);
+        // the second's first tick comes a tenth of a second after its own entry, not when the first's would have
+        RunPhysics(0.04f);
+        Assert.Equal((1000L, 1000L), (first.CurrentHealth, second.CurrentHealth));
+        RunPhysics(0.04f);
+        Assert.Equal((1000L, 990L), (first.CurrentHealth, second.CurrentHealth));
+    }
+
+    [Fact]
     public void Damage_on_stay_ticks_a_body_once_however_often_it_enters()
     {
         var zone = Zone<DamageOnStay>();
