@@ -63,6 +63,19 @@ public sealed class AnimationState
         Prefetch.Lines(_retired, 1);
     }
 
+    /// <summary>Then the list's slots (the list asked for first), then the entries in them: the update reads each.</summary>
+    internal void PrefetchTrackSlots()
+    {
+        var slots = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_tracks);
+        if (slots.Length > 0) Prefetch.Line(ref slots[0]);
+    }
+
+    internal void PrefetchEntries()
+    {
+        var slots = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_tracks);
+        for (var i = 0; i < slots.Length; i++) Prefetch.Lines(slots[i], 1);
+    }
+
     public SkeletonData Data { get; }
     public float TimeScale { get; set; } = 1f;
     /// <summary>Mix time given to new entries.</summary>

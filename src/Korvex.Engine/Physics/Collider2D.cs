@@ -66,6 +66,12 @@ public abstract class Collider2D : Behaviour
     internal const int Lines = 5;
 
     /// <summary>
+    /// The span of a collider's own fields, past a behaviour's (the first of them fill its last word) and
+    /// short of its kind's: all the contact search reads of a collider that looks for partners.
+    /// </summary>
+    internal const int OwnFieldsFrom = 96, OwnFieldsTo = 264;
+
+    /// <summary>
     /// Bytes of a box or circle collider's fields, from where its reference points to the end of its last
     /// field: what the shape refresh (which reads and writes the kind's own fields, the last ones) asks
     /// for ahead (see <see cref="Prefetch.Fields"/>).

@@ -19,7 +19,8 @@ internal static class ContactSolver
         if (PhysicsWorkers.Fans(list.Count)) { DetectFanned(list); return; }
         for (var i = 0; i < list.Count; i++)
         {
-            if (i + Ahead < list.Count) Prefetch.Lines(list[i + Ahead], Collider2D.Lines); // most are only looked at: ask ahead
+            // most are only looked at: ask ahead, for the collider's own fields (the search reads no others)
+            if (i + Ahead < list.Count) Prefetch.Fields(list[i + Ahead], Collider2D.OwnFieldsFrom, Collider2D.OwnFieldsTo);
             var m = list[i];
             if (!m.stepMoving || m.isGrid) continue;
             Search(m);
@@ -53,7 +54,7 @@ internal static class ContactSolver
                 var to = Math.Min(n, from + GatherChunk);
                 for (var i = from; i < to; i++)
                 {
-                    if (i + Ahead < to) Prefetch.Lines(all[i + Ahead], Collider2D.Lines);
+                    if (i + Ahead < to) Prefetch.Fields(all[i + Ahead], Collider2D.OwnFieldsFrom, Collider2D.OwnFieldsTo);
                     var m = all[i];
                     if (!m.stepMoving || m.isGrid) continue;
                     if (lane != 0 && GatherJob.Gathered(lane, i) && !pushes.Reach(m)) GatherJob.Replay(lane, i);
@@ -192,7 +193,7 @@ internal static class ContactSolver
             for (var i = from; i < to; i++)
             {
                 if (PhysicsWorkers.Abandoned) return; // the game thread searched this chunk itself
-                if (i + Ahead < to) Prefetch.Lines(all[i + Ahead], Collider2D.Lines);
+                if (i + Ahead < to) Prefetch.Fields(all[i + Ahead], Collider2D.OwnFieldsFrom, Collider2D.OwnFieldsTo);
                 var m = all[i];
                 if (!m.stepMoving || m.isGrid) continue;
                 if (!m.isTrigger) { counts[i] = -1; continue; } // a solid may push: it searches at its turn

@@ -421,9 +421,10 @@ internal static class PhysicsWorld
         for (var k = 0; k < n; k++)
         {
             // the collider, then its transform, then that one's parent, each asked for ahead of its turn
-            if (k + 3 * Ahead < n) Prefetch.Fields(all[work[k + 3 * Ahead]], Collider2D.Bytes);
-            if (k + 2 * Ahead < n) { var a = all[work[k + 2 * Ahead]]; Prefetch.Fields(a.CachedTransform, Transform.Bytes); Prefetch.Lines(a.verts, 1); }
-            if (k + Ahead < n) Prefetch.Fields(all[work[k + Ahead]].CachedTransform.parent, Transform.Bytes);
+            // (fixed bounds: a few asks with no count worked out; a transform's component fields are not read)
+            if (k + 3 * Ahead < n) Prefetch.Fields(all[work[k + 3 * Ahead]], 0, Collider2D.Bytes);
+            if (k + 2 * Ahead < n) { var a = all[work[k + 2 * Ahead]]; Prefetch.Fields(a.CachedTransform, Transform.FieldsFrom, Transform.Bytes); Prefetch.Lines(a.verts, 1); }
+            if (k + Ahead < n) Prefetch.Fields(all[work[k + Ahead]].CachedTransform.parent, Transform.FieldsFrom, Transform.Bytes);
             var i = work[k];
             var c = all[i];
             c.RefreshShapeForSync();

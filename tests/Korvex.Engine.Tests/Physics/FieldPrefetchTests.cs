@@ -32,6 +32,24 @@ public class FieldPrefetchTests
 
     private sealed class BareComponent : Component;
 
+    private sealed class BareBehaviour : Behaviour;
+
+    private sealed class BareCollider : Collider2D
+    {
+        internal override void ComputeShape() { }
+    }
+
+    // the contact search asks for a collider's own fields only: they begin in a behaviour's last word or
+    // past it, and end where a kind's own fields begin
+    [Fact]
+    public void A_colliders_own_fields_lie_within_the_span_the_search_asks_for()
+    {
+        Assert.True(ObjectFields.Bytes(typeof(BareBehaviour)) - IntPtr.Size >= Collider2D.OwnFieldsFrom,
+            $"a behaviour's fields end by {ObjectFields.Bytes(typeof(BareBehaviour))}, the search asks from {Collider2D.OwnFieldsFrom}");
+        Assert.True(ObjectFields.Bytes(typeof(BareCollider)) <= Collider2D.OwnFieldsTo,
+            $"a collider's fields end at {ObjectFields.Bytes(typeof(BareCollider))}, the search asks to {Collider2D.OwnFieldsTo}");
+    }
+
     // the draw and the bullets' move ask for a transform's own fields only, from where a component's end
     [Fact]
     public void A_transforms_own_fields_begin_where_the_placement_loops_start_asking() =>
