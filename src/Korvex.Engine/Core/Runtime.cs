@@ -599,7 +599,7 @@ public static class Runtime
         if (detach)
         {
             var parent = go.transform.parent;
-            if (parent is not null) parent.children.Remove(go.transform);
+            if (parent is not null) Transform.RemoveByReference(parent.children, go.transform);
             else go.scene?.RemoveRoot(go);
         }
     }

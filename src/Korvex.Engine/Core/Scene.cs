@@ -33,9 +33,9 @@ public sealed class Scene
         if (!rootTransforms.Contains(go.transform)) rootTransforms.Add(go.transform);
     }
 
-    internal void RemoveRoot(GameObject go) => rootTransforms.Remove(go.transform);
+    internal void RemoveRoot(GameObject go) => Transform.RemoveByReference(rootTransforms, go.transform);
 
-    internal int RootIndex(GameObject go) => rootTransforms.IndexOf(go.transform);
+    internal int RootIndex(GameObject go) => Transform.IndexByReference(rootTransforms, go.transform);
 
     public override string ToString() => name;
 }

@@ -443,7 +443,7 @@ public sealed class Transform : Component
         var worldScale = lossyScale;
 
         if (_parent is null) gameObject.scene?.RemoveRoot(gameObject);
-        else _parent.children.Remove(this);
+        else RemoveByReference(_parent.children, this);
 
         // the colliders below now count under the new parents
         for (var p = _parent; p is not null; p = p._parent) { p.collidersBelow -= collidersBelow; p.behavioursOnBelow -= behavioursOnBelow; }
@@ -488,9 +488,24 @@ public sealed class Transform : Component
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;
 
+    // by reference, from the end: a pool's holder lists thousands of copies and the one leaving is most often
+    // a late one, and a list's own search asks Equals, which takes any destroyed child for another
+    internal static int IndexByReference(List<Transform> list, Transform t)
+    {
+        for (var i = list.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(list[i], t)) return i;
+        return -1;
+    }
+
+    internal static void RemoveByReference(List<Transform> list, Transform t)
+    {
+        var i = IndexByReference(list, t);
+        if (i >= 0) list.RemoveAt(i);
+    }
+
     public int GetSiblingIndex()
     {
-        if (_parent is not null) return _parent.children.IndexOf(this);
+        if (_parent is not null) return IndexByReference(_parent.children, this);
         return gameObject.scene?.RootIndex(gameObject) ?? 0;
     }
 

@@ -58,6 +58,25 @@ public class TransformTests : EngineTestBase
         Assert.Throws<InvalidOperationException>(() => root.SetParent(root.Find("a")));
     }
 
+    [Theory]
+    [InlineData("a", false)]
+    [InlineData("b", false)]
+    [InlineData("c", false)]
+    [InlineData("a", true)]
+    [InlineData("b", true)]
+    [InlineData("c", true)]
+    public void A_child_leaving_from_any_place_leaves_the_others_in_order(string leaving, bool destroyed)
+    {
+        var root = new GameObject("r").transform;
+        foreach (var n in new[] { "a", "b", "c" }) new GameObject(n).transform.SetParent(root);
+        var child = root.Find(leaving)!;
+        if (destroyed) EngineObject.DestroyImmediate(child.gameObject);
+        else child.SetParent(null);
+        Assert.Equal(new[] { "a", "b", "c" }.Where(n => n != leaving), root.Children.Select(c => c.gameObject.name));
+        Assert.Equal(1, root.Find(root.Children[^1].gameObject.name)!.GetSiblingIndex());
+        if (!destroyed) Assert.Equal(child.gameObject.scene!.rootTransforms.Count - 1, child.GetSiblingIndex());
+    }
+
     public enum ChainChange { RootMoved, RootTurned, MiddleScaled, MiddleReparented, LeafMoved, RootTurnedBySetter, MiddleTurnedByRotate, NothingChanged }
 
     [Theory]

@@ -98,7 +98,8 @@ public class BurningBulletTracking : Behaviour
 
     public void CheckToActiveFireAtOther(BaseEnemy enemy)
     {
-        if (enemiesOnFire.ContainsKey(enemy) || !enemy.IsSpawnFromTurn()) return;
+        // a dead enemy's death has already put its flame out: one lit on it now would burn on with nothing to end it
+        if (enemiesOnFire.ContainsKey(enemy) || !enemy.IsSpawnFromTurn() || enemy.enemyHealth is not { } health || !health.IsAlive()) return;
         ActiveFire(enemy);
     }
 

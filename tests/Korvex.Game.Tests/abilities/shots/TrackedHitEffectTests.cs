@@ -74,6 +74,22 @@ public sealed class TrackedHitEffectTests : IDisposable
         Assert.True(flame.IsDeactived);
     }
 
+    [Fact]
+    public void A_flame_lights_no_enemy_that_is_already_dead()
+    {
+        _s.Pick(PerkType.HitEffectEngineerBurningBullet);
+        var tracking = Tracker<BurningBulletTracking>();
+        var (enemy, health, box) = _s.Enemy(new Vector3(2, 0, 0), 1000);
+        var (dead, deadHealth, deadBox) = _s.Enemy(new Vector3(2.2f, 0, 0), 1000);
+        health.SetCurrentHp(700);
+        Hit(_s.Fire().bullet, box);
+        var flame = tracking.enemiesOnFire[enemy];
+        deadHealth.Kill();
+        flame.OnTriggerEnter2D(deadBox);
+        Assert.False(tracking.enemiesOnFire.ContainsKey(dead));
+        Assert.Single(tracking.enemiesOnFire);
+    }
+
     // the burn's run is pooled: one flame put out early must not end the burn a later flame took its run for
     [Fact]
     public void A_flame_follows_its_enemy_for_its_time_and_one_put_out_early_leaves_the_next_burning()
