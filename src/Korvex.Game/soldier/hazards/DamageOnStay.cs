@@ -50,11 +50,10 @@ public class DamageOnStay : Behaviour, ITriggerHandler2D
     public void OnTriggerExit2D(Collider2D other)
     {
         if (!HazardHealth.InMask(other, _targetLayerMask)) return;
-        // a stay keeps the object that entered, the one its health sits on: while that health lives it is the one a
-        // look-up would find, and an object with no stay has none to end
+        // a stay keeps the object that entered: while its health lives it is the one a look-up would find. Another
+        // collider of the same body (a second hit box) still ends the stay through its health, as it always did
         var at = FindTarget(other.gameObject);
-        if (at < 0) return;
-        if (!_listCharacter[at].IsDestroyed) RemoveAt(at);
+        if (at >= 0 && !_listCharacter[at].IsDestroyed) RemoveAt(at);
         else if (HazardHealth.Of(other) is { } health) Leave(health);
     }
 
