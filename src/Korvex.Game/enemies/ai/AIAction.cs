@@ -17,6 +17,9 @@ public abstract class AIAction : Behaviour
 
     public abstract void PerformAction();
 
+    /// <summary>True for an action whose pass does nothing (its pass sealed empty): the brain's action pass leaves it out.</summary>
+    internal virtual bool PassDoesNothing => false;
+
     protected override void Awake()
     {
         _brain = GetComponentInParent<AIBrain>();

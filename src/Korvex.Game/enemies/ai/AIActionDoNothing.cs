@@ -11,7 +11,9 @@ public class AIActionDoNothing : AIAction
             character.MovementState.ChangeState(CharacterStates.MovementStates.Idle);
     }
 
-    public override void PerformAction()
+    public sealed override void PerformAction()
     {
     }
+
+    internal sealed override bool PassDoesNothing => true;
 }

@@ -9,7 +9,9 @@ public class AIActionSetTargetCharacter : AIAction
         if (_brain is not null) _brain.Target = EnemyTargets.PlayerCore();
     }
 
-    public override void PerformAction()
+    public sealed override void PerformAction()
     {
     }
+
+    internal sealed override bool PassDoesNothing => true;
 }

@@ -78,6 +78,7 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
                 else state.actions.Add(action);
             }
             state.run = state.actions.ToArray();
+            state.perform = Array.FindAll(state.run, a => !a.PassDoesNothing);
             foreach (var transition in state.Transitions)
             {
                 transition.decisions = new List<AIDecision>();
@@ -129,8 +130,8 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
     private void PerformActions()
     {
         var state = CurrentState!;
-        var run = state.run;
-        for (var i = 0; i < run.Length; i++) run[i].PerformAction();
+        var perform = state.perform;
+        for (var i = 0; i < perform.Length; i++) perform[i].PerformAction();
         state.OnPerform?.Invoke();
     }
 

@@ -14,6 +14,8 @@ public class AIState
     [NonSerialized] internal List<AIAction> actions = new();
     // the same, as the action pass walks them
     [NonSerialized] internal AIAction[] run = [];
+    // those the action pass calls: an action whose pass does nothing (a target set on entry) is left out
+    [NonSerialized] internal AIAction[] perform = [];
 
     public Action? OnEnter;
     public Action? OnExit;

@@ -17,7 +17,7 @@ public class AIDecisionDetectTargetByAngle : AIDecisionDetectTargetRadius
     {
         _detectionCollider = null;
         var origin = Origin((center ?? transform).position);
-        var found = Physics2D.OverlapCircle(origin, Radius, TargetLayer);
+        var found = TargetProbe.MayMeetCircle(origin, Radius, TargetLayer) ? Physics2D.OverlapCircle(origin, Radius, TargetLayer) : null;
         if (found is null) return false;
         _detectionCollider = found;
         var t = found.transform.position;

@@ -37,7 +37,9 @@ public class AIDecisionDetectTargetLine : AIDecision
         _facingDirection = FacingDirection;
         var p = transform.position;
         _raycastOrigin = new Vector2(p.X + _facingDirection.X * DetectionOriginOffset.X * 0.5f, p.Y + DetectionOriginOffset.Y);
-        var hit = Physics2D.Raycast(_raycastOrigin, _facingDirection, DetectionDistance, TargetLayer);
+        var hit = TargetProbe.MayMeetCast(_raycastOrigin, _facingDirection, DetectionDistance, Vector2.Zero, TargetLayer)
+            ? Physics2D.Raycast(_raycastOrigin, _facingDirection, DetectionDistance, TargetLayer)
+            : default;
         if (!hit)
         {
             if (_brain is not null) _brain.Target = null;

@@ -73,9 +73,12 @@ public class AIDecisionDetectTargetLineCustom : AIDecisionDetectTargetLine
     private RaycastHit2D? Cast(float side, Vector2 boxSize)
     {
         var direction = new Vector2(side, 0f);
-        var hit = DetectMethod == DetectMethods.Ray
-            ? Physics2D.Raycast(_raycastOrigin, direction, DetectionDistance, TargetLayer)
-            : Physics2D.BoxCast(_raycastOrigin - direction * (boxSize.X / 2f), boxSize, 0f, direction, DetectionDistance, TargetLayer);
+        var ray = DetectMethod == DetectMethods.Ray;
+        var from = ray ? _raycastOrigin : _raycastOrigin - direction * (boxSize.X / 2f);
+        if (!TargetProbe.MayMeetCast(from, direction, DetectionDistance, ray ? Vector2.Zero : boxSize, TargetLayer)) return null;
+        var hit = ray
+            ? Physics2D.Raycast(from, direction, DetectionDistance, TargetLayer)
+            : Physics2D.BoxCast(from, boxSize, 0f, direction, DetectionDistance, TargetLayer);
         return hit ? hit : null;
     }
 }

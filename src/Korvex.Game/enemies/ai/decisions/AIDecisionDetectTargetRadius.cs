@@ -21,7 +21,8 @@ public class AIDecisionDetectTargetRadius : AIDecision
 
     public virtual bool DetectTarget()
     {
-        _detectionCollider = Physics2D.OverlapCircle(Origin(transform.position), Radius, TargetLayer);
+        var origin = Origin(transform.position);
+        _detectionCollider = TargetProbe.MayMeetCircle(origin, Radius, TargetLayer) ? Physics2D.OverlapCircle(origin, Radius, TargetLayer) : null;
         if (_detectionCollider is null) return false;
         if (_brain is not null) _brain.Target = _detectionCollider.transform;
         return true;

@@ -17,7 +17,8 @@ public class AIDecisionDetectTargetRadiusCheckLayer : AIDecisionDetectTargetRadi
 
     public override bool DetectTarget()
     {
-        var found = Physics2D.OverlapCircle(Origin(transform.position), Radius, TargetLayer);
+        var origin = Origin(transform.position);
+        var found = TargetProbe.MayMeetCircle(origin, Radius, TargetLayer) ? Physics2D.OverlapCircle(origin, Radius, TargetLayer) : null;
         if (found is null) return false;
         if (!canAimThroughLayer && EnemyTargets.PlayerCore() is { } player)
         {

@@ -39,6 +39,46 @@ public class DetectionDecisionTests
         else Assert.Null(brain.Target);
     }
 
+    // the soldier near the edge of what the probe sweeps: the wide ray's height, the line's far end
+    [Theory]
+    [InlineData(AIDecisionDetectTargetLine.DetectMethods.WideRay, -4f, 1.4f, true)]  // above the line, inside the wide ray
+    [InlineData(AIDecisionDetectTargetLine.DetectMethods.WideRay, -4f, 2.4f, false)] // above the wide ray too
+    [InlineData(AIDecisionDetectTargetLine.DetectMethods.Ray, -4f, 1.4f, false)]     // the thin ray passes under him
+    [InlineData(AIDecisionDetectTargetLine.DetectMethods.Ray, -6.2f, 0f, true)]      // his near side just within the distance
+    [InlineData(AIDecisionDetectTargetLine.DetectMethods.Ray, -6.7f, 0f, false)]     // just beyond it
+    public void Line_detection_at_the_edge_of_its_reach(AIDecisionDetectTargetLine.DetectMethods method, float soldierX, float soldierRise, bool seen)
+    {
+        Floor();
+        var (_, brain, line) = AiFixtures.Enemy<AIDecisionDetectTargetLineCustom>(new Vector3(0, 0.7f, 0), withController: true, faceRight: false);
+        line.DetectionDistance = 6f;
+        line.DetectionOriginOffset = new Vector3(0, 0.4f, 0);
+        line.DetectMethod = method;
+        line.RayWidth = 2f;
+        for (var i = 0; i < 5; i++) HeadlessHost.Step();
+        var soldier = AiFixtures.Soldier(new Vector3(soldierX, 1.1f + soldierRise, 0));
+        line.Initialization();
+        HeadlessHost.Step();
+
+        Assert.Equal(seen, line.Decide());
+        Assert.Equal(seen ? soldier : null, brain.Target);
+    }
+
+    [Theory]
+    [InlineData(5.2f, 0f, true)]    // his near side just inside the radius
+    [InlineData(3.7f, 3.7f, true)]  // on the diagonal, his corner inside
+    [InlineData(5.6f, 0f, false)]
+    public void Radius_detection_at_the_edge_of_its_reach(float soldierX, float soldierY, bool seen)
+    {
+        var soldier = AiFixtures.Soldier(new Vector3(soldierX, soldierY, 0));
+        var (_, brain, radius) = AiFixtures.Enemy<AIDecisionDetectTargetRadius>(Vector3.Zero);
+        radius.Radius = 5f;
+        radius.Initialization();
+        HeadlessHost.Step();
+
+        Assert.Equal(seen, radius.Decide());
+        Assert.Equal(seen ? soldier : null, brain.Target);
+    }
+
     [Theory]
     [InlineData(0f, 3f, 90f, 270f, false)]     // straight above: angle 0, outside the window
     [InlineData(3f, -0.5f, 90f, 270f, true)]   // right and a little below: about 100
