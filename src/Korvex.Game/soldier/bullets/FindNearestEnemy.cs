@@ -94,6 +94,11 @@ public static class FindNearestEnemy
             Remember(Math.Min(_blockerCount, Blockers - 1), first.collider, owner);
             return true;
         }
+        // the enemy's own box first: the nearest hit past it decides, and only when that one is the enemy's too
+        // do the line's other hits; a first hit stops the walk where every hit walks the whole line
+        var next = Physics2D.Raycast(origin, direction, distance, mask, first.collider);
+        if (next.collider is null) return false;
+        if (next.collider.GetComponentInParent<BaseEnemy>() != enemy) return true;
         var n = Physics2D.RaycastNonAlloc(origin, direction, Hits, distance, mask);
         for (var i = 0; i < n; i++)
             if (Hits[i].collider is { } c && c.GetComponentInParent<BaseEnemy>() != enemy) return true;

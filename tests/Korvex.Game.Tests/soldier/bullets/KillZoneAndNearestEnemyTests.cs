@@ -131,4 +131,20 @@ public sealed class KillZoneAndNearestEnemyTests : IDisposable
         PatternScene.Frames(1);
         Assert.Same(clear, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [overlapped, clear]));
     }
+
+    [Theory]
+    [InlineData(true, false)] // another's box begins at 2.8, past both of its own and short of its core
+    [InlineData(false, true)] // its own two boxes alone on the line
+    public void An_enemy_with_a_second_box_of_its_own_on_its_line_is_blocked_only_by_another_box_before_its_core(bool another, bool clearLine)
+    {
+        var twoBoxes = Enemy(3f); // its box from 2.5 to 3.5
+        var inner = new GameObject("Inner") { layer = LayerContainer.layerEnemy.layerInt };
+        inner.transform.SetParent(twoBoxes.transform, false);
+        inner.transform.localPosition = new Vector3(-0.3f, 0f, 0f);
+        inner.AddComponent<BoxCollider2D>().size = new Vector2(0.2f, 0.2f); // from 2.6 to 2.8
+        if (another) Enemy(3.3f, counted: false);
+        var far = Enemy(0f, y: -5f);
+        PatternScene.Frames(1);
+        Assert.Same(clearLine ? twoBoxes : far, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [twoBoxes, far]));
+    }
 }
