@@ -133,6 +133,29 @@ public sealed class KillZoneAndNearestEnemyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, false)] // the nearest clear one comes among the first few taken
+    [InlineData(5, true)]
+    [InlineData(24, false)] // only after the rest are ordered
+    [InlineData(24, true)]
+    public void Behind_a_blocked_row_the_nearest_clear_enemy_wins_and_equal_distances_go_to_the_first_listed(int rowLength, bool tieFirst)
+    {
+        Enemy(1.5f, counted: false); // stands in the line to the whole row
+        var row = new List<BaseEnemy>();
+        for (var i = 0; i < rowLength; i++) row.Add(Enemy(3f + i));
+        // clear ones about the other side, each farther than the row, listed out of their order; two tie nearest
+        var nearest = rowLength + 6f;
+        BaseEnemy At(float r, float degrees) => Enemy(r * MathF.Cos(degrees * MathF.PI / 180f), y: r * MathF.Sin(degrees * MathF.PI / 180f));
+        var farther = new List<BaseEnemy>();
+        for (var k = 0; k < 8; k++) farther.Add(At(nearest + 1f + (k * 5 % 8), 100f + 18f * k));
+        var tieA = Enemy(-nearest);
+        var tieB = Enemy(0f, y: -nearest);
+        PatternScene.Frames(1);
+        List<BaseEnemy> list = [.. farther.Take(4), .. row, .. farther.Skip(4)];
+        list.AddRange(tieFirst ? [tieA, tieB] : [tieB, tieA]);
+        Assert.Same(tieFirst ? tieA : tieB, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, list));
+    }
+
+    [Theory]
     [InlineData(true, false)] // another's box begins at 2.8, past both of its own and short of its core
     [InlineData(false, true)] // its own two boxes alone on the line
     public void An_enemy_with_a_second_box_of_its_own_on_its_line_is_blocked_only_by_another_box_before_its_core(bool another, bool clearLine)
