@@ -53,11 +53,26 @@ public static class FindNearestEnemy
             var m = 0;
             for (var j = 0; j < n; j++)
                 if (j != nearest) _order[m++] = ((long)BitConverter.SingleToInt32Bits(c[j].Distance) << 32) | (uint)j;
-            Array.Sort(_order, 0, m);
-            for (var k = 0; k < m && found is null; k++)
+            // taken from a heap, nearest first: a clear line mostly comes within a few, and ordering them all
+            // was a fifth of a search; a search that goes on orders the rest after all
+            var order = _order;
+            for (var i = m / 2 - 1; i >= 0; i--) SiftDown(order, i, m);
+            var size = m;
+            for (var k = 0; k < HeapTakes && size > 0 && found is null; k++)
             {
-                var j = (int)(_order[k] & 0xffffffff);
+                var j = (int)(order[0] & 0xffffffff);
+                order[0] = order[--size];
+                SiftDown(order, 0, size);
                 if (Clear(c[j], origin)) found = c[j].Enemy;
+            }
+            if (found is null && size > 0)
+            {
+                Array.Sort(order, 0, size);
+                for (var k = 0; k < size && found is null; k++)
+                {
+                    var j = (int)(order[k] & 0xffffffff);
+                    if (Clear(c[j], origin)) found = c[j].Enemy;
+                }
             }
         }
         if (found is null && n > 0 && c[nearest].Distance < FarthestBlocked) found = c[nearest].Enemy;
@@ -66,6 +81,24 @@ public static class FindNearestEnemy
         Array.Clear(_blockerOwners);
         _blockerCount = 0;
         return found;
+    }
+
+    // lines taken from the heap before the rest are ordered
+    private const int HeapTakes = 16;
+
+    private static void SiftDown(long[] heap, int at, int size)
+    {
+        var x = heap[at];
+        while (true)
+        {
+            var child = 2 * at + 1;
+            if (child >= size) break;
+            if (child + 1 < size && heap[child + 1] < heap[child]) child++;
+            if (heap[child] >= x) break;
+            heap[at] = heap[child];
+            at = child;
+        }
+        heap[at] = x;
     }
 
     // boxes that blocked lines earlier in the search, the last one first: one standing in front of the crowd (or
@@ -94,6 +127,11 @@ public static class FindNearestEnemy
             Remember(Math.Min(_blockerCount, Blockers - 1), first.collider, owner);
             return true;
         }
+        // the enemy's own box first: the nearest hit past it decides, and only when that one is the enemy's too
+        // do the line's other hits; a first hit stops the walk where every hit walks the whole line
+        var next = Physics2D.Raycast(origin, direction, distance, mask, first.collider);
+        if (next.collider is null) return false;
+        if (next.collider.GetComponentInParent<BaseEnemy>() != enemy) return true;
         var n = Physics2D.RaycastNonAlloc(origin, direction, Hits, distance, mask);
         for (var i = 0; i < n; i++)
             if (Hits[i].collider is { } c && c.GetComponentInParent<BaseEnemy>() != enemy) return true;

@@ -131,4 +131,43 @@ public sealed class KillZoneAndNearestEnemyTests : IDisposable
         PatternScene.Frames(1);
         Assert.Same(clear, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [overlapped, clear]));
     }
+
+    [Theory]
+    [InlineData(5, false)] // the nearest clear one comes among the first few taken
+    [InlineData(5, true)]
+    [InlineData(24, false)] // only after the rest are ordered
+    [InlineData(24, true)]
+    public void Behind_a_blocked_row_the_nearest_clear_enemy_wins_and_equal_distances_go_to_the_first_listed(int rowLength, bool tieFirst)
+    {
+        Enemy(1.5f, counted: false); // stands in the line to the whole row
+        var row = new List<BaseEnemy>();
+        for (var i = 0; i < rowLength; i++) row.Add(Enemy(3f + i));
+        // clear ones about the other side, each farther than the row, listed out of their order; two tie nearest
+        var nearest = rowLength + 6f;
+        BaseEnemy At(float r, float degrees) => Enemy(r * MathF.Cos(degrees * MathF.PI / 180f), y: r * MathF.Sin(degrees * MathF.PI / 180f));
+        var farther = new List<BaseEnemy>();
+        for (var k = 0; k < 8; k++) farther.Add(At(nearest + 1f + (k * 5 % 8), 100f + 18f * k));
+        var tieA = Enemy(-nearest);
+        var tieB = Enemy(0f, y: -nearest);
+        PatternScene.Frames(1);
+        List<BaseEnemy> list = [.. farther.Take(4), .. row, .. farther.Skip(4)];
+        list.AddRange(tieFirst ? [tieA, tieB] : [tieB, tieA]);
+        Assert.Same(tieFirst ? tieA : tieB, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, list));
+    }
+
+    [Theory]
+    [InlineData(true, false)] // another's box begins at 2.8, past both of its own and short of its core
+    [InlineData(false, true)] // its own two boxes alone on the line
+    public void An_enemy_with_a_second_box_of_its_own_on_its_line_is_blocked_only_by_another_box_before_its_core(bool another, bool clearLine)
+    {
+        var twoBoxes = Enemy(3f); // its box from 2.5 to 3.5
+        var inner = new GameObject("Inner") { layer = LayerContainer.layerEnemy.layerInt };
+        inner.transform.SetParent(twoBoxes.transform, false);
+        inner.transform.localPosition = new Vector3(-0.3f, 0f, 0f);
+        inner.AddComponent<BoxCollider2D>().size = new Vector2(0.2f, 0.2f); // from 2.6 to 2.8
+        if (another) Enemy(3.3f, counted: false);
+        var far = Enemy(0f, y: -5f);
+        PatternScene.Frames(1);
+        Assert.Same(clearLine ? twoBoxes : far, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [twoBoxes, far]));
+    }
 }
