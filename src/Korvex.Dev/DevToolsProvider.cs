@@ -56,8 +56,8 @@ public sealed class DevToolsProvider(DriverOptions? drivers = null, int? seed = 
         driver.passRoad = road == AutoplayDriver.ROAD_PASS;
         driver.rankUpRoad = road == AutoplayDriver.ROAD_RANK_UP;
         driver.longRoad = road == AutoplayDriver.ROAD_LONG;
-        // the operations road plays one node: a lost one ends the run
-        driver.trainBetweenNodes = !driver.operationsRoad && !driver.shopRoad && !driver.passRoad && !driver.rankUpRoad;
+        // the operations road trains on the campaign until its button opens; its operation node has one try
+        driver.trainBetweenNodes = !driver.shopRoad && !driver.passRoad && !driver.rankUpRoad;
         driver.stopAtScreen = stopAtScreen;
     }
 

@@ -59,7 +59,7 @@ public sealed partial class AutoplayDriver
         {
             if (stopAtScreen == StoryScreenBuilder.POPUP) { OpenStory(menu); return; }
             if (DriveHomePass(menu)) return;
-            if (operationsRoad) { DriveHomeOperations(menu); return; }
+            if (operationsRoad && OperationsOpenAtHome(menu)) { DriveHomeOperations(menu); return; }
             if (shopRoad) { DriveHomeShop(menu); return; }
             if (OpenAdSupplies(menu)) return;
             if (OpenSupplyDrop(menu)) return;
@@ -264,7 +264,7 @@ public sealed partial class AutoplayDriver
         if (zones is null || list is null || nav is null) return;
         if (OpenNodePreview()) return;
         // the tutorial's end opens the campaign: the operations and shop roads start at home
-        if (operationsRoad || shopRoad || stopAtScreen == StoryScreenBuilder.POPUP)
+        if (operationsRoad && !_operationsSeenLocked || shopRoad || stopAtScreen == StoryScreenBuilder.POPUP)
         {
             ClickNamed(menu, CampaignScreenBuilder.BUTTON_BACK, "campaign: back home");
             return;
@@ -359,14 +359,14 @@ public sealed partial class AutoplayDriver
         }
         if (LongRoadPicture("long-map")) return;
         Write(string.Format(CultureInfo.InvariantCulture, "node {0},{1},{2},{3} marked", won.c, won.d, won.z, won.n));
-        if (RankUpAfterWin() || PassAfterWin(menu) || TrainAfterFirstWin() || VisitAdSuppliesAtEnd(menu)) return;
+        if (RankUpAfterWin() || PassAfterWin(menu) || TrainAfterFirstWin() || OperationsAfterWin() || VisitAdSuppliesAtEnd(menu)) return;
         Finish();
     }
 
     /// <summary>The node just won, to be looked for when the campaign opens again.</summary>
     private void NoteWonNode()
     {
-        if (operationsRoad) { NoteWonOperationNode(); return; }
+        if (operationsRoad && _pendingOperationNode is not null) { NoteWonOperationNode(); return; }
         _wonNode = _pendingNode ?? (0, 0, 0, 0);
         _triedNode = null;
         _menuStep = 0;

@@ -18,6 +18,32 @@ public sealed partial class AutoplayDriver
 
     private static OperationController Ops => OperationController.instance;
 
+    // what the home showed last: a locked Operations sends the road through the campaign first
+    private bool _operationsSeenLocked;
+
+    /// <summary>True when Operations shows no lock and the squad's training is done; else the campaign road's home visit goes on.</summary>
+    private bool OperationsOpenAtHome(Menu home)
+    {
+        if (Named(home, HomeMenu.BUTTON_OPERATIONS + HomeMenu.LOCK_SUFFIX) is not null)
+        {
+            if (!_operationsSeenLocked) Write("operations: locked, the campaign first");
+            _operationsSeenLocked = true;
+            return false;
+        }
+        _operationsSeenLocked = false;
+        return !TrainingDue;
+    }
+
+    /// <summary>A campaign node won on the way: train, then home again, where Operations may have opened.</summary>
+    private bool OperationsAfterWin()
+    {
+        if (!operationsRoad) return false;
+        TrainBeforeNextNode();
+        _wonNode = null;
+        _operationsSeenLocked = false;
+        return true;
+    }
+
     private void DriveHomeOperations(Menu home)
     {
         if (!_operationMarked)
@@ -71,7 +97,7 @@ public sealed partial class AutoplayDriver
         var today = Ops.OperationProgress.currentOperationId;
         if (UIPlayOperationManager.s_indexOperationDay != today) return;
         var cards = screen.Cards.Where(c => c.gameObject.activeSelf).ToList();
-        if (_wonOperationNode is null && PlayedEarlierToday(screen, today) is { } earlier)
+        if (_wonOperationNode is null && PlayedEarlierToday(today) is { } earlier)
         {
             // a run on a profile that played today's operation already: the screen must show that node won
             _wonOperationNode = earlier;
@@ -124,10 +150,9 @@ public sealed partial class AutoplayDriver
         }
     }
 
-    /// <summary>Today's first won node when today's operation can be neither started nor played on.</summary>
-    private static (int day, int zone, int node)? PlayedEarlierToday(UIPlayOperationManager screen, int today)
+    /// <summary>Today's first won node, when an earlier run won one (the squad may still have stamina for the next).</summary>
+    private static (int day, int zone, int node)? PlayedEarlierToday(int today)
     {
-        if (screen.btnStart!.gameObject.activeInHierarchy || screen.btnGo!.gameObject.activeInHierarchy) return null;
         var op = Ops.GetOperation(today);
         for (var z = 0; z < op.zones.Length; z++)
             for (var n = 0; n < op.zones[z].nodes.Count; n++)

@@ -46,7 +46,8 @@ public sealed partial class AutoplayDriver
 
     private bool NoteLostNode()
     {
-        if (!trainBetweenNodes) return false;
+        // an operation's day holds one try of a node: a lost one ends the run
+        if (!trainBetweenNodes || _pendingOperationNode is not null) return false;
         var node = _pendingNode ?? (0, 0, 0, 0);
         if (longRoad ? !AnotherTry(node) : ++_losses > MAX_LOSSES) return false;
         _lostNode = node;

@@ -45,11 +45,47 @@ public sealed class UIHomeManager : Behaviour
         if (viewport is not null) viewport.blocksRaycasts = true;
         ref_element_lock?.SetActive(false);
         UIHomeUtilities.SetUIManagerBack(true);
-        TutorialDataController.instance.MenuCheck();
+        var tutorial = TutorialDataController.instance;
+        var complete = tutorial.MenuCheck();
+        if (uiLockManger is not null) ApplyTutorialLocks(uiLockManger, complete, tutorial.tutorial.phase, ChapterDataController.instance.ChapterProgress.maxChapterCanPlay);
         Load_UIMenu_Done();
         // opening the campaign would close the continue question: the phase waits for its answer
         if (lastRoute != "continue") StartMenuTutorial();
     }
+
+    /// <summary>
+    /// The home buttons a tutorial phase opens: the early phases show only what their lessons need, and the weekday
+    /// operations wait until the second chapter is passed. Other phases keep the screen's own state (all open).
+    /// </summary>
+    public static void ApplyTutorialLocks(UILockButtonManager locks, bool complete, int phase, int maxChapterCanPlay)
+    {
+        if (complete)
+        {
+            locks.UnlockAll();
+            return;
+        }
+        switch (phase)
+        {
+            case 3:
+                locks.UnlockAll();
+                break;
+            case 2:
+                locks.LockAll();
+                foreach (var id in PhaseTwoOpen) locks.UnlockByID(id);
+                break;
+            case 1:
+                locks.LockAll();
+                foreach (var id in PhaseOneOpen) locks.UnlockByID(id);
+                break;
+        }
+        if (maxChapterCanPlay <= 1) locks.LockByID(LOCK_OPERATIONS);
+    }
+
+    private static readonly int[] PhaseOneOpen = [1, 6, 7];
+    private static readonly int[] PhaseTwoOpen = [0, 1, 6, 7];
+
+    /// <summary>The lock id of the weekday operations' button.</summary>
+    public const int LOCK_OPERATIONS = 4;
 
     /// <summary>Starts the record's menu tutorial phase when the record asks for it.</summary>
     public static void StartMenuTutorial()
