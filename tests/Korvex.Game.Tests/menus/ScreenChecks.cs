@@ -58,10 +58,15 @@ public static class ScreenChecks
                 var (x, rx) = shown[a];
                 var (y, ry) = shown[b];
                 if (x.transform.IsChildOf(y.transform) || y.transform.IsChildOf(x.transform)) continue;
+                if (LockOf(x, y) || LockOf(y, x)) continue;
                 if (rx.Overlaps(ry)) problems.Add($"{Path(x)} {rx} meets {Path(y)} {ry}");
             }
         return problems;
     }
+
+    // a lock overlay is drawn over its own button on purpose
+    private static bool LockOf(Button overlay, Button button) =>
+        overlay.gameObject.GetComponent<UIBox_OverlayLockButtonBase>() is not null && overlay.gameObject.name == button.gameObject.name + HomeMenu.LOCK_SUFFIX;
 
     private static Rect? Visible(Component c)
     {
