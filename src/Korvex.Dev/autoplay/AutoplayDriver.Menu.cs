@@ -73,6 +73,13 @@ public sealed partial class AutoplayDriver
             }
             if (!_vehicleDone)
             {
+                // before the first chapter is passed the vehicles wear a lock: the visit waits for a later node
+                if (Named(menu, HomeMenu.BUTTON_VEHICLES + HomeMenu.LOCK_SUFFIX) is not null)
+                {
+                    Write("menu: Vehicles locked");
+                    _vehicleDone = true;
+                    return;
+                }
                 ClickNamed(menu, HomeMenu.BUTTON_VEHICLES, "menu: Vehicles");
                 return;
             }
