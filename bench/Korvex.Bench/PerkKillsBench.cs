@@ -105,6 +105,11 @@ public static class PerkKillsBench
         FrameProfile.Enabled = slow;
         var slowFrames = new List<(double ms, string what)>();
         var (killsBefore, entersBefore, exitsBefore, staysBefore, stepsBefore, changesBefore) = (0, 0, 0, 0, 0, 0);
+        // with KX_SLOW: each frame's physics parts and collections, and with KORVEX_BENCH_TIMES its own longest callers
+        var physicsBefore = new double[(int)PhysicsProfile.Part.Count];
+        var gcBefore = GC.CollectionCount(0);
+        var callersTimed = Environment.GetEnvironmentVariable("KORVEX_BENCH_TIMES") == "1";
+        var callersBefore = new Dictionary<(string, string), double>();
         var timing = StagedWave.Time("perk-kills", stage, Rounds, RoundFrames, between: SnacksHome, timed: Kill, after: i =>
         {
             if (i == 0)
@@ -122,6 +127,27 @@ public static class PerkKillsBench
                     partsText.Append(System.Globalization.CultureInfo.InvariantCulture, $" {(FramePart)p}={FrameProfile.Milliseconds((FramePart)p):F2}");
                 }
                 var steps = PhysicsProfile.Count(PhysicsProfile.Part.Detect);
+                partsText.Append(" | physics");
+                for (var p = PhysicsProfile.Part.Sync; p < PhysicsProfile.Part.Count; p++)
+                {
+                    var ms = PhysicsProfile.Milliseconds(p);
+                    partsText.Append(System.Globalization.CultureInfo.InvariantCulture, $" {p}={ms - physicsBefore[(int)p]:F2}");
+                    physicsBefore[(int)p] = ms;
+                }
+                var gc = GC.CollectionCount(0);
+                partsText.Append(System.Globalization.CultureInfo.InvariantCulture, $" | gc {gc - gcBefore}");
+                gcBefore = gc;
+                if (callersTimed)
+                {
+                    var mine = new List<(double ms, string who)>();
+                    foreach (var (pass, type, ms, _) in Korvex.Engine.Core.AllocationTrace.TopTimes(int.MaxValue))
+                    {
+                        var d = ms - callersBefore.GetValueOrDefault((pass, type));
+                        callersBefore[(pass, type)] = ms;
+                        if (d > 0.05) mine.Add((d, $"{pass} {type[(type.LastIndexOf('.') + 1)..]}"));
+                    }
+                    foreach (var (ms, who) in mine.OrderByDescending(x => x.ms).Take(8)) partsText.Append(System.Globalization.CultureInfo.InvariantCulture, $" | {who} {ms:F2}");
+                }
                 slowFrames.Add((total, $"#{i} {total:F2} ms: steps {steps - stepsBefore}, kills {stage.Kills - killsBefore}, enters {PhysicsProfile.Enters - entersBefore}, exits {PhysicsProfile.Exits - exitsBefore}, stays {PhysicsProfile.Stays - staysBefore}, collider changes {PhysicsProfile.ColliderChanges - changesBefore};{partsText}"));
                 (killsBefore, entersBefore, exitsBefore, staysBefore, stepsBefore, changesBefore) =
                     (stage.Kills, PhysicsProfile.Enters, PhysicsProfile.Exits, PhysicsProfile.Stays, steps, PhysicsProfile.ColliderChanges);

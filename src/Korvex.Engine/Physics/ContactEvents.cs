@@ -122,6 +122,7 @@ internal static class ContactEvents
         var at = _readsAt;
         for (var i = 0; i < all.Length; i++)
         {
+            AskReads(all, i);
             var c = all[i];
             var r = Reads(c);
             at[i] = r;
@@ -135,6 +136,31 @@ internal static class ContactEvents
     }
 
     private static int[] _readsAt = [];
+
+    // What working out a collider's layers read loads, asked for in stages ahead of its turn, each stage
+    // needing what the one before loaded: the collider, then (for an answer not kept) its object and body,
+    // then the object's handlers. Half the world's colliders have handlers that say their layers and are
+    // asked again at every search: walked in turn, each waited on its objects one after the other.
+    private static void AskReads(ReadOnlySpan<Collider2D> all, int i)
+    {
+        if (i + 3 * ReadsAhead < all.Length) Prefetch.Fields(all[i + 3 * ReadsAhead], 0, Collider2D.OwnFieldsTo);
+        if (i + 2 * ReadsAhead < all.Length)
+        {
+            var c = all[i + 2 * ReadsAhead];
+            if (c.readsStep != _step && c.readsStep != ReadsKept)
+            {
+                Prefetch.Lines(c.owner, 1);
+                Prefetch.Lines(c.body, 1);
+            }
+        }
+        if (i + ReadsAhead < all.Length)
+        {
+            var c = all[i + ReadsAhead];
+            if (c.readsStep != _step && c.readsStep != ReadsKept) Prefetch.Lines(c.owner?.contactHandlers, 1);
+        }
+    }
+
+    private const int ReadsAhead = 4; // colliders between the stages of asking for one's data, and its turn
 
     /// <summary>The layers read of each collider of the world by its place in the list, as of the last <see cref="ReadsOfAll"/>.</summary>
     internal static int[] ReadsAt => _readsAt;

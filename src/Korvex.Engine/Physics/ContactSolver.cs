@@ -366,15 +366,26 @@ internal static class ContactSolver
         var reads = ContactEvents.Reads(m);
         var bitOfM = 1 << m.stepLayer;
         var readsAt = ContactEvents.ReadsAt;
+        var records = grid.Records; // a trigger moves nothing: no cell changes during its walk
+        float minX = m.minX, minY = m.minY, maxX = m.maxX, maxY = m.maxY;
         for (var y = y0; y <= y1; y++)
             for (var x = x0; x <= x1; x++)
                 for (var e = grid.First(x, y, layerMask, movingMask, out var movingToo); e >= 0;)
                 {
-                    ref readonly var en = ref grid.EntryAt(e);
+                    ref readonly var en = ref records[e];
                     var at = e;
                     e = en.next;
-                    if (en.key != int.MaxValue && !movingToo) break;
-                    if (!Wanted(in en, m, uid, mCrowd, crowd, layerMask, movingMask) || !Heard(in en, reads, bitOfM, readsAt)) continue;
+                    var key = en.key;
+                    var moving = key != int.MaxValue;
+                    if (moving && !movingToo) break;
+                    // Wanted and Heard, every test at once with one branch after them: most entries of a
+                    // crowded cell fail one of the tests, which one as good as at random
+                    var bit = en.bits;
+                    var take = ((bit & layerMask) != 0)
+                        & !(moving & (((bit & movingMask) == 0) | ((((bit & crowd) != 0) == mCrowd) & (key < uid))))
+                        & (en.minX <= maxX) & (minX <= en.maxX) & (en.minY <= maxY) & (minY <= en.maxY)
+                        & (((bit & reads) != 0) | ((readsAt[UniformGrid.PlaceOf(in en)] & bitOfM) != 0));
+                    if (!take) continue;
                     if (n == met.Length) { Array.Resize(ref _met, n * 2); met = _met; }
                     met[n++] = at;
                     grid.AskCollider(at);

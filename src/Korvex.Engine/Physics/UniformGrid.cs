@@ -457,6 +457,9 @@ internal sealed class UniformGrid
     /// <summary>The entry's record; valid until the next change of cells.</summary>
     internal ref readonly Entry EntryAt(int entry) => ref _e[entry];
 
+    /// <summary>Every entry's record by its index, for a walk of many; valid until the next change of cells.</summary>
+    internal Entry[] Records => _e;
+
     // a collider that moves inside its cells may still leave the box rays clip against
     private void GrowBounds(Collider2D c)
     {
