@@ -17,25 +17,28 @@ public static class FindNearestEnemy
         public BaseEnemy Enemy;
         public Vector2 To;
         public float Distance;
+        public int Listed;
     }
 
     private static Candidate[] _candidates = new Candidate[256];
     private static long[] _order = new long[256];
 
     private static bool Clear(in Candidate c, Vector2 origin) =>
-        c.Distance < 1e-5f || !BlockedByAnother(c.Enemy, origin, c.To / c.Distance, c.Distance);
+        c.Distance < 1e-5f || !BlockedByAnother(c.Enemy, c.Listed, origin, c.To / c.Distance, c.Distance);
 
     public static BaseEnemy? GetNearestEnemy(Vector3 centerPoint, List<BaseEnemy> enemies)
     {
         var origin = new Vector2(centerPoint.X, centerPoint.Y);
         var n = 0;
+        var listed = -1;
         foreach (var enemy in enemies)
         {
+            listed++;
             if (enemy == null || enemy.GetEnemyCurrentState() == EnemyState.Invisible || !enemy.isCountInTurn) continue;
             var core = enemy.EnemyCore().position;
             var to = new Vector2(core.X, core.Y) - origin;
             if (n == _candidates.Length) Array.Resize(ref _candidates, n * 2);
-            _candidates[n++] = new Candidate { Enemy = enemy, To = to, Distance = to.Length() };
+            _candidates[n++] = new Candidate { Enemy = enemy, To = to, Distance = to.Length(), Listed = listed };
         }
         // nearest first: the nearest is nearly always clear, so a burst of bullets that lost their target casts a
         // line or two each, not one for every enemy of the wave; in a crowd the rest follow in order of distance
@@ -108,12 +111,37 @@ public static class FindNearestEnemy
     private static readonly BaseEnemy?[] _blockerOwners = new BaseEnemy?[Blockers];
     private static int _blockerCount;
 
-    private static bool BlockedByAnother(BaseEnemy enemy, Vector2 origin, Vector2 direction, float distance)
+    // the box that last blocked the line to the enemy at each place of the list, kept from search to search: one
+    // the enemy stands inside (a crowd piled on one spot) or just before it blocks its line from anywhere, and a
+    // burst of bullets that lost their target together asks from nearly one point. Only a hint: a sure hit decides
+    private const int Hinted = 256;
+    private static readonly Collider2D?[] _hints = new Collider2D?[Hinted];
+    private static readonly BaseEnemy?[] _hinted = new BaseEnemy?[Hinted];
+
+    static FindNearestEnemy() => StaticReset.Register(() =>
+    {
+        Array.Clear(_hints);
+        Array.Clear(_hinted);
+    });
+
+    private static void Hint(int listed, BaseEnemy enemy, Collider2D blocker)
+    {
+        if ((uint)listed >= Hinted) return;
+        _hints[listed] = blocker;
+        _hinted[listed] = enemy;
+    }
+
+    private static bool BlockedByAnother(BaseEnemy enemy, int listed, Vector2 origin, Vector2 direction, float distance)
     {
         var mask = LayerContainer.layerEnemy.layerMask;
+        // the owner asked for again: the box may have changed hands since it was kept
+        if ((uint)listed < Hinted && ReferenceEquals(_hinted[listed], enemy) && _hints[listed] is { } hint
+            && Physics2D.RaySurelyHits(hint, origin, direction, distance, mask) && hint.GetComponentInParent<BaseEnemy>() != enemy)
+            return true;
         for (var i = 0; i < _blockerCount; i++)
             if (_blockerOwners[i] != enemy && Physics2D.RaySurelyHits(_blockers[i]!, origin, direction, distance, mask))
             {
+                Hint(listed, enemy, _blockers[i]!);
                 Remember(i, _blockers[i]!, _blockerOwners[i]);
                 return true;
             }
@@ -124,6 +152,7 @@ public static class FindNearestEnemy
         var owner = first.collider.GetComponentInParent<BaseEnemy>();
         if (owner != enemy)
         {
+            Hint(listed, enemy, first.collider);
             Remember(Math.Min(_blockerCount, Blockers - 1), first.collider, owner);
             return true;
         }
@@ -131,10 +160,18 @@ public static class FindNearestEnemy
         // do the line's other hits; a first hit stops the walk where every hit walks the whole line
         var next = Physics2D.Raycast(origin, direction, distance, mask, first.collider);
         if (next.collider is null) return false;
-        if (next.collider.GetComponentInParent<BaseEnemy>() != enemy) return true;
+        if (next.collider.GetComponentInParent<BaseEnemy>() != enemy)
+        {
+            Hint(listed, enemy, next.collider);
+            return true;
+        }
         var n = Physics2D.RaycastNonAlloc(origin, direction, Hits, distance, mask);
         for (var i = 0; i < n; i++)
-            if (Hits[i].collider is { } c && c.GetComponentInParent<BaseEnemy>() != enemy) return true;
+            if (Hits[i].collider is { } c && c.GetComponentInParent<BaseEnemy>() != enemy)
+            {
+                Hint(listed, enemy, c);
+                return true;
+            }
         return false;
     }
 
