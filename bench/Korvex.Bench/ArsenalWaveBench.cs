@@ -93,11 +93,41 @@ public static class ArsenalWaveBench
         FrameProfile.Enabled = true;
         PhysicsProfile.Enabled = true;
         PhysicsProfile.Clear();
-        var timing = StagedWave.Time("arsenal-wave", stage, Rounds, RoundFrames, between: TopUp);
+        // KX_SLOW=1: each timed frame's parts and kills, the slowest frames printed and the parts' p50/p99
+        var slow = Environment.GetEnvironmentVariable("KX_SLOW") is not null;
+        var parts = new List<double[]>();
+        var frameKills = new List<int>();
+        var killsBefore = stage.Kills;
+        var timing = StagedWave.Time("arsenal-wave", stage, Rounds, RoundFrames, between: TopUp, after: slow ? _ =>
+        {
+            var row = new double[(int)FramePart.Count];
+            for (var p = 0; p < row.Length; p++) row[p] = FrameProfile.Milliseconds((FramePart)p);
+            parts.Add(row);
+            frameKills.Add(stage.Kills - killsBefore);
+            killsBefore = stage.Kills;
+        } : null);
+        if (slow) PrintSlow(parts, frameKills);
         FrameProfile.Enabled = false;
         PhysicsProfile.Enabled = false;
         WaveFrameBench.PrintPhysics("arsenal-wave", timing.Frames);
         return StagedWave.Report("arsenal-wave", timing, BudgetMilliseconds, ("bullets", Bullets), ("lasers", lasers), ("kinds", kinds.Length));
+    }
+
+    private static void PrintSlow(List<double[]> parts, List<int> kills)
+    {
+        static string Ms(double v) => v.ToString("F2", CultureInfo.InvariantCulture);
+        var totals = parts.Select(r => r.Sum()).ToArray();
+        Console.WriteLine("arsenal-wave parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, (int)FramePart.Count).Select(p =>
+        {
+            var times = parts.Select(r => r[p]).ToArray();
+            return $"{(FramePart)p} {Bench.Percentile(times, 50).ToString("F3", CultureInfo.InvariantCulture)}/{Bench.Percentile(times, 99).ToString("F3", CultureInfo.InvariantCulture)}";
+        })));
+        var withKill = Enumerable.Range(0, totals.Length).Where(i => kills[i] > 0).Select(i => totals[i]).ToArray();
+        var without = Enumerable.Range(0, totals.Length).Where(i => kills[i] == 0).Select(i => totals[i]).ToArray();
+        if (withKill.Length > 0 && without.Length > 0)
+            Console.WriteLine($"arsenal-wave frames with a kill: {withKill.Length}, p50 {Ms(Bench.Percentile(withKill, 50))} p99 {Ms(Bench.Percentile(withKill, 99))}; without: {without.Length}, p50 {Ms(Bench.Percentile(without, 50))} p99 {Ms(Bench.Percentile(without, 99))} ms");
+        foreach (var i in Enumerable.Range(0, totals.Length).OrderByDescending(i => totals[i]).Take(20))
+            Console.WriteLine($"arsenal-wave slow frame #{i} {Ms(totals[i])} ms: kills {kills[i]};" + string.Concat(Enumerable.Range(0, (int)FramePart.Count).Select(p => $" {(FramePart)p}={Ms(parts[i][p])}")));
     }
 
     /// <summary>A copy of the soldier's bullet with an add-on, kept inactive as a pool template.</summary>
