@@ -107,10 +107,36 @@ public static class ArsenalWaveBench
             killsBefore = stage.Kills;
         } : null);
         if (slow) PrintSlow(parts, frameKills);
+        if (Environment.GetEnvironmentVariable("KX_SEARCHES") is { } searchRounds) TimeSearches(int.TryParse(searchRounds, out var r) && r > 0 ? r : 15);
         FrameProfile.Enabled = false;
         PhysicsProfile.Enabled = false;
         WaveFrameBench.PrintPhysics("arsenal-wave", timing.Frames);
         return StagedWave.Report("arsenal-wave", timing, BudgetMilliseconds, ("bullets", Bullets), ("lasers", lasers), ("kinds", kinds.Length));
+    }
+
+    /// <summary>
+    /// KX_SEARCHES=N: the homing bullets' target search from every live bullet of the wave as it stands at the
+    /// end, N times over (the least and the median time, a busy host's swings apart), and a digest of the
+    /// enemies found, to tell two builds' answers apart.
+    /// </summary>
+    private static void TimeSearches(int rounds)
+    {
+        var enemies = Level.Instance.ListEnemies;
+        var from = EngineObject.FindObjectsByType<JoxBullet>().Where(b => b.isActiveAndEnabled).Select(b => b.transform.position).ToArray();
+        // each search's least time over the rounds
+        var least = Enumerable.Repeat(double.MaxValue, from.Length).ToArray();
+        for (var r = 0; r < rounds; r++)
+            for (var i = 0; i < from.Length; i++)
+            {
+                var t0 = Stopwatch.GetTimestamp();
+                FindNearestEnemy.GetNearestEnemy(from[i], enemies);
+                least[i] = Math.Min(least[i], Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            }
+        var digest = 17L;
+        foreach (var p in from) digest = digest * 31 + enemies.IndexOf(FindNearestEnemy.GetNearestEnemy(p, enemies)!);
+        var heaviest = least.OrderDescending().Take(from.Length / 10).Sum();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"arsenal-wave searches: {from.Length} from the live bullets, {enemies.Count} enemies listed; each one's least of {rounds}: all {least.Sum():F3} ms, the heaviest tenth {heaviest:F3} ms; answers {digest:x16}"));
     }
 
     private static void PrintSlow(List<double[]> parts, List<int> kills)
