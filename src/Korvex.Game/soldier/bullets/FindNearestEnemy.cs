@@ -136,7 +136,7 @@ public static class FindNearestEnemy
         var mask = LayerContainer.layerEnemy.layerMask;
         // the owner asked for again: the box may have changed hands since it was kept
         if ((uint)listed < Hinted && ReferenceEquals(_hinted[listed], enemy) && _hints[listed] is { } hint
-            && Physics2D.RaySurelyHits(hint, origin, direction, distance, mask) && hint.GetComponentInParent<BaseEnemy>() != enemy)
+            && Physics2D.RaySurelyHits(hint, origin, direction, distance, mask) && EnemyHitLookup.Enemy(hint.transform) != enemy)
             return true;
         for (var i = 0; i < _blockerCount; i++)
             if (_blockerOwners[i] != enemy && Physics2D.RaySurelyHits(_blockers[i]!, origin, direction, distance, mask))
@@ -149,7 +149,7 @@ public static class FindNearestEnemy
         // own box nearest needs the line's other hits
         var first = Physics2D.Raycast(origin, direction, distance, mask);
         if (first.collider is null) return false;
-        var owner = first.collider.GetComponentInParent<BaseEnemy>();
+        var owner = EnemyHitLookup.Enemy(first.collider.transform);
         if (owner != enemy)
         {
             Hint(listed, enemy, first.collider);
@@ -160,14 +160,14 @@ public static class FindNearestEnemy
         // do the line's other hits; a first hit stops the walk where every hit walks the whole line
         var next = Physics2D.Raycast(origin, direction, distance, mask, first.collider);
         if (next.collider is null) return false;
-        if (next.collider.GetComponentInParent<BaseEnemy>() != enemy)
+        if (EnemyHitLookup.Enemy(next.collider.transform) != enemy)
         {
             Hint(listed, enemy, next.collider);
             return true;
         }
         var n = Physics2D.RaycastNonAlloc(origin, direction, Hits, distance, mask);
         for (var i = 0; i < n; i++)
-            if (Hits[i].collider is { } c && c.GetComponentInParent<BaseEnemy>() != enemy)
+            if (Hits[i].collider is { } c && EnemyHitLookup.Enemy(c.transform) != enemy)
             {
                 Hint(listed, enemy, c);
                 return true;
