@@ -56,26 +56,17 @@ public static class FindNearestEnemy
             var m = 0;
             for (var j = 0; j < n; j++)
                 if (j != nearest) _order[m++] = ((long)BitConverter.SingleToInt32Bits(c[j].Distance) << 32) | (uint)j;
-            // taken from a heap, nearest first: a clear line mostly comes within a few, and ordering them all
-            // was a fifth of a search; a search that goes on orders the rest after all
+            // taken from a heap, nearest first, to the first clear one: it mostly comes within a few, and
+            // ordering them all was a fifth of a search (the keys differ, so the heap gives the sorted order)
             var order = _order;
             for (var i = m / 2 - 1; i >= 0; i--) SiftDown(order, i, m);
             var size = m;
-            for (var k = 0; k < HeapTakes && size > 0 && found is null; k++)
+            while (size > 0 && found is null)
             {
                 var j = (int)(order[0] & 0xffffffff);
                 order[0] = order[--size];
                 SiftDown(order, 0, size);
                 if (Clear(c[j], origin)) found = c[j].Enemy;
-            }
-            if (found is null && size > 0)
-            {
-                Array.Sort(order, 0, size);
-                for (var k = 0; k < size && found is null; k++)
-                {
-                    var j = (int)(order[k] & 0xffffffff);
-                    if (Clear(c[j], origin)) found = c[j].Enemy;
-                }
             }
         }
         if (found is null && n > 0 && c[nearest].Distance < FarthestBlocked) found = c[nearest].Enemy;
@@ -85,9 +76,6 @@ public static class FindNearestEnemy
         _blockerCount = 0;
         return found;
     }
-
-    // lines taken from the heap before the rest are ordered
-    private const int HeapTakes = 16;
 
     private static void SiftDown(long[] heap, int at, int size)
     {

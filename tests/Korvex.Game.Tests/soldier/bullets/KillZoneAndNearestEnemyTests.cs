@@ -135,7 +135,7 @@ public sealed class KillZoneAndNearestEnemyTests : IDisposable
     [Theory]
     [InlineData(5, false)] // the nearest clear one comes among the first few taken
     [InlineData(5, true)]
-    [InlineData(24, false)] // only after the rest are ordered
+    [InlineData(24, false)] // far down the heap
     [InlineData(24, true)]
     public void Behind_a_blocked_row_the_nearest_clear_enemy_wins_and_equal_distances_go_to_the_first_listed(int rowLength, bool tieFirst)
     {
