@@ -93,11 +93,67 @@ public static class ArsenalWaveBench
         FrameProfile.Enabled = true;
         PhysicsProfile.Enabled = true;
         PhysicsProfile.Clear();
-        var timing = StagedWave.Time("arsenal-wave", stage, Rounds, RoundFrames, between: TopUp);
+        // KX_SLOW=1: each timed frame's parts and kills, the slowest frames printed and the parts' p50/p99
+        var slow = Environment.GetEnvironmentVariable("KX_SLOW") is not null;
+        var parts = new List<double[]>();
+        var frameKills = new List<int>();
+        var killsBefore = stage.Kills;
+        var timing = StagedWave.Time("arsenal-wave", stage, Rounds, RoundFrames, between: TopUp, after: slow ? _ =>
+        {
+            var row = new double[(int)FramePart.Count];
+            for (var p = 0; p < row.Length; p++) row[p] = FrameProfile.Milliseconds((FramePart)p);
+            parts.Add(row);
+            frameKills.Add(stage.Kills - killsBefore);
+            killsBefore = stage.Kills;
+        } : null);
+        if (slow) PrintSlow(parts, frameKills);
+        if (Environment.GetEnvironmentVariable("KX_SEARCHES") is { } searchRounds) TimeSearches(int.TryParse(searchRounds, out var r) && r > 0 ? r : 15);
         FrameProfile.Enabled = false;
         PhysicsProfile.Enabled = false;
         WaveFrameBench.PrintPhysics("arsenal-wave", timing.Frames);
         return StagedWave.Report("arsenal-wave", timing, BudgetMilliseconds, ("bullets", Bullets), ("lasers", lasers), ("kinds", kinds.Length));
+    }
+
+    /// <summary>
+    /// KX_SEARCHES=N: the homing bullets' target search from every live bullet of the wave as it stands at the
+    /// end, N times over (the least and the median time, a busy host's swings apart), and a digest of the
+    /// enemies found, to tell two builds' answers apart.
+    /// </summary>
+    private static void TimeSearches(int rounds)
+    {
+        var enemies = Level.Instance.ListEnemies;
+        var from = EngineObject.FindObjectsByType<JoxBullet>().Where(b => b.isActiveAndEnabled).Select(b => b.transform.position).ToArray();
+        // each search's least time over the rounds
+        var least = Enumerable.Repeat(double.MaxValue, from.Length).ToArray();
+        for (var r = 0; r < rounds; r++)
+            for (var i = 0; i < from.Length; i++)
+            {
+                var t0 = Stopwatch.GetTimestamp();
+                FindNearestEnemy.GetNearestEnemy(from[i], enemies);
+                least[i] = Math.Min(least[i], Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            }
+        var digest = 17L;
+        foreach (var p in from) digest = digest * 31 + enemies.IndexOf(FindNearestEnemy.GetNearestEnemy(p, enemies)!);
+        var heaviest = least.OrderDescending().Take(from.Length / 10).Sum();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"arsenal-wave searches: {from.Length} from the live bullets, {enemies.Count} enemies listed; each one's least of {rounds}: all {least.Sum():F3} ms, the heaviest tenth {heaviest:F3} ms; answers {digest:x16}"));
+    }
+
+    private static void PrintSlow(List<double[]> parts, List<int> kills)
+    {
+        static string Ms(double v) => v.ToString("F2", CultureInfo.InvariantCulture);
+        var totals = parts.Select(r => r.Sum()).ToArray();
+        Console.WriteLine("arsenal-wave parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, (int)FramePart.Count).Select(p =>
+        {
+            var times = parts.Select(r => r[p]).ToArray();
+            return $"{(FramePart)p} {Bench.Percentile(times, 50).ToString("F3", CultureInfo.InvariantCulture)}/{Bench.Percentile(times, 99).ToString("F3", CultureInfo.InvariantCulture)}";
+        })));
+        var withKill = Enumerable.Range(0, totals.Length).Where(i => kills[i] > 0).Select(i => totals[i]).ToArray();
+        var without = Enumerable.Range(0, totals.Length).Where(i => kills[i] == 0).Select(i => totals[i]).ToArray();
+        if (withKill.Length > 0 && without.Length > 0)
+            Console.WriteLine($"arsenal-wave frames with a kill: {withKill.Length}, p50 {Ms(Bench.Percentile(withKill, 50))} p99 {Ms(Bench.Percentile(withKill, 99))}; without: {without.Length}, p50 {Ms(Bench.Percentile(without, 50))} p99 {Ms(Bench.Percentile(without, 99))} ms");
+        foreach (var i in Enumerable.Range(0, totals.Length).OrderByDescending(i => totals[i]).Take(20))
+            Console.WriteLine($"arsenal-wave slow frame #{i} {Ms(totals[i])} ms: kills {kills[i]};" + string.Concat(Enumerable.Range(0, (int)FramePart.Count).Select(p => $" {(FramePart)p}={Ms(parts[i][p])}")));
     }
 
     /// <summary>A copy of the soldier's bullet with an add-on, kept inactive as a pool template.</summary>

@@ -817,8 +817,10 @@ internal static class Queries
         if (dist > MaxDistance) dist = MaxDistance;
         PhysicsWorld.EnsureSynced();
         if (c.isGrid || !c.axisAligned || c.shapeRadius != 0 || c.chain || !Accept(c, mask, null)) return false;
-        // a box computed since the last refresh (its cells not yet moved) or a layer changed since: the cast decides
-        if (PhysicsWorld.IsStale(c) || c.gridShapeVersion != c.shapeVersion || !c.stepFresh || c.stepLayer != c.Layer) return false;
+        // a box computed to other bits since the broadphase placed it (its cells not yet moved) or a layer changed
+        // since: the cast decides. One only moved since the refresh is still met where the broadphase holds it, as
+        // the cast meets it (its box is not computed again until asked for, and then its version moves on)
+        if (c.slot < 0 || c.gridShapeVersion != c.shapeVersion || !c.stepFresh || c.stepLayer != c.Layer) return false;
         float x0 = c.minX + SureMargin, y0 = c.minY + SureMargin, x1 = c.maxX - SureMargin, y1 = c.maxY - SureMargin;
         if (!(x0 < x1 && y0 < y1)) return false;
         var inv = new Vector2(1f / d.X, 1f / d.Y);

@@ -74,4 +74,21 @@ public class SureRayHitTests
         box.enabled = false;
         Assert.False(Physics2D.RaySurelyHits(box, Vector2.Zero, Vector2.UnitX, 10f, Physics2D.AllLayers));
     }
+
+    [Theory]
+    [InlineData(false, 5f, true)] // moved after the refresh: still met where the refresh left it
+    [InlineData(false, 8f, false)] // not yet where it moved to
+    [InlineData(true, 5f, false)] // its box asked for: computed anew, the cast decides
+    [InlineData(true, 8f, false)]
+    public void A_box_moved_after_the_refresh_is_sure_where_the_refresh_left_it_until_its_box_is_computed_again(bool askBounds, float lineX, bool sure)
+    {
+        var box = Make<BoxCollider2D>("box", new Vector2(5, 0));
+        Steps(1);
+        Physics2D.SyncAsQueries();
+        box.transform.position = new Vector3(8, 0, 0);
+        if (askBounds) _ = box.bounds;
+        // a line down through x = lineX, from above the box to below it
+        Assert.Equal(sure, Physics2D.RaySurelyHits(box, new Vector2(lineX, 3f), -Vector2.UnitY, 6f, Physics2D.AllLayers));
+        if (sure) Assert.True(CastMeets(box, new Vector2(lineX, 3f), -Vector2.UnitY, 6f, Physics2D.AllLayers));
+    }
 }

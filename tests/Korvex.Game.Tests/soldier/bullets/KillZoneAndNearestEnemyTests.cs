@@ -135,7 +135,7 @@ public sealed class KillZoneAndNearestEnemyTests : IDisposable
     [Theory]
     [InlineData(5, false)] // the nearest clear one comes among the first few taken
     [InlineData(5, true)]
-    [InlineData(24, false)] // only after the rest are ordered
+    [InlineData(24, false)] // far down the heap
     [InlineData(24, true)]
     public void Behind_a_blocked_row_the_nearest_clear_enemy_wins_and_equal_distances_go_to_the_first_listed(int rowLength, bool tieFirst)
     {
@@ -169,5 +169,26 @@ public sealed class KillZoneAndNearestEnemyTests : IDisposable
         var far = Enemy(0f, y: -5f);
         PatternScene.Frames(1);
         Assert.Same(clearLine ? twoBoxes : far, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [twoBoxes, far]));
+    }
+
+    [Theory]
+    [InlineData(false, false)] // still in the line: blocked again
+    [InlineData(true, false)] // stepped out of it
+    [InlineData(false, true)] // handed to the enemy it blocked: its own box now
+    public void A_box_that_blocked_a_line_in_one_search_blocks_it_in_the_next_only_while_it_still_does(bool movedAway, bool handedOver)
+    {
+        var blocked = Enemy(3f);
+        var holder = Enemy(0f, counted: false, y: 6f); // off every line
+        var shield = new GameObject("Shield") { layer = LayerContainer.layerEnemy.layerInt };
+        shield.transform.SetParent(holder.transform, false);
+        shield.transform.position = new Vector3(1.5f, 0f, 0f);
+        shield.AddComponent<BoxCollider2D>();
+        var far = Enemy(0f, y: -9f);
+        PatternScene.Frames(1);
+        Assert.Same(far, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [blocked, far]));
+        if (movedAway) shield.transform.position = new Vector3(1.5f, 4f, 0f);
+        if (handedOver) shield.transform.SetParent(blocked.transform, true);
+        PatternScene.Frames(1);
+        Assert.Same(movedAway || handedOver ? blocked : far, FindNearestEnemy.GetNearestEnemy(Vector3.Zero, [blocked, far]));
     }
 }
