@@ -138,13 +138,7 @@ public class JumpNumberHitManager : Behaviour
     }
 
     /// <summary>Numbers floating now on <paramref name="target"/>, among the newest ones.</summary>
-    private int LiveOn(Transform target)
-    {
-        var n = 0;
-        for (var i = _live.Count - 1; i >= 0 && i >= _live.Count - FanLookBack; i--)
-            if (ReferenceEquals(_live.TargetAt(i), target) && _live.IsCurrent(i)) n++;
-        return n;
-    }
+    private int LiveOn(Transform target) => _live.CountCurrentOn(target, FanLookBack);
 
     private static readonly string[] Units = ["K", "M", "B", "T"];
     // every text made once: a wave shows the same few hundred numbers over and over, and a hit makes no string

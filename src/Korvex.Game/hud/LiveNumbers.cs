@@ -35,13 +35,26 @@ internal sealed class LiveNumbers(int capacity)
         return text;
     }
 
-    public Transform? TargetAt(int i) => _targets[Slot(i)];
-
     /// <summary>Whether the i-th oldest is still floating for the play it was shown for.</summary>
-    public bool IsCurrent(int i)
+    public bool IsCurrent(int i) => IsCurrentAt(Slot(i));
+
+    private bool IsCurrentAt(int s)
     {
-        var s = Slot(i);
         var text = _texts[s];
         return text && text!.gameObject.activeInHierarchy && text.Plays == _plays[s];
+    }
+
+    /// <summary>Numbers still floating on <paramref name="target"/> among the newest <paramref name="lookBack"/>.</summary>
+    public int CountCurrentOn(Transform target, int lookBack)
+    {
+        var n = 0;
+        // walked back slot by slot: a division a step made every hit's look-back slow
+        var s = Slot(Count - 1 + _texts.Length);
+        for (var k = Math.Min(Count, lookBack); k > 0; k--)
+        {
+            if (ReferenceEquals(_targets[s], target) && IsCurrentAt(s)) n++;
+            if (--s < 0) s = _texts.Length - 1;
+        }
+        return n;
     }
 }

@@ -69,7 +69,9 @@ public sealed class MMHealthBarCustom : Behaviour
             return;
         }
         if (!show) return;
-        ShowProgressBar(true);
+        // a bar already up, placed since nothing moved, stays where it is: a crowd's hits each placed it again
+        if (IsShown) PlaceIfMoved();
+        else ShowProgressBar(true);
         _hideAt = Time.time + DisplayDurationOnHit;
         _timed = true;
     }
@@ -82,8 +84,14 @@ public sealed class MMHealthBarCustom : Behaviour
             ShowProgressBar(false);
             return;
         }
-        // placed as before while neither the owner, the bar nor anything above them moved since: a still
-        // enemy's shown bar is not placed again every frame
+        PlaceIfMoved();
+    }
+
+    // placed as before while neither the owner, the bar nor anything above them moved since: a still
+    // enemy's shown bar is not placed again every frame
+    private void PlaceIfMoved()
+    {
+        if (_progressBar is null) return;
         var bar = _progressBar.transform;
         if (_placedAt >= 0 && ReferenceEquals(_placedBar, bar) && HealthBarOffset == _placedOffset
             && !bar.PlacedSince(_placedAt) && !transform.PlacedSince(_placedAt)) return;

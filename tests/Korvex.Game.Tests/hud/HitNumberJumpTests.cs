@@ -91,6 +91,32 @@ public class HitNumberJumpTests : IDisposable
         Assert.InRange(again.position.Y, -0.05f, 0.1f);
     }
 
+    // numbers shown and landed before: the queue of floating numbers is a ring, and the new ones start at its
+    // first slot, in its middle, or on both sides of its end
+    [Theory]
+    [InlineData(0)]
+    [InlineData(300)]
+    [InlineData(511)]
+    [InlineData(512)]
+    public void Numbers_on_one_target_are_drawn_apart_wherever_the_floating_ones_stand_in_their_queue(int before)
+    {
+        var far = new GameObject("far");
+        far.transform.position = new System.Numerics.Vector3(-60, 0, 0);
+        for (var i = 0; i < before; i++) InGameEvent.OnHitTextEnemyHit!(far.transform, 20, JumpNumberHitManager.Color.White, 2f);
+        for (var i = 0; i < 62; i++) HeadlessHost.Step();
+        for (var i = 0; i < 4; i++) InGameEvent.OnHitTextEnemyHit!(_soldier.transform, 20, JumpNumberHitManager.Color.White, 2f);
+        var camera = new GameObject("camera").AddComponent<Camera>();
+        var boxes = Drawn().Where(c => c.position.X > -10).Select(c =>
+        {
+            Assert.True(ScreenBoxes.TryBox(c, camera, out var box));
+            return box;
+        }).ToArray();
+        Assert.Equal(4, boxes.Length);
+        for (var a = 0; a < boxes.Length; a++)
+            for (var b = a + 1; b < boxes.Length; b++)
+                Assert.False(boxes[a].Overlaps(boxes[b]), $"numbers {a} and {b} on one target are drawn over each other: {boxes[a]} {boxes[b]}");
+    }
+
     // the jump's height is drawn in [0.85, 1.25]: the lowest and the highest draw reach those heights
     [Theory]
     [InlineData(0.0, 0.85f)]

@@ -118,6 +118,32 @@ public sealed class MMHealthBarCustomTests : RunFixture
         Assert.False(shown.PlacedSince(clock), "the bar was placed again with nothing moved");
     }
 
+    public static TheoryData<string> Hits_on_a_shown_bar() => new() { "turned", "still", "hidden and turned" };
+
+    [Theory]
+    [MemberData(nameof(Hits_on_a_shown_bar))]
+    public void A_hit_places_the_bar_over_its_owner_at_once_and_a_still_shown_bar_is_left_alone(string before)
+    {
+        var (health, bar) = Spawn("enemies/Gunner", new Vector3(10f, 2f, 0f));
+        health.SetAllHealth(100);
+        Frames(1);
+        health.Damage(10L);
+        Frames(1);
+        Assert.True(bar.IsShown);
+        var owner = health.transform;
+        var shown = bar._progressBar!.transform;
+        if (before == "hidden and turned") bar.ShowProgressBar(false);
+        // the bar hangs under its owner: a turn carries it off its place above the owner
+        if (before != "still") owner.eulerZ = 30f;
+        var clock = Transform.PlacementClock;
+        health.Damage(10L);
+        Assert.True(bar.IsShown);
+        // no frame between: the bar stands over the owner right after the hit
+        Assert.True(Vector3.Distance(owner.position + bar.HealthBarOffset, shown.position) < 1e-4f, $"the bar at {shown.position}");
+        Assert.Equal(0f, shown.eulerZ, 3);
+        if (before == "still") Assert.False(shown.PlacedSince(clock), "a still bar was placed again by a hit");
+    }
+
     [Fact]
     public void An_ordinary_enemys_bar_shows_after_a_hit_and_hides_again_and_at_death()
     {
