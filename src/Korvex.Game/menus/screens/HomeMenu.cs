@@ -52,12 +52,12 @@ public static class HomeMenu
             y += 64;
             return b;
         }
-        var campaign = Entry(BUTTON_CAMPAIGN, TERM_CAMPAIGN, () =>
+        Entry(BUTTON_CAMPAIGN, TERM_CAMPAIGN, () =>
         {
             UICampaignManager.Emit_OnChapterSelect(-1);
             UIManager.Instance?.OpenMenu(UIElementNameConst.MENU_CAMPAIGN);
         });
-        var operations = Entry(BUTTON_OPERATIONS, TERM_OPERATIONS, OpenOperations);
+        Entry(BUTTON_OPERATIONS, TERM_OPERATIONS, OpenOperations);
         Entry(BUTTON_TRY_NOW, TERM_TRY_NOW, () => UILoadingManager.Instance.LoadTryNow());
         Entry(BUTTON_STORY, TERM_STORY, () => UIManager.Instance?.OpenPopup(StoryScreenBuilder.POPUP));
         Entry(BUTTON_QUIT, TERM_QUIT, ShowQuitGame);
@@ -77,10 +77,8 @@ public static class HomeMenu
             UIVehiclesManager.OpenFromHome();
         });
         marks.vehicle = Mark(vehicles, new Vector2(930, 560));
-        var shop = ShopEntry(go.transform);
-        marks.shop = Mark(shop, new Vector2(1100, 560));
-        var battlePass = BattlePassEntry(go.transform);
-        marks.battlePass = Mark(battlePass, new Vector2(760, 624));
+        marks.shop = Mark(ShopEntry(go.transform), new Vector2(1100, 560));
+        marks.battlePass = Mark(BattlePassEntry(go.transform), new Vector2(760, 624));
         // screens not built yet: locked buttons that say so (slot 1 is the vehicles', slot 2 the shop's, slot 3 the battle pass's, slot 4 the supply drop's)
         string?[] locked = [null, null, null, null];
         for (var i = 0; i < locked.Length; i++)
@@ -94,12 +92,11 @@ public static class HomeMenu
         }
         ProfileScreenBuilder.UserShortcut(go.transform, new Vector2(170, 108));
         SoldierPreview(go.transform);
-        var adSupplies = AdSuppliesEntry(go.transform);
-        marks.adsSupplies = Mark(adSupplies, new Vector2(1100, 624));
-        var supplyDrop = SupplyDropEntry(go.transform);
+        marks.adsSupplies = Mark(AdSuppliesEntry(go.transform), new Vector2(1100, 624));
+        SupplyDropEntry(go.transform);
         CommanderSuppliesBuilder.Shortcut(go.transform, new Vector2(1100, 496));
         var home = go.AddComponent<UIHomeManager>();
-        home.uiLockManger = LockOverlays(go.transform, [vehicles, battlePass, shop, adSupplies, operations, supplyDrop, soldiers, campaign]);
+        home.uiLockManger = LockOverlays(go.transform);
         home.viewport = go.AddComponent<CanvasGroup>();
         home.uiPopupNotifyContinueNode = ContinuePopup(popupRoot);
         popups.Add(home.uiPopupNotifyContinueNode);
@@ -147,7 +144,7 @@ public static class HomeMenu
 
     public const string BUTTON_SUPPLY_DROP = "Btn_SupplyDrop";
 
-    private static Button SupplyDropEntry(Transform home)
+    private static void SupplyDropEntry(Transform home)
     {
         var b = MenuWidgets.Button(home, BUTTON_SUPPLY_DROP, new Vector2(930, 624), new Vector2(160, 54), MenuScene.Text("UI/ui_supply_drop"), 18);
         b.onClick.AddListener(() =>
@@ -155,29 +152,21 @@ public static class HomeMenu
             AudioManager.PlaySound("Sound_UI_Click");
             ScreenRoutes.Open(UIElementNameConst.MENU_SUPPLY_DROP);
         });
-        return b;
     }
 
     /// <summary>The home's lockable buttons, by lock id; each lock is drawn over its button, above everything else on the screen.</summary>
     public static readonly string[] LOCKABLE =
         [BUTTON_VEHICLES, BUTTON_BATTLE_PASS, BUTTON_SHOP, BUTTON_ADS_SUPPLIES, BUTTON_OPERATIONS, BUTTON_SUPPLY_DROP, BUTTON_SOLDIERS, BUTTON_CAMPAIGN];
 
-    public const string LOCK_SUFFIX = "_Lock";
+    public const string LOCK_SUFFIX = UILockButtonManager.LOCK_SUFFIX;
 
-    private static UILockButtonManager LockOverlays(Transform home, Button[] buttons)
+    // made last, so each lock is drawn over its button; open until the start-up applies the tutorial's locks
+    private static UILockButtonManager LockOverlays(Transform home)
     {
         var locks = home.gameObject.AddComponent<UILockButtonManager>();
-        foreach (var button in buttons)
-        {
-            var rect = button.GetComponent<UIRect>()!;
-            var overlay = MenuWidgets.Box(home, button.gameObject.name + LOCK_SUFFIX, UIScreen.ToScreen(button.transform.position), rect.Size,
-                Color.white, ScreenSprites.LockShade);
-            overlay.gameObject.AddComponent<Button>();
-            overlay.gameObject.AddComponent<UIBox_OverlayLockButtonBase>();
-            overlay.gameObject.SetActive(false);
-            locks.lsButtonCanLocks.Add(rect);
-            locks.lstRectOverlay.Add(overlay.rectTransform);
-        }
+        var buttons = home.GetComponentsInChildren<Button>(true);
+        foreach (var name in LOCKABLE)
+            locks.Cover(buttons.First(b => b.gameObject.name == name), home, Color.white, ScreenSprites.LockShade).gameObject.SetActive(false);
         return locks;
     }
 

@@ -25,15 +25,7 @@ public static class TopBar
 
         var locks = bar.gameObject.AddComponent<UILockButtonManager>();
         foreach (var button in new[] { info.btnEnergy!, info.btnGold!, info.btnGem! })
-        {
-            var rect = button.GetComponent<UIRect>()!;
-            var overlay = MenuWidgets.Box(bar.transform, button.gameObject.name + "_Lock", UIScreenPoint(button), rect.Size,
-                new Color(0.05f, 0.05f, 0.07f, 0.55f), ScreenSprites.PanelDark);
-            overlay.gameObject.AddComponent<Button>();
-            overlay.gameObject.AddComponent<UIBox_OverlayLockButtonBase>();
-            locks.lsButtonCanLocks.Add(rect);
-            locks.lstRectOverlay.Add(overlay.rectTransform);
-        }
+            locks.Cover(button, bar.transform, new Color(0.05f, 0.05f, 0.07f, 0.55f), ScreenSprites.PanelDark);
         info.uiLockManager = locks;
 
         var shortcut = bar.gameObject.AddComponent<UIPanel_TopShortcut>();
@@ -47,8 +39,6 @@ public static class TopBar
         shortcut.btnSetting = MenuWidgets.Button(bar.transform, "Btn_Setting", new Vector2(settingX, 30), setting, Korvex.Game.Menus.Screens.MenuScene.Text(TERM_SETTING), 16);
         return bar.gameObject;
     }
-
-    private static Vector2 UIScreenPoint(Component c) => UIScreen.ToScreen(c.transform.position);
 
     private static (Button, Text) Entry(Transform bar, string name, Vector2 center, string icon)
     {

@@ -6,6 +6,23 @@ public sealed class UILockButtonManager : Behaviour
     public List<UIRect> lsButtonCanLocks = new();
     public List<UIRect> lstRectOverlay = new();
 
+    public const string LOCK_SUFFIX = "_Lock";
+
+    /// <summary>
+    /// A lock drawn over <paramref name="button"/>, made under <paramref name="parent"/> (after the buttons, so it is
+    /// drawn above them) and listed with it; a tap on it says the feature is not open yet.
+    /// </summary>
+    public UIRect Cover(Button button, Transform parent, Color color, string sprite)
+    {
+        var rect = button.GetComponent<UIRect>()!;
+        var overlay = MenuWidgets.Box(parent, button.gameObject.name + LOCK_SUFFIX, UIScreen.ToScreen(button.transform.position), rect.Size, color, sprite);
+        overlay.gameObject.AddComponent<Button>();
+        overlay.gameObject.AddComponent<UIBox_OverlayLockButtonBase>();
+        lsButtonCanLocks.Add(rect);
+        lstRectOverlay.Add(overlay.rectTransform);
+        return overlay.rectTransform;
+    }
+
     public void LockByID(int id) => Set(id, true);
     public void UnlockByID(int id) => Set(id, false);
 
