@@ -324,7 +324,7 @@ internal static class ContactSolver
                         e = en.next;
                         var key = en.key;
                         if (key != int.MaxValue && !movingToo) break; // the moving entries come last
-                        if (!Wanted(in en, m, uid, mCrowd, crowd, layerMask, movingMask)) continue;
+                        if (!Wanted(in en, m.minX, m.minY, m.maxX, m.maxY, uid, mCrowd, crowd, layerMask, movingMask)) continue;
                         var o = grid.At(at);
                         if (o.queryStamp == stamp) continue;
                         o.queryStamp = stamp;
@@ -340,23 +340,23 @@ internal static class ContactSolver
     }
 
     // whether the walk hands the entry's collider to the tests: on a wanted layer, one this side pairs
-    // with, its box touching m's
+    // with, its box touching the given one. Every test at once with no branch between them: most entries
+    // of a crowded cell fail one of them, which one as good as at random
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    private static bool Wanted(in UniformGrid.Entry en, Collider2D m, int uid, bool mCrowd, int crowd, int layerMask, int movingMask)
+    private static bool Wanted(in UniformGrid.Entry en, float minX, float minY, float maxX, float maxY, int uid, bool mCrowd, int crowd, int layerMask, int movingMask)
     {
         var bit = en.bits;
-        if ((bit & layerMask) == 0) return false;
         var key = en.key;
         // a moving partner: left to it when it is the side that looks (the crowd rule, then the lower id)
-        if (key != int.MaxValue && ((bit & movingMask) == 0 || (((bit & crowd) != 0) == mCrowd && key < uid))) return false;
-        return en.minX <= m.maxX && m.minX <= en.maxX && en.minY <= m.maxY && m.minY <= en.maxY;
+        var leftToIt = (key != int.MaxValue) & (((bit & movingMask) == 0) | ((((bit & crowd) != 0) == mCrowd) & (key < uid)));
+        return ((bit & layerMask) != 0) & !leftToIt & (en.minX <= maxX) & (minX <= en.maxX) & (en.minY <= maxY) & (minY <= en.maxY);
     }
 
     // whether a side hears a trigger's contact with the entry's collider, from the layers read worked out
     // as the search began: the partners nobody would hear are passed over without loading them
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private static bool Heard(in UniformGrid.Entry en, int reads, int bitOfM, int[] readsAt) =>
-        (en.bits & reads) != 0 || (readsAt[UniformGrid.PlaceOf(in en)] & bitOfM) != 0;
+        ((en.bits & reads) != 0) | ((readsAt[UniformGrid.PlaceOf(in en)] & bitOfM) != 0);
 
     // the entries of the trigger's cells its tests take, in the walk's order, into _met; returns how many
     private static int Walk(UniformGrid grid, Collider2D m, int uid, bool mCrowd, int crowd, int layerMask, int movingMask, int x0, int y0, int x1, int y1)
@@ -375,17 +375,8 @@ internal static class ContactSolver
                     ref readonly var en = ref records[e];
                     var at = e;
                     e = en.next;
-                    var key = en.key;
-                    var moving = key != int.MaxValue;
-                    if (moving && !movingToo) break;
-                    // Wanted and Heard, every test at once with one branch after them: most entries of a
-                    // crowded cell fail one of the tests, which one as good as at random
-                    var bit = en.bits;
-                    var take = ((bit & layerMask) != 0)
-                        & !(moving & (((bit & movingMask) == 0) | ((((bit & crowd) != 0) == mCrowd) & (key < uid))))
-                        & (en.minX <= maxX) & (minX <= en.maxX) & (en.minY <= maxY) & (minY <= en.maxY)
-                        & (((bit & reads) != 0) | ((readsAt[UniformGrid.PlaceOf(in en)] & bitOfM) != 0));
-                    if (!take) continue;
+                    if (en.key != int.MaxValue && !movingToo) break;
+                    if (!(Wanted(in en, minX, minY, maxX, maxY, uid, mCrowd, crowd, layerMask, movingMask) & Heard(in en, reads, bitOfM, readsAt))) continue;
                     if (n == met.Length) { Array.Resize(ref _met, n * 2); met = _met; }
                     met[n++] = at;
                     grid.AskCollider(at);
