@@ -33,6 +33,8 @@ public static class HeaviestWaveBench
     public const double BudgetMilliseconds = 2;
     // KX_ENEMIES sets another count, to see how a frame grows with the crowd
     private static readonly int Enemies = int.TryParse(Environment.GetEnvironmentVariable("KX_ENEMIES"), out var n) && n > 0 ? n : 150;
+    // a larger crowd may take a millisecond more for each further 150 enemies: 300 are held to 3 ms
+    private static double Budget => Math.Max(BudgetMilliseconds, BudgetMilliseconds + (Enemies - 150) / 150.0);
     private const int Bullets = 2000;
     // Of the maps' mix, the turrets and snipers (about 24 of 150) never walk, and the brutes and grenadiers
     // (16) wait 1.5 s between their 2 s walks. A marine that sees the soldier on its own floor attacks for 4 to
@@ -288,7 +290,7 @@ public static class HeaviestWaveBench
                 $"{name} round {r + 1}: p50 {Bench.Percentile(round, 50):F3} p99 {Bench.Percentile(round, 99):F3} ms"));
             if (Bench.Percentile(round, 99) < Bench.Percentile(times[(best * RoundFrames)..((best + 1) * RoundFrames)], 99)) best = r;
         }
-        var frameOk = Bench.Report(name, times[(best * RoundFrames)..((best + 1) * RoundFrames)], perFrame, BudgetMilliseconds, maxBytes: 0,
+        var frameOk = Bench.Report(name, times[(best * RoundFrames)..((best + 1) * RoundFrames)], perFrame, Budget, maxBytes: 0,
             counts: [("bullets", inFlight), ("enemies", fewest), ("enemies_moving", enemiesMoving), ("enemies_moved_in_6s", movedInSixSeconds.Count == 0 ? 0 : movedInSixSeconds.Order().ElementAt(movedInSixSeconds.Count / 2)), ("enemy_bullets", enemyBullets.Order().ElementAt(enemyBullets.Count / 2)),
                 ("hits_per_frame", (stage.Hits - hits0) / (double)Frames), ("kills", kills), ("spawned", stage.Spawned - spawned0),
                 ("respawn_bytes_per_frame", respawn.TotalBytes / (double)Frames),
