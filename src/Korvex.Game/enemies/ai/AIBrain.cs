@@ -96,7 +96,15 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
                     if (target.Length > 0 && FindState(target) is null)
                         problems.Add($"state \"{state.StateName}\" goes to a state \"{target}\" the brain lacks");
             }
+            var asks = new List<AITransition.Ask>();
+            foreach (var transition in state.Transitions)
+            {
+                var end = asks.Count + transition.asked.Length;
+                foreach (var a in transition.asked) asks.Add(new AITransition.Ask(a.decision, a.entry, a.invert, transition, end));
+            }
+            state.asks = asks.ToArray();
         }
+        if (CurrentState is not null) Hold(CurrentState);
         if (States.Count == 0) problems.Add("the brain has no state");
         foreach (var p in problems) Debug.LogError($"Brain \"{name}\": {p}");
         return problems;
@@ -110,9 +118,25 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         return null;
     }
 
+    // the current state's passes, kept on the brain: asked for as its turn begins, side by side with the
+    // state, not one after another through it (a crowd's brains each wait on every object in that chain)
+    private AIAction[] _perform = [];
+    private AITransition.Ask[] _asks = [];
+
+    private void Hold(AIState? state)
+    {
+        CurrentState = state;
+        _perform = state?.perform ?? [];
+        _asks = state?.asks ?? [];
+    }
+
     protected override void Update()
     {
         if (!BrainActive || IsPaused || CurrentState is null || Time.timeScale == 0f) return;
+        Prefetch.Lines(CurrentState, 2);
+        Prefetch.Lines(_perform, 1);
+        Prefetch.Lines(_asks, 2);
+        Prefetch.Line(ref _history[_historyNext]);
         var now = Time.time;
         if (ActionsFrequency >= 0f && now - _lastActionsUpdate > ActionsFrequency)
         {
@@ -130,7 +154,7 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
     private void PerformActions()
     {
         var state = CurrentState!;
-        var perform = state.perform;
+        var perform = _perform;
         for (var i = 0; i < perform.Length; i++) perform[i].PerformAction();
         state.OnPerform?.Invoke();
     }
@@ -138,19 +162,21 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
     private void EvaluateTransitions()
     {
         var state = CurrentState!;
-        var transitions = state.Transitions;
-        for (var t = 0; t < transitions.Count; t++)
+        // a transition with nothing to ask has no entries here: it is passed over, as it always was
+        var asks = _asks;
+        for (var i = 0; i < asks.Length;)
         {
-            var transition = transitions[t];
-            var asked = transition.asked;
-            if (asked.Length == 0) continue;
+            var transition = asks[i].transition;
+            var end = asks[i].end;
             var answer = true;
-            for (var i = 0; i < asked.Length; i++)
+            for (; i < end; i++)
             {
-                var entry = asked[i].decision.Decide() != asked[i].invert;
-                Remember(state.StateName, asked[i].entry, entry);
+                ref readonly var ask = ref asks[i];
+                var entry = ask.decision.Decide() != ask.invert;
+                Remember(state.StateName, ask.entry, entry);
                 if (!entry) { answer = false; break; }
             }
+            i = end;
             if (answer) transition.OnTrue?.Invoke();
             else transition.OnFalse?.Invoke();
             var next = answer ? transition.TrueState : transition.FalseState;
@@ -181,7 +207,7 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         }
         if (ReferenceEquals(next, CurrentState)) return;
         if (CurrentState is not null) ExitState(CurrentState);
-        CurrentState = next;
+        Hold(next);
         EnterState(next);
     }
 
@@ -214,7 +240,7 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         _lastActionsUpdate = float.NegativeInfinity;
         _lastDecisionsUpdate = float.NegativeInfinity;
         if (CurrentState is not null) ExitState(CurrentState);
-        CurrentState = States.Count > 0 ? States[0] : null;
+        Hold(States.Count > 0 ? States[0] : null);
         if (CurrentState is not null) EnterState(CurrentState);
     }
 

@@ -16,6 +16,9 @@ public class AIState
     [NonSerialized] internal AIAction[] run = [];
     // those the action pass calls: an action whose pass does nothing (a target set on entry) is left out
     [NonSerialized] internal AIAction[] perform = [];
+    // every transition's asked decisions one after another, as a decision pass walks them: the pass reads
+    // one array, not the list, its array and each transition's own array in turn
+    [NonSerialized] internal AITransition.Ask[] asks = [];
 
     public Action? OnEnter;
     public Action? OnExit;

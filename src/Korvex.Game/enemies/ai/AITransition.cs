@@ -17,6 +17,9 @@ public class AITransition
 
     internal readonly record struct Asked(AIDecision decision, string entry, bool invert);
 
+    // one asked decision of a state's pass: its transition, and where that transition's entries end
+    internal readonly record struct Ask(AIDecision decision, string entry, bool invert, AITransition transition, int end);
+
     public Action? OnTrue;
     public Action? OnFalse;
 
