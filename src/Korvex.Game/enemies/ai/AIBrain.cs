@@ -122,12 +122,19 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
     // state, not one after another through it (a crowd's brains each wait on every object in that chain)
     private AIAction[] _perform = [];
     private AITransition.Ask[] _asks = [];
+    // the first action and the first decision asked, with its transition: asked for with the arrays, not after them
+    private AIAction? _firstAction;
+    private AIDecision? _firstDecision;
+    private AITransition? _firstTransition;
 
     private void Hold(AIState? state)
     {
         CurrentState = state;
         _perform = state?.perform ?? [];
         _asks = state?.asks ?? [];
+        _firstAction = _perform.Length > 0 ? _perform[0] : null;
+        _firstDecision = _asks.Length > 0 ? _asks[0].decision : null;
+        _firstTransition = _asks.Length > 0 ? _asks[0].transition : null;
     }
 
     protected override void Update()
@@ -137,6 +144,9 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         Prefetch.Lines(_perform, 1);
         Prefetch.Lines(_asks, 2);
         Prefetch.Line(ref _history[_historyNext]);
+        Prefetch.Lines(_firstAction, 2);
+        Prefetch.Lines(_firstDecision, 2);
+        Prefetch.Lines(_firstTransition, 1);
         var now = Time.time;
         if (ActionsFrequency >= 0f && now - _lastActionsUpdate > ActionsFrequency)
         {
