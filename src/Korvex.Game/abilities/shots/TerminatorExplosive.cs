@@ -49,8 +49,10 @@ public class TerminatorExplosive : DamageOnHitIgnoreObject
     private sealed class DespawnRun(TerminatorExplosive blast) : IEnumerator
     {
         private bool _waited;
+        // made with the blast: the shared one was made at the process's first blast, mid-fight
+        private readonly WaitForSeconds _wait = new(TIME_DESPAWN);
 
-        public object? Current => waitForSeconds;
+        public object? Current => _wait;
 
         public DespawnRun Begin()
         {
