@@ -149,7 +149,9 @@ public sealed class HitEffectTests : IDisposable
         _s.Pick(PerkType.HitEffectGunslingerHeadshotBullet);
         var (enemy, _, _) = _s.Enemy(new Vector3(2, 0, 0), 1000);
         HeadlessHost.Step();
-        Assert.Equal(0, CallBytes.Of(() => enemy.enemyHeadshot.AddEffect(HeadshotType.Common, _s.scene.soldier, 1f, Array.Empty<float>(), 1f)));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        enemy.enemyHeadshot.AddEffect(HeadshotType.Common, _s.scene.soldier, 1f, Array.Empty<float>(), 1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(enemy.enemyHeadshot.CanHeadshot);
     }
 
