@@ -7,9 +7,11 @@ namespace Korvex.Game.Abilities.Shots;
 public class TerminatorExplosive : DamageOnHitIgnoreObject
 {
     public const float TIME_DESPAWN = 1f;
-    private static WaitForSeconds? _waitForSeconds;
+    public static readonly WaitForSeconds waitForSeconds;
 
-    public static WaitForSeconds waitForSeconds => _waitForSeconds ??= new WaitForSeconds(TIME_DESPAWN);
+    // made when the class is first used, with the first blast the pool makes ahead: made at a first read,
+    // it was the first blast's wait, mid-fight
+    static TerminatorExplosive() => waitForSeconds = new WaitForSeconds(TIME_DESPAWN);
 
     public GameObject? _fx;
     // one wait per blast, run again each time the pool hands the blast out: explosive shots blast many a second
@@ -49,10 +51,7 @@ public class TerminatorExplosive : DamageOnHitIgnoreObject
     private sealed class DespawnRun(TerminatorExplosive blast) : IEnumerator
     {
         private bool _waited;
-        // made with the blast: the shared one was made at the process's first blast, mid-fight
-        private readonly WaitForSeconds _wait = new(TIME_DESPAWN);
-
-        public object? Current => _wait;
+        public object? Current => waitForSeconds;
 
         public DespawnRun Begin()
         {
