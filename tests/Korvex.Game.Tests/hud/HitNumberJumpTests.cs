@@ -16,6 +16,21 @@ public class HitNumberJumpTests : IDisposable
 
     public void Dispose() => StaticReset.ResetAll();
 
+    // the numbers' boxes on screen: as many as asked, no two over each other
+    private static void AssertDrawnApart(IEnumerable<DrawCommand> numbers, int count)
+    {
+        var camera = new GameObject("camera").AddComponent<Camera>();
+        var boxes = numbers.Select(c =>
+        {
+            Assert.True(ScreenBoxes.TryBox(c, camera, out var box));
+            return box;
+        }).ToArray();
+        Assert.Equal(count, boxes.Length);
+        for (var a = 0; a < boxes.Length; a++)
+            for (var b = a + 1; b < boxes.Length; b++)
+                Assert.False(boxes[a].Overlaps(boxes[b]), $"numbers {a} and {b} on one target are drawn over each other: {boxes[a]} {boxes[b]}");
+    }
+
     private static DrawCommand[] Drawn()
     {
         HeadlessHost.Step();
@@ -71,16 +86,7 @@ public class HitNumberJumpTests : IDisposable
         for (var i = 0; i < 3; i++) InGameEvent.OnHitTextEnemyHit!(_soldier.transform, 20, JumpNumberHitManager.Color.White, 2f);
         InGameEvent.OnHitTextEnemyHit!(other.transform, 20, JumpNumberHitManager.Color.White, 2f);
         var drawn = Drawn();
-        var camera = new GameObject("camera").AddComponent<Camera>();
-        var boxes = drawn.Where(c => c.position.X < 10).Select(c =>
-        {
-            Assert.True(ScreenBoxes.TryBox(c, camera, out var box));
-            return box;
-        }).ToArray();
-        Assert.Equal(3, boxes.Length);
-        for (var a = 0; a < boxes.Length; a++)
-            for (var b = a + 1; b < boxes.Length; b++)
-                Assert.False(boxes[a].Overlaps(boxes[b]), $"numbers {a} and {b} on one target are drawn over each other: {boxes[a]} {boxes[b]}");
+        AssertDrawnApart(drawn.Where(c => c.position.X < 10), 3);
         // the one number on the other target stands near it, one frame into its jump
         var lone = Assert.Single(drawn, c => c.position.X >= 10);
         Assert.InRange(lone.position.X, 29.9f, 30.1f);
@@ -105,16 +111,7 @@ public class HitNumberJumpTests : IDisposable
         for (var i = 0; i < before; i++) InGameEvent.OnHitTextEnemyHit!(far.transform, 20, JumpNumberHitManager.Color.White, 2f);
         for (var i = 0; i < 62; i++) HeadlessHost.Step();
         for (var i = 0; i < 4; i++) InGameEvent.OnHitTextEnemyHit!(_soldier.transform, 20, JumpNumberHitManager.Color.White, 2f);
-        var camera = new GameObject("camera").AddComponent<Camera>();
-        var boxes = Drawn().Where(c => c.position.X > -10).Select(c =>
-        {
-            Assert.True(ScreenBoxes.TryBox(c, camera, out var box));
-            return box;
-        }).ToArray();
-        Assert.Equal(4, boxes.Length);
-        for (var a = 0; a < boxes.Length; a++)
-            for (var b = a + 1; b < boxes.Length; b++)
-                Assert.False(boxes[a].Overlaps(boxes[b]), $"numbers {a} and {b} on one target are drawn over each other: {boxes[a]} {boxes[b]}");
+        AssertDrawnApart(Drawn().Where(c => c.position.X > -10), 4);
     }
 
     // the jump's height is drawn in [0.85, 1.25]: the lowest and the highest draw reach those heights
