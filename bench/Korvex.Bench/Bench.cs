@@ -77,6 +77,9 @@ public static class Bench
         var line = new StringBuilder("bench ").Append(name);
         foreach (var (key, value) in values)
             line.Append(' ').Append(key).Append('=').Append(Format(value));
+        // a timed case says how fast the host was as it ran; a check times nothing it judges
+        if (!Check && values.Any(v => v.key.StartsWith("budget_", StringComparison.Ordinal) && v.key.EndsWith("_ms", StringComparison.Ordinal)))
+            line.Append(" host_ref_ms=").Append(Format(HostReference.Measure()));
         line.Append(" ok=").Append(ok ? "true" : "false");
         Console.WriteLine(line.ToString());
         if (!ok) Failures.Add(name);

@@ -78,4 +78,32 @@ public sealed class BenchCheckTests
             BenchRun.Failures.Clear();
         }
     }
+
+    [Fact]
+    public void A_timed_line_says_how_fast_the_host_ran_and_a_check_line_does_not()
+    {
+        var before = Console.Out;
+        var printed = new StringWriter();
+        Console.SetOut(printed);
+        try
+        {
+            BenchRun.Report("timed", [1], 0, budgetMs: 5, maxBytes: 0);
+            BenchRun.Line("counted", true, ("runs", 3));
+            BenchRun.Check = true;
+            BenchRun.Report("checked", [1], 0, budgetMs: 5, maxBytes: 0);
+        }
+        finally
+        {
+            Console.SetOut(before);
+            BenchRun.Check = false;
+            BenchRun.Failures.Clear();
+        }
+        var lines = printed.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var timed = Assert.Single(lines, l => l.StartsWith("bench timed ", StringComparison.Ordinal));
+        var reference = System.Text.RegularExpressions.Regex.Match(timed, @" host_ref_ms=([0-9.]+) ok=");
+        Assert.True(reference.Success, timed);
+        Assert.True(double.Parse(reference.Groups[1].Value, CultureInfo.InvariantCulture) > 0, timed);
+        Assert.DoesNotContain("host_ref_ms", Assert.Single(lines, l => l.StartsWith("bench counted ", StringComparison.Ordinal)));
+        Assert.DoesNotContain("host_ref_ms", Assert.Single(lines, l => l.StartsWith("bench checked ", StringComparison.Ordinal)));
+    }
 }
