@@ -65,6 +65,59 @@ internal static class Narrowphase
         return -1;
     }
 
+    /// <summary>
+    /// Whether two four-cornered cores grown by <paramref name="reach"/> (both radii) touch, when that is
+    /// plain: 1 touches, 0 apart, -1 too near to tell (or a side too short), where only the full test
+    /// decides. Both ask the same eight side normals; this one without their roots and divisions, so it
+    /// answers only past a margin far above what either rounds by (a crowd of turned bullets in a box).
+    /// Apart: the gap along one normal is past reach, so the full test finds a gap there too and the
+    /// closest points lie at least that far apart. Touching: every normal overlaps, so it finds none.
+    /// </summary>
+    public static int QuadTouchesQuad(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, float reach)
+    {
+        Vector2 a0 = a[0], a1 = a[1], a2 = a[2], a3 = a[3], b0 = b[0], b1 = b[1], b2 = b[2], b3 = b[3];
+        Vector2 e0 = a1 - a0, e1 = a2 - a1, e2 = a3 - a2, e3 = a0 - a3;
+        Vector2 f0 = b1 - b0, f1 = b2 - b1, f2 = b3 - b2, f3 = b0 - b3;
+        float l0 = e0.LengthSquared(), l1 = e1.LengthSquared(), l2 = e2.LengthSquared(), l3 = e3.LengthSquared();
+        float k0 = f0.LengthSquared(), k1 = f1.LengthSquared(), k2 = f2.LengthSquared(), k3 = f3.LengthSquared();
+        var shortest = MathF.Min(MathF.Min(MathF.Min(l0, l1), MathF.Min(l2, l3)), MathF.Min(MathF.Min(k0, k1), MathF.Min(k2, k3)));
+        if (!(shortest > 1e-12f)) return -1;
+        // rounding grows with the coordinates: both tests take the same sides, so a long box costs nothing more
+        var size = MathF.Max(MathF.Max(Extent(a0, a1), Extent(a2, a3)), MathF.Max(Extent(b0, b1), Extent(b2, b3)));
+        var margin = 3e-5f * (size + reach);
+        if (!(margin < float.PositiveInfinity)) return -1;
+        var far = reach + margin;
+        float far2 = far * far, m2 = margin * margin;
+        var overlapping = true;
+        if (!Axis(e0, l0, a, b, far2, m2, ref overlapping) || !Axis(e1, l1, a, b, far2, m2, ref overlapping)
+            || !Axis(e2, l2, a, b, far2, m2, ref overlapping) || !Axis(e3, l3, a, b, far2, m2, ref overlapping)
+            || !Axis(f0, k0, a, b, far2, m2, ref overlapping) || !Axis(f1, k1, a, b, far2, m2, ref overlapping)
+            || !Axis(f2, k2, a, b, far2, m2, ref overlapping) || !Axis(f3, k3, a, b, far2, m2, ref overlapping))
+            return 0;
+        return overlapping ? 1 : -1;
+    }
+
+    private static float Extent(Vector2 p, Vector2 q) =>
+        MathF.Max(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)), MathF.Max(MathF.Abs(q.X), MathF.Abs(q.Y)));
+
+    // both cores on the normal of side e (|e|² given), not divided by its length: false when the gap
+    // between them is past reach and margin; overlapping stays true while they overlap by more than the margin
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private static bool Axis(Vector2 e, float e2, ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, float far2, float m2, ref bool overlapping)
+    {
+        var n = new Vector2(e.Y, -e.X);
+        float p0 = Dot(a[0], n), p1 = Dot(a[1], n), p2 = Dot(a[2], n), p3 = Dot(a[3], n);
+        float q0 = Dot(b[0], n), q1 = Dot(b[1], n), q2 = Dot(b[2], n), q3 = Dot(b[3], n);
+        float amin = MathF.Min(MathF.Min(p0, p1), MathF.Min(p2, p3)), amax = MathF.Max(MathF.Max(p0, p1), MathF.Max(p2, p3));
+        float bmin = MathF.Min(MathF.Min(q0, q1), MathF.Min(q2, q3)), bmax = MathF.Max(MathF.Max(q0, q1), MathF.Max(q2, q3));
+        var gap = MathF.Max(bmin - amax, amin - bmax);
+        if (gap > 0 && gap * gap > far2 * e2) return false;
+        if (!(gap < 0 && gap * gap > m2 * e2)) overlapping = false;
+        return true;
+    }
+
+    private static float Dot(Vector2 p, Vector2 n) => p.X * n.X + p.Y * n.Y;
+
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     // c / |e| (|e|² given) is more than the margin: c > 0 and c² > margin² |e|²
