@@ -369,8 +369,9 @@ internal sealed class UniformGrid
         for (var e = c.gridFirst; e >= 0;)
         {
             var following = _owned[e];
-            var slot = _cellOf[e];
-            int x = slot % _denseW + _denseX0, y = slot / _denseW + _denseY0;
+            // one division for the row and the column: a crossing runs this for every entry it had
+            var (row, column) = Math.DivRem(_cellOf[e], _denseW);
+            int x = column + _denseX0, y = row + _denseY0;
             if (x >= x0 && x <= x1 && y >= y0 && y <= y1)
             {
                 ref var en = ref _e[e];
