@@ -75,42 +75,56 @@ internal static class Narrowphase
     /// </summary>
     public static int QuadTouchesQuad(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, float reach)
     {
+        if (a.Length != 4 || b.Length != 4) return -1;
         Vector2 a0 = a[0], a1 = a[1], a2 = a[2], a3 = a[3], b0 = b[0], b1 = b[1], b2 = b[2], b3 = b[3];
+        // a corner not a number or past any size is left to the full test; past here plain min and max
+        // (which pass over a number that is not one) take the place of the careful ones
+        if (!float.IsFinite(a0.X + a0.Y + a1.X + a1.Y + a2.X + a2.Y + a3.X + a3.Y + b0.X + b0.Y + b1.X + b1.Y + b2.X + b2.Y + b3.X + b3.Y + reach))
+            return -1;
         Vector2 e0 = a1 - a0, e1 = a2 - a1, e2 = a3 - a2, e3 = a0 - a3;
         Vector2 f0 = b1 - b0, f1 = b2 - b1, f2 = b3 - b2, f3 = b0 - b3;
-        float l0 = e0.LengthSquared(), l1 = e1.LengthSquared(), l2 = e2.LengthSquared(), l3 = e3.LengthSquared();
-        float k0 = f0.LengthSquared(), k1 = f1.LengthSquared(), k2 = f2.LengthSquared(), k3 = f3.LengthSquared();
-        var shortest = MathF.Min(MathF.Min(MathF.Min(l0, l1), MathF.Min(l2, l3)), MathF.Min(MathF.Min(k0, k1), MathF.Min(k2, k3)));
+        float l0 = Dot(e0, e0), l1 = Dot(e1, e1), l2 = Dot(e2, e2), l3 = Dot(e3, e3);
+        float k0 = Dot(f0, f0), k1 = Dot(f1, f1), k2 = Dot(f2, f2), k3 = Dot(f3, f3);
+        var shortest = Min(Min(Min(l0, l1), Min(l2, l3)), Min(Min(k0, k1), Min(k2, k3)));
         if (!(shortest > 1e-12f)) return -1;
         // rounding grows with the coordinates: both tests take the same sides, so a long box costs nothing more
-        var size = MathF.Max(MathF.Max(Extent(a0, a1), Extent(a2, a3)), MathF.Max(Extent(b0, b1), Extent(b2, b3)));
+        var size = Max(Max(Extent(a0, a1), Extent(a2, a3)), Max(Extent(b0, b1), Extent(b2, b3)));
         var margin = 3e-5f * (size + reach);
         if (!(margin < float.PositiveInfinity)) return -1;
         var far = reach + margin;
         float far2 = far * far, m2 = margin * margin;
         var overlapping = true;
-        if (!Axis(e0, l0, a, b, far2, m2, ref overlapping) || !Axis(e1, l1, a, b, far2, m2, ref overlapping)
-            || !Axis(e2, l2, a, b, far2, m2, ref overlapping) || !Axis(e3, l3, a, b, far2, m2, ref overlapping)
-            || !Axis(f0, k0, a, b, far2, m2, ref overlapping) || !Axis(f1, k1, a, b, far2, m2, ref overlapping)
-            || !Axis(f2, k2, a, b, far2, m2, ref overlapping) || !Axis(f3, k3, a, b, far2, m2, ref overlapping))
+        if (!Axis(e0, l0, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(e1, l1, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(e2, l2, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(e3, l3, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(f0, k0, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(f1, k1, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(f2, k2, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(f3, k3, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping))
             return 0;
         return overlapping ? 1 : -1;
     }
 
+    private static float Min(float x, float y) => float.MinNative(x, y);
+
+    private static float Max(float x, float y) => float.MaxNative(x, y);
+
     private static float Extent(Vector2 p, Vector2 q) =>
-        MathF.Max(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)), MathF.Max(MathF.Abs(q.X), MathF.Abs(q.Y)));
+        Max(Max(MathF.Abs(p.X), MathF.Abs(p.Y)), Max(MathF.Abs(q.X), MathF.Abs(q.Y)));
 
     // both cores on the normal of side e (|e|² given), not divided by its length: false when the gap
     // between them is past reach and margin; overlapping stays true while they overlap by more than the margin
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    private static bool Axis(Vector2 e, float e2, ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, float far2, float m2, ref bool overlapping)
+    private static bool Axis(Vector2 e, float e2, Vector2 a0, Vector2 a1, Vector2 a2, Vector2 a3, Vector2 b0, Vector2 b1, Vector2 b2, Vector2 b3,
+        float far2, float m2, ref bool overlapping)
     {
         var n = new Vector2(e.Y, -e.X);
-        float p0 = Dot(a[0], n), p1 = Dot(a[1], n), p2 = Dot(a[2], n), p3 = Dot(a[3], n);
-        float q0 = Dot(b[0], n), q1 = Dot(b[1], n), q2 = Dot(b[2], n), q3 = Dot(b[3], n);
-        float amin = MathF.Min(MathF.Min(p0, p1), MathF.Min(p2, p3)), amax = MathF.Max(MathF.Max(p0, p1), MathF.Max(p2, p3));
-        float bmin = MathF.Min(MathF.Min(q0, q1), MathF.Min(q2, q3)), bmax = MathF.Max(MathF.Max(q0, q1), MathF.Max(q2, q3));
-        var gap = MathF.Max(bmin - amax, amin - bmax);
+        float p0 = Dot(a0, n), p1 = Dot(a1, n), p2 = Dot(a2, n), p3 = Dot(a3, n);
+        float q0 = Dot(b0, n), q1 = Dot(b1, n), q2 = Dot(b2, n), q3 = Dot(b3, n);
+        float amin = Min(Min(p0, p1), Min(p2, p3)), amax = Max(Max(p0, p1), Max(p2, p3));
+        float bmin = Min(Min(q0, q1), Min(q2, q3)), bmax = Max(Max(q0, q1), Max(q2, q3));
+        var gap = Max(bmin - amax, amin - bmax);
         if (gap > 0 && gap * gap > far2 * e2) return false;
         if (!(gap < 0 && gap * gap > m2 * e2)) overlapping = false;
         return true;
