@@ -241,7 +241,8 @@ public abstract class Collider2D : Behaviour
         private static bool Same(Vector2 a, Vector2 b) => SameBits(a, b);
     }
 
-    private bool ShapeCurrent => shapeStamp >= 0 && !InputsChanged && !CachedTransform.ChangedSince(shapeStamp);
+    // the transform first: most colliders a refresh looks at moved, and then the fields need no look
+    private bool ShapeCurrent => shapeStamp >= 0 && !CachedTransform.ChangedSince(shapeStamp) && !InputsChanged;
 
     /// <summary>Recomputes the world shape unless neither the collider's fields nor a transform up to the root changed since the last one.</summary>
     internal void RefreshShape()

@@ -325,7 +325,8 @@ internal static class ContactEvents
 
     // Each pair's data asked for in stages ahead of its report, each stage needing what the one before
     // loaded: its slot in the last step's index, then the last step's record, then (unless it is a stay
-    // nobody hears) the colliders, then their objects, contact lists and the objects' handlers.
+    // nobody hears) the colliders, then their objects and contact lists, the objects' handlers, and the
+    // handlers' owners.
     private static void AskAhead(Pair[] pairs, Pair[] last, int i, int n)
     {
         if (i == 0)
@@ -352,16 +353,38 @@ internal static class ContactEvents
             ref readonly var p = ref pairs[i + Ahead];
             if (!QuietStay(last, p))
             {
-                var ga = p.a.owner;
-                var gb = p.b.owner;
-                Prefetch.Lines(ga, 1);
-                Prefetch.Lines(gb, 1);
+                Prefetch.Lines(p.a.owner, 1);
+                Prefetch.Lines(p.b.owner, 1);
                 Prefetch.Lines(p.a.touching, 1);
                 Prefetch.Lines(p.b.touching, 1);
-                Prefetch.Lines(ga?.contactHandlers, 1);
-                Prefetch.Lines(gb?.contactHandlers, 1);
             }
         }
+        // the objects asked for above are read a stage later: asked for and read at once, each was waited on
+        if (i + Ahead / 2 < n)
+        {
+            ref readonly var p = ref pairs[i + Ahead / 2];
+            if (!QuietStay(last, p))
+            {
+                Prefetch.Lines(p.a.owner?.contactHandlers, 1);
+                Prefetch.Lines(p.b.owner?.contactHandlers, 1);
+            }
+        }
+        // then the handlers' owners, whose first is looked at before its report
+        if (i + 1 < n)
+        {
+            ref readonly var p = ref pairs[i + 1];
+            if (!QuietStay(last, p))
+            {
+                AskOwners(p.a.owner, p.trigger);
+                AskOwners(p.b.owner, p.trigger);
+            }
+        }
+    }
+
+    private static void AskOwners(GameObject? go, bool trigger)
+    {
+        var h = go?.contactHandlers;
+        if (h is not null) Prefetch.Lines(trigger ? h.triggerOwners : h.collisionOwners, 1);
     }
 
     private static bool QuietStay(Pair[] last, in Pair p) =>

@@ -65,6 +65,73 @@ internal static class Narrowphase
         return -1;
     }
 
+    /// <summary>
+    /// Whether two four-cornered cores grown by <paramref name="reach"/> (both radii) touch, when that is
+    /// plain: 1 touches, 0 apart, -1 too near to tell (or a side too short), where only the full test
+    /// decides. Both ask the same eight side normals; this one without their roots and divisions, so it
+    /// answers only past a margin far above what either rounds by (a crowd of turned bullets in a box).
+    /// Apart: the gap along one normal is past reach, so the full test finds a gap there too and the
+    /// closest points lie at least that far apart. Touching: every normal overlaps, so it finds none.
+    /// </summary>
+    public static int QuadTouchesQuad(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, float reach)
+    {
+        if (a.Length != 4 || b.Length != 4) return -1;
+        Vector2 a0 = a[0], a1 = a[1], a2 = a[2], a3 = a[3], b0 = b[0], b1 = b[1], b2 = b[2], b3 = b[3];
+        // a corner not a number or past any size is left to the full test; past here plain min and max
+        // (which pass over a number that is not one) take the place of the careful ones
+        if (!float.IsFinite(a0.X + a0.Y + a1.X + a1.Y + a2.X + a2.Y + a3.X + a3.Y + b0.X + b0.Y + b1.X + b1.Y + b2.X + b2.Y + b3.X + b3.Y + reach))
+            return -1;
+        Vector2 e0 = a1 - a0, e1 = a2 - a1, e2 = a3 - a2, e3 = a0 - a3;
+        Vector2 f0 = b1 - b0, f1 = b2 - b1, f2 = b3 - b2, f3 = b0 - b3;
+        float l0 = Dot(e0, e0), l1 = Dot(e1, e1), l2 = Dot(e2, e2), l3 = Dot(e3, e3);
+        float k0 = Dot(f0, f0), k1 = Dot(f1, f1), k2 = Dot(f2, f2), k3 = Dot(f3, f3);
+        var shortest = Min(Min(Min(l0, l1), Min(l2, l3)), Min(Min(k0, k1), Min(k2, k3)));
+        if (!(shortest > 1e-12f)) return -1;
+        // rounding grows with the coordinates: both tests take the same sides, so a long box costs nothing more
+        var size = Max(Max(Extent(a0, a1), Extent(a2, a3)), Max(Extent(b0, b1), Extent(b2, b3)));
+        var margin = 3e-5f * (size + reach);
+        if (!(margin < float.PositiveInfinity)) return -1;
+        var far = reach + margin;
+        float far2 = far * far, m2 = margin * margin;
+        var overlapping = true;
+        if (!Axis(e0, l0, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(e1, l1, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(e2, l2, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(e3, l3, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(f0, k0, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(f1, k1, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(f2, k2, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping)
+            || !Axis(f3, k3, a0, a1, a2, a3, b0, b1, b2, b3, far2, m2, ref overlapping))
+            return 0;
+        return overlapping ? 1 : -1;
+    }
+
+    private static float Min(float x, float y) => float.MinNative(x, y);
+
+    private static float Max(float x, float y) => float.MaxNative(x, y);
+
+    private static float Extent(Vector2 p, Vector2 q) =>
+        Max(Max(MathF.Abs(p.X), MathF.Abs(p.Y)), Max(MathF.Abs(q.X), MathF.Abs(q.Y)));
+
+    // both cores on the normal of side e (|e|² given), not divided by its length: false when the gap
+    // between them is past reach and margin; overlapping stays true while they overlap by more than the margin
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private static bool Axis(Vector2 e, float e2, Vector2 a0, Vector2 a1, Vector2 a2, Vector2 a3, Vector2 b0, Vector2 b1, Vector2 b2, Vector2 b3,
+        float far2, float m2, ref bool overlapping)
+    {
+        var n = new Vector2(e.Y, -e.X);
+        float p0 = Dot(a0, n), p1 = Dot(a1, n), p2 = Dot(a2, n), p3 = Dot(a3, n);
+        float q0 = Dot(b0, n), q1 = Dot(b1, n), q2 = Dot(b2, n), q3 = Dot(b3, n);
+        float amin = Min(Min(p0, p1), Min(p2, p3)), amax = Max(Max(p0, p1), Max(p2, p3));
+        float bmin = Min(Min(q0, q1), Min(q2, q3)), bmax = Max(Max(q0, q1), Max(q2, q3));
+        var gap = Max(bmin - amax, amin - bmax);
+        if (gap > 0 && gap * gap > far2 * e2) return false;
+        if (!(gap < 0 && gap * gap > m2 * e2)) overlapping = false;
+        return true;
+    }
+
+    private static float Dot(Vector2 p, Vector2 n) => p.X * n.X + p.Y * n.Y;
+
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     // c / |e| (|e|² given) is more than the margin: c > 0 and c² > margin² |e|²

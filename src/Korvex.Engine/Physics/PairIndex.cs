@@ -4,7 +4,10 @@ namespace Korvex.Engine.Physics;
 /// Where each contact pair of one physics step stands in that step's list, by the pair's key. Open
 /// addressing over slots stamped with the filling they belong to, so emptying it between steps costs
 /// nothing. Pairs only come in between two clears before any is taken out of the step's list (the
-/// list marks those), so a key keeps its slot until the next clear and no slot is ever vacated.
+/// list marks those), so a key keeps its place until the next clear and no slot is ever vacated.
+/// A filling spreads its keys over only as many slots as the last one needed (at most half full),
+/// widening as more come: the few hundred pairs of a step sit in a few lines, not scattered over the
+/// room kept for a wave's peak (a lookup of each was a miss).
 /// </summary>
 internal sealed class PairIndex
 {
@@ -15,7 +18,13 @@ internal sealed class PairIndex
         public int at;
     }
 
+    private const int FewestUsed = 64;
+
     private Slot[] _slots;
+    // the keys and places put in since the clear, in order: a widening puts them in again
+    private long[] _keys;
+    private int[] _ats;
+    private int _used; // slots in use this filling: a power of two, at most all of them
     private int _mask;
     private int _shift;
     private int _count;
@@ -27,10 +36,15 @@ internal sealed class PairIndex
         var size = 16;
         while (size < 2 * pairs) size *= 2;
         _slots = new Slot[size];
-        Sized();
+        _keys = new long[size / 2];
+        _ats = new int[size / 2];
+        Use(Math.Min(FewestUsed, size));
     }
 
     public int Count => _count;
+
+    /// <summary>The slots a filling spreads its keys over now (for the tests).</summary>
+    internal int Used => _used;
 
     /// <summary>Room for <paramref name="pairs"/> keys, the ones in kept in their places.</summary>
     public void MakeRoom(int pairs)
@@ -40,12 +54,17 @@ internal sealed class PairIndex
         if (size > _slots.Length) Rehash(size);
     }
 
+    /// <summary>Empties it; the next filling starts on as many slots as this one needed (an empty one: as many as before).</summary>
     public void Clear()
     {
-        _count = 0;
-        if (++_stamp != int.MaxValue) return;
-        Array.Clear(_slots);
-        _stamp = 1;
+        if (_count > 0)
+        {
+            var used = Math.Min(FewestUsed, _slots.Length);
+            while (used < 2 * _count && used < _slots.Length) used *= 2;
+            _count = 0;
+            Use(used);
+        }
+        NextStamp();
     }
 
     /// <summary>The place given with the key, or -1 when it is not in.</summary>
@@ -66,7 +85,11 @@ internal sealed class PairIndex
     /// <summary>Puts the key in with its place; false (and nothing changed) when it is in already.</summary>
     public bool TryAdd(long key, int at)
     {
-        if (2 * (_count + 1) > _slots.Length) Grow();
+        if (2 * (_count + 1) > _used)
+        {
+            if (_used < _slots.Length) Widen();
+            else Rehash(_slots.Length * 2);
+        }
         var slots = _slots;
         for (var i = Home(key); ; i = (i + 1) & _mask)
         {
@@ -76,6 +99,8 @@ internal sealed class PairIndex
                 s.key = key;
                 s.stamp = _stamp;
                 s.at = at;
+                _keys[_count] = key;
+                _ats[_count] = at;
                 _count++;
                 return true;
             }
@@ -86,23 +111,48 @@ internal sealed class PairIndex
     // keys spread by their high bits: ids of neighbours differ in the low ones
     private int Home(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> _shift);
 
-    private void Sized()
+    private void Use(int used)
     {
-        _mask = _slots.Length - 1;
-        _shift = 64 - System.Numerics.BitOperations.Log2((uint)_slots.Length);
+        _used = used;
+        _mask = used - 1;
+        _shift = 64 - System.Numerics.BitOperations.Log2((uint)used);
     }
 
-    private void Grow() => Rehash(_slots.Length * 2);
+    private void NextStamp()
+    {
+        if (++_stamp != int.MaxValue) return;
+        Array.Clear(_slots);
+        _stamp = 1;
+    }
+
+    // twice the slots, within the room: the keys so far go in again under a fresh stamp
+    private void Widen()
+    {
+        Use(_used * 2);
+        PutBack();
+    }
 
     private void Rehash(int size)
     {
-        var old = _slots;
-        var stamp = _stamp;
+        var keys = _keys;
+        var ats = _ats;
         _slots = new Slot[size];
-        Sized();
+        _keys = new long[size / 2];
+        _ats = new int[size / 2];
+        Array.Copy(keys, _keys, _count);
+        Array.Copy(ats, _ats, _count);
         _stamp = 1;
+        var used = Math.Max(_used, Math.Min(FewestUsed, size));
+        while (used < 2 * (_count + 1) && used < size) used *= 2;
+        Use(used);
+        PutBack(fresh: true);
+    }
+
+    private void PutBack(bool fresh = false)
+    {
+        if (!fresh) NextStamp();
+        var n = _count;
         _count = 0;
-        foreach (var s in old)
-            if (s.stamp == stamp) TryAdd(s.key, s.at);
+        for (var k = 0; k < n; k++) TryAdd(_keys[k], _ats[k]);
     }
 }

@@ -56,7 +56,7 @@ internal static class Shapes
     /// <summary>
     /// Whether A and B overlap, as <see cref="Overlap(Collider2D, Collider2D, Narrowphase.SatSide?, out Vector2, out float)"/>
     /// says, for a contact whose normal and depth nobody reads (a trigger's): a circle plainly in or
-    /// out of reach of a box is told without the full test.
+    /// out of reach of a box, and a turned box plainly in or apart from another, are told without the full test.
     /// </summary>
     public static bool Touch(Collider2D a, Collider2D b, Narrowphase.SatSide? side)
     {
@@ -66,6 +66,12 @@ internal static class Shapes
             var told = a.vertCount == 1
                 ? Narrowphase.PointTouchesQuad(a.verts[0], Core(b), a.shapeRadius + b.shapeRadius)
                 : Narrowphase.PointTouchesQuad(b.verts[0], Core(a), a.shapeRadius + b.shapeRadius);
+            if (told >= 0) return told == 1;
+        }
+        else if (!a.chain && !b.chain && a.vertCount == 4 && b.vertCount == 4
+            && !(a.axisAligned && b.axisAligned && a.shapeRadius == 0 && b.shapeRadius == 0))
+        {
+            var told = Narrowphase.QuadTouchesQuad(Core(a), Core(b), a.shapeRadius + b.shapeRadius);
             if (told >= 0) return told == 1;
         }
         return Overlap(a, b, side, out _, out _);

@@ -29,6 +29,10 @@ internal sealed class UniformGrid
     // each cell's last entry, valid while it has any: a moving collider finds its place from the nearer
     // end of the moving entries (beside the records: only a link reads it)
     private int[] _tail = new int[1024];
+    // each cell's moving entry linked last, a place to walk from when it is still one (checked at each
+    // use): a refresh files the colliders in the list's order, so the next one into the same cell lands
+    // a few entries before it (a stream of bullets crossing into a cell in one step)
+    private int[] _lastLinked = new int[1024];
     private int _mask = 1023;
     private int _buildStamp;
     private int _hashedCells; // cells claimed in the hashed table since its build
@@ -198,22 +202,32 @@ internal sealed class UniformGrid
         if (!still && next >= 0)
         {
             // the moving entries run from next to the cell's last, in falling rank: walk from the end
-            // whose rank is nearer (a bullet of a crowd lands anywhere among the others)
+            // whose rank is nearer (a bullet of a crowd lands anywhere among the others), or from the
+            // entry linked last when its rank is nearer still
             var last = _tail[slot];
             var lastRank = (int)(links[last] >> 32);
             if (lastRank > rank) { prev = last; next = -1; }
-            else if (rank - lastRank < (int)(links[next] >> 32) - rank)
+            else
             {
-                var p = last;
-                while (true)
+                var fromTail = rank - lastRank;
+                var fromHead = (int)(links[next] >> 32) - rank;
+                var near = _lastLinked[slot];
+                var nearRank = LinkedMoving(near, e, slot) ? (int)(links[near] >> 32) : -1;
+                if (nearRank >= 0 && Math.Abs(nearRank - rank) < Math.Min(fromTail, fromHead))
                 {
-                    var before = _prev[p];
-                    if (before == tail || (int)(links[before] >> 32) > rank) break;
-                    p = before;
-                    if (PhysicsProfile.Enabled) PhysicsProfile.LinkSteps++;
+                    // after it when it ranks above (the walk below goes on from there), else before
+                    if (nearRank > rank) { prev = near; next = (int)links[near]; }
+                    else
+                    {
+                        next = WalkBack(near, tail, rank);
+                        prev = _prev[next];
+                    }
                 }
-                prev = _prev[p];
-                next = p;
+                else if (fromTail < fromHead)
+                {
+                    next = WalkBack(last, tail, rank);
+                    prev = _prev[next];
+                }
             }
         }
         while (next >= 0)
@@ -232,8 +246,30 @@ internal sealed class UniformGrid
         if (prev >= 0) SetNext(prev, e);
         else _c[slot].head = e;
         if (still && prev == tail) _c[slot].staticTail = e;
+        else if (!still) _lastLinked[slot] = e;
         Changed(_e[e].bits);
     }
+
+    // from a moving entry of the cell ranked below the new one, back to the earliest ranked below it: the
+    // new one goes just before that one
+    private int WalkBack(int from, int staticTail, int rank)
+    {
+        var links = _link;
+        var p = from;
+        while (true)
+        {
+            var before = _prev[p];
+            if (before == staticTail || (int)(links[before] >> 32) > rank) return p;
+            p = before;
+            if (PhysicsProfile.Enabled) PhysicsProfile.LinkSteps++;
+        }
+    }
+
+    // whether the entry is, right now, another moving entry linked in the cell: an entry freed, reused
+    // elsewhere, or of an older build is not
+    private bool LinkedMoving(int entry, int linking, int slot) =>
+        entry >= 0 && entry < _count && entry != linking && _cellOf[entry] == slot && _entries[entry] is not null
+        && (int)(_link[entry] >> 32) < StillRank;
 
     // a new entry of the collider in the cell, ahead of the chain of its other entries; returns the entry
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
@@ -369,8 +405,9 @@ internal sealed class UniformGrid
         for (var e = c.gridFirst; e >= 0;)
         {
             var following = _owned[e];
-            var slot = _cellOf[e];
-            int x = slot % _denseW + _denseX0, y = slot / _denseW + _denseY0;
+            // one division for the row and the column: a crossing runs this for every entry it had
+            var (row, column) = Math.DivRem(_cellOf[e], _denseW);
+            int x = column + _denseX0, y = row + _denseY0;
             if (x >= x0 && x <= x1 && y >= y0 && y <= y1)
             {
                 ref var en = ref _e[e];
@@ -696,6 +733,7 @@ internal sealed class UniformGrid
         while (size < needed) size *= 2;
         _c = new CellRec[size];
         _tail = new int[size];
+        _lastLinked = new int[size];
         _mask = size - 1;
         _buildStamp = 1; // the new stamps are 0: every hashed cell reads as empty
         if (ReferenceEquals(this, PhysicsWorld.Broadphase)) Queries.RoomKept(_e.Length, size);

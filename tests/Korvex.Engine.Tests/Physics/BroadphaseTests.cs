@@ -74,6 +74,48 @@ public class BroadphaseTests
         }
     }
 
+    // A crowd packed into a few cells crosses between them every step, in streams (a row of shots all
+    // flying one way, filed in the list's order one after another into the same cells) or every way at
+    // once, some switched off and on (taking other places in the list): each cell, walked from either
+    // end or from the entry filed last, must list them as the world's order does.
+    [Theory]
+    [InlineData("streams", 180, 2, 3)]
+    [InlineData("every way", 240, 3, 5)]
+    [InlineData("streams and gaps", 200, 3, 9)]
+    public void A_crowd_crossing_into_crowded_cells_keeps_the_world_order(string how, int shots, int cells, int seed)
+    {
+        var random = new Random(seed);
+        var crowd = new List<Rigidbody2D>();
+        var span = cells * 2f; // the cells are two wide
+        for (var i = 0; i < shots; i++)
+        {
+            var at = new Vector2((float)random.NextDouble() * span, (float)random.NextDouble() * span);
+            var c = Make<CircleCollider2D>("shot" + i, at, setup: c => { c.radius = 0.2f; c.isTrigger = true; });
+            var v = how == "every way"
+                ? new Vector2(random.Next(-9, 10), random.Next(-9, 10)) / 3f
+                : new Vector2(i % 2 == 0 ? 2.5f : -2.5f, 0); // rows of shots flying left and right
+            crowd.Add(Body(c, RigidbodyType2D.Kinematic, v));
+        }
+        Steps(1);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            foreach (var b in crowd)
+            {
+                if (b.position.X < 0.2f || b.position.X > span - 0.2f) b.velocity = new Vector2(-b.velocity.X, b.velocity.Y);
+                if (b.position.Y < 0.2f || b.position.Y > span - 0.2f) b.velocity = new Vector2(b.velocity.X, -b.velocity.Y);
+            }
+            if (how != "streams")
+                for (var k = 0; k < 4; k++)
+                {
+                    var c = crowd[random.Next(crowd.Count)].gameObject;
+                    c.SetActive(!c.activeSelf);
+                }
+            HeadlessHost.Step();
+            PhysicsWorld.EnsureSynced();
+            AssertCellsInWorldOrder(frame);
+        }
+    }
+
     // A moving trigger whose layers skip the crowd passes over the cell's moving entries unless one of
     // them is on its layers: the moving partner must still be met however it came into the cell, and
     // beside a still partner (whose layer the walker also wants) the bullets are not what it meets.
