@@ -62,6 +62,7 @@ public class SkeletonAnimation : Renderer, IReservesPoolCopies
         {
             skeleton = built = new Skeleton(data);
             AnimationState = state = new AnimationState(data);
+            drawnRig = built;
         }
         if (!string.IsNullOrEmpty(initialSkinName) && !built.SetSkin(initialSkinName))
             Debug.LogWarning($"rig \"{data.Name}\" has no skin \"{initialSkinName}\"");
