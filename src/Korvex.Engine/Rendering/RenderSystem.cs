@@ -112,14 +112,14 @@ public static class RenderSystem
             {
                 Prefetch.Fields(soon.AttachedTransform, Transform.FieldsFrom, Transform.Bytes);
                 // a rig's skeleton, then its lists of slots and bones, then each of them: each waits on the one before
-                Prefetch.Lines(soon.drawnRig, 2);
+                Prefetch.Lines(Korvex.Engine.Animation.SkeletonAnimation.RigOf(soon), 2);
             }
             if (i + Ahead < count && Active[i + Ahead] is { } next)
             {
                 Prefetch.Fields(next.AttachedTransform?.parent, Transform.FieldsFrom, Transform.Bytes);
-                next.drawnRig?.PrefetchLists();
+                Korvex.Engine.Animation.SkeletonAnimation.RigOf(next)?.PrefetchLists();
             }
-            if (i + 1 < count) Active[i + 1]?.drawnRig?.PrefetchSlotsAndBones();
+            if (i + 1 < count && Active[i + 1] is { } following) Korvex.Engine.Animation.SkeletonAnimation.RigOf(following)?.PrefetchSlotsAndBones();
             var r = Active[i];
             if (r is null || !r.isActiveAndEnabled) continue;
             if ((layers & r.layerBit) == 0) continue;

@@ -10,8 +10,6 @@ public abstract class Renderer : Behaviour
     internal int layerBit;
     /// <summary>Its property block (see <see cref="RendererPropertiesStore"/>); null when it has none.</summary>
     internal RendererProperties? properties;
-    /// <summary>A rig's skeleton, for the frame's draw to ask for its slots ahead (null for every other renderer).</summary>
-    internal Korvex.Engine.Animation.Skeleton? drawnRig;
 
     // the key of the layer name and order it was last made from: thousands of renderers read it every frame
     private string? _keyLayer;
