@@ -40,6 +40,26 @@ public sealed class Skeleton
     public float scaleX = 1;
     public float scaleY = 1;
 
+    /// <summary>Asks the processor for the slot and bone lists ahead of a draw (a hint; changes nothing).</summary>
+    internal void PrefetchLists()
+    {
+        Prefetch.Lines(Slots, 1);
+        Prefetch.Lines(Bones, 1);
+    }
+
+    /// <summary>Then each slot and bone (the lists asked for first): the draw reads every slot and its bone.</summary>
+    internal void PrefetchSlotsAndBones()
+    {
+        foreach (var slot in Slots) Prefetch.Lines(slot, 2);
+        PrefetchBones();
+    }
+
+    /// <summary>Each bone (the bone list asked for first): posing reads and writes every one.</summary>
+    internal void PrefetchBones()
+    {
+        foreach (var bone in Bones) Prefetch.Lines(bone, 2);
+    }
+
     public Bone? FindBone(string name) => _bonesByName.GetValueOrDefault(name);
 
     public Slot? FindSlot(string name) => Array.Find(Slots, s => s.Data.Name == name);

@@ -36,8 +36,8 @@ public static class SkeletonAnimationSystem
         var count = Live.Count;
         for (var i = 0; i < count; i++)
         {
-            // the rig, then its state and skeleton, then their tracks and bones, then the tracks' slots and
-            // entries, each asked for ahead of its turn
+            // the rig, then its state and skeleton, then their tracks and bone list, then the tracks' slots
+            // and each bone, then the entries, each asked for ahead of its turn
             if (i + 3 * Ahead < count) Prefetch.Lines(Live[i + 3 * Ahead], 3);
             if (i + 2 * Ahead < count && Live[i + 2 * Ahead] is { } soon)
             {
@@ -49,7 +49,11 @@ public static class SkeletonAnimationSystem
                 next.AnimationState?.PrefetchTracks();
                 Prefetch.Lines(next.skeleton?.Bones, 1);
             }
-            if (i + Ahead / 2 < count) Live[i + Ahead / 2]?.AnimationState?.PrefetchTrackSlots();
+            if (i + Ahead / 2 < count && Live[i + Ahead / 2] is { } near)
+            {
+                near.AnimationState?.PrefetchTrackSlots();
+                near.skeleton?.PrefetchBones();
+            }
             if (i + 1 < count) Live[i + 1]?.AnimationState?.PrefetchEntries();
             Live[i]?.Step(scaledDelta, unscaledDelta);
         }

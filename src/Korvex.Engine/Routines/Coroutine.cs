@@ -25,6 +25,8 @@ public sealed class Coroutine : IYieldInstruction
     internal Coroutine? ownerPrev, ownerNext;
     internal bool chained;
     internal int lastStepFrame = -1;
+    // the scheduler whose list holds it, told when it finishes: its end-of-frame sweep stops at the last one
+    internal RoutineScheduler? listedIn;
 
     internal Coroutine(Behaviour owner, IEnumerator routine)
     {
@@ -74,12 +76,19 @@ public sealed class Coroutine : IYieldInstruction
 
     public void Stop()
     {
-        IsFinished = true;
+        Finish();
         _top = null;
         _caller = null;
         _callers?.Clear();
         custom = null;
         if (!_stepping) Release();
+    }
+
+    private void Finish()
+    {
+        if (IsFinished) return;
+        IsFinished = true;
+        listedIn?.Finished();
     }
 
     // once per run: the pooled routine goes back to its pool
@@ -124,7 +133,7 @@ public sealed class Coroutine : IYieldInstruction
                     continue;
                 }
                 _top = null;
-                IsFinished = true;
+                Finish();
                 return;
             }
             if (Wait(top.Current)) return;
@@ -135,6 +144,12 @@ public sealed class Coroutine : IYieldInstruction
     private bool Wait(object? yielded)
     {
         custom = null;
+        // most steps yield null: one frame, without a type test of each case below
+        if (yielded is null)
+        {
+            kind = WaitKind.NextFrame;
+            return true;
+        }
         switch (yielded)
         {
             case IEnumerator nested:

@@ -15,12 +15,14 @@ public sealed class RoutineScheduler
     // count): those passes look at every routine, and in most frames none waits on them
     private int _mayWaitFixed;
     private int _mayWaitEndOfFrame;
+    // routines of the list that finished since the last sweep (each counted once, as it finishes)
+    private int _finished;
 
     public int Count => _routines.Count;
 
     internal Coroutine Start(Behaviour owner, IEnumerator routine)
     {
-        var c = new Coroutine(owner, routine);
+        var c = new Coroutine(owner, routine) { listedIn = this };
         Chain(owner, c);
         _routines.Add(c);
         StepOne(c);
@@ -42,6 +44,7 @@ public sealed class RoutineScheduler
             // room for every one made, so the frame many end in never grows the stack
             _free.EnsureCapacity(++_made);
         }
+        c.listedIn = this;
         Chain(owner, c);
         _routines.Add(c);
         StepOne(c);
@@ -174,28 +177,48 @@ public sealed class RoutineScheduler
         }
     }
 
-    /// <summary>Drops finished routines; runs once per frame, never during a pass.</summary>
+    internal void Finished() => _finished++;
+
+    /// <summary>
+    /// Drops finished routines; runs once per frame, never during a pass. Only the routines up to the last
+    /// one that finished are looked at: those after it move down together, untouched (thousands of a
+    /// crowd's count-downs lie all over the heap, and most frames end only a few of them).
+    /// </summary>
     internal void Compact()
     {
+        if (_finished == 0) return;
+        var left = _finished;
+        _finished = 0;
+        var routines = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_routines);
         var write = 0;
-        for (var read = 0; read < _routines.Count; read++)
+        var read = 0;
+        for (; read < routines.Length && left > 0; read++)
         {
-            var c = _routines[read];
+            var c = routines[read];
             if (c.IsFinished)
             {
+                left--;
+                c.listedIn = null;
                 Unchain(c.Owner, c);
                 if (c.recycled) _free.Push(c);
                 continue;
             }
-            _routines[write++] = c;
+            // the ones before the first hole stay where they are: no write for each
+            if (write != read) routines[write] = c;
+            write++;
         }
-        if (write < _routines.Count) _routines.RemoveRange(write, _routines.Count - write);
+        if (write == read) return;
+        routines[read..].CopyTo(routines[write..]);
+        write += routines.Length - read;
+        _routines.RemoveRange(write, _routines.Count - write);
     }
 
     internal void Clear()
     {
         foreach (var c in _routines) c.Stop();
+        foreach (var c in _routines) c.listedIn = null;
         _routines.Clear();
+        _finished = 0;
         (_mayWaitFixed, _mayWaitEndOfFrame) = (0, 0);
     }
 }

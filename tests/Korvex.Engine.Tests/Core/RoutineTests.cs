@@ -233,4 +233,72 @@ public class RoutineStartedInUpdateTests : EngineTestBase
         Frames(3);
         Assert.Equal(s.frames[0] + 1, s.frames[1]);
     }
+
+    // five routines on their own owners, each stepping every frame; one way of ending taken by those named
+    public static TheoryData<string, int[]> Sweeps => new()
+    {
+        { "end by themselves", [0, 2, 4] },
+        { "stopped by handle", [1, 3] },
+        { "stopped by their iterator", [4] },
+        { "stop themselves in their step", [0, 1] },
+        { "owners switched off", [2, 3, 4] },
+        { "all owners switched off", [0, 1, 2, 3, 4] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sweeps))]
+    public void Routines_that_end_leave_the_list_at_the_frame_end_and_the_rest_keep_their_order(string ending, int[] ended)
+    {
+        var order = new List<int>();
+        var owners = new Recorder[5];
+        var iterators = new IEnumerator[5];
+        var handles = new Coroutine?[5];
+        var stopNow = new bool[5];
+        IEnumerator Steps(int n)
+        {
+            for (var k = 0; k < 1000; k++)
+            {
+                if (stopNow[n]) { stopNow[n] = false; owners[n].StopCoroutine(handles[n]); }
+                order.Add(n);
+                if (ending == "end by themselves" && ended.Contains(n) && k == 2) yield break;
+                yield return null;
+            }
+        }
+        var before = Runtime.Routines.Count;
+        for (var n = 0; n < 5; n++)
+        {
+            owners[n] = new GameObject("o" + n).AddComponent<Recorder>();
+            iterators[n] = Steps(n);
+            handles[n] = owners[n].StartCoroutine(iterators[n]);
+        }
+        Frames(2);
+        foreach (var n in ended)
+            switch (ending)
+            {
+                case "stopped by handle": owners[n].StopCoroutine(handles[n]); break;
+                case "stopped by their iterator": owners[n].StopCoroutine(iterators[n]); break;
+                case "stop themselves in their step": stopNow[n] = true; break;
+                case "owners switched off": case "all owners switched off": owners[n].gameObject.SetActive(false); break;
+            }
+        Frames(2);
+        order.Clear();
+        Frames(2);
+        var left = Enumerable.Range(0, 5).Except(ended).ToList();
+        Assert.Equal(left.Concat(left), order);
+        Assert.Equal(before + left.Count, Runtime.Routines.Count);
+        // a routine started now comes after the ones still running
+        var late = new GameObject("late").AddComponent<Recorder>();
+        IEnumerator LateSteps()
+        {
+            while (true)
+            {
+                order.Add(9);
+                yield return null;
+            }
+        }
+        late.StartCoroutine(LateSteps());
+        order.Clear();
+        Frames(1);
+        Assert.Equal(left.Append(9), order);
+    }
 }

@@ -137,8 +137,39 @@ public class AIBrain : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         _firstTransition = _asks.Length > 0 ? _asks[0].transition : null;
     }
 
+    // The brain that ran after this one in the last frame, and the last one to run in this frame: a crowd's
+    // brains run in the same order frame after frame, with each enemy's other behaviours between two of
+    // them, so each brain asks for the two after it ahead of their turns (a brain that has gone only wastes the hint).
+    private AIBrain? _runsNext;
+    private static AIBrain? _ranLast;
+    private static int _ranLastFrame = -1;
+
+    static AIBrain() => StaticReset.Register(static () => (_ranLast, _ranLastFrame) = (null, -1));
+
+    private void AskAhead()
+    {
+        var frame = Time.frameCount;
+        if (_ranLastFrame == frame && _ranLast is { } before && !ReferenceEquals(before._runsNext, this)) before._runsNext = this;
+        (_ranLast, _ranLastFrame) = (this, frame);
+        if (_runsNext is not { } next) return;
+        // the one after the next: its fields; the next (its fields asked for a turn ago): what its turn reads
+        Prefetch.Lines(next._runsNext, 4);
+        next.PrefetchTurn();
+    }
+
+    private void PrefetchTurn()
+    {
+        Prefetch.Lines(CurrentState, 2);
+        Prefetch.Lines(_perform, 1);
+        Prefetch.Lines(_asks, 2);
+        Prefetch.Lines(_firstAction, 2);
+        Prefetch.Lines(_firstDecision, 2);
+        Prefetch.Lines(_firstTransition, 1);
+    }
+
     protected override void Update()
     {
+        AskAhead();
         if (!BrainActive || IsPaused || CurrentState is null || Time.timeScale == 0f) return;
         Prefetch.Lines(CurrentState, 2);
         Prefetch.Lines(_perform, 1);
