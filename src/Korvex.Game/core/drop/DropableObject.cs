@@ -132,7 +132,46 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
     public virtual void SetForce(Vector2 force) { _speed = force; _externalForce = force; ClampSpeed(); ClampExternalForce(); }
     public virtual void SetVerticalForce(float y) { _speed.Y = y; _externalForce.Y = y; ClampSpeed(); ClampExternalForce(); }
 
-    protected override void Update() => EveryFrame();
+    protected override void Update()
+    {
+        AskForNext();
+        EveryFrame();
+        AskForNextsParts();
+    }
+
+    // The bodies' frames come in the same order every frame, other behaviours between them, and each
+    // first waits on its own objects, scattered over the heap: a body asks for the fields of the one that
+    // came after it last frame as its own frame begins, and once they are in, at its end, for that one's
+    // state, parameters, transform, box and contacts. Only hints: a body moved in the order costs a load.
+    private static DropableObject? _lastFramed;
+    private DropableObject? _framedNext;
+
+    static DropableObject() => StaticReset.Register(() =>
+    {
+        _lastFramed = null;
+        Array.Clear(_fanHits);
+        Array.Clear(_fanOrigins);
+    });
+
+    /// <summary>Bytes of a body's fields from where its reference points: what the body before it asks for.</summary>
+    internal const int Bytes = 544;
+
+    private void AskForNext()
+    {
+        if (_lastFramed is { } last && !ReferenceEquals(last, this)) last._framedNext = this;
+        _lastFramed = this;
+        Prefetch.Fields(_framedNext, 0, Bytes);
+    }
+
+    private void AskForNextsParts()
+    {
+        if (_framedNext is not { } next) return;
+        Prefetch.Lines(next.State, 1);
+        Prefetch.Lines(next.DefaultParameters, 1);
+        Prefetch.Fields(next._transform, Transform.FieldsFrom, Transform.Bytes);
+        Prefetch.Lines(next._boxCollider, 4);
+        Prefetch.Lines(next._contactList, 1);
+    }
 
     public virtual void EveryFrame()
     {
@@ -571,7 +610,6 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
     private static RaycastHit2D[] _fanHits = new RaycastHit2D[8];
     private static Vector2[] _fanOrigins = new Vector2[8];
 
-    static DropableObject() => StaticReset.Register(() => { Array.Clear(_fanHits); Array.Clear(_fanOrigins); });
 
     private static void FanRoom(int n)
     {
