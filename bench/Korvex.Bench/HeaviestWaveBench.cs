@@ -200,6 +200,7 @@ public static class HeaviestWaveBench
             var frameBytes = GC.GetAllocatedBytesForCurrentThread() - before;
             bytes += frameBytes;
             stage.AfterFrame();
+            PlayDigest.Frame(name, i);
             var (steps, refresh) = (PhysicsProfile.Count(PhysicsProfile.Part.Detect), PhysicsProfile.Milliseconds(PhysicsProfile.Part.Sync));
             frameKinds[i] = new FrameKind(steps - stepsBefore, stage.Kills - killsBefore, stage.Spawned - spawnedBefore, refresh - refreshBefore);
             (stepsBefore, refreshBefore, killsBefore, spawnedBefore) = (steps, refresh, stage.Kills, stage.Spawned);

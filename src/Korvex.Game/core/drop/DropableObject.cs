@@ -46,9 +46,6 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
     private bool _gravityActive = true;
     private Collider2D? _ignoredCollider;
     private Vector2 _originalColliderSize, _originalColliderOffset;
-    private RaycastHit2D[] _sideHitsStorage = Array.Empty<RaycastHit2D>();
-    private RaycastHit2D[] _belowHitsStorage = Array.Empty<RaycastHit2D>();
-    private RaycastHit2D[] _aboveHitsStorage = Array.Empty<RaycastHit2D>();
     private RaycastHit2D _distanceToTheGroundRaycast;
     private float _movementDirection;
     private float _storedMovementDirection = 1;
@@ -107,14 +104,8 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         _storageKept = true;
     }
 
-    private void MakeStorage()
-    {
-        _sideHitsStorage = new RaycastHit2D[NumberOfHorizontalRays];
-        _belowHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
-        _aboveHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
-        // the fans below and above cast the vertical rays: their origins are made with the body, not in its first frame
-        _fanOrigins = new Vector2[NumberOfVerticalRays];
-    }
+    // the fans below and above cast the vertical rays: their room is made with the body, not in its first frame
+    private void MakeStorage() => FanRoom(NumberOfVerticalRays);
 
     public virtual void Initialization()
     {
@@ -129,7 +120,7 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         _resting = false;
         _platformMaskSave = PlatformMask;
         PlatformMask = PlatformMask | OneWayPlatformMask | MovingPlatformMask | MovingOneWayPlatformMask | MidHeightOneWayPlatformMask;
-        if (!_storageKept || _sideHitsStorage.Length != NumberOfHorizontalRays || _belowHitsStorage.Length != NumberOfVerticalRays) MakeStorage();
+        if (!_storageKept) MakeStorage();
         _storageKept = false;
         CurrentWallCollider = null;
         State.Reset();
@@ -141,7 +132,46 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
     public virtual void SetForce(Vector2 force) { _speed = force; _externalForce = force; ClampSpeed(); ClampExternalForce(); }
     public virtual void SetVerticalForce(float y) { _speed.Y = y; _externalForce.Y = y; ClampSpeed(); ClampExternalForce(); }
 
-    protected override void Update() => EveryFrame();
+    protected override void Update()
+    {
+        AskForNext();
+        EveryFrame();
+        AskForNextsParts();
+    }
+
+    // The bodies' frames come in the same order every frame, other behaviours between them, and each
+    // first waits on its own objects, scattered over the heap: a body asks for the fields of the one that
+    // came after it last frame as its own frame begins, and once they are in, at its end, for that one's
+    // state, parameters, transform, box and contacts. Only hints: a body moved in the order costs a load.
+    private static DropableObject? _lastFramed;
+    private DropableObject? _framedNext;
+
+    static DropableObject() => StaticReset.Register(() =>
+    {
+        _lastFramed = null;
+        Array.Clear(_fanHits);
+        Array.Clear(_fanOrigins);
+    });
+
+    /// <summary>Bytes of a body's fields from where its reference points: what the body before it asks for.</summary>
+    internal const int Bytes = 544;
+
+    private void AskForNext()
+    {
+        if (_lastFramed is { } last && !ReferenceEquals(last, this)) last._framedNext = this;
+        _lastFramed = this;
+        Prefetch.Fields(_framedNext, 0, Bytes);
+    }
+
+    private void AskForNextsParts()
+    {
+        if (_framedNext is not { } next) return;
+        Prefetch.Lines(next.State, 1);
+        Prefetch.Lines(next.DefaultParameters, 1);
+        Prefetch.Fields(next._transform, Transform.FieldsFrom, Transform.Bytes);
+        Prefetch.Lines(next._boxCollider, 4);
+        Prefetch.Lines(next._contactList, 1);
+    }
 
     public virtual void EveryFrame()
     {
@@ -298,21 +328,16 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         var from = (_boundsBottomLeftCorner + _boundsBottomRightCorner) / 2f + up * ObstacleHeightTolerance;
         var to = (_boundsTopLeftCorner + _boundsTopRightCorner) / 2f - up * ObstacleHeightTolerance;
         var length = MathF.Abs(_speed.X * DeltaTime) + _boundsWidth / 2f + RayOffsetHorizontal * 2f;
-        if (_sideHitsStorage.Length != NumberOfHorizontalRays) _sideHitsStorage = new RaycastHit2D[NumberOfHorizontalRays];
         var n = NumberOfHorizontalRays;
         if (n < 1) return;
         var dir = Right * raysDirection;
         var withoutOneWay = PlatformMask & ~OneWayPlatformMask & ~MovingOneWayPlatformMask;
-        if (FanMeetsNothing(from, to, dir, length, State.WasGroundedLastFrame ? PlatformMask : withoutOneWay))
-        {
-            Array.Clear(_sideHitsStorage);
-            return;
-        }
+        if (FanMeetsNothing(from, to, dir, length, State.WasGroundedLastFrame ? PlatformMask : withoutOneWay)) return;
         for (var i = 0; i < n; i++)
         {
             var origin = Vector2.Lerp(from, to, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
             var mask = State.WasGroundedLastFrame && i == 0 ? (int)PlatformMask : withoutOneWay;
-            var hit = _sideHitsStorage[i] = Physics2D.Raycast(origin, dir, length, mask);
+            var hit = Physics2D.Raycast(origin, dir, length, mask);
             if (!hit || !(hit.distance > 0)) continue;
             if (ReferenceEquals(hit.collider, _ignoredCollider)) break;
             var angle = Angle(hit.normal, up);
@@ -348,7 +373,6 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         var right = Right;
         var left = (_boundsBottomLeftCorner + _boundsTopLeftCorner) / 2f + up * RayOffsetVertical + right * _newPosition.X;
         var rightEnd = (_boundsBottomRightCorner + _boundsTopRightCorner) / 2f + up * RayOffsetVertical + right * _newPosition.X;
-        if (_belowHitsStorage.Length != NumberOfVerticalRays) _belowHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
 
         _raysBelowLayerMaskPlatforms = PlatformMask;
         _raysBelowLayerMaskPlatformsWithoutOneWay = PlatformMask & ~MidHeightOneWayPlatformMask & ~OneWayPlatformMask & ~MovingOneWayPlatformMask;
@@ -375,13 +399,13 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         var bestDistanceOf = -1;
         var mask = _newPosition.Y > 0 && !State.WasGroundedLastFrame ? _raysBelowLayerMaskPlatformsWithoutOneWay : _raysBelowLayerMaskPlatforms;
         // the whole fan at once (a ray past a stop below would be cast for nothing, and its hit never read)
-        CastFan(left, rightEnd, -up, length, mask, _belowHitsStorage);
+        var below = CastFan(left, rightEnd, -up, length, mask);
         for (var i = 0; i < n; i++)
         {
-            ref var hit = ref _belowHitsStorage[i];
+            ref var hit = ref below[i];
             if (bestDistanceOf != smallest || smallest == i)
             {
-                bestDistance = DistanceToSegment(_belowHitsStorage[smallest].point, left, rightEnd);
+                bestDistance = DistanceToSegment(below[smallest].point, left, rightEnd);
                 bestDistanceOf = smallest;
             }
             if (hit)
@@ -389,13 +413,13 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
                 if (ReferenceEquals(hit.collider, _ignoredCollider)) continue;
                 connected = true;
                 lastMet = i;
-                if (!_belowHitsStorage[smallest] || hit.distance < _belowHitsStorage[smallest].distance) smallest = i;
+                if (!below[smallest] || hit.distance < below[smallest].distance) smallest = i;
             }
             if (bestDistance < _smallValue) break;
         }
         if (lastMet >= 0)
         {
-            var normal = _belowHitsStorage[lastMet].normal;
+            var normal = below[lastMet].normal;
             State.BelowSlopeAngle = Angle(normal, up);
             if (Cross(up, normal) < 0) State.BelowSlopeAngle = -State.BelowSlopeAngle;
             var abs = Angle(normal, Vector2.UnitY);
@@ -408,7 +432,7 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
             if (State.OnAMovingPlatform) DetachFromMovingPlatform();
             return;
         }
-        var best = _belowHitsStorage[smallest];
+        var best = below[smallest];
         StandingOn = best.collider!.gameObject;
         StandingOnCollider = best.collider;
         if (!State.WasGroundedLastFrame && best.distance < _boundsHeight / 2f
@@ -441,23 +465,22 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         var right = Right;
         var start = (_boundsBottomLeftCorner + _boundsTopLeftCorner) / 2f + right * _newPosition.X;
         var end = (_boundsBottomRightCorner + _boundsTopRightCorner) / 2f + right * _newPosition.X;
-        if (_aboveHitsStorage.Length != NumberOfVerticalRays) _aboveHitsStorage = new RaycastHit2D[NumberOfVerticalRays];
         var mask = PlatformMask & ~OneWayPlatformMask & ~MovingOneWayPlatformMask;
         var n = NumberOfVerticalRays;
         if (FanMeetsNothing(start, end, up, length, mask)) return;
         var smallest = 0;
         var connected = false;
-        CastFan(start, end, up, length, mask, _aboveHitsStorage);
+        var above = CastFan(start, end, up, length, mask);
         for (var i = 0; i < n; i++)
         {
-            var hit = _aboveHitsStorage[i];
+            var hit = above[i];
             if (!hit) continue;
             connected = true;
             if (ReferenceEquals(hit.collider, _ignoredCollider)) break;
-            if (!_aboveHitsStorage[smallest] || hit.distance < _aboveHitsStorage[smallest].distance) smallest = i;
+            if (!above[smallest] || hit.distance < above[smallest].distance) smallest = i;
         }
         if (!connected) return;
-        _newPosition.Y = _aboveHitsStorage[smallest].distance - _boundsHeight / 2f;
+        _newPosition.Y = above[smallest].distance - _boundsHeight / 2f;
         if (State.IsGrounded && _newPosition.Y < 0) _newPosition.Y = 0;
         State.IsCollidingAbove = true;
         if (!State.WasTouchingTheCeilingLastFrame) _speed.Y = 0;
@@ -581,15 +604,31 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
         }
     }
 
-    private Vector2[] _fanOrigins = Array.Empty<Vector2>();
+    // A fan's hits are read back before the next fan is cast, by this body or another: every body's fans
+    // share one room, warm in the cache, where a body's own arrays were five or six lines each, cold
+    // again by its next frame after every other body's.
+    private static RaycastHit2D[] _fanHits = new RaycastHit2D[8];
+    private static Vector2[] _fanOrigins = new Vector2[8];
 
-    // the rays of a probe, from evenly spaced points of the segment from a to b (one ray: from a)
-    private void CastFan(Vector2 a, Vector2 b, Vector2 dir, float length, int mask, RaycastHit2D[] hits)
+
+    private static void FanRoom(int n)
     {
-        var n = hits.Length;
-        if (_fanOrigins.Length != n) _fanOrigins = new Vector2[n];
-        for (var i = 0; i < n; i++) _fanOrigins[i] = Vector2.Lerp(a, b, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
-        Physics2D.RaycastFan(_fanOrigins, dir, length, mask, hits);
+        if (_fanHits.Length >= n) return;
+        _fanHits = new RaycastHit2D[n];
+        _fanOrigins = new Vector2[n];
+    }
+
+    // the rays of a probe, from evenly spaced points of the segment from a to b (one ray: from a); the hits
+    // hold until the next fan is cast
+    private Span<RaycastHit2D> CastFan(Vector2 a, Vector2 b, Vector2 dir, float length, int mask)
+    {
+        var n = NumberOfVerticalRays;
+        FanRoom(n);
+        var origins = _fanOrigins.AsSpan(0, n);
+        var hits = _fanHits.AsSpan(0, n);
+        for (var i = 0; i < n; i++) origins[i] = Vector2.Lerp(a, b, Math.Clamp(n > 1 ? (float)i / (n - 1) : 0f, 0f, 1f));
+        Physics2D.RaycastFan(origins, dir, length, mask, hits);
+        return hits;
     }
 
     // Each probe is a fan of rays from a segment, all one way and one length. When nothing of the mask

@@ -36,6 +36,12 @@ public sealed class JoxBulletManager : LazySingleton<JoxBulletManager>
     private const int Ahead = 4; // bullets between asking for one and moving it
 
     /// <summary>
+    /// Bytes of a handler list's fields from where its reference points: its count lies past the first
+    /// line of the list as often as not, and every step reads it.
+    /// </summary>
+    internal const int HandlersBytes = 40;
+
+    /// <summary>
     /// From the last bullet to the first, so a bullet may release itself during its own step. A release
     /// moves the last bullet into the freed slot; that one has already moved, and the stamp keeps it from
     /// moving twice.
@@ -55,7 +61,7 @@ public sealed class JoxBulletManager : LazySingleton<JoxBulletManager>
                 var soon = m_bulletList[i - Ahead];
                 Prefetch.Fields(soon.m_transformCache, Transform.FieldsFrom, Transform.Bytes);
                 // its move hook is asked after every step, mostly to find it empty
-                Prefetch.Lines(soon.onMoveComplete, 1);
+                Prefetch.Fields(soon.onMoveComplete, 0, HandlersBytes);
             }
             var bullet = m_bulletList[i];
             if (bullet.IsDestroyed)
