@@ -40,20 +40,6 @@ public sealed class Skeleton
     public float scaleX = 1;
     public float scaleY = 1;
 
-    /// <summary>Asks the processor for the slot and bone lists ahead of a draw (a hint; changes nothing).</summary>
-    internal void PrefetchLists()
-    {
-        Prefetch.Lines(Slots, 1);
-        Prefetch.Lines(Bones, 1);
-    }
-
-    /// <summary>Then each slot and bone (the lists asked for first): the draw reads every slot and its bone.</summary>
-    internal void PrefetchSlotsAndBones()
-    {
-        foreach (var slot in Slots) Prefetch.Lines(slot, 2);
-        PrefetchBones();
-    }
-
     /// <summary>Each bone (the bone list asked for first): posing reads and writes every one.</summary>
     internal void PrefetchBones()
     {

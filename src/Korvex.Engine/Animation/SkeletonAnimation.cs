@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Korvex.Engine.Pools;
 
 namespace Korvex.Engine.Animation;
@@ -101,11 +100,6 @@ public class SkeletonAnimation : Renderer, IReservesPoolCopies
         var p = transform.TransformPoint(new Vector3(bone.worldX, bone.worldY, 0));
         return p with { Z = transform.position.Z };
     }
-
-    /// <summary>The skeleton of a renderer that is a rig, for the frame's draw to ask for ahead; null for any other renderer.</summary>
-    internal static Skeleton? RigOf(Renderer r) =>
-        // the exact type, not a cast: a sprite pays one compare (no renderer derives from a rig)
-        r.GetType() == typeof(SkeletonAnimation) ? Unsafe.As<SkeletonAnimation>(r).skeleton : null;
 
     public override void Emit(DrawList list)
     {

@@ -108,18 +108,8 @@ public static class RenderSystem
             // the renderer, then its transform, then that one's parent, each asked for ahead of its turn:
             // every line their fields lie on (a transform's placement lies past its second line)
             if (i + 3 * Ahead < count) Prefetch.Fields(Active[i + 3 * Ahead], 0, SpriteRenderer.Bytes);
-            if (i + 2 * Ahead < count && Active[i + 2 * Ahead] is { } soon)
-            {
-                Prefetch.Fields(soon.AttachedTransform, Transform.FieldsFrom, Transform.Bytes);
-                // a rig's skeleton, then its lists of slots and bones, then each of them: each waits on the one before
-                Prefetch.Lines(Korvex.Engine.Animation.SkeletonAnimation.RigOf(soon), 2);
-            }
-            if (i + Ahead < count && Active[i + Ahead] is { } next)
-            {
-                Prefetch.Fields(next.AttachedTransform?.parent, Transform.FieldsFrom, Transform.Bytes);
-                Korvex.Engine.Animation.SkeletonAnimation.RigOf(next)?.PrefetchLists();
-            }
-            if (i + 1 < count && Active[i + 1] is { } following) Korvex.Engine.Animation.SkeletonAnimation.RigOf(following)?.PrefetchSlotsAndBones();
+            if (i + 2 * Ahead < count) Prefetch.Fields(Active[i + 2 * Ahead]?.AttachedTransform, Transform.FieldsFrom, Transform.Bytes);
+            if (i + Ahead < count) Prefetch.Fields(Active[i + Ahead]?.AttachedTransform?.parent, Transform.FieldsFrom, Transform.Bytes);
             var r = Active[i];
             if (r is null || !r.isActiveAndEnabled) continue;
             if ((layers & r.layerBit) == 0) continue;
