@@ -7,18 +7,6 @@ namespace Korvex.Engine.Tests.Physics;
 /// </summary>
 public class PointQuadTests
 {
-    // a box of the given size turned and mirrored about a centre, counter-clockwise as colliders keep it
-    private static Vector2[] Box(Vector2 centre, Vector2 size, float turn, bool mirrored)
-    {
-        var ax = new Vector2(MathF.Cos(turn), MathF.Sin(turn));
-        var ay = new Vector2(-ax.Y, ax.X);
-        if (mirrored) ax = -ax;
-        var h = size * 0.5f;
-        Vector2[] v = [centre - ax * h.X - ay * h.Y, centre + ax * h.X - ay * h.Y, centre + ax * h.X + ay * h.Y, centre - ax * h.X + ay * h.Y];
-        if (mirrored) (v[1], v[3]) = (v[3], v[1]);
-        return v;
-    }
-
     // the full test's answer, with the circle on either side
     private static bool Full(Vector2 p, float radius, Vector2[] quad, float quadRadius, bool circleFirst) =>
         circleFirst
@@ -43,7 +31,7 @@ public class PointQuadTests
             var centre = new Vector2(far + (float)rng.NextDouble() * 10, -far * 0.5f + (float)rng.NextDouble() * 10);
             // upright, a hair off upright, or turned anywhere
             var turn = (i % 3) switch { 0 => 0f, 1 => 1e-6f * (float)rng.NextDouble(), _ => (float)(rng.NextDouble() * Math.Tau) };
-            var quad = Box(centre, new Vector2(width, height), turn, i % mirrorEvery == 0);
+            var quad = TurnedBox.Make(centre, new Vector2(width, height), turn, i % mirrorEvery == 0);
             var radius = 0.05f + 2f * (float)rng.NextDouble();
             var quadRadius = i % 5 == 0 ? 0.1f : 0f;
             var reach = radius + quadRadius;
@@ -77,7 +65,7 @@ public class PointQuadTests
         {
             var centre = new Vector2((float)rng.NextDouble() * 500, (float)rng.NextDouble() * 60 - 30);
             var size = new Vector2(0.5f + (float)rng.NextDouble() * 2, 0.5f + (float)rng.NextDouble() * 3);
-            var quad = Box(centre, size, i % 2 == 0 ? 0f : (float)rng.NextDouble() * 3, mirrored: i % 3 == 0);
+            var quad = TurnedBox.Make(centre, size, i % 2 == 0 ? 0f : (float)rng.NextDouble() * 3, mirrored: i % 3 == 0);
             var radius = 0.2f + 3f * (float)rng.NextDouble();
             var p = centre + new Vector2((float)rng.NextDouble() - 0.5f, (float)rng.NextDouble() - 0.5f) * (size + new Vector2(2 * radius + 2));
             var quick = Narrowphase.PointTouchesQuad(p, quad, radius);

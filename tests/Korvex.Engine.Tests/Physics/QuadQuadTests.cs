@@ -7,18 +7,6 @@ namespace Korvex.Engine.Tests.Physics;
 /// </summary>
 public class QuadQuadTests
 {
-    // a box of the given size turned and mirrored about a centre, counter-clockwise as colliders keep it
-    private static Vector2[] Box(Vector2 centre, Vector2 size, float turn, bool mirrored)
-    {
-        var ax = new Vector2(MathF.Cos(turn), MathF.Sin(turn));
-        var ay = new Vector2(-ax.Y, ax.X);
-        if (mirrored) ax = -ax;
-        var h = size * 0.5f;
-        Vector2[] v = [centre - ax * h.X - ay * h.Y, centre + ax * h.X - ay * h.Y, centre + ax * h.X + ay * h.Y, centre - ax * h.X + ay * h.Y];
-        if (mirrored) (v[1], v[3]) = (v[3], v[1]);
-        return v;
-    }
-
     // the full test's answers: a against b with and without a's prepared axes, and b against a
     private static void AssertFull(bool quick, Vector2[] a, float ra, Vector2[] b, float rb, string what)
     {
@@ -47,7 +35,7 @@ public class QuadQuadTests
             var centre = new Vector2(far + (float)rng.NextDouble() * 10, -far * 0.5f + (float)rng.NextDouble() * 10);
             // upright, a hair off upright, or turned anywhere
             var turn = (i % 3) switch { 0 => 0f, 1 => 1e-6f * (float)rng.NextDouble(), _ => (float)(rng.NextDouble() * Math.Tau) };
-            var a = Box(centre, new Vector2(width, height), turn, i % mirrorEvery == 0);
+            var a = TurnedBox.Make(centre, new Vector2(width, height), turn, i % mirrorEvery == 0);
             var ra = i % 5 == 0 ? 0.1f : 0f;
             var rb = i % 4 == 0 ? 0.05f + (float)rng.NextDouble() : 0f;
             var reach = ra + rb;
@@ -60,7 +48,7 @@ public class QuadQuadTests
             var e = a[(s + 1) % 4] - a[s];
             var outward = Vector2.Normalize(new Vector2(e.Y, -e.X));
             var touch = a[s] + e * t + outward * (reach + nudges[i % nudges.Length]);
-            var b = Box(Vector2.Zero, size, otherTurn, i % 3 == 0);
+            var b = TurnedBox.Make(Vector2.Zero, size, otherTurn, i % 3 == 0);
             // the second's point furthest against the outward normal, or its side's middle when upright to it
             var lowest = 0;
             for (var k = 1; k < 4; k++)
@@ -70,7 +58,7 @@ public class QuadQuadTests
             if (i % 7 == 0)
             {
                 var shift = centre + new Vector2((float)rng.NextDouble() - 0.5f, (float)rng.NextDouble() - 0.5f) * (width + height + 2 * reach + 4);
-                b = Box(shift, size, otherTurn, false);
+                b = TurnedBox.Make(shift, size, otherTurn, false);
             }
             var quick = Narrowphase.QuadTouchesQuad(a, b, reach);
             cases++;
@@ -93,9 +81,9 @@ public class QuadQuadTests
         {
             var centre = new Vector2((float)rng.NextDouble() * 500, (float)rng.NextDouble() * 60 - 30);
             var size = new Vector2(0.5f + (float)rng.NextDouble() * 2, 0.5f + (float)rng.NextDouble() * 3);
-            var enemy = Box(centre, size, 0f, mirrored: i % 3 == 0);
+            var enemy = TurnedBox.Make(centre, size, 0f, mirrored: i % 3 == 0);
             var at = centre + new Vector2((float)rng.NextDouble() - 0.5f, (float)rng.NextDouble() - 0.5f) * (size + new Vector2(1.5f));
-            var bullet = Box(at, new Vector2(0.6f, 0.15f), (float)(rng.NextDouble() * Math.Tau), mirrored: i % 5 == 0);
+            var bullet = TurnedBox.Make(at, new Vector2(0.6f, 0.15f), (float)(rng.NextDouble() * Math.Tau), mirrored: i % 5 == 0);
             var quick = Narrowphase.QuadTouchesQuad(bullet, enemy, 0f);
             if (quick < 0) continue;
             told++;
@@ -117,7 +105,7 @@ public class QuadQuadTests
             "not a number" => [new(0, 0), new(float.NaN, 0), new(1, 1), new(0, 1)],
             _ => [new(0, 0), new(float.MaxValue, 0), new(float.MaxValue, 1), new(0, 1)],
         };
-        Vector2[][] others = [Box(new(0.5f, 0.5f), new(0.2f, 0.2f), 0.3f, false), Box(new(5, 5), Vector2.One, 1f, false), Box(new(1.2f, 0.5f), new(0.4f, 1f), 2f, true)];
+        Vector2[][] others = [TurnedBox.Make(new(0.5f, 0.5f), new(0.2f, 0.2f), 0.3f, false), TurnedBox.Make(new(5, 5), Vector2.One, 1f, false), TurnedBox.Make(new(1.2f, 0.5f), new(0.4f, 1f), 2f, true)];
         foreach (var other in others)
         {
             Assert.Equal(-1, Narrowphase.QuadTouchesQuad(odd, other, 0.3f));
