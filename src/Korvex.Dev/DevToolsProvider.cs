@@ -44,10 +44,10 @@ public sealed class DevToolsProvider(DriverOptions? drivers = null, int? seed = 
                 AutoplayDriver.Begin().stopAtAutoPlayResult = true;
                 SceneController.instance.LoadMenu();
             };
-        if (o.Autoplay) BeginAutoplay(o.Moves, seed ?? 1, o.StopAtScreen, o.Road);
+        if (o.Autoplay) BeginAutoplay(o.Moves, seed ?? 1, o.StopAtScreen, o.Road, o.StopAtOffer ?? 0);
     }
 
-    private static void BeginAutoplay(string? moves, int seed, string? stopAtScreen, string? road)
+    private static void BeginAutoplay(string? moves, int seed, string? stopAtScreen, string? road, int stopAtOffer)
     {
         var driver = AutoplayDriver.Begin();
         if (moves is not null) driver.tutorialMoves = TutorialMoves.Parse(moves, seed);
@@ -59,6 +59,7 @@ public sealed class DevToolsProvider(DriverOptions? drivers = null, int? seed = 
         // the operations road trains on the campaign until its button opens; its operation node has one try
         driver.trainBetweenNodes = !driver.shopRoad && !driver.passRoad && !driver.rankUpRoad;
         driver.stopAtScreen = stopAtScreen;
+        driver.stopAtPerkOffer = stopAtOffer;
     }
 
     public Action BuildLevelTools(Korvex.Engine.Core.Transform hud, Func<bool> pauseOpen)

@@ -22,7 +22,7 @@ public sealed class DriverOptions
         // a third number names the zone's node; without it the zone's next node is played
         .Add("--operation", Numbers("operation,zone or operation,zone,node", 2, 3), (o, v) => o.Operation = v, excludes: ["--node", "--autoplay"])
         .Add("--auto-zone", Numbers("chapter,difficulty", 2), (o, v) => o.AutoZone = v, excludes: ["--node", "--operation", "--autoplay"])
-        .Add("--stop-at-offer", Whole(min: 1), (o, v) => o.StopAtOffer = v, needs: ["--node", "--operation"], because: Run)
+        .Add("--stop-at-offer", Whole(min: 1), (o, v) => o.StopAtOffer = v, needs: ["--node", "--operation", "--autoplay"], because: Run)
         .Add("--stop-at-wave", Numbers("wave,seconds", 2), (o, v) => o.StopAtWave = v, needs: ["--node", "--operation"], because: Run, excludes: ["--stop-at-offer"])
         .Add("--stop-at-screen", TextOf("a screen name of letters, digits and '_'", IsScreenName), (o, v) => o.StopAtScreen = v, needs: ["--autoplay"], because: "it stops that scripted run")
         // the names are checked against the perk types once the game is loaded

@@ -18,6 +18,7 @@ public class GameCommandLineTests
         Assert.Equal(new[] { 2, 3 }, GameCommandLine.Parse(["--operation", "2,3"]).Drivers.Operation!);
         Assert.Equal(new[] { 2, 3, 2 }, GameCommandLine.Parse(["--operation", "2,3,2"]).Drivers.Operation!);
         Assert.Equal(4, GameCommandLine.Parse(["--node", "0,0,0,0", "--stop-at-offer", "4"]).Drivers.StopAtOffer);
+        Assert.Equal(1, GameCommandLine.Parse(["--autoplay", "--stop-at-offer", "1"]).Drivers.StopAtOffer);
         Assert.Equal("UIPopup_Soldier_DetailStats", GameCommandLine.Parse(["--autoplay", "--stop-at-screen", "UIPopup_Soldier_DetailStats"]).Drivers.StopAtScreen);
         Assert.Equal("operations", GameCommandLine.Parse(["--autoplay", "--road", "operations"]).Drivers.Road);
         Assert.Equal(new[] { "UltilityBrawlerLastStand", "Healing" }, GameCommandLine.Parse(["--node", "0,0,0,0", "--perks", "UltilityBrawlerLastStand, Healing"]).Drivers.Perks!);
@@ -67,7 +68,7 @@ public class GameCommandLineTests
     [InlineData(new[] { "--stop-at-wave", "6,4" }, "--stop-at-wave needs --node or --operation")]
     [InlineData(new[] { "--auto-zone", "2,0", "--autoplay" }, "give --auto-zone alone")]
     [InlineData(new[] { "--operation", "0,0", "--autoplay" }, "give --operation alone, without --node or --autoplay")]
-    [InlineData(new[] { "--stop-at-offer", "2" }, "--stop-at-offer needs --node or --operation")]
+    [InlineData(new[] { "--stop-at-offer", "2" }, "--stop-at-offer needs --node, --operation or --autoplay")]
     [InlineData(new[] { "--node", "0,0,0,0", "--stop-at-offer", "2", "--stop-at-wave", "6,4" }, "give --stop-at-wave or --stop-at-offer, not both")]
     [InlineData(new[] { "--auto-zone", "2,0", "--node", "0,0,0,0" }, "give --auto-zone alone")]
     [InlineData(new[] { "--stop-at-screen", "UI_Soldier" }, "--stop-at-screen needs --autoplay")]
