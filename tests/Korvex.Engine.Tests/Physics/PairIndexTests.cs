@@ -39,19 +39,18 @@ public class PairIndexTests
             var first = random.Next(1, 1000);
             // a bullet's pairs with the enemies it meets: keys alike in one half
             var keys = Enumerable.Range(0, n + 1).Select(i => ((long)(first + i % 23) << 32) | (uint)(first * 7 + i)).ToArray();
-            long KeyOf(int i) => keys[i];
             var added = 0;
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < n; i++) added += index.TryAdd(keys[i], i) ? 1 : 0;
             for (var i = 0; i < n; i++) added -= index.TryAdd(keys[i], -5) ? 100 : 0;
             taken += GC.GetAllocatedBytesForCurrentThread() - before;
             Assert.Equal(n, added);
-            for (var i = 0; i < n; i++) Assert.Equal(i, index.Find(KeyOf(i)));
-            Assert.Equal(-1, index.Find(KeyOf(n)));
+            for (var i = 0; i < n; i++) Assert.Equal(i, index.Find(keys[i]));
+            Assert.Equal(-1, index.Find(keys[n]));
             Assert.True(index.Used >= 2 * n, $"filling {f}: {n} keys in {index.Used} slots");
             var wide = index.Used;
             index.Clear();
-            for (var i = 0; i < n; i++) Assert.Equal(-1, index.Find(KeyOf(i)));
+            for (var i = 0; i < n; i++) Assert.Equal(-1, index.Find(keys[i]));
             if (n > 0) Assert.True(index.Used <= Math.Max(64, 4 * n), $"filling {f}: after {n} keys the next starts on {index.Used} slots");
             else Assert.Equal(wide, index.Used);
         }

@@ -610,7 +610,6 @@ public class DropableObject : Behaviour, Korvex.Engine.Pools.IReservesPoolCopies
     private static RaycastHit2D[] _fanHits = new RaycastHit2D[8];
     private static Vector2[] _fanOrigins = new Vector2[8];
 
-
     private static void FanRoom(int n)
     {
         if (_fanHits.Length >= n) return;
