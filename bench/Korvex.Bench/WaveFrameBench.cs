@@ -75,14 +75,24 @@ public static class WaveFrameBench
     /// Runs frames until the runtime has recompiled the frame's code at full speed. Fresh code runs a
     /// quick first version, and the switch to the optimised one (in the background, and for long loops
     /// on the game thread) costs 5–9 ms frames and a few boxed bytes for the first seconds: timed too
-    /// early, those read as the frame's own p99 spikes.
+    /// early, those read as the frame's own p99 spikes. The frames come in chunks with a wait for the
+    /// recompiling after each (<see cref="JitSettle"/>); their number is fixed, so the play timed after
+    /// is the same on every run. A check waits too: a switch of versions in a measured frame may box.
     /// </summary>
     internal static void WarmUp(Action? beforeFrame = null)
     {
-        for (var i = 0; i < 900; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
-        Thread.Sleep(300);
-        for (var i = 0; i < 300; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
+        var before = JitSettle.Compiled();
+        var waited = 0;
+        for (var chunk = 0; chunk < WarmChunks; chunk++)
+        {
+            for (var i = 0; i < WarmFrames / WarmChunks; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
+            waited += JitSettle.Wait(JitSettle.Compiled, Thread.Sleep);
+        }
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"warm-up: {WarmFrames} frames, {JitSettle.Compiled() - before} methods compiled, {waited} ms waited for them"));
     }
+
+    private const int WarmFrames = 1200, WarmChunks = 12;
 
     /// <summary>The physics breakdown of the timed frames (<see cref="PhysicsProfile"/>), per frame.</summary>
     internal static void PrintPhysics(string name, int frames)
