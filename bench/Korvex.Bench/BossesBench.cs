@@ -159,7 +159,12 @@ public static class BossesBench
             driver.enabled = false;
             if (driver.GetComponent<AutoplayDriver>() is { } player) player.enabled = false;
         }
-        for (var i = 0; i < WarmFrames && !Runtime.QuitRequested; i++) { HeadlessHost.Step(); PlayDigest.Frame(name + "-warm", i); }
+        JitSettle.Frames("bosses-" + name, WarmFrames, 3, i =>
+        {
+            if (Runtime.QuitRequested) return;
+            HeadlessHost.Step();
+            PlayDigest.Frame(name + "-warm", i);
+        });
         var times = new List<double>(MeasuredFrames);
         using var sampler = AllocationSampler.StartIfAsked();
         if (sampler is not null) sampler.Recording = true;

@@ -14,6 +14,23 @@ public static class JitSettle
     public const int QuietPolls = 3;
     public const int MostMs = 3000;
 
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames in <paramref name="chunks"/> chunks, waiting after each, and
+    /// prints what the runtime compiled meanwhile and how long it was waited for.
+    /// </summary>
+    public static void Frames(string name, int frames, int chunks, Action<int> frame)
+    {
+        var before = Compiled();
+        var waited = 0;
+        for (int chunk = 0, i = 0; chunk < chunks; chunk++)
+        {
+            for (var end = frames * (chunk + 1) / chunks; i < end; i++) frame(i);
+            waited += Wait(Compiled, Thread.Sleep);
+        }
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{name} warm-up: {frames} frames, {Compiled() - before} methods compiled, {waited} ms waited for them"));
+    }
+
     /// <summary>Methods compiled so far by the runtime, on every thread.</summary>
     public static long Compiled() => System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: false);
 

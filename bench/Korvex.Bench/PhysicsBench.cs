@@ -22,7 +22,7 @@ public static class PhysicsBench
         // warm up: pools of the broadphase and contact tables reach their size, and the step's code is
         // past the runtime's first, unoptimised tier
         // (counted in steps, not seconds: the bullets move, and the world must stay as dense as it was built)
-        for (var i = 0; i < 400; i++) HeadlessHost.Step();
+        JitSettle.Frames("physics-step", 400, 4, _ => HeadlessHost.Step());
 
         const int runs = 300;
         var step = new double[runs];

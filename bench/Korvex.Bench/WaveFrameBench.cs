@@ -79,20 +79,8 @@ public static class WaveFrameBench
     /// recompiling after each (<see cref="JitSettle"/>); their number is fixed, so the play timed after
     /// is the same on every run. A check waits too: a switch of versions in a measured frame may box.
     /// </summary>
-    internal static void WarmUp(Action? beforeFrame = null)
-    {
-        var before = JitSettle.Compiled();
-        var waited = 0;
-        for (var chunk = 0; chunk < WarmChunks; chunk++)
-        {
-            for (var i = 0; i < WarmFrames / WarmChunks; i++) { beforeFrame?.Invoke(); HeadlessHost.Step(); }
-            waited += JitSettle.Wait(JitSettle.Compiled, Thread.Sleep);
-        }
-        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"warm-up: {WarmFrames} frames, {JitSettle.Compiled() - before} methods compiled, {waited} ms waited for them"));
-    }
-
-    private const int WarmFrames = 1200, WarmChunks = 12;
+    internal static void WarmUp(Action? beforeFrame = null) =>
+        JitSettle.Frames("wave", 1200, 12, _ => { beforeFrame?.Invoke(); HeadlessHost.Step(); });
 
     /// <summary>The physics breakdown of the timed frames (<see cref="PhysicsProfile"/>), per frame.</summary>
     internal static void PrintPhysics(string name, int frames)
