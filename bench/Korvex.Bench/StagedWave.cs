@@ -71,6 +71,14 @@ internal static class StagedWave
         var kills0 = stage.Kills;
         // the enemies that moved, counted as the heaviest wave counts them
         var moving = new List<int>(frames / HeaviestWaveBench.MovingWindowFrames + 1);
+        // KX_PARTS: the frame's parts (p50/p99) and the physics step's, as the heaviest wave prints them
+        var parts = Environment.GetEnvironmentVariable("KX_PARTS") is null ? null : new double[(int)FramePart.Count][];
+        if (parts is not null)
+        {
+            for (var p = 0; p < parts.Length; p++) parts[p] = new double[frames];
+            FrameProfile.Enabled = PhysicsProfile.Enabled = true;
+            PhysicsProfile.Clear();
+        }
         for (var i = 0; i < frames; i++)
         {
             stage.BeforeFrame();
@@ -85,12 +93,21 @@ internal static class StagedWave
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds + respawnMs;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             if (sampler is not null) sampler.Recording = false;
+            if (parts is not null)
+                for (var p = 0; p < parts.Length; p++) parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
             stage.AfterFrame();
             PlayDigest.Frame(name, i);
             if (i % HeaviestWaveBench.MovingWindowFrames == HeaviestWaveBench.MovingWindowFrames - 1) moving.Add(stage.EnemiesMoved(HeaviestWaveBench.MovingWindowFrames));
             after?.Invoke(i);
         }
         sampler?.Print(name, frames);
+        if (parts is not null)
+        {
+            FrameProfile.Enabled = PhysicsProfile.Enabled = false;
+            WaveFrameBench.PrintPhysics(name, frames);
+            Console.WriteLine($"{name} parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, parts.Length).Select(p =>
+                string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3}"))));
+        }
         moving.Sort();
         return new Timing(Bench.BestRound(name, times, rounds, roundFrames), bytes / (double)frames, fewest, stage.Kills - kills0,
             moving.Count == 0 ? 0 : moving[moving.Count / 2], frames, times.Sum() / 1000.0, respawn.TotalBytes / (double)frames);

@@ -303,6 +303,7 @@ public class GunslingerCowboyShotgunTrigger : Behaviour, Korvex.Engine.Physics.I
         }
     }
 
+    // the enemies' layer as the level keeps it: a look-up by name at every contact of the zone cost a search of the layer names
     private static bool IsEnemy(Korvex.Engine.Physics.Collider2D other) =>
-        LayerUtilities.CompareLayer(other.gameObject.layer, Korvex.Engine.Physics.LayerMask.NameToLayer(InGameConst.LAYER_ENEMY));
+        LayerUtilities.CompareLayer(other.gameObject.layer, LayerContainer.layerEnemy.layerInt);
 }

@@ -25,7 +25,9 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
     private bool _intervalChecked;
     // the search's scratch, shared by every searcher (a search runs to its end before the next): grown once by
     // a crowd, it serves a turret or a drone woken later, whose own scratch grew in its first search mid-fight
-    private static BaseEnemy?[] _candidates = new BaseEnemy?[64];
+    // each candidate by its place in the enemies' list, which the search does not change: a store of an
+    // enemy into an array of enemies paid a type check, and the array a clear after each search
+    private static int[] _candidates = new int[64];
     private static Vector2[] _offsets = new Vector2[64];
     private static float[] _distances = new float[64];
     private static bool[] _taken = new bool[64];
@@ -74,7 +76,7 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
             var core = enemy.EnemyCore().position;
             var toEnemy = new Vector2(core.X - from.X, core.Y - from.Y);
             GrowScratch(n + 1);
-            _candidates[n] = enemy;
+            _candidates[n] = i;
             _offsets[n] = toEnemy;
             _distances[n] = toEnemy.Length();
             _taken[n] = false;
@@ -98,15 +100,14 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
             _taken[m] = true;
             _directionToEnemy = _offsets[m];
             _distanceToEnemy = _distances[m];
-            if (k == 0) best = _candidates[m];
+            if (k == 0) best = enemies[_candidates[m]];
             if (_distanceToEnemy < 1e-5f || !Blocked(origin, _directionToEnemy / _distanceToEnemy, _distanceToEnemy))
             {
-                best = _candidates[m];
+                best = enemies[_candidates[m]];
                 _gotEnemyInSight = true;
                 break;
             }
         }
-        Array.Clear(_candidates, 0, n);
         if (best is not null)
         {
             if (Target == best.EnemyCore()) return;
@@ -194,10 +195,13 @@ public class CheckAutoAimTarget : Behaviour, ITutorialAutoAim
         ? Physics2D.CircleCast(origin, _sightRadius, direction, distance, checkingLayerMask).collider is not null
         : Physics2D.Raycast(origin, direction, distance, checkingLayerMask).collider is not null;
 
-    // a pooled enemy stays listed for a moment after its death: neither it nor a hidden one is aimed at
+    // a pooled enemy stays listed for a moment after its death: neither it nor a hidden one is aimed at.
+    // The enemy's own fields first: an enemy switched on stands in an active hierarchy, so only one switched
+    // off (its object, a parent or the enemy alone) is walked up its parents, as every searcher did for each enemy
     private static bool Candidate(BaseEnemy? enemy) =>
-        enemy != null && enemy.gameObject.activeInHierarchy && enemy.GetEnemyCurrentState() != EnemyState.Invisible
-        && enemy.isCountInTurn && (enemy.enemyHealth is not { } h || h.IsAlive());
+        enemy != null && enemy.GetEnemyCurrentState() != EnemyState.Invisible && enemy.isCountInTurn
+        && (enemy.isActiveAndEnabled || enemy.gameObject.activeInHierarchy)
+        && (enemy.enemyHealth is not { } h || h.IsAlive());
 
     /// <summary>Switches the search on or off; switched on, it searches again.</summary>
     public void SetAutoAim(bool enabled) => this.enabled = enabled;

@@ -246,6 +246,30 @@ public sealed class SwatGunslingerUtilityTests : IDisposable
         Assert.Equal(crowd, zone.Enemies.Count);
     }
 
+    // a collider of an enemy on each layer touching the zone: only its body on the enemies' layer counts it in
+    [Theory]
+    [InlineData(InGameConst.LAYER_ENEMY, true)]
+    [InlineData(InGameConst.LAYER_DEFAULT, false)]
+    [InlineData(InGameConst.LAYER_PLAYER, false)]
+    [InlineData(InGameConst.LAYER_ENEMY_PLAYERCOLLISION, false)]
+    [InlineData(InGameConst.LAYER_ENEMY_BULLET, false)]
+    [InlineData(InGameConst.LAYER_PLAYER_BULLET, false)]
+    [InlineData(InGameConst.LAYER_PLATFORMS, false)]
+    public void Only_an_enemy_body_on_the_enemies_layer_comes_into_the_shotgun_zone(string layer, bool counted)
+    {
+        var (gun, zone) = Shotgun();
+        UtilityScene.Frames(1);
+        var part = new GameObject("Part") { layer = LayerMask.NameToLayer(layer) };
+        part.transform.SetParent(Enemy.transform, false);
+        var body = part.AddComponent<BoxCollider2D>();
+        body.isTrigger = true;
+        zone.OnTriggerEnter2D(body);
+        Assert.Equal(counted ? 1 : 0, zone.Enemies.Count);
+        Assert.Equal(counted, gun.IsActive);
+        zone.OnTriggerExit2D(body);
+        Assert.Empty(zone.Enemies);
+    }
+
     // the shotgun's fans stun a crowd at once: a shock mark for every enemy is made with the pick or with the enemy
     [Theory]
     [InlineData(true)]

@@ -87,6 +87,45 @@ public sealed class AutoAimAndSwitchTests : IDisposable
         Assert.Equal(1, lost);
     }
 
+    [Theory]
+    // what happens to the nearer of two enemies, and whether it is still aimed at
+    [InlineData("nothing", true)]
+    [InlineData("enemy component switched off", true)] // its object still stands in the level
+    [InlineData("object switched off", false)]
+    [InlineData("parent switched off", false)]
+    [InlineData("grandparent switched off", false)]
+    [InlineData("destroyed", false)]
+    [InlineData("dead", false)]
+    [InlineData("hidden", false)]
+    [InlineData("not counted in the turn", false)]
+    public void The_aim_skips_an_enemy_out_of_play_and_keeps_one_whose_object_stands(string change, bool nearerAimed)
+    {
+        var g = new GunScene([0.3f]);
+        var grandparent = new GameObject("Group");
+        var parent = new GameObject("Squad");
+        parent.transform.SetParent(grandparent.transform, false);
+        var nearer = GunScene.Enemy(new Vector3(2f, 0f, 0f));
+        nearer.transform.SetParent(parent.transform, true);
+        var farther = GunScene.Enemy(new Vector3(6f, 0f, 0f));
+        PatternScene.Frames(1);
+        switch (change)
+        {
+            case "enemy component switched off": nearer.enabled = false; break;
+            case "object switched off": nearer.gameObject.SetActive(false); break;
+            case "parent switched off": parent.SetActive(false); break;
+            case "grandparent switched off": grandparent.SetActive(false); break;
+            case "destroyed": EngineObject.Destroy(nearer.gameObject); break;
+            case "dead": nearer.enemyHealth!.SetAllHealth(0); break;
+            case "hidden": nearer.ChangeEnemyState(EnemyState.Invisible); break;
+            case "not counted in the turn": nearer.isCountInTurn = false; break;
+        }
+        PatternScene.Frames(1);
+        g.aim.Target = null;
+        g.aim.UpdateTarget();
+        Assert.Same(nearerAimed ? nearer : farther, g.aim.currentEnemy);
+        Assert.True(g.aim.GotEnemyInSight);
+    }
+
     [Fact]
     public void A_target_announced_before_the_soldier_is_ready_does_not_start_the_gun()
     {
