@@ -16,6 +16,7 @@ internal static class ContactSolver
         ContactEvents.BeginStep();
         var list = PhysicsWorld.Colliders;
         ContactEvents.ReadsOfAll(list); // a trigger's walk passes over the partners nobody would hear
+        PhysicsWorld.Broadphase.KeepGridClear(PhysicsWorld.Grids);
         if (PhysicsWorkers.Fans(list.Count)) { DetectFanned(list); return; }
         for (var i = 0; i < list.Count; i++)
         {
@@ -257,6 +258,7 @@ internal static class ContactSolver
                 seen[o.slot] = stamp;
                 if (Meets(m, o, out var trigger, out var n, out _) && !Add(found, ref used, m, o, trigger, n)) return false;
             }
+            if (grid.GridClear(x0, y0, x1, y1)) return true;
             foreach (var g in PhysicsWorld.Grids)
             {
                 // a trigger's side of ConsiderGrid: nothing is pushed
@@ -336,6 +338,8 @@ internal static class ContactSolver
             o.queryStamp = stamp;
             Consider(m, o);
         }
+        // a trigger is where its walk began: in cells with no solid grid cell near, it meets no grid
+        if (m.isTrigger && grid.GridClear(x0, y0, x1, y1)) return;
         foreach (var g in PhysicsWorld.Grids) ConsiderGrid(m, g);
     }
 
@@ -452,6 +456,7 @@ internal static class ContactSolver
 
     private static void ConsiderGrid(Collider2D m, GridCollider2D g)
     {
+        if (PhysicsProfile.Enabled) PhysicsProfile.GridTests++;
         if (!Shapes.AabbOverlap(m, g)) return;
         if (!Physics2D.LayersCollide(m.stepLayer, g.stepLayer)) return;
         var trigger = m.isTrigger || g.isTrigger;
