@@ -616,8 +616,9 @@ internal sealed class UniformGrid
 
     /// <summary>
     /// Works out again, when the build or a grid's placement or cells changed since, which dense cells
-    /// have no solid grid cell near: none within half a cell of theirs, far more than the rounding of
-    /// the cell sums (a grid's test of a box looks at the cells it overlaps or touches).
+    /// have no solid grid cell near: none within a twentieth of a cell of theirs, and a ten-thousandth of
+    /// the coordinates, far more than the rounding of the cell sums (a grid's test of a box looks at the
+    /// cells it overlaps or touches).
     /// </summary>
     internal void KeepGridClear(List<GridCollider2D> grids)
     {
@@ -642,7 +643,7 @@ internal sealed class UniformGrid
         var reach = MathF.Max(MathF.Max(MathF.Abs(ax), MathF.Abs(bx)), MathF.Max(MathF.Abs(ay), MathF.Abs(by)));
         reach = MathF.Max(reach, MathF.Max(MathF.Abs(_denseX0), MathF.Abs(_denseX0 + _denseW)) * _cellSize);
         reach = MathF.Max(reach, MathF.Max(MathF.Abs(_denseY0), MathF.Abs(_denseY0 + _denseH)) * _cellSize);
-        var margin = 0.5f * _cellSize + 1e-4f * reach;
+        var margin = 0.05f * _cellSize + 1e-4f * reach;
         if (!(s.X > 0 && s.Y > 0 && float.IsFinite(margin) && float.IsFinite(o.X) && float.IsFinite(o.Y)))
         {
             Array.Fill(_gridClear, false, 0, _denseW * _denseH); // cells a test cannot place: none is clear
