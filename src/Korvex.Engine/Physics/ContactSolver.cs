@@ -315,7 +315,11 @@ internal static class ContactSolver
         int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
         // a trigger pushes nothing, so its box stays as the walk goes: the walk first gathers the
         // partners, then their tests run with each asked for ahead
-        if (m.isTrigger) TestMet(m, stamp, Walk(grid, m, uid, mCrowd, crowd, layerMask, movingMask, x0, y0, x1, y1));
+        if (m.isTrigger)
+        {
+            var met = Walk(grid, m, uid, mCrowd, crowd, layerMask, movingMask, x0, y0, x1, y1);
+            if (met > 0) TestMet(m, stamp, met);
+        }
         else
             for (var y = y0; y <= y1; y++)
                 for (var x = x0; x <= x1; x++)
@@ -332,8 +336,11 @@ internal static class ContactSolver
                         o.queryStamp = stamp;
                         Consider(m, o); // a push moves m: the walk goes on with its new box
                     }
-        foreach (var o in grid.Oversized)
+        // by index, no enumerator: most searches find the list empty
+        var oversized = grid.Oversized;
+        for (var k = 0; k < oversized.Count; k++)
         {
+            var o = oversized[k];
             if (o.queryStamp == stamp) continue;
             o.queryStamp = stamp;
             Consider(m, o);
