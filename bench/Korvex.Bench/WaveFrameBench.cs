@@ -92,7 +92,7 @@ public static class WaveFrameBench
         parts.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"collider changes {PhysicsProfile.ColliderChanges / (double)frames:F1}, body changes {PhysicsProfile.BodyChanges / (double)frames:F1}, " +
             $"enters {PhysicsProfile.Enters / (double)frames:F1}, stays {PhysicsProfile.Stays / (double)frames:F1}, exits {PhysicsProfile.Exits / (double)frames:F1}, " +
-            $"shapes computed {PhysicsProfile.ShapeUpdates / (double)frames:F1}, cell moves {PhysicsProfile.CellMoves / (double)frames:F1}, link steps {PhysicsProfile.LinkSteps / (double)frames:F1}"));
+            $"shapes computed {PhysicsProfile.ShapeUpdates / (double)frames:F1}, cell moves {PhysicsProfile.CellMoves / (double)frames:F1}, link steps {PhysicsProfile.LinkSteps / (double)frames:F1}, grid tests {PhysicsProfile.GridTests / (double)frames:F1}"));
         Console.WriteLine($"{name} physics per frame: " + string.Join(", ", parts));
     }
 

@@ -16,6 +16,7 @@ internal static class ContactSolver
         ContactEvents.BeginStep();
         var list = PhysicsWorld.Colliders;
         ContactEvents.ReadsOfAll(list); // a trigger's walk passes over the partners nobody would hear
+        PhysicsWorld.Broadphase.KeepGridClear(PhysicsWorld.Grids);
         if (PhysicsWorkers.Fans(list.Count)) { DetectFanned(list); return; }
         for (var i = 0; i < list.Count; i++)
         {
@@ -257,6 +258,7 @@ internal static class ContactSolver
                 seen[o.slot] = stamp;
                 if (Meets(m, o, out var trigger, out var n, out _) && !Add(found, ref used, m, o, trigger, n)) return false;
             }
+            if (grid.GridClear(x0, y0, x1, y1)) return true;
             foreach (var g in PhysicsWorld.Grids)
             {
                 // a trigger's side of ConsiderGrid: nothing is pushed
@@ -313,7 +315,11 @@ internal static class ContactSolver
         int x0 = grid.Cell(m.minX), x1 = grid.Cell(m.maxX), y0 = grid.Cell(m.minY), y1 = grid.Cell(m.maxY);
         // a trigger pushes nothing, so its box stays as the walk goes: the walk first gathers the
         // partners, then their tests run with each asked for ahead
-        if (m.isTrigger) TestMet(m, stamp, Walk(grid, m, uid, mCrowd, crowd, layerMask, movingMask, x0, y0, x1, y1));
+        if (m.isTrigger)
+        {
+            var met = Walk(grid, m, uid, mCrowd, crowd, layerMask, movingMask, x0, y0, x1, y1);
+            if (met > 0) TestMet(m, stamp, met);
+        }
         else
             for (var y = y0; y <= y1; y++)
                 for (var x = x0; x <= x1; x++)
@@ -330,12 +336,17 @@ internal static class ContactSolver
                         o.queryStamp = stamp;
                         Consider(m, o); // a push moves m: the walk goes on with its new box
                     }
-        foreach (var o in grid.Oversized)
+        // by index, no enumerator: most searches find the list empty
+        var oversized = grid.Oversized;
+        for (var k = 0; k < oversized.Count; k++)
         {
+            var o = oversized[k];
             if (o.queryStamp == stamp) continue;
             o.queryStamp = stamp;
             Consider(m, o);
         }
+        // a trigger is where its walk began: in cells with no solid grid cell near, it meets no grid
+        if (m.isTrigger && grid.GridClear(x0, y0, x1, y1)) return;
         foreach (var g in PhysicsWorld.Grids) ConsiderGrid(m, g);
     }
 
@@ -452,6 +463,7 @@ internal static class ContactSolver
 
     private static void ConsiderGrid(Collider2D m, GridCollider2D g)
     {
+        if (PhysicsProfile.Enabled) PhysicsProfile.GridTests++;
         if (!Shapes.AabbOverlap(m, g)) return;
         if (!Physics2D.LayersCollide(m.stepLayer, g.stepLayer)) return;
         var trigger = m.isTrigger || g.isTrigger;

@@ -21,6 +21,8 @@ public abstract class GridCollider2D : Collider2D
 
     // the grid's placement as of the last sync; queries walk cells with these
     internal Vector2 syncedOrigin;
+    // moves whenever the placement or the packed cells do: what is worked out from them holds while it stands
+    internal int cellsVersion;
     internal Vector2 syncedCellSize = Vector2.One;
     internal int syncedX0, syncedY0, syncedX1, syncedY1;
 
@@ -50,6 +52,7 @@ public abstract class GridCollider2D : Collider2D
         SolidRange(out var x0, out var y0, out var x1, out var y1);
         var o = GridOrigin;
         var s = GridCellSize;
+        if (o != syncedOrigin || s != syncedCellSize || x0 != syncedX0 || y0 != syncedY0 || x1 != syncedX1 || y1 != syncedY1) cellsVersion++;
         syncedOrigin = o;
         syncedCellSize = s;
         syncedX0 = x0; syncedY0 = y0; syncedX1 = x1; syncedY1 = y1;
@@ -64,6 +67,7 @@ public abstract class GridCollider2D : Collider2D
 
     private void PackSolidCells()
     {
+        cellsVersion++;
         int x0 = syncedX0, y0 = syncedY0, x1 = syncedX1, y1 = syncedY1;
         _solidX0 = x0; _solidY0 = y0; _solidX1 = x1; _solidY1 = y1;
         _solidBuilt = true;

@@ -44,6 +44,9 @@ public static class PhysicsProfile
     /// <summary>Entries passed over to find the place of one linked into a cell, since the last <see cref="Clear"/>.</summary>
     public static long LinkSteps { get; internal set; }
 
+    /// <summary>Grids a contact search tested a mover against (one in cells clear of their solid cells is not), since the last <see cref="Clear"/>.</summary>
+    public static int GridTests { get; internal set; }
+
     static PhysicsProfile() => StaticReset.Register(() => { Enabled = false; Clear(); });
 
     public static void Clear()
@@ -52,6 +55,7 @@ public static class PhysicsProfile
         Array.Clear(Calls);
         ColliderChanges = BodyChanges = Enters = Stays = Exits = ShapeUpdates = ShapeChecks = CellMoves = 0;
         LinkSteps = 0;
+        GridTests = 0;
         Pairs = 0;
         PeakPairs = 0;
     }

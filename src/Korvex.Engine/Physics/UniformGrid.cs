@@ -33,6 +33,11 @@ internal sealed class UniformGrid
     // use): a refresh files the colliders in the list's order, so the next one into the same cell lands
     // a few entries before it (a stream of bullets crossing into a cell in one step)
     private int[] _lastLinked = new int[1024];
+    // each dense cell with no solid cell of a grid near it (see KeepGridClear), for the build and the
+    // grids' cells it was worked out from: a trigger within such cells alone meets no grid
+    private bool[] _gridClear = new bool[1024];
+    private int _clearBuild = -1;
+    private long _clearGrids = -1;
     private int _mask = 1023;
     private int _buildStamp;
     private int _hashedCells; // cells claimed in the hashed table since its build
@@ -609,6 +614,81 @@ internal sealed class UniformGrid
 
     public int Next(int entry) => _e[entry].next;
 
+    /// <summary>
+    /// Works out again, when the build or a grid's placement or cells changed since, which dense cells
+    /// have no solid grid cell near: none within a twentieth of a cell of theirs, and a ten-thousandth of
+    /// the coordinates, far more than the rounding of the cell sums (a grid's test of a box looks at the
+    /// cells it overlaps or touches).
+    /// </summary>
+    internal void KeepGridClear(List<GridCollider2D> grids)
+    {
+        if (!_dense) return;
+        var key = (long)grids.Count << 32;
+        foreach (var g in grids) key += g.cellsVersion;
+        if (_clearBuild == _buildId && _clearGrids == key) return;
+        _clearBuild = _buildId;
+        _clearGrids = key;
+        var n = _denseW * _denseH;
+        Array.Fill(_gridClear, true, 0, n);
+        foreach (var g in grids) MarkNear(g);
+    }
+
+    private void MarkNear(GridCollider2D g)
+    {
+        int sx0 = g.syncedX0, sy0 = g.syncedY0, sx1 = g.syncedX1, sy1 = g.syncedY1;
+        if (sx1 <= sx0 || sy1 <= sy0) return; // no cells: nothing to meet
+        var o = g.syncedOrigin;
+        var s = g.syncedCellSize;
+        float ax = o.X + sx0 * s.X, ay = o.Y + sy0 * s.Y, bx = o.X + sx1 * s.X, by = o.Y + sy1 * s.Y;
+        var reach = MathF.Max(MathF.Max(MathF.Abs(ax), MathF.Abs(bx)), MathF.Max(MathF.Abs(ay), MathF.Abs(by)));
+        reach = MathF.Max(reach, MathF.Max(MathF.Abs(_denseX0), MathF.Abs(_denseX0 + _denseW)) * _cellSize);
+        reach = MathF.Max(reach, MathF.Max(MathF.Abs(_denseY0), MathF.Abs(_denseY0 + _denseH)) * _cellSize);
+        var margin = 0.05f * _cellSize + 1e-4f * reach;
+        if (!(s.X > 0 && s.Y > 0 && float.IsFinite(margin) && float.IsFinite(o.X) && float.IsFinite(o.Y)))
+        {
+            Array.Fill(_gridClear, false, 0, _denseW * _denseH); // cells a test cannot place: none is clear
+            return;
+        }
+        var bits = g.solidBits;
+        var stride = g.solidStride;
+        for (var y = sy0; y < sy1; y++)
+        {
+            var row = (y - sy0) * stride;
+            for (var w = 0; w < stride; w++)
+                for (var word = bits[row + w]; word != 0; word &= word - 1)
+                {
+                    var x = sx0 + (w << 6) + System.Numerics.BitOperations.TrailingZeroCount(word);
+                    // the cell's box as a grid's test makes it
+                    float minX = o.X + x * s.X, minY = o.Y + y * s.Y, maxX = minX + s.X, maxY = minY + s.Y;
+                    int cx0 = Math.Max(Cell(minX - margin), _denseX0), cx1 = Math.Min(Cell(maxX + margin), _denseX0 + _denseW - 1);
+                    int cy0 = Math.Max(Cell(minY - margin), _denseY0), cy1 = Math.Min(Cell(maxY + margin), _denseY0 + _denseH - 1);
+                    for (var cy = cy0; cy <= cy1; cy++)
+                        for (var cx = cx0; cx <= cx1; cx++)
+                            _gridClear[(cy - _denseY0) * _denseW + (cx - _denseX0)] = false;
+                }
+        }
+    }
+
+    /// <summary>
+    /// True when every cell of the range is a dense one with no solid grid cell near, as of the last
+    /// <see cref="KeepGridClear"/> for this build: a box within the range meets no grid.
+    /// </summary>
+    internal bool GridClear(int x0, int y0, int x1, int y1)
+    {
+        if (!_dense || _clearBuild != _buildId) return false;
+        for (var y = y0; y <= y1; y++)
+        {
+            var ly = y - _denseY0;
+            if ((uint)ly >= (uint)_denseH) return false;
+            for (var x = x0; x <= x1; x++)
+            {
+                var lx = x - _denseX0;
+                if ((uint)lx >= (uint)_denseW || !_gridClear[ly * _denseW + lx]) return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>The union of every bucketed entry's layer bit: a query whose mask misses it skips the cells.</summary>
     public int LayerUnion { get; private set; }
 
@@ -734,6 +814,8 @@ internal sealed class UniformGrid
         _c = new CellRec[size];
         _tail = new int[size];
         _lastLinked = new int[size];
+        _gridClear = new bool[size];
+        _clearBuild = -1;
         _mask = size - 1;
         _buildStamp = 1; // the new stamps are 0: every hashed cell reads as empty
         if (ReferenceEquals(this, PhysicsWorld.Broadphase)) Queries.RoomKept(_e.Length, size);
