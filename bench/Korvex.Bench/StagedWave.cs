@@ -71,6 +71,14 @@ internal static class StagedWave
         var kills0 = stage.Kills;
         // the enemies that moved, counted as the heaviest wave counts them
         var moving = new List<int>(frames / HeaviestWaveBench.MovingWindowFrames + 1);
+        // KX_PARTS: each part's own time a frame and the routines listed, to see what a frame's cost is made of
+        var parts = Environment.GetEnvironmentVariable("KX_PARTS") is not null ? new double[(int)FramePart.Count][] : null;
+        if (parts is not null)
+        {
+            for (var p = 0; p < parts.Length; p++) parts[p] = new double[frames];
+            FrameProfile.Enabled = true;
+        }
+        var listed = 0L;
         for (var i = 0; i < frames; i++)
         {
             stage.BeforeFrame();
@@ -85,12 +93,24 @@ internal static class StagedWave
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds + respawnMs;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             if (sampler is not null) sampler.Recording = false;
+            if (parts is not null)
+            {
+                for (var p = 0; p < parts.Length; p++) parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
+                listed += Runtime.Routines.Count;
+            }
             stage.AfterFrame();
             PlayDigest.Frame(name, i);
             if (i % HeaviestWaveBench.MovingWindowFrames == HeaviestWaveBench.MovingWindowFrames - 1) moving.Add(stage.EnemiesMoved(HeaviestWaveBench.MovingWindowFrames));
             after?.Invoke(i);
         }
         sampler?.Print(name, frames);
+        if (parts is not null)
+        {
+            FrameProfile.Enabled = false;
+            var each = Enumerable.Range(0, (int)FramePart.Count).Select(p =>
+                FormattableString.Invariant($"{(FramePart)p}={Bench.Percentile(parts[p], 50):F4}/{Bench.Percentile(parts[p], 99):F4}"));
+            Console.WriteLine(FormattableString.Invariant($"{name} parts: {string.Join(" ", each)} routines_listed={listed / (double)frames:F0}"));
+        }
         moving.Sort();
         return new Timing(Bench.BestRound(name, times, rounds, roundFrames), bytes / (double)frames, fewest, stage.Kills - kills0,
             moving.Count == 0 ? 0 : moving[moving.Count / 2], frames, times.Sum() / 1000.0, respawn.TotalBytes / (double)frames);
