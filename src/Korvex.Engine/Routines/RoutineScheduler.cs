@@ -139,7 +139,8 @@ public sealed class RoutineScheduler
         {
             // against the list's own length: a step may clear it (a reset) and the pass must fail as it did
             if (i + 2 * Ahead < _routines.Count) Prefetch.Lines(_routines[i + 2 * Ahead], 2);
-            if (i + Ahead < _routines.Count && _routines[i + Ahead] is { } soon)
+            // a count-down the pass lowers itself needs neither its iterator nor its owner
+            if (i + Ahead < _routines.Count && _routines[i + Ahead] is { kind: not WaitKind.CountDown } soon)
             {
                 Prefetch.Lines(soon.Top, 1);
                 Prefetch.Lines(soon.Owner, 2);
@@ -147,8 +148,16 @@ public sealed class RoutineScheduler
             var c = _routines[i];
             // a routine that already ran this frame (started during Update, say) waits for the next one
             if (c.IsFinished || c.lastStepFrame == Time.frameCount) continue;
+            if (c.kind == WaitKind.CountDown && c.left > 0f)
+            {
+                // the test and cut its step would make, without the step
+                c.left -= Time.deltaTime;
+                c.Stepped(_pass);
+                continue;
+            }
             var due = c.kind switch
             {
+                WaitKind.CountDown => true,
                 WaitKind.NextFrame => true,
                 WaitKind.GameTime => Time.timeAsDouble + Epsilon >= c.resumeAt,
                 WaitKind.RealTime => Time.unscaledTimeAsDouble + Epsilon >= c.resumeAt,

@@ -37,6 +37,45 @@ public sealed class WaitForSecondsRealtime
     }
 }
 
+/// <summary>
+/// Waits while its seconds are above 0: each frame the routine pass, at the routine's place in it, lowers them
+/// by that frame's <see cref="Time.deltaTime"/> itself, with no step of the routine, and resumes the routine in
+/// the first pass that finds them at or below 0. A routine that would test and lower a time each frame, and end
+/// once it is out, waits on this instead, for thousands of effect instances counting down at once. What
+/// <see cref="Left"/> reads and writes while the routine waits is the count the pass lowers. One routine at a
+/// time waits on it; reusable once that routine steps again.
+/// </summary>
+public class WaitCountDown
+{
+    private float _left;
+    private Coroutine? _waiting;
+
+    public WaitCountDown(float seconds) => _left = seconds;
+
+    public float Left
+    {
+        get => _waiting is { } c ? c.left : _left;
+        set
+        {
+            if (_waiting is { } c) c.left = value;
+            else _left = value;
+        }
+    }
+
+    // the routine yielding it counts from here on
+    internal float Hold(Coroutine c)
+    {
+        _waiting = c;
+        return _left;
+    }
+
+    internal void LetGo(float left)
+    {
+        _waiting = null;
+        _left = left;
+    }
+}
+
 /// <summary>Resumes right after the next physics step.</summary>
 public sealed class WaitForFixedUpdate
 {
