@@ -1,6 +1,6 @@
 namespace Korvex.Engine.Routines;
 
-internal enum WaitKind { NextFrame, GameTime, RealTime, Fixed, EndOfFrame, Custom, CountDown }
+internal enum WaitKind : byte { NextFrame, GameTime, RealTime, Fixed, EndOfFrame, Custom, CountDown }
 
 /// <summary>A running routine: a stack of iterators (nested routines run inside their caller) and what it waits on.</summary>
 public sealed class Coroutine : IYieldInstruction
@@ -20,10 +20,10 @@ public sealed class Coroutine : IYieldInstruction
     internal WaitKind kind;
     internal double resumeAt;
     internal IYieldInstruction? custom;
-    // the seconds of a count-down it waits on, kept here where the pass already looks: the pass lowers them
-    // itself, and the wait reads and writes them, until the routine's next step
-    internal float left;
+    // the count-down it waits on, and its cell in the scheduler's counts (the routine's own while it is listed):
+    // the pass lowers the cell itself, and the wait reads and writes it, until the routine's next step
     internal WaitCountDown? countDown;
+    internal int countCell = -1;
     internal long lastStepPass = -1;
     // its place in its owner's chain of routines, while it is in one
     internal Coroutine? ownerPrev, ownerNext;
@@ -135,7 +135,7 @@ public sealed class Coroutine : IYieldInstruction
     {
         if (countDown is not { } w) return;
         countDown = null;
-        w.LetGo(left);
+        w.LetGo();
     }
 
     private void Run()
@@ -175,7 +175,9 @@ public sealed class Coroutine : IYieldInstruction
         {
             case WaitCountDown w:
                 kind = WaitKind.CountDown;
-                left = w.Hold(this);
+                var listed = listedIn!;
+                if (countCell < 0) countCell = listed.TakeCell();
+                w.Hold(listed, countCell);
                 countDown = w;
                 return true;
             case IEnumerator nested:

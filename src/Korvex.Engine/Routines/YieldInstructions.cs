@@ -48,31 +48,34 @@ public sealed class WaitForSecondsRealtime
 public class WaitCountDown
 {
     private float _left;
-    private Coroutine? _waiting;
+    // the scheduler's cell that holds the count while a routine waits on it
+    private RoutineScheduler? _counted;
+    private int _cell;
 
     public WaitCountDown(float seconds) => _left = seconds;
 
     public float Left
     {
-        get => _waiting is { } c ? c.left : _left;
+        get => _counted is { } s ? s.Cell(_cell) : _left;
         set
         {
-            if (_waiting is { } c) c.left = value;
+            if (_counted is { } s) s.Cell(_cell) = value;
             else _left = value;
         }
     }
 
-    // the routine yielding it counts from here on
-    internal float Hold(Coroutine c)
+    // the routine yielding it counts in the cell from here on
+    internal void Hold(RoutineScheduler scheduler, int cell)
     {
-        _waiting = c;
-        return _left;
+        scheduler.Cell(cell) = _left;
+        (_counted, _cell) = (scheduler, cell);
     }
 
-    internal void LetGo(float left)
+    internal void LetGo()
     {
-        _waiting = null;
-        _left = left;
+        if (_counted is not { } s) return;
+        _left = s.Cell(_cell);
+        _counted = null;
     }
 }
 

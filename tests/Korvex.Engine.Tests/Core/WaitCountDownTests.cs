@@ -205,4 +205,34 @@ public sealed class WaitCountDownTests : EngineTestBase
         Runtime.Frame(0.25f);
         Assert.Equal((0.75f, 1.75f), (first.Left, second.Left));
     }
+
+    [Fact]
+    public void Count_downs_one_after_another_beside_a_few_long_ones_each_end_on_their_own_frame()
+    {
+        var host = new GameObject("host").AddComponent<Host>();
+        var ends = new List<(int at, int frame)>();
+        IEnumerator Counted(WaitCountDown w, int at)
+        {
+            yield return w;
+            ends.Add((at, Time.frameCount));
+        }
+        var longOnes = Enumerable.Range(0, 3).Select(_ => new WaitCountDown(1000f)).ToArray();
+        foreach (var w in longOnes) host.RunCoroutine(Counted(w, -1));
+        var start = Time.frameCount;
+        // far more than the list ever holds at once, with and without a handle, several ending in one frame
+        // between ones still counting: each one's count is its own, whatever cell or place it had before
+        var lengths = new[] { 0.5f, 1.25f, 0.75f, 0.25f, 1f };
+        for (var i = 0; i < 200; i++)
+        {
+            var counted = Counted(new WaitCountDown(lengths[i % lengths.Length]), i);
+            if (i % 2 == 0) host.RunCoroutine(counted);
+            else host.StartCoroutine(counted);
+            if (i % 2 == 1) Runtime.Frame(0.25f);
+        }
+        for (var i = 0; i < 8; i++) Runtime.Frame(0.25f);
+        // n quarters of a second are n cuts from the start's next frame on, then the step
+        var expected = Enumerable.Range(0, 200).Select(i => (i, start + i / 2 + (int)(lengths[i % lengths.Length] * 4)));
+        Assert.Equal(expected, ends.OrderBy(e => e.at));
+        Assert.All(longOnes, w => Assert.Equal(1000f - 108 * 0.25f, w.Left));
+    }
 }
