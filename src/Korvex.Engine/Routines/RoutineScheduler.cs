@@ -26,6 +26,8 @@ public sealed class RoutineScheduler
     private int[] _freeCells = new int[4];
     private int _freeCellCount;
     private int _cellsUsed;
+    // times the list was cleared: a step that cleared it (a reset) leaves no look to set
+    private int _clears;
     private long _pass;
     // routines started without a handle given out, kept once finished
     private readonly Stack<Coroutine> _free = new();
@@ -150,6 +152,7 @@ public sealed class RoutineScheduler
     // every step goes through here: a wait is only ever set by its routine's own step
     private void StepOne(Coroutine c, int at)
     {
+        var clears = _clears;
         var root = AllocationTrace.Enabled ? c.Top : null;
         var began = root is null ? 0 : AllocationTrace.Begin();
         try
@@ -163,8 +166,14 @@ public sealed class RoutineScheduler
             if (!c.IsFinished && c.kind == WaitKind.Fixed) _mayWaitFixed++;
             else if (!c.IsFinished && c.kind == WaitKind.EndOfFrame) _mayWaitEndOfFrame++;
             // unless the step cleared the list (a reset)
-            if ((uint)at < (uint)_routines.Count && ReferenceEquals(_routines[at], c))
-                _looks[at] = new Look { kind = c.kind, resumeAt = c.resumeAt, lastStepFrame = c.lastStepFrame, cell = c.countCell };
+            if (clears == _clears)
+            {
+                ref var look = ref _looks[at];
+                look.kind = c.kind;
+                look.resumeAt = c.resumeAt;
+                look.lastStepFrame = c.lastStepFrame;
+                look.cell = c.countCell;
+            }
         }
     }
 
@@ -307,6 +316,7 @@ public sealed class RoutineScheduler
             c.countCell = -1;
         }
         (_freeCellCount, _cellsUsed) = (0, 0);
+        _clears++;
         _routines.Clear();
         _finished = 0;
         (_mayWaitFixed, _mayWaitEndOfFrame) = (0, 0);
