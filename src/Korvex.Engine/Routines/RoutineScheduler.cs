@@ -271,31 +271,32 @@ public sealed class RoutineScheduler
         var left = _finished;
         _finished = 0;
         var routines = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_routines);
+        var looks = _looks.AsSpan(0, routines.Length);
         var write = 0;
         var read = 0;
-        for (; read < routines.Length && left > 0; read++)
+        while (read < routines.Length && left > 0)
         {
-            var c = routines[read];
-            if (c.IsFinished)
+            // the run of routines up to the next finished one moves down as one block, with its looks
+            var run = read;
+            while (read < routines.Length && !routines[read].IsFinished) read++;
+            // the ones before the first hole stay where they are
+            if (write != run)
             {
-                left--;
-                c.listedIn = null;
-                LetGoCell(c);
-                Unchain(c.Owner, c);
-                if (c.recycled) _free.Push(c);
-                continue;
+                routines[run..read].CopyTo(routines[write..]);
+                looks[run..read].CopyTo(looks[write..]);
             }
-            // the ones before the first hole stay where they are: no write for each
-            if (write != read)
-            {
-                routines[write] = c;
-                _looks[write] = _looks[read];
-            }
-            write++;
+            write += read - run;
+            if (read == routines.Length) break;
+            var c = routines[read++];
+            left--;
+            c.listedIn = null;
+            LetGoCell(c);
+            Unchain(c.Owner, c);
+            if (c.recycled) _free.Push(c);
         }
         if (write == read) return;
         routines[read..].CopyTo(routines[write..]);
-        _looks.AsSpan(read, routines.Length - read).CopyTo(_looks.AsSpan(write));
+        looks[read..].CopyTo(looks[write..]);
         write += routines.Length - read;
         _routines.RemoveRange(write, _routines.Count - write);
     }
