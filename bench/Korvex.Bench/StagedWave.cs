@@ -79,6 +79,7 @@ internal static class StagedWave
             FrameProfile.Enabled = PhysicsProfile.Enabled = true;
             PhysicsProfile.Clear();
         }
+        var listed = 0L;
         for (var i = 0; i < frames; i++)
         {
             stage.BeforeFrame();
@@ -94,7 +95,10 @@ internal static class StagedWave
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             if (sampler is not null) sampler.Recording = false;
             if (parts is not null)
+            {
                 for (var p = 0; p < parts.Length; p++) parts[p][i] = FrameProfile.Milliseconds((FramePart)p);
+                listed += Runtime.Routines.Count;
+            }
             stage.AfterFrame();
             PlayDigest.Frame(name, i);
             if (i % HeaviestWaveBench.MovingWindowFrames == HeaviestWaveBench.MovingWindowFrames - 1) moving.Add(stage.EnemiesMoved(HeaviestWaveBench.MovingWindowFrames));
@@ -106,7 +110,8 @@ internal static class StagedWave
             FrameProfile.Enabled = PhysicsProfile.Enabled = false;
             WaveFrameBench.PrintPhysics(name, frames);
             Console.WriteLine($"{name} parts (p50/p99 ms): " + string.Join(", ", Enumerable.Range(0, parts.Length).Select(p =>
-                string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3}"))));
+                string.Create(CultureInfo.InvariantCulture, $"{(FramePart)p} {Bench.Percentile(parts[p], 50):F3}/{Bench.Percentile(parts[p], 99):F3}")))
+                + FormattableString.Invariant($", routines listed {listed / (double)frames:F0}"));
         }
         moving.Sort();
         return new Timing(Bench.BestRound(name, times, rounds, roundFrames), bytes / (double)frames, fewest, stage.Kills - kills0,

@@ -1,6 +1,6 @@
 namespace Korvex.Engine.Routines;
 
-internal enum WaitKind { NextFrame, GameTime, RealTime, Fixed, EndOfFrame, Custom }
+internal enum WaitKind : byte { NextFrame, GameTime, RealTime, Fixed, EndOfFrame, Custom, CountDown }
 
 /// <summary>A running routine: a stack of iterators (nested routines run inside their caller) and what it waits on.</summary>
 public sealed class Coroutine : IYieldInstruction
@@ -20,6 +20,10 @@ public sealed class Coroutine : IYieldInstruction
     internal WaitKind kind;
     internal double resumeAt;
     internal IYieldInstruction? custom;
+    // the count-down it waits on, and its cell in the scheduler's counts (the routine's own while it is listed):
+    // the pass lowers the cell itself, and the wait reads and writes it, until the routine's next step
+    internal WaitCountDown? countDown;
+    internal int countCell = -1;
     internal long lastStepPass = -1;
     // its place in its owner's chain of routines, while it is in one
     internal Coroutine? ownerPrev, ownerNext;
@@ -76,6 +80,8 @@ public sealed class Coroutine : IYieldInstruction
 
     public void Stop()
     {
+        // what its callbacks read as it ends is the count it stopped at
+        LetGoCountDown();
         Finish();
         _top = null;
         _caller = null;
@@ -102,9 +108,8 @@ public sealed class Coroutine : IYieldInstruction
     /// <summary>Runs the routine until it yields or ends.</summary>
     internal void Step(long pass)
     {
-        lastStepPass = pass;
-        // between frames (tests, start-up) the coming frame counts as the next one
-        lastStepFrame = Runtime.InFrame ? Time.frameCount : Time.frameCount - 1;
+        Stepped(pass);
+        LetGoCountDown();
         _stepping = true;
         try
         {
@@ -115,6 +120,22 @@ public sealed class Coroutine : IYieldInstruction
             _stepping = false;
             if (IsFinished) Release();
         }
+    }
+
+    // as a step marks it, for a count-down the pass lowered in its place
+    internal void Stepped(long pass)
+    {
+        lastStepPass = pass;
+        // between frames (tests, start-up) the coming frame counts as the next one
+        lastStepFrame = Runtime.InFrame ? Time.frameCount : Time.frameCount - 1;
+    }
+
+    // the wait holds its count again: the routine's step (or whoever stops it) reads it there
+    private void LetGoCountDown()
+    {
+        if (countDown is not { } w) return;
+        countDown = null;
+        w.LetGo();
     }
 
     private void Run()
@@ -152,6 +173,13 @@ public sealed class Coroutine : IYieldInstruction
         }
         switch (yielded)
         {
+            case WaitCountDown w:
+                kind = WaitKind.CountDown;
+                var listed = listedIn!;
+                if (countCell < 0) countCell = listed.TakeCell();
+                w.Hold(listed, countCell);
+                countDown = w;
+                return true;
             case IEnumerator nested:
                 if (_caller is not null) (_callers ??= new Stack<IEnumerator>()).Push(_caller);
                 _caller = _top;

@@ -7,6 +7,27 @@ public sealed class RoutineScheduler
     private const double Epsilon = 5e-7;
 
     private readonly List<Coroutine> _routines = new();
+    // what the passes read of each listed routine, in the list's order: most routines wait out most frames (a
+    // crowd's effect count-downs, a bleed's seconds), and the pass tells which without reaching each one's
+    // object, which lie all over the heap. Set from the routine after each of its steps, the only place its
+    // wait changes; one stopped since reads as still waiting until its object is looked at.
+    private struct Look
+    {
+        public double resumeAt;
+        public int lastStepFrame;
+        public int cell;
+        public WaitKind kind;
+    }
+
+    private Look[] _looks = new Look[4];
+    // the counts of the routines waiting on a count-down, a cell per such routine while it is listed, and the
+    // cells let go: as long as the list's room, so a count-down never grows them
+    private float[] _counts = new float[4];
+    private int[] _freeCells = new int[4];
+    private int _freeCellCount;
+    private int _cellsUsed;
+    // times the list was cleared: a step that cleared it (a reset) leaves no look to set
+    private int _clears;
     private long _pass;
     // routines started without a handle given out, kept once finished
     private readonly Stack<Coroutine> _free = new();
@@ -24,8 +45,7 @@ public sealed class RoutineScheduler
     {
         var c = new Coroutine(owner, routine) { listedIn = this };
         Chain(owner, c);
-        _routines.Add(c);
-        StepOne(c);
+        StepOne(c, Append(c));
         return c;
     }
 
@@ -46,9 +66,28 @@ public sealed class RoutineScheduler
         }
         c.listedIn = this;
         Chain(owner, c);
-        _routines.Add(c);
-        StepOne(c);
+        StepOne(c, Append(c));
     }
+
+    private int Append(Coroutine c)
+    {
+        _routines.Add(c);
+        if (_looks.Length < _routines.Capacity) Grow();
+        return _routines.Count - 1;
+    }
+
+    // with the list's own room: they grow in the frames it grows in
+    private void Grow()
+    {
+        var room = _routines.Capacity;
+        Array.Resize(ref _looks, room);
+        Array.Resize(ref _counts, room);
+        Array.Resize(ref _freeCells, room);
+    }
+
+    internal ref float Cell(int cell) => ref _counts[cell];
+
+    internal int TakeCell() => _freeCellCount > 0 ? _freeCells[--_freeCellCount] : _cellsUsed++;
 
     // last in the owner's chain, as a list would append it
     private static void Chain(Behaviour owner, Coroutine c)
@@ -102,6 +141,7 @@ public sealed class RoutineScheduler
         // every claimed run on top of what runs now: room for only this claim's runs left a claim made
         // early, while few ran, to grow the list at the peak that met it (a bleed's stacks claimed at the pick)
         _routines.EnsureCapacity(_routines.Count + _reserved);
+        if (_looks.Length < _routines.Capacity) Grow();
         while (_made < _reserved)
         {
             _made++;
@@ -110,8 +150,9 @@ public sealed class RoutineScheduler
     }
 
     // every step goes through here: a wait is only ever set by its routine's own step
-    private void StepOne(Coroutine c)
+    private void StepOne(Coroutine c, int at)
     {
+        var clears = _clears;
         var root = AllocationTrace.Enabled ? c.Top : null;
         var began = root is null ? 0 : AllocationTrace.Begin();
         try
@@ -124,6 +165,15 @@ public sealed class RoutineScheduler
             // counted even when the step threw: the routine still waits on what it waited on
             if (!c.IsFinished && c.kind == WaitKind.Fixed) _mayWaitFixed++;
             else if (!c.IsFinished && c.kind == WaitKind.EndOfFrame) _mayWaitEndOfFrame++;
+            // unless the step cleared the list (a reset)
+            if (clears == _clears)
+            {
+                ref var look = ref _looks[at];
+                look.kind = c.kind;
+                look.resumeAt = c.resumeAt;
+                look.lastStepFrame = c.lastStepFrame;
+                look.cell = c.countCell;
+            }
         }
     }
 
@@ -138,26 +188,55 @@ public sealed class RoutineScheduler
         for (var i = 0; i < count; i++)
         {
             // against the list's own length: a step may clear it (a reset) and the pass must fail as it did
-            if (i + 2 * Ahead < _routines.Count) Prefetch.Lines(_routines[i + 2 * Ahead], 2);
-            if (i + Ahead < _routines.Count && _routines[i + Ahead] is { } soon)
+            if (i >= _routines.Count) _ = _routines[i];
+            var frame = Time.frameCount;
+            if (i + 2 * Ahead < _routines.Count && MayStep(_looks[i + 2 * Ahead], frame)) Prefetch.Lines(_routines[i + 2 * Ahead], 2);
+            if (i + Ahead < _routines.Count && MayStep(_looks[i + Ahead], frame) && _routines[i + Ahead] is { } soon)
             {
                 Prefetch.Lines(soon.Top, 1);
                 Prefetch.Lines(soon.Owner, 2);
             }
-            var c = _routines[i];
+            ref var look = ref _looks[i];
             // a routine that already ran this frame (started during Update, say) waits for the next one
-            if (c.IsFinished || c.lastStepFrame == Time.frameCount) continue;
-            var due = c.kind switch
+            if (look.lastStepFrame == frame) continue;
+            switch (look.kind)
             {
-                WaitKind.NextFrame => true,
-                WaitKind.GameTime => Time.timeAsDouble + Epsilon >= c.resumeAt,
-                WaitKind.RealTime => Time.unscaledTimeAsDouble + Epsilon >= c.resumeAt,
-                WaitKind.Custom => c.custom is null || !c.custom.KeepWaiting,
-                _ => false,
-            };
-            if (due) StepOne(c);
+                case WaitKind.CountDown:
+                    ref var left = ref _counts[look.cell];
+                    if (left > 0f)
+                    {
+                        // the test and cut its step would make, without the step
+                        left -= Time.deltaTime;
+                        continue;
+                    }
+                    break;
+                case WaitKind.GameTime:
+                    if (!(Time.timeAsDouble + Epsilon >= look.resumeAt)) continue;
+                    break;
+                case WaitKind.RealTime:
+                    if (!(Time.unscaledTimeAsDouble + Epsilon >= look.resumeAt)) continue;
+                    break;
+                case WaitKind.NextFrame:
+                case WaitKind.Custom:
+                    break;
+                default:
+                    continue;
+            }
+            var c = _routines[i];
+            if (c.IsFinished) continue;
+            if (look.kind == WaitKind.Custom && c.custom is not null && c.custom.KeepWaiting) continue;
+            StepOne(c, i);
         }
     }
+
+    // what the pass will step, or look at, for its prefetch: a count-down not yet out, or a wait not yet over, needs no line of the routine
+    private bool MayStep(in Look look, int frame) => look.lastStepFrame != frame && look.kind switch
+    {
+        WaitKind.NextFrame or WaitKind.Custom => true,
+        WaitKind.GameTime => Time.timeAsDouble + Epsilon >= look.resumeAt,
+        WaitKind.CountDown => !(_counts[look.cell] > 0f),
+        _ => false,
+    };
 
     internal void ResumeFixed() => ResumeKind(WaitKind.Fixed, ref _mayWaitFixed);
 
@@ -172,8 +251,10 @@ public sealed class RoutineScheduler
         var count = _routines.Count;
         for (var i = 0; i < count; i++)
         {
+            // what each waits on was set at its last step, the only place it changes
+            if (_looks[i].kind != kind) continue;
             var c = _routines[i];
-            if (!c.IsFinished && c.kind == kind && c.lastStepPass != _pass) StepOne(c);
+            if (!c.IsFinished && c.kind == kind && c.lastStepPass != _pass) StepOne(c, i);
         }
     }
 
@@ -190,33 +271,53 @@ public sealed class RoutineScheduler
         var left = _finished;
         _finished = 0;
         var routines = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_routines);
+        var looks = _looks.AsSpan(0, routines.Length);
         var write = 0;
         var read = 0;
-        for (; read < routines.Length && left > 0; read++)
+        while (read < routines.Length && left > 0)
         {
-            var c = routines[read];
-            if (c.IsFinished)
+            // the run of routines up to the next finished one moves down as one block, with its looks
+            var run = read;
+            while (read < routines.Length && !routines[read].IsFinished) read++;
+            // the ones before the first hole stay where they are
+            if (write != run)
             {
-                left--;
-                c.listedIn = null;
-                Unchain(c.Owner, c);
-                if (c.recycled) _free.Push(c);
-                continue;
+                routines[run..read].CopyTo(routines[write..]);
+                looks[run..read].CopyTo(looks[write..]);
             }
-            // the ones before the first hole stay where they are: no write for each
-            if (write != read) routines[write] = c;
-            write++;
+            write += read - run;
+            if (read == routines.Length) break;
+            var c = routines[read++];
+            left--;
+            c.listedIn = null;
+            LetGoCell(c);
+            Unchain(c.Owner, c);
+            if (c.recycled) _free.Push(c);
         }
         if (write == read) return;
         routines[read..].CopyTo(routines[write..]);
+        looks[read..].CopyTo(looks[write..]);
         write += routines.Length - read;
         _routines.RemoveRange(write, _routines.Count - write);
+    }
+
+    private void LetGoCell(Coroutine c)
+    {
+        if (c.countCell < 0) return;
+        _freeCells[_freeCellCount++] = c.countCell;
+        c.countCell = -1;
     }
 
     internal void Clear()
     {
         foreach (var c in _routines) c.Stop();
-        foreach (var c in _routines) c.listedIn = null;
+        foreach (var c in _routines)
+        {
+            c.listedIn = null;
+            c.countCell = -1;
+        }
+        (_freeCellCount, _cellsUsed) = (0, 0);
+        _clears++;
         _routines.Clear();
         _finished = 0;
         (_mayWaitFixed, _mayWaitEndOfFrame) = (0, 0);

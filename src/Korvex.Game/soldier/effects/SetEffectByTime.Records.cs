@@ -21,10 +21,18 @@ public abstract partial class SetEffectByTime<T>
         }
     }
 
-    /// <summary>One instance: seconds still to run and its values, whose meaning belongs to the subclass.</summary>
-    public sealed class EffectStat
+    /// <summary>
+    /// One instance: seconds still to run and its values, whose meaning belongs to the subclass. It is its own
+    /// count-down's wait: while that runs, the routine pass lowers the time in the routine's place each frame.
+    /// </summary>
+    public sealed class EffectStat : WaitCountDown
     {
-        public float time;
+        public float time
+        {
+            get => Left;
+            set => Left = value;
+        }
+
         public float[] stats;
         // made by the one-value add for its count-down, which hands it back once the instance is gone
         internal bool kept;
@@ -33,11 +41,7 @@ public abstract partial class SetEffectByTime<T>
 
         public EffectStat(float time, float stat) : this(time, new[] { stat }) { }
 
-        public EffectStat(float time, float[] stats)
-        {
-            this.time = time;
-            this.stats = stats;
-        }
+        public EffectStat(float time, float[] stats) : base(time) => this.stats = stats;
 
         public float Stat(int index, float fallback = 0f) => index < stats.Length ? stats[index] : fallback;
     }

@@ -398,7 +398,9 @@ public abstract partial class SetEffectByTime<T> : Behaviour where T : struct, E
             }
             if (s.time > 0f)
             {
+                // the first cut is this step's; the pass makes the rest, then steps it once the time is out
                 s.time -= Time.deltaTime;
+                Current = s;
                 return true;
             }
             h.RemoveEffect(type, owner, s, immune, onRemoveEffect);
