@@ -108,7 +108,9 @@ public sealed class Coroutine : IYieldInstruction
     /// <summary>Runs the routine until it yields or ends.</summary>
     internal void Step(long pass)
     {
-        Stepped(pass);
+        lastStepPass = pass;
+        // between frames (tests, start-up) the coming frame counts as the next one
+        lastStepFrame = Runtime.InFrame ? Time.frameCount : Time.frameCount - 1;
         LetGoCountDown();
         _stepping = true;
         try
@@ -120,14 +122,6 @@ public sealed class Coroutine : IYieldInstruction
             _stepping = false;
             if (IsFinished) Release();
         }
-    }
-
-    // as a step marks it, for a count-down the pass lowered in its place
-    internal void Stepped(long pass)
-    {
-        lastStepPass = pass;
-        // between frames (tests, start-up) the coming frame counts as the next one
-        lastStepFrame = Runtime.InFrame ? Time.frameCount : Time.frameCount - 1;
     }
 
     // the wait holds its count again: the routine's step (or whoever stops it) reads it there
